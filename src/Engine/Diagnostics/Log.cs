@@ -1,0 +1,41 @@
+namespace Engine;
+
+public enum LogLevel { Info, Warning, Error }
+
+/// <summary>
+/// The engine console log. Always on; sinks (the log file, test probes) subscribe to <see cref="Written"/>.
+/// Callers are responsible for never passing secrets.
+/// </summary>
+public static class Log
+{
+    private static int _errorCount;
+
+    public static event Action<LogLevel, string>? Written;
+
+    /// <summary>Whether the console gets a copy; tests and headless checks may turn it off.</summary>
+    public static bool ToConsole { get; set; } = true;
+
+    public static int ErrorCount => _errorCount;
+
+    public static void Info(string message) => Write(LogLevel.Info, message);
+
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+
+    public static void Error(string message)
+    {
+        Interlocked.Increment(ref _errorCount);
+        Write(LogLevel.Error, message);
+    }
+
+    public static void ResetErrorCount() => Interlocked.Exchange(ref _errorCount, 0);
+
+    private static void Write(LogLevel level, string message)
+    {
+        if (ToConsole)
+        {
+            var writer = level == LogLevel.Error ? Console.Error : Console.Out;
+            writer.WriteLine($"[{level}] {message}");
+        }
+        Written?.Invoke(level, message);
+    }
+}
