@@ -1,0 +1,141 @@
+using System.Globalization;
+using Engine.Graphics;
+
+/// <summary>Shared helpers of the screens: colours from text, contrast, position colours, enum parsing.</summary>
+public static class UtilityFunctions
+{
+    /// <summary>The palette colours that the deprecated <see cref="GetColor"/> still hands out.</summary>
+    public enum Colors
+    {
+        TextWhite = 0,
+        TextBlack = 1,
+        TextPurple = 2,
+        TextBlue = 3,
+        TextRed = 4,
+        TextOrange = 5,
+        BGWhite = 6,
+        BGWhiteZebra = 7,
+        BGWhiteZebraDarkOverlay = 8,
+        BGDark = 9,
+        BGDarkZebra = 10,
+        BGDarkZebraLightOverlay = 11,
+        Transparent = 12,
+        FavPosGk = 13,
+        FavPosF = 14,
+        FavPosD = 15,
+        FavPosM = 16,
+        FavPosSide = 17,
+        DotActive = 18,
+        DotInactive = 19,
+        DotHighlight = 20,
+    }
+
+    private const float MinimumContrastValue = 34f / 255f;
+
+    /// <summary>Opaque white for a missing or empty text, else the colour of the hex text.</summary>
+    public static Color HexToColor(string? hex) => string.IsNullOrEmpty(hex) ? Color.White : HexToColor(hex, 255);
+
+    /// <summary>
+    /// Reads "RRGGBB" or "RGB", with or without "#"; characters after the sixth are ignored.
+    /// Unreadable text gives red, so a bad server colour shows instead of failing the screen.
+    /// </summary>
+    public static Color HexToColor(string? hex, byte alpha)
+    {
+        var digits = hex ?? "";
+        if (digits.StartsWith('#')) digits = digits[1..];
+        if (digits.Length == 3) digits = string.Concat(digits.Select(digit => new string(digit, 2)));
+        if (digits.Length >= 6
+            && TryReadHexByte(digits, 0, out var red)
+            && TryReadHexByte(digits, 2, out var green)
+            && TryReadHexByte(digits, 4, out var blue))
+        {
+            return Color.FromBytes(red, green, blue, alpha);
+        }
+        BGUtil.Log("HexToColor: cannot read a colour from", "'" + hex + "'");
+        return Color.FromBytes(255, 0, 0, alpha);
+    }
+
+    /// <summary>"RRGGBB" in upper case, without "#" and without alpha.</summary>
+    public static string ColorToHex(Color color) => color.ToHex();
+
+    [Obsolete("Use the ColorSwatches colour of the same name.")]
+    public static Color GetColor(Colors col)
+    {
+        BGUtil.LogWarning("UtilityFunctions.GetColor is deprecated; use ColorSwatches." + col + " instead");
+        return col switch
+        {
+            Colors.TextWhite => ColorSwatches.TextWhite,
+            Colors.TextBlack => ColorSwatches.TextBlack,
+            Colors.TextPurple => ColorSwatches.TextPurple,
+            Colors.TextBlue => ColorSwatches.TextBlue,
+            Colors.TextRed => ColorSwatches.TextRed,
+            Colors.TextOrange => ColorSwatches.TextOrange,
+            Colors.BGWhite => ColorSwatches.BGWhite,
+            Colors.BGWhiteZebra => ColorSwatches.BGWhiteZebra,
+            Colors.BGWhiteZebraDarkOverlay => ColorSwatches.BGWhiteZebraDarkOverlay,
+            Colors.BGDark => ColorSwatches.BGDark,
+            Colors.BGDarkZebra => ColorSwatches.BGDarkZebra,
+            Colors.BGDarkZebraLightOverlay => ColorSwatches.BGDarkZebraLightOverlay,
+            Colors.Transparent => ColorSwatches.Transparent,
+            Colors.FavPosGk => ColorSwatches.FavPosGk,
+            Colors.FavPosF => ColorSwatches.FavPosF,
+            Colors.FavPosD => ColorSwatches.FavPosD,
+            Colors.FavPosM => ColorSwatches.FavPosM,
+            Colors.FavPosSide => ColorSwatches.FavPosSide,
+            Colors.DotActive => ColorSwatches.DotActive,
+            Colors.DotInactive => ColorSwatches.DotInactive,
+            Colors.DotHighlight => ColorSwatches.DotHighlight,
+            _ => Color.FromBytes(255, 255, 255, 240),
+        };
+    }
+
+    /// <summary>White or dark text, whichever reads better on the background; very dark tones count as dark grey.</summary>
+    public static Color GetTextColorFromBG(Color col)
+    {
+        var (hue, saturation, value) = ColorUtil.ToHSV(col);
+        if (value < MinimumContrastValue) col = ColorUtil.FromHSV(hue, saturation, MinimumContrastValue);
+        var (red, green, blue, _) = col.ToBytes();
+        var darkness = 1f - (0.299f * red + 0.587f * green + 0.114f * blue) / 255f;
+        return darkness > 0.5f ? ColorSwatches.TextWhite : ColorSwatches.TextBlack;
+    }
+
+    /// <summary>The colour of a field position's line: keeper, defence, midfield, attack; white otherwise.</summary>
+    /// <param name="pos">A field position number: 1 keeper, 2 to 6 defence, 7 to 21 midfield, 22 to 24 attack.</param>
+    public static Color GetPositionColor(int pos) => pos switch
+    {
+        1 => ColorSwatches.GoalkeepingPurple,
+        >= 2 and <= 6 => ColorSwatches.DefendingBlue,
+        >= 7 and <= 21 => ColorSwatches.MidfieldingYellow,
+        >= 22 and <= 24 => ColorSwatches.AttackingRed,
+        _ => ColorSwatches.TextWhite,
+    };
+
+    public static void Swap<T>(ref T one, ref T two) => (one, two) = (two, one);
+
+    private static bool TryReadHexByte(string digits, int start, out byte value) =>
+        byte.TryParse(digits.AsSpan(start, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out value);
+
+    /// <summary>Enum values from names sent by the server, push messages and page options.</summary>
+    public static class EnumUtils
+    {
+        /// <summary>The value whose name equals the trimmed input ignoring case, or none.</summary>
+        public static T? Parse<T>(string? input) where T : struct
+        {
+            if (!typeof(T).IsEnum) throw new ArgumentException("Generic Type 'T' must be an Enum");
+            if (string.IsNullOrEmpty(input)) return null;
+            var wanted = input.Trim().ToUpperInvariant();
+            foreach (var name in Enum.GetNames(typeof(T)))
+            {
+                if (name.Trim().ToUpperInvariant() == wanted) return (T)Enum.Parse(typeof(T), name);
+            }
+            return null;
+        }
+
+        /// <summary>The value named exactly so (or given by its number); the value numbered 0 otherwise.</summary>
+        public static T ParseNotNull<T>(string? s) where T : struct, Enum => ParseNotNull(s, default(T));
+
+        /// <summary>The value named exactly so (or given by its number); <paramref name="def"/> otherwise.</summary>
+        public static T ParseNotNull<T>(string? s, T def) where T : struct, Enum =>
+            Enum.TryParse<T>(s, ignoreCase: false, out var value) ? value : def;
+    }
+}
