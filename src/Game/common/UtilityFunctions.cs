@@ -32,6 +32,16 @@ public static class UtilityFunctions
 
     private const float MinimumContrastValue = 34f / 255f;
 
+    private const string ChineseLanguage = "zh-CN";
+
+    /// <summary>Abbreviated amounts, largest first: the amount's unit, its term and its default format.</summary>
+    private static readonly (decimal Unit, string Term, string Format)[] CashAbbreviations =
+    [
+        (1_000_000_000m, "Misc/Pricetags/Billions.abbr", "n3"),
+        (1_000_000m, "Misc/Pricetags/Millions.abbr", "n1"),
+        (1_000m, "Misc/Pricetags/Thousands.abbr", "n0"),
+    ];
+
     /// <summary>Opaque white for a missing or empty text, else the colour of the hex text.</summary>
     public static Color HexToColor(string? hex) => string.IsNullOrEmpty(hex) ? Color.White : HexToColor(hex, 255);
 
@@ -110,7 +120,79 @@ public static class UtilityFunctions
         _ => ColorSwatches.TextWhite,
     };
 
+    /// <summary>
+    /// Money as text with the culture's group separators. Abbreviated amounts are rounded down, so a
+    /// balance never reads more than it is; Chinese uses its own units of ten thousand and a hundred million.
+    /// </summary>
+    /// <param name="mod">A number format ("n0" to "n3") replacing the default of the abbreviation.</param>
+    public static string CashToString(decimal cash, bool abbrValue = false, string? mod = null)
+    {
+        if (DataManager.Instance.LANGUAGE == ChineseLanguage) return ChineseCashToString(cash, abbrValue);
+        if (!abbrValue) return FormatCash(cash, "n0");
+        foreach (var (unit, term, defaultFormat) in CashAbbreviations)
+        {
+            if (Math.Abs(cash) < unit) continue;
+            var format = string.IsNullOrEmpty(mod) ? defaultFormat : mod;
+            return FormatCash(FloorCashValue(cash / unit, format), format) + Translate(term);
+        }
+        return FormatCash(cash, mod);
+    }
+
+    /// <summary>Rounds down (towards minus infinity) to the decimals of "n0" to "n3"; other formats keep the amount.</summary>
+    internal static decimal FloorCashValue(decimal cash, string? mod)
+    {
+        var decimals = mod?.ToLowerInvariant() switch
+        {
+            "n0" => 0,
+            "n1" => 1,
+            "n2" => 2,
+            "n3" => 3,
+            _ => -1,
+        };
+        if (decimals < 0) return cash;
+        var scale = (decimal)Math.Pow(10, decimals);
+        return Math.Floor(cash * scale) / scale;
+    }
+
+    /// <summary>The text with its first character upper-cased; no text reads "Unknown".</summary>
+    public static string FirstCharToUpper(string? input)
+    {
+        var text = string.IsNullOrEmpty(input) ? "unknown" : input;
+        return char.ToUpper(text[0], CultureInfo.CurrentCulture) + text[1..];
+    }
+
+    /// <summary>The staff kind when the club has it, else the president, who is always there.</summary>
+    public static PersonnelTypes CheckAvailablePersonnel(PersonnelTypes chosenPersonnel) =>
+        (PersonnelTypes)CheckAvailablePersonnel((int)chosenPersonnel);
+
+    /// <inheritdoc cref="CheckAvailablePersonnel(PersonnelTypes)"/>
+    public static int CheckAvailablePersonnel(int chosenPersonnel) =>
+        IsPersonnelAvailable(chosenPersonnel) ? chosenPersonnel : (int)PersonnelTypes.PRESIDENT;
+
     public static void Swap<T>(ref T one, ref T two) => (one, two) = (two, one);
+
+    private static bool IsPersonnelAvailable(int personnel)
+    {
+        var available = DataManager.Instance.AVAILABLEPERSONNEL;
+        return available is { Count: > 0 } && available.Contains(personnel);
+    }
+
+    private static string ChineseCashToString(decimal cash, bool abbrValue)
+    {
+        if (abbrValue && Math.Abs(cash) >= 100_000_000m) return FormatCash(FloorCashValue(cash / 100_000_000m, "n2"), "n2") + "亿";
+        if (abbrValue && Math.Abs(cash) >= 1_000_000m) return FormatCash(cash / 10_000m, null) + "万";
+        return FormatCash(cash, "n0");
+    }
+
+    /// <summary>"n0" to "n3" with group separators; no format gives the plain digits without trailing zeros.</summary>
+    private static string FormatCash(decimal amount, string? format)
+    {
+        if (!string.IsNullOrEmpty(format)) return amount.ToString(format, CultureInfo.CurrentCulture);
+        return (amount / 1.000000000000000000000000000000000m).ToString(CultureInfo.CurrentCulture);
+    }
+
+    /// <summary>No term table is loaded yet, and a term without translation adds nothing.</summary>
+    private static string Translate(string term) => term.Length == 0 ? term : "";
 
     private static bool TryReadHexByte(string digits, int start, out byte value) =>
         byte.TryParse(digits.AsSpan(start, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out value);
