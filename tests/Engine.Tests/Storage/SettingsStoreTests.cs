@@ -5,8 +5,14 @@ namespace Engine.Tests.Storage;
 public class SettingsStoreTests : IDisposable
 {
     private readonly TempFolder _folder = new();
+    private readonly string _previousDataFolder = DataFolder.Current;
 
-    public void Dispose() => _folder.Dispose();
+    public void Dispose()
+    {
+        Settings.Close();
+        DataFolder.Current = _previousDataFolder;
+        _folder.Dispose();
+    }
 
     private string SettingsPath => _folder.File(SettingsStore.FileName);
 
@@ -154,8 +160,8 @@ public class SettingsStoreTests : IDisposable
 
         Settings.SetString("pending", "x");
         DataFolder.Current = other.Path;
-        Assert.False(Settings.HasKey("SoundMuted"));
+        Settings.FlushIfDirty(); // the pending change belongs to the old folder
         Assert.Equal("x", new SettingsStore(_folder.Path).GetString("pending"));
-        Settings.Close();
+        Assert.False(Settings.HasKey("SoundMuted"));
     }
 }
