@@ -25,6 +25,7 @@ public class SettingsStoreTests : IDisposable
         store.SetInt("SoundMuted", 1);
         store.SetInt("Gone", 3);
         store.SetFloat("match-action-speed", 1.75f);
+        store.SetFloat("tenth", 0.1f);
         store.SetFloat("odd", float.NaN);
         store.SetString("StaffAlertTimeStamp", "2024-05-01 10:00:00 ünïcödé \"quoted\"");
         store.SetString("nullText", null);
@@ -34,6 +35,7 @@ public class SettingsStoreTests : IDisposable
         var reopened = new SettingsStore(_folder.Path);
         Assert.Equal(1, reopened.GetInt("SoundMuted"));
         Assert.Equal(1.75f, reopened.GetFloat("match-action-speed"));
+        Assert.Equal(0.1f, reopened.GetFloat("tenth"));
         Assert.True(float.IsNaN(reopened.GetFloat("odd")));
         Assert.Equal("2024-05-01 10:00:00 ünïcödé \"quoted\"", reopened.GetString("StaffAlertTimeStamp"));
         Assert.True(reopened.HasKey("nullText"));
