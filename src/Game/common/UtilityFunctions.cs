@@ -1,5 +1,7 @@
 using System.Globalization;
+using System.Numerics;
 using Engine.Graphics;
+using Engine.Scene;
 
 /// <summary>Shared helpers of the screens: colours from text, contrast, position colours, enum parsing.</summary>
 public static class UtilityFunctions
@@ -168,6 +170,45 @@ public static class UtilityFunctions
     /// <inheritdoc cref="CheckAvailablePersonnel(PersonnelTypes)"/>
     public static int CheckAvailablePersonnel(int chosenPersonnel) =>
         IsPersonnelAvailable(chosenPersonnel) ? chosenPersonnel : (int)PersonnelTypes.PRESIDENT;
+
+    /// <summary>Makes <paramref name="elem"/> a child of <paramref name="parent"/>, keeping its world rotation, at the parent's origin and unscaled.</summary>
+    public static void SetGameObjectParent(Transform elem, Transform parent)
+    {
+        elem.Owner.SetParent(parent.Owner, keepWorldPlacement: true);
+        elem.LocalPosition = Vector3.Zero;
+        elem.LocalScale = Vector3.One;
+    }
+
+    /// <inheritdoc cref="SetGameObjectParent(Transform, Transform)"/>
+    public static void SetGameObjectParent(SceneObject elem, SceneObject parent) => SetGameObjectParent(elem.Transform, parent.Transform);
+
+    /// <inheritdoc cref="SetGameObjectParent(Transform, Transform)"/>
+    public static void SetGameObjectParent(SceneObject elem, Transform parent) => SetGameObjectParent(elem.Transform, parent);
+
+    /// <inheritdoc cref="SetGameObjectParent(Transform, Transform)"/>
+    public static void SetGameObjectParent(Transform elem, SceneObject parent) => SetGameObjectParent(elem, parent.Transform);
+
+    /// <summary>As <see cref="SetGameObjectParent(Transform, Transform)"/>, then first among its siblings.</summary>
+    public static void SetGameObjectParentsFirstChild(Transform elem, Transform parent)
+    {
+        SetGameObjectParent(elem, parent);
+        elem.Owner.SetAsFirstSibling();
+    }
+
+    /// <inheritdoc cref="SetGameObjectParentsFirstChild(Transform, Transform)"/>
+    public static void SetGameObjectParentsFirstChild(SceneObject elem, SceneObject parent) =>
+        SetGameObjectParentsFirstChild(elem.Transform, parent.Transform);
+
+    /// <inheritdoc cref="SetGameObjectParentsFirstChild(Transform, Transform)"/>
+    public static void SetGameObjectParentsFirstChild(SceneObject elem, Transform parent) =>
+        SetGameObjectParentsFirstChild(elem.Transform, parent);
+
+    /// <inheritdoc cref="SetGameObjectParentsFirstChild(Transform, Transform)"/>
+    public static void SetGameObjectParentsFirstChild(Transform elem, SceneObject parent) =>
+        SetGameObjectParentsFirstChild(elem, parent.Transform);
+
+    /// <summary>The render layer of the object and of everything below it, inactive objects included.</summary>
+    public static void ChangeLayersRecursively(Transform trans, int layerId) => trans.Owner.SetLayerRecursively(layerId);
 
     public static void Swap<T>(ref T one, ref T two) => (one, two) = (two, one);
 

@@ -43,8 +43,8 @@ public class WordFilterTests
     [Fact]
     public void Shipped_list_reads_as_comma_separated_words_in_both_languages()
     {
-        var path = Path.Combine(AppContext.BaseDirectory, "assets", "Kelvo Forbidden words_20220616.txt");
-        var words = File.ReadAllText(path).Split(',').ToList();
+        var list = Engine.Resources.Assets.Load<Engine.Resources.TextAsset>("Kelvo Forbidden words_20220616");
+        var words = list!.Text.Split(',').ToList();
         Assert.All(words, word => Assert.Matches(@"^\S+$", word));
         Assert.Contains(words, word => word.Any(character => character > 0x4E00));
         Assert.Contains(words, word => word.All(char.IsAsciiLetter));
