@@ -210,6 +210,22 @@ public static class UtilityFunctions
     /// <summary>The render layer of the object and of everything below it, inactive objects included.</summary>
     public static void ChangeLayersRecursively(Transform trans, int layerId) => trans.Owner.SetLayerRecursively(layerId);
 
+    /// <summary>The translated title of the staff kind, or the president's when the club lacks that staff member.</summary>
+    public static string CheckAvailablePersonnelTitel(PersonnelTypes chosenPersonnel) =>
+        Translate(PersonnelTitleTerm(CheckAvailablePersonnel(chosenPersonnel)));
+
+    internal static string PersonnelTitleTerm(PersonnelTypes personnel) => personnel switch
+    {
+        PersonnelTypes.SPORTING_DIRECTOR => "Staff/Titles/SportingDirector",
+        PersonnelTypes.FINANCIAL_DIRECTOR => "Staff/Titles/FinancialDirector",
+        PersonnelTypes.ASSISTANT_MANAGER => "Staff/Titles/AssistantManager",
+        PersonnelTypes.PHYSIO => "Staff/Titles/Physio",
+        PersonnelTypes.STADIUM_MANAGER => "Staff/Titles/Stadium Manager",
+        PersonnelTypes.YOUTH_ACADEMY_COACH => "Staff/Titles/Youth Coach",
+        PersonnelTypes.SECRETARY => "Staff/Titles/Secretary",
+        _ => "Staff/Titles/ClubPresident",
+    };
+
     public static void Swap<T>(ref T one, ref T two) => (one, two) = (two, one);
 
     private static bool IsPersonnelAvailable(int personnel)
@@ -232,8 +248,8 @@ public static class UtilityFunctions
         return (amount / 1.000000000000000000000000000000000m).ToString(CultureInfo.CurrentCulture);
     }
 
-    /// <summary>No term table is loaded yet, and a term without translation adds nothing.</summary>
-    private static string Translate(string term) => term.Length == 0 ? term : "";
+    /// <summary>The term's text in the current language; no term tables are wired in yet, and a term without translation adds nothing.</summary>
+    private static string Translate(string term) => "";
 
     private static bool TryReadHexByte(string digits, int start, out byte value) =>
         byte.TryParse(digits.AsSpan(start, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out value);

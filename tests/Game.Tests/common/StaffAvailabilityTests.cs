@@ -20,4 +20,16 @@ public sealed class StaffAvailabilityTests : IDisposable
         Assert.Equal(expected, UtilityFunctions.CheckAvailablePersonnel(chosen));
         Assert.Equal((int)expected, UtilityFunctions.CheckAvailablePersonnel((int)chosen));
     }
+
+    [Theory]
+    [InlineData(PersonnelTypes.PRESIDENT, "Staff/Titles/ClubPresident")]
+    [InlineData(PersonnelTypes.STADIUM_MANAGER, "Staff/Titles/Stadium Manager")]
+    [InlineData(PersonnelTypes.YOUTH_ACADEMY_COACH, "Staff/Titles/Youth Coach")]
+    [InlineData(PersonnelTypes.SECRETARY, "Staff/Titles/Secretary")]
+    [InlineData(PersonnelTypes.NONE, "Staff/Titles/ClubPresident")]
+    [InlineData((PersonnelTypes)42, "Staff/Titles/ClubPresident")]
+    public void Staff_titles_by_kind(PersonnelTypes personnel, string term)
+    {
+        Assert.Equal(term, UtilityFunctions.PersonnelTitleTerm(personnel));
+    }
 }
