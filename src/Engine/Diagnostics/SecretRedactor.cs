@@ -35,9 +35,4 @@ public static class SecretRedactor
         }
         return message;
     }
-
-    internal static void Clear()
-    {
-        lock (Gate) _secrets = [];
-    }
 }

@@ -24,6 +24,9 @@ internal sealed class FolderBound<T>(Func<string, T> open, Action<T> finish) whe
         }
     }
 
+    /// <summary>The instance if one is open, without opening one.</summary>
+    public T? Opened => _value;
+
     /// <summary>Finishes and forgets the instance; the next use opens it again from disk.</summary>
     public void Close()
     {

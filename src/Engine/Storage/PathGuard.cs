@@ -19,7 +19,7 @@ public static class PathGuard
         ArgumentNullException.ThrowIfNull(root);
         ArgumentNullException.ThrowIfNull(name);
         if (name.Contains('\0')) throw new UnsafePathException(name, "contains a NUL character");
-        if (name.Length > 0 && Array.IndexOf(Separators, name[0]) >= 0 || Path.IsPathRooted(name) || HasDriveOrStream(name))
+        if ((name.Length > 0 && Array.IndexOf(Separators, name[0]) >= 0) || Path.IsPathRooted(name) || HasDriveOrStream(name))
             throw new UnsafePathException(name, "rooted names are not allowed");
 
         var segments = name.Split(Separators, StringSplitOptions.RemoveEmptyEntries);
@@ -53,7 +53,7 @@ public static class PathGuard
     private static bool IsInside(string root, string full) =>
         full.Equals(root, PathComparison)
         || full.StartsWith(root + Path.DirectorySeparatorChar, PathComparison)
-        || root.EndsWith(Path.DirectorySeparatorChar) && full.StartsWith(root, PathComparison);
+        || (root.EndsWith(Path.DirectorySeparatorChar) && full.StartsWith(root, PathComparison));
 
     private static void RefuseLinksOut(string root, string[] segments, string name)
     {

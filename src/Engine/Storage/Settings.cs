@@ -30,7 +30,8 @@ public static class Settings
 
     public static bool Save() => Store.Save();
 
-    public static void FlushIfDirty() => Store.FlushIfDirty();
+    /// <summary>Saves pending changes of the open store, if any; opens nothing. The host calls it after every frame and on quit.</summary>
+    public static void FlushIfDirty() => Binding.Opened?.FlushIfDirty();
 
     /// <summary>Saves pending changes and forgets the store; the next call reads the file again (a restart in tests).</summary>
     public static void Close() => Binding.Close();
