@@ -1,3 +1,4 @@
+using Engine.Resources;
 using Engine.Storage;
 
 namespace Engine.Audio;
@@ -8,7 +9,7 @@ public static class AudioClips
     private static readonly string[] Extensions = [".wav", ".ogg"];
     private static readonly Dictionary<string, AudioClip?> Cache = new(StringComparer.Ordinal);
 
-    public static string Folder => Path.Combine(AppContext.BaseDirectory, "assets", "sounds");
+    public static string Folder => Path.Combine(Assets.Root, "sounds");
 
     /// <summary>A clip by name below the sounds folder ("click", "ui/click.ogg"); null when none exists.</summary>
     public static AudioClip? Load(string name)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Engine.Resources;
 
 namespace Engine.Localization;
 
@@ -17,7 +18,7 @@ public static partial class Localizer
     public static event Action<Language>? LanguageChanged;
 
     /// <summary>Where the tables are read from on first use; <see cref="LoadTables"/> replaces them.</summary>
-    public static string DefaultTablesFolder => Path.Combine(AppContext.BaseDirectory, "assets", "localization");
+    public static string DefaultTablesFolder => Path.Combine(Assets.Root, "localization");
 
     /// <summary>The languages that have a term table, in table-code order.</summary>
     public static IReadOnlyList<Language> AvailableLanguages =>

@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Engine.Device;
 using Engine.Hosting;
 using Engine.Storage;
 
@@ -11,10 +12,10 @@ namespace Engine.Services;
 /// </summary>
 public sealed class ChannelSdk
 {
-    internal const string UserIdKey = "channel_user_id";
-    internal const string UserNameKey = "channel_user_name";
-    internal const string TokenKey = "channel_user_token";
-    internal const string DeviceIdKey = "channel_device_id";
+    private const string UserIdKey = "channel_user_id";
+    private const string UserNameKey = "channel_user_name";
+    private const string TokenKey = "channel_user_token";
+    private const string DeviceIdKey = "channel_device_id";
 
     private readonly SecretStore _secrets;
     private readonly List<ChannelRoleReport> _roleReports = [];
@@ -87,7 +88,7 @@ public sealed class ChannelSdk
     }
 
     /// <summary>Ends the game at once.</summary>
-    public void ExitGame() => throw new NotImplementedException("waits for the engine core");
+    public void ExitGame() => AppQuit.Request();
 
     public void CreateRole(ChannelRole role) => _roleReports.Add(new ChannelRoleReport(ChannelRoleEvent.Created, role));
 

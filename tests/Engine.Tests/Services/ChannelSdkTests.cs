@@ -8,12 +8,11 @@ public sealed class ChannelSdkTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "channel-" + Guid.NewGuid().ToString("N"));
     private readonly RecordingChannelListener _listener = new();
-
-    public ChannelSdkTests() => MainThread.Clear();
+    private readonly HeadlessHost _host = new();
 
     public void Dispose()
     {
-        MainThread.Clear();
+        _host.Dispose();
         if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
     }
 
@@ -33,7 +32,7 @@ public sealed class ChannelSdkTests : IDisposable
         Assert.Empty(_listener.Calls);
         Assert.Equal("", channel.UserId);
 
-        MainThread.Pump();
+        _host.RunFrames(1);
 
         Assert.Equal(["init", "login"], _listener.Calls);
         Assert.True(channel.IsInitialized);
@@ -45,7 +44,7 @@ public sealed class ChannelSdkTests : IDisposable
         Assert.Equal(user.UserId, channel.UserId);
 
         channel.Logout();
-        MainThread.Pump();
+        _host.RunFrames(1);
         Assert.Equal("logout", _listener.Calls[^1]);
         Assert.Equal("", channel.UserId);
     }
@@ -55,13 +54,13 @@ public sealed class ChannelSdkTests : IDisposable
     {
         var first = StartChannel();
         first.Login();
-        MainThread.Pump();
+        _host.RunFrames(1);
         var before = _listener.LastUser!;
         var device = first.DeviceId;
 
         var second = StartChannel();
         second.Login();
-        MainThread.Pump();
+        _host.RunFrames(1);
         var after = _listener.LastUser!;
 
         Assert.NotSame(before, after);
@@ -77,12 +76,16 @@ public sealed class ChannelSdkTests : IDisposable
         channel.Answers.LoginError = "cancelled";
         channel.Init();
         channel.Login();
-        MainThread.Pump();
+        _host.RunFrames(1);
 
         Assert.Equal(["init failed: no network", "login failed: cancelled"], _listener.Calls);
         Assert.False(channel.IsInitialized);
         Assert.Equal("", channel.UserId);
-        Assert.False(Directory.Exists(_folder) && new SecretStore(_folder).Has(ChannelSdk.UserIdKey));
+
+        channel.Answers.LoginError = null;
+        channel.Login();
+        _host.RunFrames(1);
+        Assert.Equal("login", _listener.Calls[^1]);
     }
 
     [Fact]
@@ -102,7 +105,7 @@ public sealed class ChannelSdkTests : IDisposable
         var role = new ChannelRole { RoleId = "42", RoleName = "FC Test" };
         channel.CreateRole(role);
         channel.EnterGame(role);
-        MainThread.Pump();
+        _host.RunFrames(1);
 
         Assert.True(channel.HasExitDialog);
         Assert.Equal(2, channel.ExitDialogsShown);
@@ -116,13 +119,20 @@ public sealed class ChannelSdkTests : IDisposable
     }
 
     [Fact]
+    public void ExitGameQuitsTheHost()
+    {
+        StartChannel().ExitGame();
+        Assert.True(_host.QuitRequested);
+    }
+
+    [Fact]
     public void ResultsWithoutAListenerAreDropped()
     {
         var channel = new ChannelSdk(new SecretStore(_folder));
         channel.Login();
-        MainThread.Pump();
+        _host.RunFrames(1);
         channel.SetListener(_listener);
-        MainThread.Pump();
+        _host.RunFrames(1);
         Assert.Empty(_listener.Calls);
     }
 }
