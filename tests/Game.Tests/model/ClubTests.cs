@@ -176,6 +176,30 @@ public class ClubTests
         Assert.Equal(code, GetLeagueTypeString(tier));
     }
 
+    [Theory]
+    [InlineData(LeaguelLevelType.silver, 2, "SL2")]
+    [InlineData(LeaguelLevelType.bronze, 6, "SL6")]
+    [InlineData(LeaguelLevelType.normal, 12, "12")]
+    [InlineData(LeaguelLevelType.gold, 1, "PD")]
+    [InlineData((LeaguelLevelType)5, 1, "")]
+    [InlineData((LeaguelLevelType)0, 1, "")]
+    public void Division_label_of_a_tier(LeaguelLevelType tier, int division, string label)
+    {
+        using var english = new EnglishTexts();
+        Assert.Equal(label, GetLeagueDivisionText(tier, division));
+    }
+
+    [Theory]
+    [InlineData("ll", 4, "4")]
+    [InlineData("sl", 3, "SL3")]
+    [InlineData("pd", 2, "PD")]
+    [InlineData("xx", 4, "")]
+    public void Division_label_of_a_league_code(string code, int division, string label)
+    {
+        using var english = new EnglishTexts();
+        Assert.Equal(label, GetLeagueDivisionText(code, division));
+    }
+
     private static outcome[] Form(Club club) =>
         club.club_form is { } f ? [f.Match1, f.Match2, f.Match3, f.Match4, f.Match5] : [];
 }
