@@ -10,8 +10,8 @@ internal sealed class LiveMatchStream
 {
     private readonly object _gate = new();
     private readonly CancellationTokenSource _stop = new();
+    private readonly CancellationTokenSource _skip = new();
     private TaskCompletionSource _running = Resumed();
-    private volatile bool _skipping;
 
     public bool IsPaused
     {
@@ -20,11 +20,12 @@ internal sealed class LiveMatchStream
 
     public async Task RunAsync(IReadOnlyList<JObject> minutes, TimeSpan pace, Func<JObject, Task> send)
     {
+        using var stopOrSkip = CancellationTokenSource.CreateLinkedTokenSource(_stop.Token, _skip.Token);
         try
         {
             foreach (var minute in minutes)
             {
-                if (!_skipping) await Task.Delay(pace, _stop.Token);
+                await WaitAsync(pace, stopOrSkip.Token);
                 Task running;
                 lock (_gate) running = _running.Task;
                 await running.WaitAsync(_stop.Token);
@@ -51,11 +52,24 @@ internal sealed class LiveMatchStream
 
     public void Skip()
     {
-        _skipping = true;
+        _skip.Cancel();
         Resume();
     }
 
     public void Stop() => _stop.Cancel();
+
+    /// <summary>Waits one pace; a skip cuts the wait short, a stop ends the stream.</summary>
+    private async Task WaitAsync(TimeSpan pace, CancellationToken stopOrSkip)
+    {
+        try
+        {
+            await Task.Delay(pace, stopOrSkip);
+        }
+        catch (OperationCanceledException) when (!_stop.IsCancellationRequested)
+        {
+            // Skipped: the rest goes out at once.
+        }
+    }
 
     private static TaskCompletionSource Resumed()
     {
