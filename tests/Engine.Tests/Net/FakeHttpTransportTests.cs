@@ -1,9 +1,14 @@
+using Engine.Hosting;
 using Engine.Net;
 
 namespace Engine.Tests.Net;
 
-public sealed class FakeHttpTransportTests
+public sealed class FakeHttpTransportTests : IDisposable
 {
+    private readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
     [Fact]
     public void RecordsRequestsAndAnswersOneOffRepliesBeforeTheStandingOne()
     {
@@ -17,7 +22,7 @@ public sealed class FakeHttpTransportTests
         var unknown = fake.PutJson("http://h/api/v1/other/path", "{}");
 
         Assert.False(first.IsDone);
-        Assert.True(MainThreadPump.Until(() => first.IsDone && second.IsDone && unknown.IsDone));
+        Assert.True(_host.RunUntil(() => first.IsDone && second.IsDone && unknown.IsDone));
         Assert.Equal((500, "HTTP/1.1 500"), (first.StatusCode, first.Error));
         Assert.Equal((200, """{"data":{"players":[]}}"""), (second.StatusCode, second.Text));
         Assert.Equal(404, unknown.StatusCode);
@@ -35,7 +40,7 @@ public sealed class FakeHttpTransportTests
     {
         var fake = new FakeHttpTransport().Reply("cn-public/connect", FakeReply.Unreachable());
         var exchange = fake.PostForm("http://h/api/v1/cn-public/connect", new WebForm());
-        Assert.True(MainThreadPump.Until(() => exchange.IsDone));
+        Assert.True(_host.RunUntil(() => exchange.IsDone));
         Assert.Equal(0, exchange.StatusCode);
         Assert.Equal("Cannot connect to destination host", exchange.Error);
     }

@@ -1,7 +1,10 @@
+using System.Collections;
 using System.Net;
 using System.Net.Sockets;
 using Engine.Hosting;
 using Engine.Net;
+using Engine.Scene;
+using Engine.Tests.Support;
 
 namespace Engine.Tests.Net;
 
@@ -9,10 +12,15 @@ public sealed class HttpTransportTests : IClassFixture<ServerFixture>, IDisposab
 {
     private readonly ServerFixture _fixture;
     private readonly HttpTransport _transport = new();
+    private readonly HeadlessHost _host = new();
 
     public HttpTransportTests(ServerFixture fixture) => _fixture = fixture;
 
-    public void Dispose() => _transport.Dispose();
+    public void Dispose()
+    {
+        _transport.Dispose();
+        _host.Dispose();
+    }
 
     [Fact]
     public void FormPostArrivesInFieldOrderAndCompletesOnTheMainThread()
@@ -28,7 +36,7 @@ public sealed class HttpTransportTests : IClassFixture<ServerFixture>, IDisposab
         exchange.Completed += e => completedOnMainThread = MainThread.IsMainThread;
 
         Assert.True(exchange.KeepWaiting);
-        Assert.True(MainThreadPump.Until(() => exchange.IsDone));
+        Assert.True(_host.RunUntil(() => exchange.IsDone));
 
         Assert.True(completedOnMainThread);
         Assert.Equal(200, exchange.StatusCode);
@@ -38,6 +46,24 @@ public sealed class HttpTransportTests : IClassFixture<ServerFixture>, IDisposab
         var call = _fixture.Server.Journal.Calls.Last();
         Assert.Equal("POST", call.Method);
         Assert.Equal(["type", "url", "APP_VERSION", "DEVICE_PLATFORM"], call.Fields.Select(f => f.Key));
+    }
+
+    [Fact]
+    public void RoutineWaitsForTheReply()
+    {
+        var owner = new SceneObject("caller").AddComponent<Probe>();
+        string? seen = null;
+        IEnumerator Call()
+        {
+            var exchange = _transport.Get(_fixture.Server.HealthAddress.ToString());
+            yield return exchange;
+            seen = $"{exchange.StatusCode} {exchange.IsDone}";
+        }
+
+        owner.StartRoutine(Call());
+        _host.RunFrames(1);
+        Assert.True(_host.RunUntil(() => seen is not null));
+        Assert.Equal("204 True", seen);
     }
 
     [Fact]
@@ -51,7 +77,7 @@ public sealed class HttpTransportTests : IClassFixture<ServerFixture>, IDisposab
             new("DEVICE_PLATFORM", "Android"),
         ];
         var exchange = _transport.Get(_fixture.Api("public/log-error"), fields);
-        Assert.True(MainThreadPump.Until(() => exchange.IsDone));
+        Assert.True(_host.RunUntil(() => exchange.IsDone));
 
         Assert.Equal(200, exchange.StatusCode);
         var call = _fixture.Server.Journal.Calls.Last();
@@ -64,7 +90,7 @@ public sealed class HttpTransportTests : IClassFixture<ServerFixture>, IDisposab
     {
         var json = """{"name":"ratingAnswer","params":{"ratingValue":4},"APP_VERSION":"100127","DEVICE_PLATFORM":"Android"}""";
         var exchange = _transport.PutJson(_fixture.Api("public/send-delta-event"), json);
-        Assert.True(MainThreadPump.Until(() => exchange.IsDone));
+        Assert.True(_host.RunUntil(() => exchange.IsDone));
 
         Assert.Equal(200, exchange.StatusCode);
         Assert.Equal("PUT", _fixture.Server.Journal.Calls.Last().Method);
@@ -82,7 +108,7 @@ public sealed class HttpTransportTests : IClassFixture<ServerFixture>, IDisposab
             .AddField("DEVICE_PLATFORM", "Android")
             .AddFile("image", [1, 2, 3], "face.png", "image/png");
         var exchange = _transport.PostForm(_fixture.Api("public/log-error"), form);
-        Assert.True(MainThreadPump.Until(() => exchange.IsDone));
+        Assert.True(_host.RunUntil(() => exchange.IsDone));
 
         Assert.Equal(200, exchange.StatusCode);
         Assert.Equal(["type", "APP_VERSION", "DEVICE_PLATFORM"], _fixture.Server.Journal.Calls.Last().Fields.Select(f => f.Key));
@@ -92,7 +118,7 @@ public sealed class HttpTransportTests : IClassFixture<ServerFixture>, IDisposab
     public void PictureBytesStayReadable()
     {
         var exchange = _transport.Get(new Uri(_fixture.Server.BaseAddress, "kelvo/shop/ball.png").ToString());
-        Assert.True(MainThreadPump.Until(() => exchange.IsDone));
+        Assert.True(_host.RunUntil(() => exchange.IsDone));
 
         Assert.Equal(200, exchange.StatusCode);
         Assert.Equal("image/png", exchange.Headers["Content-Type"]);
@@ -105,7 +131,7 @@ public sealed class HttpTransportTests : IClassFixture<ServerFixture>, IDisposab
         var notFound = _transport.Get(new Uri(_fixture.Server.BaseAddress, "kelvo/missing.txt").ToString());
         var unreachable = _transport.Get($"http://127.0.0.1:{FreePort()}/api/v1/x");
         var malformed = _transport.PostForm("not an address", new WebForm());
-        Assert.True(MainThreadPump.Until(() => notFound.IsDone && unreachable.IsDone && malformed.IsDone));
+        Assert.True(_host.RunUntil(() => notFound.IsDone && unreachable.IsDone && malformed.IsDone));
 
         Assert.Equal(404, notFound.StatusCode);
         Assert.Equal("HTTP/1.1 404 Not Found", notFound.Error);

@@ -27,7 +27,7 @@ public sealed class WebSocketClientTests : IClassFixture<ServerFixture>
         socket.Closed += code => events.Enqueue("closed " + code);
         socket.Error += error => events.Enqueue("error " + error);
 
-        MainThread.BindToCurrentThread();
+        using var host = new HeadlessHost();
         socket.Connect();
         Assert.True(SpinUntil(() => events.Any(e => e.Contains("match_end"))));
         socket.Close();
