@@ -33,6 +33,9 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
     /// <summary>"http://127.0.0.1:port/": the domain for every server address of the client.</summary>
     public Uri BaseAddress => _server.Addresses.Base;
 
+    /// <summary>"http://127.0.0.1:port": the API and content domain of the client's configuration.</summary>
+    public string Domain => _server.Addresses.Domain;
+
     /// <summary>"http://127.0.0.1:port/api/v1/".</summary>
     public Uri ApiBase => _server.Addresses.Api;
 

@@ -98,6 +98,7 @@ public sealed class WebSocketClient : IDisposable
             Error = null;
             _lifetime?.Cancel();
             _outgoing?.Writer.TryComplete();
+            _socket?.Dispose();
         }
     }
 

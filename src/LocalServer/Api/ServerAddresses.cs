@@ -9,6 +9,6 @@ public sealed record ServerAddresses(Uri Base)
     /// <summary>The live-match base (the client appends "/" and its app id).</summary>
     public string Live => "ws://" + Base.Authority;
 
-    /// <summary>The content domain the client appends "/kelvo" to.</summary>
-    public string Content => Base.GetLeftPart(UriPartial.Authority);
+    /// <summary>"http://127.0.0.1:port": the domain the client appends "/api/v1" and "/kelvo" to.</summary>
+    public string Domain => Base.GetLeftPart(UriPartial.Authority);
 }

@@ -62,7 +62,7 @@ public static class ConnectRoutes
         var addresses = call.Server.Addresses;
         var data = new JObject
         {
-            ["cdn_url"] = addresses.Content,
+            ["cdn_url"] = addresses.Domain,
             ["new_user"] = isNewUser,
             ["staff"] = new JArray(HireableStaff),
             ["club_deleted"] = false,
