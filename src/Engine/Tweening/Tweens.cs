@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Graphics;
+using Engine.Hosting;
 
 namespace Engine.Tweening;
 
@@ -10,11 +11,8 @@ namespace Engine.Tweening;
 /// </summary>
 public static class Tweens
 {
-    /// <summary>Set by tests that drive a runner without a host.</summary>
-    internal static TweenRunner? RunnerOverride { get; set; }
-
     public static TweenRunner Runner =>
-        RunnerOverride ?? throw new InvalidOperationException("Tweens need a running host.");
+        (Host.Current ?? throw new InvalidOperationException("Tweens need a running host.")).GetSystem<TweenSystem>().Runner;
 
     public static Tweener<float> To(Func<float> getter, Action<float> setter, float end, float duration) =>
         Start(new Tweener<float>(getter, setter, end, duration, TweenLerp.Float));
