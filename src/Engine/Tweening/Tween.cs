@@ -13,7 +13,7 @@ public abstract class Tween
     private double _position;
     private int _cycle;
 
-    protected Tween()
+    private protected Tween()
     {
         Handle = ++_lastHandle;
     }

@@ -32,6 +32,10 @@ public static class TweenSettings
         return tween;
     }
 
+    /// <summary>
+    /// Names the tween for kills and questions by id. Ids are texts or objects: a whole number passed to
+    /// <see cref="Tweens.Kill(int, bool)"/> means a <see cref="Tween.Handle"/>.
+    /// </summary>
     public static T SetId<T>(this T tween, object id) where T : Tween
     {
         tween.Id = id;

@@ -120,18 +120,19 @@ public class TransformTweenTests : TweenFixture
         _mover.Transform.PunchScale(new Vector3(0.5f), 1f);
         _mover.Transform.ShakePosition(1f, new Vector3(3f, 3f, 0f), vibrato: 20);
 
-        var scales = Sample(() => _mover.Transform.LocalScale.X, 0.05f, 19);
+        var scales = new List<float>();
         var offsets = new List<float>();
-        for (var i = 0; i < 10; i++)
+        for (var i = 0; i < 19; i++)
         {
-            Step(0.01f);
+            Step(0.05f);
+            scales.Add(_mover.Transform.LocalScale.X);
             offsets.Add(Vector3.Distance(_mover.Transform.LocalPosition, new Vector3(5f, 5f, 0f)));
         }
         Step(0.5f);
 
         Assert.InRange(scales.Max(), 2.4f, 2.5f);
         Assert.InRange(scales.Min(), 1.5f, 2f);
-        Assert.True(offsets.Max() > 0.1f);
+        Assert.True(offsets.Max() > 0.5f);
         Assert.All(offsets, d => Assert.InRange(d, 0f, 3f * MathF.Sqrt(2f)));
         AssertNear(new Vector3(2f), _mover.Transform.LocalScale);
         AssertNear(new Vector3(5f, 5f, 0f), _mover.Transform.LocalPosition);
