@@ -144,6 +144,25 @@ public class TweenControlTests : TweenFixture
     }
 
     [Fact]
+    public void CallbacksMayStartAndKillTweensDuringAnUpdate()
+    {
+        var next = 0f;
+        var other = 0f;
+        var victim = Tweens.To(() => other, v => other = v, 10f, 2f).SetId("victim");
+        Tweens.To(() => _value, v => _value = v, 1f, 0.5f).OnComplete(() =>
+        {
+            Tweens.Kill("victim");
+            Tweens.To(() => next, v => next = v, 1f, 1f);
+        });
+
+        Step(0.5f);
+        Assert.Equal((2.5f, 0f), (other, next));
+        Assert.True(victim.IsKilled);
+        Step(0.5f);
+        Assert.Equal((2.5f, 0.5f), (other, next));
+    }
+
+    [Fact]
     public void CountUpRoundsToWholeNumbers()
     {
         var shown = new List<long>();
