@@ -8,7 +8,7 @@ public sealed class TweenSystem : FrameSystem
 {
     public TweenRunner Runner { get; } = new();
 
-    protected internal override FramePhase Phase => FramePhase.Tweens;
+    protected override FramePhase Phase => FramePhase.Tweens;
 
-    protected internal override void Run() => Runner.Update(Time.DeltaTime, Time.UnscaledDeltaTime);
+    protected override void Run() => Runner.Update(Time.DeltaTime, Time.UnscaledDeltaTime);
 }
