@@ -22,6 +22,9 @@ public static class AudioOutput
         return true;
     }
 
+    /// <summary>Puts another output in place (tests watch what sources send through one).</summary>
+    public static void Use(IAudioOutput output) => Current = output;
+
     /// <summary>Releases the device; sources go on silently.</summary>
     public static void Close()
     {

@@ -17,15 +17,16 @@ public sealed class ChannelSdk
     private const string TokenKey = "channel_user_token";
     private const string DeviceIdKey = "channel_device_id";
 
-    private readonly SecretStore _secrets;
+    private readonly SecretStore? _ownStore;
     private readonly List<ChannelRoleReport> _roleReports = [];
     private readonly List<int> _functionCalls = [];
     private IChannelListener? _listener;
     private bool _signedIn;
 
-    public ChannelSdk(SecretStore secrets)
+    /// <param name="secrets">Where the user is kept; by default the app's secret store of the current data folder.</param>
+    public ChannelSdk(SecretStore? secrets = null)
     {
-        _secrets = secrets;
+        _ownStore = secrets;
     }
 
     public ChannelAnswers Answers { get; } = new();
@@ -43,7 +44,7 @@ public sealed class ChannelSdk
     public bool HasExitDialog => Answers.HasExitDialog;
 
     /// <summary>The signed-in user's id, empty while nobody is signed in.</summary>
-    public string UserId => _signedIn ? _secrets.Get(UserIdKey) : "";
+    public string UserId => _signedIn ? Store.Get(UserIdKey) : "";
 
     /// <summary>A stable id of this installation.</summary>
     public string DeviceId => StoredOrNew(DeviceIdKey, () => Guid.NewGuid().ToString("N"));
@@ -108,6 +109,8 @@ public sealed class ChannelSdk
         });
     }
 
+    private SecretStore Store => _ownStore ?? Secrets.Store;
+
     private ChannelUser LocalUser()
     {
         var id = StoredOrNew(UserIdKey, () => "local-" + RandomHex(8));
@@ -121,9 +124,9 @@ public sealed class ChannelSdk
 
     private string StoredOrNew(string key, Func<string> create)
     {
-        if (_secrets.Has(key)) return _secrets.Get(key);
+        if (Store.Has(key)) return Store.Get(key);
         var value = create();
-        _secrets.Set(key, value);
+        Store.Set(key, value);
         return value;
     }
 

@@ -1,5 +1,3 @@
-using Engine.Storage;
-
 namespace Engine.Services;
 
 /// <summary>
@@ -13,7 +11,7 @@ public static class OutsideServices
     /// <summary>The publishing channel, signing in against the app's secret store.</summary>
     public static ChannelSdk Channel
     {
-        get => _channel ??= new ChannelSdk(Secrets.Store);
+        get => _channel ??= new ChannelSdk();
         set => _channel = value;
     }
 

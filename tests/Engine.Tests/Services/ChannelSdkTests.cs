@@ -8,19 +8,35 @@ public sealed class ChannelSdkTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "channel-" + Guid.NewGuid().ToString("N"));
     private readonly RecordingChannelListener _listener = new();
-    private readonly HeadlessHost _host = new();
+    private HeadlessHost _host;
+
+    public ChannelSdkTests()
+    {
+        _host = new HeadlessHost(dataFolder: _folder);
+        OutsideServices.Reset();
+    }
 
     public void Dispose()
     {
         _host.Dispose();
+        OutsideServices.Reset();
+        Secrets.Close();
         if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
     }
 
     private ChannelSdk StartChannel()
     {
-        var channel = new ChannelSdk(new SecretStore(_folder));
+        var channel = OutsideServices.Channel;
         channel.SetListener(_listener);
         return channel;
+    }
+
+    private void RestartApp()
+    {
+        _host.Dispose();
+        Secrets.Close();
+        OutsideServices.Reset();
+        _host = new HeadlessHost(dataFolder: _folder);
     }
 
     [Fact]
@@ -58,12 +74,14 @@ public sealed class ChannelSdkTests : IDisposable
         var before = _listener.LastUser!;
         var device = first.DeviceId;
 
+        RestartApp();
         var second = StartChannel();
         second.Login();
         _host.RunFrames(1);
         var after = _listener.LastUser!;
 
-        Assert.NotSame(before, after);
+        Assert.NotSame(first, second);
+        Assert.True(File.Exists(Path.Combine(_folder, SecretStore.FileName)));
         Assert.Equal((before.UserId, before.UserName, before.Token), (after.UserId, after.UserName, after.Token));
         Assert.Equal(device, second.DeviceId);
     }
@@ -128,7 +146,7 @@ public sealed class ChannelSdkTests : IDisposable
     [Fact]
     public void ResultsWithoutAListenerAreDropped()
     {
-        var channel = new ChannelSdk(new SecretStore(_folder));
+        var channel = OutsideServices.Channel;
         channel.Login();
         _host.RunFrames(1);
         channel.SetListener(_listener);
