@@ -22,19 +22,8 @@ public partial class Player
         }
     }
 
-    public class TrainingGains
-    {
-        public int strength;
-        public int stamina;
-        public int pacing;
-        public int tacklingorhandling;
-        public int positioningorreflexes;
-        public int passingorjumping;
-        public int crossingoraerialability;
-        public int techniqueorcommunication;
-        public int headingoroneonones;
-        public int finishingorditribution;
-    }
+    /// <summary>The last training's gain per skill, named as the skills.</summary>
+    public class TrainingGains : Skills;
 
     public class TrainingGainQualities
     {
@@ -87,7 +76,7 @@ public partial class Player
         return custom;
     }
 
-    // Reply order: strength, stamina, pacing, tackling, heading, positioning, crossing, passing, technique, finishing.
+    // Entries after the tenth are ignored and missing trailing ones stay 0.
     private static int[] SkillEntries(JArray entries)
     {
         var values = new int[10];
@@ -95,23 +84,7 @@ public partial class Player
         return values;
     }
 
-    private static TrainingGains ReadGains(JArray entries)
-    {
-        var g = SkillEntries(entries);
-        return new TrainingGains
-        {
-            strength = g[0],
-            stamina = g[1],
-            pacing = g[2],
-            tacklingorhandling = g[3],
-            headingoroneonones = g[4],
-            positioningorreflexes = g[5],
-            crossingoraerialability = g[6],
-            passingorjumping = g[7],
-            techniqueorcommunication = g[8],
-            finishingorditribution = g[9],
-        };
-    }
+    private static TrainingGains ReadGains(JArray entries) => InReplyOrder<TrainingGains>(SkillEntries(entries));
 
     private static TrainingGainQualities ReadGainQualities(JObject d)
     {

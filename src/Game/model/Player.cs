@@ -185,26 +185,28 @@ public partial class Player
         if (d.Present("appearance", out v)) player.appearance = PlayerAppearance.FromJToken(v);
     }
 
-    // The reply sends the skills in its own order: heading comes fifth, passing eighth.
     private static void ReadSkills(JToken list, Player player)
     {
         var values = new int[10];
         for (var i = 0; i < values.Length; i++) values[i] = (int)list[i]!;
         player.skillsArray = values;
-        player.skills = new Skills
-        {
-            strength = values[0],
-            stamina = values[1],
-            pacing = values[2],
-            tacklingorhandling = values[3],
-            headingoroneonones = values[4],
-            positioningorreflexes = values[5],
-            crossingoraerialability = values[6],
-            passingorjumping = values[7],
-            techniqueorcommunication = values[8],
-            finishingorditribution = values[9],
-        };
+        player.skills = InReplyOrder<Skills>(values);
     }
+
+    // The reply sends per-skill values in its own order: heading comes fifth, passing eighth.
+    private static T InReplyOrder<T>(int[] values) where T : Skills, new() => new()
+    {
+        strength = values[0],
+        stamina = values[1],
+        pacing = values[2],
+        tacklingorhandling = values[3],
+        headingoroneonones = values[4],
+        positioningorreflexes = values[5],
+        crossingoraerialability = values[6],
+        passingorjumping = values[7],
+        techniqueorcommunication = values[8],
+        finishingorditribution = values[9],
+    };
 
     private static Transfer ReadTransfer(JToken d)
     {
