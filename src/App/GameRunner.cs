@@ -1,7 +1,9 @@
 using App.Splash;
 using Engine;
 using Engine.Hosting;
+using Engine.Diagnostics;
 using Engine.Scene;
+using Engine.Storage;
 
 namespace App;
 
@@ -23,6 +25,8 @@ public static class GameRunner
             Console.Error.WriteLine($"Unknown scene \"{scene}\". Use --list-scenes.");
             return 2;
         }
+        if (options.DataDir is { } dataDir) DataFolder.Current = dataDir;
+        using var logFile = LogFile.Open(DataFolder.Current);
         return options.Headless ? RunHeadless(options, scene) : RunWindowed(options, scene);
     }
 
@@ -34,7 +38,7 @@ public static class GameRunner
             return 2;
         }
         if (options.Screenshot is not null) Log.Warning("--screenshot needs a window; it is ignored with --headless.");
-        using var host = new HeadlessHost { TargetFrameRate = options.Fps };
+        using var host = new HeadlessHost(dataFolder: DataFolder.Current) { TargetFrameRate = options.Fps };
         Scenes.LoadNow(scene);
         var frames = options.Frames ?? (int)MathF.Ceiling(options.Seconds!.Value / HeadlessHost.FrameSeconds);
         for (var i = 0; i < frames && !host.QuitRequested; i++) host.Step(HeadlessHost.FrameSeconds);

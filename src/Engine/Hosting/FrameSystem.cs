@@ -8,21 +8,29 @@ public abstract class FrameSystem
 {
     public Host Host { get; private set; } = null!;
 
-    protected internal abstract FramePhase Phase { get; }
+    protected abstract FramePhase Phase { get; }
 
     /// <summary>Lower runs first among the systems of one phase.</summary>
-    protected internal virtual int Order => 0;
+    protected virtual int Order => 0;
 
-    protected internal abstract void Run();
+    protected abstract void Run();
 
-    protected internal virtual void OnAttached(Host host)
+    protected virtual void OnAttached(Host host)
     {
     }
 
     /// <summary>Called when the host shuts down.</summary>
-    protected internal virtual void OnShutdown()
+    protected virtual void OnShutdown()
     {
     }
+
+    internal FramePhase RunsAt => Phase;
+
+    internal int RunOrder => Order;
+
+    internal void RunFrame() => Run();
+
+    internal void Shutdown() => OnShutdown();
 
     internal void Attach(Host host)
     {

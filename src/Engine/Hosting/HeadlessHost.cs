@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Numerics;
+using Engine.Device;
 using Engine.Input;
+using Engine.Storage;
 
 namespace Engine.Hosting;
 
@@ -19,19 +21,25 @@ public sealed class HeadlessHost : Host
     private float _scroll;
     private Vector2 _pointer;
 
-    public HeadlessHost(int screenWidth = 1080, int screenHeight = 1920) : base(screenWidth, screenHeight)
+    private readonly string? _ownedDataFolder;
+
+    /// <param name="dataFolder">Where settings and files go; by default a fresh temporary folder removed at shutdown.</param>
+    public HeadlessHost(int screenWidth = 1080, int screenHeight = 1920, string? dataFolder = null) : base(screenWidth, screenHeight)
     {
+        if (dataFolder is null)
+        {
+            _ownedDataFolder = Path.Combine(Path.GetTempPath(), $"kelvo-headless-{Guid.NewGuid():N}");
+            dataFolder = _ownedDataFolder;
+        }
+        DataFolder.Current = dataFolder;
+        Browser.RecordOnly = true;
     }
 
     public override bool IsHeadless => true;
 
-    public void Resize(int width, int height)
-    {
-        ScreenWidth = width;
-        ScreenHeight = height;
-    }
+    public void Resize(int width, int height) => SetScreen(width, height, Dpi);
 
-    public void SetDpi(float dpi) => Dpi = dpi;
+    public void SetDpi(float dpi) => SetScreen(ScreenWidth, ScreenHeight, dpi);
 
     public void RunFrames(int count)
     {
@@ -116,6 +124,13 @@ public sealed class HeadlessHost : Host
     public void PressBack() => PressKey(Key.Back);
 
     public void TypeText(string text) => _typed += text;
+
+    protected override void OnShutdown()
+    {
+        Settings.Close();
+        Secrets.Close();
+        if (_ownedDataFolder is not null && Directory.Exists(_ownedDataFolder)) Directory.Delete(_ownedDataFolder, recursive: true);
+    }
 
     protected override InputFrame GatherInput()
     {

@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using Engine.Device;
 using Engine.Input;
 using Engine.Scene;
+using Engine.Storage;
 using Engine.Timing;
 
 namespace Engine.Hosting;
@@ -22,8 +24,7 @@ public abstract class Host : IDisposable
     {
         Current?.Dispose();
         Current = this;
-        ScreenWidth = screenWidth;
-        ScreenHeight = screenHeight;
+        SetScreen(screenWidth, screenHeight, ScreenInfo.DefaultDpi);
         World = new World();
         World.SetCurrent(World);
         Time.Reset();
@@ -31,6 +32,9 @@ public abstract class Host : IDisposable
         MainThread.BindToCurrentThread();
         MainThread.Clear();
         InputState.Set(new InputFrame());
+        AppQuit.Reset();
+        AppQuit.Requested += Quit;
+        GetSystem<SettingsFlush>();
     }
 
     public static Host? Current { get; private set; }
@@ -40,11 +44,11 @@ public abstract class Host : IDisposable
     public abstract bool IsHeadless { get; }
 
     /// <summary>Size in pixels of the portrait area the game draws into.</summary>
-    public int ScreenWidth { get; protected set; }
+    public int ScreenWidth => ScreenInfo.Width;
 
-    public int ScreenHeight { get; protected set; }
+    public int ScreenHeight => ScreenInfo.Height;
 
-    public float Dpi { get; protected set; } = 160f;
+    public float Dpi => ScreenInfo.Dpi;
 
     public int TargetFrameRate { get; set; } = 30;
 
@@ -64,7 +68,7 @@ public abstract class Host : IDisposable
         if (_systemsByType.TryGetValue(typeof(T), out var existing)) return (T)existing;
         var system = new T();
         _systemsByType[typeof(T)] = system;
-        var index = _systems.FindIndex(s => s.Phase > system.Phase || (s.Phase == system.Phase && s.Order > system.Order));
+        var index = _systems.FindIndex(s => s.RunsAt > system.RunsAt || (s.RunsAt == system.RunsAt && s.RunOrder > system.RunOrder));
         _systems.Insert(index < 0 ? _systems.Count : index, system);
         system.Attach(this);
         return system;
@@ -118,8 +122,10 @@ public abstract class Host : IDisposable
         {
             Log.Error($"Quit handler failed: {e}");
         }
+        Settings.FlushIfDirty();
+        AppQuit.Requested -= Quit;
         World.DestroyAll();
-        foreach (var system in _systems) SafeRun(system, system.OnShutdown);
+        foreach (var system in _systems) SafeRun(system, system.Shutdown);
         OnShutdown();
         if (Current == this)
         {
@@ -134,6 +140,8 @@ public abstract class Host : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    protected static void SetScreen(int width, int height, float dpi) => ScreenInfo.Set(width, height, dpi);
+
     /// <summary>The input gathered since the last frame.</summary>
     protected abstract InputFrame GatherInput();
 
@@ -147,7 +155,7 @@ public abstract class Host : IDisposable
     protected void RunPhase(FramePhase phase)
     {
         foreach (var system in _systems.ToArray())
-            if (system.Phase == phase) SafeRun(system, system.Run);
+            if (system.RunsAt == phase) SafeRun(system, system.RunFrame);
     }
 
     private void RunFixedSteps()

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Device;
 using Engine.Input;
 using Raylib_cs;
 using RlColor = Raylib_cs.Color;
@@ -49,7 +50,6 @@ public sealed class WindowHost : Host
         }
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(targetFrameRate);
-        Dpi = 96f * Raylib.GetWindowScaleDPI().X;
         UpdateViewport();
     }
 
@@ -174,8 +174,7 @@ public sealed class WindowHost : Host
         _origin = new Vector2((windowWidth - width) / 2f, (windowHeight - height) / 2f);
         if (width == ScreenWidth && height == ScreenHeight && _target.Id != 0) return;
         if (_target.Id != 0) Raylib.UnloadRenderTexture(_target);
-        ScreenWidth = width;
-        ScreenHeight = height;
+        SetScreen(width, height, ScreenInfo.DefaultDpi * Raylib.GetWindowScaleDPI().X);
         _target = Raylib.LoadRenderTexture(width, height);
     }
 }

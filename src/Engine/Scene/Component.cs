@@ -70,44 +70,58 @@ public abstract class Component
         World.QueueDestroy(this);
     }
 
-    protected internal virtual void OnCreate()
+    protected virtual void OnCreate()
     {
     }
 
-    protected internal virtual void OnEnable()
+    protected virtual void OnEnable()
     {
     }
 
-    protected internal virtual void OnStart()
+    protected virtual void OnStart()
     {
     }
 
-    protected internal virtual void OnUpdate()
+    protected virtual void OnUpdate()
     {
     }
 
-    protected internal virtual void OnLateUpdate()
+    protected virtual void OnLateUpdate()
     {
     }
 
-    protected internal virtual void OnFixedUpdate()
+    protected virtual void OnFixedUpdate()
     {
     }
 
-    protected internal virtual void OnDisable()
+    protected virtual void OnDisable()
     {
     }
 
-    protected internal virtual void OnDestroy()
+    protected virtual void OnDestroy()
     {
     }
 
-    protected internal virtual void OnPause(bool paused)
+    protected virtual void OnPause(bool paused)
     {
     }
 
-    protected internal virtual void OnQuit()
+    protected virtual void OnQuit()
     {
+    }
+
+    internal void Raise(Callback callback)
+    {
+        switch (callback)
+        {
+            case Callback.Start: Invoke(OnStart, nameof(OnStart)); break;
+            case Callback.Update: Invoke(OnUpdate, nameof(OnUpdate)); break;
+            case Callback.LateUpdate: Invoke(OnLateUpdate, nameof(OnLateUpdate)); break;
+            case Callback.FixedUpdate: Invoke(OnFixedUpdate, nameof(OnFixedUpdate)); break;
+            case Callback.Pause: Invoke(() => OnPause(true), nameof(OnPause)); break;
+            case Callback.Resume: Invoke(() => OnPause(false), nameof(OnPause)); break;
+            case Callback.Quit: Invoke(OnQuit, nameof(OnQuit)); break;
+        }
     }
 
     internal void Attach(SceneObject owner)
@@ -142,7 +156,7 @@ public abstract class Component
         World.Unregister(this);
     }
 
-    internal void Invoke(Action callback, string name)
+    private void Invoke(Action callback, string name)
     {
         try
         {

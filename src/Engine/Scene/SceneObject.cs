@@ -84,7 +84,7 @@ public sealed class SceneObject
             var parentScale = parent?.Transform.LossyScale ?? Vector3.One;
             Transform.LocalScale = SafeDivide(worldScale, parentScale);
         }
-        Transform.OnParentChanged();
+        Transform.NotifyParentChanged();
         RefreshActivation();
     }
 
@@ -93,7 +93,7 @@ public sealed class SceneObject
         var siblings = Parent?._children ?? World.RootList;
         siblings.Remove(this);
         siblings.Insert(Math.Clamp(index, 0, siblings.Count), this);
-        Transform.OnParentChanged();
+        Transform.NotifyParentChanged();
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);

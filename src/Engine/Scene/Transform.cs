@@ -114,7 +114,9 @@ public class Transform
     }
 
     /// <summary>Called when the owner moves to another parent.</summary>
-    protected internal virtual void OnParentChanged() => MarkChanged();
+    protected virtual void OnParentChanged() => MarkChanged();
+
+    internal void NotifyParentChanged() => OnParentChanged();
 
     internal void Bind(SceneObject owner) => Owner = owner;
 }

@@ -80,36 +80,36 @@ public sealed class World
         {
             if (component.HasStarted || !component.IsLive) continue;
             component.HasStarted = true;
-            component.Invoke(component.OnStart, nameof(Component.OnStart));
+            component.Raise(Callback.Start);
         }
     }
 
     internal void RunUpdates()
     {
         foreach (var component in Snapshot())
-            if (component.IsLive && component.HasStarted) component.Invoke(component.OnUpdate, nameof(Component.OnUpdate));
+            if (component.IsLive && component.HasStarted) component.Raise(Callback.Update);
     }
 
     internal void RunFixedUpdates()
     {
         foreach (var component in Snapshot())
-            if (component.IsLive && component.HasStarted) component.Invoke(component.OnFixedUpdate, nameof(Component.OnFixedUpdate));
+            if (component.IsLive && component.HasStarted) component.Raise(Callback.FixedUpdate);
     }
 
     internal void RunLateUpdates()
     {
         foreach (var component in Snapshot())
-            if (component.IsLive && component.HasStarted) component.Invoke(component.OnLateUpdate, nameof(Component.OnLateUpdate));
+            if (component.IsLive && component.HasStarted) component.Raise(Callback.LateUpdate);
     }
 
     internal void BroadcastPause(bool paused)
     {
-        foreach (var component in AllCreated()) component.Invoke(() => component.OnPause(paused), nameof(Component.OnPause));
+        foreach (var component in AllCreated()) component.Raise(paused ? Callback.Pause : Callback.Resume);
     }
 
     internal void BroadcastQuit()
     {
-        foreach (var component in AllCreated()) component.Invoke(component.OnQuit, nameof(Component.OnQuit));
+        foreach (var component in AllCreated()) component.Raise(Callback.Quit);
     }
 
     /// <summary>Carries out the destroys asked for during the frame, including those asked by OnDestroy itself.</summary>
