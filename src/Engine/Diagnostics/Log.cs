@@ -4,7 +4,7 @@ public enum LogLevel { Info, Warning, Error }
 
 /// <summary>
 /// The engine console log. Always on; sinks (the log file, test probes) subscribe to <see cref="Written"/>.
-/// Callers are responsible for never passing secrets.
+/// Callers must never pass secrets; as a second line, values held by the secret store are masked.
 /// </summary>
 public static class Log
 {
@@ -31,6 +31,7 @@ public static class Log
 
     private static void Write(LogLevel level, string message)
     {
+        message = Diagnostics.SecretRedactor.Apply(message);
         if (ToConsole)
         {
             var writer = level == LogLevel.Error ? Console.Error : Console.Out;

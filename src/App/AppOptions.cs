@@ -1,0 +1,92 @@
+using System.Globalization;
+
+namespace App;
+
+/// <summary>The command-line options, for people and for checks.</summary>
+public sealed class AppOptions
+{
+    public bool Headless { get; private set; }
+
+    public int? Frames { get; private set; }
+
+    public float? Seconds { get; private set; }
+
+    public string? Screenshot { get; private set; }
+
+    public string? DataDir { get; private set; }
+
+    public int Fps { get; private set; } = 30;
+
+    public string? Scene { get; private set; }
+
+    public bool ListScenes { get; private set; }
+
+    public string? Report { get; private set; }
+
+    public string? Server { get; private set; }
+
+    public bool ShowHelp { get; private set; }
+
+    public const string Usage = """
+        Options:
+          --headless          run without a window
+          --frames N          run N frames, then quit
+          --seconds S         run S seconds, then quit
+          --screenshot FILE   save the last frame as a PNG before quitting (window only)
+          --data-dir DIR      keep settings, saves and logs in DIR
+          --fps N             target frame rate (default 30)
+          --scene NAME        open a registered scene instead of the start scene
+          --list-scenes       print the registered scenes and quit
+          --report FILE       write a JSON run report at exit
+          --server URL        use that game server instead of the embedded local one
+        """;
+
+    /// <summary>Parses the arguments; a bad one yields an error text instead of options.</summary>
+    public static (AppOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
+    {
+        var options = new AppOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var name = args[i];
+            string Value() => i + 1 < args.Count ? args[++i] : throw new FormatException($"{name} needs a value.");
+            try
+            {
+                switch (name)
+                {
+                    case "--headless": options.Headless = true; break;
+                    case "--frames": options.Frames = PositiveInt(name, Value()); break;
+                    case "--seconds": options.Seconds = PositiveFloat(name, Value()); break;
+                    case "--screenshot": options.Screenshot = Value(); break;
+                    case "--data-dir": options.DataDir = Value(); break;
+                    case "--fps": options.Fps = PositiveInt(name, Value()); break;
+                    case "--scene": options.Scene = Value(); break;
+                    case "--list-scenes": options.ListScenes = true; break;
+                    case "--report": options.Report = Value(); break;
+                    case "--server": options.Server = ServerUrl(Value()); break;
+                    case "--help" or "-h": options.ShowHelp = true; break;
+                    default: return (null, $"Unknown option {name}.");
+                }
+            }
+            catch (FormatException e)
+            {
+                return (null, e.Message);
+            }
+        }
+        return (options, null);
+    }
+
+    private static int PositiveInt(string name, string text) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) && value > 0
+            ? value
+            : throw new FormatException($"{name} takes a whole number above 0.");
+
+    private static float PositiveFloat(string name, string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value > 0
+            ? value
+            : throw new FormatException($"{name} takes a number of seconds above 0.");
+
+    private static string ServerUrl(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)
+            ? text.TrimEnd('/')
+            : throw new FormatException("--server takes an http or https address.");
+}

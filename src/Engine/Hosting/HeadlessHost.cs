@@ -1,0 +1,152 @@
+using System.Diagnostics;
+using System.Numerics;
+using Engine.Device;
+using Engine.Input;
+using Engine.Storage;
+
+namespace Engine.Hosting;
+
+/// <summary>
+/// A host without a window for tests and checks: each frame advances a fixed 1/30 s on a clock the caller
+/// owns, and input is injected by hand. Several touches can be down at once.
+/// </summary>
+public sealed class HeadlessHost : Host
+{
+    public const float FrameSeconds = 1f / 30f;
+
+    private readonly Dictionary<int, (Vector2 Position, Vector2 Last, bool IsNew)> _down = [];
+    private readonly List<Touch> _ended = [];
+    private readonly HashSet<Key> _keys = [];
+    private string _typed = "";
+    private float _scroll;
+    private Vector2 _pointer;
+
+    private readonly string? _ownedDataFolder;
+
+    /// <param name="dataFolder">Where settings and files go; by default a fresh temporary folder removed at shutdown.</param>
+    public HeadlessHost(int screenWidth = 1080, int screenHeight = 1920, string? dataFolder = null) : base(screenWidth, screenHeight)
+    {
+        if (dataFolder is null)
+        {
+            _ownedDataFolder = Path.Combine(Path.GetTempPath(), $"kelvo-headless-{Guid.NewGuid():N}");
+            dataFolder = _ownedDataFolder;
+        }
+        DataFolder.Current = dataFolder;
+        Browser.RecordOnly = true;
+    }
+
+    public override bool IsHeadless => true;
+
+    public void Resize(int width, int height) => SetScreen(width, height, Dpi);
+
+    public void SetDpi(float dpi) => SetScreen(ScreenWidth, ScreenHeight, dpi);
+
+    public void RunFrames(int count)
+    {
+        for (var i = 0; i < count; i++) Step(FrameSeconds);
+    }
+
+    /// <summary>Runs as many frames as it takes for the clock to move on by the given seconds.</summary>
+    public void Advance(float seconds) => RunFrames((int)MathF.Ceiling(seconds / FrameSeconds - 1e-4f));
+
+    /// <summary>
+    /// Runs frames until the condition holds or the real-time timeout passes, waiting between frames for
+    /// network completions posted from other threads. Answers whether the condition came true.
+    /// </summary>
+    public bool RunUntil(Func<bool> condition, float timeoutSeconds = 10f)
+    {
+        var watch = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (watch.Elapsed.TotalSeconds > timeoutSeconds) return false;
+            Step(FrameSeconds);
+            if (!condition()) MainThread.WaitForWork(TimeSpan.FromMilliseconds(2));
+        }
+        return true;
+    }
+
+    public void TouchDown(int id, float x, float y)
+    {
+        var at = new Vector2(x, y);
+        _down[id] = (at, at, true);
+        if (id == 0) _pointer = at;
+    }
+
+    public void TouchMove(int id, float x, float y)
+    {
+        if (!_down.TryGetValue(id, out var touch)) return;
+        _down[id] = touch with { Position = new Vector2(x, y) };
+        if (id == 0) _pointer = new Vector2(x, y);
+    }
+
+    public void TouchUp(int id, float x, float y)
+    {
+        if (!_down.Remove(id, out var touch)) return;
+        var at = new Vector2(x, y);
+        _ended.Add(new Touch(id, at, at - touch.Last, TouchPhase.Ended, FrameSeconds));
+        if (id == 0) _pointer = at;
+    }
+
+    public void PointerDown(float x, float y) => TouchDown(0, x, y);
+
+    public void PointerMove(float x, float y) => TouchMove(0, x, y);
+
+    public void PointerUp(float x, float y) => TouchUp(0, x, y);
+
+    /// <summary>Presses and releases at one point over two frames.</summary>
+    public void Tap(float x, float y)
+    {
+        PointerDown(x, y);
+        RunFrames(1);
+        PointerUp(x, y);
+        RunFrames(1);
+    }
+
+    /// <summary>Presses at one point, moves to another over the given frames, and releases there.</summary>
+    public void Drag(Vector2 from, Vector2 to, int frames = 10)
+    {
+        PointerDown(from.X, from.Y);
+        RunFrames(1);
+        for (var i = 1; i <= frames; i++)
+        {
+            var at = Vector2.Lerp(from, to, i / (float)frames);
+            PointerMove(at.X, at.Y);
+            RunFrames(1);
+        }
+        PointerUp(to.X, to.Y);
+        RunFrames(1);
+    }
+
+    public void Scroll(float amount) => _scroll += amount;
+
+    public void PressKey(Key key) => _keys.Add(key);
+
+    public void PressBack() => PressKey(Key.Back);
+
+    public void TypeText(string text) => _typed += text;
+
+    protected override void OnShutdown()
+    {
+        Settings.Close();
+        Secrets.Close();
+        if (_ownedDataFolder is not null && Directory.Exists(_ownedDataFolder)) Directory.Delete(_ownedDataFolder, recursive: true);
+    }
+
+    protected override InputFrame GatherInput()
+    {
+        var frame = new InputFrame { PointerPosition = _pointer, Scroll = _scroll, TypedText = _typed };
+        foreach (var (id, touch) in _down.ToArray())
+        {
+            var phase = touch.IsNew ? TouchPhase.Began : touch.Position != touch.Last ? TouchPhase.Moved : TouchPhase.Stationary;
+            frame.Touches.Add(new Touch(id, touch.Position, touch.IsNew ? Vector2.Zero : touch.Position - touch.Last, phase, FrameSeconds));
+            _down[id] = (touch.Position, touch.Position, false);
+        }
+        frame.Touches.AddRange(_ended);
+        foreach (var key in _keys) frame.KeysPressed.Add(key);
+        _ended.Clear();
+        _keys.Clear();
+        _typed = "";
+        _scroll = 0f;
+        return frame;
+    }
+}

@@ -1,0 +1,180 @@
+using System.Numerics;
+using Engine.Device;
+using Engine.Input;
+using Raylib_cs;
+using RlColor = Raylib_cs.Color;
+
+namespace Engine.Hosting;
+
+/// <summary>
+/// A raylib window in portrait. The game draws into a render target of the letterboxed 9:16 area,
+/// which is then drawn centred in the window with bars around it; input is mapped into that area.
+/// </summary>
+public sealed class WindowHost : Host
+{
+    private const float ReferenceAspect = 1080f / 1920f;
+
+    private static readonly (Key Key, KeyboardKey Raylib)[] KeyMap =
+    [
+        (Key.Back, KeyboardKey.Escape), (Key.Enter, KeyboardKey.Enter), (Key.Space, KeyboardKey.Space),
+        (Key.Backspace, KeyboardKey.Backspace), (Key.Delete, KeyboardKey.Delete), (Key.Tab, KeyboardKey.Tab),
+        (Key.Left, KeyboardKey.Left), (Key.Right, KeyboardKey.Right), (Key.Up, KeyboardKey.Up),
+        (Key.Down, KeyboardKey.Down), (Key.Home, KeyboardKey.Home), (Key.End, KeyboardKey.End),
+        (Key.LeftShift, KeyboardKey.LeftShift), (Key.LeftControl, KeyboardKey.LeftControl),
+    ];
+
+    private RenderTexture2D _target;
+    private Vector2 _origin;
+    private Vector2 _lastPointer;
+    private bool _pointerDown;
+    private bool _wasFocused = true;
+
+    /// <param name="captureFolder">Where raylib's own F12 screen capture may write, so it never lands in the working folder.</param>
+    public WindowHost(string title, int width = 540, int height = 960, int targetFrameRate = 30, string? captureFolder = null)
+        : base(width, height)
+    {
+        TargetFrameRate = targetFrameRate;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        var working = Directory.GetCurrentDirectory();
+        var capture = captureFolder ?? Path.Combine(Path.GetTempPath(), "kelvo-captures");
+        Directory.CreateDirectory(capture);
+        Directory.SetCurrentDirectory(capture);
+        try
+        {
+            Raylib.InitWindow(width, height, title);
+        }
+        finally
+        {
+            Directory.SetCurrentDirectory(working);
+        }
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetTargetFPS(targetFrameRate);
+        UpdateViewport();
+    }
+
+    public override bool IsHeadless => false;
+
+    /// <summary>Background of the bars around the portrait area.</summary>
+    public Graphics.Color BarColor { get; set; } = Graphics.Color.Black;
+
+    /// <summary>Runs until the window closes, the game quits, or the optional frame or time limit passes.</summary>
+    public void Run(int? maxFrames = null, float? maxSeconds = null)
+    {
+        var frames = 0;
+        var seconds = 0.0;
+        while (!QuitRequested && !Raylib.WindowShouldClose())
+        {
+            if (maxFrames is { } limit && frames >= limit) break;
+            if (maxSeconds is { } timeLimit && seconds >= timeLimit) break;
+            var delta = Math.Min(Raylib.GetFrameTime(), 0.25f);
+            if (frames == 0) delta = 1f / TargetFrameRate;
+            Raylib.SetTargetFPS(TargetFrameRate);
+            Step(delta);
+            frames++;
+            seconds += delta;
+        }
+    }
+
+    /// <summary>Saves what the window shows now as a PNG.</summary>
+    public bool SaveScreenshot(string file)
+    {
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            return Raylib.ExportImage(image, file);
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    protected override InputFrame GatherInput()
+    {
+        var focused = Raylib.IsWindowFocused();
+        if (focused != _wasFocused)
+        {
+            _wasFocused = focused;
+            SetPaused(!focused);
+        }
+        if (Raylib.IsWindowResized()) UpdateViewport();
+
+        var frame = new InputFrame();
+        var pointer = Raylib.GetMousePosition() - _origin;
+        frame.PointerPosition = pointer;
+        var delta = pointer - _lastPointer;
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+        {
+            _pointerDown = true;
+            frame.Touches.Add(new Touch(0, pointer, Vector2.Zero, TouchPhase.Began, Raylib.GetFrameTime()));
+        }
+        else if (_pointerDown && Raylib.IsMouseButtonReleased(MouseButton.Left))
+        {
+            _pointerDown = false;
+            frame.Touches.Add(new Touch(0, pointer, delta, TouchPhase.Ended, Raylib.GetFrameTime()));
+        }
+        else if (_pointerDown)
+        {
+            var phase = delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved;
+            frame.Touches.Add(new Touch(0, pointer, delta, phase, Raylib.GetFrameTime()));
+        }
+        _lastPointer = pointer;
+        frame.Scroll = Raylib.GetMouseWheelMove();
+
+        foreach (var (key, raylibKey) in KeyMap)
+        {
+            if (Raylib.IsKeyPressed(raylibKey) || Raylib.IsKeyPressedRepeat(raylibKey)) frame.KeysPressed.Add(key);
+            if (Raylib.IsKeyDown(raylibKey)) frame.KeysHeld.Add(key);
+        }
+        var typed = new System.Text.StringBuilder();
+        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) typed.Append(char.ConvertFromUtf32(c));
+        frame.TypedText = typed.ToString();
+        return frame;
+    }
+
+    protected override void Render()
+    {
+        Raylib.BeginTextureMode(_target);
+        Raylib.ClearBackground(new RlColor(0, 0, 0, 255));
+        base.Render();
+        Raylib.EndTextureMode();
+
+        Raylib.BeginDrawing();
+        var (r, g, b, a) = BarColor.ToBytes();
+        Raylib.ClearBackground(new RlColor(r, g, b, a));
+        // Render targets are stored upside down; a negative source height flips them back.
+        var source = new Rectangle(0, 0, _target.Texture.Width, -_target.Texture.Height);
+        var dest = new Rectangle(_origin.X, _origin.Y, ScreenWidth, ScreenHeight);
+        Raylib.DrawTexturePro(_target.Texture, source, dest, Vector2.Zero, 0f, RlColor.White);
+        Raylib.EndDrawing();
+    }
+
+    protected override void OnShutdown()
+    {
+        Raylib.UnloadRenderTexture(_target);
+        Raylib.CloseWindow();
+    }
+
+    private void UpdateViewport()
+    {
+        var windowWidth = Math.Max(1, Raylib.GetScreenWidth());
+        var windowHeight = Math.Max(1, Raylib.GetScreenHeight());
+        int width, height;
+        if (windowWidth / (float)windowHeight > ReferenceAspect)
+        {
+            height = windowHeight;
+            width = (int)MathF.Round(windowHeight * ReferenceAspect);
+        }
+        else
+        {
+            width = windowWidth;
+            height = (int)MathF.Round(windowWidth / ReferenceAspect);
+        }
+        _origin = new Vector2((windowWidth - width) / 2f, (windowHeight - height) / 2f);
+        if (width == ScreenWidth && height == ScreenHeight && _target.Id != 0) return;
+        if (_target.Id != 0) Raylib.UnloadRenderTexture(_target);
+        SetScreen(width, height, ScreenInfo.DefaultDpi * Raylib.GetWindowScaleDPI().X);
+        _target = Raylib.LoadRenderTexture(width, height);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Engine.Resources;
+
+/// <summary>Marks a static method <c>void Build(SceneObject root)</c> that builds the template at a resource path.</summary>
+[AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
+public sealed class TemplateAttribute(string path) : Attribute
+{
+    public string Path { get; } = path;
+}

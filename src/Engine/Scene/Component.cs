@@ -1,0 +1,191 @@
+using System.Collections;
+using Engine.Timing;
+
+namespace Engine.Scene;
+
+/// <summary>
+/// Behaviour attached to a scene object. The world calls the On… methods: OnCreate once when the component
+/// first sits in an active hierarchy, OnEnable/OnDisable as it becomes live or not, OnStart before its
+/// first update, then OnUpdate, OnLateUpdate and OnFixedUpdate every frame, OnDestroy when it goes.
+/// An exception thrown from any of them is logged with the object's path and the frame goes on.
+/// </summary>
+public abstract class Component
+{
+    private bool _enabled = true;
+
+    public SceneObject Owner { get; private set; } = null!;
+
+    public Transform Transform => Owner.Transform;
+
+    public World World => Owner.World;
+
+    public bool IsDestroyed { get; private set; }
+
+    internal bool IsCreated { get; private set; }
+
+    internal bool IsLive { get; private set; }
+
+    internal bool HasStarted { get; set; }
+
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value || IsDestroyed) return;
+            _enabled = value;
+            if (!Owner.ActiveInHierarchy || !IsCreated) return;
+            if (value) GoLive();
+            else GoIdle();
+        }
+    }
+
+    public bool IsActiveAndEnabled => IsLive;
+
+    public Routine StartRoutine(IEnumerator steps)
+    {
+        ArgumentNullException.ThrowIfNull(steps);
+        if (!IsLive)
+        {
+            Log.Warning($"Routine not started: {Owner.Path} ({GetType().Name}) is inactive.");
+            return Routine.Lapsed(this);
+        }
+        return World.Routines.Start(this, steps);
+    }
+
+    public void StopRoutine(Routine? routine) => routine?.Stop();
+
+    public void StopAllRoutines() => World.Routines.StopAll(this);
+
+    /// <summary>Calls the action after seconds of game time, unless the component is disabled or destroyed first.</summary>
+    public Routine CallAfter(float seconds, Action action) => StartRoutine(CallLater(seconds, action));
+
+    /// <summary>Cancels the pending delayed calls and every other routine of this component.</summary>
+    public void CancelCalls() => StopAllRoutines();
+
+    /// <summary>Removes the component at the end of the frame.</summary>
+    public void Destroy()
+    {
+        if (IsDestroyed) return;
+        World.QueueDestroy(this);
+    }
+
+    protected virtual void OnCreate()
+    {
+    }
+
+    protected virtual void OnEnable()
+    {
+    }
+
+    protected virtual void OnStart()
+    {
+    }
+
+    protected virtual void OnUpdate()
+    {
+    }
+
+    protected virtual void OnLateUpdate()
+    {
+    }
+
+    protected virtual void OnFixedUpdate()
+    {
+    }
+
+    protected virtual void OnDisable()
+    {
+    }
+
+    protected virtual void OnDestroy()
+    {
+    }
+
+    protected virtual void OnPause(bool paused)
+    {
+    }
+
+    protected virtual void OnQuit()
+    {
+    }
+
+    internal void Raise(Callback callback)
+    {
+        switch (callback)
+        {
+            case Callback.Start: Invoke(OnStart, nameof(OnStart)); break;
+            case Callback.Update: Invoke(OnUpdate, nameof(OnUpdate)); break;
+            case Callback.LateUpdate: Invoke(OnLateUpdate, nameof(OnLateUpdate)); break;
+            case Callback.FixedUpdate: Invoke(OnFixedUpdate, nameof(OnFixedUpdate)); break;
+            case Callback.Pause: Invoke(() => OnPause(true), nameof(OnPause)); break;
+            case Callback.Resume: Invoke(() => OnPause(false), nameof(OnPause)); break;
+            case Callback.Quit: Invoke(OnQuit, nameof(OnQuit)); break;
+        }
+    }
+
+    internal void Attach(SceneObject owner)
+    {
+        if (Owner is not null) throw new InvalidOperationException($"{GetType().Name} is already on {Owner.Path}.");
+        Owner = owner;
+    }
+
+    internal void Activate()
+    {
+        if (IsDestroyed) return;
+        if (!IsCreated)
+        {
+            IsCreated = true;
+            Invoke(OnCreate, nameof(OnCreate));
+            if (IsDestroyed || !Owner.ActiveInHierarchy) return;
+        }
+        if (_enabled && !IsLive) GoLive();
+    }
+
+    internal void Deactivate()
+    {
+        if (IsLive) GoIdle();
+    }
+
+    internal void DestroyNow()
+    {
+        if (IsDestroyed) return;
+        if (IsLive) GoIdle();
+        if (IsCreated) Invoke(OnDestroy, nameof(OnDestroy));
+        IsDestroyed = true;
+        World.Unregister(this);
+    }
+
+    private void Invoke(Action callback, string name)
+    {
+        try
+        {
+            callback();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"{name} of {GetType().Name} on {Owner.Path} failed: {e}");
+        }
+    }
+
+    private void GoLive()
+    {
+        IsLive = true;
+        World.Register(this);
+        Invoke(OnEnable, nameof(OnEnable));
+    }
+
+    private void GoIdle()
+    {
+        IsLive = false;
+        World.Unregister(this);
+        StopAllRoutines();
+        Invoke(OnDisable, nameof(OnDisable));
+    }
+
+    private static IEnumerator CallLater(float seconds, Action action)
+    {
+        yield return new WaitSeconds(seconds);
+        action();
+    }
+}

@@ -1,0 +1,169 @@
+using Engine.Timing;
+
+namespace Engine.Scene;
+
+/// <summary>
+/// The scene state of one host: root objects, the live components in the order they went live,
+/// their routines, and the destroys waiting for the frame's end.
+/// </summary>
+public sealed class World
+{
+    private static World? _current;
+
+    private readonly List<SceneObject> _roots = [];
+    private readonly List<Component> _live = [];
+    private readonly List<Component> _toStart = [];
+    private readonly List<SceneObject> _objectsToDestroy = [];
+    private readonly List<Component> _componentsToDestroy = [];
+    private Component[] _liveSnapshot = [];
+    private bool _liveChanged;
+
+    /// <summary>The running host's world; scene objects made without a parent join it.</summary>
+    public static World Current => _current ?? throw new InvalidOperationException("No host is running: create a HeadlessHost or WindowHost first.");
+
+    public static bool HasCurrent => _current is not null;
+
+    public IReadOnlyList<SceneObject> Roots => _roots;
+
+    internal RoutineScheduler Routines { get; } = new();
+
+    internal List<SceneObject> RootList => _roots;
+
+    internal static void SetCurrent(World? world) => _current = world;
+
+    public SceneObject? FindRoot(string name) => _roots.FirstOrDefault(r => r.Name == name && !r.IsDestroyed);
+
+    /// <summary>Finds an object by "Root/Child/…" path from the world's roots.</summary>
+    public SceneObject? Find(string path)
+    {
+        var slash = path.IndexOf('/');
+        var root = FindRoot(slash < 0 ? path : path[..slash]);
+        return slash < 0 || root is null ? root : root.Find(path[(slash + 1)..]);
+    }
+
+    /// <summary>Every live component of type T, in the order they went live.</summary>
+    public IEnumerable<T> FindLive<T>() where T : class => Snapshot().OfType<T>();
+
+    internal void AddRoot(SceneObject obj) => _roots.Add(obj);
+
+    internal void RemoveRoot(SceneObject obj) => _roots.Remove(obj);
+
+    internal bool IsRoot(SceneObject obj) => _roots.Contains(obj);
+
+    internal int RootIndexOf(SceneObject obj) => _roots.IndexOf(obj);
+
+    internal void Register(Component component)
+    {
+        _live.Add(component);
+        _liveChanged = true;
+        if (!component.HasStarted) _toStart.Add(component);
+    }
+
+    internal void Unregister(Component component)
+    {
+        if (_live.Remove(component)) _liveChanged = true;
+    }
+
+    internal void QueueDestroy(SceneObject obj) => _objectsToDestroy.Add(obj);
+
+    internal void QueueDestroy(Component component)
+    {
+        if (!_componentsToDestroy.Contains(component)) _componentsToDestroy.Add(component);
+    }
+
+    internal void RunStarts()
+    {
+        if (_toStart.Count == 0) return;
+        var batch = _toStart.ToArray();
+        _toStart.Clear();
+        foreach (var component in batch)
+        {
+            if (component.HasStarted || !component.IsLive) continue;
+            component.HasStarted = true;
+            component.Raise(Callback.Start);
+        }
+    }
+
+    internal void RunUpdates()
+    {
+        foreach (var component in Snapshot())
+            if (component.IsLive && component.HasStarted) component.Raise(Callback.Update);
+    }
+
+    internal void RunFixedUpdates()
+    {
+        foreach (var component in Snapshot())
+            if (component.IsLive && component.HasStarted) component.Raise(Callback.FixedUpdate);
+    }
+
+    internal void RunLateUpdates()
+    {
+        foreach (var component in Snapshot())
+            if (component.IsLive && component.HasStarted) component.Raise(Callback.LateUpdate);
+    }
+
+    internal void BroadcastPause(bool paused)
+    {
+        foreach (var component in AllCreated()) component.Raise(paused ? Callback.Pause : Callback.Resume);
+    }
+
+    internal void BroadcastQuit()
+    {
+        foreach (var component in AllCreated()) component.Raise(Callback.Quit);
+    }
+
+    /// <summary>Carries out the destroys asked for during the frame, including those asked by OnDestroy itself.</summary>
+    internal void ProcessDestroys()
+    {
+        while (_objectsToDestroy.Count > 0 || _componentsToDestroy.Count > 0)
+        {
+            var components = _componentsToDestroy.ToArray();
+            _componentsToDestroy.Clear();
+            foreach (var component in components)
+            {
+                component.DestroyNow();
+                component.Owner.RemoveComponent(component);
+            }
+            var objects = _objectsToDestroy.ToArray();
+            _objectsToDestroy.Clear();
+            foreach (var obj in objects) obj.DestroyNow();
+        }
+    }
+
+    /// <summary>Destroys every root that is not kept across scenes, at once.</summary>
+    internal void DestroyUnkeptRoots()
+    {
+        foreach (var root in _roots.ToArray())
+            if (!root.IsKeptAcrossScenes) root.Destroy();
+        ProcessDestroys();
+    }
+
+    internal void DestroyAll()
+    {
+        foreach (var root in _roots.ToArray()) root.Destroy();
+        ProcessDestroys();
+        Routines.Clear();
+    }
+
+    private Component[] Snapshot()
+    {
+        if (_liveChanged)
+        {
+            _liveSnapshot = _live.ToArray();
+            _liveChanged = false;
+        }
+        return _liveSnapshot;
+    }
+
+    private IEnumerable<Component> AllCreated()
+    {
+        var stack = new Stack<SceneObject>(_roots.AsEnumerable().Reverse());
+        while (stack.Count > 0)
+        {
+            var obj = stack.Pop();
+            foreach (var component in obj.Components.ToArray())
+                if (component.IsCreated && !component.IsDestroyed) yield return component;
+            for (var i = obj.ChildCount - 1; i >= 0; i--) stack.Push(obj.GetChild(i));
+        }
+    }
+}

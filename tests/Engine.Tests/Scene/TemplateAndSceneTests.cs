@@ -1,0 +1,90 @@
+using Engine.Hosting;
+using Engine.Resources;
+using Engine.Scene;
+using Engine.Tests.Support;
+
+namespace Engine.Tests.Scene;
+
+public class TemplateAndSceneTests : IDisposable
+{
+    private readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Template("Tests/Wired")]
+    internal static void BuildWired(SceneObject root)
+    {
+        var label = new SceneObject("Label", root);
+        var wired = root.AddComponent<WiredPanel>();
+        wired.Label = label;
+        wired.Title = "wired";
+    }
+
+    [SceneBuilder("tests-first")]
+    internal static void BuildFirst() => new SceneObject("FirstRoot");
+
+    [SceneBuilder("tests-second")]
+    internal static void BuildSecond() => new SceneObject("SecondRoot");
+
+    [Fact]
+    public void TemplateFieldsAreWiredBeforeTheComponentWakes()
+    {
+        var parent = new SceneObject("parent");
+        var obj = Templates.Instantiate("Tests/Wired", parent);
+
+        Assert.NotNull(obj);
+        Assert.Equal("Wired", obj.Name);
+        Assert.Same(parent, obj.Parent);
+        var panel = obj.GetComponent<WiredPanel>()!;
+        Assert.Equal("wired:Label", panel.SeenOnCreate);
+        Assert.DoesNotContain(_host.World.Roots, r => r.Name == "[building]");
+    }
+
+    [Fact]
+    public void AssetsLoadTemplatesAndNothingForUnknownPaths()
+    {
+        Assert.IsType<Template>(Assets.Load("Tests/Wired"));
+        Assert.Null(Assets.Load("Tests/Nope"));
+        Assert.Null(Assets.Load("../../etc/passwd"));
+        Assert.Null(Templates.Instantiate("Tests/Nope"));
+    }
+
+    [Fact]
+    public void SceneLoadReplacesRootsButKeepsKeptObjects()
+    {
+        var loaded = new List<string>();
+        Scenes.Loaded += loaded.Add;
+        try
+        {
+            Scenes.LoadNow("tests-first");
+            var kept = new SceneObject("Kept");
+            kept.KeepAcrossScenes();
+            var keptProbe = kept.AddComponent<Probe>();
+
+            Scenes.Load("tests-second");
+            Assert.NotNull(_host.World.FindRoot("FirstRoot"));
+            _host.RunFrames(1);
+
+            Assert.Null(_host.World.FindRoot("FirstRoot"));
+            Assert.NotNull(_host.World.FindRoot("SecondRoot"));
+            Assert.False(keptProbe.IsDestroyed);
+            Assert.Equal("tests-second", Scenes.Current);
+            Assert.Equal(["tests-first", "tests-second"], loaded);
+        }
+        finally
+        {
+            Scenes.Loaded -= loaded.Add;
+        }
+    }
+
+    private sealed class WiredPanel : Component
+    {
+        public SceneObject? Label { get; set; }
+
+        public string? Title { get; set; }
+
+        public string? SeenOnCreate { get; private set; }
+
+        protected override void OnCreate() => SeenOnCreate = $"{Title}:{Label?.Name}";
+    }
+}

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using App;
+using Newtonsoft.Json.Linq;
+
+namespace Game.Tests.App;
+
+public class AppRunTests
+{
+    [Theory]
+    [InlineData(new[] { "--frames", "0" }, "--frames")]
+    [InlineData(new[] { "--fps" }, "--fps needs a value")]
+    [InlineData(new[] { "--server", "ftp://x" }, "--server")]
+    [InlineData(new[] { "--bogus" }, "Unknown option")]
+    public void BadOptionsAreRefusedWithAReason(string[] args, string reason)
+    {
+        var (options, error) = AppOptions.Parse(args);
+        Assert.Null(options);
+        Assert.Contains(reason, error);
+    }
+
+    [Fact]
+    public void OptionsAreRead()
+    {
+        var (options, _) = AppOptions.Parse(["--headless", "--frames", "12", "--scene", "splash", "--server", "http://127.0.0.1:9/"]);
+        Assert.NotNull(options);
+        Assert.True(options.Headless);
+        Assert.Equal(12, options.Frames);
+        Assert.Equal("splash", options.Scene);
+        Assert.Equal("http://127.0.0.1:9", options.Server);
+    }
+
+    [Fact]
+    public void HeadlessRunWritesAReport()
+    {
+        var report = Path.Combine(Path.GetTempPath(), $"kelvo-report-{Guid.NewGuid():N}.json");
+        var (options, _) = AppOptions.Parse(["--headless", "--frames", "20", "--report", report]);
+
+        Assert.Equal(0, GameRunner.Run(options!));
+
+        var json = JObject.Parse(File.ReadAllText(report));
+        Assert.Equal(20, (int)json["frames"]!);
+        Assert.Equal("splash", (string?)json["scene"]);
+        Assert.True((double)json["worstFrameMs"]! >= (double)json["meanFrameMs"]!);
+        File.Delete(report);
+    }
+
+    [SkippableFact]
+    public void WindowRunSavesAScreenshotThatIsNotOneFlatColour()
+    {
+        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display: run under xvfb-run for render checks.");
+        var shot = Path.Combine(Path.GetTempPath(), $"kelvo-shot-{Guid.NewGuid():N}.png");
+        var app = Path.Combine(AppContext.BaseDirectory, "Kelvo.dll");
+        var start = new ProcessStartInfo("dotnet", [app, "--frames", "30", "--screenshot", shot])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        using var process = Process.Start(start)!;
+        process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        Assert.True(process.WaitForExit(60_000), "the app did not quit");
+        Assert.True(process.ExitCode == 0, errors.Result);
+        Assert.True(PngProbe.DistinctColours(shot) > 1);
+        File.Delete(shot);
+    }
+}
