@@ -10,6 +10,12 @@ public interface IRenderer
     int TargetWidth { get; }
     int TargetHeight { get; }
 
+    /// <summary>Starts a frame drawn into a target of the given size: no clip, no mask.</summary>
+    void BeginFrame(int width, int height);
+
+    /// <summary>Sends what is left and restores the target's state.</summary>
+    void EndFrame();
+
     void UpdateTexture(Texture texture, RectInt region, ReadOnlySpan<byte> pixels);
 
     void ReleaseTexture(Texture texture);

@@ -12,8 +12,17 @@ public sealed class NullRenderer : IRenderer
         _clips = new ClipStack(new Rect(0, 0, width, height));
     }
 
-    public int TargetWidth { get; }
-    public int TargetHeight { get; }
+    public int TargetWidth { get; private set; }
+    public int TargetHeight { get; private set; }
+
+    public void BeginFrame(int width, int height)
+    {
+        TargetWidth = width;
+        TargetHeight = height;
+        _clips.Reset(new Rect(0, 0, width, height));
+    }
+
+    public void EndFrame() { }
     public Rect CurrentClip => _clips.Current;
 
     public void UpdateTexture(Texture texture, RectInt region, ReadOnlySpan<byte> pixels) { }

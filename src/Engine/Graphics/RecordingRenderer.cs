@@ -14,19 +14,24 @@ public sealed class RecordingRenderer : IRenderer
         _clips = new ClipStack(new Rect(0, 0, width, height));
     }
 
-    public int TargetWidth { get; }
-    public int TargetHeight { get; }
+    public int TargetWidth { get; private set; }
+    public int TargetHeight { get; private set; }
     public Rect CurrentClip => _clips.Current;
     public IReadOnlyList<DrawnQuad> Quads => _quads;
     public int FlushCount { get; private set; }
 
     /// <summary>Forgets the previous frame's quads.</summary>
-    public void Clear()
+    public void BeginFrame(int width, int height)
     {
+        TargetWidth = width;
+        TargetHeight = height;
         _quads.Clear();
-        _clips.Reset(new Rect(0, 0, TargetWidth, TargetHeight));
+        _clips.Reset(new Rect(0, 0, width, height));
         _mask = null;
+        FlushCount = 0;
     }
+
+    public void EndFrame() => Flush();
 
     public void UpdateTexture(Texture texture, RectInt region, ReadOnlySpan<byte> pixels) { }
     public void ReleaseTexture(Texture texture) { }

@@ -2,7 +2,10 @@ using System.Numerics;
 
 namespace Engine.Graphics;
 
-/// <summary>An axis-aligned rectangle with a top-left origin and y growing downwards, as the screen is.</summary>
+/// <summary>
+/// An axis-aligned rectangle: its minimum corner and size. On screen and in text layout y grows downwards
+/// (X, Y is the top-left); in rect transforms y grows upwards (X, Y is the bottom-left).
+/// </summary>
 public readonly record struct Rect(float X, float Y, float Width, float Height)
 {
     public static readonly Rect Empty = new(0, 0, 0, 0);

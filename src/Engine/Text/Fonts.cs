@@ -8,9 +8,14 @@ public static class Fonts
 {
     private static Font? _default;
     private static Font? _cjk;
+    private static string? _folder;
 
     /// <summary>Folder the fonts are read from; hosts may point it elsewhere before first use.</summary>
-    public static string Folder { get; set; } = Path.Combine(AppContext.BaseDirectory, "assets", "fonts");
+    public static string Folder
+    {
+        get => _folder ?? Path.Combine(Resources.Assets.Root, "fonts");
+        set => _folder = value;
+    }
 
     public static Font Default => _default ??= LoadDefault();
 
