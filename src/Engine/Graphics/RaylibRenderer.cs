@@ -22,6 +22,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private Material _batchMaterial = Material.Default;
     private SpriteMaskState? _mask;
     private SpriteMaskState? _batchMask;
+    private bool _disposed;
 
     public int TargetWidth { get; private set; }
     public int TargetHeight { get; private set; }
@@ -62,14 +63,14 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     public void UpdateTexture(Texture texture, RectInt region, ReadOnlySpan<byte> pixels)
     {
-        if (texture.Owner != this || texture.NativeHandle is not Texture2D native) return;
+        if (_disposed || texture.Owner != this || texture.NativeHandle is not Texture2D native) return;
         fixed (byte* data = pixels)
             Raylib.UpdateTextureRec(native, new Rectangle(region.X, region.Y, region.Width, region.Height), data);
     }
 
     public void ReleaseTexture(Texture texture)
     {
-        if (texture.Owner != this || texture.NativeHandle is not Texture2D native) return;
+        if (_disposed || texture.Owner != this || texture.NativeHandle is not Texture2D native) return;
         if (_batchTexture == texture) Flush();
         Raylib.UnloadTexture(native);
     }
@@ -108,6 +109,11 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     {
         if (_batch.Count == 0 || _batchTexture == null) return;
         var native = EnsureUploaded(_batchTexture);
+        if (native.Id == 0)
+        {
+            _batch.Clear();
+            return;
+        }
         var shaded = _batchMaterial.Kind != MaterialKind.Default || _batchMask != null;
         if (shaded) _shader.Begin(_batchMaterial.Kind == MaterialKind.Greyscale, _batchMask, TargetHeight, EnsureUploaded);
 
@@ -132,6 +138,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private Texture2D EnsureUploaded(Texture texture)
     {
         if (texture.Owner == this && texture.NativeHandle is Texture2D existing) return existing;
+        if (!texture.CanUpload) return default;
         var format = texture.Format == TextureFormat.Rgba32 ? PixelFormat.UncompressedR8G8B8A8 : PixelFormat.UncompressedGrayAlpha;
         uint id;
         fixed (byte* data = texture.PendingPixels)
@@ -153,5 +160,13 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         Rlgl.Scissor(x, TargetHeight - (y + h), w, h);
     }
 
-    public void Dispose() => _shader.Dispose();
+    /// <summary>Call before the window closes: GPU copies are dropped with the context, not one by one.</summary>
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _shader.Dispose();
+        _batch.Clear();
+        _disposed = true;
+        if (RenderDevice.Current == this) RenderDevice.Current = new NullRenderer(TargetWidth, TargetHeight);
+    }
 }
