@@ -16,7 +16,7 @@ public sealed class Scrollbar : Component, IPointerDownHandler, IDragHandler
 
     public RectTransform? Handle { get; set; }
 
-    public ScrollbarDirection Direction { get; set; } = ScrollbarDirection.BottomToTop;
+    public SlideDirection Direction { get; set; } = SlideDirection.BottomToTop;
 
     public float Value
     {
@@ -39,9 +39,9 @@ public sealed class Scrollbar : Component, IPointerDownHandler, IDragHandler
 
     private RectTransform Track => (RectTransform)Transform;
 
-    private int AxisIndex => Direction is ScrollbarDirection.LeftToRight or ScrollbarDirection.RightToLeft ? 0 : 1;
+    private int AxisIndex => Direction is SlideDirection.LeftToRight or SlideDirection.RightToLeft ? 0 : 1;
 
-    private bool Reversed => Direction is ScrollbarDirection.RightToLeft or ScrollbarDirection.TopToBottom;
+    private bool Reversed => Direction is SlideDirection.RightToLeft or SlideDirection.TopToBottom;
 
     /// <summary>Shows a size and value from the scroll view without reporting them back.</summary>
     internal void Show(float size, float value)
