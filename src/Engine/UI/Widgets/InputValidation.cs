@@ -22,7 +22,7 @@ internal static class InputValidation
     private static char? Name(string text, int position, char c)
     {
         var before = position > 0 ? text[position - 1] : ' ';
-        var after = position < text.Length ? text[position] : ' ';
+        var after = position < text.Length ? text[position] : '\0';
         if (char.IsLetter(c))
         {
             var startsWord = before == ' ';
@@ -42,7 +42,7 @@ internal static class InputValidation
         if (c == '.')
         {
             var before = position > 0 ? text[position - 1] : '.';
-            var after = position < text.Length ? text[position] : ' ';
+            var after = position < text.Length ? text[position] : '\0';
             return before != '.' && after != '.' ? c : null;
         }
         return EmailSpecials.Contains(c) ? c : null;

@@ -149,15 +149,11 @@ public class Slider : Button, IDragHandler
         }
         if (HandleRect != null)
         {
-            Vector2 min = Vector2.Zero, max = Vector2.One;
             var at = Reversed ? 1 - share : share;
+            Vector2 min = HandleRect.AnchorMin, max = HandleRect.AnchorMax;
             SetAxis(ref min, axis, at);
             SetAxis(ref max, axis, at);
-            if (HandleRect.AnchorMin != min || HandleRect.AnchorMax != max)
-            {
-                HandleRect.AnchorMin = min;
-                HandleRect.AnchorMax = max;
-            }
+            if (HandleRect.AnchorMin != min || HandleRect.AnchorMax != max) HandleRect.Set(min, max, HandleRect.Pivot, HandleRect.AnchoredPosition, HandleRect.SizeDelta);
         }
     }
 

@@ -12,7 +12,7 @@ public class Toggle : Button
     private bool _isOn;
     private ToggleGroup? _group;
 
-    /// <summary>The mark shown while the toggle is on.</summary>
+    /// <summary>The mark shown while the toggle is on; on its own object, the object (with its children) is shown.</summary>
     public Graphic? Graphic { get; set; }
 
     public UiEvent<bool> OnValueChanged { get; } = new();
@@ -77,6 +77,8 @@ public class Toggle : Button
 
     private void ShowMark()
     {
-        if (Graphic != null) Graphic.Enabled = _isOn;
+        if (Graphic == null) return;
+        if (Graphic.Owner == Owner) Graphic.Enabled = _isOn;
+        else Graphic.Owner.SetActive(_isOn);
     }
 }
