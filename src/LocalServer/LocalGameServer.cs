@@ -1,6 +1,96 @@
+using System.Net;
+using LocalServer.Api;
+using LocalServer.Live;
+using LocalServer.Routes;
+using LocalServer.World;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+
 namespace LocalServer;
 
-/// <summary>The stand-in game server; its routes arrive with the transports.</summary>
-public static class LocalGameServer
+/// <summary>
+/// The stand-in game server on loopback: the API below "/api/v1/", content below "/kelvo/", the
+/// connectivity probe at "/health" and the live-match socket at "/{app id}". Start it in-process with
+/// <see cref="Start"/> or <see cref="StartAsync"/>; dispose it to stop.
+/// </summary>
+public sealed class LocalGameServer : IAsyncDisposable, IDisposable
 {
+    private static readonly TimeSpan StopLimit = TimeSpan.FromSeconds(5);
+    private readonly WebApplication _app;
+    private readonly ServerContext _server;
+
+    private LocalGameServer(WebApplication app, ServerContext server)
+    {
+        _app = app;
+        _server = server;
+    }
+
+    /// <summary>"http://127.0.0.1:port/": the domain for every server address of the client.</summary>
+    public Uri BaseAddress => _server.Addresses.Base;
+
+    /// <summary>"http://127.0.0.1:port": the API and content domain of the client's configuration.</summary>
+    public string Domain => _server.Addresses.Domain;
+
+    /// <summary>"http://127.0.0.1:port/api/v1/".</summary>
+    public Uri ApiBase => _server.Addresses.Api;
+
+    /// <summary>"ws://127.0.0.1:port": the live-match base, to which the client appends "/" and its app id.</summary>
+    public string LiveBase => _server.Addresses.Live;
+
+    /// <summary>The connectivity probe's address; it answers 204.</summary>
+    public Uri HealthAddress => new(BaseAddress, ContentRoutes.HealthPath.TrimStart('/'));
+
+    public int Port => BaseAddress.Port;
+
+    public ServerJournal Journal => _server.Journal;
+
+    public string WorldFile => _server.World.FilePath;
+
+    /// <summary>Starts the server and waits until it listens; for callers that are not asynchronous.</summary>
+    public static LocalGameServer Start(LocalServerOptions options) => StartAsync(options).GetAwaiter().GetResult();
+
+    public static async Task<LocalGameServer> StartAsync(LocalServerOptions options)
+    {
+        ArgumentNullException.ThrowIfNull(options);
+        var log = options.Log ?? (line => Console.WriteLine("[LocalServer] " + line));
+        var world = WorldStore.Open(options, log);
+        var server = new ServerContext(world, new ServerJournal(options.DataFolder), options, log);
+
+        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.Logging.ClearProviders();
+        builder.Logging.AddSimpleConsole().SetMinimumLevel(LogLevel.Warning);
+        if (!options.OwnsConsole) builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
+        builder.WebHost.UseKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, options.Port));
+        var app = builder.Build();
+        app.UseWebSockets();
+
+        var api = new ApiRouter(app, server);
+        ConnectRoutes.Map(api);
+        ReportRoutes.Map(api);
+        ContentRoutes.Map(app, server);
+        LiveMatchRoutes.Map(app, server);
+
+        await app.StartAsync();
+        var address = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
+        server.Addresses = new ServerAddresses(new Uri(address.TrimEnd('/') + "/"));
+        log($"Listening on {server.Addresses.Base} (world: {world.FilePath})");
+        return new LocalGameServer(app, server);
+    }
+
+    /// <summary>Completes when the server stops, from a signal (when it owns the console) or from disposal.</summary>
+    public Task WaitForShutdownAsync() => _app.WaitForShutdownAsync();
+
+    public async ValueTask DisposeAsync()
+    {
+        using var limit = new CancellationTokenSource(StopLimit);
+        await _app.StopAsync(limit.Token);
+        await _app.DisposeAsync();
+    }
+
+    public void Dispose() => DisposeAsync().AsTask().GetAwaiter().GetResult();
 }

@@ -1,0 +1,73 @@
+namespace Engine.Net;
+
+/// <summary>
+/// A transport for tests: records every request and answers from a table keyed by path. One-off answers
+/// are used first, in order, then the standing answer; an unknown path gets 404. Like the real transport,
+/// answers arrive on the main thread, never inside the call.
+/// </summary>
+public sealed class FakeHttpTransport : IHttpTransport
+{
+    private readonly List<RecordedRequest> _requests = new();
+    private readonly Dictionary<string, FakeReply> _standing = new();
+    private readonly Dictionary<string, Queue<FakeReply>> _once = new();
+
+    public IReadOnlyList<RecordedRequest> Requests => _requests;
+
+    /// <summary>Answers every request whose path ends with <paramref name="path"/> ("cn-public/connect").</summary>
+    public FakeHttpTransport Reply(string path, FakeReply reply)
+    {
+        _standing[Key(path)] = reply;
+        return this;
+    }
+
+    public FakeHttpTransport ReplyJson(string path, string json) => Reply(path, FakeReply.Json(json));
+
+    /// <summary>Answers the next request on the path once, before its standing answer.</summary>
+    public FakeHttpTransport ReplyOnce(string path, FakeReply reply)
+    {
+        if (!_once.TryGetValue(Key(path), out var queue)) _once[Key(path)] = queue = new Queue<FakeReply>();
+        queue.Enqueue(reply);
+        return this;
+    }
+
+    public IEnumerable<RecordedRequest> RequestsTo(string path) =>
+        _requests.Where(r => r.Path.EndsWith(Key(path), StringComparison.Ordinal));
+
+    public HttpExchange PostForm(string url, WebForm form) =>
+        Answer(new RecordedRequest("POST", url, PathOf(url), form.Fields.ToList(), form.Files.ToList(), ""));
+
+    public HttpExchange Get(string url, IEnumerable<KeyValuePair<string, string>>? query = null)
+    {
+        var fields = query?.ToList() ?? new List<KeyValuePair<string, string>>();
+        return Answer(new RecordedRequest("GET", QueryString.Append(url, fields), PathOf(url), fields, [], ""));
+    }
+
+    public HttpExchange PutJson(string url, string json) =>
+        Answer(new RecordedRequest("PUT", url, PathOf(url), [], [], json));
+
+    private HttpExchange Answer(RecordedRequest request)
+    {
+        _requests.Add(request);
+        var exchange = new HttpExchange(request.Method, request.Url);
+        exchange.CompleteLater(Lookup(request.Path).ToOutcome());
+        return exchange;
+    }
+
+    private FakeReply Lookup(string path)
+    {
+        foreach (var (key, queue) in _once)
+            if (path.EndsWith(key, StringComparison.Ordinal) && queue.Count > 0) return queue.Dequeue();
+        foreach (var (key, reply) in _standing)
+            if (path.EndsWith(key, StringComparison.Ordinal)) return reply;
+        return FakeReply.Status(404);
+    }
+
+    private static string Key(string path) => "/" + path.TrimStart('/');
+
+    private static string PathOf(string url)
+    {
+        var end = url.IndexOfAny(['?', '#']);
+        var withoutQuery = end < 0 ? url : url[..end];
+        return Uri.TryCreate(withoutQuery, UriKind.Absolute, out var uri) ? uri.AbsolutePath : "/" + withoutQuery.TrimStart('/');
+    }
+}

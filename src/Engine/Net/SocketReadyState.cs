@@ -1,0 +1,9 @@
+namespace Engine.Net;
+
+public enum SocketReadyState
+{
+    Connecting,
+    Open,
+    Closing,
+    Closed,
+}

@@ -1,0 +1,18 @@
+using LocalServer.World;
+
+namespace LocalServer.Api;
+
+/// <summary>What the routes of one running server share.</summary>
+public sealed class ServerContext(WorldStore world, ServerJournal journal, LocalServerOptions options, Action<string> log)
+{
+    public WorldStore World { get; } = world;
+
+    public ServerJournal Journal { get; } = journal;
+
+    public LocalServerOptions Options { get; } = options;
+
+    public Action<string> Log { get; } = log;
+
+    /// <summary>Known once the server listens.</summary>
+    public ServerAddresses Addresses { get; internal set; } = new(new Uri("http://127.0.0.1/"));
+}

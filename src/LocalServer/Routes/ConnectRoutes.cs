@@ -1,0 +1,152 @@
+using LocalServer.Api;
+using LocalServer.World;
+using Newtonsoft.Json.Linq;
+
+namespace LocalServer.Routes;
+
+/// <summary>The calls before the home page: channel token, connect, club creation, resume.</summary>
+public static class ConnectRoutes
+{
+    /// <summary>Staff kinds a club may hire, from sporting director to secretary.</summary>
+    private static readonly int[] HireableStaff = [2, 3, 4, 5, 6, 7, 8];
+
+    public static void Map(ApiRouter api)
+    {
+        api.Open("cn-public/get-quick-sdk-user", ChannelUser);
+        api.Open("cn-public/connect", Connect);
+        api.Session("user/create-club", CreateSupportersClub);
+        api.Session("user/create-club-2", CreateDesignedClub);
+        api.Session("user/get-resume", Resume);
+    }
+
+    /// <summary>A fresh session token for the career's channel account; none for another account.</summary>
+    private static ApiReply ChannelUser(ApiCall call)
+    {
+        call.Text("quick_token");
+        var channelId = call.Text("quick_uid");
+        call.Text("quick_platform");
+        var isOwner = call.World.Read(world => world.OwnerChannelId == channelId);
+        if (!isOwner) return ApiReply.Data(new JObject());
+        return call.World.Change(world =>
+        {
+            var token = SessionTokens.NewToken();
+            SessionTokens.Adopt(world, token);
+            return ApiReply.Data(new JObject { ["token"] = token });
+        });
+    }
+
+    /// <summary>
+    /// The first connect binds the career to the channel account; later connects of that account adopt
+    /// the token they bring. The career belongs to one account only.
+    /// </summary>
+    private static ApiReply Connect(ApiCall call)
+    {
+        var token = call.Text("token");
+        call.Text("token_type");
+        call.Text("quick_token");
+        var channelId = call.Text("quick_uid");
+        call.Text("quick_platform");
+        return call.World.Change(world =>
+        {
+            if (world.OwnerChannelId is not null && world.OwnerChannelId != channelId)
+                return ApiReply.Error("account_in_use");
+            var isNewUser = world.OwnerChannelId is null;
+            world.OwnerChannelId = channelId;
+            SessionTokens.Adopt(world, token);
+            return ApiReply.Data(ConnectData(call, world, isNewUser));
+        });
+    }
+
+    private static JObject ConnectData(ApiCall call, WorldState world, bool isNewUser)
+    {
+        var addresses = call.Server.Addresses;
+        var data = new JObject
+        {
+            ["cdn_url"] = addresses.Domain,
+            ["new_user"] = isNewUser,
+            ["staff"] = new JArray(HireableStaff),
+            ["club_deleted"] = false,
+            ["user"] = WorldJson.User(world.User),
+            ["sl_enabled"] = false,
+            ["bl_enabled"] = false,
+            ["privacy_url"] = new Uri(addresses.Base, ContentRoutes.PrivacyPath).ToString(),
+            ["languages"] = Languages.List(),
+        };
+        var club = world.OwnClub;
+        if (club is not null)
+        {
+            data["club"] = WorldJson.Club(world, club);
+            data["welcome_back_reward"] = new JArray();
+            return data;
+        }
+        data["franchises"] = WorldJson.FranchisesByCountry(world);
+        data["franchises_popular"] = new JArray(world.PopularFranchiseIds);
+        data["country_sort"] = new JArray(world.CountrySort);
+        data["signup_version"] = call.Server.Options.SignupVersion;
+        return data;
+    }
+
+    /// <summary>A club that supports a real-world club, named after its city.</summary>
+    private static ApiReply CreateSupportersClub(ApiCall call)
+    {
+        var franchiseId = call.Long("franchise_id");
+        var language = Language(call);
+        return CreateClub(call, language, world =>
+        {
+            var franchise = world.Franchises.FirstOrDefault(f => f.Id == franchiseId)
+                ?? throw new BadInputException("unknown_franchise", "franchise_id");
+            return new ClubDesign($"{franchise.City} FC", franchise.City, franchise.Country, franchise.City,
+                world.User.ManagerName, WorldJson.Kit(franchise.Kit).ToObject<KitRecord>()!, franchise.Id);
+        });
+    }
+
+    /// <summary>A club of the manager's own design.</summary>
+    private static ApiReply CreateDesignedClub(ApiCall call)
+    {
+        var name = call.Text("club_name", 40);
+        var design = new ClubDesign(
+            name,
+            call.OptionalText("club_name_medium", name, 40),
+            Country(call.Text("country", 8)),
+            call.Text("city", 40),
+            call.Text("manager_name", 40),
+            KitParser.Parse(call.Text("kit", 2000)),
+            FranchiseId: 0);
+        var language = Language(call);
+        return CreateClub(call, language, _ => design);
+    }
+
+    private static ApiReply CreateClub(ApiCall call, string language, Func<WorldState, ClubDesign> design) =>
+        call.World.Change(world =>
+        {
+            if (world.OwnClub is not null) return ApiReply.Error("club_exists");
+            WorldGenerator.CreateClub(world, design(world), call.Server.Options.Clock());
+            world.User.Language = language;
+            return ApiReply.Data(new JObject { ["club"] = WorldJson.Club(world, world.OwnClub!) });
+        });
+
+    /// <summary>The balances and notifications a returning app refreshes its top bar with.</summary>
+    private static ApiReply Resume(ApiCall call)
+    {
+        call.Text("type");
+        return call.World.Read(world => ApiReply.Of(new JObject
+        {
+            ["data"] = new JObject(),
+            ["user"] = new JObject
+            {
+                ["cash"] = world.OwnClub?.Cash ?? 0,
+                ["credits"] = world.User.Credits,
+                ["notifications"] = new JObject { ["live_matches"] = new JArray(), ["menu"] = new JObject() },
+            },
+        }));
+    }
+
+    private static string Language(ApiCall call)
+    {
+        var language = call.OptionalText("language", Languages.Default, 16);
+        return Languages.IsKnown(language) ? language : throw new BadInputException("unknown_language", "language");
+    }
+
+    private static string Country(string code) =>
+        code.Length == 2 && code.All(char.IsAsciiLetter) ? code.ToLowerInvariant() : throw new BadInputException("bad_country", "country");
+}

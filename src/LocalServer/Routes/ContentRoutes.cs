@@ -1,0 +1,46 @@
+using LocalServer.Api;
+using LocalServer.Content;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+using Microsoft.AspNetCore.StaticFiles;
+
+namespace LocalServer.Routes;
+
+/// <summary>
+/// The content server below "/kelvo/", the connectivity probe and the privacy page. Content names are
+/// checked so that no request reaches a file outside the content folder.
+/// </summary>
+public static class ContentRoutes
+{
+    public const string HealthPath = "/health";
+    public const string PrivacyPath = "/privacy";
+    private static readonly FileExtensionContentTypeProvider ContentTypes = new();
+
+    public static void Map(IEndpointRouteBuilder routes, ServerContext server)
+    {
+        var folder = Path.GetFullPath(server.Options.ContentFolder ?? ServerFiles.Content);
+        routes.MapGet(HealthPath, () => Results.NoContent());
+        routes.MapGet(PrivacyPath, () => Results.Content(
+            "<html><body><p>Offline play: everything stays on this computer.</p></body></html>", "text/html; charset=utf-8"));
+        routes.MapGet("/kelvo/{**name}", (string? name) => Serve(folder, name ?? ""));
+    }
+
+    private static IResult Serve(string folder, string name)
+    {
+        var segments = name.Split('/', StringSplitOptions.RemoveEmptyEntries);
+        if (segments.Length == 0 || segments.Any(s => s is "." or ".." || s.Contains('\\') || s.Contains(':')))
+            return Results.NotFound();
+        var relative = string.Join('/', segments);
+        var path = Path.GetFullPath(Path.Combine(folder, relative));
+        if (!path.StartsWith(folder + Path.DirectorySeparatorChar, StringComparison.Ordinal)) return Results.NotFound();
+        if (File.Exists(path))
+        {
+            var type = ContentTypes.TryGetContentType(path, out var known) ? known : "application/octet-stream";
+            return Results.File(path, type);
+        }
+        return relative.EndsWith(".png", StringComparison.OrdinalIgnoreCase)
+            ? Results.File(PlaceholderPicture.For(relative), "image/png")
+            : Results.NotFound();
+    }
+}

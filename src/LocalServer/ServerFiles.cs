@@ -1,0 +1,13 @@
+namespace LocalServer;
+
+/// <summary>Where the files shipped with the server land next to the running program.</summary>
+public static class ServerFiles
+{
+    public static string Root => Path.Combine(AppContext.BaseDirectory, "LocalServerData");
+
+    public static string Fixtures => Path.Combine(Root, "fixtures");
+
+    public static string Content => Path.Combine(Root, "content");
+
+    public static string ReadFixture(string name) => File.ReadAllText(Path.Combine(Fixtures, name));
+}

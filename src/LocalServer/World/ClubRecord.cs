@@ -1,0 +1,26 @@
+namespace LocalServer.World;
+
+/// <summary>A club of the world: the manager's own (with a user id) or a computer-run opponent.</summary>
+public sealed class ClubRecord
+{
+    public long Id { get; set; }
+    public long UserId { get; set; }
+    public string Name { get; set; } = "";
+    public string NameShort { get; set; } = "";
+    public string NameMedium { get; set; } = "";
+    public long FranchiseId { get; set; }
+    public string ManagerName { get; set; } = "";
+    public string ManagerCountry { get; set; } = "";
+    public string Country { get; set; } = "";
+    public string City { get; set; } = "";
+    public string Stadium { get; set; } = "";
+    public int Fans { get; set; }
+    public long Cash { get; set; }
+    public int Division { get; set; } = 1;
+    public int Group { get; set; } = 1;
+    public string LeagueType { get; set; } = "ll";
+    public long CreatedUnix { get; set; }
+    public KitRecord Kit { get; set; } = new();
+    public KitRecord AwayKit { get; set; } = new();
+    public KitRecord KeeperKit { get; set; } = new() { Keeper = true };
+}

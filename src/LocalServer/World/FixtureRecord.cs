@@ -1,0 +1,15 @@
+namespace LocalServer.World;
+
+/// <summary>One scheduled league match; scores stay -1 until it is played.</summary>
+public sealed class FixtureRecord
+{
+    public long Id { get; set; }
+    public long MatchId { get; set; }
+    public int Round { get; set; }
+    public string MatchType { get; set; } = "league";
+    public long HomeClubId { get; set; }
+    public long AwayClubId { get; set; }
+    public long MatchTimeUnix { get; set; }
+    public int HomeScore { get; set; } = -1;
+    public int AwayScore { get; set; } = -1;
+}

@@ -1,0 +1,14 @@
+namespace LocalServer.World;
+
+/// <summary>The career's account.</summary>
+public sealed class UserRecord
+{
+    public long Id { get; set; }
+    public string ManagerName { get; set; } = "";
+    public string Language { get; set; } = Languages.Default;
+    public long Credits { get; set; }
+    public long CreatedUnix { get; set; }
+    public bool TutorialDone { get; set; }
+    public bool RetentionDay1Received { get; set; }
+    public bool RetentionStarted { get; set; }
+}

@@ -1,0 +1,230 @@
+namespace LocalServer.World;
+
+/// <summary>
+/// Builds worlds from a seed: the same seed gives the same franchises, opponents, squads and fixtures.
+/// Simple rules only; nothing here is balanced.
+/// </summary>
+public static class WorldGenerator
+{
+    private const int LeagueSize = 8;
+    private const int SquadSize = 18;
+    private const long StartingCash = 500_000;
+    private const long StartingCredits = 50;
+
+    private static readonly (string Country, string[] Cities)[] Countries =
+    [
+        ("cn", ["Beijing", "Shanghai", "Guangzhou", "Shenzhen", "Chengdu", "Wuhan"]),
+        ("gb", ["London", "Manchester", "Liverpool", "Leeds", "Bristol"]),
+        ("de", ["Berlin", "Hamburg", "Munich", "Cologne"]),
+        ("es", ["Madrid", "Barcelona", "Seville", "Valencia"]),
+        ("it", ["Milan", "Rome", "Turin", "Naples"]),
+    ];
+
+    private static readonly string[] Nicknames =
+        ["Dragons", "Lions", "Rovers", "Wanderers", "Comets", "Falcons", "Tigers", "Mariners", "Phoenix", "Stars"];
+
+    private static readonly string[] FirstNames =
+        ["Wei", "Jun", "Hao", "Lei", "Tom", "Sam", "Leo", "Max", "Ivan", "Luca", "Marco", "Pablo", "Jonas", "Felix", "Ben", "Kai"];
+
+    private static readonly string[] LastNames =
+        ["Zhang", "Wang", "Liu", "Chen", "Smith", "Walker", "Brandt", "Keller", "Rossi", "Bianchi", "Garcia", "Lopez", "Moreno", "Hall", "Young", "Berg"];
+
+    private static readonly string[] Patterns =
+        ["FPlayer_Color_PT00", "FPlayer_Color_PT01", "FPlayer_Color_PT02", "FPlayer_Color_PT03", "FPlayer_Color_PT05"];
+
+    private static readonly string[] SquadPositions =
+        ["GK", "DL", "DC", "DC", "DR", "ML", "MC", "MC", "MR", "FC", "FC", "GK", "DC", "DR", "MC", "OMC", "FC", "DL"];
+
+    /// <summary>A new career without a club: the account and the club-choice lists.</summary>
+    public static WorldState NewWorld(int seed, DateTimeOffset now)
+    {
+        var random = new Random(seed);
+        var world = new WorldState { Seed = seed };
+        world.User = new UserRecord
+        {
+            Id = world.AllocateId(),
+            ManagerName = "Manager " + random.Next(1000, 10000),
+            Credits = StartingCredits,
+            CreatedUnix = now.ToUnixTimeSeconds(),
+        };
+        foreach (var (country, cities) in Countries)
+        {
+            world.CountrySort.Add(country);
+            foreach (var city in cities)
+                world.Franchises.Add(NewFranchise(world, random, country, city));
+        }
+        world.PopularFranchiseIds.AddRange(world.Franchises.Where((_, i) => i % 5 == 0).Select(f => f.Id));
+        return world;
+    }
+
+    /// <summary>Gives the career its club, a league of computer-run opponents, squads and a season of fixtures.</summary>
+    public static void CreateClub(WorldState world, ClubDesign design, DateTimeOffset now)
+    {
+        var random = new Random(unchecked(world.Seed * 7919 + 17));
+        var own = new ClubRecord
+        {
+            Id = world.AllocateId(),
+            UserId = world.User.Id,
+            Name = design.Name,
+            NameMedium = design.NameMedium,
+            NameShort = ShortName(design.NameMedium.Length > 0 ? design.NameMedium : design.Name),
+            FranchiseId = design.FranchiseId,
+            ManagerName = design.ManagerName,
+            ManagerCountry = design.Country,
+            Country = design.Country,
+            City = design.City,
+            Stadium = design.City + " Park",
+            Fans = 1000,
+            Cash = StartingCash,
+            CreatedUnix = now.ToUnixTimeSeconds(),
+            Kit = design.Kit,
+            AwayKit = RandomKit(random),
+        };
+        world.OwnClubId = own.Id;
+        world.User.ManagerName = design.ManagerName;
+        world.Clubs.Add(own);
+
+        var league = new LeagueRecord { Id = world.AllocateId(), Name = "League 1" };
+        league.ClubIds.Add(own.Id);
+        for (var i = 1; i < LeagueSize; i++)
+        {
+            var opponent = NewOpponent(world, random, design.Country, now);
+            world.Clubs.Add(opponent);
+            league.ClubIds.Add(opponent.Id);
+        }
+        world.League = league;
+        foreach (var clubId in league.ClubIds)
+            AddSquad(world, random, clubId, design.Country);
+        ScheduleSeason(world, league, now);
+    }
+
+    private static FranchiseRecord NewFranchise(WorldState world, Random random, string country, string city)
+    {
+        var nickname = Nicknames[random.Next(Nicknames.Length)];
+        var kit = RandomKit(random);
+        return new FranchiseRecord
+        {
+            Id = world.AllocateId(),
+            Name = $"{city} {nickname}",
+            NameMedium = city,
+            NameShort = ShortName(city),
+            Nickname = nickname,
+            Country = country,
+            City = city,
+            League = country.ToUpperInvariant() + " Premier",
+            Reputation = random.Next(40, 100),
+            Kit = kit,
+        };
+    }
+
+    private static ClubRecord NewOpponent(WorldState world, Random random, string country, DateTimeOffset now)
+    {
+        var franchise = world.Franchises[random.Next(world.Franchises.Count)];
+        var name = $"{franchise.City} {Nicknames[random.Next(Nicknames.Length)]} {random.Next(2, 99)}";
+        return new ClubRecord
+        {
+            Id = world.AllocateId(),
+            Name = name,
+            NameMedium = name,
+            NameShort = ShortName(name),
+            FranchiseId = franchise.Id,
+            ManagerName = $"{FirstNames[random.Next(FirstNames.Length)]} {LastNames[random.Next(LastNames.Length)]}",
+            ManagerCountry = country,
+            Country = country,
+            City = franchise.City,
+            Stadium = franchise.City + " Ground",
+            Fans = random.Next(500, 5000),
+            Cash = StartingCash,
+            CreatedUnix = now.ToUnixTimeSeconds(),
+            Kit = RandomKit(random),
+            AwayKit = RandomKit(random),
+        };
+    }
+
+    private static void AddSquad(WorldState world, Random random, long clubId, string country)
+    {
+        for (var i = 0; i < SquadSize; i++)
+        {
+            var skills = new int[10];
+            for (var s = 0; s < skills.Length; s++) skills[s] = random.Next(20, 70);
+            world.Players.Add(new PlayerRecord
+            {
+                Id = world.AllocateId(),
+                ClubId = clubId,
+                FirstName = FirstNames[random.Next(FirstNames.Length)],
+                LastName = LastNames[random.Next(LastNames.Length)],
+                Country = country,
+                Age = random.Next(17, 35),
+                Position = SquadPositions[i],
+                ShirtNumber = i + 1,
+                Skills = skills,
+                Wage = random.Next(100, 1000),
+                Rarity = random.Next(0, 3),
+            });
+        }
+    }
+
+    /// <summary>A double round robin, one round a day at 20:00 UTC from tomorrow.</summary>
+    private static void ScheduleSeason(WorldState world, LeagueRecord league, DateTimeOffset now)
+    {
+        var clubs = league.ClubIds.ToList();
+        var firstDay = new DateTimeOffset(now.UtcDateTime.Date, TimeSpan.Zero).AddDays(1).AddHours(20);
+        var rounds = clubs.Count - 1;
+        for (var leg = 0; leg < 2; leg++)
+        {
+            for (var round = 0; round < rounds; round++)
+            {
+                for (var pair = 0; pair < clubs.Count / 2; pair++)
+                {
+                    var home = clubs[pair];
+                    var away = clubs[clubs.Count - 1 - pair];
+                    if (leg == 1) (home, away) = (away, home);
+                    var number = leg * rounds + round;
+                    world.Fixtures.Add(new FixtureRecord
+                    {
+                        Id = world.AllocateId(),
+                        MatchId = world.AllocateId(),
+                        Round = number + 1,
+                        HomeClubId = home,
+                        AwayClubId = away,
+                        MatchTimeUnix = firstDay.AddDays(number).ToUnixTimeSeconds(),
+                    });
+                }
+                // Circle method: keep the first club, rotate the others.
+                var last = clubs[^1];
+                clubs.RemoveAt(clubs.Count - 1);
+                clubs.Insert(1, last);
+            }
+        }
+    }
+
+    private static KitRecord RandomKit(Random random)
+    {
+        var main = RandomColour(random);
+        var second = RandomColour(random);
+        return new KitRecord
+        {
+            ShirtColor1 = "#" + main,
+            ShirtColor2 = "#" + second,
+            ShirtColor3 = "#" + main,
+            ShirtPattern = Patterns[random.Next(Patterns.Length)],
+            ShortsColor1 = "#" + second,
+            ShortsColor2 = "#" + main,
+            ShortsColor3 = "#" + second,
+            SocksColor1 = "#" + main,
+            SocksColor2 = "#" + second,
+            SocksColor3 = "#" + main,
+            SingleColor = main,
+            TwoColors1 = main,
+            TwoColors2 = second,
+        };
+    }
+
+    private static string RandomColour(Random random) => random.Next(0x1000000).ToString("X6");
+
+    private static string ShortName(string name)
+    {
+        var letters = new string(name.Where(char.IsLetter).Take(3).ToArray()).ToUpperInvariant();
+        return letters.Length > 0 ? letters : "CLB";
+    }
+}

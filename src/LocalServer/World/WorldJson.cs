@@ -1,0 +1,100 @@
+using Newtonsoft.Json.Linq;
+
+namespace LocalServer.World;
+
+/// <summary>The world's records written with the keys the client's record builders read.</summary>
+public static class WorldJson
+{
+    public static JObject User(UserRecord user) => new()
+    {
+        ["id"] = user.Id,
+        ["name"] = user.ManagerName,
+        ["picture"] = "",
+        ["credits"] = user.Credits,
+        ["language"] = user.Language,
+        ["language_unity"] = Languages.PackageName(user.Language),
+        ["facebook_id"] = "",
+        ["google_play"] = false,
+        ["tutorial_done"] = user.TutorialDone,
+        ["retention_day1_received"] = user.RetentionDay1Received,
+        ["retention_started"] = user.RetentionStarted,
+        ["created"] = user.CreatedUnix,
+    };
+
+    public static JObject Kit(KitRecord kit) => JObject.FromObject(kit);
+
+    public static JObject Franchise(FranchiseRecord franchise) => new()
+    {
+        ["id"] = franchise.Id,
+        ["name"] = franchise.Name,
+        ["name_short"] = franchise.NameShort,
+        ["name_medium"] = franchise.NameMedium,
+        ["nickname"] = franchise.Nickname,
+        ["league"] = franchise.League,
+        ["reputation"] = franchise.Reputation,
+        ["active"] = true,
+        ["country"] = franchise.Country,
+        ["kit"] = Kit(franchise.Kit),
+    };
+
+    public static JObject Club(WorldState world, ClubRecord club)
+    {
+        var json = new JObject();
+        var franchise = world.Franchises.FirstOrDefault(f => f.Id == club.FranchiseId);
+        if (franchise is not null) json["franchise"] = Franchise(franchise);
+        json["user_id"] = club.UserId;
+        json["id"] = club.Id;
+        json["name"] = club.Name;
+        json["name_short"] = club.NameShort;
+        json["name_medium"] = club.NameMedium;
+        json["franchise_id"] = club.FranchiseId;
+        json["manager_name"] = club.ManagerName;
+        json["manager_country"] = club.ManagerCountry;
+        json["fans"] = club.Fans;
+        json["stadium"] = club.Stadium;
+        json["city"] = club.City;
+        json["cash"] = club.Cash;
+        json["country"] = club.Country;
+        json["division"] = club.Division;
+        json["group"] = club.Group;
+        json["status"] = 1;
+        json["league_division"] = club.Division;
+        json["league_type"] = club.LeagueType;
+        json["created"] = club.CreatedUnix;
+        json["created_date"] = DateTimeOffset.FromUnixTimeSeconds(club.CreatedUnix).ToString("yyyy-MM-dd");
+        json["own_club"] = club.Id == world.OwnClubId;
+        json["kit"] = Kit(club.Kit);
+        json["kits"] = new JObject
+        {
+            ["primary"] = Kit(club.Kit),
+            ["secondary"] = Kit(club.AwayKit),
+            ["keeper"] = Kit(club.KeeperKit),
+        };
+        json["team_strength"] = Strength(world, club.Id);
+        json["manager_reputation_level"] = 1;
+        return json;
+    }
+
+    /// <summary>The country-keyed franchise lists of the club choice.</summary>
+    public static JObject FranchisesByCountry(WorldState world)
+    {
+        var byCountry = new JObject();
+        foreach (var country in world.CountrySort)
+            byCountry[country] = new JArray(world.Franchises.Where(f => f.Country == country).Select(Franchise));
+        return byCountry;
+    }
+
+    /// <summary>Sums of the squad's skills per line: attack, midfield, defence, goalkeeping.</summary>
+    private static JObject Strength(WorldState world, long clubId)
+    {
+        var squad = world.Players.Where(p => p.ClubId == clubId).ToList();
+        int Line(Func<string, bool> inLine) => squad.Where(p => inLine(p.Position)).Sum(p => p.Skills.Sum() / p.Skills.Length);
+        return new JObject
+        {
+            ["a"] = Line(p => p.StartsWith('F') || p.StartsWith("OM", StringComparison.Ordinal)),
+            ["m"] = Line(p => p.StartsWith('M')),
+            ["d"] = Line(p => p.StartsWith('D')),
+            ["g"] = Line(p => p == "GK"),
+        };
+    }
+}

@@ -1,0 +1,88 @@
+using System.Collections.Concurrent;
+using Engine.Hosting;
+using Engine.Net;
+using Newtonsoft.Json.Linq;
+
+namespace Engine.Tests.Net;
+
+public sealed class WebSocketClientTests : IClassFixture<ServerFixture>
+{
+    private readonly ServerFixture _fixture;
+
+    public WebSocketClientTests(ServerFixture fixture) => _fixture = fixture;
+
+    [Fact]
+    public void SubscribesReceivesMinutesInOrderAndSeesItsClose()
+    {
+        using var socket = new WebSocketClient(_fixture.Server.LiveBase + "/kelvo_prod");
+        var events = new ConcurrentQueue<string>();
+        var offMainThread = true;
+        socket.Opened += () =>
+        {
+            offMainThread &= !MainThread.IsMainThread;
+            events.Enqueue("open");
+            Assert.True(socket.Send("""{"subscribe":"901","club_id":"7","language":"zh-CN"}"""));
+        };
+        socket.MessageReceived += text => events.Enqueue(text);
+        socket.Closed += code => events.Enqueue("closed " + code);
+        socket.Error += error => events.Enqueue("error " + error);
+
+        using var host = new HeadlessHost();
+        socket.Connect();
+        Assert.True(SpinUntil(() => events.Any(e => e.Contains("match_end"))));
+        socket.Close();
+        Assert.True(SpinUntil(() => events.Contains("closed 1000")));
+
+        var seen = events.ToList();
+        Assert.True(offMainThread);
+        Assert.Equal("open", seen[0]);
+        Assert.Equal("901", (string?)JObject.Parse(seen[1])["subscribed"]);
+        var messages = seen.Skip(2).TakeWhile(e => e.StartsWith('{')).Select(JObject.Parse).ToList();
+        var minutes = messages.Where(m => m.ContainsKey("half")).ToList();
+        Assert.NotEmpty(minutes);
+        Assert.Equal(Enumerable.Range(1, minutes.Count), minutes.Select(m => (int)m["min_total"]!));
+        Assert.True((bool)messages[^1]["match_end"]!);
+        Assert.Equal(minutes.Count + 1, messages.Count);
+        Assert.Equal("closed 1000", seen[^1]);
+        Assert.DoesNotContain(seen, e => e.StartsWith("error"));
+        Assert.Equal(SocketReadyState.Closed, socket.State);
+    }
+
+    [Fact]
+    public void FailedConnectRaisesOnlyAnErrorAndCanBeRetried()
+    {
+        using var socket = new WebSocketClient("ws://127.0.0.1:1/kelvo_prod");
+        var errors = 0;
+        var closes = 0;
+        socket.Error += _ => Interlocked.Increment(ref errors);
+        socket.Closed += _ => Interlocked.Increment(ref closes);
+
+        Assert.False(socket.Send("early"));
+        socket.Connect();
+        Assert.True(SpinUntil(() => errors == 1 && socket.State == SocketReadyState.Closed));
+        socket.Connect();
+        Assert.True(SpinUntil(() => errors == 2 && socket.State == SocketReadyState.Closed));
+        Assert.Equal(0, closes);
+    }
+
+    [Fact]
+    public void ReconnectsAfterAClose()
+    {
+        using var socket = new WebSocketClient(_fixture.Server.LiveBase + "/kelvo_test");
+        var opens = 0;
+        var closes = 0;
+        socket.Opened += () => Interlocked.Increment(ref opens);
+        socket.Closed += _ => Interlocked.Increment(ref closes);
+
+        socket.Connect();
+        Assert.True(SpinUntil(() => socket.State == SocketReadyState.Open));
+        socket.Close();
+        Assert.True(SpinUntil(() => closes == 1));
+        socket.Connect();
+        Assert.True(SpinUntil(() => opens == 2 && socket.State == SocketReadyState.Open));
+        socket.Close();
+        Assert.True(SpinUntil(() => closes == 2));
+    }
+
+    private static bool SpinUntil(Func<bool> condition) => SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(10));
+}

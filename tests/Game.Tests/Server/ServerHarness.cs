@@ -1,0 +1,105 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Text;
+using LocalServer;
+using Newtonsoft.Json.Linq;
+
+namespace Game.Tests.Server;
+
+/// <summary>
+/// A LocalServer in a data folder of its own, restartable over the same folder, with helpers that call
+/// it the way the client does (form fields followed by the three common fields).
+/// </summary>
+public sealed class ServerHarness : IAsyncDisposable
+{
+    public const string ChannelUser = "channel-user-1";
+    private readonly HttpClient _http = new();
+
+    private ServerHarness(string folder) => DataFolder = folder;
+
+    public string DataFolder { get; }
+
+    public LocalGameServer Server { get; private set; } = null!;
+
+    public ConcurrentQueue<string> LogLines { get; } = new();
+
+    public string WorldFile => Path.Combine(DataFolder, "world.json");
+
+    public static async Task<ServerHarness> StartAsync(int seed = 1, int signupVersion = 2, double minuteSeconds = 0.01, string? contentFolder = null)
+    {
+        var harness = new ServerHarness(Path.Combine(Path.GetTempPath(), "kelvo-server-" + Guid.NewGuid().ToString("N")));
+        await harness.RestartAsync(seed: seed, signupVersion: signupVersion, minuteSeconds: minuteSeconds, contentFolder: contentFolder);
+        return harness;
+    }
+
+    public async Task RestartAsync(bool reset = false, int seed = 1, int signupVersion = 2, double minuteSeconds = 0.01, string? contentFolder = null)
+    {
+        if (Server is not null) await Server.DisposeAsync();
+        Server = await LocalGameServer.StartAsync(new LocalServerOptions
+        {
+            DataFolder = DataFolder,
+            Seed = seed,
+            Reset = reset,
+            SignupVersion = signupVersion,
+            LiveMinuteSeconds = minuteSeconds,
+            ContentFolder = contentFolder,
+            Log = LogLines.Enqueue,
+            Clock = () => new DateTimeOffset(2025, 3, 1, 12, 0, 0, TimeSpan.Zero),
+        });
+    }
+
+    public Task<Reply> PostAsync(string path, params (string Name, string Value)[] fields) =>
+        SendAsync(path, new FormUrlEncodedContent(WithCommonFields(fields)));
+
+    /// <summary>Posts exactly the given fields, without adding the common ones.</summary>
+    public Task<Reply> PostRawAsync(string path, params (string Name, string Value)[] fields) =>
+        SendAsync(path, new FormUrlEncodedContent(fields.Select(f => new KeyValuePair<string, string>(f.Name, f.Value))));
+
+    public async Task<Reply> PutJsonAsync(string path, string json)
+    {
+        using var response = await _http.PutAsync(new Uri(Server.ApiBase, path), new StringContent(json, Encoding.UTF8, "application/json"));
+        return await Reply.ReadAsync(response);
+    }
+
+    public async Task<HttpResponseMessage> GetAsync(string relative) => await _http.GetAsync(new Uri(Server.BaseAddress, relative));
+
+    /// <summary>Signs in as the channel user with a token of the client's making; returns the connect reply.</summary>
+    public async Task<Reply> ConnectAsync(string token, string channelUser = ChannelUser) =>
+        await PostAsync("cn-public/connect",
+            ("token_type", "QUICKSDK"), ("quick_token", "qt"), ("quick_uid", channelUser), ("quick_platform", "android"), ("token", token));
+
+    public Task<Reply> CreateDesignedClubAsync(string token, string kit = DefaultKit) =>
+        PostAsync("user/create-club-2",
+            ("country", "DE"), ("club_name", "Harbour Town"), ("club_name_medium", "Harbour"), ("city", "Kiel"),
+            ("manager_name", "Li Wei"), ("kit_type", "primary"), ("kit", kit), ("no_league", "true"), ("language", "zh-CN"),
+            ("token", token));
+
+    public const string DefaultKit =
+        """{"shirt_color_1":"#AE0000","shirt_color_2":"#FFFFFF","shirt_color_3":"#AE0000","shirt_pattern":"FPlayer_Color_PT05","polo_collar":true,"shorts_color_1":"#FFFFFF","shorts_color_2":"#AE0000","shorts_color_3":"#FFFFFF","shorts_pattern":"FPlayer_Color_PT00","socks_color_1":"#AE0000","socks_color_2":"#FFFFFF","socks_color_3":"#AE0000","socks_pattern":"FPlayer_Color_PT00","single_color":"AE0000","two_colors_1":"AE0000","two_colors_2":"FFFFFF","keeper":false}""";
+
+    public async ValueTask DisposeAsync()
+    {
+        await Server.DisposeAsync();
+        _http.Dispose();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private async Task<Reply> SendAsync(string path, HttpContent content)
+    {
+        using var response = await _http.PostAsync(new Uri(Server.ApiBase, path), content);
+        return await Reply.ReadAsync(response);
+    }
+
+    private static IEnumerable<KeyValuePair<string, string>> WithCommonFields((string Name, string Value)[] fields) =>
+        fields.Select(f => new KeyValuePair<string, string>(f.Name, f.Value))
+            .Where(f => f.Key != "token" || f.Value.Length > 0)
+            .Concat([new("APP_VERSION", "100127"), new("DEVICE_PLATFORM", "Android")]);
+
+    public sealed record Reply(HttpStatusCode Status, JObject Body)
+    {
+        public JObject Data => (JObject)Body["data"]!;
+
+        public static async Task<Reply> ReadAsync(HttpResponseMessage response) =>
+            new(response.StatusCode, JObject.Parse(await response.Content.ReadAsStringAsync()));
+    }
+}
