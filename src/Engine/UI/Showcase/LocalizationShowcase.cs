@@ -66,6 +66,9 @@ public static class LocalizationShowcase
             {
                 label.VerticalAlignment = VerticalAlignment.Middle;
                 label.Wrap = false;
+                label.AutoSize = true;
+                label.MinSize = 20;
+                label.MaxSize = label.FontSize;
                 label.Color = Palette.TextPrimary;
             })));
         return top + 96;
