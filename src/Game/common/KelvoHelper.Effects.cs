@@ -44,11 +44,15 @@ public static partial class KelvoHelper
     {
         var transform = shakeThis.Transform;
         var start = transform.LocalPosition;
+        // One timeline rather than twenty delayed tweens, so the steps can never overlap or finish out of order.
+        var shake = Tweens.Sequence().SetTarget(transform);
         for (var step = 0; step < ShakeSteps; step++)
         {
             var target = step % 2 == 0 ? start + RandomInUnitCircle() * multiplier : start;
-            transform.TweenLocalPosition(target, ShakeStepDuration).SetDelay(step * ShakeStepDuration);
+            shake.Append(transform.TweenLocalPosition(target, ShakeStepDuration));
         }
+        // Interpolation can leave the last step a rounding error away from the start.
+        shake.AppendCallback(() => transform.LocalPosition = start);
     }
 
     private static Vector3 RandomInUnitCircle()
