@@ -112,8 +112,7 @@ public static class UtilityFunctions
     }
 
     /// <summary>The colour of a field position's line: keeper, defence, midfield, attack; white otherwise.</summary>
-    /// <param name="pos">A field position number: 1 keeper, 2 to 6 defence, 7 to 21 midfield, 22 to 24 attack.</param>
-    public static Color GetPositionColor(int pos) => pos switch
+    public static Color GetPositionColor(Kelvo.MatchPlayer.FieldPositions pos) => (int)pos switch
     {
         1 => ColorSwatches.GoalkeepingPurple,
         >= 2 and <= 6 => ColorSwatches.DefendingBlue,
