@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Engine.Graphics;
+using Engine.Localization;
 using Engine.Scene;
 
 /// <summary>Shared helpers of the screens: colours from text, contrast, position colours, enum parsing.</summary>
@@ -247,8 +248,8 @@ public static class UtilityFunctions
         return (amount / 1.000000000000000000000000000000000m).ToString(CultureInfo.CurrentCulture);
     }
 
-    /// <summary>The term's text in the current language; no term tables are wired in yet, and a term without translation adds nothing.</summary>
-    private static string Translate(string term) => "";
+    /// <summary>The term's text in the current language; a term without translation gives the empty text.</summary>
+    private static string Translate(string term) => Localizer.Translate(term) ?? "";
 
     private static bool TryReadHexByte(string digits, int start, out byte value) =>
         byte.TryParse(digits.AsSpan(start, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out value);
