@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Engine.Graphics;
+using Engine.Localization;
 using Engine.Scene;
 
 /// <summary>Shared helpers of the screens: colours from text, contrast, position colours, enum parsing.</summary>
@@ -112,8 +113,7 @@ public static class UtilityFunctions
     }
 
     /// <summary>The colour of a field position's line: keeper, defence, midfield, attack; white otherwise.</summary>
-    /// <param name="pos">A field position number: 1 keeper, 2 to 6 defence, 7 to 21 midfield, 22 to 24 attack.</param>
-    public static Color GetPositionColor(int pos) => pos switch
+    public static Color GetPositionColor(Kelvo.MatchPlayer.FieldPositions pos) => (int)pos switch
     {
         1 => ColorSwatches.GoalkeepingPurple,
         >= 2 and <= 6 => ColorSwatches.DefendingBlue,
@@ -248,8 +248,8 @@ public static class UtilityFunctions
         return (amount / 1.000000000000000000000000000000000m).ToString(CultureInfo.CurrentCulture);
     }
 
-    /// <summary>The term's text in the current language; no term tables are wired in yet, and a term without translation adds nothing.</summary>
-    private static string Translate(string term) => "";
+    /// <summary>The term's text in the current language; a term without translation gives the empty text.</summary>
+    private static string Translate(string term) => Localizer.Translate(term) ?? "";
 
     private static bool TryReadHexByte(string digits, int start, out byte value) =>
         byte.TryParse(digits.AsSpan(start, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out value);
