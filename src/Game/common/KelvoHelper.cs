@@ -143,10 +143,10 @@ public static partial class KelvoHelper
     /// How much a listed player's price has dropped after <paramref name="timePassed"/> seconds, or 0 when the drop
     /// would bring the price to its minimum or below.
     /// </summary>
-    internal static long AmountPlayePriceHasBeenReduced(float timePassed, long price, long minPrice, long dropPerSecond)
+    public static long AmountPlayePriceHasBeenReduced(float timePassed, Kelvo.Player.Transfer transferToCalculateFrom)
     {
-        var reduction = (long)(dropPerSecond * timePassed);
-        return price - reduction > minPrice ? reduction : 0;
+        var reduction = (long)(transferToCalculateFrom.drop_per_second * timePassed);
+        return transferToCalculateFrom.price - reduction > transferToCalculateFrom.min_price ? reduction : 0;
     }
 
     /// <summary>The name of a zero-based rarity, clamped into the tiers that exist.</summary>

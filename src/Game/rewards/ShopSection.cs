@@ -1,25 +1,6 @@
 /// <summary>A section of the shop; the engagement code and the reply filter open the shop at one.</summary>
 public partial class ShopSection
 {
-    public enum SectionType
-    {
-        NONE = 0,
-        FIRST = 1,
-        PRE_CREDITS = 2,
-        CREDITS = 3,
-        PRE_BUNDLES = 4,
-        BUNDLES = 5,
-        PRE_LOYALTY = 6,
-        LOYALTY = 7,
-        PRE_CASH = 8,
-        CASH = 9,
-        PRE_PLAYERS = 10,
-        PLAYERS = 11,
-        PRE_SPECIAL = 12,
-        SPECIAL = 13,
-        LAST = 14,
-    }
-
     // The server spells the bundles' lead-in section "pre_bndles".
     private static readonly Dictionary<string, SectionType> SectionsByName = new(StringComparer.Ordinal)
     {

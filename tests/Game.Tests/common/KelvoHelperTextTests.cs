@@ -104,7 +104,8 @@ public sealed class KelvoHelperTextTests
     [InlineData(3, 0.9f, 1000, 0, 2)]
     [InlineData(0, 100f, 1000, 900, 0)]
     public void Price_drop_stops_above_the_minimum(long dropPerSecond, float seconds, long price, long minPrice, long expected) =>
-        Assert.Equal(expected, KelvoHelper.AmountPlayePriceHasBeenReduced(seconds, price, minPrice, dropPerSecond));
+        Assert.Equal(expected, KelvoHelper.AmountPlayePriceHasBeenReduced(seconds,
+            new Kelvo.Player.Transfer { price = price, min_price = minPrice, drop_per_second = dropPerSecond }));
 
     [Theory]
     [InlineData(-1, "Common")]
