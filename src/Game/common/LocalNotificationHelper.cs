@@ -34,7 +34,7 @@ public static partial class LocalNotificationHelper
     /// <summary>A new record with the game's name as title and the type's text and landing page.</summary>
     internal static NotificationInfo GetNotificationInfo(NotificationType type)
     {
-        var info = new NotificationInfo { Title = Config.GAME_NAME, IntentData = new NotificationIntentData() };
+        var info = new NotificationInfo { Title = Config.GAME_NAME };
         var (description, landingPage) = type switch
         {
             NotificationType.DEBUG => (DebugDescription, PageClub),
