@@ -1,0 +1,83 @@
+using System.Globalization;
+
+/// <summary>Amounts in a culture with comma group separators; the abbreviation terms have no table loaded.</summary>
+public sealed class CashTextTests : IDisposable
+{
+    private readonly CultureInfo _culture = CultureInfo.CurrentCulture;
+
+    public CashTextTests() => CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
+
+    public void Dispose()
+    {
+        CultureInfo.CurrentCulture = _culture;
+        DataManager.ResetDataManagerInstance();
+    }
+
+    [Theory]
+    [InlineData("1500", "1")]
+    [InlineData("1550000", "1.5")]
+    [InlineData("-1550000", "-1.6")]
+    [InlineData("2345678901", "2.345")]
+    [InlineData("999", "999")]
+    [InlineData("12.5", "12.5")]
+    [InlineData("-999", "-999")]
+    [InlineData("1000", "1")]
+    [InlineData("999999999", "999.9")]
+    [InlineData("9007199254740993", "9,007,199.254")]
+    public void Abbreviated_amounts_round_down(string cash, string expected)
+    {
+        DataManager.Instance.SetLanguage("en-GB");
+        Assert.Equal(expected, UtilityFunctions.CashToString(decimal.Parse(cash, CultureInfo.InvariantCulture), true));
+    }
+
+    [Theory]
+    [InlineData("123456789", "123,456,789")]
+    [InlineData("16777217", "16,777,217")]
+    [InlineData("1234.5", "1,235")]
+    [InlineData("-2.5", "-3")]
+    public void Whole_amounts_keep_every_digit(string cash, string expected)
+    {
+        DataManager.Instance.SetLanguage("en-GB");
+        Assert.Equal(expected, UtilityFunctions.CashToString(decimal.Parse(cash, CultureInfo.InvariantCulture)));
+    }
+
+    [Theory]
+    [InlineData(1_550_000, "n2", "1.55")]
+    [InlineData(1_559_999, "N2", "1.55")]
+    [InlineData(1_500, "n1", "1.5")]
+    [InlineData(999, "n2", "999.00")]
+    public void A_given_format_replaces_the_default(long cash, string format, string expected)
+    {
+        DataManager.Instance.SetLanguage("en-GB");
+        Assert.Equal(expected, UtilityFunctions.CashToString(cash, true, format));
+    }
+
+    [Theory]
+    [InlineData(250_000_000, true, "2.50亿")]
+    [InlineData(-250_000_000, true, "-2.50亿")]
+    [InlineData(123_456_789, true, "1.23亿")]
+    [InlineData(2_500_000, true, "250万")]
+    [InlineData(1_234_567, true, "123.4567万")]
+    [InlineData(999_999, true, "999,999")]
+    [InlineData(2_500_000, false, "2,500,000")]
+    [InlineData(90_071_992_547_409_930, true, "900,719,925.47亿")]
+    public void Chinese_uses_its_own_units(long cash, bool abbreviate, string expected)
+    {
+        DataManager.Instance.SetLanguage("zh-CN");
+        Assert.Equal(expected, UtilityFunctions.CashToString(cash, abbreviate));
+    }
+
+    [Theory]
+    [InlineData("1.99", "n0", "1")]
+    [InlineData("-1.01", "N0", "-2")]
+    [InlineData("1.59", "n1", "1.5")]
+    [InlineData("1.599", "n2", "1.59")]
+    [InlineData("1.5999", "n3", "1.599")]
+    [InlineData("1.59", "c2", "1.59")]
+    [InlineData("1.59", null, "1.59")]
+    public void Floor_follows_the_format(string cash, string? format, string expected)
+    {
+        var value = decimal.Parse(cash, CultureInfo.InvariantCulture);
+        Assert.Equal(decimal.Parse(expected, CultureInfo.InvariantCulture), UtilityFunctions.FloorCashValue(value, format));
+    }
+}

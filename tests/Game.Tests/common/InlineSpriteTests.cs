@@ -1,0 +1,22 @@
+public class InlineSpriteTests
+{
+    [Fact]
+    public void Icon_tags_use_fixed_sprite_numbers()
+    {
+        Assert.Equal(
+            ["<sprite=4>", "<sprite=5>", "<sprite=18>", "<sprite=19>", "<sprite=20>", "<sprite=21>"],
+            [SpriteHelper.CASH_COIN, SpriteHelper.CREDIT_COIN, SpriteHelper.GOAL_BALL,
+             SpriteHelper.YELLOW_CARD, SpriteHelper.RED_CARD, SpriteHelper.SONG_NOTE]);
+        Assert.Equal("<size=32><sprite=4>", SpriteHelper.Size(32, SpriteHelper.CASH_COIN));
+    }
+
+    [Theory]
+    [InlineData(null, "")]
+    [InlineData("", "")]
+    [InlineData("de", " <sprite=\"FlagSprite\" name=\"de\">")]
+    [InlineData("GB-eng", " <sprite=\"FlagSprite\" name=\"GB-eng\">")]
+    public void Flag_tags_name_the_country_code(string? code, string expected)
+    {
+        Assert.Equal(expected, InlineFlags.getFlag(code));
+    }
+}

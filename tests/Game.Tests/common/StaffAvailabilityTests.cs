@@ -1,0 +1,35 @@
+public sealed class StaffAvailabilityTests : IDisposable
+{
+    public void Dispose() => DataManager.ResetDataManagerInstance();
+
+    public static TheoryData<int[]?, PersonnelTypes, PersonnelTypes> Cases => new()
+    {
+        { null, PersonnelTypes.PHYSIO, PersonnelTypes.PRESIDENT },
+        { [], PersonnelTypes.PHYSIO, PersonnelTypes.PRESIDENT },
+        { [5], PersonnelTypes.PHYSIO, PersonnelTypes.PHYSIO },
+        { [1, 2, 8], PersonnelTypes.SECRETARY, PersonnelTypes.SECRETARY },
+        { [1, 2, 8], PersonnelTypes.PHYSIO, PersonnelTypes.PRESIDENT },
+        { [0], PersonnelTypes.NONE, PersonnelTypes.NONE },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void Missing_staff_falls_back_to_the_president(int[]? staff, PersonnelTypes chosen, PersonnelTypes expected)
+    {
+        DataManager.Instance.SetAvailablePersonnel(staff?.ToList());
+        Assert.Equal(expected, UtilityFunctions.CheckAvailablePersonnel(chosen));
+        Assert.Equal((int)expected, UtilityFunctions.CheckAvailablePersonnel((int)chosen));
+    }
+
+    [Theory]
+    [InlineData(PersonnelTypes.PRESIDENT, "Staff/Titles/ClubPresident")]
+    [InlineData(PersonnelTypes.STADIUM_MANAGER, "Staff/Titles/Stadium Manager")]
+    [InlineData(PersonnelTypes.YOUTH_ACADEMY_COACH, "Staff/Titles/Youth Coach")]
+    [InlineData(PersonnelTypes.SECRETARY, "Staff/Titles/Secretary")]
+    [InlineData(PersonnelTypes.NONE, "Staff/Titles/ClubPresident")]
+    [InlineData((PersonnelTypes)42, "Staff/Titles/ClubPresident")]
+    public void Staff_titles_by_kind(PersonnelTypes personnel, string term)
+    {
+        Assert.Equal(term, UtilityFunctions.PersonnelTitleTerm(personnel));
+    }
+}
