@@ -1,0 +1,157 @@
+using Raylib_cs;
+
+namespace Engine.Graphics;
+
+/// <summary>
+/// Draws UI quads through rlgl. Consecutive quads sharing texture, material and mask go out in one batch;
+/// any change of state flushes first. Clips use our own nested scissor stack. Colour is blended as usual but
+/// alpha accumulates as coverage, so the target holds premultiplied colour and composites without darkening.
+/// </summary>
+public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
+{
+    private const int GlSrcAlpha = 0x0302;
+    private const int GlOneMinusSrcAlpha = 0x0303;
+    private const int GlOne = 1;
+    private const int GlFuncAdd = 0x8006;
+    private const int RlQuads = 0x0007;
+
+    private readonly ClipStack _clips = new(Rect.Empty);
+    private readonly List<UiVertex> _batch = new(4096);
+    private readonly UiShader _shader = new();
+    private Texture? _batchTexture;
+    private Material _batchMaterial = Material.Default;
+    private SpriteMaskState? _mask;
+    private SpriteMaskState? _batchMask;
+
+    public int TargetWidth { get; private set; }
+    public int TargetHeight { get; private set; }
+    public Rect CurrentClip => _clips.Current;
+
+    /// <summary>Batches sent to the GPU since <see cref="BeginFrame"/>; the benchmark prints it.</summary>
+    public int BatchCount { get; private set; }
+
+    /// <summary>Starts drawing into the bound target (window or render texture) of the given size.</summary>
+    public void BeginFrame(int width, int height)
+    {
+        TargetWidth = width;
+        TargetHeight = height;
+        BatchCount = 0;
+        _clips.Reset(new Rect(0, 0, width, height));
+        _mask = null;
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+    }
+
+    public void EndFrame()
+    {
+        Flush();
+        Rlgl.DisableScissorTest();
+        Raylib.EndBlendMode();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>Draws a render texture whose colour is premultiplied (as this renderer leaves it) onto the bound target.</summary>
+    public static void CompositePremultiplied(RenderTexture2D target, Rectangle destination)
+    {
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        var source = new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height);
+        Raylib.DrawTexturePro(target.Texture, source, destination, System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Raylib.EndBlendMode();
+    }
+
+    public void UpdateTexture(Texture texture, RectInt region, ReadOnlySpan<byte> pixels)
+    {
+        if (texture.Owner != this || texture.NativeHandle is not Texture2D native) return;
+        fixed (byte* data = pixels)
+            Raylib.UpdateTextureRec(native, new Rectangle(region.X, region.Y, region.Width, region.Height), data);
+    }
+
+    public void ReleaseTexture(Texture texture)
+    {
+        if (texture.Owner != this || texture.NativeHandle is not Texture2D native) return;
+        if (_batchTexture == texture) Flush();
+        Raylib.UnloadTexture(native);
+    }
+
+    public void DrawQuad(Texture texture, Material material, in UiVertex topLeft, in UiVertex topRight, in UiVertex bottomRight, in UiVertex bottomLeft)
+    {
+        if (texture.IsDisposed) return;
+        if (_batch.Count > 0 && (_batchTexture != texture || _batchMaterial != material || _batchMask != _mask)) Flush();
+        _batchTexture = texture;
+        _batchMaterial = material;
+        _batchMask = _mask;
+        // rlgl quads go counter-clockwise from the top-left corner.
+        _batch.Add(topLeft);
+        _batch.Add(bottomLeft);
+        _batch.Add(bottomRight);
+        _batch.Add(topRight);
+    }
+
+    public void PushClip(Rect rect)
+    {
+        Flush();
+        ApplyScissor(_clips.Push(rect));
+    }
+
+    public void PopClip()
+    {
+        Flush();
+        _clips.Pop();
+        if (_clips.IsClipping) ApplyScissor(_clips.Current);
+        else Rlgl.DisableScissorTest();
+    }
+
+    public void SetSpriteMask(SpriteMaskState? mask) => _mask = mask;
+
+    public void Flush()
+    {
+        if (_batch.Count == 0 || _batchTexture == null) return;
+        var native = EnsureUploaded(_batchTexture);
+        var shaded = _batchMaterial.Kind != MaterialKind.Default || _batchMask != null;
+        if (shaded) _shader.Begin(_batchMaterial.Kind == MaterialKind.Greyscale, _batchMask, TargetHeight, EnsureUploaded);
+
+        Rlgl.SetTexture(native.Id);
+        Rlgl.Begin(RlQuads);
+        foreach (var v in _batch)
+        {
+            var (r, g, b, a) = v.Color.ToBytes();
+            Rlgl.Color4ub(r, g, b, a);
+            Rlgl.TexCoord2f(v.Uv.X, v.Uv.Y);
+            Rlgl.Vertex2f(v.Position.X, v.Position.Y);
+        }
+        Rlgl.End();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetTexture(0);
+
+        if (shaded) _shader.End();
+        _batch.Clear();
+        BatchCount++;
+    }
+
+    private Texture2D EnsureUploaded(Texture texture)
+    {
+        if (texture.Owner == this && texture.NativeHandle is Texture2D existing) return existing;
+        var format = texture.Format == TextureFormat.Rgba32 ? PixelFormat.UncompressedR8G8B8A8 : PixelFormat.UncompressedGrayAlpha;
+        uint id;
+        fixed (byte* data = texture.PendingPixels)
+            id = Rlgl.LoadTexture(data, texture.Width, texture.Height, format, 1);
+        var native = new Texture2D { Id = id, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = format };
+        Raylib.SetTextureFilter(native, texture.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
+        Raylib.SetTextureWrap(native, TextureWrap.Clamp);
+        texture.MarkUploaded(this, native);
+        return native;
+    }
+
+    private void ApplyScissor(Rect clip)
+    {
+        var x = (int)MathF.Floor(clip.X);
+        var y = (int)MathF.Floor(clip.Y);
+        var w = Math.Max(0, (int)MathF.Ceiling(clip.XMax) - x);
+        var h = Math.Max(0, (int)MathF.Ceiling(clip.YMax) - y);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, TargetHeight - (y + h), w, h);
+    }
+
+    public void Dispose() => _shader.Dispose();
+}
