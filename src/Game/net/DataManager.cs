@@ -31,18 +31,20 @@ public partial class DataManager
     {
         get
         {
-            if (_instance is null)
-            {
-                _instance = new DataManager();
-                IsInstantiated = true;
-                BGUtil.Log("DataManager created");
-            }
-            return _instance;
+            if (_instance is not null) return _instance;
+            BGUtil.Log("DataManager created");
+            return Create();
         }
     }
 
     /// <summary>Replaces the store by an empty one; holders of the old records keep them.</summary>
-    public static void ResetDataManagerInstance() => _instance = new DataManager();
+    public static void ResetDataManagerInstance() => _ = Create();
+
+    private static DataManager Create()
+    {
+        IsInstantiated = true;
+        return _instance = new DataManager();
+    }
 
     public Sprite? defaultProfileImage;
 
