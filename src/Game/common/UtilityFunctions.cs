@@ -3,6 +3,7 @@ using System.Numerics;
 using Engine.Graphics;
 using Engine.Localization;
 using Engine.Scene;
+using Engine.UI;
 
 /// <summary>Shared helpers of the screens: colours from text, contrast, position colours, enum parsing.</summary>
 public static class UtilityFunctions
@@ -207,6 +208,43 @@ public static class UtilityFunctions
     public static void SetGameObjectParentsFirstChild(Transform elem, SceneObject parent) =>
         SetGameObjectParentsFirstChild(elem, parent.Transform);
 
+    /// <summary>Fills the parent exactly; objects without a rectangle layout are left alone.</summary>
+    public static void StretchTransform(Transform t)
+    {
+        if (t is not RectTransform rect) return;
+        rect.OffsetMin = Vector2.Zero;
+        rect.OffsetMax = Vector2.Zero;
+        rect.LocalScale = Vector3.One;
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.One;
+    }
+
+    /// <summary>Spans the parent's width along its top edge, keeping the bottom offset that sets the height.</summary>
+    public static void StretchTransformHorizontalAnchorTop(Transform t)
+    {
+        if (t is not RectTransform rect) return;
+        rect.OffsetMin = new Vector2(0f, rect.OffsetMin.Y);
+        rect.OffsetMax = Vector2.Zero;
+        rect.LocalScale = Vector3.One;
+        rect.AnchorMin = new Vector2(0f, 1f);
+        rect.AnchorMax = Vector2.One;
+    }
+
+    /// <summary>Centres the pivot of a rectangle layout and moves any object to its parent's origin.</summary>
+    public static void CenterTransform(Transform t)
+    {
+        if (t is RectTransform rect) rect.Pivot = new Vector2(0.5f, 0.5f);
+        t.LocalPosition = Vector3.Zero;
+    }
+
+    /// <summary>Alternating light row backgrounds: odd rows plain, even rows the zebra tone.</summary>
+    public static void SetWhiteZebra(Image row, int rowNumber) =>
+        row.Color = IsOdd(rowNumber) ? ColorSwatches.BGWhite : ColorSwatches.BGWhiteZebra;
+
+    /// <summary>Alternating dark row backgrounds: odd rows plain, even rows the zebra tone.</summary>
+    public static void SetDarkZebra(Image row, int rowNumber) =>
+        row.Color = IsOdd(rowNumber) ? ColorSwatches.BGDark : ColorSwatches.BGDarkZebra;
+
     /// <summary>The render layer of the object and of everything below it, inactive objects included.</summary>
     public static void ChangeLayersRecursively(Transform trans, int layerId) => trans.Owner.SetLayerRecursively(layerId);
 
@@ -227,6 +265,8 @@ public static class UtilityFunctions
     };
 
     public static void Swap<T>(ref T one, ref T two) => (one, two) = (two, one);
+
+    private static bool IsOdd(int rowNumber) => (rowNumber & 1) == 1;
 
     private static bool IsPersonnelAvailable(int personnel)
     {
