@@ -69,27 +69,34 @@ public static class GeneratedSprites
     /// <summary>A two-colour gradient, top to bottom (vertical) or left to right.</summary>
     public static Sprite Gradient(Color from, Color to, bool vertical = true)
     {
+        const int steps = 64;
         var name = $"gradient-{from.ToHex(true)}-{to.ToHex(true)}-{(vertical ? "v" : "h")}";
-        return Get(name, () =>
+        return Painted(name, vertical ? 2 : steps, vertical ? steps : 2,
+            (x, y) => Color.Lerp(from, to, ((vertical ? y : x) - 0.5f) / (steps - 1)));
+    }
+
+    /// <summary>A sprite whose every pixel comes from a function of its centre (x right, y down, in pixels).</summary>
+    public static Sprite Painted(string name, int width, int height, Func<float, float, Color> paint)
+    {
+        return Get($"painted-{name}", () =>
         {
-            const int steps = 64;
-            var width = vertical ? 2 : steps;
-            var height = vertical ? steps : 2;
             var pixels = new byte[width * height * 4];
             for (var y = 0; y < height; y++)
             for (var x = 0; x < width; x++)
             {
-                var t = vertical ? y / (float)(steps - 1) : x / (float)(steps - 1);
-                var (r, g, b, a) = Color.Lerp(from, to, t).ToBytes();
+                var (r, g, b, a) = paint(x + 0.5f, y + 0.5f).ToBytes();
                 var at = (y * width + x) * 4;
                 pixels[at] = r;
                 pixels[at + 1] = g;
                 pixels[at + 2] = b;
                 pixels[at + 3] = a;
             }
-            return new Sprite(name, new Texture(name, width, height, TextureFormat.Rgba32, pixels));
+            return new Sprite(name, new Texture(name, width, height, TextureFormat.Rgba32, pixels) { KeepCpuCopy = true });
         });
     }
+
+    /// <summary>Edge coverage of a shape from its signed distance in pixels (negative inside).</summary>
+    public static float Coverage(float signedDistance) => Math.Clamp(0.5f - signedDistance, 0f, 1f);
 
     private static Sprite Get(string key, Func<Sprite> make)
     {
@@ -108,10 +115,8 @@ public static class GeneratedSprites
             pixels[at] = pixels[at + 1] = pixels[at + 2] = 255;
             pixels[at + 3] = (byte)MathF.Round(Math.Clamp(coverage(x + 0.5f, y + 0.5f), 0f, 1f) * 255f);
         }
-        return new Sprite(name, new Texture(name, width, height, TextureFormat.Rgba32, pixels), border: border);
+        return new Sprite(name, new Texture(name, width, height, TextureFormat.Rgba32, pixels) { KeepCpuCopy = true }, border: border);
     }
-
-    private static float Coverage(float signedDistance) => Math.Clamp(0.5f - signedDistance, 0f, 1f);
 
     private static float RoundedBoxDistance(Vector2 p, Vector2 half, float radius)
     {

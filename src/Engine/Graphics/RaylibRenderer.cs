@@ -1,11 +1,14 @@
+using System.Numerics;
 using Raylib_cs;
 
 namespace Engine.Graphics;
 
 /// <summary>
-/// Draws UI quads through rlgl. Consecutive quads sharing texture, material and mask go out in one batch;
-/// any change of state flushes first. Clips use our own nested scissor stack. Colour is blended as usual but
-/// alpha accumulates as coverage, so the target holds premultiplied colour and composites without darkening.
+/// Draws UI quads through rlgl, batched by texture, material and mask: a quad joins an earlier batch of its
+/// kind when nothing queued after that batch overlaps it, so interleaved labels and panels that do not cover
+/// each other still go out in a few draws. A clip or mask change flushes first. Clips use our own nested
+/// scissor stack. Colour is blended as usual but alpha accumulates as coverage, so the target holds
+/// premultiplied colour and composites without darkening.
 /// </summary>
 public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 {
@@ -16,12 +19,13 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private const int RlQuads = 0x0007;
 
     private readonly ClipStack _clips = new(Rect.Empty);
-    private readonly List<UiVertex> _batch = new(4096);
+    private const int LookBack = 24;
+
+    private readonly List<QuadBatch> _pending = [];
+    private readonly Stack<QuadBatch> _spare = new();
     private readonly UiShader _shader = new();
-    private Texture? _batchTexture;
-    private Material _batchMaterial = Material.Default;
     private SpriteMaskState? _mask;
-    private SpriteMaskState? _batchMask;
+    private bool _disposed;
 
     public int TargetWidth { get; private set; }
     public int TargetHeight { get; private set; }
@@ -62,30 +66,44 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     public void UpdateTexture(Texture texture, RectInt region, ReadOnlySpan<byte> pixels)
     {
-        if (texture.Owner != this || texture.NativeHandle is not Texture2D native) return;
+        if (_disposed || texture.Owner != this || texture.NativeHandle is not Texture2D native) return;
         fixed (byte* data = pixels)
             Raylib.UpdateTextureRec(native, new Rectangle(region.X, region.Y, region.Width, region.Height), data);
     }
 
     public void ReleaseTexture(Texture texture)
     {
-        if (texture.Owner != this || texture.NativeHandle is not Texture2D native) return;
-        if (_batchTexture == texture) Flush();
+        if (_disposed || texture.Owner != this || texture.NativeHandle is not Texture2D native) return;
+        if (_pending.Any(b => b.Texture == texture)) Flush();
         Raylib.UnloadTexture(native);
     }
 
     public void DrawQuad(Texture texture, Material material, in UiVertex topLeft, in UiVertex topRight, in UiVertex bottomRight, in UiVertex bottomLeft)
     {
-        if (texture.IsDisposed) return;
-        if (_batch.Count > 0 && (_batchTexture != texture || _batchMaterial != material || _batchMask != _mask)) Flush();
-        _batchTexture = texture;
-        _batchMaterial = material;
-        _batchMask = _mask;
-        // rlgl quads go counter-clockwise from the top-left corner.
-        _batch.Add(topLeft);
-        _batch.Add(bottomLeft);
-        _batch.Add(bottomRight);
-        _batch.Add(topRight);
+        if (texture.IsDisposed || _disposed) return;
+        var bounds = Rect.FromMinMax(
+            Vector2.Min(Vector2.Min(topLeft.Position, topRight.Position), Vector2.Min(bottomRight.Position, bottomLeft.Position)),
+            Vector2.Max(Vector2.Max(topLeft.Position, topRight.Position), Vector2.Max(bottomRight.Position, bottomLeft.Position)));
+        var batch = FindBatch(texture, material, bounds);
+        if (batch == null)
+        {
+            batch = _spare.Count > 0 ? _spare.Pop() : new QuadBatch();
+            batch.Start(texture, material, _mask);
+            _pending.Add(batch);
+        }
+        batch.Add(topLeft, topRight, bottomRight, bottomLeft, bounds);
+    }
+
+    /// <summary>The latest batch of this kind that the quad can join without jumping over anything it overlaps.</summary>
+    private QuadBatch? FindBatch(Texture texture, Material material, Rect bounds)
+    {
+        for (var i = _pending.Count - 1; i >= 0 && i >= _pending.Count - LookBack; i--)
+        {
+            var batch = _pending[i];
+            if (batch.Texture == texture && batch.Material == material && batch.Mask == _mask) return batch;
+            if (batch.Bounds.Overlaps(bounds)) return null;
+        }
+        return null;
     }
 
     public void PushClip(Rect rect)
@@ -106,14 +124,24 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     public void Flush()
     {
-        if (_batch.Count == 0 || _batchTexture == null) return;
-        var native = EnsureUploaded(_batchTexture);
-        var shaded = _batchMaterial.Kind != MaterialKind.Default || _batchMask != null;
-        if (shaded) _shader.Begin(_batchMaterial.Kind == MaterialKind.Greyscale, _batchMask, TargetHeight, EnsureUploaded);
+        foreach (var batch in _pending)
+        {
+            Draw(batch);
+            _spare.Push(batch);
+        }
+        _pending.Clear();
+    }
+
+    private void Draw(QuadBatch batch)
+    {
+        var native = EnsureUploaded(batch.Texture);
+        if (native.Id == 0) return;
+        var shaded = batch.Material.Kind != MaterialKind.Default || batch.Mask != null;
+        if (shaded) _shader.Begin(batch.Material.Kind == MaterialKind.Greyscale, batch.Mask, TargetHeight, EnsureUploaded);
 
         Rlgl.SetTexture(native.Id);
         Rlgl.Begin(RlQuads);
-        foreach (var v in _batch)
+        foreach (var v in batch.Vertices)
         {
             var (r, g, b, a) = v.Color.ToBytes();
             Rlgl.Color4ub(r, g, b, a);
@@ -125,13 +153,13 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         Rlgl.SetTexture(0);
 
         if (shaded) _shader.End();
-        _batch.Clear();
         BatchCount++;
     }
 
     private Texture2D EnsureUploaded(Texture texture)
     {
         if (texture.Owner == this && texture.NativeHandle is Texture2D existing) return existing;
+        if (!texture.CanUpload) return default;
         var format = texture.Format == TextureFormat.Rgba32 ? PixelFormat.UncompressedR8G8B8A8 : PixelFormat.UncompressedGrayAlpha;
         uint id;
         fixed (byte* data = texture.PendingPixels)
@@ -153,5 +181,13 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         Rlgl.Scissor(x, TargetHeight - (y + h), w, h);
     }
 
-    public void Dispose() => _shader.Dispose();
+    /// <summary>Call before the window closes: GPU copies are dropped with the context, not one by one.</summary>
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _shader.Dispose();
+        _pending.Clear();
+        _disposed = true;
+        if (RenderDevice.Current == this) RenderDevice.Current = new NullRenderer(TargetWidth, TargetHeight);
+    }
 }

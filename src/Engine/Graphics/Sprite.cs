@@ -32,6 +32,12 @@ public sealed class Sprite
     public static Sprite Load(string path, SpriteBorder border = default) =>
         new(Path.GetFileNameWithoutExtension(path), TextureFiles.Load(path), border: border);
 
+    /// <summary>Loads a picture shipped under the assets folder by its path without ending ("Icons/Cash"); null when absent.</summary>
+    public static Sprite? FromAsset(string assetPath, SpriteBorder border = default) =>
+        Resources.Assets.Load<Resources.ImageAsset>(assetPath) is { } image
+            ? new Sprite(Path.GetFileName(assetPath), TextureFiles.Decode(assetPath, image.Bytes, image.FileType), border: border)
+            : null;
+
     public static Sprite FromBytes(string name, byte[] encoded, SpriteBorder border = default) =>
         new(name, TextureFiles.Decode(name, encoded), border: border);
 }

@@ -16,6 +16,9 @@ public sealed class Texture : IDisposable
     /// <summary>Bilinear filtering; pixel-exact pictures turn it off.</summary>
     public bool Smooth { get; init; } = true;
 
+    /// <summary>Keeps the CPU pixels after upload so a later renderer (a new window) can upload them again.</summary>
+    public bool KeepCpuCopy { get; init; }
+
     public bool IsDisposed { get; private set; }
 
     /// <summary>The renderer holding the GPU copy, and its handle for it.</summary>
@@ -52,7 +55,7 @@ public sealed class Texture : IDisposable
         if (Owner != null)
         {
             Owner.UpdateTexture(this, region, pixels);
-            return;
+            if (_pendingPixels == null) return;
         }
         var rowBytes = region.Width * bpp;
         for (var row = 0; row < region.Height; row++)
@@ -78,8 +81,11 @@ public sealed class Texture : IDisposable
     {
         Owner = owner;
         NativeHandle = handle;
-        _pendingPixels = null;
+        if (!KeepCpuCopy) _pendingPixels = null;
     }
+
+    /// <summary>Whether a renderer can still upload this texture (it was never uploaded, or keeps its pixels).</summary>
+    internal bool CanUpload => _pendingPixels != null;
 
     public void Dispose()
     {

@@ -22,7 +22,7 @@ public static unsafe class TextureFiles
         {
             Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
             var pixels = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4).ToArray();
-            return new Texture(name, image.Width, image.Height, TextureFormat.Rgba32, pixels);
+            return new Texture(name, image.Width, image.Height, TextureFormat.Rgba32, pixels) { KeepCpuCopy = true };
         }
         finally
         {

@@ -20,9 +20,8 @@ internal sealed class UiShader : IDisposable
         out vec4 finalColor;
         void main()
         {
-            vec4 texel = texture(texture0, fragTexCoord);
-            if (greyscale == 1) texel.rgb = vec3(dot(texel.rgb, vec3(0.299, 0.587, 0.114)));
-            vec4 color = texel * fragColor * colDiffuse;
+            vec4 color = texture(texture0, fragTexCoord) * fragColor * colDiffuse;
+            if (greyscale == 1) color.rgb = vec3(dot(color.rgb, vec3(0.299, 0.587, 0.114)));
             if (useMask == 1)
             {
                 vec2 screen = vec2(gl_FragCoord.x, targetHeight - gl_FragCoord.y);

@@ -23,7 +23,20 @@ public sealed unsafe class GlyphAtlas
     public IReadOnlyList<Texture> Pages => _pages;
     public int GlyphCount => _glyphs.Count;
 
-    public GlyphAtlas(int pageSize = 1024) => PageSize = pageSize;
+    public GlyphAtlas(int pageSize = 1024)
+    {
+        PageSize = pageSize;
+        RenderDevice.Replaced += Reset;
+    }
+
+    /// <summary>Forgets every glyph and page (their GPU copies went with the renderer); glyphs come back on demand.</summary>
+    public void Reset()
+    {
+        foreach (var page in _pages) page.Dispose();
+        _pages.Clear();
+        _glyphs.Clear();
+        _cursorX = _cursorY = _shelfHeight = 0;
+    }
 
     /// <summary>The glyph for a code point drawn at an em size in screen pixels, rasterising it when new.</summary>
     public AtlasGlyph Get(GlyphSource source, int codepoint, float emSize)

@@ -9,6 +9,9 @@ public class DataManager
     /// <summary>The staff kinds the club has, as <see cref="PersonnelTypes"/> numbers.</summary>
     public List<int>? _availablePersonnel;
 
+    /// <summary>The signed-in club's kit, the stored object itself; absent before a club is known.</summary>
+    public Kelvo.ClubKit? CLUBKIT;
+
     public static bool IsInstantiated { get; private set; }
 
     public static DataManager Instance
