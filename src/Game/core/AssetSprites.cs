@@ -11,12 +11,13 @@ public static class AssetSprites
     private static readonly Dictionary<string, Sprite?> Pictures = new(StringComparer.Ordinal);
     private static readonly Dictionary<string, Sprite[]> Sheets = new(StringComparer.Ordinal);
 
-    /// <summary>The picture at the path; none, with an error logged, when it is missing or undecodable.</summary>
-    public static Sprite? Load(string path)
+    /// <summary>The picture at the path, sliced by the border when one is given; none, with an error logged, when it is missing or undecodable.</summary>
+    public static Sprite? Load(string path, float border = 0f)
     {
-        if (Pictures.TryGetValue(path, out var known)) return known;
-        var sprite = Decode(path);
-        Pictures[path] = sprite;
+        var key = border > 0f ? path + "#" + border : path;
+        if (Pictures.TryGetValue(key, out var known)) return known;
+        var sprite = Decode(path, border > 0f ? SpriteBorder.All(border) : SpriteBorder.None);
+        Pictures[key] = sprite;
         return sprite;
     }
 
@@ -29,22 +30,18 @@ public static class AssetSprites
         return sheet;
     }
 
-    private static Sprite? Decode(string path)
+    private static Sprite? Decode(string path, SpriteBorder border)
     {
-        if (Assets.Load<ImageAsset>(path) is not { } file)
-        {
-            Engine.Log.Error($"No picture \"{path}\" in the assets.");
-            return null;
-        }
         try
         {
-            return Sprite.FromBytes(Path.GetFileName(path), file.Bytes);
+            if (Sprite.FromAsset(path, border) is { } sprite) return sprite;
+            Engine.Log.Error($"No picture \"{path}\" in the assets.");
         }
         catch (InvalidDataException e)
         {
             Engine.Log.Error(e.Message);
-            return null;
         }
+        return null;
     }
 
     private static Sprite[] Cut(string path)

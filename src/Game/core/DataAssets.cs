@@ -12,10 +12,13 @@ public static class DataAssets
     private static readonly JsonSerializerSettings Settings = new()
     {
         MissingMemberHandling = MissingMemberHandling.Error,
-        Converters = [new ColorJsonConverter(), new SpriteJsonConverter(), new SpriteArrayJsonConverter(), new AudioClipJsonConverter()],
+        Converters = [new ColorJsonConverter(), new SpriteJsonConverter(), new SpriteArrayJsonConverter(), new TextureJsonConverter(), new AudioClipJsonConverter()],
     };
 
-    /// <summary>The asset at the path ("config/SoundConfig"); an empty one, with an error logged, when the file is missing or unreadable.</summary>
+    /// <summary>The asset of a type from its file of the same name in "config/" ("config/SoundConfig.json").</summary>
+    public static T Load<T>() where T : class, new() => Load<T>("config/" + typeof(T).Name);
+
+    /// <summary>The asset at the path; an empty one, with an error logged, when the file is missing or unreadable.</summary>
     public static T Load<T>(string path) where T : class, new()
     {
         if (Loaded.TryGetValue(path, out var cached) && cached is T known) return known;

@@ -1,8 +1,6 @@
 /// <summary>The sound catalogue: every named sound of the game with its clips, volume and pitch; the values are data.</summary>
 public sealed class SoundConfig
 {
-    public const string AssetPath = "config/SoundConfig";
-
     public AudioContainerSound generalClickOnButtonDown = new();
 
     public AudioContainerSound generalClickOnButtonConfirm = new();

@@ -11,7 +11,7 @@ public static class SoundManagerTemplate
     public static void Build(SceneObject root)
     {
         var manager = root.AddComponent<SoundManager>();
-        manager.soundConfig = DataAssets.Load<SoundConfig>(SoundConfig.AssetPath);
+        manager.soundConfig = DataAssets.Load<SoundConfig>();
         manager.musicSource = new SceneObject("Music", root).AddComponent<AudioSource>();
         manager.musicSource.Loop = true;
         manager.soundSources = Enumerable.Range(0, PoolSize)

@@ -40,7 +40,7 @@ public sealed class SoundManagerTests : IDisposable
             _ => true,
         }).Select(e => e.Name);
         Assert.Empty(silent);
-        Assert.Same(Sounds, DataAssets.Load<SoundConfig>(SoundConfig.AssetPath));
+        Assert.Same(Sounds, DataAssets.Load<SoundConfig>());
     }
 
     [Fact]
@@ -116,6 +116,10 @@ public sealed class SoundManagerTests : IDisposable
         _host.Advance(0.6f);
         Assert.InRange(source.Volume, 0.4f, 0.6f);
         _host.Advance(0.6f);
+        Assert.False(source.IsPlaying);
+
+        sound.PlayWithFadeOut(0.15f, 0.5f); // times whose float sum rounds below their real sum
+        _host.Advance(0.7f);
         Assert.False(source.IsPlaying);
 
         var music = new AudioContainerMusic { clip = AudioClip.Silent("song", 5f) };
