@@ -93,12 +93,9 @@ public static partial class DateAndTimeHelper
 
     public static long CurrentDateTimeInSeconds() => WholeSeconds(Clock.UtcNow - DateTime.UnixEpoch);
 
-    /// <summary>
-    /// Whether an account created at <paramref name="createdDate"/> (Unix seconds) is at most the span old;
-    /// exactly the span still counts.
-    /// </summary>
-    internal static bool IsNewUser(NewUserTimeSpan timeSpan, long createdDate) =>
-        GetNewUserTimeSpanInSeconds(timeSpan) >= CurrentDateTimeInSeconds() - createdDate;
+    /// <summary>Whether the signed-in account (created at Unix seconds) is at most the span old; exactly the span still counts.</summary>
+    public static bool IsNewUser(NewUserTimeSpan timeSpan) =>
+        GetNewUserTimeSpanInSeconds(timeSpan) >= CurrentDateTimeInSeconds() - DataManager.Instance.CREATED_DATE;
 
     internal static long GetNewUserTimeSpanInSeconds(NewUserTimeSpan timeSpan) => timeSpan switch
     {

@@ -3,6 +3,7 @@ using System.Numerics;
 using Engine.Graphics;
 using Engine.Scene;
 using Engine.Tweening;
+using Engine.UI.Tweening;
 using Engine.UI;
 
 /// <summary>The effect that shows a listed player's price dropping.</summary>
@@ -64,7 +65,7 @@ public static partial class KelvoHelper
         var group = drop.GetComponent<CanvasGroup>()!;
         Tweens.Sequence().SetTarget(drop)
             .AppendInterval(DropFadeDelay)
-            .Append(Tweens.To(() => group.Alpha, alpha => group.Alpha = alpha, 0f, DropFadeSeconds).SetEase(Ease.OutCubic))
+            .Append(group.TweenAlpha(0f, DropFadeSeconds).SetEase(Ease.OutCubic))
             .OnComplete(drop.Destroy);
     }
 }

@@ -176,7 +176,10 @@ public sealed class DateAndTimeTests : IDisposable
         var now = new DateTime(2024, 3, 1, 12, 0, 0, DateTimeKind.Utc);
         Clock.Override = () => now;
 
-        Assert.Equal(expected, DateAndTimeHelper.IsNewUser(span, DateAndTimeHelper.CurrentDateTimeInSeconds() - accountAge));
+        DataManager.ResetDataManagerInstance();
+        DataManager.Instance.SetCreatedDate(DateAndTimeHelper.CurrentDateTimeInSeconds() - accountAge);
+
+        Assert.Equal(expected, DateAndTimeHelper.IsNewUser(span));
     }
 
     private static long LocalUnixSeconds(DateTime local) => (long)(local.ToUniversalTime() - Epoch).TotalSeconds;
