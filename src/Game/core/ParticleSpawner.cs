@@ -91,11 +91,7 @@ public sealed class ParticleSpawner : Component
         {
             var icon = spawnedIcons[k];
             var last = k == spawnedIcons.Count - 1;
-            // The wait is an interval of a sequence rather than a delay: a delayed tween can fall short of its end.
-            Tweens.Sequence()
-                .AppendInterval(0.15f + 0.02f * k)
-                .Append(icon.Transform.TweenPosition(endingDestination, movementTime).SetEase(Ease.OutQuad))
-                .SetTarget(icon)
+            icon.Transform.TweenPosition(endingDestination, movementTime).SetDelay(0.15f + 0.02f * k).SetEase(Ease.OutQuad)
                 .OnComplete(last ? CompletedParticle : () => DestorySingleIcon(icon));
         }
     }

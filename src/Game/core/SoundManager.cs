@@ -71,12 +71,8 @@ public sealed class SoundManager : Component
         source.Volume = volume;
         source.Time = startTime;
         source.Play();
-        // The wait is an interval of a sequence rather than a delay: a delayed tween can fall short of its end.
-        var fade = Tweens.Sequence()
-            .AppendInterval(fadeOutDelay)
-            .Append(Tweens.Value(volume, 0f, fadeOutTime, level => source.Volume = level))
-            .SetTarget(Owner)
-            .OnComplete(source.Stop);
+        var fade = Tweens.Value(volume, 0f, fadeOutTime, level => source.Volume = level)
+            .SetDelay(fadeOutDelay).SetTarget(Owner).OnComplete(source.Stop);
         if (source == musicSource) musicFadeTweenId = fade.Handle;
     }
 
