@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Numerics;
 using Engine.Graphics;
+using Engine.Localization;
 using Engine.Scene;
+using Engine.UI;
 
 /// <summary>Shared helpers of the screens: colours from text, contrast, position colours, enum parsing.</summary>
 public static class UtilityFunctions
@@ -112,8 +114,7 @@ public static class UtilityFunctions
     }
 
     /// <summary>The colour of a field position's line: keeper, defence, midfield, attack; white otherwise.</summary>
-    /// <param name="pos">A field position number: 1 keeper, 2 to 6 defence, 7 to 21 midfield, 22 to 24 attack.</param>
-    public static Color GetPositionColor(int pos) => pos switch
+    public static Color GetPositionColor(Kelvo.MatchPlayer.FieldPositions pos) => (int)pos switch
     {
         1 => ColorSwatches.GoalkeepingPurple,
         >= 2 and <= 6 => ColorSwatches.DefendingBlue,
@@ -207,6 +208,43 @@ public static class UtilityFunctions
     public static void SetGameObjectParentsFirstChild(Transform elem, SceneObject parent) =>
         SetGameObjectParentsFirstChild(elem, parent.Transform);
 
+    /// <summary>Fills the parent exactly; objects without a rectangle layout are left alone.</summary>
+    public static void StretchTransform(Transform t)
+    {
+        if (t is not RectTransform rect) return;
+        rect.OffsetMin = Vector2.Zero;
+        rect.OffsetMax = Vector2.Zero;
+        rect.LocalScale = Vector3.One;
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.One;
+    }
+
+    /// <summary>Spans the parent's width along its top edge, keeping the bottom offset that sets the height.</summary>
+    public static void StretchTransformHorizontalAnchorTop(Transform t)
+    {
+        if (t is not RectTransform rect) return;
+        rect.OffsetMin = new Vector2(0f, rect.OffsetMin.Y);
+        rect.OffsetMax = Vector2.Zero;
+        rect.LocalScale = Vector3.One;
+        rect.AnchorMin = new Vector2(0f, 1f);
+        rect.AnchorMax = Vector2.One;
+    }
+
+    /// <summary>Centres the pivot of a rectangle layout and moves any object to its parent's origin.</summary>
+    public static void CenterTransform(Transform t)
+    {
+        if (t is RectTransform rect) rect.Pivot = new Vector2(0.5f, 0.5f);
+        t.LocalPosition = Vector3.Zero;
+    }
+
+    /// <summary>Alternating light row backgrounds: odd rows plain, even rows the zebra tone.</summary>
+    public static void SetWhiteZebra(Image row, int rowNumber) =>
+        row.Color = IsOdd(rowNumber) ? ColorSwatches.BGWhite : ColorSwatches.BGWhiteZebra;
+
+    /// <summary>Alternating dark row backgrounds: odd rows plain, even rows the zebra tone.</summary>
+    public static void SetDarkZebra(Image row, int rowNumber) =>
+        row.Color = IsOdd(rowNumber) ? ColorSwatches.BGDark : ColorSwatches.BGDarkZebra;
+
     /// <summary>The render layer of the object and of everything below it, inactive objects included.</summary>
     public static void ChangeLayersRecursively(Transform trans, int layerId) => trans.Owner.SetLayerRecursively(layerId);
 
@@ -228,6 +266,8 @@ public static class UtilityFunctions
 
     public static void Swap<T>(ref T one, ref T two) => (one, two) = (two, one);
 
+    private static bool IsOdd(int rowNumber) => (rowNumber & 1) == 1;
+
     private static bool IsPersonnelAvailable(int personnel)
     {
         var available = DataManager.Instance.AVAILABLEPERSONNEL;
@@ -248,8 +288,8 @@ public static class UtilityFunctions
         return (amount / 1.000000000000000000000000000000000m).ToString(CultureInfo.CurrentCulture);
     }
 
-    /// <summary>The term's text in the current language; no term tables are wired in yet, and a term without translation adds nothing.</summary>
-    private static string Translate(string term) => "";
+    /// <summary>The term's text in the current language; a term without translation gives the empty text.</summary>
+    private static string Translate(string term) => Localizer.Translate(term) ?? "";
 
     private static bool TryReadHexByte(string digits, int start, out byte value) =>
         byte.TryParse(digits.AsSpan(start, 2), NumberStyles.HexNumber, CultureInfo.InvariantCulture, out value);

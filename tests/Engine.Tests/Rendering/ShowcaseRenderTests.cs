@@ -33,12 +33,18 @@ public class ShowcaseRenderTests
         Assert.True(Screenshot.Distance(graphics.At(portrait.X + 3, portrait.YMax - 3), shirt) > 0.3f);
 
         var text = Render(host, TextShowcase.SceneName);
-        var headline = (Label)host.World.Find("Showcase/Chinese/Content/Headline")!.GetComponent<Label>()!;
-        var ink = ToScreen(headline.RectTransform, headline.RenderedBounds);
+        var ink = Ink(host, "Showcase/Chinese/Content/Headline");
         var card = palette.Surface;
         Assert.InRange(text.ShareDifferentFrom(ink, card), 0.08f, 0.8f);
         var afterText = new Rect(ink.XMax + 8, ink.Y, 40, ink.Height);
         Assert.True(text.ShareDifferentFrom(afterText, card) < 0.01f);
+
+        var localized = Render(host, LocalizationShowcase.SceneName);
+        foreach (var code in LocalizationShowcase.LanguageCodes)
+        {
+            Assert.InRange(localized.ShareDifferentFrom(Ink(host, $"Showcase/{code}/Error/Content/Title"), card), 0.08f, 0.8f);
+            Assert.InRange(localized.ShareDifferentFrom(Ink(host, $"Showcase/{code}/Error/Content/Body"), card), 0.05f, 0.8f);
+        }
 
         var buttons = Render(host, ButtonsShowcase.SceneName);
         float Shade(string name)
@@ -63,6 +69,10 @@ public class ShowcaseRenderTests
     private static Rect Screen(Host host, string path) =>
         ((RectTransform)host.World.Find(path)!.Transform).ScreenRect;
 
-    private static Rect ToScreen(RectTransform rect, Rect local) =>
-        UiSpace.ScreenBounds(rect.LocalToWorld, local);
+    /// <summary>Where a label's text landed on screen.</summary>
+    private static Rect Ink(Host host, string path)
+    {
+        var label = host.World.Find(path)!.GetComponent<Label>()!;
+        return UiSpace.ScreenBounds(label.RectTransform.LocalToWorld, label.RenderedBounds);
+    }
 }

@@ -1,29 +1,37 @@
 using System.Globalization;
+using Engine.Localization;
 
-/// <summary>Amounts in a culture with comma group separators; the abbreviation terms have no table loaded.</summary>
+/// <summary>Amounts in a culture with comma group separators, abbreviations from the English terms.</summary>
 public sealed class CashTextTests : IDisposable
 {
     private readonly CultureInfo _culture = CultureInfo.CurrentCulture;
+    private readonly string _language = Localizer.CurrentLanguageCode;
 
-    public CashTextTests() => CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
+    public CashTextTests()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
+        Localizer.CurrentLanguageCode = "en";
+    }
 
     public void Dispose()
     {
         CultureInfo.CurrentCulture = _culture;
+        Localizer.LoadTables(Localizer.DefaultTablesFolder);
+        Localizer.CurrentLanguageCode = _language;
         DataManager.ResetDataManagerInstance();
     }
 
     [Theory]
-    [InlineData("1500", "1")]
-    [InlineData("1550000", "1.5")]
-    [InlineData("-1550000", "-1.6")]
-    [InlineData("2345678901", "2.345")]
+    [InlineData("1500", "1K")]
+    [InlineData("1550000", "1.5M")]
+    [InlineData("-1550000", "-1.6M")]
+    [InlineData("2345678901", "2.345B")]
     [InlineData("999", "999")]
     [InlineData("12.5", "12.5")]
     [InlineData("-999", "-999")]
-    [InlineData("1000", "1")]
-    [InlineData("999999999", "999.9")]
-    [InlineData("9007199254740993", "9,007,199.254")]
+    [InlineData("1000", "1K")]
+    [InlineData("999999999", "999.9M")]
+    [InlineData("9007199254740993", "9,007,199.254B")]
     public void Abbreviated_amounts_round_down(string cash, string expected)
     {
         DataManager.Instance.SetLanguage("en-GB");
@@ -42,9 +50,9 @@ public sealed class CashTextTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1_550_000, "n2", "1.55")]
-    [InlineData(1_559_999, "N2", "1.55")]
-    [InlineData(1_500, "n1", "1.5")]
+    [InlineData(1_550_000, "n2", "1.55M")]
+    [InlineData(1_559_999, "N2", "1.55M")]
+    [InlineData(1_500, "n1", "1.5K")]
     [InlineData(999, "n2", "999.00")]
     public void A_given_format_replaces_the_default(long cash, string format, string expected)
     {
@@ -65,6 +73,17 @@ public sealed class CashTextTests : IDisposable
     {
         DataManager.Instance.SetLanguage("zh-CN");
         Assert.Equal(expected, UtilityFunctions.CashToString(cash, abbreviate));
+    }
+
+    [Fact]
+    public void Abbreviations_follow_the_current_language_and_vanish_without_a_translation()
+    {
+        DataManager.Instance.SetLanguage("en-GB");
+        Localizer.CurrentLanguageCode = "zh-CN";
+        Assert.Equal("1.5百万", UtilityFunctions.CashToString(1_550_000, true));
+
+        Localizer.LoadTables(Path.Combine(AppContext.BaseDirectory, "no-tables-here"));
+        Assert.Equal("1.5", UtilityFunctions.CashToString(1_550_000, true));
     }
 
     [Theory]

@@ -1,3 +1,6 @@
+using Engine.Graphics;
+using Engine.Text;
+
 public class InlineSpriteTests
 {
     [Fact]
@@ -18,5 +21,17 @@ public class InlineSpriteTests
     public void Flag_tags_name_the_country_code(string? code, string expected)
     {
         Assert.Equal(expected, InlineFlags.getFlag(code));
+    }
+
+    [Fact]
+    public void Labels_read_the_tags_as_sprites()
+    {
+        var style = new TextRunStyle(Color.White, 32f);
+        var coin = RichTextParser.Parse("100" + SpriteHelper.CASH_COIN, style).Last();
+        Assert.Equal((TextElementKind.Sprite, new InlineSprite(null, 4, null, false)), (coin.Kind, coin.Sprite));
+
+        var flag = RichTextParser.Parse("Berlin" + InlineFlags.getFlag("de"), style);
+        Assert.True(flag[^2].IsWhiteSpace);
+        Assert.Equal(new InlineSprite("FlagSprite", -1, "de", false), flag[^1].Sprite);
     }
 }

@@ -1,6 +1,12 @@
 public sealed class StaffAvailabilityTests : IDisposable
 {
-    public void Dispose() => DataManager.ResetDataManagerInstance();
+    private readonly string _language = Engine.Localization.Localizer.CurrentLanguageCode;
+
+    public void Dispose()
+    {
+        Engine.Localization.Localizer.CurrentLanguageCode = _language;
+        DataManager.ResetDataManagerInstance();
+    }
 
     public static TheoryData<int[]?, PersonnelTypes, PersonnelTypes> Cases => new()
     {
@@ -31,5 +37,16 @@ public sealed class StaffAvailabilityTests : IDisposable
     public void Staff_titles_by_kind(PersonnelTypes personnel, string term)
     {
         Assert.Equal(term, UtilityFunctions.PersonnelTitleTerm(personnel));
+    }
+
+    [Theory]
+    [InlineData(new[] { 1, 5 }, PersonnelTypes.PHYSIO, "Physio")]
+    [InlineData(new[] { 1 }, PersonnelTypes.PHYSIO, "Club President")]
+    [InlineData(new[] { 1, 7 }, PersonnelTypes.YOUTH_ACADEMY_COACH, "Youth Coach")]
+    public void Titles_are_translated_for_the_staff_the_club_has(int[] staff, PersonnelTypes chosen, string title)
+    {
+        Engine.Localization.Localizer.CurrentLanguageCode = "en";
+        DataManager.Instance.SetAvailablePersonnel(staff.ToList());
+        Assert.Equal(title, UtilityFunctions.CheckAvailablePersonnelTitel(chosen));
     }
 }

@@ -1,4 +1,5 @@
 using Engine.Graphics;
+using FieldPositions = Kelvo.MatchPlayer.FieldPositions;
 
 public class TextColorTests
 {
@@ -16,16 +17,16 @@ public class TextColorTests
     }
 
     [Theory]
-    [InlineData(1, "612FFF")]
-    [InlineData(2, "00CBFF")]
-    [InlineData(6, "00CBFF")]
-    [InlineData(7, "FFAD00")]
-    [InlineData(21, "FFAD00")]
-    [InlineData(22, "F41B1B")]
-    [InlineData(24, "F41B1B")]
-    [InlineData(0, "FFFFFF")]
-    [InlineData(25, "FFFFFF")]
-    public void Position_colours_by_line(int position, string hex)
+    [InlineData(FieldPositions.GK, "612FFF")]
+    [InlineData(FieldPositions.DL, "00CBFF")]
+    [InlineData(FieldPositions.DR, "00CBFF")]
+    [InlineData(FieldPositions.DML, "FFAD00")]
+    [InlineData(FieldPositions.OMR, "FFAD00")]
+    [InlineData(FieldPositions.FCL, "F41B1B")]
+    [InlineData(FieldPositions.FCR, "F41B1B")]
+    [InlineData((FieldPositions)0, "FFFFFF")]
+    [InlineData(FieldPositions.SUB1, "FFFFFF")]
+    public void Position_colours_by_line(FieldPositions position, string hex)
     {
         Assert.Equal(hex, UtilityFunctions.ColorToHex(UtilityFunctions.GetPositionColor(position)));
     }

@@ -6,9 +6,9 @@ public class PlayerAppearanceTests : IDisposable
     private readonly ClubKit? _storedKit = DataManager.Instance.CLUBKIT;
     private readonly ClubKit _clubKit = ClubKit.CreateDefault();
 
-    public PlayerAppearanceTests() => DataManager.Instance.CLUBKIT = _clubKit;
+    public PlayerAppearanceTests() => DataManager.Instance.SetClubKit(_clubKit);
 
-    public void Dispose() => DataManager.Instance.CLUBKIT = _storedKit;
+    public void Dispose() => DataManager.Instance.SetClubKit(_storedKit);
 
     private static PlayerAppearance Build(string json) => PlayerAppearance.FromJToken(JObject.Parse(json));
 

@@ -1,0 +1,41 @@
+using Engine.Graphics;
+using Engine.Scene;
+
+/// <summary>
+/// The holder of everything designers set rather than code: colours, backgrounds, templates, card looks, flags,
+/// icons, sounds, the default manager picture and the stadium pictures. The start-up sequence makes it from its
+/// template; until then there is none.
+/// </summary>
+public sealed class ConfigManager : Component
+{
+    public const string TemplatePath = "Managers/_ConfigManager";
+
+    private static ConfigManager? _instance;
+
+    public ColorConfig colorConfig = new();
+
+    public BackgroundConfig backgroundConfig = new();
+
+    public PrefabsConfig prefabConfig = new();
+
+    public PlayerCardConfig playerCardConfig = new();
+
+    public SkillCircleConfig skillCircleConfig = new();
+
+    public FlagConfig flagConfig = new();
+
+    public IconsConfig iconsConfig = new();
+
+    public SoundConfig soundConfig = new();
+
+    public Sprite? deaultManagerImage;
+
+    public StadiumFacilityImagesConfig stadiumFacilityImagesConfig = new();
+
+    /// <summary>The holder once the start-up sequence has made it; this creates nothing.</summary>
+    public static ConfigManager? Instance => SingleInstance.Live(_instance);
+
+    protected override void OnCreate() => SingleInstance.Claim(ref _instance, this);
+
+    protected override void OnDestroy() => SingleInstance.Release(ref _instance, this);
+}
