@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Graphics;
 using Engine.Text;
 using Engine.UI.Building;
@@ -24,7 +25,7 @@ public static class WidgetNodes
             area.Image(null, Color.Clear).ClipChildren();
             area.Child("Content", c =>
             {
-                c.Rect.Set(new(0, 1), new(1, 1), new(0.5f, 1), System.Numerics.Vector2.Zero, new(0, 0));
+                c.Rect.Set(new(0, 1), new(1, 1), new(0.5f, 1), Vector2.Zero, Vector2.Zero);
                 c.With<VerticalLayoutGroup>(g =>
                 {
                     g.Spacing = spacing;
@@ -55,9 +56,9 @@ public static class WidgetNodes
         {
             row.Image(null, Color.Clear);
             row.Child("Box", box => box.Anchor(Anchor.Left).Size(72, 72)
-                .Rounded(Theme.Palette.Background, Theme.CornerSmall)
-                .Child("Ring", r => r.Fill().Image(GeneratedSprites.Ring(96, 6), Theme.Palette.Outline).With<Image>(i => i.RaycastTarget = false))
-                .Child("Fill", f => f.Fill(6).Rounded(Theme.Palette.Primary, Theme.CornerSmall - 4).With<Image>(i => i.RaycastTarget = false)
+                .Rounded(Theme.Palette.Outline, Theme.CornerSmall)
+                .Child("Hole", h => h.Fill(5).Rounded(Theme.Palette.Background, Theme.CornerSmall - 4).With<Image>(i => i.RaycastTarget = false))
+                .Child("Fill", f => f.Fill().Rounded(Theme.Palette.Primary, Theme.CornerSmall).With<Image>(i => i.RaycastTarget = false)
                     .Picture("Check", WidgetSprites.Check, c => c.Fill(6).With<Image>(i => i.RaycastTarget = false), Theme.Palette.TextPrimary)));
             row.Text("Caption", caption, TextRole.Body, t => t.Fill(100, 0, 0, 0).Label(l =>
             {
@@ -79,7 +80,7 @@ public static class WidgetNodes
     {
         return parent.Child(name, chip =>
         {
-            chip.Rounded(Theme.Palette.Background, 48);
+            chip.Rounded(Theme.Palette.SurfaceRaised, 48);
             chip.Child("On", on => on.Fill().Rounded(Theme.Palette.Primary, 48).With<Image>(i => i.RaycastTarget = false));
             chip.Text("Caption", caption, TextRole.Button, t => t.Fill(12, 0, 12, 0).Label(l =>
             {
@@ -105,10 +106,14 @@ public static class WidgetNodes
         return parent.Child(name, slider =>
         {
             slider.Image(null, Color.Clear);
-            slider.Child("Track", t => t.Fill(24, 0, 24, 0).Height(22)
-                .Rounded(Theme.Palette.Background, 11)
-                .Child("Fill Area", a => a.Fill()
-                    .Child("Fill", f => f.Fill().Image(Theme.Panel(11), Theme.Palette.Primary, ImageType.Sliced))));
+            // Sized by anchors and offsets alone, so it follows whatever size the slider is given later.
+            slider.Child("Track", t =>
+            {
+                t.Rect.Set(new(0, 0.5f), new(1, 0.5f), new(0.5f, 0.5f), Vector2.Zero, new(-48, 22));
+                t.Rounded(Theme.Palette.Background, 11)
+                    .Child("Fill Area", a => a.Fill()
+                        .Child("Fill", f => f.Fill().Image(Theme.Panel(11), Theme.Palette.Primary, ImageType.Sliced)));
+            });
             slider.Child("Handle Slide Area", a => a.Fill(24, 0, 24, 0)
                 .Child("Handle", h => h.Anchor(Anchor.Center).Size(64, 64).Shadow(32, 10)
                     .Image(Theme.Circle, Theme.Palette.TextPrimary)
