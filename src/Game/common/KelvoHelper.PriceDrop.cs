@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using Engine.Graphics;
+using Engine.Resources;
 using Engine.Scene;
 using Engine.Tweening;
 using Engine.UI.Tweening;
@@ -46,9 +47,13 @@ public static partial class KelvoHelper
 
     private static void DropAmount(long amount, Label priceLabel, int layer, float distanceToFly, Transform? alternateParent)
     {
-        var drop = TextThatShakesOffTemplate.Build(priceLabel.Owner);
+        if (ConfigManager.Instance?.prefabConfig.TextThatShakesOff is not { } template)
+        {
+            Engine.Log.Error("The price drop has no falling amount without the configuration holder's template.");
+            return;
+        }
+        var drop = Templates.Instantiate(template, priceLabel.Transform.Position, priceLabel.Owner);
         var dropTransform = drop.Transform;
-        dropTransform.Position = priceLabel.Transform.Position;
         dropTransform.Rotation = Quaternion.Identity;
         UtilityFunctions.ChangeLayersRecursively(dropTransform, layer);
         if (alternateParent is not null) drop.SetParent(alternateParent.Owner);

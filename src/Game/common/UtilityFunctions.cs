@@ -172,6 +172,17 @@ public static class UtilityFunctions
     public static int CheckAvailablePersonnel(int chosenPersonnel) =>
         IsPersonnelAvailable(chosenPersonnel) ? chosenPersonnel : (int)PersonnelTypes.PRESIDENT;
 
+    /// <summary>
+    /// The portrait of the staff member, or of the president when the club lacks that staff member; none
+    /// before the configuration holder exists.
+    /// </summary>
+    public static Sprite? CheckAvailablePersonnelSprite(PersonnelTypes chosenPersonnel, bool small)
+    {
+        var personnel = CheckAvailablePersonnel(chosenPersonnel);
+        var icons = ConfigManager.Instance?.iconsConfig;
+        return small ? icons?.GetStaffSpriteSmall(personnel) : icons?.GetStaffSpriteLarge(personnel);
+    }
+
     /// <summary>Makes <paramref name="elem"/> a child of <paramref name="parent"/>, keeping its world rotation, at the parent's origin and unscaled.</summary>
     public static void SetGameObjectParent(Transform elem, Transform parent)
     {

@@ -1,5 +1,6 @@
 using Engine.Graphics;
 using Engine.Scene;
+using Engine.Text;
 
 /// <summary>
 /// The holder of everything designers set rather than code: colours, backgrounds, templates, card looks, flags,
@@ -35,7 +36,11 @@ public sealed class ConfigManager : Component
     /// <summary>The holder once the start-up sequence has made it; this creates nothing.</summary>
     public static ConfigManager? Instance => SingleInstance.Live(_instance);
 
-    protected override void OnCreate() => SingleInstance.Claim(ref _instance, this);
+    /// <summary>Claims the single instance; the one that stays lends its flags to the labels' flag tags.</summary>
+    protected override void OnCreate()
+    {
+        if (SingleInstance.Claim(ref _instance, this)) SpriteSheets.Register(flagConfig.ToSpriteSheet(InlineFlags.SheetName));
+    }
 
     protected override void OnDestroy() => SingleInstance.Release(ref _instance, this);
 }

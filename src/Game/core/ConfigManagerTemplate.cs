@@ -14,6 +14,7 @@ public static class ConfigManagerTemplate
         {
             particleSpawner = Templates.Find(EffectTemplates.ParticleSpawnerPath),
             tutorialHand = Templates.Find(EffectTemplates.TutorialHandPath),
+            TextThatShakesOff = Templates.Find(TextThatShakesOffTemplate.Path),
         };
         holder.playerCardConfig = DataAssets.Load<PlayerCardConfig>();
         holder.skillCircleConfig = DataAssets.Load<SkillCircleConfig>();

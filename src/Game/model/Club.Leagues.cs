@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Graphics;
 using Engine.Localization;
 
 namespace Kelvo;
@@ -16,6 +17,19 @@ public partial class Club
             "pd" => LeaguelLevelType.gold,
             _ => LeaguelLevelType.normal,
         };
+
+    /// <summary>The league badge of a tier; none before the configuration holder exists.</summary>
+    public static Sprite? ClubLeagueTypeIconFromToken(LeaguelLevelType leagueTypeData)
+    {
+        if (ConfigManager.Instance?.iconsConfig is not { } icons) return null;
+        return leagueTypeData switch
+        {
+            LeaguelLevelType.bronze => icons.superLeagueBronze,
+            LeaguelLevelType.silver => icons.superLeagueSilver,
+            LeaguelLevelType.gold => icons.premierLeague,
+            _ => icons.normalLeague,
+        };
+    }
 
     public static string GetLeagueTypeString(LeaguelLevelType leagueTypeToConvert) =>
         leagueTypeToConvert switch

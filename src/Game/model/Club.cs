@@ -81,6 +81,12 @@ public partial class Club
     public static List<Club> ClubsFromObj(JToken clubs) =>
         ((JObject)clubs).Properties().Select(p => p.Value).Where(JsonRead.HasContent).Select(c => ClubFromToken(c)).ToList();
 
+    /// <summary>The translated rank title of the manager's reputation level.</summary>
+    public string ManagerReputationString => KelvoHelper.GetManagerRankTextFromManagerWorldRank(ManagerReputationLevel);
+
+    /// <summary>The manager's rank from the reputation level; levels outside 1 to 20 count as the first rank.</summary>
+    public ManagerRankType RankType => KelvoHelper.GetManagerRankTypeFromReputationLevel(ManagerReputationLevel);
+
     public Club Clone() => (Club)MemberwiseClone();
 
     private static void Fill(JToken d, Club club)

@@ -1,5 +1,7 @@
 using Engine.Graphics;
 using Engine.Text;
+using Engine.UI;
+using Engine.UI.Building;
 
 public class InlineSpriteTests
 {
@@ -33,5 +35,18 @@ public class InlineSpriteTests
         var flag = RichTextParser.Parse("Berlin" + InlineFlags.getFlag("de"), style);
         Assert.True(flag[^2].IsWhiteSpace);
         Assert.Equal(new InlineSprite("FlagSprite", -1, "de", false), flag[^1].Sprite);
+    }
+
+    [Fact]
+    public void Flag_tags_draw_the_flags_of_the_configuration_holder()
+    {
+        using var holder = new ConfigHolderHost();
+        var label = UiNode.Create("City", UiNode.Canvas("Canvas").Object).Size(600, 80).Label(_ => { }).Get<Label>();
+
+        label.Text = "Berlin" + InlineFlags.getFlag("de");
+        Assert.Same(holder.Config.flagConfig.GetFlagSprite("de"), label.Layout.Glyphs[^1].Sprite);
+
+        label.Text = "Nowhere" + InlineFlags.getFlag("zz");
+        Assert.DoesNotContain(label.Layout.Glyphs, glyph => glyph.Sprite is not null);
     }
 }

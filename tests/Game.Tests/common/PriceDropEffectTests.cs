@@ -6,12 +6,14 @@ using Engine.UI.Building;
 
 public sealed class PriceDropEffectTests : IDisposable
 {
-    private readonly HeadlessHost _host = new();
+    private readonly ConfigHolderHost _holder = new();
     private readonly SceneObject _canvas = UiNode.Canvas("Canvas").Object;
+
+    private HeadlessHost Host => _holder.Host;
 
     public void Dispose()
     {
-        _host.Dispose();
+        _holder.Dispose();
         DataManager.ResetDataManagerInstance();
     }
 
@@ -25,7 +27,7 @@ public sealed class PriceDropEffectTests : IDisposable
         var shakeXs = new List<float>();
         for (var frame = 0; frame < 25; frame++)
         {
-            _host.RunFrames(1);
+            Host.RunFrames(1);
             shakeXs.Add(price.Transform.LocalPosition.X);
         }
 
@@ -34,7 +36,7 @@ public sealed class PriceDropEffectTests : IDisposable
         Assert.Equal("<sprite=2>1,000", label.Text);
         Assert.Null(price.Find("TextThatShakesOff"));
 
-        _host.Advance(0.3f);
+        Host.Advance(0.3f);
 
         Assert.Equal("<sprite=3>975", label.Text);
         Assert.Equal(rest, price.Transform.LocalPosition);
@@ -45,11 +47,11 @@ public sealed class PriceDropEffectTests : IDisposable
         Assert.Equal(5, drop.Layer);
         var startY = drop.Transform.Position.Y;
 
-        _host.Advance(1.2f);
+        Host.Advance(1.2f);
         Assert.True(drop.Transform.Position.Y < startY, "the amount falls");
         Assert.InRange(drop.GetComponent<CanvasGroup>()!.Alpha, 0f, 0.999f);
 
-        _host.Advance(0.4f);
+        Host.Advance(0.4f);
         Assert.True(drop.IsDestroyed);
         Assert.Null(price.Find("TextThatShakesOff"));
     }
@@ -61,13 +63,13 @@ public sealed class PriceDropEffectTests : IDisposable
         var card = UiNode.Create("Card3D", _canvas).Object;
 
         KelvoHelper.ShakeIt(50, 500, price, 19, 0.8f, card.Transform);
-        _host.Advance(1.05f);
+        Host.Advance(1.05f);
 
         var drop = card.Find("TextThatShakesOff");
         Assert.NotNull(drop);
         Assert.Equal(19, drop.Layer);
         var startY = drop.Transform.Position.Y;
-        _host.Advance(1.35f);
+        Host.Advance(1.35f);
         Assert.False(drop.IsDestroyed);
         Assert.Equal(startY - 0.8f, drop.Transform.Position.Y, 2);
     }
@@ -77,13 +79,27 @@ public sealed class PriceDropEffectTests : IDisposable
     {
         var price = PriceLabel(out _);
         KelvoHelper.ShakeIt(25, 1000, price, 5, 0.8f);
-        _host.RunFrames(5);
+        Host.RunFrames(5);
 
         price.Destroy();
-        _host.Advance(1.5f);
+        Host.Advance(1.5f);
 
         Assert.DoesNotContain(_canvas.GetComponentsInChildren<Label>(includeInactive: true), l => l.Text == "-25");
         Assert.False(Engine.Tweening.Tweens.IsTweening(price));
+    }
+
+    [Fact]
+    public void Without_the_configuration_holder_only_the_price_changes()
+    {
+        _holder.Config.Owner.Destroy();
+        Host.RunFrames(1);
+        var price = PriceLabel(out var label);
+
+        KelvoHelper.ShakeIt(25, 1000, price, 5, 0.8f);
+        Host.Advance(1.1f);
+
+        Assert.Equal("<sprite=3>975", label.Text);
+        Assert.Null(price.Find("TextThatShakesOff"));
     }
 
     private SceneObject PriceLabel(out Label label)

@@ -28,6 +28,26 @@ public sealed class StaffAvailabilityTests : IDisposable
     }
 
     [Theory]
+    [InlineData(new[] { 1, 5 }, PersonnelTypes.PHYSIO, "5")]
+    [InlineData(new[] { 1, 8 }, PersonnelTypes.SECRETARY, "8")]
+    [InlineData(new[] { 1 }, PersonnelTypes.PHYSIO, "1")]
+    [InlineData(new int[0], PersonnelTypes.SECRETARY, "1")]
+    public void Portraits_fall_back_to_the_president_too(int[] staff, PersonnelTypes chosen, string portrait)
+    {
+        using var holder = new ConfigHolderHost();
+        DataManager.Instance.SetAvailablePersonnel(staff.ToList());
+        Assert.Equal("small_" + portrait, UtilityFunctions.CheckAvailablePersonnelSprite(chosen, small: true)?.Name);
+        Assert.Equal("large_" + portrait, UtilityFunctions.CheckAvailablePersonnelSprite(chosen, small: false)?.Name);
+    }
+
+    [Fact]
+    public void No_portrait_before_the_configuration_holder_exists()
+    {
+        DataManager.Instance.SetAvailablePersonnel([1, 5]);
+        Assert.Null(UtilityFunctions.CheckAvailablePersonnelSprite(PersonnelTypes.PHYSIO, small: true));
+    }
+
+    [Theory]
     [InlineData(PersonnelTypes.PRESIDENT, "Staff/Titles/ClubPresident")]
     [InlineData(PersonnelTypes.STADIUM_MANAGER, "Staff/Titles/Stadium Manager")]
     [InlineData(PersonnelTypes.YOUTH_ACADEMY_COACH, "Staff/Titles/Youth Coach")]

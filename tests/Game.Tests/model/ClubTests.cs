@@ -200,6 +200,35 @@ public class ClubTests
         Assert.Equal(label, GetLeagueDivisionText(code, division));
     }
 
+    [Theory]
+    [InlineData(LeaguelLevelType.normal, "normalLeague")]
+    [InlineData(LeaguelLevelType.bronze, "superLeagueBronze")]
+    [InlineData(LeaguelLevelType.silver, "superLeagueSilver")]
+    [InlineData(LeaguelLevelType.gold, "premierLeague")]
+    [InlineData((LeaguelLevelType)0, "normalLeague")]
+    [InlineData((LeaguelLevelType)7, "normalLeague")]
+    public void League_badge_of_a_tier(LeaguelLevelType tier, string badge)
+    {
+        using var holder = new ConfigHolderHost();
+        Assert.Equal(badge, ClubLeagueTypeIconFromToken(tier)?.Name);
+    }
+
+    [Fact]
+    public void No_badge_before_the_configuration_holder_exists() =>
+        Assert.Null(ClubLeagueTypeIconFromToken(LeaguelLevelType.gold));
+
+    [Theory]
+    [InlineData(10, ManagerRankType.Respected, "Respected")]
+    [InlineData(20, ManagerRankType.Alien, "Alien")]
+    [InlineData(0, ManagerRankType.Novice, "Novice")]
+    [InlineData(21, ManagerRankType.Novice, "Novice")]
+    public void Manager_rank_follows_the_reputation_level(int level, ManagerRankType rank, string title)
+    {
+        using var english = new EnglishTexts();
+        var club = Build($$"""{ "manager_reputation_level": {{level}} }""");
+        Assert.Equal((rank, title), (club.RankType, club.ManagerReputationString));
+    }
+
     private static outcome[] Form(Club club) =>
         club.club_form is { } f ? [f.Match1, f.Match2, f.Match3, f.Match4, f.Match5] : [];
 }

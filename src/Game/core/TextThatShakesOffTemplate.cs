@@ -1,11 +1,16 @@
+using Engine.Resources;
 using Engine.Scene;
+using Engine.UI;
 using Engine.UI.Building;
 
 /// <summary>The falling amount of the price-drop effect: one label in a group that fades it out.</summary>
-internal static class TextThatShakesOffTemplate
+public static class TextThatShakesOffTemplate
 {
-    public static SceneObject Build(SceneObject parent) =>
-        UiNode.Create("TextThatShakesOff", parent)
+    public const string Path = "Effects/TextThatShakesOff";
+
+    [Template(Path, RootTransform = typeof(RectTransform))]
+    public static void Build(SceneObject root) =>
+        UiNode.Of(root)
             .Size(360, 80)
             .Group(interactable: false, blocksRaycasts: false)
             .Label(label =>
@@ -14,6 +19,5 @@ internal static class TextThatShakesOffTemplate
                 label.FontSize = style.Size;
                 label.Bold = style.Bold;
                 label.RaycastTarget = false;
-            })
-            .Object;
+            });
 }
