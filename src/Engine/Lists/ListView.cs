@@ -10,8 +10,9 @@ namespace Engine.Lists;
 /// <summary>
 /// A recycling list: it asks its controller for the number of cells, each cell's length and each cell's view, and
 /// keeps views only for the cells in view plus a margin. Cells that scroll out go back to a pool per template and
-/// are handed out again for other rows. It sits on an object with a <see cref="ScrollView"/> (one is added when
-/// there is none); the object is the viewport and the list makes the content. Scroll positions are in UI units
+/// are handed out again for other rows. It sits on an object with a <see cref="ScrollView"/> (add a subclass
+/// before the list to use one; a plain one is added when there is none); the object is the viewport and the list
+/// makes the content. Scroll positions are in UI units
 /// from the start of the list (its top, or its left edge when horizontal).
 /// </summary>
 public sealed class ListView : Component
@@ -148,7 +149,9 @@ public sealed class ListView : Component
     /// <summary>A cell of the template for the controller to fill: one from the pool, or a new one.</summary>
     public CellView GetCellView(CellTemplate template)
     {
-        if (_pool.TryGetValue(template.Identifier, out var stack) && stack.TryPop(out var recycled)) return recycled;
+        if (_pool.TryGetValue(template.Identifier, out var stack))
+            while (stack.TryPop(out var recycled))
+                if (!recycled.IsDestroyed) return recycled;
         var cell = template.Create(Container.Owner);
         cell.List = this;
         return cell;
