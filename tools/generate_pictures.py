@@ -364,6 +364,251 @@ def arrow_small(c):
     c.polygon([(24, 8), (36, 22), (29, 22), (29, 38), (19, 38), (19, 22), (12, 22)], WHITE)
 
 
+# Inline sprites of the labels: drawn to fill the square, as they stand 1.05 em tall beside the text. The glyph-like
+# ones are white so that they sit on coloured buttons and take the text colour when a tag asks for a tint.
+BLUE, GREEN, RED, ORANGE, PURPLE = hex_color("2F86D1"), hex_color("2FA35A"), hex_color("D83A34"), hex_color("F39A1E"), hex_color("8C37AE")
+GEM, GEM_DARK, GEM_LIGHT = hex_color("1F8FE0"), hex_color("1560A8"), hex_color("8FD0FF")
+ERASE = None
+
+
+def dollar(c, cx, cy, s, color):
+    c.arc(cx, cy - 6.5 * s, 6.5 * s, 4.2 * s, 90, 330, color)
+    c.arc(cx, cy + 6.5 * s, 6.5 * s, 4.2 * s, 270, 510, color)
+    c.line(cx, cy - 17 * s, cx, cy + 17 * s, 3 * s, color)
+
+
+def gold_coin(c, cx=32, cy=32, r=29):
+    c.circle(cx, cy + r * 0.06, r, shade(GOLD, 0.55))
+    c.circle(cx, cy, r * 0.97, shade(GOLD, 0.8))
+    c.circle(cx, cy, r * 0.82, GOLD)
+    c.ring(cx, cy, r * 0.72, r * 0.05, shade(GOLD, 0.82))
+    c.arc(cx, cy, r * 0.89, r * 0.07, 200, 265, (1, 1, 1, 0.55))
+    dollar(c, cx, cy, r / 29, shade(GOLD, 0.62))
+
+
+def cash_stack(c):
+    for k in range(4):
+        y = 52 - k * 7
+        c.ellipse(22, y + 3, 17, 6.5, shade(GOLD, 0.55))
+        c.ellipse(22, y, 17, 6.5, GOLD if k == 3 else shade(GOLD, 0.85))
+    c.ellipse(22, 31, 11, 3.5, shade(GOLD, 0.8))
+    gold_coin(c, 42, 40, 20)
+
+
+def gem(c, cx=32, cy=32, s=1.0):
+    p = lambda pts: [(cx + x * s, cy + y * s) for x, y in pts]
+    c.polygon(p([(-15, -21), (15, -21), (28, -6), (0, 28), (-28, -6)]), GEM_DARK)
+    c.polygon(p([(-13, -19), (13, -19), (25, -6), (0, 24), (-25, -6)]), GEM)
+    c.polygon(p([(-13, -19), (13, -19), (8, -6), (-8, -6)]), GEM_LIGHT)
+    c.polygon(p([(-25, -6), (-8, -6), (0, 24)]), shade(GEM, 1.15))
+    c.polygon(p([(-13, -19), (-8, -6), (-25, -6)]), (1, 1, 1, 0.55))
+
+
+def credit_coin(c):
+    c.circle(32, 33.7, 29, GEM_DARK)
+    c.circle(32, 32, 28, shade(GEM, 0.85))
+    c.circle(32, 32, 24, GEM)
+    c.arc(32, 32, 26, 2, 200, 265, (1, 1, 1, 0.55))
+    c.polygon([(24, 20), (40, 20), (47, 28), (32, 46), (17, 28)], WHITE)
+    c.polygon([(24, 20), (40, 20), (36, 28), (28, 28)], GEM_LIGHT)
+
+
+def disc(c, color):
+    c.circle(32, 33.5, 29, shade(color, 0.65))
+    c.circle(32, 32, 28, color)
+    c.ellipse(32, 17, 17, 7, (1, 1, 1, 0.16))
+
+
+def clock(c):
+    disc(c, BLUE)
+    c.circle(32, 32, 21, WHITE)
+    c.line(32, 32, 32, 17, 4, hex_color("2B2B2B"))
+    c.line(32, 32, 42, 38, 4, hex_color("2B2B2B"))
+    c.circle(32, 32, 3, RED)
+
+
+def bolt(c):
+    disc(c, ORANGE)
+    c.polygon([(36, 9), (18, 36), (30, 36), (26, 55), (46, 27), (34, 27), (40, 9)], WHITE)
+
+
+def up_arrow_disc(c):
+    disc(c, GREEN)
+    c.polygon([(32, 11), (48, 30), (38, 30), (38, 51), (26, 51), (26, 30), (16, 30)], WHITE)
+
+
+def upgrade(c):
+    disc(c, hex_color("5DB44A"))
+    for y in (29, 44):
+        c.line(18, y, 32, y - 13, 7, WHITE)
+        c.line(32, y - 13, 46, y, 7, WHITE)
+
+
+def mark(color, draw):
+    def d(c):
+        disc(c, color)
+        draw(c)
+    return d
+
+
+def back(c):
+    c.arc(34, 34, 14, 7, 270, 450, WHITE)
+    c.line(34, 48, 20, 48, 7, WHITE)
+    c.line(34, 20, 22, 20, 7, WHITE)
+    c.polygon([(6, 20), (24, 6), (24, 34)], WHITE)
+
+
+def bust(c, cx=32, color=WHITE):
+    c.circle(cx, 19, 12, color)
+    c.rounded(cx - 22, 35, cx + 22, 59, 13, color)
+
+
+def friends(c):
+    c.circle(43, 17, 10, (1, 1, 1, 0.75))
+    c.rounded(25, 31, 61, 52, 11, (1, 1, 1, 0.75))
+    for grow, color in ((3, ERASE), (0, WHITE)):
+        c.circle(24, 21, 12 + grow, color)
+        c.rounded(2 - grow, 37 - grow, 46 + grow, 60 + grow, 13 + grow, color)
+
+
+def add_friend(c):
+    bust(c, 25)
+    c.rect(39, 15, 63, 31, ERASE)
+    c.rect(48, 10, 54, 36, WHITE)
+    c.rect(38, 20, 64, 26, WHITE)
+
+
+def magnifier(c):
+    c.ring(27, 27, 15, 7, WHITE)
+    c.line(39, 39, 55, 55, 9, WHITE)
+
+
+def thumb(c):
+    c.rounded(6, 28, 18, 58, 3, WHITE)
+    c.line(31, 30, 36, 9, 10, WHITE)
+    c.rounded(22, 26, 40, 58, 6, WHITE)
+    for k in range(4):
+        c.rounded(30, 27 + k * 8, 56 - k * 2, 33.5 + k * 8, 3.5, WHITE)
+        if k:
+            c.rect(36, 26.2 + k * 8, 58, 27.2 + k * 8, ERASE)
+
+
+def rating(c):
+    c.star(32, 34.5, 30, shade(GOLD, 0.65), inner=0.48)
+    c.star(32, 33, 28, GOLD, inner=0.48)
+    c.star(29, 29, 12, (1, 1, 1, 0.3), inner=0.48)
+
+
+def xp(c):
+    c.star(32, 34.5, 30, shade(PURPLE, 0.6), inner=0.5)
+    c.star(32, 33, 28, PURPLE, inner=0.5)
+    c.star(32, 34, 13, shade(PURPLE, 1.5), inner=0.5)
+
+
+def envelope(c):
+    c.rounded(4, 13, 60, 51, 5, WHITE)
+    c.line(8, 17, 32, 36, 3.5, ERASE)
+    c.line(56, 17, 32, 36, 3.5, ERASE)
+
+
+def booking(color):
+    def d(c):
+        c.rounded(14, 4, 50, 61, 5, shade(color, 0.65))
+        c.rounded(16, 5, 48, 58, 4, color)
+        c.polygon([(18, 7), (38, 7), (18, 34)], (1, 1, 1, 0.28))
+    return d
+
+
+def notes(c):
+    for grow, color in ((2.5, hex_color("2B2B2B")), (0, WHITE)):
+        for x, y in ((17, 48), (45, 42)):
+            c.ellipse(x, y, 9 + grow, 7 + grow, color)
+            c.rect(x + 4.5 - grow, y - 34 - grow, x + 9 + grow, y + grow, color)
+        c.polygon([(21.5 - grow, 14 - grow), (54 + grow, 6 - grow), (54 + grow, 17 + grow), (21.5 - grow, 25 + grow)], color)
+
+
+def speaker(c):
+    c.rect(6, 24, 18, 40, WHITE)
+    c.polygon([(16, 24), (32, 10), (32, 54), (16, 40)], WHITE)
+
+
+def sound_on(c):
+    speaker(c)
+    c.arc(32, 32, 11, 5, 315, 405, WHITE)
+    c.arc(32, 32, 21, 5, 310, 410, WHITE)
+
+
+def sound_off(c):
+    speaker(c)
+    c.line(40, 24, 56, 40, 6, WHITE)
+    c.line(56, 24, 40, 40, 6, WHITE)
+
+
+def tactics(c):
+    c.rounded(6, 6, 58, 58, 7, WHITE)
+    c.rounded(11, 11, 53, 53, 4, ERASE)
+    c.line(17, 17, 27, 27, 4, WHITE)
+    c.line(27, 17, 17, 27, 4, WHITE)
+    c.ring(42, 42, 5, 4, WHITE)
+    for k in range(4):
+        c.circle(26 + k * 5, 40 - k * 5, 1.8, WHITE)
+    c.polygon([(40, 18), (48, 16), (46, 24)], WHITE)
+
+
+def swords(c):
+    for flip in (False, True):
+        f = (lambda x: 64 - x) if flip else (lambda x: x)
+        c.line(f(10), 10, f(43), 43, 6, WHITE)
+        c.polygon([(f(7), 7), (f(15), 9), (f(9), 15)], WHITE)
+        c.line(f(36), 50, f(50), 36, 5, WHITE)
+        c.line(f(46), 46, f(54), 54, 5, WHITE)
+        c.circle(f(56), 56, 4, WHITE)
+
+
+def bubble(c):
+    c.rounded(4, 8, 60, 46, 11, WHITE)
+    c.polygon([(14, 40), (11, 58), (30, 44)], WHITE)
+    for x in (20, 32, 44):
+        c.circle(x, 27, 4, ERASE)
+
+
+def whistle(c):
+    c.ring(13, 21, 6, 3.5, WHITE)
+    c.circle(28, 38, 18, WHITE)
+    c.rounded(28, 20, 60, 36, 5, WHITE)
+    c.rect(30, 26, 38, 30, ERASE)
+    c.circle(28, 40, 6, ERASE)
+
+
+def newspaper(c):
+    c.rounded(4, 9, 60, 55, 5, WHITE)
+    c.rect(10, 15, 54, 22, ERASE)
+    c.rect(10, 27, 28, 48, ERASE)
+    for k in range(4):
+        c.rect(33, 28 + k * 6, 54, 30.5 + k * 6, ERASE)
+
+
+def show_more(c):
+    disc(c, BLUE)
+    c.rect(28.5, 16, 35.5, 48, WHITE)
+    c.rect(16, 28.5, 48, 35.5, WHITE)
+
+
+INLINE = {  # file name: drawing; the holder's table maps the tag numbers to these
+    "cash": cash_stack, "cashCoin": gold_coin, "creditCoin": credit_coin, "credits": gem, "showMore": show_more,
+    "reopens": clock, "trainingPoints": bolt, "skillGain": up_arrow_disc, "back": back, "manager": bust,
+    "search": magnifier, "experience": xp, "like": thumb, "rate": rating, "friends": friends, "email": envelope,
+    "goalBall": lambda c: ball(c, 32, 32, 29), "yellowCard": booking(hex_color("F5C92B")), "redCard": booking(RED),
+    "songNote": notes, "soundOn": sound_on, "soundOff": sound_off, "tactics": tactics, "addFriend": add_friend,
+    "challenge": swords, "message": bubble, "kickOff": whistle, "news": newspaper,
+    "nextArrow": lambda c: c.polygon([(6, 25), (34, 25), (34, 11), (58, 32), (34, 53), (34, 39), (6, 39)], WHITE),
+    "league": lambda c: c.paste(badge(BLUE, lambda b: b.star(32, 28, 11, WHITE)), 0, 0),
+    "passed": mark(GREEN, lambda c: (c.line(18, 33, 28, 43, 7, WHITE), c.line(28, 43, 46, 22, 7, WHITE))),
+    "failed": mark(RED, lambda c: (c.line(21, 21, 43, 43, 7, WHITE), c.line(43, 21, 21, 43, 7, WHITE))),
+    "upgrade": upgrade,
+}
+
+
 def main():
     for name, color in BUTTONS.items():
         save(button(hex_color(color), "Corner" in name), "buttons", name)
@@ -435,6 +680,8 @@ def main():
     save(hand(), "effects", "tutorial_hand")
     for name, draw in PARTICLES.items():
         save(particle(draw), "effects", name)
+    for name, draw in INLINE.items():
+        save(icon(draw), "inline", name)
 
 
 if __name__ == "__main__":

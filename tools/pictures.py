@@ -23,10 +23,14 @@ class Canvas:
         self.px = [list(fill) for _ in range(width * height)]
 
     def blend(self, x, y, color, coverage=1.0):
+        """Paints over the pixel; a colour of None cuts the pixel away instead, for gaps inside white glyphs."""
         if coverage <= 0 or not (0 <= x < self.width and 0 <= y < self.height):
             return
-        a = color[3] * min(1.0, coverage)
         p = self.px[y * self.width + x]
+        if color is None:
+            p[3] *= 1 - min(1.0, coverage)
+            return
+        a = color[3] * min(1.0, coverage)
         out_a = a + p[3] * (1 - a)
         if out_a <= 0:
             return
@@ -55,6 +59,22 @@ class Canvas:
 
     def circle(self, cx, cy, r, color):
         self.shape(lambda x, y: math.hypot(x - cx, y - cy) - r, color, (cx - r, cy - r, cx + r, cy + r))
+
+    def ellipse(self, cx, cy, rx, ry, color):
+        self.shape(lambda x, y: (math.hypot((x - cx) / rx, (y - cy) / ry) - 1) * min(rx, ry), color,
+                   (cx - rx, cy - ry, cx + rx, cy + ry))
+
+    def arc(self, cx, cy, r, thickness, start, end, color):
+        """A round-capped stroke along the circle from start to end degrees, clockwise on screen (0 is right, 90 down)."""
+        a0, sweep = math.radians(start), math.radians(end - start)
+        ends = [(cx + r * math.cos(a), cy + r * math.sin(a)) for a in (a0, a0 + sweep)]
+
+        def d(x, y):
+            if (math.atan2(y - cy, x - cx) - a0) % (2 * math.pi) <= sweep:
+                return abs(math.hypot(x - cx, y - cy) - r) - thickness / 2
+            return min(math.hypot(x - ex, y - ey) for ex, ey in ends) - thickness / 2
+        pad = r + thickness
+        self.shape(d, color, (cx - pad, cy - pad, cx + pad, cy + pad))
 
     def ring(self, cx, cy, r, thickness, color):
         self.shape(lambda x, y: abs(math.hypot(x - cx, y - cy) - r) - thickness / 2, color,

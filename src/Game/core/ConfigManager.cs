@@ -25,6 +25,8 @@ public sealed class ConfigManager : Component
 
     public FlagConfig flagConfig = new();
 
+    public InlineSpriteConfig inlineSpriteConfig = new();
+
     public IconsConfig iconsConfig = new();
 
     public SoundConfig soundConfig = new();
@@ -36,10 +38,12 @@ public sealed class ConfigManager : Component
     /// <summary>The holder once the start-up sequence has made it; this creates nothing.</summary>
     public static ConfigManager? Instance => SingleInstance.Live(_instance);
 
-    /// <summary>Claims the single instance; the one that stays lends its flags to the labels' flag tags.</summary>
+    /// <summary>Claims the single instance; the one that stays lends its flags and icons to the labels' sprite tags.</summary>
     protected override void OnCreate()
     {
-        if (SingleInstance.Claim(ref _instance, this)) SpriteSheets.Register(flagConfig.ToSpriteSheet(InlineFlags.SheetName));
+        if (!SingleInstance.Claim(ref _instance, this)) return;
+        SpriteSheets.Register(flagConfig.ToSpriteSheet(InlineFlags.SheetName));
+        SpriteSheets.Default = inlineSpriteConfig.ToSpriteSheet(SpriteSheets.Default.Name);
     }
 
     protected override void OnDestroy() => SingleInstance.Release(ref _instance, this);

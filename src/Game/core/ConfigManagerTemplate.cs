@@ -19,6 +19,7 @@ public static class ConfigManagerTemplate
         holder.playerCardConfig = DataAssets.Load<PlayerCardConfig>();
         holder.skillCircleConfig = DataAssets.Load<SkillCircleConfig>();
         holder.flagConfig = DataAssets.Load<FlagConfig>();
+        holder.inlineSpriteConfig = DataAssets.Load<InlineSpriteConfig>();
         holder.iconsConfig = DataAssets.Load<IconsConfig>();
         holder.soundConfig = DataAssets.Load<SoundConfig>();
         holder.deaultManagerImage = AssetSprites.Load("sprites/manager_default");

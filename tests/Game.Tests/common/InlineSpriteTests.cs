@@ -1,9 +1,11 @@
+using System.Reflection;
+using System.Text.RegularExpressions;
 using Engine.Graphics;
 using Engine.Text;
 using Engine.UI;
 using Engine.UI.Building;
 
-public class InlineSpriteTests
+public partial class InlineSpriteTests
 {
     [Fact]
     public void Icon_tags_use_fixed_sprite_numbers()
@@ -49,4 +51,35 @@ public class InlineSpriteTests
         label.Text = "Nowhere" + InlineFlags.getFlag("zz");
         Assert.DoesNotContain(label.Layout.Glyphs, glyph => glyph.Sprite is not null);
     }
+
+    [Fact]
+    public void Coin_tags_draw_the_icons_of_the_configuration_holder()
+    {
+        using var holder = new ConfigHolderHost();
+        var label = UiNode.Create("Price", UiNode.Canvas("Canvas").Object).Size(600, 80).Label(_ => { }).Get<Label>();
+
+        label.Text = "1,000" + SpriteHelper.CASH_COIN + " 25" + SpriteHelper.CREDIT_COIN + " <sprite=28>";
+        var sprites = label.Layout.Glyphs.Where(glyph => glyph.Sprite is not null).Select(glyph => glyph.Sprite).ToArray();
+
+        Assert.Equal(["cashCoin", "creditCoin"], sprites.Select(sprite => sprite!.Name));
+        Assert.Equal([holder.Config.inlineSpriteConfig.sprites[4], holder.Config.inlineSpriteConfig.sprites[5]], sprites);
+    }
+
+    [Fact]
+    public void Every_sprite_number_the_code_writes_has_a_picture()
+    {
+        using var holder = new ConfigHolderHost();
+        var helperTags = typeof(SpriteHelper).GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Where(property => property.PropertyType == typeof(string)).Select(property => (string)property.GetValue(null)!);
+        var written = GameSources.Files().Select(File.ReadAllText).Concat(helperTags)
+            .SelectMany(code => NumberedSpriteTag().Matches(code)).Select(tag => int.Parse(tag.Groups[1].Value)).ToHashSet();
+
+        Assert.Superset(new HashSet<int> { 3, 4, 5, 18, 19, 20, 21 }, written);
+        Assert.DoesNotContain(written, number => SpriteSheets.Default.Get(number) is null);
+        Assert.DoesNotContain(null, holder.Config.inlineSpriteConfig.sprites.Values);
+    }
+
+    // A numbered sprite tag in code, also when the number is joined in: "<sprite=4>" or "<sprite=" + 5.
+    [GeneratedRegex("""<sprite=(?:"\s*\+\s*)?(\d+)""")]
+    private static partial Regex NumberedSpriteTag();
 }

@@ -12,10 +12,8 @@ public sealed partial class TermCoverageTests
     {
         var categories = English.Terms.Concat(Chinese.Terms).Select(term => term[..Math.Max(0, term.IndexOf('/'))])
             .Where(category => category.Length > 0).ToHashSet(StringComparer.Ordinal);
-        var sources = Directory.EnumerateFiles(Path.Combine(RepositoryRoot(), "src", "Game"), "*.cs", SearchOption.AllDirectories);
-
         var terms = new SortedSet<string>(StringComparer.Ordinal);
-        foreach (var path in sources)
+        foreach (var path in GameSources.Files())
         {
             var code = File.ReadAllText(path);
             foreach (Match literal in StringLiteral().Matches(code))
@@ -49,13 +47,6 @@ public sealed partial class TermCoverageTests
     }
 
     private static TermTable Load(string code) => TermTable.Load(Path.Combine(Localizer.DefaultTablesFolder, code + ".tsv"));
-
-    private static string RepositoryRoot()
-    {
-        var folder = new DirectoryInfo(AppContext.BaseDirectory);
-        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Kelvo.slnx"))) folder = folder.Parent;
-        return folder?.FullName ?? throw new DirectoryNotFoundException("No Kelvo.slnx above " + AppContext.BaseDirectory);
-    }
 
     // A regular C# string literal, not verbatim or interpolated.
     [GeneratedRegex("""(?<![@$\w])"((?:[^"\\\r\n]|\\.)*)"(?!")""")]
