@@ -5,6 +5,7 @@ using Engine.Tests.Tweening;
 using Engine.Tweening;
 using Engine.UI;
 using Engine.UI.Building;
+using Engine.UI.Layout;
 using Engine.UI.Tweening;
 
 namespace Engine.Tests.UI;
@@ -68,6 +69,27 @@ public class UiTweenTests : TweenFixture
         Assert.Equal(new Vector2(400f, 80f), rect.SizeDelta);
         Assert.Equal(new Vector2(400f, 80f), rect.Size);
         Assert.False(Tweens.IsTweening(rect));
+    }
+
+    [Fact]
+    public void SpacingTweenSpreadsALaidOutRow()
+    {
+        var row = _panel.AddComponent<HorizontalLayoutGroup>();
+        row.ChildForceExpandWidth = false;
+        var second = UiNode.Create("Second", _panel).Object;
+        UiNode.Create("First", _panel).Object.Transform.Owner.SetAsFirstSibling();
+        row.TweenSpacing(40f, 0.5f);
+
+        Step(0.1f, 5);
+        Host.RunFrames(1);
+
+        Assert.Equal(40f, row.Spacing);
+        var first = ((RectTransform)_panel.GetChild(0).Transform).ScreenRect;
+        var next = ((RectTransform)second.Transform).ScreenRect;
+        var panel = (RectTransform)_panel.Transform;
+        var scale = panel.ScreenRect.Width / panel.Size.X;
+        Assert.Equal(40f * scale, next.X - (first.X + first.Width), 2);
+        Assert.False(Tweens.IsTweening(row));
     }
 
     [Fact]
