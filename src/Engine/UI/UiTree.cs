@@ -57,7 +57,7 @@ internal static class UiTree
         {
             if (components[i] is not Graphic { IsActiveAndEnabled: true } graphic) continue;
             var drawn = !(spriteMask is { IsActiveAndEnabled: true, ShowMaskGraphic: false } && graphic is Image);
-            items.Add(new UiDrawItem(graphic, world, state.Alpha, drawn, state.BlocksRaycasts, state.Interactable, state.Clip, state.Mask, canvas));
+            items.Add(new UiDrawItem(graphic, world, state.Alpha, drawn, state.BlocksRaycasts, state.Clip, state.Mask, canvas));
         }
         state = ApplyMasks(obj, state, world);
         var children = obj.Children;
@@ -71,12 +71,11 @@ internal static class UiTree
         {
             if (components[i] is not CanvasGroup { IsActiveAndEnabled: true } group) continue;
             state = group.IgnoreParentGroups
-                ? state with { Alpha = group.Alpha, BlocksRaycasts = group.BlocksRaycasts, Interactable = group.Interactable }
+                ? state with { Alpha = group.Alpha, BlocksRaycasts = group.BlocksRaycasts }
                 : state with
                 {
                     Alpha = state.Alpha * group.Alpha,
                     BlocksRaycasts = state.BlocksRaycasts && group.BlocksRaycasts,
-                    Interactable = state.Interactable && group.Interactable,
                 };
         }
         return state;
