@@ -80,13 +80,13 @@ public sealed class Image : Graphic
         var fitY = top + bottom > rect.Height && top + bottom > 0 ? rect.Height / (top + bottom) : 1f;
         left *= fitX; right *= fitX; top *= fitY; bottom *= fitY;
 
-        float[] xs = [rect.X, rect.X + left, rect.XMax - right, rect.XMax];
-        float[] ys = [rect.YMax, rect.YMax - top, rect.Y + bottom, rect.Y];
+        Span<float> xs = [rect.X, rect.X + left, rect.XMax - right, rect.XMax];
+        Span<float> ys = [rect.YMax, rect.YMax - top, rect.Y + bottom, rect.Y];
         var uv = sprite.Uv;
         var tw = (float)sprite.Texture.Width;
         var th = (float)sprite.Texture.Height;
-        float[] us = [uv.X, uv.X + b.Left / tw, uv.XMax - b.Right / tw, uv.XMax];
-        float[] vs = [uv.Y, uv.Y + b.Top / th, uv.YMax - b.Bottom / th, uv.YMax];
+        Span<float> us = [uv.X, uv.X + b.Left / tw, uv.XMax - b.Right / tw, uv.XMax];
+        Span<float> vs = [uv.Y, uv.Y + b.Top / th, uv.YMax - b.Bottom / th, uv.YMax];
         for (var row = 0; row < 3; row++)
         for (var column = 0; column < 3; column++)
         {
