@@ -1,0 +1,99 @@
+using Engine.Graphics.Rendering;
+using Engine.Hosting;
+using Raylib_cs;
+
+namespace Engine.Graphics;
+
+/// <summary>
+/// A picture cameras draw into. The GPU memory is taken on first use and can be given back with
+/// <see cref="Release"/>; the object stays usable and takes new memory when drawn into again. Its pixels are
+/// stored upright, the same way round as loaded textures.
+/// </summary>
+public sealed class RenderTexture : IDisposable
+{
+    private RenderTexture2D _native;
+    private int _generation;
+
+    public RenderTexture(int width, int height, int depthBits = 16)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        Width = width;
+        Height = height;
+        DepthBits = depthBits;
+        Name = $"RenderTexture {width}x{height}";
+    }
+
+    public string Name { get; set; }
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>Bits of the depth buffer asked for; the GL driver may give more.</summary>
+    public int DepthBits { get; }
+
+    /// <summary>Whether GPU memory is held now.</summary>
+    public bool IsCreated => _native.Id != 0 && _generation == GpuContext.Generation;
+
+    /// <summary>How often a camera drew into it (also headless, where nothing is drawn).</summary>
+    public int RenderCount { get; internal set; }
+
+    /// <summary>Takes the GPU memory now; does nothing without a window.</summary>
+    public void Create()
+    {
+        if (IsCreated || Host.Current is not { IsHeadless: false }) return;
+        _native = Raylib.LoadRenderTexture(Width, Height);
+        _generation = GpuContext.Generation;
+    }
+
+    /// <summary>Gives the GPU memory back.</summary>
+    public void Release()
+    {
+        if (IsCreated) Raylib.UnloadRenderTexture(_native);
+        _native = default;
+    }
+
+    public void Dispose() => Release();
+
+    /// <summary>The colour texture, created when needed; default without a window.</summary>
+    internal Texture2D ColorTexture
+    {
+        get
+        {
+            Create();
+            return IsCreated ? _native.Texture : default;
+        }
+    }
+
+    internal uint FramebufferId
+    {
+        get
+        {
+            Create();
+            return IsCreated ? _native.Id : 0;
+        }
+    }
+
+    /// <summary>Reads the pixels back from the GPU, top row first; empty without a window.</summary>
+    public Color[] ReadPixels()
+    {
+        if (!IsCreated) return [];
+        var image = Raylib.LoadImageFromTexture(_native.Texture);
+        try
+        {
+            var pixels = new Color[Width * Height];
+            for (var y = 0; y < Height; y++)
+            for (var x = 0; x < Width; x++)
+            {
+                var c = Raylib.GetImageColor(image, x, y);
+                pixels[y * Width + x] = Color.FromBytes(c.R, c.G, c.B, c.A);
+            }
+            return pixels;
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+}
