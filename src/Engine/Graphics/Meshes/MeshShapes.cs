@@ -48,9 +48,12 @@ public static class MeshShapes
     }
 
     /// <summary>Turns the profile about the y axis between two angles (radians from -z towards +x).</summary>
+    /// <param name="uvArea">Where the shape lies on the texture: u from its left to right edge round the axis, v from its
+    /// bottom edge at the profile's first point to its top edge at the last. The whole texture by default.</param>
     public static MeshBuilder LatheInto(MeshBuilder builder, IReadOnlyList<Vector2> profile, int segments,
-        Vector3 scale, Vector3 offset, float sweepStart = 0f, float sweepEnd = MathF.Tau, Color? color = null)
+        Vector3 scale, Vector3 offset, float sweepStart = 0f, float sweepEnd = MathF.Tau, Color? color = null, Rect? uvArea = null)
     {
+        var area = uvArea ?? new Rect(0, 0, 1, 1);
         if (profile.Count < 2) throw new ArgumentException("A profile needs two points.", nameof(profile));
         segments = Math.Max(3, segments);
         var length = ProfileLength(profile);
@@ -70,7 +73,8 @@ public static class MeshShapes
                 var position = new Vector3(around.X * profile[k].X, profile[k].Y, around.Z * profile[k].X) * scale + offset;
                 var normal = new Vector3(around.X * profileNormal.X, profileNormal.Y, around.Z * profileNormal.X) / scale;
                 normal = normal.LengthSquared() > 0 ? Vector3.Normalize(normal) : Vector3.UnitY;
-                builder.AddVertex(position, normal, new Vector2((float)j / segments, length > 0 ? 1f - travelled / length : 0f), color);
+                var along = length > 0 ? travelled / length : 0f;
+                builder.AddVertex(position, normal, new Vector2(area.X + area.Width * j / segments, area.YMax - area.Height * along), color);
             }
         }
         for (var k = 0; k + 1 < profile.Count; k++)
@@ -84,6 +88,45 @@ public static class MeshShapes
 
     public static Mesh Lathe(string name, IReadOnlyList<Vector2> profile, int segments, Vector3? scale = null, Color? color = null) =>
         LatheInto(new MeshBuilder(), profile, segments, scale ?? Vector3.One, Vector3.Zero, color: color).ToMesh(name);
+
+    /// <summary>
+    /// A shape through ovals stacked bottom to top, with normals taken from the surface itself. Rings of zero size
+    /// close the ends. Texture u runs round from the back as in lathes, v from 1 at the first ring to 0 at the last.
+    /// </summary>
+    public static MeshBuilder LoftInto(MeshBuilder builder, IReadOnlyList<LoftRing> rings, int segments, Vector3 offset, Color? color = null)
+    {
+        segments = Math.Max(3, segments);
+        var grid = new Vector3[rings.Count, segments + 1];
+        for (var k = 0; k < rings.Count; k++)
+        for (var j = 0; j <= segments; j++)
+        {
+            var (sin, cos) = MathF.SinCos(MathF.Tau * j / segments);
+            var ring = rings[k];
+            var depth = -cos >= 0 ? ring.Front : ring.Back;
+            grid[k, j] = new Vector3(sin * ring.HalfWidth, ring.Y, ring.CenterZ - cos * depth) + offset;
+        }
+        var start = builder.VertexCount;
+        for (var k = 0; k < rings.Count; k++)
+        for (var j = 0; j <= segments; j++)
+        {
+            var across = grid[k, (j + 1) % segments] - grid[k, (j + segments - 1) % segments];
+            var up = grid[Math.Min(k + 1, rings.Count - 1), j] - grid[Math.Max(k - 1, 0), j];
+            var normal = Vector3.Cross(up, across);
+            var center = new Vector3(offset.X, grid[k, j].Y, rings[k].CenterZ + offset.Z);
+            if (Vector3.Dot(normal, grid[k, j] - center) < 0) normal = -normal;
+            if (normal.LengthSquared() < 1e-12f) normal = k == 0 ? -Vector3.UnitY : Vector3.UnitY;
+            var v = rings.Count > 1 ? 1f - (float)k / (rings.Count - 1) : 0f;
+            builder.AddVertex(grid[k, j], Vector3.Normalize(normal), new Vector2((float)j / segments, v), color);
+        }
+        for (var k = 0; k + 1 < rings.Count; k++)
+        for (var j = 0; j < segments; j++)
+        {
+            var a = start + k * (segments + 1) + j;
+            var b = start + (k + 1) * (segments + 1) + j;
+            builder.AddQuad(a, a + 1, b + 1, b);
+        }
+        return builder;
+    }
 
     /// <summary>An ellipsoid with the given radii, poles on the y axis.</summary>
     public static MeshBuilder EllipsoidInto(MeshBuilder builder, Vector3 radii, Vector3 center, int segments = 14, int rings = 9, Color? color = null) =>
