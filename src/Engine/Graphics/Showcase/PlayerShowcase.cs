@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Graphics.Animation;
 using Engine.Graphics.Rig;
 using Engine.Hosting;
 using Engine.Scene;
@@ -16,7 +17,8 @@ public static class PlayerShowcase
     public static readonly ShowcaseLook Striker = new(3, 2, 0, 2, new Color(0.2f, 0.13f, 0.08f),
         "FPlayer_Color_PT01", [new(0.8f, 0.05f, 0.1f), Color.White, new(0.1f, 0.1f, 0.1f)],
         "FPlayer_Color_PT00", [Color.White, Color.White, new(0.8f, 0.05f, 0.1f)],
-        "FPlayer_Color_PT02", [new(0.8f, 0.05f, 0.1f), Color.White, Color.White], 2, [Color.Black, Color.White, new(1f, 0.8f, 0.1f)]);
+        "FPlayer_Color_PT02", [new(0.8f, 0.05f, 0.1f), Color.White, Color.White], 2, [Color.Black, Color.White, new(1f, 0.8f, 0.1f)],
+        Pose: "FP_Pose_10");
 
     public static readonly ShowcaseLook Midfielder = new(8, 9, 1, 7, new Color(0.05f, 0.04f, 0.04f),
         "FPlayer_Color_PT00", [new(0.1f, 0.3f, 0.85f), Color.White, Color.White],
@@ -28,7 +30,7 @@ public static class PlayerShowcase
         "FPlayer_Color_PT07", [new(0.95f, 0.85f, 0.1f), new(0.1f, 0.1f, 0.1f), new(0.1f, 0.1f, 0.1f)],
         "FPlayer_Color_PT00", [new(0.1f, 0.1f, 0.1f), Color.White, new(0.95f, 0.85f, 0.1f)],
         "FPlayer_Color_PT00", [new(0.1f, 0.1f, 0.1f), Color.White, new(0.95f, 0.85f, 0.1f)], 1, [new(0.1f, 0.5f, 0.9f), Color.White, Color.White],
-        Goalkeeper: true);
+        Goalkeeper: true, Pose: "FP_Pose_14");
 
     /// <summary>The pictures of the grid, left to right and top to bottom.</summary>
     public static readonly (ShowcaseLook Look, PortraitShot Shot)[] Pictures =
@@ -43,6 +45,7 @@ public static class PlayerShowcase
     {
         var studio = new SceneObject("Studio");
         var figure = FigureBuilder.Build(studio);
+        figure.Root.AddComponent<Animator>().Controller = FigurePoses.CreateController();
         var photographer = studio.AddComponent<PortraitPhotographer>();
         photographer.Figure = figure;
         var preview = Host.Current!.GetSystem<RenderTexturePreview>();

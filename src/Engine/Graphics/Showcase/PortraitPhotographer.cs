@@ -24,7 +24,7 @@ public sealed class PortraitPhotographer : Component
         for (var i = 0; i < PlayerShowcase.Pictures.Length; i++)
         {
             var (look, shot) = PlayerShowcase.Pictures[i];
-            ShowcaseDresser.Dress(Figure, look, shot);
+            ShowcaseDresser.Dress(Figure, look, shot, look.Pose);
             FigureFraming.Place(_camera, Figure.Root.Transform, shot);
             _camera.TargetTexture = Textures[i];
             _camera.Render();

@@ -1,3 +1,4 @@
+using Engine.Graphics.Animation;
 using Engine.Graphics.Rendering;
 using Engine.Graphics.Rig;
 
@@ -6,9 +7,10 @@ namespace Engine.Graphics.Showcase;
 /// <summary>Dresses a figure for the showcase scenes: the pieces of one shot, fresh kit materials, skin and hair.</summary>
 public static class ShowcaseDresser
 {
-    public static void Dress(Figure figure, ShowcaseLook look, PortraitShot shot)
+    public static void Dress(Figure figure, ShowcaseLook look, PortraitShot shot, string pose = "FP_Pose_00")
     {
         figure.HideAll();
+        figure.Root.GetComponent<Animator>()?.Play(shot == PortraitShot.FullBody ? pose : "FP_Pose_00", 0, 99f);
         var shirt = look.Goalkeeper ? FigureLibrary.GoalkeeperOutfitMaterial : FigureLibrary.OutfitMaterial;
         switch (shot)
         {
