@@ -60,7 +60,10 @@ public static class FigurePoses
     public static AnimationClip Still(string name, BodyPose pose) => Keyed(name, false, (0f, pose), (1f, pose));
 
     /// <summary>A clip through postures at the given times, eased between keys.</summary>
-    public static AnimationClip Keyed(string name, bool loop, params (float Time, BodyPose Pose)[] keys)
+    public static AnimationClip Keyed(string name, bool loop, params (float Time, BodyPose Pose)[] keys) => Keyed(name, loop, true, keys);
+
+    /// <summary>A clip through postures; sampled motion passes <paramref name="smooth"/> false to move straight between keys.</summary>
+    public static AnimationClip Keyed(string name, bool loop, bool smooth, IReadOnlyList<(float Time, BodyPose Pose)> keys)
     {
         var clip = new AnimationClip(name, keys[^1].Time) { Loop = loop };
         var times = keys.Select(k => k.Time).ToArray();
@@ -69,7 +72,7 @@ public static class FigurePoses
             var rest = FigureRig.RestRotation(bone);
             var rotations = keys.Select(k => rest * EulerAngles.ToQuaternion(k.Pose.TurnOf(bone))).ToArray();
             var positions = bone == "Hips" ? keys.Select(k => FigureRig.Layout("Hips").Position + k.Pose.HipsShift).ToArray() : null;
-            clip.Tracks.Add(new TransformTrack(FigureRig.PathOf(bone), times, positions, rotations) { Smooth = true });
+            clip.Tracks.Add(new TransformTrack(FigureRig.PathOf(bone), times, positions, rotations) { Smooth = smooth });
         }
         return clip;
     }
