@@ -155,7 +155,7 @@ public sealed class ParticleSystem : Renderer
             var size = p.Size * (1f + (EndSize - 1f) * age);
             var position = Vector3.Transform(p.Position, toWorld);
             var turn = FacesCamera
-                ? Quaternion.CreateFromAxisAngle(Vector3.UnitZ, p.Rotation.Z * MathF.PI / 180f) * view.Rotation
+                ? view.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, p.Rotation.Z * MathF.PI / 180f)
                 : EulerAngles.ToQuaternion(p.Rotation);
             var world = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(position);
             var color = FadeOut ? p.Color.WithAlpha(p.Color.A * (1f - age)) : p.Color;

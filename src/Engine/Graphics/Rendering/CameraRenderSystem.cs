@@ -20,6 +20,8 @@ public sealed class CameraRenderSystem : FrameSystem
 
     protected override void OnShutdown()
     {
-        if (!Host.IsHeadless) GpuContext.Lost();
+        if (Host.IsHeadless) return;
+        GpuContext.Lost();
+        Text3D.GlyphAtlas3D.Reset();
     }
 }

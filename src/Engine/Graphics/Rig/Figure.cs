@@ -54,6 +54,9 @@ public sealed class Figure
     /// <summary>The glowing eyes clips can grow out of the eyeballs ("LeftRedEye", "RightRedEye"); at scale 1 they sit hidden inside.</summary>
     public (Transform Left, Transform Right) RedEyes { get; internal set; }
 
+    /// <summary>The name plate's text above the figure ("NamePlate", at height 2.414624), blank until given a name.</summary>
+    public Text3D.TextMesh NameLabel { get; internal set; } = null!;
+
     /// <summary>Every piece, variants included.</summary>
     public List<SkinnedMeshRenderer> Pieces { get; } = [];
 

@@ -77,6 +77,10 @@ public static class FigureBuilder
 
         figure.RedEyes = (RedEye(bones["Head"], "LeftRedEye", -1), RedEye(bones["Head"], "RightRedEye", 1));
 
+        var plate = new SceneObject("NamePlate", root);
+        plate.Transform.LocalPosition = new Vector3(0, 2.414624f, 0);
+        figure.NameLabel = plate.AddComponent<Text3D.TextMesh>();
+
         figure.HideAll();
         foreach (var shown in new[] { figure.Shirt, figure.Arms, figure.Knees, figure.Shorts, figure.Socks, figure.Boots, figure.Eyes, figure.Mouth, figure.Heads[0], figure.HairStyles[1] })
             Figure.Show(shown);

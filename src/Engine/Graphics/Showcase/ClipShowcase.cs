@@ -64,6 +64,8 @@ public static class ClipShowcase
             _ => Referee,
         };
         ShowcaseDresser.Dress(figure, look, PortraitShot.FullBody);
+        figure.NameLabel.Text = role.ToUpperInvariant();
+        figure.NameLabel.FaceCamera = true;
         figure.Root.Transform.LocalPosition = Vector3.Zero;
         return figure.Root;
     }
