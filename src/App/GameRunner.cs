@@ -4,6 +4,7 @@ using Engine.Hosting;
 using Engine.Diagnostics;
 using Engine.Scene;
 using Engine.Storage;
+using LocalServer;
 
 namespace App;
 
@@ -27,8 +28,17 @@ public static class GameRunner
         }
         if (options.DataDir is { } dataDir) DataFolder.Current = dataDir;
         using var logFile = LogFile.Open(DataFolder.Current);
+        using var localServer = options.Server is null ? StartLocalServer() : null;
+        Config.UseSingleServer(options.Server ?? localServer!.Domain);
         return options.Headless ? RunHeadless(options, scene) : RunWindowed(options, scene);
     }
+
+    /// <summary>The embedded stand-in server that offline play talks to, on a free loopback port.</summary>
+    private static LocalGameServer StartLocalServer() => LocalGameServer.Start(new LocalServerOptions
+    {
+        DataFolder = Path.Combine(DataFolder.Current, "server"),
+        Log = message => Log.Info($"[LocalServer] {message}"),
+    });
 
     private static int RunHeadless(AppOptions options, string scene)
     {

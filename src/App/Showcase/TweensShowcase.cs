@@ -1,13 +1,18 @@
 using System.Numerics;
 using Engine.Hosting;
 using Engine.Scene;
+using Engine.Text;
 using Engine.Tweening;
+using Engine.UI;
+using Engine.UI.Building;
+using Engine.UI.Tweening;
 
 namespace App.Showcase;
 
 /// <summary>
 /// The "tweens" scene: one dot per ease running back and forth, and a spinner, a punch, a chase after a moving
 /// target, a shake and a count-up. Positions are in a 540-wide portrait space that the renderer scales.
+/// A UI badge over it all fades through its canvas group and shifts its colour.
 /// </summary>
 public sealed class TweensShowcase : Component
 {
@@ -33,6 +38,8 @@ public sealed class TweensShowcase : Component
     public Transform Shaker { get; private set; } = null!;
 
     public long Count { get; private set; }
+
+    public CanvasGroup Fade { get; private set; } = null!;
 
     [SceneBuilder(SceneName)]
     public static void Build() => new SceneObject("Tweens").AddComponent<TweensShowcase>();
@@ -69,6 +76,23 @@ public sealed class TweensShowcase : Component
             .SetLoops(-1).SetTarget(Shaker);
 
         Tweens.Count(0, 1_000_000, 2f, value => Count = value).SetEase(Ease.OutCubic).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
+
+        FadingBadge();
+    }
+
+    private void FadingBadge()
+    {
+        var palette = UiTheme.Current.Palette;
+        UiNode.Canvas("TweensUi").Child("Badge", badge => badge.Anchor(Anchor.TopRight).Size(420, 96).At(-40, -40)
+            .Rounded(palette.Primary, 48).Group()
+            .Text("Caption", "UI fade", TextRole.Button, t => t.Fill().Label(l =>
+            {
+                l.HorizontalAlignment = HorizontalAlignment.Center;
+                l.VerticalAlignment = VerticalAlignment.Middle;
+            }))
+            .With<CanvasGroup>(group => Fade = group)
+            .With<Image>(image => image.TweenColor(palette.Info, 1.2f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo)));
+        Fade.TweenAlpha(0.15f, 1.2f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
     }
 
     // Each chase aims at where the leader is at every update, then starts over.

@@ -5,9 +5,13 @@ namespace Engine.Graphics;
 /// <summary>
 /// A shader and the values of its named properties ("_MainTex", "_Color", "_BaseColor" …). Copies made with
 /// the copy constructor share nothing but textures, so one renderer's colours never leak into another's.
+/// The UI draws with the fixed looks of <see cref="Kind"/>; 3D drawing uses the shader and the properties.
 /// </summary>
 public sealed class Material
 {
+    public static readonly Material Default = new("Default", MaterialKind.Default);
+    public static readonly Material Greyscale = new("Greyscale", MaterialKind.Greyscale);
+
     private readonly Dictionary<string, Vector4> _vectors;
     private readonly Dictionary<string, float> _floats;
     private readonly Dictionary<string, Texture?> _textures;
@@ -21,10 +25,13 @@ public sealed class Material
         _textures = new Dictionary<string, Texture?>(StringComparer.Ordinal);
     }
 
+    private Material(string name, MaterialKind kind) : this(name, Shader.Unlit) => Kind = kind;
+
     /// <summary>A copy of another material's shader and values.</summary>
     public Material(Material source)
     {
         Name = source.Name;
+        Kind = source.Kind;
         Shader = source.Shader;
         Transparent = source.Transparent;
         _vectors = new Dictionary<string, Vector4>(source._vectors, StringComparer.Ordinal);
@@ -33,6 +40,9 @@ public sealed class Material
     }
 
     public string Name { get; set; }
+
+    /// <summary>How the UI shades pictures drawn with this material.</summary>
+    public MaterialKind Kind { get; }
 
     public Shader Shader { get; set; }
 

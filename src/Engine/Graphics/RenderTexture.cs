@@ -13,6 +13,7 @@ public sealed class RenderTexture : IDisposable
 {
     private RenderTexture2D _native;
     private int _generation;
+    private Texture? _texture;
 
     public RenderTexture(int width, int height, int depthBits = 16)
     {
@@ -45,26 +46,35 @@ public sealed class RenderTexture : IDisposable
         if (IsCreated || Host.Current is not { IsHeadless: false }) return;
         _native = Raylib.LoadRenderTexture(Width, Height);
         _generation = GpuContext.Generation;
+        _texture = new Texture(Name, Width, Height, RenderDevice.Current, _native.Texture);
+    }
+
+    /// <summary>
+    /// The picture as a texture the UI can show (a raw image's texture). A new one stands for it after the
+    /// memory was given back and taken again; the old one then draws nothing.
+    /// </summary>
+    public Texture Texture
+    {
+        get
+        {
+            Create();
+            return _texture ??= new Texture(Name, Width, Height, null, null);
+        }
     }
 
     /// <summary>Gives the GPU memory back.</summary>
     public void Release()
     {
-        if (IsCreated) Raylib.UnloadRenderTexture(_native);
+        if (IsCreated)
+        {
+            _texture?.Dispose();
+            Raylib.UnloadRenderTexture(_native);
+        }
         _native = default;
+        _texture = null;
     }
 
     public void Dispose() => Release();
-
-    /// <summary>The colour texture, created when needed; default without a window.</summary>
-    internal Texture2D ColorTexture
-    {
-        get
-        {
-            Create();
-            return IsCreated ? _native.Texture : default;
-        }
-    }
 
     internal uint FramebufferId
     {

@@ -17,6 +17,7 @@ public sealed class HeadlessHost : Host
     private readonly Dictionary<int, (Vector2 Position, Vector2 Last, bool IsNew)> _down = [];
     private readonly List<Touch> _ended = [];
     private readonly HashSet<Key> _keys = [];
+    private readonly HashSet<Key> _held = [];
     private string _typed = "";
     private float _scroll;
     private Vector2 _pointer;
@@ -123,6 +124,11 @@ public sealed class HeadlessHost : Host
 
     public void PressBack() => PressKey(Key.Back);
 
+    /// <summary>Holds a key down until released: held every frame, and pressed every frame as a key's auto-repeat would be.</summary>
+    public void HoldKey(Key key) => _held.Add(key);
+
+    public void ReleaseKey(Key key) => _held.Remove(key);
+
     public void TypeText(string text) => _typed += text;
 
     protected override void OnShutdown()
@@ -143,6 +149,11 @@ public sealed class HeadlessHost : Host
         }
         frame.Touches.AddRange(_ended);
         foreach (var key in _keys) frame.KeysPressed.Add(key);
+        foreach (var key in _held)
+        {
+            frame.KeysHeld.Add(key);
+            frame.KeysPressed.Add(key);
+        }
         _ended.Clear();
         _keys.Clear();
         _typed = "";

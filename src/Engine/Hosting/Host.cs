@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Engine.Device;
+using Engine.Graphics;
 using Engine.Input;
 using Engine.Scene;
 using Engine.Storage;
@@ -32,6 +33,7 @@ public abstract class Host : IDisposable
         MainThread.BindToCurrentThread();
         MainThread.Clear();
         InputState.Set(new InputFrame());
+        RenderDevice.Current = new NullRenderer(screenWidth, screenHeight);
         AppQuit.Reset();
         AppQuit.Requested += Quit;
         GetSystem<SettingsFlush>();

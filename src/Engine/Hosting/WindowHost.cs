@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Device;
+using Engine.Graphics;
 using Engine.Input;
 using Raylib_cs;
 using RlColor = Raylib_cs.Color;
@@ -21,8 +22,10 @@ public sealed class WindowHost : Host
         (Key.Left, KeyboardKey.Left), (Key.Right, KeyboardKey.Right), (Key.Up, KeyboardKey.Up),
         (Key.Down, KeyboardKey.Down), (Key.Home, KeyboardKey.Home), (Key.End, KeyboardKey.End),
         (Key.LeftShift, KeyboardKey.LeftShift), (Key.LeftControl, KeyboardKey.LeftControl),
+        (Key.A, KeyboardKey.A), (Key.C, KeyboardKey.C), (Key.V, KeyboardKey.V), (Key.Enter, KeyboardKey.KpEnter),
     ];
 
+    private readonly RaylibRenderer _renderer;
     private RenderTexture2D _target;
     private Vector2 _origin;
     private Vector2 _lastPointer;
@@ -49,6 +52,8 @@ public sealed class WindowHost : Host
             Directory.SetCurrentDirectory(working);
         }
         Raylib.SetExitKey(KeyboardKey.Null);
+        _renderer = new RaylibRenderer();
+        RenderDevice.Current = _renderer;
         Raylib.SetTargetFPS(targetFrameRate);
         UpdateViewport();
     }
@@ -143,15 +148,14 @@ public sealed class WindowHost : Host
         Raylib.BeginDrawing();
         var (r, g, b, a) = BarColor.ToBytes();
         Raylib.ClearBackground(new RlColor(r, g, b, a));
-        // Render targets are stored upside down; a negative source height flips them back.
-        var source = new Rectangle(0, 0, _target.Texture.Width, -_target.Texture.Height);
-        var dest = new Rectangle(_origin.X, _origin.Y, ScreenWidth, ScreenHeight);
-        Raylib.DrawTexturePro(_target.Texture, source, dest, Vector2.Zero, 0f, RlColor.White);
+        // The UI leaves premultiplied colour in the target, so it composites without darkening translucent parts.
+        RaylibRenderer.CompositePremultiplied(_target, new Rectangle(_origin.X, _origin.Y, ScreenWidth, ScreenHeight));
         Raylib.EndDrawing();
     }
 
     protected override void OnShutdown()
     {
+        _renderer.Dispose();
         Raylib.UnloadRenderTexture(_target);
         Raylib.CloseWindow();
     }

@@ -17,4 +17,9 @@ public enum Key
     End,
     LeftShift,
     LeftControl,
+
+    /// <summary>Letter keys for the text shortcuts: select all, copy, paste.</summary>
+    A,
+    C,
+    V,
 }

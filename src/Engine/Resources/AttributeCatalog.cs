@@ -11,6 +11,7 @@ internal sealed class AttributeCatalog<TAttribute, TBuilder>(Func<TAttribute, st
     where TBuilder : Delegate
 {
     private readonly Dictionary<string, TBuilder> _builders = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, TAttribute> _attributes = new(StringComparer.Ordinal);
     private readonly HashSet<Assembly> _scanned = [];
 
     public IReadOnlyDictionary<string, TBuilder> All
@@ -31,6 +32,9 @@ internal sealed class AttributeCatalog<TAttribute, TBuilder>(Func<TAttribute, st
         return _builders.GetValueOrDefault(key);
     }
 
+    /// <summary>The attribute a builder was found by; none for builders registered in code.</summary>
+    public TAttribute? AttributeOf(string key) => _attributes.GetValueOrDefault(key);
+
     private void ScanNewAssemblies()
     {
         foreach (var assembly in EngineUsers())
@@ -41,7 +45,9 @@ internal sealed class AttributeCatalog<TAttribute, TBuilder>(Func<TAttribute, st
             foreach (var attribute in method.GetCustomAttributes<TAttribute>())
             {
                 var key = keyOf(attribute);
-                if (!_builders.ContainsKey(key)) _builders[key] = (TBuilder)method.CreateDelegate(typeof(TBuilder));
+                if (_builders.ContainsKey(key)) continue;
+                _builders[key] = (TBuilder)method.CreateDelegate(typeof(TBuilder));
+                _attributes[key] = attribute;
             }
         }
     }

@@ -5,4 +5,7 @@ namespace Engine.Resources;
 public sealed class TemplateAttribute(string path) : Attribute
 {
     public string Path { get; } = path;
+
+    /// <summary>The root's transform type, for templates whose root is not a plain transform (UI templates).</summary>
+    public Type? RootTransform { get; init; }
 }

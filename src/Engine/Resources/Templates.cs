@@ -10,10 +10,20 @@ namespace Engine.Resources;
 public static class Templates
 {
     private static readonly AttributeCatalog<TemplateAttribute, Action<SceneObject>> Catalog = new(a => a.Path);
+    private static readonly Dictionary<string, Func<Transform>> RootTransforms = new(StringComparer.Ordinal);
 
-    public static void Register(string path, Action<SceneObject> build) => Catalog.Register(path, build);
+    public static void Register(string path, Action<SceneObject> build, Func<Transform>? rootTransform = null)
+    {
+        Catalog.Register(path, build);
+        if (rootTransform is null) RootTransforms.Remove(path);
+        else RootTransforms[path] = rootTransform;
+    }
 
-    public static Template? Find(string path) => Catalog.Find(path) is { } build ? new Template(path, build) : null;
+    public static Template? Find(string path)
+    {
+        if (Catalog.Find(path) is not { } build) return null;
+        return new Template(path, build, RootTransformOf(path));
+    }
 
     public static SceneObject? Instantiate(string path, SceneObject? parent = null)
     {
@@ -27,7 +37,19 @@ public static class Templates
     }
 
     public static SceneObject Instantiate(Template template, SceneObject? parent = null) =>
-        Instantiate(template.Name, template.Build, parent);
+        Instantiate(template.Name, template.Build, parent, template.RootTransform?.Invoke());
+
+    private static Func<Transform>? RootTransformOf(string path)
+    {
+        if (RootTransforms.TryGetValue(path, out var made)) return made;
+        if (Catalog.AttributeOf(path)?.RootTransform is not { } type) return null;
+        if (!typeof(Transform).IsAssignableFrom(type) || type.GetConstructor(Type.EmptyTypes) is null)
+        {
+            Log.Error($"Template \"{path}\" asks for a root transform {type.Name} that cannot be made.");
+            return null;
+        }
+        return () => (Transform)Activator.CreateInstance(type)!;
+    }
 
     public static SceneObject Instantiate(Template template, Vector3 position, SceneObject? parent = null)
     {
@@ -37,11 +59,11 @@ public static class Templates
     }
 
     /// <summary>Builds a tree from any builder with the same wiring guarantees as a registered template.</summary>
-    public static SceneObject Instantiate(string name, Action<SceneObject> build, SceneObject? parent = null)
+    public static SceneObject Instantiate(string name, Action<SceneObject> build, SceneObject? parent = null, Transform? rootTransform = null)
     {
         var holder = new SceneObject("[building]");
         holder.SetActive(false);
-        var root = new SceneObject(name, holder);
+        var root = new SceneObject(name, holder, rootTransform);
         try
         {
             build(root);

@@ -21,6 +21,8 @@ public sealed class SceneObject
         if (parent is null) World.AddRoot(this);
         else parent.AttachChild(this, parent._children.Count);
         ActiveInHierarchy = parent?.ActiveInHierarchy ?? true;
+        // Transforms that derive placement from the parent (rect transforms) need to see it once.
+        if (parent is not null) Transform.NotifyParentChanged();
     }
 
     public string Name { get; set; }

@@ -117,7 +117,10 @@ public abstract class Tween
             if (IsKilled) return;
         }
 
-        var (cycle, fraction, finished) = Locate(Math.Max(0d, position - Delay));
+        // The clamp above lands exactly on the end; float rounding of delay plus loops must not leave it short.
+        var (cycle, fraction, finished) = position >= TotalDuration
+            ? (Math.Max(0, Loops - 1), 1f, true)
+            : Locate(Math.Max(0d, position - Delay));
         while (_cycle < cycle)
         {
             ApplyAt(_cycle, 1f);

@@ -31,4 +31,16 @@ public sealed class RenderTexturePoolTests
     {
         Assert.Throws<ArgumentException>(() => new RenderTexturePool().Release(new RenderTexture(128, 256)));
     }
+
+    [Fact]
+    public void ATextureStandsForTheRenderTextureInRawImagesUntilItsMemoryGoes()
+    {
+        var target = new RenderTexture(256, 256);
+        var shown = target.Texture;
+
+        Assert.Equal((256, 256), (shown.Width, shown.Height));
+        Assert.Same(shown, target.Texture);
+        target.Release();
+        Assert.NotSame(shown, target.Texture);
+    }
 }

@@ -2,6 +2,7 @@ using Engine.Hosting;
 using Engine.Resources;
 using Engine.Scene;
 using Engine.Tests.Support;
+using Engine.UI;
 
 namespace Engine.Tests.Scene;
 
@@ -19,6 +20,9 @@ public class TemplateAndSceneTests : IDisposable
         wired.Label = label;
         wired.Title = "wired";
     }
+
+    [Template("Tests/UiCard", RootTransform = typeof(RectTransform))]
+    internal static void BuildUiCard(SceneObject root) => new SceneObject("Title", root, new RectTransform());
 
     [SceneBuilder("tests-first")]
     internal static void BuildFirst() => new SceneObject("FirstRoot");
@@ -38,6 +42,14 @@ public class TemplateAndSceneTests : IDisposable
         var panel = obj.GetComponent<WiredPanel>()!;
         Assert.Equal("wired:Label", panel.SeenOnCreate);
         Assert.DoesNotContain(_host.World.Roots, r => r.Name == "[building]");
+    }
+
+    [Fact]
+    public void TemplateRootCanBeARectTransform()
+    {
+        var card = Templates.Instantiate("Tests/UiCard");
+        Assert.IsType<RectTransform>(card!.Transform);
+        Assert.IsType<Transform>(Templates.Instantiate("Tests/Wired")!.Transform);
     }
 
     [Fact]

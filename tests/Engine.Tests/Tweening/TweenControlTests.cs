@@ -81,6 +81,20 @@ public class TweenControlTests : TweenFixture
         Assert.Equal(8f, _value, 4);
     }
 
+    [Theory]
+    [InlineData(0.025f, 0.075f)]
+    [InlineData(0.025f, 0.1f)]
+    [InlineData(0.025f, 0.225f)]
+    [InlineData(0.3f, 0.1f)]
+    public void DelayedTweenFinishesOnFrameSteps(float duration, float delay)
+    {
+        var tween = Tweens.To(() => _value, v => _value = v, 5f, duration).SetDelay(delay);
+        Host.Advance(delay + duration + 0.2f);
+        Assert.True(tween.IsComplete);
+        Assert.Equal(5f, _value);
+        Assert.False(Tweens.IsTweening(tween.Handle));
+    }
+
     [Fact]
     public void ZeroLengthTweenCompletesOnTheNextUpdate()
     {

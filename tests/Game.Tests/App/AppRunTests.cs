@@ -32,8 +32,9 @@ public class AppRunTests
     [Fact]
     public void HeadlessRunWritesAReport()
     {
-        var report = Path.Combine(Path.GetTempPath(), $"kelvo-report-{Guid.NewGuid():N}.json");
-        var (options, _) = AppOptions.Parse(["--headless", "--frames", "20", "--report", report]);
+        var folder = Path.Combine(Path.GetTempPath(), $"kelvo-app-{Guid.NewGuid():N}");
+        var report = Path.Combine(folder, "report.json");
+        var (options, _) = AppOptions.Parse(["--headless", "--frames", "20", "--report", report, "--data-dir", folder]);
 
         Assert.Equal(0, GameRunner.Run(options!));
 
@@ -41,16 +42,18 @@ public class AppRunTests
         Assert.Equal(20, (int)json["frames"]!);
         Assert.Equal("splash", (string?)json["scene"]);
         Assert.True((double)json["worstFrameMs"]! >= (double)json["meanFrameMs"]!);
-        File.Delete(report);
+        Assert.True(File.Exists(Path.Combine(folder, "server", "world.json")), "the embedded server kept no world");
+        Directory.Delete(folder, recursive: true);
     }
 
     [SkippableFact]
     public void WindowRunSavesAScreenshotThatIsNotOneFlatColour()
     {
         Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display: run under xvfb-run for render checks.");
-        var shot = Path.Combine(Path.GetTempPath(), $"kelvo-shot-{Guid.NewGuid():N}.png");
+        var folder = Path.Combine(Path.GetTempPath(), $"kelvo-app-{Guid.NewGuid():N}");
+        var shot = Path.Combine(folder, "shot.png");
         var app = Path.Combine(AppContext.BaseDirectory, "Kelvo.dll");
-        var start = new ProcessStartInfo("dotnet", [app, "--frames", "30", "--screenshot", shot])
+        var start = new ProcessStartInfo("dotnet", [app, "--frames", "30", "--screenshot", shot, "--data-dir", folder])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -61,6 +64,6 @@ public class AppRunTests
         Assert.True(process.WaitForExit(60_000), "the app did not quit");
         Assert.True(process.ExitCode == 0, errors.Result);
         Assert.True(PngProbe.DistinctColours(shot) > 1);
-        File.Delete(shot);
+        Directory.Delete(folder, recursive: true);
     }
 }

@@ -21,6 +21,7 @@ public class TweensShowcaseTests
 
         Assert.All(showcase.Rows.Zip(before), pair => Assert.NotEqual(pair.Second, pair.First.Dot.LocalPosition.X));
         Assert.InRange(showcase.Count, 1, 999_999);
+        Assert.InRange(showcase.Fade.Alpha, 0.16f, 0.99f);
         Assert.Equal(0, Log.ErrorCount);
     }
 

@@ -253,6 +253,6 @@ public sealed class ParticleSystem : Renderer
             pixels[at] = pixels[at + 1] = pixels[at + 2] = 255;
             pixels[at + 3] = (byte)(Math.Clamp(1f - d * d, 0f, 1f) * 255);
         }
-        return new Texture("SoftDot", size, size, TextureFormat.Rgba32, pixels);
+        return new Texture("SoftDot", size, size, TextureFormat.Rgba32, pixels) { KeepCpuCopy = true };
     }
 }

@@ -3,8 +3,7 @@ using Engine.Hosting;
 namespace Engine.Graphics.Rendering;
 
 /// <summary>
-/// Draws every enabled camera each frame, in depth order, before the UI. Headless hosts only count the
-/// renders. When the host shuts down the GPU copies go with its window.
+/// Draws every enabled camera each frame, in depth order, before the UI. Headless hosts only count the renders.
 /// </summary>
 public sealed class CameraRenderSystem : FrameSystem
 {
@@ -16,12 +15,5 @@ public sealed class CameraRenderSystem : FrameSystem
     {
         foreach (var camera in Camera.AllEnabled)
             if (camera.IsActiveAndEnabled) camera.Render();
-    }
-
-    protected override void OnShutdown()
-    {
-        if (Host.IsHeadless) return;
-        GpuContext.Lost();
-        Text3D.GlyphAtlas3D.Reset();
     }
 }

@@ -65,7 +65,7 @@ public static class OutfitTextures
 
     private static bool Stripe(float t, int count) => (t * count) % 1f < 0.5f;
 
-    /// <summary>Fills a texture from a rule on (u, v), both 0..1 from the top-left.</summary>
+    /// <summary>Fills a texture from a rule on (u, v), both 0..1 from the top-left; it keeps its pixels for later windows.</summary>
     public static Texture Paint(string name, Func<float, float, (float R, float G, float B)> rule, int size = Size)
     {
         var pixels = new byte[size * size * 4];
@@ -79,6 +79,6 @@ public static class OutfitTextures
             pixels[at + 2] = (byte)(b * 255);
             pixels[at + 3] = 255;
         }
-        return new Texture(name, size, size, TextureFormat.Rgba32, pixels);
+        return new Texture(name, size, size, TextureFormat.Rgba32, pixels) { KeepCpuCopy = true };
     }
 }

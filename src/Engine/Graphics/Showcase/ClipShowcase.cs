@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Graphics.Clips;
 using Engine.Graphics.Rig;
-using Engine.Hosting;
 using Engine.Scene;
 
 namespace Engine.Graphics.Showcase;
@@ -31,13 +30,10 @@ public static class ClipShowcase
         camera.CullingMask = LayerMask.Of(Layers.MatchClips);
         camera.BackgroundColor = new Color(0.45f, 0.62f, 0.85f);
         camera.FarClip = 400f;
-        if (target is null && Host.Current is { } host)
+        if (target is null)
         {
             target = new RenderTexture(540, 720);
-            var preview = host.GetSystem<RenderTexturePreview>();
-            preview.Columns = 1;
-            preview.Shown.Clear();
-            preview.Shown.Add(target);
+            RenderTextureGrid.Show([target], columns: 1);
         }
         camera.TargetTexture = target;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Graphics.Animation;
 using Engine.Graphics.Rig;
-using Engine.Hosting;
 using Engine.Scene;
 
 namespace Engine.Graphics.Showcase;
@@ -48,10 +47,7 @@ public static class PlayerShowcase
         figure.Root.AddComponent<Animator>().Controller = FigurePoses.CreateController();
         var photographer = studio.AddComponent<PortraitPhotographer>();
         photographer.Figure = figure;
-        var preview = Host.Current!.GetSystem<RenderTexturePreview>();
-        preview.Columns = 2;
-        preview.Shown.Clear();
-        preview.Shown.AddRange(photographer.Textures);
+        RenderTextureGrid.Show(photographer.Textures, columns: 2);
         figure.Root.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.35f);
     }
 }

@@ -15,7 +15,7 @@ internal sealed unsafe class GlyphAtlas3D
         var image = Raylib.LoadImageFromTexture(font.Texture);
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
         var pixels = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4).ToArray();
-        Texture = new Texture("Glyphs", image.Width, image.Height, TextureFormat.Rgba32, pixels) { Smooth = false };
+        Texture = new Texture("Glyphs", image.Width, image.Height, TextureFormat.Rgba32, pixels) { Smooth = false, KeepCpuCopy = true };
         Raylib.UnloadImage(image);
         LineHeight = font.BaseSize;
         for (var i = 0; i < font.GlyphCount; i++)

@@ -1,0 +1,70 @@
+using System.Diagnostics;
+using Engine.Graphics;
+using Engine.Hosting;
+using Engine.Text;
+using Engine.UI;
+using Engine.UI.Building;
+
+// Draws a screen of 200 labels and 200 images and prints frame times, then fills labels with 2,000 distinct
+// Chinese characters and prints how the glyph atlas and memory grew. With a display it draws through raylib;
+// without one it measures layout and draw-list building against a recording renderer.
+const int Items = 200;
+const int Frames = 300;
+
+var windowed = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+// A frame-rate cap far above what is reached, so frame times are the work, not the wait.
+using Host host = windowed ? new WindowHost("UiBench", targetFrameRate: 100000) : new HeadlessHost(540, 960);
+if (!windowed) RenderDevice.Current = new RecordingRenderer(540, 960);
+Console.WriteLine(windowed ? "Drawing in a raylib window (540x960)." : "No display: headless, recording renderer.");
+
+var screen = UiNode.Canvas("Bench");
+var labels = new List<Label>();
+for (var i = 0; i < Items; i++)
+{
+    var (x, y) = (i % 10 * 108f, i / 10 * 96f);
+    screen.Child($"Cell{i}", cell => cell.Rect.Set(new(0, 1), new(0, 1), new(0, 1), new(x, -y), new(100, 88)));
+    var cell = screen.Object.GetChild(i);
+    UiNode.Of(cell).Rounded(UiTheme.Current.Palette.Surface, 16)
+        .Text("Label", $"Item {i} 球员", TextRole.Small, t => t.Fill(6).Label(labels.Add));
+}
+
+Measure("200 labels + 200 images, static", () => { });
+Measure("200 labels + 200 images, text changing each frame", () =>
+{
+    for (var i = 0; i < labels.Count; i++) labels[i].Text = $"{i} · {Engine.Timing.Time.FrameCount % 1000}";
+});
+
+var before = GC.GetTotalMemory(forceFullCollection: true);
+var glyphsBefore = GlyphAtlas.Shared.GlyphCount;
+var chars = Enumerable.Range(0x4E00, 2000).Select(c => (char)c).ToArray();
+for (var i = 0; i < labels.Count; i++)
+{
+    labels[i].FontSize = 72;
+    labels[i].Text = new string(chars, i * 10, 10);
+}
+Measure("200 labels of 2,000 distinct Chinese characters", () => { });
+var after = GC.GetTotalMemory(forceFullCollection: true);
+Console.WriteLine($"Atlas: {GlyphAtlas.Shared.GlyphCount - glyphsBefore} new glyphs, {GlyphAtlas.Shared.Pages.Count} pages of {GlyphAtlas.Shared.PageSize}x{GlyphAtlas.Shared.PageSize}");
+Console.WriteLine($"Managed memory: {before / 1048576.0:F1} MB -> {after / 1048576.0:F1} MB; process working set {Process.GetCurrentProcess().WorkingSet64 / 1048576.0:F1} MB");
+host.Shutdown();
+
+void Measure(string name, Action perFrame)
+{
+    for (var i = 0; i < 10; i++) Frame(perFrame);
+    var times = new List<double>();
+    for (var i = 0; i < Frames; i++)
+    {
+        var watch = Stopwatch.StartNew();
+        Frame(perFrame);
+        times.Add(watch.Elapsed.TotalMilliseconds);
+    }
+    times.Sort();
+    var batches = RenderDevice.Current is RaylibRenderer raylib ? $", {raylib.BatchCount} batches" : "";
+    Console.WriteLine($"{name}: mean {times.Average():F2} ms, median {times[Frames / 2]:F2} ms, p95 {times[Frames * 95 / 100]:F2} ms{batches}");
+}
+
+void Frame(Action perFrame)
+{
+    perFrame();
+    host.Step(1f / 30f);
+}

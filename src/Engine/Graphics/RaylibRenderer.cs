@@ -1,0 +1,194 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Engine.Graphics;
+
+/// <summary>
+/// Draws UI quads through rlgl, batched by texture, material and mask: a quad joins an earlier batch of its
+/// kind when nothing queued after that batch overlaps it, so interleaved labels and panels that do not cover
+/// each other still go out in a few draws. A clip or mask change flushes first. Clips use our own nested
+/// scissor stack. Colour is blended as usual but alpha accumulates as coverage, so the target holds
+/// premultiplied colour and composites without darkening.
+/// </summary>
+public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
+{
+    private const int GlSrcAlpha = 0x0302;
+    private const int GlOneMinusSrcAlpha = 0x0303;
+    private const int GlOne = 1;
+    private const int GlFuncAdd = 0x8006;
+    private const int RlQuads = 0x0007;
+
+    private readonly ClipStack _clips = new(Rect.Empty);
+    private const int LookBack = 24;
+
+    private readonly List<QuadBatch> _pending = [];
+    private readonly Stack<QuadBatch> _spare = new();
+    private readonly UiShader _shader = new();
+    private SpriteMaskState? _mask;
+    private bool _disposed;
+
+    public int TargetWidth { get; private set; }
+    public int TargetHeight { get; private set; }
+    public Rect CurrentClip => _clips.Current;
+
+    /// <summary>Batches sent to the GPU since <see cref="BeginFrame"/>; the benchmark prints it.</summary>
+    public int BatchCount { get; private set; }
+
+    /// <summary>Starts drawing into the bound target (window or render texture) of the given size.</summary>
+    public void BeginFrame(int width, int height)
+    {
+        TargetWidth = width;
+        TargetHeight = height;
+        BatchCount = 0;
+        _clips.Reset(new Rect(0, 0, width, height));
+        _mask = null;
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+    }
+
+    public void EndFrame()
+    {
+        Flush();
+        Rlgl.DisableScissorTest();
+        Raylib.EndBlendMode();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <summary>Draws a render texture whose colour is premultiplied (as this renderer leaves it) onto the bound target.</summary>
+    public static void CompositePremultiplied(RenderTexture2D target, Rectangle destination)
+    {
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        var source = new Rectangle(0, 0, target.Texture.Width, -target.Texture.Height);
+        Raylib.DrawTexturePro(target.Texture, source, destination, System.Numerics.Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Raylib.EndBlendMode();
+    }
+
+    public void UpdateTexture(Texture texture, RectInt region, ReadOnlySpan<byte> pixels)
+    {
+        if (_disposed || texture.Owner != this || texture.NativeHandle is not Texture2D native) return;
+        fixed (byte* data = pixels)
+            Raylib.UpdateTextureRec(native, new Rectangle(region.X, region.Y, region.Width, region.Height), data);
+    }
+
+    public void ReleaseTexture(Texture texture)
+    {
+        if (_disposed || texture.Owner != this || texture.NativeHandle is not Texture2D native) return;
+        if (_pending.Any(b => b.Texture == texture)) Flush();
+        Raylib.UnloadTexture(native);
+    }
+
+    public void DrawQuad(Texture texture, Material material, in UiVertex topLeft, in UiVertex topRight, in UiVertex bottomRight, in UiVertex bottomLeft)
+    {
+        if (texture.IsDisposed || _disposed) return;
+        var bounds = Rect.FromMinMax(
+            Vector2.Min(Vector2.Min(topLeft.Position, topRight.Position), Vector2.Min(bottomRight.Position, bottomLeft.Position)),
+            Vector2.Max(Vector2.Max(topLeft.Position, topRight.Position), Vector2.Max(bottomRight.Position, bottomLeft.Position)));
+        var batch = FindBatch(texture, material, bounds);
+        if (batch == null)
+        {
+            batch = _spare.Count > 0 ? _spare.Pop() : new QuadBatch();
+            batch.Start(texture, material, _mask);
+            _pending.Add(batch);
+        }
+        batch.Add(topLeft, topRight, bottomRight, bottomLeft, bounds);
+    }
+
+    /// <summary>The latest batch of this kind that the quad can join without jumping over anything it overlaps.</summary>
+    private QuadBatch? FindBatch(Texture texture, Material material, Rect bounds)
+    {
+        for (var i = _pending.Count - 1; i >= 0 && i >= _pending.Count - LookBack; i--)
+        {
+            var batch = _pending[i];
+            if (batch.Texture == texture && batch.Material == material && batch.Mask == _mask) return batch;
+            if (batch.Bounds.Overlaps(bounds)) return null;
+        }
+        return null;
+    }
+
+    public void PushClip(Rect rect)
+    {
+        Flush();
+        ApplyScissor(_clips.Push(rect));
+    }
+
+    public void PopClip()
+    {
+        Flush();
+        _clips.Pop();
+        if (_clips.IsClipping) ApplyScissor(_clips.Current);
+        else Rlgl.DisableScissorTest();
+    }
+
+    public void SetSpriteMask(SpriteMaskState? mask) => _mask = mask;
+
+    public void Flush()
+    {
+        foreach (var batch in _pending)
+        {
+            Draw(batch);
+            _spare.Push(batch);
+        }
+        _pending.Clear();
+    }
+
+    private void Draw(QuadBatch batch)
+    {
+        var native = EnsureUploaded(batch.Texture);
+        if (native.Id == 0) return;
+        var shaded = batch.Material.Kind != MaterialKind.Default || batch.Mask != null;
+        if (shaded) _shader.Begin(batch.Material.Kind == MaterialKind.Greyscale, batch.Mask, TargetHeight, EnsureUploaded);
+
+        Rlgl.SetTexture(native.Id);
+        Rlgl.Begin(RlQuads);
+        foreach (var v in batch.Vertices)
+        {
+            var (r, g, b, a) = v.Color.ToBytes();
+            Rlgl.Color4ub(r, g, b, a);
+            Rlgl.TexCoord2f(v.Uv.X, v.Uv.Y);
+            Rlgl.Vertex2f(v.Position.X, v.Position.Y);
+        }
+        Rlgl.End();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetTexture(0);
+
+        if (shaded) _shader.End();
+        BatchCount++;
+    }
+
+    /// <summary>The GPU copy of a texture, uploaded now if this renderer has none; default when it cannot be.</summary>
+    internal Texture2D EnsureUploaded(Texture texture)
+    {
+        if (texture.Owner == this && texture.NativeHandle is Texture2D existing) return existing;
+        if (!texture.CanUpload) return default;
+        var format = texture.Format == TextureFormat.Rgba32 ? PixelFormat.UncompressedR8G8B8A8 : PixelFormat.UncompressedGrayAlpha;
+        uint id;
+        fixed (byte* data = texture.PendingPixels)
+            id = Rlgl.LoadTexture(data, texture.Width, texture.Height, format, 1);
+        var native = new Texture2D { Id = id, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = format };
+        Raylib.SetTextureFilter(native, texture.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
+        Raylib.SetTextureWrap(native, TextureWrap.Clamp);
+        texture.MarkUploaded(this, native);
+        return native;
+    }
+
+    private void ApplyScissor(Rect clip)
+    {
+        var x = (int)MathF.Floor(clip.X);
+        var y = (int)MathF.Floor(clip.Y);
+        var w = Math.Max(0, (int)MathF.Ceiling(clip.XMax) - x);
+        var h = Math.Max(0, (int)MathF.Ceiling(clip.YMax) - y);
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, TargetHeight - (y + h), w, h);
+    }
+
+    /// <summary>Call before the window closes: GPU copies are dropped with the context, not one by one.</summary>
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _shader.Dispose();
+        _pending.Clear();
+        _disposed = true;
+        if (RenderDevice.Current == this) RenderDevice.Current = new NullRenderer(TargetWidth, TargetHeight);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Engine.Lists;
+
+public enum ListDirection { Vertical, Horizontal }

@@ -1,0 +1,3 @@
+namespace Engine.Text;
+
+internal readonly record struct GlyphKey(FontFace Face, int RasterSize, bool FauxBold, int Codepoint);

@@ -1,0 +1,23 @@
+using Engine.Graphics;
+
+namespace Engine.Text;
+
+/// <summary>The sprite sheets inline sprite tags can name; "&lt;sprite=N&gt;" without a sheet uses <see cref="Default"/>.</summary>
+public static class SpriteSheets
+{
+    private static readonly Dictionary<string, SpriteSheet> Sheets = new(StringComparer.Ordinal);
+
+    public static SpriteSheet Default { get; set; } = new("Default");
+
+    public static void Register(SpriteSheet sheet) => Sheets[sheet.Name] = sheet;
+
+    public static SpriteSheet? Find(string name) => Sheets.GetValueOrDefault(name);
+
+    /// <summary>The sprite an inline tag asks for, from its named sheet or the given one; null when unknown.</summary>
+    public static Sprite? Resolve(InlineSprite sprite, SpriteSheet? labelSheet)
+    {
+        var sheet = sprite.Sheet != null ? Find(sprite.Sheet) : labelSheet ?? Default;
+        if (sheet == null) return null;
+        return sprite.Name != null ? sheet.Get(sprite.Name) : sheet.Get(sprite.Index);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Engine.Text;
+
+public enum VerticalAlignment { Top, Middle, Bottom }

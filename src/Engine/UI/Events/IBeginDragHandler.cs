@@ -1,0 +1,6 @@
+namespace Engine.UI.Events;
+
+public interface IBeginDragHandler : IEventHandler
+{
+    void OnBeginDrag(PointerEventData eventData);
+}

@@ -1,0 +1,6 @@
+namespace Engine.UI.Events;
+
+public interface IDeselectHandler : IEventHandler
+{
+    void OnDeselect(BaseEventData eventData);
+}

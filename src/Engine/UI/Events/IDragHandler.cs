@@ -1,0 +1,6 @@
+namespace Engine.UI.Events;
+
+public interface IDragHandler : IEventHandler
+{
+    void OnDrag(PointerEventData eventData);
+}

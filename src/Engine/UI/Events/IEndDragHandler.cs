@@ -1,0 +1,6 @@
+namespace Engine.UI.Events;
+
+public interface IEndDragHandler : IEventHandler
+{
+    void OnEndDrag(PointerEventData eventData);
+}

@@ -1,0 +1,6 @@
+namespace Engine.UI.Events;
+
+public interface IInitializePotentialDragHandler : IEventHandler
+{
+    void OnInitializePotentialDrag(PointerEventData eventData);
+}

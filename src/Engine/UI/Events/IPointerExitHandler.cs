@@ -1,0 +1,6 @@
+namespace Engine.UI.Events;
+
+public interface IPointerExitHandler : IEventHandler
+{
+    void OnPointerExit(PointerEventData eventData);
+}

@@ -1,0 +1,6 @@
+namespace Engine.UI.Events;
+
+public interface IPointerUpHandler : IEventHandler
+{
+    void OnPointerUp(PointerEventData eventData);
+}

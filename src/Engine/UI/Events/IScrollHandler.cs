@@ -1,0 +1,6 @@
+namespace Engine.UI.Events;
+
+public interface IScrollHandler : IEventHandler
+{
+    void OnScroll(PointerEventData eventData);
+}

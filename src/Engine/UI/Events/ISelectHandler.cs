@@ -1,0 +1,6 @@
+namespace Engine.UI.Events;
+
+public interface ISelectHandler : IEventHandler
+{
+    void OnSelect(BaseEventData eventData);
+}

@@ -1,0 +1,16 @@
+using System.Numerics;
+using Engine.Graphics;
+
+namespace Engine.UI;
+
+/// <summary>One graphic in draw order, with everything its ancestors impose: placement, alpha, input gates, clip, mask.</summary>
+internal readonly record struct UiDrawItem(
+    Graphic Graphic,
+    Matrix4x4 LocalToWorld,
+    float Alpha,
+    bool Drawn,
+    bool BlocksRaycasts,
+    bool Interactable,
+    Rect? Clip,
+    SpriteMaskState? Mask,
+    Canvas Canvas);

@@ -1,0 +1,24 @@
+using Engine.Scene;
+
+namespace Engine.UI;
+
+/// <summary>What the canvas groups above an object allow.</summary>
+public static class UiGroups
+{
+    /// <summary>False when any group above (up to one that ignores its parents) is not interactable.</summary>
+    public static bool AllowsInteraction(SceneObject obj)
+    {
+        for (var o = obj; o != null; o = o.Parent)
+        {
+            var stop = false;
+            foreach (var group in o.GetComponents<CanvasGroup>())
+            {
+                if (!group.Enabled) continue;
+                if (!group.Interactable) return false;
+                stop |= group.IgnoreParentGroups;
+            }
+            if (stop) break;
+        }
+        return true;
+    }
+}

@@ -1,0 +1,73 @@
+using System.Globalization;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+public static partial class LocalizeHelper
+{
+    /// <summary>One entry of the server's list of languages the user can pick.</summary>
+    public class Language
+    {
+        /// <summary>The package spelling of the one language name the server sends differently.</summary>
+        private static readonly (string Server, string Package) RenamedLanguage = ("Brazilian", "Portuguese/Brazil");
+
+        /// <summary>The code the server and session use; sent back as "language" when picked.</summary>
+        public string suffix = "";
+
+        /// <summary>The language's own name, shown on its button.</summary>
+        public string name = "";
+
+        public string nameEN = "";
+
+        public string suffixTwoChar = "";
+
+        /// <summary>The name the localization package knows; it becomes the current language.</summary>
+        public string nameLocalization = "";
+
+        /// <summary>The country code of the flag on the language's button.</summary>
+        public string country = "";
+
+        /// <summary>
+        /// Reads the keys in field order; a missing key leaves its field empty, and an entry that cannot be read
+        /// keeps what was read before it.
+        /// </summary>
+        public Language(JToken token)
+        {
+            try
+            {
+                suffix = Read(token, "suffix");
+                name = Read(token, "language");
+                nameEN = Read(token, "language_en");
+                suffixTwoChar = Read(token, "suffix_2char");
+                nameLocalization = Read(token, "language_unity");
+                if (nameLocalization == RenamedLanguage.Server) nameLocalization = RenamedLanguage.Package;
+                country = Read(token, "country");
+            }
+            catch (Exception e) when (e is InvalidOperationException or ArgumentException)
+            {
+                BGUtil.LogWarning("Language entry cannot be read:", e.Message);
+            }
+        }
+
+        /// <summary>The entries of a language list in order; anything that is not a list gives the entries read so far.</summary>
+        public static List<Language> CreateList(JToken? langList)
+        {
+            var languages = new List<Language>();
+            if (!JsonUtilityFunctions.CheckIfJTokenExists(langList)) return languages;
+            if (langList is not JArray entries)
+            {
+                BGUtil.LogWarning("Language list is not an array:", langList!.Type);
+                return languages;
+            }
+            foreach (var entry in entries) languages.Add(new Language(entry));
+            return languages;
+        }
+
+        // Indexing a token that is not an object throws; the caller stops reading there.
+        private static string Read(JToken token, string key) => token[key] switch
+        {
+            null => "",
+            JValue value => Convert.ToString(value.Value, CultureInfo.InvariantCulture) ?? "",
+            var other => other.ToString(Formatting.None),
+        };
+    }
+}

@@ -1,0 +1,5 @@
+public enum ANDROID_STORES
+{
+    GOOGLEPLAY = 0,
+    AMAZON = 1,
+}

@@ -1,0 +1,50 @@
+using Engine.Graphics;
+using Engine.Scene;
+using Engine.Text;
+
+/// <summary>
+/// The holder of everything designers set rather than code: colours, backgrounds, templates, card looks, flags,
+/// icons, sounds, the default manager picture and the stadium pictures. The start-up sequence makes it from its
+/// template; until then there is none.
+/// </summary>
+public sealed class ConfigManager : Component
+{
+    public const string TemplatePath = "Managers/_ConfigManager";
+
+    private static ConfigManager? _instance;
+
+    public ColorConfig colorConfig = new();
+
+    public BackgroundConfig backgroundConfig = new();
+
+    public PrefabsConfig prefabConfig = new();
+
+    public PlayerCardConfig playerCardConfig = new();
+
+    public SkillCircleConfig skillCircleConfig = new();
+
+    public FlagConfig flagConfig = new();
+
+    public InlineSpriteConfig inlineSpriteConfig = new();
+
+    public IconsConfig iconsConfig = new();
+
+    public SoundConfig soundConfig = new();
+
+    public Sprite? deaultManagerImage;
+
+    public StadiumFacilityImagesConfig stadiumFacilityImagesConfig = new();
+
+    /// <summary>The holder once the start-up sequence has made it; this creates nothing.</summary>
+    public static ConfigManager? Instance => SingleInstance.Live(_instance);
+
+    /// <summary>Claims the single instance; the one that stays lends its flags and icons to the labels' sprite tags.</summary>
+    protected override void OnCreate()
+    {
+        if (!SingleInstance.Claim(ref _instance, this)) return;
+        SpriteSheets.Register(flagConfig.ToSpriteSheet(InlineFlags.SheetName));
+        SpriteSheets.Default = inlineSpriteConfig.ToSpriteSheet(SpriteSheets.Default.Name);
+    }
+
+    protected override void OnDestroy() => SingleInstance.Release(ref _instance, this);
+}

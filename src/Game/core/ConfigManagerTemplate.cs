@@ -1,0 +1,28 @@
+using Engine.Resources;
+using Engine.Scene;
+
+/// <summary>The configuration holder's object: the data assets from their files, the templates it spawns.</summary>
+public static class ConfigManagerTemplate
+{
+    [Template(ConfigManager.TemplatePath)]
+    public static void Build(SceneObject root)
+    {
+        var holder = root.AddComponent<ConfigManager>();
+        holder.colorConfig = DataAssets.Load<ColorConfig>();
+        holder.backgroundConfig = DataAssets.Load<BackgroundConfig>();
+        holder.prefabConfig = new PrefabsConfig
+        {
+            particleSpawner = Templates.Find(EffectTemplates.ParticleSpawnerPath),
+            tutorialHand = Templates.Find(EffectTemplates.TutorialHandPath),
+            TextThatShakesOff = Templates.Find(TextThatShakesOffTemplate.Path),
+        };
+        holder.playerCardConfig = DataAssets.Load<PlayerCardConfig>();
+        holder.skillCircleConfig = DataAssets.Load<SkillCircleConfig>();
+        holder.flagConfig = DataAssets.Load<FlagConfig>();
+        holder.inlineSpriteConfig = DataAssets.Load<InlineSpriteConfig>();
+        holder.iconsConfig = DataAssets.Load<IconsConfig>();
+        holder.soundConfig = DataAssets.Load<SoundConfig>();
+        holder.deaultManagerImage = AssetSprites.Load("sprites/manager_default");
+        holder.stadiumFacilityImagesConfig = DataAssets.Load<StadiumFacilityImagesConfig>();
+    }
+}

@@ -1,0 +1,5 @@
+public enum FACEBOOK_PLATFORMS
+{
+    GAMEROOM = 0,
+    FACEBOOK = 1,
+}

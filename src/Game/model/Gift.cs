@@ -1,0 +1,44 @@
+using Newtonsoft.Json.Linq;
+
+namespace Kelvo;
+
+/// <summary>The manager hub's timed gift: its kind and how long until it can be collected.</summary>
+public class Gift
+{
+    // A gift that cannot be read waits this many seconds, so the hub asks again later.
+    private const long FallbackSecondsLeft = 1000;
+
+    public bool hasDays;
+    public bool hasCountdown;
+    public string? type;
+    public long timeLeft;
+    public int day;
+
+    public static Gift GiftFromToken(JToken token)
+    {
+        var gift = new Gift();
+        GiftFromToken(token, gift);
+        return gift;
+    }
+
+    public static void GiftFromToken(JToken giftData, Gift gift)
+    {
+        try
+        {
+            if (giftData.Present("type", out var v)) gift.type = (string?)v;
+            gift.hasCountdown = giftData.Present("countdown", out v);
+            gift.timeLeft = gift.hasCountdown ? (long)v : 0;
+            gift.hasDays = giftData.Present("days", out v);
+            gift.day = gift.hasDays ? (int)v : 0;
+        }
+        catch (Exception e)
+        {
+            BGUtil.LogError("Construct gift error " + e.StackTrace);
+            gift.type = "";
+            gift.hasDays = false;
+            gift.hasCountdown = false;
+            gift.timeLeft = FallbackSecondsLeft;
+            gift.day = 0;
+        }
+    }
+}

@@ -1,0 +1,23 @@
+using Newtonsoft.Json.Linq;
+
+namespace Kelvo;
+
+/// <summary>
+/// Key reads of the record builders: a key counts only when it passes the presence check.
+/// Looking a key up on a value that is not an object throws, which the builders rely on to stop.
+/// </summary>
+internal static class JsonRead
+{
+    public static bool Present(this JToken data, string key, out JToken value)
+    {
+        var found = data[key];
+        value = found!;
+        return JsonUtilityFunctions.CheckIfJTokenExists(found);
+    }
+
+    /// <summary>Whether the object has the key at all; JSON null counts as there.</summary>
+    public static bool HasKey(this JToken data, string key) => ((JObject)data).ContainsKey(key);
+
+    /// <summary>An element with content: not null, not a plain value, not an empty object or array.</summary>
+    public static bool HasContent(this JToken? element) => element is JContainer { HasValues: true };
+}

@@ -1,0 +1,382 @@
+using System.Numerics;
+using Engine.Graphics;
+using Engine.Services;
+using Kelvo;
+using Newtonsoft.Json.Linq;
+
+/// <summary>
+/// The session store: what the server told the client about the signed-in user and club, values that one
+/// screen hands to another, the franchise tables of the club choice and two picture caches. It talks to no
+/// server and keeps nothing on disk apart from the stored settings. The API token lives here in memory only.
+/// </summary>
+public partial class DataManager
+{
+    /// <summary>The languages this game offers.</summary>
+    public static readonly string[] currentLanguagesKelvo =
+    [
+        "en-GB", "da-DK", "es-ES", "fr-FR", "de-DE", "pt-PT", "it-IT", "pl-PL", "ro-RO", "gr-GR", "tr-TR",
+        "ru-RU", "ar-QA", "id-ID", "no-NO", "nl-NL", "pt-BR", "se-SE", "zh-CN", "sr-SP", "bg-BG",
+    ];
+
+    /// <summary>The languages of the sibling game variant: the first 16 of this game's.</summary>
+    public static readonly string[] currentLanguagesTRN = currentLanguagesKelvo[..16];
+
+    private const string SocialAppPackage = "com.facebook.katana";
+
+    private static DataManager? _instance;
+
+    public static bool IsInstantiated { get; private set; }
+
+    public static DataManager Instance
+    {
+        get
+        {
+            if (_instance is not null) return _instance;
+            BGUtil.Log("DataManager created");
+            return Create();
+        }
+    }
+
+    /// <summary>Replaces the store by an empty one; holders of the old records keep them.</summary>
+    public static void ResetDataManagerInstance() => _ = Create();
+
+    private static DataManager Create()
+    {
+        IsInstantiated = true;
+        return _instance = new DataManager();
+    }
+
+    public Sprite? defaultProfileImage;
+
+    /// <summary>Every franchise of the last reading of the franchise tables, in reading order.</summary>
+    public List<Franchise> allFranchiseClubs = [];
+
+    public Dictionary<string, List<Franchise>> franchisesByCountry = new();
+
+    public long[] PopularFranchises { get; set; } = [];
+
+    public string[] FranchisesCountrySort { get; set; } = [];
+
+    public bool _isIntestingMode;
+    public bool _tutorialHasBeenCompleted;
+    public bool _oldClubWasDeleted;
+    public string _privacyURL = "";
+    public bool _hasGottenRetentionRewards;
+    public bool _hasStartedTutorialFlow;
+    public Vector3 StadiumCameraPosition { get; set; }
+    public int _claimingWorldTourPoints;
+    public bool _hasCheckedLeagueConnectedStatus;
+    public long _pro;
+    public long _cash;
+    public bool IsLoggedIn { get; set; }
+    public Club? _club;
+    public User? _user;
+    public ChannelRole? _gameRoleInfo;
+    public ChannelUser? __userInfo;
+    public long _userId;
+    public long _clubId;
+    public ClubKit? _clubkit;
+    public ClubKit? _franchisekit;
+    public long _clubFranchiseId;
+    public string FirebaseToken { get; set; } = "";
+    public string _fireabaseID = "";
+    public List<int>? _availablePersonnel;
+    public string _campaignId = "";
+    public string _clubSlideToOpen = "";
+    public string _achievementTypePopped = "";
+    public string _language = "";
+    public string _clubName = "";
+    public string _clubNameMed = "";
+    public string _franchiseName = "";
+    public string _franchiseNameMed = "";
+    public TransferSearchParameters? _currentTransferParameters;
+    public Player? _currentTransferSearchComparision;
+    public Player? _savedPlayer;
+    public bool _FacebookAppIsPresentOnDevice;
+    public bool _FacebookAppIsPresentOnDeviceIsSet;
+    public int _qualitySearchCap;
+    public string _returnReward = "";
+    public bool hasReturnReward;
+    public bool _wtBannerShownOnCompletedTour;
+    public float StadiumMatchRevenue { get; set; }
+    public float StadiumHomeAdvantage { get; set; }
+    public float StadiumSponsorBoost { get; set; }
+    public float StadiumInjuryReduction { get; set; }
+    public string _fbid = "";
+    public long _createdDate;
+    public string _country = "";
+    public string _nationality = "";
+    public int _group;
+    public int _division;
+    public Club.LeaguelLevelType _leagueType;
+    public bool hasLeagueType;
+    public int _inboxMessageID;
+    public int _inboxMessageSelectionID;
+    public string _facebookToken = "";
+    public string _apiToken = "";
+    public bool _sl_enabled;
+    public bool _bl_enabled;
+    public List<InvitableFriend>? _invitableFriends;
+    public List<ClubStaff_Slide.PersonnelDataClass>? _staffData;
+    public DataProfilePictures? _profilePictures;
+    public DataFacebookPictures? _fbPictures;
+
+    public void SetDefaultManagerPicture(Sprite? picture) => defaultProfileImage = picture;
+
+    public void SetPopularFranchises(long[] value) => PopularFranchises = value;
+
+    public void SetFranchisesCountrySort(string[] value) => FranchisesCountrySort = value;
+
+    public bool IsIntestingMode { get => _isIntestingMode; set => _isIntestingMode = value; }
+
+    public bool TutorialHasBeenCompleted { get => _tutorialHasBeenCompleted; set => _tutorialHasBeenCompleted = value; }
+
+    public bool OldClubWasDeleted { get => _oldClubWasDeleted; set => _oldClubWasDeleted = value; }
+
+    public string PrivacyURL { get => _privacyURL; set => _privacyURL = value ?? ""; }
+
+    public bool HasGottenRetetionRewards { get => _hasGottenRetentionRewards; set => _hasGottenRetentionRewards = value; }
+
+    public bool HasStartedTutorialFlow { get => _hasStartedTutorialFlow; set => _hasStartedTutorialFlow = value; }
+
+    public void SetStadiumCameraPosition(Vector3 position) => StadiumCameraPosition = position;
+
+    public int ClaimingWorldTourPoints { get => _claimingWorldTourPoints; set => _claimingWorldTourPoints = value; }
+
+    public bool HasCheckLeagueConnectedStatus { get => _hasCheckedLeagueConnectedStatus; set => _hasCheckedLeagueConnectedStatus = value; }
+
+    public long PRO => _pro;
+
+    public void SetPro(long value) => _pro = value;
+
+    public long CASH => _cash;
+
+    public void SetCash(long value) => _cash = value;
+
+    public Club Club { get => _club ??= new Club(); set => _club = value; }
+
+    public User User { get => _user ??= new User(); set => _user = value; }
+
+    public ChannelRole GameRoleInfo { get => _gameRoleInfo ??= new ChannelRole(); set => _gameRoleInfo = value; }
+
+    public ChannelUser UserInfo { get => __userInfo ??= new ChannelUser(); set => __userInfo = value; }
+
+    public long USERID => _userId;
+
+    public void SetUserId(long value) => _userId = value;
+
+    public long CLUBID => _clubId;
+
+    public void SetClubId(long value) => _clubId = value;
+
+    public ClubKit? CLUBKIT => _clubkit;
+
+    public void SetClubKit(ClubKit? value) => _clubkit = value;
+
+    public ClubKit? FRANCHISEKIT => _franchisekit;
+
+    public void SetFranchiseKit(ClubKit? value) => _franchisekit = value;
+
+    public long CLUBFRANCHISEID => _clubFranchiseId;
+
+    public void SetClubFranchiseID(long value) => _clubFranchiseId = value;
+
+    public string FIREBASEID => _fireabaseID;
+
+    public void SetFirebaseId(string? value)
+    {
+        BGUtil.Log("SET FIREBASE ID", value);
+        _fireabaseID = value ?? "";
+    }
+
+    public List<int>? AVAILABLEPERSONNEL => _availablePersonnel;
+
+    public void SetAvailablePersonnel(List<int>? value) => _availablePersonnel = value;
+
+    public string CampaignId { get => _campaignId; set => _campaignId = value ?? ""; }
+
+    public string CLUBSLIDETOOPEN => _clubSlideToOpen;
+
+    public void SetClubSlideToOpen(string? value) => _clubSlideToOpen = value ?? "";
+
+    public string ACHIEVEMENTTYPEPOPPED => _achievementTypePopped;
+
+    public void SetPoppedAchivement(string? value) => _achievementTypePopped = value ?? "";
+
+    public string LANGUAGE => _language;
+
+    public void SetLanguage(string? value)
+    {
+        BGUtil.Log("SET LANGUAGE", value);
+        _language = value ?? "";
+    }
+
+    public string CLUBNAME => _clubName;
+
+    public void SetClubName(string? value) => _clubName = value ?? "";
+
+    public string CLUBNAMEMED => _clubNameMed;
+
+    public void SetClubNameMed(string? value) => _clubNameMed = value ?? "";
+
+    public string FRANCHISENAME => _franchiseName;
+
+    public void SetFranchiseName(string? value) => _franchiseName = value ?? "";
+
+    public string FRANCHISENAMEMED => _franchiseNameMed;
+
+    public void SetFranchiseNameMed(string? value) => _franchiseNameMed = value ?? "";
+
+    public TransferSearchParameters? CURRENT_TRANSFER_PARAMETERS => _currentTransferParameters;
+
+    public void SetTransferParameters(TransferSearchParameters? value) => _currentTransferParameters = value;
+
+    public Player? CURRENTTRANSFERSEARCHCOMPARISON => _currentTransferSearchComparision;
+
+    /// <summary>A new comparison player makes the last search filters stale, also when it is the same player.</summary>
+    public void SetTransferSearchComparison(Player? player)
+    {
+        _currentTransferSearchComparision = player;
+        _currentTransferParameters = null;
+    }
+
+    public Player? SAVEDPLAYER => _savedPlayer;
+
+    public void SetSavedPlayerId(Player? player) => _savedPlayer = player;
+
+    /// <summary>Whether the social network's app is installed; asked once per store.</summary>
+    public bool FACEBOOK_APP_IS_PRESENT_ON_DEVICE
+    {
+        get
+        {
+            if (!_FacebookAppIsPresentOnDeviceIsSet) SetFacebookAppIsPresentOnDevice();
+            return _FacebookAppIsPresentOnDevice;
+        }
+    }
+
+    public void SetFacebookAppIsPresentOnDevice()
+    {
+        _FacebookAppIsPresentOnDeviceIsSet = true;
+        _FacebookAppIsPresentOnDevice = CheckPackageAppIsPresent(SocialAppPackage);
+    }
+
+    /// <summary>A desktop has no package manager to ask, so no package counts as installed.</summary>
+    public bool CheckPackageAppIsPresent(string package) => false;
+
+    public int QUALITYSEARCHCAP => _qualitySearchCap;
+
+    public void SetQualitySearchCap(int value) => _qualitySearchCap = value;
+
+    public void SetReturnReward(string? rewardType)
+    {
+        _returnReward = rewardType ?? "";
+        hasReturnReward = _returnReward.Length > 0;
+    }
+
+    public bool IsWTBannerShownOnCompletedTour { get => _wtBannerShownOnCompletedTour; set => _wtBannerShownOnCompletedTour = value; }
+
+    public void SetStadiumMatchRevenue(float value) => StadiumMatchRevenue = value;
+
+    public void SetStadiumHomeAdvantage(float value) => StadiumHomeAdvantage = value;
+
+    public void SetStadiumSponsorBoost(float value) => StadiumSponsorBoost = value;
+
+    public void SetStadiumInjuryReduction(float value) => StadiumInjuryReduction = value;
+
+    public string FACEBOOK_ID => _fbid;
+
+    public void SetFacebookId(string? value) => _fbid = value ?? "";
+
+    public bool FacebookIsConnected => _fbid.Length > 0;
+
+    public bool FacebookIsLoggedIn => _facebookToken.Length > 0;
+
+    public long CREATED_DATE => _createdDate;
+
+    public void SetCreatedDate(long value) => _createdDate = value;
+
+    public string COUNTRY => _country;
+
+    public void SetCountry(string? value) => _country = value ?? "";
+
+    public string NATIONALITY => _nationality;
+
+    public void SetNationality(string? value) => _nationality = value ?? "";
+
+    public int GROUP => _group;
+
+    public void SetGroup(int value) => _group = value;
+
+    public int DIVISION => _division;
+
+    public void SetDivision(int value) => _division = value;
+
+    public Club.LeaguelLevelType LEAGUETYPE => _leagueType;
+
+    public void SetLeagueType(Club.LeaguelLevelType value) => _leagueType = value;
+
+    public bool HASLEAGUETYPE => hasLeagueType;
+
+    public void SetHasLeagueType(bool value) => hasLeagueType = value;
+
+    public int InboxMessageID { get => _inboxMessageID; set => _inboxMessageID = value; }
+
+    public void SetInboxMessageID(int value) => _inboxMessageID = value;
+
+    public int InboxMessageSelectionID { get => _inboxMessageSelectionID; set => _inboxMessageSelectionID = value; }
+
+    public void SetInboxMessageSelectionID(int value) => _inboxMessageSelectionID = value;
+
+    public string FacebookToken { get => _facebookToken; set => _facebookToken = value ?? ""; }
+
+    /// <summary>The game server's API token, sent with every call. Kept in memory only, never in the settings.</summary>
+    public string ApiToken { get => _apiToken; set => _apiToken = value ?? ""; }
+
+    public bool SL_ENABLED { get => _sl_enabled; set => _sl_enabled = value; }
+
+    public bool BL_ENABLED { get => _bl_enabled; set => _bl_enabled = value; }
+
+    public List<InvitableFriend>? InvitableFriends { get => _invitableFriends; set => _invitableFriends = value; }
+
+    public List<ClubStaff_Slide.PersonnelDataClass> Staff { get => _staffData ??= []; set => _staffData = value; }
+
+    public DataProfilePictures ProfilePictures => _profilePictures ??= new DataProfilePictures();
+
+    public DataFacebookPictures FacebookPictures => _fbPictures ??= new DataFacebookPictures();
+
+    public Dictionary<string, List<Franchise>> FranchisesByCountry { get => franchisesByCountry; set => franchisesByCountry = value; }
+
+    /// <summary>Reads the franchise tables of a reply; each of its three keys only when present.</summary>
+    public void SetFranchises(JToken data)
+    {
+        if (JsonUtilityFunctions.CheckIfJTokenExists(data["franchises"])) SetFranchisesByCountry((JObject)data["franchises"]!);
+        if (JsonUtilityFunctions.CheckIfJTokenExists(data["franchises_popular"]))
+            PopularFranchises = JsonUtilityFunctions.CreateArray<long>(data["franchises_popular"]!);
+        if (JsonUtilityFunctions.CheckIfJTokenExists(data["country_sort"]))
+            FranchisesCountrySort = JsonUtilityFunctions.CreateArray<string>(data["country_sort"]!);
+    }
+
+    /// <summary>
+    /// Rebuilds the map by country and the list of all franchises together, so a second reading neither
+    /// doubles the list nor leaves lookups by id on an older copy. A member that cannot be read throws
+    /// before anything is replaced, so the tables stay whole.
+    /// </summary>
+    public void SetFranchisesByCountry(JObject list)
+    {
+        var byCountry = new Dictionary<string, List<Franchise>>();
+        var all = new List<Franchise>();
+        foreach (var (country, franchises) in list)
+        {
+            var ofCountry = new List<Franchise>();
+            foreach (var token in (JArray)franchises!)
+            {
+                var franchise = Franchise.FranchiseFromToken(token);
+                ofCountry.Add(franchise);
+                all.Add(franchise);
+            }
+            byCountry[country] = ofCountry;
+        }
+        franchisesByCountry = byCountry;
+        allFranchiseClubs = all;
+    }
+}

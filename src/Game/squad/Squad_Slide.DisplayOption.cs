@@ -1,0 +1,10 @@
+public partial class Squad_Slide
+{
+    /// <summary>The squad views; the chosen one is kept under "SquadDispByOption".</summary>
+    public enum DisplayOption
+    {
+        BOOK = 0,
+        LIST = 1,
+        STATS = 2,
+    }
+}

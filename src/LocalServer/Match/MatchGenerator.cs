@@ -1,0 +1,161 @@
+using System.Globalization;
+using Newtonsoft.Json.Linq;
+
+namespace LocalServer.Match;
+
+/// <summary>
+/// Makes up whole matches for the stand-in server: from two squads, a match object as the client's match
+/// record reads it ("settings", "match_data", "prematch", "clubs" with line-ups, "report"), the same
+/// match every time for the same id.
+/// </summary>
+public static class MatchGenerator
+{
+    private static readonly string[] Periods = ["half1", "half2", "extra_half1", "extra_half2", "penalties"];
+
+    /// <param name="matchId">Seeds the match, so a replay of the same id tells the same story.</param>
+    /// <param name="homeClub">A club object with its squad under "players" (or "lineup"); the first sixteen play.</param>
+    /// <param name="awayClub">The same for the away side.</param>
+    /// <param name="options">Language of the commentary, knockout rules, live address and match type.</param>
+    public static JObject Generate(long matchId, JObject homeClub, JObject awayClub, MatchOptions? options = null)
+    {
+        options ??= new MatchOptions();
+        var rng = new Random(unchecked((int)matchId ^ (int)(matchId >> 32)));
+        var home = MatchSide.FromClub(homeClub);
+        var away = MatchSide.FromClub(awayClub);
+        var report = new MatchSimulation(rng, options.Language, home, away).Play(options.Knockout);
+        var homePossession = rng.Next(38, 63);
+        var ratings = new JObject { ["home"] = Ratings(home, rng), ["away"] = Ratings(away, rng) };
+        return new JObject
+        {
+            ["started_by"] = (long?)homeClub["user_id"] ?? 0,
+            ["settings"] = Settings(options.LiveUrl),
+            ["match_data"] = new JObject
+            {
+                ["postmatch"] = new JObject
+                {
+                    ["possession"] = new JObject { ["home"] = homePossession, ["away"] = 100 - homePossession },
+                    ["ratings"] = ratings,
+                    ["mom"] = ManOfTheMatch(ratings),
+                },
+            },
+            ["prematch"] = new JObject { ["match_type"] = options.MatchType },
+            ["clubs"] = new JObject { ["home"] = MatchClub(home, rng), ["away"] = MatchClub(away, rng) },
+            ["report"] = report,
+        };
+    }
+
+    /// <summary>The post-match summary of a generated match, as the live end message and the match replies carry it.</summary>
+    public static JObject PostMatch(JObject match)
+    {
+        var homeId = (long?)match["clubs"]?["home"]?["id"] ?? 0;
+        var (homeGoals, awayGoals) = FinalScore(match, homeId);
+        var ratings = match["match_data"]!["postmatch"]!["ratings"]!.DeepClone();
+        var possession = match["match_data"]!["postmatch"]!["possession"]!.DeepClone();
+        var homeResult = Math.Sign(homeGoals - awayGoals);
+        return new JObject
+        {
+            ["ladder_pts"] = 0,
+            ["mom"] = match["match_data"]!["postmatch"]!["mom"],
+            ["score"] = $"{homeGoals}-{awayGoals}",
+            ["xp"] = new JObject { ["home"] = TeamXp(homeGoals, homeResult), ["away"] = TeamXp(awayGoals, -homeResult) },
+            ["attendance_cash"] = new JObject { ["home"] = 20000 + 1000 * homeGoals, ["away"] = 0 },
+            ["bonus_cash"] = new JObject { ["home"] = ResultBonus(homeResult), ["away"] = ResultBonus(-homeResult) },
+            ["personnel_text"] = new JObject { ["home"] = "", ["away"] = "" },
+            ["routine"] = new JObject { ["home"] = 0.3, ["away"] = 0.3 },
+            ["ratings"] = ratings,
+            ["possession"] = possession,
+            ["entering_league"] = false,
+        };
+    }
+
+    /// <summary>
+    /// The live socket's messages for a generated match: one per minute ("half", "min", "min_total",
+    /// "min_length_ms", "data") in playing order, then the end with the post-match summary.
+    /// </summary>
+    public static IEnumerable<JObject> LiveMessages(JObject match)
+    {
+        var report = (JObject)match["report"]!;
+        var total = 0;
+        foreach (var period in Periods)
+        {
+            if (report[period] is not JObject minutes) continue;
+            foreach (var minute in minutes.Properties())
+            {
+                total++;
+                var events = (JArray)minute.Value;
+                yield return new JObject
+                {
+                    ["half"] = period,
+                    ["min"] = int.Parse(minute.Name, CultureInfo.InvariantCulture),
+                    ["min_total"] = total,
+                    ["min_length_ms"] = events.Sum(e => (int?)e["min_length_ms"] ?? 0),
+                    ["data"] = events.DeepClone(),
+                };
+            }
+        }
+        yield return new JObject { ["match_end"] = true, ["postmatch"] = PostMatch(match) };
+    }
+
+    private static JObject Settings(string liveUrl) => new()
+    {
+        ["live_url"] = liveUrl,
+        ["timeout"] = 2500,
+        ["timeout_empty"] = 800,
+        ["priority_level"] = 2,
+        ["effects"] = new JObject
+        {
+            ["whistle"] = 1500, ["goal"] = 3000, ["yellow"] = 2000, ["red"] = 2500, ["injury"] = 2000,
+            ["sub"] = 2000, ["pen_given"] = 2500, ["pen_miss"] = 2000, ["halftime"] = 3000, ["boost"] = 2000,
+        },
+        ["relive_timeouts"] = new JObject { ["1"] = 1, ["2"] = 0.5, ["3"] = 0.25, ["base"] = 1500 },
+        ["live_clips_on"] = false,
+    };
+
+    private static JObject MatchClub(MatchSide side, Random rng)
+    {
+        var club = (JObject)side.Club.DeepClone();
+        club["match_data"] = new JObject
+        {
+            ["mentality"] = rng.Next(3, 6),
+            ["attacking_style"] = rng.Next(1, 7),
+            ["focus"] = rng.Next(1, 5),
+        };
+        club["lineup"] = side.Lineup.DeepClone();
+        return club;
+    }
+
+    private static JObject Ratings(MatchSide side, Random rng)
+    {
+        var ratings = new JObject();
+        foreach (var player in side.Played) ratings[player.ToString(CultureInfo.InvariantCulture)] = Math.Round(5 + rng.NextDouble() * 4, 1);
+        return ratings;
+    }
+
+    private static long ManOfTheMatch(JObject ratings) =>
+        ratings.PropertyValues().OfType<JObject>().SelectMany(side => side.Properties())
+            .OrderByDescending(p => (double)p.Value).Select(p => long.Parse(p.Name, CultureInfo.InvariantCulture)).FirstOrDefault();
+
+    // Goals of play and extra time; a shoot-out decides who goes through, not the score.
+    private static (int Home, int Away) FinalScore(JObject match, long homeId)
+    {
+        var goals = Periods.Take(4)
+            .Select(period => match["report"]![period])
+            .OfType<JObject>()
+            .SelectMany(minutes => minutes.PropertyValues().SelectMany(events => events))
+            .SelectMany(e => e["parameters"] ?? new JArray())
+            .Select(p => p["shot"])
+            .Where(shot => shot != null && (bool?)shot["goal"] == true)
+            .Select(shot => (long?)shot!["team"] ?? 0)
+            .ToList();
+        var home = goals.Count(team => team == homeId);
+        return (home, goals.Count - home);
+    }
+
+    private static JObject TeamXp(int goals, int result)
+    {
+        var breakdown = new JObject { ["match_played"] = 10, ["goals"] = 2 * goals, ["result"] = (result + 1) * 5 };
+        return new JObject { ["total_xp"] = breakdown.PropertyValues().Sum(v => (int)v), ["breakdown"] = breakdown };
+    }
+
+    private static long ResultBonus(int result) => result switch { > 0 => 15000, 0 => 7500, _ => 0 };
+}

@@ -1,0 +1,8 @@
+namespace LocalServer.Match;
+
+/// <summary>How a generated match is told and decided.</summary>
+/// <param name="Language">Commentary language: "zh-CN" or English for any other code.</param>
+/// <param name="Knockout">A level match goes to extra time and penalties.</param>
+/// <param name="LiveUrl">The live-match address the client connects to.</param>
+/// <param name="MatchType">The match type code sent in "prematch" ("l" league, "c" cup, ...).</param>
+public sealed record MatchOptions(string Language = "zh-CN", bool Knockout = false, string LiveUrl = "", string MatchType = "l");

@@ -1,0 +1,122 @@
+using Kelvo;
+using LocalServer.Match;
+using Newtonsoft.Json.Linq;
+
+public class MatchGeneratorTests
+{
+    private static readonly string[] Periods = ["half1", "half2", "extra_half1", "extra_half2", "penalties"];
+
+    private static readonly JObject Home = Squad(5000001, 0);
+    private static readonly JObject Away = Squad(5000002, 1000);
+
+    [Fact]
+    public void The_same_match_id_tells_the_same_match()
+    {
+        var first = MatchGenerator.Generate(910001, Home, Away).ToString();
+        Assert.Equal(first, MatchGenerator.Generate(910001, Home, Away).ToString());
+        Assert.NotEqual(first, MatchGenerator.Generate(910002, Home, Away).ToString());
+    }
+
+    [Fact]
+    public void Generated_reports_build_without_loss_through_the_match_record()
+    {
+        var periodsSeen = new HashSet<string>();
+        for (var seed = 1; seed <= 300; seed++)
+        {
+            var options = new MatchOptions(Language: seed % 2 == 0 ? "zh-CN" : "en", Knockout: seed % 3 == 0);
+            var json = MatchGenerator.Generate(seed, Home, Away, options);
+            var match = new Match(json);
+
+            Assert.NotNull(match.settings?.effects);
+            Assert.NotNull(match.data?.postMatch?.ratings);
+            Assert.Equal(16, match.clubs?.home?.players?.Count);
+            Assert.Equal(16, match.clubs?.away?.players?.Count);
+            Assert.NotNull(match.report);
+            foreach (var period in Periods)
+            {
+                var sent = (JObject?)json["report"]![period];
+                var built = PeriodOf(match.report!, period);
+                if (sent == null)
+                {
+                    Assert.Null(built);
+                    continue;
+                }
+                periodsSeen.Add(period);
+                Assert.Equal(sent.Properties().Select(p => int.Parse(p.Name)), built!.Keys);
+                Assert.Equal(sent.PropertyValues().Sum(events => events.Count()), built.Values.Sum(events => events.Count));
+                foreach (var block in built.Values.SelectMany(events => events).SelectMany(e => e.minuteContent!))
+                    Assert.Equal(block.texts!.Count, block.clips!.Count);
+            }
+            var post = PostMatch.GetPostMatch(MatchGenerator.PostMatch(json));
+            Assert.Equal(Score(match.report!, match.clubs!.home!.id), post.score);
+        }
+        Assert.Equal(Periods.ToHashSet(), periodsSeen);
+    }
+
+    [Fact]
+    public void Live_messages_rebuild_the_same_report_minute_by_minute()
+    {
+        for (var seed = 1; seed <= 60; seed++)
+        {
+            var json = MatchGenerator.Generate(seed, Home, Away, new MatchOptions(Knockout: true));
+            var whole = new Match(json).report!;
+            var live = new MatchReport();
+            var messages = MatchGenerator.LiveMessages(json).ToList();
+
+            Assert.Contains(messages, m => (string?)m["half"] == "half2" && (int)m["min"]! != (int)m["min_total"]!);
+            foreach (var message in messages.SkipLast(1))
+            {
+                Assert.NotNull(MatchReport.AddToLiveReport(message, live));
+                Assert.Null(MatchReport.AddToLiveReport(message, live));
+            }
+            Assert.True((bool)messages[^1]["match_end"]!);
+            foreach (var period in Periods)
+                Assert.Equal(PeriodOf(whole, period)?.Keys.ToList(), PeriodOf(live, period)?.Keys.ToList());
+        }
+    }
+
+    [Fact]
+    public void Events_reference_players_of_the_line_ups_and_commentary_follows_the_language()
+    {
+        var json = MatchGenerator.Generate(77, Home, Away, new MatchOptions(Language: "en"));
+        var match = new Match(json);
+        var events = Periods.Select(p => PeriodOf(match.report!, p)).OfType<OrderedDictionary<int, List<MatchReport.MinuteEvent>>>()
+            .SelectMany(m => m.Values).SelectMany(e => e).ToList();
+
+        foreach (var shot in events.SelectMany(e => e.parameters!).Select(p => p.shot).OfType<MatchReport.Shot>())
+            Assert.NotNull(match.clubs!.FindPlayer(shot.player));
+        Assert.Contains(events, e => e.minuteContent![0].texts![0].text == "The referee gets the match under way.");
+        Assert.Contains(events, e => e.minuteContent![0].texts![0].text!.Contains("[player="));
+
+        var chinese = new Match(MatchGenerator.Generate(77, Home, Away, new MatchOptions(Language: "zh-CN")));
+        Assert.Equal("裁判鸣哨，比赛开始。", chinese.report!.half1![1][0].minuteContent![0].texts![0].text);
+    }
+
+    private static OrderedDictionary<int, List<MatchReport.MinuteEvent>>? PeriodOf(MatchReport report, string period) => period switch
+    {
+        "half1" => report.half1,
+        "half2" => report.half2,
+        "extra_half1" => report.extra1,
+        "extra_half2" => report.extra2,
+        _ => report.penalties,
+    };
+
+    private static string Score(MatchReport report, long homeId)
+    {
+        var goals = new[] { report.half1, report.half2, report.extra1, report.extra2 }.OfType<OrderedDictionary<int, List<MatchReport.MinuteEvent>>>()
+            .SelectMany(m => m.Values).SelectMany(e => e).SelectMany(e => e.parameters!).Select(p => p.shot)
+            .OfType<MatchReport.Shot>().Where(s => s.goal).ToList();
+        var home = goals.Count(g => g.team == homeId);
+        return $"{home}-{goals.Count - home}";
+    }
+
+    private static JObject Squad(long clubId, long idOffset)
+    {
+        var club = (JObject)Fixtures.Data("connect.json", "club").DeepClone();
+        club["id"] = clubId;
+        var players = (JArray)Fixtures.Data("players.json", "players").DeepClone();
+        foreach (var player in players) player["id"] = (long)player["id"]! + idOffset;
+        club["players"] = players;
+        return club;
+    }
+}

@@ -1,0 +1,102 @@
+using System.Globalization;
+using Engine.Localization;
+
+/// <summary>Amounts in a culture with comma group separators, abbreviations from the English terms.</summary>
+public sealed class CashTextTests : IDisposable
+{
+    private readonly CultureInfo _culture = CultureInfo.CurrentCulture;
+    private readonly string _language = Localizer.CurrentLanguageCode;
+
+    public CashTextTests()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
+        Localizer.CurrentLanguageCode = "en";
+    }
+
+    public void Dispose()
+    {
+        CultureInfo.CurrentCulture = _culture;
+        Localizer.LoadTables(Localizer.DefaultTablesFolder);
+        Localizer.CurrentLanguageCode = _language;
+        DataManager.ResetDataManagerInstance();
+    }
+
+    [Theory]
+    [InlineData("1500", "1K")]
+    [InlineData("1550000", "1.5M")]
+    [InlineData("-1550000", "-1.6M")]
+    [InlineData("2345678901", "2.345B")]
+    [InlineData("999", "999")]
+    [InlineData("12.5", "12.5")]
+    [InlineData("-999", "-999")]
+    [InlineData("1000", "1K")]
+    [InlineData("999999999", "999.9M")]
+    [InlineData("9007199254740993", "9,007,199.254B")]
+    public void Abbreviated_amounts_round_down(string cash, string expected)
+    {
+        DataManager.Instance.SetLanguage("en-GB");
+        Assert.Equal(expected, UtilityFunctions.CashToString(decimal.Parse(cash, CultureInfo.InvariantCulture), true));
+    }
+
+    [Theory]
+    [InlineData("123456789", "123,456,789")]
+    [InlineData("16777217", "16,777,217")]
+    [InlineData("1234.5", "1,235")]
+    [InlineData("-2.5", "-3")]
+    public void Whole_amounts_keep_every_digit(string cash, string expected)
+    {
+        DataManager.Instance.SetLanguage("en-GB");
+        Assert.Equal(expected, UtilityFunctions.CashToString(decimal.Parse(cash, CultureInfo.InvariantCulture)));
+    }
+
+    [Theory]
+    [InlineData(1_550_000, "n2", "1.55M")]
+    [InlineData(1_559_999, "N2", "1.55M")]
+    [InlineData(1_500, "n1", "1.5K")]
+    [InlineData(999, "n2", "999.00")]
+    public void A_given_format_replaces_the_default(long cash, string format, string expected)
+    {
+        DataManager.Instance.SetLanguage("en-GB");
+        Assert.Equal(expected, UtilityFunctions.CashToString(cash, true, format));
+    }
+
+    [Theory]
+    [InlineData(250_000_000, true, "2.50亿")]
+    [InlineData(-250_000_000, true, "-2.50亿")]
+    [InlineData(123_456_789, true, "1.23亿")]
+    [InlineData(2_500_000, true, "250万")]
+    [InlineData(1_234_567, true, "123.4567万")]
+    [InlineData(999_999, true, "999,999")]
+    [InlineData(2_500_000, false, "2,500,000")]
+    [InlineData(90_071_992_547_409_930, true, "900,719,925.47亿")]
+    public void Chinese_uses_its_own_units(long cash, bool abbreviate, string expected)
+    {
+        DataManager.Instance.SetLanguage("zh-CN");
+        Assert.Equal(expected, UtilityFunctions.CashToString(cash, abbreviate));
+    }
+
+    [Fact]
+    public void Abbreviations_follow_the_current_language_and_vanish_without_a_translation()
+    {
+        DataManager.Instance.SetLanguage("en-GB");
+        Localizer.CurrentLanguageCode = "zh-CN";
+        Assert.Equal("1.5百万", UtilityFunctions.CashToString(1_550_000, true));
+
+        Localizer.LoadTables(Path.Combine(AppContext.BaseDirectory, "no-tables-here"));
+        Assert.Equal("1.5", UtilityFunctions.CashToString(1_550_000, true));
+    }
+
+    [Theory]
+    [InlineData("1.99", "n0", "1")]
+    [InlineData("-1.01", "N0", "-2")]
+    [InlineData("1.59", "n1", "1.5")]
+    [InlineData("1.599", "n2", "1.59")]
+    [InlineData("1.5999", "n3", "1.599")]
+    [InlineData("1.59", "c2", "1.59")]
+    [InlineData("1.59", null, "1.59")]
+    public void Floor_follows_the_format(string cash, string? format, string expected)
+    {
+        var value = decimal.Parse(cash, CultureInfo.InvariantCulture);
+        Assert.Equal(decimal.Parse(expected, CultureInfo.InvariantCulture), UtilityFunctions.FloorCashValue(value, format));
+    }
+}
