@@ -1,17 +1,11 @@
 #version 330
-in vec2 fragTexCoord;
-in vec3 fragNormal;
-in vec4 fragColor;
-in vec3 fragPosition;
+#include "inputs.glsl"
 
 uniform sampler2D _MainTex;
 uniform vec4 _MainTex_ST;
 uniform vec4 _Distort_ST;
 uniform vec4 _Color;
 uniform float _Progress;
-uniform vec4 tint;
-
-out vec4 finalColor;
 
 void main()
 {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Graphics.Animation;
 using Engine.Graphics.Rig;
 using Engine.Tweening;
 
@@ -107,15 +108,12 @@ public static class MatchClipGenerator
         {
             Speed = outcome == Outcome.Goal ? SlowMotion(shot / length) : AnimationCurve.Linear(0, 1, 1, 1),
         };
-        clip.Roles.Add(new RoleClip("ball", ball.ToClip(name, length)));
-        foreach (var actor in new[] { gk, att1, att2, att3, def1, def2, def3, referee }) clip.Roles.Add(new RoleClip(actor.Role, actor.ToClip(name, length)));
         var follow = shot + (outcome == Outcome.Goal ? 1.2f : 0.8f);
         clip.CameraClips.Add(CameraPath.Follow($"{name}_cam1", 0, follow, ball.PositionAt, new Vector3(-9 * side, 6, -13), 40));
         var closeUp = outcome == Outcome.Save ? gk : att1;
         clip.CameraClips.Add(CameraPath.Follow($"{name}_cam2", follow, length, t => closeUp.PositionAt(t) + new Vector3(0, 1.3f, 0),
             new Vector3(2.5f * side, 0.6f, -4.5f), 32));
-        clip.Roles.Insert(0, new RoleClip("camera", clip.CameraClips[0]));
-        return clip;
+        return Cast(clip, clip.CameraClips[0], ball, length, gk, att1, att2, att3, def1, def2, def3, referee);
     }
 
     private static MatchClip Tackle(string name, float side, bool foul)
@@ -143,10 +141,7 @@ public static class MatchClipGenerator
                 : new AnimationCurve(),
         };
         var camera = CameraPath.Follow($"{name}_cam", 0, length, t => Vector3.Lerp(ball.PositionAt(t), att1.PositionAt(t), 0.5f), new Vector3(-7 * side, 4, -9), 38);
-        clip.Roles.Add(new RoleClip("camera", camera));
-        clip.Roles.Add(new RoleClip("ball", ball.ToClip(name, length)));
-        foreach (var actor in new[] { gk, att1, def1, att2, def2, referee }) clip.Roles.Add(new RoleClip(actor.Role, actor.ToClip(name, length)));
-        return clip;
+        return Cast(clip, camera, ball, length, gk, att1, def1, att2, def2, referee);
     }
 
     private static MatchClip Celebration(string name, float side)
@@ -157,11 +152,8 @@ public static class MatchClipGenerator
         var att1 = new ClipActor("att1").At(0, 10 * side, 46).At(2.4f, 24 * side, 50).At(length, 26 * side, 51).Act(2.2f, length, joy);
         var att2 = new ClipActor("att2").At(0, 0, 40).At(3.6f, 22 * side, 49).At(length, 23 * side, 49.5f).Act(3.3f, length, Postures.ArmsUp).LookAt(26 * side, 51);
         var att3 = new ClipActor("att3").At(0, -6 * side, 38).At(4f, 21 * side, 51.5f).At(length, 22 * side, 52).Act(3.8f, length, Postures.FistPump).LookAt(26 * side, 51);
-        var clip = new MatchClip(name);
         var camera = CameraPath.Follow($"{name}_cam", 0, length, t => att1.PositionAt(t) + new Vector3(0, 1.2f, 0), new Vector3(-3 * side, 1.2f, -6), 36);
-        clip.Roles.Add(new RoleClip("camera", camera));
-        foreach (var actor in new[] { att1, att2, att3 }) clip.Roles.Add(new RoleClip(actor.Role, actor.ToClip(name, length)));
-        return clip;
+        return Cast(new MatchClip(name), camera, null, length, att1, att2, att3);
     }
 
     private static MatchClip Card(string name, float side, bool shown)
@@ -173,11 +165,8 @@ public static class MatchClipGenerator
         var def1 = new ClipActor("def1").At(0, 1 * side, 39).LookAt(0, 37.5f).Act(0, length, Postures.Disappointed);
         var att1 = new ClipActor("att1").At(0, 3 * side, 41).LookAt(0, 37.5f).Act(0, length, Postures.HandsOnHips);
         var def2 = new ClipActor("def2").At(0, -3 * side, 40).At(length, -1.5f * side, 39).Act(1, length, Postures.HandToEar);
-        var clip = new MatchClip(name);
         var camera = CameraPath.Follow($"{name}_cam", 0, length, t => referee.PositionAt(t) + new Vector3(0, 1.4f, 0), new Vector3(-3 * side, 0.8f, -5), 34);
-        clip.Roles.Add(new RoleClip("camera", camera));
-        foreach (var actor in new[] { referee, def1, att1, def2 }) clip.Roles.Add(new RoleClip(actor.Role, actor.ToClip(name, length)));
-        return clip;
+        return Cast(new MatchClip(name), camera, null, length, referee, def1, att1, def2);
     }
 
     private static MatchClip Restart(string name, float side)
@@ -190,12 +179,8 @@ public static class MatchClipGenerator
         var def2 = new ClipActor("def2").At(0, -8, 10).LookAt(0, 0);
         var gk = new ClipActor("gk").At(0, 0, 50).Act(0, length, Postures.KeeperReady).LookAt(0, 0);
         var ball = new BallFlight().Hold(0, 2.6f, _ => new Vector3(0, 0.11f, 0)).Fly(2.6f, 3.4f, new Vector3(-8, 0.11f, 1.5f), 0.3f);
-        var clip = new MatchClip(name);
         var camera = CameraPath.Follow($"{name}_cam", 0, length, ball.PositionAt, new Vector3(-10 * side, 7, -12), 42);
-        clip.Roles.Add(new RoleClip("camera", camera));
-        clip.Roles.Add(new RoleClip("ball", ball.ToClip(name, length)));
-        foreach (var actor in new[] { gk, att1, att2, def1, def2, referee }) clip.Roles.Add(new RoleClip(actor.Role, actor.ToClip(name, length)));
-        return clip;
+        return Cast(new MatchClip(name), camera, ball, length, gk, att1, att2, def1, def2, referee);
     }
 
     private static MatchClip Touchline(string name, float side)
@@ -208,10 +193,16 @@ public static class MatchClipGenerator
         var medic2 = new ClipActor("medic2").At(0, line + 1.5f, -5).At(3.6f, 19, 5).At(length, 19, 5).LookAt(20, 6);
         var att1 = new ClipActor("att1").At(0, 20, 6).Act(0, length, Postures.Slide).LookAt(20, 10);
         var referee = new ClipActor("referee").At(0, 14, 4).At(2, 17, 6).LookAt(20, 6).Act(2.2f, length, Postures.HandsOnHips);
-        var clip = new MatchClip(name);
         var camera = CameraPath.Follow($"{name}_cam", 0, length, t => physio.PositionAt(t) + new Vector3(0, 1, 0), new Vector3(-6, 3.5f, -8), 40);
+        return Cast(new MatchClip(name), camera, null, length, manager, physio, medic1, medic2, att1, referee);
+    }
+
+    /// <summary>Adds the roles in staging order: the camera, the ball when there is one, then the figures.</summary>
+    private static MatchClip Cast(MatchClip clip, AnimationClip camera, BallFlight? ball, float length, params ClipActor[] actors)
+    {
         clip.Roles.Add(new RoleClip("camera", camera));
-        foreach (var actor in new[] { manager, physio, medic1, medic2, att1, referee }) clip.Roles.Add(new RoleClip(actor.Role, actor.ToClip(name, length)));
+        if (ball is not null) clip.Roles.Add(new RoleClip("ball", ball.ToClip(clip.Name, length)));
+        foreach (var actor in actors) clip.Roles.Add(new RoleClip(actor.Role, actor.ToClip(clip.Name, length)));
         return clip;
     }
 

@@ -47,14 +47,22 @@ internal sealed class GpuShader
         _locations.Clear();
     }
 
-    /// <summary>The file's text with the variant's defines placed after its version line.</summary>
+    /// <summary>The file's text with its includes (lines <c>#include "file"</c>) filled in and the variant's defines after its version line.</summary>
     private static string Source(string file, string defines)
+    {
+        var lines = Read(file).Split('\n').Select(line =>
+        {
+            var trimmed = line.Trim();
+            return trimmed.StartsWith("#include \"", StringComparison.Ordinal) ? Read(trimmed[10..^1]) : line;
+        }).ToList();
+        if (defines.Length > 0) lines.Insert(1, defines);
+        return string.Join('\n', lines);
+    }
+
+    private static string Read(string file)
     {
         var path = Assets.FullPath(Path.Combine("shaders", file));
         if (path is null || !File.Exists(path)) throw new FileNotFoundException($"Shader source {file} is missing.", path);
-        var text = File.ReadAllText(path);
-        if (defines.Length == 0) return text;
-        var lineEnd = text.IndexOf('\n');
-        return lineEnd < 0 ? text + "\n" + defines : text[..(lineEnd + 1)] + defines + "\n" + text[(lineEnd + 1)..];
+        return File.ReadAllText(path).Replace("\r\n", "\n");
     }
 }
