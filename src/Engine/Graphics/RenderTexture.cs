@@ -85,6 +85,19 @@ public sealed class RenderTexture : IDisposable
         }
     }
 
+    /// <summary>Makes this the drawing target for a moment and fills it with a colour (depth is reset too); nothing without a window.</summary>
+    public void Clear(Color color)
+    {
+        if (FramebufferId is not (> 0 and var id)) return;
+        Rlgl.DrawRenderBatchActive();
+        var previous = Rlgl.GetActiveFramebuffer();
+        Rlgl.EnableFramebuffer(id);
+        var (r, g, b, a) = color.ToBytes();
+        Rlgl.ClearColor(r, g, b, a);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.EnableFramebuffer(previous);
+    }
+
     /// <summary>Reads the pixels back from the GPU, top row first; empty without a window.</summary>
     public Color[] ReadPixels()
     {

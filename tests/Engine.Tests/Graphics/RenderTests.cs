@@ -28,6 +28,8 @@ public sealed class RenderTests
         ShowcaseDresser.Dress(figure, PlayerShowcase.Striker, PortraitShot.FullBody);
         FigureFraming.Place(camera, figure.Root.Transform, PortraitShot.FullBody);
 
+        camera.TargetTexture.Clear(Color.Red);
+        Assert.Equal(Color.Red, camera.TargetTexture.ReadPixels()[0]);
         camera.Render();
         var pixels = camera.TargetTexture.ReadPixels();
         RenderTexturePool.Shared.Release(camera.TargetTexture);
