@@ -2,8 +2,10 @@ using System.Numerics;
 using Engine.Graphics;
 using Engine.Graphics.Meshes;
 using Engine.Graphics.Rendering;
+using Engine.Graphics.Tweening;
 using Engine.Hosting;
 using Engine.Scene;
+using Engine.Tweening;
 
 namespace Engine.Tests.Graphics;
 
@@ -27,6 +29,23 @@ public sealed class CameraTests
         Assert.Equal([onCard, onDefault], camera.VisibleRenderers());
         Assert.Equal(-1, Layers.NameToLayer("NoSuchLayer"));
         Assert.Equal("TopLevel2D", Layers.LayerToName(Layers.NameToLayer("TopLevel2D")));
+    }
+
+    [Fact]
+    public void FieldOfViewTweensToItsEndAndStopsWithTheCamera()
+    {
+        using var host = new HeadlessHost();
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        camera.TweenFieldOfView(30f, 0.5f);
+        host.Advance(0.6f);
+        Assert.Equal(30f, camera.FieldOfView);
+
+        camera.TweenFieldOfView(90f, 1f);
+        host.Advance(0.3f);
+        camera.Owner.Destroy();
+        host.Advance(1f);
+        Assert.False(Tweens.IsTweening(camera));
+        Assert.InRange(camera.FieldOfView, 30.01f, 89.99f);
     }
 
     [Fact]
