@@ -35,6 +35,22 @@ public sealed class ReportAndContentTests
     }
 
     [Fact]
+    public async Task TheTokenInTheQueryOfAReportedAddressIsNeitherKeptNorLogged()
+    {
+        await using var harness = await ServerHarness.StartAsync();
+        await harness.ConnectAsync(Token);
+
+        await harness.PostAsync("public/log-error",
+            ("url", $"http://x/api/v1/player/get-players?club_id=7&token={Token}&APP_VERSION=100127"), ("uuid", "e-2"),
+            ("type", "PARSE_ERROR"), ("token", Token));
+
+        var report = Assert.Single(harness.Server.Journal.ErrorReports);
+        Assert.Equal("http://x/api/v1/player/get-players?club_id=7&APP_VERSION=100127", (string?)report["url"]);
+        Assert.DoesNotContain(Token, await File.ReadAllTextAsync(Path.Combine(harness.DataFolder, "error-reports.jsonl")));
+        Assert.DoesNotContain(harness.LogLines, line => line.Contains(Token));
+    }
+
+    [Fact]
     public async Task ContentRouteServesFilesAndMadeUpPicturesButNothingOutsideItsFolder()
     {
         var content = Directory.CreateTempSubdirectory("kelvo-content-").FullName;
