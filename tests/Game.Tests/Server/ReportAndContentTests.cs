@@ -72,4 +72,17 @@ public sealed class ReportAndContentTests
             Assert.NotEqual(HttpStatusCode.OK, (await harness.GetAsync(escape)).StatusCode);
         Directory.Delete(content, recursive: true);
     }
+
+    [Fact]
+    public async Task AContentFolderNamedWithATrailingSeparatorServesItsFiles()
+    {
+        var content = Directory.CreateTempSubdirectory("kelvo-content-").FullName;
+        await File.WriteAllTextAsync(Path.Combine(content, "offer.json"), "{}");
+        await using var harness = await ServerHarness.StartAsync(contentFolder: content + Path.DirectorySeparatorChar);
+
+        var file = await harness.GetAsync("kelvo/offer.json");
+
+        Assert.Equal(HttpStatusCode.OK, file.StatusCode);
+        Directory.Delete(content, recursive: true);
+    }
 }
