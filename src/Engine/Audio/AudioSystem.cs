@@ -35,7 +35,8 @@ public sealed class AudioSystem : FrameSystem
     protected override void Run()
     {
         var seconds = Timing.Time.UnscaledDeltaTime;
-        foreach (var source in _sources.ToArray()) source.Advance(seconds);
+        // Advancing only moves playback on; no source joins or leaves the list meanwhile.
+        foreach (var source in _sources) source.Advance(seconds);
     }
 
     protected override void OnShutdown()

@@ -156,7 +156,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         BatchCount++;
     }
 
-    private Texture2D EnsureUploaded(Texture texture)
+    /// <summary>The GPU copy of a texture, uploaded now if this renderer has none; default when it cannot be.</summary>
+    internal Texture2D EnsureUploaded(Texture texture)
     {
         if (texture.Owner == this && texture.NativeHandle is Texture2D existing) return existing;
         if (!texture.CanUpload) return default;

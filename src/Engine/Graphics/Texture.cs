@@ -41,6 +41,17 @@ public sealed class Texture : IDisposable
         _pendingPixels = pixels ?? new byte[size];
     }
 
+    /// <summary>A texture that exists only on the GPU (a render target's colour), held by a renderer or by nothing yet.</summary>
+    internal Texture(string name, int width, int height, IRenderer? owner, object? handle)
+    {
+        Name = name;
+        Width = width;
+        Height = height;
+        Format = TextureFormat.Rgba32;
+        Owner = owner;
+        NativeHandle = handle;
+    }
+
     public static int BytesPer(TextureFormat format) => format == TextureFormat.Rgba32 ? 4 : 2;
 
     /// <summary>Copies pixels into a region, on the GPU once uploaded, otherwise into the waiting CPU copy.</summary>

@@ -33,7 +33,7 @@ internal sealed class UiShader : IDisposable
         }
         """;
 
-    private Shader _shader;
+    private Raylib_cs.Shader _shader;
     private bool _loaded;
     private int _maskTexture, _useMask, _greyscale, _maskScreenRect, _maskUvRect, _targetHeight;
 

@@ -17,6 +17,8 @@ public abstract class Host : IDisposable
 {
     private readonly Dictionary<Type, FrameSystem> _systemsByType = [];
     private readonly List<FrameSystem> _systems = [];
+    // Systems may be made while a phase runs; the loop walks this copy, renewed only when one is added.
+    private FrameSystem[] _systemsSnapshot = [];
     private readonly Stopwatch _frameWatch = new();
     private float _fixedAccumulator;
     private bool _shutDown;
@@ -72,6 +74,7 @@ public abstract class Host : IDisposable
         _systemsByType[typeof(T)] = system;
         var index = _systems.FindIndex(s => s.RunsAt > system.RunsAt || (s.RunsAt == system.RunsAt && s.RunOrder > system.RunOrder));
         _systems.Insert(index < 0 ? _systems.Count : index, system);
+        _systemsSnapshot = [.. _systems];
         system.Attach(this);
         return system;
     }
@@ -156,8 +159,18 @@ public abstract class Host : IDisposable
 
     protected void RunPhase(FramePhase phase)
     {
-        foreach (var system in _systems.ToArray())
-            if (system.RunsAt == phase) SafeRun(system, system.RunFrame);
+        foreach (var system in _systemsSnapshot)
+        {
+            if (system.RunsAt != phase) continue;
+            try
+            {
+                system.RunFrame();
+            }
+            catch (Exception e)
+            {
+                LogFailure(system, e);
+            }
+        }
     }
 
     private void RunFixedSteps()
@@ -184,7 +197,9 @@ public abstract class Host : IDisposable
         }
         catch (Exception e)
         {
-            Log.Error($"{system.GetType().Name} failed: {e}");
+            LogFailure(system, e);
         }
     }
+
+    private static void LogFailure(FrameSystem system, Exception e) => Log.Error($"{system.GetType().Name} failed: {e}");
 }

@@ -26,6 +26,9 @@ public sealed class WindowHost : Host
     ];
 
     private readonly RaylibRenderer _renderer;
+    // Refilled every frame rather than made anew: input is read once a frame and not kept.
+    private readonly InputFrame _input = new();
+    private readonly System.Text.StringBuilder _typed = new();
     private RenderTexture2D _target;
     private Vector2 _origin;
     private Vector2 _lastPointer;
@@ -105,7 +108,8 @@ public sealed class WindowHost : Host
         }
         if (Raylib.IsWindowResized()) UpdateViewport();
 
-        var frame = new InputFrame();
+        var frame = _input;
+        frame.Clear();
         var pointer = Raylib.GetMousePosition() - _origin;
         frame.PointerPosition = pointer;
         var delta = pointer - _lastPointer;
@@ -132,9 +136,9 @@ public sealed class WindowHost : Host
             if (Raylib.IsKeyPressed(raylibKey) || Raylib.IsKeyPressedRepeat(raylibKey)) frame.KeysPressed.Add(key);
             if (Raylib.IsKeyDown(raylibKey)) frame.KeysHeld.Add(key);
         }
-        var typed = new System.Text.StringBuilder();
-        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) typed.Append(char.ConvertFromUtf32(c));
-        frame.TypedText = typed.ToString();
+        _typed.Clear();
+        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) _typed.Append(char.ConvertFromUtf32(c));
+        frame.TypedText = _typed.ToString();
         return frame;
     }
 

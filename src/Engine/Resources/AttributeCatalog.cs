@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.Loader;
 
 namespace Engine.Resources;
 
@@ -58,7 +59,10 @@ internal sealed class AttributeCatalog<TAttribute, TBuilder>(Func<TAttribute, st
         var engine = typeof(AttributeCatalog<,>).Assembly;
         var engineName = engine.GetName().Name;
         var seen = new HashSet<string>(StringComparer.Ordinal);
-        var pending = new Stack<Assembly>(AppDomain.CurrentDomain.GetAssemblies().Where(a => !a.IsDynamic));
+        // Only the default load context: a second copy of an assembly loaded on its own (a plugin, a test's
+        // fresh copy) must not lend its builders to the running game.
+        var pending = new Stack<Assembly>(AppDomain.CurrentDomain.GetAssemblies()
+            .Where(a => !a.IsDynamic && AssemblyLoadContext.GetLoadContext(a) == AssemblyLoadContext.Default));
         while (pending.Count > 0)
         {
             var assembly = pending.Pop();

@@ -110,17 +110,25 @@ public abstract class Component
     {
     }
 
+    /// <summary>Calls the callback directly, so the per-frame ones cost no delegate.</summary>
     internal void Raise(Callback callback)
     {
-        switch (callback)
+        try
         {
-            case Callback.Start: Invoke(OnStart, nameof(OnStart)); break;
-            case Callback.Update: Invoke(OnUpdate, nameof(OnUpdate)); break;
-            case Callback.LateUpdate: Invoke(OnLateUpdate, nameof(OnLateUpdate)); break;
-            case Callback.FixedUpdate: Invoke(OnFixedUpdate, nameof(OnFixedUpdate)); break;
-            case Callback.Pause: Invoke(() => OnPause(true), nameof(OnPause)); break;
-            case Callback.Resume: Invoke(() => OnPause(false), nameof(OnPause)); break;
-            case Callback.Quit: Invoke(OnQuit, nameof(OnQuit)); break;
+            switch (callback)
+            {
+                case Callback.Start: OnStart(); break;
+                case Callback.Update: OnUpdate(); break;
+                case Callback.LateUpdate: OnLateUpdate(); break;
+                case Callback.FixedUpdate: OnFixedUpdate(); break;
+                case Callback.Pause: OnPause(true); break;
+                case Callback.Resume: OnPause(false); break;
+                case Callback.Quit: OnQuit(); break;
+            }
+        }
+        catch (Exception e)
+        {
+            LogFailure(NameOf(callback), e);
         }
     }
 
@@ -164,9 +172,22 @@ public abstract class Component
         }
         catch (Exception e)
         {
-            Log.Error($"{name} of {GetType().Name} on {Owner.Path} failed: {e}");
+            LogFailure(name, e);
         }
     }
+
+    private void LogFailure(string callbackName, Exception e) =>
+        Log.Error($"{callbackName} of {GetType().Name} on {Owner.Path} failed: {e}");
+
+    private static string NameOf(Callback callback) => callback switch
+    {
+        Callback.Start => nameof(OnStart),
+        Callback.Update => nameof(OnUpdate),
+        Callback.LateUpdate => nameof(OnLateUpdate),
+        Callback.FixedUpdate => nameof(OnFixedUpdate),
+        Callback.Pause or Callback.Resume => nameof(OnPause),
+        _ => nameof(OnQuit),
+    };
 
     private void GoLive()
     {

@@ -35,6 +35,9 @@ public sealed class SceneObject
 
     public int Layer { get; set; }
 
+    /// <summary>A label that ray-cast and contact code tells objects apart by ("Player", "MainCamera").</summary>
+    public string Tag { get; set; } = "Untagged";
+
     public bool ActiveSelf => _activeSelf;
 
     public bool ActiveInHierarchy { get; private set; }

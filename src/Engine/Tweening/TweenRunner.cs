@@ -8,12 +8,18 @@ public sealed class TweenRunner
 {
     private readonly List<Tween> _active = new();
     private readonly List<Tween> _added = new();
+    private readonly Predicate<Tween> _isGone;
     private bool _updating;
+
+    public TweenRunner()
+    {
+        _isGone = IsGone;
+    }
 
     /// <summary>The tweens playing or waiting to play.</summary>
     public int Count => Live.Count();
 
-    private IEnumerable<Tween> Live => _active.Concat(_added).Where(t => t.Runner == this && !t.IsKilled);
+    private IEnumerable<Tween> Live => _active.Concat(_added).Where(t => !IsGone(t));
 
     public void Update(float gameDelta, float realDelta)
     {
@@ -22,7 +28,7 @@ public sealed class TweenRunner
         {
             foreach (var tween in _active)
             {
-                if (tween.Runner != this || tween.IsKilled) continue;
+                if (IsGone(tween)) continue;
                 if (tween.IsTargetGone)
                 {
                     tween.Retire(silently: true);
@@ -35,9 +41,14 @@ public sealed class TweenRunner
         finally
         {
             _updating = false;
-            _active.RemoveAll(t => t.Runner != this || t.IsKilled);
-            _active.AddRange(_added.Where(t => t.Runner == this && !t.IsKilled));
-            _added.Clear();
+            // The predicate delegate is made once rather than every frame.
+            _active.RemoveAll(_isGone);
+            if (_added.Count > 0)
+            {
+                _added.RemoveAll(_isGone);
+                _active.AddRange(_added);
+                _added.Clear();
+            }
         }
     }
 
@@ -82,6 +93,8 @@ public sealed class TweenRunner
         _active.Remove(tween);
         _added.Remove(tween);
     }
+
+    private bool IsGone(Tween tween) => tween.Runner != this || tween.IsKilled;
 
     private static void Step(Tween tween, float delta)
     {

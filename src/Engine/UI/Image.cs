@@ -80,13 +80,13 @@ public sealed class Image : Graphic
         var fitY = top + bottom > rect.Height && top + bottom > 0 ? rect.Height / (top + bottom) : 1f;
         left *= fitX; right *= fitX; top *= fitY; bottom *= fitY;
 
-        float[] xs = [rect.X, rect.X + left, rect.XMax - right, rect.XMax];
-        float[] ys = [rect.YMax, rect.YMax - top, rect.Y + bottom, rect.Y];
+        Span<float> xs = [rect.X, rect.X + left, rect.XMax - right, rect.XMax];
+        Span<float> ys = [rect.YMax, rect.YMax - top, rect.Y + bottom, rect.Y];
         var uv = sprite.Uv;
         var tw = (float)sprite.Texture.Width;
         var th = (float)sprite.Texture.Height;
-        float[] us = [uv.X, uv.X + b.Left / tw, uv.XMax - b.Right / tw, uv.XMax];
-        float[] vs = [uv.Y, uv.Y + b.Top / th, uv.YMax - b.Bottom / th, uv.YMax];
+        Span<float> us = [uv.X, uv.X + b.Left / tw, uv.XMax - b.Right / tw, uv.XMax];
+        Span<float> vs = [uv.Y, uv.Y + b.Top / th, uv.YMax - b.Bottom / th, uv.YMax];
         for (var row = 0; row < 3; row++)
         for (var column = 0; column < 3; column++)
         {
@@ -140,7 +140,10 @@ public sealed class Image : Graphic
         context.DrawRect(sprite.Texture, Material, local, part, color);
     }
 
-    /// <summary>A fan of triangles from the centre, each at most an eighth of a turn, clipped to the rectangle.</summary>
+    /// <summary>
+    /// A fan of triangles from the centre to the rectangle's edge. The fan breaks at every corner it passes, so
+    /// each triangle ends on one side and none cuts a corner off (which a wide or tall image would otherwise show).
+    /// </summary>
     private void DrawRadial(UiDrawContext context, Sprite sprite, Rect rect, Color color)
     {
         var start = FillOrigin switch
@@ -151,19 +154,41 @@ public sealed class Image : Graphic
             _ => MathF.PI,
         };
         var sweep = MathF.Tau * _fillAmount * (FillClockwise ? -1f : 1f);
-        var segments = Math.Max(1, (int)MathF.Ceiling(MathF.Abs(sweep) / (MathF.PI / 4)));
+        Span<float> breaks = stackalloc float[8];
+        var count = CornerBreaks(rect, start, sweep, breaks);
         var centre = rect.Center;
         var uv = sprite.Uv;
         (Vector2, Vector2) Corner(Vector2 local) => (local, new Vector2(
             uv.X + (local.X - rect.X) / rect.Width * uv.Width,
             uv.Y + (rect.YMax - local.Y) / rect.Height * uv.Height));
         var previous = EdgePoint(rect, start);
-        for (var i = 1; i <= segments; i++)
+        for (var i = 0; i <= count; i++)
         {
-            var next = EdgePoint(rect, start + sweep * i / segments);
+            var next = EdgePoint(rect, i < count ? breaks[i] : start + sweep);
             context.DrawTriangle(sprite.Texture, Material, Corner(centre), Corner(previous), Corner(next), color);
             previous = next;
         }
+    }
+
+    /// <summary>The angles of the corners strictly inside the sweep, in the order the sweep reaches them.</summary>
+    private static int CornerBreaks(Rect rect, float start, float sweep, Span<float> breaks)
+    {
+        var low = Math.Min(start, start + sweep);
+        var high = Math.Max(start, start + sweep);
+        var toTopRight = MathF.Atan2(rect.Height, rect.Width);
+        ReadOnlySpan<float> corners = [toTopRight, MathF.PI - toTopRight, MathF.PI + toTopRight, MathF.Tau - toTopRight];
+        var count = 0;
+        // The fill starts at most half a turn from zero and sweeps at most one turn, so these turns hold every break.
+        for (var turn = -2; turn <= 1; turn++)
+        foreach (var corner in corners)
+        {
+            var angle = corner + turn * MathF.Tau;
+            if (angle > low && angle < high) breaks[count++] = angle;
+        }
+        var found = breaks[..count];
+        found.Sort();
+        if (sweep < 0) found.Reverse();
+        return count;
     }
 
     /// <summary>Where a ray from the centre at an angle meets the rectangle's edge.</summary>

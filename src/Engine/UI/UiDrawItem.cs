@@ -3,14 +3,13 @@ using Engine.Graphics;
 
 namespace Engine.UI;
 
-/// <summary>One graphic in draw order, with everything its ancestors impose: placement, alpha, input gates, clip, mask.</summary>
+/// <summary>One graphic in draw order, with everything its ancestors impose: placement, alpha, raycast gate, clip, mask.</summary>
 internal readonly record struct UiDrawItem(
     Graphic Graphic,
     Matrix4x4 LocalToWorld,
     float Alpha,
     bool Drawn,
     bool BlocksRaycasts,
-    bool Interactable,
     Rect? Clip,
     SpriteMaskState? Mask,
     Canvas Canvas);

@@ -11,9 +11,11 @@ public static class UiGroups
         for (var o = obj; o != null; o = o.Parent)
         {
             var stop = false;
-            foreach (var group in o.GetComponents<CanvasGroup>())
+            // Buttons ask this every frame, so the components are walked by index rather than through a query.
+            var components = o.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                if (!group.Enabled) continue;
+                if (components[i] is not CanvasGroup { Enabled: true, IsDestroyed: false } group) continue;
                 if (!group.Interactable) return false;
                 stop |= group.IgnoreParentGroups;
             }

@@ -12,12 +12,16 @@ public sealed class UiLayoutSystem : FrameSystem
 
     protected override void Run()
     {
-        foreach (var canvas in Canvas.Live.ToArray())
+        // Fitting and laying out enable and disable nothing, so the live lists are walked without copies.
+        var canvases = Canvas.Live;
+        for (var i = 0; i < canvases.Count; i++)
         {
+            var canvas = canvases[i];
             if (!canvas.IsActiveAndEnabled || !canvas.IsRootCanvas) continue;
             if (canvas.Owner.GetComponent<CanvasScaler>() is { IsActiveAndEnabled: true } scaler) scaler.Apply();
             else canvas.UpdateRootPlacement();
         }
-        foreach (var label in Label.Live.ToArray()) label.EnsureLayout();
+        var labels = Label.Live;
+        for (var i = 0; i < labels.Count; i++) labels[i].EnsureLayout();
     }
 }

@@ -18,8 +18,7 @@ public sealed class UiRenderSystem : FrameSystem
         if (!RenderDevice.Draws) return;
         var renderer = RenderDevice.Current;
         renderer.BeginFrame(Host.ScreenWidth, Host.ScreenHeight);
-        _items.Clear();
-        foreach (var canvas in UiTree.SortedCanvases()) UiTree.Collect(canvas, _items);
+        UiTree.CollectAll(_items);
         _context.Renderer = renderer;
         Graphics.Rect? clip = null;
         SpriteMaskState? mask = null;

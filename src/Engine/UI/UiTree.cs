@@ -10,7 +10,15 @@ namespace Engine.UI;
 /// </summary>
 internal static class UiTree
 {
-    public static List<Canvas> SortedCanvases()
+    /// <summary>Fills the list (cleared first) with the draw list of every canvas, back to front.</summary>
+    public static List<UiDrawItem> CollectAll(List<UiDrawItem> items)
+    {
+        items.Clear();
+        foreach (var canvas in SortedCanvases()) Collect(canvas, items);
+        return items;
+    }
+
+    private static List<Canvas> SortedCanvases()
     {
         var canvases = Canvas.Live.Where(c => c.IsActiveAndEnabled && c.IsSorted).ToList();
         var paths = canvases.ToDictionary(c => c, c => HierarchyPath(c.Owner));
@@ -24,7 +32,7 @@ internal static class UiTree
         return canvases;
     }
 
-    public static void Collect(Canvas canvas, List<UiDrawItem> items)
+    private static void Collect(Canvas canvas, List<UiDrawItem> items)
     {
         var start = Inherited(canvas.Owner, out var parentWorld);
         if (canvas.RootCanvas.RenderMode == CanvasRenderMode.ScreenSpaceCamera && canvas.RootCanvas.Camera != null)
@@ -35,14 +43,6 @@ internal static class UiTree
         Visit(canvas, canvas.Owner, parentWorld, start, items, isCanvasRoot: true);
     }
 
-    /// <summary>The draw list of every canvas, back to front.</summary>
-    public static List<UiDrawItem> CollectAll()
-    {
-        var items = new List<UiDrawItem>();
-        foreach (var canvas in SortedCanvases()) Collect(canvas, items);
-        return items;
-    }
-
     private static void Visit(Canvas canvas, SceneObject obj, Matrix4x4 parentWorld, UiTreeState state, List<UiDrawItem> items, bool isCanvasRoot)
     {
         if (!obj.ActiveInHierarchy || obj.IsDestroyed) return;
@@ -50,28 +50,32 @@ internal static class UiTree
         var world = obj.Transform.LocalMatrix * parentWorld;
         state = ApplyGroup(obj, state);
         var spriteMask = obj.GetComponent<SpriteMask>();
-        foreach (var component in obj.Components)
+        // Indexed loops: this walk runs twice a frame over every UI object, and a foreach over the
+        // read-only list interfaces would box an enumerator each time.
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is not Graphic { IsActiveAndEnabled: true } graphic) continue;
+            if (components[i] is not Graphic { IsActiveAndEnabled: true } graphic) continue;
             var drawn = !(spriteMask is { IsActiveAndEnabled: true, ShowMaskGraphic: false } && graphic is Image);
-            items.Add(new UiDrawItem(graphic, world, state.Alpha, drawn, state.BlocksRaycasts, state.Interactable, state.Clip, state.Mask, canvas));
+            items.Add(new UiDrawItem(graphic, world, state.Alpha, drawn, state.BlocksRaycasts, state.Clip, state.Mask, canvas));
         }
         state = ApplyMasks(obj, state, world);
-        foreach (var child in obj.Children) Visit(canvas, child, world, state, items, isCanvasRoot: false);
+        var children = obj.Children;
+        for (var i = 0; i < children.Count; i++) Visit(canvas, children[i], world, state, items, isCanvasRoot: false);
     }
 
     private static UiTreeState ApplyGroup(SceneObject obj, UiTreeState state)
     {
-        foreach (var component in obj.Components)
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
         {
-            if (component is not CanvasGroup { IsActiveAndEnabled: true } group) continue;
+            if (components[i] is not CanvasGroup { IsActiveAndEnabled: true } group) continue;
             state = group.IgnoreParentGroups
-                ? state with { Alpha = group.Alpha, BlocksRaycasts = group.BlocksRaycasts, Interactable = group.Interactable }
+                ? state with { Alpha = group.Alpha, BlocksRaycasts = group.BlocksRaycasts }
                 : state with
                 {
                     Alpha = state.Alpha * group.Alpha,
                     BlocksRaycasts = state.BlocksRaycasts && group.BlocksRaycasts,
-                    Interactable = state.Interactable && group.Interactable,
                 };
         }
         return state;

@@ -14,9 +14,9 @@ public class SequenceTests : TweenFixture
             .Append(Marked("a", Tweens.To(() => a, v => a = v, 1f, 1f)))
             .Join(Marked("b", Tweens.To(() => b, v => b = v, 1f, 0.5f)))
             .AppendInterval(0.5f)
-            .AppendCallback(() => _events.Add($"callback@{Now}"))
+            .AppendCallback(() => _events.Add(FormattableString.Invariant($"callback@{Now}")))
             .Insert(2f, Marked("c", Tweens.To(() => c, v => c = v, 1f, 1f).SetDelay(0.25f)))
-            .OnComplete(() => _events.Add($"done@{Now}"));
+            .OnComplete(() => _events.Add(FormattableString.Invariant($"done@{Now}")));
         Assert.Equal(3.25f, sequence.Duration);
         Assert.Equal(1, Tweens.Runner.Count);
 
@@ -85,6 +85,6 @@ public class SequenceTests : TweenFixture
     }
 
     private Tweener<float> Marked(string name, Tweener<float> tween) => tween
-        .OnStart(() => _events.Add($"{name}>{Now}"))
-        .OnComplete(() => _events.Add($"{name}<{Now}"));
+        .OnStart(() => _events.Add(FormattableString.Invariant($"{name}>{Now}")))
+        .OnComplete(() => _events.Add(FormattableString.Invariant($"{name}<{Now}")));
 }

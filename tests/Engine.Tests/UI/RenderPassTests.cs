@@ -78,6 +78,23 @@ public class RenderPassTests : IDisposable
         Assert.Equal(new Rect(0, 500, 100, 50), dial);
     }
 
+    [Theory]
+    [InlineData(1f, 20000f)]
+    [InlineData(0.25f, 5000f)]
+    public void RadialFillOfAWideImageCoversItsShareOfTheRectangle(float amount, float area)
+    {
+        _screen.Box("Gauge", 0, 0, 200, 100).AddComponent<Image>()
+            .With(i => { i.Type = ImageType.Filled; i.FillMethod = FillMethod.Radial360; i.FillAmount = amount; });
+
+        // Each quad is a triangle with its last corner repeated.
+        var covered = Frame().Sum(q =>
+        {
+            Vector2 a = q.TopLeft.Position, b = q.TopRight.Position, c = q.BottomRight.Position;
+            return MathF.Abs((b.X - a.X) * (c.Y - a.Y) - (c.X - a.X) * (b.Y - a.Y)) / 2f;
+        });
+        Assert.Equal(area, covered, 0.5f);
+    }
+
     [Fact]
     public void LabelsDrawGlyphsFromTheAtlasInsideTheirRectangle()
     {

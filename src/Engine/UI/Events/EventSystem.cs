@@ -18,6 +18,7 @@ public sealed class EventSystem : FrameSystem
 
     private readonly Dictionary<int, PointerEventData> _pointers = [];
     private readonly BaseEventData _selectionData = new();
+    private readonly List<UiDrawItem> _itemBuffer = [];
     private List<UiDrawItem>? _frameItems;
 
     public static EventSystem? Current => Host.Current?.GetSystem<EventSystem>();
@@ -54,7 +55,7 @@ public sealed class EventSystem : FrameSystem
     /// <summary>Every raycast target under a screen point, front to back.</summary>
     public IEnumerable<RaycastHit> RaycastAll(Vector2 screenPoint)
     {
-        var items = _frameItems ?? UiTree.CollectAll();
+        var items = _frameItems ?? UiTree.CollectAll([]);
         for (var i = items.Count - 1; i >= 0; i--)
         {
             var item = items[i];
@@ -67,7 +68,7 @@ public sealed class EventSystem : FrameSystem
 
     protected override void Run()
     {
-        _frameItems = UiTree.CollectAll();
+        _frameItems = UiTree.CollectAll(_itemBuffer);
         try
         {
             var mouseTouched = false;

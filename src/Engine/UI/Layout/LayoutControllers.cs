@@ -7,6 +7,8 @@ namespace Engine.UI.Layout;
 internal static class LayoutControllers
 {
     private static readonly HashSet<Component> Live = [];
+    private static readonly List<SceneObject> RootBuffer = [];
+    private static readonly Comparison<SceneObject> ShallowFirst = (a, b) => Depth(a).CompareTo(Depth(b));
 
     public static void Add(Component controller)
     {
@@ -19,16 +21,19 @@ internal static class LayoutControllers
     /// <summary>
     /// The topmost objects whose layouts must run, shallow first so a parent's sizes settle before a nested layout
     /// that hangs off them: a controller's root is the highest object reached through parents that are groups.
+    /// The list is reused by the next call; running layouts adds or removes no controller.
     /// </summary>
     public static List<SceneObject> Roots()
     {
-        var roots = new HashSet<SceneObject>();
+        RootBuffer.Clear();
         foreach (var controller in Live)
         {
             if (controller.IsDestroyed || !controller.IsActiveAndEnabled) continue;
-            roots.Add(RootOf(controller.Owner));
+            var root = RootOf(controller.Owner);
+            if (!RootBuffer.Contains(root)) RootBuffer.Add(root);
         }
-        return roots.Select(r => (Root: r, Depth: Depth(r))).OrderBy(r => r.Depth).Select(r => r.Root).ToList();
+        RootBuffer.Sort(ShallowFirst);
+        return RootBuffer;
     }
 
     public static SceneObject RootOf(SceneObject obj)

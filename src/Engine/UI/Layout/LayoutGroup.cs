@@ -86,8 +86,10 @@ public abstract class LayoutGroup : Component
     private void GatherChildren()
     {
         _children.Clear();
-        foreach (var child in Owner.Children)
+        var children = Owner.Children;
+        for (var i = 0; i < children.Count; i++)
         {
+            var child = children[i];
             if (!child.ActiveInHierarchy || child.Transform is not RectTransform rect || LayoutUtility.IgnoresLayout(child)) continue;
             _children.Add(rect);
         }

@@ -5,6 +5,8 @@ namespace Engine.UI.Layout;
 /// <summary>
 /// Runs layouts: every frame for all live groups and fitters (the layout phase), or at once for one element when
 /// code needs the sizes now. Widths are settled before heights, so wrapped text is measured at its final width.
+/// The walks here and in the groups loop by index: they run every frame, and a foreach over a read-only list
+/// interface would box an enumerator at every node.
 /// </summary>
 public static class LayoutRebuilder
 {
@@ -26,7 +28,8 @@ public static class LayoutRebuilder
         if (!obj.ActiveInHierarchy) return;
         var group = LayoutUtility.LiveGroup(obj);
         if (group == null && LayoutUtility.LiveFitter(obj) == null) return;
-        foreach (var child in obj.Children) Calculate(child, axis);
+        var children = obj.Children;
+        for (var i = 0; i < children.Count; i++) Calculate(children[i], axis);
         group?.Calculate(axis);
     }
 
@@ -39,6 +42,7 @@ public static class LayoutRebuilder
         if (group == null && fitter == null) return;
         fitter?.Fit(axis);
         group?.Arrange(axis);
-        foreach (var child in obj.Children) Arrange(child, axis);
+        var children = obj.Children;
+        for (var i = 0; i < children.Count; i++) Arrange(children[i], axis);
     }
 }

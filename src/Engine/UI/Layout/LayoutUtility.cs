@@ -16,8 +16,10 @@ public static class LayoutUtility
         if (LiveGroup(obj) is { } group) sizes = group.Calculated(axis);
         else
         {
-            foreach (var component in obj.Components)
+            var components = obj.Components;
+            for (var i = 0; i < components.Count; i++)
             {
+                var component = components[i];
                 if (!component.IsActiveAndEnabled) continue;
                 var preferred = component switch
                 {
@@ -43,8 +45,9 @@ public static class LayoutUtility
 
     internal static LayoutGroup? LiveGroup(SceneObject obj)
     {
-        foreach (var component in obj.Components)
-            if (component is LayoutGroup { IsActiveAndEnabled: true } group) return group;
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is LayoutGroup { IsActiveAndEnabled: true } group) return group;
         return null;
     }
 

@@ -24,9 +24,9 @@ public abstract class LinearLayoutGroup : LayoutGroup
         var padding = Padding.Along(axis);
         float totalMin = padding, totalPreferred = padding, totalFlexible = 0;
         var across = axis != MainAxis;
-        foreach (var child in Children)
+        for (var i = 0; i < Children.Count; i++)
         {
-            var sizes = ChildSizes(child, axis);
+            var sizes = ChildSizes(Children[i], axis);
             if (across)
             {
                 totalMin = Math.Max(sizes.Min + padding, totalMin);
@@ -56,8 +56,9 @@ public abstract class LinearLayoutGroup : LayoutGroup
         if (axis != MainAxis)
         {
             var inner = size - Padding.Along(axis);
-            foreach (var child in Children)
+            for (var i = 0; i < Children.Count; i++)
             {
+                var child = Children[i];
                 var sizes = ChildSizes(child, axis);
                 // The minimum wins over the maximum, as the child cannot shrink below it.
                 var space = Math.Max(sizes.Min, Math.Min(inner, sizes.Flexible > 0 ? size : sizes.Preferred));

@@ -43,7 +43,7 @@ public class ShowcaseSceneTests : IDisposable
         var cell = showcase.Rows.GetCellViewAtDataIndex(5_000)!.RectTransform.ScreenRect;
         var view = ((RectTransform)showcase.Rows.Transform).ScreenRect;
         Assert.Equal(view.Center.Y, cell.Center.Y, 1);
-        Assert.StartsWith("Rows 4,99", showcase.Status!.Text);
+        Assert.StartsWith($"Rows {4_990:N0}"[..^1], showcase.Status!.Text);
         Assert.Equal(0, Log.ErrorCount);
     }
 

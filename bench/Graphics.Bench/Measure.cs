@@ -1,0 +1,22 @@
+using System.Diagnostics;
+
+namespace Graphics.Bench;
+
+/// <summary>Times repeated runs of an action and prints the median and the slowest in milliseconds.</summary>
+internal static class Measure
+{
+    public static void Print(string label, int warmUp, int runs, Action action)
+    {
+        for (var i = 0; i < warmUp; i++) action();
+        var times = new List<double>(runs);
+        var watch = new Stopwatch();
+        for (var i = 0; i < runs; i++)
+        {
+            watch.Restart();
+            action();
+            times.Add(watch.Elapsed.TotalMilliseconds);
+        }
+        times.Sort();
+        Console.WriteLine($"{label}: median {times[runs / 2]:0.00} ms, slowest {times[^1]:0.00} ms over {runs} runs");
+    }
+}

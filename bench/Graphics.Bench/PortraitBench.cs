@@ -1,0 +1,40 @@
+using Engine.Graphics;
+using Engine.Graphics.Animation;
+using Engine.Graphics.Rig;
+using Engine.Graphics.Showcase;
+using Engine.Hosting;
+using Engine.Scene;
+
+namespace Graphics.Bench;
+
+/// <summary>One figure dressed again for each of 40 portraits (faces and full bodies by turns), rendered on demand into pooled textures.</summary>
+internal static class PortraitBench
+{
+    public static void Run(bool windowed)
+    {
+        using Host host = windowed ? new WindowHost("portrait bench", targetFrameRate: 0) : new HeadlessHost();
+        var figure = FigureBuilder.Build();
+        figure.Root.AddComponent<Animator>().Controller = FigurePoses.CreateController();
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        camera.Enabled = false;
+        var pool = new RenderTexturePool();
+        ShowcaseLook[] looks = [PlayerShowcase.Striker, PlayerShowcase.Midfielder, PlayerShowcase.Keeper];
+        Measure.Print("rendering 40 portraits, per batch", 3, 30, () =>
+        {
+            var textures = new List<RenderTexture>();
+            for (var i = 0; i < 40; i++)
+            {
+                var shot = i % 2 == 0 ? PortraitShot.Head : PortraitShot.FullBody;
+                ShowcaseDresser.Dress(figure, looks[i % looks.Length], shot, "FP_Pose_10");
+                FigureFraming.Place(camera, figure.Root.Transform, shot);
+                camera.TargetTexture = pool.Get(shot == PortraitShot.Head ? 128 : 512);
+                camera.Render();
+                textures.Add(camera.TargetTexture);
+            }
+            foreach (var texture in textures) pool.Release(texture);
+            host.Step(HeadlessHost.FrameSeconds);
+        });
+        pool.Clear();
+        host.Shutdown();
+    }
+}

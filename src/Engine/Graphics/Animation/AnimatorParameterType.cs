@@ -1,0 +1,9 @@
+namespace Engine.Graphics.Animation;
+
+public enum AnimatorParameterType
+{
+    Float,
+    Int,
+    Bool,
+    Trigger,
+}

@@ -1,0 +1,64 @@
+using System.Runtime.CompilerServices;
+using Engine.Hosting;
+using Engine.Scene;
+
+namespace Engine.Graphics.Physics;
+
+/// <summary>
+/// Once a frame, after the updates and animation, finds 3D colliders that started touching a trigger and 2D
+/// colliders that started touching each other, and tells the handlers on both objects.
+/// </summary>
+public sealed class ContactSystem : FrameSystem
+{
+    private readonly HashSet<(Component, Component)> _touching = [];
+    private readonly HashSet<(Component, Component)> _now = [];
+
+    protected override FramePhase Phase => FramePhase.Tweens;
+
+    protected override int Order => 100;
+
+    protected override void Run()
+    {
+        _now.Clear();
+        var colliders = Collider.Live.Where(c => c.IsActiveAndEnabled).ToArray();
+        for (var i = 0; i < colliders.Length; i++)
+        for (var j = i + 1; j < colliders.Length; j++)
+        {
+            var (a, b) = (colliders[i], colliders[j]);
+            if (a.Owner == b.Owner || !(a.IsTrigger || b.IsTrigger) || !a.Overlaps(b)) continue;
+            if (Began(a, b))
+            {
+                Tell<ITriggerHandler>(a.Owner, h => h.OnTriggerEnter(b));
+                Tell<ITriggerHandler>(b.Owner, h => h.OnTriggerEnter(a));
+            }
+        }
+        var flat = Collider2D.Live.Where(c => c.IsActiveAndEnabled).ToArray();
+        for (var i = 0; i < flat.Length; i++)
+        for (var j = i + 1; j < flat.Length; j++)
+        {
+            var (a, b) = (flat[i], flat[j]);
+            if (a.Owner == b.Owner || !a.Overlaps(b)) continue;
+            if (Began(a, b))
+            {
+                Tell<ICollisionHandler2D>(a.Owner, h => h.OnCollisionEnter2D(b));
+                Tell<ICollisionHandler2D>(b.Owner, h => h.OnCollisionEnter2D(a));
+            }
+        }
+        _touching.Clear();
+        _touching.UnionWith(_now);
+    }
+
+    private bool Began(Component a, Component b)
+    {
+        // The same two colliders make one pair whichever went live first.
+        var pair = RuntimeHelpers.GetHashCode(a) <= RuntimeHelpers.GetHashCode(b) ? (a, b) : (b, a);
+        _now.Add(pair);
+        return !_touching.Contains(pair);
+    }
+
+    private static void Tell<T>(SceneObject target, Action<T> call) where T : class
+    {
+        foreach (var handler in target.GetComponents<T>().ToArray())
+            if (handler is Component { IsActiveAndEnabled: true }) call(handler);
+    }
+}

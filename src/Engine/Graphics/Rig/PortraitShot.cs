@@ -1,0 +1,9 @@
+namespace Engine.Graphics.Rig;
+
+public enum PortraitShot
+{
+    FullBody,
+    Head,
+    UpperBody,
+    Shirt,
+}

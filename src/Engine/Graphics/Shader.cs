@@ -1,0 +1,73 @@
+using System.Numerics;
+using Engine.Graphics.Rendering;
+
+namespace Engine.Graphics;
+
+/// <summary>
+/// A GPU program from <c>assets/shaders</c> and the named properties it reads. Materials set properties by
+/// these names; every property a material leaves unset is drawn with its default. The program is compiled
+/// on first use with a window; headless runs never compile it.
+/// </summary>
+public sealed class Shader
+{
+    private static readonly Vector4 White = Vector4.One;
+
+    private readonly Dictionary<string, ShaderProperty> _properties;
+
+    private Shader(string name, string vertexFile, string fragmentFile, string defines, params ShaderProperty[] properties)
+    {
+        Name = name;
+        VertexFile = vertexFile;
+        FragmentFile = fragmentFile;
+        Defines = defines;
+        var all = new List<ShaderProperty>(properties);
+        foreach (var texture in properties.Where(p => p.Type == ShaderPropertyType.Texture))
+            all.Add(new ShaderProperty(texture.Name + "_ST", ShaderPropertyType.Vector, new Vector4(1, 1, 0, 0)));
+        _properties = all.ToDictionary(p => p.Name, StringComparer.Ordinal);
+    }
+
+    /// <summary>Kit pieces: the pattern texture's red, green and blue weigh "_BaseColor", "_Color" and "_ColorDetail".</summary>
+    public static Shader Kit { get; } = KitVariant("Kit", 0);
+
+    /// <summary>The kit look in shades of grey.</summary>
+    public static Shader KitGreyscale { get; } = KitVariant("Kit/Greyscale", 1);
+
+    /// <summary>A flat black silhouette.</summary>
+    public static Shader KitSilhouette { get; } = KitVariant("Kit/Silhouette", 2);
+
+    /// <summary>Skin, hair, props and surroundings: texture times "_Color" and "_Colorizer", with a "_ReflectColor" sheen.</summary>
+    public static Shader Lit { get; } = new("Lit", "mesh.vs", "lit.fs", "",
+        new ShaderProperty("_MainTex", ShaderPropertyType.Texture, White),
+        new ShaderProperty("_Color", ShaderPropertyType.Color, White),
+        new ShaderProperty("_Colorizer", ShaderPropertyType.Color, White),
+        new ShaderProperty("_ReflectColor", ShaderPropertyType.Color, new Vector4(0, 0, 0, 1)));
+
+    /// <summary>Particles, text and effects: texture times "_Color" and the vertex colour, unlit; "_Distort" scrolls.</summary>
+    public static Shader Unlit { get; } = new("Unlit", "mesh.vs", "unlit.fs", "",
+        new ShaderProperty("_MainTex", ShaderPropertyType.Texture, White),
+        new ShaderProperty("_Distort", ShaderPropertyType.Texture, White),
+        new ShaderProperty("_Color", ShaderPropertyType.Color, White),
+        new ShaderProperty("_Progress", ShaderPropertyType.Float, White));
+
+    public string Name { get; }
+
+    public IReadOnlyCollection<ShaderProperty> Properties => _properties.Values;
+
+    internal string VertexFile { get; }
+
+    internal string FragmentFile { get; }
+
+    internal string Defines { get; }
+
+    internal GpuShader? Gpu { get; set; }
+
+    public bool HasProperty(string name) => _properties.ContainsKey(name);
+
+    public bool TryGetProperty(string name, out ShaderProperty property) => _properties.TryGetValue(name, out property);
+
+    private static Shader KitVariant(string name, int variant) => new(name, "mesh.vs", "kit.fs", $"#define VARIANT {variant}",
+        new ShaderProperty("_MainTex", ShaderPropertyType.Texture, White),
+        new ShaderProperty("_BaseColor", ShaderPropertyType.Color, White),
+        new ShaderProperty("_Color", ShaderPropertyType.Color, White),
+        new ShaderProperty("_ColorDetail", ShaderPropertyType.Color, White));
+}

@@ -1,0 +1,9 @@
+namespace Engine.Graphics;
+
+public enum ShaderPropertyType
+{
+    Color,
+    Vector,
+    Float,
+    Texture,
+}

@@ -1,0 +1,82 @@
+using System.Numerics;
+using Engine.Graphics;
+using Engine.Graphics.Meshes;
+using Engine.Graphics.Rendering;
+using Engine.Hosting;
+using Engine.Scene;
+
+namespace Engine.Tests.Graphics;
+
+public sealed class CameraTests
+{
+    [Fact]
+    public void ACameraSeesOnlyTheLayersOfItsMask()
+    {
+        using var host = new HeadlessHost();
+        var onClips = Renderer("Clip figure", Layers.MatchClips);
+        var onCard = Renderer("Card figure", 14);
+        var onDefault = Renderer("Pitch", Layers.Default);
+        var hidden = Renderer("Hidden", Layers.MatchClips);
+        hidden.Owner.SetActive(false);
+
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        camera.CullingMask = LayerMask.Named("MatchClips").With(14);
+
+        Assert.Equal([onClips, onCard], camera.VisibleRenderers());
+        camera.CullingMask = LayerMask.Everything.Without(Layers.MatchClips);
+        Assert.Equal([onCard, onDefault], camera.VisibleRenderers());
+        Assert.Equal(-1, Layers.NameToLayer("NoSuchLayer"));
+        Assert.Equal("TopLevel2D", Layers.LayerToName(Layers.NameToLayer("TopLevel2D")));
+    }
+
+    [Fact]
+    public void EnabledCamerasDrawEachFrameAndDisabledOnesOnlyWhenAsked()
+    {
+        using var host = new HeadlessHost();
+        var target = new RenderTexture(128, 128);
+        var live = new SceneObject("Live").AddComponent<Camera>();
+        live.TargetTexture = target;
+        var onDemand = new SceneObject("Studio").AddComponent<Camera>();
+        onDemand.Enabled = false;
+
+        host.RunFrames(3);
+        onDemand.Render();
+
+        Assert.Equal(3, live.RenderCount);
+        Assert.Equal(3, target.RenderCount);
+        Assert.Equal(1, onDemand.RenderCount);
+    }
+
+    [Fact]
+    public void PointsAndRaysAgreeAcrossTheView()
+    {
+        using var host = new HeadlessHost();
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        camera.TargetTexture = new RenderTexture(256, 256);
+        camera.FieldOfView = 40f;
+        camera.Transform.Position = new Vector3(0, 1, -5);
+        camera.Transform.LookAt(new Vector3(0, 1, 0));
+
+        var ahead = camera.WorldToViewportPoint(new Vector3(0, 1, 0));
+        Assert.Equal(0.5f, ahead.X, 3);
+        Assert.Equal(0.5f, ahead.Y, 3);
+        Assert.Equal(5f, ahead.Z, 3);
+        Assert.True(camera.WorldToViewportPoint(new Vector3(0, 2, 0)).Y > 0.5f);
+        Assert.True(camera.WorldToViewportPoint(new Vector3(1, 1, 0)).X > 0.5f);
+
+        var world = new Vector3(0.7f, 1.6f, 2f);
+        var screen = camera.WorldToScreenPoint(world);
+        Assert.True(screen.Y < 128f, "screen points count from the top");
+        var ray = camera.ScreenPointToRay(new Vector2(screen.X, screen.Y));
+        var closest = ray.Origin + ray.Direction * Vector3.Dot(world - ray.Origin, ray.Direction);
+        Assert.True(Vector3.Distance(closest, world) < 1e-3f);
+    }
+
+    private static MeshRenderer Renderer(string name, int layer)
+    {
+        var renderer = new SceneObject(name) { Layer = layer }.AddComponent<MeshRenderer>();
+        renderer.Mesh = MeshShapes.Box(name, Vector3.One);
+        renderer.SharedMaterial = new Material(name, Shader.Lit);
+        return renderer;
+    }
+}
