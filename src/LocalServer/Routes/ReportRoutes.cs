@@ -1,4 +1,5 @@
 using LocalServer.Api;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace LocalServer.Routes;
@@ -20,14 +21,19 @@ public static class ReportRoutes
 
     /// <summary>
     /// Keeps the report with its fields in order; the session token it carries is not kept, nor the one in
-    /// the query of the failed call's address, where a GET call sends it.
+    /// the query of the failed call's address, where a GET call sends it, nor one in the reply it quotes.
     /// </summary>
     private static ApiReply LogError(ApiCall call)
     {
         call.Text("type");
         var report = new JObject();
         foreach (var (key, value) in call.Fields.Where(f => f.Key != "token"))
-            report[key] = key == "url" ? WithoutToken(value) : value;
+            report[key] = key switch
+            {
+                "url" => WithoutToken(value),
+                "data" => WithoutTokenValues(value),
+                _ => value,
+            };
         call.Server.Journal.RecordErrorReport(report);
         call.Server.Log($"Client error report {report["uuid"]} ({report["type"]}): {report["url"]}");
         return Received();
@@ -42,6 +48,24 @@ public static class ReportRoutes
         var kept = string.Join('&', address[(queryStart + 1)..queryEnd].Split('&')
             .Where(pair => Uri.UnescapeDataString(pair.Split('=')[0]) != "token"));
         return address[..queryStart] + (kept.Length > 0 ? "?" + kept : "") + address[queryEnd..];
+    }
+
+    /// <summary>A quoted JSON reply loses every "token" member; text that is not JSON is kept as sent.</summary>
+    private static string WithoutTokenValues(string data)
+    {
+        JToken quoted;
+        try
+        {
+            quoted = JToken.Parse(data);
+        }
+        catch (JsonReaderException)
+        {
+            return data;
+        }
+        var tokens = quoted.SelectTokens("$..token").Select(t => t.Parent).OfType<JProperty>().ToList();
+        if (tokens.Count == 0) return data;
+        foreach (var property in tokens) property.Remove();
+        return quoted.ToString(Formatting.None);
     }
 
     /// <summary>Form event: "name", "params[key]" fields and extra fields such as "ignore_game_params".</summary>

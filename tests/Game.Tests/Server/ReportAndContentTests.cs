@@ -51,6 +51,21 @@ public sealed class ReportAndContentTests
     }
 
     [Fact]
+    public async Task ATokenInTheQuotedReplyOfAReportIsNotKept()
+    {
+        await using var harness = await ServerHarness.StartAsync();
+        await harness.ConnectAsync(Token);
+
+        await harness.PostAsync("public/log-error",
+            ("url", "http://x/api/v1/cn-public/get-quick-sdk-user"), ("uuid", "e-3"), ("type", "SUCCESS_ERROR"),
+            ("data", "{\"data\":{\"token\":\"" + Token + "\",\"user\":{\"id\":1}}}"), ("token", Token));
+
+        var report = Assert.Single(harness.Server.Journal.ErrorReports);
+        Assert.Equal("""{"data":{"user":{"id":1}}}""", (string?)report["data"]);
+        Assert.DoesNotContain(Token, await File.ReadAllTextAsync(Path.Combine(harness.DataFolder, "error-reports.jsonl")));
+    }
+
+    [Fact]
     public async Task ContentRouteServesFilesAndMadeUpPicturesButNothingOutsideItsFolder()
     {
         var content = Directory.CreateTempSubdirectory("kelvo-content-").FullName;
