@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json.Linq;
 
 /// <summary>
@@ -16,10 +17,12 @@ public static class LocalSettings
     {
         var fromEnvironment = Environment.GetEnvironmentVariable(EnvironmentPrefix + name);
         if (!string.IsNullOrEmpty(fromEnvironment)) return fromEnvironment;
-        return FileValues.Value.Value<string>(name) ?? "";
+        // A hand-edited file may hold an object or a list where a value belongs; that reads as unset.
+        return FileValues.Value[name] is JValue { Value: { } value } ? Convert.ToString(value, CultureInfo.InvariantCulture) ?? "" : "";
     }
 
-    public static long GetLong(string name) => long.TryParse(Get(name), out var value) ? value : 0;
+    public static long GetLong(string name) =>
+        long.TryParse(Get(name), NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : 0;
 
     private static JObject ReadFile()
     {

@@ -188,7 +188,7 @@ public sealed partial class CDNManager : Component
         foreach (var folder in folders)
         {
             CleanCacheDir(folder, allfiles);
-            if (files.ListFiles(folder).Count == 0 && files.ListDirectories(folder).Count == 0) files.DeleteDirectory(folder);
+            if (files.ListFiles(folder).Count == 0 && files.ListDirectories(folder).Count == 0) Remove(folder, files.DeleteDirectory);
         }
     }
 
@@ -196,6 +196,22 @@ public sealed partial class CDNManager : Component
     {
         var files = DataFolder.Files;
         foreach (var file in files.ListFiles(path))
-            if (allfiles || IsCacheFileExpired(files.FullPath(file))) files.Delete(file);
+            if (allfiles || IsCacheFileExpired(files.FullPath(file))) Remove(file, files.Delete);
+    }
+
+    /// <summary>
+    /// A file in use, or a folder that still holds an unfinished write the listings leave out, stays for the
+    /// next cleaning.
+    /// </summary>
+    private static void Remove(string name, Action<string> delete)
+    {
+        try
+        {
+            delete(name);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            BGUtil.LogWarning("CDN cache entry kept", name, e.Message);
+        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net.WebSockets;
 using System.Text;
 using Newtonsoft.Json;
@@ -60,7 +61,7 @@ internal sealed class LiveMatchSession(WebSocket socket, LiveMatchFeed feed, Tim
         if (Id(message, "subscribe") is { } subscribed) Subscribe(subscribed);
         else if (Id(message, "unsubscribe") is { } unsubscribed) Unsubscribe(unsubscribed);
         else if (Id(message, "skip_match") is { } skipped) Find(skipped)?.Skip();
-        else if (Id(message, "pause") is { } paused && long.TryParse(Id(message, "club_id"), out var clubId)) Pause(paused, clubId);
+        else if (Id(message, "pause") is { } paused && long.TryParse(Id(message, "club_id"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var clubId)) Pause(paused, clubId);
         else if (Id(message, "resume") is { } resumed) Find(resumed)?.Resume();
         else log($"Live match: ignored an unknown message: {Shorten(text)}");
     }
@@ -141,7 +142,7 @@ internal sealed class LiveMatchSession(WebSocket socket, LiveMatchFeed feed, Tim
 
     /// <summary>A member holding an id, as a string or a number; null when absent or of another kind.</summary>
     private static string? Id(JObject message, string name) =>
-        message[name] is JValue { Type: JTokenType.String or JTokenType.Integer } value ? value.ToString(System.Globalization.CultureInfo.InvariantCulture) : null;
+        message[name] is JValue { Type: JTokenType.String or JTokenType.Integer } value ? value.ToString(CultureInfo.InvariantCulture) : null;
 
     private static string Shorten(string text) => text.Length <= 120 ? text : text[..120] + "…";
 }

@@ -19,7 +19,7 @@ public static class ContentRoutes
 
     public static void Map(IEndpointRouteBuilder routes, ServerContext server)
     {
-        var folder = Path.GetFullPath(server.Options.ContentFolder ?? ServerFiles.Content);
+        var folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(server.Options.ContentFolder ?? ServerFiles.Content));
         routes.MapGet(HealthPath, () => Results.NoContent());
         routes.MapGet(PrivacyPath, () => Results.Content(
             "<html><body><p>Offline play: everything stays on this computer.</p></body></html>", "text/html; charset=utf-8"));

@@ -18,16 +18,30 @@ public static class ReportRoutes
 
     private static ApiReply Received() => ApiReply.Data(new JObject());
 
-    /// <summary>Keeps the report with its fields in order; the session token it carries is not kept.</summary>
+    /// <summary>
+    /// Keeps the report with its fields in order; the session token it carries is not kept, nor the one in
+    /// the query of the failed call's address, where a GET call sends it.
+    /// </summary>
     private static ApiReply LogError(ApiCall call)
     {
         call.Text("type");
         var report = new JObject();
         foreach (var (key, value) in call.Fields.Where(f => f.Key != "token"))
-            report[key] = value;
+            report[key] = key == "url" ? WithoutToken(value) : value;
         call.Server.Journal.RecordErrorReport(report);
         call.Server.Log($"Client error report {report["uuid"]} ({report["type"]}): {report["url"]}");
         return Received();
+    }
+
+    private static string WithoutToken(string address)
+    {
+        var queryStart = address.IndexOf('?');
+        if (queryStart < 0) return address;
+        var fragmentStart = address.IndexOf('#', queryStart);
+        var queryEnd = fragmentStart < 0 ? address.Length : fragmentStart;
+        var kept = string.Join('&', address[(queryStart + 1)..queryEnd].Split('&')
+            .Where(pair => Uri.UnescapeDataString(pair.Split('=')[0]) != "token"));
+        return address[..queryStart] + (kept.Length > 0 ? "?" + kept : "") + address[queryEnd..];
     }
 
     /// <summary>Form event: "name", "params[key]" fields and extra fields such as "ignore_game_params".</summary>

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json.Linq;
 
 namespace LocalServer.World;
@@ -61,7 +62,7 @@ public static class WorldJson
         json["league_division"] = club.Division;
         json["league_type"] = club.LeagueType;
         json["created"] = club.CreatedUnix;
-        json["created_date"] = DateTimeOffset.FromUnixTimeSeconds(club.CreatedUnix).ToString("yyyy-MM-dd");
+        json["created_date"] = DateTimeOffset.FromUnixTimeSeconds(club.CreatedUnix).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture);
         json["own_club"] = club.Id == world.OwnClubId;
         json["kit"] = Kit(club.Kit);
         json["kits"] = new JObject

@@ -1,3 +1,4 @@
+using System.Globalization;
 using LocalServer.Api;
 using Newtonsoft.Json;
 
@@ -70,7 +71,7 @@ public sealed class WorldStore
         }
         catch (Exception e) when (e is JsonException or IOException)
         {
-            var aside = Path.Combine(Path.GetDirectoryName(path)!, $"world.corrupt-{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}.json");
+            var aside = Path.Combine(Path.GetDirectoryName(path)!, "world.corrupt-" + DateTime.UtcNow.ToString("yyyyMMdd-HHmmss-fff", CultureInfo.InvariantCulture) + ".json");
             File.Move(path, aside);
             log($"World file {path} could not be read ({e.Message}); kept it as {aside} and started a new world.");
             return null;

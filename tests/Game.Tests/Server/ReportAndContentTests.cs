@@ -35,6 +35,22 @@ public sealed class ReportAndContentTests
     }
 
     [Fact]
+    public async Task TheTokenInTheQueryOfAReportedAddressIsNeitherKeptNorLogged()
+    {
+        await using var harness = await ServerHarness.StartAsync();
+        await harness.ConnectAsync(Token);
+
+        await harness.PostAsync("public/log-error",
+            ("url", $"http://x/api/v1/player/get-players?club_id=7&token={Token}&APP_VERSION=100127"), ("uuid", "e-2"),
+            ("type", "PARSE_ERROR"), ("token", Token));
+
+        var report = Assert.Single(harness.Server.Journal.ErrorReports);
+        Assert.Equal("http://x/api/v1/player/get-players?club_id=7&APP_VERSION=100127", (string?)report["url"]);
+        Assert.DoesNotContain(Token, await File.ReadAllTextAsync(Path.Combine(harness.DataFolder, "error-reports.jsonl")));
+        Assert.DoesNotContain(harness.LogLines, line => line.Contains(Token));
+    }
+
+    [Fact]
     public async Task ContentRouteServesFilesAndMadeUpPicturesButNothingOutsideItsFolder()
     {
         var content = Directory.CreateTempSubdirectory("kelvo-content-").FullName;
@@ -54,6 +70,19 @@ public sealed class ReportAndContentTests
         Assert.Equal(HttpStatusCode.NoContent, health.StatusCode);
         foreach (var escape in new[] { "kelvo/..%2F..%2Fworld.json", "kelvo/%2e%2e/world.json", "kelvo/shop/..%5C..%5Cworld.json", "kelvo/missing.txt" })
             Assert.NotEqual(HttpStatusCode.OK, (await harness.GetAsync(escape)).StatusCode);
+        Directory.Delete(content, recursive: true);
+    }
+
+    [Fact]
+    public async Task AContentFolderNamedWithATrailingSeparatorServesItsFiles()
+    {
+        var content = Directory.CreateTempSubdirectory("kelvo-content-").FullName;
+        await File.WriteAllTextAsync(Path.Combine(content, "offer.json"), "{}");
+        await using var harness = await ServerHarness.StartAsync(contentFolder: content + Path.DirectorySeparatorChar);
+
+        var file = await harness.GetAsync("kelvo/offer.json");
+
+        Assert.Equal(HttpStatusCode.OK, file.StatusCode);
         Directory.Delete(content, recursive: true);
     }
 }

@@ -189,6 +189,22 @@ public sealed class CDNManagerTests : IDisposable
     }
 
     [Fact]
+    public void AFolderHoldingOnlyAnUnfinishedWriteIsKeptWhenClearing()
+    {
+        Files.WriteAllText("cache/shop/a.png", "a");
+        // What a write cut short by a crash leaves behind; the store's listings do not show it.
+        var unfinished = Files.FullPath("cache/half/b.png.partial");
+        Directory.CreateDirectory(Path.GetDirectoryName(unfinished)!);
+        File.WriteAllText(unfinished, "b");
+
+        var manager = CDNManager.Instance;
+        manager.ClearCache();
+
+        Assert.False(Files.DirectoryExists("cache/shop"));
+        Assert.True(Files.DirectoryExists("cache/half"));
+    }
+
+    [Fact]
     public void TheManagerIsOneObjectKeptAcrossScenes()
     {
         var manager = CDNManager.Instance;
