@@ -10,9 +10,5 @@ internal static class GpuContext
 
     public static int Generation { get; private set; } = 1;
 
-    private static void Lost()
-    {
-        Generation++;
-        Text3D.GlyphAtlas3D.Reset();
-    }
+    private static void Lost() => Generation++;
 }

@@ -15,6 +15,9 @@ public static class ClipShowcase
         "FPlayer_Color_PT00", [new(0.12f, 0.12f, 0.12f), Color.White, Color.White],
         "FPlayer_Color_PT00", [new(0.12f, 0.12f, 0.12f), Color.White, Color.White], 1, [Color.Black, Color.White, Color.White]);
 
+    // A Chinese and an accented Latin name, so the plates show the fonts' fallback at work.
+    private static readonly Dictionary<string, string> PlateNames = new() { ["att1"] = "王伟 10", ["att2"] = "Müller 7" };
+
     [SceneBuilder(SceneName)]
     private static void Build() => Stage("goal3");
 
@@ -60,7 +63,7 @@ public static class ClipShowcase
             _ => Referee,
         };
         ShowcaseDresser.Dress(figure, look, PortraitShot.FullBody);
-        figure.NameLabel.Text = role.ToUpperInvariant();
+        figure.NameLabel.Text = PlateNames.GetValueOrDefault(role, role.ToUpperInvariant());
         figure.NameLabel.FaceCamera = true;
         figure.Root.Transform.LocalPosition = Vector3.Zero;
         return figure.Root;

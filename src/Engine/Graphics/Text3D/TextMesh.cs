@@ -1,76 +1,106 @@
 using System.Numerics;
 using Engine.Graphics.Meshes;
 using Engine.Graphics.Rendering;
+using Engine.Text;
 
 namespace Engine.Graphics.Text3D;
 
 /// <summary>
-/// A line of text in 3D, centred on its object and lying in its xy plane. It reads the right way round from the
-/// side its +z axis points to, so a plate turned to look at the camera shows its text. The letters are made
-/// when first drawn with a window.
+/// A line of text in 3D, centred on its object and lying in its xy plane, in the labels' fonts (Latin with CJK
+/// fallback) and glyph atlas. It reads the right way round from the side its +z axis points to, so a plate
+/// turned to look at the camera shows its text. The letters are made when first drawn.
 /// </summary>
 public sealed class TextMesh : Renderer
 {
+    // Pixels per em the glyphs are rasterised at: sharp on a close name plate, small in the shared atlas.
+    private const float RasterEmSize = 48f;
+
+    private readonly List<(Mesh Mesh, Material Material)> _parts = [];
     private string _text = "";
-    private Mesh? _mesh;
-    private string? _meshText;
+    private float _characterSize = 0.2f;
+    private TextLayout? _layout;
+    private bool _partsStale = true;
 
     public string Text
     {
         get => _text;
-        set => _text = value ?? "";
+        set => Relayout(ref _text, value ?? "");
     }
 
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>Height of the letters in world units.</summary>
-    public float CharacterSize { get; set; } = 0.2f;
+    /// <summary>Font size (the em) in world units.</summary>
+    public float CharacterSize
+    {
+        get => _characterSize;
+        set => Relayout(ref _characterSize, value);
+    }
 
     /// <summary>Drawn turned to whichever camera draws it, whatever the object's own turn.</summary>
     public bool FaceCamera { get; set; }
 
+    /// <summary>The text on one line in world units from its top-left, y down; measured from the font tables, headless.</summary>
+    public TextLayout Layout => _layout ??= TextLayout.Build(
+        RichTextParser.Parse(RichText.Escape(_text), new TextRunStyle(Color.White, _characterSize)),
+        new TextLayoutSettings { Font = Fonts.Default, Wrap = false });
+
     internal override void Collect(DrawList list, in CameraView view)
     {
-        if (_text.Length == 0 || GlyphAtlas3D.Shared is not { } atlas) return;
-        if (_meshText != _text)
-        {
-            _mesh?.Dispose();
-            _mesh = Build(atlas, _text);
-            _meshText = _text;
-        }
-        var material = SharedMaterial ??= new Material("Text", Shader.Unlit) { MainTexture = atlas.Texture, Transparent = true };
-        var scale = Matrix4x4.CreateScale(CharacterSize / atlas.LineHeight);
+        if (_text.Length == 0) return;
+        // The atlas drops its pages when the renderer is replaced; the glyphs are then placed again.
+        if (_partsStale || _parts.Exists(p => p.Material.MainTexture is not { IsDisposed: false })) Rebuild();
         var world = FaceCamera
-            ? scale * Matrix4x4.CreateFromQuaternion(view.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI)) * Matrix4x4.CreateTranslation(Transform.Position)
-            : scale * Transform.LocalToWorld;
-        list.Add(_mesh!, material, world, Color);
+            ? Matrix4x4.CreateFromQuaternion(view.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI)) * Matrix4x4.CreateTranslation(Transform.Position)
+            : Transform.LocalToWorld;
+        foreach (var (mesh, material) in _parts) list.Add(mesh, material, world, Color);
     }
 
-    protected override void OnDestroy() => _mesh?.Dispose();
+    protected override void OnDestroy() => DisposeParts();
 
-    /// <summary>Glyph quads in font pixels, centred, x running towards -x so the text reads from +z.</summary>
-    private static Mesh Build(GlyphAtlas3D atlas, string text)
+    private void Relayout<T>(ref T field, T value)
     {
-        var builder = new MeshBuilder();
-        var width = 0f;
-        foreach (var rune in text.EnumerateRunes()) width += atlas.TryGet(rune.Value, out var g) ? g.Advance + 1 : 0;
-        var pen = width / 2;
-        var top = atlas.LineHeight / 2;
-        foreach (var rune in text.EnumerateRunes())
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        _layout = null;
+        _partsStale = true;
+    }
+
+    private void DisposeParts()
+    {
+        foreach (var (mesh, _) in _parts) mesh.Dispose();
+        _parts.Clear();
+    }
+
+    /// <summary>Glyph quads, one mesh per atlas page, centred, x running towards -x so the text reads from +z.</summary>
+    private void Rebuild()
+    {
+        DisposeParts();
+        _partsStale = false;
+        var layout = Layout;
+        var centre = new Vector2(layout.ContentWidth / 2, layout.ContentHeight / 2);
+        var builders = new Dictionary<Texture, MeshBuilder>();
+        foreach (var glyph in layout.Glyphs)
         {
-            if (!atlas.TryGet(rune.Value, out var glyph)) continue;
-            var left = pen - glyph.Offset.X;
-            var right = left - glyph.Size.X;
-            var upper = top - glyph.Offset.Y;
-            var lower = upper - glyph.Size.Y;
-            var uv = glyph.Uv;
-            var a = builder.AddVertex(new Vector3(left, lower, 0), Vector3.UnitZ, new Vector2(uv.X, uv.YMax));
-            var b = builder.AddVertex(new Vector3(right, lower, 0), Vector3.UnitZ, new Vector2(uv.XMax, uv.YMax));
-            var c = builder.AddVertex(new Vector3(right, upper, 0), Vector3.UnitZ, new Vector2(uv.XMax, uv.Y));
-            var d = builder.AddVertex(new Vector3(left, upper, 0), Vector3.UnitZ, new Vector2(uv.X, uv.Y));
+            var atlasGlyph = GlyphAtlas.Shared.Get(glyph.Source, glyph.Codepoint, RasterEmSize);
+            if (atlasGlyph.Page is not { } page) continue;
+            if (!builders.TryGetValue(page, out var builder)) builders[page] = builder = new MeshBuilder();
+            var face = glyph.Source.Face;
+            // World units per raster pixel: the raster's em size mapped onto the wanted size.
+            var k = glyph.Style.Size / face.EmSizeOfRaster(atlasGlyph.RasterSize);
+            var r = atlasGlyph.Region;
+            var left = centre.X - (glyph.Pen.X + atlasGlyph.OffsetX * k);
+            var right = left - r.Width * k;
+            var upper = centre.Y - (glyph.Pen.Y - face.Ascent(glyph.Style.Size) + atlasGlyph.OffsetY * k);
+            var lower = upper - r.Height * k;
+            float u0 = (float)r.X / page.Width, v0 = (float)r.Y / page.Height;
+            float u1 = (float)(r.X + r.Width) / page.Width, v1 = (float)(r.Y + r.Height) / page.Height;
+            var a = builder.AddVertex(new Vector3(left, lower, 0), Vector3.UnitZ, new Vector2(u0, v1));
+            var b = builder.AddVertex(new Vector3(right, lower, 0), Vector3.UnitZ, new Vector2(u1, v1));
+            var c = builder.AddVertex(new Vector3(right, upper, 0), Vector3.UnitZ, new Vector2(u1, v0));
+            var d = builder.AddVertex(new Vector3(left, upper, 0), Vector3.UnitZ, new Vector2(u0, v0));
             builder.AddQuad(a, b, c, d);
-            pen -= glyph.Advance + 1;
         }
-        return builder.ToMesh($"Text {text}");
+        foreach (var (page, builder) in builders)
+            _parts.Add((builder.ToMesh($"Text {_text}"), new Material("Text", Shader.Unlit) { MainTexture = page, Transparent = true }));
     }
 }
