@@ -58,7 +58,7 @@ internal sealed class LiveMatchSession(WebSocket socket, LiveMatchFeed feed, Tim
             log($"Live match: ignored a message that is not a JSON object: {Shorten(text)}");
             return;
         }
-        if (Id(message, "subscribe") is { } subscribed) Subscribe(subscribed, message["language"] is JValue { Type: JTokenType.String } language ? (string?)language : null);
+        if (Id(message, "subscribe") is { } subscribed) Subscribe(subscribed, Text(message, "language"));
         else if (Id(message, "unsubscribe") is { } unsubscribed) Unsubscribe(unsubscribed);
         else if (Id(message, "skip_match") is { } skipped) Find(skipped)?.Skip();
         else if (Id(message, "pause") is { } paused && long.TryParse(Id(message, "club_id"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var clubId)) Pause(paused, clubId);
@@ -153,6 +153,9 @@ internal sealed class LiveMatchSession(WebSocket socket, LiveMatchFeed feed, Tim
     /// <summary>A member holding an id, as a string or a number; null when absent or of another kind.</summary>
     private static string? Id(JObject message, string name) =>
         message[name] is JValue { Type: JTokenType.String or JTokenType.Integer } value ? value.ToString(CultureInfo.InvariantCulture) : null;
+
+    private static string? Text(JObject message, string name) =>
+        message[name] is JValue { Type: JTokenType.String } value ? (string?)value : null;
 
     private static string Shorten(string text) => text.Length <= 120 ? text : text[..120] + "…";
 }
