@@ -72,6 +72,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         var api = new ApiRouter(app, server);
         ConnectRoutes.Map(api);
         ReportRoutes.Map(api);
+        MatchRoutes.Map(api);
         ContentRoutes.Map(app, server);
         LiveMatchRoutes.Map(app, server);
 

@@ -5,9 +5,5 @@ public static class ServerFiles
 {
     public static string Root => Path.Combine(AppContext.BaseDirectory, "LocalServerData");
 
-    public static string Fixtures => Path.Combine(Root, "fixtures");
-
     public static string Content => Path.Combine(Root, "content");
-
-    public static string ReadFixture(string name) => File.ReadAllText(Path.Combine(Fixtures, name));
 }

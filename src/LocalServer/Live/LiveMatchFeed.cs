@@ -1,21 +1,18 @@
+using System.Globalization;
+using LocalServer.Api;
+using LocalServer.Match;
 using Newtonsoft.Json.Linq;
 
 namespace LocalServer.Live;
 
-/// <summary>
-/// The minute messages a live match is played from: for now every match replays the stored fixture
-/// report "fixtures/live-match.json" ({"minutes": [...]}, the last one carrying "match_end").
-/// </summary>
-public sealed class LiveMatchFeed
+/// <summary>The minute messages a live match is played from: the generated match of the world's fixture.</summary>
+public sealed class LiveMatchFeed(ServerContext server)
 {
-    public const string FixtureName = "live-match.json";
-    private readonly JArray _minutes;
-
-    private LiveMatchFeed(JArray minutes) => _minutes = minutes;
-
-    public static LiveMatchFeed FromFixture() =>
-        new((JArray)JObject.Parse(ServerFiles.ReadFixture(FixtureName))["minutes"]!);
-
-    /// <summary>Fresh copies of the messages of one match, in playing order.</summary>
-    public IReadOnlyList<JObject> MinutesOf(string matchId) => _minutes.Select(m => (JObject)m.DeepClone()).ToList();
+    /// <summary>Fresh messages of one match in playing order, the end last; null for an id no fixture has.</summary>
+    public IReadOnlyList<JObject>? MinutesOf(string matchId, string? language)
+    {
+        if (!long.TryParse(matchId, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id)) return null;
+        var match = FixtureMatches.Generate(server.World, id, language, server.Addresses.Live);
+        return match is null ? null : MatchGenerator.LiveMessages(match).ToList();
+    }
 }

@@ -12,7 +12,7 @@ public static class LiveMatchRoutes
 {
     public static void Map(IEndpointRouteBuilder routes, ServerContext server)
     {
-        var feed = LiveMatchFeed.FromFixture();
+        var feed = new LiveMatchFeed(server);
         var pace = TimeSpan.FromSeconds(Math.Max(0, server.Options.LiveMinuteSeconds));
         var stopping = routes.ServiceProvider.GetRequiredService<IHostApplicationLifetime>().ApplicationStopping;
         routes.Map("/{appId}", async (HttpContext context) =>

@@ -9,8 +9,8 @@ namespace LocalServer.Live;
 /// <summary>
 /// One client socket of the live-match route. Client messages: {"subscribe", "club_id", "language"},
 /// {"unsubscribe"}, {"skip_match"}, {"pause", "club_id"}, {"resume"}; answers "subscribed" and
-/// "unsubscribed" carry the match id; everything else sent is a minute message. Malformed client
-/// messages are logged and ignored.
+/// "unsubscribed" carry the match id; everything else sent is a minute message of a subscribed match,
+/// in the subscriber's language. Malformed client messages and unknown matches are logged and ignored.
 /// </summary>
 internal sealed class LiveMatchSession(WebSocket socket, LiveMatchFeed feed, TimeSpan pace, Action<string> log)
 {
@@ -58,7 +58,7 @@ internal sealed class LiveMatchSession(WebSocket socket, LiveMatchFeed feed, Tim
             log($"Live match: ignored a message that is not a JSON object: {Shorten(text)}");
             return;
         }
-        if (Id(message, "subscribe") is { } subscribed) Subscribe(subscribed);
+        if (Id(message, "subscribe") is { } subscribed) Subscribe(subscribed, Text(message, "language"));
         else if (Id(message, "unsubscribe") is { } unsubscribed) Unsubscribe(unsubscribed);
         else if (Id(message, "skip_match") is { } skipped) Find(skipped)?.Skip();
         else if (Id(message, "pause") is { } paused && long.TryParse(Id(message, "club_id"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var clubId)) Pause(paused, clubId);
@@ -66,13 +66,23 @@ internal sealed class LiveMatchSession(WebSocket socket, LiveMatchFeed feed, Tim
         else log($"Live match: ignored an unknown message: {Shorten(text)}");
     }
 
-    private void Subscribe(string matchId)
+    /// <summary>A second subscribe to a running match only confirms it; an unknown match is not confirmed.</summary>
+    private void Subscribe(string matchId, string? language)
     {
+        if (_streams.ContainsKey(matchId))
+        {
+            _ = SendAsync(new JObject { ["subscribed"] = matchId });
+            return;
+        }
+        if (feed.MinutesOf(matchId, language) is not { } minutes)
+        {
+            log($"Live match: no match {Shorten(matchId)} to subscribe to");
+            return;
+        }
         _ = SendAsync(new JObject { ["subscribed"] = matchId });
-        if (_streams.ContainsKey(matchId)) return;
         var stream = new LiveMatchStream();
         _streams[matchId] = stream;
-        _ = stream.RunAsync(feed.MinutesOf(matchId), pace, SendAsync);
+        _ = stream.RunAsync(minutes, pace, SendAsync);
     }
 
     private void Unsubscribe(string matchId)
@@ -143,6 +153,9 @@ internal sealed class LiveMatchSession(WebSocket socket, LiveMatchFeed feed, Tim
     /// <summary>A member holding an id, as a string or a number; null when absent or of another kind.</summary>
     private static string? Id(JObject message, string name) =>
         message[name] is JValue { Type: JTokenType.String or JTokenType.Integer } value ? value.ToString(CultureInfo.InvariantCulture) : null;
+
+    private static string? Text(JObject message, string name) =>
+        message[name] is JValue { Type: JTokenType.String } value ? (string?)value : null;
 
     private static string Shorten(string text) => text.Length <= 120 ? text : text[..120] + "…";
 }

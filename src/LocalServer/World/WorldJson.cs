@@ -76,6 +76,53 @@ public static class WorldJson
         return json;
     }
 
+    /// <summary>A club with its squad under "players", as a match is generated from it.</summary>
+    public static JObject ClubWithSquad(WorldState world, ClubRecord club)
+    {
+        var json = Club(world, club);
+        json["players"] = new JArray(world.Players.Where(p => p.ClubId == club.Id).Select(Player));
+        return json;
+    }
+
+    public static JObject Player(PlayerRecord player)
+    {
+        var s = player.Skills;
+        var isKeeper = player.Position == "GK";
+        // Skills in reply order: strength, stamina, pace, tackling/handling, heading/one-on-ones,
+        // positioning/reflexes, crossing/aerial, passing/jumping, technique/communication, finishing/distribution.
+        var skillSum = new JObject
+        {
+            ["a"] = s[2] + s[4] + s[8] + s[9],
+            ["m"] = s[1] + s[6] + s[7] + s[8],
+            ["d"] = s[0] + s[3] + s[4] + s[5],
+        };
+        if (isKeeper) skillSum["g"] = s[3..].Sum();
+        return new JObject
+        {
+            ["id"] = player.Id,
+            ["club_id"] = player.ClubId,
+            ["field_position"] = player.Position,
+            ["is_gk"] = isKeeper,
+            ["fp"] = player.Position,
+            ["country"] = player.Country,
+            ["skills"] = new JArray(s),
+            ["skill_sum"] = skillSum,
+            ["wage"] = player.Wage,
+            ["age"] = new JObject { ["years"] = player.Age },
+            ["contract_status"] = "playing",
+            ["name"] = new JObject
+            {
+                ["first_name"] = player.FirstName,
+                ["last_name"] = player.LastName,
+                ["full_name"] = $"{player.FirstName} {player.LastName}",
+                ["short_name"] = player.FirstName.Length > 0 ? $"{player.FirstName[0]}. {player.LastName}" : player.LastName,
+            },
+            ["shirt_number"] = player.ShirtNumber,
+            ["status"] = new JObject { ["injury"] = 0, ["is_fit"] = true },
+            ["rarity"] = player.Rarity,
+        };
+    }
+
     /// <summary>The country-keyed franchise lists of the club choice.</summary>
     public static JObject FranchisesByCountry(WorldState world)
     {

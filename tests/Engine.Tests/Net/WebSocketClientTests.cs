@@ -14,6 +14,7 @@ public sealed class WebSocketClientTests : IClassFixture<ServerFixture>
     [Fact]
     public void SubscribesReceivesMinutesInOrderAndSeesItsClose()
     {
+        var matchId = _fixture.CareerMatchId();
         using var socket = new WebSocketClient(_fixture.Server.LiveBase + "/kelvo_prod");
         var events = new ConcurrentQueue<string>();
         var offMainThread = true;
@@ -21,7 +22,7 @@ public sealed class WebSocketClientTests : IClassFixture<ServerFixture>
         {
             offMainThread &= !MainThread.IsMainThread;
             events.Enqueue("open");
-            Assert.True(socket.Send("""{"subscribe":"901","club_id":"7","language":"zh-CN"}"""));
+            Assert.True(socket.Send($$"""{"subscribe":"{{matchId}}","club_id":"7","language":"zh-CN"}"""));
         };
         socket.MessageReceived += text => events.Enqueue(text);
         socket.Closed += code => events.Enqueue("closed " + code);
@@ -36,7 +37,7 @@ public sealed class WebSocketClientTests : IClassFixture<ServerFixture>
         var seen = events.ToList();
         Assert.True(offMainThread);
         Assert.Equal("open", seen[0]);
-        Assert.Equal("901", (string?)JObject.Parse(seen[1])["subscribed"]);
+        Assert.Equal(matchId, (string?)JObject.Parse(seen[1])["subscribed"]);
         var messages = seen.Skip(2).TakeWhile(e => e.StartsWith('{')).Select(JObject.Parse).ToList();
         var minutes = messages.Where(m => m.ContainsKey("half")).ToList();
         Assert.NotEmpty(minutes);

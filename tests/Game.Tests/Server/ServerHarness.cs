@@ -74,6 +74,16 @@ public sealed class ServerHarness : IAsyncDisposable
             ("manager_name", "Li Wei"), ("kit_type", "primary"), ("kit", kit), ("no_league", "true"), ("language", "zh-CN"),
             ("token", token));
 
+    /// <summary>Signs in and creates the club; returns the club's first fixture as the world file keeps it.</summary>
+    public async Task<JObject> CareerFixtureAsync(string token)
+    {
+        await ConnectAsync(token);
+        var clubId = (long)(await CreateDesignedClubAsync(token)).Data["club"]!["id"]!;
+        return World()["Fixtures"]!.OfType<JObject>().First(f => (long)f["HomeClubId"]! == clubId || (long)f["AwayClubId"]! == clubId);
+    }
+
+    public JObject World() => JObject.Parse(File.ReadAllText(WorldFile));
+
     public const string DefaultKit =
         """{"shirt_color_1":"#AE0000","shirt_color_2":"#FFFFFF","shirt_color_3":"#AE0000","shirt_pattern":"FPlayer_Color_PT05","polo_collar":true,"shorts_color_1":"#FFFFFF","shorts_color_2":"#AE0000","shorts_color_3":"#FFFFFF","shorts_pattern":"FPlayer_Color_PT00","socks_color_1":"#AE0000","socks_color_2":"#FFFFFF","socks_color_3":"#AE0000","socks_pattern":"FPlayer_Color_PT00","single_color":"AE0000","two_colors_1":"AE0000","two_colors_2":"FFFFFF","keeper":false}""";
 
