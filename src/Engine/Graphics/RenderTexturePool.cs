@@ -28,10 +28,11 @@ public sealed class RenderTexturePool
         return texture;
     }
 
-    /// <summary>Gives a texture back; one given twice is kept once.</summary>
+    /// <summary>Gives a texture back; one given twice is kept once, and one the pool no longer knows is freed by the next clear.</summary>
     public void Release(RenderTexture texture)
     {
         if (texture.Width != texture.Height) throw new ArgumentException("The pool keeps square textures.", nameof(texture));
+        if (!_created.Contains(texture)) _created.Add(texture);
         if (!_free.TryGetValue(texture.Height, out var queue)) _free[texture.Height] = queue = new Queue<RenderTexture>();
         if (!queue.Contains(texture)) queue.Enqueue(texture);
     }

@@ -27,6 +27,18 @@ public sealed class RenderTexturePoolTests
     }
 
     [Fact]
+    public void ATextureHandedOutBeforeAClearIsFreedByTheNextClear()
+    {
+        var pool = new RenderTexturePool();
+        var early = pool.Get(128);
+        pool.Clear();
+
+        pool.Release(early);
+        Assert.Same(early, pool.Get(128));
+        Assert.Contains(early, pool.Created);
+    }
+
+    [Fact]
     public void OnlySquareTexturesGoBack()
     {
         Assert.Throws<ArgumentException>(() => new RenderTexturePool().Release(new RenderTexture(128, 256)));
