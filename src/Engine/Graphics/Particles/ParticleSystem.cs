@@ -17,7 +17,10 @@ public sealed class ParticleSystem : Renderer
     private static Mesh? _quad;
     private static Texture? _dot;
 
+    private static readonly Comparison<ParticleBurst> ByTime = (a, b) => a.Time.CompareTo(b.Time);
+
     private readonly List<Particle> _particles = [];
+    private readonly List<ParticleBurst> _orderedBursts = [];
     private readonly Random _random = new();
     private float _time;
     private float _rateCarry;
@@ -166,7 +169,11 @@ public sealed class ParticleSystem : Renderer
     private void EmitOver(float seconds)
     {
         _time += seconds;
-        var ordered = Bursts.OrderBy(b => b.Time).ToList();
+        // Bursts may be changed at any time, so they are put in order each frame, into a list kept for it.
+        var ordered = _orderedBursts;
+        ordered.Clear();
+        ordered.AddRange(Bursts);
+        ordered.Sort(ByTime);
         for (; _nextBurst < ordered.Count && ordered[_nextBurst].Time <= _time; _nextBurst++) Emit(ordered[_nextBurst].Count);
         _rateCarry += EmissionRate * seconds;
         var whole = (int)_rateCarry;
