@@ -51,7 +51,15 @@ public sealed class Camera : Component
     public static Camera? Main => Live.FirstOrDefault(c => c.Owner.Tag == "MainCamera" && !c.IsDestroyed);
 
     /// <summary>Enabled cameras in drawing order.</summary>
-    public static IReadOnlyList<Camera> AllEnabled => [.. Live.Where(c => !c.IsDestroyed).OrderBy(c => c.Depth)];
+    public static IReadOnlyList<Camera> AllEnabled
+    {
+        get
+        {
+            var cameras = new List<Camera>(Live.Count);
+            CollectEnabled(cameras);
+            return cameras;
+        }
+    }
 
     /// <summary>Width over height of what the camera draws into.</summary>
     public float Aspect
@@ -109,7 +117,22 @@ public sealed class Camera : Component
     }
 
     /// <summary>The renderers this camera would draw now, by the culling mask.</summary>
-    public List<Renderer> VisibleRenderers() => [.. RenderRegistry.Live.Where(r => r.IsActiveAndEnabled && CullingMask.Contains(r.Owner.Layer))];
+    public List<Renderer> VisibleRenderers() => [.. RenderRegistry.Live.Where(Sees)];
+
+    internal bool Sees(Renderer renderer) => renderer.IsActiveAndEnabled && CullingMask.Contains(renderer.Owner.Layer);
+
+    /// <summary>Fills the list with the enabled cameras by depth; cameras of equal depth keep the order they went live in.</summary>
+    internal static void CollectEnabled(List<Camera> into)
+    {
+        into.Clear();
+        foreach (var camera in Live)
+        {
+            if (camera.IsDestroyed) continue;
+            var at = into.Count;
+            while (at > 0 && into[at - 1].Depth > camera.Depth) at--;
+            into.Insert(at, camera);
+        }
+    }
 
     /// <summary>Viewport position of a world point: x and y from 0 to 1 across the view (origin bottom-left), z its distance ahead.</summary>
     public Vector3 WorldToViewportPoint(Vector3 world)

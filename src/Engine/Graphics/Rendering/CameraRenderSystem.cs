@@ -7,13 +7,16 @@ namespace Engine.Graphics.Rendering;
 /// </summary>
 public sealed class CameraRenderSystem : FrameSystem
 {
+    private readonly List<Camera> _cameras = [];
+
     protected override FramePhase Phase => FramePhase.Render;
 
     protected override int Order => -100;
 
     protected override void Run()
     {
-        foreach (var camera in Camera.AllEnabled)
+        Camera.CollectEnabled(_cameras);
+        foreach (var camera in _cameras)
             if (camera.IsActiveAndEnabled) camera.Render();
     }
 }

@@ -17,6 +17,7 @@ internal static unsafe class CameraRenderer
     private const int GlFuncAdd = 0x8006;
 
     private static readonly DrawList List = new();
+    private static readonly HashSet<GpuShader> BoundShaders = [];
 
     /// <summary>Direction towards the key light in camera space: above, left, in front.</summary>
     private static readonly Vector3 KeyLight = Vector3.Normalize(new Vector3(-0.45f, 0.6f, -0.65f));
@@ -54,11 +55,13 @@ internal static unsafe class CameraRenderer
         if (upright) viewProjection *= Matrix4x4.CreateScale(1, -1, 1);
         List.Begin(eye);
         var view = new CameraView(eye, rotation);
-        foreach (var renderer in camera.VisibleRenderers()) renderer.Collect(List, view);
+        var renderers = RenderRegistry.Live;
+        for (var i = 0; i < renderers.Count; i++)
+            if (camera.Sees(renderers[i])) renderers[i].Collect(List, view);
 
         var light = Vector3.Transform(KeyLight, rotation);
         GpuShader? bound = null;
-        var boundShaders = new HashSet<GpuShader>();
+        BoundShaders.Clear();
         foreach (var item in List.InDrawingOrder())
         {
             var shader = Prepare(item.Material.Shader);
@@ -68,7 +71,7 @@ internal static unsafe class CameraRenderer
                 bound = shader;
                 // Texture slots are shared by all programs, so a material is sent again after a switch.
                 shader.LastMaterial = null;
-                if (boundShaders.Add(shader))
+                if (BoundShaders.Add(shader))
                 {
                     SetVector(shader, "lightDir", new Vector4(light, 0));
                     SetVector(shader, "viewPos", new Vector4(eye, 1));
