@@ -113,18 +113,28 @@ public sealed class Animator : Component
     private float SpeedOf(AnimatorState state) =>
         state.Speed * Speed * (state.SpeedParameter is { } parameter ? _values.GetValueOrDefault(parameter, 1f) : 1f);
 
-    private AnimatorState? Transition(AnimatorLayer layer, AnimatorState current, float normalizedTime)
+    private AnimatorState? Transition(AnimatorLayer layer, AnimatorState current, float normalizedTime) =>
+        FirstTaken(layer.AnyStateTransitions, layer, current, normalizedTime) ?? FirstTaken(current.Transitions, layer, current, normalizedTime);
+
+    private AnimatorState? FirstTaken(List<AnimatorTransition> transitions, AnimatorLayer layer, AnimatorState current, float normalizedTime)
     {
-        foreach (var transition in layer.AnyStateTransitions.Concat(current.Transitions))
+        foreach (var transition in transitions)
         {
             if (transition.ExitTime is { } exit && normalizedTime < exit) continue;
-            if (!transition.Conditions.All(Holds)) continue;
+            if (!AllHold(transition.Conditions)) continue;
             if (layer.Find(transition.Destination) is not { } destination) continue;
             if (destination == current && transition.ExitTime is null && transition.Conditions.Count == 0) continue;
             foreach (var condition in transition.Conditions) _triggers.Remove(condition.Parameter);
             return destination;
         }
         return null;
+    }
+
+    private bool AllHold(IReadOnlyList<AnimatorCondition> conditions)
+    {
+        for (var i = 0; i < conditions.Count; i++)
+            if (!Holds(conditions[i])) return false;
+        return true;
     }
 
     private bool Holds(AnimatorCondition condition)

@@ -12,6 +12,7 @@ public sealed class ClipPlayer : Component
     private static readonly List<ClipPlayer> LiveList = [];
 
     private readonly List<ClipState> _states = [];
+    private readonly List<ClipState> _advancing = [];
     private readonly Dictionary<AnimationClip, ClipBinding> _bindings = [];
 
     internal static IReadOnlyList<ClipPlayer> Live => LiveList;
@@ -71,7 +72,10 @@ public sealed class ClipPlayer : Component
 
     internal void Advance(float deltaTime)
     {
-        foreach (var state in _states.ToArray())
+        // Clip events may add states; the ones there at the start move on this frame.
+        _advancing.Clear();
+        _advancing.AddRange(_states);
+        foreach (var state in _advancing)
         {
             if (!state.Enabled) continue;
             var before = state.Time;
