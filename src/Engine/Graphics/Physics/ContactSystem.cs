@@ -12,6 +12,8 @@ public sealed class ContactSystem : FrameSystem
 {
     private readonly HashSet<(Component, Component)> _touching = [];
     private readonly HashSet<(Component, Component)> _now = [];
+    private readonly List<Collider> _colliders = [];
+    private readonly List<Collider2D> _flat = [];
 
     protected override FramePhase Phase => FramePhase.Tweens;
 
@@ -20,9 +22,9 @@ public sealed class ContactSystem : FrameSystem
     protected override void Run()
     {
         _now.Clear();
-        var colliders = Collider.Live.Where(c => c.IsActiveAndEnabled).ToArray();
-        for (var i = 0; i < colliders.Length; i++)
-        for (var j = i + 1; j < colliders.Length; j++)
+        var colliders = Enabled(Collider.Live, _colliders);
+        for (var i = 0; i < colliders.Count; i++)
+        for (var j = i + 1; j < colliders.Count; j++)
         {
             var (a, b) = (colliders[i], colliders[j]);
             if (a.Owner == b.Owner || !(a.IsTrigger || b.IsTrigger) || !a.Overlaps(b)) continue;
@@ -32,9 +34,9 @@ public sealed class ContactSystem : FrameSystem
                 Tell<ITriggerHandler>(b.Owner, h => h.OnTriggerEnter(a));
             }
         }
-        var flat = Collider2D.Live.Where(c => c.IsActiveAndEnabled).ToArray();
-        for (var i = 0; i < flat.Length; i++)
-        for (var j = i + 1; j < flat.Length; j++)
+        var flat = Enabled(Collider2D.Live, _flat);
+        for (var i = 0; i < flat.Count; i++)
+        for (var j = i + 1; j < flat.Count; j++)
         {
             var (a, b) = (flat[i], flat[j]);
             if (a.Owner == b.Owner || !a.Overlaps(b)) continue;
@@ -46,6 +48,15 @@ public sealed class ContactSystem : FrameSystem
         }
         _touching.Clear();
         _touching.UnionWith(_now);
+    }
+
+    /// <summary>The enabled colliders as they stand now, in a list kept for it (handlers may switch colliders while being told).</summary>
+    private static List<T> Enabled<T>(IReadOnlyList<T> live, List<T> into) where T : Component
+    {
+        into.Clear();
+        foreach (var collider in live)
+            if (collider.IsActiveAndEnabled) into.Add(collider);
+        return into;
     }
 
     private bool Began(Component a, Component b)
