@@ -7,9 +7,9 @@ internal static class InputValidation
 
     public static char? Accept(InputContentType type, string text, int position, char c) => type switch
     {
-        InputContentType.IntegerNumber => char.IsAsciiDigit(c) || IsLeadingMinus(text, position, c) ? c : null,
-        InputContentType.DecimalNumber => char.IsAsciiDigit(c) || IsLeadingMinus(text, position, c)
-            || (c == '.' && !text.Contains('.') && !(position == 0 && text.StartsWith('-'))) ? c : null,
+        InputContentType.IntegerNumber => (char.IsAsciiDigit(c) && !IsBeforeMinus(text, position)) || IsLeadingMinus(text, position, c) ? c : null,
+        InputContentType.DecimalNumber => (char.IsAsciiDigit(c) && !IsBeforeMinus(text, position)) || IsLeadingMinus(text, position, c)
+            || (c == '.' && !text.Contains('.') && !IsBeforeMinus(text, position)) ? c : null,
         InputContentType.Alphanumeric => char.IsLetterOrDigit(c) ? c : null,
         InputContentType.Name => Name(text, position, c),
         InputContentType.EmailAddress => Email(text, position, c),
@@ -18,6 +18,9 @@ internal static class InputValidation
 
     /// <summary>A minus sign only at the very start, and only once.</summary>
     private static bool IsLeadingMinus(string text, int position, char c) => c == '-' && position == 0 && !text.StartsWith('-');
+
+    /// <summary>Nothing goes in front of a number's minus sign.</summary>
+    private static bool IsBeforeMinus(string text, int position) => position == 0 && text.StartsWith('-');
 
     private static char? Name(string text, int position, char c)
     {

@@ -128,6 +128,19 @@ public class InputFieldTests : IDisposable
         Assert.Equal(expected, _field.Text);
     }
 
+    [Theory]
+    [InlineData(InputContentType.IntegerNumber)]
+    [InlineData(InputContentType.DecimalNumber)]
+    public void NumbersTakeNothingInFrontOfTheirMinusSign(InputContentType type)
+    {
+        _field.ContentType = type;
+        _field.Text = "-5";
+        _field.CaretPosition = 0;
+
+        _field.Type("3.-");
+        Assert.Equal("-5", _field.Text);
+    }
+
     [Fact]
     public void CaretMovesAndSelectionIsReplacedByTyping()
     {
