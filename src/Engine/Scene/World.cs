@@ -21,8 +21,6 @@ public sealed class World
     /// <summary>The running host's world; scene objects made without a parent join it.</summary>
     public static World Current => _current ?? throw new InvalidOperationException("No host is running: create a HeadlessHost or WindowHost first.");
 
-    public static bool HasCurrent => _current is not null;
-
     public IReadOnlyList<SceneObject> Roots => _roots;
 
     internal RoutineScheduler Routines { get; } = new();
