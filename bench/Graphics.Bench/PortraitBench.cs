@@ -1,6 +1,5 @@
 using Engine.Graphics;
 using Engine.Graphics.Animation;
-using Engine.Graphics.Rig;
 using Engine.Hosting;
 using Engine.Scene;
 using Kelvo.Visuals;

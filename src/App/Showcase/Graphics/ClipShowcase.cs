@@ -1,7 +1,5 @@
 using System.Numerics;
 using Engine.Graphics;
-using Engine.Graphics.Clips;
-using Engine.Graphics.Rig;
 using Engine.Scene;
 using Kelvo.Visuals;
 
@@ -22,12 +20,12 @@ public static class ClipShowcase
     public static ClipStage Stage(string clipName, RenderTexture? target = null)
     {
         var root = new SceneObject("ClipStage");
-        root.SetLayerRecursively(Layers.MatchClips);
+        root.SetLayerRecursively(MatchProps.Layer);
         MatchProps.Pitch(root);
         var clip = MatchClipGenerator.Generate(clipName);
         var cameraRig = new SceneObject("ClipCamera", root);
         var camera = new SceneObject("Lens", cameraRig).AddComponent<Camera>();
-        camera.CullingMask = LayerMask.Of(Layers.MatchClips);
+        camera.CullingMask = LayerMask.Of(MatchProps.Layer);
         camera.BackgroundColor = new Color(0.45f, 0.62f, 0.85f);
         camera.FarClip = 400f;
         if (target is null)
@@ -45,7 +43,7 @@ public static class ClipShowcase
             if (role == "camera") continue;
             stage.Cast[role] = role == "ball" ? MatchProps.Ball(root) : Figure(root, role);
         }
-        root.SetLayerRecursively(Layers.MatchClips);
+        root.SetLayerRecursively(MatchProps.Layer);
         return stage;
     }
 

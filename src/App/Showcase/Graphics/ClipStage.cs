@@ -1,8 +1,7 @@
 using Engine.Graphics;
 using Engine.Graphics.Animation;
-using Engine.Graphics.Clips;
-using Engine.Graphics.Rig;
 using Engine.Scene;
+using Kelvo.Visuals;
 
 namespace App.Showcase.Graphics;
 

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine.Graphics;
 using Engine.Graphics.Animation;
-using Engine.Graphics.Rig;
 using Engine.Scene;
 using Kelvo.Visuals;
 

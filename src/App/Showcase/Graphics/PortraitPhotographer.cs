@@ -1,5 +1,4 @@
 using Engine.Graphics;
-using Engine.Graphics.Rig;
 using Engine.Scene;
 using Kelvo.Visuals;
 

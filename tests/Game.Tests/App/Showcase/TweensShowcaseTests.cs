@@ -25,10 +25,9 @@ public class TweensShowcaseTests
         Assert.Equal(0, Log.ErrorCount);
     }
 
-    [SkippableFact]
+    [DisplayFact]
     public void WindowShowsTheMotionAcrossAStripOfScreenshots()
     {
-        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display: run under xvfb-run for render checks.");
         var folder = Path.Combine(AppContext.BaseDirectory, "renders");
         Directory.CreateDirectory(folder);
         var shots = new List<string>();
@@ -44,7 +43,7 @@ public class TweensShowcaseTests
             }
         }
 
-        Assert.All(shots, shot => Assert.True(PngProbe.DistinctColours(shot) > 3));
+        Assert.All(shots, shot => Assert.True(Screenshot.Load(shot).DistinctColours() > 3));
         Assert.NotEqual(File.ReadAllBytes(shots[0]), File.ReadAllBytes(shots[1]));
         Assert.NotEqual(File.ReadAllBytes(shots[1]), File.ReadAllBytes(shots[2]));
     }

@@ -1,9 +1,7 @@
 using System.Numerics;
 using Engine.Graphics.Animation;
-using Engine.Graphics.Rig;
 using Engine.Hosting;
-
-namespace Engine.Tests.Graphics;
+using Kelvo.Visuals;
 
 public sealed class FigureTests
 {

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Engine.Graphics;
 using Engine.Scene;
 
-namespace Engine.Graphics.Rig;
+namespace Kelvo.Visuals;
 
 /// <summary>Where a camera stands to frame a figure in a square picture, from in front of the figure wherever it faces.</summary>
 public static class FigureFraming

@@ -1,11 +1,10 @@
 using System.Numerics;
-using Engine.Graphics.Animation;
 using Engine.Tweening;
 
-namespace Engine.Graphics.Clips;
+namespace Engine.Graphics.Animation;
 
 /// <summary>A generated camera move: it follows a point from an offset, smoothed, with a field of view.</summary>
-internal static class CameraPath
+public static class CameraPath
 {
     private const float SampleStep = 1f / 15f;
 

@@ -1,28 +1,19 @@
 using Engine.Graphics.Rendering;
+using Engine.Graphics.Rig;
+using Engine.Graphics.Text3D;
 using Engine.Scene;
 
-namespace Engine.Graphics.Rig;
+namespace Kelvo.Visuals;
 
 /// <summary>
-/// A built figure: its root object, the rig and its bones, and every piece's renderer. Each piece is a child
-/// object of the root carrying one <see cref="SkinnedMeshRenderer"/>; pieces are shown and hidden through those
-/// objects. Variant lists hold the pieces named "Head_F01"…, "Hair_A01"…, "FacialHair_A01"… and "HairBand_A01"….
+/// A built footballer on <see cref="FigureRig"/>: every piece of the kit, skin and face by name. Variant lists
+/// hold the pieces named "Head_F01"…, "Hair_A01"…, "FacialHair_A01"… and "HairBand_A01"….
 /// </summary>
-public sealed class Figure
+public sealed class Figure : JointedFigure
 {
-    internal Figure(SceneObject root, Dictionary<string, Transform> bones)
+    internal Figure(SceneObject root) : base(root, FigureRig.Skeleton)
     {
-        Root = root;
-        Bones = bones;
-        Rig = root.Find(FigureRig.RootName)!.Transform;
     }
-
-    public SceneObject Root { get; }
-
-    /// <summary>The rig's root; every bone lies below it.</summary>
-    public Transform Rig { get; }
-
-    public IReadOnlyDictionary<string, Transform> Bones { get; }
 
     public List<SkinnedMeshRenderer> Heads { get; } = [];
     public List<SkinnedMeshRenderer> HairStyles { get; } = [];
@@ -55,16 +46,5 @@ public sealed class Figure
     public (Transform Left, Transform Right) RedEyes { get; internal set; }
 
     /// <summary>The name plate's text above the figure ("NamePlate", at height 2.414624), blank until given a name.</summary>
-    public Text3D.TextMesh NameLabel { get; internal set; } = null!;
-
-    /// <summary>Every piece, variants included.</summary>
-    public List<SkinnedMeshRenderer> Pieces { get; } = [];
-
-    /// <summary>Hides every piece.</summary>
-    public void HideAll()
-    {
-        foreach (var piece in Pieces) piece.Owner.SetActive(false);
-    }
-
-    public static void Show(Renderer? piece, bool shown = true) => piece?.Owner.SetActive(shown);
+    public TextMesh NameLabel { get; internal set; } = null!;
 }

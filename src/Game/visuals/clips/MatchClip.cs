@@ -1,7 +1,7 @@
 using Engine.Graphics.Animation;
 using Engine.Tweening;
 
-namespace Engine.Graphics.Clips;
+namespace Kelvo.Visuals;
 
 /// <summary>
 /// A generated match clip: one animation per role in staging order (camera and ball first), an optional chain

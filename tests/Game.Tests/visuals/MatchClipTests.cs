@@ -1,6 +1,4 @@
-using Engine.Graphics.Clips;
-
-namespace Engine.Tests.Graphics;
+using Kelvo.Visuals;
 
 public sealed class MatchClipTests
 {

@@ -1,8 +1,9 @@
 using System.Numerics;
 using Engine.Graphics.Animation;
+using Engine.Graphics.Rig;
 using Engine.Scene;
 
-namespace Engine.Graphics.Rig;
+namespace Kelvo.Visuals;
 
 /// <summary>
 /// The figure's generated pose set: still poses ("FP_Pose_00" the rest pose to "FP_Pose_31", "FP_GK_Pose_23",
@@ -15,7 +16,7 @@ public static class FigurePoses
 {
     public const string SpeedParameter = "SpeedMultiplier";
 
-    private static readonly string Hips = FigureRig.PathOf("Hips");
+    private static Skeleton Rig => FigureRig.Skeleton;
 
     private static List<AnimationClip>? _clips;
     private static List<AnimationClip>? _ballClips;
@@ -56,27 +57,6 @@ public static class FigurePoses
         return controller;
     }
 
-    /// <summary>A clip holding one posture (two equal keys a second apart).</summary>
-    public static AnimationClip Still(string name, BodyPose pose) => Keyed(name, false, (0f, pose), (1f, pose));
-
-    /// <summary>A clip through postures at the given times, eased between keys.</summary>
-    public static AnimationClip Keyed(string name, bool loop, params (float Time, BodyPose Pose)[] keys) => Keyed(name, loop, true, keys);
-
-    /// <summary>A clip through postures; sampled motion passes <paramref name="smooth"/> false to move straight between keys.</summary>
-    public static AnimationClip Keyed(string name, bool loop, bool smooth, IReadOnlyList<(float Time, BodyPose Pose)> keys)
-    {
-        var clip = new AnimationClip(name, keys[^1].Time) { Loop = loop };
-        var times = keys.Select(k => k.Time).ToArray();
-        foreach (var bone in FigureRig.Posable)
-        {
-            var rest = FigureRig.RestRotation(bone);
-            var rotations = keys.Select(k => rest * EulerAngles.ToQuaternion(k.Pose.TurnOf(bone))).ToArray();
-            var positions = bone == "Hips" ? keys.Select(k => FigureRig.Layout("Hips").Position + k.Pose.HipsShift).ToArray() : null;
-            clip.Tracks.Add(new TransformTrack(FigureRig.PathOf(bone), times, positions, rotations) { Smooth = smooth });
-        }
-        return clip;
-    }
-
     private static AnimatorController Controller(string name, IEnumerable<AnimationClip> clips)
     {
         var controller = new AnimatorController(name);
@@ -109,33 +89,33 @@ public static class FigurePoses
             var pose = named.GetValueOrDefault(n) ?? stills[n * 5 % stills.Length];
             if (!named.ContainsKey(n) && n % 2 == 1) pose = pose.Mirrored();
             if (!named.ContainsKey(n)) pose = pose.With(new BodyPose().Turn("Head", 0, (n % 5 - 2) * 6).Turn("Spine1", 0, (n % 3 - 1) * 5));
-            clips.Add(Still($"FP_Pose_{n:00}", pose));
+            clips.Add(Rig.Still($"FP_Pose_{n:00}", pose));
         }
-        clips.Add(Still("FP_GK_Pose_23", Postures.ArmsCrossed.With(new BodyPose().Turn("Head", -4, 10))));
-        clips.Add(Still("FP_GK_Pose_24", Postures.ArmsCrossed.With(new BodyPose().Turn("Spine1", 0, -12).Turn("Head", 0, 18))));
+        clips.Add(Rig.Still("FP_GK_Pose_23", Postures.ArmsCrossed.With(new BodyPose().Turn("Head", -4, 10))));
+        clips.Add(Rig.Still("FP_GK_Pose_24", Postures.ArmsCrossed.With(new BodyPose().Turn("Spine1", 0, -12).Turn("Head", 0, 18))));
 
-        clips.Add(Keyed("FP_idle_standing_01", true, (0f, Postures.Relaxed),
+        clips.Add(Rig.Keyed("FP_idle_standing_01", true, (0f, Postures.Relaxed),
             (1.5f, Postures.Relaxed.With(new BodyPose().Turn("Spine1", -2).Both("Arm", 0, 0, -2).Turn("Head", 0, 6))), (3f, Postures.Relaxed)));
-        clips.Add(Keyed("FP_tactics_01", false, (0f, Postures.Relaxed), (0.6f, Postures.Pointing), (1.6f, Postures.Pointing.Mirrored()),
+        clips.Add(Rig.Keyed("FP_tactics_01", false, (0f, Postures.Relaxed), (0.6f, Postures.Pointing), (1.6f, Postures.Pointing.Mirrored()),
             (2.5f, Postures.ArmsCrossed)));
-        clips.Add(Keyed("FP_runGoal_01", true, (0f, Postures.RunA), (0.35f, Postures.RunB), (0.7f, Postures.RunA)));
-        clips.Add(Keyed("FP_scissor_01", false, (0f, Postures.Relaxed), (0.5f, Postures.HeaderJump), (1.1f, Postures.Scissor),
+        clips.Add(Rig.Keyed("FP_runGoal_01", true, (0f, Postures.RunA), (0.35f, Postures.RunB), (0.7f, Postures.RunA)));
+        clips.Add(Rig.Keyed("FP_scissor_01", false, (0f, Postures.Relaxed), (0.5f, Postures.HeaderJump), (1.1f, Postures.Scissor),
             (1.7f, Postures.Scissor.With(new BodyPose().Shift(0, -0.5f, 0))), (2.2f, Postures.Disappointed)));
-        clips.Add(Keyed("GK_TakingGoalKick_01", false, (0f, Postures.Relaxed), (0.5f, Postures.RunA), (0.9f, Postures.KickBack),
+        clips.Add(Rig.Keyed("GK_TakingGoalKick_01", false, (0f, Postures.Relaxed), (0.5f, Postures.RunA), (0.9f, Postures.KickBack),
             (1.2f, Postures.KickThrough), (2f, Postures.Relaxed)));
         BodyPose[] joys = [Postures.ArmsUp, Postures.FistPump, Postures.KneeSlide, Postures.Clap, Postures.PointUp];
         for (var n = 1; n <= 5; n++)
         {
             var joy = joys[n - 1];
-            clips.Add(Keyed($"FP_celebration_0{n}", false, (0f, Postures.RunA), (0.4f, Postures.RunB), (0.9f, joy),
+            clips.Add(Rig.Keyed($"FP_celebration_0{n}", false, (0f, Postures.RunA), (0.4f, Postures.RunB), (0.9f, joy),
                 (1.8f, joy.With(new BodyPose().Turn("Spine1", -6).Shift(0, 0.05f, 0))), (3f, joy)));
         }
-        var run = Keyed("MG_run_loop", true, (0f, Postures.RunA), (0.35f, Postures.RunB), (0.7f, Postures.RunA));
+        var run = Rig.Keyed("MG_run_loop", true, (0f, Postures.RunA), (0.35f, Postures.RunB), (0.7f, Postures.RunA));
         run.Events.Add(new AnimationEvent(0.1f, "KickLeft"));
         run.Events.Add(new AnimationEvent(0.45f, "KickRight"));
         clips.Add(run);
-        clips.Add(Keyed("MG_move_left", false, (0f, Postures.RunA), (0.2f, Postures.RunA.With(new BodyPose().Turn("Spine", 0, 0, 10))), (0.4f, Postures.RunB)));
-        clips.Add(Keyed("MG_move_right", false, (0f, Postures.RunB), (0.2f, Postures.RunB.With(new BodyPose().Turn("Spine", 0, 0, -10))), (0.4f, Postures.RunA)));
+        clips.Add(Rig.Keyed("MG_move_left", false, (0f, Postures.RunA), (0.2f, Postures.RunA.With(new BodyPose().Turn("Spine", 0, 0, 10))), (0.4f, Postures.RunB)));
+        clips.Add(Rig.Keyed("MG_move_right", false, (0f, Postures.RunB), (0.2f, Postures.RunB.With(new BodyPose().Turn("Spine", 0, 0, -10))), (0.4f, Postures.RunA)));
         return clips;
     }
 
@@ -164,8 +144,8 @@ public static class FigurePoses
     private static AnimationClip Mouth(string name, float open, float wide, float length)
     {
         var clip = new AnimationClip(name, length);
-        var lower = FigureRig.Layout("LipsInferiorAdjust").Position;
-        var upper = FigureRig.Layout("LipsSuperiorAdjust").Position;
+        var lower = Rig.Layout("LipsInferiorAdjust").Position;
+        var upper = Rig.Layout("LipsSuperiorAdjust").Position;
         float[] times = [0f, length * 0.4f, length];
         clip.Tracks.Add(new TransformTrack("LipsInferiorAdjust", times, [lower, lower - new Vector3(0, open, 0), lower]) { Smooth = true });
         clip.Tracks.Add(new TransformTrack("LipsSuperiorAdjust", times, [upper, upper + new Vector3(0, open * 0.3f, 0), upper],

@@ -1,4 +1,6 @@
-namespace Engine.Graphics.Rig;
+using Engine.Graphics;
+
+namespace Kelvo.Visuals;
 
 /// <summary>
 /// The generated pattern textures of the outfit pieces. Red, green and blue of a texel weigh the first, second

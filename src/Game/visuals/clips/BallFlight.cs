@@ -1,7 +1,8 @@
 using System.Numerics;
+using Engine.Graphics;
 using Engine.Graphics.Animation;
 
-namespace Engine.Graphics.Clips;
+namespace Kelvo.Visuals;
 
 /// <summary>The ball of a generated clip: held at a foot, or flying between two points over an arc.</summary>
 internal sealed class BallFlight

@@ -1,7 +1,5 @@
 using Engine.Graphics;
 
-namespace Game.Tests.App.Showcase;
-
 /// <summary>A saved PNG read back for pixel checks.</summary>
 public sealed class Screenshot(Texture pixels)
 {

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Engine.Graphics;
 using Engine.Graphics.Meshes;
 
-namespace Engine.Graphics.Rig;
+namespace Kelvo.Visuals;
 
 /// <summary>
 /// The meshes of the figure's pieces, each in the space of the bone it hangs on (see <see cref="FigureRig"/>),

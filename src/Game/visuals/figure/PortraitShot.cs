@@ -1,4 +1,4 @@
-namespace Engine.Graphics.Rig;
+namespace Kelvo.Visuals;
 
 public enum PortraitShot
 {

@@ -1,4 +1,6 @@
-namespace Engine.Graphics.Rig;
+using Engine.Graphics;
+
+namespace Kelvo.Visuals;
 
 /// <summary>
 /// The materials the figure is dressed with: base kit materials to copy, skin and head materials found by
@@ -21,14 +23,14 @@ public static class FigureLibrary
         new(0.85f, 0.7f, 0.42f), new(0.7f, 0.33f, 0.14f), new(0.55f, 0.55f, 0.55f), new(0.9f, 0.9f, 0.88f),
     ];
 
-    public static Material OutfitMaterial { get; } = new("PlayerOutfit", Shader.Kit);
+    public static Material OutfitMaterial { get; } = new("PlayerOutfit", KitShaders.Kit);
 
-    public static Material GoalkeeperOutfitMaterial { get; } = new("PlayerOutfitGK", Shader.Kit);
+    public static Material GoalkeeperOutfitMaterial { get; } = new("PlayerOutfitGK", KitShaders.Kit);
 
-    public static Material BootsMaterial { get; } = new("PlayerOutfitBoots", Shader.Kit);
+    public static Material BootsMaterial { get; } = new("PlayerOutfitBoots", KitShaders.Kit);
 
     /// <summary>What a new figure's kit pieces wear: white on the plain pattern.</summary>
-    public static Material DefaultKitMaterial { get; } = new("DefaultKit", Shader.Kit) { MainTexture = OutfitTextures.Find("FPlayer_Color_PT00") };
+    public static Material DefaultKitMaterial { get; } = new("DefaultKit", KitShaders.Kit) { MainTexture = OutfitTextures.Find("FPlayer_Color_PT00") };
 
     public static Material DefaultGoalkeeperMaterial { get; } = Tinted("DefaultGoalkeeperKit", "FPlayer_Color_PT00", new Color(0.2f, 0.75f, 0.3f));
 
@@ -51,7 +53,7 @@ public static class FigureLibrary
     public static Material GhostMaterial { get; } = new("Ghost", Shader.Lit) { Color = new Color(0.75f, 0.85f, 1f, 0.45f), Transparent = true };
 
     /// <summary>The black silhouette of a figure whose looks are not to be shown.</summary>
-    public static Material UnknownMaterial { get; } = new("Unknown", Shader.KitSilhouette);
+    public static Material UnknownMaterial { get; } = new("Unknown", KitShaders.Silhouette);
 
     /// <summary>"Skin1" (lightest) to "Skin8" (darkest): arms and knees.</summary>
     public static IReadOnlyList<Material> SkinMaterials { get; } = Tones("Skin");
@@ -65,7 +67,7 @@ public static class FigureLibrary
 
     private static Material Tinted(string name, string pattern, Color baseColor)
     {
-        var material = new Material(name, Shader.Kit) { MainTexture = OutfitTextures.Find(pattern) };
+        var material = new Material(name, KitShaders.Kit) { MainTexture = OutfitTextures.Find(pattern) };
         material.SetColor("_BaseColor", baseColor);
         return material;
     }

@@ -1,16 +1,20 @@
 using System.Numerics;
+using Engine.Graphics;
 using Engine.Graphics.Meshes;
 using Engine.Graphics.Rendering;
 using Engine.Graphics.Rig;
 using Engine.Scene;
 
-namespace Engine.Graphics.Clips;
+namespace Kelvo.Visuals;
 
 /// <summary>The pitch, the goals and the ball of the clip stage, in the coordinates of <see cref="MatchClipGenerator"/>.</summary>
 public static class MatchProps
 {
     public const float Length = 105f;
     public const float Width = 68f;
+
+    /// <summary>The render layer of the clip stage, named "MatchClips", so clip cameras see only the stage.</summary>
+    public static int Layer { get; } = Layers.Define("MatchClips", 20);
 
     private static Texture? _grass;
     private static Texture? _ball;

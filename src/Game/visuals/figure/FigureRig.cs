@@ -1,10 +1,10 @@
 using System.Numerics;
-using Engine.Scene;
+using Engine.Graphics.Rig;
 
-namespace Engine.Graphics.Rig;
+namespace Kelvo.Visuals;
 
 /// <summary>
-/// The bone hierarchy of the jointed figure: a person 1.82 units tall standing on y 0 and facing +z, whose
+/// The bone hierarchy of the footballer figure: a person 1.82 units tall standing on y 0 and facing +z, whose
 /// own left is -x. Limbs hang along their bones' -y. "…Adjust" bones hold the limb and trunk pieces so that
 /// scaling them shapes a piece without stretching the bones below.
 /// </summary>
@@ -15,7 +15,7 @@ public static class FigureRig
     /// <summary>Trunk "…Adjust" bones lie along their local x, so a (1, s, s) scale widens and deepens the trunk.</summary>
     private static readonly Vector3 TrunkAdjust = new(0, 0, 90);
 
-    public static readonly IReadOnlyList<BoneLayout> Bones =
+    private static readonly IReadOnlyList<BoneLayout> Bones =
     [
         new("Global", null, Vector3.Zero, Vector3.Zero),
         new("Hips", "Global", new(0, 0.98f, 0), Vector3.Zero),
@@ -76,47 +76,13 @@ public static class FigureRig
         new("RightFoot", "RightLeg", new(0, -0.42f, 0), Vector3.Zero),
     ];
 
-    private static readonly Dictionary<string, BoneLayout> ByName = Bones.ToDictionary(b => b.Name, StringComparer.Ordinal);
-
     /// <summary>The bones that poses and clips turn (the "…Adjust" bones and face bones stay still).</summary>
-    public static readonly IReadOnlyList<string> Posable =
+    private static readonly IReadOnlyList<string> Posable =
     [
         "Hips", "LowerBack", "Spine", "Spine1", "Neck", "Head",
         "LeftShoulder", "LeftArm", "LeftForeArm", "LeftHand", "RightShoulder", "RightArm", "RightForeArm", "RightHand",
         "LeftUpLeg", "LeftLeg", "LeftFoot", "RightUpLeg", "RightLeg", "RightFoot",
     ];
 
-    public static BoneLayout Layout(string bone) => ByName[bone];
-
-    public static Quaternion RestRotation(string bone) => EulerAngles.ToQuaternion(ByName[bone].RestEuler);
-
-    /// <summary>The path of a bone from the figure's root object ("Rig/Global/Hips/…"), as clips address it.</summary>
-    public static string PathOf(string bone)
-    {
-        var names = new List<string>();
-        for (var layout = ByName[bone]; ; layout = ByName[layout.Parent])
-        {
-            names.Add(layout.Name);
-            if (layout.Parent is null) break;
-        }
-        names.Add(RootName);
-        names.Reverse();
-        return string.Join('/', names);
-    }
-
-    /// <summary>Makes the rig under the figure's root, in rest pose; returns the bones by name.</summary>
-    public static Dictionary<string, Transform> Build(SceneObject figureRoot)
-    {
-        var rig = new SceneObject(RootName, figureRoot);
-        var bones = new Dictionary<string, Transform>(StringComparer.Ordinal);
-        foreach (var layout in Bones)
-        {
-            var parent = layout.Parent is null ? rig : bones[layout.Parent].Owner;
-            var bone = new SceneObject(layout.Name, parent);
-            bone.Transform.LocalPosition = layout.Position;
-            bone.Transform.LocalEulerAngles = layout.RestEuler;
-            bones[layout.Name] = bone.Transform;
-        }
-        return bones;
-    }
+    public static Skeleton Skeleton { get; } = new(RootName, Bones, Posable, "Hips");
 }

@@ -1,4 +1,6 @@
-namespace Engine.Graphics.Rig;
+using Engine.Graphics.Rig;
+
+namespace Kelvo.Visuals;
 
 /// <summary>The hand-made postures poses and clips are composed from.</summary>
 public static class Postures
@@ -49,6 +51,9 @@ public static class Postures
         .Turn("RightFoot", 15).Turn("LeftArm", 32, 0, -8).Turn("RightArm", -38, 0, 8).Both("ForeArm", -82).Turn("Spine", 12).Shift(0, 0.02f, 0);
 
     public static BodyPose RunB => RunA.Mirrored();
+
+    /// <summary>Relaxed when standing, running at full stride from 3.5 units a second.</summary>
+    public static Gait Running => new(Relaxed, RunA, RunB, 1.1f, 3.5f);
 
     public static BodyPose HeaderJump => new BodyPose().Both("Arm", -20, 0, -60).Both("ForeArm", -30).Turn("Spine", -16).Turn("Head", -26)
         .Both("UpLeg", -20).Both("Leg", 55).Shift(0, 0.35f, 0);
