@@ -42,11 +42,6 @@ public static class GameRunner
 
     private static int RunHeadless(AppOptions options, string scene)
     {
-        if (options.Frames is null && options.Seconds is null)
-        {
-            Console.Error.WriteLine("--headless needs --frames or --seconds.");
-            return 2;
-        }
         if (options.Screenshot is not null) Log.Warning("--screenshot needs a window; it is ignored with --headless.");
         using var host = new HeadlessHost(dataFolder: DataFolder.Current) { TargetFrameRate = options.Fps };
         Scenes.LoadNow(scene);
