@@ -26,6 +26,8 @@ RENDERS = "package/png1000px/"
 # Our codes for the home nations, which the package files under Great Britain.
 PACKAGE_CODES = {"en": "gb-eng", "ct": "gb-sct", "wa": "gb-wls"}
 COLUMNS = 16
+# How far a flag's proportions may differ from the cell's and still be stretched to fill it.
+NEAR_PROPORTIONS = 0.12
 SPRITES = os.path.join(os.path.dirname(os.path.abspath(__file__)), "..", "assets", "sprites")
 
 
@@ -42,10 +44,15 @@ def fetch(folder):
 
 
 def fitted(png):
-    """The flag scaled to fit the cell whole, centred; flags of other proportions leave clear margins."""
+    """The flag scaled into the cell: filling it when its proportions are near the cell's (5:3, 4:3), so a
+    row of flags lines up; otherwise (2:1, square) whole and centred, with clear margins."""
     flag = Image.open(io.BytesIO(png)).convert("RGBA")
-    scale = min(flags.W / flag.width, flags.H / flag.height)
-    size = (max(1, round(flag.width * scale)), max(1, round(flag.height * scale)))
+    stretch = (flag.width / flag.height) / (flags.W / flags.H)
+    if abs(stretch - 1) <= NEAR_PROPORTIONS:
+        size = (flags.W, flags.H)
+    else:
+        scale = min(flags.W / flag.width, flags.H / flag.height)
+        size = (max(1, round(flag.width * scale)), max(1, round(flag.height * scale)))
     cell = Image.new("RGBA", (flags.W, flags.H), (0, 0, 0, 0))
     cell.paste(flag.resize(size, Image.LANCZOS), ((flags.W - size[0]) // 2, (flags.H - size[1]) // 2))
     return cell
