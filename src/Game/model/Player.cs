@@ -95,14 +95,7 @@ public partial class Player
     /// </summary>
     public static void PlayerFromJTokenConstructor(JToken playerData, Player player)
     {
-        try
-        {
-            Fill(playerData, player);
-        }
-        catch (Exception e)
-        {
-            BGUtil.LogError("Construct player error " + e.StackTrace);
-        }
+        RecordGuard.Fill(playerData, player, Fill);
     }
 
     /// <summary>The largest skill sum; a player without sums counts as all zeros.</summary>
