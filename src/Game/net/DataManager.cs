@@ -50,7 +50,10 @@ public partial class DataManager
     /// <summary>Public, with no getter: the picture loaders hand it out directly when no picture comes back.</summary>
     public Sprite? defaultProfileImage;
 
-    /// <summary>Every franchise of the last reading of the franchise tables, in reading order; the club choice looks franchises up here by id.</summary>
+    /// <summary>
+    /// Every franchise of the last reading of the franchise tables, in reading order. Public to read, with no
+    /// getter: the club choice looks franchises up here by id.
+    /// </summary>
     public List<Franchise> allFranchiseClubs { get; private set; } = [];
 
     private Dictionary<string, List<Franchise>> _franchisesByCountry = new();
