@@ -8,19 +8,21 @@ namespace App;
 /// <summary>The JSON written at exit for checks: how the run went and where it ended.</summary>
 public static class RunReport
 {
-    public static JObject Build(Host host) => new()
+    /// <param name="warnings">The warnings of the run, such as replies a record builder could not read whole.</param>
+    public static JObject Build(Host host, int warnings) => new()
     {
         ["frames"] = host.Stats.Frames,
         ["meanFrameMs"] = Math.Round(host.Stats.MeanMs, 3),
         ["worstFrameMs"] = Math.Round(host.Stats.WorstMs, 3),
         ["errors"] = Log.ErrorCount,
+        ["warnings"] = warnings,
         ["scene"] = Scenes.Current,
     };
 
-    public static void Write(Host host, string file)
+    public static void Write(Host host, int warnings, string file)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(file));
         if (folder is not null) Directory.CreateDirectory(folder);
-        File.WriteAllText(file, Build(host).ToString());
+        File.WriteAllText(file, Build(host, warnings).ToString());
     }
 }

@@ -79,12 +79,14 @@ public class AppRunTests
     {
         var folder = Path.Combine(Path.GetTempPath(), $"kelvo-app-{Guid.NewGuid():N}");
         var report = Path.Combine(folder, "report.json");
-        var (options, _) = AppOptions.Parse(["--headless", "--frames", "20", "--report", report, "--data-dir", folder]);
+        // A screenshot is ignored headless with a warning, which the report counts apart from the errors.
+        var (options, _) = AppOptions.Parse(["--headless", "--frames", "20", "--report", report, "--data-dir", folder, "--screenshot", "x.png"]);
 
         Assert.Equal(0, GameRunner.Run(options!));
 
         var json = JObject.Parse(File.ReadAllText(report));
         Assert.Equal(20, (int)json["frames"]!);
+        Assert.True((int)json["warnings"]! >= 1, "the ignored screenshot's warning was not counted");
         Assert.Equal("splash", (string?)json["scene"]);
         Assert.True((double)json["worstFrameMs"]! >= (double)json["meanFrameMs"]!);
         Assert.True(File.Exists(Path.Combine(folder, "server", "world.json")), "the embedded server kept no world");
