@@ -303,31 +303,35 @@ public sealed partial class APICallManager : Component
     }
 
     /// <summary>
-    /// A callback runs only while the scene object it belongs to lives: its target, or a component or object
-    /// that a lambda captured. A static callback always runs.
+    /// A callback runs only while the scene object it belongs to lives: its target, or for a lambda that
+    /// captured locals, the object whose method made it. A static callback always runs.
     /// </summary>
     internal static bool CheckTargetExists(Delegate? callback)
     {
         if (callback is null) return true;
         foreach (var single in callback.GetInvocationList())
-            if (!IsAlive(single.Target, depth: 0)) return false;
+            if (!IsAlive(single.Target)) return false;
         return true;
     }
 
-    private static bool IsAlive(object? target, int depth) => target switch
+    private static bool IsAlive(object? target) => target switch
     {
         null => true,
         Component component => !component.IsDestroyed && component.Owner is not { IsDestroyed: true },
         SceneObject sceneObject => !sceneObject.IsDestroyed,
-        _ => depth > 2 || !IsClosure(target) || CapturedAlive(target, depth),
+        _ => !IsClosure(target.GetType()) || OwnerOfClosureAlive(target),
     };
 
-    private static bool IsClosure(object target) => target.GetType().IsDefined(typeof(CompilerGeneratedAttribute), inherit: false);
+    private static bool IsClosure(Type type) => type.IsDefined(typeof(CompilerGeneratedAttribute), inherit: false);
 
-    private static bool CapturedAlive(object closure, int depth)
+    /// <summary>The closure's captured "this", or the closure of an outer scope that holds it.</summary>
+    private static bool OwnerOfClosureAlive(object closure)
     {
         foreach (var field in closure.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
-            if (!IsAlive(field.GetValue(closure), depth + 1)) return false;
+        {
+            var isOwner = field.Name == "<>4__this" || IsClosure(field.FieldType);
+            if (isOwner && !IsAlive(field.GetValue(closure))) return false;
+        }
         return true;
     }
 
