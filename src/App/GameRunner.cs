@@ -29,7 +29,9 @@ public static class GameRunner
         if (options.DataDir is { } dataDir) DataFolder.Current = dataDir;
         using var logFile = LogFile.Open(DataFolder.Current);
         using var localServer = options.Server is null ? StartLocalServer() : null;
-        Config.UseSingleServer(options.Server ?? localServer!.Domain);
+        var server = options.Server ?? localServer!.Domain;
+        Config.UseSingleServer(server);
+        NetAddresses.UseSingleServer(server);
         return options.Headless ? RunHeadless(options, scene) : RunWindowed(options, scene);
     }
 
