@@ -32,7 +32,7 @@ public sealed class APICallManagerServerTests
 
         var platform = DeviceInfo.PlatformName;
         var kept = server.Server.Journal.Calls.Where(c => c.Path == "public/log-app-start").ToList();
-        Assert.Equal(["POST", "GET", "PUT"], kept.Select(c => c.Method));
+        Assert.Equal(["GET", "POST", "PUT"], kept.Select(c => c.Method).Order()); // calls in flight together arrive in any order
         Assert.All(kept, call => Assert.Equal(
             [new("note", Awkward), new("match_id", matchId), new("APP_VERSION", "100127"), new("DEVICE_PLATFORM", platform)],
             call.Fields));
