@@ -128,12 +128,8 @@ public sealed class LiveMatchConnectionTests : IDisposable
     [Fact]
     public async Task AFailedFirstAttemptIsTriedAgainAfterOneSecondWithoutADisconnect()
     {
-        var port = APICallManagerServerTests.FreePort();
         using var host = new HeadlessHost();
-        var connection = LiveMatchConnection.Instance.Init("kelvo_prod", "ws://127.0.0.1:" + port);
-        var seen = new Recorder(connection);
-        connection.Connect();
-        Assert.True(host.RunUntil(() => StateOf(connection) == "Failed"));
+        var (port, connection, seen) = FailFirstAttempt(host);
         var failedAt = Time.RealTimeSinceStart;
 
         await using var server = await StartServerAsync(port);
@@ -171,12 +167,8 @@ public sealed class LiveMatchConnectionTests : IDisposable
     [Fact]
     public async Task AReconnectAskedForBeforeCloseIsDropped()
     {
-        var port = APICallManagerServerTests.FreePort();
         using var host = new HeadlessHost();
-        var connection = LiveMatchConnection.Instance.Init("kelvo_prod", "ws://127.0.0.1:" + port);
-        var seen = new Recorder(connection);
-        connection.Connect();
-        Assert.True(host.RunUntil(() => StateOf(connection) == "Failed"));
+        var (port, connection, seen) = FailFirstAttempt(host);
         host.RunFrames(2); // the retry is waiting its second
 
         connection.Close();
@@ -219,6 +211,17 @@ public sealed class LiveMatchConnectionTests : IDisposable
         Assert.Equal((0, 0), (seen.Closes, seen.Disconnects));
         Assert.NotSame(connection, LiveMatchConnection.Instance);
         Assert.Equal("Initialized", StateOf(LiveMatchConnection.Instance));
+    }
+
+    /// <summary>A connection whose first attempt failed, as nothing listens on its port yet.</summary>
+    private static (int Port, LiveMatchConnection Connection, Recorder Seen) FailFirstAttempt(HeadlessHost host)
+    {
+        var port = APICallManagerServerTests.FreePort();
+        var connection = LiveMatchConnection.Instance.Init("kelvo_prod", "ws://127.0.0.1:" + port);
+        var seen = new Recorder(connection);
+        connection.Connect();
+        Assert.True(host.RunUntil(() => StateOf(connection) == "Failed"));
+        return (port, connection, seen);
     }
 
     private async Task<LocalGameServer> StartServerAsync(int port)
