@@ -30,7 +30,9 @@ public static class GameRunner
         using var warnings = new WarningCounter();
         using var logFile = LogFile.Open(DataFolder.Current);
         using var localServer = options.Server is null ? StartLocalServer() : null;
-        Config.UseSingleServer(options.Server ?? localServer!.Domain);
+        var server = options.Server ?? localServer!.Domain;
+        Config.UseSingleServer(server);
+        NetAddresses.UseSingleServer(server);
         return options.Headless ? RunHeadless(options, scene, warnings) : RunWindowed(options, scene, warnings);
     }
 

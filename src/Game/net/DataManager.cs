@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Diagnostics;
 using Engine.Graphics;
 using Engine.Services;
 using Kelvo;
@@ -338,8 +339,19 @@ public partial class DataManager
 
     public string FacebookToken { get => _facebookToken; set => _facebookToken = value ?? ""; }
 
-    /// <summary>The game server's API token, sent with every call. Kept in memory only, never in the settings.</summary>
-    public string ApiToken { get => _apiToken; set => _apiToken = value ?? ""; }
+    /// <summary>
+    /// The game server's API token, sent with every call. Kept in memory only, never in the settings; every
+    /// token taken is registered as a secret, so no log line shows it.
+    /// </summary>
+    public string ApiToken
+    {
+        get => _apiToken;
+        set
+        {
+            _apiToken = value ?? "";
+            SecretRedactor.Register(_apiToken);
+        }
+    }
 
     public bool SL_ENABLED { get => _sl_enabled; set => _sl_enabled = value; }
 
