@@ -90,7 +90,12 @@ public sealed class HeadlessHost : Host
 
     public void PointerDown(float x, float y) => TouchDown(0, x, y);
 
-    public void PointerMove(float x, float y) => TouchMove(0, x, y);
+    /// <summary>Moves the mouse: a drag while it is pressed, a hover otherwise.</summary>
+    public void PointerMove(float x, float y)
+    {
+        if (_down.ContainsKey(0)) TouchMove(0, x, y);
+        else _pointer = new Vector2(x, y);
+    }
 
     public void PointerUp(float x, float y) => TouchUp(0, x, y);
 

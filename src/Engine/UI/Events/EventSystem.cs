@@ -18,6 +18,7 @@ public sealed class EventSystem : FrameSystem
 
     private readonly Dictionary<int, PointerEventData> _pointers = [];
     private readonly BaseEventData _selectionData = new();
+    private readonly MoveEventData _moveData = new();
     private readonly List<UiDrawItem> _itemBuffer = [];
     private List<UiDrawItem>? _frameItems;
 
@@ -79,6 +80,7 @@ public sealed class EventSystem : FrameSystem
             }
             if (!mouseTouched) Hover(InputState.PointerPosition);
             if (InputState.Scroll != 0f) Scroll(InputState.PointerPosition, InputState.Scroll);
+            Navigate();
         }
         finally
         {
@@ -174,6 +176,26 @@ public sealed class EventSystem : FrameSystem
         data.Dragging = false;
         data.PointerDrag = null;
         data.EligibleForClick = false;
+    }
+
+    /// <summary>Hands the arrow keys and Tab to the selected object, which moves the selection on.</summary>
+    private void Navigate()
+    {
+        if (Selected == null) return;
+        if (InputState.IsKeyPressed(Key.Tab))
+            Move(InputState.IsKeyHeld(Key.LeftShift) ? MoveDirection.Up : MoveDirection.Down, tabbed: true);
+        else if (InputState.IsKeyPressed(Key.Up)) Move(MoveDirection.Up, tabbed: false);
+        else if (InputState.IsKeyPressed(Key.Down)) Move(MoveDirection.Down, tabbed: false);
+        else if (InputState.IsKeyPressed(Key.Left)) Move(MoveDirection.Left, tabbed: false);
+        else if (InputState.IsKeyPressed(Key.Right)) Move(MoveDirection.Right, tabbed: false);
+    }
+
+    private void Move(MoveDirection direction, bool tabbed)
+    {
+        _moveData.Reset();
+        _moveData.Direction = direction;
+        _moveData.Tabbed = tabbed;
+        UiEvents.Execute<IMoveHandler>(Selected, h => h.OnMove(_moveData));
     }
 
     private void Hover(Vector2 position)

@@ -8,11 +8,11 @@ using Engine.UI.Events;
 namespace Engine.UI.Widgets;
 
 /// <summary>
-/// A button showing the chosen option; a tap opens the options in a list over the page (below the button, or
+/// A control showing the chosen option; a tap opens the options in a list over the page (below the button, or
 /// above when there is no room), scrolling when they are many. Picking an option chooses it and closes the list;
 /// a tap outside closes it without a change. The list takes its look from the theme.
 /// </summary>
-public class Dropdown : Button
+public class Dropdown : Selectable, IPointerClickHandler
 {
     private int _value;
     private SceneObject? _popup;
@@ -78,7 +78,7 @@ public class Dropdown : Button
         }
     }
 
-    public override void OnPointerClick(PointerEventData eventData)
+    public virtual void OnPointerClick(PointerEventData eventData)
     {
         if (!IsInteractable()) return;
         if (IsExpanded) Hide();

@@ -13,9 +13,10 @@ namespace Engine.UI.Widgets;
 /// as the window's character input, so text composed by an input method (Chinese, for one) comes in whole.
 /// Characters are checked against the content type and the character limit; what does not fit or pass is refused.
 /// Enter submits once per key press (a held key's repeats do not submit again), unless the field takes new lines.
-/// Losing focus ends the edit.
+/// Losing focus ends the edit, and so does the field stopping being interactable. The arrow keys move the caret
+/// while it is focused; Tab moves on to the next control.
 /// </summary>
-public class InputField : Button
+public class InputField : Selectable
 {
     private readonly List<Image> _selectionBoxes = [];
     private string _text = "";
@@ -169,7 +170,7 @@ public class InputField : Button
     public override void OnPointerDown(PointerEventData eventData)
     {
         base.OnPointerDown(eventData);
-        if (_textComponent == null || _textComponent.RectTransform.ScreenToLocal(eventData.Position) is not { } local) return;
+        if (!IsInteractable() || _textComponent == null || _textComponent.RectTransform.ScreenToLocal(eventData.Position) is not { } local) return;
         var rect = _textComponent.RectTransform.Rect;
         var index = TextCaret.IndexAt(_textComponent, _text, new Vector2(local.X - rect.X, rect.YMax - local.Y));
         Select(index, index);
@@ -179,7 +180,7 @@ public class InputField : Button
     public override void OnSelect(BaseEventData eventData)
     {
         base.OnSelect(eventData);
-        Focus();
+        if (IsSelected) Focus();
     }
 
     public override void OnDeselect(BaseEventData eventData)
@@ -194,9 +195,19 @@ public class InputField : Button
         DeactivateInputField();
     }
 
+    /// <summary>While focused, left and right belong to the caret, and so do up and down in a multi-line field.</summary>
+    public override void OnMove(MoveEventData eventData)
+    {
+        var caretKey = !eventData.Tabbed && (eventData.Direction is MoveDirection.Left or MoveDirection.Right || IsMultiLine);
+        if (_focused && caretKey) return;
+        base.OnMove(eventData);
+    }
+
     protected override void OnUpdate()
     {
-        if (_focused) ReadKeys();
+        if (!_focused) return;
+        if (IsInteractable()) ReadKeys();
+        else DeactivateInputField();
     }
 
     protected override void OnLateUpdate()
