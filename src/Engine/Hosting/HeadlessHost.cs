@@ -7,11 +7,13 @@ using Engine.Storage;
 namespace Engine.Hosting;
 
 /// <summary>
-/// A host without a window for tests and checks: each frame advances a fixed 1/30 s on a clock the caller
-/// owns, and input is injected by hand. Several touches can be down at once.
+/// A host without a window for tests and checks: each frame advances a fixed step, one frame at the target
+/// frame rate (1/30 s unless set), on a clock the caller owns, and input is injected by hand. Several touches
+/// can be down at once.
 /// </summary>
 public sealed class HeadlessHost : Host
 {
+    /// <summary>The step at the default 30 frames a second.</summary>
     public const float FrameSeconds = 1f / 30f;
 
     private readonly Dictionary<int, (Vector2 Position, Vector2 Last, bool IsNew)> _down = [];
@@ -38,17 +40,20 @@ public sealed class HeadlessHost : Host
 
     public override bool IsHeadless => true;
 
+    /// <summary>The seconds one frame advances the clock: one frame at the target frame rate.</summary>
+    public float StepSeconds => 1f / Math.Max(1, TargetFrameRate);
+
     public void Resize(int width, int height) => SetScreen(width, height, Dpi);
 
     public void SetDpi(float dpi) => SetScreen(ScreenWidth, ScreenHeight, dpi);
 
     public void RunFrames(int count)
     {
-        for (var i = 0; i < count; i++) Step(FrameSeconds);
+        for (var i = 0; i < count; i++) Step(StepSeconds);
     }
 
     /// <summary>Runs as many frames as it takes for the clock to move on by the given seconds.</summary>
-    public void Advance(float seconds) => RunFrames((int)MathF.Ceiling(seconds / FrameSeconds - 1e-4f));
+    public void Advance(float seconds) => RunFrames((int)MathF.Ceiling(seconds / StepSeconds - 1e-4f));
 
     /// <summary>
     /// Runs frames until the condition holds or the real-time timeout passes, waiting between frames for
@@ -60,7 +65,7 @@ public sealed class HeadlessHost : Host
         while (!condition())
         {
             if (watch.Elapsed.TotalSeconds > timeoutSeconds) return false;
-            Step(FrameSeconds);
+            Step(StepSeconds);
             if (!condition()) MainThread.WaitForWork(TimeSpan.FromMilliseconds(2));
         }
         return true;
@@ -84,7 +89,7 @@ public sealed class HeadlessHost : Host
     {
         if (!_down.Remove(id, out var touch)) return;
         var at = new Vector2(x, y);
-        _ended.Add(new Touch(id, at, at - touch.Last, TouchPhase.Ended, FrameSeconds));
+        _ended.Add(new Touch(id, at, at - touch.Last, TouchPhase.Ended, StepSeconds));
         if (id == 0) _pointer = at;
     }
 
@@ -149,7 +154,7 @@ public sealed class HeadlessHost : Host
         foreach (var (id, touch) in _down.ToArray())
         {
             var phase = touch.IsNew ? TouchPhase.Began : touch.Position != touch.Last ? TouchPhase.Moved : TouchPhase.Stationary;
-            frame.Touches.Add(new Touch(id, touch.Position, touch.IsNew ? Vector2.Zero : touch.Position - touch.Last, phase, FrameSeconds));
+            frame.Touches.Add(new Touch(id, touch.Position, touch.IsNew ? Vector2.Zero : touch.Position - touch.Last, phase, StepSeconds));
             _down[id] = (touch.Position, touch.Position, false);
         }
         frame.Touches.AddRange(_ended);
