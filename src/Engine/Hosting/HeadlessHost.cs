@@ -20,6 +20,9 @@ public sealed class HeadlessHost : Host
     private readonly List<Touch> _ended = [];
     private readonly HashSet<Key> _keys = [];
     private readonly HashSet<Key> _held = [];
+    // One frame refilled each step, as a window's host does, so a steady frame takes no memory here.
+    private readonly InputFrame _frame = new();
+    private readonly List<int> _downIds = [];
     private string _typed = "";
     private float _scroll;
     private Vector2 _pointer;
@@ -150,9 +153,16 @@ public sealed class HeadlessHost : Host
 
     protected override InputFrame GatherInput()
     {
-        var frame = new InputFrame { PointerPosition = _pointer, Scroll = _scroll, TypedText = _typed };
-        foreach (var (id, touch) in _down.ToArray())
+        var frame = _frame;
+        frame.Clear();
+        frame.PointerPosition = _pointer;
+        frame.Scroll = _scroll;
+        frame.TypedText = _typed;
+        _downIds.Clear();
+        _downIds.AddRange(_down.Keys);
+        foreach (var id in _downIds)
         {
+            var touch = _down[id];
             var phase = touch.IsNew ? TouchPhase.Began : touch.Position != touch.Last ? TouchPhase.Moved : TouchPhase.Stationary;
             frame.Touches.Add(new Touch(id, touch.Position, touch.IsNew ? Vector2.Zero : touch.Position - touch.Last, phase, StepSeconds));
             _down[id] = (touch.Position, touch.Position, false);

@@ -49,7 +49,10 @@ public sealed class EventSystem : FrameSystem
     /// <summary>The front-most raycast target under a screen point, if any.</summary>
     public RaycastHit? Raycast(Vector2 screenPoint)
     {
-        foreach (var hit in RaycastAll(screenPoint)) return hit;
+        // Asked every frame for the hover, so it walks the list itself rather than through the iterator below.
+        var items = _frameItems ?? UiTree.CollectAll([]);
+        for (var i = items.Count - 1; i >= 0; i--)
+            if (IsHit(items[i], screenPoint)) return new RaycastHit(items[i].Graphic, items[i].Canvas);
         return null;
     }
 
@@ -58,13 +61,14 @@ public sealed class EventSystem : FrameSystem
     {
         var items = _frameItems ?? UiTree.CollectAll([]);
         for (var i = items.Count - 1; i >= 0; i--)
-        {
-            var item = items[i];
-            if (!item.BlocksRaycasts || !item.Graphic.RaycastTarget || item.Graphic.IsDestroyed) continue;
-            if (item.Clip is { } clip && !clip.Contains(screenPoint)) continue;
-            if (UiSpace.ScreenToLocal(item.LocalToWorld, screenPoint) is not { } local) continue;
-            if (item.Graphic.IsRaycastHit(local)) yield return new RaycastHit(item.Graphic, item.Canvas);
-        }
+            if (IsHit(items[i], screenPoint)) yield return new RaycastHit(items[i].Graphic, items[i].Canvas);
+    }
+
+    private static bool IsHit(UiDrawItem item, Vector2 screenPoint)
+    {
+        if (!item.BlocksRaycasts || !item.Graphic.RaycastTarget || item.Graphic.IsDestroyed) return false;
+        if (item.Clip is { } clip && !clip.Contains(screenPoint)) return false;
+        return UiSpace.ScreenToLocal(item.LocalToWorld, screenPoint) is { } local && item.Graphic.IsRaycastHit(local);
     }
 
     protected override void Run()
@@ -220,7 +224,12 @@ public sealed class EventSystem : FrameSystem
     /// <summary>Exits objects the pointer left and enters those it reached, leaving shared ancestors alone.</summary>
     private static void UpdateEnterExit(PointerEventData data, SceneObject? target)
     {
-        if (data.PointerEnter == target) return;
+        // The hover asks every frame; only a change pays for the walk (and the closures it captures).
+        if (data.PointerEnter != target) MoveEnter(data, target);
+    }
+
+    private static void MoveEnter(PointerEventData data, SceneObject? target)
+    {
         var oldChain = Ancestry(data.PointerEnter);
         var newChain = Ancestry(target);
         foreach (var left in oldChain.Where(o => !newChain.Contains(o)))

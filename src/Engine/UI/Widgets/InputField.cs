@@ -19,6 +19,8 @@ namespace Engine.UI.Widgets;
 public class InputField : Selectable
 {
     private readonly List<Image> _selectionBoxes = [];
+    // Refilled each frame while selecting, so drawing the selection takes no new list.
+    private readonly List<Rect> _selectionRects = [];
     private string _text = "";
     private Label? _textComponent;
     private Graphic? _placeholder;
@@ -360,10 +362,13 @@ public class InputField : Selectable
         if (_selectionLayer != null) MatchLabel(_selectionLayer);
         var caret = TextCaret.Locate(_textComponent, _text, _caret);
         var lit = CaretBlinkRate <= 0 || (Time.RealTimeSinceStart - _blinkStart) * CaretBlinkRate % 1.0 < 0.5;
-        _caretImage!.Enabled = _focused && !selecting && lit;
-        _caretImage.Color = CaretColor;
+        // Blinks by its alpha: switching the image on and off would change the live set every blink.
+        _caretImage!.Enabled = _focused && !selecting;
+        _caretImage.Color = lit ? CaretColor : CaretColor.WithAlpha(0f);
         Place(_caretImage.RectTransform, caret.X - CaretWidth * 0.5f, caret.Top, CaretWidth, caret.Height);
-        var boxes = selecting ? SelectionBoxes() : [];
+        var boxes = _selectionRects;
+        boxes.Clear();
+        if (selecting) AddSelectionBoxes(boxes);
         while (_selectionBoxes.Count < boxes.Count)
         {
             var box = new SceneObject("Box", _selectionLayer!.Owner, new RectTransform()).AddComponent<Image>();
@@ -381,21 +386,23 @@ public class InputField : Selectable
     }
 
     /// <summary>One box per line the selection covers, in layout space.</summary>
-    private List<Rect> SelectionBoxes()
+    private void AddSelectionBoxes(List<Rect> boxes)
     {
         var label = _textComponent!;
         var start = TextCaret.Locate(label, _text, Math.Min(_caret, _anchor));
         var end = TextCaret.Locate(label, _text, Math.Max(_caret, _anchor));
-        if (start.Line == end.Line) return [new Rect(start.X, start.Top, end.X - start.X, start.Height)];
+        if (start.Line == end.Line)
+        {
+            boxes.Add(new Rect(start.X, start.Top, end.X - start.X, start.Height));
+            return;
+        }
         var lines = label.Layout.Lines;
-        var boxes = new List<Rect>();
         for (var line = start.Line; line <= end.Line && line < lines.Count; line++)
         {
             var from = line == start.Line ? start.X : lines[line].X;
             var to = line == end.Line ? end.X : lines[line].X + lines[line].Width;
             boxes.Add(new Rect(from, lines[line].Top, Math.Max(to - from, CaretWidth), lines[line].Height));
         }
-        return boxes;
     }
 
     /// <summary>Slides a long single line sideways so the caret stays inside the field.</summary>
