@@ -48,8 +48,8 @@ public static class GameRunner
         if (options.Screenshot is not null) Log.Warning("--screenshot needs a window; it is ignored with --headless.");
         using var host = new HeadlessHost(dataFolder: DataFolder.Current) { TargetFrameRate = options.Fps };
         Scenes.LoadNow(scene);
-        var frames = options.Frames ?? (int)MathF.Ceiling(options.Seconds!.Value / HeadlessHost.FrameSeconds);
-        for (var i = 0; i < frames && !host.QuitRequested; i++) host.Step(HeadlessHost.FrameSeconds);
+        var frames = options.Frames ?? (int)MathF.Ceiling(options.Seconds!.Value / host.StepSeconds - 1e-4f);
+        for (var i = 0; i < frames && !host.QuitRequested; i++) host.Step(host.StepSeconds);
         return Finish(host, options, warnings);
     }
 

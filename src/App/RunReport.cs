@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Hosting;
 using Engine.Scene;
+using Engine.Timing;
 using Newtonsoft.Json.Linq;
 
 namespace App;
@@ -12,6 +13,7 @@ public static class RunReport
     public static JObject Build(Host host, int warnings) => new()
     {
         ["frames"] = host.Stats.Frames,
+        ["gameSeconds"] = Math.Round(Time.GameTime, 3),
         ["meanFrameMs"] = Math.Round(host.Stats.MeanMs, 3),
         ["worstFrameMs"] = Math.Round(host.Stats.WorstMs, 3),
         ["errors"] = Log.ErrorCount,
