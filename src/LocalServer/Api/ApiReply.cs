@@ -38,6 +38,9 @@ public sealed class ApiReply
     public static ApiReply SessionExpired() =>
         new(StatusCodes.Status403Forbidden, new JObject { ["status"] = 403, ["error"] = "session_expired" });
 
+    /// <summary>A request refused before it reached its route (wrong method, unreadable or oversized body).</summary>
+    public static ApiReply Refused(int status, string error) => new(status, new JObject { ["error"] = error });
+
     public static ApiReply ServerFault() =>
         new(StatusCodes.Status500InternalServerError, new JObject { ["error"] = "server_error" });
 
