@@ -33,14 +33,15 @@ public static class LiveMatchRoutes
                 return;
             }
             using var socket = await context.WebSockets.AcceptWebSocketAsync();
+            if (Interlocked.Increment(ref live) > MaxSockets)
+            {
+                Interlocked.Decrement(ref live);
+                server.Log($"Live match: refused a socket, {MaxSockets} are live");
+                await RefuseAsync(socket);
+                return;
+            }
             try
             {
-                if (Interlocked.Increment(ref live) > MaxSockets)
-                {
-                    server.Log($"Live match: refused a socket, {MaxSockets} are live");
-                    await RefuseAsync(socket);
-                    return;
-                }
                 await new LiveMatchSession(socket, feed, pace, server.Log, context.Abort).RunAsync(stopping);
             }
             finally
