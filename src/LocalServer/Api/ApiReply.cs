@@ -11,6 +11,8 @@ namespace LocalServer.Api;
 /// </summary>
 public sealed class ApiReply
 {
+    private string? _text;
+
     private ApiReply(int status, JObject body)
     {
         Status = status;
@@ -44,6 +46,7 @@ public sealed class ApiReply
     public static ApiReply ServerFault() =>
         new(StatusCodes.Status500InternalServerError, new JObject { ["error"] = "server_error" });
 
+    /// <summary>The reply to send; its text is made once, so a kept reply is sent again at no cost.</summary>
     public IResult ToResult() =>
-        Results.Text(Body.ToString(Formatting.None), "application/json; charset=utf-8", Encoding.UTF8, Status);
+        Results.Text(_text ??= Body.ToString(Formatting.None), "application/json; charset=utf-8", Encoding.UTF8, Status);
 }
