@@ -43,11 +43,8 @@ public sealed class SessionTable
             .Select(s => s.Hash)
             .ToList();
         if (!byUse.Contains(hash)) byUse.Add(hash);
-        while (byUse.Count > MaxSessions)
-        {
-            _lastUse.TryRemove(byUse[0], out _);
-            byUse.RemoveAt(0);
-        }
+        if (byUse.Count > MaxSessions) byUse.RemoveRange(0, byUse.Count - MaxSessions);
+        foreach (var forgotten in _lastUse.Keys.Except(byUse)) _lastUse.TryRemove(forgotten, out _);
         world.SessionHashes = byUse;
     }
 
