@@ -36,9 +36,10 @@ public sealed class ApiRouter(IEndpointRouteBuilder routes, ServerContext server
             server.Log($"{path}: refused the method {LogText.Of(method)}");
             return ApiReply.Refused(StatusCodes.Status405MethodNotAllowed, "method_not_allowed");
         }
+        ApiCall? call = null;
         try
         {
-            var call = new ApiCall(path, await RequestFields.ReadAsync(context.Request), server);
+            call = new ApiCall(path, await RequestFields.ReadAsync(context.Request), server);
             if (requiresSession && !server.World.Read(world => server.World.Sessions.Use(world, call.Token)))
                 return ApiReply.SessionExpired();
             server.Journal.RecordCall(method, path, call.Scrubber.Fields(call.Fields));
@@ -57,7 +58,8 @@ public sealed class ApiRouter(IEndpointRouteBuilder routes, ServerContext server
         }
         catch (Exception e)
         {
-            server.Log($"{path} failed: {e}");
+            var fault = $"{path} failed: {e}";
+            server.Log(call?.Scrubber.Text(fault) ?? fault);
             return ApiReply.ServerFault();
         }
     }
