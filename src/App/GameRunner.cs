@@ -29,7 +29,18 @@ public static class GameRunner
         if (options.DataDir is { } dataDir) DataFolder.Current = dataDir;
         using var warnings = new WarningCounter();
         using var logFile = LogFile.Open(DataFolder.Current);
-        using var localServer = options.Server is null ? StartLocalServer() : null;
+        LocalGameServer? localServer;
+        try
+        {
+            localServer = options.Server is null ? StartLocalServer() : null;
+        }
+        catch (ServerStartException e)
+        {
+            // A data folder the server cannot use is the player's to fix: say so instead of a stack trace.
+            Console.Error.WriteLine(e.Message);
+            return 2;
+        }
+        using var stopServer = localServer;
         var server = options.Server ?? localServer!.Domain;
         Config.UseSingleServer(server);
         NetAddresses.UseSingleServer(server);

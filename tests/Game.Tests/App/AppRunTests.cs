@@ -101,6 +101,18 @@ public class AppRunTests
         Directory.Delete(folder, recursive: true);
     }
 
+    [Fact]
+    public void ADataFolderTheServerCannotUseEndsTheRunWithCodeTwo()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), $"kelvo-app-{Guid.NewGuid():N}");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "server"), "a file where the server's folder goes");
+        var (options, _) = AppOptions.Parse(["--headless", "--frames", "5", "--data-dir", folder]);
+
+        Assert.Equal(2, GameRunner.Run(options!));
+        Directory.Delete(folder, recursive: true);
+    }
+
     [Theory]
     [InlineData(new[] { "--frames", "20" }, 20, 20 / 30.0)]
     [InlineData(new[] { "--seconds", "1", "--fps", "60" }, 60, 1.0)]
