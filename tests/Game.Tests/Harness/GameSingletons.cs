@@ -23,6 +23,7 @@ public static class GameSingletons
         LoadingSpinner.spinnerIsActive = false;
         Transfer_Slide.searchResultHappend = false;
         AspectRatioCorrecter.savedResolution = 0f;
+        AspectRatioCorrecter.savedAspect = 0f;
         DataAssets.Load<PageConfig>().preLoadedPagePrefabs.Clear();
         Alerts.currentAlerts.Clear();
         Alerts.currentAlertsInt.Clear();
