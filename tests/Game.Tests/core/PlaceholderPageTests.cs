@@ -43,4 +43,12 @@ public sealed class PlaceholderPageTests : IDisposable
         _harness.Tap(BackButton).Frames(PageHarness.FramesToStartAPage);
         Assert.Equal(PageState.Page_ManagerHub, Pages.CurrentPageState);
     }
+
+    [Fact]
+    public void APressThatSlidesOffTheBackButtonIsNoTap()
+    {
+        _harness.Open(PageState.Page_Inbox).Open(PageState.Page_Squad);
+        _harness.Drag(BackButton, 300, 0).Frames(PageHarness.FramesToStartAPage);
+        Assert.Equal(PageState.Page_Squad, Pages.CurrentPageState);
+    }
 }
