@@ -5,7 +5,7 @@ using Newtonsoft.Json.Linq;
 
 /// <summary>
 /// A test screen that asks the server for the squad when shown, as a squad slide does, and lists it; a reply
-/// it cannot read ends in its failure look. The options may name another path.
+/// it cannot read ends in its failure look. The options name the path.
 /// </summary>
 public sealed class ReplyProbeSlide : Slide
 {
@@ -22,7 +22,9 @@ public sealed class ReplyProbeSlide : Slide
 
     protected override void OnShow()
     {
-        var path = PageManager.Instance.GetPageOptions().GetString(PathOption, PlayersPath);
+        // Built on its own (the template table), without a path, it asks nothing.
+        var path = PageManager.Instance.GetPageOptions().GetString(PathOption, "");
+        if (path.Length == 0) return;
         PageManager.ShowLoadingOverlay(true);
         APICallManager.Instance.Post(new Dictionary<string, string> { ["club_id"] = "5000001" }, path, OnReply);
     }
