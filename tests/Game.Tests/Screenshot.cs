@@ -19,14 +19,23 @@ public sealed class Screenshot(Texture pixels)
     }
 
     /// <summary>Share of pixels in a region that differ clearly from the given colour.</summary>
-    public float ShareDifferentFrom(Rect region, Color background)
+    public float ShareDifferentFrom(Rect region, Color background) => Share(region, (x, y) => Distance(At(x, y), background) > 0.25f);
+
+    /// <summary>Share of pixels in a region that differ between this picture and another of the same size.</summary>
+    public float ShareDifferentFrom(Rect region, Screenshot other)
+    {
+        Assert.True(other.Width == Width && other.Height == Height, "the pictures differ in size");
+        return Share(region, (x, y) => Distance(At(x, y), other.At(x, y)) > 30 / 255f);
+    }
+
+    private float Share(Rect region, Func<int, int, bool> differs)
     {
         int total = 0, different = 0;
-        for (var y = (int)region.Y; y < (int)region.YMax; y++)
-        for (var x = (int)region.X; x < (int)region.XMax; x++)
+        for (var y = (int)region.Y; y < Math.Min((int)region.YMax, Height); y++)
+        for (var x = (int)region.X; x < Math.Min((int)region.XMax, Width); x++)
         {
             total++;
-            if (Distance(At(x, y), background) > 0.25f) different++;
+            if (differs(x, y)) different++;
         }
         return total == 0 ? 0 : different / (float)total;
     }
