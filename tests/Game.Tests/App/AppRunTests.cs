@@ -46,10 +46,9 @@ public class AppRunTests
         Directory.Delete(folder, recursive: true);
     }
 
-    [SkippableFact]
+    [DisplayFact]
     public void WindowRunSavesAScreenshotThatIsNotOneFlatColour()
     {
-        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display: run under xvfb-run for render checks.");
         var folder = Path.Combine(Path.GetTempPath(), $"kelvo-app-{Guid.NewGuid():N}");
         var shot = Path.Combine(folder, "shot.png");
         var app = Path.Combine(AppContext.BaseDirectory, "Kelvo.dll");
@@ -63,7 +62,7 @@ public class AppRunTests
         var errors = process.StandardError.ReadToEndAsync();
         Assert.True(process.WaitForExit(60_000), "the app did not quit");
         Assert.True(process.ExitCode == 0, errors.Result);
-        Assert.True(PngProbe.DistinctColours(shot) > 1);
+        Assert.True(Screenshot.Load(shot).DistinctColours() > 1);
         Directory.Delete(folder, recursive: true);
     }
 }

@@ -23,8 +23,8 @@ public sealed class UiTheme
     public float SpacingMedium { get; set; } = 32;
     public float SpacingLarge { get; set; } = 56;
 
-    /// <summary>Width-or-height match of canvas scalers made by the builder.</summary>
-    public float MatchWidthOrHeight { get; set; }
+    /// <summary>How far canvas scalers made by the builder follow the height rather than the width (0 to 1).</summary>
+    public float CanvasHeightWeight { get; set; }
 
     public TextRoleStyle Text(TextRole role) => role switch
     {
