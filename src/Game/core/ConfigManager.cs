@@ -4,8 +4,8 @@ using Engine.Text;
 
 /// <summary>
 /// The holder of everything designers set rather than code: colours, backgrounds, templates, card looks, flags,
-/// icons, sounds, the default manager picture and the stadium pictures. The start-up sequence makes it from its
-/// template; until then there is none.
+/// icons, sounds, what footballers are dressed from, the default manager picture and the stadium pictures. The
+/// start-up sequence makes it from its template; until then there is none.
 /// </summary>
 public sealed class ConfigManager : Component
 {
@@ -30,6 +30,8 @@ public sealed class ConfigManager : Component
     public IconsConfig iconsConfig = new();
 
     public SoundConfig soundConfig = new();
+
+    public PlayerModelProperties playerModelProperties = new();
 
     public Sprite? deaultManagerImage;
 
