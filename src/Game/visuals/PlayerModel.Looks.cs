@@ -18,6 +18,9 @@ public partial class PlayerModel
     private readonly List<SkinnedMeshRenderer?> unknownPieces = [];
     private readonly List<SkinnedMeshRenderer?> ghostPieces = [];
 
+    // Set when the ghost went on over the silhouette, so it is taken off first.
+    private bool ghostOverUnknown;
+
     /// <summary>
     /// The pale stand-in look: every shown piece in the ghost material. Pieces that are absent or hidden keep
     /// their place in the saved list with the shirt's material and are left alone.
@@ -25,6 +28,7 @@ public partial class PlayerModel
     public void SetAsGhost()
     {
         if (savedGhostMaterials.Count > 0) RevertGhost();
+        ghostOverUnknown = savedMaterials.Count > 0;
         Apply(ghostPlayerMaterial, savedGhostMaterials, ghostPieces,
         [
             gkShirt.Owner.ActiveSelf ? gkShirt : shirt, arms, knees, shorts, socks, boots, eyes, mouth,
@@ -32,7 +36,19 @@ public partial class PlayerModel
         ]);
     }
 
-    public void RevertGhost() => Revert(savedGhostMaterials, ghostPieces);
+    public void RevertGhost()
+    {
+        Revert(savedGhostMaterials, ghostPieces);
+        ghostOverUnknown = false;
+    }
+
+    /// <summary>Takes both looks off, the one on top first.</summary>
+    private void RevertLooks()
+    {
+        if (ghostOverUnknown) RevertGhost();
+        RevertUnknown();
+        RevertGhost();
+    }
 
     /// <summary>The black silhouette of an opponent's squad; a goalkeeper's shirt and gloves keep his kit.</summary>
     public void SetAsUnknown()

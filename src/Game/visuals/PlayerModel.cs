@@ -173,8 +173,7 @@ public partial class PlayerModel : Component
     /// <summary>Undoes the silhouette and ghost looks, finds the bones once and hides every piece.</summary>
     public void Reset()
     {
-        RevertUnknown();
-        RevertGhost();
+        RevertLooks();
         GetBones();
         DisableAllGameObjects();
     }
