@@ -38,8 +38,8 @@ public partial class PlayerModel
     private readonly List<string> awayTeamPoses = ["FP_Pose_26", "FP_Pose_13", "FP_Pose_17"];
     private readonly List<string> coolTorsoPoses = ["FP_GK_Pose_24"];
 
-    /// <summary>The draws of the random poses and looks; tests give it a seed.</summary>
-    internal Random random = Random.Shared;
+    /// <summary>The draws of the random poses and looks; a seeded one draws the same every run.</summary>
+    public Random random = Random.Shared;
 
     /// <summary>The rest pose at once; the ball is left as it is.</summary>
     public void StonePose() => Hold(RestPose);
