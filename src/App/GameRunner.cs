@@ -1,7 +1,7 @@
 using App.Splash;
 using Engine;
-using Engine.Hosting;
 using Engine.Diagnostics;
+using Engine.Hosting;
 using Engine.Scene;
 using Engine.Storage;
 using LocalServer;
@@ -49,7 +49,7 @@ public static class GameRunner
         }
         if (options.Screenshot is not null) Log.Warning("--screenshot needs a window; it is ignored with --headless.");
         using var host = new HeadlessHost(dataFolder: DataFolder.Current) { TargetFrameRate = options.Fps };
-        Scenes.LoadNow(scene);
+        Open(scene);
         var frames = options.Frames ?? (int)MathF.Ceiling(options.Seconds!.Value / HeadlessHost.FrameSeconds);
         for (var i = 0; i < frames && !host.QuitRequested; i++) host.Step(HeadlessHost.FrameSeconds);
         return Finish(host, options);
@@ -58,13 +58,20 @@ public static class GameRunner
     private static int RunWindowed(AppOptions options, string scene)
     {
         using var host = new WindowHost(Title, targetFrameRate: options.Fps);
-        Scenes.LoadNow(scene);
+        Open(scene);
         host.Run(options.Frames, options.Seconds);
         if (options.Screenshot is { } file && !host.SaveScreenshot(Path.GetFullPath(file)))
         {
             Log.Error($"Could not save the screenshot to {file}.");
         }
         return Finish(host, options);
+    }
+
+    /// <summary>The first scene, in the game's look: the splash and the showcases draw in its swatches.</summary>
+    private static void Open(string scene)
+    {
+        GameTheme.Apply();
+        Scenes.LoadNow(scene);
     }
 
     private static int Finish(Host host, AppOptions options)

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using App;
+using Engine.UI.Building;
 using Newtonsoft.Json.Linq;
 
 namespace Game.Tests.App;
@@ -35,8 +36,15 @@ public class AppRunTests
         var folder = Path.Combine(Path.GetTempPath(), $"kelvo-app-{Guid.NewGuid():N}");
         var report = Path.Combine(folder, "report.json");
         var (options, _) = AppOptions.Parse(["--headless", "--frames", "20", "--report", report, "--data-dir", folder]);
+        var theme = UiTheme.Current;
+        UiTheme.Current = new UiTheme();
 
-        Assert.Equal(0, GameRunner.Run(options!));
+        var exit = GameRunner.Run(options!);
+        var backdrop = UiTheme.Current.Palette.Background;
+        UiTheme.Current = theme;
+
+        Assert.Equal(0, exit);
+        Assert.True(backdrop == ColorSwatches.BGDkDarkGray, "the splash is not in the game's swatches");
 
         var json = JObject.Parse(File.ReadAllText(report));
         Assert.Equal(20, (int)json["frames"]!);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Graphics;
 using Engine.Scene;
+using Engine.UI.Building;
 using Kelvo.Visuals;
 
 namespace App.Showcase.Graphics;
@@ -26,7 +27,7 @@ public static class ClipShowcase
         var cameraRig = new SceneObject("ClipCamera", root);
         var camera = new SceneObject("Lens", cameraRig).AddComponent<Camera>();
         camera.CullingMask = LayerMask.Of(MatchProps.Layer);
-        camera.BackgroundColor = new Color(0.45f, 0.62f, 0.85f);
+        camera.BackgroundColor = UiTheme.Current.Palette["TopBarSlideMarkerActive"];
         camera.FarClip = 400f;
         if (target is null)
         {

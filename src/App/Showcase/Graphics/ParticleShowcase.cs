@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Graphics;
 using Engine.Graphics.Particles;
 using Engine.Scene;
+using Engine.UI.Building;
 
 namespace App.Showcase.Graphics;
 
@@ -17,10 +18,11 @@ public static class ParticleShowcase
         var camera = new SceneObject("Camera", root).AddComponent<Camera>();
         camera.Transform.Position = new Vector3(0, 1.5f, -6f);
         camera.Transform.LookAt(new Vector3(0, 1.5f, 0));
-        camera.BackgroundColor = new Color(0.08f, 0.1f, 0.2f);
+        var palette = UiTheme.Current.Palette;
+        camera.BackgroundColor = palette.Background;
         var confetti = ParticleEffects.Confetti(root, width: 5f);
         confetti.Transform.LocalPosition = new Vector3(0, 4.5f, 0);
-        var sparkles = ParticleEffects.Sparkles(root, new Color(1f, 0.85f, 0.3f));
+        var sparkles = ParticleEffects.Sparkles(root, palette.Accent);
         sparkles.Transform.LocalPosition = new Vector3(0, -0.5f, 0);
         root.AddComponent<BurstRepeater>();
     }

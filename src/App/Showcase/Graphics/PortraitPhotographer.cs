@@ -16,7 +16,7 @@ public sealed class PortraitPhotographer : Component
     protected override void OnCreate()
     {
         _camera = new SceneObject("PortraitCamera", Owner).AddComponent<Camera>();
-        _camera.BackgroundColor = new Color(0.16f, 0.42f, 0.26f);
+        _camera.BackgroundColor = DataAssets.Load<ColorConfig>().photoShootBackgroundGreen_Kelvo;
         _camera.Enabled = false;
     }
 

@@ -13,7 +13,7 @@ public static class RenderTextureGrid
     public static UiNode Show(IReadOnlyList<RenderTexture> textures, int columns)
     {
         var screen = UiNode.Canvas("RenderTextures");
-        screen.Child("Backdrop", b => b.Fill().Image(null, Color.Black));
+        screen.Child("Backdrop", b => b.Fill().Image(null, UiTheme.Current.Palette.Background));
         var cell = ScreenWidth / columns;
         for (var i = 0; i < textures.Count; i++)
         {

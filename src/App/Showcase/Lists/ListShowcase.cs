@@ -98,8 +98,11 @@ public sealed class ListShowcase : Component, IListController
                 .Button("Middle", "Row 5,000", () => Rows!.JumpToDataIndex(5_000, 0.5f, 0.5f, ease: Ease.InOutCubic, tweenTime: 1.2f), color: Palette.Info)
                 .Button("End", "End", () => Rows!.JumpToDataIndex(RowCount - 1, 1, 1, ease: Ease.OutCubic, tweenTime: 0.6f), color: Palette.SurfaceRaised);
         });
-        screen.Text("Status", "", TextRole.Caption, t => t.Band(530, 50, 56).Label(l => l.Wrap = false));
-        Status = screen.Object.Find("Status")!.GetComponent<Label>();
+        screen.Text("Status", "", TextRole.Caption, t => t.Band(530, 50, 56).Label(l =>
+        {
+            Status = l;
+            l.Wrap = false;
+        }));
         screen.Child("Card", card =>
         {
             card.Band(596, 1290, 40).Shadow().Rounded(Palette.Surface, UiTheme.Current.CornerLarge)
@@ -125,62 +128,72 @@ public sealed class ListShowcase : Component, IListController
     {
         _header = new CellTemplate("Header", cell => Cell(cell, c =>
         {
-            cell.Text("Title", "", TextRole.Heading, t => t.Fill(8, 24, 8, 0).Label(l => l.Wrap = false))
+            cell.Text("Title", "", TextRole.Heading, t => t.Fill(8, 24, 8, 0).Label(l =>
+                {
+                    c.Title = l;
+                    l.Wrap = false;
+                }))
                 .Child("Rule", r => r.Anchor(Anchor.StretchBottom).Height(3).Image(null, Palette.Accent));
-            c.Title = cell.Object.Find("Title")!.GetComponent<Label>();
         }));
         _player = new CellTemplate("Player", cell => Cell(cell, c =>
         {
             cell.Rounded(Palette.SurfaceRaised, UiTheme.Current.CornerSmall)
                 .Child("Badge", b => b.Anchor(Anchor.Left).Size(84, 84).At(22, 0).Image(UiTheme.Current.Circle, Palette.Info)
+                    .With<Image>(i => c.Badge = i)
                     .Text("Text", "", TextRole.Caption, t => t.Fill().Label(l =>
                     {
+                        c.BadgeText = l;
                         l.HorizontalAlignment = HorizontalAlignment.Center;
                         l.VerticalAlignment = VerticalAlignment.Middle;
                         l.Bold = true;
                         l.Color = Palette.TextOnAccent;
                     })))
-                .Text("Title", "", TextRole.Body, t => t.Fill(130, 18, 200, 56).Label(l => l.Wrap = false))
-                .Text("Detail", "", TextRole.Small, t => t.Fill(130, 66, 200, 12).Label(l => l.Wrap = false))
+                .Text("Title", "", TextRole.Body, t => t.Fill(130, 18, 200, 56).Label(l =>
+                {
+                    c.Title = l;
+                    l.Wrap = false;
+                }))
+                .Text("Detail", "", TextRole.Small, t => t.Fill(130, 66, 200, 12).Label(l =>
+                {
+                    c.Detail = l;
+                    l.Wrap = false;
+                }))
                 .Text("Value", "", TextRole.Heading, t => t.Fill(0, 0, 36, 0).Label(l =>
                 {
+                    c.Value = l;
                     l.HorizontalAlignment = HorizontalAlignment.Right;
                     l.VerticalAlignment = VerticalAlignment.Middle;
                     l.Wrap = false;
                 }));
-            c.Badge = cell.Object.Find("Badge")!.GetComponent<Image>();
-            c.BadgeText = cell.Object.Find("Badge/Text")!.GetComponent<Label>();
-            c.Title = cell.Object.Find("Title")!.GetComponent<Label>();
-            c.Detail = cell.Object.Find("Detail")!.GetComponent<Label>();
-            c.Value = cell.Object.Find("Value")!.GetComponent<Label>();
         }));
         _featured = new CellTemplate("Featured", cell => Cell(cell, c =>
         {
             cell.Rounded(Palette.Accent, UiTheme.Current.CornerMedium)
-                .Picture("Star", SpriteSheets.Default.Get(10) ?? GeneratedSprites.White, s => s.Anchor(Anchor.Right).Size(180, 180).At(-30, 0), Color.White.WithAlpha(0.35f))
+                .Picture("Star", ShowcaseKit.Star, s => s.Anchor(Anchor.Right).Size(180, 180).At(-30, 0), Palette.TextPrimary.WithAlpha(0.35f))
                 .Text("Detail", "", TextRole.Caption, t => t.Fill(36, 30, 36, 150).Label(l =>
                 {
+                    c.Detail = l;
                     l.Wrap = false;
                     l.Color = Palette.TextOnAccent;
                 }))
                 .Text("Title", "", TextRole.Title, t => t.Fill(36, 76, 36, 70).Label(l =>
                 {
+                    c.Title = l;
                     l.Wrap = false;
                     l.Color = Palette.TextOnAccent;
                 }))
                 .Text("Value", "", TextRole.Body, t => t.Fill(36, 160, 36, 20).Label(l =>
                 {
+                    c.Value = l;
                     l.Wrap = false;
                     l.Bold = true;
                     l.Color = Palette.TextOnAccent;
                 }));
-            c.Title = cell.Object.Find("Title")!.GetComponent<Label>();
-            c.Detail = cell.Object.Find("Detail")!.GetComponent<Label>();
-            c.Value = cell.Object.Find("Value")!.GetComponent<Label>();
         }));
         _matchday = new CellTemplate("Matchday", cell => Cell(cell, c =>
         {
             cell.Rounded(Palette.SurfaceRaised, UiTheme.Current.CornerMedium)
+                .With<Image>(i => c.Badge = i)
                 .Text("Detail", "MD", TextRole.Small, t => t.Fill(0, 26, 0, 80).Label(l =>
                 {
                     l.HorizontalAlignment = HorizontalAlignment.Center;
@@ -188,11 +201,10 @@ public sealed class ListShowcase : Component, IListController
                 }))
                 .Text("Title", "", TextRole.Heading, t => t.Fill(0, 60, 0, 20).Label(l =>
                 {
+                    c.Title = l;
                     l.HorizontalAlignment = HorizontalAlignment.Center;
                     l.Wrap = false;
                 }));
-            c.Badge = cell.Object.GetComponent<Image>();
-            c.Title = cell.Object.Find("Title")!.GetComponent<Label>();
         }));
     }
 

@@ -39,12 +39,13 @@ public static class ButtonsShowcase
             content.Button(name, caption, build: b => b.Place(x, 0, 210, 110).With(pin));
         }
         var clicks = 0;
+        Label counter = null!;
         content.Text("Counter", "Tap the button: 0", TextRole.Body, t => t.Place(472, 140, 440, 110).Label(l =>
         {
+            counter = l;
             l.HorizontalAlignment = HorizontalAlignment.Center;
             l.VerticalAlignment = VerticalAlignment.Middle;
         }));
-        var counter = content.Object.Find("Counter")!.GetComponent<Label>()!;
         content.Button("TapMe", "Tap me", () => counter.Text = $"Tap the button: {++clicks}", b => b.Place(0, 140, 440, 110), Palette.Info);
     }
 
@@ -63,7 +64,7 @@ public static class ButtonsShowcase
             content.Button(name, name, build: b =>
             {
                 b.Place(x, y, 440, 110);
-                b.Object.Find("Caption")!.GetComponent<Label>()!.Color = text;
+                b.Object.GetComponentInChildren<Label>()!.Color = text;
             }, color: color);
         }
         content.Button("Price", "<sprite=12> 250", build: b => b.Place(0, 260, 440, 110).Shadow(), color: Palette.SurfaceRaised);
@@ -74,7 +75,7 @@ public static class ButtonsShowcase
                 l.VerticalAlignment = VerticalAlignment.Middle;
             })));
         content.Child("Ringed", r => r.Place(612, 260, 110, 110).Image(UiTheme.Current.Ring, Palette.Accent).OnClick(() => { })
-            .Picture("Star", SpriteSheets.Default.Get(10)!, s => s.Fill(26), Palette.Accent));
+            .Picture("Star", ShowcaseKit.Star, s => s.Fill(26)));
     }
 
     private static void Groups(UiNode content)

@@ -4,6 +4,7 @@ using Engine.Scene;
 using Engine.Text;
 using Engine.UI;
 using Engine.UI.Building;
+using Kelvo.Visuals;
 
 namespace App.Showcase.UI;
 
@@ -51,7 +52,7 @@ public static class GraphicsShowcase
     {
         content.Caption("BarCaption", "Horizontal", 0, 0, 420, HorizontalAlignment.Left);
         content.Child("Bar", bar => bar.Place(0, 48, 420, 44).Rounded(Palette.Background, 22)
-            .Child("Fill", f => f.Fill(4).Image(GeneratedSprites.Gradient(Palette.Primary, Color.FromBytes(0x7B, 0xE0, 0x9B), vertical: false))
+            .Child("Fill", f => f.Fill(4).Image(GeneratedSprites.Gradient(Palette.Primary, Palette["BGGreenFullAlpha"], vertical: false))
                 .With<Image>(i => { i.Type = ImageType.Filled; i.FillAmount = 0.65f; })));
         content.Caption("BarValue", "65%", 300, 100, 120, HorizontalAlignment.Right);
         content.Caption("BarsCaption", "Vertical", 0, 120, 420, HorizontalAlignment.Left);
@@ -60,7 +61,7 @@ public static class GraphicsShowcase
         {
             var level = levels[i];
             var x = i * 70f;
-            var top = i % 2 == 0 ? Color.FromBytes(0xFF, 0xD9, 0x7A) : Color.FromBytes(0x8C, 0xC4, 0xFF);
+            var top = i % 2 == 0 ? Palette["BGSignatureYellow"] : Palette["DotActive"];
             var bottom = i % 2 == 0 ? Palette.Accent : Palette.Info;
             content.Child($"Column{i}", c => c.Place(x, 170, 46, 100).Image(null, Palette.Background)
                 .Child("Fill", f => f.Fill().Image(GeneratedSprites.Gradient(top, bottom))
@@ -88,8 +89,7 @@ public static class GraphicsShowcase
         content.Child("Window", w => w.Place(520, 0, 392, 230).Image(null, Palette.Outline)
             .Child("Inner", i => i.Fill(3).Image(null, Palette.Background).ClipChildren()
             .Child("Stripes", s => s.Place(-60, -40, 540, 320)
-                .Image(GeneratedSprites.Painted("stripes", 256, 256, (x, y) =>
-                    ((int)((x + y) / 48) % 2 == 0) ? Color.FromBytes(0xE5, 0x48, 0x4D) : Color.FromBytes(0xF5, 0xB8, 0x2E)))))
+                .Image(GeneratedSprites.Painted("stripes", 256, 256, (x, y) => (int)((x + y) / 48) % 2 == 0 ? Palette.Danger : Palette.Accent))))
             .Child("Tag", t => t.Place(24, 160, 200, 50).Rounded(Palette.Surface.WithAlpha(0.85f), 25)
                 .Caption("Text", "Rect mask", 0, 5, 200)));
         content.Caption("WindowCaption", "Children clipped to the panel", 520, 236, 392);
@@ -98,16 +98,19 @@ public static class GraphicsShowcase
     /// <summary>A player portrait made of shapes, cut round by a circle mask; the shirt reaches past the circle.</summary>
     private static void Portrait(UiNode content, string name, float x, Material material)
     {
-        content.Child(name, frame => frame.Place(x + 5, 5, 220, 220)
-            .Image(UiTheme.Current.Circle, Palette.Accent)
-            .Child("Mask", m => m.Fill(8).MaskBy(UiTheme.Current.Circle)
-                .Child("Sky", s => s.Fill().Image(GeneratedSprites.Gradient(Color.FromBytes(0x6F, 0xC3, 0xFF), Color.FromBytes(0x1E, 0x5B, 0xB5))))
-                .Child("Shirt", s => s.Anchor(Anchor.Bottom).Size(250, 130).At(0, -40).Rounded(Palette.Danger, 60))
-                .Child("Collar", s => s.Anchor(Anchor.Bottom).Size(70, 40).At(0, 64).Rounded(Color.White, 16))
-                .Child("Head", s => s.Anchor(Anchor.Center).Size(96, 110).At(0, 22).Image(UiTheme.Current.Circle, Color.FromBytes(0xE8, 0xB4, 0x8C)))
-                .Child("Hair", s => s.Anchor(Anchor.Center).Size(104, 60).At(0, 62).Rounded(Color.FromBytes(0x3A, 0x25, 0x18), 30))));
-        if (material == Material.Greyscale)
-            foreach (var image in content.Object.Find(name)!.GetComponentsInChildren<Image>()) image.Material = material;
+        content.Child(name, frame =>
+        {
+            frame.Place(x + 5, 5, 220, 220)
+                .Image(UiTheme.Current.Circle, Palette.Accent)
+                .Child("Mask", m => m.Fill(8).MaskBy(UiTheme.Current.Circle)
+                    .Child("Sky", s => s.Fill().Image(GeneratedSprites.Gradient(Palette["DotActive"], Palette.Info)))
+                    .Child("Shirt", s => s.Anchor(Anchor.Bottom).Size(250, 130).At(0, -40).Rounded(Palette.Danger, 60))
+                    .Child("Collar", s => s.Anchor(Anchor.Bottom).Size(70, 40).At(0, 64).Rounded(Palette.TextPrimary, 16))
+                    .Child("Head", s => s.Anchor(Anchor.Center).Size(96, 110).At(0, 22).Image(UiTheme.Current.Circle, FigureLibrary.SkinTone(3)))
+                    .Child("Hair", s => s.Anchor(Anchor.Center).Size(104, 60).At(0, 62).Rounded(FigureLibrary.HairMaterials[1].Color, 30)));
+            if (material != Material.Greyscale) return;
+            foreach (var image in frame.Object.GetComponentsInChildren<Image>()) image.Material = material;
+        });
     }
 
     private static void Shapes(UiNode content)

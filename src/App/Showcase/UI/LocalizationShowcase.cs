@@ -68,7 +68,7 @@ public static class LocalizationShowcase
                 label.VerticalAlignment = VerticalAlignment.Middle;
                 label.Wrap = false;
                 label.AutoSize = true;
-                label.MinSize = 20;
+                label.MinSize = UiTheme.Current.MinTextSize;
                 label.MaxSize = label.FontSize;
                 label.Color = Palette.TextPrimary;
             })));
@@ -103,14 +103,11 @@ public static class LocalizationShowcase
             {
                 Paragraph(label);
                 label.HorizontalAlignment = HorizontalAlignment.Left;
-                label.FontSize = 34;
-                label.MaxSize = 34;
             }))
             .Text("Help", Term(code, "Help/Advice_explainintro"), TextRole.Caption, l => l.Place(0, 146, InnerWidth, 96).Label(label =>
             {
                 Paragraph(label);
                 label.HorizontalAlignment = HorizontalAlignment.Left;
-                label.MaxSize = 32;
             }))
             .Button("GotIt", Term(code, "Misc/Buttons/Got It"), build: b => b.Place(0, 254, InnerWidth, 96)));
         return top + height;
@@ -128,13 +125,12 @@ public static class LocalizationShowcase
                 {
                     Paragraph(label);
                     label.Color = Palette.Danger;
-                    label.MaxSize = 28;
                 }))
             .Button("Cancel", Term(code, "Misc/Buttons/Cancel"), build: b => b.Place(0, 170, half, 96), color: Palette.SurfaceRaised)
             .Button("Confirm", Term(code, "Misc/Buttons/Confirm"), build: b =>
             {
                 b.Place(half + 24, 170, half, 96);
-                b.Object.Find("Caption")!.GetComponent<Label>()!.Color = Palette.TextOnAccent;
+                b.Object.GetComponentInChildren<Label>()!.Color = Palette.TextOnAccent;
             }, color: Palette.Accent));
         return top + height;
     }
@@ -211,7 +207,7 @@ public static class LocalizationShowcase
         label.VerticalAlignment = VerticalAlignment.Middle;
         label.Wrap = true;
         label.AutoSize = true;
-        label.MinSize = 20;
+        label.MinSize = UiTheme.Current.MinTextSize;
         label.MaxSize = label.FontSize;
     }
 }

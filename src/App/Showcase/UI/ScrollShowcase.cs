@@ -106,9 +106,11 @@ public static class ScrollShowcase
         ];
         content.Child("Shelf", shelf =>
         {
+            RectTransform row = null!;
             shelf.Fill().Image(null, Color.Clear).ClipChildren();
             shelf.Child("Content", c =>
             {
+                row = c.Rect;
                 c.Rect.Set(Vector2.Zero, new Vector2(0, 1), new Vector2(0, 0.5f), Vector2.Zero, Vector2.Zero);
                 c.With<HorizontalLayoutGroup>(g =>
                 {
@@ -122,7 +124,7 @@ public static class ScrollShowcase
                     var (name, season) = trophies[i];
                     c.Child($"Trophy {i}", t => t.Size(210, 10).Rounded(Palette.SurfaceRaised, UiTheme.Current.CornerMedium)
                         .Child("Glow", g => g.Anchor(Anchor.Top).Size(120, 120).At(0, -14).Image(UiTheme.Current.Circle, Palette.Accent.WithAlpha(0.18f)))
-                        .Picture("Star", SpriteSheets.Default.Get(10)!, s => s.Anchor(Anchor.Top).Size(84, 84).At(0, -32), Palette.Accent)
+                        .Picture("Star", ShowcaseKit.Star, s => s.Anchor(Anchor.Top).Size(84, 84).At(0, -32))
                         .Text("Name", name, TextRole.Body, l => l.Band(142, 46).Label(x =>
                         {
                             x.HorizontalAlignment = HorizontalAlignment.Center;
@@ -138,25 +140,24 @@ public static class ScrollShowcase
             });
             shelf.With<ScrollView>(s =>
             {
-                s.Content = shelf.Object.Find("Content")!.Transform as RectTransform;
+                s.Content = row;
                 s.Vertical = false;
                 s.MovementType = ScrollMovement.Clamped;
+                LayoutRebuilder.ForceRebuildLayoutImmediate(row);
+                s.HorizontalNormalizedPosition = 0.28f;
             });
-            var content = (RectTransform)shelf.Object.Find("Content")!.Transform;
-            LayoutRebuilder.ForceRebuildLayoutImmediate(content);
-            shelf.Get<ScrollView>().HorizontalNormalizedPosition = 0.28f;
         });
     }
 
     /// <summary>A grid of kit colours that fits its columns to the width, and a row of bars sharing space 1:2:1.</summary>
     private static void Layouts(UiNode content)
     {
-        Color[] kits =
+        string[] swatches =
         [
-            Palette.Danger, Palette.Info, Palette.Primary, Palette.Accent, Color.White, Color.FromBytes(0x8E, 0x5C, 0xE8),
-            Color.FromBytes(0x14, 0x1C, 0x2A), Color.FromBytes(0xF2, 0x7A, 0x3A), Color.FromBytes(0x2E, 0xC4, 0xC4),
-            Color.FromBytes(0xE8, 0x5C, 0xA8), Color.FromBytes(0x9D, 0xAC, 0xC4), Color.FromBytes(0x6B, 0x8E, 0x23),
+            "AttackingRed", "DefendingBlue", "BGGreenFullAlpha", "BGYellowFullAlpha", "TextWhite", "TextPurple",
+            "BGDkDarkGray", "TextOrange", "TopBarSlideMarkerActive", "GoalkeepingPurple", "BGDkGray", "BGDarkGreenFullAlpha",
         ];
+        var kits = swatches.Select(name => Palette[name]).ToArray();
         content.Child("Kits", grid =>
         {
             grid.Place(0, 0, 440, 190).With<GridLayoutGroup>(g =>

@@ -6,15 +6,21 @@ using Engine.UI.Building;
 
 namespace App.Showcase.UI;
 
-/// <summary>The frame shared by the UI showcase scenes: backdrop, title bar, section cards and the inline sprites.</summary>
+/// <summary>The frame shared by the UI showcase scenes: the game's look, backdrop, title bar and section cards.</summary>
 internal static class ShowcaseKit
 {
+    /// <summary>The star among the game's inline pictures.</summary>
+    public const int StarNumber = 15;
+
     private static UiPalette Palette => UiTheme.Current.Palette;
+
+    public static Sprite Star => SpriteSheets.Default.Get(StarNumber) ?? GeneratedSprites.White;
 
     /// <summary>A full-screen canvas with the backdrop and a title bar; children go under the returned node.</summary>
     public static UiNode Screen(string title, string subtitle)
     {
-        RegisterSprites();
+        // Loaded on their own (by name, in tests) the scenes still wear the game's look and sprite tags.
+        GameTheme.Apply();
         var screen = UiNode.Canvas("Showcase");
         screen.Child("Backdrop", b => b.Fill().Image(GeneratedSprites.Gradient(Palette.SurfaceRaised, Palette.Background)))
             .Child("TitleBar", bar => bar.Band(0, 190)
@@ -47,49 +53,13 @@ internal static class ShowcaseKit
         return node;
     }
 
-    public static UiNode Caption(this UiNode node, string name, string text, float x, float y, float width, HorizontalAlignment align = HorizontalAlignment.Center) =>
+    /// <summary>A one-line small caption; <paramref name="wire"/> gets its label while it is built.</summary>
+    public static UiNode Caption(this UiNode node, string name, string text, float x, float y, float width,
+        HorizontalAlignment align = HorizontalAlignment.Center, Action<Label>? wire = null) =>
         node.Text(name, text, TextRole.Small, t => t.Place(x, y, width, 40).Label(l =>
         {
             l.HorizontalAlignment = align;
             l.Wrap = false;
+            wire?.Invoke(l);
         }));
-
-    /// <summary>Coins, gems and small flags for the sprite tags, drawn in code.</summary>
-    private static void RegisterSprites()
-    {
-        var cash = Coin("cash", Color.FromBytes(0xF7, 0xC9, 0x48), Color.FromBytes(0xC0, 0x86, 0x12));
-        var credits = Coin("credits", Color.FromBytes(0x5C, 0xC8, 0xFF), Color.FromBytes(0x1C, 0x6F, 0xC9));
-        var star = GeneratedSprites.Painted("star", 64, 64, (x, y) => Color.White.WithAlpha(StarCoverage(x - 32, y - 32)));
-        SpriteSheets.Default = new SpriteSheet("Default")
-            .Add(3, cash).Add(4, cash).Add(5, credits).Add(10, star).Add(12, credits).Add(13, star);
-        SpriteSheets.Register(new SpriteSheet("FlagSprite")
-            .Add("cn", Flag("cn", (x, y) => x < 0.42f && y < 0.5f && Vector2.Distance(new(x, y), new(0.2f, 0.25f)) < 0.1f
-                ? Color.FromBytes(0xFF, 0xDE, 0x00) : Color.FromBytes(0xDE, 0x29, 0x10)))
-            .Add("fr", Flag("fr", (x, _) => x < 1 / 3f ? Color.FromBytes(0x00, 0x23, 0x95) : x < 2 / 3f ? Color.White : Color.FromBytes(0xED, 0x29, 0x39)))
-            .Add("de", Flag("de", (_, y) => y < 1 / 3f ? Color.Black : y < 2 / 3f ? Color.FromBytes(0xDD, 0x00, 0x00) : Color.FromBytes(0xFF, 0xCE, 0x00))));
-    }
-
-    private static Sprite Coin(string name, Color face, Color rim) =>
-        GeneratedSprites.Painted(name, 64, 64, (x, y) =>
-        {
-            var d = Vector2.Distance(new Vector2(x, y), new Vector2(32));
-            var shade = d < 22 ? Color.Lerp(face, Color.White, Math.Max(0, (22 - d) / 60f)) : rim;
-            return shade.WithAlpha(GeneratedSprites.Coverage(d - 30));
-        });
-
-    private static Sprite Flag(string code, Func<float, float, Color> paint) =>
-        GeneratedSprites.Painted($"flag-{code}", 60, 40, (x, y) =>
-        {
-            var inset = MathF.Min(MathF.Min(x, 60 - x), MathF.Min(y, 40 - y));
-            return paint(x / 60f, y / 40f).WithAlpha(Math.Clamp(inset, 0f, 1f));
-        });
-
-    private static float StarCoverage(float x, float y)
-    {
-        var angle = MathF.Atan2(y, x) + MathF.PI / 2;
-        var r = MathF.Sqrt(x * x + y * y);
-        var spike = MathF.Cos(angle * 5) * 0.5f + 0.5f;
-        var edge = 14 + 16 * MathF.Pow(spike, 3);
-        return GeneratedSprites.Coverage(r - edge);
-    }
 }

@@ -24,8 +24,8 @@ public static class TextShowcase
 
     private static void Chinese(UiNode content)
     {
-        Line(content, "Headline", "联赛 球队 转会 ¥1,234", 0, 80, 64, bold: true);
-        Line(content, "Mixed", "本赛季 <color=#F5B82E>冠军</color> League Champions <sprite=3> 12,500", 92, 60, 40);
+        Line(content, "Headline", "联赛 球队 转会 ¥1,234", 0, 80, TextRole.Title, bold: true);
+        Line(content, "Mixed", $"本赛季 <color=#{Palette.Accent.ToHex()}>冠军</color> League Champions <sprite=3> 12,500", 92, 60, TextRole.Body);
     }
 
     private static void Tags(UiNode content)
@@ -33,17 +33,18 @@ public static class TextShowcase
         string[] lines =
         [
             "<b>Bold</b>  <i>Italic</i>  <u>Underline</u>  <s>Strike</s>",
-            "<color=#27B86A>green</color> <color=#3B8EF0AA>blue 66%</color> <color=orange>orange</color> <color=red>red</color>",
+            // Hex with and without alpha, and the tag's own colour names.
+            $"<color=#{Palette.Primary.ToHex()}>primary</color> <color=#{Palette.Info.WithAlpha(0.66f).ToHex(withAlpha: true)}>info 66%</color> <color=orange>orange</color> <color=red>red</color>",
             "<size=26>small</size> normal <size=52>large</size> <size=+8>bigger to the end",
             "H<voffset=-10><size=26>2</size></voffset>O   E=mc<voffset=18><size=26>2</size></voffset>   A<space=80>B",
             "<uppercase>upper case</uppercase> · <AaBb>title case words</AaBb> · <Aabb>SENTENCE CASE</Aabb>",
-            "Cash <sprite=3> 1,500   Credits <sprite=5> 40   <sprite=10> <color=#F5B82E><sprite=10 tint=1></color>",
+            $"Cash <sprite=3> 1,500   Credits <sprite=5> 40   <sprite={ShowcaseKit.StarNumber}> <color=#{Palette.Danger.ToHex()}><sprite={ShowcaseKit.StarNumber} tint=1></color>",
             "Flags <sprite=\"FlagSprite\" name=\"cn\"> <sprite=\"FlagSprite\" name=\"fr\"> <sprite=\"FlagSprite\" name=\"de\">  <nobr>never split <sprite=4> 9,999</nobr>",
             "Forgiving: <color=orange>closed</color=orange> <b>bold <unknown> still</i> fine",
             "Escaped: " + RichText.Escape("<color=red>Hacker</color> FC <sprite=3>"),
         ];
-        for (var i = 0; i < lines.Length; i++) Line(content, $"Tag{i}", lines[i], i * 62, 58, 36);
-        Line(content, "Breaks", "Line one<br>Line two\nLine three", lines.Length * 62, 126, 30);
+        for (var i = 0; i < lines.Length; i++) Line(content, $"Tag{i}", lines[i], i * 62, 58, TextRole.Body);
+        Line(content, "Breaks", "Line one<br>Line two\nLine three", lines.Length * 62, 126, TextRole.Caption);
     }
 
     private static void LayoutCard(UiNode content)
@@ -75,8 +76,8 @@ public static class TextShowcase
             {
                 l.Wrap = false;
                 l.AutoSize = true;
-                l.MinSize = 16;
-                l.MaxSize = 48;
+                l.MinSize = UiTheme.Current.MinTextSize;
+                l.MaxSize = UiTheme.Current.Text(TextRole.Heading).Size;
                 l.HorizontalAlignment = HorizontalAlignment.Center;
                 l.VerticalAlignment = VerticalAlignment.Middle;
             })));
@@ -93,10 +94,10 @@ public static class TextShowcase
         }));
     }
 
-    private static void Line(UiNode content, string name, string text, float top, float height, float size, bool bold = false) =>
-        content.Text(name, text, TextRole.Body, t => t.Band(top, height).Label(l =>
+    private static void Line(UiNode content, string name, string text, float top, float height, TextRole role, bool bold = false) =>
+        content.Text(name, text, role, t => t.Band(top, height).Label(l =>
         {
-            l.FontSize = size;
+            l.Color = Palette.TextPrimary;
             l.Bold = bold;
             l.Wrap = false;
             l.VerticalAlignment = VerticalAlignment.Middle;

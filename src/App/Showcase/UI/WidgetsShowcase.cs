@@ -45,12 +45,12 @@ public static class WidgetsShowcase
     private static void Sliders(UiNode content)
     {
         content.Caption("VolumeCaption", "Volume", 0, 0, 300, HorizontalAlignment.Left);
-        content.Caption("VolumeValue", "70%", 612, 0, 300, HorizontalAlignment.Right);
-        var volume = content.Object.Find("VolumeValue")!.GetComponent<Label>()!;
+        Label volume = null!;
+        content.Caption("VolumeValue", "70%", 612, 0, 300, HorizontalAlignment.Right, l => volume = l);
         content.Slider("Volume", 0, 1, 0.7f, changed: v => volume.Text = $"{MathF.Round(v * 100)}%", build: s => s.Place(0, 40, 912, 80));
         content.Caption("MentalityCaption", "Mentality", 0, 136, 300, HorizontalAlignment.Left);
-        content.Caption("MentalityValue", Mentalities[4], 412, 136, 500, HorizontalAlignment.Right);
-        var mentality = content.Object.Find("MentalityValue")!.GetComponent<Label>()!;
+        Label mentality = null!;
+        content.Caption("MentalityValue", Mentalities[4], 412, 136, 500, HorizontalAlignment.Right, l => mentality = l);
         content.Slider("Mentality", 1, 7, 5, wholeNumbers: true, changed: v => mentality.Text = Mentalities[(int)v - 1],
             build: s => s.Place(0, 176, 912, 80));
         for (var step = 0; step < 7; step++)
@@ -74,8 +74,10 @@ public static class WidgetsShowcase
     private static void Inputs(UiNode content)
     {
         content.Caption("NameCaption", "Club name (up to 20 letters)", 0, 0, 912, HorizontalAlignment.Left);
+        InputField clubName = null!;
         content.InputField("ClubName", "Enter a club name", f => f.Place(0, 44, 912, 110).With<InputField>(i =>
         {
+            clubName = i;
             i.CharacterLimit = 20;
             i.ContentType = InputContentType.Name;
             i.Text = "Kelvo Rovers";
@@ -84,10 +86,9 @@ public static class WidgetsShowcase
         content.InputField("Email", "you@example.com", f => f.Place(0, 220, 440, 110).With<InputField>(i => i.ContentType = InputContentType.EmailAddress));
         content.InputField("Stadium", "Stadium", f => f.Place(472, 220, 440, 110).With<InputField>(i => i.Text = "北京工人体育场"));
         // The club name shows focus: its first word selected.
-        var clubName = content.Object.Find("ClubName")!.GetComponent<InputField>()!;
         clubName.ActivateInputField();
         clubName.Select(0, 5);
     }
 
-    private static Sprite? Flag(string code) => SpriteSheets.Find("FlagSprite")?.Get(code);
+    private static Sprite? Flag(string code) => SpriteSheets.Find(InlineFlags.SheetName)?.Get(code);
 }

@@ -232,7 +232,7 @@ public sealed class UiNode
                 l.VerticalAlignment = VerticalAlignment.Middle;
                 l.Wrap = false;
                 l.AutoSize = true;
-                l.MinSize = 20;
+                l.MinSize = Theme.MinTextSize;
                 l.MaxSize = Theme.Text(TextRole.Button).Size;
             }));
             build?.Invoke(node);

@@ -26,8 +26,12 @@ public sealed class UiTheme
     /// <summary>How far canvas scalers made by the builder follow the height rather than the width (0 to 1).</summary>
     public float CanvasHeightWeight { get; set; }
 
+    /// <summary>The smallest size labels that fit their text to a box shrink to.</summary>
+    public float MinTextSize { get; set; } = 20;
+
     public TextRoleStyle Text(TextRole role) => role switch
     {
+        TextRole.Hero => new(220, true, Palette.TextPrimary),
         TextRole.Display => new(84, true, Palette.TextPrimary),
         TextRole.Title => new(60, true, Palette.TextPrimary),
         TextRole.Heading => new(46, true, Palette.TextPrimary),

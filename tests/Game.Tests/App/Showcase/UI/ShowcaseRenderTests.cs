@@ -22,7 +22,7 @@ public class ShowcaseRenderTests
         var graphics = Render(host, GraphicsShowcase.SceneName);
         Assert.True(graphics.DistinctColours() > 300);
         var inner = Screen(host, "Showcase/Masks/Content/Window/Inner");
-        var stripes = new[] { Color.FromBytes(0xE5, 0x48, 0x4D), Color.FromBytes(0xF5, 0xB8, 0x2E) };
+        var stripes = new[] { palette.Danger, palette.Accent };
         Assert.Contains(stripes, s => Screenshot.Distance(graphics.At(inner.Center.X, inner.Center.Y), s) < 0.15f);
         // The stripes reach far past the window: just outside it the outline shows, not the stripes.
         Assert.All(new[] { graphics.At(inner.X + 10, inner.Y - 2), graphics.At(inner.XMax + 1, inner.YMax - 10) },

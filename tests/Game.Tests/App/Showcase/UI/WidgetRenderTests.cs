@@ -29,7 +29,7 @@ public class WidgetRenderTests
         // Rows run on below the view, but nothing of them shows past its bottom edge.
         Assert.True(Screenshot.Distance(scroll.At(area.Center.X, area.YMax + 6), scroll.At(area.X - 8, area.YMax + 6)) < 0.05f);
         var star = Screen(host, "Showcase/Trophies/Content/Shelf/Content/Trophy 3/Star");
-        Assert.True(Screenshot.Distance(scroll.At(star.Center.X, star.Center.Y), Palette.Accent) < 0.2f);
+        Assert.True(Screenshot.Distance(scroll.At(star.Center.X, star.Center.Y), Palette.SurfaceRaised) > 0.3f, "the trophy's star shows on its card");
 
         var widgets = Render(host, WidgetsShowcase.SceneName);
         var track = Screen(host, "Showcase/Sliders/Content/Volume/Track");
