@@ -397,7 +397,7 @@ public partial class PlayerModel : Component
     }
 
     /// <summary>A new copy of the type's base with the pattern texture of that exact name and the three hex colours.</summary>
-    public static Material? MakeKitMaterial(string? pattern, string? color1, string? color2, string? color3, PlayerModelMaterialType type)
+    private static Material? MakeKitMaterial(string? pattern, string? color1, string? color2, string? color3, PlayerModelMaterialType type)
     {
         var properties = Properties;
         var source = type switch
