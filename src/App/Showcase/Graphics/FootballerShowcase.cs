@@ -3,6 +3,7 @@ using App.Showcase.UI;
 using Engine.Graphics;
 using Engine.Resources;
 using Engine.Scene;
+using Engine.Text;
 using Engine.UI;
 using Engine.UI.Building;
 using Kelvo;
@@ -121,7 +122,13 @@ public static class FootballerShowcase
             Frame(camera, model.Transform, framing);
             float x = i % Columns * Cell + (Cell - Picture) / 2, y = Top + i / Columns * RowHeight;
             screen.Child($"Picture{i}", picture => picture.Place(x, y, Picture, Picture).With<RawImage>(raw => raw.Texture = texture.Texture));
-            screen.Caption($"Caption{i}", caption, x - Spacing, y + Picture + Spacing / 2, Picture + 2 * Spacing);
+            screen.Text($"Caption{i}", caption, TextRole.Caption, t => t.Place(x - Spacing, y + Picture + Spacing / 2, Picture + 2 * Spacing, 40)
+                .Label(l =>
+                {
+                    l.HorizontalAlignment = HorizontalAlignment.Center;
+                    l.Wrap = false;
+                    l.Color = palette.TextPrimary;
+                }));
         }
 
         var platesTop = Top + 4 * RowHeight + Spacing;
