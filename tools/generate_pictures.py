@@ -1,10 +1,9 @@
 #!/usr/bin/env python3
-"""Writes the configuration holder's pictures into assets/sprites/ (small PNGs drawn in code). Output is deterministic."""
-import json
+"""Writes the configuration holder's pictures into assets/sprites/ (small PNGs drawn in code). Output is deterministic.
+The flag sheet comes from flag_sheet.py instead."""
 import math
 import os
 
-import flags
 from pictures import Canvas, hex_color, lerp, shade
 
 OUT = os.path.join(os.path.dirname(__file__), "..", "assets", "sprites")
@@ -616,15 +615,6 @@ def main():
     for name, (top, bottom, draw) in BACKGROUNDS.items():
         save(background(top, bottom, draw), "backgrounds", name)
     save(Canvas(4, 4), "backgrounds", "BG_Clear")
-
-    columns = 16
-    sheet = Canvas(flags.W * columns, flags.H * math.ceil(len(flags.CODES) / columns))
-    for i, code in enumerate(flags.CODES):
-        sheet.paste(flags.flag(code), i % columns * flags.W, i // columns * flags.H)
-    save(sheet, "flags")
-    with open(os.path.join(OUT, "flags_atlas.json"), "w") as f:
-        json.dump({"cellWidth": flags.W, "cellHeight": flags.H, "names": flags.CODES}, f, indent=1)
-        f.write("\n")
 
     icons = {
         "normalLeague": badge(hex_color("2F86D1")), "superLeagueBronze": badge(BRONZE), "superLeagueSilver": badge(SILVER),

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Hosting;
 
 namespace App;
 
@@ -26,6 +27,11 @@ public sealed class AppOptions
     public string? Server { get; private set; }
 
     public bool ShowHelp { get; private set; }
+
+    /// <summary>Whether the run opens a window: anything but help, the scene list and headless runs.</summary>
+    public bool NeedsWindow => RunsFrames && !Headless;
+
+    private bool RunsFrames => !ShowHelp && !ListScenes;
 
     public const string Usage = """
         Options:
@@ -72,8 +78,14 @@ public sealed class AppOptions
                 return (null, e.Message);
             }
         }
+        if (options.RunsFrames && options.Headless && options.Frames is null && options.Seconds is null)
+            return (null, "--headless needs --frames or --seconds.");
         return (options, null);
     }
+
+    /// <summary>The one line to print when these options need a window and there is no display to open it on; else null.</summary>
+    public string? MissingDisplay(Func<string, string?> environment, Func<string, bool> displayAnswers) =>
+        NeedsWindow && !DisplayCheck.HasDisplay(environment, displayAnswers) ? DisplayCheck.Advice : null;
 
     private static int PositiveInt(string name, string text) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) && value > 0

@@ -1,4 +1,5 @@
 using App;
+using Engine.Hosting;
 
 var (options, error) = AppOptions.Parse(args);
 if (options is null)
@@ -12,4 +13,18 @@ if (options.ShowHelp)
     Console.WriteLine(AppOptions.Usage);
     return 0;
 }
-return GameRunner.Run(options);
+if (options.MissingDisplay(Environment.GetEnvironmentVariable, DisplayCheck.Answers) is { } advice)
+{
+    Console.Error.WriteLine(advice);
+    return 2;
+}
+try
+{
+    return GameRunner.Run(options);
+}
+catch (DisplayUnavailableException e)
+{
+    // The display answered, but the window still would not open.
+    Console.Error.WriteLine(e.Message);
+    return 2;
+}

@@ -4,7 +4,8 @@ namespace Engine.Graphics;
 
 /// <summary>
 /// Sprites drawn in code so screens look finished without art files: rounded panels (nine-sliced), circles,
-/// rings, soft shadows and gradients. Anti-aliased from a signed distance; each is made once and kept.
+/// rings, soft shadows and gradients. Anti-aliased over one pixel from a signed distance, and mipmapped so the
+/// edge stays that soft when drawn far smaller; each is made once and kept.
 /// </summary>
 public static class GeneratedSprites
 {
@@ -91,7 +92,7 @@ public static class GeneratedSprites
                 pixels[at + 2] = b;
                 pixels[at + 3] = a;
             }
-            return new Sprite(name, new Texture(name, width, height, TextureFormat.Rgba32, pixels) { KeepCpuCopy = true });
+            return new Sprite(name, new Texture(name, width, height, TextureFormat.Rgba32, pixels) { KeepCpuCopy = true, Mipmapped = true });
         });
     }
 
@@ -115,7 +116,7 @@ public static class GeneratedSprites
             pixels[at] = pixels[at + 1] = pixels[at + 2] = 255;
             pixels[at + 3] = (byte)MathF.Round(Math.Clamp(coverage(x + 0.5f, y + 0.5f), 0f, 1f) * 255f);
         }
-        return new Sprite(name, new Texture(name, width, height, TextureFormat.Rgba32, pixels) { KeepCpuCopy = true }, border: border);
+        return new Sprite(name, new Texture(name, width, height, TextureFormat.Rgba32, pixels) { KeepCpuCopy = true, Mipmapped = true }, border: border);
     }
 
     private static float RoundedBoxDistance(Vector2 p, Vector2 half, float radius)

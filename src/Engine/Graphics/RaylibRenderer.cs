@@ -69,6 +69,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         if (_disposed || texture.Owner != this || texture.NativeHandle is not Texture2D native) return;
         fixed (byte* data = pixels)
             Raylib.UpdateTextureRec(native, new Rectangle(region.X, region.Y, region.Width, region.Height), data);
+        if (native.Mipmaps > 1) Raylib.GenTextureMipmaps(ref native);
     }
 
     public void ReleaseTexture(Texture texture)
@@ -166,7 +167,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         fixed (byte* data = texture.PendingPixels)
             id = Rlgl.LoadTexture(data, texture.Width, texture.Height, format, 1);
         var native = new Texture2D { Id = id, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = format };
-        Raylib.SetTextureFilter(native, texture.Smooth ? TextureFilter.Bilinear : TextureFilter.Point);
+        if (texture.Smooth && texture.Mipmapped) Raylib.GenTextureMipmaps(ref native);
+        Raylib.SetTextureFilter(native, !texture.Smooth ? TextureFilter.Point : native.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         Raylib.SetTextureWrap(native, TextureWrap.Clamp);
         texture.MarkUploaded(this, native);
         return native;

@@ -5,13 +5,14 @@ using Raylib_cs;
 namespace Engine.Graphics;
 
 /// <summary>
-/// A picture cameras draw into. The GPU memory is taken on first use and can be given back with
+/// A picture cameras draw into, multisampled where the driver allows and resolved after each draw. The GPU memory is taken on first use and can be given back with
 /// <see cref="Release"/>; the object stays usable and takes new memory when drawn into again. Its pixels are
 /// stored upright, the same way round as loaded textures.
 /// </summary>
 public sealed class RenderTexture : IDisposable
 {
     private RenderTexture2D _native;
+    private MultisampleTarget? _multisampled;
     private int _generation;
     private Texture? _texture;
 
@@ -45,6 +46,7 @@ public sealed class RenderTexture : IDisposable
     {
         if (IsCreated || Host.Current is not { IsHeadless: false }) return;
         _native = Raylib.LoadRenderTexture(Width, Height);
+        _multisampled = MultisampleTarget.TryCreate(Width, Height);
         _generation = GpuContext.Generation;
         _texture = new Texture(Name, Width, Height, RenderDevice.Current, _native.Texture);
     }
@@ -68,8 +70,10 @@ public sealed class RenderTexture : IDisposable
         if (IsCreated)
         {
             _texture?.Dispose();
+            _multisampled?.Dispose();
             Raylib.UnloadRenderTexture(_native);
         }
+        _multisampled = null;
         _native = default;
         _texture = null;
     }
@@ -81,8 +85,14 @@ public sealed class RenderTexture : IDisposable
         get
         {
             Create();
-            return IsCreated ? _native.Id : 0;
+            return IsCreated ? _multisampled?.Framebuffer ?? _native.Id : 0;
         }
+    }
+
+    /// <summary>Brings what was drawn into the framebuffer over to the texture; the default framebuffer is bound afterwards.</summary>
+    internal void Resolve()
+    {
+        if (IsCreated) _multisampled?.ResolveInto(_native);
     }
 
     /// <summary>Makes this the drawing target for a moment and fills it with a colour (depth is reset too); nothing without a window.</summary>
@@ -95,6 +105,7 @@ public sealed class RenderTexture : IDisposable
         var (r, g, b, a) = color.ToBytes();
         Rlgl.ClearColor(r, g, b, a);
         Rlgl.ClearScreenBuffers();
+        Resolve();
         Rlgl.EnableFramebuffer(previous);
     }
 

@@ -16,6 +16,12 @@ public sealed class Texture : IDisposable
     /// <summary>Bilinear filtering; pixel-exact pictures turn it off.</summary>
     public bool Smooth { get; init; } = true;
 
+    /// <summary>
+    /// Smooth pictures drawn far below their size (a large circle as a small dot) read averaged mip levels,
+    /// so their anti-aliased edge stays about a pixel wide on screen instead of stair-stepping.
+    /// </summary>
+    public bool Mipmapped { get; init; }
+
     /// <summary>Keeps the CPU pixels after upload so a later renderer (a new window) can upload them again.</summary>
     public bool KeepCpuCopy { get; init; }
 

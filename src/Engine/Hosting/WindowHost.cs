@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Device;
 using Engine.Graphics;
+using Engine.Graphics.Rendering;
 using Engine.Input;
 using Raylib_cs;
 using RlColor = Raylib_cs.Color;
@@ -9,7 +10,8 @@ namespace Engine.Hosting;
 
 /// <summary>
 /// A raylib window in portrait. The game draws into a render target of the letterboxed 9:16 area,
-/// which is then drawn centred in the window with bars around it; input is mapped into that area.
+/// multisampled where the driver allows, which is then drawn centred in the window with bars around it;
+/// input is mapped into that area.
 /// </summary>
 public sealed class WindowHost : Host
 {
@@ -29,19 +31,22 @@ public sealed class WindowHost : Host
     // Refilled every frame rather than made anew: input is read once a frame and not kept.
     private readonly InputFrame _input = new();
     private readonly System.Text.StringBuilder _typed = new();
+    private readonly bool _opened;
     private RenderTexture2D _target;
+    private MultisampleTarget? _multisampled;
     private Vector2 _origin;
     private Vector2 _lastPointer;
     private bool _pointerDown;
     private bool _wasFocused = true;
 
     /// <param name="captureFolder">Where raylib's own F12 screen capture may write, so it never lands in the working folder.</param>
+    /// <exception cref="DisplayUnavailableException">No window could be opened.</exception>
     public WindowHost(string title, int width = 540, int height = 960, int targetFrameRate = 30, string? captureFolder = null)
         : base(width, height)
     {
         TargetFrameRate = targetFrameRate;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         var working = Directory.GetCurrentDirectory();
         var capture = captureFolder ?? Path.Combine(Path.GetTempPath(), "kelvo-captures");
         Directory.CreateDirectory(capture);
@@ -54,6 +59,13 @@ public sealed class WindowHost : Host
         {
             Directory.SetCurrentDirectory(working);
         }
+        // raylib logs a window it could not open and carries on; the first GL call would crash.
+        if (!Raylib.IsWindowReady())
+        {
+            Shutdown();
+            throw new DisplayUnavailableException();
+        }
+        _opened = true;
         Raylib.SetExitKey(KeyboardKey.Null);
         _renderer = new RaylibRenderer();
         RenderDevice.Current = _renderer;
@@ -144,10 +156,11 @@ public sealed class WindowHost : Host
 
     protected override void Render()
     {
-        Raylib.BeginTextureMode(_target);
+        Raylib.BeginTextureMode(_multisampled?.DrawingInto(_target) ?? _target);
         Raylib.ClearBackground(new RlColor(0, 0, 0, 255));
         base.Render();
         Raylib.EndTextureMode();
+        _multisampled?.ResolveInto(_target);
 
         Raylib.BeginDrawing();
         var (r, g, b, a) = BarColor.ToBytes();
@@ -159,7 +172,9 @@ public sealed class WindowHost : Host
 
     protected override void OnShutdown()
     {
+        if (!_opened) return;
         _renderer.Dispose();
+        _multisampled?.Dispose();
         Raylib.UnloadRenderTexture(_target);
         Raylib.CloseWindow();
     }
@@ -182,7 +197,9 @@ public sealed class WindowHost : Host
         _origin = new Vector2((windowWidth - width) / 2f, (windowHeight - height) / 2f);
         if (width == ScreenWidth && height == ScreenHeight && _target.Id != 0) return;
         if (_target.Id != 0) Raylib.UnloadRenderTexture(_target);
+        _multisampled?.Dispose();
         SetScreen(width, height, ScreenInfo.DefaultDpi * Raylib.GetWindowScaleDPI().X);
         _target = Raylib.LoadRenderTexture(width, height);
+        _multisampled = MultisampleTarget.TryCreate(width, height);
     }
 }

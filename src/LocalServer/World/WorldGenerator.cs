@@ -156,7 +156,7 @@ public static class WorldGenerator
     {
         for (var i = 0; i < SquadSize; i++)
         {
-            var skills = new int[10];
+            var skills = new int[PlayerRecord.SkillCount];
             for (var s = 0; s < skills.Length; s++) skills[s] = random.Next(20, 70);
             world.Players.Add(new PlayerRecord
             {

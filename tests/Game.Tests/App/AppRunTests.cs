@@ -12,6 +12,7 @@ public class AppRunTests
     [InlineData(new[] { "--fps" }, "--fps needs a value")]
     [InlineData(new[] { "--server", "ftp://x" }, "--server")]
     [InlineData(new[] { "--bogus" }, "Unknown option")]
+    [InlineData(new[] { "--headless", "--scene", "splash" }, "--headless needs --frames or --seconds")]
     public void BadOptionsAreRefusedWithAReason(string[] args, string reason)
     {
         var (options, error) = AppOptions.Parse(args);
@@ -30,12 +31,57 @@ public class AppRunTests
         Assert.Equal("http://127.0.0.1:9", options.Server);
     }
 
+    [Theory]
+    [InlineData(new string[0], null, null, true, true)]
+    [InlineData(new string[0], ":0", null, true, false)]
+    [InlineData(new string[0], ":0", null, false, true)]
+    [InlineData(new string[0], null, "wayland-0", true, true)]
+    [InlineData(new[] { "--scene", "ui-text" }, "", null, true, true)]
+    [InlineData(new[] { "--headless", "--frames", "3" }, null, null, false, false)]
+    [InlineData(new[] { "--list-scenes" }, null, null, false, false)]
+    public void AWindowedRunWithoutADisplayIsRefusedWithAdvice(string[] args, string? display, string? wayland, bool answers, bool refused)
+    {
+        var environment = new Dictionary<string, string?> { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = wayland };
+        var (options, _) = AppOptions.Parse(args);
+
+        var advice = options!.MissingDisplay(name => environment.GetValueOrDefault(name), _ => answers);
+
+        // The window library speaks X11 only on Linux; elsewhere a desktop is taken as there.
+        Assert.Equal(refused && OperatingSystem.IsLinux(), advice is not null);
+        if (advice is not null) Assert.Contains("xvfb-run -a", advice);
+    }
+
+    [Fact]
+    public async Task WithoutADisplayThePlayCommandPrintsOneLineAndStartsNothing()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), $"kelvo-app-{Guid.NewGuid():N}");
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Kelvo.dll"), "--data-dir", folder])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(60));
+        await process.WaitForExitAsync(limit.Token);
+
+        Assert.Equal(2, process.ExitCode);
+        Assert.Equal(["No display to open a window on: run under xvfb-run -a, or pass --headless --frames N."],
+            (await errors).Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
+        Assert.Equal("", await output);
+        Assert.False(Directory.Exists(folder), "the refused run wrote into its data folder");
+    }
+
     [Fact]
     public void HeadlessRunWritesAReport()
     {
         var folder = Path.Combine(Path.GetTempPath(), $"kelvo-app-{Guid.NewGuid():N}");
         var report = Path.Combine(folder, "report.json");
-        var (options, _) = AppOptions.Parse(["--headless", "--frames", "20", "--report", report, "--data-dir", folder]);
+        // A screenshot is ignored headless with a warning, which the report counts apart from the errors.
+        var (options, _) = AppOptions.Parse(["--headless", "--frames", "20", "--report", report, "--data-dir", folder, "--screenshot", "x.png"]);
         var theme = UiTheme.Current;
         UiTheme.Current = new UiTheme();
 
@@ -48,9 +94,40 @@ public class AppRunTests
 
         var json = JObject.Parse(File.ReadAllText(report));
         Assert.Equal(20, (int)json["frames"]!);
+        Assert.True((int)json["warnings"]! >= 1, "the ignored screenshot's warning was not counted");
         Assert.Equal("splash", (string?)json["scene"]);
         Assert.True((double)json["worstFrameMs"]! >= (double)json["meanFrameMs"]!);
         Assert.True(File.Exists(Path.Combine(folder, "server", "world.json")), "the embedded server kept no world");
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void ADataFolderTheServerCannotUseEndsTheRunWithCodeTwo()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), $"kelvo-app-{Guid.NewGuid():N}");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "server"), "a file where the server's folder goes");
+        var (options, _) = AppOptions.Parse(["--headless", "--frames", "5", "--data-dir", folder]);
+
+        Assert.Equal(2, GameRunner.Run(options!));
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--frames", "20" }, 20, 20 / 30.0)]
+    [InlineData(new[] { "--seconds", "1", "--fps", "60" }, 60, 1.0)]
+    [InlineData(new[] { "--frames", "30", "--fps", "15" }, 30, 2.0)]
+    public void AHeadlessFrameIsOneFrameAtTheTargetRate(string[] args, int frames, double seconds)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), $"kelvo-app-{Guid.NewGuid():N}");
+        var report = Path.Combine(folder, "report.json");
+        var (options, _) = AppOptions.Parse([.. args, "--headless", "--report", report, "--data-dir", folder]);
+
+        Assert.Equal(0, GameRunner.Run(options!));
+
+        var json = JObject.Parse(File.ReadAllText(report));
+        Assert.Equal(frames, (int)json["frames"]!);
+        Assert.Equal(seconds, (double)json["gameSeconds"]!, 2);
         Directory.Delete(folder, recursive: true);
     }
 

@@ -114,8 +114,8 @@ public sealed class ConfigManagerTests : IDisposable
         var flags = _config.flagConfig;
         Assert.Null(flags.GetFlagSprite("CN"));
         var china = flags.GetFlagSprite("cn")!;
-        Assert.Equal(Color.FromBytes(0xD5, 0x2B, 0x1E), Pixel(china, 40, 28));
-        Assert.Equal(Color.FromBytes(0xFF, 0xCD, 0x00), Pixel(china, 8, 8));
+        Assert.Equal(Color.FromBytes(0xDE, 0x29, 0x10), Pixel(china, 40, 28));
+        Assert.Equal(Color.FromBytes(0xFF, 0xE1, 0x00), Pixel(china, 8, 8));
         var germany = flags.GetFlagSprite("de")!;
         Assert.Equal(Color.Black, Pixel(germany, 24, 2));
         Assert.Equal(Color.FromBytes(0xFF, 0xCE, 0x00), Pixel(germany, 24, 30));

@@ -88,6 +88,7 @@ internal static unsafe class CameraRenderer
         Rlgl.DisableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetBlendMode(BlendMode.Alpha);
+        target?.Resolve();
         Rlgl.EnableFramebuffer(previousTarget);
         Rlgl.Viewport(0, 0, previousWidth, previousHeight);
     }
