@@ -14,9 +14,12 @@ namespace Kelvo.Visuals;
 /// </summary>
 public static class FigureBuilder
 {
-    public static Figure Build(SceneObject? parent = null, string name = "Figure")
+    public static Figure Build(SceneObject? parent = null, string name = "Figure") => BuildOn(new SceneObject(name, parent));
+
+    /// <summary>Builds the rig and the pieces under an object that becomes the figure's root.</summary>
+    public static Figure BuildOn(SceneObject root)
     {
-        var figure = new Figure(new SceneObject(name, parent));
+        var figure = new Figure(root);
         var kit = FigureLibrary.DefaultKitMaterial;
 
         for (var n = 1; n <= FigureMeshes.HeadCount; n++)

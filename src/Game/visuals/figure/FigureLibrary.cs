@@ -65,6 +65,12 @@ public static class FigureLibrary
     public static IReadOnlyList<Material> HairMaterials { get; } =
         [.. HairColours.Select((c, i) => new Material($"Hair{i}", Shader.Lit) { Color = c })];
 
+    /// <summary>The library's material of that name, or none.</summary>
+    public static Material? Find(string name) =>
+        new[] { OutfitMaterial, GoalkeeperOutfitMaterial, BootsMaterial, TrainingVestMaterial, BraceletMaterial, HairMaterial, EyeMaterial, GhostMaterial, UnknownMaterial }
+            .Concat(SkinMaterials).Concat(HeadMaterials).Concat(HairMaterials)
+            .FirstOrDefault(m => m.Name == name);
+
     private static Material Tinted(string name, string pattern, Color baseColor)
     {
         var material = new Material(name, KitShaders.Kit) { MainTexture = OutfitTextures.Find(pattern) };

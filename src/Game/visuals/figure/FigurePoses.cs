@@ -8,7 +8,8 @@ namespace Kelvo.Visuals;
 /// <summary>
 /// The figure's generated pose set: still poses ("FP_Pose_00" the rest pose to "FP_Pose_31", "FP_GK_Pose_23",
 /// "FP_GK_Pose_24"), moving ones ("FP_idle_standing_01", "FP_tactics_01", "FP_runGoal_01", "FP_scissor_01",
-/// "GK_TakingGoalKick_01", "FP_celebration_01" to "…_05", "MG_run_loop", "MG_move_left", "MG_move_right"), ball
+/// "GK_TakingGoalKick_01", "FP_celebration_01" to "…_05", the match screens' "FP_presentation_02",
+/// "FP_dissapointment_01" to "…_04", "new_Dissapointments_b01" and "…_b03", "MG_run_loop", "MG_move_left", "MG_move_right"), ball
 /// clips named after their pose with "_ball", and the controllers that play them. Every state's speed follows
 /// the float parameter "SpeedMultiplier".
 /// </summary>
@@ -110,6 +111,21 @@ public static class FigurePoses
             clips.Add(Rig.Keyed($"FP_celebration_0{n}", false, (0f, Postures.RunA), (0.4f, Postures.RunB), (0.9f, joy),
                 (1.8f, joy.With(new BodyPose().Turn("Spine1", -6).Shift(0, 0.05f, 0))), (3f, joy)));
         }
+        // What the match screens play, started from key frames up to 135 (4.5 s), so each runs 5 s.
+        (string Name, (float Time, BodyPose Pose)[] Keys)[] matchScreen =
+        [
+            ("FP_presentation_02", [(0f, Postures.Relaxed), (1f, Postures.Relaxed.With(new BodyPose().Turn("Head", 0, 15))), (2f, Postures.ArmsCrossed),
+                (3.8f, Postures.ArmsCrossed.With(new BodyPose().Turn("Head", 0, -12))), (5f, Postures.HandsOnHips)]),
+            ("FP_dissapointment_01", [(0f, Postures.Relaxed), (0.8f, Postures.HandsOnHead),
+                (3.5f, Postures.HandsOnHead.With(new BodyPose().Turn("Head", -25))), (5f, Postures.HandsOnHead)]),
+            ("FP_dissapointment_02", [(0f, Postures.Relaxed), (1f, Postures.Crouching), (5f, Postures.Crouching.With(new BodyPose().Turn("Head", 15)))]),
+            ("FP_dissapointment_03", [(0f, Postures.Relaxed), (1f, Postures.HandsOnHips.With(Postures.HeadDown)), (5f, Postures.HandsOnHips.With(Postures.HeadDown))]),
+            ("FP_dissapointment_04", [(0f, Postures.Relaxed), (1f, Postures.Disappointed), (3f, Postures.Disappointed.With(new BodyPose().Turn("Hips", 0, 20))),
+                (5f, Postures.Disappointed)]),
+            ("new_Dissapointments_b01", [(0f, Postures.HeadDown), (1.5f, Postures.Kneeling), (5f, Postures.Kneeling)]),
+            ("new_Dissapointments_b03", [(0f, Postures.Relaxed), (1f, Postures.HandsOnHead), (2.5f, Postures.Crouching), (5f, Postures.Crouching)]),
+        ];
+        foreach (var (name, keys) in matchScreen) clips.Add(Rig.Keyed(name, false, keys));
         var run = Rig.Keyed("MG_run_loop", true, (0f, Postures.RunA), (0.35f, Postures.RunB), (0.7f, Postures.RunA));
         run.Events.Add(new AnimationEvent(0.1f, "KickLeft"));
         run.Events.Add(new AnimationEvent(0.45f, "KickRight"));

@@ -70,4 +70,14 @@ public static class Postures
     public static BodyPose CardShown => new BodyPose().Turn("RightArm", -5, 0, 170).Turn("RightForeArm", -6).Turn("LeftArm", 0, 0, -8).Turn("Head", -6);
 
     public static BodyPose Disappointed => new BodyPose().Both("Arm", -15, 20, 10).Both("ForeArm", -120, 30).Turn("Spine", 18).Turn("Head", 28);
+
+    public static BodyPose HeadDown => Relaxed.With(new BodyPose().Turn("Neck", 15).Turn("Head", 25).Turn("Spine1", 6));
+
+    public static BodyPose HandsOnHead => new BodyPose().Both("Arm", -35, 0, -125).Both("ForeArm", -125).Turn("Spine", 6).Turn("Head", 15);
+
+    public static BodyPose Crouching => new BodyPose().Both("UpLeg", -75).Both("Leg", 95).Both("Foot", -20).Turn("Spine", 35).Turn("Spine1", 10)
+        .Both("Arm", -55).Both("ForeArm", -25).Turn("Head", -25).Shift(0, -0.25f, -0.1f);
+
+    public static BodyPose Kneeling => new BodyPose().Both("UpLeg", 5).Both("Leg", 92).Both("Foot", 30).Both("Arm", -20, 0, -10).Both("ForeArm", -30)
+        .Turn("Spine", 25).Turn("Head", 35).Shift(0, -0.44f, 0);
 }

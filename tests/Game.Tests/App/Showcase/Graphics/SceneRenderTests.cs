@@ -11,6 +11,7 @@ public sealed class SceneRenderTests
     [InlineData(PlayerShowcase.SceneName)]
     [InlineData(ClipShowcase.SceneName)]
     [InlineData(ParticleShowcase.SceneName)]
+    [InlineData(FootballerShowcase.SceneName)]
     public void TheShowcaseScenesDrawMoreThanOneColour(string scene)
     {
         var folder = Path.Combine(AppContext.BaseDirectory, "renders");
