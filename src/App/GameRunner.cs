@@ -64,8 +64,9 @@ public static class GameRunner
 
     private static int Finish(Host host, AppOptions options)
     {
+        var whereItEnded = RunReport.WhereItEnded();
         host.Shutdown();
-        if (options.Report is { } report) RunReport.Write(host, report);
+        if (options.Report is { } report) RunReport.Write(host, report, whereItEnded);
         return 0;
     }
 }

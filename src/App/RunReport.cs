@@ -8,19 +8,41 @@ namespace App;
 /// <summary>The JSON written at exit for checks: how the run went and where it ended.</summary>
 public static class RunReport
 {
-    public static JObject Build(Host host) => new()
+    public static JObject Build(Host host, JObject whereItEnded)
     {
-        ["frames"] = host.Stats.Frames,
-        ["meanFrameMs"] = Math.Round(host.Stats.MeanMs, 3),
-        ["worstFrameMs"] = Math.Round(host.Stats.WorstMs, 3),
-        ["errors"] = Log.ErrorCount,
-        ["scene"] = Scenes.Current,
-    };
+        var report = new JObject
+        {
+            ["frames"] = host.Stats.Frames,
+            ["meanFrameMs"] = Math.Round(host.Stats.MeanMs, 3),
+            ["worstFrameMs"] = Math.Round(host.Stats.WorstMs, 3),
+            ["errors"] = Log.ErrorCount,
+            ["scene"] = Scenes.Current,
+        };
+        report.Merge(whereItEnded);
+        return report;
+    }
 
-    public static void Write(Host host, string file)
+    /// <summary>The page and slide on screen; read while the world still stands, as shutting down clears it.</summary>
+    public static JObject WhereItEnded()
+    {
+        if (!PageManager.IsInstantiated) return new JObject { ["page"] = null, ["slide"] = null };
+        var pages = PageManager.Instance;
+        return new JObject
+        {
+            ["page"] = pages.CurrentPageObject is null ? null : pages.CurrentPageState.ToString(),
+            ["slide"] = pages.CurrentSlide is null ? null : new JObject
+            {
+                ["index"] = pages.CurrentSlideIndex,
+                ["name"] = pages.CurrentSlideName,
+                ["count"] = pages.CurrentNumberOfSlides,
+            },
+        };
+    }
+
+    public static void Write(Host host, string file, JObject whereItEnded)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(file));
         if (folder is not null) Directory.CreateDirectory(folder);
-        File.WriteAllText(file, Build(host).ToString());
+        File.WriteAllText(file, Build(host, whereItEnded).ToString());
     }
 }
