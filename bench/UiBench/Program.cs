@@ -4,10 +4,13 @@ using Engine.Hosting;
 using Engine.Text;
 using Engine.UI;
 using Engine.UI.Building;
+using Engine.UI.Widgets;
 
 // Draws a screen of 200 labels and 200 images and prints frame times, then fills labels with 2,000 distinct
-// Chinese characters and prints how the glyph atlas and memory grew. With a display it draws through raylib;
-// without one it measures layout and draw-list building against a recording renderer.
+// Chinese characters and prints how the glyph atlas and memory grew; then a focused text field with a
+// selection over the screen. With a display it draws through raylib; without one it measures layout and
+// draw-list building against a recording renderer (which itself keeps every quad, so its memory figure is the
+// recorder's).
 const int Items = 200;
 const int Frames = 300;
 
@@ -34,6 +37,15 @@ Measure("200 labels + 200 images, text changing each frame", () =>
     for (var i = 0; i < labels.Count; i++) labels[i].Text = $"{i} · {Engine.Timing.Time.FrameCount % 1000}";
 });
 
+screen.InputField("Field", "Club name", f => f.Rect.Set(new(0, 0), new(1, 0), new(0.5f, 0), new(0, 200), new(-80, 120)));
+var field = screen.Object.Find("Field")!.GetComponent<InputField>()!;
+field.Text = "Kelvo United 球会";
+field.ActivateInputField();
+Measure("200 labels + 200 images and a focused text field", () => { });
+field.Select(2, 12);
+Measure("200 labels + 200 images and a text field with a selection", () => { });
+field.DeactivateInputField();
+
 var before = GC.GetTotalMemory(forceFullCollection: true);
 var glyphsBefore = GlyphAtlas.Shared.GlyphCount;
 var chars = Enumerable.Range(0x4E00, 2000).Select(c => (char)c).ToArray();
@@ -51,16 +63,18 @@ host.Shutdown();
 void Measure(string name, Action perFrame)
 {
     for (var i = 0; i < 10; i++) Frame(perFrame);
-    var times = new List<double>();
+    var times = new double[Frames];
+    var allocated = GC.GetAllocatedBytesForCurrentThread();
     for (var i = 0; i < Frames; i++)
     {
-        var watch = Stopwatch.StartNew();
+        var started = Stopwatch.GetTimestamp();
         Frame(perFrame);
-        times.Add(watch.Elapsed.TotalMilliseconds);
+        times[i] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
-    times.Sort();
+    var bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / Frames;
+    Array.Sort(times);
     var batches = RenderDevice.Current is RaylibRenderer raylib ? $", {raylib.BatchCount} batches" : "";
-    Console.WriteLine($"{name}: mean {times.Average():F2} ms, median {times[Frames / 2]:F2} ms, p95 {times[Frames * 95 / 100]:F2} ms{batches}");
+    Console.WriteLine($"{name}: mean {times.Average():F2} ms, median {times[Frames / 2]:F2} ms, p95 {times[Frames * 95 / 100]:F2} ms{batches}, {bytesPerFrame} B allocated a frame");
 }
 
 void Frame(Action perFrame)

@@ -27,10 +27,13 @@ public static class GameRunner
             return 2;
         }
         if (options.DataDir is { } dataDir) DataFolder.Current = dataDir;
+        using var warnings = new WarningCounter();
         using var logFile = LogFile.Open(DataFolder.Current);
         using var localServer = options.Server is null ? StartLocalServer() : null;
-        Config.UseSingleServer(options.Server ?? localServer!.Domain);
-        return options.Headless ? RunHeadless(options, scene) : RunWindowed(options, scene);
+        var server = options.Server ?? localServer!.Domain;
+        Config.UseSingleServer(server);
+        NetAddresses.UseSingleServer(server);
+        return options.Headless ? RunHeadless(options, scene, warnings) : RunWindowed(options, scene, warnings);
     }
 
     /// <summary>The embedded stand-in server that offline play talks to, on a free loopback port.</summary>
@@ -40,17 +43,17 @@ public static class GameRunner
         Log = message => Log.Info($"[LocalServer] {message}"),
     });
 
-    private static int RunHeadless(AppOptions options, string scene)
+    private static int RunHeadless(AppOptions options, string scene, WarningCounter warnings)
     {
         if (options.Screenshot is not null) Log.Warning("--screenshot needs a window; it is ignored with --headless.");
         using var host = new HeadlessHost(dataFolder: DataFolder.Current) { TargetFrameRate = options.Fps };
         Scenes.LoadNow(scene);
-        var frames = options.Frames ?? (int)MathF.Ceiling(options.Seconds!.Value / HeadlessHost.FrameSeconds);
-        for (var i = 0; i < frames && !host.QuitRequested; i++) host.Step(HeadlessHost.FrameSeconds);
-        return Finish(host, options);
+        var frames = options.Frames ?? (int)MathF.Ceiling(options.Seconds!.Value / host.StepSeconds - 1e-4f);
+        for (var i = 0; i < frames && !host.QuitRequested; i++) host.Step(host.StepSeconds);
+        return Finish(host, options, warnings);
     }
 
-    private static int RunWindowed(AppOptions options, string scene)
+    private static int RunWindowed(AppOptions options, string scene, WarningCounter warnings)
     {
         using var host = new WindowHost(Title, targetFrameRate: options.Fps);
         Scenes.LoadNow(scene);
@@ -59,14 +62,14 @@ public static class GameRunner
         {
             Log.Error($"Could not save the screenshot to {file}.");
         }
-        return Finish(host, options);
+        return Finish(host, options, warnings);
     }
 
-    private static int Finish(Host host, AppOptions options)
+    private static int Finish(Host host, AppOptions options, WarningCounter warnings)
     {
         var whereItEnded = RunReport.WhereItEnded();
         host.Shutdown();
-        if (options.Report is { } report) RunReport.Write(host, report, whereItEnded);
+        if (options.Report is { } report) RunReport.Write(host, warnings.Count, report, whereItEnded);
         return 0;
     }
 }

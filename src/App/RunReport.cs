@@ -1,6 +1,7 @@
 using Engine;
 using Engine.Hosting;
 using Engine.Scene;
+using Engine.Timing;
 using Newtonsoft.Json.Linq;
 
 namespace App;
@@ -8,14 +9,18 @@ namespace App;
 /// <summary>The JSON written at exit for checks: how the run went and where it ended.</summary>
 public static class RunReport
 {
-    public static JObject Build(Host host, JObject whereItEnded)
+    /// <param name="warnings">The warnings of the run, such as replies a record builder could not read whole.</param>
+    /// <param name="whereItEnded">The page and slide on screen at the end (<see cref="WhereItEnded"/>).</param>
+    public static JObject Build(Host host, int warnings, JObject whereItEnded)
     {
         var report = new JObject
         {
             ["frames"] = host.Stats.Frames,
+            ["gameSeconds"] = Math.Round(Time.GameTime, 3),
             ["meanFrameMs"] = Math.Round(host.Stats.MeanMs, 3),
             ["worstFrameMs"] = Math.Round(host.Stats.WorstMs, 3),
             ["errors"] = Log.ErrorCount,
+            ["warnings"] = warnings,
             ["scene"] = Scenes.Current,
         };
         report.Merge(whereItEnded);
@@ -39,10 +44,10 @@ public static class RunReport
         };
     }
 
-    public static void Write(Host host, string file, JObject whereItEnded)
+    public static void Write(Host host, int warnings, string file, JObject whereItEnded)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(file));
         if (folder is not null) Directory.CreateDirectory(folder);
-        File.WriteAllText(file, Build(host, whereItEnded).ToString());
+        File.WriteAllText(file, Build(host, warnings, whereItEnded).ToString());
     }
 }

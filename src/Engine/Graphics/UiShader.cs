@@ -44,10 +44,10 @@ internal sealed class UiShader : IDisposable
         Raylib.SetShaderValue(_shader, _greyscale, greyscale ? 1 : 0, ShaderUniformDataType.Int);
         Raylib.SetShaderValue(_shader, _useMask, mask != null ? 1 : 0, ShaderUniformDataType.Int);
         Raylib.SetShaderValue(_shader, _targetHeight, (float)targetHeight, ShaderUniformDataType.Float);
-        if (mask == null) return;
-        Raylib.SetShaderValue(_shader, _maskScreenRect, ToVector(mask.ScreenRect), ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValue(_shader, _maskUvRect, ToVector(mask.UvRect), ShaderUniformDataType.Vec4);
-        Raylib.SetShaderValueTexture(_shader, _maskTexture, upload(mask.Texture));
+        if (mask is not { } shape) return;
+        Raylib.SetShaderValue(_shader, _maskScreenRect, ToVector(shape.ScreenRect), ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValue(_shader, _maskUvRect, ToVector(shape.UvRect), ShaderUniformDataType.Vec4);
+        Raylib.SetShaderValueTexture(_shader, _maskTexture, upload(shape.Texture));
     }
 
     public void End() => Raylib.EndShaderMode();

@@ -7,17 +7,22 @@ using Engine.Storage;
 namespace Engine.Hosting;
 
 /// <summary>
-/// A host without a window for tests and checks: each frame advances a fixed 1/30 s on a clock the caller
-/// owns, and input is injected by hand. Several touches can be down at once.
+/// A host without a window for tests and checks: each frame advances a fixed step, one frame at the target
+/// frame rate (1/30 s unless set), on a clock the caller owns, and input is injected by hand. Several touches
+/// can be down at once.
 /// </summary>
 public sealed class HeadlessHost : Host
 {
+    /// <summary>The step at the default 30 frames a second.</summary>
     public const float FrameSeconds = 1f / 30f;
 
     private readonly Dictionary<int, (Vector2 Position, Vector2 Last, bool IsNew)> _down = [];
     private readonly List<Touch> _ended = [];
     private readonly HashSet<Key> _keys = [];
     private readonly HashSet<Key> _held = [];
+    // One frame refilled each step, as a window's host does, so a steady frame takes no memory here.
+    private readonly InputFrame _frame = new();
+    private readonly List<int> _downIds = [];
     private string _typed = "";
     private float _scroll;
     private Vector2 _pointer;
@@ -38,17 +43,20 @@ public sealed class HeadlessHost : Host
 
     public override bool IsHeadless => true;
 
+    /// <summary>The seconds one frame advances the clock: one frame at the target frame rate.</summary>
+    public float StepSeconds => 1f / Math.Max(1, TargetFrameRate);
+
     public void Resize(int width, int height) => SetScreen(width, height, Dpi);
 
     public void SetDpi(float dpi) => SetScreen(ScreenWidth, ScreenHeight, dpi);
 
     public void RunFrames(int count)
     {
-        for (var i = 0; i < count; i++) Step(FrameSeconds);
+        for (var i = 0; i < count; i++) Step(StepSeconds);
     }
 
     /// <summary>Runs as many frames as it takes for the clock to move on by the given seconds.</summary>
-    public void Advance(float seconds) => RunFrames((int)MathF.Ceiling(seconds / FrameSeconds - 1e-4f));
+    public void Advance(float seconds) => RunFrames((int)MathF.Ceiling(seconds / StepSeconds - 1e-4f));
 
     /// <summary>
     /// Runs frames until the condition holds or the real-time timeout passes, waiting between frames for
@@ -60,7 +68,7 @@ public sealed class HeadlessHost : Host
         while (!condition())
         {
             if (watch.Elapsed.TotalSeconds > timeoutSeconds) return false;
-            Step(FrameSeconds);
+            Step(StepSeconds);
             if (!condition()) MainThread.WaitForWork(TimeSpan.FromMilliseconds(2));
         }
         return true;
@@ -84,13 +92,18 @@ public sealed class HeadlessHost : Host
     {
         if (!_down.Remove(id, out var touch)) return;
         var at = new Vector2(x, y);
-        _ended.Add(new Touch(id, at, at - touch.Last, TouchPhase.Ended, FrameSeconds));
+        _ended.Add(new Touch(id, at, at - touch.Last, TouchPhase.Ended, StepSeconds));
         if (id == 0) _pointer = at;
     }
 
     public void PointerDown(float x, float y) => TouchDown(0, x, y);
 
-    public void PointerMove(float x, float y) => TouchMove(0, x, y);
+    /// <summary>Moves the mouse: a drag while it is pressed, a hover otherwise.</summary>
+    public void PointerMove(float x, float y)
+    {
+        if (_down.ContainsKey(0)) TouchMove(0, x, y);
+        else _pointer = new Vector2(x, y);
+    }
 
     public void PointerUp(float x, float y) => TouchUp(0, x, y);
 
@@ -140,11 +153,18 @@ public sealed class HeadlessHost : Host
 
     protected override InputFrame GatherInput()
     {
-        var frame = new InputFrame { PointerPosition = _pointer, Scroll = _scroll, TypedText = _typed };
-        foreach (var (id, touch) in _down.ToArray())
+        var frame = _frame;
+        frame.Clear();
+        frame.PointerPosition = _pointer;
+        frame.Scroll = _scroll;
+        frame.TypedText = _typed;
+        _downIds.Clear();
+        _downIds.AddRange(_down.Keys);
+        foreach (var id in _downIds)
         {
+            var touch = _down[id];
             var phase = touch.IsNew ? TouchPhase.Began : touch.Position != touch.Last ? TouchPhase.Moved : TouchPhase.Stationary;
-            frame.Touches.Add(new Touch(id, touch.Position, touch.IsNew ? Vector2.Zero : touch.Position - touch.Last, phase, FrameSeconds));
+            frame.Touches.Add(new Touch(id, touch.Position, touch.IsNew ? Vector2.Zero : touch.Position - touch.Last, phase, StepSeconds));
             _down[id] = (touch.Position, touch.Position, false);
         }
         frame.Touches.AddRange(_ended);

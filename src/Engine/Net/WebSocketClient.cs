@@ -9,6 +9,7 @@ namespace Engine.Net;
 /// own threads, never on the main thread: Opened, then MessageReceived in arrival order, then Closed.
 /// A failed connect raises only Error; a failure on an open socket raises Error and then Closed.
 /// Send is safe from any thread and never waits. Connect may be called again after a close or failure.
+/// A handler that throws is logged and the others still hear the event; the socket carries on as if it had not.
 /// </summary>
 public sealed class WebSocketClient : IDisposable
 {
@@ -112,8 +113,8 @@ public sealed class WebSocketClient : IDisposable
         {
             var abandoned = lifetime.IsCancellationRequested;
             SetState(SocketReadyState.Closed);
-            if (abandoned) Closed?.Invoke((int)WebSocketCloseStatus.NormalClosure);
-            else Error?.Invoke(e.Message);
+            if (abandoned) Raise(Closed, (int)WebSocketCloseStatus.NormalClosure, nameof(Closed));
+            else Raise(Error, e.Message, nameof(Error));
             return;
         }
 
@@ -124,7 +125,7 @@ public sealed class WebSocketClient : IDisposable
             _state = closing ? SocketReadyState.Closing : SocketReadyState.Open;
             if (closing) outgoing.Writer.TryComplete();
         }
-        if (!closing) Opened?.Invoke();
+        if (!closing) Raise(Opened, nameof(Opened));
 
         var sending = SendLoopAsync(socket, outgoing.Reader, lifetime);
         var status = await ReceiveLoopAsync(socket, lifetime).ConfigureAwait(false);
@@ -132,7 +133,7 @@ public sealed class WebSocketClient : IDisposable
         await sending.ConfigureAwait(false);
         SetState(SocketReadyState.Closed);
         socket.Abort();
-        Closed?.Invoke(status);
+        Raise(Closed, status, nameof(Closed));
     }
 
     private async Task SendLoopAsync(ClientWebSocket socket, ChannelReader<string> reader, CancellationToken lifetime)
@@ -173,15 +174,40 @@ public sealed class WebSocketClient : IDisposable
                 message.Write(buffer, 0, result.Count);
                 if (!result.EndOfMessage) continue;
                 if (result.MessageType == WebSocketMessageType.Text)
-                    MessageReceived?.Invoke(Encoding.UTF8.GetString(message.GetBuffer(), 0, (int)message.Length));
+                    Raise(MessageReceived, Encoding.UTF8.GetString(message.GetBuffer(), 0, (int)message.Length), nameof(MessageReceived));
                 message.SetLength(0);
             }
         }
         catch (Exception e)
         {
             if (_closeRequested) return (int)WebSocketCloseStatus.NormalClosure;
-            Error?.Invoke(e.Message);
+            Raise(Error, e.Message, nameof(Error));
             return AbnormalClosure;
+        }
+    }
+
+    /// <summary>Calls each handler on its own, so one that throws neither stops the others nor the socket's loops.</summary>
+    private static void Raise(Action? handlers, string name)
+    {
+        if (handlers is null) return;
+        foreach (var handler in handlers.GetInvocationList()) Guarded(name, () => ((Action)handler)());
+    }
+
+    private static void Raise<T>(Action<T>? handlers, T value, string name)
+    {
+        if (handlers is null) return;
+        foreach (var handler in handlers.GetInvocationList()) Guarded(name, () => ((Action<T>)handler)(value));
+    }
+
+    private static void Guarded(string name, Action call)
+    {
+        try
+        {
+            call();
+        }
+        catch (Exception e)
+        {
+            Log.Error($"WebSocket: a {name} handler failed: {e}");
         }
     }
 

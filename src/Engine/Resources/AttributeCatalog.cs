@@ -1,13 +1,15 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.Loader;
 
 namespace Engine.Resources;
 
 /// <summary>
 /// Finds static builder methods marked with an attribute across the loaded assemblies that reference the engine,
-/// scanning each assembly once, when a name is first missed.
+/// scanning each assembly once, when a name is first missed. A name claimed by two builders throws, naming both:
+/// a silent winner would show one of them depending on the order assemblies load.
 /// </summary>
-internal sealed class AttributeCatalog<TAttribute, TBuilder>(Func<TAttribute, string> keyOf)
+internal sealed class AttributeCatalog<TAttribute, TBuilder>(Func<TAttribute, string> keyOf, string kind)
     where TAttribute : Attribute
     where TBuilder : Delegate
 {
@@ -24,7 +26,12 @@ internal sealed class AttributeCatalog<TAttribute, TBuilder>(Func<TAttribute, st
         }
     }
 
-    public void Register(string key, TBuilder builder) => _builders[key] = builder;
+    /// <summary>Adds a builder made in code; the assemblies are scanned first so a clash shows whichever came first.</summary>
+    public void Register(string key, TBuilder builder)
+    {
+        ScanNewAssemblies();
+        if (!TryAdd(key, builder)) throw Clash(key, _builders[key], builder);
+    }
 
     public TBuilder? Find(string key)
     {
@@ -36,21 +43,48 @@ internal sealed class AttributeCatalog<TAttribute, TBuilder>(Func<TAttribute, st
     /// <summary>The attribute a builder was found by; none for builders registered in code.</summary>
     public TAttribute? AttributeOf(string key) => _attributes.GetValueOrDefault(key);
 
+    /// <summary>
+    /// Scans the assemblies not scanned yet. An assembly with a clash stays unscanned, so every later look-up
+    /// throws again instead of running with half its builders.
+    /// </summary>
     private void ScanNewAssemblies()
     {
         foreach (var assembly in EngineUsers())
         {
-            if (!_scanned.Add(assembly)) continue;
+            if (_scanned.Contains(assembly)) continue;
+            InvalidOperationException? clash = null;
             foreach (var type in SafeTypes(assembly))
-            foreach (var method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic))
+            foreach (var method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             foreach (var attribute in method.GetCustomAttributes<TAttribute>())
             {
                 var key = keyOf(attribute);
-                if (_builders.ContainsKey(key)) continue;
-                _builders[key] = (TBuilder)method.CreateDelegate(typeof(TBuilder));
-                _attributes[key] = attribute;
+                var builder = (TBuilder)method.CreateDelegate(typeof(TBuilder));
+                if (TryAdd(key, builder)) _attributes[key] = attribute;
+                else clash ??= Clash(key, _builders[key], builder);
             }
+            if (clash is not null) throw clash;
+            _scanned.Add(assembly);
         }
+    }
+
+    /// <summary>Adds the builder unless another one holds the key; the same method found again is no clash.</summary>
+    private bool TryAdd(string key, TBuilder builder)
+    {
+        if (!_builders.TryGetValue(key, out var held)) _builders[key] = builder;
+        else if (held.Method != builder.Method || held.Target != builder.Target) return false;
+        return true;
+    }
+
+    private InvalidOperationException Clash(string key, TBuilder held, TBuilder second) =>
+        new($"{kind} \"{key}\" is built by both {Origin(held)} and {Origin(second)}.");
+
+    /// <summary>The type a builder was written in (a lambda's compiler-made class is left for the type holding it).</summary>
+    private static string Origin(Delegate builder)
+    {
+        var type = builder.Method.DeclaringType;
+        while (type is { DeclaringType: not null } && type.IsDefined(typeof(CompilerGeneratedAttribute), inherit: false))
+            type = type.DeclaringType;
+        return $"{type?.FullName ?? "?"}.{builder.Method.Name}";
     }
 
     /// <summary>The engine and every assembly that builds on it, loading referenced ones not yet loaded.</summary>

@@ -9,9 +9,13 @@ namespace Engine.Resources;
 /// </summary>
 public static class Templates
 {
-    private static readonly AttributeCatalog<TemplateAttribute, Action<SceneObject>> Catalog = new(a => a.Path);
+    private static readonly AttributeCatalog<TemplateAttribute, Action<SceneObject>> Catalog = new(a => a.Path, "Template");
     private static readonly Dictionary<string, Func<Transform>> RootTransforms = new(StringComparer.Ordinal);
 
+    /// <summary>Every registered template path, in order.</summary>
+    public static IEnumerable<string> Paths => Catalog.All.Keys.Order(StringComparer.Ordinal);
+
+    /// <summary>Adds a template made in code; a path another builder holds throws, naming both.</summary>
     public static void Register(string path, Action<SceneObject> build, Func<Transform>? rootTransform = null)
     {
         Catalog.Register(path, build);

@@ -8,7 +8,7 @@ namespace Engine.Scene;
 /// </summary>
 public static class Scenes
 {
-    private static readonly AttributeCatalog<SceneBuilderAttribute, Action> Catalog = new(a => a.Name);
+    private static readonly AttributeCatalog<SceneBuilderAttribute, Action> Catalog = new(a => a.Name, "Scene");
     private static string? _pending;
 
     public static string? Current { get; private set; }
@@ -17,6 +17,7 @@ public static class Scenes
 
     public static IEnumerable<string> Names => Catalog.All.Keys.Order(StringComparer.Ordinal);
 
+    /// <summary>Adds a scene made in code; a name another builder holds throws, naming both.</summary>
     public static void Register(string name, Action build) => Catalog.Register(name, build);
 
     public static bool Exists(string name) => Catalog.Find(name) is not null;

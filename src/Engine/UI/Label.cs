@@ -186,14 +186,19 @@ public sealed class Label : Graphic
         var rect = RectTransform.Rect;
         var pixelsPerUnit = context.PixelsPerUnit;
         var white = GeneratedSprites.White;
-        foreach (var bar in layout.Decorations)
+        // Indexed loops: a foreach over the read-only lists would box an enumerator every frame.
+        var decorations = layout.Decorations;
+        for (var i = 0; i < decorations.Count; i++)
         {
+            var bar = decorations[i];
             var local = new Rect(rect.X + bar.Bar.X, rect.YMax - bar.Bar.YMax, bar.Bar.Width, bar.Bar.Height);
             context.DrawRect(white.Texture, Material, local, white.Uv, context.Shade(bar.Color, Tint));
         }
         var limit = MaxVisibleCharacters < 0 ? int.MaxValue : MaxVisibleCharacters;
-        foreach (var glyph in layout.Glyphs)
+        var glyphs = layout.Glyphs;
+        for (var i = 0; i < glyphs.Count; i++)
         {
+            var glyph = glyphs[i];
             if (glyph.CharacterIndex >= limit) continue;
             var baseColor = glyph.CharacterIndex >= 0 && _characterColors.TryGetValue(glyph.CharacterIndex, out var own) ? own : glyph.Style.Color;
             if (glyph.Sprite is { } sprite)

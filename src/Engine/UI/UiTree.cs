@@ -7,34 +7,44 @@ namespace Engine.UI;
 /// <summary>
 /// Walks canvases into a flat list of graphics in draw order (back to front): canvases by camera depth (overlay
 /// canvases last), then sorting order, then hierarchy; within a canvas, each object before its children.
+/// It runs twice a frame (input and drawing), so it takes no memory once its lists have grown.
 /// </summary>
 internal static class UiTree
 {
+    // Main thread only, and never re-entered: a walk does not call back into another.
+    private static readonly List<Canvas> Sorted = [];
+    private static readonly Comparison<Canvas> DrawOrder = CompareDrawOrder;
+
     /// <summary>Fills the list (cleared first) with the draw list of every canvas, back to front.</summary>
     public static List<UiDrawItem> CollectAll(List<UiDrawItem> items)
     {
         items.Clear();
-        foreach (var canvas in SortedCanvases()) Collect(canvas, items);
+        SortCanvases();
+        for (var i = 0; i < Sorted.Count; i++) Collect(Sorted[i], items);
+        Sorted.Clear();
         return items;
     }
 
-    private static List<Canvas> SortedCanvases()
+    private static void SortCanvases()
     {
-        var canvases = Canvas.Live.Where(c => c.IsActiveAndEnabled && c.IsSorted).ToList();
-        var paths = canvases.ToDictionary(c => c, c => HierarchyPath(c.Owner));
-        canvases.Sort((a, b) =>
-        {
-            var byCamera = CameraDepth(a).CompareTo(CameraDepth(b));
-            if (byCamera != 0) return byCamera;
-            var byOrder = a.SortingOrder.CompareTo(b.SortingOrder);
-            return byOrder != 0 ? byOrder : ComparePaths(paths[a], paths[b]);
-        });
-        return canvases;
+        Sorted.Clear();
+        var live = Canvas.Live;
+        for (var i = 0; i < live.Count; i++)
+            if (live[i] is { IsActiveAndEnabled: true, IsSorted: true } canvas) Sorted.Add(canvas);
+        Sorted.Sort(DrawOrder);
+    }
+
+    private static int CompareDrawOrder(Canvas a, Canvas b)
+    {
+        var byCamera = CameraDepth(a).CompareTo(CameraDepth(b));
+        if (byCamera != 0) return byCamera;
+        var byOrder = a.SortingOrder.CompareTo(b.SortingOrder);
+        return byOrder != 0 ? byOrder : CompareHierarchy(a.Owner, b.Owner);
     }
 
     private static void Collect(Canvas canvas, List<UiDrawItem> items)
     {
-        var start = Inherited(canvas.Owner, out var parentWorld);
+        var start = Inherited(canvas.Owner.Parent, out var parentWorld);
         if (canvas.RootCanvas.RenderMode == CanvasRenderMode.ScreenSpaceCamera && canvas.RootCanvas.Camera != null)
         {
             var area = canvas.PixelArea;
@@ -95,20 +105,20 @@ internal static class UiTree
         return state;
     }
 
-    /// <summary>The state an object inherits from the objects above it (for canvases drawn on their own).</summary>
-    private static UiTreeState Inherited(SceneObject obj, out Matrix4x4 parentWorld)
+    /// <summary>
+    /// The state and placement the children of <paramref name="obj"/> get from it and the objects above it (for
+    /// canvases drawn on their own), applied from the root down.
+    /// </summary>
+    private static UiTreeState Inherited(SceneObject? obj, out Matrix4x4 world)
     {
-        var chain = new List<SceneObject>();
-        for (var p = obj.Parent; p != null; p = p.Parent) chain.Add(p);
-        chain.Reverse();
-        var state = UiTreeState.Open;
-        parentWorld = Matrix4x4.Identity;
-        foreach (var ancestor in chain)
+        if (obj == null)
         {
-            parentWorld = ancestor.Transform.LocalMatrix * parentWorld;
-            state = ApplyMasks(ancestor, ApplyGroup(ancestor, state), parentWorld);
+            world = Matrix4x4.Identity;
+            return UiTreeState.Open;
         }
-        return state;
+        var state = Inherited(obj.Parent, out var parentWorld);
+        world = obj.Transform.LocalMatrix * parentWorld;
+        return ApplyMasks(obj, ApplyGroup(obj, state), world);
     }
 
     private static float CameraDepth(Canvas canvas)
@@ -117,18 +127,26 @@ internal static class UiTree
         return root.RenderMode == CanvasRenderMode.ScreenSpaceCamera && root.Camera != null ? root.Camera.Depth : float.PositiveInfinity;
     }
 
-    private static List<int> HierarchyPath(SceneObject obj)
+    /// <summary>Hierarchy order: an ancestor before its descendants, else by the sibling order where the two branch.</summary>
+    private static int CompareHierarchy(SceneObject a, SceneObject b)
     {
-        var path = new List<int>();
-        for (var o = obj; o != null; o = o.Parent) path.Add(o.SiblingIndex);
-        path.Reverse();
-        return path;
+        int depthA = Depth(a), depthB = Depth(b);
+        var byDepth = depthA.CompareTo(depthB);
+        for (; depthA > depthB; depthA--) a = a.Parent!;
+        for (; depthB > depthA; depthB--) b = b.Parent!;
+        if (a == b) return byDepth;
+        while (a.Parent != b.Parent)
+        {
+            a = a.Parent!;
+            b = b.Parent!;
+        }
+        return a.SiblingIndex.CompareTo(b.SiblingIndex);
     }
 
-    private static int ComparePaths(List<int> a, List<int> b)
+    private static int Depth(SceneObject obj)
     {
-        for (var i = 0; i < Math.Min(a.Count, b.Count); i++)
-            if (a[i] != b[i]) return a[i].CompareTo(b[i]);
-        return a.Count.CompareTo(b.Count);
+        var depth = 0;
+        for (var o = obj.Parent; o != null; o = o.Parent) depth++;
+        return depth;
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Kelvo;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -30,23 +31,7 @@ public static partial class LocalizeHelper
         /// Reads the keys in field order; a missing key leaves its field empty, and an entry that cannot be read
         /// keeps what was read before it.
         /// </summary>
-        public Language(JToken token)
-        {
-            try
-            {
-                suffix = Read(token, "suffix");
-                name = Read(token, "language");
-                nameEN = Read(token, "language_en");
-                suffixTwoChar = Read(token, "suffix_2char");
-                nameLocalization = Read(token, "language_unity");
-                if (nameLocalization == RenamedLanguage.Server) nameLocalization = RenamedLanguage.Package;
-                country = Read(token, "country");
-            }
-            catch (Exception e) when (e is InvalidOperationException or ArgumentException)
-            {
-                BGUtil.LogWarning("Language entry cannot be read:", e.Message);
-            }
-        }
+        public Language(JToken token) => RecordGuard.Fill(token, this, static (d, language) => language.Fill(d));
 
         /// <summary>The entries of a language list in order; anything that is not a list gives the entries read so far.</summary>
         public static List<Language> CreateList(JToken? langList)
@@ -62,12 +47,27 @@ public static partial class LocalizeHelper
             return languages;
         }
 
-        // Indexing a token that is not an object throws; the caller stops reading there.
-        private static string Read(JToken token, string key) => token[key] switch
+        private void Fill(JToken token)
         {
-            null => "",
-            JValue value => Convert.ToString(value.Value, CultureInfo.InvariantCulture) ?? "",
-            var other => other.ToString(Formatting.None),
-        };
+            suffix = Read(token, "suffix");
+            name = Read(token, "language");
+            nameEN = Read(token, "language_en");
+            suffixTwoChar = Read(token, "suffix_2char");
+            nameLocalization = Read(token, "language_unity");
+            if (nameLocalization == RenamedLanguage.Server) nameLocalization = RenamedLanguage.Package;
+            country = Read(token, "country");
+        }
+
+        // Indexing a token that is not an object throws, which ends the reading there.
+        private static string Read(JToken token, string key)
+        {
+            RecordGuard.Reading(token, key);
+            return token[key] switch
+            {
+                null => "",
+                JValue value => Convert.ToString(value.Value, CultureInfo.InvariantCulture) ?? "",
+                var other => other.ToString(Formatting.None),
+            };
+        }
     }
 }

@@ -22,8 +22,12 @@ public sealed class AspectRatioCorrecter : Component
     /// <summary>Width × height of the screen when a ratio was last applied.</summary>
     public static float savedResolution;
 
-    /// <summary>Whether the screen changed size since a ratio was last applied.</summary>
-    public static bool ScreenChanged => savedResolution != (float)ScreenInfo.Height * ScreenInfo.Width;
+    /// <summary>Width ÷ height then: a turned screen keeps its area, so the area alone would miss a rotation.</summary>
+    public static float savedAspect;
+
+    /// <summary>Whether the screen changed size or turned since a ratio was last applied.</summary>
+    public static bool ScreenChanged =>
+        savedResolution != (float)ScreenInfo.Height * ScreenInfo.Width || savedAspect != ScreenInfo.Width / (float)ScreenInfo.Height;
 
     public static void RaiseSetAspect() => SetAspect?.Invoke();
 
@@ -38,6 +42,7 @@ public sealed class AspectRatioCorrecter : Component
         var width = ScreenInfo.Width;
         var height = ScreenInfo.Height;
         savedResolution = (float)height * width;
+        savedAspect = width / (float)height;
         var ratio = width / (float)height / PortraitAspect;
         var camera = Owner.GetComponent<Camera>();
         if (ratio > 1f)

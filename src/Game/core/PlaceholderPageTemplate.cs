@@ -34,6 +34,7 @@ public static partial class PlaceholderPageTemplate
     {
         var theme = UiTheme.Current;
         var page = root.AddComponent<PlaceholderPage>();
+        page.pageState = pageDef.pageState;
         page.title = TitleOf(pageDef.pageState);
         page.background = pageDef.background;
         page.showTopAppBar = pageDef.showTopAppBar;

@@ -61,18 +61,11 @@ public partial class Club
 
     /// <summary>
     /// Fills the club key by key. A value that cannot be read stops the fill there: the club keeps
-    /// what was read before, and nothing reaches the caller.
+    /// what was read before, the drop is logged, and nothing reaches the caller.
     /// </summary>
     public static void ClubFromToken(JToken clubdata, Club club)
     {
-        try
-        {
-            Fill(clubdata, club);
-        }
-        catch (Exception e)
-        {
-            BGUtil.LogError("Construct club error " + e.StackTrace);
-        }
+        RecordGuard.Fill(clubdata, club, Fill);
     }
 
     public static List<Club> ClubsFromToken(JToken clubs) =>

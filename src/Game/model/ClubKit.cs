@@ -45,14 +45,7 @@ public class ClubKit
     public static ClubKit FromJToken(JToken? token)
     {
         var kit = CreateDefault();
-        try
-        {
-            ReadInto(token!, kit);
-        }
-        catch (Exception e)
-        {
-            BGUtil.LogError("Construct t-shirt error " + e.StackTrace);
-        }
+        RecordGuard.Fill(token, kit, ReadInto);
         return kit;
     }
 

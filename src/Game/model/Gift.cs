@@ -21,24 +21,23 @@ public class Gift
         return gift;
     }
 
+    /// <summary>A gift that cannot be read is reset whole to the fallback, not kept half-read.</summary>
     public static void GiftFromToken(JToken giftData, Gift gift)
     {
-        try
-        {
-            if (giftData.Present("type", out var v)) gift.type = (string?)v;
-            gift.hasCountdown = giftData.Present("countdown", out v);
-            gift.timeLeft = gift.hasCountdown ? (long)v : 0;
-            gift.hasDays = giftData.Present("days", out v);
-            gift.day = gift.hasDays ? (int)v : 0;
-        }
-        catch (Exception e)
-        {
-            BGUtil.LogError("Construct gift error " + e.StackTrace);
-            gift.type = "";
-            gift.hasDays = false;
-            gift.hasCountdown = false;
-            gift.timeLeft = FallbackSecondsLeft;
-            gift.day = 0;
-        }
+        if (RecordGuard.Fill(giftData, gift, Fill)) return;
+        gift.type = "";
+        gift.hasDays = false;
+        gift.hasCountdown = false;
+        gift.timeLeft = FallbackSecondsLeft;
+        gift.day = 0;
+    }
+
+    private static void Fill(JToken d, Gift gift)
+    {
+        if (d.Present("type", out var v)) gift.type = (string?)v;
+        gift.hasCountdown = d.Present("countdown", out v);
+        gift.timeLeft = gift.hasCountdown ? (long)v : 0;
+        gift.hasDays = d.Present("days", out v);
+        gift.day = gift.hasDays ? (int)v : 0;
     }
 }

@@ -1,9 +1,11 @@
 using Kelvo;
 using Newtonsoft.Json.Linq;
 
-// The parts pass every failure on: a bad fixture or standing fails its group.
+// The group records guard themselves, since the group views build them from replies too; the other
+// parts pass every failure on to the tournament record's guard.
 public partial class InternationalTournamentsObject
 {
+    /// <summary>A bad value (a bad fixture or standing, say) ends the group's reading there and is logged.</summary>
     public class GroupStandings
     {
         public string? groupName;
@@ -13,27 +15,27 @@ public partial class InternationalTournamentsObject
         public List<Fixture>? matchFixtures;
         public List<Standing>? standings;
 
-        public GroupStandings(JToken groupStandings)
+        public GroupStandings(JToken groupStandings) => RecordGuard.Fill(groupStandings, this, static (d, group) =>
         {
-            var d = groupStandings;
-            if (d.Present("group_name", out var v)) groupName = (string?)v;
-            if (d.Present("clubs", out v)) clubs = Club.ClubsFromToken(v);
-            if (d.Present("matches", out v)) matchFixtures = Fixture.FixturesFromToken((JArray)v);
-            if (d.Present("standings", out v)) standings = Standing.StandingsFromToken(v);
-        }
+            if (d.Present("group_name", out var v)) group.groupName = (string?)v;
+            if (d.Present("clubs", out v)) group.clubs = Club.ClubsFromToken(v);
+            if (d.Present("matches", out v)) group.matchFixtures = Fixture.FixturesFromToken((JArray)v);
+            if (d.Present("standings", out v)) group.standings = Standing.StandingsFromToken(v);
+        });
     }
 
+    /// <summary>A value that is not an object leaves <see cref="groups"/> absent; a bad group is kept as far as it was read.</summary>
     public class AllGroupsStandings
     {
         /// <summary>Group key to its standings, in the server's order.</summary>
         public OrderedDictionary<string, GroupStandings>? groups;
 
-        public AllGroupsStandings(JToken groupStandings)
+        public AllGroupsStandings(JToken groupStandings) => RecordGuard.Fill(groupStandings, this, static (d, all) =>
         {
-            var all = new OrderedDictionary<string, GroupStandings>();
-            foreach (var group in ((JObject)groupStandings).Properties()) all.Add(group.Name, new GroupStandings(group.Value));
-            groups = all;
-        }
+            var byKey = new OrderedDictionary<string, GroupStandings>();
+            foreach (var group in ((JObject)d).Properties()) byKey.Add(group.Name, new GroupStandings(group.Value));
+            all.groups = byKey;
+        });
     }
 
     public class PreviousTourny
@@ -41,11 +43,11 @@ public partial class InternationalTournamentsObject
         public string? tourny;
         public AllGroupsStandings? previousGroupsStandings;
 
-        public PreviousTourny(JToken previousTourny)
+        public PreviousTourny(JToken previousTourny) => RecordGuard.Fill(previousTourny, this, static (d, previous) =>
         {
-            if (previousTourny.Present("tourny", out var v)) tourny = (string?)v;
-            if (previousTourny.Present("all_groups_standings", out v)) previousGroupsStandings = new AllGroupsStandings(v);
-        }
+            if (d.Present("tourny", out var v)) previous.tourny = (string?)v;
+            if (d.Present("all_groups_standings", out v)) previous.previousGroupsStandings = new AllGroupsStandings(v);
+        });
     }
 
     public class Knockout

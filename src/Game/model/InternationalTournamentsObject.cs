@@ -21,18 +21,11 @@ public partial class InternationalTournamentsObject
     public bool notThisTouryPage;
     public string? notThisTouryPageName;
 
-    /// <summary>A part that cannot be read is left absent with everything after it; the failure is logged, not passed on.</summary>
+    /// <summary>A part that cannot be read is left absent with everything after it; the drop is logged, not passed on.</summary>
     public InternationalTournamentsObject(JToken ITOData)
     {
         Engine.Log.Info("International tournaments: " + ITOData);
-        try
-        {
-            Fill(ITOData);
-        }
-        catch (Exception e)
-        {
-            Engine.Log.Error("International tournaments could not be read: " + e);
-        }
+        RecordGuard.Fill(ITOData, this, static (d, tournaments) => tournaments.Fill(d));
     }
 
     private void Fill(JToken d)

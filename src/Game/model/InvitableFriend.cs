@@ -16,24 +16,18 @@ public class InvitableFriend
         return friend;
     }
 
-    /// <summary>Ids and names are kept as text whatever their JSON kind; a value that cannot be read ends the fill quietly.</summary>
+    /// <summary>Ids and names are kept as text whatever their JSON kind; a value that cannot be read ends the fill there.</summary>
     public static void InvitableFriendFromToken(JToken friendData, InvitableFriend friend)
     {
-        try
-        {
-            if (friendData.Present("id", out var v)) friend.id = v.ToString();
-            if (friendData.Present("name", out v)) friend.name = v.ToString();
-            if (friendData.Present("picture", out var picture)
-                && picture.Present("data", out var data)
-                && data.Present("url", out v))
-            {
-                friend.url = (string?)v;
-            }
-        }
-        catch (Exception e)
-        {
-            BGUtil.LogError("Construct Invitable Friend error " + e.StackTrace);
-        }
+        RecordGuard.Fill(friendData, friend, Fill);
+    }
+
+    private static void Fill(JToken d, InvitableFriend friend)
+    {
+        if (d.Present("id", out var v)) friend.id = v.ToString();
+        if (d.Present("name", out v)) friend.name = v.ToString();
+        if (d.Present("picture", out var picture) && picture.Present("data", out var data) && data.Present("url", out v))
+            friend.url = (string?)v;
     }
 
     public static List<InvitableFriend> FriendsFromToken(JToken friends) =>

@@ -10,13 +10,18 @@ internal static class JsonRead
 {
     public static bool Present(this JToken data, string key, out JToken value)
     {
+        RecordGuard.Reading(data, key);
         var found = data[key];
         value = found!;
         return JsonUtilityFunctions.CheckIfJTokenExists(found);
     }
 
     /// <summary>Whether the object has the key at all; JSON null counts as there.</summary>
-    public static bool HasKey(this JToken data, string key) => ((JObject)data).ContainsKey(key);
+    public static bool HasKey(this JToken data, string key)
+    {
+        RecordGuard.Reading(data, key);
+        return ((JObject)data).ContainsKey(key);
+    }
 
     /// <summary>An element with content: not null, not a plain value, not an empty object or array.</summary>
     public static bool HasContent(this JToken? element) => element is JContainer { HasValues: true };

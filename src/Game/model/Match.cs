@@ -18,14 +18,7 @@ public partial class Match
     /// </summary>
     public Match(JToken match)
     {
-        try
-        {
-            Fill(match);
-        }
-        catch (Exception e)
-        {
-            BGUtil.LogError("Construct match error", match, e);
-        }
+        RecordGuard.Fill(match, this, static (d, built) => built.Fill(d));
     }
 
     public static List<Match> MatchesFromToken(JToken matches) =>

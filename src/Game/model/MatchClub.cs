@@ -18,20 +18,26 @@ public class MatchClub : Club
     }
 
     /// <summary>
-    /// The club part is read as any club; the match keys after it are unguarded and throw to the caller.
+    /// The club part is read as any club, then the match keys, where JSON null counts as a bad value:
+    /// a bad one ends the reading there and is logged, and the club keeps what was read before it.
     /// "lineup" wins over "players".
     /// </summary>
     public static new MatchClub ClubFromToken(JToken clubdata)
     {
         var club = new MatchClub();
         ClubFromToken(clubdata, club);
-        if (clubdata.HasKey("match_data")) club.matchData = ReadMatchData(clubdata["match_data"]!);
-        if (clubdata.HasKey("players")) club.players = MatchPlayer.MatchPlayersFromToken((JArray)clubdata["players"]!);
-        if (clubdata.HasKey("lineup")) club.players = MatchPlayer.MatchPlayersFromToken((JArray)clubdata["lineup"]!);
+        RecordGuard.Fill(clubdata, club, ReadMatchKeys);
         return club;
     }
 
     public static MatchPlayer? FindPlayer(List<MatchPlayer> plrs, int id) => plrs.FirstOrDefault(p => p.id == id);
+
+    private static void ReadMatchKeys(JToken d, MatchClub club)
+    {
+        if (d.HasKey("match_data")) club.matchData = ReadMatchData(d["match_data"]!);
+        if (d.HasKey("players")) club.players = MatchPlayer.MatchPlayersFromToken((JArray)d["players"]!);
+        if (d.HasKey("lineup")) club.players = MatchPlayer.MatchPlayersFromToken((JArray)d["lineup"]!);
+    }
 
     private static MatchData ReadMatchData(JToken d)
     {

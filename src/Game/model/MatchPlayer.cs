@@ -47,13 +47,15 @@ public class MatchPlayer : Player
         NONE = 31,
     }
 
-    /// <summary>The player's own keys are read unguarded: a bad position value throws to the caller.</summary>
+    /// <summary>
+    /// The player part is read as any player, then the two positions, where JSON null counts as a bad
+    /// value: a bad one ends the reading there and is logged. A text that names no position gives NONE.
+    /// </summary>
     public static new MatchPlayer PlayerFromToken(JToken playerdata)
     {
         var player = new MatchPlayer();
         PlayerFromJTokenConstructor(playerdata, player);
-        if (playerdata.HasKey("field_position")) player.fieldPositionEnum = ParsePosition((string?)playerdata["field_position"]);
-        if (playerdata.HasKey("match_position")) player.matchPositionEnum = ParsePosition((string?)playerdata["match_position"]);
+        RecordGuard.Fill(playerdata, player, ReadPositions);
         return player;
     }
 
@@ -66,10 +68,17 @@ public class MatchPlayer : Player
 
     public MatchPlayer Clone() => (MatchPlayer)MemberwiseClone();
 
-    // A lone central (attacking) midfielder always takes the left-centre slot of his line.
-    private static FieldPositions ParsePosition(string? text)
+    private static void ReadPositions(JToken d, MatchPlayer player)
     {
-        var position = UtilityFunctions.EnumUtils.ParseNotNull<FieldPositions>(text!.ToUpperInvariant());
+        if (d.HasKey("field_position")) player.fieldPositionEnum = ParsePosition(d["field_position"]!);
+        if (d.HasKey("match_position")) player.matchPositionEnum = ParsePosition(d["match_position"]!);
+    }
+
+    // A lone central (attacking) midfielder always takes the left-centre slot of his line.
+    private static FieldPositions ParsePosition(JToken value)
+    {
+        var text = (string?)value ?? throw new FormatException("A position must be a text, not null.");
+        var position = UtilityFunctions.EnumUtils.ParseNotNull<FieldPositions>(text.ToUpperInvariant());
         return position switch
         {
             FieldPositions.OMC => FieldPositions.OMCL,

@@ -126,15 +126,7 @@ public partial class MatchReport
                 clips.Add(clip);
                 continue;
             }
-            try
-            {
-                ReadClip(entry, clip);
-                clips.Add(clip);
-            }
-            catch (Exception e)
-            {
-                Engine.Log.Warning(" " + new string('%', 63) + " Video Parse error:" + e.Message);
-            }
+            if (RecordGuard.Fill(entry, clip, ReadClip)) clips.Add(clip);
         }
         return clips;
     }

@@ -25,18 +25,16 @@ public class PersonnelObject
     public static PersonnelObject CreateFromJObject(JToken personnel)
     {
         var staff = new PersonnelObject();
-        try
-        {
-            if (personnel.HasKey("personnel_type")) staff.type = (int)personnel["personnel_type"]!;
-            staff.SetPersonnelType((PersonnelTypes)staff.type);
-            if (personnel.HasKey("boost")) staff.level = (int)personnel["boost"]!;
-            if (personnel.Present("levels_diff", out var v)) staff.perkLevels = ReadPerks((JArray)v);
-        }
-        catch (Exception e)
-        {
-            BGUtil.LogError("personnel object create error", e.Message);
-        }
+        RecordGuard.Fill(personnel, staff, Fill);
         return staff;
+    }
+
+    private static void Fill(JToken d, PersonnelObject staff)
+    {
+        if (d.HasKey("personnel_type")) staff.type = (int)d["personnel_type"]!;
+        staff.SetPersonnelType((PersonnelTypes)staff.type);
+        if (d.HasKey("boost")) staff.level = (int)d["boost"]!;
+        if (d.Present("levels_diff", out var v)) staff.perkLevels = ReadPerks((JArray)v);
     }
 
     /// <summary>Staff by type, a later entry replacing an earlier one; an entry that is not an object fails the map.</summary>

@@ -93,17 +93,7 @@ public partial class Player
     /// Fills the player key by key. A value that cannot be read stops the fill there; the player keeps
     /// what was read before and the caller gets it as if complete.
     /// </summary>
-    public static void PlayerFromJTokenConstructor(JToken playerData, Player player)
-    {
-        try
-        {
-            Fill(playerData, player);
-        }
-        catch (Exception e)
-        {
-            BGUtil.LogError("Construct player error " + e.StackTrace);
-        }
-    }
+    public static void PlayerFromJTokenConstructor(JToken playerData, Player player) => RecordGuard.Fill(playerData, player, Fill);
 
     /// <summary>The largest skill sum; a player without sums counts as all zeros.</summary>
     public int GetBestQualityVal()

@@ -74,14 +74,7 @@ public class PlayerAppearance
     public static PlayerAppearance FromJToken(JToken token)
     {
         var looks = new PlayerAppearance();
-        try
-        {
-            Fill(token, looks);
-        }
-        catch (Exception e)
-        {
-            BGUtil.LogError("Construct t-shirt error " + e.StackTrace);
-        }
+        RecordGuard.Fill(token, looks, Fill);
         return looks;
     }
 

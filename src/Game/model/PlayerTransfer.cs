@@ -36,16 +36,11 @@ public class PlayerTransfer
     /// <summary>Rows read before a bad one are kept; the bad one and those after it are dropped.</summary>
     public static void TransferFromToken(JToken transferData, PlayerTransfer transfer)
     {
-        var rows = new List<PlayerTransfer>();
-        transfer.transferList = rows;
-        try
+        transfer.transferList = [];
+        RecordGuard.Fill(transferData, transfer, static (d, history) =>
         {
-            foreach (var entry in (JArray)transferData) rows.Add(ReadRow(entry));
-        }
-        catch (Exception e)
-        {
-            BGUtil.LogError("Construct player error " + e.StackTrace);
-        }
+            foreach (var entry in (JArray)d) history.transferList!.Add(ReadRow(entry));
+        });
     }
 
     private static PlayerTransfer ReadRow(JToken d)

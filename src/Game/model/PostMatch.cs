@@ -87,7 +87,10 @@ public class PostMatch
         public bool entering_league { get; set; }
     }
 
-    /// <summary>No guard: a value that cannot be read throws to the match engine.</summary>
+    /// <summary>
+    /// No guard of its own: a value that cannot be read throws to the match engine. The experience and
+    /// the rating maps guard themselves, since the match record reads ratings too.
+    /// </summary>
     public static PostMatch GetPostMatch(JToken postMatchToken)
     {
         BGUtil.Log("Postmatch", postMatchToken);
@@ -128,11 +131,15 @@ public class PostMatch
         return post;
     }
 
+    /// <summary>Never throws: a side that cannot be read is left absent with the sides after it, and the drop is logged.</summary>
     public static Xp MakeXP(JToken xpToken)
     {
         var xp = new Xp();
-        if (xpToken.Present("home", out var v)) xp.home = MakeTeamXP(v);
-        if (xpToken.Present("away", out v)) xp.away = MakeTeamXP(v);
+        RecordGuard.Fill(xpToken, xp, static (d, sides) =>
+        {
+            if (d.Present("home", out var v)) sides.home = MakeTeamXP(v);
+            if (d.Present("away", out v)) sides.away = MakeTeamXP(v);
+        });
         return xp;
     }
 
@@ -161,10 +168,18 @@ public class PostMatch
 
     public PostMatch Clone() => (PostMatch)MemberwiseClone();
 
+    /// <summary>Never throws: the ratings read before a bad value are kept, and the drop is logged.</summary>
     internal static OrderedDictionary<string, float> RatingMap(JToken side)
     {
         var map = new OrderedDictionary<string, float>();
-        foreach (var player in ((JObject)side).Properties()) map.Add(player.Name, (float)player.Value);
+        RecordGuard.Fill(side, map, static (d, ratings) =>
+        {
+            foreach (var player in ((JObject)d).Properties())
+            {
+                RecordGuard.Reading(d, player.Name);
+                ratings.Add(player.Name, (float)player.Value);
+            }
+        }, "Ratings");
         return map;
     }
 

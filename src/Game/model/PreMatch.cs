@@ -46,32 +46,30 @@ public class PreMatch
 
     /// <summary>
     /// Reads the pre-match object with the two club objects beside it. A value that cannot be read
-    /// keeps what came before it and leaves <see cref="clubs"/> absent; nothing reaches the caller.
+    /// keeps what came before it and leaves <see cref="clubs"/> absent; the drop is logged and nothing reaches the caller.
     /// </summary>
     public PreMatch(JToken preMatch, JToken? homeTeam, JToken? awayTeam)
     {
-        try
+        RecordGuard.Fill(preMatch, this, (d, pre) => pre.Fill(d, homeTeam, awayTeam));
+    }
+
+    private void Fill(JToken preMatch, JToken? homeTeam, JToken? awayTeam)
+    {
+        SetPersonnelMessage(preMatch);
+        if (preMatch.Present("match_type", out var v)) matchType = (string?)v;
+        if (preMatch.Present("match_stage", out v)) matchStatus = (int)v;
+        var sides = new PrematchClubs();
+        if (preMatch.Present("home", out v))
         {
-            SetPersonnelMessage(preMatch);
-            if (preMatch.Present("match_type", out var v)) matchType = (string?)v;
-            if (preMatch.Present("match_stage", out v)) matchStatus = (int)v;
-            var sides = new PrematchClubs();
-            if (preMatch.Present("home", out v))
-            {
-                var side = ReadSide((JObject)v, homeTeam);
-                (sides.home, sides.homeLineup, sides.homeAttacking, sides.homeMent, sides.homeStrength) = side;
-            }
-            if (preMatch.Present("away", out v))
-            {
-                var side = ReadSide((JObject)v, awayTeam);
-                (sides.away, sides.awayLineup, sides.awayAttacking, sides.awayMent, sides.awayStrength) = side;
-            }
-            clubs = sides;
+            var side = ReadSide((JObject)v, homeTeam);
+            (sides.home, sides.homeLineup, sides.homeAttacking, sides.homeMent, sides.homeStrength) = side;
         }
-        catch (Exception e)
+        if (preMatch.Present("away", out v))
         {
-            BGUtil.LogError("Construct PreMatches error " + e.StackTrace);
+            var side = ReadSide((JObject)v, awayTeam);
+            (sides.away, sides.awayLineup, sides.awayAttacking, sides.awayMent, sides.awayStrength) = side;
         }
+        clubs = sides;
     }
 
     /// <summary>

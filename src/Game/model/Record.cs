@@ -36,17 +36,10 @@ public partial class Record
         return record;
     }
 
-    /// <summary>A value that cannot be read ends the fill there, silently; the records read before it stay.</summary>
+    /// <summary>A value that cannot be read ends the fill there; the records read before it stay.</summary>
     public static void RecordFromJTokenConstructor(JToken recordData, Record record)
     {
-        try
-        {
-            Fill(recordData, record);
-        }
-        catch (Exception)
-        {
-            // Records are optional decoration of the club page: a bad one just hides the rest.
-        }
+        RecordGuard.Fill(recordData, record, Fill);
     }
 
     private static void Fill(JToken d, Record r)

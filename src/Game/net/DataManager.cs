@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Diagnostics;
 using Engine.Graphics;
 using Engine.Services;
 using Kelvo;
@@ -22,6 +23,7 @@ public partial class DataManager
     public static readonly string[] currentLanguagesTRN = currentLanguagesKelvo[..16];
 
     private const string SocialAppPackage = "com.facebook.katana";
+    private const string FranchiseTables = "Franchise tables";
 
     private static DataManager? _instance;
 
@@ -46,80 +48,88 @@ public partial class DataManager
         return _instance = new DataManager();
     }
 
+    /// <summary>Public, with no getter: the picture loaders hand it out directly when no picture comes back.</summary>
     public Sprite? defaultProfileImage;
 
-    /// <summary>Every franchise of the last reading of the franchise tables, in reading order.</summary>
-    public List<Franchise> allFranchiseClubs = [];
+    /// <summary>
+    /// Every franchise of the last reading of the franchise tables, in reading order. Public to read, with no
+    /// getter: the club choice looks franchises up here by id.
+    /// </summary>
+    public List<Franchise> allFranchiseClubs { get; private set; } = [];
 
-    public Dictionary<string, List<Franchise>> franchisesByCountry = new();
+    private Dictionary<string, List<Franchise>> _franchisesByCountry = new();
 
     public long[] PopularFranchises { get; set; } = [];
 
     public string[] FranchisesCountrySort { get; set; } = [];
 
-    public bool _isIntestingMode;
-    public bool _tutorialHasBeenCompleted;
-    public bool _oldClubWasDeleted;
-    public string _privacyURL = "";
-    public bool _hasGottenRetentionRewards;
-    public bool _hasStartedTutorialFlow;
+    private bool _isIntestingMode;
+    private bool _tutorialHasBeenCompleted;
+    private bool _oldClubWasDeleted;
+    private string _privacyURL = "";
+    private bool _hasGottenRetentionRewards;
+    private bool _hasStartedTutorialFlow;
+    private int _claimingWorldTourPoints;
+    private bool _hasCheckedLeagueConnectedStatus;
+    private long _pro;
+    private long _cash;
+    private Club? _club;
+    private User? _user;
+    private ChannelRole? _gameRoleInfo;
+    private ChannelUser? __userInfo;
+    private long _userId;
+    private long _clubId;
+    private ClubKit? _clubkit;
+    private ClubKit? _franchisekit;
+    private long _clubFranchiseId;
+    private string _fireabaseID = "";
+    private List<int>? _availablePersonnel;
+    private string _campaignId = "";
+    private string _clubSlideToOpen = "";
+    private string _achievementTypePopped = "";
+    private string _language = "";
+    private string _clubName = "";
+    private string _clubNameMed = "";
+    private string _franchiseName = "";
+    private string _franchiseNameMed = "";
+    private TransferSearchParameters? _currentTransferParameters;
+    private Player? _currentTransferSearchComparision;
+    private Player? _savedPlayer;
+    private bool _FacebookAppIsPresentOnDevice;
+    private bool _FacebookAppIsPresentOnDeviceIsSet;
+    private int _qualitySearchCap;
+    private string _returnReward = "";
+    private bool _wtBannerShownOnCompletedTour;
+    private string _fbid = "";
+    private long _createdDate;
+    private string _country = "";
+    private string _nationality = "";
+    private int _group;
+    private int _division;
+    private Club.LeaguelLevelType _leagueType;
+    private bool _hasLeagueType;
+    private int _inboxMessageID;
+    private int _inboxMessageSelectionID;
+    private string _facebookToken = "";
+    private string _apiToken = "";
+    private bool _sl_enabled;
+    private bool _bl_enabled;
+    private List<InvitableFriend>? _invitableFriends;
+    private List<ClubStaff_Slide.PersonnelDataClass>? _staffData;
+    private DataProfilePictures? _profilePictures;
+    private DataFacebookPictures? _fbPictures;
+
     public Vector3 StadiumCameraPosition { get; set; }
-    public int _claimingWorldTourPoints;
-    public bool _hasCheckedLeagueConnectedStatus;
-    public long _pro;
-    public long _cash;
     public bool IsLoggedIn { get; set; }
-    public Club? _club;
-    public User? _user;
-    public ChannelRole? _gameRoleInfo;
-    public ChannelUser? __userInfo;
-    public long _userId;
-    public long _clubId;
-    public ClubKit? _clubkit;
-    public ClubKit? _franchisekit;
-    public long _clubFranchiseId;
     public string FirebaseToken { get; set; } = "";
-    public string _fireabaseID = "";
-    public List<int>? _availablePersonnel;
-    public string _campaignId = "";
-    public string _clubSlideToOpen = "";
-    public string _achievementTypePopped = "";
-    public string _language = "";
-    public string _clubName = "";
-    public string _clubNameMed = "";
-    public string _franchiseName = "";
-    public string _franchiseNameMed = "";
-    public TransferSearchParameters? _currentTransferParameters;
-    public Player? _currentTransferSearchComparision;
-    public Player? _savedPlayer;
-    public bool _FacebookAppIsPresentOnDevice;
-    public bool _FacebookAppIsPresentOnDeviceIsSet;
-    public int _qualitySearchCap;
-    public string _returnReward = "";
-    public bool hasReturnReward;
-    public bool _wtBannerShownOnCompletedTour;
+
+    /// <summary>Public: the manager hub reads it to start the welcome-back flow; only <see cref="SetReturnReward"/> sets it.</summary>
+    public bool hasReturnReward { get; private set; }
+
     public float StadiumMatchRevenue { get; set; }
     public float StadiumHomeAdvantage { get; set; }
     public float StadiumSponsorBoost { get; set; }
     public float StadiumInjuryReduction { get; set; }
-    public string _fbid = "";
-    public long _createdDate;
-    public string _country = "";
-    public string _nationality = "";
-    public int _group;
-    public int _division;
-    public Club.LeaguelLevelType _leagueType;
-    public bool hasLeagueType;
-    public int _inboxMessageID;
-    public int _inboxMessageSelectionID;
-    public string _facebookToken = "";
-    public string _apiToken = "";
-    public bool _sl_enabled;
-    public bool _bl_enabled;
-    public List<InvitableFriend>? _invitableFriends;
-    public List<ClubStaff_Slide.PersonnelDataClass>? _staffData;
-    public DataProfilePictures? _profilePictures;
-    public DataFacebookPictures? _fbPictures;
 
     public void SetDefaultManagerPicture(Sprite? picture) => defaultProfileImage = picture;
 
@@ -315,9 +325,9 @@ public partial class DataManager
 
     public void SetLeagueType(Club.LeaguelLevelType value) => _leagueType = value;
 
-    public bool HASLEAGUETYPE => hasLeagueType;
+    public bool HASLEAGUETYPE => _hasLeagueType;
 
-    public void SetHasLeagueType(bool value) => hasLeagueType = value;
+    public void SetHasLeagueType(bool value) => _hasLeagueType = value;
 
     public int InboxMessageID { get => _inboxMessageID; set => _inboxMessageID = value; }
 
@@ -329,8 +339,19 @@ public partial class DataManager
 
     public string FacebookToken { get => _facebookToken; set => _facebookToken = value ?? ""; }
 
-    /// <summary>The game server's API token, sent with every call. Kept in memory only, never in the settings.</summary>
-    public string ApiToken { get => _apiToken; set => _apiToken = value ?? ""; }
+    /// <summary>
+    /// The game server's API token, sent with every call. Kept in memory only, never in the settings; every
+    /// token taken is registered as a secret, so no log line shows it.
+    /// </summary>
+    public string ApiToken
+    {
+        get => _apiToken;
+        set
+        {
+            _apiToken = value ?? "";
+            SecretRedactor.Register(_apiToken);
+        }
+    }
 
     public bool SL_ENABLED { get => _sl_enabled; set => _sl_enabled = value; }
 
@@ -344,28 +365,34 @@ public partial class DataManager
 
     public DataFacebookPictures FacebookPictures => _fbPictures ??= new DataFacebookPictures();
 
-    public Dictionary<string, List<Franchise>> FranchisesByCountry { get => franchisesByCountry; set => franchisesByCountry = value; }
+    public Dictionary<string, List<Franchise>> FranchisesByCountry { get => _franchisesByCountry; set => _franchisesByCountry = value; }
 
-    /// <summary>Reads the franchise tables of a reply; each of its three keys only when present.</summary>
-    public void SetFranchises(JToken data)
+    /// <summary>
+    /// Reads the franchise tables of a reply, each of its three keys only when present. A value that cannot
+    /// be read ends the reading there and is logged; the tables it would have replaced stay as they were.
+    /// </summary>
+    /// <returns>False when the reading stopped at a bad value.</returns>
+    public bool SetFranchises(JToken data) => RecordGuard.Fill(data, this, static (d, store) =>
     {
-        if (JsonUtilityFunctions.CheckIfJTokenExists(data["franchises"])) SetFranchisesByCountry((JObject)data["franchises"]!);
-        if (JsonUtilityFunctions.CheckIfJTokenExists(data["franchises_popular"]))
-            PopularFranchises = JsonUtilityFunctions.CreateArray<long>(data["franchises_popular"]!);
-        if (JsonUtilityFunctions.CheckIfJTokenExists(data["country_sort"]))
-            FranchisesCountrySort = JsonUtilityFunctions.CreateArray<string>(data["country_sort"]!);
-    }
+        if (d.Present("franchises", out var v)) store.ReplaceFranchises(v);
+        if (d.Present("franchises_popular", out v)) store.PopularFranchises = JsonUtilityFunctions.CreateArray<long>(v);
+        if (d.Present("country_sort", out v)) store.FranchisesCountrySort = JsonUtilityFunctions.CreateArray<string>(v);
+    }, FranchiseTables);
 
     /// <summary>
     /// Rebuilds the map by country and the list of all franchises together, so a second reading neither
-    /// doubles the list nor leaves lookups by id on an older copy. A member that cannot be read throws
-    /// before anything is replaced, so the tables stay whole.
+    /// doubles the list nor leaves lookups by id on an older copy. A franchise that cannot be read is logged
+    /// and leaves both tables as they were.
     /// </summary>
-    public void SetFranchisesByCountry(JObject list)
+    /// <returns>False when a franchise could not be read.</returns>
+    public bool SetFranchisesByCountry(JObject list) =>
+        RecordGuard.Fill(list, this, static (d, store) => store.ReplaceFranchises(d), FranchiseTables);
+
+    private void ReplaceFranchises(JToken list)
     {
         var byCountry = new Dictionary<string, List<Franchise>>();
         var all = new List<Franchise>();
-        foreach (var (country, franchises) in list)
+        foreach (var (country, franchises) in (JObject)list)
         {
             var ofCountry = new List<Franchise>();
             foreach (var token in (JArray)franchises!)
@@ -376,7 +403,7 @@ public partial class DataManager
             }
             byCountry[country] = ofCountry;
         }
-        franchisesByCountry = byCountry;
+        _franchisesByCountry = byCountry;
         allFranchiseClubs = all;
     }
 }

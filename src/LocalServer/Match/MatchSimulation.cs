@@ -173,23 +173,18 @@ internal sealed class MatchSimulation
     private JObject Quiet(MatchSide side) =>
         Event("possession", side, 3, [(Line("Matches/Commentary/Possession", "", side.AnyOutfielder(_rng)), null)], new JArray());
 
-    // Five kicks each, then sudden death; the away side misses the last kick the shoot-out allows when it would stay level.
+    // One minute after 120 per round, each kick carrying the shoot-out score after it.
     private JObject PlayShootOut()
     {
-        const int lastRound = 15;
         var rounds = new JObject();
-        int homeScored = 0, awayScored = 0;
-        for (var round = 1; round <= lastRound; round++)
+        int homeScored = 0, awayScored = 0, minute = 120;
+        foreach (var (homeGoal, awayGoal) in PenaltyShootOut.Rounds(_rng))
         {
-            var homeGoal = _rng.Next(4) != 0;
             if (homeGoal) homeScored++;
             var homeKick = Kick(_home, _away, homeGoal, $"{homeScored}-{awayScored}");
-            var awayGoal = _rng.Next(4) != 0 && !(round == lastRound && awayScored + 1 == homeScored);
             if (awayGoal) awayScored++;
             var awayKick = Kick(_away, _home, awayGoal, $"{homeScored}-{awayScored}");
-            rounds[(120 + round).ToString(CultureInfo.InvariantCulture)] = new JArray(homeKick, awayKick);
-            var decided = round >= 5 ? homeScored != awayScored : Math.Abs(homeScored - awayScored) > 5 - round;
-            if (decided) break;
+            rounds[(++minute).ToString(CultureInfo.InvariantCulture)] = new JArray(homeKick, awayKick);
         }
         return rounds;
     }

@@ -85,5 +85,40 @@ public sealed class WebSocketClientTests : IClassFixture<ServerFixture>
         Assert.True(SpinUntil(() => closes == 2));
     }
 
+    [Fact]
+    public void ThrowingHandlersAreLoggedAndTheSocketCarriesOn()
+    {
+        using var log = new LogProbe();
+        using var socket = new WebSocketClient(_fixture.Server.LiveBase + "/kelvo_test");
+        var heard = new ConcurrentQueue<string>();
+        var errors = 0;
+        var closes = 0;
+        socket.Opened += () => throw new InvalidOperationException("open handler broke");
+        socket.Opened += () => heard.Enqueue("open");
+        socket.MessageReceived += _ => throw new InvalidOperationException("message handler broke");
+        socket.MessageReceived += heard.Enqueue;
+        socket.Error += _ => Interlocked.Increment(ref errors);
+        socket.Closed += _ => Interlocked.Increment(ref closes);
+
+        socket.Connect();
+        Assert.True(SpinUntil(() => heard.Contains("open")));
+        // Any reply will do: each message sent draws one back.
+        Assert.True(socket.Send("""{"unsubscribe":"first"}"""));
+        Assert.True(SpinUntil(() => heard.Count == 2));
+        Assert.True(socket.Send("""{"unsubscribe":"second"}"""));
+        Assert.True(SpinUntil(() => heard.Count == 3));
+
+        Assert.Equal(SocketReadyState.Open, socket.State);
+        Assert.Contains("first", heard.ElementAt(1));
+        Assert.Contains("second", heard.ElementAt(2));
+        Assert.Equal(0, errors);
+        Assert.Equal(0, closes);
+        Assert.Single(log.Errors, e => e.Contains("Opened") && e.Contains("open handler broke"));
+        Assert.Equal(2, log.Errors.Count(e => e.Contains("MessageReceived") && e.Contains("message handler broke")));
+
+        socket.Close();
+        Assert.True(SpinUntil(() => closes == 1 && socket.State == SocketReadyState.Closed));
+    }
+
     private static bool SpinUntil(Func<bool> condition) => SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(10));
 }

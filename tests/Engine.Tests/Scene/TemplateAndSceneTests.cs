@@ -89,6 +89,56 @@ public class TemplateAndSceneTests : IDisposable
         }
     }
 
+    [Fact]
+    public void TwoBuildersFoundForOnePathThrowNamingBothAndKeepThrowing()
+    {
+        var catalog = new AttributeCatalog<ClashProbeAttribute, Action<SceneObject>>(a => a.Key, "Template");
+
+        var clash = Assert.Throws<InvalidOperationException>(() => catalog.Find("Tests/Twice"));
+        Assert.Contains("\"Tests/Twice\"", clash.Message);
+        Assert.Contains($"{typeof(FirstClashingBuilder).FullName}.Build", clash.Message);
+        Assert.Contains($"{typeof(SecondClashingBuilder).FullName}.Build", clash.Message);
+        // No half-scanned catalogue afterwards: every look-up fails the same way.
+        Assert.Throws<InvalidOperationException>(() => catalog.Find("Tests/Elsewhere"));
+    }
+
+    [Fact]
+    public void RegisteringInCodeAPathOrSceneAlreadyBuiltThrowsNamingBoth()
+    {
+        var template = Assert.Throws<InvalidOperationException>(() => Templates.Register("Tests/Wired", root => root.AddComponent<Probe>()));
+        Assert.Contains($"{typeof(TemplateAndSceneTests).FullName}.{nameof(BuildWired)}", template.Message);
+        Assert.Contains($"{typeof(TemplateAndSceneTests).FullName}.<{nameof(RegisteringInCodeAPathOrSceneAlreadyBuiltThrowsNamingBoth)}>", template.Message);
+        Assert.Null(Templates.Instantiate("Tests/Wired")!.GetComponent<Probe>());
+
+        var scene = Assert.Throws<InvalidOperationException>(() => Scenes.Register("tests-first", () => new SceneObject("Other")));
+        Assert.Contains(nameof(BuildFirst), scene.Message);
+
+        // The same builder registered again is no clash; a new path simply joins.
+        Action<SceneObject> build = root => root.AddComponent<Probe>();
+        Templates.Register("Tests/InCode", build);
+        Templates.Register("Tests/InCode", build);
+        Assert.Contains("Tests/InCode", Templates.Paths);
+        Assert.NotNull(Templates.Instantiate("Tests/InCode")!.GetComponent<Probe>());
+    }
+
+    [AttributeUsage(AttributeTargets.Method)]
+    private sealed class ClashProbeAttribute(string key) : Attribute
+    {
+        public string Key { get; } = key;
+    }
+
+    private static class FirstClashingBuilder
+    {
+        [ClashProbe("Tests/Twice")]
+        internal static void Build(SceneObject root) => new SceneObject("First", root);
+    }
+
+    private static class SecondClashingBuilder
+    {
+        [ClashProbe("Tests/Twice")]
+        internal static void Build(SceneObject root) => new SceneObject("Second", root);
+    }
+
     private sealed class WiredPanel : Component
     {
         public SceneObject? Label { get; set; }

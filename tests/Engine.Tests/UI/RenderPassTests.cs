@@ -41,10 +41,10 @@ public class RenderPassTests : IDisposable
         portrait.Child("Face", f => f.Fill(-50).Image(null));
 
         var quad = Assert.Single(Frame());
-        Assert.NotNull(quad.Mask);
-        Assert.Equal(GeneratedSprites.Circle(64).Texture, quad.Mask.Texture);
-        Assert.Equal(new Rect(440, 860, 200, 200), quad.Mask.ScreenRect);
-        Assert.Equal(quad.Mask.ScreenRect, quad.Clip);
+        var mask = Assert.NotNull(quad.Mask);
+        Assert.Equal(GeneratedSprites.Circle(64).Texture, mask.Texture);
+        Assert.Equal(new Rect(440, 860, 200, 200), mask.ScreenRect);
+        Assert.Equal(mask.ScreenRect, quad.Clip);
     }
 
     [Fact]

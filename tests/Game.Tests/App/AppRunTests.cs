@@ -79,15 +79,35 @@ public class AppRunTests
     {
         var folder = Path.Combine(Path.GetTempPath(), $"kelvo-app-{Guid.NewGuid():N}");
         var report = Path.Combine(folder, "report.json");
-        var (options, _) = AppOptions.Parse(["--headless", "--frames", "20", "--report", report, "--data-dir", folder]);
+        // A screenshot is ignored headless with a warning, which the report counts apart from the errors.
+        var (options, _) = AppOptions.Parse(["--headless", "--frames", "20", "--report", report, "--data-dir", folder, "--screenshot", "x.png"]);
 
         Assert.Equal(0, GameRunner.Run(options!));
 
         var json = JObject.Parse(File.ReadAllText(report));
         Assert.Equal(20, (int)json["frames"]!);
+        Assert.True((int)json["warnings"]! >= 1, "the ignored screenshot's warning was not counted");
         Assert.Equal("splash", (string?)json["scene"]);
         Assert.True((double)json["worstFrameMs"]! >= (double)json["meanFrameMs"]!);
         Assert.True(File.Exists(Path.Combine(folder, "server", "world.json")), "the embedded server kept no world");
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Theory]
+    [InlineData(new[] { "--frames", "20" }, 20, 20 / 30.0)]
+    [InlineData(new[] { "--seconds", "1", "--fps", "60" }, 60, 1.0)]
+    [InlineData(new[] { "--frames", "30", "--fps", "15" }, 30, 2.0)]
+    public void AHeadlessFrameIsOneFrameAtTheTargetRate(string[] args, int frames, double seconds)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), $"kelvo-app-{Guid.NewGuid():N}");
+        var report = Path.Combine(folder, "report.json");
+        var (options, _) = AppOptions.Parse([.. args, "--headless", "--report", report, "--data-dir", folder]);
+
+        Assert.Equal(0, GameRunner.Run(options!));
+
+        var json = JObject.Parse(File.ReadAllText(report));
+        Assert.Equal(frames, (int)json["frames"]!);
+        Assert.Equal(seconds, (double)json["gameSeconds"]!, 2);
         Directory.Delete(folder, recursive: true);
     }
 

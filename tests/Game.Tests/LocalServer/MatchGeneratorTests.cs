@@ -76,6 +76,52 @@ public class MatchGeneratorTests
     }
 
     [Fact]
+    public void Every_shoot_out_of_a_drawn_cup_match_has_a_winner()
+    {
+        for (var seed = 1; seed <= 500; seed++)
+        {
+            var rounds = PenaltyShootOut.Rounds(new Random(seed)).ToList();
+            var (home, away) = (rounds.Count(r => r.Home), rounds.Count(r => r.Away));
+            Assert.True(home != away, $"seed {seed}: the shoot-out ended level at {home}-{away}");
+            Assert.InRange(rounds.Count, 3, PenaltyShootOut.LastRound);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(3, PenaltyShootOut.LastRound, PenaltyShootOut.LastRound - 1)]
+    public void Kickers_who_always_miss_or_always_score_still_end_with_a_winner(int roll, int home, int away)
+    {
+        var rounds = PenaltyShootOut.Rounds(new FixedRoll(roll)).ToList();
+
+        Assert.Equal(PenaltyShootOut.LastRound, rounds.Count);
+        Assert.Equal((home, away), (rounds.Count(r => r.Home), rounds.Count(r => r.Away)));
+    }
+
+    [Fact]
+    public void A_drawn_cup_match_reports_its_shoot_out_kick_by_kick()
+    {
+        // Bare squads keep the sweep quick; only the kicks matter here.
+        var home = BareSquad(5000001, 0);
+        var away = BareSquad(5000002, 1000);
+        var shootOuts = 0;
+        for (var seed = 1; shootOuts < 20; seed++)
+        {
+            var json = MatchGenerator.Generate(seed, home, away, new MatchOptions(Knockout: true, MatchType: "c"));
+            if (json["report"]!["penalties"] is not JObject rounds) continue;
+            shootOuts++;
+            var score = ((string)MatchGenerator.PostMatch(json)["score"]!).Split('-');
+            Assert.True(score[0] == score[1], $"seed {seed}: a shoot-out after {score[0]}-{score[1]}");
+
+            var kicks = rounds.PropertyValues().SelectMany(round => round).ToList();
+            int Scored(long club) => kicks.Count(k => (long)k["club"]! == club && (bool)k["parameters"]![0]!["shot"]!["goal"]!);
+            var (homeScored, awayScored) = (Scored(5000001), Scored(5000002));
+            Assert.True(homeScored != awayScored, $"seed {seed}: the shoot-out ended level at {homeScored}-{awayScored}");
+            Assert.Equal($"{homeScored}-{awayScored}", (string?)kicks[^1]["score"]);
+        }
+    }
+
+    [Fact]
     public void Events_reference_players_of_the_line_ups_and_commentary_follows_the_language()
     {
         var json = MatchGenerator.Generate(77, Home, Away, new MatchOptions(Language: "en"));
@@ -109,6 +155,18 @@ public class MatchGeneratorTests
         var home = goals.Count(g => g.team == homeId);
         return $"{home}-{goals.Count - home}";
     }
+
+    /// <summary>A random source whose every roll is the same number.</summary>
+    private sealed class FixedRoll(int roll) : Random
+    {
+        public override int Next(int maxValue) => roll;
+    }
+
+    private static JObject BareSquad(long clubId, long idOffset) => new()
+    {
+        ["id"] = clubId,
+        ["players"] = new JArray(Enumerable.Range(1, 16).Select(i => new JObject { ["id"] = idOffset + i, ["is_gk"] = i == 1 })),
+    };
 
     private static JObject Squad(long clubId, long idOffset)
     {

@@ -157,9 +157,12 @@ public sealed class LocalizeHelperTests
     [Fact]
     public void Language_entry_that_is_not_an_object_stays_empty()
     {
+        using var log = new DebugLogProbe(debug: false);
+
         var languages = LocalizeHelper.Language.CreateList(JToken.Parse("""[{"suffix": "en"}, "fr", [1]]"""));
 
         Assert.Equal(["en", "", ""], languages.Select(l => l.suffix));
         Assert.Equal("", languages[1].nameLocalization);
+        Assert.Equal(["Language read stopped at \"[1].suffix\"", "Language read stopped at \"[2].suffix\""], log.Lines.Select(l => l[..l.IndexOf(',')]));
     }
 }

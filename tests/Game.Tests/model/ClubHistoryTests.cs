@@ -70,9 +70,9 @@ public class ClubHistoryTests
     }
 
     [Fact]
-    public void A_bad_holder_ends_the_records_silently()
+    public void A_bad_holder_ends_the_records_and_is_reported()
     {
-        using var probe = new DebugLogProbe();
+        using var probe = new DebugLogProbe(debug: false);
         var r = Record.RecordFromToken(JObject.Parse("""
             { "greatest_loss": { "result": "0-1" }, "biggest_win": 3, "most_goals_in_a_match": { "result": "4-4" }, "most_points_season": { "amount": 9 } }
             """));
@@ -81,6 +81,6 @@ public class ClubHistoryTests
         Assert.Null(r.biggestVictory);
         Assert.Null(r.mostGoalsInMatch);
         Assert.Null(r.mostPointsSeason);
-        Assert.Empty(probe.Entries);
+        Assert.StartsWith("Record read stopped at \"biggest_win.result\"", Assert.Single(probe.Lines));
     }
 }

@@ -135,6 +135,22 @@ public class ClubTests
         Assert.Equal(0L, club.id);
     }
 
+    [Theory]
+    [InlineData("""{ "franchise": { "id": "x" } }""", "Club read stopped at \"franchise.id\"")]
+    [InlineData("""{ "kit": 5, "team_strength": { "a": "x" } }""", "ClubKit read stopped at \"kit.shirt_color_1\"", "Club read stopped at \"team_strength.a\"")]
+    [InlineData("""{ "reputation_next_level": [ 1 ] }""", "Club read stopped at \"reputation_next_level\"")]
+    [InlineData("[ 1 ]", "Club read stopped at \"franchise\"")]
+    public void Every_drop_is_a_warning_naming_the_record_and_the_key_also_without_debugging(string json, params string[] drops)
+    {
+        using var log = new DebugLogProbe(debug: false);
+
+        ClubFromToken(JToken.Parse(json));
+
+        Assert.All(log.Entries, entry => Assert.Equal(Engine.LogLevel.Warning, entry.Level));
+        Assert.Equal(drops, log.Lines.Select(l => l[..l.IndexOf(',')]));
+        Assert.All(log.Lines, l => Assert.DoesNotContain("   at ", l));
+    }
+
     [Fact]
     public void A_value_that_is_not_an_object_gives_an_empty_club()
     {

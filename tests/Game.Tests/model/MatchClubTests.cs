@@ -49,9 +49,15 @@ public class MatchClubTests
     }
 
     [Fact]
-    public void A_null_position_is_an_error_for_the_caller()
+    public void A_null_position_ends_the_reading_and_is_reported()
     {
-        Assert.ThrowsAny<Exception>(() => MatchPlayer.PlayerFromToken(JObject.Parse("""{ "id": 1, "field_position": null }""")));
+        using var log = new DebugLogProbe(debug: false);
+
+        var player = MatchPlayer.PlayerFromToken(JObject.Parse("""{ "id": 1, "field_position": null, "match_position": "GK" }"""));
+
+        Assert.Equal((1L, (FieldPositions)0, (FieldPositions)0), (player.id, player.fieldPositionEnum, player.matchPositionEnum));
+        var warning = Assert.Single(log.Entries);
+        Assert.StartsWith("MatchPlayer read stopped at \"field_position\"", warning.Text);
     }
 
     [Fact]
@@ -86,12 +92,22 @@ public class MatchClubTests
     }
 
     [Theory]
-    [InlineData("""{ "match_data": null }""")]
-    [InlineData("""{ "players": null }""")]
-    [InlineData("""{ "lineup": {} }""")]
-    [InlineData("""{ "match_data": { "mentality": "high" } }""")]
-    public void The_match_keys_are_unguarded(string json)
+    [InlineData("""{ "id": 4, "match_data": null, "players": [{ "id": 9 }] }""", "match_data.attacking_style", false, null)]
+    [InlineData("""{ "id": 4, "match_data": { "mentality": "high" }, "players": [{ "id": 9 }] }""", "match_data.mentality", false, null)]
+    [InlineData("""{ "id": 4, "match_data": {}, "players": null }""", "players", true, null)]
+    [InlineData("""{ "id": 4, "match_data": {}, "players": 3 }""", "players", true, null)]
+    [InlineData("""{ "id": 4, "players": [{ "id": 9 }], "lineup": {} }""", "lineup", false, 1)]
+    public void A_bad_match_key_ends_the_reading_there_and_is_reported(string json, string where, bool tactics, int? players)
     {
-        Assert.ThrowsAny<Exception>(() => MatchClub.ClubFromToken(JObject.Parse(json)));
+        using var log = new DebugLogProbe(debug: false);
+
+        var club = MatchClub.ClubFromToken(JObject.Parse(json));
+
+        Assert.Equal(4L, club.id);
+        Assert.Equal(tactics, club.matchData != null);
+        Assert.Equal(players, club.players?.Count);
+        var warning = Assert.Single(log.Entries);
+        Assert.Equal(Engine.LogLevel.Warning, warning.Level);
+        Assert.StartsWith($"MatchClub read stopped at \"{where}\"", warning.Text);
     }
 }

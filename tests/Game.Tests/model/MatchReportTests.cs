@@ -37,25 +37,19 @@ public class MatchReportTests
     [Fact]
     public void A_bad_clip_is_skipped_and_logged_and_the_others_are_read()
     {
-        var lines = new List<string>();
-        void Collect(Engine.LogLevel level, string text) => lines.Add(text);
-        Engine.Log.Written += Collect;
-        try
-        {
-            var clips = MakeMatchVideoList(JArray.Parse("""[{ "v": "miss1", "min": "x" }, null, { "v": "save2", "d3": 9 }]"""));
+        using var log = new DebugLogProbe(debug: false);
 
-            Assert.Equal(2, clips.Count);
-            Assert.True(clips[0].empty);
-            Assert.Equal(JTokenType.Null, clips[0].orgData!.Type);
-            Assert.Equal(("save2", false), (clips[1].id, clips[1].empty));
-            Assert.Equal([("def3", 9L)], clips[1].def.Select(d => (d.Key, d.Value)));
-            Assert.Empty(clips[1].att);
-            Assert.Contains(lines, l => l.StartsWith(" " + new string('%', 63) + " Video Parse error:"));
-        }
-        finally
-        {
-            Engine.Log.Written -= Collect;
-        }
+        var clips = MakeMatchVideoList(JArray.Parse("""[{ "v": "miss1", "min": "x" }, null, { "v": "save2", "d3": 9 }]"""));
+
+        Assert.Equal(2, clips.Count);
+        Assert.True(clips[0].empty);
+        Assert.Equal(JTokenType.Null, clips[0].orgData!.Type);
+        Assert.Equal(("save2", false), (clips[1].id, clips[1].empty));
+        Assert.Equal([("def3", 9L)], clips[1].def.Select(d => (d.Key, d.Value)));
+        Assert.Empty(clips[1].att);
+        var warning = Assert.Single(log.Entries);
+        Assert.Equal(Engine.LogLevel.Warning, warning.Level);
+        Assert.StartsWith("MatchVideo read stopped at \"[0].min\"", warning.Text);
     }
 
     [Fact]

@@ -122,7 +122,11 @@ public class MatchTests
         Assert.Null(onlyHome.FindPlayerByPos(1, FieldPositions.GK));
         Assert.Equal(0L, onlyHome.FindPlayerClubId(5));
 
-        Assert.Null(Build("""{ "clubs": { "home": { "id": 1, "lineup": {} } }, "report": {} }""").clubs);
+        // A club keeps what it read before a bad line-up, so the match keeps its clubs and report.
+        var badLineup = Build("""{ "clubs": { "home": { "id": 1, "lineup": {} } }, "report": {} }""");
+        Assert.Equal(1L, badLineup.clubs!.home!.id);
+        Assert.Null(badLineup.clubs.home.players);
+        Assert.NotNull(badLineup.report);
     }
 
     [Fact]

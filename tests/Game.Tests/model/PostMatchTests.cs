@@ -47,10 +47,32 @@ public class PostMatchTests
 
     [Theory]
     [InlineData("""{ "mom": "best" }""")]
-    [InlineData("""{ "xp": { "home": { "breakdown": [] } } }""")]
-    [InlineData("""{ "ratings": { "home": 7 } }""")]
+    [InlineData("""{ "ratings": 7 }""")]
+    [InlineData("""{ "routine": { "home": "calm" } }""")]
     public void A_value_that_cannot_be_read_reaches_the_caller(string json)
     {
         Assert.ThrowsAny<Exception>(() => Build(json));
+    }
+
+    [Fact]
+    public void Experience_and_ratings_keep_what_they_read_and_report_the_rest()
+    {
+        using var log = new DebugLogProbe(debug: false);
+
+        var post = Build("""
+            {
+              "xp": { "home": { "total_xp": 5, "breakdown": [] }, "away": { "total_xp": 3 } },
+              "ratings": { "home": { "1": 7, "2": "x", "3": 8 }, "away": [ 6 ] },
+              "score": "2-1"
+            }
+            """);
+
+        Assert.Null(post.xp!.home);
+        Assert.Null(post.xp.away);
+        Assert.Equal([("1", 7f)], post.ratings!.home!.Select(r => (r.Key, r.Value)));
+        Assert.Empty(post.ratings.away!);
+        Assert.Equal("2-1", post.score);
+        Assert.Equal(["Xp read stopped at \"xp.home.breakdown\"", "Ratings read stopped at \"ratings.home.2\"", "Ratings read stopped before its first key"],
+            log.Lines.Select(l => l[..l.IndexOf(',')]));
     }
 }

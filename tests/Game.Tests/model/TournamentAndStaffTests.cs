@@ -54,12 +54,36 @@ public class TournamentAndStaffTests
     }
 
     [Fact]
-    public void A_null_group_fails_all_groups_but_keeps_the_own_group()
+    public void A_bad_group_keeps_what_it_read_and_the_tournament_reads_on()
     {
-        var t = Tournaments("""{ "group_standings": { "group_name": "C" }, "all_groups_standings": { "A": {}, "B": null }, "tourny": "x" }""");
-        Assert.Equal("C", t.groupStandings!.groupName);
-        Assert.Null(t.allGroupsStandings);
-        Assert.Null(t.tourny);
+        using var log = new DebugLogProbe(debug: false);
+
+        var t = Tournaments("""
+            {
+              "group_standings": { "group_name": "C", "matches": [{ "id": 1, "home_score": "two" }], "standings": [] },
+              "all_groups_standings": { "A": { "group_name": "A" }, "B": null },
+              "tourny": "x"
+            }
+            """);
+
+        Assert.Equal(("C", null, null), (t.groupStandings!.groupName, t.groupStandings.matchFixtures, t.groupStandings.standings));
+        Assert.Equal(["A", "B"], t.allGroupsStandings!.groups!.Keys);
+        Assert.Equal(("A", null), (t.allGroupsStandings.groups["A"].groupName, t.allGroupsStandings.groups["B"].groupName));
+        Assert.Equal("x", t.tourny);
+        Assert.Equal(["GroupStandings read stopped at \"group_standings.matches[0].home_score\"", "GroupStandings read stopped at \"all_groups_standings.B.group_name\""],
+            log.Lines.Where(l => l.Contains("read stopped")).Select(l => l[..l.IndexOf(',')]));
+    }
+
+    [Theory]
+    [InlineData("[]")]
+    [InlineData("null")]
+    [InlineData("7")]
+    public void Group_records_of_a_wrong_type_stay_empty(string json)
+    {
+        var value = JToken.Parse(json);
+        Assert.Null(new InternationalTournamentsObject.AllGroupsStandings(value).groups);
+        Assert.Null(new InternationalTournamentsObject.GroupStandings(value).groupName);
+        Assert.Null(new InternationalTournamentsObject.PreviousTourny(value).previousGroupsStandings);
     }
 
     [Fact]

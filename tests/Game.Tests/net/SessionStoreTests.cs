@@ -46,9 +46,8 @@ public sealed class SessionStoreTests : IDisposable
         Assert.True(DataManager.IsInstantiated);
         Assert.Equal(9L, club.id);
         Assert.NotSame(club, Store.Club);
-        Assert.Equal((0L, "", false, false), (Store.CLUBID, Store.ApiToken, Store.IsLoggedIn, Store._FacebookAppIsPresentOnDeviceIsSet));
+        Assert.Equal((0L, "", false), (Store.CLUBID, Store.ApiToken, Store.IsLoggedIn));
         Assert.False(Store.FACEBOOK_APP_IS_PRESENT_ON_DEVICE);
-        Assert.True(Store._FacebookAppIsPresentOnDeviceIsSet);
     }
 
     [Fact]
@@ -78,10 +77,10 @@ public sealed class SessionStoreTests : IDisposable
     {
         Store.SetFranchises(JObject.Parse(Tables));
 
-        Assert.Equal(["CN", "ES"], Store.franchisesByCountry.Keys);
-        Assert.Equal([301L, 302L], Store.franchisesByCountry["CN"].Select(f => f.id));
+        Assert.Equal(["CN", "ES"], Store.FranchisesByCountry.Keys);
+        Assert.Equal([301L, 302L], Store.FranchisesByCountry["CN"].Select(f => f.id));
         Assert.Equal([301L, 302L, 401L], Store.allFranchiseClubs.Select(f => f.id));
-        Assert.Same(Store.franchisesByCountry["ES"][0], Store.allFranchiseClubs[2]);
+        Assert.Same(Store.FranchisesByCountry["ES"][0], Store.allFranchiseClubs[2]);
         Assert.Equal([302L, 401L], Store.PopularFranchises);
         Assert.Equal(["ES", "CN"], Store.FranchisesCountrySort);
     }
@@ -96,31 +95,47 @@ public sealed class SessionStoreTests : IDisposable
 
         Assert.Equal([301L, 302L, 401L], Store.allFranchiseClubs.Select(f => f.id));
         Assert.Equal("Riverside United", Store.allFranchiseClubs.First(f => f.id == 301).name);
-        Assert.Same(Store.franchisesByCountry["CN"][0], Store.allFranchiseClubs[0]);
+        Assert.Same(Store.FranchisesByCountry["CN"][0], Store.allFranchiseClubs[0]);
     }
 
     [Fact]
     public void KeysMissingFromAReplyLeaveTheirTablesAsTheyWere()
     {
         Store.SetFranchises(JObject.Parse(Tables));
-        var byCountry = Store.franchisesByCountry;
+        var byCountry = Store.FranchisesByCountry;
 
         Store.SetFranchises(JObject.Parse("""{ "country_sort": [ "CN" ], "franchises": null }"""));
 
-        Assert.Same(byCountry, Store.franchisesByCountry);
+        Assert.Same(byCountry, Store.FranchisesByCountry);
         Assert.Equal([302L, 401L], Store.PopularFranchises);
         Assert.Equal(["CN"], Store.FranchisesCountrySort);
     }
 
-    [Fact]
-    public void AFranchiseThatCannotBeReadLeavesTheTablesWhole()
+    [Theory]
+    [InlineData("""{ "franchises": { "CN": [ { "id": 1 } ], "ES": [ { "id": 2, "reputation": "high" } ] }, "country_sort": [ "ES" ] }""", "franchises.ES[0].reputation")]
+    [InlineData("""{ "franchises": { "CN": null }, "country_sort": [ "ES" ] }""", "franchises")]
+    [InlineData("""{ "franchises": [ 1 ], "country_sort": [ "ES" ] }""", "franchises")]
+    public void AFranchiseThatCannotBeReadIsReportedAndLeavesTheTablesWhole(string reply, string where)
     {
         Store.SetFranchises(JObject.Parse(Tables));
-        var broken = JObject.Parse("""{ "franchises": { "CN": [ { "id": 1 } ], "ES": [ { "id": 2, "reputation": "high" } ] } }""");
+        using var log = new DebugLogProbe(debug: false);
 
-        Assert.ThrowsAny<Exception>(() => Store.SetFranchises(broken));
+        Assert.False(Store.SetFranchises(JObject.Parse(reply)));
 
         Assert.Equal([301L, 302L, 401L], Store.allFranchiseClubs.Select(f => f.id));
-        Assert.Equal(["CN", "ES"], Store.franchisesByCountry.Keys);
+        Assert.Equal(["CN", "ES"], Store.FranchisesByCountry.Keys);
+        Assert.Equal(["ES", "CN"], Store.FranchisesCountrySort);
+        var warning = Assert.Single(log.Entries);
+        Assert.Equal(Engine.LogLevel.Warning, warning.Level);
+        Assert.StartsWith($"Franchise tables read stopped at \"{where}\"", warning.Text);
+    }
+
+    [Fact]
+    public void AGoodReadingIsReportedAsRead()
+    {
+        Assert.True(Store.SetFranchises(JObject.Parse(Tables)));
+        Assert.True(Store.SetFranchisesByCountry((JObject)JObject.Parse(Tables)["franchises"]!));
+        Assert.False(Store.SetFranchisesByCountry(JObject.Parse("""{ "CN": {} }""")));
+        Assert.Equal([301L, 302L, 401L], Store.allFranchiseClubs.Select(f => f.id));
     }
 }

@@ -18,6 +18,7 @@ public sealed class EventSystem : FrameSystem
 
     private readonly Dictionary<int, PointerEventData> _pointers = [];
     private readonly BaseEventData _selectionData = new();
+    private readonly MoveEventData _moveData = new();
     private readonly List<UiDrawItem> _itemBuffer = [];
     private List<UiDrawItem>? _frameItems;
 
@@ -48,7 +49,10 @@ public sealed class EventSystem : FrameSystem
     /// <summary>The front-most raycast target under a screen point, if any.</summary>
     public RaycastHit? Raycast(Vector2 screenPoint)
     {
-        foreach (var hit in RaycastAll(screenPoint)) return hit;
+        // Asked every frame for the hover, so it walks the list itself rather than through the iterator below.
+        var items = _frameItems ?? UiTree.CollectAll([]);
+        for (var i = items.Count - 1; i >= 0; i--)
+            if (IsHit(items[i], screenPoint)) return new RaycastHit(items[i].Graphic, items[i].Canvas);
         return null;
     }
 
@@ -57,13 +61,14 @@ public sealed class EventSystem : FrameSystem
     {
         var items = _frameItems ?? UiTree.CollectAll([]);
         for (var i = items.Count - 1; i >= 0; i--)
-        {
-            var item = items[i];
-            if (!item.BlocksRaycasts || !item.Graphic.RaycastTarget || item.Graphic.IsDestroyed) continue;
-            if (item.Clip is { } clip && !clip.Contains(screenPoint)) continue;
-            if (UiSpace.ScreenToLocal(item.LocalToWorld, screenPoint) is not { } local) continue;
-            if (item.Graphic.IsRaycastHit(local)) yield return new RaycastHit(item.Graphic, item.Canvas);
-        }
+            if (IsHit(items[i], screenPoint)) yield return new RaycastHit(items[i].Graphic, items[i].Canvas);
+    }
+
+    private static bool IsHit(UiDrawItem item, Vector2 screenPoint)
+    {
+        if (!item.BlocksRaycasts || !item.Graphic.RaycastTarget || item.Graphic.IsDestroyed) return false;
+        if (item.Clip is { } clip && !clip.Contains(screenPoint)) return false;
+        return UiSpace.ScreenToLocal(item.LocalToWorld, screenPoint) is { } local && item.Graphic.IsRaycastHit(local);
     }
 
     protected override void Run()
@@ -79,6 +84,7 @@ public sealed class EventSystem : FrameSystem
             }
             if (!mouseTouched) Hover(InputState.PointerPosition);
             if (InputState.Scroll != 0f) Scroll(InputState.PointerPosition, InputState.Scroll);
+            Navigate();
         }
         finally
         {
@@ -176,6 +182,26 @@ public sealed class EventSystem : FrameSystem
         data.EligibleForClick = false;
     }
 
+    /// <summary>Hands the arrow keys and Tab to the selected object, which moves the selection on.</summary>
+    private void Navigate()
+    {
+        if (Selected == null) return;
+        if (InputState.IsKeyPressed(Key.Tab))
+            Move(InputState.IsKeyHeld(Key.LeftShift) ? MoveDirection.Up : MoveDirection.Down, tabbed: true);
+        else if (InputState.IsKeyPressed(Key.Up)) Move(MoveDirection.Up, tabbed: false);
+        else if (InputState.IsKeyPressed(Key.Down)) Move(MoveDirection.Down, tabbed: false);
+        else if (InputState.IsKeyPressed(Key.Left)) Move(MoveDirection.Left, tabbed: false);
+        else if (InputState.IsKeyPressed(Key.Right)) Move(MoveDirection.Right, tabbed: false);
+    }
+
+    private void Move(MoveDirection direction, bool tabbed)
+    {
+        _moveData.Reset();
+        _moveData.Direction = direction;
+        _moveData.Tabbed = tabbed;
+        UiEvents.Execute<IMoveHandler>(Selected, h => h.OnMove(_moveData));
+    }
+
     private void Hover(Vector2 position)
     {
         var data = PointerFor(0);
@@ -198,7 +224,12 @@ public sealed class EventSystem : FrameSystem
     /// <summary>Exits objects the pointer left and enters those it reached, leaving shared ancestors alone.</summary>
     private static void UpdateEnterExit(PointerEventData data, SceneObject? target)
     {
-        if (data.PointerEnter == target) return;
+        // The hover asks every frame; only a change pays for the walk (and the closures it captures).
+        if (data.PointerEnter != target) MoveEnter(data, target);
+    }
+
+    private static void MoveEnter(PointerEventData data, SceneObject? target)
+    {
         var oldChain = Ancestry(data.PointerEnter);
         var newChain = Ancestry(target);
         foreach (var left in oldChain.Where(o => !newChain.Contains(o)))

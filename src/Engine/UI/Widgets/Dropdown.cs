@@ -8,11 +8,11 @@ using Engine.UI.Events;
 namespace Engine.UI.Widgets;
 
 /// <summary>
-/// A button showing the chosen option; a tap opens the options in a list over the page (below the button, or
+/// A control showing the chosen option; a tap opens the options in a list over the page (below the button, or
 /// above when there is no room), scrolling when they are many. Picking an option chooses it and closes the list;
 /// a tap outside closes it without a change. The list takes its look from the theme.
 /// </summary>
-public class Dropdown : Button
+public class Dropdown : Selectable, IPointerClickHandler
 {
     private int _value;
     private SceneObject? _popup;
@@ -78,7 +78,7 @@ public class Dropdown : Button
         }
     }
 
-    public override void OnPointerClick(PointerEventData eventData)
+    public virtual void OnPointerClick(PointerEventData eventData)
     {
         if (!IsInteractable()) return;
         if (IsExpanded) Hide();
@@ -97,18 +97,20 @@ public class Dropdown : Button
         popup.Group(alpha: 0f);
         popup.Child("Blocker", b => b.Fill().Image(null, Engine.Graphics.Color.Clear).OnClick(Hide));
         var (x, top, width, height, below) = ListPlace(root);
+        RectTransform list = null!;
         popup.Child("Panel", panel =>
         {
             panel.Rect.Set(Vector2.Zero, Vector2.Zero, new Vector2(0, below ? 1 : 0), new Vector2(x, top), new Vector2(width, height));
             panel.Shadow(theme.CornerMedium, 18).Rounded(theme.Palette.SurfaceRaised, theme.CornerMedium).ClipChildren();
             panel.Child("Content", content =>
             {
+                list = content.Rect;
                 content.Rect.Set(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1), Vector2.Zero, new Vector2(0, Options.Count * ItemHeight));
                 for (var i = 0; i < Options.Count; i++) AddItem(content, i);
             });
             panel.With<ScrollView>(s =>
             {
-                s.Content = panel.Object.Find("Content")!.Transform as RectTransform;
+                s.Content = list;
                 s.Horizontal = false;
             });
         });
@@ -116,9 +118,8 @@ public class Dropdown : Button
         var group = popup.Get<CanvasGroup>();
         Tweens.To(() => group.Alpha, a => group.Alpha = a, 1f, 0.12f).SetTarget(group);
         // Open at the chosen option when the list scrolls.
-        var scroll = popup.Object.Find("Panel")!.GetComponent<ScrollView>()!;
         var hidden = Options.Count * ItemHeight - height;
-        if (hidden > 0) scroll.Content!.AnchoredPosition = new Vector2(0, Math.Clamp(_value * ItemHeight - (height - ItemHeight) * 0.5f, 0, hidden));
+        if (hidden > 0) list.AnchoredPosition = new Vector2(0, Math.Clamp(_value * ItemHeight - (height - ItemHeight) * 0.5f, 0, hidden));
     }
 
     public void Hide()

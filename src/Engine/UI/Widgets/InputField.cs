@@ -13,11 +13,14 @@ namespace Engine.UI.Widgets;
 /// as the window's character input, so text composed by an input method (Chinese, for one) comes in whole.
 /// Characters are checked against the content type and the character limit; what does not fit or pass is refused.
 /// Enter submits once per key press (a held key's repeats do not submit again), unless the field takes new lines.
-/// Losing focus ends the edit.
+/// Losing focus ends the edit, and so does the field stopping being interactable. The arrow keys move the caret
+/// while it is focused; Tab moves on to the next control.
 /// </summary>
-public class InputField : Button
+public class InputField : Selectable
 {
     private readonly List<Image> _selectionBoxes = [];
+    // Refilled each frame while selecting, so drawing the selection takes no new list.
+    private readonly List<Rect> _selectionRects = [];
     private string _text = "";
     private Label? _textComponent;
     private Graphic? _placeholder;
@@ -169,7 +172,7 @@ public class InputField : Button
     public override void OnPointerDown(PointerEventData eventData)
     {
         base.OnPointerDown(eventData);
-        if (_textComponent == null || _textComponent.RectTransform.ScreenToLocal(eventData.Position) is not { } local) return;
+        if (!IsInteractable() || _textComponent == null || _textComponent.RectTransform.ScreenToLocal(eventData.Position) is not { } local) return;
         var rect = _textComponent.RectTransform.Rect;
         var index = TextCaret.IndexAt(_textComponent, _text, new Vector2(local.X - rect.X, rect.YMax - local.Y));
         Select(index, index);
@@ -179,7 +182,7 @@ public class InputField : Button
     public override void OnSelect(BaseEventData eventData)
     {
         base.OnSelect(eventData);
-        Focus();
+        if (IsSelected) Focus();
     }
 
     public override void OnDeselect(BaseEventData eventData)
@@ -194,9 +197,19 @@ public class InputField : Button
         DeactivateInputField();
     }
 
+    /// <summary>While focused, left and right belong to the caret, and so do up and down in a multi-line field.</summary>
+    public override void OnMove(MoveEventData eventData)
+    {
+        var caretKey = !eventData.Tabbed && (eventData.Direction is MoveDirection.Left or MoveDirection.Right || IsMultiLine);
+        if (_focused && caretKey) return;
+        base.OnMove(eventData);
+    }
+
     protected override void OnUpdate()
     {
-        if (_focused) ReadKeys();
+        if (!_focused) return;
+        if (IsInteractable()) ReadKeys();
+        else DeactivateInputField();
     }
 
     protected override void OnLateUpdate()
@@ -349,10 +362,13 @@ public class InputField : Button
         if (_selectionLayer != null) MatchLabel(_selectionLayer);
         var caret = TextCaret.Locate(_textComponent, _text, _caret);
         var lit = CaretBlinkRate <= 0 || (Time.RealTimeSinceStart - _blinkStart) * CaretBlinkRate % 1.0 < 0.5;
-        _caretImage!.Enabled = _focused && !selecting && lit;
-        _caretImage.Color = CaretColor;
+        // Blinks by its alpha: switching the image on and off would change the live set every blink.
+        _caretImage!.Enabled = _focused && !selecting;
+        _caretImage.Color = lit ? CaretColor : CaretColor.WithAlpha(0f);
         Place(_caretImage.RectTransform, caret.X - CaretWidth * 0.5f, caret.Top, CaretWidth, caret.Height);
-        var boxes = selecting ? SelectionBoxes() : [];
+        var boxes = _selectionRects;
+        boxes.Clear();
+        if (selecting) AddSelectionBoxes(boxes);
         while (_selectionBoxes.Count < boxes.Count)
         {
             var box = new SceneObject("Box", _selectionLayer!.Owner, new RectTransform()).AddComponent<Image>();
@@ -370,21 +386,23 @@ public class InputField : Button
     }
 
     /// <summary>One box per line the selection covers, in layout space.</summary>
-    private List<Rect> SelectionBoxes()
+    private void AddSelectionBoxes(List<Rect> boxes)
     {
         var label = _textComponent!;
         var start = TextCaret.Locate(label, _text, Math.Min(_caret, _anchor));
         var end = TextCaret.Locate(label, _text, Math.Max(_caret, _anchor));
-        if (start.Line == end.Line) return [new Rect(start.X, start.Top, end.X - start.X, start.Height)];
+        if (start.Line == end.Line)
+        {
+            boxes.Add(new Rect(start.X, start.Top, end.X - start.X, start.Height));
+            return;
+        }
         var lines = label.Layout.Lines;
-        var boxes = new List<Rect>();
         for (var line = start.Line; line <= end.Line && line < lines.Count; line++)
         {
             var from = line == start.Line ? start.X : lines[line].X;
             var to = line == end.Line ? end.X : lines[line].X + lines[line].Width;
             boxes.Add(new Rect(from, lines[line].Top, Math.Max(to - from, CaretWidth), lines[line].Height));
         }
-        return boxes;
     }
 
     /// <summary>Slides a long single line sideways so the caret stays inside the field.</summary>

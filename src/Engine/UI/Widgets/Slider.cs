@@ -6,10 +6,10 @@ namespace Engine.UI.Widgets;
 /// <summary>
 /// A value between <see cref="MinValue"/> and <see cref="MaxValue"/> picked by pressing or dragging along a track.
 /// The fill stretches from the start to the value and the handle sits at the value; both hang in their parents'
-/// rectangles (the fill area and the handle's slide area). Press, release, select and deselect come from the
-/// button it is built on, so components beside it hear them too.
+/// rectangles (the fill area and the handle's slide area). Press, release, select and deselect come from
+/// <see cref="Selectable"/>, so components beside it hear them too.
 /// </summary>
-public class Slider : Button, IDragHandler
+public class Slider : Selectable, IDragHandler
 {
     private float _min;
     private float _max = 1;

@@ -42,8 +42,11 @@ internal static class TextCaret
         }
     }
 
-    /// <summary>Goes through the text keeping the pen position and the line, as the label's layout placed them.</summary>
-    private sealed class Walk
+    /// <summary>
+    /// Goes through the text keeping the pen position and the line, as the label's layout placed them. A struct,
+    /// as the caret is placed every frame: keep it in a local and step that.
+    /// </summary>
+    private struct Walk
     {
         private readonly Label _label;
         private readonly string _text;

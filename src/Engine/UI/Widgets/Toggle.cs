@@ -3,11 +3,11 @@ using Engine.UI.Events;
 namespace Engine.UI.Widgets;
 
 /// <summary>
-/// A button that is on or off: a tap flips it, its mark graphic shows while it is on, and changes are reported
+/// A control that is on or off: a tap flips it, its mark graphic shows while it is on, and changes are reported
 /// through <see cref="OnValueChanged"/>. In a <see cref="ToggleGroup"/> at most one is on, and one always is
 /// unless the group allows switching off.
 /// </summary>
-public class Toggle : Button
+public class Toggle : Selectable, IPointerClickHandler
 {
     private bool _isOn;
     private ToggleGroup? _group;
@@ -37,7 +37,7 @@ public class Toggle : Button
 
     public void SetIsOnWithoutNotify(bool value) => Set(value, notify: false);
 
-    public override void OnPointerClick(PointerEventData eventData)
+    public virtual void OnPointerClick(PointerEventData eventData)
     {
         if (!IsInteractable()) return;
         IsOn = !_isOn;

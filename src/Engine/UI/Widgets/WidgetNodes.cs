@@ -22,9 +22,12 @@ public static class WidgetNodes
     {
         return parent.Child(name, area =>
         {
+            RectTransform contentRect = null!;
+            Scrollbar scrollbar = null!;
             area.Image(null, Color.Clear).ClipChildren();
             area.Child("Content", c =>
             {
+                contentRect = c.Rect;
                 c.Rect.Set(new(0, 1), new(1, 1), new(0.5f, 1), Vector2.Zero, Vector2.Zero);
                 c.With<VerticalLayoutGroup>(g =>
                 {
@@ -35,15 +38,23 @@ public static class WidgetNodes
                 c.With<ContentSizeFitter>(f => f.VerticalFit = FitMode.PreferredSize);
                 content(c);
             });
-            area.Child("Scrollbar", bar => bar.Anchor(Anchor.StretchRight).Width(8).At(-4, 0)
-                .Image(Theme.Panel(4), Theme.Palette.Outline.WithAlpha(0.5f), ImageType.Sliced)
-                .Child("Handle", h => h.Fill().Image(Theme.Panel(4), Theme.Palette.TextSecondary, ImageType.Sliced))
-                .With<Scrollbar>(s => s.Handle = bar.Object.Find("Handle")!.Transform as RectTransform));
+            area.Child("Scrollbar", bar =>
+            {
+                RectTransform handle = null!;
+                bar.Anchor(Anchor.StretchRight).Width(8).At(-4, 0)
+                    .Image(Theme.Panel(4), Theme.Palette.Outline.WithAlpha(0.5f), ImageType.Sliced)
+                    .Child("Handle", h => handle = h.Fill().Image(Theme.Panel(4), Theme.Palette.TextSecondary, ImageType.Sliced).Rect)
+                    .With<Scrollbar>(s =>
+                    {
+                        s.Handle = handle;
+                        scrollbar = s;
+                    });
+            });
             area.With<ScrollView>(s =>
             {
-                s.Content = area.Object.Find("Content")!.Transform as RectTransform;
+                s.Content = contentRect;
                 s.Horizontal = false;
-                s.VerticalScrollbar = area.Object.Find("Scrollbar")!.GetComponent<Scrollbar>();
+                s.VerticalScrollbar = scrollbar;
             });
             build?.Invoke(area);
         });
@@ -54,11 +65,17 @@ public static class WidgetNodes
     {
         return parent.Child(name, row =>
         {
+            Image box = null!;
+            Image mark = null!;
             row.Image(null, Color.Clear);
-            row.Child("Box", box => box.Anchor(Anchor.Left).Size(72, 72)
-                .Rounded(Theme.Palette.Outline, Theme.CornerSmall)
+            row.Child("Box", b => b.Anchor(Anchor.Left).Size(72, 72)
+                .Rounded(Theme.Palette.Outline, Theme.CornerSmall).With<Image>(i => box = i)
                 .Child("Hole", h => h.Fill(5).Rounded(Theme.Palette.Background, Theme.CornerSmall - 4).With<Image>(i => i.RaycastTarget = false))
-                .Child("Fill", f => f.Fill().Rounded(Theme.Palette.Primary, Theme.CornerSmall).With<Image>(i => i.RaycastTarget = false)
+                .Child("Fill", f => f.Fill().Rounded(Theme.Palette.Primary, Theme.CornerSmall).With<Image>(i =>
+                    {
+                        i.RaycastTarget = false;
+                        mark = i;
+                    })
                     .Picture("Check", WidgetSprites.Check, c => c.Fill(6).With<Image>(i => i.RaycastTarget = false), Theme.Palette.TextPrimary)));
             row.Text("Caption", caption, TextRole.Body, t => t.Fill(100, 0, 0, 0).Label(l =>
             {
@@ -67,8 +84,8 @@ public static class WidgetNodes
             }));
             row.With<Toggle>(t =>
             {
-                t.TargetGraphic = row.Object.Find("Box")!.GetComponent<Image>();
-                t.Graphic = row.Object.Find("Box/Fill")!.GetComponent<Image>();
+                t.TargetGraphic = box;
+                t.Graphic = mark;
                 Wire(t, isOn, changed);
             });
             build?.Invoke(row);
@@ -80,8 +97,13 @@ public static class WidgetNodes
     {
         return parent.Child(name, chip =>
         {
+            Image mark = null!;
             chip.Rounded(Theme.Palette.SurfaceRaised, 48);
-            chip.Child("On", on => on.Fill().Rounded(Theme.Palette.Primary, 48).With<Image>(i => i.RaycastTarget = false));
+            chip.Child("On", on => on.Fill().Rounded(Theme.Palette.Primary, 48).With<Image>(i =>
+            {
+                i.RaycastTarget = false;
+                mark = i;
+            }));
             chip.Text("Caption", caption, TextRole.Button, t => t.Fill(12, 0, 12, 0).Label(l =>
             {
                 l.HorizontalAlignment = HorizontalAlignment.Center;
@@ -91,7 +113,7 @@ public static class WidgetNodes
             }));
             chip.With<Toggle>(t =>
             {
-                t.Graphic = chip.Object.Find("On")!.GetComponent<Image>();
+                t.Graphic = mark;
                 t.Group = group;
                 Wire(t, isOn, changed);
             });
@@ -105,6 +127,8 @@ public static class WidgetNodes
     {
         return parent.Child(name, slider =>
         {
+            RectTransform fill = null!;
+            UiNode handle = null!;
             slider.Image(null, Color.Clear);
             // Sized by anchors and offsets alone, so it follows whatever size the slider is given later.
             slider.Child("Track", t =>
@@ -112,17 +136,17 @@ public static class WidgetNodes
                 t.Rect.Set(new(0, 0.5f), new(1, 0.5f), new(0.5f, 0.5f), Vector2.Zero, new(-48, 22));
                 t.Rounded(Theme.Palette.Background, 11)
                     .Child("Fill Area", a => a.Fill()
-                        .Child("Fill", f => f.Fill().Image(Theme.Panel(11), Theme.Palette.Primary, ImageType.Sliced)));
+                        .Child("Fill", f => fill = f.Fill().Image(Theme.Panel(11), Theme.Palette.Primary, ImageType.Sliced).Rect));
             });
             slider.Child("Handle Slide Area", a => a.Fill(24, 0, 24, 0)
-                .Child("Handle", h => h.Anchor(Anchor.Center).Size(64, 64).Shadow(32, 10)
+                .Child("Handle", h => handle = h.Anchor(Anchor.Center).Size(64, 64).Shadow(32, 10)
                     .Image(Theme.Circle, Theme.Palette.TextPrimary)
                     .Child("Dot", d => d.Fill(20).Image(Theme.Circle, Theme.Palette.Primary).With<Image>(i => i.RaycastTarget = false))));
             slider.With<Slider>(s =>
             {
-                s.TargetGraphic = slider.Object.Find("Handle Slide Area/Handle")!.GetComponent<Image>();
-                s.FillRect = slider.Object.Find("Track/Fill Area/Fill")!.Transform as RectTransform;
-                s.HandleRect = slider.Object.Find("Handle Slide Area/Handle")!.Transform as RectTransform;
+                s.TargetGraphic = handle.Get<Image>();
+                s.FillRect = fill;
+                s.HandleRect = handle.Rect;
                 s.MinValue = min;
                 s.MaxValue = max;
                 s.WholeNumbers = wholeNumbers;
@@ -139,26 +163,33 @@ public static class WidgetNodes
     {
         return parent.Child(name, field =>
         {
+            Image icon = null!;
+            Label caption = null!;
             field.Rounded(Theme.Palette.Background, Theme.CornerMedium);
-            field.Child("Icon", i => i.Anchor(Anchor.Left).Size(64, 64).At(Theme.SpacingMedium, 0).Image(null).With<Image>(img => img.RaycastTarget = false));
+            field.Child("Icon", i => i.Anchor(Anchor.Left).Size(64, 64).At(Theme.SpacingMedium, 0).Image(null).With<Image>(img =>
+            {
+                img.RaycastTarget = false;
+                icon = img;
+            }));
             field.Text("Caption", "", TextRole.Body, t => t.Fill(Theme.SpacingMedium, 0, 100, 0).Label(l =>
             {
                 l.VerticalAlignment = VerticalAlignment.Middle;
                 l.Wrap = false;
                 l.Overflow = TextOverflow.Ellipsis;
+                caption = l;
             }));
             field.Picture("Arrow", WidgetSprites.Chevron, a => a.Anchor(Anchor.Right).Size(56, 56).At(-Theme.SpacingMedium, 0)
                 .With<Image>(i => i.RaycastTarget = false), Theme.Palette.TextSecondary);
             field.With<Dropdown>(d =>
             {
-                d.CaptionText = field.Object.Find("Caption")!.GetComponent<Label>();
+                d.CaptionText = caption;
                 d.Options.AddRange(options);
                 if (d.Options.Any(o => o.Image != null))
                 {
-                    d.CaptionImage = field.Object.Find("Icon")!.GetComponent<Image>();
-                    ((RectTransform)d.CaptionText!.Transform).SetOffsets(new(Theme.SpacingMedium + 84, 0), new(-100, 0));
+                    d.CaptionImage = icon;
+                    caption.RectTransform.SetOffsets(new(Theme.SpacingMedium + 84, 0), new(-100, 0));
                 }
-                else field.Object.Find("Icon")!.SetActive(false);
+                else icon.Owner.SetActive(false);
                 d.SetValueWithoutNotify(value);
                 d.RefreshShownValue();
                 if (changed != null) d.OnValueChanged.AddListener(changed);
@@ -172,6 +203,8 @@ public static class WidgetNodes
     {
         return parent.Child(name, field =>
         {
+            Label shown = null!;
+            Label hint = null!;
             field.Rounded(Theme.Palette.Background, Theme.CornerMedium).ClipChildren();
             field.Text("Placeholder", placeholder, TextRole.Body, t => t.Fill(Theme.SpacingMedium, 0, Theme.SpacingMedium, 0).Label(l =>
             {
@@ -179,15 +212,17 @@ public static class WidgetNodes
                 l.Italic = true;
                 l.Wrap = false;
                 l.Color = Theme.Palette.TextSecondary.WithAlpha(0.7f);
+                hint = l;
             }));
             field.Text("Text", "", TextRole.Body, t => t.Fill(Theme.SpacingMedium, 0, Theme.SpacingMedium, 0).Label(l =>
             {
                 l.VerticalAlignment = VerticalAlignment.Middle;
+                shown = l;
             }));
             field.With<InputField>(f =>
             {
-                f.TextComponent = field.Object.Find("Text")!.GetComponent<Label>();
-                f.Placeholder = field.Object.Find("Placeholder")!.GetComponent<Label>();
+                f.TextComponent = shown;
+                f.Placeholder = hint;
                 f.CaretColor = Theme.Palette.Accent;
                 f.SelectionColor = Theme.Palette.Info.WithAlpha(0.45f);
             });

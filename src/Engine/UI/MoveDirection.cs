@@ -1,0 +1,3 @@
+namespace Engine.UI;
+
+public enum MoveDirection { Left, Up, Right, Down }

@@ -1,0 +1,57 @@
+using Newtonsoft.Json.Linq;
+
+namespace Kelvo;
+
+/// <summary>
+/// The one guard of the record builders that catch: a value that cannot be read ends the fill where it is,
+/// the record keeps what was read before, and the drop is logged as a warning in every build, naming the
+/// record type and the key being read, so a bad reply never passes unseen.
+/// </summary>
+internal static class RecordGuard
+{
+    // Builders run on the main thread; thread-static only keeps a stray reader elsewhere from mixing keys in.
+    [ThreadStatic] private static int _openFills;
+    [ThreadStatic] private static JToken? _readingIn;
+    [ThreadStatic] private static string? _readingKey;
+
+    /// <summary>Notes the key a builder is about to look up, so a failure can name it.</summary>
+    public static void Reading(JToken? data, string key)
+    {
+        if (_openFills == 0) return;
+        _readingIn = data;
+        _readingKey = key;
+    }
+
+    /// <summary>Runs <paramref name="fill"/> over <paramref name="data"/> into <paramref name="record"/>.</summary>
+    /// <param name="recordName">What the log calls the record; its type's name when not given.</param>
+    /// <returns>True when the fill ran to its end; false when it stopped and the drop was logged.</returns>
+    public static bool Fill<TRecord>(JToken? data, TRecord record, Action<JToken, TRecord> fill, string? recordName = null)
+        where TRecord : notnull
+    {
+        var (outerIn, outerKey) = (_readingIn, _readingKey);
+        (_readingIn, _readingKey) = (null, null);
+        _openFills++;
+        try
+        {
+            fill(data!, record);
+            return true;
+        }
+        catch (Exception e)
+        {
+            Engine.Log.Warning($"{recordName ?? record.GetType().Name} read stopped {Where()}, the rest keeps its defaults: {e.Message}");
+            return false;
+        }
+        finally
+        {
+            _openFills--;
+            (_readingIn, _readingKey) = (outerIn, outerKey);
+        }
+    }
+
+    private static string Where()
+    {
+        if (_readingKey is null) return "before its first key";
+        var parent = _readingIn?.Path ?? "";
+        return $"at \"{(parent.Length == 0 ? _readingKey : parent + "." + _readingKey)}\"";
+    }
+}

@@ -1,0 +1,4 @@
+public sealed partial class APICallManager
+{
+    public delegate void ApiErrorEvent(ErrorType type, Request request);
+}

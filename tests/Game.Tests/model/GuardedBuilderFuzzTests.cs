@@ -1,0 +1,100 @@
+using Kelvo;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using static InternationalTournamentsObject;
+
+/// <summary>
+/// The builders that guard themselves, fed every fixture reply with each member removed or mistyped in
+/// turn: they end in a record, never in an exception, whatever the server sends.
+/// </summary>
+public sealed class GuardedBuilderFuzzTests : IDisposable
+{
+    private static readonly Dictionary<string, (Func<IEnumerable<JToken>> Replies, Action<JToken> Build)> Guarded = new()
+    {
+        ["Club"] = (From("connect.json", "data.club", "tournaments.json", "data.final.winner"), t => Club.ClubFromToken(t)),
+        ["ClubKit"] = (From("connect.json", "data.club.kit", "fixtures.json", "data.fixtures[*].home_team_info.kit"), t => ClubKit.FromJToken(t)),
+        ["Franchise tables"] = (() => [FranchiseTables()], t => DataManager.Instance.SetFranchises(t)),
+        ["Franchises by country"] = (() => [FranchiseTables()["franchises"]!], t =>
+        {
+            if (t is JObject byCountry) DataManager.Instance.SetFranchisesByCountry(byCountry);
+        }),
+        ["Player"] = (() => From("players.json", "data.players[*]")().Append(DefaultPlayerSample()), t => Player.PlayerFromToken(t)),
+        ["PlayerAppearance"] = (From("players.json", "data.players[*].appearance"), t => PlayerAppearance.FromJToken(t)),
+        ["PlayerTransfer"] = (From("players.json", "data.players[*].history"), t => PlayerTransfer.TransferFromToken(t)),
+        ["MatchPlayer"] = (From("match-info.json", "data.match.clubs.*.lineup[*]", "players.json", "data.players[*]"), t => MatchPlayer.PlayerFromToken(t)),
+        ["MatchClub"] = (From("match-info.json", "data.match.clubs.*", "match-info.json", "data.home_team"), t => MatchClub.ClubFromToken(t)),
+        ["Match"] = (From("match-info.json", "data.match"), t => _ = new Match(t)),
+        ["PreMatch"] = (From("match-info.json", "data.prematch"), t => _ = new PreMatch(t, MatchInfo("home_team"), MatchInfo("away_team"))),
+        ["PreMatch clubs"] = (From("match-info.json", "data.home_team", "match-info.json", "data.away_team"), t => _ = new PreMatch(MatchInfo("prematch"), t, t)),
+        ["Ratings"] = (From("match-info.json", "data.postmatch.ratings.*", "match-info.json", "data.match.match_data.postmatch.ratings.*"), t => PostMatch.RatingMap(t)),
+        ["Xp"] = (From("match-info.json", "data.postmatch.xp"), t => PostMatch.MakeXP(t)),
+        ["InternationalTournamentsObject"] = (From("tournaments.json", "data"), t => _ = new InternationalTournamentsObject(t)),
+        ["GroupStandings"] = (From("tournaments.json", "data.group_standings", "tournaments.json", "data.all_groups_standings.*"), t => _ = new GroupStandings(t)),
+        ["AllGroupsStandings"] = (From("tournaments.json", "data.all_groups_standings", "tournaments.json", "data.previous_tourny.all_groups_standings"), t => _ = new AllGroupsStandings(t)),
+        ["PreviousTourny"] = (From("tournaments.json", "data.previous_tourny"), t => _ = new PreviousTourny(t)),
+        ["InvitableFriend"] = (From("social.json", "data.invitable_friends[*]"), t => InvitableFriend.InvitableFromToken(t)),
+        ["Gift"] = (From("social.json", "data.gifts"), t => Gift.GiftFromToken(t)),
+        ["PersonnelObject"] = (From("staff.json", "data.personnel[*]"), t => PersonnelObject.CreateFromJObject(t)),
+        ["Record"] = (From("club-history.json", "data.records"), t => Kelvo.Record.RecordFromToken(t)),
+    };
+
+    public static TheoryData<string> Builders => new(Guarded.Keys);
+
+    public GuardedBuilderFuzzTests() => DataManager.ResetDataManagerInstance();
+
+    public void Dispose() => DataManager.ResetDataManagerInstance();
+
+    [Theory]
+    [MemberData(nameof(Builders))]
+    public void A_reply_with_any_member_removed_or_mistyped_never_makes_a_guarded_builder_throw(string builder)
+    {
+        var (replies, build) = Guarded[builder];
+        var failures = new List<string>();
+        void Feed(JToken reply, string what)
+        {
+            try
+            {
+                build(reply);
+            }
+            catch (Exception e)
+            {
+                failures.Add($"{what}: {e.GetType().Name}: {e.Message}");
+            }
+        }
+
+        using var quiet = new DebugLogProbe(debug: false);
+        var fed = 0;
+        foreach (var reply in replies())
+        {
+            var before = reply.ToString();
+            foreach (var wrong in ReplyMutations.WrongValues()) Feed(wrong, $"{reply.Path} as {wrong.ToString(Formatting.None)}");
+            foreach (var mutation in ReplyMutations.Within(reply)) Feed(reply, mutation);
+            Assert.Equal(before, reply.ToString());
+            fed++;
+        }
+
+        Assert.True(fed > 0, $"no fixture reply feeds {builder}");
+        Assert.True(failures.Count == 0, $"{failures.Count} bad replies threw, first: {string.Join(Environment.NewLine, failures.Take(10))}");
+    }
+
+    private static Func<IEnumerable<JToken>> From(string file, string path) => () => Fixtures.Load(file).SelectTokens(path);
+
+    private static Func<IEnumerable<JToken>> From(string file, string path, string otherFile, string otherPath) =>
+        () => From(file, path)().Concat(From(otherFile, otherPath)());
+
+    private static JToken MatchInfo(string member) => Fixtures.Data("match-info.json", member);
+
+    private static JToken DefaultPlayerSample() => JObject.Parse(ScriptForDefaultKelvoSelectionModel.jsonKelvo)["data"]!["player"]!;
+
+    // The connect reply of a manager without a club carries the franchise tables; the fixture's club has one.
+    private static JObject FranchiseTables()
+    {
+        var franchise = Fixtures.Data("connect.json", "club")["franchise"]!;
+        return new JObject
+        {
+            ["franchises"] = new JObject { ["CN"] = new JArray(franchise, franchise.DeepClone()), ["ES"] = new JArray(franchise.DeepClone()) },
+            ["franchises_popular"] = new JArray(franchise["id"]!.DeepClone()),
+            ["country_sort"] = new JArray("ES", "CN"),
+        };
+    }
+}
