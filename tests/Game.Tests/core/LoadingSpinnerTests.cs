@@ -80,6 +80,20 @@ public sealed class LoadingSpinnerTests : IDisposable
     }
 
     [Fact]
+    public void OnlyADimmedWaitKeepsTapsOffThePageAroundItsCard()
+    {
+        var besideTheCard = new System.Numerics.Vector2(60f, 1800f);
+        PageManager.ShowLoadingOverlay(false);
+        _harness.Frames(1);
+        Assert.NotSame(Spinner._canvas!.Owner, Engine.UI.Events.EventSystem.Current!.Raycast(besideTheCard)?.Graphic.Owner);
+
+        PageManager.HideLoadingOverlay();
+        PageManager.ShowLoadingOverlay(true);
+        _harness.Frames(1);
+        Assert.Same(Spinner._canvas.Owner, Engine.UI.Events.EventSystem.Current.Raycast(besideTheCard)?.Graphic.Owner);
+    }
+
+    [Fact]
     public void RetryWithoutAnActionEndsTheWait()
     {
         PageManager.ShowLoadingOverlay(false);
