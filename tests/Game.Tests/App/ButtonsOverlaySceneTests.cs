@@ -63,7 +63,7 @@ public sealed class ButtonsOverlaySceneTests : IDisposable
         }
 
         Assert.NotEqual(countdownBefore, countdownAfter);
-        Assert.True(PngProbe.DistinctColours(waiting) > 20);
+        Assert.True(Screenshot.Load(waiting).DistinctColours() > 20);
         var first = TextureFiles.Load(waiting);
         var second = TextureFiles.Load(retry);
         Assert.True(IsOrange(first.GetPixel((int)confirmAt.X, (int)confirmAt.Y - 12)), "the confirm face is orange");
