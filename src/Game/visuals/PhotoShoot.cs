@@ -61,7 +61,6 @@ public sealed class PhotoShoot : Component
     public PlayerModel.ViewModes previousViewMode = PlayerModel.ViewModes.FULL;
 
     private Routine? _capturer;
-    private Routine? _clearing;
 
     /// <summary>The studio, made under the page manager's object on first use.</summary>
     public static PhotoShoot Instance
@@ -123,11 +122,11 @@ public sealed class PhotoShoot : Component
         return true;
     }
 
-    /// <summary>Frees every texture at the frame's end, unless nothing was made since the last clearing or one is under way.</summary>
+    /// <summary>Frees every texture at the frame's end, unless nothing was handed out since the last clearing.</summary>
     public void ClearCache()
     {
-        if (cacheIsClear || allRenderedTextures.Count == 0 || _clearing is { IsDone: false }) return;
-        _clearing = StartRoutine(ClearCacheAndLists());
+        if (cacheIsClear || allRenderedTextures.Count == 0) return;
+        StartRoutine(ClearCacheAndLists());
     }
 
     /// <summary>Takes back a texture a slot is done with.</summary>
