@@ -4,8 +4,8 @@ using Engine.Text;
 
 /// <summary>
 /// The holder of everything designers set rather than code: colours, backgrounds, templates, card looks, flags,
-/// icons, sounds, the default manager picture and the stadium pictures. The start-up sequence makes it from its
-/// template; until then there is none.
+/// icons, the dialog catalogue, sounds, the default manager picture and the stadium pictures. The start-up
+/// sequence makes it from its template; until then there is none.
 /// </summary>
 public sealed class ConfigManager : Component
 {
@@ -28,6 +28,8 @@ public sealed class ConfigManager : Component
     public InlineSpriteConfig inlineSpriteConfig = new();
 
     public IconsConfig iconsConfig = new();
+
+    public ModalConfig modalConfig = new();
 
     public SoundConfig soundConfig = new();
 

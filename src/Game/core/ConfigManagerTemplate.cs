@@ -22,6 +22,7 @@ public static class ConfigManagerTemplate
         holder.flagConfig = DataAssets.Load<FlagConfig>();
         holder.inlineSpriteConfig = DataAssets.Load<InlineSpriteConfig>();
         holder.iconsConfig = DataAssets.Load<IconsConfig>();
+        holder.modalConfig = ModalConfig.FromTemplates();
         holder.soundConfig = DataAssets.Load<SoundConfig>();
         holder.pageConfig = DataAssets.Load<PageConfig>();
         PlaceholderPageTemplate.RegisterUnbuilt(holder.pageConfig);
