@@ -58,7 +58,7 @@ public sealed class Modal : Component
         {
             if (SingleInstance.Live(_instance) is { } live) return live;
             if (PageManager.IsInstantiated && PageManager.Instance.modal is { IsDestroyed: false } held) _instance = held;
-            return _instance ?? throw new InvalidOperationException(MissingHostError);
+            return SingleInstance.Live(_instance) ?? throw new InvalidOperationException(MissingHostError);
         }
     }
 

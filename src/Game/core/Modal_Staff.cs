@@ -48,7 +48,7 @@ public sealed class Modal_Staff : Component
         {
             if (SingleInstance.Live(_instance) is { } live) return live;
             if (PageManager.IsInstantiated && PageManager.Instance.modalStaff is { IsDestroyed: false } held) _instance = held;
-            return _instance ?? throw new InvalidOperationException(Modal.MissingHostError);
+            return SingleInstance.Live(_instance) ?? throw new InvalidOperationException(Modal.MissingHostError);
         }
     }
 
