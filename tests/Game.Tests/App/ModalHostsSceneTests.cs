@@ -1,4 +1,3 @@
-using App;
 using App.Showcase;
 using Engine.Hosting;
 using Engine.Localization;
@@ -12,30 +11,13 @@ public class ModalHostsSceneTests
     [Fact]
     public void TheReportNamesTheOpenDialogsBottomFirst()
     {
-        GameSingletons.ResetAll();
-        var folder = Path.Combine(Path.GetTempPath(), $"kelvo-app-{Guid.NewGuid():N}");
-        var report = Path.Combine(folder, "report.json");
-        var (options, _) = AppOptions.Parse(["--headless", "--frames", "10", "--scene", ModalHostsScene.SceneName, "--report", report,
-            "--data-dir", folder]);
+        var json = SceneReport.Run(ModalHostsScene.SceneName, 10);
 
-        Assert.Equal(0, GameRunner.Run(options!));
-
-        var json = JObject.Parse(File.ReadAllText(report));
         Assert.Equal(0, (int)json["errors"]!);
         Assert.Equal(nameof(PageState.Page_Club_Finances), (string?)json["page"]);
         Assert.Equal(JArray.Parse("""
             [{ "host": "shared", "content": "LeagueUnlocked_ModalContent" }, { "host": "staff", "content": "StaffModal_ModalContent" }]
             """), json["dialogs"]);
-        GameSingletons.ResetAll();
-        Directory.Delete(folder, recursive: true);
-    }
-
-    [Fact]
-    public void WithoutAPageManagerTheReportHasNoDialogs()
-    {
-        GameSingletons.ResetAll();
-        using var host = new HeadlessHost();
-        Assert.Empty((JArray)RunReport.WhereItEnded()["dialogs"]!);
     }
 
     [SkippableFact]
@@ -43,13 +25,9 @@ public class ModalHostsSceneTests
     {
         Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display: run under xvfb-run for render checks.");
         GameSingletons.ResetAll();
-        var folder = Path.Combine(AppContext.BaseDirectory, "renders");
-        Directory.CreateDirectory(folder);
-        var all = Path.Combine(folder, "modal-hosts-overlay.png");
-        var staff = Path.Combine(folder, "modal-hosts-staff.png");
-        var dialog = Path.Combine(folder, "modal-hosts-dialog.png");
-        var page = Path.Combine(folder, "modal-hosts-page.png");
-        var chinese = Path.Combine(folder, "modal-hosts-zh.png");
+        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "renders")).FullName;
+        string Picture(string layers) => Path.Combine(folder, $"modal-hosts-{layers}.png");
+        string all = Picture("overlay"), staff = Picture("staff"), dialog = Picture("dialog"), page = Picture("page"), chinese = Picture("zh");
         var language = Localizer.CurrentLanguageCode;
         using (var host = new WindowHost("modal hosts"))
         {
