@@ -1,3 +1,4 @@
+using Engine.Scene;
 using Engine.UI;
 
 /// <summary>The reputation icon of a manager: the badge of his rank's band.</summary>

@@ -1,3 +1,4 @@
+using Engine.Scene;
 using Engine.UI;
 
 /// <summary>One line of the debug timing panel: a live minute with its length, and the seconds counting down.</summary>

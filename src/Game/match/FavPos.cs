@@ -1,3 +1,4 @@
+using Engine.Scene;
 using Engine.UI;
 using Kelvo;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Scene;
 using Engine.Text;
 using Engine.UI;
 using Kelvo;
