@@ -21,8 +21,9 @@ public class KelvoScrollRect : ScrollView
 
     public override void OnDrag(PointerEventData eventData)
     {
-        base.OnDrag(eventData);
+        // Checked before the list moves, so not even the first step of a sideways swipe scrolls it.
         if (PageManager.IsInstantiated && PageManager.Instance.CurrentUI_Page is { } page && page.IsScrollingHorizontally() && !disableVerticalScrolling)
             Vertical = false;
+        base.OnDrag(eventData);
     }
 }
