@@ -13,6 +13,9 @@ public static class TeamFormTemplate
 
     public const float MarkSize = 36f;
 
+    /// <summary>Room for ten marks with their gaps.</summary>
+    public const float RowWidth = MarkSize * 13f;
+
     private const int MarkPixels = 48;
 
     [Template(Path, RootTransform = typeof(RectTransform))]
@@ -23,7 +26,7 @@ public static class TeamFormTemplate
         form.w = Mark("Win", palette.Primary);
         form.d = Mark("Draw", palette.TextSecondary);
         form.l = Mark("Loss", palette.Danger);
-        UiNode.Of(root).Size(MarkSize * form.limit * 1.3f, MarkSize)
+        UiNode.Of(root).Size(RowWidth, MarkSize)
             .Child("Form", row => row.Fill().With<HorizontalLayoutGroup>(g =>
             {
                 g.Spacing = MarkSize * 0.3f;

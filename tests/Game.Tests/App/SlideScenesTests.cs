@@ -1,0 +1,158 @@
+using App;
+using App.Showcase;
+using Engine.Hosting;
+using Engine.Scene;
+using Engine.Timing;
+using Newtonsoft.Json.Linq;
+
+namespace Game.Tests.App;
+
+/// <summary>The three-slide page, the expand panel and the tutorial hand scenes: headless without errors, and in a 540×960 window.</summary>
+public class SlideScenesTests
+{
+    private static string RenderFolder
+    {
+        get
+        {
+            var folder = Path.Combine(AppContext.BaseDirectory, "renders");
+            Directory.CreateDirectory(folder);
+            return folder;
+        }
+    }
+
+    [Theory]
+    [InlineData(SlidesPageScene.SceneName)]
+    [InlineData(ExpandPanelScene.SceneName)]
+    [InlineData(TutorialHandScene.SceneName)]
+    public void TheSceneRunsWithoutErrors(string scene)
+    {
+        GameSingletons.ResetAll();
+        var folder = Path.Combine(Path.GetTempPath(), $"kelvo-app-{Guid.NewGuid():N}");
+        var report = Path.Combine(folder, "report.json");
+        var (options, _) = AppOptions.Parse(["--headless", "--frames", "20", "--scene", scene, "--report", report, "--data-dir", folder]);
+
+        Assert.Equal(0, GameRunner.Run(options!));
+
+        Assert.Equal(0, (int)JObject.Parse(File.ReadAllText(report))["errors"]!);
+        GameSingletons.ResetAll();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [SkippableFact]
+    public void WindowShowsThePageAtRestMidSwipeAndOnItsOtherSlides()
+    {
+        SkipWithoutDisplay();
+        GameSingletons.ResetAll();
+        var rest = Path.Combine(RenderFolder, "slides-rest.png");
+        var midSwipe = Path.Combine(RenderFolder, "slides-mid-swipe.png");
+        var form = Path.Combine(RenderFolder, "slides-form.png");
+        var history = Path.Combine(RenderFolder, "slides-history.png");
+        using (var host = new WindowHost("slides"))
+        {
+            Scenes.LoadNow(SlidesPageScene.SceneName);
+            host.Run(maxFrames: 40);
+            Assert.True(host.SaveScreenshot(rest));
+
+            // Half a slide to the left, held: 270 window pixels are 540 page units.
+            host.TouchDown(0, 400f, 600f);
+            host.Run(maxFrames: 1);
+            for (var step = 1; step <= 9; step++)
+            {
+                host.TouchMove(0, 400f - 30f * step, 600f);
+                host.Run(maxFrames: 1);
+            }
+            Assert.True(host.SaveScreenshot(midSwipe));
+            host.TouchUp(0, 130f, 600f);
+            host.Run(maxFrames: 40);
+            Assert.True(host.SaveScreenshot(form));
+            Assert.Equal(1, PageManager.Instance.CurrentSlideIndex);
+
+            host.TouchDown(0, 400f, 600f);
+            host.Run(maxFrames: 1);
+            host.TouchMove(0, 300f, 600f);
+            host.Run(maxFrames: 1);
+            host.TouchUp(0, 300f, 600f);
+            host.Run(maxFrames: 40);
+            Assert.True(host.SaveScreenshot(history));
+            Assert.Equal(2, PageManager.Instance.CurrentSlideIndex);
+        }
+        GameSingletons.ResetAll();
+
+        // The squad card's right half gives way to the next slide's; the rest of the bar stays.
+        Assert.True(PngProbe.ShareDiffering(rest, midSwipe, 300, 150, 540, 900) > 0.2f, "no neighbour uncovered");
+        Assert.True(PngProbe.ShareDiffering(rest, midSwipe, 0, 0, 540, 70) < 0.01f, "the bar's title or counters moved");
+        // The markers sit 17 pixels apart around x 270, 82 pixels down: the highlight has left the first for the gap after it.
+        Assert.True(PngProbe.ShareDiffering(rest, midSwipe, 246, 76, 258, 88) > 0.2f, "the highlight did not leave the first marker");
+        Assert.True(PngProbe.ShareDiffering(rest, midSwipe, 258, 76, 266, 88) > 0.2f, "the highlight is not between the markers");
+        Assert.True(PngProbe.ShareDiffering(midSwipe, form, 258, 76, 266, 88) > 0.2f, "the highlight did not go on to the second marker");
+        Assert.True(PngProbe.ShareDiffering(form, history, 20, 120, 520, 500) > 0.05f, "the honours slide did not show");
+    }
+
+    [SkippableFact]
+    public void WindowShowsExpandPanelsOpenAndClosed()
+    {
+        SkipWithoutDisplay();
+        GameSingletons.ResetAll();
+        var firstOpen = Path.Combine(RenderFolder, "expand-first-open.png");
+        var secondOpen = Path.Combine(RenderFolder, "expand-second-open.png");
+        using (var host = new WindowHost("expand"))
+        {
+            Scenes.LoadNow(ExpandPanelScene.SceneName);
+            host.Run(maxFrames: 10);
+            Assert.True(host.SaveScreenshot(firstOpen));
+            // The first row's title, then the second's, which lies just under the first once that one has closed.
+            Tap(host, 270f, 80f);
+            Tap(host, 270f, 125f);
+            host.Run(maxFrames: 5);
+            Assert.True(host.SaveScreenshot(secondOpen));
+        }
+        GameSingletons.ResetAll();
+
+        Assert.True(PngProbe.ShareDiffering(firstOpen, secondOpen, 20, 95, 520, 160) > 0.05f, "the rows did not open and close");
+        Assert.True(PngProbe.ShareDiffering(firstOpen, secondOpen, 20, 60, 520, 95) < 0.02f, "the first title moved");
+    }
+
+    [SkippableFact]
+    public void WindowShowsTheHandInEachGesture()
+    {
+        SkipWithoutDisplay();
+        GameSingletons.ResetAll();
+        var early = Path.Combine(RenderFolder, "hand-gestures-early.png");
+        var late = Path.Combine(RenderFolder, "hand-gestures-late.png");
+        using (var host = new WindowHost("hand"))
+        {
+            Scenes.LoadNow(TutorialHandScene.SceneName);
+            host.Run(maxFrames: 1);
+            var start = Time.GameTime;
+            // Early each gesture is at rest or starting; 0.45 s in, each is pressing or on its way.
+            RunUntil(host, start + 0.05);
+            Assert.True(host.SaveScreenshot(early));
+            RunUntil(host, start + 0.42);
+            Assert.True(host.SaveScreenshot(late));
+        }
+        GameSingletons.ResetAll();
+
+        // Every row's hand has moved or pressed between the two moments.
+        for (var row = 0; row < 5; row++)
+        {
+            var top = (int)((TutorialHandScene.RowTop + row * TutorialHandScene.RowHeight) / 2f);
+            Assert.True(PngProbe.ShareDiffering(early, late, 20, top + 30, 520, top + 165) > 0.01f, $"the hand of row {row} stood still");
+        }
+    }
+
+    private static void RunUntil(WindowHost host, double gameTime)
+    {
+        while (Time.GameTime < gameTime) host.Run(maxFrames: 1);
+    }
+
+    private static void Tap(WindowHost host, float x, float y)
+    {
+        host.TouchDown(0, x, y);
+        host.Run(maxFrames: 1);
+        host.TouchUp(0, x, y);
+        host.Run(maxFrames: 2);
+    }
+
+    private static void SkipWithoutDisplay() =>
+        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display: run under xvfb-run for render checks.");
+}
