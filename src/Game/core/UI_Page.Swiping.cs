@@ -32,9 +32,6 @@ public sealed partial class UI_Page
     /// <summary>A travel over the least one counts when it took less than this many seconds.</summary>
     private float _flickTime = 0.2f;
 
-    /// <summary>The current touch has become a swipe; a tap that ends it is no click.</summary>
-    public bool swipeRegistered;
-
     /// <summary>The movement in one frame, in pixels, above which a touch becomes a swipe.</summary>
     public float swipeLockingSensitivity = 3f;
 

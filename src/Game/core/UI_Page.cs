@@ -39,6 +39,9 @@ public sealed partial class UI_Page : Component
 
     private float _swipeDefaultTime = 0.5f;
 
+    /// <summary>The current touch has become a swipe; a tap that ends it is no click.</summary>
+    public bool swipeRegistered;
+
     private BriskoPage? _currentPage;
 
     private int _numberOfSlides;

@@ -18,6 +18,7 @@ public sealed class HarnessTests
         harness.Open(PageState.Page_Squad, ProbeOptions());
         Assert.True(harness.RunUntil(() => Probe(harness).ShowsData));
 
+        harness.Advance(harness.Pages.loadingSpinner!._time);
         Assert.False(LoadingSpinner.spinnerIsActive);
         Assert.Equal("16 players, Wei Zhao", harness.Text("Slides/Squad/Status"));
         var sent = Assert.Single(harness.Sent);

@@ -170,6 +170,9 @@ public sealed class PageManagerShowTests : IDisposable
 
         Assert.False(Pages.topAppBar.delayCurrencyCount);
         Assert.False(Transfer_Slide.searchResultHappend);
+        // The dimmed overlay fades out before it lets go.
+        Assert.True(LoadingSpinner.spinnerIsActive);
+        _harness.Advance(Pages.loadingSpinner!._time);
         Assert.False(LoadingSpinner.spinnerIsActive);
         Assert.True(studio.cacheIsClear);
         Assert.Empty(studio.allRenderedTextures);
