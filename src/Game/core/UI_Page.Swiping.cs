@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine.Input;
-using Engine.Scene;
 using Engine.Timing;
 
 /// <summary>

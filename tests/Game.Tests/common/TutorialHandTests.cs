@@ -1,5 +1,4 @@
 using System.Numerics;
-using Engine.Graphics.Animation;
 using Engine.Hosting;
 using Engine.Resources;
 using Engine.Scene;
