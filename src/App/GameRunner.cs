@@ -67,8 +67,9 @@ public static class GameRunner
 
     private static int Finish(Host host, AppOptions options, WarningCounter warnings)
     {
+        var whereItEnded = RunReport.WhereItEnded();
         host.Shutdown();
-        if (options.Report is { } report) RunReport.Write(host, warnings.Count, report);
+        if (options.Report is { } report) RunReport.Write(host, warnings.Count, report, whereItEnded);
         return 0;
     }
 }

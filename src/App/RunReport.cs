@@ -10,21 +10,43 @@ namespace App;
 public static class RunReport
 {
     /// <param name="warnings">The warnings of the run, such as replies a record builder could not read whole.</param>
-    public static JObject Build(Host host, int warnings) => new()
+    public static JObject Build(Host host, int warnings, JObject whereItEnded)
     {
-        ["frames"] = host.Stats.Frames,
-        ["gameSeconds"] = Math.Round(Time.GameTime, 3),
-        ["meanFrameMs"] = Math.Round(host.Stats.MeanMs, 3),
-        ["worstFrameMs"] = Math.Round(host.Stats.WorstMs, 3),
-        ["errors"] = Log.ErrorCount,
-        ["warnings"] = warnings,
-        ["scene"] = Scenes.Current,
-    };
+        var report = new JObject
+        {
+            ["frames"] = host.Stats.Frames,
+            ["gameSeconds"] = Math.Round(Time.GameTime, 3),
+            ["meanFrameMs"] = Math.Round(host.Stats.MeanMs, 3),
+            ["worstFrameMs"] = Math.Round(host.Stats.WorstMs, 3),
+            ["errors"] = Log.ErrorCount,
+            ["warnings"] = warnings,
+            ["scene"] = Scenes.Current,
+        };
+        report.Merge(whereItEnded);
+        return report;
+    }
 
-    public static void Write(Host host, int warnings, string file)
+    /// <summary>The page and slide on screen; read while the world still stands, as shutting down clears it.</summary>
+    public static JObject WhereItEnded()
+    {
+        if (!PageManager.IsInstantiated) return new JObject { ["page"] = null, ["slide"] = null };
+        var pages = PageManager.Instance;
+        return new JObject
+        {
+            ["page"] = pages.CurrentPageObject is null ? null : pages.CurrentPageState.ToString(),
+            ["slide"] = pages.CurrentSlide is null ? null : new JObject
+            {
+                ["index"] = pages.CurrentSlideIndex,
+                ["name"] = pages.CurrentSlideName,
+                ["count"] = pages.CurrentNumberOfSlides,
+            },
+        };
+    }
+
+    public static void Write(Host host, int warnings, string file, JObject whereItEnded)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(file));
         if (folder is not null) Directory.CreateDirectory(folder);
-        File.WriteAllText(file, Build(host, warnings).ToString());
+        File.WriteAllText(file, Build(host, warnings, whereItEnded).ToString());
     }
 }

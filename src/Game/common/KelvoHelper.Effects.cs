@@ -25,6 +25,19 @@ public static partial class KelvoHelper
         }
     }
 
+    /// <summary>
+    /// Lifts an overlay, card or minigame interface into the top camera's view, above its siblings there, at the
+    /// view's origin and unscaled; the page stops swiping while it is up when asked.
+    /// </summary>
+    public static void SetModalInTopView(SceneObject modalToSetInTopView, bool shouldBlockSliding)
+    {
+        if (shouldBlockSliding) PageManager.BlockSliding(false);
+        modalToSetInTopView.SetParent(PageManager.Instance.topCameraManager, keepWorldPlacement: true);
+        modalToSetInTopView.SetAsLastSibling();
+        modalToSetInTopView.Transform.LocalScale = Vector3.One;
+        modalToSetInTopView.Transform.LocalPosition = Vector3.Zero;
+    }
+
     /// <summary>Mounts the child at the parent's origin, unscaled, keeping its world rotation.</summary>
     public static void SetParent(SceneObject child, SceneObject parent) => UtilityFunctions.SetGameObjectParent(child, parent);
 

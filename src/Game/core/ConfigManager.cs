@@ -31,6 +31,8 @@ public sealed class ConfigManager : Component
 
     public SoundConfig soundConfig = new();
 
+    public PageConfig pageConfig = new();
+
     public Sprite? deaultManagerImage;
 
     public StadiumFacilityImagesConfig stadiumFacilityImagesConfig = new();

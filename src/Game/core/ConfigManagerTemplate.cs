@@ -12,6 +12,7 @@ public static class ConfigManagerTemplate
         holder.backgroundConfig = DataAssets.Load<BackgroundConfig>();
         holder.prefabConfig = new PrefabsConfig
         {
+            photoShootObject = Templates.Find(PhotoShoot.TemplatePath),
             particleSpawner = Templates.Find(EffectTemplates.ParticleSpawnerPath),
             tutorialHand = Templates.Find(EffectTemplates.TutorialHandPath),
             TextThatShakesOff = Templates.Find(TextThatShakesOffTemplate.Path),
@@ -22,6 +23,8 @@ public static class ConfigManagerTemplate
         holder.inlineSpriteConfig = DataAssets.Load<InlineSpriteConfig>();
         holder.iconsConfig = DataAssets.Load<IconsConfig>();
         holder.soundConfig = DataAssets.Load<SoundConfig>();
+        holder.pageConfig = DataAssets.Load<PageConfig>();
+        PlaceholderPageTemplate.RegisterUnbuilt(holder.pageConfig);
         holder.deaultManagerImage = AssetSprites.Load("sprites/manager_default");
         holder.stadiumFacilityImagesConfig = DataAssets.Load<StadiumFacilityImagesConfig>();
     }

@@ -1,15 +1,133 @@
+using Engine.Graphics;
 using Engine.Resources;
 using Engine.Scene;
+using Engine.Text;
 using Engine.UI;
 using Engine.UI.Building;
 
-/// <summary>The page manager's object: its canvas, with the loading overlay as a child slot.</summary>
+/// <summary>
+/// The page manager's object: the page camera and its canvas with the background, the page panel, the top
+/// bar, the start-up texts and the loading overlay's slot; the effect layer; and the top camera's canvas,
+/// which the dialog hosts fill.
+/// </summary>
 public static class PageManagerTemplate
 {
+    public const int EffectLayerOrder = 50;
+    public const int LoadingOverlayOrder = 101;
+    public const float PageCameraDepth = 0f;
+    public const float TopCameraDepth = 3f;
+    public const float TopBarHeight = 190f;
+
+    private const float BackButtonSize = 130f;
+    private const float CounterWidth = 250f;
+    private const float CounterHeight = 66f;
+
     [Template(PageManager.TemplatePath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
     {
-        UiNode.Of(root).With<Canvas>().With<CanvasScaler>(s => s.MatchWidthOrHeight = UiTheme.Current.MatchWidthOrHeight)
-            .With<PageManager>();
+        var theme = UiTheme.Current;
+        var palette = theme.Palette;
+        var manager = root.AddComponent<PageManager>();
+        var pageCamera = CameraObject("PageCamera", root, PageCameraDepth, CameraClearFlags.SolidColor);
+        pageCamera.Owner.Tag = "MainCamera";
+        pageCamera.BackgroundColor = palette.Background;
+
+        UiNode.Of(root).With<Canvas>(canvas => CameraCanvas(canvas, pageCamera, 0))
+            .With<CanvasScaler>(scaler =>
+            {
+                scaler.MatchWidthOrHeight = theme.MatchWidthOrHeight;
+                pageCamera.Owner.AddComponent<AspectRatioCorrecter>().canvasScalerForCam = scaler;
+            })
+            .Child("Background", bg => manager.pageBackground = bg.Fill().Image(null, palette.Background)
+                .With<Image>(i => i.RaycastTarget = false).Rect)
+            .Child("PanelScreen", panel => manager.panelScreen = panel.Fill().Rect)
+            .Child("PanelTopBar", bar => TopBar(bar, manager))
+            .Text("AreYouReady", LocalizeHelper.Get("Game/Are you ready"), TextRole.Heading, t => t
+                .Anchor(Anchor.Bottom).Size(1000, 80).At(0, 260).Label(LabelAlignment.Centre).With<Label>(l => manager.areYouReadyObj = l.Owner))
+            .Text("Connecting", LocalizeHelper.Get("Game/Connecting"), TextRole.Caption, t => t
+                .Anchor(Anchor.Bottom).Size(1000, 60).At(0, 190).Label(LabelAlignment.Centre).With<Label>(l => manager.connectingObj = l.Owner))
+            .Text("DebugWarning", "DEBUG", TextRole.Small, t => t
+                .Anchor(Anchor.BottomLeft).Size(300, 50).At(170, 40).Active(false).Label(l => l.Color = palette.Danger)
+                .With<Label>(l => manager.DEBUG_WARNING = l.Owner))
+            .Child("LoadingSpinner", overlay => overlay.Fill().Active(false)
+                .With<Canvas>(c =>
+                {
+                    c.OverrideSorting = true;
+                    c.SortingOrder = LoadingOverlayOrder;
+                })
+                .With<LoadingSpinner>(spinner => manager.loadingSpinner = spinner))
+            .Child("EffectsLayer", layer =>
+            {
+                manager.effectsLayer = layer.Object;
+                layer.Active(false)
+                    .With<Canvas>(canvas => CameraCanvas(canvas, pageCamera, EffectLayerOrder))
+                    .With<CanvasScaler>(s => s.MatchWidthOrHeight = theme.MatchWidthOrHeight);
+            })
+            .Child("TopCameraManager", top =>
+            {
+                var topCamera = CameraObject("TopCamera", top.Object, TopCameraDepth, CameraClearFlags.Nothing);
+                topCamera.Enabled = false;
+                manager.topCamera = topCamera.Owner;
+                manager.topCameraManager = top.Object;
+                top.With<Canvas>(canvas => CameraCanvas(canvas, topCamera, 0))
+                    .With<CanvasScaler>(scaler =>
+                    {
+                        scaler.MatchWidthOrHeight = theme.MatchWidthOrHeight;
+                        topCamera.Owner.AddComponent<AspectRatioCorrecter>().canvasScalerForCam = scaler;
+                    });
+            });
+    }
+
+    /// <summary>The bar across the top: back button, title and the two counters; the side menu sits on the same object.</summary>
+    private static void TopBar(UiNode bar, PageManager manager)
+    {
+        var palette = UiTheme.Current.Palette;
+        var topBar = bar.Object.AddComponent<TopAppBar>();
+        manager.topAppBar = topBar;
+        manager.burgerMenu = bar.Object.AddComponent<BurgerMenu>();
+        manager.panelTopBar = bar.Rect;
+        bar.Band(0, TopBarHeight)
+            .Image(GeneratedSprites.Gradient(palette.SurfaceRaised, palette.Surface))
+            .Child("Back", back => BackButtonNode.Build(back.Anchor(Anchor.Left).At(30, 0), BackButtonSize, b => topBar.buttonBack = b))
+            .Text("Title", "", TextRole.Heading, title => title.Anchor(Anchor.Center).Size(560, 120).Label(l =>
+            {
+                LabelAlignment.Centre(l);
+                l.Wrap = false;
+                l.AutoSize = true;
+                l.MinSize = 24;
+                l.MaxSize = UiTheme.Current.Text(TextRole.Heading).Size;
+            }).With<Label>(l => topBar.pageTitle = l))
+            .Child("Cash", cash => Counter(cash, 38, b => topBar.buttonCash = b, l => topBar.cashLabel = l))
+            .Child("Credits", pro => Counter(pro, -38, b => topBar.buttonPro = b, l => topBar.proLabel = l));
+    }
+
+    private static void Counter(UiNode counter, float y, Action<Button> wireButton, Action<Label> wireLabel)
+    {
+        var theme = UiTheme.Current;
+        counter.Anchor(Anchor.Right).Size(CounterWidth, CounterHeight).At(-24, y)
+            .Rounded(theme.Palette.Surface, theme.CornerSmall).With(wireButton)
+            .Text("Amount", "", TextRole.Caption, amount => amount.Fill(16, 0, 16, 0).Label(l =>
+            {
+                l.HorizontalAlignment = HorizontalAlignment.Right;
+                l.VerticalAlignment = VerticalAlignment.Middle;
+                l.Wrap = false;
+                l.Color = theme.Palette.TextPrimary;
+            }).With(wireLabel));
+    }
+
+    private static Camera CameraObject(string name, SceneObject parent, float depth, CameraClearFlags clear)
+    {
+        var camera = new SceneObject(name, parent).AddComponent<Camera>();
+        camera.Depth = depth;
+        camera.ClearFlags = clear;
+        camera.Orthographic = true;
+        return camera;
+    }
+
+    private static void CameraCanvas(Canvas canvas, Camera camera, int sortingOrder)
+    {
+        canvas.RenderMode = CanvasRenderMode.ScreenSpaceCamera;
+        canvas.Camera = camera;
+        canvas.SortingOrder = sortingOrder;
     }
 }

@@ -54,6 +54,7 @@ public sealed class ParticleSpawner : Component
     public ParticleSpawner SetupSpawner(Transform? particleDestination, Vector3 spawnPosition, ParticleType particleToSpawn,
         int iconAmount, float timeToMoveToTarget, EffectType additionalEffect, bool usesShrapnel)
     {
+        PageManager.Instance.MoveObjectToEffectLayer(Owner);
         Transform.LocalScale = Vector3.One;
         startPosition = spawnPosition;
         endingDestination = particleDestination;
@@ -98,7 +99,7 @@ public sealed class ParticleSpawner : Component
 
     public void CompletedParticle()
     {
-        if (!Owner.IsDestroyed) Owner.Destroy();
+        if (!Owner.IsDestroyed) PageManager.Instance.RemoveObjectFromEffectLayer(Owner);
     }
 
     public void DestorySingleIcon(SceneObject obj) => obj.Destroy();

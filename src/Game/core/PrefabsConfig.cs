@@ -5,6 +5,9 @@ using Engine.Scene;
 /// <summary>The object templates screens spawn from the holder, with the helpers that place them.</summary>
 public sealed class PrefabsConfig
 {
+    /// <summary>The portrait studio.</summary>
+    public Template? photoShootObject;
+
     public Template? particleSpawner;
 
     public Template? tutorialHand;
@@ -16,6 +19,7 @@ public sealed class PrefabsConfig
     public SceneObject SpawnTutorialHand(float x, float y, TutorialHandController.TutorialHandState tutorialHandState, out SceneObject spawnedObject)
     {
         var holder = new SceneObject("TutorialHandHolder");
+        PageManager.Instance.MoveObjectToEffectLayer(holder);
         holder.Transform.LocalPosition = new Vector3(x, y, 0f);
         spawnedObject = Templates.Instantiate(tutorialHand!, holder);
         spawnedObject.Transform.LocalScale = Vector3.One;

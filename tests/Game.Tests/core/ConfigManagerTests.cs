@@ -157,7 +157,8 @@ public sealed class ConfigManagerTests : IDisposable
     {
         var holder = _config.prefabConfig.SpawnTutorialHand(120f, -340f, TutorialHandController.TutorialHandState.SWIPE_LEFT, out var hand);
         _host.RunFrames(1);
-        Assert.Equal(new Vector3(120f, -340f, 0f), holder.Transform.Position);
+        Assert.Equal(new Vector3(120f, -340f, 0f), holder.Transform.LocalPosition);
+        Assert.Same(PageManager.Instance.effectsLayer, holder.Parent);
         Assert.Same(holder, hand.Parent);
         Assert.Equal(Vector3.One, hand.Transform.LocalScale);
         Assert.Equal("handSwipeLeftAnimation", hand.GetComponent<TutorialHandController>()!.animatorStateString);
@@ -175,9 +176,9 @@ public sealed class ConfigManagerTests : IDisposable
         var start = new Vector3(-100f, 50f, 0f);
         _config.prefabConfig.SpawnAParticleSpawner(start, target.Transform, ParticleSpawner.ParticleType.Pro, 10, 0.5f,
             ParticleSpawner.EffectType.Nothing, false);
-        var burst = _host.World.FindRoot("ParticleSpawner")!;
+        var burst = PageManager.Instance.objectsOnEffectLayer.Single();
         var spawner = burst.GetComponent<ParticleSpawner>()!;
-        Assert.Equal(start, burst.Transform.Position);
+        Assert.True(Vector3.Distance(start, burst.Transform.Position) < 0.01f);
         Assert.Equal(10, spawner.spawnedIcons.Count);
         Assert.All(spawner.spawnedIcons, icon => Assert.Equal("particle_pro", icon.GetComponentInChildren<Image>()!.Sprite!.Name));
 
@@ -191,6 +192,7 @@ public sealed class ConfigManagerTests : IDisposable
         Assert.True(Vector3.Distance(last.Transform.Position, target.Transform.Position) < 60f);
         _host.Advance(0.1f);
         Assert.True(burst.IsDestroyed);
+        Assert.False(PageManager.Instance.effectsLayer.ActiveSelf);
     }
 
     [Fact]
@@ -198,7 +200,7 @@ public sealed class ConfigManagerTests : IDisposable
     {
         _config.prefabConfig.SpawnAParticleSpawner(Vector3.Zero, null, ParticleSpawner.ParticleType.Cash, 5, 0.5f,
             ParticleSpawner.EffectType.Nothing, false);
-        var burst = _host.World.FindRoot("ParticleSpawner")!;
+        var burst = PageManager.Instance.objectsOnEffectLayer.Single();
         _host.Advance(0.29f);
         Assert.False(burst.IsDestroyed);
         _host.Advance(0.05f);

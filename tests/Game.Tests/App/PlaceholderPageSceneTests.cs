@@ -1,0 +1,81 @@
+using App;
+using App.Showcase;
+using Engine.Hosting;
+using Engine.Localization;
+using Engine.Scene;
+using Newtonsoft.Json.Linq;
+
+namespace Game.Tests.App;
+
+public class PlaceholderPageSceneTests
+{
+    [Fact]
+    public void TheSceneShowsThePlaceholderAloneAndTheReportNamesPageAndSlide()
+    {
+        GameSingletons.ResetAll();
+        var folder = Path.Combine(Path.GetTempPath(), $"kelvo-app-{Guid.NewGuid():N}");
+        var report = Path.Combine(folder, "report.json");
+        var (options, _) = AppOptions.Parse(["--headless", "--frames", "10", "--scene", PlaceholderPageScene.SceneName, "--report", report,
+            "--data-dir", folder]);
+
+        Assert.Contains(PlaceholderPageScene.SceneName, Scenes.Names);
+        Assert.Equal(0, GameRunner.Run(options!));
+
+        var json = JObject.Parse(File.ReadAllText(report));
+        Assert.Equal(0, (int)json["errors"]!);
+        Assert.Equal(nameof(PageState.Page_Club_Finances), (string?)json["page"]);
+        Assert.Equal(new JObject { ["index"] = 0, ["name"] = "Placeholder", ["count"] = 1 }, json["slide"]);
+        GameSingletons.ResetAll();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void TheReportHasNoPageWithoutAPageManager()
+    {
+        GameSingletons.ResetAll();
+        using var host = new HeadlessHost();
+        var ended = RunReport.WhereItEnded();
+        Assert.Equal(JTokenType.Null, ended["page"]!.Type);
+        Assert.Equal(JTokenType.Null, ended["slide"]!.Type);
+    }
+
+    [SkippableFact]
+    public void WindowShowsTheTopBarShownAndHiddenAndTheHandOnTheEffectLayer()
+    {
+        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display: run under xvfb-run for render checks.");
+        GameSingletons.ResetAll();
+        var folder = Path.Combine(AppContext.BaseDirectory, "renders");
+        Directory.CreateDirectory(folder);
+        var withBar = Path.Combine(folder, "page-top-bar.png");
+        var withoutBar = Path.Combine(folder, "page-no-top-bar.png");
+        var withHand = Path.Combine(folder, "page-tutorial-hand.png");
+        var chinese = Path.Combine(folder, "page-zh.png");
+        var language = Localizer.CurrentLanguageCode;
+        using (var host = new WindowHost("pages"))
+        {
+            Scenes.LoadNow(PlaceholderPageScene.SceneName);
+            host.Run(maxFrames: 30);
+            Assert.True(host.SaveScreenshot(withBar));
+            PageManager.Instance.ShowPage(PageState.Page_ClubCreate);
+            host.Run(maxFrames: 30);
+            Assert.True(host.SaveScreenshot(withoutBar));
+            ConfigManager.Instance!.prefabConfig.SpawnTutorialHand(0f, -200f, TutorialHandController.TutorialHandState.CLICK, out _);
+            host.Run(maxFrames: 5);
+            Assert.True(host.SaveScreenshot(withHand));
+            Localizer.TrySetLanguage("zh-CN");
+            PageManager.Instance.ShowPage(PageState.Page_ClubCreate);
+            host.Run(maxFrames: 30);
+            Assert.True(host.SaveScreenshot(chinese));
+        }
+        Localizer.TrySetLanguage(language);
+        GameSingletons.ResetAll();
+
+        // The window is 540×960: the bar is the top 95 pixels; the hand hangs below the point 100 pixels under the centre.
+        Assert.True(PngProbe.ShareDiffering(withBar, withoutBar, 0, 0, 540, 90) > 0.3f, "the top bar did not go");
+        Assert.True(PngProbe.ShareDiffering(withoutBar, withHand, 230, 570, 320, 660) > 0.2f, "no hand on the effect layer");
+        Assert.True(PngProbe.ShareDiffering(withoutBar, withHand, 0, 0, 540, 500) < 0.01f, "the hand changed more than its place");
+        // The "coming soon" line in Chinese: only that line differs from the English page.
+        Assert.True(PngProbe.ShareDiffering(withoutBar, chinese, 150, 455, 390, 485) > 0.05f, "the line was not translated");
+        Assert.True(PngProbe.ShareDiffering(withoutBar, chinese, 0, 0, 540, 440) < 0.01f, "more than the line changed");
+    }
+}

@@ -1,0 +1,113 @@
+using System.Reflection;
+using Engine.Scene;
+using Kelvo;
+
+public sealed class HarnessTests
+{
+    private static PageOptions ProbeOptions(PageHarness harness, string path = ReplyProbeSlide.PlayersPath) =>
+        PageOptions.GetSetInstance(ReplyProbeSlide.TransportOption, harness.Transport).Add(ReplyProbeSlide.PathOption, path);
+
+    private static ReplyProbeSlide Probe(PageHarness harness) => harness.Get<ReplyProbeSlide>("Slides/Squad");
+
+    [Fact]
+    public void AScreenIsDrivenThroughTheFakeTransport()
+    {
+        using var harness = PageHarness.WithFakeTransport();
+        harness.Fake!.ReplyJson(ReplyProbeSlide.PlayersPath, Fixtures.Load("players.json").ToString());
+        harness.UseTemplate(PageState.Page_Squad, ReplyProbeTemplate.LoadPath);
+
+        harness.Open(PageState.Page_Squad, ProbeOptions(harness));
+        Assert.True(harness.RunUntil(() => Probe(harness).ShowsData));
+
+        Assert.False(LoadingSpinner.spinnerIsActive);
+        Assert.Equal("16 players, Wei Zhao", harness.Text("Slides/Squad/Status"));
+        var sent = Assert.Single(harness.Sent);
+        Assert.Equal(("POST", "/api/v1/player/get-players", "5000001"), (sent.Method, sent.Path, sent.Field("club_id")));
+        Assert.Empty(harness.ServerCalls);
+    }
+
+    [Fact]
+    public async Task AScreenIsDrivenAgainstLocalServerOnLoopback()
+    {
+        using var harness = await PageHarness.WithLocalServerAsync();
+        harness.UseTemplate(PageState.Page_Squad, ReplyProbeTemplate.LoadPath);
+
+        harness.Open(PageState.Page_Squad, ProbeOptions(harness, "public/log-app-start"));
+        Assert.True(harness.RunUntil(() => Probe(harness).ShowsFailure));
+
+        Assert.Equal("/api/v1/public/log-app-start", Assert.Single(harness.Sent).Path);
+        var call = Assert.Single(harness.ServerCalls);
+        Assert.Equal(("public/log-app-start", "5000001"), (call.Path, call.Fields.Single(f => f.Key == "club_id").Value));
+    }
+
+    [Fact]
+    public void MutatedRepliesEndInTheFailureLookOrTheData()
+    {
+        using var harness = PageHarness.WithFakeTransport();
+        harness.UseTemplate(PageState.Page_Squad, ReplyProbeTemplate.LoadPath);
+        var players = Fixtures.Load("players.json");
+
+        var failed = harness.FeedMutatedReplies(ReplyProbeSlide.PlayersPath, players,
+            h => h.Open(PageState.Page_Squad, ProbeOptions(h), addHistory: false),
+            h => Probe(h).ShowsFailure, h => Probe(h).ShowsData);
+
+        var mutations = ReplyMutations.Of(players).ToList();
+        Assert.Equal(mutations.Count, harness.Sent.Count);
+        Assert.Contains(failed, m => m.Path == "data" && m.Change == "removed");
+        Assert.Contains(failed, m => m.Path == "data.players" && m.Change == "as String");
+        Assert.DoesNotContain(failed, m => m.Path == "data.players[0].name.full_name");
+    }
+
+    [Fact]
+    public void MutationsRemoveEachMemberAndSwapEachType()
+    {
+        var reply = Newtonsoft.Json.Linq.JObject.Parse("""{"data":{"n":1,"s":"x","list":[{"a":true},{"a":false}],"none":null}}""");
+
+        var seen = ReplyMutations.Of(reply).Select(m => m.ToString()).ToList();
+
+        Assert.Equal(
+        [
+            "data removed", "data as String", "data.n removed", "data.n as String", "data.s removed", "data.s as Integer",
+            "data.list removed", "data.list as String", "data.list[0] as String", "data.list[0].a removed", "data.list[0].a as String",
+            "data.none removed", "data.none as Integer",
+        ], seen);
+        Assert.Equal("""{"data":{"n":1,"s":"x","list":[{"a":true},{"a":false}],"none":null}}""", reply.ToString(Newtonsoft.Json.Formatting.None));
+        var swapped = ReplyMutations.Of(reply).Single(m => m.ToString() == "data.list[0].a as String").Reply;
+        Assert.Equal("not-boolean", (string?)swapped.SelectToken("data.list[0].a"));
+        Assert.False((bool)swapped.SelectToken("data.list[1].a")!);
+    }
+
+    /// <summary>Every single instance the game keeps in a static field goes or starts over with ResetAll.</summary>
+    [Fact]
+    public void ResetAllLeavesNoInstanceBehind()
+    {
+        var slots = typeof(PageManager).Assembly.GetTypes()
+            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.Public))
+            .Where(field => field.Name == "_instance")
+            .ToList();
+        Assert.Contains(slots, field => field.DeclaringType == typeof(PageManager));
+        Assert.Contains(slots, field => field.DeclaringType == typeof(DataManager));
+
+        object?[] before;
+        using (var harness = PageHarness.WithFakeTransport())
+        {
+            harness.Open(PageState.Page_Inbox);
+            foreach (var slot in slots) slot.DeclaringType!.GetProperty("Instance", BindingFlags.Static | BindingFlags.Public)?.GetValue(null);
+            TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRANSFER_TUTORIAL_4);
+            Transfer_Slide.searchResultHappend = true;
+            before = slots.Select(slot => slot.GetValue(null)).ToArray();
+        }
+
+        var left = slots.Zip(before).Where(pair => pair.Second is not null && Still(pair.First.GetValue(null), pair.Second))
+            .Select(pair => pair.First.DeclaringType!.Name);
+        Assert.Empty(left);
+        Assert.Empty(TutorialProgress.eventDic.Entries);
+        Assert.False(Transfer_Slide.searchResultHappend);
+    }
+
+    private static bool Still(object? now, object before) => now switch
+    {
+        Component component => !component.IsDestroyed,
+        _ => ReferenceEquals(now, before),
+    };
+}

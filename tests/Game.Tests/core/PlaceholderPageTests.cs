@@ -1,0 +1,54 @@
+public sealed class PlaceholderPageTests : IDisposable
+{
+    private const string BackButton = "Slides/Placeholder/Card/Back";
+
+    private readonly PageHarness _harness = PageHarness.WithFakeTransport();
+
+    private PageManager Pages => _harness.Pages;
+
+    public void Dispose() => _harness.Dispose();
+
+    [Fact]
+    public void EveryPageOpensWithItsTitleAndAWayBack()
+    {
+        foreach (var state in Enum.GetValues<PageState>().Where(state => state != PageState.Page_Empty))
+        {
+            _harness.Open(state, addHistory: false);
+            Assert.Equal(state, Pages.CurrentPageState);
+            Assert.Equal(PlaceholderPageTemplate.TitleOf(state), _harness.Text("Slides/Placeholder/Card/Title"));
+            Assert.True(_harness.Find(BackButton).ActiveInHierarchy, state + " has no back button");
+        }
+    }
+
+    [Fact]
+    public void BackStepsThroughTheHistoryBeforeTheTransferTutorialIsOver()
+    {
+        _harness.Open(PageState.Page_Inbox).Open(PageState.Page_Squad, new PageOptions().Add("club_id", 3));
+
+        _harness.Tap(BackButton).Frames(PageHarness.FramesToStartAPage);
+
+        Assert.Equal(PageState.Page_Inbox, Pages.CurrentPageState);
+        Assert.False(Pages.HistoryExists());
+        Assert.NotEqual("Misc/Coming soon", _harness.Text("Slides/Placeholder/Card/ComingSoon"));
+    }
+
+    [Fact]
+    public void WithoutHistoryBackGoesToTheHubWhichOffersNoBack()
+    {
+        _harness.Open(PageState.Page_Settings, addHistory: false);
+        _harness.Tap(BackButton).Frames(PageHarness.FramesToStartAPage);
+        Assert.Equal(PageState.Page_ManagerHub, Pages.CurrentPageState);
+        Assert.False(_harness.Get<Engine.UI.Button>(BackButton).Interactable);
+
+        _harness.Tap(BackButton).Frames(PageHarness.FramesToStartAPage);
+        Assert.Equal(PageState.Page_ManagerHub, Pages.CurrentPageState);
+    }
+
+    [Fact]
+    public void APressThatSlidesOffTheBackButtonIsNoTap()
+    {
+        _harness.Open(PageState.Page_Inbox).Open(PageState.Page_Squad);
+        _harness.Drag(BackButton, 300, 0).Frames(PageHarness.FramesToStartAPage);
+        Assert.Equal(PageState.Page_Squad, Pages.CurrentPageState);
+    }
+}
