@@ -13,7 +13,7 @@ using Engine.UI.Building;
 public static class PageManagerTemplate
 {
     public const int EffectLayerOrder = 50;
-    public const int LoadingOverlayOrder = 101;
+    public const int LoadingOverlayOrder = LoadingSpinner.DefaultOrder;
     public const float PageCameraDepth = 0f;
     public const float TopCameraDepth = 3f;
     public const float TopBarHeight = 190f;
@@ -55,7 +55,11 @@ public static class PageManagerTemplate
                     c.OverrideSorting = true;
                     c.SortingOrder = LoadingOverlayOrder;
                 })
-                .With<LoadingSpinner>(spinner => manager.loadingSpinner = spinner))
+                .With<LoadingSpinner>(spinner =>
+                {
+                    manager.loadingSpinner = spinner;
+                    LoadingSpinnerTemplate.Build(overlay, spinner);
+                }))
             .Child("EffectsLayer", layer =>
             {
                 manager.effectsLayer = layer.Object;

@@ -31,6 +31,9 @@ public sealed class UI_Page : Component
 
     private float _swipeDefaultTime = 0.5f;
 
+    /// <summary>The current touch has become a swipe; a tap that ends it is no click.</summary>
+    public bool swipeRegistered;
+
     private BriskoPage? _currentPage;
 
     private int _numberOfSlides;
@@ -44,6 +47,8 @@ public sealed class UI_Page : Component
 
     /// <summary>The swipe-progress listeners the page manager had when this page finished starting.</summary>
     public PageManager.OnSwipeDelegate? OnSwipe;
+
+    public bool SwipeInProgress => swipeRegistered;
 
     public float SwipeTime => _swipeDefaultTime;
 

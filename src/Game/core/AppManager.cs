@@ -1,0 +1,32 @@
+using Engine.Scene;
+
+/// <summary>
+/// The single application object, kept for the whole run. Until the error dialogs exist, an error message is
+/// written to the log instead of shown.
+/// </summary>
+public sealed class AppManager : Component
+{
+    /// <summary>The manager hub, where the app lands after login and after a wait that gave up.</summary>
+    public const PageState HOME_PAGE = PageState.Page_ManagerHub;
+
+    private static AppManager? _instance;
+
+    public static AppManager Instance
+    {
+        get
+        {
+            if (SingleInstance.Live(_instance) is { } live) return live;
+            return new SceneObject("_AppManager").AddComponent<AppManager>();
+        }
+    }
+
+    public static bool IsInstantiated => SingleInstance.Live(_instance) is not null;
+
+    protected override void OnCreate() => SingleInstance.Claim(ref _instance, this);
+
+    protected override void OnDestroy() => SingleInstance.Release(ref _instance, this);
+
+    /// <summary>Opens the error message with the text; with <paramref name="addRedirect"/> its close leads to the next match.</summary>
+    public void PopErrorMessage(string error, bool addRedirect) =>
+        Engine.Log.Warning($"Error message{(addRedirect ? " (to the next match)" : "")}: {error}");
+}
