@@ -90,7 +90,7 @@ public partial class MatchController
     public void PlayMatchMinute(int min)
     {
         UpdateMatchMinuteData(min);
-        if (!useMatchSequence) OnNewMinute?.Invoke(min);
+        if (!useMatchSequence && !_matchEnded) OnNewMinute?.Invoke(min);
         if (matchRunningType != MatchRunningType.RELIVE) ApplyHalfTimeReset();
     }
 

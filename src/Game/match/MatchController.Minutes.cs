@@ -243,9 +243,10 @@ public partial class MatchController
         if (!_matchEnded) OnBoostUsed?.Invoke(minute, boost, catchup);
     }
 
+    /// <summary>A kick of the shoot-out decides who goes through: it shows in its row but counts into no statistics.</summary>
     private void CountShot(MatchReport.Shot shot, int minute, MatchEvent row)
     {
-        var stats = StatsOf(shot.team);
+        var stats = matchState == MatchState.PENALTIES ? null : StatsOf(shot.team);
         if (stats is not null)
         {
             stats.shots++;
@@ -263,7 +264,7 @@ public partial class MatchController
             }
             row.eventIcon1 = shot.penalty ? MatchIcon.PENALTY : MatchIcon.GOAL;
             playerEventChange = true;
-            FindPlayer(shot.player)?.matchEvents.Add(MatchIcon.GOAL);
+            if (stats is not null) FindPlayer(shot.player)?.matchEvents.Add(MatchIcon.GOAL);
         }
         else
         {
