@@ -1,10 +1,9 @@
 using System.Numerics;
 using Engine.Graphics;
 using Engine.Graphics.Animation;
-using Engine.Graphics.Clips;
-using Engine.Graphics.Rig;
 using Engine.Hosting;
 using Engine.Scene;
+using Kelvo.Visuals;
 
 namespace Graphics.Bench;
 

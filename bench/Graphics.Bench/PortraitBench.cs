@@ -1,9 +1,8 @@
 using Engine.Graphics;
 using Engine.Graphics.Animation;
-using Engine.Graphics.Rig;
-using Engine.Graphics.Showcase;
 using Engine.Hosting;
 using Engine.Scene;
+using Kelvo.Visuals;
 
 namespace Graphics.Bench;
 
@@ -18,14 +17,14 @@ internal static class PortraitBench
         var camera = new SceneObject("Camera").AddComponent<Camera>();
         camera.Enabled = false;
         var pool = new RenderTexturePool();
-        ShowcaseLook[] looks = [PlayerShowcase.Striker, PlayerShowcase.Midfielder, PlayerShowcase.Keeper];
+        FigureLook[] looks = [FigureLooks.Striker, FigureLooks.Midfielder, FigureLooks.Keeper];
         Measure.Print("rendering 40 portraits, per batch", 3, 30, () =>
         {
             var textures = new List<RenderTexture>();
             for (var i = 0; i < 40; i++)
             {
                 var shot = i % 2 == 0 ? PortraitShot.Head : PortraitShot.FullBody;
-                ShowcaseDresser.Dress(figure, looks[i % looks.Length], shot, "FP_Pose_10");
+                FigureDresser.Dress(figure, looks[i % looks.Length], shot, "FP_Pose_10");
                 FigureFraming.Place(camera, figure.Root.Transform, shot);
                 camera.TargetTexture = pool.Get(shot == PortraitShot.Head ? 128 : 512);
                 camera.Render();

@@ -1,7 +1,7 @@
 using App.Splash;
 using Engine;
-using Engine.Hosting;
 using Engine.Diagnostics;
+using Engine.Hosting;
 using Engine.Scene;
 using Engine.Storage;
 using LocalServer;
@@ -29,7 +29,18 @@ public static class GameRunner
         if (options.DataDir is { } dataDir) DataFolder.Current = dataDir;
         using var warnings = new WarningCounter();
         using var logFile = LogFile.Open(DataFolder.Current);
-        using var localServer = options.Server is null ? StartLocalServer() : null;
+        LocalGameServer? localServer;
+        try
+        {
+            localServer = options.Server is null ? StartLocalServer() : null;
+        }
+        catch (ServerStartException e)
+        {
+            // A data folder the server cannot use is the player's to fix: say so instead of a stack trace.
+            Console.Error.WriteLine(e.Message);
+            return 2;
+        }
+        using var stopServer = localServer;
         var server = options.Server ?? localServer!.Domain;
         Config.UseSingleServer(server);
         NetAddresses.UseSingleServer(server);
@@ -47,7 +58,7 @@ public static class GameRunner
     {
         if (options.Screenshot is not null) Log.Warning("--screenshot needs a window; it is ignored with --headless.");
         using var host = new HeadlessHost(dataFolder: DataFolder.Current) { TargetFrameRate = options.Fps };
-        Scenes.LoadNow(scene);
+        Open(scene);
         var frames = options.Frames ?? (int)MathF.Ceiling(options.Seconds!.Value / host.StepSeconds - 1e-4f);
         for (var i = 0; i < frames && !host.QuitRequested; i++) host.Step(host.StepSeconds);
         return Finish(host, options, warnings);
@@ -56,13 +67,20 @@ public static class GameRunner
     private static int RunWindowed(AppOptions options, string scene, WarningCounter warnings)
     {
         using var host = new WindowHost(Title, targetFrameRate: options.Fps);
-        Scenes.LoadNow(scene);
+        Open(scene);
         host.Run(options.Frames, options.Seconds);
         if (options.Screenshot is { } file && !host.SaveScreenshot(Path.GetFullPath(file)))
         {
             Log.Error($"Could not save the screenshot to {file}.");
         }
         return Finish(host, options, warnings);
+    }
+
+    /// <summary>The first scene, in the game's look: the splash and the showcases draw in its swatches.</summary>
+    private static void Open(string scene)
+    {
+        GameTheme.Apply();
+        Scenes.LoadNow(scene);
     }
 
     private static int Finish(Host host, AppOptions options, WarningCounter warnings)

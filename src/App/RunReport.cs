@@ -10,6 +10,7 @@ namespace App;
 public static class RunReport
 {
     /// <param name="warnings">The warnings of the run, such as replies a record builder could not read whole.</param>
+    /// <param name="whereItEnded">The page and slide on screen at the end (<see cref="WhereItEnded"/>).</param>
     public static JObject Build(Host host, int warnings, JObject whereItEnded)
     {
         var report = new JObject

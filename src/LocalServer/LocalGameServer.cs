@@ -57,6 +57,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
     /// <summary>Starts the server and waits until it listens; for callers that are not asynchronous.</summary>
     public static LocalGameServer Start(LocalServerOptions options) => StartAsync(options).GetAwaiter().GetResult();
 
+    /// <exception cref="ServerStartException">The data folder or the world file in it cannot be used.</exception>
     public static async Task<LocalGameServer> StartAsync(LocalServerOptions options)
     {
         ArgumentNullException.ThrowIfNull(options);
@@ -94,6 +95,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         using var limit = new CancellationTokenSource(StopLimit);
         await _app.StopAsync(limit.Token);
         await _app.DisposeAsync();
+        _server.World.Dispose();
     }
 
     public void Dispose() => DisposeAsync().AsTask().GetAwaiter().GetResult();

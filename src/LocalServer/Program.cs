@@ -20,7 +20,17 @@ internal static class Program
             Console.Error.WriteLine(e.Message);
             return 2;
         }
-        await using var server = await LocalGameServer.StartAsync(options);
+        LocalGameServer server;
+        try
+        {
+            server = await LocalGameServer.StartAsync(options);
+        }
+        catch (ServerStartException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+        await using var running = server;
         Console.WriteLine($"API base: {server.ApiBase}  live: {server.LiveBase}  (Ctrl+C stops)");
         await server.WaitForShutdownAsync();
         return 0;

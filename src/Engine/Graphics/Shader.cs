@@ -6,7 +6,8 @@ namespace Engine.Graphics;
 /// <summary>
 /// A GPU program from <c>assets/shaders</c> and the named properties it reads. Materials set properties by
 /// these names; every property a material leaves unset is drawn with its default. The program is compiled
-/// on first use with a window; headless runs never compile it.
+/// on first use with a window; headless runs never compile it. The engine gives the lit and unlit programs;
+/// a game adds its own with the files, defines and properties they take.
 /// </summary>
 public sealed class Shader
 {
@@ -14,7 +15,8 @@ public sealed class Shader
 
     private readonly Dictionary<string, ShaderProperty> _properties;
 
-    private Shader(string name, string vertexFile, string fragmentFile, string defines, params ShaderProperty[] properties)
+    /// <param name="defines">Lines put after the sources' version line, to pick a variant of a shared file.</param>
+    public Shader(string name, string vertexFile, string fragmentFile, string defines, params ShaderProperty[] properties)
     {
         Name = name;
         VertexFile = vertexFile;
@@ -26,16 +28,7 @@ public sealed class Shader
         _properties = all.ToDictionary(p => p.Name, StringComparer.Ordinal);
     }
 
-    /// <summary>Kit pieces: the pattern texture's red, green and blue weigh "_BaseColor", "_Color" and "_ColorDetail".</summary>
-    public static Shader Kit { get; } = KitVariant("Kit", 0);
-
-    /// <summary>The kit look in shades of grey.</summary>
-    public static Shader KitGreyscale { get; } = KitVariant("Kit/Greyscale", 1);
-
-    /// <summary>A flat black silhouette.</summary>
-    public static Shader KitSilhouette { get; } = KitVariant("Kit/Silhouette", 2);
-
-    /// <summary>Skin, hair, props and surroundings: texture times "_Color" and "_Colorizer", with a "_ReflectColor" sheen.</summary>
+    /// <summary>Surfaces lit by the scene's light: texture times "_Color" and "_Colorizer", with a "_ReflectColor" sheen.</summary>
     public static Shader Lit { get; } = new("Lit", "mesh.vs", "lit.fs", "",
         new ShaderProperty("_MainTex", ShaderPropertyType.Texture, White),
         new ShaderProperty("_Color", ShaderPropertyType.Color, White),
@@ -64,10 +57,4 @@ public sealed class Shader
     public bool HasProperty(string name) => _properties.ContainsKey(name);
 
     public bool TryGetProperty(string name, out ShaderProperty property) => _properties.TryGetValue(name, out property);
-
-    private static Shader KitVariant(string name, int variant) => new(name, "mesh.vs", "kit.fs", $"#define VARIANT {variant}",
-        new ShaderProperty("_MainTex", ShaderPropertyType.Texture, White),
-        new ShaderProperty("_BaseColor", ShaderPropertyType.Color, White),
-        new ShaderProperty("_Color", ShaderPropertyType.Color, White),
-        new ShaderProperty("_ColorDetail", ShaderPropertyType.Color, White));
 }

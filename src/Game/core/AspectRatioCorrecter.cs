@@ -47,12 +47,12 @@ public sealed class AspectRatioCorrecter : Component
         var camera = Owner.GetComponent<Camera>();
         if (ratio > 1f)
         {
-            if (canvasScalerForCam is not null) canvasScalerForCam.MatchWidthOrHeight = 1f;
+            if (canvasScalerForCam is not null) canvasScalerForCam.HeightWeight = 1f;
             if (camera is not null) camera.Viewport = new Rect((1f - 1f / ratio) / 2f, 0f, 1f / ratio, 1f);
         }
         else
         {
-            if (canvasScalerForCam is not null) canvasScalerForCam.MatchWidthOrHeight = 0f;
+            if (canvasScalerForCam is not null) canvasScalerForCam.HeightWeight = 0f;
             if (camera is not null) camera.Viewport = new Rect(0f, (1f - ratio) / 2f, 1f, ratio);
         }
     }

@@ -1,11 +1,10 @@
 using Engine.Graphics;
 using Engine.Scene;
-using Engine.Text;
 
 /// <summary>
 /// The holder of everything designers set rather than code: colours, backgrounds, templates, card looks, flags,
-/// icons, sounds, the default manager picture and the stadium pictures. The start-up sequence makes it from its
-/// template; until then there is none.
+/// icons, sounds, what footballers are dressed from, the default manager picture and the stadium pictures. The
+/// start-up sequence makes it from its template; until then there is none.
 /// </summary>
 public sealed class ConfigManager : Component
 {
@@ -29,6 +28,8 @@ public sealed class ConfigManager : Component
 
     public IconsConfig iconsConfig = new();
 
+    public PlayerModelProperties playerModelProperties = new();
+
     public SoundConfig soundConfig = new();
 
     public PageConfig pageConfig = new();
@@ -40,12 +41,11 @@ public sealed class ConfigManager : Component
     /// <summary>The holder once the start-up sequence has made it; this creates nothing.</summary>
     public static ConfigManager? Instance => SingleInstance.Live(_instance);
 
-    /// <summary>Claims the single instance; the one that stays lends its flags and icons to the labels' sprite tags.</summary>
+    /// <summary>Claims the single instance; the one that stays lends the game's look to the engine: the theme's swatches and its flags and icons for the labels' sprite tags.</summary>
     protected override void OnCreate()
     {
         if (!SingleInstance.Claim(ref _instance, this)) return;
-        SpriteSheets.Register(flagConfig.ToSpriteSheet(InlineFlags.SheetName));
-        SpriteSheets.Default = inlineSpriteConfig.ToSpriteSheet(SpriteSheets.Default.Name);
+        GameTheme.Apply(flagConfig, inlineSpriteConfig);
     }
 
     protected override void OnDestroy() => SingleInstance.Release(ref _instance, this);

@@ -16,6 +16,7 @@ public static class ConfigManagerTemplate
             particleSpawner = Templates.Find(EffectTemplates.ParticleSpawnerPath),
             tutorialHand = Templates.Find(EffectTemplates.TutorialHandPath),
             TextThatShakesOff = Templates.Find(TextThatShakesOffTemplate.Path),
+            playerModel = Templates.Find(PlayerModelTemplate.Path),
         };
         holder.playerCardConfig = DataAssets.Load<PlayerCardConfig>();
         holder.skillCircleConfig = DataAssets.Load<SkillCircleConfig>();
@@ -23,6 +24,7 @@ public static class ConfigManagerTemplate
         holder.inlineSpriteConfig = DataAssets.Load<InlineSpriteConfig>();
         holder.iconsConfig = DataAssets.Load<IconsConfig>();
         holder.soundConfig = DataAssets.Load<SoundConfig>();
+        holder.playerModelProperties = DataAssets.Load<PlayerModelProperties>();
         holder.pageConfig = DataAssets.Load<PageConfig>();
         PlaceholderPageTemplate.RegisterUnbuilt(holder.pageConfig);
         holder.deaultManagerImage = AssetSprites.Load("sprites/manager_default");

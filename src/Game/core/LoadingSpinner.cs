@@ -102,6 +102,8 @@ public sealed class LoadingSpinner : Component
             hadDimmedBackground = true;
             fadeInID = _canvas.TweenAlpha(1f, _time).Handle;
         }
+        // Only a dimmed wait keeps taps off the whole page; without the dim the page stays usable around the card.
+        if (_canvas is not null) _canvas.BlocksRaycasts = hadDimmedBackground;
         PageManager.BlockSliding(false);
     }
 

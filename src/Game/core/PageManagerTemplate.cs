@@ -35,7 +35,7 @@ public static class PageManagerTemplate
         UiNode.Of(root).With<Canvas>(canvas => CameraCanvas(canvas, pageCamera, 0))
             .With<CanvasScaler>(scaler =>
             {
-                scaler.MatchWidthOrHeight = theme.MatchWidthOrHeight;
+                scaler.HeightWeight = theme.CanvasHeightWeight;
                 pageCamera.Owner.AddComponent<AspectRatioCorrecter>().canvasScalerForCam = scaler;
             })
             .Child("Background", bg => manager.pageBackground = bg.Fill().Image(null, palette.Background)
@@ -65,7 +65,7 @@ public static class PageManagerTemplate
                 manager.effectsLayer = layer.Object;
                 layer.Active(false)
                     .With<Canvas>(canvas => CameraCanvas(canvas, pageCamera, EffectLayerOrder))
-                    .With<CanvasScaler>(s => s.MatchWidthOrHeight = theme.MatchWidthOrHeight);
+                    .With<CanvasScaler>(s => s.HeightWeight = theme.CanvasHeightWeight);
             })
             .Child("TopCameraManager", top =>
             {
@@ -76,7 +76,7 @@ public static class PageManagerTemplate
                 top.With<Canvas>(canvas => CameraCanvas(canvas, topCamera, 0))
                     .With<CanvasScaler>(scaler =>
                     {
-                        scaler.MatchWidthOrHeight = theme.MatchWidthOrHeight;
+                        scaler.HeightWeight = theme.CanvasHeightWeight;
                         topCamera.Owner.AddComponent<AspectRatioCorrecter>().canvasScalerForCam = scaler;
                     });
             });

@@ -15,6 +15,9 @@ public sealed class PrefabsConfig
     /// <summary>The falling "-amount" of the price-drop effect.</summary>
     public Template? TextThatShakesOff;
 
+    /// <summary>The dressable 3D footballer.</summary>
+    public Template? playerModel;
+
     /// <summary>A holder at (x, y, 0) with the tutorial hand in it showing the gesture; the holder is returned.</summary>
     public SceneObject SpawnTutorialHand(float x, float y, TutorialHandController.TutorialHandState tutorialHandState, out SceneObject spawnedObject)
     {

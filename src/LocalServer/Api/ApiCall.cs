@@ -16,6 +16,7 @@ public sealed class ApiCall
         Path = path;
         Request = request;
         Server = server;
+        Scrubber = TokenScrubber.For(request.Fields);
     }
 
     public string Path { get; }
@@ -26,9 +27,22 @@ public sealed class ApiCall
 
     public WorldStore World => Server.World;
 
+    /// <summary>Cuts this call's token from whatever is kept or logged of it.</summary>
+    public TokenScrubber Scrubber { get; }
+
     public IReadOnlyList<KeyValuePair<string, string>> Fields => Request.Fields;
 
+    /// <summary>A client's value as a log line may show it: without this call's token, cut and escaped.</summary>
+    public string ForLog(string? value) => LogText.Of(value is null ? null : Scrubber.Text(value));
+
     public string? Token => Field("token");
+
+    /// <summary>The "token" a client brings to become a session; one too short to be safe is refused.</summary>
+    public string SessionToken()
+    {
+        var token = Text("token");
+        return SessionTable.IsStrong(token) ? token : throw new BadInputException("weak_token", "token");
+    }
 
     /// <summary>The first field of that name, or null.</summary>
     public string? Field(string name)
@@ -52,6 +66,17 @@ public sealed class ApiCall
         var value = Field(name);
         return string.IsNullOrWhiteSpace(value) ? fallback : Text(name, maxLength);
     }
+
+    /// <summary>A name others see, checked by <see cref="NameText"/>.</summary>
+    public string Name(string name, int maxLength)
+    {
+        var value = Field(name);
+        if (string.IsNullOrWhiteSpace(value)) throw new BadInputException("missing_field", name);
+        return NameText.Check(value.Trim(), name, maxLength);
+    }
+
+    public string OptionalName(string name, string fallback, int maxLength) =>
+        string.IsNullOrWhiteSpace(Field(name)) ? fallback : Name(name, maxLength);
 
     public long Long(string name)
     {

@@ -11,6 +11,8 @@ namespace LocalServer.Api;
 /// </summary>
 public sealed class ApiReply
 {
+    private string? _text;
+
     private ApiReply(int status, JObject body)
     {
         Status = status;
@@ -38,9 +40,13 @@ public sealed class ApiReply
     public static ApiReply SessionExpired() =>
         new(StatusCodes.Status403Forbidden, new JObject { ["status"] = 403, ["error"] = "session_expired" });
 
+    /// <summary>A request refused before it reached its route (wrong method, unreadable or oversized body).</summary>
+    public static ApiReply Refused(int status, string error) => new(status, new JObject { ["error"] = error });
+
     public static ApiReply ServerFault() =>
         new(StatusCodes.Status500InternalServerError, new JObject { ["error"] = "server_error" });
 
+    /// <summary>The reply to send; its text is made once, so a kept reply is sent again at no cost.</summary>
     public IResult ToResult() =>
-        Results.Text(Body.ToString(Formatting.None), "application/json; charset=utf-8", Encoding.UTF8, Status);
+        Results.Text(_text ??= Body.ToString(Formatting.None), "application/json; charset=utf-8", Encoding.UTF8, Status);
 }

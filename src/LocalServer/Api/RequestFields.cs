@@ -1,5 +1,6 @@
 using System.Text;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.WebUtilities;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -8,10 +9,14 @@ namespace LocalServer.Api;
 
 /// <summary>
 /// The fields of a request in the order the client sent them, whether they came as a form, a query or a
-/// JSON body. JSON members that are not strings are kept as their compact JSON text.
+/// JSON body. JSON members that are not strings are kept as their compact JSON text. A body over 1 MB
+/// or one that cannot be read as the form it claims to be is refused with a
+/// <see cref="MalformedRequestException"/>.
 /// </summary>
 public sealed class RequestFields
 {
+    public const long MaxBodyBytes = 1024 * 1024;
+
     private RequestFields(List<KeyValuePair<string, string>> fields, JObject? json, IFormFileCollection? files)
     {
         Fields = fields;
@@ -27,6 +32,28 @@ public sealed class RequestFields
     public IFormFileCollection? Files { get; }
 
     public static async Task<RequestFields> ReadAsync(HttpRequest request)
+    {
+        if (request.ContentLength > MaxBodyBytes) throw TooLarge();
+        if (request.HttpContext.Features.Get<IHttpMaxRequestBodySizeFeature>() is { IsReadOnly: false } limit)
+            limit.MaxRequestBodySize = MaxBodyBytes;
+        try
+        {
+            return await ReadFieldsAsync(request);
+        }
+        catch (BadHttpRequestException e) when (e.StatusCode == StatusCodes.Status413PayloadTooLarge)
+        {
+            throw TooLarge();
+        }
+        catch (Exception e) when (e is BadHttpRequestException or InvalidDataException or IOException)
+        {
+            throw new MalformedRequestException(StatusCodes.Status400BadRequest, "bad_form", e.Message);
+        }
+    }
+
+    private static MalformedRequestException TooLarge() =>
+        new(StatusCodes.Status413PayloadTooLarge, "body_too_large", $"a body over {MaxBodyBytes} bytes");
+
+    private static async Task<RequestFields> ReadFieldsAsync(HttpRequest request)
     {
         var fields = new List<KeyValuePair<string, string>>();
         foreach (var pair in new QueryStringEnumerable(request.QueryString.Value))

@@ -1,3 +1,4 @@
+using System.Net.WebSockets;
 using LocalServer.Api;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -7,14 +8,23 @@ using Microsoft.Extensions.Hosting;
 
 namespace LocalServer.Live;
 
-/// <summary>The live-match socket at "/{app id}" ("kelvo_prod", "kelvo_test").</summary>
+/// <summary>
+/// The live-match socket at "/{app id}" ("kelvo_prod", "kelvo_test"). At most 64 sockets are live at
+/// once; the next one is closed at once with "try again later" and a reason.
+/// </summary>
 public static class LiveMatchRoutes
 {
+    public const int MaxSockets = 64;
+    public const string TooManySockets = "too many live connections";
+    private const WebSocketCloseStatus TryAgainLater = (WebSocketCloseStatus)1013;
+    private static readonly TimeSpan RefusalLimit = TimeSpan.FromSeconds(5);
+
     public static void Map(IEndpointRouteBuilder routes, ServerContext server)
     {
         var feed = new LiveMatchFeed(server);
         var pace = TimeSpan.FromSeconds(Math.Max(0, server.Options.LiveMinuteSeconds));
         var stopping = routes.ServiceProvider.GetRequiredService<IHostApplicationLifetime>().ApplicationStopping;
+        var live = 0;
         routes.Map("/{appId}", async (HttpContext context) =>
         {
             if (!context.WebSockets.IsWebSocketRequest)
@@ -23,7 +33,34 @@ public static class LiveMatchRoutes
                 return;
             }
             using var socket = await context.WebSockets.AcceptWebSocketAsync();
-            await new LiveMatchSession(socket, feed, pace, server.Log).RunAsync(stopping);
+            if (Interlocked.Increment(ref live) > MaxSockets)
+            {
+                Interlocked.Decrement(ref live);
+                server.Log($"Live match: refused a socket, {MaxSockets} are live");
+                await RefuseAsync(socket);
+                return;
+            }
+            try
+            {
+                await new LiveMatchSession(socket, feed, pace, server.Log, context.Abort).RunAsync(stopping);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref live);
+            }
         });
+    }
+
+    private static async Task RefuseAsync(WebSocket socket)
+    {
+        using var limit = new CancellationTokenSource(RefusalLimit);
+        try
+        {
+            await socket.CloseAsync(TryAgainLater, TooManySockets, limit.Token);
+        }
+        catch (Exception e) when (e is WebSocketException or OperationCanceledException)
+        {
+            // The client did not answer the close; the connection ends anyway.
+        }
     }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Net.WebSockets;
 using System.Text;
+using System.Threading.Channels;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -11,29 +12,46 @@ namespace LocalServer.Live;
 /// {"unsubscribe"}, {"skip_match"}, {"pause", "club_id"}, {"resume"}; answers "subscribed" and
 /// "unsubscribed" carry the match id; everything else sent is a minute message of a subscribed match,
 /// in the subscriber's language. Malformed client messages and unknown matches are logged and ignored.
+/// Messages wait in a queue of their own for the one sender; a client that lets 256 of them wait is
+/// not reading and loses its connection, so it cannot hold the server's memory.
 /// </summary>
-internal sealed class LiveMatchSession(WebSocket socket, LiveMatchFeed feed, TimeSpan pace, Action<string> log)
+internal sealed class LiveMatchSession(WebSocket socket, LiveMatchFeed feed, TimeSpan pace, Action<string> log, Action dropConnection)
 {
+    public const int MaxWaitingMessages = 256;
     private const int MaxMessageBytes = 64 * 1024;
-    private readonly SemaphoreSlim _sending = new(1, 1);
+    private static readonly TimeSpan CloseLimit = TimeSpan.FromSeconds(5);
+    private readonly Channel<JObject> _outgoing = Channel.CreateBounded<JObject>(
+        new BoundedChannelOptions(MaxWaitingMessages) { SingleReader = true, FullMode = BoundedChannelFullMode.Wait });
     private readonly Dictionary<string, LiveMatchStream> _streams = new();
+    private WebSocketCloseStatus _closeStatus = WebSocketCloseStatus.NormalClosure;
+    private int _ended;
+    private int _dropped;
 
     public async Task RunAsync(CancellationToken stopping)
     {
-        using var goingAway = stopping.Register(() => _ = CloseAsync(WebSocketCloseStatus.EndpointUnavailable));
+        var sending = SendAllAsync();
+        using var goingAway = stopping.Register(() => End(WebSocketCloseStatus.EndpointUnavailable));
         try
         {
             while (await ReceiveAsync() is { } text)
                 Handle(text);
         }
-        catch (Exception e) when (e is WebSocketException or OperationCanceledException)
+        catch (Exception e) when (e is WebSocketException or OperationCanceledException or IOException or ObjectDisposedException)
         {
-            // The client went away without closing.
+            // The client went away without closing, or the connection was dropped.
         }
         finally
         {
             foreach (var stream in _streams.Values) stream.Stop();
-            await CloseAsync(WebSocketCloseStatus.NormalClosure);
+            End(WebSocketCloseStatus.NormalClosure);
+            try
+            {
+                await sending.WaitAsync(CloseLimit);
+            }
+            catch (TimeoutException)
+            {
+                Drop();
+            }
         }
     }
 
@@ -55,7 +73,7 @@ internal sealed class LiveMatchSession(WebSocket socket, LiveMatchFeed feed, Tim
     {
         if (Parse(text) is not { } message)
         {
-            log($"Live match: ignored a message that is not a JSON object: {Shorten(text)}");
+            log($"Live match: ignored a message that is not a JSON object: {LogText.Of(text)}");
             return;
         }
         if (Id(message, "subscribe") is { } subscribed) Subscribe(subscribed, Text(message, "language"));
@@ -63,7 +81,7 @@ internal sealed class LiveMatchSession(WebSocket socket, LiveMatchFeed feed, Tim
         else if (Id(message, "skip_match") is { } skipped) Find(skipped)?.Skip();
         else if (Id(message, "pause") is { } paused && long.TryParse(Id(message, "club_id"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var clubId)) Pause(paused, clubId);
         else if (Id(message, "resume") is { } resumed) Find(resumed)?.Resume();
-        else log($"Live match: ignored an unknown message: {Shorten(text)}");
+        else log($"Live match: ignored an unknown message: {LogText.Of(text)}");
     }
 
     /// <summary>A second subscribe to a running match only confirms it; an unknown match is not confirmed.</summary>
@@ -71,71 +89,73 @@ internal sealed class LiveMatchSession(WebSocket socket, LiveMatchFeed feed, Tim
     {
         if (_streams.ContainsKey(matchId))
         {
-            _ = SendAsync(new JObject { ["subscribed"] = matchId });
+            Send(new JObject { ["subscribed"] = matchId });
             return;
         }
         if (feed.MinutesOf(matchId, language) is not { } minutes)
         {
-            log($"Live match: no match {Shorten(matchId)} to subscribe to");
+            log($"Live match: no match {LogText.Of(matchId)} to subscribe to");
             return;
         }
-        _ = SendAsync(new JObject { ["subscribed"] = matchId });
+        Send(new JObject { ["subscribed"] = matchId });
         var stream = new LiveMatchStream();
         _streams[matchId] = stream;
-        _ = stream.RunAsync(minutes, pace, SendAsync);
+        _ = stream.RunAsync(minutes, pace, Send);
     }
 
     private void Unsubscribe(string matchId)
     {
         if (_streams.Remove(matchId, out var stream)) stream.Stop();
-        _ = SendAsync(new JObject { ["unsubscribed"] = matchId });
+        Send(new JObject { ["unsubscribed"] = matchId });
     }
 
     private void Pause(string matchId, long clubId)
     {
         if (Find(matchId) is not { IsPaused: false } stream) return;
         stream.Pause();
-        _ = SendAsync(new JObject { ["pause"] = true, ["club_id"] = clubId });
+        Send(new JObject { ["pause"] = true, ["club_id"] = clubId });
     }
 
     private LiveMatchStream? Find(string matchId) => _streams.GetValueOrDefault(matchId);
 
-    /// <summary>Sends one message; the socket allows one send at a time, and a dying socket is not an error.</summary>
-    private async Task SendAsync(JObject message)
+    /// <summary>Queues one message for the sender; a full queue drops the connection.</summary>
+    private void Send(JObject message)
     {
-        var bytes = Encoding.UTF8.GetBytes(message.ToString(Formatting.None));
-        await _sending.WaitAsync();
+        if (_outgoing.Writer.TryWrite(message) || Volatile.Read(ref _ended) == 1) return;
+        log($"Live match: dropped a client that reads nothing ({MaxWaitingMessages} messages waiting)");
+        Drop();
+    }
+
+    /// <summary>The one sender: the queued messages in order, then the close once the queue is ended.</summary>
+    private async Task SendAllAsync()
+    {
         try
         {
-            if (socket.State == WebSocketState.Open)
-                await socket.SendAsync(bytes, WebSocketMessageType.Text, true, CancellationToken.None);
+            await foreach (var message in _outgoing.Reader.ReadAllAsync())
+            {
+                if (socket.State != WebSocketState.Open) continue;
+                await socket.SendAsync(Encoding.UTF8.GetBytes(message.ToString(Formatting.None)), WebSocketMessageType.Text, true, CancellationToken.None);
+            }
+            if (socket.State is WebSocketState.Open or WebSocketState.CloseReceived)
+                await socket.CloseOutputAsync(_closeStatus, "", CancellationToken.None);
         }
-        catch (Exception e) when (e is WebSocketException or ObjectDisposedException)
+        catch (Exception e) when (e is WebSocketException or OperationCanceledException or IOException or ObjectDisposedException)
         {
             // The receive loop sees the loss and ends the session.
         }
-        finally
-        {
-            _sending.Release();
-        }
     }
 
-    private async Task CloseAsync(WebSocketCloseStatus status)
+    /// <summary>No further messages; the sender sends what waits and then the close.</summary>
+    private void End(WebSocketCloseStatus status)
     {
-        await _sending.WaitAsync();
-        try
-        {
-            if (socket.State is WebSocketState.Open or WebSocketState.CloseReceived)
-                await socket.CloseOutputAsync(status, "", CancellationToken.None);
-        }
-        catch (Exception e) when (e is WebSocketException or ObjectDisposedException)
-        {
-            // Already gone.
-        }
-        finally
-        {
-            _sending.Release();
-        }
+        if (Interlocked.Exchange(ref _ended, 1) == 1) return;
+        _closeStatus = status;
+        _outgoing.Writer.TryComplete();
+    }
+
+    private void Drop()
+    {
+        if (Interlocked.Exchange(ref _dropped, 1) == 0) dropConnection();
     }
 
     private static JObject? Parse(string text)
@@ -156,6 +176,4 @@ internal sealed class LiveMatchSession(WebSocket socket, LiveMatchFeed feed, Tim
 
     private static string? Text(JObject message, string name) =>
         message[name] is JValue { Type: JTokenType.String } value ? (string?)value : null;
-
-    private static string Shorten(string text) => text.Length <= 120 ? text : text[..120] + "…";
 }

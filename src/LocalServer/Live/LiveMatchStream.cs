@@ -18,7 +18,7 @@ internal sealed class LiveMatchStream
         get { lock (_gate) return !_running.Task.IsCompleted; }
     }
 
-    public async Task RunAsync(IReadOnlyList<JObject> minutes, TimeSpan pace, Func<JObject, Task> send)
+    public async Task RunAsync(IReadOnlyList<JObject> minutes, TimeSpan pace, Action<JObject> send)
     {
         using var stopOrSkip = CancellationTokenSource.CreateLinkedTokenSource(_stop.Token, _skip.Token);
         try
@@ -30,7 +30,7 @@ internal sealed class LiveMatchStream
                 lock (_gate) running = _running.Task;
                 await running.WaitAsync(_stop.Token);
                 if (minute.ContainsKey("min_length_ms")) minute["min_length_ms"] = (int)pace.TotalMilliseconds;
-                await send(minute);
+                send(minute);
             }
         }
         catch (OperationCanceledException)

@@ -10,6 +10,8 @@ public static class ConnectRoutes
     /// <summary>Staff kinds a club may hire, from sporting director to secretary.</summary>
     private static readonly int[] HireableStaff = [2, 3, 4, 5, 6, 7, 8];
 
+    private const int MaxNameLength = 40;
+
     public static void Map(ApiRouter api)
     {
         api.Open("cn-public/get-quick-sdk-user", ChannelUser);
@@ -19,40 +21,44 @@ public static class ConnectRoutes
         api.Session("user/get-resume", Resume);
     }
 
-    /// <summary>A fresh session token for the career's channel account; none for another account.</summary>
+    /// <summary>A fresh session token for the career's channel account when the caller brings its id and token; none otherwise.</summary>
     private static ApiReply ChannelUser(ApiCall call)
     {
-        call.Text("quick_token");
+        var channelToken = call.Text("quick_token");
         var channelId = call.Text("quick_uid");
         call.Text("quick_platform");
-        var isOwner = call.World.Read(world => world.OwnerChannelId == channelId);
-        if (!isOwner) return ApiReply.Data(new JObject());
+        if (!call.World.Read(world => ChannelAccount.Matches(world, channelId, channelToken))) return ApiReply.Data(new JObject());
         return call.World.Change(world =>
         {
-            var token = SessionTokens.NewToken();
-            SessionTokens.Adopt(world, token);
+            if (!ChannelAccount.Matches(world, channelId, channelToken)) return ApiReply.Data(new JObject());
+            var token = SessionTable.NewToken();
+            call.World.Sessions.Adopt(world, token);
             return ApiReply.Data(new JObject { ["token"] = token });
         });
     }
 
     /// <summary>
-    /// The first connect binds the career to the channel account; later connects of that account adopt
-    /// the token they bring. The career belongs to one account only.
+    /// The first connect binds the career to the channel account and its channel token; later connects
+    /// of that account, with that token, adopt the session token they bring. Anyone else is refused. A
+    /// reconnect with a session already issued changes nothing and so writes nothing.
     /// </summary>
     private static ApiReply Connect(ApiCall call)
     {
-        var token = call.Text("token");
+        var token = call.SessionToken();
         call.Text("token_type");
-        call.Text("quick_token");
+        var channelToken = call.Text("quick_token");
         var channelId = call.Text("quick_uid");
         call.Text("quick_platform");
-        return call.World.Change(world =>
+        var known = call.World.Read(world =>
+            ChannelAccount.Matches(world, channelId, channelToken) && call.World.Sessions.Use(world, token)
+                ? ApiReply.Data(ConnectData(call, world, isNewUser: false))
+                : null);
+        return known ?? call.World.Change(world =>
         {
-            if (world.OwnerChannelId is not null && world.OwnerChannelId != channelId)
-                return ApiReply.Error("account_in_use");
+            if (!ChannelAccount.Admits(world, channelId, channelToken)) return ApiReply.Error("account_in_use");
             var isNewUser = world.OwnerChannelId is null;
-            world.OwnerChannelId = channelId;
-            SessionTokens.Adopt(world, token);
+            ChannelAccount.BindIfUnbound(world, channelId, channelToken);
+            call.World.Sessions.Adopt(world, token);
             return ApiReply.Data(ConnectData(call, world, isNewUser));
         });
     }
@@ -103,13 +109,13 @@ public static class ConnectRoutes
     /// <summary>A club of the manager's own design.</summary>
     private static ApiReply CreateDesignedClub(ApiCall call)
     {
-        var name = call.Text("club_name", 40);
+        var name = call.Name("club_name", MaxNameLength);
         var design = new ClubDesign(
             name,
-            call.OptionalText("club_name_medium", name, 40),
+            call.OptionalName("club_name_medium", name, MaxNameLength),
             Country(call.Text("country", 8)),
-            call.Text("city", 40),
-            call.Text("manager_name", 40),
+            call.Name("city", MaxNameLength),
+            call.Name("manager_name", MaxNameLength),
             KitParser.Parse(call.Text("kit", 2000)),
             FranchiseId: 0);
         var language = Language(call);

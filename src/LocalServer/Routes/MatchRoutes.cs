@@ -16,11 +16,12 @@ public static class MatchRoutes
 
     public static void Map(ApiRouter api)
     {
-        api.Session("match/get-match-info", MatchInfo);
-        api.Session("match/play-match-live", PlayMatchLive);
+        var made = new MatchInfoCache();
+        api.Session("match/get-match-info", call => MatchInfo(call, made));
+        api.Session("match/play-match-live", call => PlayMatchLive(call, made));
     }
 
-    private static ApiReply MatchInfo(ApiCall call)
+    private static ApiReply MatchInfo(ApiCall call, MatchInfoCache made)
     {
         if (Fixture(call) is not { } fixture) return ApiReply.Error("match_not_found", "match_id");
         var now = call.Server.Options.Clock();
@@ -32,7 +33,7 @@ public static class MatchRoutes
         switch (FixtureMatches.StageOf(fixture, now))
         {
             case FixtureStage.Played:
-                var match = Generate(call, fixture);
+                var match = Generate(call, fixture, made);
                 data["tournament_info"] = new JObject { ["match_day"] = fixture.Round };
                 data["match"] = match;
                 data["postmatch"] = MatchGenerator.PostMatch(match);
@@ -56,11 +57,11 @@ public static class MatchRoutes
     /// Starts the live match of a fixture past its kick-off, unless another one is live; a later fixture
     /// only shows its clubs, and a played one comes whole with its post-match summary.
     /// </summary>
-    private static ApiReply PlayMatchLive(ApiCall call)
+    private static ApiReply PlayMatchLive(ApiCall call, MatchInfoCache made)
     {
         if (Fixture(call) is not { } fixture) return ApiReply.Error("match_not_found", "match_id");
         var now = call.Server.Options.Clock();
-        var match = Generate(call, fixture);
+        var match = Generate(call, fixture, made);
         var stage = FixtureMatches.StageOf(fixture, now);
         var data = new JObject
         {
@@ -95,8 +96,8 @@ public static class MatchRoutes
         return FixtureMatches.Find(call.World, matchId);
     }
 
-    private static JObject Generate(ApiCall call, FixtureMatch fixture) =>
-        FixtureMatches.Generate(fixture, language: null, call.Server.Addresses.Live);
+    private static JObject Generate(ApiCall call, FixtureMatch fixture, MatchInfoCache made) =>
+        made.Get(call.World, fixture.MatchId, () => FixtureMatches.Generate(fixture, language: null, call.Server.Addresses.Live));
 
     private static ApiReply Answer(ApiCall call, JObject data)
     {

@@ -80,6 +80,7 @@ public static class WorldGenerator
             Kit = design.Kit,
             AwayKit = RandomKit(random),
         };
+        own.KeeperKit = KeeperKit(own.Id);
         world.OwnClubId = own.Id;
         world.User.ManagerName = design.ManagerName;
         world.Clubs.Add(own);
@@ -121,7 +122,7 @@ public static class WorldGenerator
     {
         var franchise = world.Franchises[random.Next(world.Franchises.Count)];
         var name = $"{franchise.City} {Nicknames[random.Next(Nicknames.Length)]} {random.Next(2, 99)}";
-        return new ClubRecord
+        var club = new ClubRecord
         {
             Id = world.AllocateId(),
             Name = name,
@@ -139,13 +140,23 @@ public static class WorldGenerator
             Kit = RandomKit(random),
             AwayKit = RandomKit(random),
         };
+        club.KeeperKit = KeeperKit(club.Id);
+        return club;
+    }
+
+    /// <summary>Drawn from the club's id, so the world's other draws stay as they were.</summary>
+    private static KitRecord KeeperKit(long clubId)
+    {
+        var kit = RandomKit(new Random(unchecked((int)clubId * 31 + 7)));
+        kit.Keeper = true;
+        return kit;
     }
 
     private static void AddSquad(WorldState world, Random random, long clubId, string country)
     {
         for (var i = 0; i < SquadSize; i++)
         {
-            var skills = new int[10];
+            var skills = new int[PlayerRecord.SkillCount];
             for (var s = 0; s < skills.Length; s++) skills[s] = random.Next(20, 70);
             world.Players.Add(new PlayerRecord
             {

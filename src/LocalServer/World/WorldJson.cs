@@ -80,11 +80,12 @@ public static class WorldJson
     public static JObject ClubWithSquad(WorldState world, ClubRecord club)
     {
         var json = Club(world, club);
-        json["players"] = new JArray(world.Players.Where(p => p.ClubId == club.Id).Select(Player));
+        json["players"] = new JArray(world.Players.Where(p => p.ClubId == club.Id).Select(p => Player(p, club)));
         return json;
     }
 
-    public static JObject Player(PlayerRecord player)
+    /// <summary>A player of the club, in its kit.</summary>
+    public static JObject Player(PlayerRecord player, ClubRecord club)
     {
         var s = player.Skills;
         var isKeeper = player.Position == "GK";
@@ -120,6 +121,7 @@ public static class WorldJson
             ["shirt_number"] = player.ShirtNumber,
             ["status"] = new JObject { ["injury"] = 0, ["is_fit"] = true },
             ["rarity"] = player.Rarity,
+            ["appearance"] = PlayerLooks.Appearance(player, club),
         };
     }
 

@@ -1,30 +1,41 @@
+using Newtonsoft.Json;
+
 namespace LocalServer.World;
 
-/// <summary>Everything the server keeps of the one career; saved whole as the world file.</summary>
+/// <summary>
+/// Everything the server keeps of the one career; saved whole as the world file. A file that lacks a
+/// list, or holds null for one, is not a world of this server.
+/// </summary>
 public sealed class WorldState
 {
     public const int CurrentFormat = 1;
 
-    public int Format { get; set; } = CurrentFormat;
+    [JsonProperty(Required = Required.Always)] public int Format { get; set; } = CurrentFormat;
     public int Seed { get; set; }
     public long NextId { get; set; } = 1000;
 
     /// <summary>The channel account the career belongs to; set by its first connect.</summary>
     public string? OwnerChannelId { get; set; }
 
-    /// <summary>SHA-256 of the session tokens issued, newest last; tokens themselves are never stored.</summary>
-    public List<string> SessionHashes { get; set; } = new();
+    /// <summary>Salt and salted hash of that account's channel token; a world from before they were kept has neither.</summary>
+    public string? OwnerChannelTokenSalt { get; set; }
 
-    public UserRecord User { get; set; } = new();
+    public string? OwnerChannelTokenHash { get; set; }
+
+    /// <summary>SHA-256 of the session tokens issued, least recently used first; tokens themselves are never stored.</summary>
+    [JsonProperty(Required = Required.Always)] public List<string> SessionHashes { get; set; } = new();
+
+    [JsonProperty(Required = Required.Always)] public UserRecord User { get; set; } = new();
     public long OwnClubId { get; set; }
-    public List<FranchiseRecord> Franchises { get; set; } = new();
-    public List<long> PopularFranchiseIds { get; set; } = new();
-    public List<string> CountrySort { get; set; } = new();
-    public List<ClubRecord> Clubs { get; set; } = new();
-    public List<PlayerRecord> Players { get; set; } = new();
+    [JsonProperty(Required = Required.Always)] public List<FranchiseRecord> Franchises { get; set; } = new();
+    [JsonProperty(Required = Required.Always)] public List<long> PopularFranchiseIds { get; set; } = new();
+    [JsonProperty(Required = Required.Always)] public List<string> CountrySort { get; set; } = new();
+    [JsonProperty(Required = Required.Always)] public List<ClubRecord> Clubs { get; set; } = new();
+    [JsonProperty(Required = Required.Always)] public List<PlayerRecord> Players { get; set; } = new();
     public LeagueRecord? League { get; set; }
-    public List<FixtureRecord> Fixtures { get; set; } = new();
+    [JsonProperty(Required = Required.Always)] public List<FixtureRecord> Fixtures { get; set; } = new();
 
+    [JsonIgnore]
     public ClubRecord? OwnClub => OwnClubId == 0 ? null : Clubs.FirstOrDefault(c => c.Id == OwnClubId);
 
     public long AllocateId() => NextId++;

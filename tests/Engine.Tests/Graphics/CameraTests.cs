@@ -15,18 +15,20 @@ public sealed class CameraTests
     public void ACameraSeesOnlyTheLayersOfItsMask()
     {
         using var host = new HeadlessHost();
-        var onClips = Renderer("Clip figure", Layers.MatchClips);
+        var stage = Layers.Define("Stage", 20);
+        var onStage = Renderer("Stage figure", stage);
         var onCard = Renderer("Card figure", 14);
-        var onDefault = Renderer("Pitch", Layers.Default);
-        var hidden = Renderer("Hidden", Layers.MatchClips);
+        var onDefault = Renderer("Ground", Layers.Default);
+        var hidden = Renderer("Hidden", stage);
         hidden.Owner.SetActive(false);
 
         var camera = new SceneObject("Camera").AddComponent<Camera>();
-        camera.CullingMask = LayerMask.Named("MatchClips").With(14);
+        camera.CullingMask = LayerMask.Named("Stage").With(14);
 
-        Assert.Equal([onClips, onCard], camera.VisibleRenderers());
-        camera.CullingMask = LayerMask.Everything.Without(Layers.MatchClips);
+        Assert.Equal([onStage, onCard], camera.VisibleRenderers());
+        camera.CullingMask = LayerMask.Everything.Without(stage);
         Assert.Equal([onCard, onDefault], camera.VisibleRenderers());
+        Assert.Equal("Stage", Layers.LayerToName(20));
         Assert.Equal(-1, Layers.NameToLayer("NoSuchLayer"));
         Assert.Equal("TopLevel2D", Layers.LayerToName(Layers.NameToLayer("TopLevel2D")));
     }

@@ -11,17 +11,17 @@ public sealed class MaterialTests
     [Fact]
     public void CopiesShareNoValuesButTextures()
     {
-        var pattern = new Texture("FPlayer_Color_PT01", 2, 2, TextureFormat.Rgba32);
-        var original = new Material("Kit", Shader.Kit) { MainTexture = pattern };
-        original.SetColor("_BaseColor", Color.Red);
+        var pattern = new Texture("Pattern", 2, 2, TextureFormat.Rgba32);
+        var original = new Material("Tinted", Shader.Lit) { MainTexture = pattern };
+        original.SetColor("_Colorizer", Color.Red);
         original.SetFloat("_Progress", 0.5f);
 
         var copy = new Material(original);
-        copy.SetColor("_BaseColor", Color.Blue);
+        copy.SetColor("_Colorizer", Color.Blue);
         copy.SetFloat("_Progress", 0.25f);
         copy.SetTextureOffset("_MainTex", new Vector2(0.5f, 0));
 
-        Assert.Equal(Color.Red, original.GetColor("_BaseColor"));
+        Assert.Equal(Color.Red, original.GetColor("_Colorizer"));
         Assert.Equal(0.5f, original.GetFloat("_Progress"));
         Assert.Equal(Vector2.Zero, original.MainTextureOffset);
         Assert.Same(pattern, copy.MainTexture);
@@ -45,19 +45,19 @@ public sealed class MaterialTests
     public void ARenderersOwnMaterialLeavesTheSharedOneAlone()
     {
         using var host = new HeadlessHost();
-        var shared = new Material("Shirt", Shader.Kit);
+        var shared = new Material("Shared", Shader.Lit);
         var first = new SceneObject("First").AddComponent<MeshRenderer>();
         var second = new SceneObject("Second").AddComponent<MeshRenderer>();
         first.SharedMaterial = shared;
         second.SharedMaterial = shared;
 
-        first.Material.SetColor("_BaseColor", Color.Red);
+        first.Material.SetColor("_Colorizer", Color.Red);
         var own = first.Material;
 
         Assert.NotSame(shared, own);
         Assert.Same(own, first.SharedMaterial);
         Assert.Same(shared, second.SharedMaterial);
-        Assert.Equal(Color.White, shared.GetColor("_BaseColor"));
+        Assert.Equal(Color.White, shared.GetColor("_Colorizer"));
         first.SharedMaterial = shared;
         Assert.NotSame(own, first.Material);
     }

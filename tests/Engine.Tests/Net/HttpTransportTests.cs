@@ -5,16 +5,17 @@ using Engine.Hosting;
 using Engine.Net;
 using Engine.Scene;
 using Engine.Tests.Support;
+using Newtonsoft.Json.Linq;
 
 namespace Engine.Tests.Net;
 
-public sealed class HttpTransportTests : IClassFixture<ServerFixture>, IDisposable
+public sealed class HttpTransportTests : IClassFixture<EchoServer>, IDisposable
 {
-    private readonly ServerFixture _fixture;
+    private readonly EchoServer _server;
     private readonly HttpTransport _transport = new();
     private readonly HeadlessHost _host = new();
 
-    public HttpTransportTests(ServerFixture fixture) => _fixture = fixture;
+    public HttpTransportTests(EchoServer server) => _server = server;
 
     public void Dispose()
     {
@@ -31,7 +32,7 @@ public sealed class HttpTransportTests : IClassFixture<ServerFixture>, IDisposab
             .AddField("token", "t-1")
             .AddField("APP_VERSION", "100127")
             .AddField("DEVICE_PLATFORM", "Android");
-        var exchange = _transport.PostForm(_fixture.Api("public/log-error"), form);
+        var exchange = _transport.PostForm(_server.Url("echo"), form);
         bool? completedOnMainThread = null;
         exchange.Completed += e => completedOnMainThread = MainThread.IsMainThread;
 
@@ -41,11 +42,10 @@ public sealed class HttpTransportTests : IClassFixture<ServerFixture>, IDisposab
         Assert.True(completedOnMainThread);
         Assert.Equal(200, exchange.StatusCode);
         Assert.Equal("", exchange.Error);
-        Assert.Equal("""{"data":{}}""", exchange.Text);
         Assert.StartsWith("application/json", exchange.Headers["content-type"]);
-        var call = _fixture.Server.Journal.Calls.Last();
-        Assert.Equal("POST", call.Method);
-        Assert.Equal(["type", "url", "APP_VERSION", "DEVICE_PLATFORM"], call.Fields.Select(f => f.Key));
+        var echo = JObject.Parse(exchange.Text);
+        Assert.Equal("POST", (string?)echo["method"]);
+        Assert.Equal(["type=PARSE_ERROR", "url=http://x/y", "token=t-1", "APP_VERSION=100127", "DEVICE_PLATFORM=Android"], Pairs(echo["fields"]));
     }
 
     [Fact]
@@ -55,7 +55,7 @@ public sealed class HttpTransportTests : IClassFixture<ServerFixture>, IDisposab
         string? seen = null;
         IEnumerator Call()
         {
-            var exchange = _transport.Get(_fixture.Server.HealthAddress.ToString());
+            var exchange = _transport.Get(_server.Url("health"));
             yield return exchange;
             seen = $"{exchange.StatusCode} {exchange.IsDone}";
         }
@@ -76,27 +76,27 @@ public sealed class HttpTransportTests : IClassFixture<ServerFixture>, IDisposab
             new("APP_VERSION", "100127"),
             new("DEVICE_PLATFORM", "Android"),
         ];
-        var exchange = _transport.Get(_fixture.Api("public/log-error"), fields);
+        var exchange = _transport.Get(_server.Url("echo"), fields);
         Assert.True(_host.RunUntil(() => exchange.IsDone));
 
         Assert.Equal(200, exchange.StatusCode);
-        var call = _fixture.Server.Journal.Calls.Last();
-        Assert.Equal("GET", call.Method);
-        Assert.Equal(fields, call.Fields);
+        var echo = JObject.Parse(exchange.Text);
+        Assert.Equal("GET", (string?)echo["method"]);
+        Assert.Equal(fields.Select(f => $"{f.Key}={f.Value}"), Pairs(echo["query"]));
     }
 
     [Fact]
     public void PutSendsTheJsonBody()
     {
         var json = """{"name":"ratingAnswer","params":{"ratingValue":4},"APP_VERSION":"100127","DEVICE_PLATFORM":"Android"}""";
-        var exchange = _transport.PutJson(_fixture.Api("public/send-delta-event"), json);
+        var exchange = _transport.PutJson(_server.Url("echo"), json);
         Assert.True(_host.RunUntil(() => exchange.IsDone));
 
         Assert.Equal(200, exchange.StatusCode);
-        Assert.Equal("PUT", _fixture.Server.Journal.Calls.Last().Method);
-        var recorded = _fixture.Server.Journal.AnalyticsEvents.Last();
-        Assert.Equal("ratingAnswer", (string?)recorded["name"]);
-        Assert.Equal(4, (int?)recorded["params"]!["ratingValue"]);
+        var echo = JObject.Parse(exchange.Text);
+        Assert.Equal("PUT", (string?)echo["method"]);
+        Assert.StartsWith("application/json", (string?)echo["contentType"]);
+        Assert.Equal(json, (string?)echo["body"]);
     }
 
     [Fact]
@@ -107,28 +107,31 @@ public sealed class HttpTransportTests : IClassFixture<ServerFixture>, IDisposab
             .AddField("APP_VERSION", "100127")
             .AddField("DEVICE_PLATFORM", "Android")
             .AddFile("image", [1, 2, 3], "face.png", "image/png");
-        var exchange = _transport.PostForm(_fixture.Api("public/log-error"), form);
+        var exchange = _transport.PostForm(_server.Url("echo"), form);
         Assert.True(_host.RunUntil(() => exchange.IsDone));
 
         Assert.Equal(200, exchange.StatusCode);
-        Assert.Equal(["type", "APP_VERSION", "DEVICE_PLATFORM"], _fixture.Server.Journal.Calls.Last().Fields.Select(f => f.Key));
+        var echo = JObject.Parse(exchange.Text);
+        Assert.StartsWith("multipart/form-data", (string?)echo["contentType"]);
+        Assert.Equal(["type=upload", "APP_VERSION=100127", "DEVICE_PLATFORM=Android"], Pairs(echo["fields"]));
+        Assert.Equal(["image", "face.png", "image/png", "3"], echo["files"]![0]!.Select(v => (string)v!));
     }
 
     [Fact]
     public void PictureBytesStayReadable()
     {
-        var exchange = _transport.Get(new Uri(_fixture.Server.BaseAddress, "kelvo/shop/ball.png").ToString());
+        var exchange = _transport.Get(_server.Url("picture.png"));
         Assert.True(_host.RunUntil(() => exchange.IsDone));
 
         Assert.Equal(200, exchange.StatusCode);
         Assert.Equal("image/png", exchange.Headers["Content-Type"]);
-        Assert.Equal(new byte[] { 0x89, (byte)'P', (byte)'N', (byte)'G' }, exchange.Bytes.Take(4));
+        Assert.Equal(EchoServer.Picture, exchange.Bytes);
     }
 
     [Fact]
     public void FailuresCarryAnErrorTextAndNeverThrow()
     {
-        var notFound = _transport.Get(new Uri(_fixture.Server.BaseAddress, "kelvo/missing.txt").ToString());
+        var notFound = _transport.Get(_server.Url("missing.txt"));
         var unreachable = _transport.Get($"http://127.0.0.1:{FreePort()}/api/v1/x");
         var malformed = _transport.PostForm("not an address", new WebForm());
         Assert.True(_host.RunUntil(() => notFound.IsDone && unreachable.IsDone && malformed.IsDone));
@@ -141,6 +144,8 @@ public sealed class HttpTransportTests : IClassFixture<ServerFixture>, IDisposab
         Assert.Equal(0, malformed.StatusCode);
         Assert.NotEqual("", malformed.Error);
     }
+
+    private static IEnumerable<string> Pairs(JToken? pairs) => pairs!.Select(p => $"{p[0]}={p[1]}");
 
     private static int FreePort()
     {

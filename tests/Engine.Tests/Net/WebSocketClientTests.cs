@@ -1,51 +1,42 @@
 using System.Collections.Concurrent;
 using Engine.Hosting;
 using Engine.Net;
-using Newtonsoft.Json.Linq;
 
 namespace Engine.Tests.Net;
 
-public sealed class WebSocketClientTests : IClassFixture<ServerFixture>
+public sealed class WebSocketClientTests : IClassFixture<EchoServer>
 {
-    private readonly ServerFixture _fixture;
+    private readonly EchoServer _server;
 
-    public WebSocketClientTests(ServerFixture fixture) => _fixture = fixture;
+    public WebSocketClientTests(EchoServer server) => _server = server;
 
     [Fact]
-    public void SubscribesReceivesMinutesInOrderAndSeesItsClose()
+    public void MessagesComeBackInOrderOffTheMainThreadAndTheServersCloseIsSeen()
     {
-        var matchId = _fixture.CareerMatchId();
-        using var socket = new WebSocketClient(_fixture.Server.LiveBase + "/kelvo_prod");
+        using var socket = new WebSocketClient(_server.SocketUrl);
         var events = new ConcurrentQueue<string>();
         var offMainThread = true;
         socket.Opened += () =>
         {
             offMainThread &= !MainThread.IsMainThread;
             events.Enqueue("open");
-            Assert.True(socket.Send($$"""{"subscribe":"{{matchId}}","club_id":"7","language":"zh-CN"}"""));
+            for (var i = 1; i <= 20; i++) Assert.True(socket.Send($"message {i} 中文"));
+            Assert.True(socket.Send("close"));
         };
-        socket.MessageReceived += text => events.Enqueue(text);
+        socket.MessageReceived += text =>
+        {
+            offMainThread &= !MainThread.IsMainThread;
+            events.Enqueue(text);
+        };
         socket.Closed += code => events.Enqueue("closed " + code);
         socket.Error += error => events.Enqueue("error " + error);
 
         using var host = new HeadlessHost();
         socket.Connect();
-        Assert.True(SpinUntil(() => events.Any(e => e.Contains("match_end"))));
-        socket.Close();
         Assert.True(SpinUntil(() => events.Contains("closed 1000")));
 
-        var seen = events.ToList();
         Assert.True(offMainThread);
-        Assert.Equal("open", seen[0]);
-        Assert.Equal(matchId, (string?)JObject.Parse(seen[1])["subscribed"]);
-        var messages = seen.Skip(2).TakeWhile(e => e.StartsWith('{')).Select(JObject.Parse).ToList();
-        var minutes = messages.Where(m => m.ContainsKey("half")).ToList();
-        Assert.NotEmpty(minutes);
-        Assert.Equal(Enumerable.Range(1, minutes.Count), minutes.Select(m => (int)m["min_total"]!));
-        Assert.True((bool)messages[^1]["match_end"]!);
-        Assert.Equal(minutes.Count + 1, messages.Count);
-        Assert.Equal("closed 1000", seen[^1]);
-        Assert.DoesNotContain(seen, e => e.StartsWith("error"));
+        Assert.Equal(["open", .. Enumerable.Range(1, 20).Select(i => $"message {i} 中文"), "closed 1000"], events);
         Assert.Equal(SocketReadyState.Closed, socket.State);
     }
 
@@ -69,7 +60,7 @@ public sealed class WebSocketClientTests : IClassFixture<ServerFixture>
     [Fact]
     public void ReconnectsAfterAClose()
     {
-        using var socket = new WebSocketClient(_fixture.Server.LiveBase + "/kelvo_test");
+        using var socket = new WebSocketClient(_server.SocketUrl);
         var opens = 0;
         var closes = 0;
         socket.Opened += () => Interlocked.Increment(ref opens);
@@ -89,7 +80,7 @@ public sealed class WebSocketClientTests : IClassFixture<ServerFixture>
     public void ThrowingHandlersAreLoggedAndTheSocketCarriesOn()
     {
         using var log = new LogProbe();
-        using var socket = new WebSocketClient(_fixture.Server.LiveBase + "/kelvo_test");
+        using var socket = new WebSocketClient(_server.SocketUrl);
         var heard = new ConcurrentQueue<string>();
         var errors = 0;
         var closes = 0;
@@ -102,7 +93,7 @@ public sealed class WebSocketClientTests : IClassFixture<ServerFixture>
 
         socket.Connect();
         Assert.True(SpinUntil(() => heard.Contains("open")));
-        // Any reply will do: each message sent draws one back.
+        // The echo sends each message back.
         Assert.True(socket.Send("""{"unsubscribe":"first"}"""));
         Assert.True(SpinUntil(() => heard.Count == 2));
         Assert.True(socket.Send("""{"unsubscribe":"second"}"""));

@@ -17,9 +17,9 @@ public class CanvasTests : IDisposable
     [InlineData(1080, 1080, 0f, 1f)]
     [InlineData(1080, 1080, 1f, 0.5625f)]
     [InlineData(1080, 1080, 0.5f, 0.75f)]
-    public void ScalerBlendsWidthAndHeightRatios(int width, int height, float match, float expected)
+    public void ScalerBlendsWidthAndHeightRatios(int width, int height, float heightWeight, float expected)
     {
-        _screen.Root.Get<CanvasScaler>().MatchWidthOrHeight = match;
+        _screen.Root.Get<CanvasScaler>().HeightWeight = heightWeight;
         _screen.Host.Resize(width, height);
         _screen.Host.RunFrames(1);
 

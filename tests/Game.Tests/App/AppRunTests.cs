@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using App;
+using Engine.UI.Building;
 using Newtonsoft.Json.Linq;
 
 namespace Game.Tests.App;
@@ -81,8 +82,15 @@ public class AppRunTests
         var report = Path.Combine(folder, "report.json");
         // A screenshot is ignored headless with a warning, which the report counts apart from the errors.
         var (options, _) = AppOptions.Parse(["--headless", "--frames", "20", "--report", report, "--data-dir", folder, "--screenshot", "x.png"]);
+        var theme = UiTheme.Current;
+        UiTheme.Current = new UiTheme();
 
-        Assert.Equal(0, GameRunner.Run(options!));
+        var exit = GameRunner.Run(options!);
+        var backdrop = UiTheme.Current.Palette.Background;
+        UiTheme.Current = theme;
+
+        Assert.Equal(0, exit);
+        Assert.True(backdrop == ColorSwatches.BGDkDarkGray, "the splash is not in the game's swatches");
 
         var json = JObject.Parse(File.ReadAllText(report));
         Assert.Equal(20, (int)json["frames"]!);
@@ -90,6 +98,18 @@ public class AppRunTests
         Assert.Equal("splash", (string?)json["scene"]);
         Assert.True((double)json["worstFrameMs"]! >= (double)json["meanFrameMs"]!);
         Assert.True(File.Exists(Path.Combine(folder, "server", "world.json")), "the embedded server kept no world");
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void ADataFolderTheServerCannotUseEndsTheRunWithCodeTwo()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), $"kelvo-app-{Guid.NewGuid():N}");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "server"), "a file where the server's folder goes");
+        var (options, _) = AppOptions.Parse(["--headless", "--frames", "5", "--data-dir", folder]);
+
+        Assert.Equal(2, GameRunner.Run(options!));
         Directory.Delete(folder, recursive: true);
     }
 
@@ -111,10 +131,9 @@ public class AppRunTests
         Directory.Delete(folder, recursive: true);
     }
 
-    [SkippableFact]
+    [DisplayFact]
     public void WindowRunSavesAScreenshotThatIsNotOneFlatColour()
     {
-        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display: run under xvfb-run for render checks.");
         var folder = Path.Combine(Path.GetTempPath(), $"kelvo-app-{Guid.NewGuid():N}");
         var shot = Path.Combine(folder, "shot.png");
         var app = Path.Combine(AppContext.BaseDirectory, "Kelvo.dll");
@@ -128,7 +147,7 @@ public class AppRunTests
         var errors = process.StandardError.ReadToEndAsync();
         Assert.True(process.WaitForExit(60_000), "the app did not quit");
         Assert.True(process.ExitCode == 0, errors.Result);
-        Assert.True(PngProbe.DistinctColours(shot) > 1);
+        Assert.True(Screenshot.Load(shot).DistinctColours() > 1);
         Directory.Delete(folder, recursive: true);
     }
 }

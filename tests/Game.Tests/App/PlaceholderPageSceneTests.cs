@@ -1,5 +1,6 @@
 using App;
 using App.Showcase;
+using Engine.Graphics;
 using Engine.Hosting;
 using Engine.Localization;
 using Engine.Scene;
@@ -71,11 +72,14 @@ public class PlaceholderPageSceneTests
         GameSingletons.ResetAll();
 
         // The window is 540×960: the bar is the top 95 pixels; the hand hangs below the point 100 pixels under the centre.
-        Assert.True(PngProbe.ShareDiffering(withBar, withoutBar, 0, 0, 540, 90) > 0.3f, "the top bar did not go");
-        Assert.True(PngProbe.ShareDiffering(withoutBar, withHand, 230, 570, 320, 660) > 0.2f, "no hand on the effect layer");
-        Assert.True(PngProbe.ShareDiffering(withoutBar, withHand, 0, 0, 540, 500) < 0.01f, "the hand changed more than its place");
+        Assert.True(Differing(withBar, withoutBar, 0, 0, 540, 90) > 0.3f, "the top bar did not go");
+        Assert.True(Differing(withoutBar, withHand, 230, 570, 320, 660) > 0.2f, "no hand on the effect layer");
+        Assert.True(Differing(withoutBar, withHand, 0, 0, 540, 500) < 0.01f, "the hand changed more than its place");
         // The "coming soon" line in Chinese: only that line differs from the English page.
-        Assert.True(PngProbe.ShareDiffering(withoutBar, chinese, 150, 455, 390, 485) > 0.05f, "the line was not translated");
-        Assert.True(PngProbe.ShareDiffering(withoutBar, chinese, 0, 0, 540, 440) < 0.01f, "more than the line changed");
+        Assert.True(Differing(withoutBar, chinese, 150, 455, 390, 485) > 0.05f, "the line was not translated");
+        Assert.True(Differing(withoutBar, chinese, 0, 0, 540, 440) < 0.01f, "more than the line changed");
     }
+
+    private static float Differing(string before, string after, int x0, int y0, int x1, int y1) =>
+        Screenshot.Load(before).ShareDifferentFrom(new Rect(x0, y0, x1 - x0, y1 - y0), Screenshot.Load(after));
 }

@@ -1,17 +1,16 @@
 using Engine.Hosting;
+using Engine.Net;
 using Engine.Services;
 using Engine.Timing;
 
 /// <summary>
 /// Puts the game's process-wide state back as at start: the running host (with every component single
 /// instance on it: page, sound, content and offers managers, the configuration holder, analytics, the
-/// portrait studio) goes, the session store is replaced, flag caches and static switches are cleared and
-/// the server addresses are restored.
+/// portrait studio, the API client, the live connection) goes, the session store is replaced, flag caches
+/// and static switches are cleared, and the server addresses and the transports are back to their defaults.
 /// </summary>
 public static class GameSingletons
 {
-    private static readonly string ApiDomain = Config.API_DOMAIN;
-    private static readonly string CdnDomain = Config.CDN_DOMAIN;
     private static readonly Config.SERVER_SELECT SelectedServer = Config.selectedServer;
 
     public static void ResetAll()
@@ -28,9 +27,15 @@ public static class GameSingletons
         Alerts.currentAlerts.Clear();
         Alerts.currentAlertsInt.Clear();
         Config.DEBUG = false;
-        Config.API_DOMAIN = ApiDomain;
-        Config.CDN_DOMAIN = CdnDomain;
         Config.selectedServer = SelectedServer;
+        Config.SetServerDomains(ServerDomains.Unset);
+        NetAddresses.UseSettings();
+        APICallManager.Transport = new HttpTransport();
+        APICallManager.DEBUG = false;
+        CDNManager.Transport = new HttpTransport();
+        BriskoConnection.LiveMatchConnection.DEBUG = false;
+        Brisko_DeltaDNA.Reset();
+        DateAndTimeHelper.hasCheckedForChristmas = false;
         Brisko_Analytics.Sink = Brisko_Analytics.ToAttribution;
         Clock.Override = null;
         OutsideServices.Reset();

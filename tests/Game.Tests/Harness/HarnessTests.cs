@@ -4,8 +4,7 @@ using Kelvo;
 
 public sealed class HarnessTests
 {
-    private static PageOptions ProbeOptions(PageHarness harness, string path = ReplyProbeSlide.PlayersPath) =>
-        PageOptions.GetSetInstance(ReplyProbeSlide.TransportOption, harness.Transport).Add(ReplyProbeSlide.PathOption, path);
+    private static PageOptions ProbeOptions(string path = ReplyProbeSlide.PlayersPath) => PageOptions.GetSetInstance(ReplyProbeSlide.PathOption, path);
 
     private static ReplyProbeSlide Probe(PageHarness harness) => harness.Get<ReplyProbeSlide>("Slides/Squad");
 
@@ -16,9 +15,10 @@ public sealed class HarnessTests
         harness.Fake!.ReplyJson(ReplyProbeSlide.PlayersPath, Fixtures.Load("players.json").ToString());
         harness.UseTemplate(PageState.Page_Squad, ReplyProbeTemplate.LoadPath);
 
-        harness.Open(PageState.Page_Squad, ProbeOptions(harness));
+        harness.Open(PageState.Page_Squad, ProbeOptions());
         Assert.True(harness.RunUntil(() => Probe(harness).ShowsData));
 
+        harness.Advance(harness.Pages.loadingSpinner!._time);
         Assert.False(LoadingSpinner.spinnerIsActive);
         Assert.Equal("16 players, Wei Zhao", harness.Text("Slides/Squad/Status"));
         var sent = Assert.Single(harness.Sent);
@@ -32,7 +32,7 @@ public sealed class HarnessTests
         using var harness = await PageHarness.WithLocalServerAsync();
         harness.UseTemplate(PageState.Page_Squad, ReplyProbeTemplate.LoadPath);
 
-        harness.Open(PageState.Page_Squad, ProbeOptions(harness, "public/log-app-start"));
+        harness.Open(PageState.Page_Squad, ProbeOptions("public/log-app-start"));
         Assert.True(harness.RunUntil(() => Probe(harness).ShowsFailure));
 
         Assert.Equal("/api/v1/public/log-app-start", Assert.Single(harness.Sent).Path);
@@ -48,10 +48,10 @@ public sealed class HarnessTests
         var players = Fixtures.Load("players.json");
 
         var failed = harness.FeedMutatedReplies(ReplyProbeSlide.PlayersPath, players,
-            h => h.Open(PageState.Page_Squad, ProbeOptions(h), addHistory: false),
+            h => h.Open(PageState.Page_Squad, ProbeOptions(), addHistory: false),
             h => Probe(h).ShowsFailure, h => Probe(h).ShowsData);
 
-        var mutations = ReplyMutations.Of(players).ToList();
+        var mutations = ReplyMutation.AllOf(players).ToList();
         Assert.Equal(mutations.Count, harness.Sent.Count);
         Assert.Contains(failed, m => m.Path == "data" && m.Change == "removed");
         Assert.Contains(failed, m => m.Path == "data.players" && m.Change == "as String");
@@ -63,7 +63,7 @@ public sealed class HarnessTests
     {
         var reply = Newtonsoft.Json.Linq.JObject.Parse("""{"data":{"n":1,"s":"x","list":[{"a":true},{"a":false}],"none":null}}""");
 
-        var seen = ReplyMutations.Of(reply).Select(m => m.ToString()).ToList();
+        var seen = ReplyMutation.AllOf(reply).Select(m => m.ToString()).ToList();
 
         Assert.Equal(
         [
@@ -72,7 +72,7 @@ public sealed class HarnessTests
             "data.none removed", "data.none as Integer",
         ], seen);
         Assert.Equal("""{"data":{"n":1,"s":"x","list":[{"a":true},{"a":false}],"none":null}}""", reply.ToString(Newtonsoft.Json.Formatting.None));
-        var swapped = ReplyMutations.Of(reply).Single(m => m.ToString() == "data.list[0].a as String").Reply;
+        var swapped = ReplyMutation.AllOf(reply).Single(m => m.ToString() == "data.list[0].a as String").Reply;
         Assert.Equal("not-boolean", (string?)swapped.SelectToken("data.list[0].a"));
         Assert.False((bool)swapped.SelectToken("data.list[1].a")!);
     }

@@ -28,6 +28,13 @@ public sealed class PageHarness : IDisposable
     {
         GameSingletons.ResetAll();
         Engine.Log.ToConsole = false;
+        if (server is not null)
+        {
+            Config.UseSingleServer(server.Domain);
+            NetAddresses.UseSingleServer(server.Domain);
+        }
+        APICallManager.Transport = transport;
+        CDNManager.Transport = transport;
         Transport = transport;
         Fake = fake;
         Server = server;
@@ -49,7 +56,7 @@ public sealed class PageHarness : IDisposable
 
     public PageConfig PageConfig => ConfigManager.Instance!.pageConfig;
 
-    /// <summary>What the client talks to the server through.</summary>
+    /// <summary>What the client (the API client and the content cache) talks to the server through.</summary>
     public IHttpTransport Transport { get; }
 
     public FakeHttpTransport? Fake { get; }
@@ -80,9 +87,7 @@ public sealed class PageHarness : IDisposable
             Clock = () => new DateTimeOffset(2025, 3, 1, 12, 0, 0, TimeSpan.Zero),
         });
         var http = new HttpTransport();
-        var harness = new PageHarness(new RecordingTransport(http), null, server, http, folder);
-        Config.UseSingleServer(server.Domain);
-        return harness;
+        return new PageHarness(new RecordingTransport(http), null, server, http, folder);
     }
 
     /// <summary>Points the page's definition at another template, for this test only.</summary>
@@ -165,7 +170,7 @@ public sealed class PageHarness : IDisposable
     {
         var fake = Fake ?? throw new InvalidOperationException("Mutated replies need the fake transport.");
         var failed = new List<ReplyMutation>();
-        foreach (var mutation in ReplyMutations.Of(goodReply))
+        foreach (var mutation in ReplyMutation.AllOf(goodReply))
         {
             fake.Reply(path, FakeReply.Json(mutation.Reply.ToString()));
             var asked = fake.RequestsTo(path).Count();

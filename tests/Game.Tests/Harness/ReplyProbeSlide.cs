@@ -1,16 +1,14 @@
-using Engine.Net;
 using Engine.Scene;
 using Engine.UI;
 using Kelvo;
 using Newtonsoft.Json.Linq;
 
 /// <summary>
-/// A test screen that asks the server for the squad when shown and lists it, or shows its failure look when
-/// the reply cannot be read; the options bring the transport and the path.
+/// A test screen that asks the server for the squad when shown, as a squad slide does, and lists it; a reply
+/// it cannot read ends in its failure look. The options name the path.
 /// </summary>
 public sealed class ReplyProbeSlide : Slide
 {
-    public const string TransportOption = "transport";
     public const string PathOption = "path";
     public const string PlayersPath = "player/get-players";
 
@@ -24,25 +22,23 @@ public sealed class ReplyProbeSlide : Slide
 
     protected override void OnShow()
     {
-        var options = PageManager.Instance.GetPageOptions();
-        // Built alone (as the template table builds every template) it has no transport and asks nothing.
-        if (options.GetObject(TransportOption, null) is not IHttpTransport transport) return;
-        var path = options.GetString(PathOption, PlayersPath);
+        // Built on its own (the template table), without a path, it asks nothing.
+        var path = PageManager.Instance.GetPageOptions().GetString(PathOption, "");
+        if (path.Length == 0) return;
         PageManager.ShowLoadingOverlay(true);
-        transport.PostForm(Config.API_URL + "/" + path, new WebForm().AddField("club_id", "5000001")).Completed += OnReply;
+        APICallManager.Instance.Post(new Dictionary<string, string> { ["club_id"] = "5000001" }, path, OnReply);
     }
 
-    private void OnReply(HttpExchange exchange)
+    private void OnReply(JObject reply)
     {
         PageManager.HideLoadingOverlay();
         try
         {
-            var players = Player.PlayersFromToken(JObject.Parse(exchange.Text)["data"]!["players"]!);
+            var players = Player.PlayersFromToken(reply["data"]!["players"]!);
             status.Text = $"{players.Count} players, {players[0].name?.fullName}";
             ShowsData = true;
         }
-        catch (Exception e) when (e is InvalidCastException or NullReferenceException or ArgumentException
-                                      or Newtonsoft.Json.JsonException or InvalidOperationException)
+        catch (Exception e) when (e is InvalidCastException or NullReferenceException or ArgumentException or InvalidOperationException)
         {
             failure.SetActive(true);
         }

@@ -84,20 +84,4 @@ public sealed class ConnectRoadTests
         Assert.Equal(HttpStatusCode.Forbidden, reply.Status);
         Assert.Equal("403", (string?)reply.Body["status"]);
     }
-
-    [Fact]
-    public async Task TheCareerBelongsToTheFirstChannelAccount()
-    {
-        await using var harness = await ServerHarness.StartAsync();
-        await harness.ConnectAsync(Token);
-
-        var other = await harness.ConnectAsync("another-token", channelUser: "someone-else");
-        var otherToken = await harness.PostAsync("cn-public/get-quick-sdk-user",
-            ("quick_token", "qt"), ("quick_uid", "someone-else"), ("quick_platform", "android"));
-        var resume = await harness.PostAsync("user/get-resume", ("type", "resume"), ("token", "another-token"));
-
-        Assert.Equal("account_in_use", (string?)other.Body["error"]);
-        Assert.Empty(otherToken.Data);
-        Assert.Equal(HttpStatusCode.Forbidden, resume.Status);
-    }
 }

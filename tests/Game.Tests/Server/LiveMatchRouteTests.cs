@@ -1,6 +1,4 @@
 using System.Net.WebSockets;
-using System.Text;
-using System.Threading.Channels;
 using Kelvo;
 using Newtonsoft.Json.Linq;
 
@@ -85,12 +83,7 @@ public sealed class LiveMatchRouteTests
         Assert.Contains("The referee gets the match under way.", live.half1[1][0].minuteContent![0].texts!.Select(t => t.text));
     }
 
-    private static async Task<LiveSocket> OpenAsync(ServerHarness harness)
-    {
-        var socket = new ClientWebSocket();
-        await socket.ConnectAsync(new Uri(harness.Server.LiveBase + "/kelvo_prod"), CancellationToken.None);
-        return new LiveSocket(socket);
-    }
+    private static Task<LiveSocket> OpenAsync(ServerHarness harness) => LiveSocket.OpenAsync(harness);
 
     private static Task SendAsync(LiveSocket socket, string text) => socket.SendAsync(text);
 
@@ -98,56 +91,4 @@ public sealed class LiveMatchRouteTests
         await socket.ReceiveAsync(TimeSpan.FromSeconds(10)) ?? throw new TimeoutException("no message");
 
     private static Task<JObject?> ReceiveAsync(LiveSocket socket, TimeSpan wait) => socket.ReceiveAsync(wait);
-
-    /// <summary>A client socket whose messages are read in the background, so a test can wait with a limit.</summary>
-    private sealed class LiveSocket : IDisposable
-    {
-        private readonly ClientWebSocket _socket;
-        private readonly Channel<JObject> _messages = Channel.CreateUnbounded<JObject>();
-
-        public LiveSocket(ClientWebSocket socket)
-        {
-            _socket = socket;
-            _ = ReadAsync();
-        }
-
-        public WebSocketState State => _socket.State;
-
-        public Task SendAsync(string text) =>
-            _socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, CancellationToken.None);
-
-        public async Task<JObject?> ReceiveAsync(TimeSpan wait)
-        {
-            using var limit = new CancellationTokenSource(wait);
-            try
-            {
-                return await _messages.Reader.ReadAsync(limit.Token);
-            }
-            catch (OperationCanceledException)
-            {
-                return null;
-            }
-        }
-
-        public void Dispose() => _socket.Dispose();
-
-        private async Task ReadAsync()
-        {
-            var buffer = new byte[64 * 1024];
-            try
-            {
-                while (true)
-                {
-                    var result = await _socket.ReceiveAsync(buffer, CancellationToken.None);
-                    if (result.MessageType == WebSocketMessageType.Close) break;
-                    _messages.Writer.TryWrite(JObject.Parse(Encoding.UTF8.GetString(buffer, 0, result.Count)));
-                }
-            }
-            catch (WebSocketException)
-            {
-                // The test is over.
-            }
-            _messages.Writer.TryComplete();
-        }
-    }
 }

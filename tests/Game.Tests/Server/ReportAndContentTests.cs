@@ -100,4 +100,39 @@ public sealed class ReportAndContentTests
         Assert.Equal(HttpStatusCode.OK, file.StatusCode);
         Directory.Delete(content, recursive: true);
     }
+
+    [Fact]
+    public async Task ASymbolicLinkIsServedOnlyWhenItsRealTargetLiesInsideTheContentFolder()
+    {
+        var root = Directory.CreateTempSubdirectory("kelvo-links-").FullName;
+        var content = Directory.CreateDirectory(Path.Combine(root, "content")).FullName;
+        var outside = Directory.CreateDirectory(Path.Combine(root, "outside")).FullName;
+        await File.WriteAllTextAsync(Path.Combine(outside, "secret.json"), "{\"secret\":1}");
+        await File.WriteAllTextAsync(Path.Combine(content, "offer.json"), "{\"offer\":1}");
+        Directory.CreateDirectory(Path.Combine(content, "shop"));
+        File.CreateSymbolicLink(Path.Combine(content, "secret.json"), Path.Combine(outside, "secret.json"));
+        File.CreateSymbolicLink(Path.Combine(content, "relative.json"), "../outside/secret.json");
+        File.CreateSymbolicLink(Path.Combine(content, "shop", "up.json"), "../../outside/secret.json");
+        File.CreateSymbolicLink(Path.Combine(content, "shop", "ball.png"), Path.Combine(outside, "secret.json"));
+        Directory.CreateSymbolicLink(Path.Combine(content, "mirror"), outside);
+        File.CreateSymbolicLink(Path.Combine(content, "loop.json"), Path.Combine(content, "loop.json"));
+        File.CreateSymbolicLink(Path.Combine(content, "alias.json"), "offer.json");
+        Directory.CreateSymbolicLink(Path.Combine(content, "same"), content);
+        await using var harness = await ServerHarness.StartAsync(contentFolder: content);
+
+        foreach (var name in new[] { "secret.json", "relative.json", "shop/up.json", "shop/ball.png", "mirror/secret.json", "loop.json" })
+            Assert.Equal(HttpStatusCode.NotFound, (await harness.GetAsync("kelvo/" + name)).StatusCode);
+        foreach (var name in new[] { "alias.json", "same/offer.json", "same/same/offer.json" })
+            Assert.Equal("{\"offer\":1}", await (await harness.GetAsync("kelvo/" + name)).Content.ReadAsStringAsync());
+        Directory.Delete(root, recursive: true);
+    }
+
+    [Fact]
+    public async Task AContentNameWithAControlCharacterIsRefusedRatherThanAFault()
+    {
+        await using var harness = await ServerHarness.StartAsync();
+
+        foreach (var name in new[] { "kelvo/a%00b.png", "kelvo/a%0Ab.json", "kelvo/%01" })
+            Assert.InRange((int)(await harness.GetAsync(name)).StatusCode, 400, 499);
+    }
 }

@@ -13,6 +13,7 @@ namespace Game.Tests.Server;
 public sealed class ServerHarness : IAsyncDisposable
 {
     public const string ChannelUser = "channel-user-1";
+    public const string ChannelToken = "qt";
     private readonly HttpClient _http = new();
     private long _nowTicks = new DateTimeOffset(2025, 3, 1, 12, 0, 0, TimeSpan.Zero).UtcTicks;
 
@@ -72,9 +73,13 @@ public sealed class ServerHarness : IAsyncDisposable
     public async Task<HttpResponseMessage> GetAsync(string relative) => await _http.GetAsync(new Uri(Server.BaseAddress, relative));
 
     /// <summary>Signs in as the channel user with a token of the client's making; returns the connect reply.</summary>
-    public async Task<Reply> ConnectAsync(string token, string channelUser = ChannelUser) =>
+    public async Task<Reply> ConnectAsync(string token, string channelUser = ChannelUser, string channelToken = ChannelToken) =>
         await PostAsync("cn-public/connect",
-            ("token_type", "QUICKSDK"), ("quick_token", "qt"), ("quick_uid", channelUser), ("quick_platform", "android"), ("token", token));
+            ("token_type", "QUICKSDK"), ("quick_token", channelToken), ("quick_uid", channelUser), ("quick_platform", "android"), ("token", token));
+
+    /// <summary>Asks for the session token of a channel account, as the client does before it connects.</summary>
+    public Task<Reply> ChannelUserAsync(string channelUser = ChannelUser, string channelToken = ChannelToken) =>
+        PostAsync("cn-public/get-quick-sdk-user", ("quick_token", channelToken), ("quick_uid", channelUser), ("quick_platform", "android"));
 
     public Task<Reply> CreateDesignedClubAsync(string token, string kit = DefaultKit) =>
         PostAsync("user/create-club-2",

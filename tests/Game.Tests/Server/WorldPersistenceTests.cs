@@ -1,3 +1,4 @@
+using LocalServer;
 using Newtonsoft.Json.Linq;
 
 namespace Game.Tests.Server;
@@ -54,6 +55,114 @@ public sealed class WorldPersistenceTests
         var connect = (await harness.ConnectAsync(Token)).Data;
         Assert.True((bool)connect["new_user"]!);
         Assert.False(connect.ContainsKey("club"));
+    }
+
+    public static TheoryData<string, Func<JObject, string>> DamagedWorlds => new()
+    {
+        { "empty object", _ => "{}" },
+        { "null document", _ => "null" },
+        { "an array", _ => "[]" },
+        { "null list", world => With(world, w => w["Clubs"] = null) },
+        { "missing list", world => With(world, w => w.Remove("Fixtures")) },
+        { "null user", world => With(world, w => w["User"] = null) },
+        { "null entry in a list", world => With(world, w => ((JArray)w["Players"]!).Add(JValue.CreateNull())) },
+        { "player without skills", world => With(world, w => w["Players"]![0]!["Skills"] = new JArray(1, 2)) },
+        { "club without a kit", world => With(world, w => w["Clubs"]![0]!["Kit"] = null) },
+        { "own club id with no club", world => With(world, w => w["OwnClubId"] = 424242) },
+        { "unknown format", world => With(world, w => w["Format"] = 2) },
+        { "unreadable channel binding", world => With(world, w => w["OwnerChannelTokenSalt"] = "not base64!") },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedWorlds))]
+    public async Task AWorldThatBreaksItsInvariantsIsSetAsideAndAFreshCareerStarts(string name, Func<JObject, string> damage)
+    {
+        await using var harness = await ServerHarness.StartAsync();
+        await harness.ConnectAsync(Token);
+        await harness.CreateDesignedClubAsync(Token);
+        await harness.Server.DisposeAsync();
+        var damaged = damage(harness.World());
+        await File.WriteAllTextAsync(harness.WorldFile, damaged);
+
+        await harness.RestartAsync();
+
+        var aside = Assert.Single(Directory.GetFiles(harness.DataFolder, "world.corrupt-*.json"));
+        Assert.Equal(damaged, await File.ReadAllTextAsync(aside));
+        Assert.Contains(harness.LogLines, line => line.Contains(aside));
+        var connect = (await harness.ConnectAsync(Token)).Data;
+        Assert.True((bool)connect["new_user"]!, name);
+        Assert.False(connect.ContainsKey("club"));
+    }
+
+    [Fact]
+    public async Task AFolderInTheWorldFilesPlaceIsMovedAsideAndAFreshCareerStarts()
+    {
+        await using var harness = await ServerHarness.StartAsync();
+        await harness.Server.DisposeAsync();
+        File.Delete(harness.WorldFile);
+        Directory.CreateDirectory(harness.WorldFile);
+        await File.WriteAllTextAsync(Path.Combine(harness.WorldFile, "note.txt"), "kept");
+
+        await harness.RestartAsync();
+
+        var aside = Assert.Single(Directory.GetDirectories(harness.DataFolder, "world.corrupt-*.json"));
+        Assert.Equal("kept", await File.ReadAllTextAsync(Path.Combine(aside, "note.txt")));
+        Assert.Contains(harness.LogLines, line => line.Contains(aside));
+        Assert.True((bool)(await harness.ConnectAsync(Token)).Data["new_user"]!);
+    }
+
+    [Fact]
+    public async Task ADataFolderThatIsAFileIsAClearStartUpError()
+    {
+        var file = Path.GetTempFileName();
+        try
+        {
+            var error = await Assert.ThrowsAsync<ServerStartException>(() => LocalGameServer.StartAsync(new LocalServerOptions { DataFolder = file, Log = _ => { } }));
+            Assert.Contains(file, error.Message);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
+    [Fact]
+    public async Task TheWorldFileHoldsNoComputedOwnClubAndItAndTheJournalsAreTheOwnersOnly()
+    {
+        await using var harness = await ServerHarness.StartAsync();
+        await harness.ConnectAsync(Token);
+        await harness.CreateDesignedClubAsync(Token);
+        await harness.PostAsync("public/log-error", ("url", "http://x/a"), ("uuid", "e-1"), ("type", "PARSE_ERROR"));
+        await harness.PostAsync("delta-dna/send-event", ("name", "tutorialStep"), ("token", Token));
+
+        Assert.False(harness.World().ContainsKey("OwnClub"));
+        if (OperatingSystem.IsWindows()) return;
+        foreach (var file in new[] { harness.WorldFile }.Concat(Directory.GetFiles(harness.DataFolder, "*.jsonl")))
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        Assert.Equal(3, Directory.GetFiles(harness.DataFolder).Length);
+    }
+
+    [Fact]
+    public async Task CallsThatChangeNothingWriteNothing()
+    {
+        await using var harness = await ServerHarness.StartAsync();
+        var fixture = await harness.CareerFixtureAsync(Token);
+        File.SetLastWriteTimeUtc(harness.WorldFile, new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc));
+        var before = await File.ReadAllBytesAsync(harness.WorldFile);
+
+        await harness.ConnectAsync(Token);
+        await harness.PostAsync("user/get-resume", ("type", "resume"), ("token", Token));
+        await harness.PostAsync("match/get-match-info", ("match_id", (string)fixture["MatchId"]!), ("token", Token));
+        await harness.PostAsync("user/create-club-2", ("country", "DE"), ("club_name", "Second"), ("city", "Kiel"), ("manager_name", "M"), ("kit", ServerHarness.DefaultKit), ("token", Token));
+
+        Assert.Equal(new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc), File.GetLastWriteTimeUtc(harness.WorldFile));
+        Assert.Equal(before, await File.ReadAllBytesAsync(harness.WorldFile));
+    }
+
+    private static string With(JObject world, Action<JObject> damage)
+    {
+        damage(world);
+        return world.ToString();
     }
 
     [Fact]

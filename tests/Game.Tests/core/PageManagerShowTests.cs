@@ -63,9 +63,11 @@ public sealed class PageManagerShowTests : IDisposable
     }
 
     [Fact]
-    public void ThePageOpensOnTheSlideItsOptionsName()
+    public void ThePageOpensOnTheSlideItsOptionsNameWithTheirData()
     {
-        _harness.Open(PageState.Page_Squad, new PageOptions().SetSlide(ProbePage.ThirdSlideName));
+        var data = new Newtonsoft.Json.Linq.JObject { ["club_id"] = 5 };
+        _harness.Open(PageState.Page_Squad, new PageOptions().SetSlide(ProbePage.ThirdSlideName).SetData(data));
+        Assert.Same(data, Pages.GetPageOptions().Data);
         Assert.Equal(2, Pages.CurrentSlideIndex);
         Assert.Equal("Third", Pages.CurrentSlideName);
         Assert.Equal([ProbePage.ThirdSlideName], _harness.Page.GetComponent<ProbePage>()!.slideNamesAsked);
@@ -168,6 +170,9 @@ public sealed class PageManagerShowTests : IDisposable
 
         Assert.False(Pages.topAppBar.delayCurrencyCount);
         Assert.False(Transfer_Slide.searchResultHappend);
+        // The dimmed overlay fades out before it lets go.
+        Assert.True(LoadingSpinner.spinnerIsActive);
+        _harness.Advance(Pages.loadingSpinner!._time);
         Assert.False(LoadingSpinner.spinnerIsActive);
         Assert.True(studio.cacheIsClear);
         Assert.Empty(studio.allRenderedTextures);

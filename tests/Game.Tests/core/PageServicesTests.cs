@@ -215,7 +215,7 @@ public sealed class PageServicesTests : IDisposable
             Assert.Equal(y, viewport.Y, 0.001f);
             Assert.Equal(w, viewport.Width, 0.001f);
             Assert.Equal(h, viewport.Height, 0.001f);
-            Assert.Equal(match, camera.GetComponent<AspectRatioCorrecter>()!.canvasScalerForCam!.MatchWidthOrHeight);
+            Assert.Equal(match, camera.GetComponent<AspectRatioCorrecter>()!.canvasScalerForCam!.HeightWeight);
         }
         Assert.Equal((float)width * height, AspectRatioCorrecter.savedResolution);
     }

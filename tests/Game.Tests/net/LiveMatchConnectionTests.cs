@@ -186,6 +186,8 @@ public sealed class LiveMatchConnectionTests : IDisposable
         var connection = LiveMatchConnection.Instance.Init("kelvo_prod", live.LiveBase);
         var seen = new Recorder(connection);
         connection.Connect();
+        Assert.True(host.RunUntil(() => seen.Opens == 1));
+        live.Drop();
         Assert.True(host.RunUntil(() => seen.Disconnects == 1));
         Assert.Equal(("Disconnected", 1), (StateOf(connection), seen.Closes));
 

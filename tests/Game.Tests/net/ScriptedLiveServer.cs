@@ -28,6 +28,11 @@ public sealed class ScriptedLiveServer : IAsyncDisposable
     /// <summary>What clients sent, in order.</summary>
     public ConcurrentQueue<string> Received { get; } = new();
 
+    private readonly TaskCompletionSource _drop = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    /// <summary>Lets a server started with dropAfterScript cut its sockets.</summary>
+    public void Drop() => _drop.TrySetResult();
+
     public static async Task<ScriptedLiveServer> StartAsync(string[] script, bool dropAfterScript = false)
     {
         var builder = WebApplication.CreateSlimBuilder();
@@ -42,7 +47,12 @@ public sealed class ScriptedLiveServer : IAsyncDisposable
             server.Paths.Enqueue(context.Request.Path);
             foreach (var text in script)
                 await socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, CancellationToken.None);
-            if (dropAfterScript) context.Abort();
+            if (dropAfterScript)
+            {
+                // Dropping before the client saw its socket open would fail its connect instead.
+                await server._drop.Task;
+                context.Abort();
+            }
             else await server.ReadAsync(socket);
         });
         await app.StartAsync();

@@ -5,7 +5,7 @@ using Engine.Scene;
 namespace Engine.Graphics.Rendering;
 
 /// <summary>
-/// A piece of a jointed figure (a shirt, a head, the arms) made of stiff parts that follow their bones, all
+/// A piece of a jointed figure (a garment, a head, the arms) made of stiff parts that follow their bones, all
 /// drawn with the one material. Showing or hiding the piece is done through its object.
 /// </summary>
 public sealed class SkinnedMeshRenderer : Renderer

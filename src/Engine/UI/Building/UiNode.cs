@@ -10,7 +10,7 @@ namespace Engine.UI.Building;
 /// <code>
 /// UiNode.Canvas("Hud", root).Panel("Card", card => card
 ///     .Anchor(Anchor.Center).Size(900, 520)
-///     .Text("Title", "Squad", TextRole.Title, t => t.Anchor(Anchor.StretchTop).Height(90).At(0, -40))
+///     .Text("Title", "Settings", TextRole.Title, t => t.Anchor(Anchor.StretchTop).Height(90).At(0, -40))
 ///     .Button("Play", "Play", OnPlay, b => b.Anchor(Anchor.Bottom).Size(420, 120).At(0, 48)));
 /// </code>
 /// Modifiers change this node and return it; child methods add a child, configure it with the lambda and
@@ -41,7 +41,7 @@ public sealed class UiNode
         var canvas = node.Object.AddComponent<Canvas>();
         canvas.SortingOrder = sortingOrder;
         canvas.OverrideSorting = parent != null;
-        node.Object.AddComponent<CanvasScaler>().MatchWidthOrHeight = Theme.MatchWidthOrHeight;
+        node.Object.AddComponent<CanvasScaler>().HeightWeight = Theme.CanvasHeightWeight;
         return node;
     }
 
@@ -232,7 +232,7 @@ public sealed class UiNode
                 l.VerticalAlignment = VerticalAlignment.Middle;
                 l.Wrap = false;
                 l.AutoSize = true;
-                l.MinSize = 20;
+                l.MinSize = Theme.MinTextSize;
                 l.MaxSize = Theme.Text(TextRole.Button).Size;
             }));
             build?.Invoke(node);

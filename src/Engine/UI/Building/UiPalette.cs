@@ -2,7 +2,10 @@ using Engine.Graphics;
 
 namespace Engine.UI.Building;
 
-/// <summary>Named colours of the theme. The game fills it from its own swatches; these are the engine's defaults.</summary>
+/// <summary>
+/// Named colours of the theme: the roles below and any colour a game names. The game fills it from its own
+/// swatches at start-up; until then these are the engine's defaults, and an unknown name reads as the primary text.
+/// </summary>
 public sealed class UiPalette
 {
     private readonly Dictionary<string, Color> _named = new(StringComparer.OrdinalIgnoreCase);

@@ -23,11 +23,15 @@ public sealed class UiTheme
     public float SpacingMedium { get; set; } = 32;
     public float SpacingLarge { get; set; } = 56;
 
-    /// <summary>Width-or-height match of canvas scalers made by the builder.</summary>
-    public float MatchWidthOrHeight { get; set; }
+    /// <summary>How far canvas scalers made by the builder follow the height rather than the width (0 to 1).</summary>
+    public float CanvasHeightWeight { get; set; }
+
+    /// <summary>The smallest size labels that fit their text to a box shrink to.</summary>
+    public float MinTextSize { get; set; } = 20;
 
     public TextRoleStyle Text(TextRole role) => role switch
     {
+        TextRole.Hero => new(220, true, Palette.TextPrimary),
         TextRole.Display => new(84, true, Palette.TextPrimary),
         TextRole.Title => new(60, true, Palette.TextPrimary),
         TextRole.Heading => new(46, true, Palette.TextPrimary),

@@ -1,0 +1,54 @@
+using System.Diagnostics;
+using LocalServer;
+using LocalServerBench;
+using Newtonsoft.Json.Linq;
+
+// Latency of the LocalServer under a steady load of one route at a time, in-process on loopback: the
+// client's reconnect ("cn-public/connect" of a known session) and "match/get-match-info" of a fixture,
+// at 200 and 1,000 calls a second for three seconds each, after a warm-up. The career lives in a
+// temporary folder that is removed afterwards.
+const int Seconds = 3;
+const string Token = "bench-0000-4000-8000-000000000001";
+int[] rates = [200, 1000];
+
+var folder = Path.Combine(Path.GetTempPath(), "kelvo-server-bench-" + Guid.NewGuid().ToString("N"));
+try
+{
+    await using var server = await LocalGameServer.StartAsync(new LocalServerOptions { DataFolder = folder, Log = _ => { } });
+    using var http = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = 1024 });
+
+    async Task<JObject> PostAsync(string path, params (string Name, string Value)[] fields)
+    {
+        using var reply = await http.PostAsync(new Uri(server.ApiBase, path), Form(fields));
+        return JObject.Parse(await reply.Content.ReadAsStringAsync());
+    }
+
+    (string, string)[] connect = [("token_type", "QUICKSDK"), ("quick_token", "bench-channel-token"), ("quick_uid", "bench-user"), ("quick_platform", "android"), ("token", Token)];
+    var franchise = (string)(await PostAsync("cn-public/connect", connect))["data"]!["franchises"]!.Values().First().First()["id"]!;
+    var club = (await PostAsync("user/create-club", ("franchise_id", franchise), ("token", Token)))["data"]!["club"]!;
+    var matchId = (string)JObject.Parse(await File.ReadAllTextAsync(server.WorldFile))["Fixtures"]![0]!["MatchId"]!;
+    (string, string)[] matchInfo = [("match_id", matchId), ("token", Token)];
+    Console.WriteLine($"LocalServer on {server.BaseAddress}, {Environment.ProcessorCount} processors, club {club["id"]}, match {matchId}.");
+
+    foreach (var (name, path, fields) in new[] { ("connect", "cn-public/connect", connect), ("match info", "match/get-match-info", matchInfo) })
+    {
+        var run = new LoadRun(async () =>
+        {
+            using var reply = await http.PostAsync(new Uri(server.ApiBase, path), Form(fields));
+            await reply.Content.ReadAsByteArrayAsync();
+            return reply.IsSuccessStatusCode;
+        });
+        await run.RunAsync(200, 400);
+        Console.WriteLine(name);
+        foreach (var rate in rates)
+            Console.WriteLine("  " + await run.RunAsync(rate, rate * Seconds));
+    }
+}
+finally
+{
+    if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+}
+
+static FormUrlEncodedContent Form((string Name, string Value)[] fields) =>
+    new(fields.Select(f => new KeyValuePair<string, string>(f.Name, f.Value))
+        .Concat([new("APP_VERSION", "100127"), new("DEVICE_PLATFORM", "Android")]));

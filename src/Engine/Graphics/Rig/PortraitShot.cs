@@ -1,9 +1,0 @@
-namespace Engine.Graphics.Rig;
-
-public enum PortraitShot
-{
-    FullBody,
-    Head,
-    UpperBody,
-    Shirt,
-}

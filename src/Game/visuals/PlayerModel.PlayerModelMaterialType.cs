@@ -1,0 +1,10 @@
+public partial class PlayerModel
+{
+    /// <summary>The base a kit material is copied from.</summary>
+    public enum PlayerModelMaterialType
+    {
+        GKMAT = 0,
+        BOOTS = 1,
+        PLAYERMAT = 2,
+    }
+}

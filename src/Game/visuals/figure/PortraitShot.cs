@@ -1,0 +1,9 @@
+namespace Kelvo.Visuals;
+
+public enum PortraitShot
+{
+    FullBody,
+    Head,
+    UpperBody,
+    Shirt,
+}

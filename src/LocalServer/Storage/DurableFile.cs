@@ -1,0 +1,54 @@
+using System.Text;
+
+namespace LocalServer.Storage;
+
+/// <summary>
+/// Files the server keeps: readable by their owner only, and on disk before a call that wrote them is
+/// answered. A whole file is replaced through a flushed temporary file and a rename, then its folder is
+/// flushed, so a crash or a power cut leaves the old content or the new, never half of either.
+/// </summary>
+internal static class DurableFile
+{
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    public static void Replace(string path, string text)
+    {
+        var temp = path + ".tmp";
+        using (var stream = Open(temp, FileMode.Create))
+        {
+            stream.Write(Utf8.GetBytes(text));
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(temp, path, overwrite: true);
+        FolderFlush.Flush(Path.GetDirectoryName(Path.GetFullPath(path))!);
+    }
+
+    public static void Append(string path, string text)
+    {
+        var isNew = !File.Exists(path);
+        using (var stream = Open(path, FileMode.Append))
+        {
+            stream.Write(Utf8.GetBytes(text));
+            stream.Flush(flushToDisk: true);
+        }
+        if (isNew) FolderFlush.Flush(Path.GetDirectoryName(Path.GetFullPath(path))!);
+    }
+
+    /// <summary>Renames a file, replacing the target, and flushes the folder.</summary>
+    public static void Move(string from, string to)
+    {
+        File.Move(from, to, overwrite: true);
+        FolderFlush.Flush(Path.GetDirectoryName(Path.GetFullPath(to))!);
+    }
+
+    /// <summary>Opens for writing; a file made by an older server keeps no wider rights than its owner's.</summary>
+    private static FileStream Open(string path, FileMode mode)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write, Share = FileShare.Read };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = OwnerOnly;
+        var stream = new FileStream(path, options);
+        if (!OperatingSystem.IsWindows()) File.SetUnixFileMode(stream.SafeFileHandle, OwnerOnly);
+        return stream;
+    }
+}

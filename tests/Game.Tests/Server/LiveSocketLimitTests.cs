@@ -1,0 +1,115 @@
+using System.Net.Sockets;
+using System.Net.WebSockets;
+using System.Text;
+using LocalServer.Live;
+using Newtonsoft.Json.Linq;
+
+namespace Game.Tests.Server;
+
+/// <summary>What live sockets may take of the server: a bounded queue each, and a bounded number of them.</summary>
+public sealed class LiveSocketLimitTests
+{
+    private const string Token = "3f2b7c1e-0000-4000-8000-000000000050";
+
+    [Fact]
+    public async Task ASocketThatNeverReadsIsDroppedWhileAnotherKeepsStreaming()
+    {
+        await using var harness = await ServerHarness.StartAsync(minuteSeconds: 0.005);
+        var matchId = (string)(await harness.CareerFixtureAsync(Token))["MatchId"]!;
+        var allMatches = harness.World()["Fixtures"]!.Select(f => (string)f["MatchId"]!).ToList();
+        using var deaf = await OpenDeafAsync(harness);
+        using var listener = await LiveSocket.OpenAsync(harness);
+        await listener.SendAsync($$"""{"subscribe":"{{matchId}}","club_id":"7","language":"en"}""");
+
+        var flood = FloodAsync(deaf, allMatches);
+        var minutes = 0;
+        JObject? message;
+        while ((message = await listener.ReceiveAsync(TimeSpan.FromSeconds(10))) is not null && !message.ContainsKey("match_end"))
+            if (message.ContainsKey("min_total")) minutes++;
+
+        Assert.NotNull(message);
+        Assert.True(minutes > 90, $"{minutes} minutes");
+        Assert.True(await flood, "the deaf socket was never dropped");
+        Assert.Contains(harness.LogLines, line => line.Contains("256 messages waiting"));
+    }
+
+    [Fact]
+    public async Task TheSocketPastTheLimitIsClosedWithAReasonAndAFreedPlaceIsTakenAgain()
+    {
+        await using var harness = await ServerHarness.StartAsync();
+        var open = new List<LiveSocket>();
+        try
+        {
+            for (var i = 0; i < LiveMatchRoutes.MaxSockets; i++) open.Add(await LiveSocket.OpenAsync(harness));
+
+            using var refused = await LiveSocket.OpenAsync(harness);
+            await refused.Closed.WaitAsync(TimeSpan.FromSeconds(10));
+            Assert.Equal(1013, (int?)refused.CloseStatus);
+            Assert.Equal(LiveMatchRoutes.TooManySockets, refused.CloseStatusDescription);
+            Assert.All(open, socket => Assert.Equal(WebSocketState.Open, socket.State));
+
+            await open[0].CloseAsync();
+            using var admitted = await RetryAsync(() => LiveSocket.OpenAsync(harness));
+            Assert.Equal(WebSocketState.Open, admitted.State);
+        }
+        finally
+        {
+            foreach (var socket in open) socket.Dispose();
+        }
+    }
+
+    /// <summary>A socket with a tiny receive window that is never read, so what the server sends piles up.</summary>
+    private static async Task<ClientWebSocket> OpenDeafAsync(ServerHarness harness)
+    {
+        var handler = new SocketsHttpHandler
+        {
+            ConnectCallback = async (context, cancel) =>
+            {
+                var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = 1024 };
+                await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                return new NetworkStream(socket, ownsSocket: true);
+            },
+        };
+        var deaf = new ClientWebSocket();
+        await deaf.ConnectAsync(new Uri(harness.Server.LiveBase + "/kelvo_prod"), new HttpMessageInvoker(handler), CancellationToken.None);
+        return deaf;
+    }
+
+    /// <summary>Asks for every match at once, again and again, without reading; true once the server drops the connection.</summary>
+    private static async Task<bool> FloodAsync(ClientWebSocket deaf, IReadOnlyList<string> matchIds)
+    {
+        var until = DateTime.UtcNow.AddSeconds(20);
+        try
+        {
+            while (DateTime.UtcNow < until)
+            {
+                foreach (var id in matchIds)
+                {
+                    await SendAsync(deaf, $$"""{"subscribe":"{{id}}"}""");
+                    await SendAsync(deaf, $$"""{"skip_match":"{{id}}"}""");
+                }
+                await Task.Delay(100);
+                foreach (var id in matchIds) await SendAsync(deaf, $$"""{"unsubscribe":"{{id}}"}""");
+            }
+        }
+        catch (Exception e) when (e is WebSocketException or IOException or OperationCanceledException)
+        {
+            return true;
+        }
+        return false;
+    }
+
+    private static Task SendAsync(ClientWebSocket socket, string text) =>
+        socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, CancellationToken.None);
+
+    private static async Task<LiveSocket> RetryAsync(Func<Task<LiveSocket>> open)
+    {
+        for (var attempt = 0; ; attempt++)
+        {
+            var socket = await open();
+            if (await socket.ReceiveAsync(TimeSpan.FromMilliseconds(200)) is null && socket.State == WebSocketState.Open) return socket;
+            socket.Dispose();
+            if (attempt == 20) throw new TimeoutException("no place came free");
+        }
+    }
+}

@@ -1,0 +1,184 @@
+using Engine.Scene;
+using Engine.UI;
+
+public sealed class LoadingSpinnerTests : IDisposable
+{
+    private readonly PageHarness _harness = PageHarness.WithFakeTransport();
+
+    public LoadingSpinnerTests() => _harness.UseTemplate(PageState.Page_Squad, ProbePage.LoadPath).Open(PageState.Page_Squad);
+
+    public void Dispose() => _harness.Dispose();
+
+    private LoadingSpinner Spinner => _harness.Pages.loadingSpinner!;
+
+    private string Text => Spinner.labelLoading!.Text;
+
+    private static string Waiting(int index) => LocalizeHelper.Get(LoadingSpinner.WaitingTerms[index]);
+
+    private bool ButtonsShown => Spinner.retryButton!.Owner.ActiveInHierarchy && Spinner.abortButton!.Owner.ActiveInHierarchy;
+
+    private int Order => Spinner.Owner.GetComponent<Canvas>()!.SortingOrder;
+
+    [Fact]
+    public void AWaitDimsInHalfASecondBlocksSwipingAndChangesItsTextAsItGrowsLonger()
+    {
+        PageManager.ShowLoadingOverlay(true);
+        Assert.True(LoadingSpinner.spinnerIsActive);
+        Assert.True(PageManager.IsSlidingBlocked());
+        _harness.Advance(0.25f);
+        Assert.InRange(Spinner._canvas!.Alpha, 0.2f, 0.9f);
+        _harness.Advance(0.3f);
+        Assert.Equal(1f, Spinner._canvas.Alpha);
+
+        _harness.Advance(2.3f);
+        Assert.Equal("", Text);
+        _harness.Advance(0.3f);
+        Assert.Equal(Waiting(0), Text);
+        _harness.Advance(3.8f);
+        Assert.Equal(Waiting(0), Text);
+        _harness.Advance(0.3f);
+        Assert.Equal(Waiting(1), Text);
+        _harness.Advance(5f);
+        Assert.False(ButtonsShown);
+        Assert.Equal(Waiting(1), Text);
+        _harness.Advance(3.3f);
+        Assert.Equal(Waiting(2), Text);
+        _harness.Advance(15f);
+        Assert.Equal(Waiting(3), Text);
+    }
+
+    [Fact]
+    public void WithARetryActionRetryAndAbortComeAtTenSeconds()
+    {
+        var retries = 0;
+        Spinner.OnRetryClicked = () => retries++;
+        PageManager.ShowLoadingOverlay(false);
+        _harness.Advance(9.8f);
+        Assert.False(ButtonsShown);
+        _harness.Advance(0.3f);
+        Assert.True(ButtonsShown);
+        Assert.Equal(LocalizeHelper.Get(LoadingSpinner.RetryTerm), Spinner.retryButton!.labelText!.Text);
+        Assert.Equal(LocalizeHelper.Get(LoadingSpinner.AbortTerm), Spinner.abortButton!.labelText!.Text);
+
+        _harness.Tap("/_PageManager/LoadingSpinner/Retry");
+        Assert.Equal(1, retries);
+        Assert.True(LoadingSpinner.spinnerIsActive);
+        Assert.False(ButtonsShown);
+        Assert.Equal("", Text);
+        _harness.Advance(3.2f);
+        Assert.Equal(Waiting(0), Text);
+        _harness.Advance(7f);
+        Assert.True(ButtonsShown);
+
+        _harness.Advance(0.3f);
+        _harness.Tap("/_PageManager/LoadingSpinner/Abort");
+        Assert.False(LoadingSpinner.spinnerIsActive);
+        Assert.False(Spinner.Owner.ActiveSelf);
+        Assert.Null(Spinner.OnRetryClicked);
+        Assert.False(PageManager.IsSlidingBlocked());
+        Assert.Equal(1, retries);
+    }
+
+    [Fact]
+    public void OnlyADimmedWaitKeepsTapsOffThePageAroundItsCard()
+    {
+        var besideTheCard = new System.Numerics.Vector2(60f, 1800f);
+        PageManager.ShowLoadingOverlay(false);
+        _harness.Frames(1);
+        Assert.NotSame(Spinner._canvas!.Owner, Engine.UI.Events.EventSystem.Current!.Raycast(besideTheCard)?.Graphic.Owner);
+
+        PageManager.HideLoadingOverlay();
+        PageManager.ShowLoadingOverlay(true);
+        _harness.Frames(1);
+        Assert.Same(Spinner._canvas.Owner, Engine.UI.Events.EventSystem.Current.Raycast(besideTheCard)?.Graphic.Owner);
+    }
+
+    [Fact]
+    public void RetryWithoutAnActionEndsTheWait()
+    {
+        PageManager.ShowLoadingOverlay(false);
+        Spinner.RetryCall();
+        Assert.False(LoadingSpinner.spinnerIsActive);
+    }
+
+    [Fact]
+    public void ALongFrameShowsTheTextsItSkippedOnePerFrame()
+    {
+        PageManager.ShowLoadingOverlay(false);
+        _harness.Advance(2f);
+        _harness.Host.Step(18f);
+        Assert.Equal("", Text);
+        _harness.Frames(1);
+        Assert.Equal(Waiting(0), Text);
+        _harness.Frames(1);
+        Assert.Equal(Waiting(1), Text);
+        _harness.Frames(1);
+        Assert.Equal(Waiting(2), Text);
+    }
+
+    [Fact]
+    public void TheOverlayStaysActiveThroughItsFadeOut()
+    {
+        PageManager.ShowLoadingOverlay(true);
+        _harness.Advance(1f);
+        PageManager.HideLoadingOverlay();
+        Assert.False(PageManager.IsSlidingBlocked());
+        _harness.Advance(0.4f);
+        Assert.True(LoadingSpinner.spinnerIsActive);
+        Assert.True(Spinner.Owner.ActiveSelf);
+        _harness.Advance(0.2f);
+        Assert.False(LoadingSpinner.spinnerIsActive);
+        Assert.False(Spinner.Owner.ActiveSelf);
+        Assert.Equal(0f, Spinner._canvas!.Alpha);
+
+        // A new wait begun during the fade-out is not switched off when the old fade ends.
+        PageManager.ShowLoadingOverlay(true);
+        _harness.Advance(1f);
+        PageManager.HideLoadingOverlay();
+        _harness.Advance(0.2f);
+        PageManager.ShowLoadingOverlay(false);
+        _harness.Advance(1f);
+        Assert.True(LoadingSpinner.spinnerIsActive);
+        Assert.True(Spinner.Owner.ActiveSelf);
+
+        PageManager.HideLoadingOverlay();
+        _harness.Advance(0.6f);
+        Assert.False(Spinner.Owner.ActiveSelf);
+        Spinner.Owner.SetActive(true);
+        Assert.True(LoadingSpinner.spinnerIsActive);
+    }
+
+    [Fact]
+    public void AfterAMinuteItGivesUpWithTheErrorAndGoesToTheManagerHub()
+    {
+        using var log = new DebugLogProbe(debug: false);
+        Spinner.OnRetryClicked = () => { };
+        PageManager.ShowLoadingOverlay(true);
+        _harness.Advance(59.8f);
+        Assert.True(LoadingSpinner.spinnerIsActive);
+        Assert.Equal(PageState.Page_Squad, _harness.Pages.CurrentPageState);
+
+        _harness.Advance(0.3f);
+        Assert.False(LoadingSpinner.spinnerIsActive);
+        Assert.False(Spinner.Owner.ActiveSelf);
+        Assert.Equal(PageState.Page_ManagerHub, _harness.Pages.CurrentPageState);
+        Assert.Contains(log.Entries, entry => entry.Level == Engine.LogLevel.Warning && entry.Text.Contains(LocalizeHelper.Get(LoadingSpinner.GiveUpTerm)));
+        _harness.Frames(PageHarness.FramesToStartAPage);
+        Assert.Equal(PageState.Page_ManagerHub, _harness.Pages.CurrentPage!.pageState);
+        Assert.Equal(PageState.Page_Squad, _harness.Pages._HistoryStack.Peek().GetPageState());
+    }
+
+    [Fact]
+    public void OverAnOpenDialogTheOverlayLiesAboveItAndLeavesSwipingBlocked()
+    {
+        var dialog = new SceneObject("Dialog").AddComponent<Modal>();
+        _harness.Pages.modal = dialog;
+        dialog.IsVisible = true;
+        PageManager.BlockSliding(false);
+        PageManager.ShowLoadingOverlay(false);
+        Assert.Equal(LoadingSpinner.AboveModalsOrder, Order);
+        PageManager.HideLoadingOverlay();
+        Assert.True(PageManager.IsSlidingBlocked());
+        Assert.Equal(LoadingSpinner.DefaultOrder, Order);
+    }
+}
