@@ -153,6 +153,19 @@ public sealed class MatchEngineTests : IDisposable
     }
 
     [Fact]
+    public void TheSevenFixedFiguresReadAsMatchPlayersInTheirKits()
+    {
+        var figures = new[] { _engine.refereejson, _engine.referee2json, _engine.referee3json, _engine.medic1json, _engine.medic2json, _engine.managerjson, _engine.physjson }
+            .Select(json => MatchPlayer.PlayerFromToken(JObject.Parse(json))).ToList();
+
+        Assert.Equal([-1001L, -1006, -1007, -1004, -1005, -1002, -1003], figures.Select(f => f.id));
+        Assert.All(figures, f => Assert.Equal((false, 6, "AC5D20", "FPlayer_Color_PT01"),
+            (f.isGoalkeeper, f.appearance!.skin_color, f.appearance.eye_color, f.appearance.kit!.shirt_pattern)));
+        Assert.Equal(["#000000", "#FFFFFF", "#00128E"], figures.Select(f => f.appearance!.kit!.shirt_color_1).Distinct());
+        Assert.Equal("#000000", figures[5].appearance!.kit!.shorts_color_1);
+    }
+
+    [Fact]
     public void NetworkLossIsIgnoredBeforeTheMatchRunsAfterItEndsAndWithoutAPanel()
     {
         _engine.OnDeviceNetworkDisconnect();
