@@ -1,8 +1,10 @@
 using System.Collections;
 using System.Globalization;
+using System.Numerics;
 using Engine.Storage;
 using Engine.Timing;
 using Engine.Tweening;
+using Engine.UI;
 using Engine.UI.Tweening;
 using Kelvo;
 using Newtonsoft.Json.Linq;
@@ -120,7 +122,7 @@ public partial class MatchController
     public void ShowCustomLoadingSpinner(bool val)
     {
         if (loadingSpinner is not { } spinner) return;
-        var group = spinner.GetComponent<Engine.UI.CanvasGroup>() ?? spinner.AddComponent<Engine.UI.CanvasGroup>();
+        var group = spinner.GetComponent<CanvasGroup>() ?? spinner.AddComponent<CanvasGroup>();
         if (!val)
         {
             group.TweenAlpha(0f, SpinnerFadeSeconds).OnComplete(() => CallAfter(SpinnerHideDelaySeconds, () =>
@@ -136,7 +138,7 @@ public partial class MatchController
             if (loadingDots is { } dots)
             {
                 var at = dots.RectTransform.AnchoredPosition;
-                dots.RectTransform.AnchoredPosition = new System.Numerics.Vector2(label.PreferredWidth / 2f + DotsGap, at.Y);
+                dots.RectTransform.AnchoredPosition = new Vector2(label.PreferredWidth / 2f + DotsGap, at.Y);
                 dots.FontSize = label.FontSize;
             }
         }
@@ -331,7 +333,7 @@ public partial class MatchController
         PageManager.UnblockSliding(false);
     }
 
-    private IEnumerator RunDots(Engine.UI.Label dots)
+    private IEnumerator RunDots(Label dots)
     {
         for (var step = 0; ; step = (step + 1) % Dots.Length)
         {
