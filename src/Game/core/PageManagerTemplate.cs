@@ -21,6 +21,8 @@ public static class PageManagerTemplate
     private const float BackButtonSize = 130f;
     private const float CounterWidth = 250f;
     private const float CounterHeight = 66f;
+    private const float SlideMarkerSize = 14f;
+    private const float SlideMarkerSpacing = 34f;
 
     [Template(PageManager.TemplatePath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
@@ -93,6 +95,8 @@ public static class PageManagerTemplate
         manager.topAppBar = topBar;
         manager.burgerMenu = bar.Object.AddComponent<BurgerMenu>();
         manager.panelTopBar = bar.Rect;
+        topBar.slideMarkerTemplate = SlideMarker();
+        topBar.slideMarkerSpacing = SlideMarkerSpacing;
         bar.Band(0, TopBarHeight)
             .Image(GeneratedSprites.Gradient(palette.SurfaceRaised, palette.Surface))
             .Child("Back", back => BackButtonNode.Build(back.Anchor(Anchor.Left).At(30, 0), BackButtonSize, b => topBar.buttonBack = b))
@@ -104,9 +108,20 @@ public static class PageManagerTemplate
                 l.MinSize = 24;
                 l.MaxSize = UiTheme.Current.Text(TextRole.Heading).Size;
             }).With<Label>(l => topBar.pageTitle = l))
+            .Child("SlideMarkers", markers => topBar.slideMarkers = SlideMarkerStrip(markers).Rect)
+            .Child("ActiveSlideMarker", active => SlideMarkerStrip(active)
+                .Child("Marker", marker => topBar.activeSlideMarker = marker.Size(SlideMarkerSize, SlideMarkerSize).Active(false)
+                    .Image(UiTheme.Current.Circle, palette.Primary).With<Image>(i => i.RaycastTarget = false).Rect))
             .Child("Cash", cash => Counter(cash, 38, b => topBar.buttonCash = b, l => topBar.cashLabel = l))
             .Child("Credits", pro => Counter(pro, -38, b => topBar.buttonPro = b, l => topBar.proLabel = l));
     }
+
+    /// <summary>The strip under the title where the slide markers lie, centred.</summary>
+    private static UiNode SlideMarkerStrip(UiNode strip) => strip.Anchor(Anchor.Bottom).Size(SlideMarkerSpacing * 12, SlideMarkerSize).At(0, 20);
+
+    private static Template SlideMarker() => new("Managers/_PageManager/SlideMarker", marker =>
+        UiNode.Of(marker).Size(SlideMarkerSize, SlideMarkerSize).Image(UiTheme.Current.Circle, UiTheme.Current.Palette.TextPrimary.WithAlpha(0.4f))
+            .With<Image>(i => i.RaycastTarget = false), () => new RectTransform());
 
     private static void Counter(UiNode counter, float y, Action<Button> wireButton, Action<Label> wireLabel)
     {
