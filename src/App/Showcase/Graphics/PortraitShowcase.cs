@@ -6,8 +6,6 @@ using Engine.Text;
 using Engine.UI;
 using Engine.UI.Building;
 using Kelvo;
-using LocalServer;
-using Newtonsoft.Json.Linq;
 
 namespace App.Showcase.Graphics;
 
@@ -31,8 +29,8 @@ public static class PortraitShowcase
         pages.RemoveConnectingText();
         pages.ShowTopBar(false);
         var colours = ConfigManager.Instance!.colorConfig;
-        var players = FixturePlayers();
-        var kits = FixtureKits();
+        var players = Player.PlayersFromToken(ShowcaseFixtures.SquadToken);
+        var club = ShowcaseFixtures.Club;
         var screen = ShowcaseKit.Screen("Portraits · 球员头像", "Fixture players and kits from the portrait studio");
 
         Row(screen, "Faces", "Faces · 头像", 220, PlayerModel.ViewModes.HEAD, 6,
@@ -53,10 +51,10 @@ public static class PortraitShowcase
         [
             (players[14], null, colours.photoShootBackgroundGreen, players[14].name?.lastName),
             (players[0], null, colours.photoShootBackgroundGreen, players[0].name?.lastName),
-            (null, kits.Home, colours.photoShootBackgroundBlue, "Home 主场"),
-            (null, kits.Away, colours.photoShootBackgroundBlue, "Away 客场"),
-            (null, kits.Keeper, colours.photoShootBackgroundBlue, "Keeper 门将"),
-            (null, kits.Franchise, colours.photoShootBackgroundYellow, "Franchise"),
+            (null, club.kits?.primary, colours.photoShootBackgroundBlue, "Home 主场"),
+            (null, club.kits?.secondary, colours.photoShootBackgroundBlue, "Away 客场"),
+            (null, club.kits?.keeper, colours.photoShootBackgroundBlue, "Keeper 门将"),
+            (null, club.franchise?.kit, colours.photoShootBackgroundYellow, "Franchise"),
         ]);
     }
 
@@ -85,18 +83,5 @@ public static class PortraitShowcase
                 content.Caption($"Caption{i}", text, x - 6f, picture + 6f, cell, wire: l => l.Color = UiTheme.Current.Palette.TextPrimary);
             }
         });
-    }
-
-    private static List<Player> FixturePlayers()
-    {
-        var reply = JObject.Parse(File.ReadAllText(Path.Combine(ServerFiles.Root, "fixtures", "players.json")));
-        return Player.PlayersFromToken(reply["data"]!["players"]!);
-    }
-
-    private static (ClubKit? Home, ClubKit? Away, ClubKit? Keeper, ClubKit? Franchise) FixtureKits()
-    {
-        var connect = JObject.Parse(File.ReadAllText(Path.Combine(ServerFiles.Root, "fixtures", "connect.json")));
-        var club = Club.ClubFromToken(connect["data"]!["club"]!);
-        return (club.kits?.primary, club.kits?.secondary, club.kits?.keeper, club.franchise?.kit);
     }
 }

@@ -4,7 +4,6 @@ using Engine.Scene;
 using Engine.UI;
 using Engine.UI.Building;
 using Kelvo;
-using LocalServer;
 using Newtonsoft.Json.Linq;
 
 namespace App.Showcase.Match;
@@ -25,7 +24,8 @@ public static class MatchStatsPanelScene
     {
         Templates.Instantiate(ConfigManager.TemplatePath);
         var screen = ShowcaseKit.Screen("Match statistics · 比赛统计", "At kick-off, and at the end of a replay");
-        var (home, away) = FixtureKits();
+        var club = ShowcaseFixtures.Club;
+        var (home, away) = (club.kits?.primary, club.franchise?.kit);
 
         var kickOff = Engine("KickOff", home, away, MatchController.MatchState.FIRSTHALF, new(), new());
         ShowcaseKit.Card(screen, "KickOff", "Kick-off · 开场", 220, 560, content => Panel(content, kickOff));
@@ -63,12 +63,5 @@ public static class MatchStatsPanelScene
             clubs = new Kelvo.Match.Clubs { home = new MatchClub { kit = home }, away = new MatchClub { kit = away } },
         };
         return engine;
-    }
-
-    private static (ClubKit? Home, ClubKit? Away) FixtureKits()
-    {
-        var connect = JObject.Parse(File.ReadAllText(Path.Combine(ServerFiles.Root, "fixtures", "connect.json")));
-        var club = Club.ClubFromToken(connect["data"]!["club"]!);
-        return (club.kits?.primary, club.franchise?.kit);
     }
 }

@@ -6,8 +6,6 @@ using Engine.Text;
 using Engine.UI;
 using Engine.UI.Building;
 using Kelvo;
-using LocalServer;
-using Newtonsoft.Json.Linq;
 
 namespace App.Showcase.Match;
 
@@ -109,8 +107,7 @@ public static class MatchWidgetsScene
     /// <summary>The shipped squad split in two sides: the first eleven at home, the rest away.</summary>
     private static Kelvo.Match.Clubs FixtureLineups()
     {
-        var reply = JObject.Parse(File.ReadAllText(Path.Combine(ServerFiles.Root, "fixtures", "players.json")));
-        var players = MatchPlayer.MatchPlayersFromToken(reply["data"]!["players"]!);
+        var players = MatchPlayer.MatchPlayersFromToken(ShowcaseFixtures.SquadToken);
         return new Kelvo.Match.Clubs
         {
             home = new MatchClub { players = players.Take(11).ToList() },
