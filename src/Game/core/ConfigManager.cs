@@ -3,8 +3,8 @@ using Engine.Scene;
 
 /// <summary>
 /// The holder of everything designers set rather than code: colours, backgrounds, templates, card looks, flags,
-/// icons, sounds, what footballers are dressed from, the default manager picture and the stadium pictures. The
-/// start-up sequence makes it from its template; until then there is none.
+/// icons, the dialog catalogue, sounds, what footballers are dressed from, the default manager picture and the
+/// stadium pictures. The start-up sequence makes it from its template; until then there is none.
 /// </summary>
 public sealed class ConfigManager : Component
 {
@@ -29,6 +29,8 @@ public sealed class ConfigManager : Component
     public IconsConfig iconsConfig = new();
 
     public PlayerModelProperties playerModelProperties = new();
+
+    public ModalConfig modalConfig = new();
 
     public SoundConfig soundConfig = new();
 

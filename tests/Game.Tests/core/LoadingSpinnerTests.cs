@@ -60,7 +60,7 @@ public sealed class LoadingSpinnerTests : IDisposable
         Assert.Equal(LocalizeHelper.Get(LoadingSpinner.RetryTerm), Spinner.retryButton!.labelText!.Text);
         Assert.Equal(LocalizeHelper.Get(LoadingSpinner.AbortTerm), Spinner.abortButton!.labelText!.Text);
 
-        _harness.Tap("/_PageManager/LoadingSpinner/Retry");
+        _harness.Tap("/TopCameraManager/LoadingSpinner/Retry");
         Assert.Equal(1, retries);
         Assert.True(LoadingSpinner.spinnerIsActive);
         Assert.False(ButtonsShown);
@@ -71,7 +71,7 @@ public sealed class LoadingSpinnerTests : IDisposable
         Assert.True(ButtonsShown);
 
         _harness.Advance(0.3f);
-        _harness.Tap("/_PageManager/LoadingSpinner/Abort");
+        _harness.Tap("/TopCameraManager/LoadingSpinner/Abort");
         Assert.False(LoadingSpinner.spinnerIsActive);
         Assert.False(Spinner.Owner.ActiveSelf);
         Assert.Null(Spinner.OnRetryClicked);
@@ -171,10 +171,7 @@ public sealed class LoadingSpinnerTests : IDisposable
     [Fact]
     public void OverAnOpenDialogTheOverlayLiesAboveItAndLeavesSwipingBlocked()
     {
-        var dialog = new SceneObject("Dialog").AddComponent<Modal>();
-        _harness.Pages.modal = dialog;
-        dialog.IsVisible = true;
-        PageManager.BlockSliding(false);
+        Modal.Instance.Show();
         PageManager.ShowLoadingOverlay(false);
         Assert.Equal(LoadingSpinner.AboveModalsOrder, Order);
         PageManager.HideLoadingOverlay();
