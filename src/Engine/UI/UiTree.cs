@@ -6,8 +6,7 @@ namespace Engine.UI;
 
 /// <summary>
 /// Walks canvases into a flat list of graphics in draw order (back to front): canvases by camera depth (overlay
-/// canvases last), then sorting order, then hierarchy; within a canvas, each object before its children. A
-/// canvas switched off hides its subtree, as the toolkit's canvases do.
+/// canvases last), then sorting order, then hierarchy; within a canvas, each object before its children.
 /// It runs twice a frame (input and drawing), so it takes no memory once its lists have grown.
 /// </summary>
 internal static class UiTree
@@ -57,11 +56,9 @@ internal static class UiTree
     private static void Visit(Canvas canvas, SceneObject obj, Matrix4x4 parentWorld, UiTreeState state, List<UiDrawItem> items, bool isCanvasRoot)
     {
         if (!obj.ActiveInHierarchy || obj.IsDestroyed) return;
-        if (!isCanvasRoot && obj.GetComponent<Canvas>() is { } nested)
-        {
-            // A switched-off canvas hides what it draws, nested or not; a sorted one is walked on its own.
-            if (!nested.Enabled || nested is { IsActiveAndEnabled: true, IsSorted: true }) return;
-        }
+        // A switched-off canvas hides what it draws, nested or not, as the toolkit's canvases do.
+        if (!isCanvasRoot && obj.GetComponent<Canvas>() is { Enabled: false }) return;
+        if (!isCanvasRoot && obj.GetComponent<Canvas>() is { IsActiveAndEnabled: true, IsSorted: true }) return;
         var world = obj.Transform.LocalMatrix * parentWorld;
         state = ApplyGroup(obj, state);
         var spriteMask = obj.GetComponent<SpriteMask>();

@@ -52,15 +52,9 @@ public sealed class Modal : Component
     public SceneObject? CurrentContent { get; private set; }
 
     /// <summary>The stored host, else the page manager's; without either this fails.</summary>
-    public static Modal Instance
-    {
-        get
-        {
-            if (SingleInstance.Live(_instance) is { } live) return live;
-            if (PageManager.IsInstantiated && PageManager.Instance.modal is { IsDestroyed: false } held) _instance = held;
-            return _instance ?? throw new InvalidOperationException(MissingHostError);
-        }
-    }
+    public static Modal Instance =>
+        SingleInstance.LiveOrHeld(ref _instance, () => PageManager.IsInstantiated ? PageManager.Instance.modal : null)
+        ?? throw new InvalidOperationException(MissingHostError);
 
     public static bool IsInstantiated => SingleInstance.Live(_instance) is not null;
 

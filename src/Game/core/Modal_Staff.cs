@@ -42,15 +42,9 @@ public sealed class Modal_Staff : Component
     public CanvasGroup canvasGroup => _canvasGroup ??= Owner.GetComponent<CanvasGroup>()!;
 
     /// <summary>The stored host, else the page manager's; without either this fails.</summary>
-    public static Modal_Staff Instance
-    {
-        get
-        {
-            if (SingleInstance.Live(_instance) is { } live) return live;
-            if (PageManager.IsInstantiated && PageManager.Instance.modalStaff is { IsDestroyed: false } held) _instance = held;
-            return _instance ?? throw new InvalidOperationException(Modal.MissingHostError);
-        }
-    }
+    public static Modal_Staff Instance =>
+        SingleInstance.LiveOrHeld(ref _instance, () => PageManager.IsInstantiated ? PageManager.Instance.modalStaff : null)
+        ?? throw new InvalidOperationException(Modal.MissingHostError);
 
     public static bool IsInstantiated => SingleInstance.Live(_instance) is not null;
 
