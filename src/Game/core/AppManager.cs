@@ -1,11 +1,11 @@
 using Engine.Device;
 using Engine.Scene;
+using Engine.Services;
 using Engine.Timing;
 
 /// <summary>
 /// The single application object, kept for the whole run. It watches the network: while the device is
-/// offline it calls the one disconnect handler every 5 s of frame time. Until the error dialogs exist, an
-/// error message is written to the log instead of shown.
+/// offline it calls the one disconnect handler every 5 s of frame time.
 /// </summary>
 public sealed class AppManager : Component
 {
@@ -47,8 +47,25 @@ public sealed class AppManager : Component
     protected override void OnUpdate() => CheckNetworkState();
 
     /// <summary>Opens the error message with the text; with <paramref name="addRedirect"/> its close leads to the next match.</summary>
-    public void PopErrorMessage(string error, bool addRedirect) =>
-        Engine.Log.Warning($"Error message{(addRedirect ? " (to the next match)" : "")}: {error}");
+    public void PopErrorMessage(string error, bool addRedirect)
+    {
+        // Before start-up has made the holder there is no dialog catalogue to open it from.
+        if (ConfigManager.Instance is not { } holder)
+        {
+            Engine.Log.Warning($"Error message{(addRedirect ? " (to the next match)" : "")}: {error}");
+            return;
+        }
+        holder.modalConfig.PopErrorMessage(error, addRedirect);
+    }
+
+    /// <summary>Leaves through the channel: its own exit dialog when it has one, else at once; the channel role is forgotten.</summary>
+    public void QuitApp()
+    {
+        var channel = OutsideServices.Channel;
+        if (channel.HasExitDialog) channel.ShowExitDialog();
+        else channel.ExitGame();
+        DataManager.Instance.GameRoleInfo = new ChannelRole();
+    }
 
     // The reachability is read at each check only: asking the system walks every network interface.
     private void CheckNetworkState()
