@@ -28,12 +28,12 @@ public static class SkillCirclesScene
     public static readonly (string Name, string Caption, CircleSkill.SkillCircleType Type, int Value, SkillCircleConfig.SkillCircleType Scale, int OwnMax)[]
         Filling =
         [
-            ("Player150", "150 · 75%", CircleSkill.SkillCircleType.MIDFIELD, 150, SkillCircleConfig.SkillCircleType.PLAYER, 0),
-            ("Player200", "200 · 1 s", CircleSkill.SkillCircleType.DEFENSE, 200, SkillCircleConfig.SkillCircleType.PLAYER, 0),
-            ("Player260", "260 · 满", CircleSkill.SkillCircleType.ATTACK, 260, SkillCircleConfig.SkillCircleType.PLAYER, 0),
-            ("ClubAttack", "Club A 200", CircleSkill.SkillCircleType.ATTACK, 200, SkillCircleConfig.SkillCircleType.CLUB, 0),
-            ("ClubMidfield", "Club M 200", CircleSkill.SkillCircleType.MIDFIELD, 200, SkillCircleConfig.SkillCircleType.CLUB, 0),
-            ("OwnMax", "100 / 100", CircleSkill.SkillCircleType.GOAKEEPER, 100, SkillCircleConfig.SkillCircleType.PLAYER, 100),
+            ("Player150", "150 → 75%", CircleSkill.SkillCircleType.MIDFIELD, 150, SkillCircleConfig.SkillCircleType.PLAYER, 0),
+            ("Player200", "200 → 1 s", CircleSkill.SkillCircleType.DEFENSE, 200, SkillCircleConfig.SkillCircleType.PLAYER, 0),
+            ("Player260", "260 满", CircleSkill.SkillCircleType.ATTACK, 260, SkillCircleConfig.SkillCircleType.PLAYER, 0),
+            ("ClubAttack", "俱乐部 A", CircleSkill.SkillCircleType.ATTACK, 200, SkillCircleConfig.SkillCircleType.CLUB, 0),
+            ("ClubMidfield", "俱乐部 M", CircleSkill.SkillCircleType.MIDFIELD, 200, SkillCircleConfig.SkillCircleType.CLUB, 0),
+            ("OwnMax", "上限 100", CircleSkill.SkillCircleType.GOAKEEPER, 100, SkillCircleConfig.SkillCircleType.PLAYER, 100),
             ("Zero", "0 → -", CircleSkill.SkillCircleType.DEFENSE, 0, SkillCircleConfig.SkillCircleType.PLAYER, 0),
         ];
 
@@ -50,9 +50,9 @@ public static class SkillCirclesScene
         Templates.Instantiate("SkillCircles", root =>
         {
             var cards = UiNode.Of(root).Fill();
-            ShowcaseKit.Card(cards, "Filling", "Filling · 填充", 230, 420, c => FillingCard(c, setups));
-            ShowcaseKit.Card(cards, "Sets", "Ordered and fixed · 排序与固定", 680, 760, c => SetsCard(c, setups));
-            ShowcaseKit.Card(cards, "Tiers", "Attribute tiers · 属性等级", 1470, 300, c => TiersCard(c, setups));
+            ShowcaseKit.Card(cards, "Filling", "Filling · 填充", 230, 340, c => FillingCard(c, setups));
+            ShowcaseKit.Card(cards, "Sets", "Ordered and fixed · 排序与固定", 600, 760, c => SetsCard(c, setups));
+            ShowcaseKit.Card(cards, "Tiers", "Attribute tiers · 属性等级", 1390, 300, c => TiersCard(c, setups));
         }, screen.Object, new RectTransform());
         foreach (var setup in setups) setup();
     }
