@@ -2,9 +2,9 @@ using Engine.Graphics;
 using Engine.Scene;
 
 /// <summary>
-/// The holder of everything designers set rather than code: colours, backgrounds, templates, card looks, flags,
-/// icons, sounds, what footballers are dressed from, the default manager picture and the stadium pictures. The
-/// start-up sequence makes it from its template; until then there is none.
+/// The holder of everything designers set rather than code: colours, backgrounds, templates, card looks, skill
+/// circles, the position chart, flags, icons, sounds, what footballers are dressed from, the default manager
+/// picture and the stadium pictures. The start-up sequence makes it from its template; until then there is none.
 /// </summary>
 public sealed class ConfigManager : Component
 {
@@ -21,6 +21,8 @@ public sealed class ConfigManager : Component
     public PlayerCardConfig playerCardConfig = new();
 
     public SkillCircleConfig skillCircleConfig = new();
+
+    public PlayerPositionChart playerPositionChart = new();
 
     public FlagConfig flagConfig = new();
 
