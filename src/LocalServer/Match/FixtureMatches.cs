@@ -30,7 +30,8 @@ public static class FixtureMatches
         var home = world.Clubs.FirstOrDefault(c => c.Id == fixture?.HomeClubId);
         var away = world.Clubs.FirstOrDefault(c => c.Id == fixture?.AwayClubId);
         if (fixture is null || home is null || away is null) return null;
-        return (WorldJson.ClubWithSquad(world, home), WorldJson.ClubWithSquad(world, away), MatchTypeCode(fixture.MatchType), world.User.Language);
+        return (WorldJson.ClubWithSquad(world, home, fixture.MatchTimeUnix), WorldJson.ClubWithSquad(world, away, fixture.MatchTimeUnix),
+            MatchTypeCode(fixture.MatchType), world.User.Language);
     }
 
     private static string MatchTypeCode(string matchType) => matchType == "league" ? "l" : "f";
