@@ -33,8 +33,10 @@ public static class TacticsFieldTemplate
     private const float WideX = 230f;
     private const float ForwardX = 150f;
     private const float CentrePairX = 75f;
-    private const float PitchCircle = 70f;
-    private const float BenchCircle = 128f;
+    /// <summary>Boxes are drawn at this scale of their own units, in which the circle and widget offsets are given.</summary>
+    private const float BoxScale = 0.7f;
+    private const float PitchCircle = 100f;
+    private const float BenchCircle = 183f;
     private const float BenchBoxWidth = 120f;
     private const float BenchBoxHeight = 132f;
     private const float BenchGap = 4f;
@@ -187,7 +189,7 @@ public static class TacticsFieldTemplate
                 label.MaxSize = theme.Text(TextRole.Small).Size;
                 seat.Caption(label);
             }));
-            bench.Child(seat.Name, b => BoxNode(b.Anchor(Anchor.Bottom).Size(BenchBoxWidth, BenchBoxHeight).Pivot(0.5f, 0.5f)
+            bench.Child(seat.Name, b => BoxNode(b.Anchor(Anchor.Bottom).Size(BenchBoxWidth / BoxScale, BenchBoxHeight / BoxScale).Pivot(0.5f, 0.5f)
                 .At(x, 8 + BenchBoxHeight / 2f), true, seat.Box));
         }
     }
@@ -271,14 +273,17 @@ public static class TacticsFieldTemplate
         box.normalHighLight = CircleSprite();
         box.selectedHighLight = GeneratedSprites.Ring(256, 28);
         box.bench = bench;
+        node.Object.Transform.LocalScale = new Vector3(BoxScale, BoxScale, 1);
         var size = bench ? BenchCircle : PitchCircle;
         var at = bench ? FieldPositionBox.BenchCircle : FieldPositionBox.PitchCircle;
-        // An invisible face takes the taps over the whole box.
-        node.Image(null, theme.Palette.Surface.WithAlpha(0f)).With<Button>(button =>
+        // A box laid out at its row's spacing still takes taps over all the room its player fills there.
+        var tapMargin = bench ? Vector2.Zero : (new Vector2(BoxWidth, BoxHeight) / BoxScale - new Vector2(BoxWidth, BoxHeight)) / 2f;
+        node.With<Button>(button =>
             {
                 button.Transition = ButtonTransition.None;
                 box.button = button;
             })
+            .Child("Tap", t => t.Fill(-tapMargin.X, -tapMargin.Y, -tapMargin.X, -tapMargin.Y).Image(null, theme.Palette.Surface.WithAlpha(0f)))
             .Child("Circle", c => c.Anchor(Anchor.Center).Size(size, size).At(at.X, at.Y)
                 .Image(box.normalHighLight, box.colorConfig.orangePositionColor).With<Image>(image =>
                 {

@@ -14,18 +14,18 @@ public static class TacticsPlayerBoxTemplate
 {
     public const string Path = "Tactics/TacticsPlayerBox";
 
-    public const float Size = 184f;
+    public const float Size = 270f;
 
-    private const float PhotoSize = 124f;
-    private const float PhotoY = 22f;
-    private const float CircleSize = 72f;
-    private const float CornerX = 60f;
-    private const float CircleY = 58f;
-    private const float MarkSize = 46f;
-    private const float StarY = 66f;
-    private const float CardY = 18f;
-    private const float NameHeight = 50f;
-    private const float NameY = -64f;
+    private const float PhotoSize = 182f;
+    private const float PhotoY = 32f;
+    private const float CircleSize = 96f;
+    private const float CornerX = 88f;
+    private const float CircleY = 84f;
+    private const float MarkSize = 66f;
+    private const float StarY = 96f;
+    private const float CardY = 26f;
+    private const float NameHeight = 72f;
+    private const float NameY = -94f;
     private const float InjuryShade = 0.4f;
 
     [Template(Path, RootTransform = typeof(RectTransform))]
@@ -55,14 +55,14 @@ public static class TacticsPlayerBoxTemplate
             })
             .Child("Name", n => n.Anchor(Anchor.Center).Size(Size, NameHeight).At(0, NameY)
                 .Rounded(theme.Palette.Shadow, theme.CornerSmall).With<Image>(Passive)
-                .Text("Label", "", TextRole.Caption, t => t.Fill(theme.SpacingSmall / 2f, 0, theme.SpacingSmall / 2f, 0).Label(label =>
+                .Text("Label", "", TextRole.Heading, t => t.Fill(theme.SpacingSmall / 2f, 0, theme.SpacingSmall / 2f, 0).Label(label =>
                 {
                     LabelAlignment.Centre(label);
                     label.Bold = true;
                     label.Wrap = false;
                     label.AutoSize = true;
                     label.MinSize = theme.MinTextSize;
-                    label.MaxSize = theme.Text(TextRole.Caption).Size;
+                    label.MaxSize = theme.Text(TextRole.Heading).Size;
                     label.Color = theme.Palette.TextPrimary;
                     label.Overflow = TextOverflow.Ellipsis;
                     box.text_Name = label;
