@@ -102,65 +102,42 @@ public static class TacticsFieldTemplate
         rows.Child("Forwards", row =>
             {
                 field.row_Forewards = Row(row);
-                Box(row, "FCL", -ForwardX, false, b => field.FCL = b);
-                Box(row, "FC", 0, false, b => field.FC = b);
-                Box(row, "FCR", ForwardX, false, b => field.FCR = b);
+                Box(row, "FCL", -ForwardX, b => field.FCL = b);
+                Box(row, "FC", 0, b => field.FC = b);
+                Box(row, "FCR", ForwardX, b => field.FCR = b);
             })
-            .Child("OffensiveMids", row =>
-            {
-                field.row_OffensiveMids = Row(row);
-                Box(row, "OML", -WideX, false, b => field.OML = b);
-                row.Child("Center", centre =>
-                {
-                    field.row_OffensiveMids_Center = Row(centre);
-                    Box(centre, "OMCL", -CentrePairX, false, b => field.OMCL = b);
-                    Box(centre, "OMCR", CentrePairX, false, b => field.OMCR = b);
-                });
-                Box(row, "OMR", WideX, false, b => field.OMR = b);
-            })
-            .Child("Midfielders", row =>
-            {
-                field.row_Midfielders = Row(row);
-                Box(row, "ML", -WideX, false, b => field.ML = b);
-                row.Child("Center", centre =>
-                {
-                    field.row_Midfielders_Center = Group(centre);
-                    GroupBox(centre, "MCL", b => field.MCL = b);
-                    GroupBox(centre, "MC", b => field.MC = b);
-                    GroupBox(centre, "MCR", b => field.MCR = b);
-                });
-                Box(row, "MR", WideX, false, b => field.MR = b);
-            })
-            .Child("DefensiveMids", row =>
-            {
-                field.row_DefensiveMids = Row(row);
-                Box(row, "DML", -WideX, false, b => field.DML = b);
-                row.Child("Center", centre =>
-                {
-                    field.row_DefensiveMids_Center = Row(centre);
-                    Box(centre, "DMCL", -CentrePairX, false, b => field.DMCL = b);
-                    Box(centre, "DMCR", CentrePairX, false, b => field.DMCR = b);
-                });
-                Box(row, "DMR", WideX, false, b => field.DMR = b);
-            })
-            .Child("Defenders", row =>
-            {
-                field.row_Defenders = Row(row);
-                Box(row, "DL", -WideX, false, b => field.DL = b);
-                row.Child("Center", centre =>
-                {
-                    field.row_Defenders_Center = Group(centre);
-                    GroupBox(centre, "DCL", b => field.DCL = b);
-                    GroupBox(centre, "DC", b => field.DC = b);
-                    GroupBox(centre, "DCR", b => field.DCR = b);
-                });
-                Box(row, "DR", WideX, false, b => field.DR = b);
-            })
+            .Child("OffensiveMids", row => WingedRow(row, r => field.row_OffensiveMids = r, ("OML", b => field.OML = b), ("OMR", b => field.OMR = b),
+                c => field.row_OffensiveMids_Center = c, false, ("OMCL", b => field.OMCL = b), ("OMCR", b => field.OMCR = b)))
+            .Child("Midfielders", row => WingedRow(row, r => field.row_Midfielders = r, ("ML", b => field.ML = b), ("MR", b => field.MR = b),
+                c => field.row_Midfielders_Center = c, true, ("MCL", b => field.MCL = b), ("MC", b => field.MC = b), ("MCR", b => field.MCR = b)))
+            .Child("DefensiveMids", row => WingedRow(row, r => field.row_DefensiveMids = r, ("DML", b => field.DML = b), ("DMR", b => field.DMR = b),
+                c => field.row_DefensiveMids_Center = c, false, ("DMCL", b => field.DMCL = b), ("DMCR", b => field.DMCR = b)))
+            .Child("Defenders", row => WingedRow(row, r => field.row_Defenders = r, ("DL", b => field.DL = b), ("DR", b => field.DR = b),
+                c => field.row_Defenders_Center = c, true, ("DCL", b => field.DCL = b), ("DC", b => field.DC = b), ("DCR", b => field.DCR = b)))
             .Child("Goalkeeper", row =>
             {
                 field.row_Goalkeeper = Row(row);
-                Box(row, "GK", 0, false, b => field.GK = b);
+                Box(row, "GK", 0, b => field.GK = b);
             });
+    }
+
+    /// <summary>A row with a box at each wing and a centre of two boxes at fixed places, or of three in a layout group.</summary>
+    private static void WingedRow(UiNode row, Action<RectTransform> setRow, (string Name, Action<FieldPositionBox> Wire) left,
+        (string Name, Action<FieldPositionBox> Wire) right, Action<RectTransform> setCentre, bool grouped,
+        params (string Name, Action<FieldPositionBox> Wire)[] centre)
+    {
+        setRow(Row(row));
+        Box(row, left.Name, -WideX, left.Wire);
+        row.Child("Center", c =>
+        {
+            setCentre(grouped ? Group(c) : Row(c));
+            for (var i = 0; i < centre.Length; i++)
+            {
+                if (grouped) GroupBox(c, centre[i].Name, centre[i].Wire);
+                else Box(c, centre[i].Name, i == 0 ? -CentrePairX : CentrePairX, centre[i].Wire);
+            }
+        });
+        Box(row, right.Name, WideX, right.Wire);
     }
 
     private static void Bench(UiNode bench, TacticsField field)
@@ -255,8 +232,8 @@ public static class TacticsFieldTemplate
         return Row(centre);
     }
 
-    private static void Box(UiNode row, string name, float x, bool bench, Action<FieldPositionBox> wire) =>
-        row.Child(name, b => BoxNode(b.Anchor(Anchor.Center).Size(BoxWidth, BoxHeight).At(x, 0), bench, wire));
+    private static void Box(UiNode row, string name, float x, Action<FieldPositionBox> wire) =>
+        row.Child(name, b => BoxNode(b.Anchor(Anchor.Center).Size(BoxWidth, BoxHeight).At(x, 0), false, wire));
 
     private static void GroupBox(UiNode group, string name, Action<FieldPositionBox> wire) =>
         group.Child(name, b => BoxNode(b.Size(BoxWidth, BoxHeight).With<LayoutElement>(element =>
