@@ -49,6 +49,9 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
 
     public ServerJournal Journal => _server.Journal;
 
+    /// <summary>Turns on replies the world does not give by itself (see <see cref="ReplySwitches"/>).</summary>
+    public ReplySwitches Switches => _server.Switches;
+
     public string WorldFile => _server.World.FilePath;
 
     /// <summary>Starts the server and waits until it listens; for callers that are not asynchronous.</summary>

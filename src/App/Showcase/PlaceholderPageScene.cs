@@ -1,7 +1,4 @@
-using Engine.Resources;
 using Engine.Scene;
-using LocalServer;
-using Newtonsoft.Json.Linq;
 
 namespace App.Showcase;
 
@@ -16,16 +13,5 @@ public static class PlaceholderPageScene
     public const PageState ShownPage = PageState.Page_Club_Finances;
 
     [SceneBuilder(SceneName)]
-    public static void Build()
-    {
-        Templates.Instantiate(ConfigManager.TemplatePath);
-        var connect = JObject.Parse(File.ReadAllText(Path.Combine(ServerFiles.Root, "fixtures", "connect.json")));
-        var store = DataManager.Instance;
-        store.SetCash((long?)connect.SelectToken("data.club.cash") ?? 0);
-        store.SetPro((long?)connect.SelectToken("data.user.credits") ?? 0);
-        var pages = PageManager.Instance;
-        pages.RemoveConnectingText();
-        pages.topAppBar.UpdateCurrencies();
-        pages.ShowPage(ShownPage);
-    }
+    public static void Build() => ShowcasePageFrame.Start().ShowPage(ShownPage);
 }

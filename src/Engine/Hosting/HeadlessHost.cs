@@ -16,13 +16,11 @@ public sealed class HeadlessHost : Host
     /// <summary>The step at the default 30 frames a second.</summary>
     public const float FrameSeconds = 1f / 30f;
 
-    private readonly Dictionary<int, (Vector2 Position, Vector2 Last, bool IsNew)> _down = [];
-    private readonly List<Touch> _ended = [];
+    private readonly InjectedTouches _touches = new();
     private readonly HashSet<Key> _keys = [];
     private readonly HashSet<Key> _held = [];
     // One frame refilled each step, as a window's host does, so a steady frame takes no memory here.
     private readonly InputFrame _frame = new();
-    private readonly List<int> _downIds = [];
     private string _typed = "";
     private float _scroll;
     private Vector2 _pointer;
@@ -76,36 +74,32 @@ public sealed class HeadlessHost : Host
 
     public void TouchDown(int id, float x, float y)
     {
-        var at = new Vector2(x, y);
-        _down[id] = (at, at, true);
-        if (id == 0) _pointer = at;
+        _touches.Down(id, new Vector2(x, y));
+        if (id == 0) _pointer = new Vector2(x, y);
     }
 
     public void TouchMove(int id, float x, float y)
     {
-        if (!_down.TryGetValue(id, out var touch)) return;
-        _down[id] = touch with { Position = new Vector2(x, y) };
-        if (id == 0) _pointer = new Vector2(x, y);
+        if (_touches.Move(id, new Vector2(x, y)) && id == 0) _pointer = new Vector2(x, y);
     }
 
-    public void TouchUp(int id, float x, float y)
-    {
-        if (!_down.Remove(id, out var touch)) return;
-        var at = new Vector2(x, y);
-        _ended.Add(new Touch(id, at, at - touch.Last, TouchPhase.Ended, StepSeconds));
-        if (id == 0) _pointer = at;
-    }
+    public void TouchUp(int id, float x, float y) => Lift(id, x, y, TouchPhase.Ended);
+
+    /// <summary>Loses the finger, as when the system takes the touch away: its last report is a cancel, not an end.</summary>
+    public void TouchCancel(int id, float x, float y) => Lift(id, x, y, TouchPhase.Cancelled);
 
     public void PointerDown(float x, float y) => TouchDown(0, x, y);
 
     /// <summary>Moves the mouse: a drag while it is pressed, a hover otherwise.</summary>
     public void PointerMove(float x, float y)
     {
-        if (_down.ContainsKey(0)) TouchMove(0, x, y);
-        else _pointer = new Vector2(x, y);
+        _touches.Move(0, new Vector2(x, y));
+        _pointer = new Vector2(x, y);
     }
 
     public void PointerUp(float x, float y) => TouchUp(0, x, y);
+
+    public void PointerCancel(float x, float y) => TouchCancel(0, x, y);
 
     /// <summary>Presses and releases at one point over two frames.</summary>
     public void Tap(float x, float y)
@@ -144,6 +138,11 @@ public sealed class HeadlessHost : Host
 
     public void TypeText(string text) => _typed += text;
 
+    private void Lift(int id, float x, float y, TouchPhase phase)
+    {
+        if (_touches.Lift(id, new Vector2(x, y), phase, StepSeconds) && id == 0) _pointer = new Vector2(x, y);
+    }
+
     protected override void OnShutdown()
     {
         Settings.Close();
@@ -158,23 +157,13 @@ public sealed class HeadlessHost : Host
         frame.PointerPosition = _pointer;
         frame.Scroll = _scroll;
         frame.TypedText = _typed;
-        _downIds.Clear();
-        _downIds.AddRange(_down.Keys);
-        foreach (var id in _downIds)
-        {
-            var touch = _down[id];
-            var phase = touch.IsNew ? TouchPhase.Began : touch.Position != touch.Last ? TouchPhase.Moved : TouchPhase.Stationary;
-            frame.Touches.Add(new Touch(id, touch.Position, touch.IsNew ? Vector2.Zero : touch.Position - touch.Last, phase, StepSeconds));
-            _down[id] = (touch.Position, touch.Position, false);
-        }
-        frame.Touches.AddRange(_ended);
+        _touches.AddTo(frame.Touches, StepSeconds);
         foreach (var key in _keys) frame.KeysPressed.Add(key);
         foreach (var key in _held)
         {
             frame.KeysHeld.Add(key);
             frame.KeysPressed.Add(key);
         }
-        _ended.Clear();
         _keys.Clear();
         _typed = "";
         _scroll = 0f;

@@ -31,6 +31,7 @@ public sealed class WindowHost : Host
     // Refilled every frame rather than made anew: input is read once a frame and not kept.
     private readonly InputFrame _input = new();
     private readonly System.Text.StringBuilder _typed = new();
+    private readonly InjectedTouches _injected = new();
     private readonly bool _opened;
     private RenderTexture2D _target;
     private MultisampleTarget? _multisampled;
@@ -96,6 +97,13 @@ public sealed class WindowHost : Host
         }
     }
 
+    /// <summary>Puts a finger down at a point of the portrait area (pixels, top-left origin), as a check does; the mouse is ignored while injected fingers are down.</summary>
+    public void TouchDown(int id, float x, float y) => _injected.Down(id, new Vector2(x, y));
+
+    public void TouchMove(int id, float x, float y) => _injected.Move(id, new Vector2(x, y));
+
+    public void TouchUp(int id, float x, float y) => _injected.Lift(id, new Vector2(x, y), TouchPhase.Ended, 1f / TargetFrameRate);
+
     /// <summary>Saves what the window shows now as a PNG.</summary>
     public bool SaveScreenshot(string file)
     {
@@ -125,7 +133,8 @@ public sealed class WindowHost : Host
         var pointer = Raylib.GetMousePosition() - _origin;
         frame.PointerPosition = pointer;
         var delta = pointer - _lastPointer;
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+        if (_injected.Any) _injected.AddTo(frame.Touches, Raylib.GetFrameTime());
+        else if (Raylib.IsMouseButtonPressed(MouseButton.Left))
         {
             _pointerDown = true;
             frame.Touches.Add(new Touch(0, pointer, Vector2.Zero, TouchPhase.Began, Raylib.GetFrameTime()));

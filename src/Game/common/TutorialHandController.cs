@@ -1,6 +1,7 @@
+using Engine.Graphics.Animation;
 using Engine.Scene;
 
-/// <summary>The pointing hand of the tutorial; it remembers which gesture it shows.</summary>
+/// <summary>The pointing hand of the tutorial, playing one gesture; it remembers which.</summary>
 public sealed class TutorialHandController : Component
 {
     public enum TutorialHandState
@@ -12,9 +13,12 @@ public sealed class TutorialHandController : Component
         LONG_PRESS_TWEEN_TACTICS = 4,
     }
 
+    public Animator animator = null!;
+
     /// <summary>The name of the gesture last set; an unknown gesture keeps the one before.</summary>
     public string animatorStateString = "";
 
+    /// <summary>Plays the gesture from its start, dropping the one that ran.</summary>
     public void SetupHand(TutorialHandState tutorialHandState)
     {
         animatorStateString = tutorialHandState switch
@@ -26,5 +30,6 @@ public sealed class TutorialHandController : Component
             TutorialHandState.LONG_PRESS_TWEEN_TACTICS => "LongPressTweenAnimation",
             _ => animatorStateString,
         };
+        animator.Play(animatorStateString, 0, 0f);
     }
 }

@@ -12,6 +12,9 @@ public class BriskoPage : Component
 
     private bool _onShowCalledAlready;
 
+    protected virtual void UpdateAppManagerState(PageState pageState, PageOptions opts) =>
+        PageManager.Instance.ShowPage(pageState, opts, addHistory: true, startAtSlide: 0);
+
     public virtual string GetPageName() => "Page:" + Owner.Name;
 
     /// <summary>The slide a name in the options stands for; none unless the page accepts slide names.</summary>
@@ -33,4 +36,31 @@ public class BriskoPage : Component
     }
 
     public int GetStartSlideIndex() => PageManager.Instance.GetPageOptions().GetInt(PageManager.OPTS_START_SLIDE, 0);
+
+    /// <summary>Destroys the given slides' objects and lays the rest out again.</summary>
+    public void RemoveSlides(IEnumerable<Slide?> slides)
+    {
+        foreach (var slide in slides) slide?.Owner.Destroy();
+        RepositionSlides();
+    }
+
+    public void RemoveSlide(Slide slide) => RemoveSlides([slide]);
+
+    public void HideSlide(Slide slide)
+    {
+        slide.Owner.SetActive(false);
+        RepositionSlides();
+    }
+
+    public void ShowSlide(Slide slide)
+    {
+        slide.Owner.SetActive(true);
+        RepositionSlides();
+    }
+
+    public void ShowLoadingOverlay() => PageManager.ShowLoadingOverlay(true);
+
+    public void HideLoadingOverlay() => PageManager.HideLoadingOverlay();
+
+    private void RepositionSlides() => Owner.GetComponent<UI_Page>()?.ReplacePages();
 }

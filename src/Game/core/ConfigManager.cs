@@ -3,8 +3,9 @@ using Engine.Scene;
 
 /// <summary>
 /// The holder of everything designers set rather than code: colours, backgrounds, templates, card looks, skill
-/// circles, the position chart, flags, icons, sounds, what footballers are dressed from, the default manager
-/// picture and the stadium pictures. The start-up sequence makes it from its template; until then there is none.
+/// circles, the position chart, flags, icons, what footballers are dressed from, the dialog catalogue, sounds, the
+/// default manager picture and the stadium pictures. The start-up sequence makes it from its template; until then
+/// there is none.
 /// </summary>
 public sealed class ConfigManager : Component
 {
@@ -31,6 +32,8 @@ public sealed class ConfigManager : Component
     public IconsConfig iconsConfig = new();
 
     public PlayerModelProperties playerModelProperties = new();
+
+    public ModalConfig modalConfig = new();
 
     public SoundConfig soundConfig = new();
 

@@ -1,5 +1,7 @@
 using Engine.Resources;
+using Engine.Graphics.Animation;
 using Engine.Scene;
+using Engine.UI;
 using Engine.UI.Building;
 
 /// <summary>The tutorial hand and the reward burst with an icon for each reward type.</summary>
@@ -17,9 +19,12 @@ public static class EffectTemplates
     [Template(TutorialHandPath)]
     public static void BuildTutorialHand(SceneObject root)
     {
-        root.AddComponent<TutorialHandController>();
+        var hand = root.AddComponent<TutorialHandController>();
         // The fingertip is the point the hand shows, so the picture hangs below it.
-        UiNode.Create("Hand", root).Pivot(0.4f, 0.95f).Size(HandSize, HandSize).Image(AssetSprites.Load("sprites/effects/tutorial_hand"));
+        UiNode.Create(TutorialHandAnimations.HandPath, root).Pivot(0.4f, 0.95f).Size(HandSize, HandSize)
+            .Image(AssetSprites.Load("sprites/effects/tutorial_hand")).With<Image>(i => i.RaycastTarget = false);
+        hand.animator = root.AddComponent<Animator>();
+        hand.animator.Controller = TutorialHandAnimations.Controller;
     }
 
     [Template(ParticleSpawnerPath)]

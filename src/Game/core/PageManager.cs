@@ -23,6 +23,8 @@ public sealed partial class PageManager : Component
 
     public delegate void OnSwipeDelegate(float position, int index);
 
+    public delegate void OnSwipeStartedDelegate(bool swipeRight);
+
     private static PageManager? _instance;
 
     /// <summary>Holds the top camera's canvas, where the dialog hosts and lifted overlays lie.</summary>
@@ -48,6 +50,9 @@ public sealed partial class PageManager : Component
 
     /// <summary>Swipe progress: the offset from slide <c>index</c> in slide widths.</summary>
     public event OnSwipeDelegate? OnSwipe;
+
+    /// <summary>Raised when a touch on the page becomes a swipe; true when the finger moves left.</summary>
+    public event OnSwipeStartedDelegate? OnSwipeStarted;
 
     public LoadingSpinner? loadingSpinner;
 
@@ -199,6 +204,9 @@ public sealed partial class PageManager : Component
         pager.GoToSlide(index, animate);
     }
 
+    /// <summary>Raised by the live page when a touch on it becomes a swipe.</summary>
+    public void RaiseSwipeStarted(bool swipeRight) => OnSwipeStarted?.Invoke(swipeRight);
+
     /// <summary>Raised by the live page when it publishes with its trigger set.</summary>
     public void NotifyPageDataUpdated() => PageDataUpdated?.Invoke();
 
@@ -238,6 +246,14 @@ public sealed partial class PageManager : Component
         top.Enabled = false;
         own.Enabled = true;
         top.Enabled = true;
+    }
+
+    /// <summary>As <see cref="RestartMainCamCanvas"/>, then binds both dialog hosts.</summary>
+    public void RestartCanvases()
+    {
+        RestartMainCamCanvas();
+        modal = Modal.Instance;
+        modalStaff = Modal_Staff.Instance;
     }
 
     private bool TryResolve(PageState pageState, out PageUIDefinition pageDef, out Template template)

@@ -7,8 +7,8 @@ using Engine.UI.Building;
 
 /// <summary>
 /// The page manager's object: the page camera and its canvas with the background, the page panel, the top
-/// bar, the start-up texts and the loading overlay's slot; the effect layer; and the top camera's canvas,
-/// which the dialog hosts fill.
+/// bar and the start-up texts; the effect layer; and the top camera's canvas with the two dialog hosts and the
+/// loading overlay.
 /// </summary>
 public static class PageManagerTemplate
 {
@@ -21,6 +21,8 @@ public static class PageManagerTemplate
     private const float BackButtonSize = 130f;
     private const float CounterWidth = 250f;
     private const float CounterHeight = 66f;
+    private const float SlideMarkerSize = 14f;
+    private const float SlideMarkerSpacing = 34f;
 
     [Template(PageManager.TemplatePath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
@@ -49,17 +51,6 @@ public static class PageManagerTemplate
             .Text("DebugWarning", "DEBUG", TextRole.Small, t => t
                 .Anchor(Anchor.BottomLeft).Size(300, 50).At(170, 40).Active(false).Label(l => l.Color = palette.Danger)
                 .With<Label>(l => manager.DEBUG_WARNING = l.Owner))
-            .Child("LoadingSpinner", overlay => overlay.Fill().Active(false)
-                .With<Canvas>(c =>
-                {
-                    c.OverrideSorting = true;
-                    c.SortingOrder = LoadingOverlayOrder;
-                })
-                .With<LoadingSpinner>(spinner =>
-                {
-                    manager.loadingSpinner = spinner;
-                    LoadingSpinnerTemplate.Build(overlay, spinner);
-                }))
             .Child("EffectsLayer", layer =>
             {
                 manager.effectsLayer = layer.Object;
@@ -79,6 +70,20 @@ public static class PageManagerTemplate
                         scaler.HeightWeight = theme.CanvasHeightWeight;
                         topCamera.Owner.AddComponent<AspectRatioCorrecter>().canvasScalerForCam = scaler;
                     });
+                ModalHostTemplate.BuildShared(top, manager);
+                ModalHostTemplate.BuildStaff(top, manager);
+                // On the dialogs' camera, so that its drawing order can put it below or above them.
+                top.Child("LoadingSpinner", overlay => overlay.Fill().Active(false)
+                    .With<Canvas>(c =>
+                    {
+                        c.OverrideSorting = true;
+                        c.SortingOrder = LoadingOverlayOrder;
+                    })
+                    .With<LoadingSpinner>(spinner =>
+                    {
+                        manager.loadingSpinner = spinner;
+                        LoadingSpinnerTemplate.Build(overlay, spinner);
+                    }));
             });
     }
 
@@ -90,6 +95,8 @@ public static class PageManagerTemplate
         manager.topAppBar = topBar;
         manager.burgerMenu = bar.Object.AddComponent<BurgerMenu>();
         manager.panelTopBar = bar.Rect;
+        topBar.slideMarkerTemplate = SlideMarker();
+        topBar.slideMarkerSpacing = SlideMarkerSpacing;
         bar.Band(0, TopBarHeight)
             .Image(GeneratedSprites.Gradient(palette.SurfaceRaised, palette.Surface))
             .Child("Back", back => BackButtonNode.Build(back.Anchor(Anchor.Left).At(30, 0), BackButtonSize, b => topBar.buttonBack = b))
@@ -101,9 +108,20 @@ public static class PageManagerTemplate
                 l.MinSize = 24;
                 l.MaxSize = UiTheme.Current.Text(TextRole.Heading).Size;
             }).With<Label>(l => topBar.pageTitle = l))
+            .Child("SlideMarkers", markers => topBar.slideMarkers = SlideMarkerStrip(markers).Rect)
+            .Child("ActiveSlideMarker", active => SlideMarkerStrip(active)
+                .Child("Marker", marker => topBar.activeSlideMarker = marker.Size(SlideMarkerSize, SlideMarkerSize).Active(false)
+                    .Image(UiTheme.Current.Circle, palette.Primary).With<Image>(i => i.RaycastTarget = false).Rect))
             .Child("Cash", cash => Counter(cash, 38, b => topBar.buttonCash = b, l => topBar.cashLabel = l))
             .Child("Credits", pro => Counter(pro, -38, b => topBar.buttonPro = b, l => topBar.proLabel = l));
     }
+
+    /// <summary>The strip under the title where the slide markers lie, centred.</summary>
+    private static UiNode SlideMarkerStrip(UiNode strip) => strip.Anchor(Anchor.Bottom).Size(SlideMarkerSpacing * 12, SlideMarkerSize).At(0, 20);
+
+    private static Template SlideMarker() => new("Managers/_PageManager/SlideMarker", marker =>
+        UiNode.Of(marker).Size(SlideMarkerSize, SlideMarkerSize).Image(UiTheme.Current.Circle, UiTheme.Current.Palette.TextPrimary.WithAlpha(0.4f))
+            .With<Image>(i => i.RaycastTarget = false), () => new RectTransform());
 
     private static void Counter(UiNode counter, float y, Action<Button> wireButton, Action<Label> wireLabel)
     {

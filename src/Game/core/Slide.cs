@@ -1,5 +1,6 @@
 using Engine.Scene;
 using Engine.UI;
+using Newtonsoft.Json.Linq;
 
 /// <summary>
 /// Base of every slide of a page. A slide shows itself (alpha 1) while it is the page manager's current slide
@@ -8,6 +9,8 @@ using Engine.UI;
 /// </summary>
 public class Slide : Component
 {
+    public SlideState slideState;
+
     private bool _visible;
 
     /// <summary>OnShow runs only the first time the slide becomes current.</summary>
@@ -19,6 +22,9 @@ public class Slide : Component
 
     /// <summary>The slide ignores the page manager's page data updates.</summary>
     public bool CheckOnShowDisabled { get; set; }
+
+    /// <summary>Free for the screens; the framework does not read it.</summary>
+    public int SlideIndex { get; set; }
 
     public bool IsVisible => _visible;
 
@@ -37,7 +43,29 @@ public class Slide : Component
     {
     }
 
+    public virtual void RunSlide()
+    {
+    }
+
+    public virtual void RunSlide(JToken data)
+    {
+    }
+
+    public virtual void RunSlide(JArray data)
+    {
+    }
+
+    public virtual void RunSlide(JObject data)
+    {
+    }
+
+    public virtual void RunSlide(object dataObject)
+    {
+    }
+
     public virtual string GetSlideName() => Owner.Name;
+
+    public SlideState GetSlideState() => slideState;
 
     /// <summary>Answers a page data update: the current slide shows and runs OnShow, the others hide.</summary>
     public void CheckOnShow()
@@ -68,6 +96,10 @@ public class Slide : Component
     }
 
     public bool IsCurrentSlide() => PageManager.IsInstantiated && Owner.SiblingIndex == PageManager.Instance.CurrentSlideIndex;
+
+    public void ShowLoadingOverlay(bool hasDimmedBackground) => PageManager.ShowLoadingOverlay(hasDimmedBackground);
+
+    public void HideLoadingOverlay() => PageManager.HideLoadingOverlay();
 
     private void RunOnShow()
     {

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Engine.Device;
 using Engine.Scene;
 using Engine.Tweening;
 using Engine.UI;
@@ -7,17 +8,24 @@ using Engine.UI.Tweening;
 
 /// <summary>
 /// The slide pager on the root of every page: lays the slides out one screen width apart, shows one of them,
-/// and publishes the page and its current slide to the page manager. The page starts over two frames: the
-/// first publishes without the page event while the page is still hidden, the second lays the slides out,
-/// fades the page in and publishes with the event.
+/// lets the player swipe between them, and publishes the page and its current slide to the page manager. The
+/// page starts over two frames: the first publishes without the page event while the page is still hidden, the
+/// second lays the slides out, fades the page in and publishes with the event.
 /// </summary>
-public sealed class UI_Page : Component
+public sealed partial class UI_Page : Component
 {
     public const float FadeInSeconds = 0.5f;
 
+    private const float MoveToIndexSeconds = 0.75f;
+
     private float _slideWidth;
 
+    private float _slideHeight;
+
     private Canvas? _parentCanvas;
+
+    /// <summary>Screen pixels per canvas unit of the top canvas.</summary>
+    private float _canvasScale = 1f;
 
     private CanvasGroup? _pageCanvasGroup;
 
@@ -54,16 +62,17 @@ public sealed class UI_Page : Component
 
     public IReadOnlyList<Slide?> SlideScripts => _slideScripts;
 
-    public bool AllowsMovement => _allowMovement;
-
     protected override void OnStart() => StartRoutine(PageStart());
 
     private IEnumerator PageStart()
     {
+        _flickSensitivity = ScreenInfo.Width * FlickShareOfScreen;
+        swipeLockingSensitivity = ScreenInfo.Width * SwipeShareOfScreen;
         _parentCanvas = TopCanvas();
         _pageCanvasGroup = Owner.GetComponent<CanvasGroup>();
         _currentPage = Owner.GetComponent<BriskoPage>();
         _numberOfSlides = CountActiveSlides();
+        _lastRecordedTime = RealTime;
         _slideScripts = new Slide?[_numberOfSlides];
         for (var i = 0; i < _numberOfSlides; i++)
         {
@@ -116,14 +125,16 @@ public sealed class UI_Page : Component
     private void PlaceSlides()
     {
         _slideWidth = _parentCanvas?.RectTransform.Rect.Width ?? 0f;
+        _slideHeight = slideContainer.ParentRect?.Rect.Height ?? 0f;
+        _canvasScale = _parentCanvas is { ScaleFactor: > 0f } canvas ? canvas.ScaleFactor : 1f;
         var placed = 0;
         for (var i = 0; i < _numberOfSlides && i < slideContainer.Owner.ChildCount; i++)
         {
             var child = slideContainer.Owner.GetChild(i);
             if (!child.ActiveSelf) continue;
-            child.Transform.LocalPosition = new Vector3(placed * _slideWidth, 0f, 0f);
+            child.Transform.LocalPosition = _useY ? new Vector3(0f, placed * _slideHeight, 0f) : new Vector3(placed * _slideWidth, 0f, 0f);
             placed++;
-            _slideScripts[i]?.SetSlideVisibility();
+            SlideAt(i)?.SetSlideVisibility();
         }
         _allowMovement = placed > 1;
     }
@@ -131,7 +142,7 @@ public sealed class UI_Page : Component
     /// <summary>Publishes the page and its current slide to the page manager, raising its page event when asked.</summary>
     public void UpdateUIData(bool triggerPageUpdate)
     {
-        var slide = CurrentSlideScript();
+        var slide = SlideAt(_currentSlideIndex);
         slide?.PublicOnShow();
         var manager = PageManager.Instance;
         manager.CurrentPage = _currentPage;
@@ -154,6 +165,22 @@ public sealed class UI_Page : Component
 
     public void OnShowUpdateUIData(bool triggerPageUpdate) => UpdateUIData(triggerPageUpdate);
 
+    /// <summary>Lays the slides out again after the page removed, hid or showed one.</summary>
+    public void ReplacePages() => StartRoutine(Relayout());
+
+    private IEnumerator Relayout()
+    {
+        // A removed slide is gone only at the frame's end.
+        yield return null;
+        _numberOfSlides = CountActiveSlides();
+        var manager = PageManager.Instance;
+        manager.PageSlidesUpdated = true;
+        PlaceSlides();
+        Show(manager.CurrentSlide);
+        UpdateUIData(true);
+        manager.PageSlidesUpdated = false;
+    }
+
     public void GoToSlide(int index, bool animate)
     {
         if (_blockMovement || _hardBlockMovement) return;
@@ -161,7 +188,7 @@ public sealed class UI_Page : Component
         var target = -SlideX(_currentSlideIndex);
         if (!animate)
         {
-            slideContainer.LocalPosition = new Vector3(target, slideContainer.LocalPosition.Y, 0f);
+            SetContainerX(target);
             ArriveAtSlide();
             return;
         }
@@ -174,10 +201,18 @@ public sealed class UI_Page : Component
         OnSwipe?.Invoke(0f, _currentSlideIndex);
     }
 
+    /// <summary>Slides over to a slide without publishing it.</summary>
+    public void MoveSlideToIndex(int slideIndex)
+    {
+        if (_blockMovement || _hardBlockMovement || slideIndex == _currentSlideIndex) return;
+        _currentSlideIndex = slideIndex;
+        slideContainer.TweenLocalPositionX(-SlideX(slideIndex), MoveToIndexSeconds).SetEase(Ease.Default);
+    }
+
     public void Show(int slideIndex)
     {
         _currentSlideIndex = slideIndex >= _numberOfSlides ? 0 : slideIndex;
-        slideContainer.LocalPosition = new Vector3(-SlideX(_currentSlideIndex), slideContainer.LocalPosition.Y, 0f);
+        SetContainerX(-SlideX(_currentSlideIndex));
     }
 
     public void Show(Slide? slide)
@@ -192,6 +227,17 @@ public sealed class UI_Page : Component
         _pageCanvasGroup.Alpha = 0f;
         _pageCanvasGroup.TweenAlpha(1f, FadeInSeconds);
         return this;
+    }
+
+    public void HidePage() => SetAlpha(0f);
+
+    /// <summary>Fades a hidden page in and a shown one out; a page caught between is shown at once.</summary>
+    public void FadePage(float fadeSpeed)
+    {
+        if (_pageCanvasGroup is not { } group) return;
+        if (group.Alpha == 0f) group.TweenAlpha(1f, fadeSpeed);
+        else if (group.Alpha == 1f) group.TweenAlpha(0f, fadeSpeed);
+        else group.Alpha = 1f;
     }
 
     public UI_Page SetAlpha(float a)
@@ -222,5 +268,13 @@ public sealed class UI_Page : Component
 
     private float SlideX(int index) => index < slideContainer.Owner.ChildCount ? slideContainer.Owner.GetChild(index).Transform.LocalPosition.X : 0f;
 
-    private Slide? CurrentSlideScript() => _currentSlideIndex < _slideScripts.Length ? _slideScripts[_currentSlideIndex] : null;
+    private float SlideY(int index) => index < slideContainer.Owner.ChildCount ? slideContainer.Owner.GetChild(index).Transform.LocalPosition.Y : 0f;
+
+    private void SetContainerX(float x)
+    {
+        var position = slideContainer.LocalPosition;
+        slideContainer.LocalPosition = new Vector3(x, position.Y, position.Z);
+    }
+
+    private Slide? SlideAt(int index) => index >= 0 && index < _slideScripts.Length ? _slideScripts[index] : null;
 }

@@ -66,6 +66,26 @@ public class PointerEventTests : IDisposable
     }
 
     [Fact]
+    public void ACancelledTouchReleasesWithoutAClickAndTheNextTapClicks()
+    {
+        var (button, clicks) = ButtonAt(_screen.Root.Object, 100, 100);
+        _screen.Host.RunFrames(1);
+        _screen.Host.PointerDown(150, 150);
+        _screen.Host.RunFrames(1);
+
+        _screen.Host.PointerCancel(150, 150);
+        _screen.Host.RunFrames(1);
+        Assert.Empty(clicks);
+        Assert.Equal(Input.TouchPhase.Cancelled, Assert.Single(Input.InputState.Touches).Phase);
+        Assert.NotEqual(SelectionState.Pressed, button.State);
+
+        _screen.Host.RunFrames(1);
+        Assert.Empty(Input.InputState.Touches);
+        _screen.Host.Tap(150, 150);
+        Assert.Single(clicks);
+    }
+
+    [Fact]
     public void DragPastTheThresholdCancelsTheClickAndReachesTheForwardedParent()
     {
         var list = UiTestScreen.Box(_screen.Root.Object, "List", 0, 0, 1080, 1000);

@@ -15,10 +15,18 @@ public sealed class ServerHarness : IAsyncDisposable
     public const string ChannelUser = "channel-user-1";
     public const string ChannelToken = "qt";
     private readonly HttpClient _http = new();
+    private long _nowTicks = new DateTimeOffset(2025, 3, 1, 12, 0, 0, TimeSpan.Zero).UtcTicks;
 
     private ServerHarness(string folder) => DataFolder = folder;
 
     public string DataFolder { get; }
+
+    /// <summary>The world clock of the server; tests move it to reach a fixture's kick-off.</summary>
+    public DateTimeOffset Now
+    {
+        get => new(Interlocked.Read(ref _nowTicks), TimeSpan.Zero);
+        set => Interlocked.Exchange(ref _nowTicks, value.UtcTicks);
+    }
 
     public LocalGameServer Server { get; private set; } = null!;
 
@@ -45,7 +53,7 @@ public sealed class ServerHarness : IAsyncDisposable
             LiveMinuteSeconds = minuteSeconds,
             ContentFolder = contentFolder,
             Log = LogLines.Enqueue,
-            Clock = () => new DateTimeOffset(2025, 3, 1, 12, 0, 0, TimeSpan.Zero),
+            Clock = () => Now,
         });
     }
 

@@ -1,4 +1,5 @@
 using Engine.Timing;
+using Newtonsoft.Json.Linq;
 
 /// <summary>A test slide that notes when it ran OnShow.</summary>
 public sealed class ProbeSlide : Slide
@@ -7,9 +8,13 @@ public sealed class ProbeSlide : Slide
 
     public int lastShownFrame = -1;
 
+    public JObject? ranWith;
+
     protected override void OnShow()
     {
         shows++;
         lastShownFrame = Time.FrameCount;
     }
+
+    public override void RunSlide(JObject data) => ranWith = data;
 }

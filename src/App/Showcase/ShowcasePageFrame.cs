@@ -1,0 +1,22 @@
+using Engine.Resources;
+using LocalServer;
+using Newtonsoft.Json.Linq;
+
+namespace App.Showcase;
+
+/// <summary>The page frame of the page scenes, as after start-up: configuration, page manager and the top bar's counters from the connect fixture.</summary>
+public static class ShowcasePageFrame
+{
+    public static PageManager Start()
+    {
+        Templates.Instantiate(ConfigManager.TemplatePath);
+        var connect = JObject.Parse(File.ReadAllText(Path.Combine(ServerFiles.Root, "fixtures", "connect.json")));
+        var store = DataManager.Instance;
+        store.SetCash((long?)connect.SelectToken("data.club.cash") ?? 0);
+        store.SetPro((long?)connect.SelectToken("data.user.credits") ?? 0);
+        var pages = PageManager.Instance;
+        pages.RemoveConnectingText();
+        pages.topAppBar.UpdateCurrencies();
+        return pages;
+    }
+}

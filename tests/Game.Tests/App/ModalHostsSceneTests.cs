@@ -1,0 +1,67 @@
+using Engine.Graphics;
+using App.Showcase;
+using Engine.Hosting;
+using Engine.Localization;
+using Engine.Scene;
+using Newtonsoft.Json.Linq;
+
+namespace Game.Tests.App;
+
+public class ModalHostsSceneTests
+{
+    [Fact]
+    public void TheReportNamesTheOpenDialogsBottomFirst()
+    {
+        var json = SceneReport.Run(ModalHostsScene.SceneName, 10);
+
+        Assert.Equal(0, (int)json["errors"]!);
+        Assert.Equal(nameof(PageState.Page_Club_Finances), (string?)json["page"]);
+        Assert.Equal(JArray.Parse("""
+            [{ "host": "shared", "content": "LeagueUnlocked_ModalContent" }, { "host": "staff", "content": "StaffModal_ModalContent" }]
+            """), json["dialogs"]);
+    }
+
+    [SkippableFact]
+    public void WindowShowsTheDialogOverThePageTheStaffMessageAboveItAndTheOverlayAboveBoth()
+    {
+        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display: run under xvfb-run for render checks.");
+        GameSingletons.ResetAll();
+        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "renders")).FullName;
+        string Picture(string layers) => Path.Combine(folder, $"modal-hosts-{layers}.png");
+        string all = Picture("overlay"), staff = Picture("staff"), dialog = Picture("dialog"), page = Picture("page"), chinese = Picture("zh");
+        var language = Localizer.CurrentLanguageCode;
+        using (var host = new WindowHost("modal hosts"))
+        {
+            // The layers come off one by one from the full scene, so each picture adds one layer to the next.
+            Scenes.LoadNow(ModalHostsScene.SceneName);
+            host.Run(maxFrames: 40);
+            Assert.True(host.SaveScreenshot(all));
+            PageManager.HideLoadingOverlay();
+            host.Run(maxFrames: 30);
+            Assert.True(host.SaveScreenshot(staff));
+            Modal_Staff.Instance.Hide();
+            host.Run(maxFrames: 20);
+            Assert.True(host.SaveScreenshot(dialog));
+            Modal.Instance.Hide(false);
+            host.Run(maxFrames: 20);
+            Assert.True(host.SaveScreenshot(page));
+
+            Localizer.TrySetLanguage("zh-CN");
+            ConfigManager.Instance!.modalConfig.PopLeagueUnlockedModal();
+            host.Run(maxFrames: 20);
+            Assert.True(host.SaveScreenshot(chinese));
+        }
+        Localizer.TrySetLanguage(language);
+        GameSingletons.ResetAll();
+
+        // The window is 540×960: the dialog's card covers the page's in the middle (its green button where the page
+        // has its round back button), the staff card sits low, the overlay's card a little high.
+        Assert.True(Screenshot.Load(page).ShareDifferentFrom(new Rect(175, 525, 190, 60), Screenshot.Load(dialog)) > 0.3f, "no dialog over the page");
+        Assert.True(Screenshot.Load(page).ShareDifferentFrom(new Rect(0, 700, 540, 250), Screenshot.Load(dialog)) > 0.5f, "the page is not dimmed");
+        Assert.True(Screenshot.Load(dialog).ShareDifferentFrom(new Rect(60, 630, 420, 230), Screenshot.Load(staff)) > 0.3f, "no staff message");
+        Assert.True(Screenshot.Load(staff).ShareDifferentFrom(new Rect(70, 330, 400, 220), Screenshot.Load(all)) > 0.3f, "no overlay above the dialogs");
+        // Only the line and the button's caption change with the language.
+        Assert.True(Screenshot.Load(dialog).ShareDifferentFrom(new Rect(150, 445, 240, 30), Screenshot.Load(chinese)) > 0.05f, "the line was not translated");
+        Assert.True(Screenshot.Load(dialog).ShareDifferentFrom(new Rect(60, 350, 420, 70), Screenshot.Load(chinese)) < 0.01f, "the title changed");
+    }
+}

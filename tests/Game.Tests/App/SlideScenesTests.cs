@@ -1,0 +1,159 @@
+using Engine.Graphics;
+using App;
+using App.Showcase;
+using Engine.Hosting;
+using Engine.Scene;
+using Engine.Timing;
+using Newtonsoft.Json.Linq;
+
+namespace Game.Tests.App;
+
+/// <summary>The three-slide page, the expand panel and the tutorial hand scenes: headless without errors, and in a 540×960 window.</summary>
+public class SlideScenesTests
+{
+    private static string RenderFolder
+    {
+        get
+        {
+            var folder = Path.Combine(AppContext.BaseDirectory, "renders");
+            Directory.CreateDirectory(folder);
+            return folder;
+        }
+    }
+
+    [Theory]
+    [InlineData(SlidesPageScene.SceneName)]
+    [InlineData(ExpandPanelScene.SceneName)]
+    [InlineData(TutorialHandScene.SceneName)]
+    public void TheSceneRunsWithoutErrors(string scene)
+    {
+        GameSingletons.ResetAll();
+        var folder = Path.Combine(Path.GetTempPath(), $"kelvo-app-{Guid.NewGuid():N}");
+        var report = Path.Combine(folder, "report.json");
+        var (options, _) = AppOptions.Parse(["--headless", "--frames", "20", "--scene", scene, "--report", report, "--data-dir", folder]);
+
+        Assert.Equal(0, GameRunner.Run(options!));
+
+        Assert.Equal(0, (int)JObject.Parse(File.ReadAllText(report))["errors"]!);
+        GameSingletons.ResetAll();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [SkippableFact]
+    public void WindowShowsThePageAtRestMidSwipeAndOnItsOtherSlides()
+    {
+        SkipWithoutDisplay();
+        GameSingletons.ResetAll();
+        var rest = Path.Combine(RenderFolder, "slides-rest.png");
+        var midSwipe = Path.Combine(RenderFolder, "slides-mid-swipe.png");
+        var form = Path.Combine(RenderFolder, "slides-form.png");
+        var history = Path.Combine(RenderFolder, "slides-history.png");
+        using (var host = new WindowHost("slides"))
+        {
+            Scenes.LoadNow(SlidesPageScene.SceneName);
+            host.Run(maxFrames: 40);
+            Assert.True(host.SaveScreenshot(rest));
+
+            // Half a slide to the left, held: 270 window pixels are 540 page units.
+            host.TouchDown(0, 400f, 600f);
+            host.Run(maxFrames: 1);
+            for (var step = 1; step <= 9; step++)
+            {
+                host.TouchMove(0, 400f - 30f * step, 600f);
+                host.Run(maxFrames: 1);
+            }
+            Assert.True(host.SaveScreenshot(midSwipe));
+            host.TouchUp(0, 130f, 600f);
+            host.Run(maxFrames: 40);
+            Assert.True(host.SaveScreenshot(form));
+            Assert.Equal(1, PageManager.Instance.CurrentSlideIndex);
+
+            host.TouchDown(0, 400f, 600f);
+            host.Run(maxFrames: 1);
+            host.TouchMove(0, 300f, 600f);
+            host.Run(maxFrames: 1);
+            host.TouchUp(0, 300f, 600f);
+            host.Run(maxFrames: 40);
+            Assert.True(host.SaveScreenshot(history));
+            Assert.Equal(2, PageManager.Instance.CurrentSlideIndex);
+        }
+        GameSingletons.ResetAll();
+
+        // The squad card's right half gives way to the next slide's; the rest of the bar stays.
+        Assert.True(Screenshot.Load(rest).ShareDifferentFrom(new Rect(300, 150, 240, 750), Screenshot.Load(midSwipe)) > 0.2f, "no neighbour uncovered");
+        Assert.True(Screenshot.Load(rest).ShareDifferentFrom(new Rect(0, 0, 540, 70), Screenshot.Load(midSwipe)) < 0.01f, "the bar's title or counters moved");
+        // The markers sit 17 pixels apart around x 270, 82 pixels down: the highlight has left the first for the gap after it.
+        Assert.True(Screenshot.Load(rest).ShareDifferentFrom(new Rect(246, 76, 12, 12), Screenshot.Load(midSwipe)) > 0.2f, "the highlight did not leave the first marker");
+        Assert.True(Screenshot.Load(rest).ShareDifferentFrom(new Rect(258, 76, 8, 12), Screenshot.Load(midSwipe)) > 0.2f, "the highlight is not between the markers");
+        Assert.True(Screenshot.Load(midSwipe).ShareDifferentFrom(new Rect(258, 76, 8, 12), Screenshot.Load(form)) > 0.2f, "the highlight did not go on to the second marker");
+        Assert.True(Screenshot.Load(form).ShareDifferentFrom(new Rect(20, 120, 500, 380), Screenshot.Load(history)) > 0.05f, "the honours slide did not show");
+    }
+
+    [SkippableFact]
+    public void WindowShowsExpandPanelsOpenAndClosed()
+    {
+        SkipWithoutDisplay();
+        GameSingletons.ResetAll();
+        var firstOpen = Path.Combine(RenderFolder, "expand-first-open.png");
+        var secondOpen = Path.Combine(RenderFolder, "expand-second-open.png");
+        using (var host = new WindowHost("expand"))
+        {
+            Scenes.LoadNow(ExpandPanelScene.SceneName);
+            host.Run(maxFrames: 10);
+            Assert.True(host.SaveScreenshot(firstOpen));
+            // The first row's title, then the second's, which lies just under the first once that one has closed.
+            Tap(host, 270f, 80f);
+            Tap(host, 270f, 125f);
+            host.Run(maxFrames: 5);
+            Assert.True(host.SaveScreenshot(secondOpen));
+        }
+        GameSingletons.ResetAll();
+
+        Assert.True(Screenshot.Load(firstOpen).ShareDifferentFrom(new Rect(20, 95, 500, 65), Screenshot.Load(secondOpen)) > 0.05f, "the rows did not open and close");
+        Assert.True(Screenshot.Load(firstOpen).ShareDifferentFrom(new Rect(20, 60, 500, 35), Screenshot.Load(secondOpen)) < 0.02f, "the first title moved");
+    }
+
+    [SkippableFact]
+    public void WindowShowsTheHandInEachGesture()
+    {
+        SkipWithoutDisplay();
+        GameSingletons.ResetAll();
+        var early = Path.Combine(RenderFolder, "hand-gestures-early.png");
+        var late = Path.Combine(RenderFolder, "hand-gestures-late.png");
+        using (var host = new WindowHost("hand"))
+        {
+            Scenes.LoadNow(TutorialHandScene.SceneName);
+            host.Run(maxFrames: 1);
+            var start = Time.GameTime;
+            // Early each gesture is at rest or starting; 0.45 s in, each is pressing or on its way.
+            RunUntil(host, start + 0.05);
+            Assert.True(host.SaveScreenshot(early));
+            RunUntil(host, start + 0.42);
+            Assert.True(host.SaveScreenshot(late));
+        }
+        GameSingletons.ResetAll();
+
+        // Every row's hand has moved or pressed between the two moments.
+        for (var row = 0; row < 5; row++)
+        {
+            var top = (int)((TutorialHandScene.RowTop + row * TutorialHandScene.RowHeight) / 2f);
+            Assert.True(Screenshot.Load(early).ShareDifferentFrom(new Rect(20, top + 30, 500, top + 165 - top + 30), Screenshot.Load(late)) > 0.01f, $"the hand of row {row} stood still");
+        }
+    }
+
+    private static void RunUntil(WindowHost host, double gameTime)
+    {
+        while (Time.GameTime < gameTime) host.Run(maxFrames: 1);
+    }
+
+    private static void Tap(WindowHost host, float x, float y)
+    {
+        host.TouchDown(0, x, y);
+        host.Run(maxFrames: 1);
+        host.TouchUp(0, x, y);
+        host.Run(maxFrames: 2);
+    }
+
+    private static void SkipWithoutDisplay() =>
+        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display: run under xvfb-run for render checks.");
+}
