@@ -5,7 +5,7 @@ using Kelvo;
 /// <summary>A player's face in a circle, as the player lists, the dragged picture and the takers show it.</summary>
 public sealed class CirclePlayer : Component
 {
-    public PlayerPhotoSlot playerFacePicture = null!;
+    public PhotoShootRequester playerFacePicture = null!;
 
     public Image? blackCircle;
 

@@ -22,7 +22,8 @@ public static class CirclePlayerTemplate
                 image.RaycastTarget = false;
                 face.cicleBackground = image;
             }))
-            .Child("Face", f => PlayerPhotoSlotTemplate.Build(f.Fill(Ring), theme.Circle, slot => face.playerFacePicture = slot))
+            .Child("Face", f => PhotoShootRequesterNode.Build(f.Fill(Ring), PlayerModel.ViewModes.HEAD, withBackground: true,
+                slot => face.playerFacePicture = slot))
             .Child("Black", b => b.Fill(Ring).Image(theme.Circle, theme.Palette.Shadow).Active(false).With<Image>(image =>
             {
                 image.RaycastTarget = false;

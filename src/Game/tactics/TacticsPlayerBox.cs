@@ -28,7 +28,7 @@ public sealed class TacticsPlayerBox : Component
 
     public MatchPlayer? player;
 
-    public PlayerPhotoSlot playerPicture = null!;
+    public PhotoShootRequester playerPicture = null!;
 
     public SceneObject bloodAndGore = null!;
 

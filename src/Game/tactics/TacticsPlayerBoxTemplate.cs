@@ -44,13 +44,13 @@ public static class TacticsPlayerBoxTemplate
                     box.flashSpawnGroup = group;
                 });
             })
-            .Child("Photo", p => PlayerPhotoSlotTemplate.Build(p.Anchor(Anchor.Center).Size(PhotoSize, PhotoSize).At(0, PhotoY),
-                theme.Panel(theme.CornerSmall), slot => box.playerPicture = slot))
+            .Child("Photo", p => PhotoShootRequesterNode.Build(p.Anchor(Anchor.Center).Size(PhotoSize, PhotoSize).At(0, PhotoY),
+                PlayerModel.ViewModes.HEAD, withBackground: true, slot => box.playerPicture = slot))
             .Child("BloodAndGore", b =>
             {
                 box.bloodAndGore = b.Object;
                 b.Anchor(Anchor.Center).Size(PhotoSize, PhotoSize).At(0, PhotoY)
-                    .Image(theme.Panel(theme.CornerSmall), theme.Palette.Danger.WithAlpha(InjuryShade), ImageType.Sliced).With<Image>(Passive)
+                    .Image(theme.Circle, theme.Palette.Danger.WithAlpha(InjuryShade)).With<Image>(Passive)
                     .Active(false);
             })
             .Child("Name", n => n.Anchor(Anchor.Center).Size(Size, NameHeight).At(0, NameY)

@@ -131,7 +131,8 @@ public sealed class TacticsRouteTests : IAsyncLifetime
         (string, string)[] saved = [.. Eleven.Concat(Bench).Select((place, i) => ("lineup[" + ids[17 - i] + "]", place))];
         await FullAsync(saved);
         var fixture = _harness.World()["Fixtures"]!.First(f => (long)f["HomeClubId"]! == own || (long)f["AwayClubId"]! == own);
-        var match = (await _harness.PostAsync("match/get-match-info", ("match_id", (string)fixture["MatchId"]!), ("token", Token))).Data["match"]!;
+        // The season's first fixture lies ahead: it shows its clubs as they will kick off.
+        var match = (await _harness.PostAsync("match/play-match-live", ("match_id", (string)fixture["MatchId"]!), ("token", Token))).Data["match"]!;
         var side = match["clubs"]!.Children<JProperty>().Select(p => p.Value).Single(c => (long)c["id"]! == own);
 
         var fielded = side["lineup"]!.ToDictionary(p => ((string)p["field_position"]!).ToLowerInvariant(), p => (long)p["id"]!);

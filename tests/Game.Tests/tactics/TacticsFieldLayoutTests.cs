@@ -130,7 +130,7 @@ public sealed class TacticsFieldLayoutTests : IDisposable
         Assert.Equal(Colours.redPositionColor, _bench.Box(Position.GK).positionHighlight.Color);
         Assert.Equal((Engine.Graphics.Color.White, picked.selectedHighLight), (picked.positionHighlight.Color, picked.positionHighlight.Sprite));
         Assert.Equal(FieldPositionBox.PitchCircleSelected, Local(picked.positionHighlight));
-        Assert.Equal(Colours.selectedPlayerColor, picked.playerbox!.playerPicture.background.Color);
+        Assert.Equal(Colours.selectedPlayerColor, Background(picked.playerbox!));
 
         var benchBox = _bench.Box(Position.SUB3);
         Field.ColorForPlayerPositions(benchBox.ShownPlayer!, benchBox);
@@ -140,7 +140,7 @@ public sealed class TacticsFieldLayoutTests : IDisposable
         Field.ColorAllHighlightsNormal();
         Assert.All(Field.fieldPositions, box => Assert.Equal((Colours.orangePositionColor, box.bench ? FieldPositionBox.BenchCircle : FieldPositionBox.PitchCircle),
             (box.positionHighlight.Color, Local(box.positionHighlight))));
-        Assert.Equal(Colours.photoShootBackgroundGreen, picked.playerbox.playerPicture.background.Color);
+        Assert.Equal(Colours.photoShootBackgroundGreen, Background(picked.playerbox!));
     }
 
     [Fact]
@@ -193,6 +193,8 @@ public sealed class TacticsFieldLayoutTests : IDisposable
     private List<(Vector2, Vector2)> Layout() =>
         [.. new[] { Field.row_Forewards, Field.row_OffensiveMids, Field.row_Midfielders, Field.row_DefensiveMids, Field.row_Defenders,
             Field.row_Goalkeeper, Field.row_Midfielders_Center, Field.row_Defenders_Center }.Select(r => (r.OffsetMin, r.OffsetMax))];
+
+    private static Engine.Graphics.Color Background(TacticsPlayerBox widget) => widget.playerPicture.Owner.GetComponent<Image>()!.Color;
 
     private static float Spacing(RectTransform group) => group.Owner.GetComponent<HorizontalLayoutGroup>()!.Spacing;
 

@@ -112,7 +112,7 @@ public sealed class TacticsPlayerBoxTests : IDisposable
     }
 
     [Fact]
-    public void ANameCannotChangeTheLabelsLookAndThePortraitSlotIsAskedForThePlayer()
+    public void ANameCannotChangeTheLabelsLookAndThePortraitStudioIsAskedForTheFace()
     {
         var player = Player(Position.MC);
         player.name!.lastName = "<color=red>Li</color>";
@@ -120,8 +120,9 @@ public sealed class TacticsPlayerBoxTests : IDisposable
 
         // Shown as typed: the tag is text, not a colour change.
         Assert.Equal("<color=red>Li</color>", _box.text_Name.ParsedText.Replace(Engine.Text.RichText.TagBreaker.ToString(), ""));
-        Assert.Same(player, _box.playerPicture.player);
-        Assert.True(_box.playerPicture.releaseOnDisable);
+        Assert.Contains(PhotoShoot.Instance.photoTasksQueue, task => task.target == _box.playerPicture && task.playerData == player
+                                                                      && task.viewMode == PlayerModel.ViewModes.HEAD);
+        Assert.True(_box.playerPicture._releaseOnDisable);
     }
 
     [Fact]
@@ -156,7 +157,7 @@ public sealed class TacticsPlayerBoxTests : IDisposable
         face.SetPicture(player);
         face.SetCircleBlackOverlay(true);
 
-        Assert.Same(player, face.playerFacePicture.player);
+        Assert.Contains(PhotoShoot.Instance.photoTasksQueue, task => task.target == face.playerFacePicture && task.playerData == player);
         Assert.True(face.blackCircle!.Owner.ActiveSelf);
     }
 

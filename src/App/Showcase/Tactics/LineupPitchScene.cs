@@ -4,8 +4,6 @@ using Engine.Scene;
 using Engine.UI;
 using Engine.UI.Building;
 using Kelvo;
-using LocalServer;
-using Newtonsoft.Json.Linq;
 
 namespace App.Showcase.Tactics;
 
@@ -24,13 +22,16 @@ public static class LineupPitchScene
     private const float StanceButton = 110f;
 
     /// <summary>The squad of the tactics fixture, as the tactics screen reads it.</summary>
-    public static List<MatchPlayer> FixtureSquad() =>
-        MatchPlayer.MatchPlayersFromToken(JObject.Parse(File.ReadAllText(Path.Combine(ServerFiles.Root, "fixtures", "tactics.json")))
-            .SelectToken("data.players")!);
+    public static List<MatchPlayer> FixtureSquad() => MatchPlayer.MatchPlayersFromToken(ShowcaseFixtures.Reply("tactics")["data"]!["players"]!);
 
     [SceneBuilder(SceneName)]
     public static void Build()
     {
+        // The faces come from the portrait studio, which lives under the page manager.
+        Templates.Instantiate(ConfigManager.TemplatePath);
+        var pages = PageManager.Instance;
+        pages.RemoveConnectingText();
+        pages.ShowTopBar(false);
         var screen = ShowcaseKit.Screen("Line-up · 阵容", "Stances 1–7 · tap a player to see where he fits");
         TacticsField field = null!;
         Templates.Instantiate("LineupPitch", root =>

@@ -79,7 +79,7 @@ public sealed class LineupPitchSceneTests : IDisposable
             Assert.True(host.SaveScreenshot(picked));
             foreach (var position in new[] { Position.OMCL, Position.DMCL, Position.OML, Position.DML })
                 circles[position] = ScreenOf(Box(field, position).positionHighlight);
-            photo = ScreenOf(midfielder.playerbox!.playerPicture.background);
+            photo = ScreenOf(midfielder.playerbox!.playerPicture);
         }
 
         // All out lifts the defence 52 units and the keeper's band grows by 13: his box rises half of that.
@@ -95,7 +95,9 @@ public sealed class LineupPitchSceneTests : IDisposable
         Assert.True(Near(shot, circles[Position.DMCL], colours.yellowPositionColor), "a yellow place");
         Assert.True(Near(shot, circles[Position.OML], colours.orangePositionColor), "an orange place");
         Assert.True(Near(shot, circles[Position.DML], colours.redPositionColor), "a red place");
-        Assert.True(Screenshot.Distance(shot.At(photo.Center.X, photo.Center.Y), colours.selectedPlayerColor) < 0.15f, "his photo shows he is picked");
+        // Inside the disc beside the face, at its left.
+        Assert.True(Screenshot.Distance(shot.At(photo.X + photo.Width * 0.1f, photo.Center.Y), colours.selectedPlayerColor) < 0.15f,
+            "his photo shows he is picked");
     }
 
     private static Rect ScreenOf(Component component) => ((RectTransform)component.Transform).ScreenRect;
