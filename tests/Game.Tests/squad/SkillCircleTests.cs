@@ -118,6 +118,30 @@ public sealed class SkillCircleTests : IDisposable
     }
 
     [Fact]
+    public void AReplayFillsAgainOnTheNewScaleAndCanStartTheNumberNonDominant()
+    {
+        var circle = NewCircle();
+        circle.SetupSkillCircle(Area.ATTACK, 200, false, Scale.PLAYER, 0f);
+        circle.StartCircles(Scale.CLUB, isDominant: true);
+        Assert.Equal(Vector3.Zero, circle.scoreObject.LocalScale);
+        _host.Advance(2.5f);
+        Assert.Equal((0.5f, Vector3.One), (Fill(circle), circle.scoreObject.LocalScale));
+
+        circle.StartCirclesNoColors(startNonDominant: true);
+        _host.Advance(2.5f);
+        Assert.Equal(0.5f, Fill(circle));
+        Assert.Equal(Colours.skillCircleTextLabelNonDominant, circle.scoreLabel!.Color);
+        Assert.False(circle.shouldBeNonDominantColorLabelWhenStarted);
+
+        Assert.Equal(CircleSkill.SKILL_CIRCLE_MAX_CLUB_ATTACK, circle.GetCurrentMaxValue(Area.NONE, Scale.PLAYER));
+        circle.DeactivateRim();
+        Assert.False(circle.skillCircleRim.Owner.ActiveSelf || circle.flashObject!.Owner.ActiveSelf);
+        circle.ActivateRim();
+        _host.Advance(0.1f);
+        Assert.Equal((true, 0f), (circle.skillCircleRim.Owner.ActiveSelf, Fill(circle)));
+    }
+
+    [Fact]
     public void BlankingAndResettingEmptyTheRing()
     {
         var circle = NewCircle();
