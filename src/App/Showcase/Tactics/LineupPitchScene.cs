@@ -28,10 +28,7 @@ public static class LineupPitchScene
     public static void Build()
     {
         // The faces come from the portrait studio, which lives under the page manager.
-        Templates.Instantiate(ConfigManager.TemplatePath);
-        var pages = PageManager.Instance;
-        pages.RemoveConnectingText();
-        pages.ShowTopBar(false);
+        ShowcasePageFrame.Start().ShowTopBar(false);
         var screen = ShowcaseKit.Screen("Line-up · 阵容", "Stances 1–7 · tap a player to see where he fits");
         TacticsField field = null!;
         Templates.Instantiate("LineupPitch", root =>
