@@ -79,6 +79,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         MatchRoutes.Map(api);
         UserRoutes.Map(api);
         TutorialRoutes.Map(api);
+        TacticsRoutes.Map(api);
         ContentRoutes.Map(app, server);
         LiveMatchRoutes.Map(app, server);
 
