@@ -77,6 +77,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         ConnectRoutes.Map(api);
         ReportRoutes.Map(api);
         MatchRoutes.Map(api);
+        TacticsRoutes.Map(api);
         ContentRoutes.Map(app, server);
         LiveMatchRoutes.Map(app, server);
 

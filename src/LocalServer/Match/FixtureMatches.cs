@@ -34,7 +34,7 @@ public static class FixtureMatches
         var away = state.Clubs.FirstOrDefault(c => c.Id == fixture?.AwayClubId);
         if (fixture is null || home is null || away is null) return null;
         return new FixtureMatch(fixture.MatchId, fixture.Round, DateTimeOffset.FromUnixTimeSeconds(fixture.MatchTimeUnix),
-            fixture.HomeScore >= 0, WorldJson.ClubWithSquad(state, home), WorldJson.ClubWithSquad(state, away),
+            fixture.HomeScore >= 0, WorldJson.ClubWithSquad(state, home, fixture.MatchTimeUnix), WorldJson.ClubWithSquad(state, away, fixture.MatchTimeUnix),
             MatchTypeCode(fixture.MatchType), state.User.Language);
     });
 

@@ -96,6 +96,7 @@ public static class WorldGenerator
         world.League = league;
         foreach (var clubId in league.ClubIds)
             AddSquad(world, random, clubId, design.Country);
+        LineupDefaults.Prepare(world);
         ScheduleSeason(world, league, now);
     }
 
