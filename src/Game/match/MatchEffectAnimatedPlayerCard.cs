@@ -41,7 +41,7 @@ public partial class MatchEffectAnimatedPlayerCard : Component
     public Material backgroundFoilMaterial = null!;
     public Material frameMaterialFront = null!;
     public Image backgroundFoilRenderer = null!;
-    public Image frontRenderer = null!;
+    public RawImage frontRenderer = null!;
     public Label rarityLabelLow = null!;
     public Label rarityLabelMid = null!;
     public Label rarityLabelHigh = null!;
@@ -131,6 +131,7 @@ public partial class MatchEffectAnimatedPlayerCard : Component
         label.Text = KelvoHelper.GetPlayerRarityName(rarity);
         label.Color = tier.tierNameColor;
         frameMaterialFront.MainTexture = tier.frontFrame;
+        frontRenderer.Texture = tier.frontFrame;
         var foil = new Material(backgroundFoilMaterial);
         foil.SetColor(ReflectColor, Grey(tier.backgroundFoilStrengthTier));
         var front = new Material(frameMaterialFront);

@@ -15,7 +15,7 @@ using Kelvo;
 public partial class MatchEffectsPresenter : Component
 {
     /// <summary>Card positions are in card units: one is this many reference pixels.</summary>
-    public const float CardUnit = 100f;
+    public const float CardUnit = 55f;
 
     private const float HolderOut = 650f;
     private const float HolderIn = 170f;
