@@ -131,6 +131,7 @@ public sealed class TacticsRouteTests : IAsyncLifetime
         (string, string)[] saved = [.. Eleven.Concat(Bench).Select((place, i) => ("lineup[" + ids[17 - i] + "]", place))];
         await FullAsync(saved);
         var fixture = _harness.World()["Fixtures"]!.First(f => (long)f["HomeClubId"]! == own || (long)f["AwayClubId"]! == own);
+        _harness.Now = DateTimeOffset.FromUnixTimeSeconds((long)fixture["MatchTimeUnix"]!).AddDays(1); // played, so the match comes whole
         var match = (await _harness.PostAsync("match/get-match-info", ("match_id", (string)fixture["MatchId"]!), ("token", Token))).Data["match"]!;
         var side = match["clubs"]!.Children<JProperty>().Select(p => p.Value).Single(c => (long)c["id"]! == own);
 
