@@ -79,6 +79,8 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         MatchRoutes.Map(api);
         UserRoutes.Map(api);
         TutorialRoutes.Map(api);
+        HubRoutes.Map(api);
+        NextMatchRoutes.Map(api);
         ContentRoutes.Map(app, server);
         LiveMatchRoutes.Map(app, server);
 
