@@ -26,6 +26,9 @@ public sealed class FixtureCalendar
 
     public long OwnClubId => _world.OwnClubId;
 
+    /// <summary>The own club's cash (0 before it exists) and the account's credits.</summary>
+    public (long Cash, long Credits) Balances => (_world.OwnClub?.Cash ?? 0, _world.User.Credits);
+
     /// <summary>
     /// Reads the calendar once the ended live matches, and the own fixtures nobody played before their day
     /// went by, have kept their scores in the world file.
