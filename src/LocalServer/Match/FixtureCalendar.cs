@@ -24,6 +24,9 @@ public sealed class FixtureCalendar
 
     public DateTimeOffset Now { get; }
 
+    /// <summary>The world the calendar was read from, for the rest of a reply made in the same read.</summary>
+    public WorldState World => _world;
+
     public long OwnClubId => _world.OwnClubId;
 
     /// <summary>The own club's cash (0 before it exists) and the account's credits.</summary>
