@@ -136,5 +136,5 @@ public sealed class FixtureCalendar
 
     private int SquadSize(long clubId) => _world.Players.Count(p => p.ClubId == clubId);
 
-    private long SecondsTo(DateTimeOffset time) => Math.Max(0, (long)Math.Ceiling((time - Now).TotalSeconds));
+    public long SecondsTo(DateTimeOffset time) => Math.Max(0, (long)Math.Ceiling((time - Now).TotalSeconds));
 }

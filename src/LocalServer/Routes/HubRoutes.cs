@@ -26,7 +26,7 @@ public static class HubRoutes
             data["gifts"] = new JObject
             {
                 ["type"] = gift.Type,
-                ["countdown"] = Math.Max(0, (long)Math.Ceiling((gift.ReadyAt - calendar.Now).TotalSeconds)),
+                ["countdown"] = calendar.SecondsTo(gift.ReadyAt),
                 ["days"] = gift.Day,
             };
         if (calendar.World.OwnClub is not null) data["manager_info"] = ManagerInfo(Experience(calendar));
