@@ -80,6 +80,8 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         UserRoutes.Map(api);
         TutorialRoutes.Map(api);
         TacticsRoutes.Map(api);
+        HubRoutes.Map(api);
+        NextMatchRoutes.Map(api);
         ContentRoutes.Map(app, server);
         LiveMatchRoutes.Map(app, server);
 

@@ -8,8 +8,8 @@ namespace LocalServer.Api;
 /// Maps API paths below "/api/v1/". Every path answers form POSTs, GETs and JSON PUTs alike; any other
 /// method gets a JSON 405. An oversized body gets a 413 and an unreadable one a 400 before anything else;
 /// then session paths check the "token" against the sessions issued, the call is journalled, and the
-/// fields every client call carries are checked. No exception leaves a route: bad input becomes an
-/// "error" reply, a fault a 500.
+/// fields every client call carries are checked; a session route's reply gets the "user" block. No
+/// exception leaves a route: bad input becomes an "error" reply, a fault a 500.
 /// </summary>
 public sealed class ApiRouter(IEndpointRouteBuilder routes, ServerContext server)
 {
@@ -21,7 +21,8 @@ public sealed class ApiRouter(IEndpointRouteBuilder routes, ServerContext server
     public void Open(string path, Func<ApiCall, ApiReply> handle) => Map(path, requiresSession: false, handle);
 
     /// <summary>A path that needs a session token; an unknown token gets the expired-session reply.</summary>
-    public void Session(string path, Func<ApiCall, ApiReply> handle) => Map(path, requiresSession: true, handle);
+    public void Session(string path, Func<ApiCall, ApiReply> handle) =>
+        Map(path, requiresSession: true, call => Routes.UserBlock.AddTo(call, handle(call)));
 
     private void Map(string path, bool requiresSession, Func<ApiCall, ApiReply> handle) =>
         routes.Map(Prefix + path, async context =>

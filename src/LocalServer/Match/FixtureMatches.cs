@@ -40,11 +40,15 @@ public static class FixtureMatches
     });
 
     /// <summary>A forfeit is decided at kick-off, so it is played as soon as kick-off has passed.</summary>
-    public static FixtureStage StageOf(FixtureMatch fixture, DateTimeOffset now)
+    public static FixtureStage StageOf(FixtureMatch fixture, DateTimeOffset now) =>
+        StageOf(fixture.HasResult, fixture.KickOff, () => MatchGenerator.IsForfeit(fixture.Home, fixture.Away), now);
+
+    /// <param name="isForfeit">Asked only once kick-off has passed without a result.</param>
+    public static FixtureStage StageOf(bool hasResult, DateTimeOffset kickOff, Func<bool> isForfeit, DateTimeOffset now)
     {
-        if (fixture.HasResult) return FixtureStage.Played;
-        if (now < fixture.KickOff) return FixtureStage.Upcoming;
-        if (MatchGenerator.IsForfeit(fixture.Home, fixture.Away) || now >= fixture.KickOff + PlayedAfter) return FixtureStage.Played;
+        if (hasResult) return FixtureStage.Played;
+        if (now < kickOff) return FixtureStage.Upcoming;
+        if (now >= kickOff + PlayedAfter || isForfeit()) return FixtureStage.Played;
         return FixtureStage.KickedOff;
     }
 
@@ -62,5 +66,5 @@ public static class FixtureMatches
         });
     }
 
-    private static string MatchTypeCode(string matchType) => matchType == "league" ? "l" : "f";
+    public static string MatchTypeCode(string matchType) => matchType == "league" ? "l" : "f";
 }

@@ -131,20 +131,11 @@ public static class ConnectRoutes
             return ApiReply.Data(new JObject { ["club"] = WorldJson.Club(world, world.OwnClub!) });
         });
 
-    /// <summary>The balances and notifications a returning app refreshes its top bar with.</summary>
+    /// <summary>The balances and notifications a returning app refreshes its top bar with: the "user" block alone.</summary>
     private static ApiReply Resume(ApiCall call)
     {
         call.Text("type");
-        return call.World.Read(world => ApiReply.Of(new JObject
-        {
-            ["data"] = new JObject(),
-            ["user"] = new JObject
-            {
-                ["cash"] = world.OwnClub?.Cash ?? 0,
-                ["credits"] = world.User.Credits,
-                ["notifications"] = new JObject { ["live_matches"] = new JArray(), ["menu"] = new JObject() },
-            },
-        }));
+        return ApiReply.Data(new JObject());
     }
 
     private static string Language(ApiCall call)

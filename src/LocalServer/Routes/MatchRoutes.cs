@@ -41,13 +41,9 @@ public static class MatchRoutes
                 data["can_skip"] = true;
                 data["block_skip_on_action"] = false;
                 break;
-            case FixtureStage.KickedOff:
-                data["play_now"] = true;
-                data["play_in"] = 0;
-                break;
             default:
-                data["play_now"] = false;
-                data["play_in"] = (long)(fixture.KickOff - now).TotalSeconds;
+                if (FixtureCalendar.Read(call.Server, calendar => calendar.ByMatchId(fixture.MatchId) is { } record ? calendar.PlayInfo(record) : null) is { } playInfo)
+                    data.Merge(playInfo);
                 break;
         }
         return Answer(call, data);
@@ -87,12 +83,11 @@ public static class MatchRoutes
         return Answer(call, data);
     }
 
-    /// <summary>The fixture asked for, after the live matches that have ended kept their results.</summary>
+    /// <summary>The fixture asked for, after the scores that are due have been kept.</summary>
     private static FixtureMatch? Fixture(ApiCall call)
     {
         var matchId = call.Long("match_id");
-        foreach (var ended in call.Server.LiveMatches.TakeEnded(call.Server.Options.Clock()))
-            FixtureMatches.KeepResult(call.World, ended.MatchId, ended.Match);
+        FixtureCalendar.Settle(call.Server);
         return FixtureMatches.Find(call.World, matchId);
     }
 

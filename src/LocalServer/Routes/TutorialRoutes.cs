@@ -1,9 +1,10 @@
 using LocalServer.Api;
+using LocalServer.World;
 using Newtonsoft.Json.Linq;
 
 namespace LocalServer.Routes;
 
-/// <summary>Gifts the tutorials hand out.</summary>
+/// <summary>Gifts the tutorials hand out, and the daily login gifts.</summary>
 public static class TutorialRoutes
 {
     public const string TransferGift = "TRANSFER_2";
@@ -16,7 +17,9 @@ public static class TutorialRoutes
     /// <summary>Pays the gift once, answering with the new balances; a second claim is refused.</summary>
     private static ApiReply ClaimGift(ApiCall call)
     {
-        if (call.Text("gift_type") != TransferGift) throw new BadInputException("unknown_gift", "gift_type");
+        var giftType = call.Text("gift_type");
+        if (LoginGifts.IsLoginGift(giftType)) return ClaimLoginGift(call, giftType);
+        if (giftType != TransferGift) throw new BadInputException("unknown_gift", "gift_type");
         return call.World.Change(world =>
         {
             if (world.OwnClub is not { } club) return ApiReply.Error("no_club");
@@ -27,6 +30,26 @@ public static class TutorialRoutes
             {
                 ["data"] = new JObject { ["success"] = true },
                 ["user"] = new JObject { ["cash"] = club.Cash, ["credits"] = world.User.Credits },
+            });
+        });
+    }
+
+    /// <summary>Pays the login gift that is ready; any other "DAY_…" is not ready yet.</summary>
+    private static ApiReply ClaimLoginGift(ApiCall call, string giftType)
+    {
+        var now = call.Server.Options.Clock();
+        return call.World.Change(world =>
+        {
+            if (world.OwnClub is not { } club) return ApiReply.Error("no_club");
+            if (LoginGifts.Next(world) is not { } next || next.Type != giftType || now < next.ReadyAt) return ApiReply.Error("gift_not_ready");
+            world.User.LoginGiftsClaimed++;
+            world.User.LastLoginGiftUnix = now.ToUnixTimeSeconds();
+            club.Cash += LoginGifts.CashPerGift;
+            return ApiReply.Data(new JObject
+            {
+                ["success"] = true,
+                ["claimed"] = new JArray(new JObject { ["type"] = "cash", ["amount"] = LoginGifts.CashPerGift }),
+                ["gifts"] = new JObject { ["countdown"] = (long)LoginGifts.Between.TotalSeconds },
             });
         });
     }

@@ -12,4 +12,7 @@ public sealed class FixtureRecord
     public long MatchTimeUnix { get; set; }
     public int HomeScore { get; set; } = -1;
     public int AwayScore { get; set; } = -1;
+
+    /// <summary>The manager has prepared the match; a world from before it was kept has none prepared.</summary>
+    public bool Prepared { get; set; }
 }

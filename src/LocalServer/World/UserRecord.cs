@@ -14,4 +14,9 @@ public sealed class UserRecord
 
     /// <summary>The gift after the transfer tutorial is paid once.</summary>
     public bool TransferGiftClaimed { get; set; }
+
+    /// <summary>How many login gifts were claimed, the last one when; a world from before them has none.</summary>
+    public int LoginGiftsClaimed { get; set; }
+
+    public long LastLoginGiftUnix { get; set; }
 }

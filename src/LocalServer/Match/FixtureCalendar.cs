@@ -1,0 +1,140 @@
+using LocalServer.Api;
+using LocalServer.Live;
+using LocalServer.World;
+using Newtonsoft.Json.Linq;
+
+namespace LocalServer.Match;
+
+/// <summary>
+/// The career's fixtures on the world clock, as the hub, the next-match hub, the match info and the user
+/// block of every reply tell them. Made inside a read of the world, after <see cref="Read{T}"/> has kept
+/// the results of the live matches that ended.
+/// </summary>
+public sealed class FixtureCalendar
+{
+    private readonly WorldState _world;
+    private readonly LiveMatchTable _live;
+
+    private FixtureCalendar(WorldState world, LiveMatchTable live, DateTimeOffset now)
+    {
+        _world = world;
+        _live = live;
+        Now = now;
+    }
+
+    public DateTimeOffset Now { get; }
+
+    /// <summary>The world the calendar was read from, for the rest of a reply made in the same read.</summary>
+    public WorldState World => _world;
+
+    public long OwnClubId => _world.OwnClubId;
+
+    /// <summary>The own club's cash (0 before it exists) and the account's credits.</summary>
+    public (long Cash, long Credits) Balances => (_world.OwnClub?.Cash ?? 0, _world.User.Credits);
+
+    /// <summary>
+    /// Reads the calendar once the ended live matches, and the own fixtures nobody played before their day
+    /// went by, have kept their scores in the world file.
+    /// </summary>
+    public static T Read<T>(ServerContext server, Func<FixtureCalendar, T> read)
+    {
+        var now = Settle(server);
+        return server.World.Read(world => read(new FixtureCalendar(world, server.LiveMatches, now)));
+    }
+
+    /// <summary>Keeps the scores that are due; answers the clock's time it settled at.</summary>
+    public static DateTimeOffset Settle(ServerContext server)
+    {
+        var now = server.Options.Clock();
+        foreach (var ended in server.LiveMatches.TakeEnded(now))
+            FixtureMatches.KeepResult(server.World, ended.MatchId, ended.Match);
+        var overdue = server.World.Read(world =>
+        {
+            var calendar = new FixtureCalendar(world, server.LiveMatches, now);
+            return calendar.OwnFixtures.Where(f => f.HomeScore < 0 && calendar.StateOf(f) == FixtureState.Played).Select(f => f.MatchId).ToList();
+        });
+        foreach (var matchId in overdue)
+            if (FixtureMatches.Generate(server.World, matchId, language: null, server.Addresses.Live) is { } match)
+                FixtureMatches.KeepResult(server.World, matchId, match);
+        return now;
+    }
+
+    /// <summary>The own club's fixtures in kick-off order; none before the club exists.</summary>
+    public IEnumerable<FixtureRecord> OwnFixtures =>
+        _world.OwnClubId == 0
+            ? []
+            : _world.Fixtures.Where(f => f.HomeClubId == _world.OwnClubId || f.AwayClubId == _world.OwnClubId).OrderBy(f => f.MatchTimeUnix);
+
+    /// <summary>The first own fixture not yet played, or null at the end of the season.</summary>
+    public FixtureRecord? NextOwn => OwnFixtures.FirstOrDefault(f => StateOf(f) != FixtureState.Played);
+
+    /// <summary>Every career fixture whose match is streaming now.</summary>
+    public IEnumerable<FixtureRecord> LiveFixtures => _world.Fixtures.Where(f => StateOf(f) == FixtureState.Live);
+
+    public FixtureRecord? ByMatchId(long matchId) => _world.Fixtures.FirstOrDefault(f => f.MatchId == matchId);
+
+    public FixtureState StateOf(FixtureRecord fixture)
+    {
+        if (fixture.HomeScore >= 0) return FixtureState.Played;
+        if (_live.IsLive(fixture.MatchId, Now)) return FixtureState.Live;
+        var stage = FixtureMatches.StageOf(hasResult: false, KickOff(fixture), () => IsForfeit(fixture), Now);
+        return stage switch
+        {
+            FixtureStage.Upcoming => FixtureState.CountingDown,
+            FixtureStage.KickedOff => FixtureState.Playable,
+            _ => FixtureState.Played,
+        };
+    }
+
+    /// <summary>When and whether the fixture can be played: "play_before" is -1 as no kick-off deadline is kept.</summary>
+    public JObject PlayInfo(FixtureRecord fixture)
+    {
+        var state = StateOf(fixture);
+        var nextHome = OwnFixtures.FirstOrDefault(f => f.HomeClubId == _world.OwnClubId && KickOff(f) > Now);
+        return new JObject
+        {
+            ["play_now"] = state == FixtureState.Playable,
+            ["is_live"] = state == FixtureState.Live,
+            ["play_in"] = state == FixtureState.CountingDown ? SecondsTo(KickOff(fixture)) : 0,
+            ["play_before"] = -1,
+            ["next_home_match"] = nextHome is null ? -1 : SecondsTo(KickOff(nextHome)),
+            ["prep_status"] = fixture.Prepared,
+        };
+    }
+
+    /// <summary>A fixture as the fixture lists read it; a score only once it is played.</summary>
+    public JObject Fixture(FixtureRecord fixture)
+    {
+        var played = StateOf(fixture) == FixtureState.Played && fixture.HomeScore >= 0;
+        var playInfo = PlayInfo(fixture);
+        var json = new JObject
+        {
+            ["id"] = fixture.Id,
+            ["match_id"] = fixture.MatchId,
+            ["match_type"] = FixtureMatches.MatchTypeCode(fixture.MatchType),
+            ["match_time"] = fixture.MatchTimeUnix,
+            ["round"] = fixture.Round,
+            ["home_team_id"] = fixture.HomeClubId,
+            ["away_team_id"] = fixture.AwayClubId,
+            ["home_score"] = fixture.HomeScore,
+            ["away_score"] = fixture.AwayScore,
+            ["show_score"] = played,
+            ["is_live"] = playInfo["is_live"],
+            ["play_info"] = playInfo,
+        };
+        if (Club(fixture.HomeClubId) is { } homeClub) json["home_team_info"] = WorldJson.Club(_world, homeClub);
+        if (Club(fixture.AwayClubId) is { } awayClub) json["away_team_info"] = WorldJson.Club(_world, awayClub);
+        return json;
+    }
+
+    public ClubRecord? Club(long clubId) => _world.Clubs.FirstOrDefault(c => c.Id == clubId);
+
+    public static DateTimeOffset KickOff(FixtureRecord fixture) => DateTimeOffset.FromUnixTimeSeconds(fixture.MatchTimeUnix);
+
+    private bool IsForfeit(FixtureRecord fixture) =>
+        SquadSize(fixture.HomeClubId) < MatchGenerator.PlayersToPlay || SquadSize(fixture.AwayClubId) < MatchGenerator.PlayersToPlay;
+
+    private int SquadSize(long clubId) => _world.Players.Count(p => p.ClubId == clubId);
+
+    public long SecondsTo(DateTimeOffset time) => Math.Max(0, (long)Math.Ceiling((time - Now).TotalSeconds));
+}
