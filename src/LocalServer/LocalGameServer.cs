@@ -74,7 +74,10 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         ConnectRoutes.Map(api);
         ReportRoutes.Map(api);
         MatchRoutes.Map(api);
+        EngagementRoutes.Map(api);
+        RatingRoutes.Map(api);
         ContentRoutes.Map(app, server);
+        SupportRoutes.Map(app);
         LiveMatchRoutes.Map(app, server);
 
         await app.StartAsync();

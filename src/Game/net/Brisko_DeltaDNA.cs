@@ -104,13 +104,14 @@ public static partial class Brisko_DeltaDNA
     public static void SendTutEvent(string step) =>
         SendEventAPI(TutorialStepEvent, new EventBuilder().AddParam("step", step), IgnoringGameParams());
 
-    /// <summary>Forgets options, globals and the initialised state, as a new process starts; for tests.</summary>
+    /// <summary>Forgets options, globals, shown engagements and the initialised state, as a new process starts; for tests.</summary>
     internal static void Reset()
     {
         Options = null;
         IsInitialized = false;
         EngagementWaitSeconds = -1f;
         _globalParams = null;
+        _engagementTimers = null;
         DeviceFactsSource = DeviceFacts.Read;
     }
 

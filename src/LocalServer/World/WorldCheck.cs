@@ -13,6 +13,7 @@ public static class WorldCheck
         if (world.Clubs.Any(c => c?.Kit is null || c.AwayKit is null || c.KeeperKit is null)) return "a club or one of its kits is missing";
         if (world.Players.Any(p => p?.Skills is not { Length: PlayerRecord.SkillCount })) return "a player or his skills are missing";
         if (world.Fixtures.Any(f => f is null)) return "a fixture is missing";
+        if (world.EngagementTransactions.Any(t => t is null)) return "an engagement transaction is missing";
         if (world.League is { ClubIds: null }) return "the league has no club list";
         if (!ChannelAccount.IsWhole(world)) return "its channel account binding is unreadable";
         if (world.OwnClubId != 0 && world.OwnClub is null) return $"its own club {world.OwnClubId} is not among its clubs";

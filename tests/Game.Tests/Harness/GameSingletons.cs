@@ -21,6 +21,8 @@ public static class GameSingletons
         PlayerPrefsHelper.eventDic.Entries.Clear();
         LoadingSpinner.spinnerIsActive = false;
         Transfer_Slide.searchResultHappend = false;
+        PlayerCard.playerCard3DIsActive = false;
+        Kelvo.DeltaDNA_Engage.isReadyForEngage = true;
         AspectRatioCorrecter.savedResolution = 0f;
         AspectRatioCorrecter.savedAspect = 0f;
         DataAssets.Load<PageConfig>().preLoadedPagePrefabs.Clear();
