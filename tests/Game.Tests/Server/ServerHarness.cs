@@ -26,14 +26,19 @@ public sealed class ServerHarness : IAsyncDisposable
 
     public string WorldFile => Path.Combine(DataFolder, "world.json");
 
-    public static async Task<ServerHarness> StartAsync(int seed = 1, int signupVersion = 2, double minuteSeconds = 0.01, string? contentFolder = null)
+    /// <summary>The world's clock unless a test gives its own.</summary>
+    public static readonly DateTimeOffset StartTime = new(2025, 3, 1, 12, 0, 0, TimeSpan.Zero);
+
+    public static async Task<ServerHarness> StartAsync(int seed = 1, int signupVersion = 2, double minuteSeconds = 0.01, string? contentFolder = null,
+        Func<DateTimeOffset>? clock = null)
     {
         var harness = new ServerHarness(Path.Combine(Path.GetTempPath(), "kelvo-server-" + Guid.NewGuid().ToString("N")));
-        await harness.RestartAsync(seed: seed, signupVersion: signupVersion, minuteSeconds: minuteSeconds, contentFolder: contentFolder);
+        await harness.RestartAsync(seed: seed, signupVersion: signupVersion, minuteSeconds: minuteSeconds, contentFolder: contentFolder, clock: clock);
         return harness;
     }
 
-    public async Task RestartAsync(bool reset = false, int seed = 1, int signupVersion = 2, double minuteSeconds = 0.01, string? contentFolder = null)
+    public async Task RestartAsync(bool reset = false, int seed = 1, int signupVersion = 2, double minuteSeconds = 0.01, string? contentFolder = null,
+        Func<DateTimeOffset>? clock = null)
     {
         if (Server is not null) await Server.DisposeAsync();
         Server = await LocalGameServer.StartAsync(new LocalServerOptions
@@ -45,7 +50,7 @@ public sealed class ServerHarness : IAsyncDisposable
             LiveMinuteSeconds = minuteSeconds,
             ContentFolder = contentFolder,
             Log = LogLines.Enqueue,
-            Clock = () => new DateTimeOffset(2025, 3, 1, 12, 0, 0, TimeSpan.Zero),
+            Clock = clock ?? (() => StartTime),
         });
     }
 
