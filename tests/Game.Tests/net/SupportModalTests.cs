@@ -34,5 +34,4 @@ public sealed class SupportModalTests : IDisposable
         Assert.Equal("http://127.0.0.1:5080" + path, Helpshift_ModalContent.KnowledgeBaseUrl);
         Assert.Equal("http://127.0.0.1:5080" + path + "?contact=1", Helpshift_ModalContent.ContactFormUrl);
     }
-
 }
