@@ -131,7 +131,8 @@ public static partial class Brisko_DeltaDNA
 
     private static Dictionary<string, string> IgnoringGameParams() => new() { [IgnoreGameParams] = "1" };
 
-    private static string TextOf(object? value) => value switch
+    /// <summary>A value of an event or an engagement as text, numbers written the invariant way; none reads as empty.</summary>
+    internal static string TextOf(object? value) => value switch
     {
         null => "",
         IFormattable formattable => formattable.ToString(null, CultureInfo.InvariantCulture),

@@ -93,7 +93,7 @@ public sealed partial class DeltaDNA_Engage : Component
         BGUtil.Log("GAME PAR", engagement.DecisionPoint);
         if (engagement.Json[ParametersKey] is not IReadOnlyDictionary<string, object?> parameters
             || !parameters.TryGetValue(Parameters.ACTION, out var actionValue)) return;
-        var action = TextOf(actionValue);
+        var action = Brisko_DeltaDNA.TextOf(actionValue);
         BGUtil.Log("ACTION=", action);
         if (!RunAction(action, parameters, engagement.Json)) return;
         Brisko_DeltaDNA.LogEngagementDisplayed(engagement.DecisionPoint);
@@ -145,7 +145,7 @@ public sealed partial class DeltaDNA_Engage : Component
                 Dialogs.PopCashInjection();
                 return true;
             case EngageActions.SHOW_STORE:
-                var section = ShopSection.GetShopSectionType(TextOf(parameters.GetValueOrDefault(Parameters.SHOP_SECTION)), ShopSection.SectionType.NONE);
+                var section = ShopSection.GetShopSectionType(Brisko_DeltaDNA.TextOf(parameters.GetValueOrDefault(Parameters.SHOP_SECTION)), ShopSection.SectionType.NONE);
                 if (section == ShopSection.SectionType.NONE) return false;
                 Dialogs.PopShop(section);
                 return true;
@@ -156,7 +156,7 @@ public sealed partial class DeltaDNA_Engage : Component
             case EngageActions.REWARDED_VIDEO or EngageActions.REWARDED_VIDEO_WORLD_TOUR_FREE_TICKET:
                 if (answer.GetValueOrDefault(TransactionIdKey) is { } transactionId)
                 {
-                    OffersManager.Instance.TransactionId = TextOf(transactionId);
+                    OffersManager.Instance.TransactionId = Brisko_DeltaDNA.TextOf(transactionId);
                     OffersManager.Instance.VideoOfferable = true;
                 }
                 return true;
@@ -165,11 +165,4 @@ public sealed partial class DeltaDNA_Engage : Component
                 return false;
         }
     }
-
-    private static string TextOf(object? value) => value switch
-    {
-        null => "",
-        IFormattable formattable => formattable.ToString(null, CultureInfo.InvariantCulture),
-        _ => value.ToString() ?? "",
-    };
 }

@@ -29,11 +29,7 @@ public static class Helpshift_ModalContentTemplate
             card.Anchor(Anchor.Center).Size(CardWidth, CardHeight).Shadow()
                 .Text("Header", "", TextRole.Title, t => t.Band(HeaderTop, HeaderHeight, theme.SpacingLarge).Label(l =>
                 {
-                    LabelAlignment.Centre(l);
-                    l.Wrap = true;
-                    l.AutoSize = true;
-                    l.MinSize = theme.MinTextSize;
-                    l.MaxSize = theme.Text(TextRole.Title).Size;
+                    LabelAlignment.CentreFitted(l);
                     content.header = l;
                 }));
             Choice(card, "Guide", 0, b => content.guilde = b);

@@ -137,11 +137,7 @@ public static class RateApp_ModalContentTemplate
     private static void Heading(UiNode view, float top, float height, Action<Label> wire) =>
         view.Text("Header", "", TextRole.Title, t => t.Band(top, height, Margin).Label(l =>
         {
-            LabelAlignment.Centre(l);
-            l.Wrap = true;
-            l.AutoSize = true;
-            l.MinSize = UiTheme.Current.MinTextSize;
-            l.MaxSize = UiTheme.Current.Text(TextRole.Title).Size;
+            LabelAlignment.CentreFitted(l);
             wire(l);
         }));
 
