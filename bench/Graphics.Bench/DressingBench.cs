@@ -8,7 +8,7 @@ namespace Graphics.Bench;
 /// <summary>One footballer dressed again and again from a full appearance: the whole figure, then the head view of the portraits.</summary>
 internal static class DressingBench
 {
-    private const string Appearance =
+    internal const string Appearance =
         """
         {"skin_color":4,"hair_color":"3B2414","eye_color":"AC5D20","hair_style":8,"facial_hair":3,"head_type":7,
          "face":{"head":0.4,"ears":0.6,"nose_top":0.5,"nose_mid":0.3,"nose_base":0.7,"nose_sides":0.5,"lips_side":0.5,"lips_inf":0.6,"maxilars":0.4},

@@ -49,6 +49,9 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
 
     public ServerJournal Journal => _server.Journal;
 
+    /// <summary>Turns on replies the world does not give by itself (see <see cref="ReplySwitches"/>).</summary>
+    public ReplySwitches Switches => _server.Switches;
+
     public string WorldFile => _server.World.FilePath;
 
     /// <summary>Starts the server and waits until it listens; for callers that are not asynchronous.</summary>
@@ -74,6 +77,9 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         ConnectRoutes.Map(api);
         ReportRoutes.Map(api);
         MatchRoutes.Map(api);
+        UserRoutes.Map(api);
+        TutorialRoutes.Map(api);
+        TacticsRoutes.Map(api);
         EngagementRoutes.Map(api);
         RatingRoutes.Map(api);
         ContentRoutes.Map(app, server);

@@ -1,15 +1,31 @@
+using Engine.Device;
 using Engine.Scene;
+using Engine.Services;
+using Engine.Timing;
 
 /// <summary>
-/// The single application object, kept for the whole run. Until the error dialogs exist, an error message is
-/// written to the log instead of shown.
+/// The single application object, kept for the whole run. It watches the network: while the device is
+/// offline it calls the one disconnect handler every 5 s of frame time.
 /// </summary>
 public sealed class AppManager : Component
 {
     /// <summary>The manager hub, where the app lands after login and after a wait that gave up.</summary>
     public const PageState HOME_PAGE = PageState.Page_ManagerHub;
 
+    /// <summary>Seconds of frame time between two network checks.</summary>
+    public const float NetworkCheckSeconds = 5f;
+
     private static AppManager? _instance;
+
+    /// <summary>A handler without arguments for the offline check.</summary>
+    public delegate void OnCheckNetworkStateDisconnected();
+
+    /// <summary>One slot, not a list: whoever assigns a handler replaces the one before.</summary>
+    public OnCheckNetworkStateDisconnected? OnCheckNetworkDisconnected;
+
+    private float _checkNetworkStateTime;
+
+    private Reachability _networkState;
 
     public static AppManager Instance
     {
@@ -22,11 +38,42 @@ public sealed class AppManager : Component
 
     public static bool IsInstantiated => SingleInstance.Live(_instance) is not null;
 
+    public bool IsNetworkStateConnected() => _networkState != Reachability.None;
+
     protected override void OnCreate() => SingleInstance.Claim(ref _instance, this);
 
     protected override void OnDestroy() => SingleInstance.Release(ref _instance, this);
 
+    protected override void OnUpdate() => CheckNetworkState();
+
     /// <summary>Opens the error message with the text; with <paramref name="addRedirect"/> its close leads to the next match.</summary>
-    public void PopErrorMessage(string error, bool addRedirect) =>
-        Engine.Log.Warning($"Error message{(addRedirect ? " (to the next match)" : "")}: {error}");
+    public void PopErrorMessage(string error, bool addRedirect)
+    {
+        // Before start-up has made the holder there is no dialog catalogue to open it from.
+        if (ConfigManager.Instance is not { } holder)
+        {
+            Engine.Log.Warning($"Error message{(addRedirect ? " (to the next match)" : "")}: {error}");
+            return;
+        }
+        holder.modalConfig.PopErrorMessage(error, addRedirect);
+    }
+
+    /// <summary>Leaves through the channel: its own exit dialog when it has one, else at once; the channel role is forgotten.</summary>
+    public void QuitApp()
+    {
+        var channel = OutsideServices.Channel;
+        if (channel.HasExitDialog) channel.ShowExitDialog();
+        else channel.ExitGame();
+        DataManager.Instance.GameRoleInfo = new ChannelRole();
+    }
+
+    // The reachability is read at each check only: asking the system walks every network interface.
+    private void CheckNetworkState()
+    {
+        _checkNetworkStateTime += Time.DeltaTime;
+        if (_checkNetworkStateTime <= NetworkCheckSeconds) return;
+        _checkNetworkStateTime = 0f;
+        _networkState = Network.Reachability;
+        if (_networkState == Reachability.None) OnCheckNetworkDisconnected?.Invoke();
+    }
 }

@@ -2,9 +2,10 @@ using Engine.Graphics;
 using Engine.Scene;
 
 /// <summary>
-/// The holder of everything designers set rather than code: colours, backgrounds, templates, card looks, flags,
-/// icons, what footballers are dressed from, the dialog catalogue, sounds, the default manager picture and the
-/// stadium pictures. The start-up sequence makes it from its template; until then there is none.
+/// The holder of everything designers set rather than code: colours, backgrounds, templates, card looks, skill
+/// circles, the position chart, flags, icons, what footballers are dressed from, the dialog catalogue, sounds, the
+/// default manager picture and the stadium pictures. The start-up sequence makes it from its template; until then
+/// there is none.
 /// </summary>
 public sealed class ConfigManager : Component
 {
@@ -21,6 +22,8 @@ public sealed class ConfigManager : Component
     public PlayerCardConfig playerCardConfig = new();
 
     public SkillCircleConfig skillCircleConfig = new();
+
+    public PlayerPositionChart playerPositionChart = new();
 
     public FlagConfig flagConfig = new();
 

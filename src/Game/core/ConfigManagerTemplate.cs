@@ -20,6 +20,7 @@ public static class ConfigManagerTemplate
         };
         holder.playerCardConfig = DataAssets.Load<PlayerCardConfig>();
         holder.skillCircleConfig = DataAssets.Load<SkillCircleConfig>();
+        holder.playerPositionChart = DataAssets.Load<PlayerPositionChart>();
         holder.flagConfig = DataAssets.Load<FlagConfig>();
         holder.inlineSpriteConfig = DataAssets.Load<InlineSpriteConfig>();
         holder.iconsConfig = DataAssets.Load<IconsConfig>();

@@ -39,6 +39,8 @@ public sealed class SoundManager : Component
         }
     }
 
+    public static bool IsInstantiated => SingleInstance.Live(_instance) is not null;
+
     public bool IsMusicSourcePlaying => musicSource.IsPlaying;
 
     /// <summary>The first pooled source that is silent; when all are busy, the first, whose sound the next play cuts off.</summary>

@@ -21,6 +21,9 @@ public sealed class TopAppBar : Component
 
     public Label pageTitle = null!;
 
+    /// <summary>Lies over the bar to keep taps off it while a tutorial step runs; a bar may have none.</summary>
+    public SceneObject? topBarBlocker;
+
     /// <summary>While set, a change of the shown cash is not counted up; cleared on every page change.</summary>
     public bool delayCurrencyCount;
 
@@ -65,6 +68,8 @@ public sealed class TopAppBar : Component
     }
 
     public void BackToPreviousPage() => PageManager.Instance.GoBackHistory(false);
+
+    public void SetTopBarBlocking(bool isEnabled) => topBarBlocker?.SetActive(isEnabled);
 
     /// <summary>Brings both counters to the session's balances.</summary>
     public void UpdateCurrencies()

@@ -1,6 +1,213 @@
-/// <summary>The match engine.</summary>
-public partial class MatchController
+using BriskoConnection;
+using Engine.Device;
+using Engine.Scene;
+using Engine.Timing;
+using Engine.UI;
+using Kelvo;
+using Newtonsoft.Json.Linq;
+
+/// <summary>
+/// The match engine of the Match Center: loads one match, runs it on a minute clock (live, as a replay of
+/// its report, or as the tutorial), turns each minute's events into statistics, report rows and commentary
+/// actions, and tells the page, its slides and widgets what happens through its events. Listeners read and
+/// set the public state; only the engine drives the clock.
+/// </summary>
+public partial class MatchController : Component
 {
-    /// <summary>Set while the live tactics dialog is open over the running match.</summary>
+    public const string PREF_ACTION_SPEED = "match-action-speed";
+    public const string PLAYER_PREF_TUT_MATCH_TIME = "MATCH_TUTORIAL_TIME";
+
+    /// <summary>Seconds the page waits for the load reply before it reports a stall.</summary>
+    public static int reloadTime = 20;
+
+    // Match identity
+    public Match? match;
+    public long matchId;
+    public string matchType = "";
+    public string matchTypeAndDescription = "";
+    public bool isLive;
+    public bool isTut;
+    public bool canSkip;
+    public bool blockSkipOnAction;
+    public long homeTeamId;
+    public long awayTeamId;
+    public PostMatch? postMatchData;
+    public bool liveClipsOnFromServer;
+    public JToken? _matchData;
+    public bool _playNow;
+    public long _playIn;
+
+    // Clock
+    public MatchRunningType matchRunningType = MatchRunningType.LIVEMATCH;
+    public MatchState matchState = MatchState.FIRSTHALF;
+    public int currentMinute = 1;
+    public int lastMinute = -1;
+    public int minTotal;
+    public float MinMilliseconds;
+    public bool MinMillisecondsStart;
+    public int newMinReceived;
+    public volatile bool newMinReceivedFromServer;
+    public bool forceMatchEnd;
+    public bool matchActive;
+    public bool _running;
+    public bool _matchEnded;
+    public float _timeGoneBy;
+    public float _timer = -1f;
+    public float _actionTime;
+
+    // Results
+    public Dictionary<long, MatchStats> matchStats = [];
+    public Dictionary<int, List<MatchEvent>> matchEvents = [];
+    public bool playerEventChange;
+    public bool tacticalChange;
+
+    // Live orders
+    public int subs = 3;
+    public int tempSubs = 3;
+    public bool subClicked;
+    public int movesLeft = 5;
+    public bool movesDepleted;
+    public bool subsDisabled;
+    public bool tacticsLocked;
     public bool tacticsModalOpen;
+    public bool TutorialSubsDisabled;
+    public bool waitingForChanges;
+    public long waitingForChangesClub;
+
+    // Boosters
+    public bool boostUsed;
+    public bool boostPending;
+    public bool cancelBoost;
+
+    // Live connection
+    public bool homeTeamOnline;
+    public bool awayTeamOnline;
+    public bool loadAPICallReturned;
+    public volatile string loadWSSubscribeReceied = "";
+    public volatile bool webSocketConnectedAndSubscribed;
+    public bool nodeErrorPopped;
+    public bool catchup;
+    public bool pasueFromNode;
+    public string appId = "";
+    public LiveMatchConnection? _con;
+    public readonly LiveMessageQueue liveStack = new();
+
+    // Playback
+    public int actionSpeedSetting;
+    public bool useMatchSequence;
+    public bool settingMatchSpeed;
+    public bool textShown;
+    public bool sequenceActive;
+    public bool minuteSequenceStarted;
+    public bool clipsActive;
+    public bool runningListActions;
+    public bool newLiveMatchMinUpdated;
+    public bool forceQuitAndCleanLiveMin;
+    public List<List<MatchAction>>? matchActionsListForMin = [];
+    public readonly Queue<MatchAction> _actionQue = new();
+    public bool _mainActionsPlayed;
+    public float _actionSpeed1x = 1.5f;
+    public float _actionSpeed2x = 0.5f;
+    public float _actionSpeed3x = 0.2f;
+
+    // Bookkeeping
+    public int _lastUpdatedStatsMin = -1;
+    public bool _runningMinUpdate;
+    public bool _resetFullTimeMins;
+    public bool _firstHalfOver;
+    public bool _secondHalfOver;
+    public int _secondHalfExtraMin;
+    public bool spinnerBool;
+
+    // Forfeit
+    public bool forfeit;
+    public long forfeitWinner;
+    public long homeForfeitScore;
+    public long awayForfeitScore;
+
+    // Set by the scene that holds the engine; a bare engine has none of them.
+    public SceneObject? reconnectPanel;
+    public MainButton? reconnectButton;
+    public Label? reconnectText;
+    public SceneObject? waitingOnBroadcastPanel;
+    public Label? waitingOnBroadcastText;
+    public SceneObject? loadingSpinner;
+    public Label? preparingMatchText;
+    public Label? loadingDots;
+    public SceneObject? finaleNotReadyObj;
+
+    protected override void OnCreate() => appId = Config.LIVE_MATCH_APP_ID;
+
+    /// <summary>While a match shows, the screen stays lit.</summary>
+    protected override void OnEnable() => ScreenSleep.Timeout = ScreenSleep.NeverSleep;
+
+    protected override void OnDisable()
+    {
+        ScreenSleep.Timeout = ScreenSleep.SystemSetting;
+        if (!_matchEnded && SoundManager.IsInstantiated) SoundManager.Instance.soundConfig.generalBackGroundMusic.Play();
+    }
+
+    protected override void OnDestroy()
+    {
+        ReleaseLiveConnection();
+        if (AppManager.IsInstantiated && AppManager.Instance.OnCheckNetworkDisconnected == OnDeviceNetworkDisconnect)
+            AppManager.Instance.OnCheckNetworkDisconnected = null;
+    }
+
+    /// <summary>One frame of the clock: a replay's minutes come from the clock, each shown through its queued actions.</summary>
+    protected override void OnUpdate()
+    {
+        TakeOverLiveDrop();
+        if (!matchActive) return;
+        if (_running)
+        {
+            _timeGoneBy += Time.DeltaTime;
+            if (matchRunningType == MatchRunningType.RELIVE && _timer == -1f && !forfeit) RunMatchTimerActions(_timeGoneBy);
+            if (!matchActive) return;
+            if (useMatchSequence) RunSequenceStep();
+            else RunTextStep();
+        }
+        if (matchRunningType == MatchRunningType.RELIVE && !spinnerBool)
+        {
+            spinnerBool = true;
+            ShowCustomLoadingSpinner(false);
+        }
+    }
+
+    /// <summary>Clip-sequence mode: the queue is unused; a replay minute lasts as long as its sequence.</summary>
+    private void RunSequenceStep()
+    {
+        _timer = -1f;
+        _actionQue.Clear();
+        if (matchRunningType != MatchRunningType.RELIVE || sequenceActive) return;
+        if (minuteSequenceStarted)
+        {
+            EndMainActions(currentMinute);
+            JumpPastMinute();
+            minuteSequenceStarted = false;
+            return;
+        }
+        minuteSequenceStarted = true;
+        sequenceActive = true;
+        if (!_matchEnded && matchActionsListForMin is { } sequence) OnMatchSequenceMin?.Invoke(sequence, currentMinute);
+    }
+
+    /// <summary>Text mode: the next action follows once the current one's time is up and its text was shown.</summary>
+    private void RunTextStep()
+    {
+        if (_timer >= 0f)
+        {
+            _timer += Time.DeltaTime;
+            if (_timer >= _actionTime) _timer = -1f;
+        }
+        if (!textShown || _timer != -1f) return;
+        if (_actionQue.Count > 0)
+        {
+            _timer = 0f;
+            ShowNextAction();
+            return;
+        }
+        if (!_mainActionsPlayed) EndMainActions(currentMinute);
+        if (matchRunningType == MatchRunningType.RELIVE) JumpPastMinute();
+    }
 }

@@ -10,6 +10,11 @@ namespace LocalServer.Match;
 /// </summary>
 public static class MatchGenerator
 {
+    /// <summary>Fewer players than this and a side cannot play: it loses 3-0.</summary>
+    public const int PlayersToPlay = 11;
+
+    private const int ForfeitGoals = 3;
+
     private static readonly string[] Periods = ["half1", "half2", "extra_half1", "extra_half2", "penalties"];
 
     /// <param name="matchId">Seeds the match, so a replay of the same id tells the same story.</param>
@@ -22,7 +27,9 @@ public static class MatchGenerator
         var rng = new Random(unchecked((int)matchId ^ (int)(matchId >> 32)));
         var home = MatchSide.FromClub(homeClub);
         var away = MatchSide.FromClub(awayClub);
-        var report = new MatchSimulation(rng, options.Language, home, away).Play(options.Knockout);
+        var report = IsForfeit(homeClub, awayClub)
+            ? Forfeit(home, away)
+            : new MatchSimulation(rng, options.Language, home, away).Play(options.Knockout);
         var homePossession = rng.Next(38, 63);
         var ratings = new JObject { ["home"] = Ratings(home, rng), ["away"] = Ratings(away, rng) };
         return new JObject
@@ -44,11 +51,43 @@ public static class MatchGenerator
         };
     }
 
+    /// <summary>Whether a side has too few players for the match to be played.</summary>
+    public static bool IsForfeit(JObject homeClub, JObject awayClub) => SquadSize(homeClub) < PlayersToPlay || SquadSize(awayClub) < PlayersToPlay;
+
+    /// <summary>The match as it stands at kick-off: clubs and settings, nothing played yet.</summary>
+    public static JObject AtKickOff(JObject match)
+    {
+        var start = (JObject)match.DeepClone();
+        start.Remove("match_data");
+        start["report"] = new JObject();
+        return start;
+    }
+
+    /// <summary>
+    /// Goals of play and extra time, or the forfeit's score; a shoot-out decides who goes through, not the score.
+    /// </summary>
+    public static (int Home, int Away) FinalScore(JObject match)
+    {
+        var report = match["report"] as JObject;
+        if (report?["nomatch"] is not null) return ((int?)report["home_score"] ?? 0, (int?)report["away_score"] ?? 0);
+        var homeId = (long?)match["clubs"]?["home"]?["id"] ?? 0;
+        var goals = Periods.Take(4)
+            .Select(period => report?[period])
+            .OfType<JObject>()
+            .SelectMany(minutes => minutes.PropertyValues().SelectMany(events => events))
+            .SelectMany(e => e["parameters"] ?? new JArray())
+            .Select(p => p["shot"])
+            .Where(shot => shot != null && (bool?)shot["goal"] == true)
+            .Select(shot => (long?)shot!["team"] ?? 0)
+            .ToList();
+        var home = goals.Count(team => team == homeId);
+        return (home, goals.Count - home);
+    }
+
     /// <summary>The post-match summary of a generated match, as the live end message and the match replies carry it.</summary>
     public static JObject PostMatch(JObject match)
     {
-        var homeId = (long?)match["clubs"]?["home"]?["id"] ?? 0;
-        var (homeGoals, awayGoals) = FinalScore(match, homeId);
+        var (homeGoals, awayGoals) = FinalScore(match);
         var ratings = match["match_data"]!["postmatch"]!["ratings"]!.DeepClone();
         var possession = match["match_data"]!["postmatch"]!["possession"]!.DeepClone();
         var homeResult = Math.Sign(homeGoals - awayGoals);
@@ -135,27 +174,26 @@ public static class MatchGenerator
         ratings.PropertyValues().OfType<JObject>().SelectMany(side => side.Properties())
             .OrderByDescending(p => (double)p.Value).Select(p => long.Parse(p.Name, CultureInfo.InvariantCulture)).FirstOrDefault();
 
-    // Goals of play and extra time; a shoot-out decides who goes through, not the score.
-    private static (int Home, int Away) FinalScore(JObject match, long homeId)
-    {
-        var goals = Periods.Take(4)
-            .Select(period => match["report"]![period])
-            .OfType<JObject>()
-            .SelectMany(minutes => minutes.PropertyValues().SelectMany(events => events))
-            .SelectMany(e => e["parameters"] ?? new JArray())
-            .Select(p => p["shot"])
-            .Where(shot => shot != null && (bool?)shot["goal"] == true)
-            .Select(shot => (long?)shot!["team"] ?? 0)
-            .ToList();
-        var home = goals.Count(team => team == homeId);
-        return (home, goals.Count - home);
-    }
-
     private static JObject TeamXp(int goals, int result)
     {
         var breakdown = new JObject { ["match_played"] = 10, ["goals"] = 2 * goals, ["result"] = (result + 1) * 5 };
         return new JObject { ["total_xp"] = breakdown.PropertyValues().Sum(v => (int)v), ["breakdown"] = breakdown };
     }
+
+    /// <summary>The side with a full squad wins 3-0; when neither has one, nobody wins and nobody scores.</summary>
+    private static JObject Forfeit(MatchSide home, MatchSide away)
+    {
+        var homePlays = home.Lineup.Count >= PlayersToPlay;
+        var awayPlays = away.Lineup.Count >= PlayersToPlay;
+        return new JObject
+        {
+            ["nomatch"] = homePlays ? home.ClubId : awayPlays ? away.ClubId : 0,
+            ["home_score"] = homePlays ? ForfeitGoals : 0,
+            ["away_score"] = awayPlays ? ForfeitGoals : 0,
+        };
+    }
+
+    private static int SquadSize(JObject club) => ((club["lineup"] ?? club["players"]) as JArray)?.Count ?? 0;
 
     private static long ResultBonus(int result) => result switch { > 0 => 15000, 0 => 7500, _ => 0 };
 }

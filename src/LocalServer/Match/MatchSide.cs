@@ -9,6 +9,11 @@ internal sealed class MatchSide
 
     private static readonly string[] StartingPositions = ["GK", "DL", "DCL", "DCR", "DR", "ML", "MCL", "MCR", "MR", "FCL", "FCR"];
     private static readonly string[] BenchPositions = ["SUB1", "SUB2", "SUB3", "SUB4", "SUB5"];
+    private static readonly string[] AllPitchPlaces =
+    [
+        "GK", "DL", "DCL", "DC", "DCR", "DR", "DML", "DMCL", "DMC", "DMCR", "DMR", "ML", "MCL", "MC", "MCR", "MR",
+        "OML", "OMCL", "OMC", "OMCR", "OMR", "FCL", "FC", "FCR",
+    ];
 
     private readonly List<long> _bench;
     private readonly HashSet<long> _booked = [];
@@ -34,19 +39,24 @@ internal sealed class MatchSide
     public bool CanSubstitute => SubstitutionsMade < MaxSubstitutions && _bench.Count > 0;
     public long Goalkeeper => OnPitch.Count > 0 ? OnPitch[0] : 0;
 
-    /// <summary>Starters take the pitch places in order, a goalkeeper first; the next five sit on the bench.</summary>
+    /// <summary>
+    /// A saved line-up under "lineup" (each entry with its place) plays as saved: up to eleven on the pitch and
+    /// five on the bench. Without one, the squad's starters take the pitch places in order, a goalkeeper first,
+    /// and the next five sit on the bench.
+    /// </summary>
     public static MatchSide FromClub(JObject club)
     {
-        var squad = ((club["lineup"] ?? club["players"]) as JArray ?? []).OfType<JObject>().ToList();
-        var keeper = squad.FirstOrDefault(p => (bool?)p["is_gk"] == true);
-        var ordered = keeper == null ? squad : [keeper, .. squad.Where(p => p != keeper)];
+        var saved = (club["lineup"] as JArray ?? []).OfType<JObject>().ToList();
+        var placed = saved.Where(p => AllPitchPlaces.Contains(Place(p))).Take(StartingPositions.Length).ToList();
+        var seated = saved.Where(p => BenchPositions.Contains(Place(p))).Take(BenchPositions.Length).ToList();
+        var picked = placed.Count > 0
+            ? placed.Select(p => (p, Place(p), true)).Concat(seated.Select(p => (p, Place(p), false))).ToList()
+            : InOrder((saved.Count > 0 ? saved : (club["players"] as JArray ?? []).OfType<JObject>()).ToList());
         var lineup = new JArray();
         var onPitch = new List<long>();
         var bench = new List<long>();
-        foreach (var (player, index) in ordered.Take(StartingPositions.Length + BenchPositions.Length).Select((p, i) => (p, i)))
+        foreach (var (player, position, starter) in picked)
         {
-            var starter = index < StartingPositions.Length;
-            var position = starter ? StartingPositions[index] : BenchPositions[index - StartingPositions.Length];
             var copy = (JObject)player.DeepClone();
             copy["field_position"] = position;
             copy["match_position"] = position;
@@ -59,6 +69,17 @@ internal sealed class MatchSide
         var side = new MatchSide(matchClub, lineup, onPitch, bench);
         side.Played.AddRange(onPitch);
         return side;
+    }
+
+    private static string Place(JObject player) => ((string?)player["field_position"] ?? "").ToUpperInvariant();
+
+    private static List<(JObject Player, string Position, bool Starter)> InOrder(List<JObject> squad)
+    {
+        var keeper = squad.FirstOrDefault(p => (bool?)p["is_gk"] == true);
+        var ordered = keeper == null ? squad : [keeper, .. squad.Where(p => p != keeper)];
+        return ordered.Take(StartingPositions.Length + BenchPositions.Length)
+            .Select((p, i) => i < StartingPositions.Length ? (p, StartingPositions[i], true) : (p, BenchPositions[i - StartingPositions.Length], false))
+            .ToList();
     }
 
     /// <summary>An outfield player on the pitch, or the keeper when he stands alone.</summary>

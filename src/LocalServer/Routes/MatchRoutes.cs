@@ -1,41 +1,108 @@
 using LocalServer.Api;
+using LocalServer.Live;
 using LocalServer.Match;
 using Newtonsoft.Json.Linq;
 
 namespace LocalServer.Routes;
 
-/// <summary>The matches of the career's fixtures, made up by the match generator.</summary>
+/// <summary>
+/// The matches of the career's fixtures, made up by the match generator and told by the world clock: a
+/// played fixture is a whole match to replay; one whose kick-off has passed is played live, one at a time;
+/// a later one waits. The reply switch for a downed live-match server adds its error to both replies.
+/// </summary>
 public static class MatchRoutes
 {
+    public const string AnotherMatchLive = "another_match_live";
+
     public static void Map(ApiRouter api)
     {
         var made = new MatchInfoCache();
         api.Session("match/get-match-info", call => MatchInfo(call, made));
+        api.Session("match/play-match-live", call => PlayMatchLive(call, made));
+    }
+
+    private static ApiReply MatchInfo(ApiCall call, MatchInfoCache made)
+    {
+        if (Fixture(call) is not { } fixture) return ApiReply.Error("match_not_found", "match_id");
+        var now = call.Server.Options.Clock();
+        var data = new JObject
+        {
+            ["settings"] = new JObject { ["live_clips_on"] = false },
+            ["match_type"] = fixture.MatchType,
+        };
+        switch (FixtureMatches.StageOf(fixture, now))
+        {
+            case FixtureStage.Played:
+                var match = Generate(call, fixture, made);
+                data["tournament_info"] = new JObject { ["match_day"] = fixture.Round };
+                data["match"] = match;
+                data["postmatch"] = MatchGenerator.PostMatch(match);
+                data["is_live"] = false;
+                data["can_skip"] = true;
+                data["block_skip_on_action"] = false;
+                break;
+            case FixtureStage.KickedOff:
+                data["play_now"] = true;
+                data["play_in"] = 0;
+                break;
+            default:
+                data["play_now"] = false;
+                data["play_in"] = (long)(fixture.KickOff - now).TotalSeconds;
+                break;
+        }
+        return Answer(call, data);
     }
 
     /// <summary>
-    /// The whole generated match, so the client tells it as a replay; the same match streams minute by
-    /// minute to a live subscriber of that id.
+    /// Starts the live match of a fixture past its kick-off, unless another one is live; a later fixture
+    /// only shows its clubs, and a played one comes whole with its post-match summary.
     /// </summary>
-    private static ApiReply MatchInfo(ApiCall call, MatchInfoCache made)
+    private static ApiReply PlayMatchLive(ApiCall call, MatchInfoCache made)
     {
-        var matchId = call.Long("match_id");
-        return made.Get(call.World, matchId, () => MakeMatchInfo(call, matchId));
+        if (Fixture(call) is not { } fixture) return ApiReply.Error("match_not_found", "match_id");
+        var now = call.Server.Options.Clock();
+        var match = Generate(call, fixture, made);
+        var stage = FixtureMatches.StageOf(fixture, now);
+        var data = new JObject
+        {
+            ["is_live"] = stage == FixtureStage.KickedOff,
+            ["can_skip"] = true,
+            ["block_skip_on_action"] = true,
+        };
+        if (stage == FixtureStage.Played)
+        {
+            data["match"] = match;
+            data["postmatch"] = MatchGenerator.PostMatch(match);
+            return Answer(call, data);
+        }
+        data["match"] = MatchGenerator.AtKickOff(match);
+        if (stage == FixtureStage.KickedOff && !call.Server.Switches.IsOn(ReplySwitches.LiveMatchServerDown))
+        {
+            var pace = TimeSpan.FromSeconds(Math.Max(0, call.Server.Options.LiveMinuteSeconds));
+            var minutes = MatchGenerator.LiveMessages(match).Count() - 1;
+            var other = call.Server.LiveMatches.TryStart(fixture.MatchId, now,
+                () => new LiveMatchTable.LiveMatch(fixture.MatchId, match, now + pace * minutes));
+            if (other != 0) return ApiReply.Error(AnotherMatchLive);
+        }
+        return Answer(call, data);
     }
 
-    private static ApiReply MakeMatchInfo(ApiCall call, long matchId)
+    /// <summary>The fixture asked for, after the live matches that have ended kept their results.</summary>
+    private static FixtureMatch? Fixture(ApiCall call)
     {
-        var match = FixtureMatches.Generate(call.World, matchId, language: null, call.Server.Addresses.Live);
-        if (match is null) return ApiReply.Error("match_not_found", "match_id");
-        return ApiReply.Data(new JObject
-        {
-            ["settings"] = new JObject { ["live_clips_on"] = match["settings"]!["live_clips_on"]!.DeepClone() },
-            ["match_type"] = match["prematch"]!["match_type"]!.DeepClone(),
-            ["match"] = match,
-            ["postmatch"] = MatchGenerator.PostMatch(match),
-            ["is_live"] = false,
-            ["can_skip"] = true,
-            ["block_skip_on_action"] = false,
-        });
+        var matchId = call.Long("match_id");
+        foreach (var ended in call.Server.LiveMatches.TakeEnded(call.Server.Options.Clock()))
+            FixtureMatches.KeepResult(call.World, ended.MatchId, ended.Match);
+        return FixtureMatches.Find(call.World, matchId);
+    }
+
+    private static JObject Generate(ApiCall call, FixtureMatch fixture, MatchInfoCache made) =>
+        made.Get(call.World, fixture.MatchId, () => FixtureMatches.Generate(fixture, language: null, call.Server.Addresses.Live));
+
+    private static ApiReply Answer(ApiCall call, JObject data)
+    {
+        var body = new JObject { ["data"] = data };
+        if (call.Server.Switches.IsOn(ReplySwitches.LiveMatchServerDown)) body["error"] = ReplySwitches.LiveMatchServerDown;
+        return ApiReply.Of(body);
     }
 }

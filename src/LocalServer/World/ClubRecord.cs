@@ -23,4 +23,7 @@ public sealed class ClubRecord
     public KitRecord Kit { get; set; } = new();
     public KitRecord AwayKit { get; set; } = new();
     public KitRecord KeeperKit { get; set; } = new() { Keeper = true };
+
+    /// <summary>The club's tactics; none in a world written before clubs kept them, until the world is prepared.</summary>
+    public TacticsRecord? Tactics { get; set; }
 }

@@ -1,6 +1,9 @@
 namespace LocalServer.World;
 
-/// <summary>A footballer of one club; skills in the order strength, stamina, pace and so on.</summary>
+/// <summary>
+/// A footballer of one club; skills in the order strength, stamina, pace and so on. <see cref="Position"/> is
+/// where he plays best, <see cref="LineupPosition"/> where the line-up puts him.
+/// </summary>
 public sealed class PlayerRecord
 {
     public const int SkillCount = 10;
@@ -16,4 +19,18 @@ public sealed class PlayerRecord
     public int[] Skills { get; set; } = new int[SkillCount];
     public long Wage { get; set; }
     public int Rarity { get; set; }
+
+    /// <summary>His place in the club's line-up as the client writes it ("gk", "sub3"); empty when he is not in it.</summary>
+    public string LineupPosition { get; set; } = "";
+
+    /// <summary>Player type 0 to 17, one that fits his position.</summary>
+    public int Type { get; set; }
+
+    public double Routine { get; set; }
+
+    /// <summary>When his injury heals (Unix seconds); 0 when he is fit.</summary>
+    public long InjuryEndUnix { get; set; }
+
+    /// <summary>Red cards he is suspended for.</summary>
+    public int RedCards { get; set; }
 }

@@ -12,6 +12,8 @@ public static class WorldCheck
         if (world.Franchises.Any(f => f?.Kit is null)) return "a franchise or its kit is missing";
         if (world.Clubs.Any(c => c?.Kit is null || c.AwayKit is null || c.KeeperKit is null)) return "a club or one of its kits is missing";
         if (world.Players.Any(p => p?.Skills is not { Length: PlayerRecord.SkillCount })) return "a player or his skills are missing";
+        if (world.Players.Any(p => p.LineupPosition is null || (p.LineupPosition.Length > 0 && !Lineup.IsKnown(p.LineupPosition))))
+            return "a player's line-up place is unreadable";
         if (world.Fixtures.Any(f => f is null)) return "a fixture is missing";
         if (world.EngagementTransactions.Any(t => t is null)) return "an engagement transaction is missing";
         if (world.League is { ClubIds: null }) return "the league has no club list";

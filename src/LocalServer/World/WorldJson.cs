@@ -6,6 +6,15 @@ namespace LocalServer.World;
 /// <summary>The world's records written with the keys the client's record builders read.</summary>
 public static class WorldJson
 {
+    /// <summary>The player types' names, by type number.</summary>
+    public static readonly string[] TypeNames =
+    [
+        "technical goalkeeper", "powerful goalkeeper", "committed goalkeeper", "technical defender", "powerful defender",
+        "committed defender", "technical fullback", "powerful fullback", "committed fullback", "technical midfield",
+        "powerful midfield", "committed midfield", "technical winger", "powerful winger", "committed winger",
+        "technical forward", "powerful forward", "committed forward",
+    ];
+
     public static JObject User(UserRecord user) => new()
     {
         ["id"] = user.Id,
@@ -76,16 +85,28 @@ public static class WorldJson
         return json;
     }
 
-    /// <summary>A club with its squad under "players", as a match is generated from it.</summary>
-    public static JObject ClubWithSquad(WorldState world, ClubRecord club)
+    /// <summary>
+    /// A club with its squad under "players" and, when it has saved starters, its saved eleven and bench under
+    /// "lineup" (upper-case places), as a match is generated from it; injuries as they stand at the given time.
+    /// </summary>
+    public static JObject ClubWithSquad(WorldState world, ClubRecord club, long atUnix)
     {
         var json = Club(world, club);
-        json["players"] = new JArray(world.Players.Where(p => p.ClubId == club.Id).Select(p => Player(p, club)));
+        json["players"] = new JArray(world.Players.Where(p => p.ClubId == club.Id).Select(p => Player(p, club, atUnix)));
+        var saved = Lineup.Of(world, club.Id).ToList();
+        // Without a saved starter the squad plays in its order, as the match generator does for any squad.
+        if (!saved.Any(p => !Lineup.IsBench(p.LineupPosition))) return json;
+        json["lineup"] = new JArray(saved.Select(p =>
+        {
+            var entry = Player(p, club, atUnix);
+            entry["field_position"] = p.LineupPosition.ToUpperInvariant();
+            return entry;
+        }));
         return json;
     }
 
-    /// <summary>A player of the club, in its kit.</summary>
-    public static JObject Player(PlayerRecord player, ClubRecord club)
+    /// <summary>A player of the club, in its kit, with his natural position as "field_position"; injuries as they stand at the given time.</summary>
+    public static JObject Player(PlayerRecord player, ClubRecord club, long atUnix)
     {
         var s = player.Skills;
         var isKeeper = player.Position == "GK";
@@ -119,8 +140,18 @@ public static class WorldJson
                 ["short_name"] = player.FirstName.Length > 0 ? $"{player.FirstName[0]}. {player.LastName}" : player.LastName,
             },
             ["shirt_number"] = player.ShirtNumber,
-            ["status"] = new JObject { ["injury"] = 0, ["is_fit"] = true },
+            ["status"] = new JObject
+            {
+                ["injury"] = Math.Max(0, player.InjuryEndUnix - atUnix),
+                ["injury_end"] = player.InjuryEndUnix,
+                ["is_fit"] = true,
+                ["yellow"] = 0,
+                ["red"] = player.RedCards,
+            },
             ["rarity"] = player.Rarity,
+            ["type_int"] = player.Type,
+            ["type"] = TypeNames[Math.Clamp(player.Type, 0, TypeNames.Length - 1)],
+            ["routine"] = player.Routine,
             ["appearance"] = PlayerLooks.Appearance(player, club),
         };
     }

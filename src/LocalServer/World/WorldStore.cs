@@ -127,7 +127,12 @@ public sealed class WorldStore : IDisposable
         try
         {
             var state = Parse(File.ReadAllText(path));
-            if (WorldCheck.Damage(state) is not { } found) return state;
+            if (WorldCheck.Damage(state) is not { } found)
+            {
+                // A world from before clubs kept line-ups and tactics gets the ones a new career starts with.
+                LineupDefaults.Prepare(state!);
+                return state;
+            }
             damage = found;
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)

@@ -121,6 +121,20 @@ public class MatchGeneratorTests
         }
     }
 
+    [Theory]
+    [InlineData(10, 16, 5000002L, 0, 3)]
+    [InlineData(16, 10, 5000001L, 3, 0)]
+    [InlineData(9, 4, 0L, 0, 0)]
+    public void A_side_under_eleven_players_forfeits_three_nil(int homeSize, int awaySize, long winner, int homeScore, int awayScore)
+    {
+        var json = MatchGenerator.Generate(5, BareSquad(5000001, 0, homeSize), BareSquad(5000002, 1000, awaySize));
+
+        Assert.Equal(new JObject { ["nomatch"] = winner, ["home_score"] = homeScore, ["away_score"] = awayScore }, json["report"]);
+        Assert.Equal($"{homeScore}-{awayScore}", (string?)MatchGenerator.PostMatch(json)["score"]);
+        Assert.Equal([new JObject { ["match_end"] = true, ["postmatch"] = MatchGenerator.PostMatch(json) }], MatchGenerator.LiveMessages(json));
+        Assert.False(MatchGenerator.IsForfeit(BareSquad(1, 0, 11), BareSquad(2, 100, 11)));
+    }
+
     [Fact]
     public void Events_reference_players_of_the_line_ups_and_commentary_follows_the_language()
     {
@@ -162,10 +176,10 @@ public class MatchGeneratorTests
         public override int Next(int maxValue) => roll;
     }
 
-    private static JObject BareSquad(long clubId, long idOffset) => new()
+    private static JObject BareSquad(long clubId, long idOffset, int size = 16) => new()
     {
         ["id"] = clubId,
-        ["players"] = new JArray(Enumerable.Range(1, 16).Select(i => new JObject { ["id"] = idOffset + i, ["is_gk"] = i == 1 })),
+        ["players"] = new JArray(Enumerable.Range(1, size).Select(i => new JObject { ["id"] = idOffset + i, ["is_gk"] = i == 1 })),
     };
 
     private static JObject Squad(long clubId, long idOffset)

@@ -21,8 +21,8 @@ public class PlayerLooksTests
         var again = World();
         foreach (var club in world.Clubs)
         {
-            var squad = (JArray)WorldJson.ClubWithSquad(world, club)["players"]!;
-            Assert.True(JToken.DeepEquals(squad, WorldJson.ClubWithSquad(again, again.Clubs.Single(c => c.Id == club.Id))["players"]));
+            var squad = (JArray)WorldJson.ClubWithSquad(world, club, 0)["players"]!;
+            Assert.True(JToken.DeepEquals(squad, WorldJson.ClubWithSquad(again, again.Clubs.Single(c => c.Id == club.Id), 0)["players"]));
             foreach (var json in squad)
             {
                 var looks = PlayerAppearance.FromJToken(json["appearance"]!);
@@ -48,7 +48,7 @@ public class PlayerLooksTests
     public void Players_do_not_all_look_alike()
     {
         var world = World();
-        var looks = world.Clubs.SelectMany(c => (JArray)WorldJson.ClubWithSquad(world, c)["players"]!)
+        var looks = world.Clubs.SelectMany(c => (JArray)WorldJson.ClubWithSquad(world, c, 0)["players"]!)
             .Select(p => p["appearance"]!).ToList();
 
         Assert.Equal(8, looks.Select(a => (int)a["skin_color"]!).Distinct().Count());

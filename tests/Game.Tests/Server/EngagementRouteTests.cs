@@ -13,16 +13,15 @@ public sealed class EngagementRouteTests
     [Fact]
     public async Task EachPointIsAnsweredFromTheTableAndTheRatingWaitsForACareerAFewDaysOld()
     {
-        var now = ServerHarness.StartTime;
-        await using var harness = await ServerHarness.StartAsync(clock: () => now);
+        await using var harness = await ServerHarness.StartAsync();
         await harness.ConnectAsync(Token);
-        now = now.AddDays(10);
+        harness.Now = harness.Now.AddDays(10);
         Assert.Empty(await EngagementAt(harness, "manager_hub"));
 
         await harness.CreateDesignedClubAsync(Token);
-        now = now.AddDays(3).AddMinutes(-1);
+        harness.Now = harness.Now.AddDays(3).AddMinutes(-1);
         Assert.Empty(await EngagementAt(harness, "manager_hub"));
-        now = now.AddMinutes(1);
+        harness.Now = harness.Now.AddMinutes(1);
         Assert.Equal(JObject.Parse("""{"engagement":{"parameters":{"action":"app_rating"}}}"""), await EngagementAt(harness, "manager_hub"));
 
         Assert.Equal(JObject.Parse("""{"engagement":{"parameters":{"action":"bonus_offer","offer":{"type":"first_offer","expires_in":172800}}}}"""),
@@ -95,7 +94,7 @@ public sealed class EngagementRouteTests
         var overlong = await harness.PostAsync("user/save-rating", ("comment", new string('a', 1001)), ("rating", "1"), ("token", Token));
 
         Assert.Equal("field_too_long", (string?)overlong.Body["error"]);
-        Assert.Equal(JObject.Parse($$"""{"Rating":4,"Comment":"","SavedUnix":{{ServerHarness.StartTime.ToUnixTimeSeconds()}}}"""), harness.World()["Rating"]);
+        Assert.Equal(JObject.Parse($$"""{"Rating":4,"Comment":"","SavedUnix":{{harness.Now.ToUnixTimeSeconds()}}}"""), harness.World()["Rating"]);
     }
 
     [Theory]

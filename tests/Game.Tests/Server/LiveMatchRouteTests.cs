@@ -58,7 +58,9 @@ public sealed class LiveMatchRouteTests
     public async Task ASubscriberGetsTheFixturesMatchMinuteByMinuteUpToItsEnd()
     {
         await using var harness = await ServerHarness.StartAsync();
-        var matchId = (string)(await harness.CareerFixtureAsync(Token))["MatchId"]!;
+        var fixture = await harness.CareerFixtureAsync(Token);
+        var matchId = (string)fixture["MatchId"]!;
+        harness.Now = DateTimeOffset.FromUnixTimeSeconds((long)fixture["MatchTimeUnix"]!).AddDays(1); // played: the whole match
         var info = await harness.PostAsync("match/get-match-info", ("match_id", matchId), ("token", Token));
         var whole = new Kelvo.Match(info.Data["match"]!).report!;
         using var socket = await OpenAsync(harness);

@@ -15,7 +15,7 @@ public sealed class MatchLineupDressingTests
     {
         await using var harness = await ServerHarness.StartAsync();
         var fixture = await harness.CareerFixtureAsync(Token);
-        var reply = await harness.PostAsync("match/get-match-info", ("match_id", (string)fixture["MatchId"]!), ("token", Token));
+        var reply = await harness.PostAsync("match/play-match-live", ("match_id", (string)fixture["MatchId"]!), ("token", Token));
         var clubs = (JObject)reply.Data["match"]!["clubs"]!;
         using var stage = new ModelStage();
         var model = stage.Model;

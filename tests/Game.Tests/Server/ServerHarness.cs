@@ -15,10 +15,18 @@ public sealed class ServerHarness : IAsyncDisposable
     public const string ChannelUser = "channel-user-1";
     public const string ChannelToken = "qt";
     private readonly HttpClient _http = new();
+    private long _nowTicks = new DateTimeOffset(2025, 3, 1, 12, 0, 0, TimeSpan.Zero).UtcTicks;
 
     private ServerHarness(string folder) => DataFolder = folder;
 
     public string DataFolder { get; }
+
+    /// <summary>The world clock of the server; tests move it to reach a fixture's kick-off.</summary>
+    public DateTimeOffset Now
+    {
+        get => new(Interlocked.Read(ref _nowTicks), TimeSpan.Zero);
+        set => Interlocked.Exchange(ref _nowTicks, value.UtcTicks);
+    }
 
     public LocalGameServer Server { get; private set; } = null!;
 
@@ -26,19 +34,14 @@ public sealed class ServerHarness : IAsyncDisposable
 
     public string WorldFile => Path.Combine(DataFolder, "world.json");
 
-    /// <summary>The world's clock unless a test gives its own.</summary>
-    public static readonly DateTimeOffset StartTime = new(2025, 3, 1, 12, 0, 0, TimeSpan.Zero);
-
-    public static async Task<ServerHarness> StartAsync(int seed = 1, int signupVersion = 2, double minuteSeconds = 0.01, string? contentFolder = null,
-        Func<DateTimeOffset>? clock = null)
+    public static async Task<ServerHarness> StartAsync(int seed = 1, int signupVersion = 2, double minuteSeconds = 0.01, string? contentFolder = null)
     {
         var harness = new ServerHarness(Path.Combine(Path.GetTempPath(), "kelvo-server-" + Guid.NewGuid().ToString("N")));
-        await harness.RestartAsync(seed: seed, signupVersion: signupVersion, minuteSeconds: minuteSeconds, contentFolder: contentFolder, clock: clock);
+        await harness.RestartAsync(seed: seed, signupVersion: signupVersion, minuteSeconds: minuteSeconds, contentFolder: contentFolder);
         return harness;
     }
 
-    public async Task RestartAsync(bool reset = false, int seed = 1, int signupVersion = 2, double minuteSeconds = 0.01, string? contentFolder = null,
-        Func<DateTimeOffset>? clock = null)
+    public async Task RestartAsync(bool reset = false, int seed = 1, int signupVersion = 2, double minuteSeconds = 0.01, string? contentFolder = null)
     {
         if (Server is not null) await Server.DisposeAsync();
         Server = await LocalGameServer.StartAsync(new LocalServerOptions
@@ -50,7 +53,7 @@ public sealed class ServerHarness : IAsyncDisposable
             LiveMinuteSeconds = minuteSeconds,
             ContentFolder = contentFolder,
             Log = LogLines.Enqueue,
-            Clock = clock ?? (() => StartTime),
+            Clock = () => Now,
         });
     }
 

@@ -67,6 +67,8 @@ public sealed class WorldPersistenceTests
         { "null user", world => With(world, w => w["User"] = null) },
         { "null entry in a list", world => With(world, w => ((JArray)w["Players"]!).Add(JValue.CreateNull())) },
         { "player without skills", world => With(world, w => w["Players"]![0]!["Skills"] = new JArray(1, 2)) },
+        { "unknown line-up place", world => With(world, w => w["Players"]![0]!["LineupPosition"] = "libero") },
+        { "null line-up place", world => With(world, w => w["Players"]![0]!["LineupPosition"] = null) },
         { "club without a kit", world => With(world, w => w["Clubs"]![0]!["Kit"] = null) },
         { "own club id with no club", world => With(world, w => w["OwnClubId"] = 424242) },
         { "unknown format", world => With(world, w => w["Format"] = 2) },

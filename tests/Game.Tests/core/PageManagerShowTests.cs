@@ -161,8 +161,7 @@ public sealed class PageManagerShowTests : IDisposable
         Transfer_Slide.searchResultHappend = true;
         PageManager.ShowLoadingOverlay(true);
         var studio = PhotoShoot.Instance;
-        var portrait = new Engine.Graphics.RenderTexture(8, 8);
-        studio.allRenderedTextures.Add(portrait);
+        studio.renderTexturePool.Get(8);
         Assert.True(LoadingSpinner.spinnerIsActive);
         Assert.Same(Pages.Owner, studio.Owner.Parent);
 

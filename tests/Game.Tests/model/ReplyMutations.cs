@@ -6,7 +6,7 @@ using Newtonsoft.Json.Linq;
 /// removed or given a value of the wrong type. Each mutation holds while the caller handles it and is
 /// undone before the next, so the value ends as it began.
 /// </summary>
-public static class ReplyMutations
+public static partial class ReplyMutations
 {
     /// <summary>One wrong-typed stand-in of every JSON kind a reply member can have.</summary>
     public static IEnumerable<JToken> WrongValues()

@@ -26,8 +26,8 @@ public sealed class APICallManagerServerTests
         client.Post(fields, "public/log-app-start", replies.Add);
         client.Get(fields, "public/log-app-start", replies.Add);
         client.PostSilent(JObject.FromObject(fields), "public/log-app-start", replies.Add);
-        client.Get(new Dictionary<string, string> { ["match_id"] = matchId }, "match/get-match-info", replies.Add);
-        client.Post(new Dictionary<string, string> { ["match_id"] = matchId }, "match/get-match-info", replies.Add);
+        client.Get(new Dictionary<string, string> { ["match_id"] = matchId }, "match/play-match-live", replies.Add);
+        client.Post(new Dictionary<string, string> { ["match_id"] = matchId }, "match/play-match-live", replies.Add);
         app.RunUntil(() => replies.Count == 5);
 
         var platform = DeviceInfo.PlatformName;

@@ -14,12 +14,11 @@ public sealed class EngagementServerTests
     [Fact]
     public async Task AFewDaysIntoTheCareerTheHubAsksForARatingWhoseAnswerAndCommentReachTheServer()
     {
-        var now = ServerHarness.StartTime;
-        await using var server = await ServerHarness.StartAsync(clock: () => now);
+        await using var server = await ServerHarness.StartAsync();
         await server.ConnectAsync(Token);
         await server.CreateDesignedClubAsync(Token);
         using var harness = SignedIn(server);
-        now = now.AddDays(4);
+        server.Now = server.Now.AddDays(4);
 
         DeltaDNA_Engage.Engage(DeltaDNA_Engage.DecisionPoints.MANAGER_HUB);
         Assert.True(harness.RunUntil(() => Modal.Instance.CurrentContent?.Name == "RateApp_ModalContent"));

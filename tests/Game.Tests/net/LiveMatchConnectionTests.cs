@@ -33,7 +33,7 @@ public sealed class LiveMatchConnectionTests : IDisposable
         using var app = new ApiClientFixture(http, server.Server.Domain);
         DataManager.Instance.ApiToken = Token;
         JObject? info = null;
-        ApiClientFixture.Client.Post(new Dictionary<string, string> { ["match_id"] = matchId }, "match/get-match-info", reply => info = reply);
+        ApiClientFixture.Client.Post(new Dictionary<string, string> { ["match_id"] = matchId }, "match/play-match-live", reply => info = reply);
         app.RunUntil(() => info is not null);
 
         var connection = LiveMatchConnection.Instance.Init(Config.LIVE_MATCH_APP_ID, (string)info!["data"]!["match"]!["settings"]!["live_url"]!);

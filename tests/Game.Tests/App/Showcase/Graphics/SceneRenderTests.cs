@@ -12,6 +12,7 @@ public sealed class SceneRenderTests
     [InlineData(ClipShowcase.SceneName)]
     [InlineData(ParticleShowcase.SceneName)]
     [InlineData(FootballerShowcase.SceneName)]
+    [InlineData(PortraitShowcase.SceneName)]
     public void TheShowcaseScenesDrawMoreThanOneColour(string scene)
     {
         var folder = Path.Combine(AppContext.BaseDirectory, "renders");

@@ -1,0 +1,347 @@
+using Kelvo;
+
+// The match clock: one minute is 60 s of _timeGoneBy. Every reported minute is handed to minute processing
+// exactly once, in report order and under its own number; the clock goes back to 45:00 after the first
+// half's last minute and to 91:00 at the minute after the second half's last, never re-sending a minute.
+public partial class MatchController
+{
+    private const int SecondsPerMinute = 60;
+    private const int HalfTimeMinute = 45;
+    private const int FullTimeMinute = 91;
+
+    // Report minutes already handed to minute processing, by period and minute.
+    private readonly HashSet<(MatchState Period, int Minute)> _processedMinutes = [];
+    private List<ReportedMinute>? _reportOrder;
+    private MatchReport? _reportOrderOf;
+    private int _reportCursor;
+    private bool _halfTimeResetDue;
+
+    /// <summary>Starts the clock; the first start of a match makes it active.</summary>
+    public void Play()
+    {
+        _running = true;
+        if (matchActive) return;
+        matchActive = true;
+        OnTutStart?.Invoke();
+    }
+
+    public void Pause() => _running = false;
+
+    public void PauseTimer() => matchActive = false;
+
+    public void StartTimer() => matchActive = true;
+
+    public void SetCurrentMinute(int min) => currentMinute = min;
+
+    public void ResetMins(int currentMin, int lastMin)
+    {
+        currentMinute = currentMin;
+        lastMinute = lastMin;
+        _timeGoneBy = currentMin * SecondsPerMinute;
+    }
+
+    public void SetMatchTimeMinutes(int resetToMin)
+    {
+        _running = false;
+        currentMinute = resetToMin;
+        _timeGoneBy = resetToMin * SecondsPerMinute;
+    }
+
+    public void JumpToNextMinute() => _timeGoneBy = (MathF.Floor(_timeGoneBy / SecondsPerMinute) + 1) * SecondsPerMinute;
+
+    /// <summary>
+    /// The replay's clock step: when the clock reaches a new minute, the next reported minute is played under
+    /// its own number, the clock set to it; a reported minute further on than the clock waits for it, and the
+    /// minutes in between pass with nothing to play. With no reported minute left the match ends.
+    /// </summary>
+    public void RunMatchTimerActions(float newTime)
+    {
+        var minute = (int)newTime / SecondsPerMinute;
+        currentMinute = minute;
+        if (minute <= lastMinute || match?.report is not { } report) return;
+        if (_resetFullTimeMins)
+        {
+            _resetFullTimeMins = false;
+            ResetMins(FullTimeMinute, FullTimeMinute - 1);
+            minute = FullTimeMinute;
+        }
+        lastMinute = minute;
+        if (NextReportedMinute(report) is not { } next)
+        {
+            if (matchRunningType is MatchRunningType.RELIVE or MatchRunningType.TUTORIALMATCH) matchState = MatchState.ENDGAME;
+            PlayMatchMinute(minute);
+            return;
+        }
+        if (next.Minute > minute)
+        {
+            PlayMatchMinute(minute);
+            return;
+        }
+        if (next.Minute < minute) _timeGoneBy = next.Minute * SecondsPerMinute;
+        lastMinute = next.Minute;
+        EnterPeriod(report, next.Period, next.Minute);
+        PlayMatchMinute(next.Minute);
+    }
+
+    /// <summary>
+    /// Hands the minute on. After the first half's last minute the clock goes back to 45:00: a replay's once
+    /// that minute is over, the others' at once.
+    /// </summary>
+    public void PlayMatchMinute(int min)
+    {
+        UpdateMatchMinuteData(min);
+        if (!useMatchSequence && !_matchEnded) OnNewMinute?.Invoke(min);
+        if (matchRunningType != MatchRunningType.RELIVE) ApplyHalfTimeReset();
+    }
+
+    /// <summary>The period of a minute for the live and tutorial clocks, which name minutes by number alone.</summary>
+    public void SetMatchStateForMin(int min)
+    {
+        if (match?.report is not { } report) return;
+        if (_resetFullTimeMins)
+        {
+            _resetFullTimeMins = false;
+            ResetMins(FullTimeMinute, FullTimeMinute - 1);
+        }
+        if (min == 0) matchState = MatchState.FIRSTHALF;
+        if (matchRunningType == MatchRunningType.LIVEMATCH && report.extra1 is { Count: > 0 } && !_secondHalfOver)
+        {
+            ResetMins(FullTimeMinute, FullTimeMinute - 1);
+            _secondHalfOver = true;
+        }
+        if (!_firstHalfOver && Holds(report.half1, min)) EnterPeriod(report, MatchState.FIRSTHALF, min);
+        else if (!_secondHalfOver && Holds(report.half2, min)) EnterPeriod(report, MatchState.SECONDHALF, min);
+        else if (Holds(report.extra1, min)) EnterPeriod(report, MatchState.FIRSTEXTRATIME, min);
+        else if (Holds(report.extra2, min)) EnterPeriod(report, MatchState.SECONDEXTRATIME, min);
+        else if (Holds(report.penalties, min)) EnterPeriod(report, MatchState.PENALTIES, min);
+        else if (matchRunningType is MatchRunningType.RELIVE or MatchRunningType.TUTORIALMATCH) matchState = MatchState.ENDGAME;
+    }
+
+    /// <summary>Plays the minute from the period map of the current state; past the last period the match ends.</summary>
+    public void UpdateMatchMinuteData(int minute)
+    {
+        if (match?.report is not { } report) return;
+        var period = PeriodOf(matchState);
+        if (PeriodMap(report, period) is { } map) GetMatchMinToUpdate(map, period, minute);
+        else if (matchState == MatchState.ENDGAME && !_matchEnded)
+        {
+            if (SoundManager.IsInstantiated) SoundManager.Instance.StopMusic();
+            _matchEnded = true;
+            RunMatchEnd();
+        }
+        currentMinute = minute;
+    }
+
+    public int GetMatchLastMin()
+    {
+        if (match?.report is not { } report) return 0;
+        return (report.half1?.Count ?? 0) + (report.half2?.Count ?? 0) + (report.extra1?.Count ?? 0)
+               + (report.extra2?.Count ?? 0) + (report.penalties?.Count ?? 0);
+    }
+
+    public void EndMainActions(int min)
+    {
+        _mainActionsPlayed = true;
+        OnEndMatchAction?.Invoke(min);
+        if (useMatchSequence || !waitingForChanges) return;
+        waitingForChanges = false;
+        OnPauseMatch?.Invoke(waitingForChangesClub);
+    }
+
+    /// <summary>
+    /// A whole-report pass. A catch-up plays every minute of the report; otherwise the tutorial plays the
+    /// minutes after the last processed one by number, and any other match every reported minute not yet played.
+    /// </summary>
+    public void UpdateMatchStats(bool catchup)
+    {
+        if (!_runningMinUpdate && match?.report is { } report)
+        {
+            _runningMinUpdate = true;
+            if (catchup)
+            {
+                foreach (var minute in ReportOrder(report)) PlayInPass(report, minute);
+            }
+            else if (isTut)
+            {
+                PlayTutorialMinutes(_lastUpdatedStatsMin + 1, GetMatchLastMin());
+            }
+            else
+            {
+                foreach (var minute in ReportOrder(report).Where(m => !_processedMinutes.Contains((m.Period, m.Minute))).ToList())
+                    PlayInPass(report, minute);
+            }
+            _halfTimeResetDue = false;
+            _runningMinUpdate = false;
+        }
+        OnSetUpBoosterCards?.Invoke();
+        OnSetUpBoosterCards = null;
+    }
+
+    /// <summary>The tutorial's resume: every minute after the last processed one up to <paramref name="min"/>.</summary>
+    public void UpdateTUTMatchToMin(int min)
+    {
+        if (_runningMinUpdate) return;
+        _runningMinUpdate = true;
+        PlayTutorialMinutes(_lastUpdatedStatsMin + 1, min);
+        _halfTimeResetDue = false;
+        _runningMinUpdate = false;
+    }
+
+    /// <summary>Ends the match at once: every minute not yet played is counted, then the end runs once.</summary>
+    public void EndMatch()
+    {
+        matchActive = false;
+        forceMatchEnd = true;
+        UpdateMatchStats(false);
+        matchState = MatchState.ENDGAME;
+        waitingOnBroadcastPanel?.SetActive(false);
+        reconnectPanel?.SetActive(false);
+        if (_matchEnded) return;
+        if (SoundManager.IsInstantiated) SoundManager.Instance.FadeOutMusic(3f);
+        _matchEnded = true;
+        RunMatchEnd();
+    }
+
+    public void RunMatchEnd()
+    {
+        matchActionsListForMin = null;
+        matchActive = false;
+        _running = false;
+        _actionQue.Clear();
+        OnEndMatch?.Invoke();
+        _con?.Close();
+    }
+
+    /// <summary>A replay's minute is over: the clock moves on to the next whole minute, from 45:00 at half time.</summary>
+    private void JumpPastMinute()
+    {
+        ApplyHalfTimeReset();
+        JumpToNextMinute();
+    }
+
+    private void ApplyHalfTimeReset()
+    {
+        if (!_halfTimeResetDue) return;
+        _halfTimeResetDue = false;
+        ResetMins(HalfTimeMinute, HalfTimeMinute);
+    }
+
+    /// <summary>The state a period's minute plays in, and the ends of the halves it marks.</summary>
+    private void EnterPeriod(MatchReport report, MatchState period, int min)
+    {
+        switch (period)
+        {
+            case MatchState.FIRSTHALF:
+                matchState = MatchState.FIRSTHALF;
+                var lastOfHalf = matchRunningType == MatchRunningType.LIVEMATCH ? HalfTimeMinute : report.half1?.Count ?? 0;
+                if (min != lastOfHalf) return;
+                _firstHalfOver = true;
+                _halfTimeResetDue = true;
+                return;
+            case MatchState.SECONDHALF:
+                _firstHalfOver = true;
+                var length = report.half2?.Count ?? 0;
+                _secondHalfExtraMin = length - HalfTimeMinute;
+                matchState = _secondHalfExtraMin > 0 && min > 90 ? MatchState.INJURYTIME : MatchState.SECONDHALF;
+                var replayed = matchRunningType is MatchRunningType.RELIVE or MatchRunningType.TUTORIALMATCH || forceMatchEnd;
+                if (!replayed || min != length + HalfTimeMinute) return;
+                _secondHalfOver = true;
+                _resetFullTimeMins = true;
+                return;
+            case MatchState.FIRSTEXTRATIME:
+                if (!_secondHalfOver)
+                {
+                    _secondHalfOver = true;
+                    ResetMins(FullTimeMinute, FullTimeMinute - 1);
+                }
+                _firstHalfOver = true;
+                matchState = MatchState.FIRSTEXTRATIME;
+                return;
+            case MatchState.SECONDEXTRATIME:
+                matchState = MatchState.SECONDEXTRATIME;
+                return;
+            default:
+                matchState = MatchState.PENALTIES;
+                OnPenaltiesStarted?.Invoke();
+                return;
+        }
+    }
+
+    /// <summary>Processes a reported minute once; a minute the map lacks, or one already played, plays nothing.</summary>
+    private void GetMatchMinToUpdate(OrderedDictionary<int, List<MatchReport.MinuteEvent>> map, MatchState period, int minute)
+    {
+        if (!map.TryGetValue(minute, out var events) || !_processedMinutes.Add((period, minute)))
+        {
+            BGUtil.Log("No new minute", minute, "in", period);
+            return;
+        }
+        UpdateMatchMin(events, minute);
+        _timer = -1f;
+    }
+
+    private void UpdateMatchMin(List<MatchReport.MinuteEvent> events, int minute)
+    {
+        if (events.Count == 0) return;
+        _mainActionsPlayed = false;
+        matchActionsListForMin = [];
+        foreach (var minuteEvent in events)
+        {
+            UpdateMatchMinStats(minuteEvent, minute);
+            UpdateMatchMinActions(minuteEvent, minute);
+        }
+    }
+
+    private void PlayInPass(MatchReport report, ReportedMinute minute)
+    {
+        EnterPeriod(report, minute.Period, minute.Minute);
+        UpdateMatchMinuteData(minute.Minute);
+    }
+
+    private void PlayTutorialMinutes(int from, int to)
+    {
+        for (var minute = from; minute <= to; minute++)
+        {
+            SetMatchStateForMin(minute);
+            UpdateMatchMinuteData(minute);
+        }
+    }
+
+    private ReportedMinute? NextReportedMinute(MatchReport report)
+    {
+        var order = ReportOrder(report);
+        while (_reportCursor < order.Count && _processedMinutes.Contains((order[_reportCursor].Period, order[_reportCursor].Minute)))
+            _reportCursor++;
+        return _reportCursor < order.Count ? order[_reportCursor] : null;
+    }
+
+    /// <summary>Every minute of the report, period by period in the report's own order.</summary>
+    private List<ReportedMinute> ReportOrder(MatchReport report)
+    {
+        if (_reportOrder is not null && ReferenceEquals(_reportOrderOf, report)) return _reportOrder;
+        _reportOrderOf = report;
+        _reportCursor = 0;
+        _reportOrder = [];
+        foreach (var period in (ReadOnlySpan<MatchState>)[MatchState.FIRSTHALF, MatchState.SECONDHALF, MatchState.FIRSTEXTRATIME,
+                     MatchState.SECONDEXTRATIME, MatchState.PENALTIES])
+        {
+            if (PeriodMap(report, period) is not { } map) continue;
+            foreach (var minute in map.Keys) _reportOrder.Add(new ReportedMinute(period, minute));
+        }
+        return _reportOrder;
+    }
+
+    private static bool Holds(OrderedDictionary<int, List<MatchReport.MinuteEvent>>? map, int minute) => map?.ContainsKey(minute) == true;
+
+    /// <summary>The period whose map a state plays from: injury time belongs to the second half.</summary>
+    private static MatchState PeriodOf(MatchState state) => state == MatchState.INJURYTIME ? MatchState.SECONDHALF : state;
+
+    private static OrderedDictionary<int, List<MatchReport.MinuteEvent>>? PeriodMap(MatchReport report, MatchState period) => period switch
+    {
+        MatchState.FIRSTHALF => report.half1,
+        MatchState.SECONDHALF => report.half2,
+        MatchState.FIRSTEXTRATIME => report.extra1,
+        MatchState.SECONDEXTRATIME => report.extra2,
+        MatchState.PENALTIES => report.penalties,
+        _ => null,
+    };
+}

@@ -1,0 +1,19 @@
+using System.Collections.Concurrent;
+
+namespace LocalServer.Api;
+
+/// <summary>
+/// Named switches that make routes give replies the stand-in world never gives by itself, as a real server
+/// might (a service down, a notice due). Off unless turned on; safe from any thread.
+/// </summary>
+public sealed class ReplySwitches
+{
+    /// <summary>The match routes answer that the live-match server is not available.</summary>
+    public const string LiveMatchServerDown = "match_live_server_not_available";
+
+    private readonly ConcurrentDictionary<string, bool> _on = new(StringComparer.Ordinal);
+
+    public bool IsOn(string name) => _on.TryGetValue(name, out var on) && on;
+
+    public void Set(string name, bool on) => _on[name] = on;
+}

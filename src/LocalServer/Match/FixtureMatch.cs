@@ -1,0 +1,14 @@
+using Newtonsoft.Json.Linq;
+
+namespace LocalServer.Match;
+
+/// <summary>A fixture as its match needs it, copied out of the world: schedule, result, both squads.</summary>
+public sealed record FixtureMatch(
+    long MatchId,
+    int Round,
+    DateTimeOffset KickOff,
+    bool HasResult,
+    JObject Home,
+    JObject Away,
+    string MatchType,
+    string ManagerLanguage);
