@@ -283,6 +283,18 @@ public partial class MatchController
     {
         if (events.Count == 0) return;
         _mainActionsPlayed = false;
+        if (matchRunningType != MatchRunningType.LIVEMATCH || catchup || _runningMinUpdate)
+        {
+            ProcessMinute(events, minute);
+            return;
+        }
+        _actionQue.Clear();
+        if (IsActiveAndEnabled) StartRoutine(LiveMinute(events, minute));
+    }
+
+    /// <summary>The statistics step and then the action step of each of the minute's events, in order.</summary>
+    private void ProcessMinute(List<MatchReport.MinuteEvent> events, int minute)
+    {
         matchActionsListForMin = [];
         foreach (var minuteEvent in events)
         {

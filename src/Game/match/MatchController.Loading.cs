@@ -286,7 +286,7 @@ public partial class MatchController
             }
             actionSpeedSetting = Settings.GetInt(PREF_ACTION_SPEED, DefaultSpeed);
             if (actionSpeedSetting == ClipSequenceSpeed) useMatchSequence = true;
-            if (IsActiveAndEnabled) StartRoutine(SpeedChange());
+            SetMatchSpeed();
             return;
         }
         _actionTime = (match?.settings?.timeout ?? 0) / 1000f;

@@ -1,4 +1,5 @@
 using System.Collections;
+using Engine.Storage;
 
 // Showing the queued actions one at a time: how long each stays, by its effect, the running type and, in a
 // replay, the chosen speed (1 to 3 text, 4 clip sequences).
@@ -16,6 +17,21 @@ public partial class MatchController
         _actionTime = GetActionTimeout(action.effect, action);
         textShown = false;
         OnMatchAction?.Invoke(action);
+    }
+
+    /// <summary>The speed button: 4, 3, 2, 1 and round again; stored at once, in effect from the next minute.</summary>
+    public int ChangeMatchSpeed()
+    {
+        actionSpeedSetting = actionSpeedSetting <= 1 ? ClipSequenceSpeed : actionSpeedSetting - 1;
+        SetMatchSpeed();
+        Settings.SetInt(PREF_ACTION_SPEED, actionSpeedSetting);
+        return actionSpeedSetting;
+    }
+
+    /// <summary>Applies the current setting once the running minute is over.</summary>
+    public void SetMatchSpeed()
+    {
+        if (IsActiveAndEnabled) StartRoutine(SpeedChange());
     }
 
     /// <summary>Seconds an action stays on screen; effect timings count in whole seconds.</summary>

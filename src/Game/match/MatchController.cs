@@ -161,8 +161,10 @@ public partial class MatchController : Component
         if (!matchActive) return;
         if (_running)
         {
+            RemoveCoveredPresenter();
             _timeGoneBy += Time.DeltaTime;
-            if (matchRunningType == MatchRunningType.RELIVE && _timer == -1f && !forfeit) RunMatchTimerActions(_timeGoneBy);
+            if (matchRunningType == MatchRunningType.LIVEMATCH) RunLiveStep();
+            else if (matchRunningType == MatchRunningType.RELIVE && _timer == -1f && !forfeit) RunMatchTimerActions(_timeGoneBy);
             if (!matchActive) return;
             if (useMatchSequence) RunSequenceStep();
             else RunTextStep();
@@ -179,6 +181,7 @@ public partial class MatchController : Component
     {
         _timer = -1f;
         _actionQue.Clear();
+        if (matchRunningType == MatchRunningType.LIVEMATCH) StartLiveSequence();
         if (matchRunningType != MatchRunningType.RELIVE || sequenceActive) return;
         if (minuteSequenceStarted)
         {

@@ -48,6 +48,17 @@ public partial class MatchReport
         return events;
     }
 
+    /// <summary>Whether the period of that name already holds the minute; an unknown period holds none.</summary>
+    public bool Holds(string? period, int minute) => period switch
+    {
+        "half1" => half1?.ContainsKey(minute) == true,
+        "half2" => half2?.ContainsKey(minute) == true,
+        "extra_half1" => extra1?.ContainsKey(minute) == true,
+        "extra_half2" => extra2?.ContainsKey(minute) == true,
+        "penalties" => penalties?.ContainsKey(minute) == true,
+        _ => false,
+    };
+
     /// <summary>Whether a live minute is already in the report: the halves count only when both numbers agree.</summary>
     public bool ContainsKey(int min, int totmin)
     {

@@ -1,0 +1,62 @@
+using Engine.Resources;
+using Engine.Scene;
+using Engine.Tweening;
+using Engine.UI.Building;
+using Kelvo;
+using LocalServer;
+using Newtonsoft.Json.Linq;
+
+namespace App.Showcase.Match;
+
+/// <summary>
+/// The "match-effects" scene: the effect pop-up over a pitch-green backdrop, showing every effect in turn
+/// through its preview entry with a home player of the match fixture, each for the preview's 3 s.
+/// </summary>
+public static class MatchEffectsScene
+{
+    public const string SceneName = "match-effects";
+
+    public const float SecondsPerEffect = 3f;
+
+    /// <summary>The previews in the order shown.</summary>
+    public static readonly (string Name, Action<MatchEffectsPresenter> Show)[] Previews =
+    [
+        ("goal", p => p.ShowGoalEffectTestTest()),
+        ("substitution", p => p.ShowSubCardEffectTest()),
+        ("yellow", p => p.ShowYellowCardEffectTest()),
+        ("yellow-red", p => p.ShowYellowRedCardEffectTest()),
+        ("red", p => p.ShowRedCardEffectTest()),
+        ("penalty-given", p => p.ShowPenaltyGivenEffectTest()),
+        ("penalty-miss", p => p.ShowPenaltyMissEffectTest()),
+        ("injury", p => p.ShowInjuryEffectTest()),
+        ("whistle", p => p.ShowWhistleEffectTest()),
+        ("tactics", p => p.ShowChangeTacticsEffectTest()),
+    ];
+
+    [SceneBuilder(SceneName)]
+    public static void Build()
+    {
+        Templates.Instantiate(ConfigManager.TemplatePath);
+        var palette = UiTheme.Current.Palette;
+        var screen = UiNode.Canvas("Screen");
+        screen.Child("Backdrop", backdrop => backdrop.Fill().Image(Engine.Graphics.GeneratedSprites.Gradient(palette["buttonGreen"], palette.Background)));
+        var presenter = Templates.Instantiate(MatchEffectsPresenterTemplate.Path, screen.Object)!.GetComponent<MatchEffectsPresenter>()!;
+        presenter.dummy = FixturePlayer();
+        ShowFrom(presenter, 0);
+    }
+
+    /// <summary>An outfield player of the squad fixture, with his looks, rarity and skills.</summary>
+    public static MatchPlayer FixturePlayer()
+    {
+        var reply = JObject.Parse(File.ReadAllText(Path.Combine(ServerFiles.Root, "fixtures", "players.json")));
+        var outfield = reply["data"]!["players"]!.First(p => p["is_gk"]?.Value<bool>() != true);
+        return MatchPlayer.PlayerFromToken(outfield);
+    }
+
+    private static void ShowFrom(MatchEffectsPresenter presenter, int index)
+    {
+        if (presenter.IsDestroyed) return;
+        Previews[index % Previews.Length].Show(presenter);
+        Tweens.DelayedCall(SecondsPerEffect, () => ShowFrom(presenter, index + 1));
+    }
+}
