@@ -3,12 +3,11 @@ using Engine.Scene;
 using Engine.UI;
 using Engine.UI.Building;
 
-/// <summary>The look of the support menu: a card with the question, the four choices stacked and a close button below.</summary>
+/// <summary>The look of the support menu: a dialog card with the question, the four choices stacked and a close button at its foot.</summary>
 public static class Helpshift_ModalContentTemplate
 {
     public const string CloseTerm = "Misc/Buttons/Close";
 
-    private const float CardWidth = 900f;
     private const float CardHeight = 1220f;
     private const float HeaderTop = 60f;
     private const float HeaderHeight = 150f;
@@ -16,18 +15,15 @@ public static class Helpshift_ModalContentTemplate
     private const float ChoiceWidth = 760f;
     private const float ChoiceHeight = 140f;
     private const float ChoiceStep = 170f;
-    private const float CloseWidth = 420f;
-    private const float CloseLift = 60f;
 
     [Template(ModalConfig.TemplateFolder + "Helpshift_ModalContent", RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
     {
         var theme = UiTheme.Current;
         var content = root.AddComponent<Helpshift_ModalContent>();
-        UiNode.Of(root).Fill().Panel("Card", card =>
+        DialogNode.Card(root, CardHeight, card =>
         {
-            card.Anchor(Anchor.Center).Size(CardWidth, CardHeight).Shadow()
-                .Text("Header", "", TextRole.Title, t => t.Band(HeaderTop, HeaderHeight, theme.SpacingLarge).Label(l =>
+            card.Text("Header", "", TextRole.Title, t => t.Band(HeaderTop, HeaderHeight, theme.SpacingLarge).Label(l =>
                 {
                     LabelAlignment.CentreFitted(l);
                     content.header = l;
@@ -36,8 +32,8 @@ public static class Helpshift_ModalContentTemplate
             Choice(card, "Question", 1, b => content.question = b);
             Choice(card, "Bug", 2, b => content.bug = b);
             Choice(card, "Payment", 3, b => content.payment = b);
-            card.Child("Close", close => MainButtonNode.Build(close.Anchor(Anchor.Bottom).Size(CloseWidth, ChoiceHeight).At(0, CloseLift),
-                LocalizeHelper.Get(CloseTerm), MainButton.ButtonColors.Grey, b => content.close = b));
+            DialogNode.ButtonRow(card, row => DialogNode.Button(row, "Close", LocalizeHelper.Get(CloseTerm), MainButton.ButtonColors.Grey,
+                b => content.close = b));
         });
     }
 

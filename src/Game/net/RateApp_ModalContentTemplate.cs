@@ -14,18 +14,14 @@ using Engine.UI.Widgets;
 /// </summary>
 public static class RateApp_ModalContentTemplate
 {
-    public const float CardWidth = 960f;
     public const float CardHeight = 1100f;
 
     private const float StaffSize = 200f;
     private const float Margin = 50f;
     private const float ViewsTop = 290f;
-    private const float StarSize = 150f;
-    private const float StarGap = 24f;
+    private const float StarSize = 140f;
+    private const float StarGap = 22f;
     private const float StarRowTop = 170f;
-    private const float ButtonWidth = 400f;
-    private const float ButtonHeight = 140f;
-    private const float ButtonLift = 60f;
     private const int CommentLimit = 500;
     private const int StarPixels = 256;
 
@@ -35,14 +31,14 @@ public static class RateApp_ModalContentTemplate
         var theme = UiTheme.Current;
         var content = root.AddComponent<RateApp_ModalContent>();
         content.iconsConfig = DataAssets.Load<IconsConfig>();
-        UiNode.Of(root).Fill().Panel("Card", card => card.Anchor(Anchor.Center).Size(CardWidth, CardHeight).Shadow()
+        DialogNode.Card(root, CardHeight, card => card
             .Child("Staff", staff => staff.Anchor(Anchor.TopLeft).Size(StaffSize, StaffSize).At(Margin, -Margin).MaskBy(theme.Circle)
                 .Child("Picture", picture => picture.Fill().Image(null).With<Image>(i =>
                 {
                     i.RaycastTarget = false;
                     content.imageStaff = i;
                 })))
-            .Text("StaffTitle", "", TextRole.Heading, t => t.Anchor(Anchor.TopLeft).Size(CardWidth - StaffSize - Margin * 3, StaffSize)
+            .Text("StaffTitle", "", TextRole.Heading, t => t.Anchor(Anchor.TopLeft).Size(DialogNode.CardWidth - StaffSize - Margin * 3, StaffSize)
                 .At(StaffSize + Margin * 2, -Margin)
                 .Label(l =>
                 {
@@ -97,12 +93,11 @@ public static class RateApp_ModalContentTemplate
             l.Wrap = true;
             content.labelRateDescription = l;
         }));
-        Button(view, "Submit", 0f, MainButton.ButtonColors.Green, b => content.buttonRateSubmit = b);
+        DialogNode.ButtonRow(view, row => DialogNode.Button(row, "Submit", "", MainButton.ButtonColors.Green, b => content.buttonRateSubmit = b));
     }
 
     private static void SubmitView(UiNode view, RateApp_ModalContent content)
     {
-        var theme = UiTheme.Current;
         content.submitView = view.Fill().Object;
         Heading(view, 0f, 130f, l => content.labelSubmitHeader = l);
         view.InputField("Comment", "", field =>
@@ -122,16 +117,18 @@ public static class RateApp_ModalContentTemplate
                 }
             });
         });
-        var offset = (ButtonWidth + theme.SpacingMedium) / 2f;
-        Button(view, "Skip", -offset, MainButton.ButtonColors.Grey, b => content.buttonSubmitCancel = b);
-        Button(view, "Confirm", offset, MainButton.ButtonColors.Green, b => content.buttonSubmitConfirm = b);
+        DialogNode.ButtonRow(view, row =>
+        {
+            DialogNode.Button(row, "Skip", "", MainButton.ButtonColors.Grey, b => content.buttonSubmitCancel = b);
+            DialogNode.Button(row, "Confirm", "", MainButton.ButtonColors.Green, b => content.buttonSubmitConfirm = b);
+        });
     }
 
     private static void ThanksView(UiNode view, RateApp_ModalContent content)
     {
         content.thanksView = view.Fill().Object;
         Heading(view, 120f, 260f, l => content.labelThanksHeader = l);
-        Button(view, "Okay", 0f, MainButton.ButtonColors.Green, b => content.buttonThanksOkay = b);
+        DialogNode.ButtonRow(view, row => DialogNode.Button(row, "Okay", "", MainButton.ButtonColors.Green, b => content.buttonThanksOkay = b));
     }
 
     private static void Heading(UiNode view, float top, float height, Action<Label> wire) =>
@@ -140,9 +137,6 @@ public static class RateApp_ModalContentTemplate
             LabelAlignment.CentreFitted(l);
             wire(l);
         }));
-
-    private static void Button(UiNode view, string name, float x, MainButton.ButtonColors colour, Action<MainButton> wire) =>
-        view.Child(name, button => MainButtonNode.Build(button.Anchor(Anchor.Bottom).Size(ButtonWidth, ButtonHeight).At(x, ButtonLift), "", colour, wire));
 
     /// <summary>A white five-pointed star with a slightly darker rim, tinted by the image.</summary>
     private static Sprite Star() => GeneratedSprites.Painted("rate-star", StarPixels, StarPixels, (x, y) =>

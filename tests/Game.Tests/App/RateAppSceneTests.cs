@@ -63,12 +63,12 @@ public class RateAppSceneTests
         Localizer.TrySetLanguage(language);
         GameSingletons.ResetAll();
 
-        // The window is 540×960: the stars stand in a row at y 420 to 485, 87 px apart from x 62.
+        // The window is 540×960: the stars stand in a row at y 435 to 505, centred 81 px apart from x 108.
         var three = Screenshot.Load(threeStars);
-        Assert.True(IsGold(three.At(96, 472)) && IsGold(three.At(270, 472)), "the chosen stars are not gold");
-        Assert.True(IsGrey(three.At(357, 472)) && IsGrey(three.At(444, 472)), "the stars above the choice are not grey");
+        Assert.True(IsGold(three.At(108, 470)) && IsGold(three.At(270, 470)), "the chosen stars are not gold");
+        Assert.True(IsGrey(three.At(351, 470)) && IsGrey(three.At(432, 470)), "the stars above the choice are not grey");
         var one = Screenshot.Load(oneStar);
-        Assert.True(IsGold(one.At(96, 472)) && IsGrey(one.At(183, 472)), "one star does not grey the second");
+        Assert.True(IsGold(one.At(108, 470)) && IsGrey(one.At(189, 470)), "one star does not grey the second");
         Assert.True(three.ShareDifferentFrom(new Rect(60, 500, 420, 50), one) > 0.05f, "the description did not follow the choice");
         Assert.True(three.ShareDifferentFrom(new Rect(60, 410, 420, 210), Screenshot.Load(feedback)) > 0.3f, "no feedback box");
         Assert.True(three.ShareDifferentFrom(new Rect(60, 410, 420, 90), Screenshot.Load(thanks)) > 0.3f, "the thanks still shows the stars");

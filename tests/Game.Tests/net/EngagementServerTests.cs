@@ -22,9 +22,9 @@ public sealed class EngagementServerTests
 
         DeltaDNA_Engage.Engage(DeltaDNA_Engage.DecisionPoints.MANAGER_HUB);
         Assert.True(harness.RunUntil(() => Modal.Instance.CurrentContent?.Name == "RateApp_ModalContent"));
-        harness.Advance(0.3f).Tap(Views + "Rate/Stars/Star2").Tap(Views + "Rate/Submit");
+        harness.Advance(0.3f).Tap(Views + "Rate/Stars/Star2").Tap(Views + "Rate/Buttons/Submit");
         harness.Get<InputField>(Views + "Submit/Comment").Type("More cup matches 更多杯赛");
-        harness.Tap(Views + "Submit/Confirm");
+        harness.Tap(Views + "Submit/Buttons/Confirm");
 
         var journal = server.Server.Journal;
         Assert.True(harness.RunUntil(() => journal.AnalyticsEvents.Count(e => (string?)e["name"] == "ratingAnswer") == 1
@@ -67,7 +67,7 @@ public sealed class EngagementServerTests
         var guide = server.Server.BaseAddress + "a/kelvo/";
         Assert.Equal([guide, guide, guide + "?contact=1", guide + "?contact=1"], Browser.Opened);
 
-        harness.Tap(Support + "Close");
+        harness.Tap(Support + "Buttons/Close");
         Assert.False(Modal.Instance.IsVisible);
         using var http = new HttpClient();
         Assert.Contains("Kelvo help", await http.GetStringAsync(Browser.Opened[0]));

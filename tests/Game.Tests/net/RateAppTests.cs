@@ -10,7 +10,7 @@ using Newtonsoft.Json.Linq;
 public sealed class RateAppTests : IDisposable
 {
     private const string Views = "/TopCameraManager/Modal/Content/RateApp_ModalContent/Card/Views/";
-    private const string Submit = Views + "Rate/Submit";
+    private const string Submit = Views + "Rate/Buttons/Submit";
     private static readonly DateTime Now = new(2025, 3, 10, 12, 0, 0, DateTimeKind.Utc);
 
     private readonly PageHarness _harness = PageHarness.WithFakeTransport();
@@ -89,7 +89,7 @@ public sealed class RateAppTests : IDisposable
     {
         _harness.Tap(Views + "Rate/Stars/Star2").Tap(Submit);
         Assert.True(Dialog.submitView.ActiveSelf && !Dialog.rateView.ActiveSelf);
-        _harness.Tap(Views + "Submit/Skip").Advance(0.3f).Frames(3);
+        _harness.Tap(Views + "Submit/Buttons/Skip").Advance(0.3f).Frames(3);
 
         Assert.Null(Modal.Instance.CurrentContent);
         Assert.Equal(2, StoredAnswer);
@@ -124,14 +124,14 @@ public sealed class RateAppTests : IDisposable
         _harness.Tap(Views + "Submit/Comment");
         Assert.Equal("", Dialog.labelInputFieldDefault.Text);
         _harness.Get<InputField>(Views + "Submit/Comment").Type(comment);
-        _harness.Tap(Views + "Submit/Confirm").Frames(3);
+        _harness.Tap(Views + "Submit/Buttons/Confirm").Frames(3);
 
         Assert.True(Dialog.thanksView.ActiveSelf && !Dialog.submitView.ActiveSelf);
         var saved = Assert.Single(SavedRatings);
         Assert.Equal((comment, "4"), (saved.Field("comment"), saved.Field("rating")));
         Assert.Equal(LocalizeHelper.Get("Game/Rate/thanks_feedback"), Dialog.labelThanksHeader.Text);
 
-        _harness.Tap(Views + "Thanks/Okay").Advance(0.3f);
+        _harness.Tap(Views + "Thanks/Buttons/Okay").Advance(0.3f);
         Assert.Null(Modal.Instance.CurrentContent);
         Assert.Equal(4, StoredAnswer);
         Assert.Single(RatingAnswers);

@@ -19,7 +19,7 @@ public sealed class SupportModalTests : IDisposable
 
         string[] terms = ["Game/User Guide", "Game/Ask us a question", "Game/Report a bug", "Game/Problems with payment", "Misc/Buttons/Close"];
         Assert.Equal(terms.Select(term => LocalizeHelper.Get(term)),
-            new[] { "Guide", "Question", "Bug", "Payment", "Close" }.Select(choice => _harness.Get<MainButton>(Card + choice).labelText!.Text));
+            new[] { "Guide", "Question", "Bug", "Payment", "Buttons/Close" }.Select(choice => _harness.Get<MainButton>(Card + choice).labelText!.Text));
     }
 
     [Theory]
