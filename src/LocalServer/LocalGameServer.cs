@@ -82,7 +82,10 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         TacticsRoutes.Map(api);
         HubRoutes.Map(api);
         NextMatchRoutes.Map(api);
+        EngagementRoutes.Map(api);
+        RatingRoutes.Map(api);
         ContentRoutes.Map(app, server);
+        SupportRoutes.Map(app);
         LiveMatchRoutes.Map(app, server);
 
         await app.StartAsync();

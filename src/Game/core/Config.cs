@@ -38,6 +38,9 @@ public static class Config
 
     public const string GAME_NAME = "Kelvo";
 
+    /// <summary>The app's package id in the stores.</summary>
+    public const string APP_IDENTIFIER = "com.briskogames.kelvo";
+
     public static GAMES GAME = GAMES.KELVO;
 
     public const int APP_VERSION = 100127;
@@ -61,6 +64,9 @@ public static class Config
     public static string DELTADNA_COLLECT_URL => ServiceAddress("DELTADNA_COLLECT_HOST", "/collect/api");
 
     public static string DELTADNA_ENGAGE_URL => ServiceAddress("DELTADNA_ENGAGE_HOST", "");
+
+    /// <summary>The support site's address: the one server when every server is one (offline, LocalServer), else the configured host.</summary>
+    public static string SUPPORT_URL => _singleServer ?? ServiceAddress("SUPPORT_HOST", "");
 
     public const bool DELTADNA_PLATFORM_ANDROID = true;
     public const bool DELTADNA_PLATFORM_IOS = true;

@@ -1,5 +1,6 @@
 using Engine.Text;
 using Engine.UI;
+using Engine.UI.Building;
 
 /// <summary>Label placements the templates share.</summary>
 public static class LabelAlignment
@@ -8,5 +9,15 @@ public static class LabelAlignment
     {
         label.HorizontalAlignment = HorizontalAlignment.Center;
         label.VerticalAlignment = VerticalAlignment.Middle;
+    }
+
+    /// <summary>Centred and wrapped, shrinking from its type size to the theme's smallest when the text is long.</summary>
+    public static void CentreFitted(Label label)
+    {
+        Centre(label);
+        label.Wrap = true;
+        label.AutoSize = true;
+        label.MinSize = UiTheme.Current.MinTextSize;
+        label.MaxSize = label.FontSize;
     }
 }

@@ -295,7 +295,7 @@ public sealed partial class ModalConfig
     public void PopBonusPacksClaimed(JToken bonusPacks, bool shouldCountDown) =>
         PopShared<Placeholder>(bonusPacksClaimedModal, FillMoment.After, c => c.Fill("Show", bonusPacks, shouldCountDown));
 
-    public void PopHelpModal() => PopShared<Placeholder>(helpModal, FillMoment.Before, c => c.Fill("SetContent"));
+    public void PopHelpModal() => PopShared<Helpshift_ModalContent>(helpModal, FillMoment.Before, c => c.SetContent());
 
     /// <summary>The reward content runs and closes itself.</summary>
     public void PopRetentionRewardModal() => PopStaff<Placeholder>(retentionModal, null);
@@ -347,7 +347,7 @@ public sealed partial class ModalConfig
     public void PopFilterTrainingModal(TrainingPersonal_Slide.SortingOption sort, Action<TrainingPersonal_Slide.SortingOption> callback) =>
         PopShared<Placeholder>(filterTrainingModal, FillMoment.After, c => c.Fill("Set", sort, callback), FilterTrainingScale);
 
-    public void PopRateApp() => PopShared<Placeholder>(rateAppModal, FillMoment.Before, null);
+    public void PopRateApp() => PopShared<RateApp_ModalContent>(rateAppModal, FillMoment.Before, null);
 
     /// <summary>
     /// On the message's close, on the transfer page with the first three transfer steps done and the fourth not,

@@ -30,6 +30,7 @@ public static class PageManagerTemplate
         var theme = UiTheme.Current;
         var palette = theme.Palette;
         var manager = root.AddComponent<PageManager>();
+        root.AddComponent<Kelvo.DeltaDNA_Engage>();
         var pageCamera = CameraObject("PageCamera", root, PageCameraDepth, CameraClearFlags.SolidColor);
         pageCamera.Owner.Tag = "MainCamera";
         pageCamera.BackgroundColor = palette.Background;

@@ -104,13 +104,14 @@ public static partial class Brisko_DeltaDNA
     public static void SendTutEvent(string step) =>
         SendEventAPI(TutorialStepEvent, new EventBuilder().AddParam("step", step), IgnoringGameParams());
 
-    /// <summary>Forgets options, globals and the initialised state, as a new process starts; for tests.</summary>
+    /// <summary>Forgets options, globals, shown engagements and the initialised state, as a new process starts; for tests.</summary>
     internal static void Reset()
     {
         Options = null;
         IsInitialized = false;
         EngagementWaitSeconds = -1f;
         _globalParams = null;
+        _engagementTimers = null;
         DeviceFactsSource = DeviceFacts.Read;
     }
 
@@ -130,7 +131,8 @@ public static partial class Brisko_DeltaDNA
 
     private static Dictionary<string, string> IgnoringGameParams() => new() { [IgnoreGameParams] = "1" };
 
-    private static string TextOf(object? value) => value switch
+    /// <summary>A value of an event or an engagement as text, numbers written the invariant way; none reads as empty.</summary>
+    internal static string TextOf(object? value) => value switch
     {
         null => "",
         IFormattable formattable => formattable.ToString(null, CultureInfo.InvariantCulture),

@@ -15,6 +15,7 @@ public static class WorldCheck
         if (world.Players.Any(p => p.LineupPosition is null || (p.LineupPosition.Length > 0 && !Lineup.IsKnown(p.LineupPosition))))
             return "a player's line-up place is unreadable";
         if (world.Fixtures.Any(f => f is null)) return "a fixture is missing";
+        if (world.EngagementTransactions.Any(t => t is null)) return "an engagement transaction is missing";
         if (world.League is { ClubIds: null }) return "the league has no club list";
         if (!ChannelAccount.IsWhole(world)) return "its channel account binding is unreadable";
         if (world.OwnClubId != 0 && world.OwnClub is null) return $"its own club {world.OwnClubId} is not among its clubs";

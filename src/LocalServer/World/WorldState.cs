@@ -35,6 +35,11 @@ public sealed class WorldState
     public LeagueRecord? League { get; set; }
     [JsonProperty(Required = Required.Always)] public List<FixtureRecord> Fixtures { get; set; } = new();
 
+    /// <summary>Rewards armed by engagements and not yet paid; a world from before them has none.</summary>
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)] public List<EngagementTransaction> EngagementTransactions { get; set; } = new();
+
+    public RatingRecord? Rating { get; set; }
+
     [JsonIgnore]
     public ClubRecord? OwnClub => OwnClubId == 0 ? null : Clubs.FirstOrDefault(c => c.Id == OwnClubId);
 

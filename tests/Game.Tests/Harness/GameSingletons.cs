@@ -23,6 +23,8 @@ public static class GameSingletons
         LoadingSpinner.spinnerIsActive = false;
         StaffModalNoButton_ModalContent.retryWasClicked = null;
         Transfer_Slide.searchResultHappend = false;
+        PlayerCard.playerCard3DIsActive = false;
+        Kelvo.DeltaDNA_Engage.isReadyForEngage = true;
         AspectRatioCorrecter.savedResolution = 0f;
         AspectRatioCorrecter.savedAspect = 0f;
         DataAssets.Load<PageConfig>().preLoadedPagePrefabs.Clear();

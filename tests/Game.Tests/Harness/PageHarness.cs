@@ -22,9 +22,10 @@ public sealed class PageHarness : IDisposable
     private readonly RecordingTransport? _recorder;
     private readonly IDisposable? _ownedTransport;
     private readonly string? _serverFolder;
+    private readonly bool _ownsServer;
 
     private PageHarness(IHttpTransport transport, FakeHttpTransport? fake, LocalGameServer? server, IDisposable? ownedTransport,
-        string? serverFolder)
+        string? serverFolder, bool ownsServer = true)
     {
         GameSingletons.ResetAll();
         Engine.Log.ToConsole = false;
@@ -41,6 +42,7 @@ public sealed class PageHarness : IDisposable
         _recorder = transport as RecordingTransport;
         _ownedTransport = ownedTransport;
         _serverFolder = serverFolder;
+        _ownsServer = ownsServer;
         Host = new HeadlessHost();
         Templates.Instantiate(ConfigManager.TemplatePath);
         // A copy, so what a test adds to the definitions stays with the test.
@@ -88,6 +90,13 @@ public sealed class PageHarness : IDisposable
         });
         var http = new HttpTransport();
         return new PageHarness(new RecordingTransport(http), null, server, http, folder);
+    }
+
+    /// <summary>A LocalServer the test runs and stops itself (a career already signed in, a clock of its own).</summary>
+    public static PageHarness WithLocalServer(LocalGameServer server)
+    {
+        var http = new HttpTransport();
+        return new PageHarness(new RecordingTransport(http), null, server, http, null, ownsServer: false);
     }
 
     /// <summary>Points the page's definition at another template, for this test only.</summary>
@@ -155,7 +164,7 @@ public sealed class PageHarness : IDisposable
     public void Dispose()
     {
         GameSingletons.ResetAll();
-        Server?.Dispose();
+        if (_ownsServer) Server?.Dispose();
         _ownedTransport?.Dispose();
         if (_serverFolder is not null && Directory.Exists(_serverFolder)) Directory.Delete(_serverFolder, recursive: true);
     }

@@ -45,7 +45,6 @@ public sealed class ModalConfigTests : IDisposable
             OnBeforeShow, ["Setup"]),
         ["PopInviteFriends"] = (d => d.PopInviteFriends(), Shared, "InviteFriends_ModalContent", Before, ["Set"]),
         ["PopBonusPacksClaimed"] = (d => d.PopBonusPacksClaimed(new JArray(), false), Shared, "BonusPacks_ModalContent", After, ["Show"]),
-        ["PopHelpModal"] = (d => d.PopHelpModal(), Shared, "Helpshift_ModalContent", Before, ["SetContent"]),
         ["PopRetentionRewardModal"] = (d => d.PopRetentionRewardModal(), Staff, "RetentionReward_ModalContent", null, []),
         ["PopLoginRewardModal"] = (d => d.PopLoginRewardModal("cash"), Shared, "LoginReward_ModalContent", Before, ["rewardType"]),
         ["PopLoginRewardModalDay2To4"] = (d => d.PopLoginRewardModalDay2To4("cash", 3, 3600L), Shared, "LoginReward2t4_ModalContent", Before,

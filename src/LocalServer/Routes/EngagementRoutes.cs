@@ -1,0 +1,69 @@
+using LocalServer.Api;
+using LocalServer.World;
+using Newtonsoft.Json.Linq;
+
+namespace LocalServer.Routes;
+
+/// <summary>
+/// Engagements: the answer at a decision point from the server's table, and the claim of a rewarded video,
+/// which pays a transaction this server issued once.
+/// </summary>
+public static class EngagementRoutes
+{
+    private const int MaxPointLength = 64;
+
+    public static void Map(ApiRouter api)
+    {
+        api.Session("delta-dna/request-engagement", RequestEngagement);
+        api.Session("delta-dna/claim-engagement", ClaimEngagement);
+    }
+
+    private static ApiReply RequestEngagement(ApiCall call)
+    {
+        var point = call.Text("decision_point", MaxPointLength);
+        var now = call.Server.Options.Clock();
+        if (!EngagementTable.Rules.TryGetValue(point, out var rule)) return NoEngagement();
+        if (!rule.PaysReward)
+            return call.World.Read(world => rule.IsDue(world, now) ? Engagement(new JObject { ["parameters"] = rule.Parameters.DeepClone() }) : NoEngagement());
+        return call.World.Change(world =>
+        {
+            var transaction = new EngagementTransaction
+            {
+                Id = Guid.NewGuid().ToString("N"),
+                DecisionPoint = point,
+                Credits = rule.RewardCredits,
+                Rarity = rule.RewardRarity,
+                IssuedUnix = now.ToUnixTimeSeconds(),
+            };
+            world.EngagementTransactions.Add(transaction);
+            var surplus = world.EngagementTransactions.Count - EngagementTable.MaxOpenTransactions;
+            if (surplus > 0) world.EngagementTransactions.RemoveRange(0, surplus);
+            return Engagement(new JObject { ["transactionID"] = transaction.Id, ["parameters"] = rule.Parameters.DeepClone() });
+        });
+    }
+
+    private static ApiReply ClaimEngagement(ApiCall call)
+    {
+        var id = call.Text("transaction_id", MaxPointLength);
+        return call.World.Change(world =>
+        {
+            var transaction = world.EngagementTransactions.FirstOrDefault(t => t.Id == id);
+            if (transaction is null) return ApiReply.Error("unknown_transaction", "transaction_id");
+            world.EngagementTransactions.Remove(transaction);
+            world.User.Credits += transaction.Credits;
+            return ApiReply.Of(new JObject
+            {
+                ["data"] = new JObject
+                {
+                    ["rewards"] = new JArray(new JObject { ["type"] = "credits", ["amount"] = transaction.Credits }),
+                    ["rarity"] = transaction.Rarity,
+                },
+                ["user"] = new JObject { ["cash"] = world.OwnClub?.Cash ?? 0, ["credits"] = world.User.Credits },
+            });
+        });
+    }
+
+    private static ApiReply Engagement(JObject engagement) => ApiReply.Data(new JObject { ["engagement"] = engagement });
+
+    private static ApiReply NoEngagement() => ApiReply.Data(new JObject());
+}

@@ -1,0 +1,87 @@
+using Engine.Device;
+using Engine.UI.Widgets;
+using Game.Tests.Server;
+using Kelvo;
+using Newtonsoft.Json.Linq;
+
+/// <summary>Engagements, the rating dialog and the support pages against the LocalServer on loopback.</summary>
+public sealed class EngagementServerTests
+{
+    private const string Token = "6d0c9b1e-7a42-4c55-9e0f-3b8a2d6c1f47";
+    private const string Views = "/TopCameraManager/Modal/Content/RateApp_ModalContent/Card/Views/";
+    private const string Support = "/TopCameraManager/Modal/Content/Helpshift_ModalContent/Card/";
+
+    [Fact]
+    public async Task AFewDaysIntoTheCareerTheHubAsksForARatingWhoseAnswerAndCommentReachTheServer()
+    {
+        await using var server = await ServerHarness.StartAsync();
+        await server.ConnectAsync(Token);
+        await server.CreateDesignedClubAsync(Token);
+        using var harness = SignedIn(server);
+        server.Now = server.Now.AddDays(4);
+
+        DeltaDNA_Engage.Engage(DeltaDNA_Engage.DecisionPoints.MANAGER_HUB);
+        Assert.True(harness.RunUntil(() => Modal.Instance.CurrentContent?.Name == "RateApp_ModalContent"));
+        harness.Advance(0.3f).Tap(Views + "Rate/Stars/Star2").Tap(Views + "Rate/Buttons/Submit");
+        harness.Get<InputField>(Views + "Submit/Comment").Type("More cup matches 更多杯赛");
+        harness.Tap(Views + "Submit/Buttons/Confirm");
+
+        var journal = server.Server.Journal;
+        Assert.True(harness.RunUntil(() => journal.AnalyticsEvents.Count(e => (string?)e["name"] == "ratingAnswer") == 1
+                                           && server.World()["Rating"] is JObject));
+        Assert.Equal(2, (int)journal.AnalyticsEvents.Single(e => (string?)e["name"] == "ratingAnswer")["params"]!["ratingValue"]!);
+        Assert.Equal((2, "More cup matches 更多杯赛"), ((int)server.World()["Rating"]!["Rating"]!, (string?)server.World()["Rating"]!["Comment"]));
+    }
+
+    [Fact]
+    public async Task AVideoArmedAtItsPointIsClaimedOnceIntoTheRewardDialogWithItsChests()
+    {
+        await using var server = await ServerHarness.StartAsync();
+        await server.ConnectAsync(Token);
+        using var harness = SignedIn(server);
+        var offers = OffersManager.Instance;
+
+        DeltaDNA_Engage.Engage(DeltaDNA_Engage.DecisionPoints.REWARDED_VIDEOS);
+        Assert.True(harness.RunUntil(() => offers.VideoOfferable));
+        Brisko_DeltaDNA.ClaimEngagement();
+        Assert.True(harness.RunUntil(() => Modal.Instance.CurrentContent?.Name == "Rewards_ModalContent"));
+        harness.Advance(0.3f);
+
+        var flow = Modal.Instance.CurrentContent!.GetComponent<Placeholder_ModalContent>()!.Fills.Single(f => f.Operation == "SetupRewardFlow");
+        Assert.Equal((3, RarityConfig.Rarity.UNCOMMON), ((int)flow.Arguments[1]!, (RarityConfig.Rarity)flow.Arguments[2]!));
+        Assert.Empty(server.World()["EngagementTransactions"]!);
+    }
+
+    [Fact]
+    public async Task TheSupportChoicesOpenTheGuideAndTheContactPageOfTheServer()
+    {
+        await using var server = await ServerHarness.StartAsync();
+        using var harness = SignedIn(server);
+        Browser.ClearOpened();
+        ConfigManager.Instance!.modalConfig.PopHelpModal();
+        harness.Advance(0.3f);
+
+        Assert.Equal(LocalizeHelper.Get("Game/What are you looking for"), harness.Text(Support + "Header"));
+        foreach (var choice in new[] { "Guide", "Question", "Bug", "Payment" }) harness.Tap(Support + choice);
+        Assert.True(Modal.Instance.IsVisible);
+        var guide = server.Server.BaseAddress + "a/kelvo/";
+        Assert.Equal([guide, guide, guide + "?contact=1", guide + "?contact=1"], Browser.Opened);
+
+        harness.Tap(Support + "Buttons/Close");
+        Assert.False(Modal.Instance.IsVisible);
+        using var http = new HttpClient();
+        Assert.Contains("Kelvo help", await http.GetStringAsync(Browser.Opened[0]));
+        Assert.Contains("Contact us", await http.GetStringAsync(Browser.Opened[2]));
+        Browser.ClearOpened();
+    }
+
+    /// <summary>A client on the server's career, with engagements switched on as the connect reply would.</summary>
+    private static PageHarness SignedIn(ServerHarness server)
+    {
+        var harness = PageHarness.WithLocalServer(server.Server);
+        DataManager.Instance.ApiToken = Token;
+        Brisko_DeltaDNA.Init(new Brisko_DeltaDNA.DeltaOptions { ANDROID_ENABLED = true, ANDROID_ENGAGEMENTS_ENABLED = true });
+        harness.Open(PageState.Page_ManagerHub);
+        return harness;
+    }
+}
