@@ -10,7 +10,7 @@ namespace App;
 public static class RunReport
 {
     /// <param name="warnings">The warnings of the run, such as replies a record builder could not read whole.</param>
-    /// <param name="whereItEnded">The page and slide on screen at the end (<see cref="WhereItEnded"/>).</param>
+    /// <param name="whereItEnded">The page, slide and dialogs on screen at the end (<see cref="WhereItEnded"/>).</param>
     public static JObject Build(Host host, int warnings, JObject whereItEnded)
     {
         var report = new JObject
@@ -27,10 +27,13 @@ public static class RunReport
         return report;
     }
 
-    /// <summary>The page and slide on screen; read while the world still stands, as shutting down clears it.</summary>
+    /// <summary>
+    /// The page and slide on screen and the dialogs open over them, bottom first; read while the world still
+    /// stands, as shutting down clears it.
+    /// </summary>
     public static JObject WhereItEnded()
     {
-        if (!PageManager.IsInstantiated) return new JObject { ["page"] = null, ["slide"] = null };
+        if (!PageManager.IsInstantiated) return new JObject { ["page"] = null, ["slide"] = null, ["dialogs"] = new JArray() };
         var pages = PageManager.Instance;
         return new JObject
         {
@@ -41,8 +44,20 @@ public static class RunReport
                 ["name"] = pages.CurrentSlideName,
                 ["count"] = pages.CurrentNumberOfSlides,
             },
+            ["dialogs"] = OpenDialogs(pages),
         };
     }
+
+    /// <summary>Each visible host with the name of the content it holds (the dialog's template).</summary>
+    private static JArray OpenDialogs(PageManager pages)
+    {
+        var open = new JArray();
+        if (pages.modal is { IsVisible: true } shared) open.Add(Dialog("shared", shared.CurrentContent));
+        if (pages.modalStaff is { IsVisible: true } staff) open.Add(Dialog("staff", staff.CurrentContent));
+        return open;
+    }
+
+    private static JObject Dialog(string host, SceneObject? content) => new() { ["host"] = host, ["content"] = content?.Name };
 
     public static void Write(Host host, int warnings, string file, JObject whereItEnded)
     {

@@ -56,6 +56,8 @@ internal static class UiTree
     private static void Visit(Canvas canvas, SceneObject obj, Matrix4x4 parentWorld, UiTreeState state, List<UiDrawItem> items, bool isCanvasRoot)
     {
         if (!obj.ActiveInHierarchy || obj.IsDestroyed) return;
+        // A switched-off canvas hides what it draws, nested or not, as the toolkit's canvases do.
+        if (!isCanvasRoot && obj.GetComponent<Canvas>() is { Enabled: false }) return;
         if (!isCanvasRoot && obj.GetComponent<Canvas>() is { IsActiveAndEnabled: true, IsSorted: true }) return;
         var world = obj.Transform.LocalMatrix * parentWorld;
         state = ApplyGroup(obj, state);

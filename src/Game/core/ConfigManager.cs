@@ -3,8 +3,8 @@ using Engine.Scene;
 
 /// <summary>
 /// The holder of everything designers set rather than code: colours, backgrounds, templates, card looks, flags,
-/// icons, sounds, what footballers are dressed from, the default manager picture and the stadium pictures. The
-/// start-up sequence makes it from its template; until then there is none.
+/// icons, the dialog catalogue, sounds, what footballers are dressed from, the default manager picture and the
+/// stadium pictures. The start-up sequence makes it from its template; until then there is none.
 /// </summary>
 public sealed class ConfigManager : Component
 {
@@ -27,6 +27,8 @@ public sealed class ConfigManager : Component
     public InlineSpriteConfig inlineSpriteConfig = new();
 
     public IconsConfig iconsConfig = new();
+
+    public ModalConfig modalConfig = new();
 
     public PlayerModelProperties playerModelProperties = new();
 

@@ -23,6 +23,7 @@ public static class ConfigManagerTemplate
         holder.flagConfig = DataAssets.Load<FlagConfig>();
         holder.inlineSpriteConfig = DataAssets.Load<InlineSpriteConfig>();
         holder.iconsConfig = DataAssets.Load<IconsConfig>();
+        holder.modalConfig = ModalConfig.FromTemplates();
         holder.soundConfig = DataAssets.Load<SoundConfig>();
         holder.playerModelProperties = DataAssets.Load<PlayerModelProperties>();
         holder.pageConfig = DataAssets.Load<PageConfig>();

@@ -6,14 +6,15 @@ using Engine.UI;
 using Engine.UI.Tweening;
 
 /// <summary>
-/// The one loading overlay, a child of the page manager's object: a rotating ball, optionally a dimmed
-/// background that fades in and out, and a line of text that changes as the wait grows longer. After 10 s it
-/// offers Retry and Abort when the waiting screen gave it a retry action; after 60 s it gives up, shows an
-/// error and goes to the manager hub. While it is active the back button does nothing and the page cannot be swiped.
+/// The one loading overlay, on the page manager's top canvas beside the dialog hosts: a rotating ball,
+/// optionally a dimmed background that fades in and out, and a line of text that changes as the wait grows
+/// longer. After 10 s it offers Retry and Abort when the waiting screen gave it a retry action; after 60 s it
+/// gives up, shows an error and goes to the manager hub. While it is active the back button does nothing and
+/// the page cannot be swiped.
 /// </summary>
 public sealed class LoadingSpinner : Component
 {
-    /// <summary>Drawing order of the overlay; above the dialog hosts while one of them is up.</summary>
+    /// <summary>Drawing order of the overlay: below the dialog hosts, or above them when one was up as it showed.</summary>
     public const int DefaultOrder = 101;
     public const int AboveModalsOrder = 120;
 
@@ -83,7 +84,7 @@ public sealed class LoadingSpinner : Component
     protected override void OnEnable()
     {
         if (!spinnerIsActive) Show(true);
-        if (PageManager.IsInstantiated) PageManager.Instance.RestartMainCamCanvas();
+        if (PageManager.IsInstantiated) PageManager.Instance.RestartCanvases();
     }
 
     public void Show(bool hasDimmedBackground)

@@ -1,7 +1,143 @@
+using System.Numerics;
+using Engine.Graphics;
 using Engine.Scene;
+using Engine.Tweening;
+using Engine.UI;
+using Engine.UI.Tweening;
 
-/// <summary>The shared dialog host over the page; while it is visible the page cannot be swiped.</summary>
+/// <summary>
+/// The shared dialog host over the page: one content at a time under <see cref="contentContainer"/>, faded in
+/// and out, the page's swiping blocked and the top camera raised while it is up. Whoever opens a dialog copies
+/// the content, hands it over with <see cref="SetContent"/>, sets the callbacks and calls <see cref="Show"/>;
+/// the content closes itself with <see cref="Hide"/>. There is no queue: a second open replaces the first.
+/// </summary>
 public sealed class Modal : Component
 {
-    public bool IsVisible { get; internal set; }
+    /// <summary>The top camera's depth while a dialog host is up, and while none is.</summary>
+    public const float TopCameraDepthUp = 10f;
+    public const float TopCameraDepthDown = PageManagerTemplate.TopCameraDepth;
+
+    public const string MissingHostError = "Modal does not exist";
+
+    private static Modal? _instance;
+
+    private int _fadeIn;
+
+    public SceneObject contentContainer = null!;
+
+    /// <summary>Switched on by <see cref="Show"/> and off by <see cref="Hide"/>: the dialog goes at once, before its fade.</summary>
+    public Canvas canvas = null!;
+
+    public CanvasGroup canvasGroup = null!;
+
+    /// <summary>Raised at the end of a hide, before the reset.</summary>
+    public Action? OnHide;
+
+    /// <summary>Raised at the end of a hide, after the reset, which leaves it alone.</summary>
+    public Action? OnAfterHide;
+
+    /// <summary>Raised when the fade-in ends.</summary>
+    public Action? OnShow;
+
+    public Action? OnBeforeHide;
+
+    /// <summary>Raised inside <see cref="Show"/>, with the canvas on and before the fade starts.</summary>
+    public Action? OnBeforeShow;
+
+    public float fadeTime = 0.2f;
+
+    /// <summary>True from the start of <see cref="Show"/> to the start of <see cref="Hide"/>.</summary>
+    public bool IsVisible { get; private set; }
+
+    public SceneObject? CurrentContent { get; private set; }
+
+    /// <summary>The stored host, else the page manager's; without either this fails.</summary>
+    public static Modal Instance =>
+        SingleInstance.LiveOrHeld(ref _instance, () => PageManager.IsInstantiated ? PageManager.Instance.modal : null)
+        ?? throw new InvalidOperationException(MissingHostError);
+
+    public static bool IsInstantiated => SingleInstance.Live(_instance) is not null;
+
+    protected override void OnCreate()
+    {
+        if (SingleInstance.Live(_instance) is null) _instance = this;
+        Owner.SetActive(true);
+        canvas.Enabled = false;
+    }
+
+    /// <param name="restartOwnCanvasLast">Changes nothing.</param>
+    public Modal Show(bool restartOwnCanvasLast = false)
+    {
+        canvas.Enabled = true;
+        IsVisible = true;
+        // A hide still fading would empty the content that was just set when it completes.
+        Tweens.Kill(canvasGroup);
+        canvasGroup.Alpha = 0f;
+        OnBeforeShow?.Invoke();
+        _fadeIn = canvasGroup.TweenAlpha(1f, fadeTime).OnComplete(() => OnShow?.Invoke()).Handle;
+        if (PageManager.IsInstantiated)
+        {
+            PageManager.BlockSliding(false);
+            SetTopCameraDepth(TopCameraDepthUp);
+        }
+        return this;
+    }
+
+    /// <param name="OnHideMode">Keeps <see cref="OnAfterHide"/> after it has run, so it can chain the next dialog.</param>
+    public Modal Hide(bool OnHideMode)
+    {
+        canvas.Enabled = false;
+        OnBeforeHide?.Invoke();
+        IsVisible = false;
+        SoundManager.Instance.soundConfig.generalClose.Play();
+        // A fade-in left running would raise OnShow on a dialog already gone.
+        Tweens.Kill(_fadeIn);
+        canvasGroup.TweenAlpha(0f, fadeTime).OnComplete(() => CompleteHide(OnHideMode));
+        if (PageManager.IsInstantiated && !Modal_Staff.Instance.IsVisible)
+        {
+            PageManager.UnblockSliding(false);
+            SetTopCameraDepth(TopCameraDepthDown);
+        }
+        return this;
+    }
+
+    public Modal SetContent(SceneObject content) => SetContentToScale(content, Vector3.One);
+
+    public Modal SetContentToScale(SceneObject content, Vector3 scale)
+    {
+        contentContainer.Transform.Clear();
+        KelvoHelper.SetParentChildScale(content, contentContainer, scale);
+        CurrentContent = content;
+        return this;
+    }
+
+    public Modal Reset()
+    {
+        OnHide = null;
+        OnShow = null;
+        OnBeforeHide = null;
+        OnBeforeShow = null;
+        CurrentContent = null;
+        contentContainer.Transform.Clear();
+        return this;
+    }
+
+    public void EnableCanvas() => canvas.Enabled = true;
+
+    public void DisableCanvas() => canvas.Enabled = false;
+
+    public void ShowLoading() => PageManager.ShowLoadingOverlay(true);
+
+    public void HideLoading() => PageManager.HideLoadingOverlay();
+
+    /// <summary>Sets the draw order of the camera the dialog hosts lie on.</summary>
+    internal static void SetTopCameraDepth(float depth) => PageManager.Instance.topCamera.GetComponent<Camera>()!.Depth = depth;
+
+    private void CompleteHide(bool keepAfterHide)
+    {
+        OnHide?.Invoke();
+        Reset();
+        OnAfterHide?.Invoke();
+        if (!keepAfterHide) OnAfterHide = null;
+    }
 }

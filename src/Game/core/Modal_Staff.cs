@@ -1,7 +1,153 @@
 using Engine.Scene;
+using Engine.Tweening;
+using Engine.UI;
+using Engine.UI.Tweening;
 
-/// <summary>The host of the staff messages, above the shared dialog host.</summary>
+/// <summary>
+/// The host of the staff messages (and the retention reward), stacked above <see cref="Modal"/> and open beside
+/// it, each with its own content. Its object is active only while it shows a message; becoming active blocks
+/// the page's swiping and raises the top camera, becoming inactive lets go unless the shared host is up. Its own
+/// canvas stays off through the fade-in, so the message appears when the fade ends.
+/// </summary>
 public sealed class Modal_Staff : Component
 {
-    public bool IsVisible { get; internal set; }
+    private static Modal_Staff? _instance;
+
+    public SceneObject contentContainer = null!;
+
+    /// <summary>Raised at the end of a hide, before the reset.</summary>
+    public Action? OnHide;
+
+    /// <summary>Raised when the fade-in ends.</summary>
+    public Action? OnShow;
+
+    public Action? OnBeforeHide;
+
+    /// <summary>Raised inside <see cref="Show"/> once the host is active; staff content fills itself here.</summary>
+    public Action? OnBeforeShow;
+
+    /// <summary>One-shot: raised when a hide starts, then cleared; the reset leaves it alone.</summary>
+    public Action? Hidden;
+
+    public CanvasGroup? _canvasGroup;
+
+    public float fadeTime = 0.2f;
+
+    /// <summary>True from the start of <see cref="Show"/> to the start of <see cref="Hide"/>.</summary>
+    public bool IsVisible { get; private set; }
+
+    public SceneObject? CurrentContent { get; private set; }
+
+    /// <summary>The alpha group on the host's own object.</summary>
+    public CanvasGroup canvasGroup => _canvasGroup ??= Owner.GetComponent<CanvasGroup>()!;
+
+    /// <summary>The stored host, else the page manager's; without either this fails.</summary>
+    public static Modal_Staff Instance =>
+        SingleInstance.LiveOrHeld(ref _instance, () => PageManager.IsInstantiated ? PageManager.Instance.modalStaff : null)
+        ?? throw new InvalidOperationException(Modal.MissingHostError);
+
+    public static bool IsInstantiated => SingleInstance.Live(_instance) is not null;
+
+    private Canvas OwnCanvas => Owner.GetComponent<Canvas>()!;
+
+    protected override void OnCreate()
+    {
+        if (SingleInstance.Live(_instance) is null) _instance = this;
+    }
+
+    protected override void OnEnable()
+    {
+        if (PageManager.IsInstantiated)
+        {
+            PageManager.BlockSliding(false);
+            Modal.SetTopCameraDepth(Modal.TopCameraDepthUp);
+        }
+        OwnCanvas.Enabled = false;
+    }
+
+    protected override void OnDisable()
+    {
+        if (!PageManager.IsInstantiated) return;
+        PageManager.UnblockSliding(false);
+        if (!Modal.Instance.IsVisible) Modal.SetTopCameraDepth(Modal.TopCameraDepthDown);
+    }
+
+    public Modal_Staff Show()
+    {
+        IsVisible = true;
+        // A hide still fading would empty the content that was just set when it completes.
+        Tweens.Kill(canvasGroup);
+        canvasGroup.Alpha = 0f;
+        Owner.SetActive(true);
+        OnBeforeShow?.Invoke();
+        SoundManager.Instance.soundConfig.generalOpenStaffModal.Play();
+        canvasGroup.TweenAlpha(1f, fadeTime).OnComplete(() =>
+        {
+            OnShow?.Invoke();
+            OwnCanvas.Enabled = true;
+            PageManager.Instance.RestartCanvases();
+        });
+        PageManager.Instance.RestartCanvases();
+        return this;
+    }
+
+    public Modal_Staff Hide()
+    {
+        OnBeforeHide?.Invoke();
+        IsVisible = false;
+        canvasGroup.TweenAlpha(0f, fadeTime).OnComplete(CompleteHide);
+        var hidden = Hidden;
+        Hidden = null;
+        hidden?.Invoke();
+        return this;
+    }
+
+    public Modal_Staff SetContent(SceneObject content)
+    {
+        contentContainer.Transform.Clear();
+        KelvoHelper.SetParent(content, contentContainer);
+        CurrentContent = content;
+        return this;
+    }
+
+    public Modal_Staff Reset()
+    {
+        Owner.SetActive(false);
+        OnHide = null;
+        OnShow = null;
+        OnBeforeHide = null;
+        OnBeforeShow = null;
+        CurrentContent = null;
+        contentContainer.Transform.Clear();
+        return this;
+    }
+
+    public void ShowLoading() => PageManager.ShowLoadingOverlay(true);
+
+    public void HideLoading() => PageManager.HideLoadingOverlay();
+
+    public void EnabledOwnCanvas() => OwnCanvas.Enabled = true;
+
+    public void DisableOwnCanvas() => OwnCanvas.Enabled = false;
+
+    public void RestartOwnCanvas()
+    {
+        OwnCanvas.Enabled = false;
+        OwnCanvas.Enabled = true;
+    }
+
+    public void RefreshCanvas()
+    {
+        PageManager.Instance.RestartCanvases();
+        RestartOwnCanvas();
+    }
+
+    public void RefreshBackgroundCanvas() => PageManager.Instance.RestartCanvases();
+
+    private void CompleteHide()
+    {
+        Owner.SetActive(false);
+        OnHide?.Invoke();
+        Reset();
+    }
 }

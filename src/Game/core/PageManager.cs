@@ -240,6 +240,14 @@ public sealed partial class PageManager : Component
         top.Enabled = true;
     }
 
+    /// <summary>As <see cref="RestartMainCamCanvas"/>, then binds both dialog hosts.</summary>
+    public void RestartCanvases()
+    {
+        RestartMainCamCanvas();
+        modal = Modal.Instance;
+        modalStaff = Modal_Staff.Instance;
+    }
+
     private bool TryResolve(PageState pageState, out PageUIDefinition pageDef, out Template template)
     {
         pageDef = null!;

@@ -7,8 +7,8 @@ using Engine.UI.Building;
 
 /// <summary>
 /// The page manager's object: the page camera and its canvas with the background, the page panel, the top
-/// bar, the start-up texts and the loading overlay's slot; the effect layer; and the top camera's canvas,
-/// which the dialog hosts fill.
+/// bar and the start-up texts; the effect layer; and the top camera's canvas with the two dialog hosts and the
+/// loading overlay.
 /// </summary>
 public static class PageManagerTemplate
 {
@@ -49,17 +49,6 @@ public static class PageManagerTemplate
             .Text("DebugWarning", "DEBUG", TextRole.Small, t => t
                 .Anchor(Anchor.BottomLeft).Size(300, 50).At(170, 40).Active(false).Label(l => l.Color = palette.Danger)
                 .With<Label>(l => manager.DEBUG_WARNING = l.Owner))
-            .Child("LoadingSpinner", overlay => overlay.Fill().Active(false)
-                .With<Canvas>(c =>
-                {
-                    c.OverrideSorting = true;
-                    c.SortingOrder = LoadingOverlayOrder;
-                })
-                .With<LoadingSpinner>(spinner =>
-                {
-                    manager.loadingSpinner = spinner;
-                    LoadingSpinnerTemplate.Build(overlay, spinner);
-                }))
             .Child("EffectsLayer", layer =>
             {
                 manager.effectsLayer = layer.Object;
@@ -79,6 +68,20 @@ public static class PageManagerTemplate
                         scaler.HeightWeight = theme.CanvasHeightWeight;
                         topCamera.Owner.AddComponent<AspectRatioCorrecter>().canvasScalerForCam = scaler;
                     });
+                ModalHostTemplate.BuildShared(top, manager);
+                ModalHostTemplate.BuildStaff(top, manager);
+                // On the dialogs' camera, so that its drawing order can put it below or above them.
+                top.Child("LoadingSpinner", overlay => overlay.Fill().Active(false)
+                    .With<Canvas>(c =>
+                    {
+                        c.OverrideSorting = true;
+                        c.SortingOrder = LoadingOverlayOrder;
+                    })
+                    .With<LoadingSpinner>(spinner =>
+                    {
+                        manager.loadingSpinner = spinner;
+                        LoadingSpinnerTemplate.Build(overlay, spinner);
+                    }));
             });
     }
 

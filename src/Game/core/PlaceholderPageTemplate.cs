@@ -27,8 +27,10 @@ public static partial class PlaceholderPageTemplate
     }
 
     /// <summary>"Page_Club_Finances" reads "Club Finances", "Page_ClubRecords" "Club Records".</summary>
-    public static string TitleOf(PageState state) =>
-        WordBreak().Replace(state.ToString().Replace("Page_", "", StringComparison.Ordinal).Replace('_', ' '), " ");
+    public static string TitleOf(PageState state) => SpacedWords(state.ToString().Replace("Page_", "", StringComparison.Ordinal));
+
+    /// <summary>Underscores and the starts of capitalised words become blanks: "ClubRecords_Top" reads "Club Records Top".</summary>
+    public static string SpacedWords(string name) => WordBreak().Replace(name.Replace('_', ' '), " ");
 
     public static void Build(SceneObject root, PageUIDefinition pageDef)
     {

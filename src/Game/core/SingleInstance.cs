@@ -27,4 +27,11 @@ public static class SingleInstance
 
     /// <summary>The registered instance, or none when there is none or it has gone.</summary>
     public static T? Live<T>(T? slot) where T : Component => slot is { IsDestroyed: false } ? slot : null;
+
+    /// <summary>The registered instance, else the live one <paramref name="held"/> names, registered from then on.</summary>
+    public static T? LiveOrHeld<T>(ref T? slot, Func<T?> held) where T : Component
+    {
+        if (Live(slot) is null && Live(held()) is { } found) slot = found;
+        return Live(slot);
+    }
 }

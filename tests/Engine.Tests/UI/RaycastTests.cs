@@ -51,6 +51,20 @@ public class RaycastTests : IDisposable
         Assert.Equal(["Toast", "ModalPanel", "InlinePart", "Page", "Background"], HitsAtCentre());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASwitchedOffNestedCanvasHidesItsSubtree(bool overrideSorting)
+    {
+        FullScreenImage(_screen.Root.Object, "Page");
+        var dialog = NestedCanvas(_screen.Root.Object, "Dialog", 10, overrideSorting);
+        FullScreenImage(dialog.Owner, "Panel");
+        Assert.Equal(["Panel", "Page"], HitsAtCentre());
+
+        dialog.Enabled = false;
+        Assert.Equal(["Page"], HitsAtCentre());
+    }
+
     [Fact]
     public void CanvasGroupsAndRaycastTargetsDecideWhatCanBeHit()
     {

@@ -13,31 +13,24 @@ public class PlaceholderPageSceneTests
     [Fact]
     public void TheSceneShowsThePlaceholderAloneAndTheReportNamesPageAndSlide()
     {
-        GameSingletons.ResetAll();
-        var folder = Path.Combine(Path.GetTempPath(), $"kelvo-app-{Guid.NewGuid():N}");
-        var report = Path.Combine(folder, "report.json");
-        var (options, _) = AppOptions.Parse(["--headless", "--frames", "10", "--scene", PlaceholderPageScene.SceneName, "--report", report,
-            "--data-dir", folder]);
-
         Assert.Contains(PlaceholderPageScene.SceneName, Scenes.Names);
-        Assert.Equal(0, GameRunner.Run(options!));
+        var json = SceneReport.Run(PlaceholderPageScene.SceneName, 10);
 
-        var json = JObject.Parse(File.ReadAllText(report));
         Assert.Equal(0, (int)json["errors"]!);
         Assert.Equal(nameof(PageState.Page_Club_Finances), (string?)json["page"]);
         Assert.Equal(new JObject { ["index"] = 0, ["name"] = "Placeholder", ["count"] = 1 }, json["slide"]);
-        GameSingletons.ResetAll();
-        Directory.Delete(folder, recursive: true);
+        Assert.Empty((JArray)json["dialogs"]!);
     }
 
     [Fact]
-    public void TheReportHasNoPageWithoutAPageManager()
+    public void TheReportHasNoPageAndNoDialogsWithoutAPageManager()
     {
         GameSingletons.ResetAll();
         using var host = new HeadlessHost();
         var ended = RunReport.WhereItEnded();
         Assert.Equal(JTokenType.Null, ended["page"]!.Type);
         Assert.Equal(JTokenType.Null, ended["slide"]!.Type);
+        Assert.Empty((JArray)ended["dialogs"]!);
     }
 
     [SkippableFact]

@@ -1,5 +1,6 @@
 using Engine.Scene;
 using Engine.UI;
+using Engine.UI.Building;
 
 public sealed class LoadingSpinnerTests : IDisposable
 {
@@ -60,7 +61,7 @@ public sealed class LoadingSpinnerTests : IDisposable
         Assert.Equal(LocalizeHelper.Get(LoadingSpinner.RetryTerm), Spinner.retryButton!.labelText!.Text);
         Assert.Equal(LocalizeHelper.Get(LoadingSpinner.AbortTerm), Spinner.abortButton!.labelText!.Text);
 
-        _harness.Tap("/_PageManager/LoadingSpinner/Retry");
+        _harness.Tap("/TopCameraManager/LoadingSpinner/Retry");
         Assert.Equal(1, retries);
         Assert.True(LoadingSpinner.spinnerIsActive);
         Assert.False(ButtonsShown);
@@ -71,7 +72,7 @@ public sealed class LoadingSpinnerTests : IDisposable
         Assert.True(ButtonsShown);
 
         _harness.Advance(0.3f);
-        _harness.Tap("/_PageManager/LoadingSpinner/Abort");
+        _harness.Tap("/TopCameraManager/LoadingSpinner/Abort");
         Assert.False(LoadingSpinner.spinnerIsActive);
         Assert.False(Spinner.Owner.ActiveSelf);
         Assert.Null(Spinner.OnRetryClicked);
@@ -168,17 +169,42 @@ public sealed class LoadingSpinnerTests : IDisposable
         Assert.Equal(PageState.Page_Squad, _harness.Pages._HistoryStack.Peek().GetPageState());
     }
 
-    [Fact]
-    public void OverAnOpenDialogTheOverlayLiesAboveItAndLeavesSwipingBlocked()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OverAnOpenDialogTheOverlayLiesAboveItAndLeavesSwipingBlocked(bool staffHost)
     {
-        var dialog = new SceneObject("Dialog").AddComponent<Modal>();
-        _harness.Pages.modal = dialog;
-        dialog.IsVisible = true;
-        PageManager.BlockSliding(false);
-        PageManager.ShowLoadingOverlay(false);
+        var dialog = UiNode.Create("Dialog").Fill().Image(null, UiTheme.Current.Palette.Surface).Object;
+        if (staffHost) Modal_Staff.Instance.SetContent(dialog).Show();
+        else Modal.Instance.SetContent(dialog).Show();
+        _harness.Advance(0.25f);
+        PageManager.ShowLoadingOverlay(true);
         Assert.Equal(LoadingSpinner.AboveModalsOrder, Order);
+        Assert.Same(Spinner, TopmostAtCentre()?.GetComponentInParent<LoadingSpinner>());
+
         PageManager.HideLoadingOverlay();
         Assert.True(PageManager.IsSlidingBlocked());
+        _harness.Advance(0.6f);
         Assert.Equal(LoadingSpinner.DefaultOrder, Order);
+        Assert.Same(dialog, TopmostAtCentre());
+    }
+
+    [Fact]
+    public void ADialogOpenedDuringAWaitLiesAboveTheOverlay()
+    {
+        PageManager.ShowLoadingOverlay(true);
+        _harness.Advance(0.6f);
+        var dialog = UiNode.Create("Dialog").Fill().Image(null, UiTheme.Current.Palette.Surface).Object;
+        Modal.Instance.SetContent(dialog).Show();
+        _harness.Advance(0.25f);
+
+        Assert.Equal(LoadingSpinner.DefaultOrder, Order);
+        Assert.Same(dialog, TopmostAtCentre());
+    }
+
+    private SceneObject? TopmostAtCentre()
+    {
+        _harness.Frames(1);
+        return Engine.UI.Events.EventSystem.Current!.Raycast(new System.Numerics.Vector2(540, 960))?.Graphic.Owner;
     }
 }

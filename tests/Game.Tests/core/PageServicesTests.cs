@@ -97,9 +97,8 @@ public sealed class PageServicesTests : IDisposable
     public void AVisibleDialogKeepsThePageBlockedEvenWhenForced(bool staffHost)
     {
         _harness.Open(PageState.Page_Squad);
-        var host = new SceneObject("Host", Pages.topCameraManager);
-        if (staffHost) (Pages.modalStaff = host.AddComponent<Modal_Staff>()).IsVisible = true;
-        else (Pages.modal = host.AddComponent<Modal>()).IsVisible = true;
+        if (staffHost) Modal_Staff.Instance.Show();
+        else Modal.Instance.Show();
         PageManager.BlockSliding(true);
 
         PageManager.UnblockSliding(true);

@@ -1,0 +1,97 @@
+using System.Text.RegularExpressions;
+using Engine.Resources;
+using Engine.Scene;
+using Engine.UI;
+using Engine.UI.Building;
+
+/// <summary>
+/// The look of a catalogued dialog that is not built yet, registered under each such dialog's path: a card with
+/// the dialog's name, a "coming soon" line and a close button; staff messages sit low, the others in the middle.
+/// A dialog that gets its own template takes its line out of this list.
+/// </summary>
+public static partial class Placeholder_ModalContentTemplate
+{
+    public const string CloseTerm = "Misc/Buttons/Close";
+
+    private const float CardWidth = 900f;
+    private const float CardHeight = 560f;
+    private const float StaffCardLift = 180f;
+    private const float ButtonWidth = 420f;
+    private const float ButtonHeight = 130f;
+
+    /// <summary>The contents that open in the staff host.</summary>
+    private static readonly HashSet<string> StaffContents = ["StaffModal_ModalContent", "StaffModalNoButton_ModalContent", "RetentionReward_ModalContent"];
+
+    [Template(ModalConfig.TemplateFolder + "StaffModal_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "StaffModalNoButton_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "DataError_MoadalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "LostConnectionError_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "CashInjection_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "ConfirmModal_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "AchievementGift_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "AchievementUnlocked_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "LiveTactics_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "ComingSoon_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "InviteFriends_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "BonusPacks_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "SelectClub_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "SuperLeagueTable_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "LeagueLevelUp_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "TacticsLineupConfettiModal", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "WorldTourTierUpgradeModal", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "RetentionReward_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "LoginReward_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "LoginReward2t4_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "LoginReward5t11_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "CancelQuestModal_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "SalesOffers_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "Helpshift_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "ExitApp_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "SearchClub_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "Report_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "ColorPicker_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "ClubInfoEdit_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "StadiumEdit_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "FranchiseFan_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "ClubCountrySelect_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "PageAssistant_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "Rewards_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "Shop_Modal", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "TacticsPresetSelect_Modal", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "YouthSearch_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "RateApp_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "SeasonEvaluation_Modal", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "LeagueUnlocked_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "CustomTraining_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "SquadTrainingFilter_ModalContent", RootTransform = typeof(RectTransform))]
+    public static void Build(SceneObject root)
+    {
+        var theme = UiTheme.Current;
+        var content = root.AddComponent<Placeholder_ModalContent>();
+        var onStaffHost = StaffContents.Contains(root.Name);
+        UiNode.Of(root).Fill().Panel("Card", card =>
+        {
+            if (onStaffHost) card.Anchor(Anchor.Bottom).Size(CardWidth, CardHeight).At(0, StaffCardLift);
+            else card.Anchor(Anchor.Center).Size(CardWidth, CardHeight);
+            card.Shadow()
+                .Text("Title", TitleOf(root.Name), TextRole.Title, t => t.Band(70, 130, 40).Label(LabelAlignment.Centre))
+                .Text("Line", LocalizeHelper.Get("Misc/Coming soon"), TextRole.Body, t => t.Band(220, 80, 40).Label(l =>
+                {
+                    LabelAlignment.Centre(l);
+                    l.Color = theme.Palette.TextSecondary;
+                }))
+                .Child("Close", close => MainButtonNode.Build(close.Anchor(Anchor.Bottom).Size(ButtonWidth, ButtonHeight).At(0, 70),
+                    LocalizeHelper.Get(CloseTerm), MainButton.ButtonColors.Green, button =>
+                    {
+                        content.closeButton = button;
+                        button.ButtonClick = content.Close;
+                    }));
+        });
+    }
+
+    /// <summary>"CashInjection_ModalContent" reads "Cash Injection", "WorldTourTierUpgradeModal" "World Tour Tier Upgrade".</summary>
+    public static string TitleOf(string contentName) => PlaceholderPageTemplate.SpacedWords(ContentSuffix().Replace(contentName, ""));
+
+    [GeneratedRegex("_?(ModalContent|MoadalContent|Modal)$")]
+    private static partial Regex ContentSuffix();
+}

@@ -1,0 +1,361 @@
+using System.Numerics;
+using System.Reflection;
+using Engine.Graphics;
+using Engine.Resources;
+using Engine.Scene;
+using Engine.Tweening;
+using Engine.UI;
+using Newtonsoft.Json.Linq;
+using static ModalConfig.FillMoment;
+
+public sealed class ModalConfigTests : IDisposable
+{
+    private const bool Staff = true;
+    private const bool Shared = false;
+
+    private static readonly JObject RewardData = JObject.Parse("""{"rewards":[{"type":"cash","amount":5000}]}""");
+
+    /// <summary>Each Pop of the table: its host, the template it copies, when it fills and the operations it calls.</summary>
+    private static readonly Dictionary<string, (Action<ModalConfig> Pop, bool OnStaffHost, string Template, ModalConfig.FillMoment? Moment, string[] Operations)> Pops = new()
+    {
+        ["PopStaffModal with a page link"] = (d => d.PopStaffModal(PersonnelTypes.SPORTING_DIRECTOR, "Well done", "Go", PageState.Page_Squad, 1),
+            Staff, "StaffModal_ModalContent", OnBeforeShow, ["Set"]),
+        ["PopStaffModal with a click"] = (d => d.PopStaffModal(PersonnelTypes.PRESIDENT, "Hello", "Ok", () => { }), Staff, "StaffModal_ModalContent",
+            OnBeforeShow, ["Set"]),
+        ["PopConfirmModal"] = (d => d.PopConfirmModal("Users/confirm_closeaccount", () => { }, null), Shared, "ConfirmModal_ModalContent", Before,
+            ["SetContent", "confirmButton"]),
+        ["PopDiscordConfirmModal"] = (d => d.PopDiscordConfirmModal(), Shared, "ConfirmModal_ModalContent", Before, ["SetDiscordContent"]),
+        ["PopStaffModalNoButton"] = (d => d.PopStaffModalNoButton(PersonnelTypes.SECRETARY, "Goodbye", true), Staff, "StaffModalNoButton_ModalContent",
+            OnBeforeShow, ["Set"]),
+        ["PopCashInjection"] = (d => d.PopCashInjection(), Shared, "CashInjection_ModalContent", After, ["Show"]),
+        ["PopBonusOffer"] = (d => d.PopBonusOffer(new JObject()), Shared, "SalesOffers_ModalContent", After, ["SetSales"]),
+        ["PopCancelQuestModal"] = (d => d.PopCancelQuestModal(new SceneObject("Quest")), Shared, "CancelQuestModal_ModalContent", After, ["Show"]),
+        ["PopSuperLeagueTableModal"] = (d => d.PopSuperLeagueTableModal(new JObject(), null), Shared, "SuperLeagueTable_ModalContent", After, ["Show"]),
+        ["PopLeagueLevelUp"] = (d => d.PopLeagueLevelUp(), Shared, "LeagueLevelUp_ModalContent", null, []),
+        ["PopSeasonEvaluation"] = (d => d.PopSeasonEvaluation(new JObject()), Shared, "SeasonEvaluation_Modal", Between, ["Set"]),
+        ["PopLineUpStrengthImprovement"] = (d => d.PopLineUpStrengthImprovement(74), Shared, "TacticsLineupConfettiModal", Between, ["Set"]),
+        ["PopWorldTourTierUpgradeModal"] = (d => d.PopWorldTourTierUpgradeModal(3), Shared, "WorldTourTierUpgradeModal", Between, ["Set"]),
+        ["PopShop"] = (d => d.PopShop(ShopSection.SectionType.CREDITS), Shared, "Shop_Modal", Between, ["Set"]),
+        ["PopLiveTactics"] = (d => d.PopLiveTactics(new MatchController(), true), Shared, "LiveTactics_ModalContent", After, ["SetLiveTactics"]),
+        ["PopComingSoon"] = (d => d.PopComingSoon(), Shared, "ComingSoon_ModalContent", null, []),
+        ["PopAchievementGift"] = (d => d.PopAchievementGift(3, RarityConfig.Rarity.RARE, null), Shared, "AchievementGift_ModalContent", After,
+            ["SpawnGift"]),
+        ["PopErrorMessage"] = (d => d.PopErrorMessage("Oops", true), Shared, "DataError_MoadalContent", Before, ["SetErrorMessge"]),
+        ["PopLostConnection"] = (d => d.PopLostConnection(), Shared, "LostConnectionError_ModalContent", null, []),
+        ["PopQuitApp"] = (d => d.PopQuitApp(), Shared, "ExitApp_ModalContent", Before, ["SetModal"]),
+        ["PopSearchClubModal"] = (d => d.PopSearchClubModal(), Shared, "SearchClub_ModalContent", Before, ["SetContent"]),
+        ["PopReportModal"] = (d => d.PopReportModal(9_000_000_001L), Shared, "Report_ModalContent", Before, ["SetContent"]),
+        ["PopSelectClub"] = (d => d.PopSelectClub(new JObject(), SelectClub_ModalContent.ClubConflictLoginType.Google, "Google"), Shared,
+            "SelectClub_ModalContent", OnBeforeShow, ["Set"]),
+        ["OpenPageAssistant"] = (d => d.OpenPageAssistant(new PageAssistant_ModalContent.Content()), Shared, "PageAssistant_ModalContent",
+            OnBeforeShow, ["Setup"]),
+        ["PopInviteFriends"] = (d => d.PopInviteFriends(), Shared, "InviteFriends_ModalContent", Before, ["Set"]),
+        ["PopBonusPacksClaimed"] = (d => d.PopBonusPacksClaimed(new JArray(), false), Shared, "BonusPacks_ModalContent", After, ["Show"]),
+        ["PopHelpModal"] = (d => d.PopHelpModal(), Shared, "Helpshift_ModalContent", Before, ["SetContent"]),
+        ["PopRetentionRewardModal"] = (d => d.PopRetentionRewardModal(), Staff, "RetentionReward_ModalContent", null, []),
+        ["PopLoginRewardModal"] = (d => d.PopLoginRewardModal("cash"), Shared, "LoginReward_ModalContent", Before, ["rewardType"]),
+        ["PopLoginRewardModalDay2To4"] = (d => d.PopLoginRewardModalDay2To4("cash", 3, 3600L), Shared, "LoginReward2t4_ModalContent", Before,
+            ["SetData"]),
+        ["PopAchievementUnlockedModal"] = (d => d.PopAchievementUnlockedModal("fairplay", 2), Shared, "AchievementUnlocked_ModalContent", After,
+            ["SetData"]),
+        ["PopLeagueUnlockedModal"] = (d => d.PopLeagueUnlockedModal(), Shared, "LeagueUnlocked_ModalContent", After, ["SetData"]),
+        ["PopRewardModal"] = (d => d.PopRewardModal(RewardData, true, 3, RarityConfig.Rarity.EPIC), Shared, "Rewards_ModalContent", OnShow,
+            ["openShopAfterClose", "SetupRewardFlow"]),
+        ["PopColorPickerModal"] = (d => d.PopColorPickerModal((_, _) => { }, Color.White, 1, 0, new Kelvo.Player()), Shared, "ColorPicker_ModalContent",
+            After, ["SetData"]),
+        ["PopStadiumColorPickerModal"] = (d => d.PopStadiumColorPickerModal((_, _) => { }, Color.White, 2), Shared, "ColorPicker_ModalContent", After,
+            ["SetData"]),
+        ["PopClubInfoModal"] = (d => d.PopClubInfoModal(_ => { }, 0, "Kelvo FC", "KFC"), Shared, "ClubInfoEdit_ModalContent", After, ["SetData"]),
+        ["PopFranchiseFanModal"] = (d => d.PopFranchiseFanModal(_ => { }), Shared, "FranchiseFan_ModalContent", After, ["SetData"]),
+        ["PopClubCountryModal for a club"] = (d => d.PopClubCountryModal(["cn", "de"], new Kelvo.Club(), _ => { }, 100), Shared,
+            "ClubCountrySelect_ModalContent", After, ["SetData"]),
+        ["PopClubCountryModal by code"] = (d => d.PopClubCountryModal(["cn", "de"], "cn", _ => { }), Shared, "ClubCountrySelect_ModalContent", After,
+            ["SetDataCountryCode"]),
+        ["PopCustomTrainingModal"] = (d => d.PopCustomTrainingModal(new Kelvo.Player(), (_, _) => { }), Shared, "CustomTraining_ModalContent", After,
+            ["Set"]),
+        ["PopFilterTrainingModal"] = (d => d.PopFilterTrainingModal(TrainingPersonal_Slide.SortingOption.AGE, _ => { }), Shared,
+            "SquadTrainingFilter_ModalContent", After, ["Set"]),
+        ["PopRateApp"] = (d => d.PopRateApp(), Shared, "RateApp_ModalContent", null, []),
+    };
+
+    private readonly PageHarness _harness = PageHarness.WithFakeTransport();
+
+    /// <summary>Each fill as it happened, with the moment the hosts' state says it happened at.</summary>
+    private readonly List<(string Operation, ModalConfig.FillMoment Moment)> _fills = [];
+
+    public ModalConfigTests()
+    {
+        _harness.UseTemplate(PageState.Page_Squad, ProbePage.LoadPath).UseTemplate(PageState.Page_Transfer, ProbePage.LoadPath)
+            .UseTemplate(PageState.Page_Tactics, ProbePage.LoadPath).Open(PageState.Page_Squad);
+        foreach (var field in TemplateFields) field.SetValue(Dialogs, Recording((Template)field.GetValue(Dialogs)!));
+    }
+
+    public static TheoryData<string> PopNames => [.. Pops.Keys];
+
+    private static IEnumerable<FieldInfo> TemplateFields => typeof(ModalConfig).GetFields().Where(f => f.FieldType == typeof(Template));
+
+    private static ModalConfig Dialogs => ConfigManager.Instance!.modalConfig;
+
+    private static Modal SharedHost => Modal.Instance;
+
+    private static Modal_Staff StaffHost => Modal_Staff.Instance;
+
+    public void Dispose() => _harness.Dispose();
+
+    [Theory]
+    [MemberData(nameof(PopNames))]
+    public void EachPopFillsAFreshCopyAtItsMomentAndShowsItInItsHost(string name)
+    {
+        var (pop, onStaffHost, template, moment, operations) = Pops[name];
+        pop(Dialogs);
+        _harness.Advance(0.3f);
+
+        var content = onStaffHost ? StaffHost.CurrentContent : SharedHost.CurrentContent;
+        Assert.Equal(template, content?.Name);
+        Assert.True(onStaffHost ? StaffHost.IsVisible : SharedHost.IsVisible);
+        Assert.Equal(operations, _fills.Select(fill => fill.Operation));
+        Assert.All(_fills, fill => Assert.Equal(moment, fill.Moment));
+        Assert.Equal(1, (onStaffHost ? StaffHost.canvasGroup : SharedHost.canvasGroup).Alpha);
+    }
+
+    [Fact]
+    public void TheCatalogueHoldsTheFortyTwoRegisteredTemplatesInOrder()
+    {
+        var catalogue = ModalConfig.FromTemplates();
+        var templates = TemplateFields.Select(f => (Template?)f.GetValue(catalogue)).ToList();
+        Assert.Equal(42, templates.Count);
+        Assert.All(templates, t => Assert.StartsWith(ModalConfig.TemplateFolder, t!.Path));
+        Assert.Equal(42, templates.Select(t => t!.Path).Distinct().Count());
+        Assert.Equal(["staffModal", "staffModalNoButton", "errorMsgModal"], TemplateFields.Take(3).Select(f => f.Name));
+        Assert.Equal("filterTrainingModal", TemplateFields.Last().Name);
+    }
+
+    [Fact]
+    public void ThePlaceholderShowsTheDialogsNameALineAndACloseButtonThatHidesItsHost()
+    {
+        Dialogs.PopCashInjection();
+        Dialogs.PopStaffModalNoButton(PersonnelTypes.SECRETARY, "Goodbye", false);
+        _harness.Advance(0.3f);
+        const string card = "/TopCameraManager/Modal/Content/CashInjection_ModalContent/Card/";
+        Assert.Equal("Cash Injection", _harness.Text(card + "Title"));
+        Assert.Equal(LocalizeHelper.Get("Misc/Coming soon"), _harness.Text(card + "Line"));
+        Assert.Equal("Close", _harness.Get<MainButton>(card + "Close").labelText!.Text);
+
+        _harness.Tap("/TopCameraManager/Modal_Staff/Content/StaffModalNoButton_ModalContent/Card/Close");
+        Assert.False(StaffHost.IsVisible);
+        Assert.True(SharedHost.IsVisible);
+        _harness.Advance(0.3f);
+        _harness.Tap(card + "Close");
+        Assert.False(SharedHost.IsVisible);
+    }
+
+    [Theory]
+    [InlineData("CashInjection_ModalContent", "Cash Injection")]
+    [InlineData("DataError_MoadalContent", "Data Error")]
+    [InlineData("WorldTourTierUpgradeModal", "World Tour Tier Upgrade")]
+    [InlineData("TacticsPresetSelect_Modal", "Tactics Preset Select")]
+    [InlineData("StaffModalNoButton_ModalContent", "Staff Modal No Button")]
+    public void APlaceholdersTitleIsItsContentsNameInWords(string content, string title) =>
+        Assert.Equal(title, Placeholder_ModalContentTemplate.TitleOf(content));
+
+    [Fact]
+    public void ASecondPopReplacesTheFirstDialog()
+    {
+        Dialogs.PopCashInjection();
+        var first = SharedHost.CurrentContent!;
+        Dialogs.PopRateApp();
+
+        Assert.Equal(["RateApp_ModalContent"], SharedHost.contentContainer.Children.Select(c => c.Name));
+        _harness.Frames(1);
+        Assert.True(first.IsDestroyed);
+    }
+
+    [Fact]
+    public void TheShopShowsOnlyOnceItReportsItsSectionsBuilt()
+    {
+        Dialogs.PopShop(ShopSection.SectionType.CREDITS);
+
+        Assert.Equal("Shop_Modal", SharedHost.CurrentContent?.Name);
+        Assert.False(SharedHost.IsVisible || SharedHost.canvas.Enabled);
+        Assert.Equal([ShopSection.SectionType.CREDITS], Filled("Set").Arguments);
+        _harness.Frames(2);
+        Assert.True(SharedHost.IsVisible && SharedHost.canvas.Enabled);
+    }
+
+    [Fact]
+    public void TheTrainingFilterLiesInTheHostAtAQuarterLarger()
+    {
+        Dialogs.PopFilterTrainingModal(TrainingPersonal_Slide.SortingOption.QUALITY, _ => { });
+        Assert.Equal(new Vector3(ModalConfig.FilterTrainingScale), SharedHost.CurrentContent!.Transform.LocalScale);
+        Dialogs.PopCustomTrainingModal(new Kelvo.Player(), (_, _) => { });
+        Assert.Equal(Vector3.One, SharedHost.CurrentContent!.Transform.LocalScale);
+    }
+
+    [Fact]
+    public void TheRewardFormsAreTheFullFormWithItsDefaults()
+    {
+        Dialogs.PopRewardModal(RewardData, true);
+        _harness.Advance(0.15f);
+        Assert.Empty(Placeholders().SelectMany(p => p.Fills));
+        _harness.Advance(0.15f);
+        Assert.Equal([true], Filled("openShopAfterClose").Arguments);
+        Assert.Equal([RewardData, 0, RarityConfig.Rarity.COMMON, -1], Filled("SetupRewardFlow").Arguments);
+
+        Dialogs.PopRewardModal(RewardData, 2, RarityConfig.Rarity.RARE);
+        _harness.Advance(0.3f);
+        Assert.Equal([false], Filled("openShopAfterClose").Arguments);
+        Assert.Equal([RewardData, 2, RarityConfig.Rarity.RARE, -1], Filled("SetupRewardFlow").Arguments);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void HandingOverToTheShopWaitsForTheHideAndWithTheTutorialTextTheSecretaryFollows(bool showTutText)
+    {
+        Dialogs.PopRewardModal(RewardData, true);
+        _harness.Advance(0.3f);
+        Dialogs.CloseModalAndOpenShop(showTutText);
+        Assert.False(SharedHost.IsVisible);
+        _harness.Advance(0.35f);
+        Assert.Null(SharedHost.CurrentContent);
+
+        _harness.Advance(0.1f);
+        Assert.Equal("Shop_Modal", SharedHost.CurrentContent?.Name);
+        Assert.Equal([showTutText ? ShopSection.SectionType.FIRST : ShopSection.SectionType.NONE], Filled("Set").Arguments);
+        Assert.False(StaffHost.IsVisible);
+        _harness.Advance(0.15f);
+        Assert.Equal(showTutText, StaffHost.IsVisible);
+        if (!showTutText) return;
+        Assert.Equal([PersonnelTypes.SECRETARY, LocalizeHelper.Get("Staff/Staff_modals/use_credits"), LocalizeHelper.Get("Misc/Buttons/Got It"),
+            PageState.Page_Empty, 0, ""], Filled("Set", StaffHost.CurrentContent).Arguments);
+    }
+
+    [Fact]
+    public void ThePageAssistantIsIntroducedOnceByThePresidentWhoseButtonOpensItAfterTheClose()
+    {
+        var content = new PageAssistant_ModalContent.Content { PersonnelType = PersonnelTypes.PHYSIO };
+        Dialogs.PopPageAssistant(content);
+        Assert.True(PlayerPrefsHelper.IsComplete(PlayerPrefsEvent.PAGE_ASSISTANT_FIRST_TIME_SHOWN));
+        _harness.Advance(0.3f);
+        Assert.Equal([PersonnelTypes.PRESIDENT, LocalizeHelper.Get("Help/Advice_explainintro"), LocalizeHelper.Get("Help/I am ready to learn"),
+            PageState.Page_Empty, 0, ""], Filled("Set", StaffHost.CurrentContent).Arguments);
+        Assert.False(SharedHost.IsVisible);
+
+        _harness.Tap("/TopCameraManager/Modal_Staff/Content/StaffModal_ModalContent/Card/Close");
+        Assert.False(StaffHost.IsVisible);
+        _harness.Advance(0.1f);
+        Assert.False(SharedHost.IsVisible);
+        _harness.Advance(0.15f);
+        Assert.Equal("PageAssistant_ModalContent", SharedHost.CurrentContent?.Name);
+        Assert.Same(content, Filled("Setup").Arguments[0]);
+
+        SharedHost.Hide(false);
+        _harness.Advance(0.3f);
+        Dialogs.PopPageAssistant(content);
+        Assert.False(StaffHost.IsVisible);
+        Assert.Equal("PageAssistant_ModalContent", SharedHost.CurrentContent?.Name);
+    }
+
+    [Fact]
+    public void AStaffMessageWithoutAClickActionOnlyHidesItselfAndOneWithAnActionRunsIt()
+    {
+        const string button = "/TopCameraManager/Modal_Staff/Content/StaffModal_ModalContent/Card/Close";
+        Dialogs.PopStaffModal(PersonnelTypes.PRESIDENT, "Hello", "Ok", null);
+        _harness.Advance(0.3f);
+        _harness.Tap(button);
+        Assert.False(StaffHost.IsVisible);
+        _harness.Advance(0.3f);
+
+        var clicks = 0;
+        Dialogs.PopStaffModal(PersonnelTypes.PRESIDENT, "Hello", "Ok", () => clicks++);
+        _harness.Advance(0.3f);
+        _harness.Tap(button);
+        Assert.Equal(1, clicks);
+        Assert.True(StaffHost.IsVisible);
+        Assert.Equal(PageState.Page_Squad, _harness.Pages.CurrentPageState);
+    }
+
+    [Theory]
+    [InlineData(PageState.Page_Transfer, new[] { 1, 2, 3 }, true)]
+    [InlineData(PageState.Page_Transfer, new[] { 1, 2, 3, 4 }, false)]
+    [InlineData(PageState.Page_Transfer, new[] { 1, 3 }, false)]
+    [InlineData(PageState.Page_Transfer, new[] { 2, 3 }, false)]
+    [InlineData(PageState.Page_Squad, new[] { 1, 2, 3 }, false)]
+    public void ClosingAStaffMessageOnTheTransferPageTakesTheTransferTutorialToTactics(PageState page, int[] stepsDone, bool toTactics)
+    {
+        _harness.Open(page);
+        TutorialEvent[] steps = [TutorialEvent.TRANSFER_TUTORIAL_1, TutorialEvent.TRANSFER_TUTORIAL_2, TutorialEvent.TRANSFER_TUTORIAL_3,
+            TutorialEvent.TRANSFER_TUTORIAL_4];
+        foreach (var step in stepsDone) TutorialProgress.eventDic.Set(steps[step - 1], true);
+        Dialogs.PopStaffModal(PersonnelTypes.SPORTING_DIRECTOR, "Sign him", "Go", PageState.Page_Empty, 0);
+        _harness.Advance(0.3f);
+
+        StaffHost.Hide();
+        Assert.Equal(page, _harness.Pages.CurrentPageState);
+        _harness.Advance(0.3f);
+        Assert.Equal(toTactics ? PageState.Page_Tactics : page, _harness.Pages.CurrentPageState);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheConfirmsCloseHidesItAndThenRunsTheCancelAction(bool withCancel)
+    {
+        var log = new List<string>();
+        Dialogs.PopConfirmModal("Users/confirm_closeaccount", () => log.Add("confirm"),
+            withCancel ? () => log.Add("cancel while shown " + SharedHost.IsVisible) : null);
+        _harness.Advance(0.3f);
+        Assert.Equal(["Users/confirm_closeaccount"], Filled("SetContent").Arguments);
+
+        _harness.Tap("/TopCameraManager/Modal/Content/ConfirmModal_ModalContent/Card/Close");
+        Assert.False(SharedHost.IsVisible);
+        Assert.Equal(withCancel ? ["cancel while shown False"] : [], log);
+    }
+
+    [Fact]
+    public void LiveTacticsMarksTheControllerAndTheQuitQuestionClearsTheLoadingOverlay()
+    {
+        var controller = new MatchController();
+        Dialogs.PopLiveTactics(controller, false);
+        Assert.True(controller.tacticsModalOpen);
+        Assert.Equal([controller, false], Filled("SetLiveTactics").Arguments);
+
+        PageManager.ShowLoadingOverlay(false);
+        Dialogs.PopQuitApp();
+        Assert.False(LoadingSpinner.spinnerIsActive);
+
+        var error = Dialogs.PopErrorMessage("Oops", false);
+        Assert.Same(SharedHost.CurrentContent, error.Owner);
+        Dialogs.HideErrorMessage();
+        Assert.False(SharedHost.IsVisible);
+    }
+
+    private static IEnumerable<Placeholder_ModalContent> Placeholders() =>
+        new[] { SharedHost.CurrentContent, StaffHost.CurrentContent }.OfType<SceneObject>().Select(c => c.GetComponent<Placeholder_ModalContent>()!);
+
+    /// <summary>The last fill of that operation on the content (the shared host's by default).</summary>
+    private static ModalFill Filled(string operation, SceneObject? content = null) =>
+        (content ?? SharedHost.CurrentContent)!.GetComponent<Placeholder_ModalContent>()!.Fills.Last(fill => fill.Operation == operation);
+
+    /// <summary>The template as built, with its fills noted at the moment the hosts show they happen.</summary>
+    private Template Recording(Template template) => new(template.Path, root =>
+    {
+        Placeholder_ModalContentTemplate.Build(root);
+        var content = root.GetComponent<Placeholder_ModalContent>()!;
+        content.OnFilled = fill => _fills.Add((fill.Operation, MomentOf(root)));
+    }, () => new RectTransform());
+
+    private static ModalConfig.FillMoment MomentOf(SceneObject content)
+    {
+        if (content.Parent == SharedHost.contentContainer) return MomentOf(SharedHost.IsVisible, SharedHost.canvasGroup);
+        if (content.Parent == StaffHost.contentContainer) return MomentOf(StaffHost.IsVisible, StaffHost.canvasGroup);
+        return Before;
+    }
+
+    private static ModalConfig.FillMoment MomentOf(bool visible, CanvasGroup fade)
+    {
+        if (!visible) return Between;
+        if (fade.Alpha >= 1f) return OnShow;
+        return Tweens.IsTweening(fade) ? After : OnBeforeShow;
+    }
+}
