@@ -74,6 +74,8 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         ConnectRoutes.Map(api);
         ReportRoutes.Map(api);
         MatchRoutes.Map(api);
+        UserRoutes.Map(api);
+        TutorialRoutes.Map(api);
         ContentRoutes.Map(app, server);
         LiveMatchRoutes.Map(app, server);
 

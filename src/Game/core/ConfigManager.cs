@@ -28,9 +28,9 @@ public sealed class ConfigManager : Component
 
     public IconsConfig iconsConfig = new();
 
-    public ModalConfig modalConfig = new();
-
     public PlayerModelProperties playerModelProperties = new();
+
+    public ModalConfig modalConfig = new();
 
     public SoundConfig soundConfig = new();
 

@@ -6,7 +6,7 @@ using Engine.Timing;
 /// <summary>
 /// Puts the game's process-wide state back as at start: the running host (with every component single
 /// instance on it: page, sound, content and offers managers, the configuration holder, analytics, the
-/// portrait studio, the API client, the live connection) goes, the session store is replaced, flag caches
+/// portrait studio, the API client, the live connection) goes, the session store and the login manager are replaced, flag caches
 /// and static switches are cleared, and the server addresses and the transports are back to their defaults.
 /// </summary>
 public static class GameSingletons
@@ -17,6 +17,7 @@ public static class GameSingletons
     {
         Host.Current?.Dispose();
         DataManager.ResetDataManagerInstance();
+        LoginManager.ResetLoginManager();
         TutorialProgress.eventDic.Entries.Clear();
         PlayerPrefsHelper.eventDic.Entries.Clear();
         LoadingSpinner.spinnerIsActive = false;
