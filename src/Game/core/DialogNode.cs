@@ -23,12 +23,13 @@ public static class DialogNode
     public static UiNode Card(SceneObject root, float height, Action<UiNode> build) =>
         UiNode.Of(root).Fill().Panel("Card", card => build(card.Anchor(Anchor.Center).Size(CardWidth, height).Shadow()));
 
+    /// <summary>The heading keeps clear of the corner close on either side, so it stays centred.</summary>
     public static UiNode Heading(UiNode card, string text, Action<Label>? wire = null) =>
-        Text(card, "Heading", text, TextRole.Title, 50f, 110f, wire);
+        Text(card, "Heading", text, TextRole.Title, 50f, 110f, wire, CloseSize + CloseInset + 10f);
 
     /// <summary>Wrapped, centred text in a band from <paramref name="top"/> down, <paramref name="height"/> tall.</summary>
     public static UiNode Message(UiNode card, string name, string text, float top, float height, Action<Label>? wire = null) =>
-        Text(card, name, text, TextRole.Body, top, height, wire);
+        Text(card, name, text, TextRole.Body, top, height, wire, SideMargin);
 
     /// <summary>The row of main buttons along the card's foot, centred, so a hidden one leaves the others in the middle.</summary>
     public static UiNode ButtonRow(UiNode card, Action<UiNode> build) =>
@@ -53,8 +54,8 @@ public static class DialogNode
         card.Child("Close", node => MainButtonNode.Build(node.Anchor(Anchor.TopRight).Size(CloseSize, CloseSize).At(-CloseInset, -CloseInset),
             CloseCaption, MainButton.ButtonColors.Red, wire));
 
-    private static UiNode Text(UiNode card, string name, string text, TextRole role, float top, float height, Action<Label>? wire) =>
-        card.Text(name, text, role, node => node.Band(top, height, SideMargin).Label(label =>
+    private static UiNode Text(UiNode card, string name, string text, TextRole role, float top, float height, Action<Label>? wire, float sides) =>
+        card.Text(name, text, role, node => node.Band(top, height, sides).Label(label =>
         {
             LabelAlignment.Centre(label);
             label.AutoSize = true;

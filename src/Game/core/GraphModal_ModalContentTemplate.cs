@@ -13,13 +13,14 @@ public static class GraphModal_ModalContentTemplate
 {
     public const string TitleTerm = "Youth/Chance graph";
 
-    private const float CardHeight = 900f;
+    private const float CardHeight = 780f;
     private const float RowTop = 180f;
     private const float RowHeight = 78f;
     private const float NameWidth = 250f;
     private const float PercentWidth = 110f;
     private const float BarAreaWidth = 440f;
     private const float CloseSize = 100f;
+    private const float MinBarWidth = 32f;
 
     /// <summary>Chances in percent by quality, the commonest first.</summary>
     private static readonly (RarityConfig.Rarity Rarity, int Percent)[] Chances =
@@ -43,7 +44,7 @@ public static class GraphModal_ModalContentTemplate
                 card.Child("Row" + i, row => row.Band(RowTop + i * RowHeight, RowHeight - theme.SpacingSmall, 60f)
                     .Text("Quality", LocalizeHelper.GetRarityName(rarity), TextRole.Caption, name => name.Anchor(Anchor.Left)
                         .Size(NameWidth, RowHeight).Label(label => label.VerticalAlignment = VerticalAlignment.Middle))
-                    .Child("Bar", bar => bar.Anchor(Anchor.Left).Size(BarAreaWidth * percent / highest, RowHeight - 30f).At(NameWidth, 0)
+                    .Child("Bar", bar => bar.Anchor(Anchor.Left).Size(Math.Max(MinBarWidth, BarAreaWidth * percent / highest), RowHeight - 30f).At(NameWidth, 0)
                         .Rounded(theme.Palette.Primary, theme.CornerSmall))
                     .Text("Chance", percent.ToString(CultureInfo.InvariantCulture) + "%", TextRole.Caption, chance => chance.Anchor(Anchor.Right)
                         .Size(PercentWidth, RowHeight).Label(label =>
@@ -52,11 +53,9 @@ public static class GraphModal_ModalContentTemplate
                             label.VerticalAlignment = VerticalAlignment.Middle;
                         })));
             }
-            card.Button("Close", DialogNode.CloseCaption, build: close =>
-            {
-                close.Anchor(Anchor.TopRight).Size(CloseSize, CloseSize).At(-24f, -24f);
-                content.closeButton = close.Get<Button>();
-            }, color: theme.Palette.Danger);
+            card.Child("Close", close => close.Anchor(Anchor.TopRight).Size(CloseSize, CloseSize).At(-24f, -24f)
+                .Image(theme.Circle, theme.Palette.Danger).With<Button>(button => content.closeButton = button)
+                .Text("Caption", DialogNode.CloseCaption, TextRole.Button, caption => caption.Fill().Label(LabelAlignment.Centre)));
         });
     }
 }

@@ -21,6 +21,7 @@ public static class GameSingletons
         TutorialProgress.eventDic.Entries.Clear();
         PlayerPrefsHelper.eventDic.Entries.Clear();
         LoadingSpinner.spinnerIsActive = false;
+        StaffModalNoButton_ModalContent.retryWasClicked = null;
         Transfer_Slide.searchResultHappend = false;
         AspectRatioCorrecter.savedResolution = 0f;
         AspectRatioCorrecter.savedAspect = 0f;
