@@ -76,6 +76,8 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         MatchRoutes.Map(api);
         UserRoutes.Map(api);
         TutorialRoutes.Map(api);
+        NotificationRoutes.Map(api);
+        SocialRoutes.Map(api);
         ContentRoutes.Map(app, server);
         LiveMatchRoutes.Map(app, server);
 
