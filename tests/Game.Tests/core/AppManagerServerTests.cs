@@ -32,7 +32,7 @@ public sealed class AppManagerServerTests
         harness.Host.SetPaused(true);
         harness.Host.SetPaused(false);
         harness.Frames(10);
-        Assert.Single(harness.ServerCalls, c => c.Path == AppManager.ResumePath);
+        Assert.Single(harness.Sent, r => r.Path.EndsWith(AppManager.ResumePath, StringComparison.Ordinal));
     }
 
     private static string FileTime(DateTime instant) => instant.ToFileTimeUtc().ToString(CultureInfo.InvariantCulture);
