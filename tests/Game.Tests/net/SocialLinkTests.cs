@@ -61,7 +61,7 @@ public sealed class SocialLinkTests
     {
         using var harness = await PageHarness.WithLocalServerAsync();
         Network.Override = Reachability.LocalNetwork;
-        LocalServerSession.SignIn(harness);
+        await LocalServerSession.SignInAsync(harness);
         DataManager.Instance.User.facebookId = "1000042";
         FacebookConnectionSystem.provisionalToken = SocialToken;
 
@@ -82,7 +82,7 @@ public sealed class SocialLinkTests
     {
         using var harness = await PageHarness.WithLocalServerAsync();
         Network.Override = Reachability.LocalNetwork;
-        LocalServerSession.SignIn(harness);
+        await LocalServerSession.SignInAsync(harness);
         FacebookConnectionSystem.provisionalToken = SocialToken;
         var token = DataManager.Instance.ApiToken;
 
