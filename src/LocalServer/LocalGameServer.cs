@@ -84,6 +84,8 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         NextMatchRoutes.Map(api);
         EngagementRoutes.Map(api);
         RatingRoutes.Map(api);
+        NotificationRoutes.Map(api);
+        SocialRoutes.Map(api);
         ContentRoutes.Map(app, server);
         SupportRoutes.Map(app);
         LiveMatchRoutes.Map(app, server);

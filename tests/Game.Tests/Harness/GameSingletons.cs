@@ -1,3 +1,4 @@
+using Engine.Device;
 using Engine.Hosting;
 using Engine.Net;
 using Engine.Services;
@@ -42,6 +43,17 @@ public static class GameSingletons
         DateAndTimeHelper.hasCheckedForChristmas = false;
         Brisko_Analytics.Sink = Brisko_Analytics.ToAttribution;
         Clock.Override = null;
+        Network.Override = null;
+        DeviceInfo.MemoryOverride = null;
+        QuickSDKManager.initFinish = false;
+        FacebookConnectionSystem.Reset();
+        BriskoGames.GooglePlayGames.ResetInstance();
+        Brisko_IronSource.ResetInstance();
+        Brisko_Helpshift.ResetInstance();
+        Brisko_DynamicLinks.ResetInstance();
+        PlayerCard.playerCard3DIsActive = false;
+        PlayerCard.playerCard3D = null;
+        AppQuit.Reset();
         OutsideServices.Reset();
         Engine.Log.ResetErrorCount();
     }
