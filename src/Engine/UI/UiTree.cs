@@ -71,7 +71,7 @@ internal static class UiTree
         {
             if (components[i] is not Graphic { IsActiveAndEnabled: true } graphic) continue;
             var drawn = !(spriteMask is { IsActiveAndEnabled: true, ShowMaskGraphic: false } && graphic is Image);
-            items.Add(new UiDrawItem(graphic, world, state.Alpha, drawn, state.BlocksRaycasts, state.Clip, state.Mask, canvas));
+            items.Add(new UiDrawItem(graphic, world, state.Alpha, drawn, state.BlocksRaycasts, state.Clip, state.Mask, canvas, state.Muted));
         }
         state = ApplyMasks(obj, state, world);
         for (var i = 0; i < children.Count; i++)
@@ -91,6 +91,7 @@ internal static class UiTree
         var components = obj.Components;
         for (var i = 0; i < components.Count; i++)
         {
+            if (components[i] is Selectable { IsActiveAndEnabled: true, LooksDisabled: true }) state = state with { Muted = true };
             if (components[i] is not CanvasGroup { IsActiveAndEnabled: true } group) continue;
             state = group.IgnoreParentGroups
                 ? state with { Alpha = group.Alpha, BlocksRaycasts = group.BlocksRaycasts }
