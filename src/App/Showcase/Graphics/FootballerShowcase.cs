@@ -147,7 +147,7 @@ public static class FootballerShowcase
         stage.Transform.Position = new Vector3(0, 0, StageDistance);
         MatchProps.Pitch(stage);
         var camera = new SceneObject("PlateCamera", stage).AddComponent<Camera>();
-        camera.BackgroundColor = new Color(0.45f, 0.62f, 0.85f);
+        camera.BackgroundColor = UiTheme.Current.Palette["TopBarSlideMarkerActive"];
         camera.FieldOfView = 38f;
         camera.FarClip = Reach;
         camera.TargetTexture = target;
