@@ -13,8 +13,8 @@ using Texture = Engine.Graphics.Texture;
 /// The bench's screen drawn again with bare raylib calls, the limit our frame is measured against: every image by
 /// DrawTexturePro from a copy of its sprite's pixels (nine parts for a sliced one), every label's lines by
 /// DrawTextEx in the same font files (Latin runs in Noto Sans, Chinese ones in the CJK font), where our layout put
-/// them. Pictures go first and text after, so raylib sends each kind in few batches, as a hand-written screen
-/// would; each font holds only the characters shown, as raylib looks glyphs up one by one.
+/// them. Pictures go first, then the Latin runs, then the Chinese ones, so raylib sends each kind in few batches,
+/// as a hand-written screen would; each font holds only the characters shown, as raylib looks glyphs up one by one.
 /// </summary>
 sealed class BareUi : IDisposable
 {
@@ -43,6 +43,8 @@ sealed class BareUi : IDisposable
         _latin = Load("NotoSans-Regular.ttf", [.. shown.Where(c => !TextLayout.IsCjk(c)).Union(ascii)]);
         _cjk = Load("DroidSansFallbackFull.ttf", [.. shown.Where(TextLayout.IsCjk).Union(ascii)]);
         foreach (var (text, at, size, color) in lines) AddRuns(text, at, size, color);
+        // One font after the other: each change of font texture ends a raylib batch.
+        _runs.Sort((a, b) => a.Cjk.CompareTo(b.Cjk));
     }
 
     /// <summary>One frame; <paramref name="textOf"/>, when given, writes label i's text on one line in place of the captured lines.</summary>
