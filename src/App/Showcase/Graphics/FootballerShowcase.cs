@@ -157,7 +157,7 @@ public static class FootballerShowcase
         {
             var model = Templates.Instantiate(template, stage).GetComponent<PlayerModel>()!;
             model.Owner.Name = $"Plate{i}";
-            model.Transform.LocalPosition = new Vector3((i - 1) * 1.3f, 0, 0);
+            model.Transform.LocalPosition = new Vector3((i - 1) * 1.8f, 0, 0);
             model.SetPlayer(players[i], PlayerModel.ViewModes.FULL, null, 0f);
             model.nameLabelPlate!.nameLabel!.Text = PlateNames[i];
             model.nameLabelPlate.camRenderingName = camera;
