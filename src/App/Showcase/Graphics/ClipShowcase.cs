@@ -12,7 +12,7 @@ public static class ClipShowcase
     public const string SceneName = "3d-clip";
 
     /// <summary>The shape the clips' camera moves are composed for; a taller screen sees more above and below, not less at the sides.</summary>
-    public const float ComposedAspect = 3f / 4f;
+    private const float ComposedAspect = 3f / 4f;
 
     // A Chinese and an accented Latin name, so the plates show the fonts' fallback at work.
     private static readonly Dictionary<string, string> PlateNames = new() { ["att1"] = "王伟 10", ["att2"] = "Müller 7" };
