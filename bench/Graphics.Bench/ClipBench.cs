@@ -7,7 +7,10 @@ using Kelvo.Visuals;
 
 namespace Graphics.Bench;
 
-/// <summary>22 figures, each playing a role of one generated clip, seen by the clip camera into a 540x720 texture.</summary>
+/// <summary>
+/// 22 figures, each playing a role of one generated clip, seen by the clip camera into a 540x720 texture; with a
+/// window, their drawing is also timed against the same meshes drawn by bare raylib calls.
+/// </summary>
 internal static class ClipBench
 {
     public static void Run(bool windowed)
@@ -46,6 +49,12 @@ internal static class ClipBench
             Frame();
             camera.Render();
         });
+        if (windowed)
+        {
+            using var bare = new BareMeshes();
+            Measure.Compare("22 animated footballers in one clip, drawing 540x720", 30, 200, Frame, camera.Render,
+                () => bare.Draw(camera, camera.TargetTexture.Width, camera.TargetTexture.Height));
+        }
         host.Shutdown();
     }
 }

@@ -6,7 +6,10 @@ using Kelvo.Visuals;
 
 namespace Graphics.Bench;
 
-/// <summary>One figure dressed again for each of 40 portraits (faces and full bodies by turns), rendered on demand into pooled textures.</summary>
+/// <summary>
+/// One figure dressed again for each of 40 portraits (faces and full bodies by turns), rendered on demand into pooled
+/// textures; with a window, each portrait's drawing is also timed against the same meshes drawn by bare raylib calls.
+/// </summary>
 internal static class PortraitBench
 {
     public static void Run(bool windowed)
@@ -33,6 +36,19 @@ internal static class PortraitBench
             foreach (var texture in textures) pool.Release(texture);
             host.Step(HeadlessHost.FrameSeconds);
         });
+        if (windowed)
+        {
+            using var bare = new BareMeshes();
+            var portrait = 0;
+            Measure.Compare("drawing one portrait (faces and full bodies by turns)", 20, 400, () =>
+            {
+                var shot = portrait++ % 2 == 0 ? PortraitShot.Head : PortraitShot.FullBody;
+                FigureDresser.Dress(figure, looks[portrait % looks.Length], shot, "FP_Pose_10");
+                FigureFraming.Place(camera, figure.Root.Transform, shot);
+                if (camera.TargetTexture is { } used) pool.Release(used);
+                camera.TargetTexture = pool.Get(shot == PortraitShot.Head ? 128 : 512);
+            }, camera.Render, () => bare.Draw(camera, camera.TargetTexture!.Width, camera.TargetTexture.Height));
+        }
         pool.Clear();
         host.Shutdown();
     }

@@ -8,12 +8,15 @@ using Engine.UI;
 using Engine.UI.Building;
 
 // Frame cost of a recycling list of 10,000 rows in three heights, headless (layout and draw lists are built
-// against a recording renderer): scrolling at a steady speed, a finger drag with its fling, reloads and jumps.
+// against a renderer that only counts quads): scrolling at a steady speed, a finger drag with its fling, at rest,
+// reloads and jumps. What a frame allocates is the list's and the engine's alone: the timing allocates nothing
+// and the renderer keeps no records; at rest the cost of recording the quads, as headless tests do, is shown apart.
 const int Rows = 10_000;
 const int Frames = 600;
 
 using var host = new HeadlessHost(1080, 1920);
-RenderDevice.Current = new RecordingRenderer(1080, 1920);
+var quads = new QuadCounter(1080, 1920);
+RenderDevice.Current = quads;
 var controller = new BenchRows();
 var screen = UiNode.Canvas("Bench");
 ListView list = null!;
@@ -25,7 +28,7 @@ screen.Child("List", l =>
     list.Controller = controller;
 });
 host.RunFrames(2);
-Console.WriteLine($"{Rows:N0} rows, {list.ContentSize:N0} units long; view {list.ViewSize:N0} units; headless, recording renderer.");
+Console.WriteLine($"{Rows:N0} rows, {list.ContentSize:N0} units long; view {list.ViewSize:N0} units; headless, {quads.Quads} quads a frame.");
 
 var direction = 1f;
 Measure("Scrolling 45 units a frame", () =>
@@ -54,6 +57,7 @@ Measure("Finger drags with flings", () =>
 });
 Console.WriteLine($"  the drags moved the list {list.ScrollPosition - dragStart:N0} units");
 Measure("Resting (nothing moves)", () => { });
+MeasureRecording();
 
 var reload = Stopwatch.StartNew();
 for (var i = 0; i < 20; i++) list.ReloadData(keepPosition: true);
@@ -73,57 +77,31 @@ void Measure(string name, Action perFrame)
     var allocated = GC.GetAllocatedBytesForCurrentThread();
     for (var i = 0; i < Frames; i++)
     {
-        var watch = Stopwatch.StartNew();
+        var started = Stopwatch.GetTimestamp();
         Step(perFrame);
-        times[i] = watch.Elapsed.TotalMilliseconds;
+        times[i] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
     }
-    var perFrameBytes = (GC.GetAllocatedBytesForCurrentThread() - allocated) / Frames;
+    var bytes = (GC.GetAllocatedBytesForCurrentThread() - allocated) / Frames;
     Array.Sort(times);
     Console.WriteLine($"{name}: mean {times.Average():F3} ms, median {times[Frames / 2]:F3} ms, p95 {times[Frames * 95 / 100]:F3} ms, " +
-        $"max {times[^1]:F3} ms, {perFrameBytes / 1024.0:F1} KB allocated a frame");
+        $"max {times[^1]:F3} ms, {Bytes(bytes)} allocated a frame by the list and engine");
 }
+
+/// <summary>What a frame at rest allocates more when its quads are recorded (the recorder's own records).</summary>
+void MeasureRecording()
+{
+    RenderDevice.Current = new RecordingRenderer(1080, 1920);
+    for (var i = 0; i < 10; i++) host.Step(HeadlessHost.FrameSeconds);
+    var allocated = GC.GetAllocatedBytesForCurrentThread();
+    for (var i = 0; i < Frames; i++) host.Step(HeadlessHost.FrameSeconds);
+    Console.WriteLine($"  recording the frame's quads, as headless tests do, adds {Bytes((GC.GetAllocatedBytesForCurrentThread() - allocated) / Frames)} a frame (the recorder's own)");
+    RenderDevice.Current = quads;
+}
+
+static string Bytes(long bytes) => bytes < 1024 ? $"{bytes} B" : $"{bytes / 1024.0:F1} KB";
 
 void Step(Action perFrame)
 {
     perFrame();
     host.Step(HeadlessHost.FrameSeconds);
 }
-
-/// <summary>Rows of three heights (header, player, featured), each kind from its own template, like a game screen's list.</summary>
-sealed class BenchRows : IListController
-{
-    private static readonly float[] Heights = [90, 124, 230];
-    private readonly CellTemplate[] _templates;
-
-    public BenchRows() => _templates = Heights.Select((h, kind) => new CellTemplate($"Kind{kind}", node =>
-    {
-        node.Rounded(UiTheme.Current.Palette.SurfaceRaised, UiTheme.Current.CornerSmall)
-            .Child("Badge", b => b.Anchor(Anchor.Left).Size(80, 80).At(24, 0).Image(UiTheme.Current.Circle, UiTheme.Current.Palette.Info))
-            .Text("Title", "", TextRole.Body, t => t.Fill(130, 16, 160, 50).Label(l => l.Wrap = false))
-            .Text("Value", "", TextRole.Heading, t => t.Fill(0, 0, 32, 0).Label(l =>
-            {
-                l.HorizontalAlignment = HorizontalAlignment.Right;
-                l.VerticalAlignment = VerticalAlignment.Middle;
-            }));
-        return node.Object.AddComponent<BenchCell>();
-    })).ToArray();
-
-    public int Requests { get; private set; }
-
-    public int GetNumberOfCells(ListView list) => 10_000;
-
-    public float GetCellViewSize(ListView list, int dataIndex) => Heights[Kind(dataIndex)];
-
-    public CellView GetCellView(ListView list, int dataIndex, int cellIndex)
-    {
-        Requests++;
-        var cell = list.GetCellView<BenchCell>(_templates[Kind(dataIndex)]);
-        cell.Owner.Find("Title")!.GetComponent<Label>()!.Text = $"Player {dataIndex:N0}";
-        cell.Owner.Find("Value")!.GetComponent<Label>()!.Text = (50 + dataIndex % 49).ToString();
-        return cell;
-    }
-
-    private static int Kind(int index) => index % 25 == 0 ? 0 : index % 25 == 6 ? 2 : 1;
-}
-
-sealed class BenchCell : CellView;

@@ -1,5 +1,6 @@
 using Engine;
 using Engine.Hosting;
+using Engine.Lists;
 using Engine.Scene;
 using Engine.Timing;
 using Newtonsoft.Json.Linq;
@@ -10,7 +11,7 @@ namespace App;
 public static class RunReport
 {
     /// <param name="warnings">The warnings of the run, such as replies a record builder could not read whole.</param>
-    /// <param name="whereItEnded">The page, slide and dialogs on screen at the end (<see cref="WhereItEnded"/>).</param>
+    /// <param name="whereItEnded">The page, slide, dialogs and lists on screen at the end (<see cref="WhereItEnded"/>).</param>
     public static JObject Build(Host host, int warnings, JObject whereItEnded)
     {
         var report = new JObject
@@ -28,23 +29,24 @@ public static class RunReport
     }
 
     /// <summary>
-    /// The page and slide on screen and the dialogs open over them, bottom first; read while the world still
+    /// The page and slide on screen, the dialogs open over them (bottom first), and how many cells each recycling
+    /// list keeps (a check that lists recycle, kept out of the screens themselves); read while the world still
     /// stands, as shutting down clears it.
     /// </summary>
     public static JObject WhereItEnded()
     {
-        if (!PageManager.IsInstantiated) return new JObject { ["page"] = null, ["slide"] = null, ["dialogs"] = new JArray() };
-        var pages = PageManager.Instance;
+        var pages = PageManager.IsInstantiated ? PageManager.Instance : null;
         return new JObject
         {
-            ["page"] = pages.CurrentPageObject is null ? null : pages.CurrentPageState.ToString(),
-            ["slide"] = pages.CurrentSlide is null ? null : new JObject
+            ["page"] = pages?.CurrentPageObject is null ? JValue.CreateNull() : pages.CurrentPageState.ToString(),
+            ["slide"] = pages?.CurrentSlide is null ? JValue.CreateNull() : new JObject
             {
                 ["index"] = pages.CurrentSlideIndex,
                 ["name"] = pages.CurrentSlideName,
                 ["count"] = pages.CurrentNumberOfSlides,
             },
-            ["dialogs"] = OpenDialogs(pages),
+            ["dialogs"] = pages is null ? new JArray() : OpenDialogs(pages),
+            ["lists"] = new JArray(Host.Current?.World.FindLive<ListView>().Select(ListCells) ?? []),
         };
     }
 
@@ -58,6 +60,14 @@ public static class RunReport
     }
 
     private static JObject Dialog(string host, SceneObject? content) => new() { ["host"] = host, ["content"] = content?.Name };
+
+    private static JObject ListCells(ListView list) => new()
+    {
+        ["path"] = list.Owner.Path,
+        ["rows"] = list.NumberOfCells,
+        ["cellsShowing"] = list.ActiveCellViews.Count(),
+        ["cellsMade"] = list.Container.Owner.ChildCount,
+    };
 
     public static void Write(Host host, int warnings, string file, JObject whereItEnded)
     {

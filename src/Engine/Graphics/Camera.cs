@@ -24,8 +24,15 @@ public sealed class Camera : Component
     public Rect PixelRect => new(Viewport.X * ScreenInfo.Width, Viewport.Y * ScreenInfo.Height,
         Viewport.Width * ScreenInfo.Width, Viewport.Height * ScreenInfo.Height);
 
-    /// <summary>Vertical field of view in degrees.</summary>
+    /// <summary>Vertical field of view in degrees (see <see cref="NarrowestAspect"/>).</summary>
     public float FieldOfView { get; set; } = 60f;
+
+    /// <summary>
+    /// The narrowest width over height the field of view was composed for: on a narrower view the vertical angle
+    /// widens so the sides of the shot stay in (a portrait screen showing a shot made for a wider one). Zero, the
+    /// default, keeps the vertical angle whatever the shape.
+    /// </summary>
+    public float NarrowestAspect { get; set; }
 
     public float NearClip { get; set; } = 0.1f;
 
@@ -97,7 +104,7 @@ public sealed class Camera : Component
                     0, 0, 2f / (far - near), 0,
                     0, 0, -(far + near) / (far - near), 1);
             }
-            var f = 1f / MathF.Tan(FieldOfView * MathF.PI / 360f);
+            var f = 1f / HalfHeightAtUnitDistance;
             return new Matrix4x4(
                 f / Aspect, 0, 0, 0,
                 0, f, 0, 0,
@@ -105,6 +112,12 @@ public sealed class Camera : Component
                 0, 0, -2f * far * near / (far - near), 0);
         }
     }
+
+    /// <summary>Half the width and height of the perspective view one unit ahead.</summary>
+    internal Vector2 HalfExtentAtUnitDistance => new(HalfHeightAtUnitDistance * Aspect, HalfHeightAtUnitDistance);
+
+    /// <summary>Half the height of the view one unit ahead: the tangent of half the vertical angle, widened for a narrow view.</summary>
+    private float HalfHeightAtUnitDistance => MathF.Tan(FieldOfView * MathF.PI / 360f) * MathF.Max(1f, NarrowestAspect / Aspect);
 
     /// <summary>Draws now into the target, whether the camera is enabled or not.</summary>
     public void Render()
@@ -167,7 +180,7 @@ public sealed class Camera : Component
             var origin = Transform.Position + right * (ndc.X * OrthographicSize * Aspect) + up * (ndc.Y * OrthographicSize) + forward * NearClip;
             return new Ray(origin, forward);
         }
-        var tan = MathF.Tan(FieldOfView * MathF.PI / 360f);
+        var tan = HalfHeightAtUnitDistance;
         var direction = Vector3.Normalize(forward + right * (ndc.X * tan * Aspect) + up * (ndc.Y * tan));
         return new Ray(Transform.Position + direction * NearClip, direction);
     }

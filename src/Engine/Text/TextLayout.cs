@@ -5,13 +5,19 @@ namespace Engine.Text;
 
 /// <summary>
 /// Parsed rich text broken into lines and placed in a rectangle. Measuring uses the fonts' own metric tables,
-/// so layouts (preferred sizes, wrapping, character positions) are the same headless and in a window.
+/// so layouts (preferred sizes, wrapping, character positions) are the same headless and in a window. Lines
+/// break at spaces and between CJK characters, never inside a &lt;nobr&gt; run or next to a no-break space or
+/// word joiner, and never leave one CJK character alone on a line with its closing punctuation when the line
+/// above can spare one more.
 /// </summary>
 public sealed class TextLayout
 {
     private const char Ellipsis = '\u2026';
     private const string NoBreakBefore = "，。、！？；：）」』】〉》”’％,.!?;:)]}%";
     private const string NoBreakAfter = "（「『【〈《“‘([{";
+
+    /// <summary>No-break space, figure space, narrow no-break space, word joiner, zero-width no-break space.</summary>
+    private const string Glue = "\u00A0\u2007\u202F\u2060\uFEFF";
 
     private readonly List<LaidOutGlyph> _glyphs = [];
     private readonly List<TextLine> _lines = [];
@@ -174,7 +180,36 @@ public sealed class TextLayout
                 while (i < n && _elements[i].IsWhiteSpace) i++;
             if (i >= n) break;
         }
+        AvoidLoneCharacters(lines, maxWidth);
         return lines;
+    }
+
+    /// <summary>
+    /// A line holding only one CJK character and the punctuation closing it ("球。") takes the last character of
+    /// the line above, where a break is allowed there, that line keeps two or more, and the three still fit.
+    /// </summary>
+    private void AvoidLoneCharacters(List<(int Start, int End)> lines, float maxWidth)
+    {
+        for (var k = 1; k < lines.Count; k++)
+        {
+            var (above, start) = lines[k - 1];
+            var end = lines[k].End;
+            // Only a break between characters, not one at a space or a line break.
+            if (start != lines[k].Start || !IsLoneCharacter(start, end)) continue;
+            var moved = start - 1;
+            if (moved - above < 2 || !CanBreakAfter(moved - 1) || VisibleWidth(moved, end) > maxWidth + 0.001f) continue;
+            lines[k - 1] = (above, moved);
+            lines[k] = (moved, end);
+        }
+    }
+
+    private bool IsLoneCharacter(int start, int end)
+    {
+        while (end > start && _elements[end - 1].IsWhiteSpace) end--;
+        if (end - start < 2 || !IsBreakableCjk(_elements[start])) return false;
+        for (var j = start + 1; j < end; j++)
+            if (!IsCharacterIn(_elements[j], NoBreakBefore)) return false;
+        return true;
     }
 
     private bool CanBreakAfter(int j)
@@ -183,11 +218,14 @@ public sealed class TextLayout
         var here = _elements[j];
         var next = _elements[j + 1];
         if (here.Style.NoBreak && next.Style.NoBreak) return false;
+        if (IsCharacterIn(here, Glue) || IsCharacterIn(next, Glue)) return false;
         if (here.IsWhiteSpace) return true;
-        if (next.Kind == TextElementKind.Character && NoBreakBefore.Contains((char)Math.Min(next.Codepoint, 0xFFFF))) return false;
-        if (here.Kind == TextElementKind.Character && NoBreakAfter.Contains((char)Math.Min(here.Codepoint, 0xFFFF))) return false;
+        if (IsCharacterIn(next, NoBreakBefore) || IsCharacterIn(here, NoBreakAfter)) return false;
         return IsBreakableCjk(here) || IsBreakableCjk(next);
     }
+
+    private static bool IsCharacterIn(TextElement e, string set) =>
+        e.Kind == TextElementKind.Character && e.Codepoint < 0x10000 && set.Contains((char)e.Codepoint);
 
     private static bool IsBreakableCjk(TextElement e) => e.Kind == TextElementKind.Character && IsCjk(e.Codepoint);
 

@@ -2,7 +2,10 @@ using Engine.Graphics;
 
 namespace Engine.UI;
 
-/// <summary>The tints a button's graphic takes in each state (multiplied with its own colour).</summary>
+/// <summary>
+/// The tints a button's graphic takes in each state (multiplied with its own colour). The disabled tint only
+/// darkens: a disabled control is also drawn greyed and faded as a whole.
+/// </summary>
 public readonly record struct ColorBlock(Color Normal, Color Highlighted, Color Pressed, Color Selected, Color Disabled)
 {
     public static readonly ColorBlock Default = new(
@@ -10,7 +13,7 @@ public readonly record struct ColorBlock(Color Normal, Color Highlighted, Color 
         new Color(0.96f, 0.96f, 0.96f),
         new Color(0.78f, 0.78f, 0.78f),
         new Color(0.96f, 0.96f, 0.96f),
-        new Color(0.78f, 0.78f, 0.78f, 0.5f));
+        new Color(0.78f, 0.78f, 0.78f));
 
     public Color For(SelectionState state) => state switch
     {

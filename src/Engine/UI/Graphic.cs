@@ -6,7 +6,7 @@ namespace Engine.UI;
 
 /// <summary>
 /// Something drawn in a canvas: it has a colour, an optional material and may be a raycast target.
-/// Graphics draw in hierarchy order, each before its children.
+/// Graphics draw in hierarchy order, each before its children, unless a child is drawn behind its parent.
 /// </summary>
 public abstract class Graphic : Component
 {
@@ -16,6 +16,11 @@ public abstract class Graphic : Component
     public Color Tint { get; set; } = Color.White;
 
     public Material Material { get; set; } = Material.Default;
+
+    /// <summary>
+    /// Drawn before its parent's own graphics and outside the parent's masks, as a drop shadow lies under its panel.
+    /// </summary>
+    public bool BehindParent { get; set; }
 
     /// <summary>Whether pointer raycasts can hit this graphic.</summary>
     public bool RaycastTarget { get; set; } = true;

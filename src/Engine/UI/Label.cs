@@ -232,7 +232,7 @@ public sealed class Label : Graphic
         var baseline = rect.YMax - glyph.Pen.Y;
         var topShift = slant * (top - baseline) / Math.Max(height, 0.0001f);
         var bottomShift = slant * (top - height - baseline) / Math.Max(height, 0.0001f);
-        context.Renderer.DrawQuad(page, Material,
+        context.DrawQuad(page, Material,
             new UiVertex(context.ToScreen(left + topShift, top), new Vector2(u0, v0), color),
             new UiVertex(context.ToScreen(left + width + topShift, top), new Vector2(u1, v0), color),
             new UiVertex(context.ToScreen(left + width + bottomShift, top - height), new Vector2(u1, v1), color),

@@ -9,7 +9,8 @@ namespace Engine.UI;
 /// What every control shares: it is interactable or not (itself and every canvas group above), it shows its
 /// state (normal, highlighted, pressed, selected, disabled) on its target graphic by a colour tint or a sprite
 /// swap, and the arrow keys and Tab move the selection from it to a neighbour. A control that is not
-/// interactable takes no press and no selection and shows its disabled look. The handlers are virtual so
+/// interactable takes no press and no selection and shows its disabled look: besides its transition, the whole
+/// control, captions and icons included, is drawn greyed and faded. The handlers are virtual so
 /// controls and game widgets can add to them.
 /// </summary>
 public class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler,
@@ -55,6 +56,9 @@ public class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPo
             return _selected ? SelectionState.Selected : SelectionState.Normal;
         }
     }
+
+    /// <summary>Whether it showed the disabled state when its look was last brought up to date.</summary>
+    internal bool LooksDisabled { get; private set; }
 
     /// <summary>Whether it is the event system's selected object.</summary>
     protected bool IsSelected => _selected;
@@ -167,8 +171,9 @@ public class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPo
 
     protected void ApplyTransition()
     {
-        if (TargetGraphic == null) return;
         var state = State;
+        LooksDisabled = state == SelectionState.Disabled;
+        if (TargetGraphic == null) return;
         switch (Transition)
         {
             case ButtonTransition.ColorTint:

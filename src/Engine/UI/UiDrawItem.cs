@@ -3,7 +3,10 @@ using Engine.Graphics;
 
 namespace Engine.UI;
 
-/// <summary>One graphic in draw order, with everything its ancestors impose: placement, alpha, raycast gate, clip, mask.</summary>
+/// <summary>
+/// One graphic in draw order, with everything its ancestors impose: placement, alpha, raycast gate, clip, mask,
+/// and whether it belongs to a disabled control.
+/// </summary>
 internal readonly record struct UiDrawItem(
     Graphic Graphic,
     Matrix4x4 LocalToWorld,
@@ -12,4 +15,5 @@ internal readonly record struct UiDrawItem(
     bool BlocksRaycasts,
     Rect? Clip,
     SpriteMaskState? Mask,
-    Canvas Canvas);
+    Canvas Canvas,
+    bool Muted);

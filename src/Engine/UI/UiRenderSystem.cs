@@ -39,6 +39,7 @@ public sealed class UiRenderSystem : FrameSystem
             }
             _context.LocalToWorld = item.LocalToWorld;
             _context.GroupAlpha = item.Alpha;
+            _context.Muted = item.Muted;
             try
             {
                 item.Graphic.Draw(_context);

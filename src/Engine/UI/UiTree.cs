@@ -6,7 +6,8 @@ namespace Engine.UI;
 
 /// <summary>
 /// Walks canvases into a flat list of graphics in draw order (back to front): canvases by camera depth (overlay
-/// canvases last), then sorting order, then hierarchy; within a canvas, each object before its children.
+/// canvases last), then sorting order, then hierarchy; within a canvas, each object before its children, save
+/// children drawn behind their parent (<see cref="Graphic.BehindParent"/>), which come before it.
 /// It runs twice a frame (input and drawing), so it takes no memory once its lists have grown.
 /// </summary>
 internal static class UiTree
@@ -61,19 +62,30 @@ internal static class UiTree
         if (!isCanvasRoot && obj.GetComponent<Canvas>() is { IsActiveAndEnabled: true, IsSorted: true }) return;
         var world = obj.Transform.LocalMatrix * parentWorld;
         state = ApplyGroup(obj, state);
-        var spriteMask = obj.GetComponent<SpriteMask>();
         // Indexed loops: this walk runs twice a frame over every UI object, and a foreach over the
         // read-only list interfaces would box an enumerator each time.
+        var children = obj.Children;
+        for (var i = 0; i < children.Count; i++)
+            if (IsBehindParent(children[i])) Visit(canvas, children[i], world, state, items, isCanvasRoot: false);
+        var spriteMask = obj.GetComponent<SpriteMask>();
         var components = obj.Components;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is not Graphic { IsActiveAndEnabled: true } graphic) continue;
             var drawn = !(spriteMask is { IsActiveAndEnabled: true, ShowMaskGraphic: false } && graphic is Image);
-            items.Add(new UiDrawItem(graphic, world, state.Alpha, drawn, state.BlocksRaycasts, state.Clip, state.Mask, canvas));
+            items.Add(new UiDrawItem(graphic, world, state.Alpha, drawn, state.BlocksRaycasts, state.Clip, state.Mask, canvas, state.Muted));
         }
         state = ApplyMasks(obj, state, world);
-        var children = obj.Children;
-        for (var i = 0; i < children.Count; i++) Visit(canvas, children[i], world, state, items, isCanvasRoot: false);
+        for (var i = 0; i < children.Count; i++)
+            if (!IsBehindParent(children[i])) Visit(canvas, children[i], world, state, items, isCanvasRoot: false);
+    }
+
+    private static bool IsBehindParent(SceneObject obj)
+    {
+        var components = obj.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is Graphic { BehindParent: true }) return true;
+        return false;
     }
 
     private static UiTreeState ApplyGroup(SceneObject obj, UiTreeState state)
@@ -81,6 +93,7 @@ internal static class UiTree
         var components = obj.Components;
         for (var i = 0; i < components.Count; i++)
         {
+            if (components[i] is Selectable { IsActiveAndEnabled: true, LooksDisabled: true }) state = state with { Muted = true };
             if (components[i] is not CanvasGroup { IsActiveAndEnabled: true } group) continue;
             state = group.IgnoreParentGroups
                 ? state with { Alpha = group.Alpha, BlocksRaycasts = group.BlocksRaycasts }

@@ -2,8 +2,8 @@ using Engine.Graphics;
 
 namespace Engine.UI;
 
-/// <summary>What an object's ancestors pass down while walking a canvas.</summary>
-internal readonly record struct UiTreeState(float Alpha, bool BlocksRaycasts, Rect? Clip, SpriteMaskState? Mask)
+/// <summary>What an object's ancestors pass down while walking a canvas; <paramref name="Muted"/> under a disabled control.</summary>
+internal readonly record struct UiTreeState(float Alpha, bool BlocksRaycasts, Rect? Clip, SpriteMaskState? Mask, bool Muted = false)
 {
     public static readonly UiTreeState Open = new(1f, true, null, null);
 

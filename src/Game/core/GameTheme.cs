@@ -27,14 +27,17 @@ public static class GameTheme
     {
         palette.Background = ColorSwatches.BGDkDarkGray;
         palette.Surface = ColorSwatches.TextBlack;
-        palette.SurfaceRaised = ColorSwatches.BGDkGray;
+        // Halfway down to the background, so secondary text still reads on raised rows and cards.
+        palette.SurfaceRaised = Color.Lerp(ColorSwatches.BGDkGray, ColorSwatches.BGDkDarkGray, 0.5f);
         palette.Outline = ColorSwatches.TextSubtleOnLight;
+        palette.Track = ColorSwatches.TextSubtleOnLight;
         palette.Primary = ColorSwatches.BGDarkGreenFullAlpha;
         palette.Accent = ColorSwatches.BGYellowFullAlpha;
         palette.Info = ColorSwatches.GetTextColor(TextColorPresets.BLUE);
         palette.Danger = ColorSwatches.TextRed;
         palette.TextPrimary = ColorSwatches.TextWhite;
-        palette.TextSecondary = ColorSwatches.TextSubtleOnDark;
+        // The subtle grey lifted a third of the way to white: 4.5:1 on every surface, still a step below the white.
+        palette.TextSecondary = Color.Lerp(ColorSwatches.TextSubtleOnDark, ColorSwatches.TextWhite, 0.35f);
         palette.TextOnAccent = ColorSwatches.TextBlack;
         palette.Shadow = ColorSwatches.BGDark;
         foreach (var swatch in Swatches) palette[swatch.Name] = (Color)swatch.GetValue(null)!;

@@ -34,6 +34,28 @@ public sealed class CameraTests
     }
 
     [Fact]
+    public void ANarrowViewWidensSoTheSidesOfTheShotStayIn()
+    {
+        using var host = new HeadlessHost(1080, 1920);
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        camera.FieldOfView = 40f;
+        // On the edge of a 3:4 view of that vertical angle, 10 units ahead.
+        var edge = new Vector3(10 * MathF.Tan(20f * MathF.PI / 180f) * 0.75f, 0, 10);
+        Assert.True(camera.WorldToViewportPoint(edge).X > 1.05f, "a portrait screen cuts the side off");
+
+        camera.NarrowestAspect = 0.75f;
+        Assert.Equal(1f, camera.WorldToViewportPoint(edge).X, 3);
+        var ray = camera.ViewportPointToRay(new Vector2(1f, 0.5f));
+        Assert.Equal(edge.X / edge.Z, ray.Direction.X / ray.Direction.Z, 3);
+
+        // A view at least as wide as the shot keeps its vertical angle.
+        camera.Viewport = new Rect(0, 0, 1, 0.4f);
+        var wide = camera.ProjectionMatrix;
+        camera.NarrowestAspect = 0;
+        Assert.Equal(camera.ProjectionMatrix, wide);
+    }
+
+    [Fact]
     public void FieldOfViewTweensToItsEndAndStopsWithTheCamera()
     {
         using var host = new HeadlessHost();

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Engine.Graphics.Rendering;
 using Engine.Graphics.Text3D;
 using Engine.Hosting;
 using Engine.Scene;
@@ -29,5 +31,29 @@ public sealed class TextMeshTests
         });
         var spaces = name.Count(c => c == ' ') * Fonts.Default.Regular.Advance(' ', 0.25f);
         Assert.Equal(glyphs.Sum(g => g.Advance) + spaces, plate.Layout.ContentWidth, 4);
+    }
+
+    [Theory]
+    // Across the view, 10 units ahead of a camera that sees 5 units to each side there: x of the plate's place, x drawn.
+    [InlineData(0f, 0f)]
+    [InlineData(4.9f, 5f)]
+    [InlineData(-4.9f, -5f)]
+    [InlineData(5.5f, 5.5f)]
+    public void APlateKeptInViewSlidesInFromTheSidesWhileItsPlaceIsInView(float x, float expected)
+    {
+        using var host = new HeadlessHost();
+        var plate = new SceneObject("Plate").AddComponent<TextMesh>();
+        plate.Text = "Müller 7";
+        plate.FaceCamera = true;
+        plate.KeepInView = true;
+        plate.Transform.Position = new Vector3(x, 0, 10);
+        var view = new CameraView(Vector3.Zero, Quaternion.Identity, new Vector2(0.5f, 0.5f));
+        var half = (plate.Layout.ContentWidth + plate.CharacterSize) / 2;
+        // Inside the view the whole plate shows: its edge at most half a letter from the side of the view.
+        var shown = x == expected ? expected : expected - MathF.Sign(expected) * half;
+
+        Assert.Equal(shown, plate.ShownPosition(view).X, 4);
+        plate.KeepInView = false;
+        Assert.Equal(x, plate.ShownPosition(view).X, 4);
     }
 }

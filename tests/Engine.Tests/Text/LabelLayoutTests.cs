@@ -62,6 +62,33 @@ public class LabelLayoutTests : IDisposable
         Assert.All(punctuated.Layout.Lines, l => Assert.NotEqual('，', (char)punctuated.Layout.Glyphs[l.FirstGlyph].Codepoint));
     }
 
+    /// <summary>Text, the sample whose width (plus a hair) the box gets, and the lines expected.</summary>
+    public static TheoryData<string, string, string[]> Breaks => new()
+    {
+        // One character and its full stop never end up alone when the line above can spare one.
+        { "本赛季已进十二球。", "本赛季已", ["本赛季已", "进十", "二球。"] },
+        { "本赛季已进十二球！\n好", "本赛季已", ["本赛季已", "进十", "二球！", "好"] },
+        { "本赛季已进球。", "本赛季已", ["本赛季已", "进球。"] },
+        { "已进球。", "已进", ["已进", "球。"] },
+        // A name kept together moves to the next line whole, in Latin and in Chinese.
+        { "Keep an eye on Li Wei: 12 goals", "Keep an eye on Li We", ["Keep an eye on Li", "Wei: 12 goals"] },
+        { "Keep an eye on " + RichText.KeepTogether("Li Wei") + ": 12 goals", "Keep an eye on Li We", ["Keep an eye on", "Li Wei: 12 goals"] },
+        { "注意李小龙的表现", "注意李小", ["注意李小", "龙的表现"] },
+        { "注意" + RichText.KeepTogether("李小龙") + "的表现", "注意李小", ["注意", "李小龙的", "表现"] },
+        { RichText.Escape("<b>") + RichText.KeepTogether("王 伟"), "<b>王", ["<b>", "王 伟"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Breaks))]
+    public void LinesBreakWhereTypesettingAllows(string text, string sample, string[] lines)
+    {
+        var label = LabelOf(text, width: Advance(Fonts.Default, sample, 40) + 1);
+
+        var shown = label.Characters.GroupBy(c => c.Line).Select(line =>
+            string.Concat(line.Select(c => char.ConvertFromUtf32(c.Codepoint))).Replace("\u2060", "").Replace('\u00A0', ' ').Trim());
+        Assert.Equal(lines, shown);
+    }
+
     [Fact]
     public void UnbalancedTagsDoNotBreakLayout()
     {

@@ -48,6 +48,24 @@ public class RenderPassTests : IDisposable
     }
 
     [Fact]
+    public void ShadowDrawsUnderItsPanelAndOutsideThePanelsClip()
+    {
+        UiNode.Create("Panel", _screen.Root.Object).Anchor(Anchor.Center).Size(400, 200)
+            .Image(null, Color.Red).ClipChildren()
+            .Shadow(20, 30)
+            .Child("Content", c => c.Fill().Image(null, Color.Blue));
+
+        var quads = Frame();
+        var panel = quads.First(q => q.TopLeft.Color == Color.Red);
+        var shadow = quads.TakeWhile(q => q != panel).ToList();
+        Assert.NotEmpty(shadow);
+        Assert.Equal(Color.Blue, quads[^1].TopLeft.Color);
+        // The panel clips its content, not the shadow that spreads past it.
+        var spread = shadow.Select(q => q.VisibleBounds).Aggregate((a, b) => a.Union(b));
+        Assert.True(spread.Width > 400 && spread.Height > 200, $"the shadow is clipped to {spread}");
+    }
+
+    [Fact]
     public void GroupAlphaMultipliesDownTheTreeUnlessAGroupIgnoresItsParents()
     {
         var outer = UiNode.Create("Outer", _screen.Root.Object).Fill().Group(0.5f);

@@ -118,6 +118,24 @@ public class AppRunTests
     }
 
     [Fact]
+    public void TheReportCountsTheCellsOfTheListsOnScreen()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), $"kelvo-app-{Guid.NewGuid():N}");
+        var report = Path.Combine(folder, "report.json");
+        var (options, _) = AppOptions.Parse(["--headless", "--frames", "5", "--scene", "ui-list", "--report", report, "--data-dir", folder]);
+
+        Assert.Equal(0, GameRunner.Run(options!));
+
+        var lists = JObject.Parse(File.ReadAllText(report))["lists"]!.ToObject<List<JObject>>()!;
+        var rows = Assert.Single(lists, l => (string?)l["path"] == "Showcase/Card/List");
+        Assert.Equal(10_000, (int)rows["rows"]!);
+        Assert.InRange((int)rows["cellsShowing"]!, 5, 30);
+        Assert.InRange((int)rows["cellsMade"]!, (int)rows["cellsShowing"]!, 40);
+        Assert.Contains(lists, l => (string?)l["path"] == "Showcase/Strip");
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
     public void ADataFolderTheServerCannotUseEndsTheRunWithCodeTwo()
     {
         var folder = Path.Combine(Path.GetTempPath(), $"kelvo-app-{Guid.NewGuid():N}");

@@ -70,7 +70,8 @@ public class RateAppSceneTests
         var one = Screenshot.Load(oneStar);
         Assert.True(IsGold(one.At(108, 470)) && IsGrey(one.At(189, 470)), "one star does not grey the second");
         Assert.True(three.ShareDifferentFrom(new Rect(60, 500, 420, 50), one) > 0.05f, "the description did not follow the choice");
-        Assert.True(three.ShareDifferentFrom(new Rect(60, 410, 420, 210), Screenshot.Load(feedback)) > 0.3f, "no feedback box");
+        // The stars give way to a text box a shade darker than the card, so only the stars and the box edges differ much.
+        Assert.True(three.ShareDifferentFrom(new Rect(60, 410, 420, 210), Screenshot.Load(feedback)) > 0.1f, "no feedback box");
         Assert.True(three.ShareDifferentFrom(new Rect(60, 410, 420, 90), Screenshot.Load(thanks)) > 0.3f, "the thanks still shows the stars");
         Assert.True(three.ShareDifferentFrom(new Rect(60, 340, 420, 60), Screenshot.Load(chinese)) > 0.05f, "the header was not translated");
         Assert.True(three.ShareDifferentFrom(new Rect(80, 300, 380, 330), Screenshot.Load(support)) > 0.3f, "no support choices");

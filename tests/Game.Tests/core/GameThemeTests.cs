@@ -22,10 +22,10 @@ public sealed class GameThemeTests : IDisposable
         (Color Role, Color Swatch)[] roles =
         [
             (palette.Background, ColorSwatches.BGDkDarkGray), (palette.Surface, ColorSwatches.TextBlack),
-            (palette.SurfaceRaised, ColorSwatches.BGDkGray), (palette.Outline, ColorSwatches.TextSubtleOnLight),
+            (palette.Outline, ColorSwatches.TextSubtleOnLight), (palette.Track, ColorSwatches.TextSubtleOnLight),
             (palette.Primary, ColorSwatches.BGDarkGreenFullAlpha), (palette.Accent, ColorSwatches.BGYellowFullAlpha),
             (palette.Info, ColorSwatches.GetTextColor(TextColorPresets.BLUE)), (palette.Danger, ColorSwatches.TextRed),
-            (palette.TextPrimary, ColorSwatches.TextWhite), (palette.TextSecondary, ColorSwatches.TextSubtleOnDark),
+            (palette.TextPrimary, ColorSwatches.TextWhite),
             (palette.TextOnAccent, ColorSwatches.TextBlack), (palette.Shadow, ColorSwatches.BGDark),
         ];
         Assert.All(roles, r => Assert.Equal(r.Swatch, r.Role));
@@ -35,4 +35,37 @@ public sealed class GameThemeTests : IDisposable
         Assert.NotNull(SpriteSheets.Find(InlineFlags.SheetName)?.Get("cn"));
         Assert.NotNull(SpriteSheets.Default.Get(4));
     }
+
+    /// <summary>Palette roles laid on one another, and the contrast each pair needs: 4.5:1 for text, 3:1 for large bold captions and for tracks and outlines.</summary>
+    public static TheoryData<string, string, double> Pairs => new()
+    {
+        { "TextPrimary", "Background", 4.5 }, { "TextPrimary", "Surface", 4.5 }, { "TextPrimary", "SurfaceRaised", 4.5 },
+        { "TextSecondary", "Background", 4.5 }, { "TextSecondary", "Surface", 4.5 }, { "TextSecondary", "SurfaceRaised", 4.5 },
+        { "TextOnAccent", "Accent", 4.5 },
+        { "TextPrimary", "Primary", 3 }, { "TextPrimary", "Info", 3 }, { "TextPrimary", "Danger", 3 },
+        { "Track", "Background", 3 }, { "Track", "Surface", 3 }, { "Outline", "Surface", 3 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pairs))]
+    public void TheGamesPaletteRolesReadOnOneAnother(string front, string back, double needed)
+    {
+        var palette = new UiPalette();
+        GameTheme.FillPalette(palette);
+        var ratio = Contrast(Role(palette, front), Role(palette, back));
+        Assert.True(ratio >= needed, $"{front} on {back}: {ratio:0.00}:1, needs {needed}:1");
+    }
+
+    private static Color Role(UiPalette palette, string name) => (Color)typeof(UiPalette).GetProperty(name)!.GetValue(palette)!;
+
+    /// <summary>The contrast ratio of two opaque colours as accessibility guidelines define it.</summary>
+    private static double Contrast(Color a, Color b)
+    {
+        double la = Luminance(a), lb = Luminance(b);
+        return (Math.Max(la, lb) + 0.05) / (Math.Min(la, lb) + 0.05);
+    }
+
+    private static double Luminance(Color c) => 0.2126 * Linear(c.R) + 0.7152 * Linear(c.G) + 0.0722 * Linear(c.B);
+
+    private static double Linear(float channel) => channel <= 0.04045 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);
 }

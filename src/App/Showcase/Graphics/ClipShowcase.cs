@@ -6,10 +6,13 @@ using Kelvo.Visuals;
 
 namespace App.Showcase.Graphics;
 
-/// <summary>"3d-clip": a generated goal clip on the pitch, seen through its own camera chain.</summary>
+/// <summary>"3d-clip": a generated goal clip on the pitch, seen through its own camera chain on the whole screen.</summary>
 public static class ClipShowcase
 {
     public const string SceneName = "3d-clip";
+
+    /// <summary>The shape the clips' camera moves are composed for; a taller screen sees more above and below, not less at the sides.</summary>
+    private const float ComposedAspect = 3f / 4f;
 
     // A Chinese and an accented Latin name, so the plates show the fonts' fallback at work.
     private static readonly Dictionary<string, string> PlateNames = new() { ["att1"] = "王伟 10", ["att2"] = "Müller 7" };
@@ -17,8 +20,8 @@ public static class ClipShowcase
     [SceneBuilder(SceneName)]
     private static void Build() => Stage("goal3");
 
-    /// <summary>Builds the stage for a clip name; returns it for tests and benchmarks.</summary>
-    public static ClipStage Stage(string clipName, RenderTexture? target = null)
+    /// <summary>Builds the stage for a clip name, seen on the whole screen.</summary>
+    private static void Stage(string clipName)
     {
         var root = new SceneObject("ClipStage");
         root.SetLayerRecursively(MatchProps.Layer);
@@ -29,12 +32,7 @@ public static class ClipShowcase
         camera.CullingMask = LayerMask.Of(MatchProps.Layer);
         camera.BackgroundColor = UiTheme.Current.Palette["TopBarSlideMarkerActive"];
         camera.FarClip = 400f;
-        if (target is null)
-        {
-            target = new RenderTexture(540, 720);
-            RenderTextureGrid.Show([target], columns: 1);
-        }
-        camera.TargetTexture = target;
+        camera.NarrowestAspect = ComposedAspect;
 
         var stage = root.AddComponent<ClipStage>();
         stage.Clip = clip;
@@ -45,7 +43,6 @@ public static class ClipShowcase
             stage.Cast[role] = role == "ball" ? MatchProps.Ball(root) : Figure(root, role);
         }
         root.SetLayerRecursively(MatchProps.Layer);
-        return stage;
     }
 
     private static SceneObject Figure(SceneObject root, string role)
@@ -61,6 +58,7 @@ public static class ClipShowcase
         FigureDresser.Dress(figure, look, PortraitShot.FullBody);
         figure.NameLabel.Text = PlateNames.GetValueOrDefault(role, role.ToUpperInvariant());
         figure.NameLabel.FaceCamera = true;
+        figure.NameLabel.KeepInView = true;
         figure.Root.Transform.LocalPosition = Vector3.Zero;
         return figure.Root;
     }

@@ -147,7 +147,7 @@ public static class FootballerShowcase
         stage.Transform.Position = new Vector3(0, 0, StageDistance);
         MatchProps.Pitch(stage);
         var camera = new SceneObject("PlateCamera", stage).AddComponent<Camera>();
-        camera.BackgroundColor = new Color(0.45f, 0.62f, 0.85f);
+        camera.BackgroundColor = UiTheme.Current.Palette["TopBarSlideMarkerActive"];
         camera.FieldOfView = 38f;
         camera.FarClip = Reach;
         camera.TargetTexture = target;
@@ -157,7 +157,7 @@ public static class FootballerShowcase
         {
             var model = Templates.Instantiate(template, stage).GetComponent<PlayerModel>()!;
             model.Owner.Name = $"Plate{i}";
-            model.Transform.LocalPosition = new Vector3((i - 1) * 1.3f, 0, 0);
+            model.Transform.LocalPosition = new Vector3((i - 1) * 1.8f, 0, 0);
             model.SetPlayer(players[i], PlayerModel.ViewModes.FULL, null, 0f);
             model.nameLabelPlate!.nameLabel!.Text = PlateNames[i];
             model.nameLabelPlate.camRenderingName = camera;

@@ -9,14 +9,17 @@ public sealed class PortraitPhotographer : Component
 {
     private Camera _camera = null!;
 
+    /// <summary>The photo studio's green, behind every picture.</summary>
+    public static Color Backdrop => DataAssets.Load<ColorConfig>().photoShootBackgroundGreen_Kelvo;
+
     public Figure Figure { get; set; } = null!;
 
-    public List<RenderTexture> Textures { get; } = [.. PlayerShowcase.Pictures.Select(_ => RenderTexturePool.Shared.Get(256))];
+    public List<RenderTexture> Textures { get; } = [.. PlayerShowcase.Pictures.Select(_ => RenderTexturePool.Shared.Get(512))];
 
     protected override void OnCreate()
     {
         _camera = new SceneObject("PortraitCamera", Owner).AddComponent<Camera>();
-        _camera.BackgroundColor = DataAssets.Load<ColorConfig>().photoShootBackgroundGreen_Kelvo;
+        _camera.BackgroundColor = Backdrop;
         _camera.Enabled = false;
     }
 
@@ -24,7 +27,7 @@ public sealed class PortraitPhotographer : Component
     {
         for (var i = 0; i < PlayerShowcase.Pictures.Length; i++)
         {
-            var (look, shot) = PlayerShowcase.Pictures[i];
+            var (look, shot, _) = PlayerShowcase.Pictures[i];
             FigureDresser.Dress(Figure, look, shot, look.Pose);
             FigureFraming.Place(_camera, Figure.Root.Transform, shot);
             _camera.TargetTexture = Textures[i];

@@ -121,7 +121,7 @@ public sealed class ListShowcase : Component, IListController
     private void ShowStatus()
     {
         if (Rows == null || Status == null) return;
-        Status.Text = $"Rows {Rows.FirstVisibleDataIndex + 1:N0}–{Rows.LastVisibleDataIndex + 1:N0} of {RowCount:N0} · {Rows.ActiveCellViews.Count()} cells alive";
+        Status.Text = $"Rows {Rows.FirstVisibleDataIndex + 1:N0}–{Rows.LastVisibleDataIndex + 1:N0} of {RowCount:N0}";
     }
 
     private void MakeTemplates()

@@ -1,4 +1,6 @@
 using System.Numerics;
+using App.Showcase.UI;
+using Engine.Graphics;
 using Engine.Hosting;
 using Engine.Scene;
 using Engine.Text;
@@ -11,14 +13,18 @@ namespace App.Showcase.Tweening;
 
 /// <summary>
 /// The "tweens" scene: one dot per ease running back and forth, and a spinner, a punch, a chase after a moving
-/// target, a shake and a count-up. Positions are in a 540-wide portrait space that the renderer scales.
-/// A UI badge over it all fades through its canvas group and shifts its colour.
+/// target, a shake and a count-up. Positions are in a 540-wide portrait space that the renderer scales; the
+/// names and the count are labels in the game's fonts over it, and a UI badge fades through its canvas group and
+/// shifts its colour.
 /// </summary>
 public sealed class TweensShowcase : Component
 {
     public const string SceneName = "tweens";
     public const float TrackStart = 170f;
     public const float TrackEnd = 510f;
+
+    /// <summary>Reference units (1080 wide) per unit of the 540-wide layout space.</summary>
+    private const float ToReference = 2f;
 
     private static readonly Ease[] Eases =
         [Ease.Linear, Ease.InOutSine, Ease.OutQuad, Ease.OutCubic, Ease.OutBack, Ease.OutElastic, Ease.OutBounce, Ease.Flash, Ease.Punch];
@@ -38,6 +44,8 @@ public sealed class TweensShowcase : Component
     public Transform Shaker { get; private set; } = null!;
 
     public long Count { get; private set; }
+
+    public Label CountLabel { get; private set; } = null!;
 
     public CanvasGroup Fade { get; private set; } = null!;
 
@@ -75,15 +83,24 @@ public sealed class TweensShowcase : Component
         Tweens.Sequence().Append(Shaker.ShakePosition(0.6f, new Vector3(14f, 14f, 0f), vibrato: 18)).AppendInterval(0.8f)
             .SetLoops(-1).SetTarget(Shaker);
 
-        Tweens.Count(0, 1_000_000, 2f, value => Count = value).SetEase(Ease.OutCubic).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
-
-        FadingBadge();
+        Labels();
+        Tweens.Count(0, 1_000_000, 2f, value =>
+        {
+            Count = value;
+            CountLabel.Text = $"{value:N0}";
+        }).SetEase(Ease.OutCubic).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
     }
 
-    private void FadingBadge()
+    /// <summary>The title, each ease's name beside its track, the count and the fading badge.</summary>
+    private void Labels()
     {
         var palette = UiTheme.Current.Palette;
-        UiNode.Canvas("TweensUi").Child("Badge", badge => badge.Anchor(Anchor.TopRight).Size(420, 96).At(-40, -40)
+        var ui = UiNode.Canvas("TweensUi");
+        // Level with the badge, each track and the shaking square.
+        Text(ui, "Title", "Tweens", TextRole.Title, new Vector2(20f, 44f), palette.TextPrimary);
+        foreach (var (ease, dot) in _rows) Text(ui, $"{ease}", $"{ease}", TextRole.Body, new Vector2(20f, dot.LocalPosition.Y), palette.TextSecondary);
+        Text(ui, "Count", "0", TextRole.Title, new Vector2(200f, Shaker.LocalPosition.Y), palette.TextPrimary, l => CountLabel = l);
+        ui.Child("Badge", badge => badge.Anchor(Anchor.TopRight).Size(420, 96).At(-40, -40)
             .Rounded(palette.Primary, 48).Group()
             .Text("Caption", "UI fade", TextRole.Button, t => t.Fill().Label(l =>
             {
@@ -93,6 +110,19 @@ public sealed class TweensShowcase : Component
             .With<CanvasGroup>(group => Fade = group)
             .With<Image>(image => image.TweenColor(palette.Info, 1.2f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo)));
         Fade.TweenAlpha(0.15f, 1.2f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+    }
+
+    /// <summary>A one-line label starting at a point of the layout space, centred on it vertically.</summary>
+    private static void Text(UiNode ui, string name, string text, TextRole role, Vector2 at, Color color, Action<Label>? wire = null)
+    {
+        var height = UiTheme.Current.Text(role).Size * 1.5f;
+        ui.Text(name, text, role, t => t.Place(at.X * ToReference, at.Y * ToReference - height / 2, 600, height).Label(l =>
+        {
+            l.Wrap = false;
+            l.VerticalAlignment = VerticalAlignment.Middle;
+            l.Color = color;
+            wire?.Invoke(l);
+        }));
     }
 
     // Each chase aims at where the leader is at every update, then starts over.

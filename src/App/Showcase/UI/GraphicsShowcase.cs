@@ -51,7 +51,7 @@ public static class GraphicsShowcase
     private static void Fills(UiNode content)
     {
         content.Caption("BarCaption", "Horizontal", 0, 0, 420, HorizontalAlignment.Left);
-        content.Child("Bar", bar => bar.Place(0, 48, 420, 44).Rounded(Palette.Background, 22)
+        content.Child("Bar", bar => bar.Place(0, 48, 420, 44).Rounded(Palette.Track, 22)
             .Child("Fill", f => f.Fill(4).Image(GeneratedSprites.Gradient(Palette.Primary, Palette["BGGreenFullAlpha"], vertical: false))
                 .With<Image>(i => { i.Type = ImageType.Filled; i.FillAmount = 0.65f; })));
         content.Caption("BarValue", "65%", 300, 100, 120, HorizontalAlignment.Right);
@@ -63,12 +63,12 @@ public static class GraphicsShowcase
             var x = i * 70f;
             var top = i % 2 == 0 ? Palette["BGSignatureYellow"] : Palette["DotActive"];
             var bottom = i % 2 == 0 ? Palette.Accent : Palette.Info;
-            content.Child($"Column{i}", c => c.Place(x, 170, 46, 100).Image(null, Palette.Background)
+            content.Child($"Column{i}", c => c.Place(x, 170, 46, 100).Image(null, Palette.Track)
                 .Child("Fill", f => f.Fill().Image(GeneratedSprites.Gradient(top, bottom))
                     .With<Image>(img => { img.Type = ImageType.Filled; img.FillMethod = FillMethod.Vertical; img.FillOrigin = FillOrigin.Bottom; img.FillAmount = level; })));
         }
         content.Child("Radial", r => r.Place(560, 0, 250, 250)
-            .Image(UiTheme.Current.Ring, Palette.Background)
+            .Image(UiTheme.Current.Ring, Palette.Track)
             .Child("Progress", p => p.Fill().Image(UiTheme.Current.Ring, Palette.Accent)
                 .With<Image>(img => { img.Type = ImageType.Filled; img.FillMethod = FillMethod.Radial360; img.FillOrigin = FillOrigin.Top; img.FillAmount = 0.72f; }))
             .Text("Value", "72%", TextRole.Heading, t => t.Fill().Label(l =>

@@ -90,7 +90,7 @@ public static class LocalizationShowcase
     private static float AdviceCard(UiNode column, string code, float top)
     {
         const float height = 400;
-        var advice = Term(code, "Staff/Prematch/key_player", ("player", "Li Wei"), ("goals", "12"));
+        var advice = Term(code, "Staff/Prematch/key_player", ("player", RichText.KeepTogether("Li Wei")), ("goals", "12"));
         Card(column, "Advice", top, height, card => card
             .Picture("Avatar", UiTheme.Current.Circle, a => a.Place(0, 0, 96, 96)
                 .Text("Initials", "LW", TextRole.Body, i => i.Fill().Label(label =>

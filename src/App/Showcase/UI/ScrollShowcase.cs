@@ -125,11 +125,16 @@ public static class ScrollShowcase
                     c.Child($"Trophy {i}", t => t.Size(210, 10).Rounded(Palette.SurfaceRaised, UiTheme.Current.CornerMedium)
                         .Child("Glow", g => g.Anchor(Anchor.Top).Size(120, 120).At(0, -14).Image(UiTheme.Current.Circle, Palette.Accent.WithAlpha(0.18f)))
                         .Picture("Star", ShowcaseKit.Star, s => s.Anchor(Anchor.Top).Size(84, 84).At(0, -32))
-                        .Text("Name", name, TextRole.Body, l => l.Band(142, 46).Label(x =>
+                        .Text("Name", name, TextRole.Body, l => l.Band(142, 46, UiTheme.Current.SpacingSmall).Label(x =>
                         {
                             x.HorizontalAlignment = HorizontalAlignment.Center;
+                            x.VerticalAlignment = VerticalAlignment.Middle;
                             x.Bold = true;
                             x.Wrap = false;
+                            // A long name shrinks to stay inside its card.
+                            x.AutoSize = true;
+                            x.MinSize = UiTheme.Current.MinTextSize;
+                            x.MaxSize = UiTheme.Current.Text(TextRole.Body).Size;
                         }))
                         .Text("Season", season, TextRole.Small, l => l.Band(186, 36).Label(x =>
                         {

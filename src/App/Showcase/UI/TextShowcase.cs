@@ -49,15 +49,17 @@ public static class TextShowcase
 
     private static void LayoutCard(UiNode content)
     {
-        const string sample = "Transfer window opens 转会窗口 in two days";
-        (string Name, HorizontalAlignment Align, float X)[] boxes =
+        // A name kept on one line, a Chinese sentence whose stop keeps company, and both scripts in one paragraph.
+        (string Name, string Text, HorizontalAlignment Align, float X)[] boxes =
         [
-            ("Left", HorizontalAlignment.Left, 0), ("Center", HorizontalAlignment.Center, 312), ("Right", HorizontalAlignment.Right, 624),
+            ("Left", $"Scouts rate {RichText.KeepTogether("Li Wei")} the best keeper", HorizontalAlignment.Left, 0),
+            ("Center", "本赛季已进十二球。", HorizontalAlignment.Center, 312),
+            ("Right", "Transfer window opens 转会窗口 in two days", HorizontalAlignment.Right, 624),
         ];
-        foreach (var (name, align, x) in boxes)
+        foreach (var (name, text, align, x) in boxes)
         {
             content.Child(name, box => box.Place(x, 0, 288, 150).Rounded(Palette.SurfaceRaised, 20)
-                .Text("Text", sample, TextRole.Caption, t => t.Fill(14).Label(l =>
+                .Text("Text", text, TextRole.Caption, t => t.Fill(14).Label(l =>
                 {
                     l.HorizontalAlignment = align;
                     l.VerticalAlignment = VerticalAlignment.Middle;

@@ -21,7 +21,7 @@ public static class CameraPath
         {
             t = MathF.Min(t, length);
             var target = focus(start + t);
-            look = Vector3.Lerp(look, target, 0.25f);
+            look = Vector3.Lerp(look, target, 0.6f);
             eye = Vector3.Lerp(eye, target + offset, 0.12f);
             times.Add(t);
             positions.Add(eye);

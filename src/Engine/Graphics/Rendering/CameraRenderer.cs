@@ -54,7 +54,7 @@ internal static unsafe class CameraRenderer
         var viewProjection = camera.ViewMatrix * camera.ProjectionMatrix;
         if (upright) viewProjection *= Matrix4x4.CreateScale(1, -1, 1);
         List.Begin(eye);
-        var view = new CameraView(eye, rotation);
+        var view = new CameraView(eye, rotation, camera.Orthographic ? Vector2.Zero : camera.HalfExtentAtUnitDistance);
         var renderers = RenderRegistry.Live;
         for (var i = 0; i < renderers.Count; i++)
             if (camera.Sees(renderers[i])) renderers[i].Collect(List, view);

@@ -18,6 +18,9 @@ internal sealed unsafe class GpuMesh
 
     public uint VertexArray => _native.VaoId;
 
+    /// <summary>raylib's own mesh, for drawing it with raylib's calls.</summary>
+    public RlMesh Native => _native;
+
     public int IndexCount => _native.TriangleCount * 3;
 
     public static GpuMesh Upload(Mesh mesh)

@@ -39,6 +39,12 @@ public sealed class TextMesh : Renderer
     /// <summary>Drawn turned to whichever camera draws it, whatever the object's own turn.</summary>
     public bool FaceCamera { get; set; }
 
+    /// <summary>
+    /// With <see cref="FaceCamera"/>: while its place is within the camera's view from side to side and above its
+    /// bottom, the text slides in from the edges so all of it shows (a name plate of a figure at the edge of the picture).
+    /// </summary>
+    public bool KeepInView { get; set; }
+
     /// <summary>The text on one line in world units from its top-left, y down; measured from the font tables, headless.</summary>
     public TextLayout Layout => _layout ??= TextLayout.Build(
         RichTextParser.Parse(RichText.Escape(_text), new TextRunStyle(Color.White, _characterSize)),
@@ -50,9 +56,25 @@ public sealed class TextMesh : Renderer
         // The atlas drops its pages when the renderer is replaced; the glyphs are then placed again.
         if (_partsStale || _parts.Exists(p => p.Material.MainTexture is not { IsDisposed: false })) Rebuild();
         var world = FaceCamera
-            ? Matrix4x4.CreateFromQuaternion(view.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI)) * Matrix4x4.CreateTranslation(Transform.Position)
+            ? Matrix4x4.CreateFromQuaternion(view.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI)) * Matrix4x4.CreateTranslation(ShownPosition(view))
             : Transform.LocalToWorld;
         foreach (var (mesh, material) in _parts) list.Add(mesh, material, world, Color);
+    }
+
+    /// <summary>Where the text's centre is drawn for a camera: its own place, or moved inside the view (<see cref="KeepInView"/>).</summary>
+    internal Vector3 ShownPosition(in CameraView view)
+    {
+        var at = Transform.Position;
+        if (!KeepInView || view.HalfExtent == Vector2.Zero) return at;
+        var local = Vector3.Transform(at - view.Position, Quaternion.Conjugate(view.Rotation));
+        if (local.Z <= 0) return at;
+        var room = view.HalfExtent * local.Z;
+        if (MathF.Abs(local.X) > room.X || local.Y < -room.Y) return at;
+        // Half a letter clear of the edges.
+        var free = Vector2.Max(Vector2.Zero, room - new Vector2(Layout.ContentWidth + _characterSize, Layout.ContentHeight + _characterSize) / 2);
+        local.X = Math.Clamp(local.X, -free.X, free.X);
+        local.Y = Math.Clamp(local.Y, -free.Y, free.Y);
+        return view.Position + Vector3.Transform(local, view.Rotation);
     }
 
     protected override void OnDestroy() => DisposeParts();

@@ -184,13 +184,17 @@ public sealed class UiNode
         });
     }
 
-    /// <summary>A drop shadow sized to this node, as the first child so it draws under the rest.</summary>
+    /// <summary>A drop shadow sized to this node, drawn under it and its children.</summary>
     public UiNode Shadow(float? radius = null, float spread = 28)
     {
         var r = radius ?? Theme.CornerMedium;
         return Child("Shadow", s => s.Fill(-spread, -spread + 8, -spread, -spread - 8)
             .Image(Theme.Shadow(r), Theme.Palette.Shadow, ImageType.Sliced)
-            .With<Image>(i => i.RaycastTarget = false));
+            .With<Image>(i =>
+            {
+                i.RaycastTarget = false;
+                i.BehindParent = true;
+            }));
     }
 
     public UiNode Text(string name, string text, TextRole role = TextRole.Body, Action<UiNode>? build = null)

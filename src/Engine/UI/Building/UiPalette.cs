@@ -14,6 +14,9 @@ public sealed class UiPalette
     public Color Surface { get; set; } = Color.FromBytes(0x18, 0x26, 0x3C);
     public Color SurfaceRaised { get; set; } = Color.FromBytes(0x22, 0x35, 0x52);
     public Color Outline { get; set; } = Color.FromBytes(0x32, 0x4A, 0x6E);
+
+    /// <summary>The empty part of sliders, bars and rings: it must still show on the surfaces it lies on.</summary>
+    public Color Track { get; set; } = Color.FromBytes(0x5C, 0x72, 0x94);
     public Color Primary { get; set; } = Color.FromBytes(0x27, 0xB8, 0x6A);
     public Color Accent { get; set; } = Color.FromBytes(0xF5, 0xB8, 0x2E);
     public Color Info { get; set; } = Color.FromBytes(0x3B, 0x8E, 0xF0);

@@ -134,7 +134,7 @@ public static class WidgetNodes
             slider.Child("Track", t =>
             {
                 t.Rect.Set(new(0, 0.5f), new(1, 0.5f), new(0.5f, 0.5f), Vector2.Zero, new(-48, 22));
-                t.Rounded(Theme.Palette.Background, 11)
+                t.Rounded(Theme.Palette.Track, 11)
                     .Child("Fill Area", a => a.Fill()
                         .Child("Fill", f => fill = f.Fill().Image(Theme.Panel(11), Theme.Palette.Primary, ImageType.Sliced).Rect));
             });

@@ -104,6 +104,18 @@ public class SelectableTests : IDisposable
         Assert.Equal(before, reading());
         AssertShows(control, SelectionState.Disabled);
 
+        // The whole control greys and fades, its caption and pictures too, and comes back when switched on.
+        var recorder = new RecordingRenderer(1080, 1920);
+        RenderDevice.Current = recorder;
+        _screen.Host.RunFrames(1);
+        Assert.All(recorder.Quads, q => Assert.Equal(Material.Greyscale, q.Material));
+        Assert.InRange(recorder.Quads.Max(q => q.TopLeft.Color.A), 0.01f, UiDrawContext.MutedAlpha);
+        control.Interactable = true;
+        _screen.Host.RunFrames(1);
+        Assert.DoesNotContain(recorder.Quads, q => q.Material == Material.Greyscale);
+        Assert.Equal(1f, recorder.Quads.Max(q => q.TopLeft.Color.A));
+        control.Interactable = false;
+
         // Switched off while selected: the selection goes, and a group above switches it off the same way.
         control.Interactable = true;
         control.Select();

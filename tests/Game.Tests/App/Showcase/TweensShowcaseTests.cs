@@ -2,6 +2,7 @@ using App.Showcase.Tweening;
 using Engine;
 using Engine.Hosting;
 using Engine.Scene;
+using Engine.UI;
 
 namespace Game.Tests.App.Showcase;
 
@@ -21,6 +22,10 @@ public class TweensShowcaseTests
 
         Assert.All(showcase.Rows.Zip(before), pair => Assert.NotEqual(pair.Second, pair.First.Dot.LocalPosition.X));
         Assert.InRange(showcase.Count, 1, 999_999);
+        Assert.Equal($"{showcase.Count:N0}", showcase.CountLabel.Text);
+        // The names are labels in the game's fonts, not text drawn by raylib.
+        var names = host.World.Find("TweensUi")!.GetComponentsInChildren<Label>().Select(l => l.Text);
+        Assert.All(showcase.Rows, row => Assert.Contains(row.Ease.ToString(), names));
         Assert.InRange(showcase.Fade.Alpha, 0.16f, 0.99f);
         Assert.Equal(0, Log.ErrorCount);
     }

@@ -1,6 +1,8 @@
 using App.Showcase.Graphics;
+using Engine.Graphics;
 using Engine.Hosting;
 using Engine.Scene;
+using Engine.UI.Building;
 
 namespace Game.Tests.App.Showcase.Graphics;
 
@@ -8,12 +10,12 @@ namespace Game.Tests.App.Showcase.Graphics;
 public sealed class SceneRenderTests
 {
     [DisplayTheory]
-    [InlineData(PlayerShowcase.SceneName)]
-    [InlineData(ClipShowcase.SceneName)]
-    [InlineData(ParticleShowcase.SceneName)]
-    [InlineData(FootballerShowcase.SceneName)]
-    [InlineData(PortraitShowcase.SceneName)]
-    public void TheShowcaseScenesDrawMoreThanOneColour(string scene)
+    [InlineData(PlayerShowcase.SceneName, true)]
+    [InlineData(ClipShowcase.SceneName, true)]
+    [InlineData(ParticleShowcase.SceneName, false)]
+    [InlineData(FootballerShowcase.SceneName, false)]
+    [InlineData(PortraitShowcase.SceneName, false)]
+    public void TheShowcaseScenesDrawMoreThanOneColour(string scene, bool reachesTheBottom)
     {
         var folder = Path.Combine(AppContext.BaseDirectory, "renders");
         Directory.CreateDirectory(folder);
@@ -24,7 +26,13 @@ public sealed class SceneRenderTests
             host.Run(maxFrames: 40);
             Assert.True(host.SaveScreenshot(file));
         }
-        var colours = Screenshot.Load(file).DistinctColours();
+        var picture = Screenshot.Load(file);
+        var colours = picture.DistinctColours();
         Assert.True(colours > 20, $"{scene} drew {colours} colours");
+        if (!reachesTheBottom) return;
+        // The view fills the screen: no band of the backdrop or of black under it.
+        var bottom = new Rect(0, picture.Height - 3, picture.Width, 3);
+        Assert.True(picture.ShareDifferentFrom(bottom, UiTheme.Current.Palette.Background) > 0.9f, $"{scene} leaves a band at the bottom");
+        Assert.True(picture.ShareDifferentFrom(bottom, Color.Black) > 0.9f, $"{scene} leaves a black band at the bottom");
     }
 }

@@ -71,5 +71,18 @@ public sealed class LocalizationShowcaseTests : IDisposable
         });
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh-CN")]
+    public void TheKeyPlayersNameStaysOnOneLine(string code)
+    {
+        var advice = LabelsOf(code)["Advice/Content/Advice"];
+        var at = advice.ParsedText.IndexOf("Li\u00A0Wei", StringComparison.Ordinal);
+
+        Assert.True(at >= 0, advice.ParsedText);
+        Assert.True(advice.Layout.Lines.Count > 1, "the advice no longer wraps, so it shows nothing");
+        Assert.Single(advice.Characters.Skip(at).Take(6).Select(c => c.Line).Distinct());
+    }
+
     private static bool IsCjk(char c) => c is >= '\u4E00' and <= '\u9FFF';
 }

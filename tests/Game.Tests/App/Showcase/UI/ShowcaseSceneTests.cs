@@ -6,6 +6,7 @@ using Engine.Graphics;
 using Engine.Hosting;
 using Engine.Scene;
 using Engine.UI;
+using Engine.UI.Building;
 using Engine.UI.Widgets;
 
 namespace Game.Tests.App.Showcase.UI;
@@ -46,6 +47,7 @@ public class ShowcaseSceneTests : IDisposable
         var view = ((RectTransform)showcase.Rows.Transform).ScreenRect;
         Assert.Equal(view.Center.Y, cell.Center.Y, 1);
         Assert.StartsWith($"Rows {4_990:N0}"[..^1], showcase.Status!.Text);
+        Assert.DoesNotContain("cells", showcase.Status.Text);
         Assert.Equal(0, Log.ErrorCount);
     }
 
@@ -78,6 +80,15 @@ public class ShowcaseSceneTests : IDisposable
 
         Assert.True(list.VerticalNormalizedPosition < 0.9f);
         Assert.Equal(0, Log.ErrorCount);
+
+        // Every trophy's name stays inside its card, clear of the rounded edges.
+        var shelf = _host.World.Find("Showcase/Trophies/Content/Shelf/Content")!;
+        Assert.All(shelf.Children, trophy =>
+        {
+            var name = trophy.Find("Name")!.GetComponent<Label>()!;
+            var card = ((RectTransform)trophy.Transform).Rect.Width;
+            Assert.InRange(name.Layout.ContentWidth, 1, card - 2 * UiTheme.Current.SpacingSmall);
+        });
     }
 
     private static Rect Screen(SceneObject obj) => ((RectTransform)obj.Transform).ScreenRect;

@@ -34,7 +34,7 @@ public class WidgetRenderTests
         var widgets = Render(host, WidgetsShowcase.SceneName);
         var track = Screen(host, "Showcase/Sliders/Content/Volume/Track");
         Assert.True(Screenshot.Distance(widgets.At(track.X + track.Width * 0.3f, track.Center.Y), Palette.Primary) < 0.15f);
-        Assert.True(Screenshot.Distance(widgets.At(track.X + track.Width * 0.9f, track.Center.Y), Palette.Background) < 0.15f);
+        Assert.True(Screenshot.Distance(widgets.At(track.X + track.Width * 0.9f, track.Center.Y), Palette.Track) < 0.15f);
         var box = Screen(host, "Showcase/Toggles/Content/Sound/Box");
         var off = Screen(host, "Showcase/Toggles/Content/Notifications/Box");
         Assert.True(Screenshot.Distance(widgets.At(box.X + 4, box.Center.Y), Palette.Primary) < 0.15f);
