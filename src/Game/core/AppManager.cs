@@ -38,6 +38,11 @@ public sealed class AppManager : Component
 
     public static bool IsInstantiated => SingleInstance.Live(_instance) is not null;
 
+    /// <summary>The page to open after login instead of the manager hub.</summary>
+    public PageState FirstPageAfterLogin { get; set; }
+
+    public PageOptions? FirstPageOptionsAfterLogin { get; set; }
+
     public bool IsNetworkStateConnected() => _networkState != Reachability.None;
 
     protected override void OnCreate() => SingleInstance.Claim(ref _instance, this);
@@ -45,6 +50,18 @@ public sealed class AppManager : Component
     protected override void OnDestroy() => SingleInstance.Release(ref _instance, this);
 
     protected override void OnUpdate() => CheckNetworkState();
+
+    public void InitDeltaDNA()
+    {
+    }
+
+    public void InitOffersManager()
+    {
+    }
+
+    public void RegisterPushNotifications()
+    {
+    }
 
     /// <summary>Opens the error message with the text; with <paramref name="addRedirect"/> its close leads to the next match.</summary>
     public void PopErrorMessage(string error, bool addRedirect) =>
