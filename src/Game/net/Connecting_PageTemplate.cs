@@ -11,6 +11,8 @@ using Engine.UI.Building;
 public static class Connecting_PageTemplate
 {
     public const string LoadPath = "Page_Connecting";
+    public const string ConnectingTerm = "Game/Connecting";
+    public const string AreYouReadyTerm = "Game/Are you ready";
     public const string FailTerm = "Game/Connection failed";
     public const string RetryTerm = "Game/Retry";
 
@@ -28,9 +30,9 @@ public static class Connecting_PageTemplate
         {
             pager.slideContainer = slides.Fill().Rect;
             slides.Child("Connecting", node => node.Fill().Group().With<Connecting_Slide>(s => slide = s)
-                .Text("AreYouReady", "", TextRole.Title, t => t.Anchor(Anchor.Center).Size(LineWidth, 100).At(0, 160)
+                .Text("AreYouReady", LocalizeHelper.Get(AreYouReadyTerm), TextRole.Title, t => t.Anchor(Anchor.Center).Size(LineWidth, 100).At(0, 160)
                     .Label(LabelAlignment.Centre).With<Label>(l => slide.areYouReadyText = l))
-                .Text("Connecting", "", TextRole.Heading, t => t.Anchor(Anchor.Center).Size(LineWidth, 80).At(0, 40)
+                .Text("Connecting", LocalizeHelper.Get(ConnectingTerm), TextRole.Heading, t => t.Anchor(Anchor.Center).Size(LineWidth, 80).At(0, 40)
                     .Label(LabelAlignment.Centre).With<Label>(l => slide.ConnectingText = l)
                     .Text("Dots", "", TextRole.Heading, d => d.Anchor(Anchor.Center).Size(DotsWidth, 80).Label(l =>
                     {

@@ -17,8 +17,6 @@ public sealed class Connecting_Slide : Slide
     /// <summary>The secret-store key under which every API token adopted here is kept.</summary>
     public const string PLAYERPREF_LOGIN_TOKEN = "user_login_token";
 
-    public const string ConnectingTerm = "Game/Connecting";
-    public const string AreYouReadyTerm = "Game/Are you ready";
     public const float FadeSeconds = 0.2f;
     public const float FailDelaySeconds = 0.1f;
     public const float DotsOffset = 45f;
@@ -38,12 +36,9 @@ public sealed class Connecting_Slide : Slide
     private DateTime connectTime;
     public float minConnectMS = 500f;
 
-    protected override void OnStart()
+    /// <summary>The page brings its own texts; the page manager's start-up ones go.</summary>
+    protected override void OnCreate()
     {
-        RetryGroup.Alpha = 0f;
-        ErrorText.Text = "";
-        ConnectingText.Text = LocalizeHelper.Get(ConnectingTerm);
-        areYouReadyText.Text = LocalizeHelper.Get(AreYouReadyTerm);
         if (PageManager.IsInstantiated) PageManager.Instance.RemoveConnectingText();
     }
 

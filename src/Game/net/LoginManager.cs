@@ -80,7 +80,12 @@ public sealed class LoginManager
             OnFail(TextOf(error));
             return;
         }
-        if (!result.TryGetValue("data", out var dataToken)) return;
+        // Without "data" nothing could follow, and the connecting page would wait forever.
+        if (!result.TryGetValue("data", out var dataToken))
+        {
+            OnFail("no data");
+            return;
+        }
         var data = (JObject)dataToken;
         var store = DataManager.Instance;
         if (data.TryGetValue("cdn_url", out var cdn)) Config.CDN_DOMAIN = (string?)cdn ?? "";

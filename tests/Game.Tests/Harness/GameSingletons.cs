@@ -6,8 +6,9 @@ using Engine.Timing;
 /// <summary>
 /// Puts the game's process-wide state back as at start: the running host (with every component single
 /// instance on it: page, sound, content and offers managers, the configuration holder, analytics, the
-/// portrait studio, the API client, the live connection) goes, the session store is replaced, flag caches
-/// and static switches are cleared, and the server addresses and the transports are back to their defaults.
+/// portrait studio, the API client, the live connection) goes, the session store, the token stores and the
+/// login manager are replaced, flag caches and static switches are cleared, and the server addresses and the
+/// transports are back to their defaults.
 /// </summary>
 public static class GameSingletons
 {
@@ -39,6 +40,9 @@ public static class GameSingletons
         Brisko_Analytics.Sink = Brisko_Analytics.ToAttribution;
         Clock.Override = null;
         OutsideServices.Reset();
+        BriskoGames.TokenStores.Reset();
+        QuickSDKManager.Reset();
+        LoginManager.ResetLoginManager();
         Engine.Log.ResetErrorCount();
     }
 }
