@@ -37,7 +37,9 @@ public static class KelvoQuickSDKManagerTemplate
     private const float AnswerHeight = 140f;
 
     [SceneBuilder(KelvoQuickSDKManager.SceneName)]
-    public static void Build()
+    public static void Build() => BuildScene();
+
+    public static KelvoQuickSDKManager BuildScene()
     {
         var theme = UiTheme.Current;
         var palette = theme.Palette;
@@ -62,6 +64,7 @@ public static class KelvoQuickSDKManagerTemplate
                     l.Color = palette.TextOnAccent;
                 })).Object)
             .Child("Privacy", privacy => manager.Privacy = SignIn(privacy.Fill().Active(false), manager).Object);
+        return manager;
     }
 
     private static UiNode Splash(UiNode splash) => splash
