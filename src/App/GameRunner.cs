@@ -1,4 +1,3 @@
-using App.Splash;
 using Engine;
 using Engine.Diagnostics;
 using Engine.Hosting;
@@ -20,7 +19,7 @@ public static class GameRunner
             foreach (var name in Scenes.Names) Console.WriteLine(name);
             return 0;
         }
-        var scene = options.Scene ?? SplashScreen.SceneName;
+        var scene = options.Scene ?? KelvoQuickSDKManager.SceneName;
         if (!Scenes.Exists(scene))
         {
             Console.Error.WriteLine($"Unknown scene \"{scene}\". Use --list-scenes.");
@@ -76,7 +75,7 @@ public static class GameRunner
         return Finish(host, options, warnings);
     }
 
-    /// <summary>The first scene, in the game's look: the splash and the showcases draw in its swatches.</summary>
+    /// <summary>The first scene, in the game's look: the sign-in and the showcases draw in its swatches.</summary>
     private static void Open(string scene)
     {
         GameTheme.Apply();

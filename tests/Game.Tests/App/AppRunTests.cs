@@ -90,12 +90,12 @@ public class AppRunTests
         UiTheme.Current = theme;
 
         Assert.Equal(0, exit);
-        Assert.True(backdrop == ColorSwatches.BGDkDarkGray, "the splash is not in the game's swatches");
+        Assert.True(backdrop == ColorSwatches.BGDkDarkGray, "the sign-in is not in the game's swatches");
 
         var json = JObject.Parse(File.ReadAllText(report));
         Assert.Equal(20, (int)json["frames"]!);
         Assert.True((int)json["warnings"]! >= 1, "the ignored screenshot's warning was not counted");
-        Assert.Equal("splash", (string?)json["scene"]);
+        Assert.Equal(KelvoQuickSDKManager.SceneName, (string?)json["scene"]);
         Assert.True((double)json["worstFrameMs"]! >= (double)json["meanFrameMs"]!);
         Assert.True(File.Exists(Path.Combine(folder, "server", "world.json")), "the embedded server kept no world");
         Directory.Delete(folder, recursive: true);
@@ -121,7 +121,8 @@ public class AppRunTests
     {
         var folder = Path.Combine(Path.GetTempPath(), $"kelvo-app-{Guid.NewGuid():N}");
         var report = Path.Combine(folder, "report.json");
-        var (options, _) = AppOptions.Parse([.. args, "--headless", "--report", report, "--data-dir", folder]);
+        // The splash asks for no frame rate of its own, as the sign-in and the game do.
+        var (options, _) = AppOptions.Parse([.. args, "--headless", "--scene", "splash", "--report", report, "--data-dir", folder]);
 
         Assert.Equal(0, GameRunner.Run(options!));
 
