@@ -23,7 +23,10 @@ public static class Connecting_PageTemplate
     public static void Build(SceneObject root)
     {
         var palette = UiTheme.Current.Palette;
-        root.AddComponent<Connecting_Page>();
+        var page = root.AddComponent<Connecting_Page>();
+        page.pageState = PageState.Page_Connecting;
+        page.background = BackgroundConfig.Backgrounds.CONNECTING;
+        page.showTopAppBar = false;
         var pager = root.AddComponent<UI_Page>();
         Connecting_Slide slide = null!;
         UiNode.Of(root).Fill().Group().Child("Slides", slides =>

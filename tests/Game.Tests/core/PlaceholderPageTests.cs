@@ -11,7 +11,8 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void EveryPageOpensWithItsTitleAndAWayBack()
     {
-        foreach (var state in Enum.GetValues<PageState>().Where(state => state != PageState.Page_Empty))
+        // The connecting page is built: it connects as it opens.
+        foreach (var state in Enum.GetValues<PageState>().Where(state => state is not (PageState.Page_Empty or PageState.Page_Connecting)))
         {
             _harness.Open(state, addHistory: false);
             Assert.Equal(state, Pages.CurrentPageState);
