@@ -77,6 +77,10 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         ConnectRoutes.Map(api);
         ReportRoutes.Map(api);
         MatchRoutes.Map(api);
+        UserRoutes.Map(api);
+        TutorialRoutes.Map(api);
+        NotificationRoutes.Map(api);
+        SocialRoutes.Map(api);
         ContentRoutes.Map(app, server);
         LiveMatchRoutes.Map(app, server);
 

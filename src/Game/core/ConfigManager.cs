@@ -3,7 +3,7 @@ using Engine.Scene;
 
 /// <summary>
 /// The holder of everything designers set rather than code: colours, backgrounds, templates, card looks, flags,
-/// icons, what footballers are dressed from, the dialog catalogue, sounds, the default manager picture and the
+/// icons, the dialog catalogue, sounds, what footballers are dressed from, the default manager picture and the
 /// stadium pictures. The start-up sequence makes it from its template; until then there is none.
 /// </summary>
 public sealed class ConfigManager : Component

@@ -4,17 +4,13 @@ using Engine.Scene;
 using Engine.UI;
 using Engine.UI.Building;
 
-/// <summary>The tutorial hand and the reward burst with an icon for each reward type.</summary>
+/// <summary>The tutorial hand, and the path of the reward burst (<see cref="ParticleSpawnerTemplate"/>).</summary>
 public static class EffectTemplates
 {
     public const string TutorialHandPath = "Effects/TutorialHand";
     public const string ParticleSpawnerPath = "Effects/ParticleSpawner";
 
     private const float HandSize = 160f;
-    private const float IconSize = 64f;
-
-    private static readonly string[] IconPictures =
-        ["particle_cash", "particle_pro", "particle_training", "particle_xp", "particle_friend", "particle_plus"];
 
     [Template(TutorialHandPath)]
     public static void BuildTutorialHand(SceneObject root)
@@ -25,14 +21,5 @@ public static class EffectTemplates
             .Image(AssetSprites.Load("sprites/effects/tutorial_hand")).With<Image>(i => i.RaycastTarget = false);
         hand.animator = root.AddComponent<Animator>();
         hand.animator.Controller = TutorialHandAnimations.Controller;
-    }
-
-    [Template(ParticleSpawnerPath)]
-    public static void BuildParticleSpawner(SceneObject root)
-    {
-        root.AddComponent<ParticleSpawner>().iconType = IconPictures
-            .Select(picture => new Template("Effects/ParticleIcon/" + picture, icon =>
-                UiNode.Create("Icon", icon).Size(IconSize, IconSize).Image(AssetSprites.Load("sprites/effects/" + picture))))
-            .ToArray();
     }
 }

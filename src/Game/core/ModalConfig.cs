@@ -156,31 +156,40 @@ public sealed partial class ModalConfig
     public void PopStaffModal(PersonnelTypes personnelType, string mainText, string buttonText, PageState pageStateLink, int slideNumber)
     {
         Modal_Staff.Instance.OnHide = TransferTutorialStep;
-        PopStaff<Placeholder>(staffModal, c => c.Fill("Set", personnelType, mainText, buttonText, pageStateLink, slideNumber, ""));
+        PopStaff<StaffModal_ModalContent>(staffModal, c => c.Set(personnelType, mainText, buttonText, pageStateLink, slideNumber, ""));
     }
 
-    /// <summary>The main button runs <paramref name="buttonClick"/>, or without one only hides the message.</summary>
+    /// <summary>
+    /// The main button runs <paramref name="buttonClick"/> instead of the message's slide-out, or without one only hides
+    /// the message; the close button keeps the message's own closing.
+    /// </summary>
     public void PopStaffModal(PersonnelTypes personnelType, string mainText, string buttonText, MainButton.ButtonClickEvent? buttonClick) =>
-        PopStaff<Placeholder>(staffModal, c =>
+        PopStaff<StaffModal_ModalContent>(staffModal, c =>
         {
-            c.Fill("Set", personnelType, mainText, buttonText, PageState.Page_Empty, 0, "");
-            c.closeButton.ButtonClick = buttonClick ?? (() => Modal_Staff.Instance.Hide());
+            c.Set(personnelType, mainText, buttonText, PageState.Page_Empty, 0, "");
+            c.mainButton.ButtonClick = buttonClick ?? (() => Modal_Staff.Instance.Hide());
         });
 
-    /// <summary>Closing is the caller's, from <paramref name="buttonClick"/>; the close button runs <paramref name="cancelClick"/> after hiding.</summary>
-    public void PopConfirmModal(string msg, Action? buttonClick, Action? cancelClick) => PopShared<Placeholder>(confirmModal, FillMoment.Before, c =>
-    {
-        c.Fill("SetContent", msg);
-        c.Fill("confirmButton", buttonClick);
-        c.OnClose += cancelClick;
-    });
+    /// <summary>
+    /// Closing is the caller's, from <paramref name="buttonClick"/>, the confirm button's only action; cancel and
+    /// close run <paramref name="cancelClick"/> after hiding.
+    /// </summary>
+    public void PopConfirmModal(string msg, Action? buttonClick, Action? cancelClick) =>
+        PopShared<ConfirmModal_ModalContent>(confirmModal, FillMoment.Before, c =>
+        {
+            c.SetContent(msg);
+            if (buttonClick is not null) c.confirmButton.ButtonClick += () => buttonClick();
+            if (cancelClick is null) return;
+            c.cancelButton.ButtonClick += () => cancelClick();
+            c.closeButton.ButtonClick += () => cancelClick();
+        });
 
-    public void PopDiscordConfirmModal() => PopShared<Placeholder>(confirmModal, FillMoment.Before, c => c.Fill("SetDiscordContent"));
+    public void PopDiscordConfirmModal() => PopShared<ConfirmModal_ModalContent>(confirmModal, FillMoment.Before, c => c.SetDiscordContent());
 
     public void PopStaffModalNoButton(PersonnelTypes personnelType, string mainText, bool deletedOldClub)
     {
         Modal_Staff.Instance.OnHide = () => { };
-        PopStaff<Placeholder>(staffModalNoButton, c => c.Fill("Set", personnelType, mainText, deletedOldClub));
+        PopStaff<StaffModalNoButton_ModalContent>(staffModalNoButton, c => c.Set(personnelType, mainText, deletedOldClub));
     }
 
     public void PopCashInjection() => PopShared<Placeholder>(cashModal, FillMoment.After, c => c.Fill("Show"));
@@ -232,22 +241,22 @@ public sealed partial class ModalConfig
         controller.tacticsModalOpen = true;
     }
 
-    public void PopComingSoon() => PopShared<Placeholder>(comingSoonModal, FillMoment.Before, null);
+    public void PopComingSoon() => PopShared<ComingSoon_ModalContent>(comingSoonModal, FillMoment.Before, null);
 
     public void PopAchievementGift(int giftAmount, RarityConfig.Rarity giftRarity, JObject? data) =>
         PopShared<Placeholder>(achModal, FillMoment.After, c => c.Fill("SpawnGift", giftAmount, giftRarity, data));
 
-    public Placeholder PopErrorMessage(string error, bool addRedirect) =>
-        PopShared<Placeholder>(errorMsgModal, FillMoment.Before, c => c.Fill("SetErrorMessge", error, addRedirect));
+    public DataError_MoadalContent PopErrorMessage(string error, bool addRedirect) =>
+        PopShared<DataError_MoadalContent>(errorMsgModal, FillMoment.Before, c => c.SetErrorMessge(error, addRedirect));
 
-    public void PopLostConnection() => PopShared<Placeholder>(lostConnectionModel, FillMoment.Before, null);
+    public void PopLostConnection() => PopShared<LostConnectionError_ModalContent>(lostConnectionModel, FillMoment.Before, null);
 
     public void HideErrorMessage() => Modal.Instance.Hide(false);
 
     /// <summary>The loading overlay goes, so that it does not cover the question.</summary>
     public void PopQuitApp()
     {
-        PopShared<Placeholder>(quitAppModal, FillMoment.Before, c => c.Fill("SetModal"));
+        PopShared<ExitApp_ModalContent>(quitAppModal, FillMoment.Before, c => c.SetModal());
         if (PageManager.IsInstantiated) PageManager.HideLoadingOverlay();
     }
 

@@ -34,7 +34,7 @@ public sealed class Brisko_Analytics : Component
         get
         {
             if (SingleInstance.Live(_instance) is { } live) return live;
-            new SceneObject(nameof(Brisko_Analytics)).AddComponent<Brisko_Analytics>();
+            PageManager.Instance.Owner.AddComponent<Brisko_Analytics>();
             IsInstantiated = true;
             return _instance!;
         }
@@ -44,7 +44,11 @@ public sealed class Brisko_Analytics : Component
     public static void ToAttribution(string name, IReadOnlyDictionary<string, string> parameters) =>
         OutsideServices.Attribution.LogEvent(name, parameters);
 
-    protected override void OnCreate() => SingleInstance.Claim(ref _instance, this);
+    // It lives on the page manager's object, so it claims no object of its own.
+    protected override void OnCreate()
+    {
+        if (SingleInstance.Live(_instance) is null) _instance = this;
+    }
 
     protected override void OnDestroy() => SingleInstance.Release(ref _instance, this);
 

@@ -36,10 +36,11 @@ public sealed class Connecting_Slide : Slide
     private DateTime connectTime;
     public float minConnectMS = 500f;
 
-    /// <summary>The page brings its own texts; the page manager's start-up ones go.</summary>
+    /// <summary>The page brings its own texts, so the page manager's start-up ones go; the maintenance notice's retry connects from here.</summary>
     protected override void OnCreate()
     {
         if (PageManager.IsInstantiated) PageManager.Instance.RemoveConnectingText();
+        StaffModalNoButton_ModalContent.retryWasClicked = Connect;
     }
 
     protected override void OnShow()

@@ -75,7 +75,7 @@ public sealed class KelvoQuickSDKManager : Component
             RedPanel.SetActive(true);
             return;
         }
-        QuickSDKManager.Instance.Login(LoginCallback);
+        QuickSDKManager.Instance?.Login(LoginCallback);
     }
 
     /// <summary>A failed login changes nothing: the login button stays for another try.</summary>
@@ -186,7 +186,7 @@ public sealed class KelvoQuickSDKManager : Component
         {
             loginButton.Owner.SetActive(true);
             RedPanel.SetActive(false);
-            QuickSDKManager.Instance.OnInit(OnInitSuccessAndroid);
+            QuickSDKManager.Instance?.OnInit(OnInitSuccessAndroid);
             return;
         }
         RedPanel.SetActive(true);

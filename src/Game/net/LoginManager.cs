@@ -17,7 +17,7 @@ public sealed class LoginManager
     public const string API_CALL_CONNECT = "cn-public/connect";
     public const string API_CALL_CREATE_CLUB = "user/create-club";
     public const string API_CALL_CREATE_DESIGNED_CLUB = "user/create-club-2";
-    public const string API_CALL_UPDATE_FRIENDS = "user/update-facebook-friends";
+    public const string API_CALL_UPDATE_FACEBOOK_FRIENDS = "user/update-facebook-friends";
     public const string API_CALL_REGISTER_CAMPAIGN = "user/register-campaign";
 
     /// <summary>Clubs are created in the build's one language.</summary>
@@ -146,8 +146,8 @@ public sealed class LoginManager
             RoleCreateTime = user.userCreated.ToString(CultureInfo.InvariantCulture),
         };
         store.GameRoleInfo = role;
-        if (isNewUser) QuickSDKManager.Instance.CreatRole(role);
-        else QuickSDKManager.Instance.EnterGame(role);
+        if (isNewUser) QuickSDKManager.Instance?.CreatRole(role);
+        else QuickSDKManager.Instance?.EnterGame(role);
         if (store.CREATED_DATE == 0) store.SetCreatedDate(user.userCreated);
         if (store.TutorialHasBeenCompleted) TutorialProgress.MarkALLEventsAsCompleted();
         store.SetLanguage(user.language);
@@ -264,7 +264,7 @@ public sealed class LoginManager
     {
         var store = DataManager.Instance;
         if (!store.FacebookIsLoggedIn) return;
-        APICallManager.Instance.Post(new Dictionary<string, string> { ["facebook_token"] = store.FacebookToken }, API_CALL_UPDATE_FRIENDS);
+        APICallManager.Instance.Post(new Dictionary<string, string> { ["facebook_token"] = store.FacebookToken }, API_CALL_UPDATE_FACEBOOK_FRIENDS);
     }
 
     public void TrackFBCanvas()

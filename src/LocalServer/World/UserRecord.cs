@@ -15,4 +15,7 @@ public sealed class UserRecord
     public bool TutorialDone { get; set; }
     public bool RetentionDay1Received { get; set; }
     public bool RetentionStarted { get; set; }
+
+    /// <summary>The gift after the transfer tutorial is paid once.</summary>
+    public bool TransferGiftClaimed { get; set; }
 }

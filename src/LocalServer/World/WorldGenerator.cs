@@ -40,13 +40,7 @@ public static class WorldGenerator
     {
         var random = new Random(seed);
         var world = new WorldState { Seed = seed };
-        world.User = new UserRecord
-        {
-            Id = world.AllocateId(),
-            ManagerName = "Manager " + random.Next(1000, 10000),
-            Credits = StartingCredits,
-            CreatedUnix = now.ToUnixTimeSeconds(),
-        };
+        world.User = NewUser(world, random, now);
         foreach (var (country, cities) in Countries)
         {
             world.CountrySort.Add(country);
@@ -55,6 +49,24 @@ public static class WorldGenerator
         }
         world.PopularFranchiseIds.AddRange(world.Franchises.Where((_, i) => i % 5 == 0).Select(f => f.Id));
         return world;
+    }
+
+    /// <summary>
+    /// Ends the career: its account, club, league, squads and fixtures go and the channel account is free, so
+    /// the next connect starts a new career. The franchises of the club choice stay.
+    /// </summary>
+    public static void DeleteCareer(WorldState world, DateTimeOffset now)
+    {
+        world.OwnerChannelId = null;
+        world.OwnerChannelTokenSalt = null;
+        world.OwnerChannelTokenHash = null;
+        world.SessionHashes.Clear();
+        world.OwnClubId = 0;
+        world.Clubs.Clear();
+        world.Players.Clear();
+        world.League = null;
+        world.Fixtures.Clear();
+        world.User = NewUser(world, new Random(unchecked(world.Seed * 31 + (int)world.NextId)), now);
     }
 
     /// <summary>Gives the career its club, a league of computer-run opponents, squads and a season of fixtures.</summary>
@@ -98,6 +110,14 @@ public static class WorldGenerator
             AddSquad(world, random, clubId, design.Country);
         ScheduleSeason(world, league, now);
     }
+
+    private static UserRecord NewUser(WorldState world, Random random, DateTimeOffset now) => new()
+    {
+        Id = world.AllocateId(),
+        ManagerName = "Manager " + random.Next(1000, 10000),
+        Credits = StartingCredits,
+        CreatedUnix = now.ToUnixTimeSeconds(),
+    };
 
     private static FranchiseRecord NewFranchise(WorldState world, Random random, string country, string city)
     {

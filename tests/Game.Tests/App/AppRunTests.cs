@@ -121,8 +121,8 @@ public class AppRunTests
     {
         var folder = Path.Combine(Path.GetTempPath(), $"kelvo-app-{Guid.NewGuid():N}");
         var report = Path.Combine(folder, "report.json");
-        // The splash asks for no frame rate of its own, as the sign-in and the game do.
-        var (options, _) = AppOptions.Parse([.. args, "--headless", "--scene", "splash", "--report", report, "--data-dir", folder]);
+        // A showcase asks for no frame rate of its own, as the sign-in and the game do.
+        var (options, _) = AppOptions.Parse([.. args, "--headless", "--scene", "ui-text", "--report", report, "--data-dir", folder]);
 
         Assert.Equal(0, GameRunner.Run(options!));
 

@@ -1,4 +1,3 @@
-using Engine.Graphics;
 using App.Showcase;
 using Engine.Hosting;
 using Engine.Localization;
@@ -56,12 +55,16 @@ public class ModalHostsSceneTests
 
         // The window is 540×960: the dialog's card covers the page's in the middle (its green button where the page
         // has its round back button), the staff card sits low, the overlay's card a little high.
-        Assert.True(Screenshot.Load(page).ShareDifferentFrom(new Rect(175, 525, 190, 60), Screenshot.Load(dialog)) > 0.3f, "no dialog over the page");
-        Assert.True(Screenshot.Load(page).ShareDifferentFrom(new Rect(0, 700, 540, 250), Screenshot.Load(dialog)) > 0.5f, "the page is not dimmed");
-        Assert.True(Screenshot.Load(dialog).ShareDifferentFrom(new Rect(60, 630, 420, 230), Screenshot.Load(staff)) > 0.3f, "no staff message");
-        Assert.True(Screenshot.Load(staff).ShareDifferentFrom(new Rect(70, 330, 400, 220), Screenshot.Load(all)) > 0.3f, "no overlay above the dialogs");
+        Assert.True(ShareDiffering(page, dialog, 175, 525, 365, 585) > 0.3f, "no dialog over the page");
+        Assert.True(ShareDiffering(page, dialog, 0, 700, 540, 950) > 0.5f, "the page is not dimmed");
+        Assert.True(ShareDiffering(dialog, staff, 60, 630, 480, 860) > 0.3f, "no staff message");
+        Assert.True(ShareDiffering(staff, all, 70, 330, 470, 550) > 0.3f, "no overlay above the dialogs");
         // Only the line and the button's caption change with the language.
-        Assert.True(Screenshot.Load(dialog).ShareDifferentFrom(new Rect(150, 445, 240, 30), Screenshot.Load(chinese)) > 0.05f, "the line was not translated");
-        Assert.True(Screenshot.Load(dialog).ShareDifferentFrom(new Rect(60, 350, 420, 70), Screenshot.Load(chinese)) < 0.01f, "the title changed");
+        Assert.True(ShareDiffering(dialog, chinese, 150, 445, 390, 475) > 0.05f, "the line was not translated");
+        Assert.True(ShareDiffering(dialog, chinese, 60, 350, 480, 420) < 0.01f, "the title changed");
     }
+
+    /// <summary>The share of pixels in a region (x0, y0 to x1, y1, top-left origin) that differ clearly between two pictures.</summary>
+    private static float ShareDiffering(string fileA, string fileB, int x0, int y0, int x1, int y1) =>
+        Screenshot.Load(fileA).ShareDifferentFrom(new Engine.Graphics.Rect(x0, y0, x1 - x0, y1 - y0), Screenshot.Load(fileB));
 }

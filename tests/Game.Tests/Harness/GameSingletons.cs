@@ -1,3 +1,4 @@
+using Engine.Device;
 using Engine.Hosting;
 using Engine.Net;
 using Engine.Services;
@@ -18,9 +19,11 @@ public static class GameSingletons
     {
         Host.Current?.Dispose();
         DataManager.ResetDataManagerInstance();
+        LoginManager.ResetLoginManager();
         TutorialProgress.eventDic.Entries.Clear();
         PlayerPrefsHelper.eventDic.Entries.Clear();
         LoadingSpinner.spinnerIsActive = false;
+        StaffModalNoButton_ModalContent.retryWasClicked = null;
         Transfer_Slide.searchResultHappend = false;
         AspectRatioCorrecter.savedResolution = 0f;
         AspectRatioCorrecter.savedAspect = 0f;
@@ -39,10 +42,15 @@ public static class GameSingletons
         DateAndTimeHelper.hasCheckedForChristmas = false;
         Brisko_Analytics.Sink = Brisko_Analytics.ToAttribution;
         Clock.Override = null;
+        Network.Override = null;
+        DeviceInfo.MemoryOverride = null;
+        QuickSDKManager.initFinish = false;
+        FacebookConnectionSystem.Reset();
+        PlayerCard.playerCard3DIsActive = false;
+        PlayerCard.playerCard3D = null;
+        AppQuit.Reset();
         OutsideServices.Reset();
         BriskoGames.TokenStores.Reset();
-        QuickSDKManager.Reset();
-        LoginManager.ResetLoginManager();
         Engine.Log.ResetErrorCount();
     }
 }

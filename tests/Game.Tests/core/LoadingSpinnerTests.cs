@@ -152,7 +152,6 @@ public sealed class LoadingSpinnerTests : IDisposable
     [Fact]
     public void AfterAMinuteItGivesUpWithTheErrorAndGoesToTheManagerHub()
     {
-        using var log = new DebugLogProbe(debug: false);
         Spinner.OnRetryClicked = () => { };
         PageManager.ShowLoadingOverlay(true);
         _harness.Advance(59.8f);
@@ -163,7 +162,8 @@ public sealed class LoadingSpinnerTests : IDisposable
         Assert.False(LoadingSpinner.spinnerIsActive);
         Assert.False(Spinner.Owner.ActiveSelf);
         Assert.Equal(PageState.Page_ManagerHub, _harness.Pages.CurrentPageState);
-        Assert.Contains(log.Entries, entry => entry.Level == Engine.LogLevel.Warning && entry.Text.Contains(LocalizeHelper.Get(LoadingSpinner.GiveUpTerm)));
+        Assert.True(Modal.Instance.IsVisible);
+        Assert.Equal(LocalizeHelper.Get(LoadingSpinner.GiveUpTerm), Modal.Instance.CurrentContent!.GetComponent<DataError_MoadalContent>()!.errorMsg.Text);
         _harness.Frames(PageHarness.FramesToStartAPage);
         Assert.Equal(PageState.Page_ManagerHub, _harness.Pages.CurrentPage!.pageState);
         Assert.Equal(PageState.Page_Squad, _harness.Pages._HistoryStack.Peek().GetPageState());

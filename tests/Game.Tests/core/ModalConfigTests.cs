@@ -15,18 +15,16 @@ public sealed class ModalConfigTests : IDisposable
 
     private static readonly JObject RewardData = JObject.Parse("""{"rewards":[{"type":"cash","amount":5000}]}""");
 
-    /// <summary>Each Pop of the table: its host, the template it copies, when it fills and the operations it calls.</summary>
+    /// <summary>The built dialogs, which the tests of their contents cover; the rest are placeholders that note their fills.</summary>
+    private static readonly HashSet<string> BuiltContents =
+    [
+        "StaffModal_ModalContent", "StaffModalNoButton_ModalContent", "DataError_MoadalContent", "LostConnectionError_ModalContent",
+        "ConfirmModal_ModalContent", "ComingSoon_ModalContent", "ExitApp_ModalContent",
+    ];
+
+    /// <summary>Each placeholder Pop: its host, the template it copies, when it fills and the operations it calls.</summary>
     private static readonly Dictionary<string, (Action<ModalConfig> Pop, bool OnStaffHost, string Template, ModalConfig.FillMoment? Moment, string[] Operations)> Pops = new()
     {
-        ["PopStaffModal with a page link"] = (d => d.PopStaffModal(PersonnelTypes.SPORTING_DIRECTOR, "Well done", "Go", PageState.Page_Squad, 1),
-            Staff, "StaffModal_ModalContent", OnBeforeShow, ["Set"]),
-        ["PopStaffModal with a click"] = (d => d.PopStaffModal(PersonnelTypes.PRESIDENT, "Hello", "Ok", () => { }), Staff, "StaffModal_ModalContent",
-            OnBeforeShow, ["Set"]),
-        ["PopConfirmModal"] = (d => d.PopConfirmModal("Users/confirm_closeaccount", () => { }, null), Shared, "ConfirmModal_ModalContent", Before,
-            ["SetContent", "confirmButton"]),
-        ["PopDiscordConfirmModal"] = (d => d.PopDiscordConfirmModal(), Shared, "ConfirmModal_ModalContent", Before, ["SetDiscordContent"]),
-        ["PopStaffModalNoButton"] = (d => d.PopStaffModalNoButton(PersonnelTypes.SECRETARY, "Goodbye", true), Staff, "StaffModalNoButton_ModalContent",
-            OnBeforeShow, ["Set"]),
         ["PopCashInjection"] = (d => d.PopCashInjection(), Shared, "CashInjection_ModalContent", After, ["Show"]),
         ["PopBonusOffer"] = (d => d.PopBonusOffer(new JObject()), Shared, "SalesOffers_ModalContent", After, ["SetSales"]),
         ["PopCancelQuestModal"] = (d => d.PopCancelQuestModal(new SceneObject("Quest")), Shared, "CancelQuestModal_ModalContent", After, ["Show"]),
@@ -37,12 +35,8 @@ public sealed class ModalConfigTests : IDisposable
         ["PopWorldTourTierUpgradeModal"] = (d => d.PopWorldTourTierUpgradeModal(3), Shared, "WorldTourTierUpgradeModal", Between, ["Set"]),
         ["PopShop"] = (d => d.PopShop(ShopSection.SectionType.CREDITS), Shared, "Shop_Modal", Between, ["Set"]),
         ["PopLiveTactics"] = (d => d.PopLiveTactics(new MatchController(), true), Shared, "LiveTactics_ModalContent", After, ["SetLiveTactics"]),
-        ["PopComingSoon"] = (d => d.PopComingSoon(), Shared, "ComingSoon_ModalContent", null, []),
         ["PopAchievementGift"] = (d => d.PopAchievementGift(3, RarityConfig.Rarity.RARE, null), Shared, "AchievementGift_ModalContent", After,
             ["SpawnGift"]),
-        ["PopErrorMessage"] = (d => d.PopErrorMessage("Oops", true), Shared, "DataError_MoadalContent", Before, ["SetErrorMessge"]),
-        ["PopLostConnection"] = (d => d.PopLostConnection(), Shared, "LostConnectionError_ModalContent", null, []),
-        ["PopQuitApp"] = (d => d.PopQuitApp(), Shared, "ExitApp_ModalContent", Before, ["SetModal"]),
         ["PopSearchClubModal"] = (d => d.PopSearchClubModal(), Shared, "SearchClub_ModalContent", Before, ["SetContent"]),
         ["PopReportModal"] = (d => d.PopReportModal(9_000_000_001L), Shared, "Report_ModalContent", Before, ["SetContent"]),
         ["PopSelectClub"] = (d => d.PopSelectClub(new JObject(), SelectClub_ModalContent.ClubConflictLoginType.Google, "Google"), Shared,
@@ -87,12 +81,18 @@ public sealed class ModalConfigTests : IDisposable
     {
         _harness.UseTemplate(PageState.Page_Squad, ProbePage.LoadPath).UseTemplate(PageState.Page_Transfer, ProbePage.LoadPath)
             .UseTemplate(PageState.Page_Tactics, ProbePage.LoadPath).Open(PageState.Page_Squad);
-        foreach (var field in TemplateFields) field.SetValue(Dialogs, Recording((Template)field.GetValue(Dialogs)!));
+        foreach (var field in TemplateFields)
+        {
+            var template = (Template)field.GetValue(Dialogs)!;
+            if (!BuiltContents.Contains(template.Path[ModalConfig.TemplateFolder.Length..])) field.SetValue(Dialogs, Recording(template));
+        }
     }
 
     public static TheoryData<string> PopNames => [.. Pops.Keys];
 
     private static IEnumerable<FieldInfo> TemplateFields => typeof(ModalConfig).GetFields().Where(f => f.FieldType == typeof(Template));
+
+    private const string StaffMainButton = "/TopCameraManager/Modal_Staff/Content/StaffModal_ModalContent/Frames/Frame/MainButton";
 
     private static ModalConfig Dialogs => ConfigManager.Instance!.modalConfig;
 
@@ -134,14 +134,14 @@ public sealed class ModalConfigTests : IDisposable
     public void ThePlaceholderShowsTheDialogsNameALineAndACloseButtonThatHidesItsHost()
     {
         Dialogs.PopCashInjection();
-        Dialogs.PopStaffModalNoButton(PersonnelTypes.SECRETARY, "Goodbye", false);
+        Dialogs.PopRetentionRewardModal();
         _harness.Advance(0.3f);
         const string card = "/TopCameraManager/Modal/Content/CashInjection_ModalContent/Card/";
         Assert.Equal("Cash Injection", _harness.Text(card + "Title"));
         Assert.Equal(LocalizeHelper.Get("Misc/Coming soon"), _harness.Text(card + "Line"));
         Assert.Equal("Close", _harness.Get<MainButton>(card + "Close").labelText!.Text);
 
-        _harness.Tap("/TopCameraManager/Modal_Staff/Content/StaffModalNoButton_ModalContent/Card/Close");
+        _harness.Tap("/TopCameraManager/Modal_Staff/Content/RetentionReward_ModalContent/Card/Close");
         Assert.False(StaffHost.IsVisible);
         Assert.True(SharedHost.IsVisible);
         _harness.Advance(0.3f);
@@ -226,8 +226,10 @@ public sealed class ModalConfigTests : IDisposable
         _harness.Advance(0.15f);
         Assert.Equal(showTutText, StaffHost.IsVisible);
         if (!showTutText) return;
-        Assert.Equal([PersonnelTypes.SECRETARY, LocalizeHelper.Get("Staff/Staff_modals/use_credits"), LocalizeHelper.Get("Misc/Buttons/Got It"),
-            PageState.Page_Empty, 0, ""], Filled("Set", StaffHost.CurrentContent).Arguments);
+        var secretary = StaffHost.CurrentContent!.GetComponent<StaffModal_ModalContent>()!;
+        Assert.Equal(LocalizeHelper.Get("Staff/Staff_modals/use_credits"), secretary.mainLabel.Text);
+        Assert.Equal(LocalizeHelper.Get("Misc/Buttons/Got It"), secretary.buttonLabel.Text);
+        Assert.Equal(LocalizeHelper.StaffTitle(PersonnelTypes.PRESIDENT), secretary.staffTitleLabel.Text);
     }
 
     [Fact]
@@ -236,12 +238,13 @@ public sealed class ModalConfigTests : IDisposable
         var content = new PageAssistant_ModalContent.Content { PersonnelType = PersonnelTypes.PHYSIO };
         Dialogs.PopPageAssistant(content);
         Assert.True(PlayerPrefsHelper.IsComplete(PlayerPrefsEvent.PAGE_ASSISTANT_FIRST_TIME_SHOWN));
-        _harness.Advance(0.3f);
-        Assert.Equal([PersonnelTypes.PRESIDENT, LocalizeHelper.Get("Help/Advice_explainintro"), LocalizeHelper.Get("Help/I am ready to learn"),
-            PageState.Page_Empty, 0, ""], Filled("Set", StaffHost.CurrentContent).Arguments);
+        _harness.Advance(0.8f);
+        var introduction = StaffHost.CurrentContent!.GetComponent<StaffModal_ModalContent>()!;
+        Assert.Equal(LocalizeHelper.Get("Help/Advice_explainintro"), introduction.mainLabel.Text);
+        Assert.Equal(LocalizeHelper.Get("Help/I am ready to learn"), introduction.buttonLabel.Text);
         Assert.False(SharedHost.IsVisible);
 
-        _harness.Tap("/TopCameraManager/Modal_Staff/Content/StaffModal_ModalContent/Card/Close");
+        _harness.Tap(StaffMainButton);
         Assert.False(StaffHost.IsVisible);
         _harness.Advance(0.1f);
         Assert.False(SharedHost.IsVisible);
@@ -259,16 +262,16 @@ public sealed class ModalConfigTests : IDisposable
     [Fact]
     public void AStaffMessageWithoutAClickActionOnlyHidesItselfAndOneWithAnActionRunsIt()
     {
-        const string button = "/TopCameraManager/Modal_Staff/Content/StaffModal_ModalContent/Card/Close";
+        const string button = StaffMainButton;
         Dialogs.PopStaffModal(PersonnelTypes.PRESIDENT, "Hello", "Ok", null);
-        _harness.Advance(0.3f);
+        _harness.Advance(0.8f);
         _harness.Tap(button);
         Assert.False(StaffHost.IsVisible);
         _harness.Advance(0.3f);
 
         var clicks = 0;
         Dialogs.PopStaffModal(PersonnelTypes.PRESIDENT, "Hello", "Ok", () => clicks++);
-        _harness.Advance(0.3f);
+        _harness.Advance(0.8f);
         _harness.Tap(button);
         Assert.Equal(1, clicks);
         Assert.True(StaffHost.IsVisible);
@@ -305,7 +308,7 @@ public sealed class ModalConfigTests : IDisposable
         Dialogs.PopConfirmModal("Users/confirm_closeaccount", () => log.Add("confirm"),
             withCancel ? () => log.Add("cancel while shown " + SharedHost.IsVisible) : null);
         _harness.Advance(0.3f);
-        Assert.Equal(["Users/confirm_closeaccount"], Filled("SetContent").Arguments);
+        Assert.Equal(LocalizeHelper.Get("Users/confirm_closeaccount"), SharedHost.CurrentContent!.GetComponent<ConfirmModal_ModalContent>()!.mainLabel.Text);
 
         _harness.Tap("/TopCameraManager/Modal/Content/ConfirmModal_ModalContent/Card/Close");
         Assert.False(SharedHost.IsVisible);

@@ -1,0 +1,5 @@
+public sealed partial class QuickSDKManager
+{
+    /// <summary>The user logged out of the channel.</summary>
+    public delegate void LogoutCallBack();
+}

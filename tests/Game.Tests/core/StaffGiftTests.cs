@@ -1,0 +1,69 @@
+using System.Net.Http;
+using Engine.Resources;
+using LocalServer.Routes;
+using Newtonsoft.Json.Linq;
+
+/// <summary>The transfer tutorial's gift, claimed from LocalServer while the staff message shows.</summary>
+public sealed class StaffGiftTests
+{
+    private const string Token = "5b0c8d2e-0000-4000-8000-0000000000b1";
+    private const string MainButton = "/TopCameraManager/Modal_Staff/Content/StaffModal_ModalContent/Frames/Frame/MainButton";
+
+    [Fact]
+    public async Task APaidGiftFliesTwentyCashIconsToTheTopBarWhenTheMessageCloses()
+    {
+        using var harness = await PageHarness.WithLocalServerAsync();
+        var api = harness.Server!.ApiBase;
+        await PostAsync(api, "cn-public/connect", ("token_type", "QUICKSDK"), ("quick_token", "qt"), ("quick_uid", "channel-user-9"),
+            ("quick_platform", "android"), ("token", Token));
+        var cash = (long)(await PostAsync(api, "user/create-club-2", ("country", "CN"), ("club_name", "Dragons"), ("city", "Chengdu"),
+            ("manager_name", "Wang Lei"), ("kit", Game.Tests.Server.ServerHarness.DefaultKit), ("language", "zh-CN"), ("token", Token)))["data"]!["club"]!["cash"]!;
+        DataManager.Instance.ApiToken = Token;
+        harness.UseTemplate(PageState.Page_Transfer, ProbePage.LoadPath).Open(PageState.Page_Transfer);
+        TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRANSFER_AFTER_TUT_DONE_SHOW_ALERT);
+        var bar = harness.Pages.topAppBar;
+
+        var copy = Templates.Instantiate(ConfigManager.Instance!.modalConfig.staffModal!);
+        var message = copy.GetComponent<StaffModal_ModalContent>()!;
+        message.showCallGiftApi = true;
+        Modal_Staff.Instance.OnBeforeShow = () => message.Set(PersonnelTypes.SPORTING_DIRECTOR, "A gift for your first signing", "Thanks",
+            PageState.Page_Empty, 0, "");
+        Modal_Staff.Instance.SetContent(copy).Show();
+        Assert.True(bar.delayCurrencyCount);
+        Assert.True(harness.RunUntil(() => message.showMoneyExplosion));
+        Assert.True(bar.delayCurrencyCount);
+        var claim = Assert.Single(harness.ServerCalls, call => call.Path == StaffModal_ModalContent.ClaimGiftPath);
+        Assert.Contains(new KeyValuePair<string, string>("gift_type", "TRANSFER_2"), claim.Fields);
+
+        harness.Advance(0.75f);
+        var from = message.mainLabel.Transform.Position;
+        harness.Tap(MainButton);
+        Assert.False(bar.delayCurrencyCount);
+        Assert.False(message.showMoneyExplosion);
+        var burst = Assert.Single(harness.Pages.objectsOnEffectLayer).GetComponent<ParticleSpawner>()!;
+        Assert.Equal((ParticleSpawner.ParticleType.Cash, 20, ParticleSpawner.EffectType.Nothing, false, 0.3f),
+            (burst.usedParticle, burst.spawnedIcons.Count, burst.usedEffect, burst.shrapnelIsUsed, burst.movementTime));
+        Assert.Same(bar.buttonCash.Transform, burst.endingDestination);
+        Assert.True(System.Numerics.Vector3.Distance(from, burst.startPosition) < 0.01f);
+
+        bar.currencyCountersInitialized = false;
+        harness.Advance(0.35f);
+        Assert.True(bar.currencyCountersInitialized);
+        harness.Advance(1.5f);
+        Assert.Empty(harness.Pages.objectsOnEffectLayer);
+
+        var again = await PostAsync(api, StaffModal_ModalContent.ClaimGiftPath, ("gift_type", "TRANSFER_2"), ("token", Token));
+        Assert.Equal("gift_claimed", (string?)again["error"]);
+        var resume = await PostAsync(api, "user/get-resume", ("type", "resume"), ("token", Token));
+        Assert.Equal(cash + TutorialRoutes.TransferGiftCash, (long)resume["user"]!["cash"]!);
+    }
+
+    private static async Task<JObject> PostAsync(Uri api, string path, params (string Name, string Value)[] fields)
+    {
+        using var http = new HttpClient();
+        var form = fields.Select(f => new KeyValuePair<string, string>(f.Name, f.Value))
+            .Concat([new("APP_VERSION", "100127"), new("DEVICE_PLATFORM", "Android")]);
+        using var reply = await http.PostAsync(new Uri(api, path), new FormUrlEncodedContent(form));
+        return JObject.Parse(await reply.Content.ReadAsStringAsync());
+    }
+}
