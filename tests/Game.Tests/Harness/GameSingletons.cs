@@ -1,5 +1,6 @@
 using Engine.Device;
 using Engine.Hosting;
+using Engine.Localization;
 using Engine.Net;
 using Engine.Services;
 using Engine.Timing;
@@ -8,8 +9,8 @@ using Engine.Timing;
 /// Puts the game's process-wide state back as at start: the running host (with every component single
 /// instance on it: page, sound, content and offers managers, the configuration holder, analytics, the
 /// portrait studio, the API client, the live connection) goes, the session store, the token stores and the
-/// login manager are replaced, flag caches and static switches are cleared, and the server addresses and the
-/// transports are back to their defaults.
+/// login manager are replaced, flag caches and static switches are cleared, the language is English again, and
+/// the server addresses and the transports are back to their defaults.
 /// </summary>
 public static class GameSingletons
 {
@@ -51,6 +52,8 @@ public static class GameSingletons
         AppQuit.Reset();
         OutsideServices.Reset();
         BriskoGames.TokenStores.Reset();
+        // A connect takes the user's language; the tests read the English texts.
+        Localizer.TrySetLanguage("en");
         Engine.Log.ResetErrorCount();
     }
 }

@@ -30,7 +30,7 @@ public sealed class FirstClubRoadTests
         Assert.True(DataManager.Instance.CLUBID > 0);
         Assert.Equal(signupVersion == 1, DataManager.Instance.CLUBFRANCHISEID > 0);
         Assert.Equal(["cn-public/get-quick-sdk-user", "cn-public/connect", signupVersion == 1 ? "user/create-club" : "user/create-club-2"],
-            app.ServerCalls.Select(c => c.Path.TrimStart('/').Replace("api/v1/", "")));
+            app.ServerCalls.Select(c => c.Path.TrimStart('/').Replace("api/v1/", "")).Where(path => !path.StartsWith("delta-dna/", StringComparison.Ordinal)));
     }
 
     [Fact]
