@@ -1,4 +1,5 @@
 using BriskoGames;
+using Engine.Device;
 using Engine.Net;
 using Engine.Services;
 using Engine.Storage;
@@ -23,6 +24,9 @@ public sealed class ConnectingPageTests : IDisposable
         DataManager.Instance.UserInfo = new ChannelUser { UserId = "local-7f3a", UserName = "Manager 7F3A", Token = "channel-token-of-the-player" };
         _fake.ReplyJson(TokenPath, """{"data":{}}""");
         _fake.Reply(ConnectPath, FakeReply.Json(Fixtures.Load("connect.json").ToString()));
+        // Its reply filter and error handling sit between the page and the server, as in the app.
+        _ = AppManager.Instance;
+        Network.Override = Reachability.LocalNetwork;
     }
 
     public void Dispose() => _app.Dispose();
@@ -104,6 +108,40 @@ public sealed class ConnectingPageTests : IDisposable
         Assert.Equal("", Slide.ErrorText.Text);
         Assert.True(_app.RunUntil(() => _app.Pages.CurrentPageState == PageState.Page_ManagerHub), "the retry did not go on");
         Assert.True(_fake.Requests.Count > asked);
+    }
+
+    [Theory]
+    [InlineData(TokenPath, 0, "game service load error")]
+    [InlineData(TokenPath, 500, "game service load error")]
+    [InlineData(ConnectPath, 0, "connect fail")]
+    [InlineData(ConnectPath, 500, "connect fail")]
+    [InlineData(ConnectPath, 403, "connect fail")]
+    public void AFailedRequestEndsInTheFailureLookAfterTheErrorHandling(string path, int status, string text)
+    {
+        _fake.Reply(path, status == 0 ? FakeReply.Unreachable() : FakeReply.Status(status));
+
+        _app.Open(PageState.Page_Connecting, addHistory: false);
+
+        Assert.True(_app.RunUntil(() => _app.Pages.CurrentSlide is Connecting_Slide { ErrorText.Text.Length: > 0 } slide && slide.RetryBtn.IsInteractable),
+            "no failure look");
+        Assert.Equal(text, ((Connecting_Slide)_app.Pages.CurrentSlide!).ErrorText.Text);
+        Assert.Single(_fake.RequestsTo(path));
+    }
+
+    [Fact]
+    public void EveryBrokenConnectReplyEndsOnAPageOrInTheFailureLook()
+    {
+        var failed = _app.FeedMutatedReplies(ConnectPath, Fixtures.Load("connect.json"), app =>
+            {
+                LoginManager.ResetLoginManager();
+                app.Pages.ShowPage(PageState.Page_Connecting, addHistory: false);
+            },
+            app => app.Pages.CurrentSlide is Connecting_Slide { ErrorText.Text.Length: > 0 },
+            app => app.Pages.CurrentPageState is PageState.Page_ManagerHub or PageState.Page_ClubCreate && app.Pages.CurrentSlide is not Connecting_Slide,
+            timeoutSeconds: 3f);
+
+        Assert.Contains(failed, mutation => mutation.Path == "data" && mutation.Change == "removed");
+        Assert.Contains(failed, mutation => mutation.Path == "data.user.id");
     }
 
     [Fact]

@@ -52,14 +52,16 @@ public sealed class TokenStoresTests : IDisposable
     }
 
     [Fact]
-    public void AFailedTokenRequestIsSentOnce()
+    public void AFailedTokenRequestIsSentOnceAndIsALoadError()
     {
+        _ = AppManager.Instance;
         _fake.Reply(QuickSDKTokenStore.API_CALL_GET_USER, FakeReply.Unreachable());
 
         LoadedStores().LoadToken();
         _app.Frames(10);
 
         Assert.Single(_fake.RequestsTo(QuickSDKTokenStore.API_CALL_GET_USER));
+        Assert.Equal([(TokenStatus.LOAD_ERROR, "")], _loaded);
     }
 
     [Fact]
