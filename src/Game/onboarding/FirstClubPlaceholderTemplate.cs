@@ -3,7 +3,7 @@ using Engine.Scene;
 using Engine.UI;
 using Engine.UI.Building;
 
-/// <summary>The first club's stand-in pages: the placeholder card with a create button and a status line below it.</summary>
+/// <summary>The first club's stand-in pages: the placeholder card, without its way back, and a create button with a status line below it.</summary>
 public static class FirstClubPlaceholderTemplate
 {
     public const string DesignTerm = "Onboarding/Create my club";
@@ -29,5 +29,7 @@ public static class FirstClubPlaceholderTemplate
                 l.Color = UiTheme.Current.Palette.Danger;
                 stand.status = l;
             })));
+        // Before the first club there is nowhere to go back to: the hub needs a club.
+        root.GetComponent<PlaceholderPage>()!.backButton.Owner.SetActive(false);
     }
 }
