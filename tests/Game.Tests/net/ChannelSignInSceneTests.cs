@@ -1,4 +1,5 @@
 using Engine.Hosting;
+using Engine.Net;
 using Engine.Scene;
 using Engine.Services;
 using Engine.UI;
@@ -6,30 +7,22 @@ using Engine.UI;
 /// <summary>The first scene driven like a player, headless: the splash, the two prompts, the check box and the channel's login.</summary>
 public sealed class ChannelSignInSceneTests : IDisposable
 {
-    private readonly HeadlessHost _host;
+    private readonly StartupApp _app = new(new FakeHttpTransport(), scene: KelvoQuickSDKManager.SceneName);
     private readonly KelvoQuickSDKManager _scene;
 
     public ChannelSignInSceneTests()
     {
-        GameSingletons.ResetAll();
-        Engine.Log.ToConsole = false;
-        _host = new HeadlessHost();
-        Scenes.LoadNow(KelvoQuickSDKManager.SceneName);
-        _host.RunFrames(2);
+        Host.RunFrames(2);
         _scene = KelvoQuickSDKManager.Instance!;
     }
 
-    public void Dispose() => GameSingletons.ResetAll();
+    public void Dispose() => _app.Dispose();
 
-    private void Tap(Component target)
-    {
-        Assert.True(target.Owner.ActiveInHierarchy, $"{target.Owner.Path} is not shown");
-        var centre = ((RectTransform)target.Owner.Transform).ScreenRect.Center;
-        _host.Tap(centre.X, centre.Y);
-        _host.RunFrames(2);
-    }
+    private HeadlessHost Host => _app.Host;
 
-    private void PastTheSplash() => _host.Advance(KelvoQuickSDKManager.SplashSeconds + 0.1f);
+    private void Tap(Component target) => _app.Tap(target);
+
+    private void PastTheSplash() => Host.Advance(KelvoQuickSDKManager.SplashSeconds + 0.1f);
 
     private void AcceptBoth()
     {
@@ -41,11 +34,11 @@ public sealed class ChannelSignInSceneTests : IDisposable
     [Fact]
     public void TheSplashGivesWayToThePrivacyPromptAfterTwoSeconds()
     {
-        _host.Advance(KelvoQuickSDKManager.SplashSeconds - 0.2f);
+        Host.Advance(KelvoQuickSDKManager.SplashSeconds - 0.2f);
         Assert.True(_scene.Splash.ActiveSelf);
         Assert.False(_scene.Privacy.ActiveSelf);
 
-        _host.Advance(0.3f);
+        Host.Advance(0.3f);
 
         Assert.False(_scene.Splash.ActiveSelf);
         Assert.True(_scene.Privacy.ActiveSelf);
@@ -75,7 +68,7 @@ public sealed class ChannelSignInSceneTests : IDisposable
         Assert.True(QuickSDKManager.GetIsInitFinish);
 
         Tap(_scene.loginButton);
-        _host.RunFrames(2);
+        Host.RunFrames(2);
 
         var user = DataManager.Instance.UserInfo;
         Assert.StartsWith("local-", user.UserId);
@@ -136,13 +129,13 @@ public sealed class ChannelSignInSceneTests : IDisposable
         Tap(_scene.privacyToggle);
 
         Tap(_scene.loginButton);
-        _host.RunFrames(2);
+        Host.RunFrames(2);
         Assert.Equal("", DataManager.Instance.UserInfo.UserId);
         Assert.True(_scene.loginButton.Owner.ActiveSelf);
 
         OutsideServices.Channel.Answers.LoginError = null;
         Tap(_scene.loginButton);
-        _host.RunFrames(2);
+        Host.RunFrames(2);
         Assert.StartsWith("local-", DataManager.Instance.UserInfo.UserId);
     }
 
@@ -163,13 +156,13 @@ public sealed class ChannelSignInSceneTests : IDisposable
     public void AnotherScenesLoadTakesTheFirstScenesDrawingAwayAndAgainDoesNoHarm()
     {
         _scene.OnSceneLoaded(KelvoQuickSDKManager.SceneName);
-        _host.RunFrames(1);
+        Host.RunFrames(1);
         Assert.False(_scene.Age.IsDestroyed);
 
         _scene.OnSceneLoaded("any-other-scene");
-        _host.RunFrames(1);
+        Host.RunFrames(1);
         _scene.OnSceneLoaded("any-other-scene");
-        _host.RunFrames(1);
+        Host.RunFrames(1);
 
         Assert.True(_scene.Age.IsDestroyed && _scene.Image.IsDestroyed && _scene.Camera.IsDestroyed && _scene.Privacy.IsDestroyed);
         Assert.Null(_scene.Owner.GetComponent<Canvas>());

@@ -9,6 +9,14 @@ public sealed class FirstClubRoadTests
 {
     private static readonly ChannelUser Player = new() { UserId = "local-5e1d9a0c", UserName = "Manager 9A0C", Token = "6f1c0e5d9b8a7f6e5d4c3b2a1f0e9d8c" };
 
+    /// <summary>A new run: nothing of the session is left but the channel's user.</summary>
+    private static void NewRun(ChannelUser user)
+    {
+        DataManager.ResetDataManagerInstance();
+        LoginManager.ResetLoginManager();
+        DataManager.Instance.UserInfo = user;
+    }
+
     private static void Arrives(PageHarness app, PageState page) =>
         Assert.True(app.RunUntil(() => app.Pages.CurrentPageState == page && app.Pages.CurrentSlide is not null, 10f), $"never reached {page}");
 
@@ -44,11 +52,8 @@ public sealed class FirstClubRoadTests
         Arrives(app, PageState.Page_ManagerHub);
         var club = DataManager.Instance.CLUBID;
 
-        // A new run: nothing of the session is left but the channel's user.
-        DataManager.ResetDataManagerInstance();
-        LoginManager.ResetLoginManager();
+        NewRun(Player);
         TokenStores.Reset();
-        DataManager.Instance.UserInfo = Player;
         app.Pages.ShowPage(PageState.Page_Connecting, addHistory: false);
         Assert.True(app.RunUntil(() => DataManager.Instance.CLUBID == club, 10f), "the second start did not reach the club");
         Arrives(app, PageState.Page_ManagerHub);
@@ -65,9 +70,7 @@ public sealed class FirstClubRoadTests
         app.Open(PageState.Page_Connecting, addHistory: false);
         Arrives(app, PageState.Page_ClubCreate);
 
-        DataManager.ResetDataManagerInstance();
-        LoginManager.ResetLoginManager();
-        DataManager.Instance.UserInfo = new ChannelUser { UserId = "local-intruder", UserName = "Someone", Token = "0123456789abcdef0123456789abcdef" };
+        NewRun(new ChannelUser { UserId = "local-intruder", UserName = "Someone", Token = "0123456789abcdef0123456789abcdef" });
         app.Pages.ShowPage(PageState.Page_Connecting, addHistory: false);
 
         Assert.True(app.RunUntil(() => app.Pages.CurrentSlide is Connecting_Slide { ErrorText.Text: "connect fail" }, 10f));
