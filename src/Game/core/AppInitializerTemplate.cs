@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine.Graphics;
 using Engine.Scene;
 using Engine.Text;
@@ -56,9 +57,9 @@ public static class AppInitializerTemplate
                 b.Anchor(Anchor.StretchLeft).Pivot(0, 0.5f).Width(0).Rounded(palette.Accent, TrackHeight / 2);
                 wireBar(b.Rect);
             }));
-        splash.Text("ChinaText", "", TextRole.Caption, t => t.Anchor(Anchor.StretchBottom).Height(NoticeHeight)
-            .At(0, theme.SpacingLarge).Label(l =>
+        splash.Text("ChinaText", "", TextRole.Caption, t => t.Anchor(Anchor.StretchBottom).Label(l =>
             {
+                t.Rect.SetOffsets(new Vector2(theme.SpacingMedium, theme.SpacingLarge), new Vector2(-theme.SpacingMedium, theme.SpacingLarge + NoticeHeight));
                 Centre(l);
                 l.Color = palette.TextSecondary;
                 wireNotice(l);

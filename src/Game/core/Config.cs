@@ -55,7 +55,8 @@ public static class Config
 
     /// <summary>The channel build's health advice and age rating, shown on the splash.</summary>
     public const string PUBLISHING_NOTICE =
-        "健康游戏忠告：抵制不良游戏，拒绝盗版游戏。注意自我保护，谨防受骗上当。\n适度游戏益脑，沉迷游戏伤身。合理安排时间，享受健康生活。\n适龄提示：本游戏适合12周岁以上用户。";
+        "健康游戏忠告：抵制不良游戏，拒绝盗版游戏。\n注意自我保护，谨防受骗上当。适度游戏益脑，沉迷游戏伤身。\n" +
+        "合理安排时间，享受健康生活。\n适龄提示：本游戏适合12周岁以上用户。";
 
     public static string IOS_APPSTORE_ID => LocalSettings.Get(nameof(IOS_APPSTORE_ID));
 

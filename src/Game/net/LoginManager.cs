@@ -48,7 +48,7 @@ public sealed class LoginManager
     public bool isConnected { get; set; }
 
     /// <summary>True once a club record has been applied.</summary>
-    public bool isClubLoaded { get; private set; }
+    public bool isClubLoaded { get; set; }
 
     /// <summary>Replaces the instance by a new one with every field at its default.</summary>
     public static void ResetLoginManager()

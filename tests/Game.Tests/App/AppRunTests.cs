@@ -12,7 +12,7 @@ public class AppRunTests
     [InlineData(new[] { "--fps" }, "--fps needs a value")]
     [InlineData(new[] { "--server", "ftp://x" }, "--server")]
     [InlineData(new[] { "--bogus" }, "Unknown option")]
-    [InlineData(new[] { "--headless", "--scene", "splash" }, "--headless needs --frames or --seconds")]
+    [InlineData(new[] { "--headless", "--scene", "ui-text" }, "--headless needs --frames or --seconds")]
     public void BadOptionsAreRefusedWithAReason(string[] args, string reason)
     {
         var (options, error) = AppOptions.Parse(args);
@@ -23,11 +23,11 @@ public class AppRunTests
     [Fact]
     public void OptionsAreRead()
     {
-        var (options, _) = AppOptions.Parse(["--headless", "--frames", "12", "--scene", "splash", "--server", "http://127.0.0.1:9/"]);
+        var (options, _) = AppOptions.Parse(["--headless", "--frames", "12", "--scene", "ui-text", "--server", "http://127.0.0.1:9/"]);
         Assert.NotNull(options);
         Assert.True(options.Headless);
         Assert.Equal(12, options.Frames);
-        Assert.Equal("splash", options.Scene);
+        Assert.Equal("ui-text", options.Scene);
         Assert.Equal("http://127.0.0.1:9", options.Server);
     }
 
@@ -98,6 +98,22 @@ public class AppRunTests
         Assert.Equal(KelvoQuickSDKManager.SceneName, (string?)json["scene"]);
         Assert.True((double)json["worstFrameMs"]! >= (double)json["meanFrameMs"]!);
         Assert.True(File.Exists(Path.Combine(folder, "server", "world.json")), "the embedded server kept no world");
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void TheGameBootsFromItsMainSceneToTheConnectingPageAtItsOwnFrameRate()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), $"kelvo-app-{Guid.NewGuid():N}");
+        var report = Path.Combine(folder, "report.json");
+        var (options, _) = AppOptions.Parse(["--headless", "--frames", "100", "--fps", "60", "--report", report, "--data-dir", folder]);
+
+        Assert.Equal(0, GameRunner.Run(options!));
+
+        var json = JObject.Parse(File.ReadAllText(report));
+        Assert.Equal((0, nameof(PageState.Page_Connecting)), ((int)json["errors"]!, (string?)json["page"]));
+        Assert.Empty(json["dialogs"]!);
+        Assert.True((double)json["gameSeconds"]! > 3.0, "the game did not take over the frame rate");
         Directory.Delete(folder, recursive: true);
     }
 
