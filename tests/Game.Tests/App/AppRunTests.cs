@@ -106,7 +106,8 @@ public class AppRunTests
     {
         var folder = Path.Combine(Path.GetTempPath(), $"kelvo-app-{Guid.NewGuid():N}");
         var report = Path.Combine(folder, "report.json");
-        var (options, _) = AppOptions.Parse(["--headless", "--frames", "100", "--fps", "60", "--report", report, "--data-dir", folder]);
+        var (options, _) = AppOptions.Parse(["--headless", "--frames", "100", "--fps", "60", "--scene", AppInitializer.SceneName, "--report", report,
+            "--data-dir", folder]);
 
         Assert.Equal(0, GameRunner.Run(options!));
 

@@ -129,6 +129,24 @@ public sealed class ConnectingPageTests : IDisposable
     }
 
     [Fact]
+    public void AfterTheMaintenanceNoticeItsRetryConnectsAgain()
+    {
+        _fake.ReplyJson(ConnectPath, """{"backup":1}""");
+        _app.Open(PageState.Page_Connecting, addHistory: false);
+        Assert.True(_app.RunUntil(() => ShowsFailure && Modal_Staff.Instance.IsVisible), "no maintenance notice over the failure look");
+        Assert.Equal("connect fail", Slide.ErrorText.Text);
+        _app.Advance(1f);
+
+        _fake.Reply(ConnectPath, FakeReply.Json(Fixtures.Load("connect.json").ToString()));
+        var retry = Modal_Staff.Instance.CurrentContent!.GetComponent<StaffModalNoButton_ModalContent>()!.retryButton;
+        var centre = ((RectTransform)retry.Owner.Transform).ScreenRect.Center;
+        _app.Host.Tap(centre.X, centre.Y);
+
+        Assert.True(_app.RunUntil(() => _app.Pages.CurrentPageState == PageState.Page_ManagerHub), "the notice's retry did not connect");
+        Assert.Equal(2, _fake.RequestsTo(ConnectPath).Count());
+    }
+
+    [Fact]
     public void EveryBrokenConnectReplyEndsOnAPageOrInTheFailureLook()
     {
         var failed = _app.FeedMutatedReplies(ConnectPath, Fixtures.Load("connect.json"), app =>
