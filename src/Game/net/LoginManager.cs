@@ -156,6 +156,13 @@ public sealed class LoginManager
         AppManager.Instance.InitOffersManager();
         Brisko_Analytics.Instance.SetUserId(user.id.ToString(CultureInfo.InvariantCulture));
         AppManager.Instance.RegisterPushNotifications();
+        if (!string.IsNullOrEmpty(user.facebookId))
+        {
+            var social = AppManager.Instance.faceBookModule;
+            social.OnFBInit = OnSocialInit;
+            social.Brisko_FBInitialize(Config.FB_APP_ID, null);
+            store.SetFacebookId(user.facebookId);
+        }
         isConnected = true;
     }
 
@@ -272,6 +279,31 @@ public sealed class LoginManager
         var campaign = DataManager.Instance.CampaignId;
         if (campaign.Length == 0) return;
         APICallManager.Instance.Post(new Dictionary<string, string> { ["campaign"] = campaign }, API_CALL_REGISTER_CAMPAIGN);
+    }
+
+    /// <summary>The social login is kept only when the server names this user as its owner; otherwise it is signed out.</summary>
+    public void OnCheckFBUser(JObject result)
+    {
+        var social = AppManager.Instance.faceBookModule;
+        var owner = Present(result, "data", out var data) && Present(data, "user_id", out var id)
+            && long.TryParse(TextOf(id), NumberStyles.Integer, CultureInfo.InvariantCulture, out var userId) ? userId : (long?)null;
+        if (owner is not { } found || found != DataManager.Instance.USERID)
+        {
+            social.Brisko_LogOut();
+            return;
+        }
+        DataManager.Instance.FacebookToken = social.GetAccessToken();
+        social.Activate();
+        UpdateFacebookFriends();
+    }
+
+    /// <summary>The social module came up with a login: the server says whose it is.</summary>
+    private void OnSocialInit()
+    {
+        var social = AppManager.Instance.faceBookModule;
+        if (!social.CheckAccessToken()) return;
+        APICallManager.Instance.PostNoRepost(new Dictionary<string, string> { ["facebook_token"] = social.GetAccessToken() },
+            FacebookConnectionSystem.API_CALL_GET_FACEBOOK_USER, OnCheckFBUser);
     }
 
     /// <summary>A transport failure never reaches the callback: the global error handling shows its message.</summary>

@@ -236,6 +236,44 @@ public sealed class LoginManagerTests : IDisposable
         Assert.Equal(created, Login.isClubLoaded);
     }
 
+    [Theory]
+    [InlineData("""{"data":{"user_id":9000000001}}""", true)]
+    [InlineData("""{"data":{"user_id":"9000000001"}}""", true)]
+    [InlineData("""{"data":{"user_id":5}}""", false)]
+    [InlineData("""{"data":{}}""", false)]
+    public void ASocialIdStartsTheSocialModuleAndItsLoginIsKeptOnlyForTheUserTheServerNames(string ownerReply, bool kept)
+    {
+        OutsideServices.SocialLogin.IsLoggedIn = true;
+        OutsideServices.SocialLogin.AccessToken = "social-access-token";
+        _fake.ReplyJson(FacebookConnectionSystem.API_CALL_GET_FACEBOOK_USER, ownerReply);
+        _fake.ReplyJson(LoginManager.API_CALL_UPDATE_FACEBOOK_FRIENDS, """{"data":{}}""");
+        Connect(ConnectReply(data => ((JObject)data["user"]!)["facebook_id"] = "1000042"));
+        Assert.Equal("1000042", DataManager.Instance.FACEBOOK_ID);
+
+        AppManager.Instance.faceBookModule.OnFBInit!();
+        _app.Frames(5);
+
+        var asked = Assert.Single(_fake.RequestsTo(FacebookConnectionSystem.API_CALL_GET_FACEBOOK_USER));
+        Assert.Equal("social-access-token", asked.Field("facebook_token"));
+        Assert.Equal(kept ? "social-access-token" : "", DataManager.Instance.FacebookToken);
+        Assert.Equal(kept ? 1 : 0, _fake.RequestsTo(LoginManager.API_CALL_UPDATE_FACEBOOK_FRIENDS).Count());
+    }
+
+    [Theory]
+    [InlineData("spring-cup", 1)]
+    [InlineData("", 0)]
+    public void ACampaignIsRegisteredOnlyWhenTheSessionHoldsOne(string campaign, int posts)
+    {
+        _fake.ReplyJson(LoginManager.API_CALL_REGISTER_CAMPAIGN, """{"data":{}}""");
+        DataManager.Instance.CampaignId = campaign;
+
+        Login.TrackFBCanvas();
+        _app.Frames(5);
+
+        Assert.Equal(posts, _fake.RequestsTo(LoginManager.API_CALL_REGISTER_CAMPAIGN).Count());
+        if (posts > 0) Assert.Equal(campaign, _fake.RequestsTo(LoginManager.API_CALL_REGISTER_CAMPAIGN).Single().Field("campaign"));
+    }
+
     [Fact]
     public void TheLanguageOfTheListIsTheCurrentOneAndTheFirstRewardIsKept()
     {
