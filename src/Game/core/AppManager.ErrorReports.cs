@@ -75,7 +75,7 @@ public sealed partial class AppManager
     }
 
     /// <summary>The unexpected error's text: what went wrong and, smaller, the id the server got and the time.</summary>
-    public static string UnexpectedErrorText(string errorId, string time) =>
+    private static string UnexpectedErrorText(string errorId, string time) =>
         LocalizeHelper.Get("Game/Error/Sorry") + "\n" + LocalizeHelper.Get(DataError_MoadalContent.LoadingErrorTerm) +
         "\n\n<size=" + UiThemeSmallSize() + ">E ID: " + errorId + "\nT: " + time + "</size>";
 

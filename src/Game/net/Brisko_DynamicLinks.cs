@@ -4,4 +4,7 @@ public sealed class Brisko_DynamicLinks
     private static Brisko_DynamicLinks? _instance;
 
     public static Brisko_DynamicLinks Instance => _instance ??= new Brisko_DynamicLinks();
+
+    /// <summary>Forgets the instance, so the next use starts a fresh one.</summary>
+    internal static void ResetInstance() => _instance = null;
 }

@@ -16,5 +16,8 @@ public sealed class Brisko_Helpshift
         }
     }
 
+    /// <summary>Forgets the instance, so the next use starts a fresh one.</summary>
+    internal static void ResetInstance() => _instance = null;
+
     public static void Log(params object?[] values) => WrapperLog.Write(DEBUG, "[SSA]:", values);
 }

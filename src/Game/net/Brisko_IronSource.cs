@@ -9,6 +9,9 @@ public sealed class Brisko_IronSource
 
     public static Brisko_IronSource Instance => _instance ??= new Brisko_IronSource();
 
+    /// <summary>Forgets the instance, so the next use starts a fresh one.</summary>
+    internal static void ResetInstance() => _instance = null;
+
     /// <summary>The provider takes one app key: Android's, as this build runs there.</summary>
     public void Init(string androidKey, string iosKey, string userId) => OutsideServices.Ads.Initialize(androidKey, userId);
 

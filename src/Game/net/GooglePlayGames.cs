@@ -29,6 +29,9 @@ public sealed partial class GooglePlayGames
 
     public static GooglePlayGames Instance => _instance ??= new GooglePlayGames();
 
+    /// <summary>Forgets the instance, so the next use starts a fresh one.</summary>
+    internal static void ResetInstance() => _instance = null;
+
     private static PlayGamesSignIn Service => OutsideServices.PlayGames;
 
     public void Init(bool debug)

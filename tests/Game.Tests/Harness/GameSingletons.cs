@@ -47,6 +47,10 @@ public static class GameSingletons
         DeviceInfo.MemoryOverride = null;
         QuickSDKManager.initFinish = false;
         FacebookConnectionSystem.Reset();
+        BriskoGames.GooglePlayGames.ResetInstance();
+        Brisko_IronSource.ResetInstance();
+        Brisko_Helpshift.ResetInstance();
+        Brisko_DynamicLinks.ResetInstance();
         PlayerCard.playerCard3DIsActive = false;
         PlayerCard.playerCard3D = null;
         AppQuit.Reset();

@@ -1,9 +1,7 @@
-using System.Net.Http;
 using Engine.Device;
 using Engine.Net;
 using Engine.Resources;
 using Engine.Storage;
-using Newtonsoft.Json.Linq;
 
 /// <summary>Closing or restarting the account from the confirmation dialog, as the game settings open it.</summary>
 public sealed class AccountCloseTests
@@ -34,7 +32,7 @@ public sealed class AccountCloseTests
     public async Task TwoTapsCloseTheAccountOnTheServerWipeWhatTheDeviceKeptAndTheNextTapQuits()
     {
         using var harness = await PageHarness.WithLocalServerAsync();
-        await SignInWithAClubAsync(harness.Server!.ApiBase);
+        await ServerCalls.SignInWithAClubAsync(harness.Server!.ApiBase, Token, ChannelUser);
         DataManager.Instance.ApiToken = Token;
         Settings.SetInt("SETTINGS_VISITED", 1);
         Secrets.Set("user_login_token", Token);
@@ -74,8 +72,7 @@ public sealed class AccountCloseTests
         Assert.True(AppQuit.IsRequested);
         Assert.Single(harness.Sent);
 
-        var next = await PostAsync(harness.Server.ApiBase, "cn-public/connect", ("token_type", "QUICKSDK"), ("quick_token", "qt"),
-            ("quick_uid", ChannelUser), ("quick_platform", "android"), ("token", "5b0c8d2e-0000-4000-8000-0000000000a2"));
+        var next = await ServerCalls.ConnectAsync(harness.Server.ApiBase, "5b0c8d2e-0000-4000-8000-0000000000a2", ChannelUser);
         Assert.True((bool)next["data"]!["new_user"]!);
     }
 
@@ -112,22 +109,5 @@ public sealed class AccountCloseTests
         Assert.Same(store, DataManager.Instance);
         Assert.Equal(Token, store.ApiToken);
         Assert.Equal(1, Settings.GetInt("SETTINGS_VISITED"));
-    }
-
-    private static async Task SignInWithAClubAsync(Uri api)
-    {
-        await PostAsync(api, "cn-public/connect", ("token_type", "QUICKSDK"), ("quick_token", "qt"), ("quick_uid", ChannelUser),
-            ("quick_platform", "android"), ("token", Token));
-        await PostAsync(api, "user/create-club-2", ("country", "DE"), ("club_name", "Harbour Town"), ("city", "Kiel"), ("manager_name", "Li Wei"),
-            ("kit", Game.Tests.Server.ServerHarness.DefaultKit), ("language", "en"), ("token", Token));
-    }
-
-    private static async Task<JObject> PostAsync(Uri api, string path, params (string Name, string Value)[] fields)
-    {
-        using var http = new HttpClient();
-        var form = fields.Select(f => new KeyValuePair<string, string>(f.Name, f.Value))
-            .Concat([new("APP_VERSION", "100127"), new("DEVICE_PLATFORM", "Android")]);
-        using var reply = await http.PostAsync(new Uri(api, path), new FormUrlEncodedContent(form));
-        return JObject.Parse(await reply.Content.ReadAsStringAsync());
     }
 }

@@ -13,7 +13,7 @@ public sealed class AppManagerServerTests
     {
         using var harness = await PageHarness.WithLocalServerAsync();
         Clock.Override = () => _now;
-        LocalServerSession.SignIn(harness);
+        await LocalServerSession.SignInAsync(harness);
         _ = AppManager.Instance;
         _now = Start.AddHours(1);
 
@@ -32,7 +32,7 @@ public sealed class AppManagerServerTests
         harness.Host.SetPaused(true);
         harness.Host.SetPaused(false);
         harness.Frames(10);
-        Assert.Single(harness.ServerCalls, c => c.Path == AppManager.ResumePath);
+        Assert.Single(harness.Sent, r => r.Path.EndsWith(AppManager.ResumePath, StringComparison.Ordinal));
     }
 
     private static string FileTime(DateTime instant) => instant.ToFileTimeUtc().ToString(CultureInfo.InvariantCulture);
@@ -41,7 +41,7 @@ public sealed class AppManagerServerTests
     public async Task NotificationDataIsAskedOfLocalServerWithItsPayload()
     {
         using var harness = await PageHarness.WithLocalServerAsync();
-        LocalServerSession.SignIn(harness);
+        await LocalServerSession.SignInAsync(harness);
         AppManager.Instance.GetNotificationData("Your match starts soon", new Dictionary<string, object?> { ["match_id"] = 42L, ["kind"] = "live" });
 
         Assert.True(harness.RunUntil(() => harness.ServerCalls.Any(c => c.Path == AppManager.NotificationDataPath)));

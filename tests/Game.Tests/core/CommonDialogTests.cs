@@ -153,6 +153,8 @@ public sealed class CommonDialogTests : IDisposable
     public void WithAnExitDialogOfItsOwnTheChannelAsksInstead()
     {
         Engine.Services.OutsideServices.Channel.Answers.HasExitDialog = true;
+        // The player stays: a confirmed channel dialog would end the game through the channel listener.
+        Engine.Services.OutsideServices.Channel.Answers.ExitDialogConfirms = false;
         Dialogs.PopQuitApp();
         Tap("ExitApp_ModalContent", "Buttons/Quit");
         Assert.Equal(1, Engine.Services.OutsideServices.Channel.ExitDialogsShown);

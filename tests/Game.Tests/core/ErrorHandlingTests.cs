@@ -33,7 +33,7 @@ public sealed class ErrorHandlingTests
         Network.Override = Reachability.LocalNetwork;
         var fake = new FakeHttpTransport().ReplyJson(Path, reply);
         APICallManager.Transport = new SplitTransport(fake, harness.Transport, Path);
-        LocalServerSession.SignIn(harness);
+        await LocalServerSession.SignInAsync(harness);
         DataManager.Instance.SetUserId(4711);
         DataManager.Instance.SetClubId(815);
         _ = AppManager.Instance;

@@ -1,7 +1,5 @@
-using System.Net.Http;
 using Engine.Resources;
 using LocalServer.Routes;
-using Newtonsoft.Json.Linq;
 
 /// <summary>The transfer tutorial's gift, claimed from LocalServer while the staff message shows.</summary>
 public sealed class StaffGiftTests
@@ -14,10 +12,7 @@ public sealed class StaffGiftTests
     {
         using var harness = await PageHarness.WithLocalServerAsync();
         var api = harness.Server!.ApiBase;
-        await PostAsync(api, "cn-public/connect", ("token_type", "QUICKSDK"), ("quick_token", "qt"), ("quick_uid", "channel-user-9"),
-            ("quick_platform", "android"), ("token", Token));
-        var cash = (long)(await PostAsync(api, "user/create-club-2", ("country", "CN"), ("club_name", "Dragons"), ("city", "Chengdu"),
-            ("manager_name", "Wang Lei"), ("kit", Game.Tests.Server.ServerHarness.DefaultKit), ("language", "zh-CN"), ("token", Token)))["data"]!["club"]!["cash"]!;
+        var cash = (long)(await ServerCalls.SignInWithAClubAsync(api, Token, "channel-user-9"))["cash"]!;
         DataManager.Instance.ApiToken = Token;
         harness.UseTemplate(PageState.Page_Transfer, ProbePage.LoadPath).Open(PageState.Page_Transfer);
         TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRANSFER_AFTER_TUT_DONE_SHOW_ALERT);
@@ -52,18 +47,9 @@ public sealed class StaffGiftTests
         harness.Advance(1.5f);
         Assert.Empty(harness.Pages.objectsOnEffectLayer);
 
-        var again = await PostAsync(api, StaffModal_ModalContent.ClaimGiftPath, ("gift_type", "TRANSFER_2"), ("token", Token));
+        var again = await ServerCalls.PostAsync(api, StaffModal_ModalContent.ClaimGiftPath, ("gift_type", "TRANSFER_2"), ("token", Token));
         Assert.Equal("gift_claimed", (string?)again["error"]);
-        var resume = await PostAsync(api, "user/get-resume", ("type", "resume"), ("token", Token));
+        var resume = await ServerCalls.PostAsync(api, "user/get-resume", ("type", "resume"), ("token", Token));
         Assert.Equal(cash + TutorialRoutes.TransferGiftCash, (long)resume["user"]!["cash"]!);
-    }
-
-    private static async Task<JObject> PostAsync(Uri api, string path, params (string Name, string Value)[] fields)
-    {
-        using var http = new HttpClient();
-        var form = fields.Select(f => new KeyValuePair<string, string>(f.Name, f.Value))
-            .Concat([new("APP_VERSION", "100127"), new("DEVICE_PLATFORM", "Android")]);
-        using var reply = await http.PostAsync(new Uri(api, path), new FormUrlEncodedContent(form));
-        return JObject.Parse(await reply.Content.ReadAsStringAsync());
     }
 }

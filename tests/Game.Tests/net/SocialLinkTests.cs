@@ -61,7 +61,7 @@ public sealed class SocialLinkTests
     {
         using var harness = await PageHarness.WithLocalServerAsync();
         Network.Override = Reachability.LocalNetwork;
-        LocalServerSession.SignIn(harness);
+        await LocalServerSession.SignInAsync(harness);
         DataManager.Instance.User.facebookId = "1000042";
         FacebookConnectionSystem.provisionalToken = SocialToken;
 
@@ -82,17 +82,17 @@ public sealed class SocialLinkTests
     {
         using var harness = await PageHarness.WithLocalServerAsync();
         Network.Override = Reachability.LocalNetwork;
-        LocalServerSession.SignIn(harness);
+        await LocalServerSession.SignInAsync(harness);
         FacebookConnectionSystem.provisionalToken = SocialToken;
         var token = DataManager.Instance.ApiToken;
 
-        var done = CountDone(() =>
-        {
-            FacebookConnectionSystem.CheckUserAndFacebookToken();
-            Assert.True(harness.RunUntil(() => harness.ServerCalls.Any(c => c.Path == FacebookConnectionSystem.API_CALL_CONNECT_FACEBOOK)));
-            harness.Frames(5);
-        });
+        var done = 0;
+        FacebookConnectionSystem.onFacebookDone += () => done++;
+        FacebookConnectionSystem.CheckUserAndFacebookToken();
 
+        Assert.True(harness.RunUntil(() => done > 0));
+        Assert.Contains(harness.ServerCalls, c => c.Path == FacebookConnectionSystem.API_CALL_CONNECT_FACEBOOK);
+        harness.Frames(5);
         Assert.Equal(1, done);
         Assert.Equal((SocialToken, token), (DataManager.Instance.FacebookToken, DataManager.Instance.ApiToken));
         Assert.False(Modal.Instance.IsVisible);
