@@ -57,8 +57,8 @@ public sealed class KelvoQuickSDKManager : Component
     protected override void OnStart()
     {
         Config.SetDomain(Config.SERVER_SELECT.CHINA);
-        if (Instance is { } kept && kept != this) Owner.Destroy();
-        else SetUp();
+        // A second copy goes with its object; its splash routine ends with it.
+        if (SingleInstance.Claim(ref _instance, this)) SetUp();
         StartRoutine(ShowPromptsAfterSplash());
     }
 
@@ -142,8 +142,6 @@ public sealed class KelvoQuickSDKManager : Component
 
     private void SetUp()
     {
-        _instance = this;
-        Owner.KeepAcrossScenes();
         loginButton.OnClick.AddListener(LogingAction);
         showModal.OnClick.AddListener(() =>
         {
