@@ -19,13 +19,15 @@ public static class GameRunner
             foreach (var name in Scenes.Names) Console.WriteLine(name);
             return 0;
         }
-        var scene = options.Scene ?? AppInitializer.SceneName;
+        var scene = options.Scene ?? KelvoQuickSDKManager.SceneName;
         if (!Scenes.Exists(scene))
         {
             Console.Error.WriteLine($"Unknown scene \"{scene}\". Use --list-scenes.");
             return 2;
         }
         if (options.DataDir is { } dataDir) DataFolder.Current = dataDir;
+        // The report counts this run's errors only, also when a process runs the game more than once (tests).
+        Log.ResetErrorCount();
         using var warnings = new WarningCounter();
         using var logFile = LogFile.Open(DataFolder.Current);
         LocalGameServer? localServer;
@@ -75,7 +77,7 @@ public static class GameRunner
         return Finish(host, options, warnings);
     }
 
-    /// <summary>The first scene, in the game's look: the main scene's splash and the showcases draw in its swatches.</summary>
+    /// <summary>The first scene, in the game's look: the sign-in and the showcases draw in its swatches.</summary>
     private static void Open(string scene)
     {
         GameTheme.Apply();

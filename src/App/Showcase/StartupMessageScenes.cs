@@ -30,7 +30,10 @@ public static class StartupMessageScenes
     {
         // The fixture is online, so a failure is reported rather than taken for a lost connection.
         Network.Override = Reachability.LocalNetwork;
-        APICallManager.Transport = new FakeHttpTransport().Reply(AskedPath, reply).ReplyJson(AppManager.ErrorLogPath, "{\"data\": {}}");
+        APICallManager.Transport = new FakeHttpTransport().Reply(AskedPath, reply).ReplyJson(AppManager.ErrorLogPath, "{\"data\": {}}")
+            .ReplyJson(QuickSDKTokenStore.API_CALL_GET_USER, "{\"data\": {}}");
+        // The connecting page keeps waiting under the message: its connect counts as made.
+        LoginManager.Instance.isConnected = true;
         Templates.Instantiate(ConfigManager.TemplatePath);
         var app = AppManager.Instance;
         app.StartApp(false);

@@ -32,7 +32,8 @@ public static partial class PlaceholderPageTemplate
     /// <summary>Underscores and the starts of capitalised words become blanks: "ClubRecords_Top" reads "Club Records Top".</summary>
     public static string SpacedWords(string name) => WordBreak().Replace(name.Replace('_', ' '), " ");
 
-    public static void Build(SceneObject root, PageUIDefinition pageDef)
+    /// <param name="extras">Adds to the slide, for a stand-in that needs an action of its own.</param>
+    public static void Build(SceneObject root, PageUIDefinition pageDef, Action<UiNode>? extras = null)
     {
         var theme = UiTheme.Current;
         var page = root.AddComponent<PlaceholderPage>();
@@ -44,8 +45,9 @@ public static partial class PlaceholderPageTemplate
         UiNode.Of(root).Fill().Group().Child("Slides", slides =>
         {
             pager.slideContainer = slides.Fill().Rect;
-            slides.Child("Placeholder", slide => slide.Fill().Group().With<Slide>()
-                .Panel("Card", card => card.Anchor(Anchor.Center).Size(CardWidth, CardHeight).Shadow()
+            slides.Child("Placeholder", slide =>
+            {
+                slide.Fill().Group().With<Slide>().Panel("Card", card => card.Anchor(Anchor.Center).Size(CardWidth, CardHeight).Shadow()
                     .Text("Title", page.title, TextRole.Title, t => t.Band(90, 150, 40).Label(LabelAlignment.Centre))
                     .Text("ComingSoon", LocalizeHelper.Get("Misc/Coming soon"), TextRole.Body, t => t.Band(250, 80, 40).Label(l =>
                     {
@@ -56,7 +58,9 @@ public static partial class PlaceholderPageTemplate
                     {
                         b.OnClick.AddListener(page.Back);
                         page.backButton = b;
-                    }))));
+                    })));
+                extras?.Invoke(slide);
+            });
         });
     }
 

@@ -4,7 +4,7 @@ using Newtonsoft.Json.Linq;
 
 namespace LocalServer.Routes;
 
-/// <summary>The calls before the home page: channel token, connect, club creation, resume.</summary>
+/// <summary>The calls before the home page: channel token, connect, club creation, resume, and the sign-in's follow-ups.</summary>
 public static class ConnectRoutes
 {
     /// <summary>Staff kinds a club may hire, from sporting director to secretary.</summary>
@@ -19,6 +19,8 @@ public static class ConnectRoutes
         api.Session("user/create-club", CreateSupportersClub);
         api.Session("user/create-club-2", CreateDesignedClub);
         api.Session("user/get-resume", Resume);
+        api.Session("user/register-campaign", RegisterCampaign);
+        api.Session("user/update-facebook-friends", UpdateSocialFriends);
     }
 
     /// <summary>A fresh session token for the career's channel account when the caller brings its id and token; none otherwise.</summary>
@@ -135,6 +137,24 @@ public static class ConnectRoutes
     private static ApiReply Resume(ApiCall call)
     {
         call.Text("type");
+        return ApiReply.Data(new JObject());
+    }
+
+    /// <summary>The campaign the player came from, kept with the account.</summary>
+    private static ApiReply RegisterCampaign(ApiCall call)
+    {
+        var campaign = call.Name("campaign", MaxNameLength);
+        return call.World.Change(world =>
+        {
+            world.User.Campaign = campaign;
+            return ApiReply.Data(new JObject());
+        });
+    }
+
+    /// <summary>There are no other players to befriend offline; the social token is neither kept nor logged.</summary>
+    private static ApiReply UpdateSocialFriends(ApiCall call)
+    {
+        call.Text("facebook_token", 2000);
         return ApiReply.Data(new JObject());
     }
 

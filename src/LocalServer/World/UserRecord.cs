@@ -6,6 +6,10 @@ public sealed class UserRecord
     public long Id { get; set; }
     public string ManagerName { get; set; } = "";
     public string Language { get; set; } = Languages.Default;
+
+    /// <summary>The campaign the player came from, when the client registered one.</summary>
+    public string? Campaign { get; set; }
+
     public long Credits { get; set; }
     public long CreatedUnix { get; set; }
     public bool TutorialDone { get; set; }

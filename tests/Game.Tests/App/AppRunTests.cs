@@ -90,12 +90,12 @@ public class AppRunTests
         UiTheme.Current = theme;
 
         Assert.Equal(0, exit);
-        Assert.True(backdrop == ColorSwatches.BGDkDarkGray, "the main scene is not in the game's swatches");
+        Assert.True(backdrop == ColorSwatches.BGDkDarkGray, "the sign-in is not in the game's swatches");
 
         var json = JObject.Parse(File.ReadAllText(report));
         Assert.Equal(20, (int)json["frames"]!);
         Assert.True((int)json["warnings"]! >= 1, "the ignored screenshot's warning was not counted");
-        Assert.Equal(AppInitializer.SceneName, (string?)json["scene"]);
+        Assert.Equal(KelvoQuickSDKManager.SceneName, (string?)json["scene"]);
         Assert.True((double)json["worstFrameMs"]! >= (double)json["meanFrameMs"]!);
         Assert.True(File.Exists(Path.Combine(folder, "server", "world.json")), "the embedded server kept no world");
         Directory.Delete(folder, recursive: true);
@@ -106,7 +106,8 @@ public class AppRunTests
     {
         var folder = Path.Combine(Path.GetTempPath(), $"kelvo-app-{Guid.NewGuid():N}");
         var report = Path.Combine(folder, "report.json");
-        var (options, _) = AppOptions.Parse(["--headless", "--frames", "100", "--fps", "60", "--report", report, "--data-dir", folder]);
+        var (options, _) = AppOptions.Parse(["--headless", "--frames", "100", "--fps", "60", "--scene", AppInitializer.SceneName, "--report", report,
+            "--data-dir", folder]);
 
         Assert.Equal(0, GameRunner.Run(options!));
 
@@ -155,7 +156,7 @@ public class AppRunTests
     {
         var folder = Path.Combine(Path.GetTempPath(), $"kelvo-app-{Guid.NewGuid():N}");
         var report = Path.Combine(folder, "report.json");
-        // A showcase keeps the rate it is given; the game itself runs at its own 30 frames a second.
+        // A showcase asks for no frame rate of its own, as the sign-in and the game do.
         var (options, _) = AppOptions.Parse([.. args, "--headless", "--scene", "ui-text", "--report", report, "--data-dir", folder]);
 
         Assert.Equal(0, GameRunner.Run(options!));

@@ -36,7 +36,10 @@ public class StartupScenesTests
         var data = Path.Combine(Path.GetTempPath(), $"kelvo-render-{Guid.NewGuid():N}");
         DataFolder.Current = data;
         Config.UseSingleServer(StartupApp.NoServer);
-        APICallManager.Transport = new FakeHttpTransport().ReplyJson(AppInitializer.LogAppStartPath, """{"data": {}}""");
+        APICallManager.Transport = new FakeHttpTransport().ReplyJson(AppInitializer.LogAppStartPath, """{"data": {}}""")
+            .ReplyJson(QuickSDKTokenStore.API_CALL_GET_USER, """{"data": {}}""");
+        // The connecting page keeps connecting for its picture.
+        LoginManager.Instance.isConnected = true;
         string? errorId;
         using (var host = new WindowHost("start-up"))
         {

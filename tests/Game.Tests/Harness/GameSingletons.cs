@@ -1,5 +1,6 @@
 using Engine.Device;
 using Engine.Hosting;
+using Engine.Localization;
 using Engine.Net;
 using Engine.Services;
 using Engine.Timing;
@@ -7,8 +8,9 @@ using Engine.Timing;
 /// <summary>
 /// Puts the game's process-wide state back as at start: the running host (with every component single
 /// instance on it: page, sound, content and offers managers, the configuration holder, analytics, the
-/// portrait studio, the API client, the live connection) goes, the session store and the login manager are replaced, flag caches
-/// and static switches are cleared, and the server addresses and the transports are back to their defaults.
+/// portrait studio, the API client, the live connection) goes, the session store, the token stores and the
+/// login manager are replaced, flag caches and static switches are cleared, the language is English again, and
+/// the server addresses and the transports are back to their defaults.
 /// </summary>
 public static class GameSingletons
 {
@@ -55,6 +57,9 @@ public static class GameSingletons
         PlayerCard.playerCard3D = null;
         AppQuit.Reset();
         OutsideServices.Reset();
+        BriskoGames.TokenStores.Reset();
+        // A connect takes the user's language; the tests read the English texts.
+        Localizer.TrySetLanguage("en");
         Engine.Log.ResetErrorCount();
     }
 }

@@ -79,7 +79,8 @@ public sealed class PageHarness : IDisposable
     public static PageHarness WithFakeTransport(FakeHttpTransport fake) => new(fake, fake, null, null, null);
 
     /// <summary>A fresh LocalServer on a free loopback port, which the client's addresses point at.</summary>
-    public static async Task<PageHarness> WithLocalServerAsync()
+    /// <param name="signupVersion">What the server's connect asks of a new player: 1 picks a real-world club, 2 designs one.</param>
+    public static async Task<PageHarness> WithLocalServerAsync(int signupVersion = 2)
     {
         var folder = Path.Combine(Path.GetTempPath(), "kelvo-harness-" + Guid.NewGuid().ToString("N"));
         var server = await LocalGameServer.StartAsync(new LocalServerOptions
@@ -87,6 +88,7 @@ public sealed class PageHarness : IDisposable
             DataFolder = folder,
             Log = _ => { },
             Clock = () => new DateTimeOffset(2025, 3, 1, 12, 0, 0, TimeSpan.Zero),
+            SignupVersion = signupVersion,
         });
         var http = new HttpTransport();
         return new PageHarness(new RecordingTransport(http), null, server, http, folder);

@@ -11,7 +11,9 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void EveryPageOpensWithItsTitleAndAWayBack()
     {
-        foreach (var state in Enum.GetValues<PageState>().Where(state => state != PageState.Page_Empty))
+        // The connecting page is built: it connects as it opens. The first club's stand-ins have no way back.
+        PageState[] notPlain = [PageState.Page_Empty, PageState.Page_Connecting, PageState.Page_ClubCreate, PageState.Page_Login_Select_Team];
+        foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {
             _harness.Open(state, addHistory: false);
             Assert.Equal(state, Pages.CurrentPageState);

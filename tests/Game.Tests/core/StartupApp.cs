@@ -4,8 +4,9 @@ using Engine.Scene;
 using Engine.UI;
 
 /// <summary>
-/// The app booted from its main scene, headless, on a data folder of its own that survives a restart, with the
-/// API client talking through the given transport to the given server. Disposing it resets every single instance.
+/// The app booted from its main scene (or the scene given), headless, on a data folder of its own that survives a
+/// restart, with the API client talking through the given transport to the given server, driven like a player.
+/// Disposing it resets every single instance.
 /// </summary>
 public sealed class StartupApp : IDisposable
 {
@@ -14,11 +15,13 @@ public sealed class StartupApp : IDisposable
     private readonly string _folder = Path.Combine(Path.GetTempPath(), $"kelvo-startup-{Guid.NewGuid():N}");
     private readonly IHttpTransport _transport;
     private readonly string _domain;
+    private readonly string _scene;
 
-    public StartupApp(IHttpTransport transport, string domain = NoServer)
+    public StartupApp(IHttpTransport transport, string domain = NoServer, string scene = AppInitializer.SceneName)
     {
         _transport = transport;
         _domain = domain;
+        _scene = scene;
         Host = Open();
     }
 
@@ -39,6 +42,19 @@ public sealed class StartupApp : IDisposable
 
     public bool OnPage(PageState state) =>
         PageManager.IsInstantiated && PageManager.Instance.CurrentPageObject is not null && PageManager.Instance.CurrentPageState == state;
+
+    /// <summary>Runs until the page is up and showing its slide; false when it never came.</summary>
+    public bool ReachesPage(PageState state, float timeoutSeconds = 15f) =>
+        Host.RunUntil(() => OnPage(state) && PageManager.Instance.CurrentSlide is { IsDestroyed: false }, timeoutSeconds);
+
+    /// <summary>Presses and releases on the middle of the control, as a finger would.</summary>
+    public void Tap(Component target)
+    {
+        if (!target.Owner.ActiveInHierarchy) throw new InvalidOperationException($"{target.Owner.Path} is not shown.");
+        var centre = ((RectTransform)target.Owner.Transform).ScreenRect.Center;
+        Host.Tap(centre.X, centre.Y);
+        Host.RunFrames(2);
+    }
 
     /// <summary>A new run on the same data folder: the settings are read again, everything else starts empty.</summary>
     public void Restart()
@@ -61,7 +77,7 @@ public sealed class StartupApp : IDisposable
         NetAddresses.UseSingleServer(_domain);
         APICallManager.Transport = _transport;
         var host = new HeadlessHost(dataFolder: _folder);
-        Scenes.LoadNow(AppInitializer.SceneName);
+        Scenes.LoadNow(_scene);
         return host;
     }
 }

@@ -1,0 +1,70 @@
+using Engine.Net;
+using Engine.Scene;
+using Engine.Storage;
+using Game.Tests.Server;
+
+/// <summary>The whole sign-in road against LocalServer, from the first scene to the manager hub, and the next start.</summary>
+public sealed class SignInRoadTests
+{
+    private static StartupApp FromTheFirstScene(HttpTransport http, ServerHarness server) =>
+        new(http, server.Server.Domain, KelvoQuickSDKManager.SceneName);
+
+    /// <summary>Past the splash, both texts accepted, the box ticked and the login pressed.</summary>
+    private static void SignIn(StartupApp app)
+    {
+        app.Host.RunFrames(2);
+        app.Host.Advance(KelvoQuickSDKManager.SplashSeconds + 0.1f);
+        var scene = KelvoQuickSDKManager.Instance!;
+        app.Tap(scene.acceptPrivacy);
+        app.Tap(scene.acceptAgreement);
+        app.Tap(scene.privacyToggle);
+        app.Tap(scene.loginButton);
+    }
+
+    private static void CreateTheFirstClub(StartupApp app)
+    {
+        Assert.True(app.ReachesPage(PageState.Page_ClubCreate), "no club-creation page");
+        app.Host.Advance(1f);
+        app.Tap(PageManager.Instance.CurrentPageObject!.Owner.GetComponent<FirstClubPlaceholder>()!.createButton);
+        Assert.True(app.ReachesPage(PageState.Page_ManagerHub), "no hub after the club was made");
+    }
+
+    [Fact]
+    public async Task FromAFreshFolderTheFirstSceneLeadsThroughTheMainSceneToTheClubCreationAndTheHub()
+    {
+        await using var server = await ServerHarness.StartAsync();
+        using var http = new HttpTransport();
+        using var app = FromTheFirstScene(http, server);
+
+        SignIn(app);
+        Assert.True(app.Host.RunUntil(() => Scenes.Current == AppInitializer.SceneName), "the main scene never loaded");
+        Assert.True(app.ReachesPage(PageState.Page_Connecting));
+        Assert.True(app.ReachesPage(PageState.Page_ClubCreate));
+        Assert.Equal(DataManager.Instance.UserInfo.UserId, (string?)server.World()["OwnerChannelId"]);
+        Assert.Equal(DataManager.Instance.ApiToken, Secrets.Get(Connecting_Slide.PLAYERPREF_LOGIN_TOKEN));
+        CreateTheFirstClub(app);
+
+        Assert.True(DataManager.Instance.CLUBID > 0);
+        Assert.True(KelvoQuickSDKManager.Instance!.Privacy.IsDestroyed, "the first scene's panel stayed");
+    }
+
+    [Fact]
+    public async Task OnTheNextStartTheSameChannelAccountGetsItsTokenBackAndLandsOnTheHub()
+    {
+        await using var server = await ServerHarness.StartAsync();
+        using var http = new HttpTransport();
+        using var app = FromTheFirstScene(http, server);
+        SignIn(app);
+        CreateTheFirstClub(app);
+        var club = DataManager.Instance.CLUBID;
+        var channelUser = DataManager.Instance.UserInfo.UserId;
+
+        app.Restart();
+        SignIn(app);
+
+        Assert.True(app.ReachesPage(PageState.Page_ManagerHub), "the known account did not reach the hub");
+        Assert.Equal(channelUser, DataManager.Instance.UserInfo.UserId);
+        Assert.Equal(club, DataManager.Instance.CLUBID);
+        Assert.Equal(2, server.Server.Journal.Calls.Count(c => c.Path.EndsWith("cn-public/connect", StringComparison.Ordinal)));
+    }
+}

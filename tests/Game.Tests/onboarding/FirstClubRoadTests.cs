@@ -1,0 +1,78 @@
+using BriskoGames;
+using Engine.Services;
+
+/// <summary>
+/// From the connecting page to the manager hub against LocalServer: a new channel account gets a new id, makes
+/// its first club on the stand-in page and lands on the hub; on the next start the server gives its token back.
+/// </summary>
+public sealed class FirstClubRoadTests
+{
+    private static readonly ChannelUser Player = new() { UserId = "local-5e1d9a0c", UserName = "Manager 9A0C", Token = "6f1c0e5d9b8a7f6e5d4c3b2a1f0e9d8c" };
+
+    /// <summary>A new run: nothing of the session is left but the channel's user.</summary>
+    private static void NewRun(ChannelUser user)
+    {
+        DataManager.ResetDataManagerInstance();
+        LoginManager.ResetLoginManager();
+        DataManager.Instance.UserInfo = user;
+    }
+
+    private static void Arrives(PageHarness app, PageState page) =>
+        Assert.True(app.RunUntil(() => app.Pages.CurrentPageState == page && app.Pages.CurrentSlide is not null, 10f), $"never reached {page}");
+
+    [Theory]
+    [InlineData(2, PageState.Page_ClubCreate)]
+    [InlineData(1, PageState.Page_Login_Select_Team)]
+    public async Task ANewAccountMakesItsClubOnTheStandInPageAndLandsOnTheHub(int signupVersion, PageState firstPage)
+    {
+        using var app = await PageHarness.WithLocalServerAsync(signupVersion);
+        DataManager.Instance.UserInfo = Player;
+
+        app.Open(PageState.Page_Connecting, addHistory: false);
+        Arrives(app, firstPage);
+        var newId = DataManager.Instance.ApiToken;
+        app.Tap("Slides/Placeholder/Create");
+        Arrives(app, PageState.Page_ManagerHub);
+
+        Assert.Matches("^[0-9a-f]{8}-", newId);
+        Assert.True(DataManager.Instance.CLUBID > 0);
+        Assert.Equal(signupVersion == 1, DataManager.Instance.CLUBFRANCHISEID > 0);
+        Assert.Equal(["cn-public/get-quick-sdk-user", "cn-public/connect", signupVersion == 1 ? "user/create-club" : "user/create-club-2"],
+            app.ServerCalls.Select(c => c.Path.TrimStart('/').Replace("api/v1/", "")).Where(path => !path.StartsWith("delta-dna/", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public async Task OnTheNextStartTheAccountGetsItsTokenBackAndLandsOnTheHub()
+    {
+        using var app = await PageHarness.WithLocalServerAsync();
+        DataManager.Instance.UserInfo = Player;
+        app.Open(PageState.Page_Connecting, addHistory: false);
+        Arrives(app, PageState.Page_ClubCreate);
+        app.Tap("Slides/Placeholder/Create");
+        Arrives(app, PageState.Page_ManagerHub);
+        var club = DataManager.Instance.CLUBID;
+
+        NewRun(Player);
+        TokenStores.Reset();
+        app.Pages.ShowPage(PageState.Page_Connecting, addHistory: false);
+        Assert.True(app.RunUntil(() => DataManager.Instance.CLUBID == club, 10f), "the second start did not reach the club");
+        Arrives(app, PageState.Page_ManagerHub);
+
+        Assert.NotEqual("", DataManager.Instance.ApiToken);
+        Assert.False(LoginManager.Instance.OnConnectFail is null);
+    }
+
+    [Fact]
+    public async Task AnotherChannelAccountIsRefusedWithTheFailureLook()
+    {
+        using var app = await PageHarness.WithLocalServerAsync();
+        DataManager.Instance.UserInfo = Player;
+        app.Open(PageState.Page_Connecting, addHistory: false);
+        Arrives(app, PageState.Page_ClubCreate);
+
+        NewRun(new ChannelUser { UserId = "local-intruder", UserName = "Someone", Token = "0123456789abcdef0123456789abcdef" });
+        app.Pages.ShowPage(PageState.Page_Connecting, addHistory: false);
+
+        Assert.True(app.RunUntil(() => app.Pages.CurrentSlide is Connecting_Slide { ErrorText.Text: "connect fail" }, 10f));
+    }
+}
