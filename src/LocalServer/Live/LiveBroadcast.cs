@@ -27,6 +27,7 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
     private int _sent;
     private int _count = -1;
     private int _paceMs;
+    private DateTimeOffset _scheduledEnd = DateTimeOffset.MaxValue;
 
     public long MatchId => fixture.MatchId;
 
@@ -43,8 +44,14 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
         get { lock (_gate) return _count >= 0 && _sent == _count; }
     }
 
-    /// <summary>Starts playing; a second start changes nothing.</summary>
-    public void Start(JObject match, TimeSpan pace, CancellationToken stopping)
+    /// <summary>When the world clock counts its minutes as played, however the stream went.</summary>
+    public DateTimeOffset ScheduledEnd
+    {
+        get { lock (_gate) return _scheduledEnd; }
+    }
+
+    /// <summary>Starts playing at the world clock's now; a second start changes nothing.</summary>
+    public void Start(JObject match, TimeSpan pace, DateTimeOffset now, CancellationToken stopping)
     {
         lock (_gate)
         {
@@ -52,6 +59,7 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
             Match = match;
             _paceMs = (int)pace.TotalMilliseconds;
             _count = MatchGenerator.LiveMessages(match).Count();
+            _scheduledEnd = now + pace * (_count - 1);
         }
         _ = RunAsync(pace, stopping);
     }
@@ -89,13 +97,23 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
                 subscriber.Send(WithOnline(new JObject { ["skip_error"] = "skip_block_notstarter" }));
             else if (Online() is var online && (bool)online["home"]! && (bool)online["away"]!)
                 subscriber.Send(WithOnline(new JObject { ["skip_error"] = "skip_block_online" }));
-            else if (_count >= 0)
-            {
-                while (_sent < _count) SendNextMinute();
-                _pause?.TrySetResult();
-            }
+            else SendRest();
         }
         if (IsOver) _skipped.Cancel();
+    }
+
+    /// <summary>The world clock says the match is over: its subscribers get the rest at once.</summary>
+    public void Finish()
+    {
+        lock (_gate) SendRest();
+        _skipped.Cancel();
+    }
+
+    private void SendRest()
+    {
+        if (_count < 0) return;
+        while (_sent < _count) SendNextMinute();
+        _pause?.TrySetResult();
     }
 
     public void Pause(long clubId)

@@ -28,13 +28,13 @@ public sealed class LiveMatchTable
     /// Starts the match unless another one is being played; a match already live plays on as it was started.
     /// Answers the other match's id when it refused, else 0.
     /// </summary>
-    internal long TryStart(FixtureMatch fixture, LiveMatchFeed feed, JObject match, TimeSpan pace)
+    internal long TryStart(FixtureMatch fixture, LiveMatchFeed feed, JObject match, TimeSpan pace, DateTimeOffset now)
     {
         lock (_gate)
         {
-            var other = _matches.Values.FirstOrDefault(m => m.MatchId != fixture.MatchId && m.IsStarted && !m.IsOver);
+            var other = _matches.Values.FirstOrDefault(m => m.MatchId != fixture.MatchId && m.IsStarted && !m.IsOver && now < m.ScheduledEnd);
             if (other is not null) return other.MatchId;
-            Of(fixture, feed).Start(match, pace, _stopping.Token);
+            Of(fixture, feed).Start(match, pace, now, _stopping.Token);
             return 0;
         }
     }
@@ -42,13 +42,20 @@ public sealed class LiveMatchTable
     /// <summary>The server stops: no match plays on.</summary>
     internal void StopAll() => _stopping.Cancel();
 
-    /// <summary>Takes out the matches whose last minute is out, for their results to be kept.</summary>
-    internal List<LiveBroadcast> TakeEnded()
+    /// <summary>
+    /// Takes out the matches whose last minute is out, or is due by the world clock (those send the rest
+    /// at once), for their results to be kept.
+    /// </summary>
+    internal List<LiveBroadcast> TakeEnded(DateTimeOffset now)
     {
         lock (_gate)
         {
-            var ended = _matches.Values.Where(m => m.IsOver).ToList();
-            foreach (var match in ended) _matches.Remove(match.MatchId);
+            var ended = _matches.Values.Where(m => m.IsOver || now >= m.ScheduledEnd).ToList();
+            foreach (var match in ended)
+            {
+                match.Finish();
+                _matches.Remove(match.MatchId);
+            }
             return ended;
         }
     }

@@ -81,7 +81,7 @@ public static class MatchRoutes
         if (stage == FixtureStage.KickedOff && !call.Server.Switches.IsOn(ReplySwitches.LiveMatchServerDown))
         {
             var pace = TimeSpan.FromSeconds(Math.Max(0, call.Server.Options.LiveMinuteSeconds));
-            var other = call.Server.LiveMatches.TryStart(fixture, new LiveMatchFeed(call.Server), match, pace);
+            var other = call.Server.LiveMatches.TryStart(fixture, new LiveMatchFeed(call.Server), match, pace, now);
             if (other != 0) return ApiReply.Error(AnotherMatchLive);
         }
         return Answer(call, data);
@@ -91,7 +91,7 @@ public static class MatchRoutes
     private static FixtureMatch? Fixture(ApiCall call)
     {
         var matchId = call.Long("match_id");
-        foreach (var ended in call.Server.LiveMatches.TakeEnded())
+        foreach (var ended in call.Server.LiveMatches.TakeEnded(call.Server.Options.Clock()))
             FixtureMatches.KeepResult(call.World, ended.MatchId, ended.Match!);
         return FixtureMatches.Find(call.World, matchId);
     }
