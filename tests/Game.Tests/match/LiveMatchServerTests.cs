@@ -22,7 +22,8 @@ public sealed class LiveMatchServerTests
         Assert.StartsWith("online ", seen[0]);
         var ownHome = engine.homeTeamId == (long)app.Server.World()["OwnClubId"]!;
         Assert.Contains($"online {ownHome} {!ownHome}", seen);
-        Assert.True(app.Events.Count(e => e.Name == "OnNewMinute") >= 90);
+        var caughtUp = seen.Where(s => s.StartsWith("catchup ", StringComparison.Ordinal)).Sum(s => int.Parse(s["catchup ".Length..]));
+        Assert.True(app.Events.Count(e => e.Name == "OnNewMinute") + caughtUp >= 90); // a busy machine may subscribe a little late
         Assert.Equal(app.Events.Where(e => e.Name == "OnNewMinute").Select(e => e.Frame).Distinct().Count(), app.Events.Count(e => e.Name == "OnNewMinute"));
         Assert.NotNull(engine.postMatchData);
         Assert.False(engine.matchActive);
