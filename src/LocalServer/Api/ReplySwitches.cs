@@ -11,6 +11,9 @@ public sealed class ReplySwitches
     /// <summary>The match routes answer that the live-match server is not available.</summary>
     public const string LiveMatchServerDown = "match_live_server_not_available";
 
+    /// <summary>Live matches are shown in clips ("live_clips_on") rather than as commentary.</summary>
+    public const string LiveClipsOn = "live_clips_on";
+
     private readonly ConcurrentDictionary<string, bool> _on = new(StringComparer.Ordinal);
 
     public bool IsOn(string name) => _on.TryGetValue(name, out var on) && on;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using LocalServer.Api;
 using LocalServer.Match;
 using Newtonsoft.Json.Linq;
@@ -8,11 +7,12 @@ namespace LocalServer.Live;
 /// <summary>The minute messages a live match is played from: the generated match of the world's fixture.</summary>
 public sealed class LiveMatchFeed(ServerContext server)
 {
-    /// <summary>Fresh messages of one match in playing order, the end last; null for an id no fixture has.</summary>
-    public IReadOnlyList<JObject>? MinutesOf(string matchId, string? language)
-    {
-        if (!long.TryParse(matchId, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id)) return null;
-        var match = FixtureMatches.Generate(server.World, id, language, server.Addresses.Live);
-        return match is null ? null : MatchGenerator.LiveMessages(match).ToList();
-    }
+    public FixtureMatch? Fixture(long matchId) => FixtureMatches.Find(server.World, matchId);
+
+    /// <summary>Whether the fixture counts as played by the world clock, so it is told whole.</summary>
+    public bool IsPlayed(FixtureMatch fixture) => FixtureMatches.StageOf(fixture, server.Options.Clock()) == FixtureStage.Played;
+
+    /// <summary>Fresh messages of one match in playing order, the end last.</summary>
+    public IReadOnlyList<JObject> MinutesOf(FixtureMatch fixture, string? language) =>
+        MatchGenerator.LiveMessages(FixtureMatches.Generate(fixture, language, server.Addresses.Live)).ToList();
 }

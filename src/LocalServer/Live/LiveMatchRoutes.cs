@@ -22,8 +22,8 @@ public static class LiveMatchRoutes
     public static void Map(IEndpointRouteBuilder routes, ServerContext server)
     {
         var feed = new LiveMatchFeed(server);
-        var pace = TimeSpan.FromSeconds(Math.Max(0, server.Options.LiveMinuteSeconds));
         var stopping = routes.ServiceProvider.GetRequiredService<IHostApplicationLifetime>().ApplicationStopping;
+        stopping.Register(server.LiveMatches.StopAll);
         var live = 0;
         routes.Map("/{appId}", async (HttpContext context) =>
         {
@@ -42,7 +42,7 @@ public static class LiveMatchRoutes
             }
             try
             {
-                await new LiveMatchSession(socket, feed, pace, server.Log, context.Abort).RunAsync(stopping);
+                await new LiveMatchSession(socket, feed, server.LiveMatches, server.Log, context.Abort).RunAsync(stopping);
             }
             finally
             {

@@ -10,19 +10,19 @@ namespace LocalServer.Live;
 /// <summary>
 /// One client socket of the live-match route. Client messages: {"subscribe", "club_id", "language"},
 /// {"unsubscribe"}, {"skip_match"}, {"pause", "club_id"}, {"resume"}; answers "subscribed" and
-/// "unsubscribed" carry the match id; everything else sent is a minute message of a subscribed match,
+/// "unsubscribed" carry the match id; everything else sent is a message of a subscribed match's broadcast,
 /// in the subscriber's language. Malformed client messages and unknown matches are logged and ignored.
 /// Messages wait in a queue of their own for the one sender; a client that lets 256 of them wait is
 /// not reading and loses its connection, so it cannot hold the server's memory.
 /// </summary>
-internal sealed class LiveMatchSession(WebSocket socket, LiveMatchFeed feed, TimeSpan pace, Action<string> log, Action dropConnection)
+internal sealed class LiveMatchSession(WebSocket socket, LiveMatchFeed feed, LiveMatchTable matches, Action<string> log, Action dropConnection)
 {
     public const int MaxWaitingMessages = 256;
     private const int MaxMessageBytes = 64 * 1024;
     private static readonly TimeSpan CloseLimit = TimeSpan.FromSeconds(5);
     private readonly Channel<JObject> _outgoing = Channel.CreateBounded<JObject>(
         new BoundedChannelOptions(MaxWaitingMessages) { SingleReader = true, FullMode = BoundedChannelFullMode.Wait });
-    private readonly Dictionary<string, LiveMatchStream> _streams = new();
+    private readonly Dictionary<string, (LiveBroadcast Broadcast, LiveSubscriber Subscriber)> _subscriptions = new();
     private WebSocketCloseStatus _closeStatus = WebSocketCloseStatus.NormalClosure;
     private int _ended;
     private int _dropped;
@@ -42,7 +42,7 @@ internal sealed class LiveMatchSession(WebSocket socket, LiveMatchFeed feed, Tim
         }
         finally
         {
-            foreach (var stream in _streams.Values) stream.Stop();
+            foreach (var (broadcast, subscriber) in _subscriptions.Values) broadcast.Unsubscribe(subscriber);
             End(WebSocketCloseStatus.NormalClosure);
             try
             {
@@ -76,47 +76,43 @@ internal sealed class LiveMatchSession(WebSocket socket, LiveMatchFeed feed, Tim
             log($"Live match: ignored a message that is not a JSON object: {LogText.Of(text)}");
             return;
         }
-        if (Id(message, "subscribe") is { } subscribed) Subscribe(subscribed, Text(message, "language"));
+        var clubId = long.TryParse(Id(message, "club_id"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var club) ? club : (long?)null;
+        if (Id(message, "subscribe") is { } subscribed) Subscribe(subscribed, clubId ?? 0, Text(message, "language"));
         else if (Id(message, "unsubscribe") is { } unsubscribed) Unsubscribe(unsubscribed);
-        else if (Id(message, "skip_match") is { } skipped) Find(skipped)?.Skip();
-        else if (Id(message, "pause") is { } paused && long.TryParse(Id(message, "club_id"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var clubId)) Pause(paused, clubId);
-        else if (Id(message, "resume") is { } resumed) Find(resumed)?.Resume();
+        else if (Find(Id(message, "skip_match")) is { } skipped) skipped.Broadcast.Skip(skipped.Subscriber);
+        else if (Find(Id(message, "pause")) is { } paused) paused.Broadcast.Pause(clubId ?? paused.Subscriber.ClubId);
+        else if (Find(Id(message, "resume")) is { } resumed) resumed.Broadcast.Resume();
         else log($"Live match: ignored an unknown message: {LogText.Of(text)}");
     }
 
-    /// <summary>A second subscribe to a running match only confirms it; an unknown match is not confirmed.</summary>
-    private void Subscribe(string matchId, string? language)
+    /// <summary>A second subscribe to the same match only confirms it; an unknown match is not confirmed.</summary>
+    private void Subscribe(string matchId, long clubId, string? language)
     {
-        if (_streams.ContainsKey(matchId))
+        if (_subscriptions.ContainsKey(matchId))
         {
             Send(new JObject { ["subscribed"] = matchId });
             return;
         }
-        if (feed.MinutesOf(matchId, language) is not { } minutes)
+        if (!long.TryParse(matchId, NumberStyles.Integer, CultureInfo.InvariantCulture, out var id) || feed.Fixture(id) is not { } fixture)
         {
             log($"Live match: no match {LogText.Of(matchId)} to subscribe to");
             return;
         }
         Send(new JObject { ["subscribed"] = matchId });
-        var stream = new LiveMatchStream();
-        _streams[matchId] = stream;
-        _ = stream.RunAsync(minutes, pace, Send);
+        var broadcast = matches.Of(fixture, feed);
+        var subscriber = new LiveSubscriber(clubId, language, Send);
+        _subscriptions[matchId] = (broadcast, subscriber);
+        broadcast.Subscribe(subscriber);
     }
 
     private void Unsubscribe(string matchId)
     {
-        if (_streams.Remove(matchId, out var stream)) stream.Stop();
+        if (_subscriptions.Remove(matchId, out var subscription)) subscription.Broadcast.Unsubscribe(subscription.Subscriber);
         Send(new JObject { ["unsubscribed"] = matchId });
     }
 
-    private void Pause(string matchId, long clubId)
-    {
-        if (Find(matchId) is not { IsPaused: false } stream) return;
-        stream.Pause();
-        Send(new JObject { ["pause"] = true, ["club_id"] = clubId });
-    }
-
-    private LiveMatchStream? Find(string matchId) => _streams.GetValueOrDefault(matchId);
+    private (LiveBroadcast Broadcast, LiveSubscriber Subscriber)? Find(string? matchId) =>
+        matchId is not null && _subscriptions.TryGetValue(matchId, out var subscription) ? subscription : null;
 
     /// <summary>Queues one message for the sender; a full queue drops the connection.</summary>
     private void Send(JObject message)

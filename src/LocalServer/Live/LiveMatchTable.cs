@@ -1,46 +1,68 @@
+using LocalServer.Match;
 using Newtonsoft.Json.Linq;
 
 namespace LocalServer.Live;
 
 /// <summary>
-/// The live matches of the world: one at a time, from its start by "match/play-match-live" until its last
-/// minute has been played at the live pace. Safe from any thread.
+/// The live matches of the world, each played once for all its subscribers. Only one is played at a time,
+/// from its start by "match/play-match-live" until its last minute is out. Safe from any thread.
 /// </summary>
 public sealed class LiveMatchTable
 {
     private readonly object _gate = new();
-    private readonly Dictionary<long, LiveMatch> _live = new();
+    private readonly Dictionary<long, LiveBroadcast> _matches = new();
+    private readonly CancellationTokenSource _stopping = new();
 
-    /// <summary>One live match: the generated match it plays and when its last minute is over.</summary>
-    public sealed record LiveMatch(long MatchId, JObject Match, DateTimeOffset EndsAt);
-
-    /// <summary>
-    /// Starts the match unless another one is being played; a match already live stays as it was started.
-    /// Answers the other match's id when it refused, else 0.
-    /// </summary>
-    public long TryStart(long matchId, DateTimeOffset now, Func<LiveMatch> start)
+    /// <summary>The broadcast of a fixture's match, made (not started) when nobody asked for it yet.</summary>
+    internal LiveBroadcast Of(FixtureMatch fixture, LiveMatchFeed feed)
     {
         lock (_gate)
         {
-            var other = _live.Values.FirstOrDefault(m => m.MatchId != matchId && now < m.EndsAt);
+            if (!_matches.TryGetValue(fixture.MatchId, out var broadcast))
+                _matches[fixture.MatchId] = broadcast = new LiveBroadcast(fixture, feed);
+            return broadcast;
+        }
+    }
+
+    /// <summary>
+    /// Starts the match unless another one is being played; a match already live plays on as it was started.
+    /// Answers the other match's id when it refused, else 0.
+    /// </summary>
+    internal long TryStart(FixtureMatch fixture, LiveMatchFeed feed, JObject match, TimeSpan pace, DateTimeOffset now)
+    {
+        lock (_gate)
+        {
+            var other = _matches.Values.FirstOrDefault(m => m.MatchId != fixture.MatchId && m.IsStarted && !m.IsOver && now < m.ScheduledEnd);
             if (other is not null) return other.MatchId;
-            if (!_live.ContainsKey(matchId)) _live[matchId] = start();
+            Of(fixture, feed).Start(match, pace, now, _stopping.Token);
             return 0;
         }
     }
 
+    /// <summary>Whether the match is being played: started, with minutes still to send before the world clock's end.</summary>
     public bool IsLive(long matchId, DateTimeOffset now)
     {
-        lock (_gate) return _live.TryGetValue(matchId, out var live) && now < live.EndsAt;
+        lock (_gate)
+            return _matches.TryGetValue(matchId, out var broadcast) && broadcast.IsStarted && !broadcast.IsOver && now < broadcast.ScheduledEnd;
     }
 
-    /// <summary>Takes out the matches whose last minute is over, for their results to be kept.</summary>
-    public List<LiveMatch> TakeEnded(DateTimeOffset now)
+    /// <summary>The server stops: no match plays on.</summary>
+    internal void StopAll() => _stopping.Cancel();
+
+    /// <summary>
+    /// Takes out the matches whose last minute is out, or is due by the world clock (those send the rest
+    /// at once), for their results to be kept.
+    /// </summary>
+    internal List<LiveBroadcast> TakeEnded(DateTimeOffset now)
     {
         lock (_gate)
         {
-            var ended = _live.Values.Where(m => now >= m.EndsAt).ToList();
-            foreach (var match in ended) _live.Remove(match.MatchId);
+            var ended = _matches.Values.Where(m => m.IsOver || now >= m.ScheduledEnd).ToList();
+            foreach (var match in ended)
+            {
+                match.Finish();
+                _matches.Remove(match.MatchId);
+            }
             return ended;
         }
     }

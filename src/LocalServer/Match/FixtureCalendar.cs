@@ -47,7 +47,7 @@ public sealed class FixtureCalendar
     {
         var now = server.Options.Clock();
         foreach (var ended in server.LiveMatches.TakeEnded(now))
-            FixtureMatches.KeepResult(server.World, ended.MatchId, ended.Match);
+            FixtureMatches.KeepResult(server.World, ended.MatchId, ended.Match!); // only started matches end
         var overdue = server.World.Read(world =>
         {
             var calendar = new FixtureCalendar(world, server.LiveMatches, now);
@@ -93,7 +93,8 @@ public sealed class FixtureCalendar
         var nextHome = OwnFixtures.FirstOrDefault(f => f.HomeClubId == _world.OwnClubId && KickOff(f) > Now);
         return new JObject
         {
-            ["play_now"] = state == FixtureState.Playable,
+            // A live match can still be joined, so it is playable now too.
+            ["play_now"] = state is FixtureState.Playable or FixtureState.Live,
             ["is_live"] = state == FixtureState.Live,
             ["play_in"] = state == FixtureState.CountingDown ? SecondsTo(KickOff(fixture)) : 0,
             ["play_before"] = -1,

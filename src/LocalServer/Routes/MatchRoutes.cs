@@ -8,7 +8,8 @@ namespace LocalServer.Routes;
 /// <summary>
 /// The matches of the career's fixtures, made up by the match generator and told by the world clock: a
 /// played fixture is a whole match to replay; one whose kick-off has passed is played live, one at a time;
-/// a later one waits. The reply switch for a downed live-match server adds its error to both replies.
+/// a later one waits. The reply switch for a downed live-match server adds its error to both replies; the
+/// one for live clips has live matches shown in clips.
 /// </summary>
 public static class MatchRoutes
 {
@@ -27,7 +28,7 @@ public static class MatchRoutes
         var now = call.Server.Options.Clock();
         var data = new JObject
         {
-            ["settings"] = new JObject { ["live_clips_on"] = false },
+            ["settings"] = new JObject { ["live_clips_on"] = call.Server.Switches.IsOn(ReplySwitches.LiveClipsOn) },
             ["match_type"] = fixture.MatchType,
         };
         switch (FixtureMatches.StageOf(fixture, now))
@@ -72,12 +73,11 @@ public static class MatchRoutes
             return Answer(call, data);
         }
         data["match"] = MatchGenerator.AtKickOff(match);
+        data["match"]!["settings"]!["live_clips_on"] = call.Server.Switches.IsOn(ReplySwitches.LiveClipsOn);
         if (stage == FixtureStage.KickedOff && !call.Server.Switches.IsOn(ReplySwitches.LiveMatchServerDown))
         {
             var pace = TimeSpan.FromSeconds(Math.Max(0, call.Server.Options.LiveMinuteSeconds));
-            var minutes = MatchGenerator.LiveMessages(match).Count() - 1;
-            var other = call.Server.LiveMatches.TryStart(fixture.MatchId, now,
-                () => new LiveMatchTable.LiveMatch(fixture.MatchId, match, now + pace * minutes));
+            var other = call.Server.LiveMatches.TryStart(fixture, new LiveMatchFeed(call.Server), match, pace, now);
             if (other != 0) return ApiReply.Error(AnotherMatchLive);
         }
         return Answer(call, data);

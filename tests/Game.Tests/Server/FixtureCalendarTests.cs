@@ -32,8 +32,9 @@ public sealed class FixtureCalendarTests
 
         Assert.True((bool)(await harness.PostAsync("match/play-match-live", ("match_id", matchId), ("token", Token))).Data["is_live"]!);
         (hub, next, _) = await RepliesAsync(harness, matchId);
-        Assert.Equal((false, true, 0L, -1L), PlayState(hub["next_match"]!["play_info"]!));
-        Assert.Equal((false, true, 0L, -1L), PlayState(next));
+        // A live match can still be joined: it stays playable now while it streams.
+        Assert.Equal((true, true, 0L, -1L), PlayState(hub["next_match"]!["play_info"]!));
+        Assert.Equal((true, true, 0L, -1L), PlayState(next));
         Assert.True((bool)OwnFixture(hub, matchId)["is_live"]!);
 
         harness.Now = kickOff.AddMinutes(30);

@@ -1,94 +1,183 @@
 using System.Net.WebSockets;
 using Kelvo;
+using LocalServer.Api;
 using Newtonsoft.Json.Linq;
 
 namespace Game.Tests.Server;
 
+/// <summary>The live match as the socket streams it: once, to every subscriber, from its start by the match route.</summary>
 public sealed class LiveMatchRouteTests
 {
     private const string Token = "3f2b7c1e-0000-4000-8000-000000000004";
 
     [Fact]
-    public async Task PauseHoldsTheMinutesUntilResumeAndUnsubscribeStopsThem()
+    public async Task EverySubscriberGetsTheSameMinutesWithWhoIsOnlineAndAPauseHoldsThemUntilResumed()
     {
         await using var harness = await ServerHarness.StartAsync(minuteSeconds: 0.2);
-        var matchId = (string)(await harness.CareerFixtureAsync(Token))["MatchId"]!;
-        using var socket = await OpenAsync(harness);
+        var (matchId, ownClub) = await StartLiveAsync(harness);
+        using var manager = await SubscribeAsync(harness, matchId, ownClub);
+        using var watcher = await SubscribeAsync(harness, matchId, 7);
 
-        await SendAsync(socket, $$"""{"subscribe":"{{matchId}}","club_id":"7","language":"zh-CN"}""");
-        Assert.Equal(matchId, (string?)(await ReceiveAsync(socket))["subscribed"]);
-        Assert.Equal(1, (int)(await ReceiveAsync(socket))["min_total"]!);
+        var first = await ReceiveAsync(manager);
+        Assert.Equal(first.ToString(), (await ReceiveAsync(watcher)).ToString());
+        Assert.Equal(1, (int)first["min_total"]!);
+        Assert.Equal(200, (int)first["min_length_ms"]!);
+        Assert.Equal(OwnSideOnline(harness, matchId, ownClub), first["online"]!.ToString());
 
-        await SendAsync(socket, $$"""{"pause":"{{matchId}}","club_id":"7"}""");
-        var paused = await ReceiveAsync(socket);
-        Assert.Equal(7, (long)paused["club_id"]!);
-        Assert.Null(await ReceiveAsync(socket, TimeSpan.FromSeconds(0.8)));
+        await watcher.SendAsync($$"""{"pause":"{{matchId}}","club_id":"7"}""");
+        foreach (var socket in new[] { manager, watcher })
+        {
+            var paused = await NextWithAsync(socket, "pause");
+            Assert.Equal(7, (long)paused["club_id"]!);
+        }
+        Assert.Null(await manager.ReceiveAsync(TimeSpan.FromSeconds(0.8)));
 
-        await SendAsync(socket, $$"""{"resume":"{{matchId}}"}""");
-        Assert.Equal(2, (int)(await ReceiveAsync(socket))["min_total"]!);
+        await manager.SendAsync($$"""{"resume":"{{matchId}}"}""");
+        var next = await ReceiveAsync(manager);
+        Assert.True((int)next["min_total"]! > 1);
 
-        await SendAsync(socket, $$"""{"unsubscribe":"{{matchId}}"}""");
-        var answer = await ReceiveAsync(socket);
-        while (!answer.ContainsKey("unsubscribed")) answer = await ReceiveAsync(socket);
-        Assert.Equal(matchId, (string?)answer["unsubscribed"]);
-        Assert.Null(await ReceiveAsync(socket, TimeSpan.FromSeconds(0.6)));
+        await manager.SendAsync($$"""{"unsubscribe":"{{matchId}}"}""");
+        await NextWithAsync(manager, "unsubscribed");
+        var offline = await NextWithAsync(watcher, "online", without: "half");
+        Assert.Equal("""{"home":false,"away":false}""", offline["online"]!.ToString(Newtonsoft.Json.Formatting.None));
+        Assert.Null(await manager.ReceiveAsync(TimeSpan.FromSeconds(0.6)));
     }
 
     [Fact]
-    public async Task SkipSendsTheRestAtOnceAndNonsenseAndUnknownMatchesAreIgnored()
+    public async Task ALateSubscriberCatchesUpOnTheMinutesSoFarAndOnTheWholeMatchOnceItIsOver()
     {
-        await using var harness = await ServerHarness.StartAsync(minuteSeconds: 30);
-        var matchId = (long)(await harness.CareerFixtureAsync(Token))["MatchId"]!;
-        using var socket = await OpenAsync(harness);
+        await using var harness = await ServerHarness.StartAsync(minuteSeconds: 0.05);
+        var (matchId, ownClub) = await StartLiveAsync(harness);
+        using var early = await SubscribeAsync(harness, matchId, ownClub);
+        while ((int)(await ReceiveAsync(early))["min_total"]! < 5) { }
 
-        await SendAsync(socket, "not json");
-        await SendAsync(socket, """{"hello":1}""");
-        await SendAsync(socket, """{"subscribe":"902","club_id":"7","language":"en"}""");
-        await SendAsync(socket, """{"subscribe":"abc","club_id":"7","language":"en"}""");
-        await SendAsync(socket, $$"""{"subscribe":{{matchId}},"club_id":"7","language":"en"}""");
-        Assert.Equal(matchId.ToString(), (string?)(await ReceiveAsync(socket))["subscribed"]);
-        await SendAsync(socket, $$"""{"skip_match":"{{matchId}}"}""");
+        using var late = await SubscribeAsync(harness, matchId, 7);
+        var catchUp = await ReceiveAsync(late);
+        var sofar = (int)catchUp["min_total"]!;
+        Assert.InRange(sofar, 5, 7);
+        Assert.Null(catchUp["match_end"]);
+        Assert.Equal(sofar, MatchReport.GetMatchReport(catchUp["catchup"]!)!.half1!.Count);
+        Assert.Equal(sofar + 1, (int)(await ReceiveAsync(late))["min_total"]!);
 
-        JObject last;
-        do last = await ReceiveAsync(socket); while (!last.ContainsKey("match_end"));
-        Assert.Equal(WebSocketState.Open, socket.State);
+        var end = await NextWithAsync(early, "match_end");
+        using var after = await SubscribeAsync(harness, matchId, 7);
+        var whole = await ReceiveAsync(after);
+        Assert.Equal(true, (bool?)whole["match_end"]);
+        Assert.Equal(end["postmatch"]!.ToString(), whole["postmatch"]!.ToString());
+        Assert.True((int)whole["min_total"]! >= 90);
     }
 
     [Fact]
-    public async Task ASubscriberGetsTheFixturesMatchMinuteByMinuteUpToItsEnd()
+    public async Task APlayedFixtureIsToldWholeInItsCatchUp()
     {
         await using var harness = await ServerHarness.StartAsync();
         var fixture = await harness.CareerFixtureAsync(Token);
         var matchId = (string)fixture["MatchId"]!;
-        harness.Now = DateTimeOffset.FromUnixTimeSeconds((long)fixture["MatchTimeUnix"]!).AddDays(1); // played: the whole match
+        harness.Now = DateTimeOffset.FromUnixTimeSeconds((long)fixture["MatchTimeUnix"]!).AddDays(1);
         var info = await harness.PostAsync("match/get-match-info", ("match_id", matchId), ("token", Token));
         var whole = new Kelvo.Match(info.Data["match"]!).report!;
-        using var socket = await OpenAsync(harness);
 
-        await SendAsync(socket, $$"""{"subscribe":"{{matchId}}","club_id":"7","language":"en"}""");
-        Assert.Equal(matchId, (string?)(await ReceiveAsync(socket))["subscribed"]);
-        var live = new MatchReport();
-        var minutes = 0;
-        JObject message;
-        while (!(message = await ReceiveAsync(socket)).ContainsKey("match_end"))
-        {
-            minutes++;
-            Assert.Equal(minutes, (int)message["min_total"]!);
-            Assert.NotNull(MatchReport.AddToLiveReport(message, live));
-        }
+        using var socket = await SubscribeAsync(harness, matchId, 7, language: "en");
+        var catchUp = await ReceiveAsync(socket);
 
-        Assert.Equal(info.Data["postmatch"]!["score"], message["postmatch"]!["score"]);
+        var live = MatchReport.GetMatchReport(catchUp["catchup"]!)!;
+        Assert.Equal(info.Data["postmatch"]!["score"], catchUp["postmatch"]!["score"]);
+        Assert.Equal(true, (bool?)catchUp["match_end"]);
         Assert.Equal(whole.half1!.Keys, live.half1!.Keys);
         Assert.Equal(whole.half2!.Keys, live.half2!.Keys);
         Assert.Contains("The referee gets the match under way.", live.half1[1][0].minuteContent![0].texts!.Select(t => t.text));
     }
 
-    private static Task<LiveSocket> OpenAsync(ServerHarness harness) => LiveSocket.OpenAsync(harness);
+    [Fact]
+    public async Task OnlyAPlayingClubMaySkipAndOnlyWhileItsOpponentIsNotWatching()
+    {
+        await using var harness = await ServerHarness.StartAsync(minuteSeconds: 30);
+        var (matchId, ownClub) = await StartLiveAsync(harness);
+        using var watcher = await SubscribeAsync(harness, matchId, 7);
+        using var manager = await SubscribeAsync(harness, matchId, ownClub);
 
-    private static Task SendAsync(LiveSocket socket, string text) => socket.SendAsync(text);
+        await watcher.SendAsync($$"""{"skip_match":"{{matchId}}"}""");
+        Assert.Equal("skip_block_notstarter", (string?)(await NextWithAsync(watcher, "skip_error"))["skip_error"]);
+
+        await manager.SendAsync("not json");
+        await manager.SendAsync("""{"hello":1}""");
+        await manager.SendAsync($$"""{"skip_match":"{{matchId}}"}""");
+        var minutes = 0;
+        JObject last;
+        while (!(last = await ReceiveAsync(manager)).ContainsKey("match_end")) minutes++;
+        Assert.True(minutes >= 90);
+        Assert.NotNull(last["postmatch"]);
+        Assert.Equal(WebSocketState.Open, manager.State);
+    }
+
+    [Fact]
+    public async Task WithBothManagersOnlineTheSkipIsRefused()
+    {
+        await using var harness = await ServerHarness.StartAsync(minuteSeconds: 30);
+        var fixture = await harness.CareerFixtureAsync(Token);
+        var world = harness.World();
+        var opponent = world["Clubs"]!.First(c => (long)c["UserId"]! == 0
+            && ((long)c["Id"]! == (long)fixture["AwayClubId"]! || (long)c["Id"]! == (long)fixture["HomeClubId"]!));
+        opponent["UserId"] = 424242;
+        await File.WriteAllTextAsync(harness.WorldFile, world.ToString());
+        await harness.RestartAsync(minuteSeconds: 30);
+        var (matchId, ownClub) = await StartLiveAsync(harness, fixture);
+        using var manager = await SubscribeAsync(harness, matchId, ownClub);
+        using var rival = await SubscribeAsync(harness, matchId, (long)opponent["Id"]!);
+
+        await manager.SendAsync($$"""{"skip_match":"{{matchId}}"}""");
+        var refusal = await NextWithAsync(manager, "skip_error");
+        Assert.Equal("skip_block_online", (string?)refusal["skip_error"]);
+        Assert.Equal("""{"home":true,"away":true}""", refusal["online"]!.ToString(Newtonsoft.Json.Formatting.None));
+    }
+
+    [Fact]
+    public async Task TheLiveClipsSwitchTurnsClipsOnInBothMatchReplies()
+    {
+        await using var harness = await ServerHarness.StartAsync();
+        var fixture = await harness.CareerFixtureAsync(Token);
+        harness.Server.Switches.Set(ReplySwitches.LiveClipsOn, true);
+        harness.Now = DateTimeOffset.FromUnixTimeSeconds((long)fixture["MatchTimeUnix"]!).AddMinutes(1);
+        var fields = new[] { ("match_id", (string)fixture["MatchId"]!), ("token", Token) };
+
+        Assert.Equal(true, (bool?)(await harness.PostAsync("match/get-match-info", fields)).Data["settings"]!["live_clips_on"]);
+        Assert.Equal(true, (bool?)(await harness.PostAsync("match/play-match-live", fields)).Data["match"]!["settings"]!["live_clips_on"]);
+    }
+
+    /// <summary>Moves the clock past the kick-off of the career's fixture and starts it live.</summary>
+    private static async Task<(string MatchId, long OwnClub)> StartLiveAsync(ServerHarness harness, JObject? fixture = null)
+    {
+        fixture ??= await harness.CareerFixtureAsync(Token);
+        var matchId = (string)fixture["MatchId"]!;
+        harness.Now = DateTimeOffset.FromUnixTimeSeconds((long)fixture["MatchTimeUnix"]!).AddMinutes(1);
+        var reply = await harness.PostAsync("match/play-match-live", ("match_id", matchId), ("token", Token));
+        Assert.Equal(true, (bool?)reply.Data["is_live"]);
+        return (matchId, (long)harness.World()["OwnClubId"]!);
+    }
+
+    private static string OwnSideOnline(ServerHarness harness, string matchId, long ownClub)
+    {
+        var fixture = harness.World()["Fixtures"]!.First(f => (string)f["MatchId"]! == matchId);
+        var home = (long)fixture["HomeClubId"]! == ownClub;
+        return new JObject { ["home"] = home, ["away"] = !home }.ToString();
+    }
+
+    private static async Task<LiveSocket> SubscribeAsync(ServerHarness harness, string matchId, long clubId, string language = "zh-CN")
+    {
+        var socket = await LiveSocket.OpenAsync(harness);
+        await socket.SendAsync($$"""{"subscribe":"{{matchId}}","club_id":"{{clubId}}","language":"{{language}}"}""");
+        Assert.Equal(matchId, (string?)(await ReceiveAsync(socket))["subscribed"]);
+        return socket;
+    }
+
+    private static async Task<JObject> NextWithAsync(LiveSocket socket, string key, string? without = null)
+    {
+        JObject message;
+        do message = await ReceiveAsync(socket);
+        while (!message.ContainsKey(key) || (without is not null && message.ContainsKey(without)));
+        return message;
+    }
 
     private static async Task<JObject> ReceiveAsync(LiveSocket socket) =>
         await socket.ReceiveAsync(TimeSpan.FromSeconds(10)) ?? throw new TimeoutException("no message");
-
-    private static Task<JObject?> ReceiveAsync(LiveSocket socket, TimeSpan wait) => socket.ReceiveAsync(wait);
 }

@@ -15,11 +15,15 @@ public sealed class LiveSocketLimitTests
     public async Task ASocketThatNeverReadsIsDroppedWhileAnotherKeepsStreaming()
     {
         await using var harness = await ServerHarness.StartAsync(minuteSeconds: 0.005);
-        var matchId = (string)(await harness.CareerFixtureAsync(Token))["MatchId"]!;
+        var fixture = await harness.CareerFixtureAsync(Token);
+        var matchId = (string)fixture["MatchId"]!;
+        harness.Now = DateTimeOffset.FromUnixTimeSeconds((long)fixture["MatchTimeUnix"]!).AddMinutes(1);
         var allMatches = harness.World()["Fixtures"]!.Select(f => (string)f["MatchId"]!).ToList();
         using var deaf = await OpenDeafAsync(harness);
         using var listener = await LiveSocket.OpenAsync(harness);
         await listener.SendAsync($$"""{"subscribe":"{{matchId}}","club_id":"7","language":"en"}""");
+        Assert.NotNull((await listener.ReceiveAsync(TimeSpan.FromSeconds(10)))?["subscribed"]); // subscribed before the start: every minute comes
+        await harness.PostAsync("match/play-match-live", ("match_id", matchId), ("token", Token));
 
         var flood = FloodAsync(deaf, allMatches);
         var minutes = 0;

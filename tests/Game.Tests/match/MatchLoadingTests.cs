@@ -156,7 +156,7 @@ public sealed class MatchLoadingTests
         app.Server.Now = app.KickOff.AddDays(1);
         Engine.Resources.Templates.Instantiate(ConfigManager.TemplatePath);
         var pages = PageManager.Instance;
-        var engine = WireReconnectPanel(app.Engine);
+        var engine = MatchServerApp.WireReconnectPanel(app.Engine);
         engine.OnMatchStart += engine.Play;
         engine.SetMatch(app.MatchId);
         app.RunUntil(() => engine.matchActive);
@@ -181,7 +181,7 @@ public sealed class MatchLoadingTests
     {
         await using var app = await MatchServerApp.StartAsync(minuteSeconds: 1);
         app.Server.Now = app.KickOff.AddMinutes(1);
-        var engine = WireReconnectPanel(app.Engine);
+        var engine = MatchServerApp.WireReconnectPanel(app.Engine);
         engine.OnMatchAvailable += (_, _) => engine.SetMatchData();
         engine.OnMatchStart += engine.Play;
         engine.SetMatch(app.MatchId);
@@ -225,15 +225,5 @@ public sealed class MatchLoadingTests
 
         Assert.Equal([(int)APICallManager.ErrorType.SUCCESS_ERROR], client.ErrorCodes);
         Assert.Empty(fake.RequestsTo("match/play-match-live"));
-    }
-
-    /// <summary>The lost-connection panel as the Match Center gives it: a plain panel with a label and a main button.</summary>
-    private static MatchController WireReconnectPanel(MatchController engine)
-    {
-        var panel = UiNode.Create("Reconnect");
-        engine.reconnectPanel = panel.Object;
-        panel.Text("Text", "", TextRole.Body, text => engine.reconnectText = text.Get<Label>())
-            .Child("Refresh", button => MainButtonNode.Build(button, "", MainButton.ButtonColors.Green, b => engine.reconnectButton = b));
-        return engine;
     }
 }

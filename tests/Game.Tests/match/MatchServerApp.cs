@@ -2,6 +2,8 @@ using Engine.Device;
 using Engine.Net;
 using Engine.Scene;
 using Engine.Timing;
+using Engine.UI;
+using Engine.UI.Building;
 using Game.Tests.Server;
 using Newtonsoft.Json.Linq;
 
@@ -74,6 +76,16 @@ public sealed class MatchServerApp : IAsyncDisposable
         Client.Dispose();
         _http.Dispose();
         await Server.DisposeAsync();
+    }
+
+    /// <summary>The lost-connection panel as the Match Center gives it: a plain panel with a label and a main button.</summary>
+    public static MatchController WireReconnectPanel(MatchController engine)
+    {
+        var panel = UiNode.Create("Reconnect");
+        engine.reconnectPanel = panel.Object;
+        panel.Text("Text", "", TextRole.Body, text => engine.reconnectText = text.Get<Label>())
+            .Child("Refresh", button => MainButtonNode.Build(button, "", MainButton.ButtonColors.Green, b => engine.reconnectButton = b));
+        return engine;
     }
 
     private void Record(MatchController engine)

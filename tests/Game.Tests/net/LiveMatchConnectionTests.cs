@@ -32,6 +32,7 @@ public sealed class LiveMatchConnectionTests : IDisposable
         using var http = new HttpTransport();
         using var app = new ApiClientFixture(http, server.Server.Domain);
         DataManager.Instance.ApiToken = Token;
+        server.Now = DateTimeOffset.FromUnixTimeSeconds((long)fixture["MatchTimeUnix"]!).AddMinutes(1);
         JObject? info = null;
         ApiClientFixture.Client.Post(new Dictionary<string, string> { ["match_id"] = matchId }, "match/play-match-live", reply => info = reply);
         app.RunUntil(() => info is not null);
@@ -64,8 +65,8 @@ public sealed class LiveMatchConnectionTests : IDisposable
         Assert.Equal("Connected", StateOf(connection));
         Assert.Equal([matchId], seen.Subscribed);
         var minutes = taken.SkipLast(1).Select(m => (int)m["min_total"]!).ToList();
-        Assert.True(minutes.Count > 90);
-        Assert.Equal(Enumerable.Range(1, minutes.Count), minutes);
+        Assert.True(minutes[^1] > 90);
+        Assert.Equal(Enumerable.Range(minutes[0], minutes.Count), minutes); // a late subscription starts from its catch-up
         Assert.Equal(0, messagesOnMainThread);
 
         connection.Connect(); // already connected: the open is raised again, here, and the caller subscribes again

@@ -1,0 +1,237 @@
+using LocalServer.Match;
+using Newtonsoft.Json.Linq;
+
+namespace LocalServer.Live;
+
+/// <summary>
+/// One live match, played once for all its subscribers: a minute each pace once started, each subscriber in
+/// its own language. A late subscriber catches up on the minutes so far (the whole match once it is over);
+/// a pause holds the next minute until resumed or for at most 30 s; a skip sends the rest at once. Every
+/// message says which managers are online: a club's is while a socket of that club is subscribed, a
+/// computer-run club's never. Safe from any thread; messages go out under one lock, so each subscriber
+/// gets them in playing order.
+/// </summary>
+internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
+{
+    public static readonly TimeSpan PauseLimit = TimeSpan.FromSeconds(30);
+    private readonly object _gate = new();
+    private readonly List<LiveSubscriber> _subscribers = [];
+    private readonly Dictionary<string, IReadOnlyList<JObject>> _minutesByLanguage = new(StringComparer.Ordinal);
+    private readonly CancellationTokenSource _skipped = new();
+    private readonly long _homeId = (long?)fixture.Home["id"] ?? 0;
+    private readonly long _awayId = (long?)fixture.Away["id"] ?? 0;
+    private readonly bool _homeManaged = ((long?)fixture.Home["user_id"] ?? 0) != 0;
+    private readonly bool _awayManaged = ((long?)fixture.Away["user_id"] ?? 0) != 0;
+    private TaskCompletionSource? _pause;
+    private DateTimeOffset _pauseEnds;
+    private int _sent;
+    private int _count = -1;
+    private int _paceMs;
+    private DateTimeOffset _scheduledEnd = DateTimeOffset.MaxValue;
+
+    public long MatchId => fixture.MatchId;
+
+    /// <summary>The generated match whose result is kept once it is over; set when it starts.</summary>
+    public JObject? Match { get; private set; }
+
+    public bool IsStarted
+    {
+        get { lock (_gate) return _count >= 0; }
+    }
+
+    public bool IsOver
+    {
+        get { lock (_gate) return _count >= 0 && _sent == _count; }
+    }
+
+    /// <summary>When the world clock counts its minutes as played, however the stream went.</summary>
+    public DateTimeOffset ScheduledEnd
+    {
+        get { lock (_gate) return _scheduledEnd; }
+    }
+
+    /// <summary>Starts playing at the world clock's now; a second start changes nothing.</summary>
+    public void Start(JObject match, TimeSpan pace, DateTimeOffset now, CancellationToken stopping)
+    {
+        lock (_gate)
+        {
+            if (_count >= 0) return;
+            Match = match;
+            _paceMs = (int)pace.TotalMilliseconds;
+            _count = MatchGenerator.LiveMessages(match).Count();
+            _scheduledEnd = now + pace * (_count - 1);
+        }
+        _ = RunAsync(pace, stopping);
+    }
+
+    /// <summary>Adds a subscriber after its "subscribed": it catches up when anything was played, the others learn it is online.</summary>
+    public void Subscribe(LiveSubscriber subscriber)
+    {
+        lock (_gate)
+        {
+            var played = feed.IsPlayed(fixture) && _count < 0;
+            var wasOnline = Online();
+            _subscribers.Add(subscriber);
+            if (played) subscriber.Send(WithOnline(CatchUp(Minutes(subscriber.Language))));
+            else if (_sent > 0) subscriber.Send(WithOnline(CatchUp(Minutes(subscriber.Language).Take(_sent).ToList())));
+            if (!JToken.DeepEquals(wasOnline, Online())) SendAll(_ => new JObject(), except: subscriber);
+        }
+    }
+
+    public void Unsubscribe(LiveSubscriber subscriber)
+    {
+        lock (_gate)
+        {
+            var wasOnline = Online();
+            if (!_subscribers.Remove(subscriber) || JToken.DeepEquals(wasOnline, Online())) return;
+            SendAll(_ => new JObject());
+        }
+    }
+
+    /// <summary>Only a club of the match may skip it, and only while its opponent's manager is not watching too.</summary>
+    public void Skip(LiveSubscriber subscriber)
+    {
+        lock (_gate)
+        {
+            if (subscriber.ClubId != _homeId && subscriber.ClubId != _awayId)
+                subscriber.Send(WithOnline(new JObject { ["skip_error"] = "skip_block_notstarter" }));
+            else if (Online() is var online && (bool)online["home"]! && (bool)online["away"]!)
+                subscriber.Send(WithOnline(new JObject { ["skip_error"] = "skip_block_online" }));
+            else SendRest();
+        }
+        if (IsOver) _skipped.Cancel();
+    }
+
+    /// <summary>The world clock says the match is over: its subscribers get the rest at once.</summary>
+    public void Finish()
+    {
+        lock (_gate) SendRest();
+        _skipped.Cancel();
+    }
+
+    private void SendRest()
+    {
+        if (_count < 0) return;
+        while (_sent < _count) SendNextMinute();
+        _pause?.TrySetResult();
+    }
+
+    public void Pause(long clubId)
+    {
+        lock (_gate)
+        {
+            if (_pause is not null || _count < 0 || _sent == _count) return;
+            _pause = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            _pauseEnds = DateTimeOffset.UtcNow + PauseLimit;
+            SendAll(_ => new JObject { ["pause"] = true, ["club_id"] = clubId });
+        }
+    }
+
+    public void Resume()
+    {
+        lock (_gate) _pause?.TrySetResult();
+    }
+
+    private async Task RunAsync(TimeSpan pace, CancellationToken stopping)
+    {
+        using var stopOrSkip = CancellationTokenSource.CreateLinkedTokenSource(stopping, _skipped.Token);
+        try
+        {
+            while (!IsOver)
+            {
+                await Task.Delay(pace, stopOrSkip.Token);
+                await WaitWhilePausedAsync(stopOrSkip.Token);
+                lock (_gate)
+                    if (_sent < _count) SendNextMinute();
+            }
+        }
+        catch (OperationCanceledException)
+        {
+            // Skipped to its end, or the server stops.
+        }
+    }
+
+    /// <summary>Waits out a pause: until resumed or its limit.</summary>
+    private async Task WaitWhilePausedAsync(CancellationToken stopOrSkip)
+    {
+        Task paused;
+        TimeSpan left;
+        lock (_gate)
+        {
+            if (_pause is null) return;
+            paused = _pause.Task;
+            left = _pauseEnds - DateTimeOffset.UtcNow;
+        }
+        if (left > TimeSpan.Zero)
+        {
+            try
+            {
+                await paused.WaitAsync(left, stopOrSkip);
+            }
+            catch (TimeoutException)
+            {
+                // The pause ran out; play on.
+            }
+        }
+        lock (_gate) _pause = null;
+    }
+
+    private void SendNextMinute()
+    {
+        var index = _sent++;
+        SendAll(subscriber =>
+        {
+            var minute = (JObject)Minutes(subscriber.Language)[index].DeepClone();
+            if (minute.ContainsKey("min_length_ms")) minute["min_length_ms"] = _paceMs;
+            return minute;
+        });
+    }
+
+    private void SendAll(Func<LiveSubscriber, JObject> message, LiveSubscriber? except = null)
+    {
+        foreach (var subscriber in _subscribers.Where(s => s != except))
+            subscriber.Send(WithOnline(message(subscriber)));
+    }
+
+    private JObject WithOnline(JObject message)
+    {
+        message["online"] = Online();
+        return message;
+    }
+
+    private JObject Online() => new()
+    {
+        ["home"] = _homeManaged && _subscribers.Any(s => s.ClubId == _homeId),
+        ["away"] = _awayManaged && _subscribers.Any(s => s.ClubId == _awayId),
+    };
+
+    private IReadOnlyList<JObject> Minutes(string? language)
+    {
+        var key = language ?? "";
+        if (!_minutesByLanguage.TryGetValue(key, out var minutes))
+            _minutesByLanguage[key] = minutes = feed.MinutesOf(fixture, language);
+        return minutes;
+    }
+
+    /// <summary>The report of the given messages; with the end among them it ends the match too.</summary>
+    private static JObject CatchUp(IReadOnlyList<JObject> messages)
+    {
+        var report = new JObject();
+        var minutes = 0;
+        var message = new JObject { ["catchup"] = report };
+        foreach (var sent in messages)
+        {
+            if (sent["half"] is { } half)
+            {
+                var period = (JObject?)report[(string)half!] ?? (JObject)(report[(string)half!] = new JObject());
+                period[(string)sent["min"]!] = sent["data"]!.DeepClone();
+                minutes++;
+                continue;
+            }
+            message["match_end"] = true;
+            message["postmatch"] = sent["postmatch"]!.DeepClone();
+        }
+        message["min_total"] = minutes;
+        return message;
+    }
+}
