@@ -13,12 +13,19 @@ public static class HubRoutes
 {
     public static void Map(ApiRouter api) => api.Session("club/get-manager-hub", ManagerHub);
 
-    private static ApiReply ManagerHub(ApiCall call) => FixtureCalendar.Read(call.Server, calendar =>
+    private static ApiReply ManagerHub(ApiCall call)
+    {
+        QuestRoutes.Refill(call, FixtureCalendar.Settle(call.Server));
+        return FixtureCalendar.Read(call.Server, calendar => ManagerHub(calendar));
+    }
+
+    private static ApiReply ManagerHub(FixtureCalendar calendar)
     {
         var data = new JObject
         {
             ["league_status"] = "entered",
-            ["quests"] = new JArray(),
+            ["quests"] = QuestRoutes.Quests(calendar.World),
+            ["to_next_quest"] = DailyQuests.SecondsToNext(calendar.World, calendar.Now),
             ["matches"] = new JArray(calendar.OwnFixtures.Select(calendar.Fixture)),
         };
         if (calendar.NextOwn is { } next) data["next_match"] = NextMatch(calendar, next);
@@ -31,7 +38,7 @@ public static class HubRoutes
             };
         if (calendar.World.OwnClub is not null) data["manager_info"] = ManagerInfo(Experience(calendar));
         return ApiReply.Data(data);
-    });
+    }
 
     public const int XpPerLevel = 100;
 

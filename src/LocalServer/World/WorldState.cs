@@ -35,6 +35,9 @@ public sealed class WorldState
     public LeagueRecord? League { get; set; }
     [JsonProperty(Required = Required.Always)] public List<FixtureRecord> Fixtures { get; set; } = new();
 
+    /// <summary>The daily quests, open and last closed per slot; a world from before them has none.</summary>
+    public List<QuestRecord> Quests { get; set; } = new();
+
     [JsonIgnore]
     public ClubRecord? OwnClub => OwnClubId == 0 ? null : Clubs.FirstOrDefault(c => c.Id == OwnClubId);
 
