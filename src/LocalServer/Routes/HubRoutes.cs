@@ -16,10 +16,11 @@ public static class HubRoutes
     private static ApiReply ManagerHub(ApiCall call)
     {
         QuestRoutes.Refill(call, FixtureCalendar.Settle(call.Server));
-        return FixtureCalendar.Read(call.Server, calendar => ManagerHub(calendar));
+        var fakeMatch = call.Field("fake_match") == "1";
+        return FixtureCalendar.Read(call.Server, calendar => ManagerHub(calendar, fakeMatch));
     }
 
-    private static ApiReply ManagerHub(FixtureCalendar calendar)
+    private static ApiReply ManagerHub(FixtureCalendar calendar, bool fakeMatch)
     {
         var data = new JObject
         {
@@ -29,6 +30,8 @@ public static class HubRoutes
             ["matches"] = new JArray(calendar.OwnFixtures.Select(calendar.Fixture)),
         };
         if (calendar.NextOwn is { } next) data["next_match"] = NextMatch(calendar, next);
+        if (fakeMatch && FixedFirstMatch.AwayClub(calendar.World) is { } fakeAway)
+            data["fake_match"] = new JObject { ["match"] = new JObject { ["clubs"] = new JObject { ["away"] = ClubInfo(fakeAway) } } };
         if (LoginGifts.Next(calendar.World) is { } gift)
             data["gifts"] = new JObject
             {
@@ -75,12 +78,14 @@ public static class HubRoutes
         };
         var ownClubId = calendar.OwnClubId;
         if (calendar.Club(next.HomeClubId == ownClubId ? next.AwayClubId : next.HomeClubId) is { } opponent)
-            json["opponent_info"] = new JObject
-            {
-                ["kit"] = WorldJson.Kit(opponent.Kit),
-                ["name"] = opponent.Name,
-                ["manager_name"] = opponent.ManagerName,
-            };
+            json["opponent_info"] = ClubInfo(opponent);
         return json;
     }
+
+    private static JObject ClubInfo(ClubRecord club) => new()
+    {
+        ["kit"] = WorldJson.Kit(club.Kit),
+        ["name"] = club.Name,
+        ["manager_name"] = club.ManagerName,
+    };
 }
