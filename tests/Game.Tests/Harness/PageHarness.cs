@@ -77,14 +77,15 @@ public sealed class PageHarness : IDisposable
     public static PageHarness WithFakeTransport(FakeHttpTransport fake) => new(fake, fake, null, null, null);
 
     /// <summary>A fresh LocalServer on a free loopback port, which the client's addresses point at.</summary>
-    public static async Task<PageHarness> WithLocalServerAsync()
+    /// <param name="clock">The server's world clock; pinned at noon on 1 March 2025 without one.</param>
+    public static async Task<PageHarness> WithLocalServerAsync(Func<DateTimeOffset>? clock = null)
     {
         var folder = Path.Combine(Path.GetTempPath(), "kelvo-harness-" + Guid.NewGuid().ToString("N"));
         var server = await LocalGameServer.StartAsync(new LocalServerOptions
         {
             DataFolder = folder,
             Log = _ => { },
-            Clock = () => new DateTimeOffset(2025, 3, 1, 12, 0, 0, TimeSpan.Zero),
+            Clock = clock ?? (() => new DateTimeOffset(2025, 3, 1, 12, 0, 0, TimeSpan.Zero)),
         });
         var http = new HttpTransport();
         return new PageHarness(new RecordingTransport(http), null, server, http, folder);
