@@ -3,7 +3,7 @@ using Engine.UI;
 using Newtonsoft.Json.Linq;
 
 /// <summary>The gift card of day 2, 3 or 4: its claim keeps the paid reply and the time to the next gift, then the dialog closes.</summary>
-public sealed class LoginReward2t4_ModalContent : Component
+public sealed class LoginReward2t4_ModalContent : Component, ILoginRewardDialog
 {
     public string giftType = "";
 
@@ -15,30 +15,20 @@ public sealed class LoginReward2t4_ModalContent : Component
     /// <summary>Seconds until the next gift, from the claim reply.</summary>
     public long savedTimer;
 
-    public MainButton claimButton = null!;
+    public readonly LoginRewardCard card = new();
 
-    public MainButton closeButton = null!;
+    public void Wire(MainButton claim, MainButton close, Label day) => card.Wire(claim, close, day, Claim);
 
-    public Label dayLabel = null!;
-
-    private readonly LoginGiftClaim _claim = new();
-
-    /// <summary>Closing hides the host and hands the hub nothing.</summary>
-    public void Close() => Modal.Instance.Hide(false);
-
-    /// <summary>With the gift due there is no closing it unclaimed.</summary>
+    /// <summary>With less than a second left the gift is due and cannot be closed unclaimed.</summary>
     public void SetData(string giftType, int whichDay, long timeLeft)
     {
-        this.giftType = giftType;
-        this.whichDay = whichDay;
-        dayLabel.Text = LoginRewardDay.Text(whichDay);
-        closeButton.Owner.SetActive(timeLeft >= 1);
+        (this.giftType, this.whichDay) = (giftType, whichDay);
+        card.Show(whichDay, canClose: timeLeft >= 1);
     }
 
-    public void Claim() => _claim.Post(giftType, reply =>
+    public void Claim() => card.Claim(giftType, reply =>
     {
         savedData = reply;
         savedTimer = LoginGiftClaim.Countdown(reply);
-        Modal.Instance.Hide(false);
     });
 }

@@ -6,19 +6,5 @@ using Engine.UI;
 public static class LoginReward2t4_ModalContentTemplate
 {
     [Template(ModalConfig.TemplateFolder + "LoginReward2t4_ModalContent", RootTransform = typeof(RectTransform))]
-    public static void Build(SceneObject root)
-    {
-        var content = root.AddComponent<LoginReward2t4_ModalContent>();
-        LoginRewardCardTemplate.Build(root, "", label => content.dayLabel = label,
-            button =>
-            {
-                content.claimButton = button;
-                button.ButtonClick = content.Claim;
-            },
-            button =>
-            {
-                content.closeButton = button;
-                button.ButtonClick = content.Close;
-            });
-    }
+    public static void Build(SceneObject root) => LoginRewardCardTemplate.Build(root, root.AddComponent<LoginReward2t4_ModalContent>(), "");
 }

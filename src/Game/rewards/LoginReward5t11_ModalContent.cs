@@ -3,7 +3,7 @@ using Engine.UI;
 using Newtonsoft.Json.Linq;
 
 /// <summary>The seven-day campaign's gift: its claim keeps the paid reply, then the dialog closes.</summary>
-public sealed class LoginReward5t11_ModalContent : Component
+public sealed class LoginReward5t11_ModalContent : Component, ILoginRewardDialog
 {
     public string giftType = "";
 
@@ -12,29 +12,16 @@ public sealed class LoginReward5t11_ModalContent : Component
     /// <summary>The claim reply, once the gift was paid.</summary>
     public JObject? rewardedData;
 
-    public MainButton claimButton = null!;
+    public readonly LoginRewardCard card = new();
 
-    public MainButton closeButton = null!;
+    public void Wire(MainButton claim, MainButton close, Label day) => card.Wire(claim, close, day, Claim);
 
-    public Label dayLabel = null!;
-
-    private readonly LoginGiftClaim _claim = new();
-
-    /// <summary>Closing hides the host and hands the hub nothing.</summary>
-    public void Close() => Modal.Instance.Hide(false);
-
-    /// <summary>Once the timer has run out the gift is due and the dialog cannot be closed unclaimed.</summary>
+    /// <summary>Once the timer has run out the gift is due and cannot be closed unclaimed.</summary>
     public void SetData(string giftType, int currentDay, bool hasTimer, long timeLeft)
     {
-        this.giftType = giftType;
-        this.currentDay = currentDay;
-        dayLabel.Text = LoginRewardDay.Text(currentDay);
-        closeButton.Owner.SetActive(hasTimer && timeLeft >= 1);
+        (this.giftType, this.currentDay) = (giftType, currentDay);
+        card.Show(currentDay, canClose: hasTimer && timeLeft >= 1);
     }
 
-    public void Claim() => _claim.Post(giftType, reply =>
-    {
-        rewardedData = reply;
-        Modal.Instance.Hide(false);
-    });
+    public void Claim() => card.Claim(giftType, reply => rewardedData = reply);
 }

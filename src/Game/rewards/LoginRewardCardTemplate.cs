@@ -10,12 +10,16 @@ public static class LoginRewardCardTemplate
 
     private const float CardHeight = 560f;
 
-    public static void Build(SceneObject root, string dayText, Action<Label> wireDay, Action<MainButton> wireClaim, Action<MainButton> wireClose) =>
+    public static void Build(SceneObject root, ILoginRewardDialog dialog, string dayText)
+    {
+        MainButton? claim = null;
+        Label? day = null;
         DialogNode.Card(root, CardHeight, card =>
         {
             DialogNode.Heading(card, LocalizeHelper.Get(HeadingTerm), label => label.Color = UiTheme.Current.Palette.Accent);
-            DialogNode.Message(card, "Day", dayText, 190f, 140f, wireDay);
-            DialogNode.ButtonRow(card, row => DialogNode.Button(row, "Claim", LocalizeHelper.Get(ClaimTerm), MainButton.ButtonColors.Green, wireClaim));
-            DialogNode.CloseCorner(card, wireClose);
+            DialogNode.Message(card, "Day", dayText, 190f, 140f, label => day = label);
+            DialogNode.ButtonRow(card, row => DialogNode.Button(row, "Claim", LocalizeHelper.Get(ClaimTerm), MainButton.ButtonColors.Green, b => claim = b));
+            DialogNode.CloseCorner(card, close => dialog.Wire(claim!, close, day!));
         });
+    }
 }
