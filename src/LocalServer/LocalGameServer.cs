@@ -81,6 +81,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         TutorialRoutes.Map(api);
         TacticsRoutes.Map(api);
         HubRoutes.Map(api);
+        QuestRoutes.Map(api);
         NextMatchRoutes.Map(api);
         EngagementRoutes.Map(api);
         RatingRoutes.Map(api);

@@ -203,7 +203,7 @@ public sealed partial class ModalConfig
 
     public void PopLeagueLevelUp() => PopShared<Placeholder>(leagueLevelModal, FillMoment.Before, null);
 
-    public void PopSeasonEvaluation(JToken data) => PopShared<Placeholder>(seasonEvaluation_Modal, FillMoment.Between, c => c.Fill("Set", data));
+    public void PopSeasonEvaluation(JToken data) => PopShared<SeasonEvaluation_Modal>(seasonEvaluation_Modal, FillMoment.Between, c => c.Set(data));
 
     public void PopLineUpStrengthImprovement(int lineupStrength) =>
         PopShared<Placeholder>(lineupStrengthModalImproved, FillMoment.Between, c => c.Fill("Set", lineupStrength));
@@ -301,10 +301,10 @@ public sealed partial class ModalConfig
     public void PopRetentionRewardModal() => PopStaff<Placeholder>(retentionModal, null);
 
     public void PopLoginRewardModal(string rewardType) =>
-        PopShared<Placeholder>(loginRewardModal, FillMoment.Before, c => c.Fill("rewardType", rewardType));
+        PopShared<LoginReward_ModalContent>(loginRewardModal, FillMoment.Before, c => c.rewardType = rewardType);
 
     public void PopLoginRewardModalDay2To4(string rewardType, int whichDay, long timeLeft) =>
-        PopShared<Placeholder>(loginRewardModalDay2To4, FillMoment.Before, c => c.Fill("SetData", rewardType, whichDay, timeLeft));
+        PopShared<LoginReward2t4_ModalContent>(loginRewardModalDay2To4, FillMoment.Before, c => c.SetData(rewardType, whichDay, timeLeft));
 
     public void PopAchievementUnlockedModal(string type, int reachedLevel) =>
         PopShared<Placeholder>(achUnlockedModal, FillMoment.After, c => c.Fill("SetData", type, reachedLevel));

@@ -13,15 +13,25 @@ public static class HubRoutes
 {
     public static void Map(ApiRouter api) => api.Session("club/get-manager-hub", ManagerHub);
 
-    private static ApiReply ManagerHub(ApiCall call) => FixtureCalendar.Read(call.Server, calendar =>
+    private static ApiReply ManagerHub(ApiCall call)
+    {
+        QuestRoutes.Refill(call, FixtureCalendar.Settle(call.Server));
+        var fakeMatch = call.Field("fake_match") == "1";
+        return FixtureCalendar.Read(call.Server, calendar => ManagerHub(calendar, fakeMatch));
+    }
+
+    private static ApiReply ManagerHub(FixtureCalendar calendar, bool fakeMatch)
     {
         var data = new JObject
         {
             ["league_status"] = "entered",
-            ["quests"] = new JArray(),
+            ["quests"] = QuestRoutes.Quests(calendar.World),
+            ["to_next_quest"] = DailyQuests.SecondsToNext(calendar.World, calendar.Now),
             ["matches"] = new JArray(calendar.OwnFixtures.Select(calendar.Fixture)),
         };
         if (calendar.NextOwn is { } next) data["next_match"] = NextMatch(calendar, next);
+        if (fakeMatch && FixedFirstMatch.AwayClub(calendar.World) is { } fakeAway)
+            data["fake_match"] = new JObject { ["match"] = new JObject { ["clubs"] = new JObject { ["away"] = ClubInfo(fakeAway) } } };
         if (LoginGifts.Next(calendar.World) is { } gift)
             data["gifts"] = new JObject
             {
@@ -31,7 +41,7 @@ public static class HubRoutes
             };
         if (calendar.World.OwnClub is not null) data["manager_info"] = ManagerInfo(Experience(calendar));
         return ApiReply.Data(data);
-    });
+    }
 
     public const int XpPerLevel = 100;
 
@@ -68,12 +78,14 @@ public static class HubRoutes
         };
         var ownClubId = calendar.OwnClubId;
         if (calendar.Club(next.HomeClubId == ownClubId ? next.AwayClubId : next.HomeClubId) is { } opponent)
-            json["opponent_info"] = new JObject
-            {
-                ["kit"] = WorldJson.Kit(opponent.Kit),
-                ["name"] = opponent.Name,
-                ["manager_name"] = opponent.ManagerName,
-            };
+            json["opponent_info"] = ClubInfo(opponent);
         return json;
     }
+
+    private static JObject ClubInfo(ClubRecord club) => new()
+    {
+        ["kit"] = WorldJson.Kit(club.Kit),
+        ["name"] = club.Name,
+        ["manager_name"] = club.ManagerName,
+    };
 }

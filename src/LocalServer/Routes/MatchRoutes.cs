@@ -34,13 +34,7 @@ public static class MatchRoutes
         switch (FixtureMatches.StageOf(fixture, now))
         {
             case FixtureStage.Played:
-                var match = Generate(call, fixture, made);
-                data["tournament_info"] = new JObject { ["match_day"] = fixture.Round };
-                data["match"] = match;
-                data["postmatch"] = MatchGenerator.PostMatch(match);
-                data["is_live"] = false;
-                data["can_skip"] = true;
-                data["block_skip_on_action"] = false;
+                AddPlayed(data, Generate(call, fixture, made), fixture.Round);
                 break;
             default:
                 if (FixtureCalendar.Read(call.Server, calendar => calendar.ByMatchId(fixture.MatchId) is { } record ? calendar.PlayInfo(record) : null) is { } playInfo)
@@ -89,6 +83,17 @@ public static class MatchRoutes
         var matchId = call.Long("match_id");
         FixtureCalendar.Settle(call.Server);
         return FixtureMatches.Find(call.World, matchId);
+    }
+
+    /// <summary>A played match as the match info tells it: the whole match, its post-match figures, skippable.</summary>
+    public static void AddPlayed(JObject data, JObject match, int round)
+    {
+        data["tournament_info"] = new JObject { ["match_day"] = round };
+        data["match"] = match;
+        data["postmatch"] = MatchGenerator.PostMatch(match);
+        data["is_live"] = false;
+        data["can_skip"] = true;
+        data["block_skip_on_action"] = false;
     }
 
     private static JObject Generate(ApiCall call, FixtureMatch fixture, MatchInfoCache made) =>

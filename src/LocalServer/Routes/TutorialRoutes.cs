@@ -1,4 +1,5 @@
 using LocalServer.Api;
+using LocalServer.Match;
 using LocalServer.World;
 using Newtonsoft.Json.Linq;
 
@@ -12,7 +13,24 @@ public static class TutorialRoutes
     /// <summary>The cash the club gets once the transfer tutorial is done.</summary>
     public const long TransferGiftCash = 250_000;
 
-    public static void Map(ApiRouter api) => api.Session("tutorial/claim-gift2", ClaimGift);
+    public static void Map(ApiRouter api)
+    {
+        api.Session("tutorial/claim-gift2", ClaimGift);
+        api.Session("tutorial/get-fake-match", FakeMatch);
+    }
+
+    /// <summary>The fixed first match, told as the match info tells a played match.</summary>
+    private static ApiReply FakeMatch(ApiCall call)
+    {
+        if (FixedFirstMatch.Generate(call.World, call.Server.Addresses.Live) is not { } match) return ApiReply.Error("no_club");
+        var data = new JObject
+        {
+            ["settings"] = new JObject { ["live_clips_on"] = false },
+            ["match_type"] = FixtureMatches.MatchTypeCode("league"),
+        };
+        MatchRoutes.AddPlayed(data, match, FixedFirstMatch.Round);
+        return ApiReply.Data(data);
+    }
 
     /// <summary>Pays the gift once, answering with the new balances; a second claim is refused.</summary>
     private static ApiReply ClaimGift(ApiCall call)

@@ -40,6 +40,9 @@ public sealed class WorldState
 
     public RatingRecord? Rating { get; set; }
 
+    /// <summary>The daily quests, open and last closed per slot; a world from before them has none.</summary>
+    public List<QuestRecord> Quests { get; set; } = new();
+
     [JsonIgnore]
     public ClubRecord? OwnClub => OwnClubId == 0 ? null : Clubs.FirstOrDefault(c => c.Id == OwnClubId);
 

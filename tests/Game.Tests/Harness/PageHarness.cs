@@ -80,14 +80,15 @@ public sealed class PageHarness : IDisposable
 
     /// <summary>A fresh LocalServer on a free loopback port, which the client's addresses point at.</summary>
     /// <param name="signupVersion">What the server's connect asks of a new player: 1 picks a real-world club, 2 designs one.</param>
-    public static async Task<PageHarness> WithLocalServerAsync(int signupVersion = 2)
+    /// <param name="clock">The server's world clock; pinned at noon on 1 March 2025 without one.</param>
+    public static async Task<PageHarness> WithLocalServerAsync(int signupVersion = 2, Func<DateTimeOffset>? clock = null)
     {
         var folder = Path.Combine(Path.GetTempPath(), "kelvo-harness-" + Guid.NewGuid().ToString("N"));
         var server = await LocalGameServer.StartAsync(new LocalServerOptions
         {
             DataFolder = folder,
             Log = _ => { },
-            Clock = () => new DateTimeOffset(2025, 3, 1, 12, 0, 0, TimeSpan.Zero),
+            Clock = clock ?? (() => new DateTimeOffset(2025, 3, 1, 12, 0, 0, TimeSpan.Zero)),
             SignupVersion = signupVersion,
         });
         var http = new HttpTransport();

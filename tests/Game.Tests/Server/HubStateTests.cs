@@ -60,11 +60,61 @@ public sealed class HubStateTests
         Assert.Equal((expected / 100 + 1) * 100, (int)hub["manager_info"]!["next"]!["xp"]!);
     }
 
+    [Fact]
+    public async Task QuestsCountTheResultsSinceTheyWereGivenAndAnEmptiedSlotRefillsAtUtcMidnight()
+    {
+        await using var harness = await ServerHarness.StartAsync();
+        await harness.CareerFixtureAsync(Token);
+        var clubId = (long)harness.World()["OwnClubId"]!;
+        var hub = await HubAsync(harness);
+        Assert.Equal(["win_matches", "score_x_goals", "clean_sheets"], hub["quests"]!.Select(q => (string)q["type"]!));
+        Assert.Equal("l", (string?)hub["quests"]![1]!["text_replace"]!["[match_type]"]);
+        Assert.All(hub["quests"]!, q => Assert.Equal((0, false), ((int)q["current_amount"]!, (bool)q["claimable"]!)));
+        Assert.Equal(0, (long)hub["to_next_quest"]!);
+        Assert.Equal("quest_not_complete", (string?)(await QuestAsync(harness, "club/claim-quest", hub["quests"]![0]!)).Body["error"]);
+
+        harness.Now = harness.Now.AddDays(10);
+        hub = await HubAsync(harness);
+        var results = hub["matches"]!.Where(f => (bool)f["show_score"]!).Select(f => (long)f["home_team_id"]! == clubId
+            ? ((int)f["home_score"]!, (int)f["away_score"]!)
+            : ((int)f["away_score"]!, (int)f["home_score"]!)).ToList();
+        int[] expected = [results.Count(r => r.Item1 > r.Item2), results.Sum(r => r.Item1), results.Count(r => r.Item2 == 0)];
+        var quests = hub["quests"]!.ToList();
+        for (var slot = 0; slot < 3; slot++)
+            Assert.Equal(Math.Min(expected[slot], (int)quests[slot]["goal"]!), (int)quests[slot]["current_amount"]!);
+
+        var claimable = quests.First(q => (bool)q["claimable"]!);
+        var cash = (long)harness.World()["Clubs"]!.First(c => (long)c["Id"]! == clubId)["Cash"]!;
+        var claimed = await QuestAsync(harness, "club/claim-quest", claimable);
+        Assert.Equal((long)claimable["reward"]!["cash"]!, (long)claimed.Data["result"]!["cash"]!);
+        Assert.Equal(cash + (long)claimable["reward"]!["cash"]!, (long)claimed.Body["user"]!["cash"]!);
+        Assert.Equal("quest_not_found", (string?)(await QuestAsync(harness, "club/claim-quest", claimable)).Body["error"]);
+        var cancelled = quests.First(q => q != claimable);
+        Assert.True((bool)(await QuestAsync(harness, "club/delete-quest", cancelled)).Data["success"]!);
+
+        var midnight = harness.Now.UtcDateTime.Date.AddDays(1);
+        harness.Now = midnight.AddSeconds(-65);
+        hub = await HubAsync(harness);
+        Assert.Single(hub["quests"]!);
+        Assert.Equal(65, (long)hub["to_next_quest"]!);
+
+        await harness.RestartAsync();
+        harness.Now = midnight;
+        hub = await HubAsync(harness);
+        Assert.Equal(quests.Select(q => (string)q["type"]!), hub["quests"]!.Select(q => (string)q["type"]!));
+        Assert.All(hub["quests"]!.Where(q => (long)q["id"]! != (long)quests.Single(o => o != claimable && o != cancelled)["id"]!),
+            q => Assert.Equal(0, (int)q["current_amount"]!));
+        Assert.Equal(0, (long)hub["to_next_quest"]!);
+    }
+
     private static (int Xp, int Level, int Boosters) Manager(JObject hub) =>
         ((int)hub["manager_info"]!["xp"]!, (int)hub["manager_info"]!["current"]!["level"]!, (int)hub["manager_info"]!["available_boosters"]!);
 
     private static async Task<JObject> HubAsync(ServerHarness harness) =>
         (await harness.PostAsync("club/get-manager-hub", ("token", Token))).Data;
+
+    private static Task<ServerHarness.Reply> QuestAsync(ServerHarness harness, string path, JToken quest) =>
+        harness.PostAsync(path, ("quest_id", (string)quest["id"]!), ("token", Token));
 
     private static Task<ServerHarness.Reply> ClaimAsync(ServerHarness harness, string giftType) =>
         harness.PostAsync("tutorial/claim-gift2", ("gift_type", giftType), ("token", Token));

@@ -19,7 +19,8 @@ public sealed class ModalConfigTests : IDisposable
     private static readonly HashSet<string> BuiltContents =
     [
         "StaffModal_ModalContent", "StaffModalNoButton_ModalContent", "DataError_MoadalContent", "LostConnectionError_ModalContent",
-        "ConfirmModal_ModalContent", "ComingSoon_ModalContent", "ExitApp_ModalContent",
+        "ConfirmModal_ModalContent", "ComingSoon_ModalContent", "ExitApp_ModalContent", "LoginReward_ModalContent", "LoginReward2t4_ModalContent",
+        "LoginReward5t11_ModalContent", "SeasonEvaluation_Modal",
     ];
 
     /// <summary>Each placeholder Pop: its host, the template it copies, when it fills and the operations it calls.</summary>
@@ -30,7 +31,6 @@ public sealed class ModalConfigTests : IDisposable
         ["PopCancelQuestModal"] = (d => d.PopCancelQuestModal(new SceneObject("Quest")), Shared, "CancelQuestModal_ModalContent", After, ["Show"]),
         ["PopSuperLeagueTableModal"] = (d => d.PopSuperLeagueTableModal(new JObject(), null), Shared, "SuperLeagueTable_ModalContent", After, ["Show"]),
         ["PopLeagueLevelUp"] = (d => d.PopLeagueLevelUp(), Shared, "LeagueLevelUp_ModalContent", null, []),
-        ["PopSeasonEvaluation"] = (d => d.PopSeasonEvaluation(new JObject()), Shared, "SeasonEvaluation_Modal", Between, ["Set"]),
         ["PopLineUpStrengthImprovement"] = (d => d.PopLineUpStrengthImprovement(74), Shared, "TacticsLineupConfettiModal", Between, ["Set"]),
         ["PopWorldTourTierUpgradeModal"] = (d => d.PopWorldTourTierUpgradeModal(3), Shared, "WorldTourTierUpgradeModal", Between, ["Set"]),
         ["PopShop"] = (d => d.PopShop(ShopSection.SectionType.CREDITS), Shared, "Shop_Modal", Between, ["Set"]),
@@ -46,9 +46,6 @@ public sealed class ModalConfigTests : IDisposable
         ["PopInviteFriends"] = (d => d.PopInviteFriends(), Shared, "InviteFriends_ModalContent", Before, ["Set"]),
         ["PopBonusPacksClaimed"] = (d => d.PopBonusPacksClaimed(new JArray(), false), Shared, "BonusPacks_ModalContent", After, ["Show"]),
         ["PopRetentionRewardModal"] = (d => d.PopRetentionRewardModal(), Staff, "RetentionReward_ModalContent", null, []),
-        ["PopLoginRewardModal"] = (d => d.PopLoginRewardModal("cash"), Shared, "LoginReward_ModalContent", Before, ["rewardType"]),
-        ["PopLoginRewardModalDay2To4"] = (d => d.PopLoginRewardModalDay2To4("cash", 3, 3600L), Shared, "LoginReward2t4_ModalContent", Before,
-            ["SetData"]),
         ["PopAchievementUnlockedModal"] = (d => d.PopAchievementUnlockedModal("fairplay", 2), Shared, "AchievementUnlocked_ModalContent", After,
             ["SetData"]),
         ["PopLeagueUnlockedModal"] = (d => d.PopLeagueUnlockedModal(), Shared, "LeagueUnlocked_ModalContent", After, ["SetData"]),

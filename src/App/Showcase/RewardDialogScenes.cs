@@ -1,0 +1,31 @@
+using Engine.Scene;
+using Newtonsoft.Json.Linq;
+
+namespace App.Showcase;
+
+/// <summary>The hub's reward dialogs over the "placeholder-page" frame: a login-gift card and a season evaluation.</summary>
+public static class RewardDialogScenes
+{
+    public const string LoginReward = "dialog-login-reward";
+    public const string SeasonEvaluation = "dialog-season-evaluation";
+
+    public static readonly JObject EvaluationFixture = JObject.Parse("""
+        {"tournament_status": {"League": "Promoted <top 3>", "杯赛": "四分之一决赛", "Champions League": "not entered"}}
+        """);
+
+    private static ModalConfig Dialogs => ConfigManager.Instance!.modalConfig;
+
+    [SceneBuilder(LoginReward)]
+    public static void BuildLoginReward()
+    {
+        PlaceholderPageScene.Build();
+        Dialogs.PopLoginRewardModalDay2To4("DAY_3", 3, 3600);
+    }
+
+    [SceneBuilder(SeasonEvaluation)]
+    public static void BuildSeasonEvaluation()
+    {
+        PlaceholderPageScene.Build();
+        Dialogs.PopSeasonEvaluation(EvaluationFixture);
+    }
+}

@@ -1,0 +1,45 @@
+using LocalServer.World;
+using Newtonsoft.Json.Linq;
+
+namespace LocalServer.Match;
+
+/// <summary>
+/// The tutorial's first match: always the same ninety minutes, the manager's club at home with its whole
+/// squad in squad order against the opponent of its first fixture.
+/// </summary>
+public static class FixedFirstMatch
+{
+    /// <summary>Seeds the match, so every showing of the first match tells the same story.</summary>
+    public const long Seed = 1;
+
+    public const int Round = 1;
+
+    /// <summary>The away club: the opponent of the own first fixture, or null before the club has one.</summary>
+    public static ClubRecord? AwayClub(WorldState world)
+    {
+        var first = world.Fixtures.Where(f => f.HomeClubId == world.OwnClubId || f.AwayClubId == world.OwnClubId).MinBy(f => f.MatchTimeUnix);
+        var awayId = first is null ? 0 : first.HomeClubId == world.OwnClubId ? first.AwayClubId : first.HomeClubId;
+        return world.Clubs.FirstOrDefault(c => c.Id == awayId);
+    }
+
+    /// <returns>The match object, or null before the club and its first fixture exist.</returns>
+    public static JObject? Generate(WorldStore store, string liveUrl)
+    {
+        var sides = store.Read(world =>
+        {
+            if (world.OwnClub is not { } own || AwayClub(world) is not { } away) return null;
+            var at = world.Fixtures.Min(f => f.MatchTimeUnix);
+            return new { Home = InSquadOrder(WorldJson.ClubWithSquad(world, own, at)), Away = InSquadOrder(WorldJson.ClubWithSquad(world, away, at)), world.User.Language };
+        });
+        if (sides is null) return null;
+        var options = new MatchOptions(Language: sides.Language, LiveUrl: liveUrl, MatchType: FixtureMatches.MatchTypeCode("league"));
+        return MatchGenerator.Generate(Seed, sides.Home, sides.Away, options);
+    }
+
+    /// <summary>A saved line-up is left out so the full squad takes every place from "GK" to "FCR" and "SUB5".</summary>
+    private static JObject InSquadOrder(JObject club)
+    {
+        club.Remove("lineup");
+        return club;
+    }
+}

@@ -1,0 +1,86 @@
+using Engine.Resources;
+using LocalServer.World;
+using Newtonsoft.Json.Linq;
+
+/// <summary>The login-reward dialogs claiming their gift on LocalServer on a pinned world clock and handing the reply back.</summary>
+public sealed class LoginRewardDialogTests : IAsyncLifetime
+{
+    private const string Token = "5b0c8d2e-0000-4000-8000-0000000000c4";
+    private const string Content = "/TopCameraManager/Modal/Content/";
+
+    private DateTimeOffset _now = new(2025, 3, 1, 12, 0, 0, TimeSpan.Zero);
+    private PageHarness _harness = null!;
+
+    private static ModalConfig Dialogs => ConfigManager.Instance!.modalConfig;
+
+    public async Task InitializeAsync()
+    {
+        _harness = await PageHarness.WithLocalServerAsync(clock: () => _now);
+        await ServerCalls.SignInWithAClubAsync(_harness.Server!.ApiBase, Token, "channel-user-12");
+        DataManager.Instance.ApiToken = Token;
+        _harness.UseTemplate(PageState.Page_Transfer, ProbePage.LoadPath).Open(PageState.Page_Transfer);
+        _now += LoginGifts.FirstAfter;
+    }
+
+    public Task DisposeAsync()
+    {
+        _harness.Dispose();
+        return Task.CompletedTask;
+    }
+
+    [Fact]
+    public void EachDialogClaimsItsGiftKeepsThePaidReplyAndClosesWithoutAnythingElseSent()
+    {
+        Dialogs.PopLoginRewardModal("DAY_1");
+        var first = Claim<LoginReward_ModalContent>("LoginReward_ModalContent", "DAY_1");
+        Assert.True(LoginGiftClaim.Succeeded(first.rewardData!));
+
+        _now += LoginGifts.Between;
+        Dialogs.PopLoginRewardModalDay2To4("DAY_2", 2, 0);
+        _harness.Advance(0.3f);
+        Assert.False(_harness.Find(Content + "LoginReward2t4_ModalContent/Card/Close").ActiveSelf);
+        Assert.Equal("Day 2", _harness.Text(Content + "LoginReward2t4_ModalContent/Card/Day"));
+        var second = Claim<LoginReward2t4_ModalContent>("LoginReward2t4_ModalContent", "DAY_2");
+        Assert.True(LoginGiftClaim.Succeeded(second.savedData!));
+        Assert.Equal(86400, second.savedTimer);
+
+        _now += LoginGifts.Between;
+        var campaign = Templates.Instantiate(Dialogs.loginRewardModalDay5to11!);
+        campaign.GetComponent<LoginReward5t11_ModalContent>()!.SetData("DAY_3", 3, true, 5);
+        Modal.Instance.SetContent(campaign).Show(false);
+        _harness.Advance(0.3f);
+        Assert.True(_harness.Find(Content + "LoginReward5t11_ModalContent/Card/Close").ActiveSelf);
+        var third = Claim<LoginReward5t11_ModalContent>("LoginReward5t11_ModalContent", "DAY_3");
+        Assert.True(LoginGiftClaim.Succeeded(third.rewardedData!));
+    }
+
+    [Fact]
+    public void AnEarlyClaimKeepsNothingShowsTheRefusalAndTheNextTapClaimsAgain()
+    {
+        Dialogs.PopLoginRewardModalDay2To4("DAY_2", 2, 3600);
+        _harness.Advance(0.3f);
+        var dialog = Modal.Instance.CurrentContent!.GetComponent<LoginReward2t4_ModalContent>()!;
+        _harness.Tap(Content + "LoginReward2t4_ModalContent/Card/Buttons/Claim");
+        Assert.True(_harness.RunUntil(() => Modal.Instance.CurrentContent?.Name == "DataError_MoadalContent"));
+        Assert.Null(dialog.savedData);
+        Assert.Equal(0, dialog.savedTimer);
+
+        var claims = _harness.ServerCalls.Count(call => call.Path == LoginGiftClaim.ClaimPath);
+        dialog.Claim();
+        Assert.True(_harness.RunUntil(() => _harness.ServerCalls.Count(call => call.Path == LoginGiftClaim.ClaimPath) == claims + 1));
+    }
+
+    /// <summary>Taps the dialog's claim and waits for the host to hide; the claim is the only request on the way.</summary>
+    private T Claim<T>(string content, string giftType) where T : class
+    {
+        _harness.Advance(0.3f);
+        var dialog = Modal.Instance.CurrentContent!.GetComponent<T>()!;
+        var sent = _harness.Sent.Count;
+        _harness.Tap(Content + content + "/Card/Buttons/Claim");
+        Assert.True(_harness.RunUntil(() => !Modal.Instance.IsVisible));
+        var request = Assert.Single(_harness.Sent.Skip(sent));
+        Assert.EndsWith(LoginGiftClaim.ClaimPath, request.Path);
+        Assert.Contains(new KeyValuePair<string, string>("gift_type", giftType), request.Fields);
+        return dialog;
+    }
+}
