@@ -56,12 +56,17 @@ public class ModalHostsSceneTests
 
         // The window is 540×960: the dialog's card covers the page's in the middle (its green button where the page
         // has its round back button), the staff card sits low, the overlay's card a little high.
-        Assert.True(Screenshot.Load(page).ShareDifferentFrom(new Rect(175, 525, 190, 60), Screenshot.Load(dialog)) > 0.3f, "no dialog over the page");
-        Assert.True(Screenshot.Load(page).ShareDifferentFrom(new Rect(0, 700, 540, 250), Screenshot.Load(dialog)) > 0.5f, "the page is not dimmed");
-        Assert.True(Screenshot.Load(dialog).ShareDifferentFrom(new Rect(60, 630, 420, 230), Screenshot.Load(staff)) > 0.3f, "no staff message");
-        Assert.True(Screenshot.Load(staff).ShareDifferentFrom(new Rect(70, 330, 400, 220), Screenshot.Load(all)) > 0.3f, "no overlay above the dialogs");
+        var pageShot = Screenshot.Load(page);
+        var dialogShot = Screenshot.Load(dialog);
+        var staffShot = Screenshot.Load(staff);
+        var allShot = Screenshot.Load(all);
+        var chineseShot = Screenshot.Load(chinese);
+        Assert.True(pageShot.ShareDifferentFrom(new Rect(175, 525, 190, 60), dialogShot) > 0.3f, "no dialog over the page");
+        Assert.True(pageShot.ShareDifferentFrom(new Rect(0, 700, 540, 250), dialogShot) > 0.5f, "the page is not dimmed");
+        Assert.True(dialogShot.ShareDifferentFrom(new Rect(60, 630, 420, 230), staffShot) > 0.3f, "no staff message");
+        Assert.True(staffShot.ShareDifferentFrom(new Rect(70, 330, 400, 220), allShot) > 0.3f, "no overlay above the dialogs");
         // Only the line and the button's caption change with the language.
-        Assert.True(Screenshot.Load(dialog).ShareDifferentFrom(new Rect(150, 445, 240, 30), Screenshot.Load(chinese)) > 0.05f, "the line was not translated");
-        Assert.True(Screenshot.Load(dialog).ShareDifferentFrom(new Rect(60, 350, 420, 70), Screenshot.Load(chinese)) < 0.01f, "the title changed");
+        Assert.True(dialogShot.ShareDifferentFrom(new Rect(150, 445, 240, 30), chineseShot) > 0.05f, "the line was not translated");
+        Assert.True(dialogShot.ShareDifferentFrom(new Rect(60, 350, 420, 70), chineseShot) < 0.01f, "the title changed");
     }
 }

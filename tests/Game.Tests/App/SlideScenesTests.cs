@@ -80,13 +80,17 @@ public class SlideScenesTests
         GameSingletons.ResetAll();
 
         // The squad card's right half gives way to the next slide's; the rest of the bar stays.
-        Assert.True(Screenshot.Load(rest).ShareDifferentFrom(new Rect(300, 150, 240, 750), Screenshot.Load(midSwipe)) > 0.2f, "no neighbour uncovered");
-        Assert.True(Screenshot.Load(rest).ShareDifferentFrom(new Rect(0, 0, 540, 70), Screenshot.Load(midSwipe)) < 0.01f, "the bar's title or counters moved");
+        var restShot = Screenshot.Load(rest);
+        var midSwipeShot = Screenshot.Load(midSwipe);
+        var formShot = Screenshot.Load(form);
+        var historyShot = Screenshot.Load(history);
+        Assert.True(restShot.ShareDifferentFrom(new Rect(300, 150, 240, 750), midSwipeShot) > 0.2f, "no neighbour uncovered");
+        Assert.True(restShot.ShareDifferentFrom(new Rect(0, 0, 540, 70), midSwipeShot) < 0.01f, "the bar's title or counters moved");
         // The markers sit 17 pixels apart around x 270, 82 pixels down: the highlight has left the first for the gap after it.
-        Assert.True(Screenshot.Load(rest).ShareDifferentFrom(new Rect(246, 76, 12, 12), Screenshot.Load(midSwipe)) > 0.2f, "the highlight did not leave the first marker");
-        Assert.True(Screenshot.Load(rest).ShareDifferentFrom(new Rect(258, 76, 8, 12), Screenshot.Load(midSwipe)) > 0.2f, "the highlight is not between the markers");
-        Assert.True(Screenshot.Load(midSwipe).ShareDifferentFrom(new Rect(258, 76, 8, 12), Screenshot.Load(form)) > 0.2f, "the highlight did not go on to the second marker");
-        Assert.True(Screenshot.Load(form).ShareDifferentFrom(new Rect(20, 120, 500, 380), Screenshot.Load(history)) > 0.05f, "the honours slide did not show");
+        Assert.True(restShot.ShareDifferentFrom(new Rect(246, 76, 12, 12), midSwipeShot) > 0.2f, "the highlight did not leave the first marker");
+        Assert.True(restShot.ShareDifferentFrom(new Rect(258, 76, 8, 12), midSwipeShot) > 0.2f, "the highlight is not between the markers");
+        Assert.True(midSwipeShot.ShareDifferentFrom(new Rect(258, 76, 8, 12), formShot) > 0.2f, "the highlight did not go on to the second marker");
+        Assert.True(formShot.ShareDifferentFrom(new Rect(20, 120, 500, 380), historyShot) > 0.05f, "the honours slide did not show");
     }
 
     [SkippableFact]
@@ -109,8 +113,10 @@ public class SlideScenesTests
         }
         GameSingletons.ResetAll();
 
-        Assert.True(Screenshot.Load(firstOpen).ShareDifferentFrom(new Rect(20, 95, 500, 65), Screenshot.Load(secondOpen)) > 0.05f, "the rows did not open and close");
-        Assert.True(Screenshot.Load(firstOpen).ShareDifferentFrom(new Rect(20, 60, 500, 35), Screenshot.Load(secondOpen)) < 0.02f, "the first title moved");
+        var firstOpenShot = Screenshot.Load(firstOpen);
+        var secondOpenShot = Screenshot.Load(secondOpen);
+        Assert.True(firstOpenShot.ShareDifferentFrom(new Rect(20, 95, 500, 65), secondOpenShot) > 0.05f, "the rows did not open and close");
+        Assert.True(firstOpenShot.ShareDifferentFrom(new Rect(20, 60, 500, 35), secondOpenShot) < 0.02f, "the first title moved");
     }
 
     [SkippableFact]
@@ -134,10 +140,12 @@ public class SlideScenesTests
         GameSingletons.ResetAll();
 
         // Every row's hand has moved or pressed between the two moments.
+        var earlyShot = Screenshot.Load(early);
+        var lateShot = Screenshot.Load(late);
         for (var row = 0; row < 5; row++)
         {
             var top = (int)((TutorialHandScene.RowTop + row * TutorialHandScene.RowHeight) / 2f);
-            Assert.True(Screenshot.Load(early).ShareDifferentFrom(new Rect(20, top + 30, 500, top + 165 - top + 30), Screenshot.Load(late)) > 0.01f, $"the hand of row {row} stood still");
+            Assert.True(earlyShot.ShareDifferentFrom(new Rect(20, top + 30, 500, 135), lateShot) > 0.01f, $"the hand of row {row} stood still");
         }
     }
 
