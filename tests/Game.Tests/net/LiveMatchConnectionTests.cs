@@ -134,11 +134,12 @@ public sealed class LiveMatchConnectionTests : IDisposable
         var failedAt = Time.RealTimeSinceStart;
 
         await using var server = await StartServerAsync(port);
-        Assert.True(host.RunUntil(() => StateOf(connection) == "Connected"));
+        // The state turns before the open is raised on the socket's thread, so wait for the open itself.
+        Assert.True(host.RunUntil(() => seen.Opens == 1));
 
         Assert.True(Time.RealTimeSinceStart - failedAt >= 1.0, "retried before a second passed");
         host.Advance(1.5f);
-        Assert.Equal((1, 0), (seen.Opens, seen.Disconnects));
+        Assert.Equal(("Connected", 1, 0), (StateOf(connection), seen.Opens, seen.Disconnects));
     }
 
     [Fact]
