@@ -21,11 +21,11 @@ public static class MatchEffectAnimatedPlayerCardTemplate
     private const float CirclesBottom = 14f;
     private const float PictureTop = 40f;
     private const float PictureSize = 250f;
-    private const float FirstNameTop = 288f;
-    private const float FirstNameHeight = 34f;
-    private const float SurnameTop = 318f;
-    private const float SurnameHeight = 50f;
-    private const float RarityTop = 370f;
+    private const float FirstNameTop = 292f;
+    private const float FirstNameHeight = 32f;
+    private const float SurnameTop = 324f;
+    private const float SurnameHeight = 48f;
+    private const float RarityTop = 372f;
     private const float RarityHeight = 30f;
     private const float TextSideMargin = 20f;
     private const float FlagWidth = 72f;
