@@ -20,12 +20,12 @@ public static class MatchEffectAnimatedPlayerCardTemplate
     private const float CircleSize = 84f;
     private const float CirclesBottom = 14f;
     private const float PictureTop = 40f;
-    private const float PictureSize = 250f;
-    private const float FirstNameTop = 292f;
+    private const float PictureSize = 232f;
+    private const float FirstNameTop = 274f;
     private const float FirstNameHeight = 32f;
-    private const float SurnameTop = 324f;
+    private const float SurnameTop = 306f;
     private const float SurnameHeight = 48f;
-    private const float RarityTop = 372f;
+    private const float RarityTop = 366f;
     private const float RarityHeight = 30f;
     private const float TextSideMargin = 20f;
     private const float FlagWidth = 72f;
