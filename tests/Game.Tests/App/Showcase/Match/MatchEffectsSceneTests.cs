@@ -38,6 +38,27 @@ public sealed class MatchEffectsSceneTests
         }
     }
 
+    [Fact]
+    public void EveryPreviewShowsInTurnAndLeavesNothingOfTheOneBefore()
+    {
+        using var host = new HeadlessHost();
+        Log.ResetErrorCount();
+        Scenes.LoadNow(MatchEffectsScene.SceneName);
+        var presenter = host.World.Find("Screen")!.GetComponentInChildren<MatchEffectsPresenter>()!;
+        var placed = new List<string>();
+        foreach (var (name, _) in MatchEffectsScene.Previews)
+        {
+            host.Advance(1f);
+            var holders = new[] { presenter.leftHolder, presenter.centerHolder, presenter.rightHolder };
+            placed.Add($"{name}: {presenter.effectPanelCanvasGroup.Alpha:0} {holders.Sum(h => h.Owner.Children.Count(c => c.Name != "Icon"))}");
+            host.Advance(2f);
+        }
+
+        Assert.Equal(0, Log.ErrorCount);
+        Assert.Equal(["goal: 1 0", "substitution: 1 2", "yellow: 1 0", "yellow-red: 1 0", "red: 1 0", "penalty-given: 1 1", "penalty-miss: 1 0",
+            "injury: 1 0", "whistle: 1 1", "tactics: 1 0"], placed);
+    }
+
     [DisplayFact]
     public void AFootballerShowsInEachCardsPicture()
     {
