@@ -131,7 +131,11 @@ public sealed class MatchShowcaseSceneTests
     [DisplayFact]
     public void AFootballerShowsInEachCardsPicture()
     {
-        var shot = Render(MatchEffectsScene.SubstitutionSceneName, out var window, frames: 20);
+        // 0.4 s in steps of a frame: the cards are in, and the card going off has not faded yet.
+        var shot = Render(MatchEffectsScene.SubstitutionSceneName, out var window, play: w =>
+        {
+            for (var frame = 0; frame < 12; frame++) w.Step(HeadlessHost.FrameSeconds);
+        });
         using var host = window;
 
         foreach (var card in Cards(host))
@@ -146,14 +150,15 @@ public sealed class MatchShowcaseSceneTests
     private static MatchStatsPanel Panel(Host host, string card) =>
         host.World.Find($"Showcase/{card}/Content")!.GetComponentInChildren<MatchStatsPanel>()!;
 
-    private static Screenshot Render(string scene, out WindowHost host, int frames = 5)
+    /// <param name="play">How the scene is run before the shot; five frames in real time without one.</param>
+    private static Screenshot Render(string scene, out WindowHost host, Action<WindowHost>? play = null)
     {
         var folder = Path.Combine(AppContext.BaseDirectory, "renders");
         Directory.CreateDirectory(folder);
         var file = Path.Combine(folder, $"{scene}.png");
         host = new WindowHost(scene);
         Scenes.LoadNow(scene);
-        host.Run(maxFrames: frames);
+        (play ?? (window => window.Run(maxFrames: 5)))(host);
         Assert.True(host.SaveScreenshot(file));
         return Screenshot.Load(file);
     }
