@@ -49,4 +49,11 @@ public sealed partial class ManagerHub_Slide
         managerInfoBtn.SetLabel(levelUp ? "" : LocalizeHelper.Translate(ShowMoreTerm));
         ShowManagerPicture(DataManager.Instance.Club.userId.ToString(CultureInfo.InvariantCulture));
     }
+
+    private void ShowManagerPicture(string userId) => LogoHelper.Instance.GetLogoFromServer(userId, (picture, _) =>
+    {
+        if (picture is null) return;
+        managerIcon.Sprite = picture;
+        managerIcon.Owner.SetActive(true);
+    });
 }
