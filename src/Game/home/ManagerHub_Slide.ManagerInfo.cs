@@ -33,11 +33,11 @@ public sealed partial class ManagerHub_Slide
     /// <summary>The manager's experience and level from the last reply; a booster to spend turns the panel to its level-up look.</summary>
     public void renderManagerInfo()
     {
-        if (savedData?["data"]?["manager_info"] is not JObject info || showAchievementPanel) return;
+        if (SavedReplyData?["manager_info"] is not JObject info || showAchievementPanel) return;
         managerInfoObj.SetActive(true);
         managerName.Text = RichText.Escape(DataManager.Instance.Club.managerName ?? "");
-        managerProgressLabel.Text = TextOf(info["xp"]) + " / " + TextOf(info["next"]?["xp"]);
-        managerXPLabel.Text = LocalizeHelper.Translate(ExperienceLevelTerm) + " " + TextOf(info["current"]?["level"]);
+        managerProgressLabel.Text = TextOf(info["xp"]) + " / " + TextOf((info["next"] as JObject)?["xp"]);
+        managerXPLabel.Text = LocalizeHelper.Translate(ExperienceLevelTerm) + " " + TextOf((info["current"] as JObject)?["level"]);
         var percent = info["percent"] is JValue { Type: JTokenType.Integer or JTokenType.Float } value ? Math.Clamp(value.Value<float>(), 0f, 100f) : 0f;
         managerProgressFill.SizeDelta = new Vector2(percent / 100f * ProgressFillWidth, ProgressFillHeight);
         long boosters = 0;

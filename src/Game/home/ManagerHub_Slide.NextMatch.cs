@@ -68,7 +68,7 @@ public sealed partial class ManagerHub_Slide
     /// <summary>The next match, else the tutorial's fixed first match, else the end of the season.</summary>
     public void renderNextMatch()
     {
-        var data = savedData?["data"] as JObject;
+        var data = SavedReplyData;
         if (data?["next_match"] is JObject next)
         {
             RenderNextMatch(next);

@@ -76,6 +76,9 @@ public sealed partial class ManagerHub_Slide : Slide
 
     private Routine? _counter;
 
+    /// <summary>The last reply's "data", when it is an object.</summary>
+    private JObject? SavedReplyData => savedData?["data"] as JObject;
+
     protected override void OnEnable()
     {
         base.OnEnable();
