@@ -120,7 +120,7 @@ public static class ManagerHub_PageTemplate
                 {
                     hub.levelUpEffect = effect.Object;
                     effect.Anchor(Anchor.BottomRight).Size(300, 110).At(-Side, Side).Active(false)
-                        .Text("Icon", LevelUpCaption, TextRole.Title, t => t.Anchor(Anchor.Left).Size(90, 90).At(-45, 0).Label(LabelAlignment.Centre));
+                        .Text("Icon", LevelUpCaption, TextRole.Display, t => t.Fill().Label(LabelAlignment.Centre));
                 });
         });
     }
