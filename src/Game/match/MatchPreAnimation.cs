@@ -67,8 +67,8 @@ public sealed partial class MatchPreAnimation : Component
         MatchClubAway = awayTeam;
         _matchController = controller;
         introClipOn = introClip;
-        homeTeamNameLabel.Text = RichText.Escape(homeTeam.nameMed);
-        awayTeamNameLabel.Text = RichText.Escape(awayTeam.nameMed);
+        homeTeamNameLabel.Text = MatchBar.MediumName(homeTeam);
+        awayTeamNameLabel.Text = MatchBar.MediumName(awayTeam);
         homeTeamReputationText.Text = homeTeam.ManagerReputationString;
         awayTeamReputationText.Text = awayTeam.ManagerReputationString;
         homeTeamReputationImage.Sprite = RankSprite(homeTeam);
