@@ -53,6 +53,14 @@ public sealed class FakeMatchCenter : IDisposable
         return this;
     }
 
+    /// <summary>The tutorial match, with the fake-match reply as data or without it.</summary>
+    public FakeMatchCenter OpenTutorial(JObject? reply)
+    {
+        var options = PageOptions.GetSetInstance(Match_Page.OPTS_MATCH_ID_LONG, MatchJson.MatchId).Add(Match_Page.OPTS_MATCH_IS_TUT, 1).SetData(reply);
+        Pages.Open(PageState.Page_MatchCenter, options);
+        return this;
+    }
+
     public FakeMatchCenter Advance(float seconds)
     {
         Pages.Advance(seconds);
