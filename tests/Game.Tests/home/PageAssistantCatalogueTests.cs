@@ -75,6 +75,24 @@ public sealed class PageAssistantCatalogueTests : IDisposable
         Assert.NotSame(content, PageAssistant_ModalContent.GetContent(page, slide));
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh-CN")]
+    public void EveryTitleAndAdviceHasAShippedText(string language)
+    {
+        using var shipped = TermTables.Shipped(language);
+        TutorialProgress.MarkEventAsCompleted(TutorialEvent.TACTICS_PRESET_SAVED);
+        var contents = Enum.GetValues<PageState>().SelectMany(page => Enum.GetValues<SlideState>().Select(slide => PageAssistant_ModalContent.GetContent(page, slide)))
+            .Append(PageAssistant_ModalContent.GetContentPlayerCard()).OfType<Content>().ToList();
+
+        Assert.NotEmpty(contents);
+        Assert.All(contents.SelectMany(content => content.Topics), topic =>
+        {
+            Assert.NotEqual("", topic.Title);
+            Assert.DoesNotContain("", topic.Advices);
+        });
+    }
+
     [Fact]
     public void UnlistedPagesHaveNoneTheFanSectionRepeatsAnAdviceAndThePlayerCardHasItsOwn()
     {
