@@ -31,7 +31,7 @@ public class ManagerHubScenesTests
         var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "renders")).FullName;
         string Picture(string name) => Path.Combine(folder, $"manager-hub-{name}.png");
         string first = Picture("first-match"), next = Picture("next-match"), live = Picture("live"), chinese = Picture("zh"),
-            topics = Picture("assistant-topics"), advice = Picture("assistant-advice");
+            topics = Picture("assistant-topics"), advice = Picture("assistant-advice"), adviceChinese = Picture("assistant-advice-zh");
         var language = Localizer.CurrentLanguageCode;
         using (var host = new WindowHost("manager hub"))
         {
@@ -52,6 +52,10 @@ public class ManagerHubScenesTests
             Scenes.LoadNow(ManagerHubScenes.AssistantAdvice);
             host.Run(maxFrames: 30);
             Assert.True(host.SaveScreenshot(advice));
+            Localizer.TrySetLanguage("zh-CN");
+            Scenes.LoadNow(ManagerHubScenes.AssistantAdvice);
+            host.Run(maxFrames: 30);
+            Assert.True(host.SaveScreenshot(adviceChinese));
         }
         Localizer.TrySetLanguage(language);
         GameSingletons.ResetAll();
@@ -66,5 +70,7 @@ public class ManagerHubScenesTests
         Assert.True(button.R > 0.7f && button.B < 0.4f, "the manager button is not orange with a booster to spend");
         Assert.True(Screenshot.Load(topics).ShareDifferentFrom(new Rect(80, 440, 380, 240), Screenshot.Load(advice)) > 0.1f,
             "the advice view looks like the topic list");
+        Assert.True(Screenshot.Load(advice).ShareDifferentFrom(new Rect(80, 460, 380, 80), Screenshot.Load(adviceChinese)) > 0.03f,
+            "the advice was not translated");
     }
 }
