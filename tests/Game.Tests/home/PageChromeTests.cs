@@ -44,8 +44,8 @@ public sealed class PageChromeTests : IDisposable
         menu.LiveMatchNotif(true, matches);
         menu.CloseMenuPanel(true);
 
-        Assert.True(menu.hasLiveMatches);
-        Assert.Same(matches, menu.dataForMatches);
+        Assert.True(menu.currentHasLiveMatches);
+        Assert.Same(matches, menu.currentLiveMatchData);
         Assert.False(menu.burgerMenuPanelOpen);
     }
 }
