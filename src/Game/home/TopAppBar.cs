@@ -441,7 +441,9 @@ public sealed class TopAppBar : Component
     /// <summary>The page assistant's button shows when the page and slide on screen have an assistant.</summary>
     private void CheckPageAssistant()
     {
-        if (Pages.CurrentSlide is null) return;
-        pageAssistantButton.Setup(null, false);
+        if (Pages.CurrentSlide is not { } slide) return;
+        var page = Pages.CurrentPageState;
+        pageAssistantButton.Setup(PageAssistant_ModalContent.GetContent(page, slide.slideState),
+            PageAssistant_ModalContent.PageAssistantShownBefore(page, slide.slideState));
     }
 }
