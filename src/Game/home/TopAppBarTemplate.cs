@@ -14,7 +14,6 @@ using Engine.UI.Building;
 public static class TopAppBarTemplate
 {
     public const float Height = 190f;
-    public const float StripWidth = 480f;
 
     private const float ButtonSize = 130f;
     private const float SideMargin = 30f;
@@ -25,6 +24,10 @@ public static class TopAppBarTemplate
     private const float BadgeSize = 34f;
     private const float ArrowSize = 70f;
     private const int MostSlides = 8;
+
+    /// <summary>The title and the marker strip take the room between the left buttons and the counters.</summary>
+    private const float MiddleLeft = SideMargin + ButtonSize + 2 * CounterGap + AssistantSize;
+    private const float MiddleWidth = 1080f - MiddleLeft - (SideMargin + ButtonSize + 2 * CounterGap + CounterWidth);
     private const string MarkerPath = "Managers/_PageManager/SlideMarker";
 
     /// <summary>Where, below the menu button and the credits counter, the two arrows point (from the bar's bottom-left corner).</summary>
@@ -62,7 +65,7 @@ public static class TopAppBarTemplate
             .Child("PageAssistant", assistant => PageAssistantButtonNode.Build(
                 assistant.Anchor(Anchor.Left).Size(AssistantSize, AssistantSize).At(SideMargin + ButtonSize + CounterGap, 0),
                 b => topBar.pageAssistantButton = b))
-            .Text("Title", "", TextRole.Heading, title => title.Anchor(Anchor.Top).Size(520, 100).At(0, -12).Label(l =>
+            .Text("Title", "", TextRole.Heading, title => title.Anchor(Anchor.TopLeft).Size(MiddleWidth, 100).At(MiddleLeft, -12).Label(l =>
             {
                 LabelAlignment.Centre(l);
                 l.Wrap = false;
@@ -70,7 +73,7 @@ public static class TopAppBarTemplate
                 l.MinSize = theme.MinTextSize;
                 l.MaxSize = theme.Text(TextRole.Heading).Size;
             }).With<Label>(l => topBar.pageTitle = l))
-            .Child("SlideMarkers", strip => topBar.ScrollContainer = strip.Anchor(Anchor.Bottom).Size(StripWidth, topBar.markerHeight).At(0, 4)
+            .Child("SlideMarkers", strip => topBar.ScrollContainer = strip.Anchor(Anchor.BottomLeft).Size(MiddleWidth, topBar.markerHeight).At(MiddleLeft, 4)
                 .Image(null, Color.Clear, ImageType.Sliced).Group(0f).Rect)
             .Child("Currencies", currencies =>
             {
