@@ -16,7 +16,7 @@ public static partial class DateAndTimeHelper
     public static DateTime? FromStamp(string? stamp)
     {
         if (string.IsNullOrEmpty(stamp)) return null;
-        return DateTime.TryParseExact(stamp, StampFormat, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind | DateTimeStyles.AdjustToUniversal, out var moment)
+        return DateTime.TryParseExact(stamp, StampFormat, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal, out var moment)
             ? DateTime.SpecifyKind(moment, DateTimeKind.Utc)
             : null;
     }
