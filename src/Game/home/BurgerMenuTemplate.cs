@@ -15,19 +15,19 @@ using Engine.UI.Layout;
 public static class BurgerMenuTemplate
 {
     public const float SheetWidth = 1000f;
-    public const float SheetHeight = 1420f;
-    public const float TopSlotHeight = 440f;
+    public const float TopSlotHeight = 500f;
     public const float LiveListSpacing = 10f;
 
     private const float Margin = 30f;
     private const float EntryWidth = 300f;
-    private const float EntryHeight = 250f;
+    private const float EntryHeight = 230f;
     private const float EntryGap = 20f;
     private const float IconSize = 120f;
     private const float GraphicsTop = 28f;
-    private const float SmallRowTop = 1250f;
     private const float SmallEntryWidth = 150f;
     private const float SmallEntryHeight = 150f;
+    private const float SmallRowTop = TopSlotHeight + Margin + 3 * EntryHeight + 3 * EntryGap;
+    public const float SheetHeight = SmallRowTop + SmallEntryHeight + Margin;
     private const float MarkSize = 48f;
     private const float BallSize = 40f;
 
