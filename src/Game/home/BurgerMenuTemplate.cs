@@ -203,7 +203,8 @@ public static class BurgerMenuTemplate
 
     private static void SmallEntries(UiNode row, BurgerMenu menu)
     {
-        row.Band(SmallRowTop, SmallEntryHeight, 0);
+        // The menu places entries by their local position, measured from the row's middle.
+        row.Anchor(Anchor.Top).Size(SheetWidth, SmallEntryHeight).At(0, -SmallRowTop - SmallEntryHeight / 2f).Pivot(0.5f, 0.5f);
         var badges = menu.notificationObjects;
         Small(row, 0, "Menu/Settings", "Settings", 15, b => menu.buttonMenuSettings = b, badges);
         Small(row, 1, "Menu/Help", "Help", 12, b => menu.buttonMenuHelp = b, badges);

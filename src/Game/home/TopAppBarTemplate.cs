@@ -22,7 +22,9 @@ public static class TopAppBarTemplate
     private const float CounterHeight = 66f;
     private const float CounterGap = 20f;
     private const float BadgeSize = 34f;
-    private const float ArrowSize = 70f;
+    private const float ArrowSize = 110f;
+    private const int TrackSize = 40;
+    private const int TrackRadius = 16;
     private const int MostSlides = 8;
 
     /// <summary>The title and the marker strip take the room between the left buttons and the counters.</summary>
@@ -148,9 +150,17 @@ public static class TopAppBarTemplate
     /// <summary>The strip's backgrounds, one per slide count, each named for its count.</summary>
     private static List<Sprite> MarkerBackgrounds()
     {
-        var track = GeneratedSprites.Painted("slide-marker-track", 4, 4, (_, _) => UiTheme.Current.Palette.Shadow);
+        var shade = UiTheme.Current.Palette.Shadow;
+        var track = GeneratedSprites.Painted("slide-marker-track", TrackSize, TrackSize, (x, y) =>
+        {
+            // A rounded plate: full inside, fading over the last pixel of each corner's arc.
+            var cx = Math.Max(TrackRadius - x, Math.Max(x - (TrackSize - TrackRadius), 0f));
+            var cy = Math.Max(TrackRadius - y, Math.Max(y - (TrackSize - TrackRadius), 0f));
+            var outside = MathF.Sqrt(cx * cx + cy * cy) - TrackRadius;
+            return shade.WithAlpha(shade.A * GeneratedSprites.Coverage(outside));
+        });
         return [.. Enumerable.Range(2, MostSlides - 1).Select(count =>
-            new Sprite(TopAppBar.MarkerBackgroundPrefix + count.ToString(CultureInfo.InvariantCulture), track.Texture, track.Region, track.Border))];
+            new Sprite(TopAppBar.MarkerBackgroundPrefix + count.ToString(CultureInfo.InvariantCulture), track.Texture, track.Region, SpriteBorder.All(TrackRadius)))];
     }
 
     /// <summary>A marker: a tap area as tall as the strip with a slim pill in its middle that carries the colour.</summary>
