@@ -72,7 +72,8 @@ public static class BurgerMenuTemplate
     {
         var drags = new List<OnDragEventComponent>();
         var icons = DataAssets.Load<IconsConfig>();
-        panel.Fill(0, TopAppBarTemplate.Height, 0, 0);
+        // Closed until the menu button opens it, also while the bar is hidden.
+        panel.Fill(0, TopAppBarTemplate.Height, 0, 0).Active(false);
         menu.menuPanel = panel.Object;
         panel.Child("VoidSpace", space =>
             {
