@@ -155,14 +155,8 @@ public static class BurgerMenuTemplate
                     i.RaycastTarget = false;
                     i.PreserveAspect = icon is not null;
                 }));
-            entry.Text("Label", "", TextRole.Caption, t => t.Anchor(Anchor.StretchBottom).Height(70).At(0, 20).Label(l =>
-                {
-                    LabelAlignment.Centre(l);
-                    l.Wrap = false;
-                    l.AutoSize = true;
-                    l.MinSize = UiTheme.Current.MinTextSize;
-                    l.MaxSize = UiTheme.Current.Text(TextRole.Caption).Size;
-                }).With(wireLabel))
+            entry.Text("Label", "", TextRole.Caption, t => t.Anchor(Anchor.StretchBottom).Height(70).At(0, 20)
+                    .Label(LabelAlignment.CentreOnOneLine).With(wireLabel))
                 .Child("Badge", b => badges[badge - 1] = TopAppBarTemplate.Badge(b.Anchor(Anchor.TopRight).At(-14, -14)).Object);
             extras?.Invoke(graphics!, entry);
             MainButtonNode.Bare(entry, wire, graphics);
@@ -234,14 +228,7 @@ public static class BurgerMenuTemplate
                             i.RaycastTarget = false;
                             i.BehindParent = true;
                         }).Active(false).Object);
-                g.Text("Label", LocalizeHelper.Get(term), TextRole.Small, t => t.Fill(6).Label(l =>
-                {
-                    LabelAlignment.Centre(l);
-                    l.Wrap = false;
-                    l.AutoSize = true;
-                    l.MinSize = UiTheme.Current.MinTextSize;
-                    l.MaxSize = UiTheme.Current.Text(TextRole.Small).Size;
-                }));
+                g.Text("Label", LocalizeHelper.Get(term), TextRole.Small, t => t.Fill(6).Label(LabelAlignment.CentreOnOneLine));
             });
             MainButtonNode.Bare(entry, wire, graphics);
         });
