@@ -26,7 +26,6 @@ public static class GameSingletons
         LoadingSpinner.spinnerIsActive = false;
         StaffModalNoButton_ModalContent.retryWasClicked = null;
         Transfer_Slide.searchResultHappend = false;
-        PlayerCard.playerCard3DIsActive = false;
         Kelvo.DeltaDNA_Engage.isReadyForEngage = true;
         AspectRatioCorrecter.savedResolution = 0f;
         AspectRatioCorrecter.savedAspect = 0f;
@@ -53,8 +52,7 @@ public static class GameSingletons
         Brisko_IronSource.ResetInstance();
         Brisko_Helpshift.ResetInstance();
         Brisko_DynamicLinks.ResetInstance();
-        PlayerCard.playerCard3DIsActive = false;
-        PlayerCard.playerCard3D = null;
+        PlayerCard.Reset();
         AppQuit.Reset();
         OutsideServices.Reset();
         BriskoGames.TokenStores.Reset();
