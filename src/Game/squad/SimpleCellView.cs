@@ -31,14 +31,10 @@ public sealed class SimpleCellView : ScrollerCellView<SimpleScrollerData>
         cardsText.Text = Whole(data.cards);
         averageRatingText.Text = data.averageRating.ToString("0.0", CultureInfo.InvariantCulture);
         playerID = data.playerID;
-        int[] skills = data.isAKeeper
-            ? [0, 0, 0, Number(data.keeperSkill)]
-            : [Number(data.attackSkill), Number(data.midSkill), Number(data.defenseSkill), 0];
-        SkillCircleSetup.SetSkillCirclesFixed(skills, defenseCircle, midCircle, attackCircle, keeperCircle,
+        SkillCircleSetup.SetSkillCirclesFixed(SkillCircleSetup.SkillSetOfTexts(data.isAKeeper, data.attackSkill, data.midSkill, data.defenseSkill, data.keeperSkill),
+            defenseCircle, midCircle, attackCircle, keeperCircle,
             SkillCircleConfig.SkillCircleType.PLAYER, true, 0f);
     }
 
     private static string Whole(int value) => value.ToString(CultureInfo.InvariantCulture);
-
-    private static int Number(string text) => int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : 0;
 }

@@ -23,7 +23,7 @@ public static class PlayerRoutes
         api.Session("club/get-history-transfers", GetHistoryTransfers);
     }
 
-    /// <summary>The squad of "club_id", the own club's when none is given.</summary>
+    /// <summary>The squad of "club_id", the own club's when none (or 0) is given.</summary>
     private static ApiReply GetPlayers(ApiCall call)
     {
         var now = Now(call);
@@ -107,8 +107,9 @@ public static class PlayerRoutes
 
     private static ClubRecord? ClubOf(ApiCall call, WorldState world)
     {
-        var id = string.IsNullOrWhiteSpace(call.Field("club_id")) ? world.OwnClubId : call.Long("club_id");
-        return world.Clubs.FirstOrDefault(c => c.Id == id);
+        // The client sends 0 when its page was opened without a club.
+        var id = string.IsNullOrWhiteSpace(call.Field("club_id")) ? 0 : call.Long("club_id");
+        return world.Clubs.FirstOrDefault(c => c.Id == (id == 0 ? world.OwnClubId : id));
     }
 
     private static long Now(ApiCall call) => call.Server.Options.Clock().ToUnixTimeSeconds();
