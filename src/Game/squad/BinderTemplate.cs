@@ -19,10 +19,10 @@ public static class BinderTemplate
     public const float BookHeight = 900f;
 
     private const float PageWidth = 505f;
-    private const float ColumnInner = 130f;
-    private const float ColumnOuter = 378f;
-    private const float TopRowY = 215f;
-    private const float BottomRowY = -150f;
+    private const float ColumnInner = 128f;
+    private const float ColumnOuter = 376f;
+    private const float TopRowY = 205f;
+    private const float BottomRowY = -175f;
     private const float ButtonSize = 120f;
 
     public const string EffectPath = "Squad/BinderCardSpawnEffect";
@@ -33,6 +33,10 @@ public static class BinderTemplate
         var theme = UiTheme.Current;
         var palette = theme.Palette;
         var binder = node.Object.AddComponent<Binder>();
+        // Larger than the book's own sizes, so names and numbers stay readable on a phone.
+        binder.topRowSize = 0.72f;
+        binder.buttomRowSize = 0.74f;
+        binder.ghostCardSize = 0.4f;
         binder.binderCardSpawnEffect = Templates.Find(EffectPath);
         binder.binderCardSpawnFlash = Templates.Find(FlashPath);
         binder.bookModel = new SceneObject("BookModel", node.Object);
@@ -106,7 +110,7 @@ public static class BinderTemplate
             .Picture("Icon", ArrowSprite(), i =>
             {
                 i.Anchor(Anchor.Center).Size(60, 60).With<Image>(Passive);
-                i.Object.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, direction < 0 ? MathF.PI / 2f : -MathF.PI / 2f);
+                i.Object.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, direction < 0 ? -MathF.PI / 2f : MathF.PI / 2f);
             }, theme.Palette.TextPrimary)
             .With<Button>();
         return node.Get<Button>();

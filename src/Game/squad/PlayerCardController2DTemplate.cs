@@ -20,7 +20,7 @@ public static class PlayerCardController2DTemplate
     public const float Height = 460f;
 
     private const float CircleSize = 76f;
-    private const float CircleY = -150f;
+    private const float CircleY = -148f;
     private const float CircleSpacing = 88f;
     private const int ConfettiPieces = 14;
     private const float ConfettiReach = 260f;
@@ -40,6 +40,9 @@ public static class PlayerCardController2DTemplate
                 image.RaycastTarget = false;
                 card.cardFrame = image;
             }))
+            .Child("RarityPlate", r => r.Anchor(Anchor.Center).Size(250, 40).At(0, 198).Rounded(palette.Shadow, theme.CornerSmall).With<Image>(i => i.RaycastTarget = false))
+            .Child("NamePlate", n => n.Anchor(Anchor.Center).Size(276, 96).At(0, -64).Rounded(palette.Shadow, theme.CornerSmall).With<Image>(i => i.RaycastTarget = false))
+            .Child("FootPlate", f => f.Anchor(Anchor.Center).Size(276, 44).At(0, -208).Rounded(palette.Shadow, theme.CornerSmall).With<Image>(i => i.RaycastTarget = false))
             .Text("RarityLow", "", TextRole.Small, t => card.rarityLabelLow = Centred(t.Anchor(Anchor.Center).Size(260, 40).At(0, 198), false, false))
             .Text("RarityMid", "", TextRole.Caption, t => card.rarityLabelMid = Centred(t.Anchor(Anchor.Center).Size(260, 40).At(0, 198), true, false))
             .Text("RarityHigh", "", TextRole.Heading, t => card.rarityLabelHigh = Centred(t.Anchor(Anchor.Center).Size(260, 44).At(0, 196), true, false))

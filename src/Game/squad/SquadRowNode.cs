@@ -27,7 +27,7 @@ public static class SquadRowNode
         parent.Child("Portrait", p => PhotoShootRequesterNode.Build(p.Anchor(Anchor.Left).Size(PortraitSize, PortraitSize).At(8, 0),
             PlayerModel.ViewModes.HEAD, withBackground: true, wire));
 
-    /// <summary>A label of one line placed from the row's left edge, cut with an ellipsis when too long.</summary>
+    /// <summary>A label of one line placed from the row's left edge, shrunk to fit down to the smallest type, then cut with an ellipsis.</summary>
     public static Label Line(UiNode parent, string name, TextRole role, float x, float y, float width, float height,
         HorizontalAlignment alignment = HorizontalAlignment.Left, Color? colour = null)
     {
@@ -39,6 +39,9 @@ public static class SquadRowNode
             l.Wrap = false;
             l.RaycastTarget = false;
             l.Overflow = TextOverflow.Ellipsis;
+            l.AutoSize = true;
+            l.MinSize = UiTheme.Current.MinTextSize;
+            l.MaxSize = l.FontSize;
             if (colour is { } c) l.Color = c;
             label = l;
         }));
