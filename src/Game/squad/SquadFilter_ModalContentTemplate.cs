@@ -22,8 +22,7 @@ public static class SquadFilter_ModalContentTemplate
         DialogNode.Card(root, CardHeight, card =>
         {
             DialogNode.Heading(card, "", l => content.labelHeader = l);
-            var sorting = card.Object.AddComponent<ToggleGroup>();
-            sorting.AllowSwitchOff = true;
+            var sorting = Group(card, "SortingGroup");
             content.toggleQuality = Chip(card, "Quality", sorting, 0, 190, l => content.labelQuality = l);
             content.togglePosition = Chip(card, "Position", sorting, 1, 190, l => content.labelPosition = l);
             content.toggleAge = Chip(card, "Age", sorting, 2, 190, l => content.labelAge = l);
@@ -34,13 +33,21 @@ public static class SquadFilter_ModalContentTemplate
                 LabelAlignment.Centre(l);
                 content.labelDisplayBy = l;
             }));
-            var views = card.Child("Views").Object.AddComponent<ToggleGroup>();
-            views.AllowSwitchOff = true;
+            var views = Group(card, "ViewGroup");
             content.toggleDispByBinder = Chip(card, "PlayerCards", views, 0, 620, l => content.labelPlayerCards = l);
             content.toggleDispBySkills = Chip(card, "Skills", views, 1, 620, l => content.labelSkills = l);
             content.toggleDispByStats = Chip(card, "Stats", views, 2, 620, l => content.labelStats = l);
             DialogNode.CloseCorner(card, b => content.buttonClose = b);
         });
+    }
+
+    // A hint's sorting leaves every choice off, so a group may have none on.
+    private static ToggleGroup Group(UiNode card, string name)
+    {
+        ToggleGroup group = null!;
+        card.Child(name, g => group = g.Object.AddComponent<ToggleGroup>());
+        group.AllowSwitchOff = true;
+        return group;
     }
 
     private static Toggle Chip(UiNode card, string name, ToggleGroup group, int column, float top, Action<Label> label)
@@ -51,7 +58,7 @@ public static class SquadFilter_ModalContentTemplate
         {
             chip.Anchor(Anchor.TopLeft).Size(ChipWidth, ChipHeight).At(left, -top);
             toggle = chip.Get<Toggle>();
-            var caption = chip.Object.GetComponentInChildren<Label>()!;
+            var caption = chip.Object.GetComponentInChildren<Label>(includeInactive: true)!;
             caption.AutoSize = true;
             caption.MinSize = UiTheme.Current.MinTextSize;
             caption.MaxSize = caption.FontSize;

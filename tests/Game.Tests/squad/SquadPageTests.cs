@@ -35,4 +35,35 @@ public sealed class SquadPageTests : IAsyncLifetime
         Assert.NotNull(slide.tutorialHandGameObject);
         Assert.Equal(0, Engine.Log.ErrorCount);
     }
+
+    [Fact]
+    public void TheFilterOpensSilentlyAndAChoiceAppliesAtOnceAndClosesItATenthLater()
+    {
+        var slide = OpenSquad();
+        Harness.Advance(2f);
+        var requests = Harness.Sent.Count;
+
+        slide.OpenFilter();
+        Harness.Advance(0.5f);
+        var filter = Modal.Instance.CurrentContent!.GetComponent<SquadFilter_ModalContent>()!;
+        Assert.True(Modal.Instance.IsVisible);
+        Assert.True(filter.togglePotential.IsOn && filter.toggleDispByBinder.IsOn);
+        Assert.Equal(Squad_SlideTemplate.BottomHolderOrderOpen, slide.bottomHolderCanvas.SortingOrder);
+        Assert.True(slide.viewSelectionOpen);
+        Assert.Equal(requests, Harness.Sent.Count);
+
+        Harness.Tap("/" + filter.toggleAge.Owner.Path);
+        Assert.Equal(Binder.SortingOption.AGE, DataManager.Instance.SquadSortingOption);
+        var born = slide.binder.players.Select(p => p.born_seconds).ToList();
+        Assert.Equal(born.OrderDescending(), born);
+        Assert.Equal(0, slide.binder.currentPage);
+        Harness.Advance(0.05f);
+        Assert.True(Modal.Instance.IsVisible);
+        Harness.Advance(0.1f);
+        Assert.False(Modal.Instance.IsVisible);
+        Assert.False(slide.viewSelectionOpen);
+        Assert.Equal(Squad_SlideTemplate.BottomHolderOrder, slide.bottomHolderCanvas.SortingOrder);
+        Assert.Equal(requests, Harness.Sent.Count);
+        Assert.Equal(0, Engine.Log.ErrorCount);
+    }
 }
