@@ -43,9 +43,9 @@ public static class PlayerCardController2DTemplate
             .Child("RarityPlate", r => r.Anchor(Anchor.Center).Size(250, 40).At(0, 198).Rounded(palette.Shadow, theme.CornerSmall).With<Image>(i => i.RaycastTarget = false))
             .Child("NamePlate", n => n.Anchor(Anchor.Center).Size(276, 96).At(0, -64).Rounded(palette.Shadow, theme.CornerSmall).With<Image>(i => i.RaycastTarget = false))
             .Child("FootPlate", f => f.Anchor(Anchor.Center).Size(276, 44).At(0, -208).Rounded(palette.Shadow, theme.CornerSmall).With<Image>(i => i.RaycastTarget = false))
-            .Text("RarityLow", "", TextRole.Small, t => card.rarityLabelLow = Centred(t.Anchor(Anchor.Center).Size(260, 40).At(0, 198), false, false))
-            .Text("RarityMid", "", TextRole.Caption, t => card.rarityLabelMid = Centred(t.Anchor(Anchor.Center).Size(260, 40).At(0, 198), true, false))
-            .Text("RarityHigh", "", TextRole.Heading, t => card.rarityLabelHigh = Centred(t.Anchor(Anchor.Center).Size(260, 44).At(0, 196), true, false))
+            .Text("RarityLow", "", TextRole.Small, t => { card.rarityLabelLow = Centred(t.Anchor(Anchor.Center).Size(260, 40).At(0, 198), false, false); t.Active(false); })
+            .Text("RarityMid", "", TextRole.Caption, t => { card.rarityLabelMid = Centred(t.Anchor(Anchor.Center).Size(260, 40).At(0, 198), true, false); t.Active(false); })
+            .Text("RarityHigh", "", TextRole.Heading, t => { card.rarityLabelHigh = Centred(t.Anchor(Anchor.Center).Size(260, 44).At(0, 196), true, false); t.Active(false); })
             .Text("Age", "", TextRole.Heading, t => card.guiPlayerAgeLabel = Centred(t.Anchor(Anchor.Center).Size(70, 50).At(-106, 150), true, true))
             .Child("Flag", f => f.Anchor(Anchor.Center).Size(58, 40).At(108, 150).Image(null).With<Image>(image =>
             {

@@ -67,6 +67,8 @@ public sealed class PlayerCardController3D : Component
             SkillCircleConfig.SkillCircleType.PLAYER, true, 0f);
         SoundManager.Instance.soundConfig.playerCardOpened.Play();
         PageManager.HideLoadingOverlay();
+        // Hiding the overlay lets the page swipe again; the card keeps it still.
+        PageManager.BlockSliding(false);
         PlayerCard.FireSpawnEvent();
     }
 
