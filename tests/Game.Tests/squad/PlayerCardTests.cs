@@ -113,7 +113,7 @@ public sealed class PlayerCardTests : IDisposable
         Assert.Equal(Engine.Text.RichText.Escape(player.name!.fullName), first!.nameLabel.Text);
         Assert.False(LoadingSpinner.spinnerIsActive);
 
-        _harness.Tap("/" + first.buttonClose.Owner.Path).Frames(2);
+        first.buttonClose.RunConfirm();
         Assert.Equal(["a", "b"], closed);
         Assert.False(PlayerCard.playerCard3DIsActive);
         Assert.Null(PlayerCard.activePlayerCard);
