@@ -49,7 +49,7 @@ public static class Squad_SlideTemplate
                 .Child("Binder", book =>
                 {
                     slide.binderObj = book.Object;
-                    BinderTemplate.Build(book.Fill(), binder =>
+                    BinderTemplate.Build(book.Fill().Active(false), binder =>
                     {
                         binder.showNewPlayerMark = true;
                         binder.showSellPriceIfValueSorted = true;
