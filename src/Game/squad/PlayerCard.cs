@@ -51,9 +51,8 @@ public partial class PlayerCard
         controller = null;
         if (playerCard3DIsActive) return;
         PageManager.ShowLoadingOverlay(true);
+        // The card lifts itself into the top view, over the whole screen.
         activePlayerCard = Templates.Instantiate(ConfigManager.Instance!.prefabConfig.playerCard3D!);
-        activePlayerCard.Transform.Position = Vector3.Zero;
-        activePlayerCard.Transform.Rotation = Quaternion.Identity;
         controller = activePlayerCard.GetComponent<PlayerCardController3D>()!;
         controller.LoadData(player, playerID, preloadedKit);
         playerCard3DIsActive = true;
