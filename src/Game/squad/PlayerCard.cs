@@ -51,6 +51,7 @@ public partial class PlayerCard
         controller = null;
         if (playerCard3DIsActive) return;
         PageManager.ShowLoadingOverlay(true);
+        PageManager.Instance.topAppBar.ShowDarknessOverlay(true);
         // The card lifts itself into the top view, over the whole screen.
         activePlayerCard = Templates.Instantiate(ConfigManager.Instance!.prefabConfig.playerCard3D!);
         controller = activePlayerCard.GetComponent<PlayerCardController3D>()!;
@@ -66,6 +67,7 @@ public partial class PlayerCard
     {
         if (activePlayerCard is null) return;
         SoundManager.Instance.soundConfig.generalClose.Play();
+        PageManager.Instance.topAppBar.ShowDarknessOverlay(false);
         if (!activePlayerCard.IsDestroyed) activePlayerCard.Destroy();
         activePlayerCard = null;
         playerCard3DIsActive = false;
