@@ -55,6 +55,7 @@ public static class GameSingletons
         Brisko_DynamicLinks.ResetInstance();
         PlayerCard.playerCard3DIsActive = false;
         PlayerCard.playerCard3D = null;
+        PlayerCard.requestedCards3D.Clear();
         AppQuit.Reset();
         OutsideServices.Reset();
         BriskoGames.TokenStores.Reset();
