@@ -53,7 +53,7 @@ public sealed class Match_Report_Slide : Slide
     protected override void OnStart()
     {
         toggleOpenButton.SetLabel("+/- " + LocalizeHelper.Get("Matches/Show details"));
-        SetImportantImage(false);
+        SetImportantImage(_important);
         toggleOpenButton.ButtonClick = () =>
         {
             toggleOpenButton.SetLabel("+/- " + LocalizeHelper.Get(pushButton ? "Matches/Show details" : "Matches/Show overview"));

@@ -17,7 +17,8 @@ public static class Match_Stats_SlideTemplate
         {
             card.Tall(MatchStatsPanelTemplate.RowHeight * 5 + theme.SpacingMedium * 2);
             var panel = Templates.Instantiate(MatchStatsPanelTemplate.Path, card.Object)!;
-            UiNode.Of(panel).Anchor(Anchor.Top).Pivot(0.5f, 1f).At(0, -theme.SpacingMedium);
+            var rect = (RectTransform)panel.Transform;
+            rect.Set(new(0.5f, 1f), new(0.5f, 1f), rect.Pivot, new(0, -rect.Size.Y * rect.Pivot.Y - theme.SpacingMedium), rect.Size);
             slide.statsPanel = panel.GetComponent<MatchStatsPanel>()!;
         }));
     }
