@@ -9,7 +9,7 @@ using Kelvo;
 /// The Match Center's info slide: what the match is (type and stadium, its id) and, for each side, the manager
 /// with his reputation, the attacking style, mentality and focus side and the strength of the line-up on the pitch.
 /// </summary>
-public sealed class MatchInfo_Slide : Slide
+public sealed class MatchInfo_Slide : Slide, IMatchCenterSlide
 {
     public const int ManagerNameLength = 17;
 

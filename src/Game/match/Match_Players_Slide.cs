@@ -11,7 +11,7 @@ using Kelvo;
 /// per column when first shown, again after each minute that changed the players while the slide is current, and
 /// once more at the end in line-up order with the ratings; after that no render is taken.
 /// </summary>
-public sealed class Match_Players_Slide : Slide
+public sealed class Match_Players_Slide : Slide, IMatchCenterSlide
 {
     /// <summary>A render asked for while one runs is tried again this much later.</summary>
     public const float RenderRetrySeconds = 2f;

@@ -11,7 +11,7 @@ using Kelvo;
 /// open or close every row and show the important ones only. Rows are rendered one a frame when the match ends;
 /// each minute's rows are rendered once and stand in minute order, whichever render reaches them.
 /// </summary>
-public sealed class Match_Report_Slide : Slide
+public sealed class Match_Report_Slide : Slide, IMatchReportSlide
 {
     public const string ToggleImportanceButtonName = "ToggleImportanceButton";
     public const string ToggleOpenButtonName = "ToggleOpenButton";
@@ -98,6 +98,7 @@ public sealed class Match_Report_Slide : Slide
         layoutGroup.Padding = layoutGroup.Padding with { Top = 20 };
         if (engine.forceMatchEnd && IsCurrentSlide()) RenderToTheEnd();
         else if (!engine.forceMatchEnd) ToggleImportant(true);
+        Owner.GetComponentInParent<Match_Page>()?.ActivateReport();
         if (PageManager.IsInstantiated) PageManager.Instance.GoToSlide(0, false);
     }
 

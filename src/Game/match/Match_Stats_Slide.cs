@@ -5,7 +5,7 @@ using Engine.UI.Layout;
 /// The Match Center's statistics slide: hosts the running statistics panel and refreshes it after the minutes
 /// that brought events while the slide is current, once it has been shown (at once in a replay), and at the end.
 /// </summary>
-public sealed class Match_Stats_Slide : Slide
+public sealed class Match_Stats_Slide : Slide, IMatchCenterSlide
 {
     public MatchStatsPanel statsPanel = null!;
 
