@@ -64,12 +64,12 @@ public sealed class Match_Players_Slide : Slide, IMatchCenterSlide
             return;
         }
         if (_matchEnd) return;
+        // Before the match is loaded there is nothing to render, and a render that cannot run must not block the later ones.
+        var (home, away) = (_matchController?.match?.clubs?.home?.players, _matchController?.match?.clubs?.away?.players);
+        if (home is null && away is null || !IsActiveAndEnabled) return;
         _renderInProgress = true;
-        if (_matchController?.match?.clubs is { } clubs)
-        {
-            if (clubs.home?.players is { } home) StartRoutine(SetPlayers(homeList, [.. home], _playerRowListHome, endMatchCalled));
-            if (clubs.away?.players is { } away) StartRoutine(SetPlayers(awayList, [.. away], _playerRowListAway, endMatchCalled));
-        }
+        if (home is not null) StartRoutine(SetPlayers(homeList, [.. home], _playerRowListHome, endMatchCalled));
+        if (away is not null) StartRoutine(SetPlayers(awayList, [.. away], _playerRowListAway, endMatchCalled));
         _shown = true;
     }
 

@@ -74,7 +74,7 @@ public sealed class Match_Report_Slide : Slide, IMatchReportSlide
         if (_matchController != controller) controller.OnEndMatch += OnMatchEnd;
         _matchController = controller;
         if (controller.matchRunningType is not (MatchController.MatchRunningType.RELIVE or MatchController.MatchRunningType.TUTORIALMATCH)) return;
-        StartRoutine(RenderEventsUpToMin(0, controller.currentMinute - 1));
+        StartRoutine(RenderEventsUpToMin(0, LastMinuteDue(controller)));
         _rendered = true;
     }
 
@@ -88,7 +88,7 @@ public sealed class Match_Report_Slide : Slide, IMatchReportSlide
             return;
         }
         if (_rendered) return;
-        StartRoutine(RenderEventsUpToMin(0, engine.currentMinute - 1));
+        StartRoutine(RenderEventsUpToMin(0, LastMinuteDue(engine)));
         _rendered = true;
     }
 
@@ -159,6 +159,13 @@ public sealed class Match_Report_Slide : Slide, IMatchReportSlide
     {
         if (_matchController is { } engine) engine.OnEndMatch -= OnMatchEnd;
     }
+
+    /// <summary>
+    /// The minute before the clock's; once the match is over, every minute, since the clock stands at 91 after
+    /// full time and the added minutes of the second half would be left out.
+    /// </summary>
+    private static int LastMinuteDue(MatchController engine) =>
+        engine.matchState == MatchController.MatchState.ENDGAME ? LastMinute : engine.currentMinute - 1;
 
     private void RenderToTheEnd()
     {

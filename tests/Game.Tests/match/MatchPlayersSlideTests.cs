@@ -50,6 +50,20 @@ public sealed class MatchPlayersSlideTests : IDisposable
     }
 
     [Fact]
+    public void AShowingBeforeTheMatchIsLoadedRendersNothingAndBlocksNoLaterRender()
+    {
+        var clubs = _stage.Engine.match!.clubs;
+        _stage.Engine.match.clubs = null;
+        _slide.PublicOnShow();
+        Assert.False(_slide._renderInProgress);
+
+        _stage.Engine.match.clubs = clubs;
+        _slide.OnEndMatch();
+        RenderToTheEnd();
+        Assert.Equal(16, _slide.homeList.ChildCount);
+    }
+
+    [Fact]
     public void BenchOffThePitchAndNoPositionRowsAreGreyAndAPlayerWithoutAPositionHasNoBadge()
     {
         HomeSquad[3].matchPositionEnum = FieldPositions.SUBOUT;

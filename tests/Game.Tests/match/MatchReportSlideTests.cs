@@ -59,6 +59,22 @@ public sealed class MatchReportSlideTests : IDisposable
     }
 
     [Fact]
+    public void AReplayOverOnItsOwnRendersTheAddedMinutesTooThoughTheClockStandsAt91()
+    {
+        var engine = _stage.Engine;
+        engine.matchEvents[90] = [Row(MatchJson.HomeId, MatchIcon.YELLOW, "Home3", "Booked.")];
+        engine.matchEvents[92] = [Row(MatchJson.AwayId, MatchIcon.GOAL, "Away9", "Late goal!")];
+        (engine.matchState, engine.currentMinute) = (MatchState.ENDGAME, 91);
+
+        _slide.OnData(engine);
+        _slide.ActivateReportElements();
+        _stage.Frames(130);
+
+        Assert.Equal(["Home3", "Away9"], Rows().Select(r => r.Name));
+        Assert.False(_slide._important);
+    }
+
+    [Fact]
     public void ARowsCommentaryIsOneLabelPerBlockEachLineOnItsOwnAndFansNamedByTheirClub()
     {
         var row = Row(MatchJson.HomeId, MatchIcon.GOAL, "Home9", "[player=109] scores!", "[fanclub] sing.");
