@@ -7,7 +7,7 @@ namespace App.Showcase.Match;
 /// A played cup match for the slide scenes, told by the stand-in server's match generator from the fixture club
 /// and squad at home against a second club in its franchise's kit with the tactics fixture's squad.
 /// </summary>
-internal static class MatchSlideFixture
+public static class MatchSlideFixture
 {
     public const long MatchId = 910035;
     public const long AwayId = 5000002;
