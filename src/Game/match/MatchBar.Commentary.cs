@@ -116,7 +116,7 @@ public sealed partial class MatchBar
     private static string FanclubText(string text, Club acting)
     {
         if (!text.Contains("[fanclub]", StringComparison.Ordinal)) return text;
-        var fans = LocalizeHelper.Get(FanclubTerm).Replace("[franchise_name_medium]", RichText.Escape(acting.nameMed), StringComparison.Ordinal);
+        var fans = LocalizeHelper.Get(FanclubTerm).Replace("[franchise_name_medium]", MediumName(acting), StringComparison.Ordinal);
         return text.Replace("[fanclub]", fans, StringComparison.Ordinal);
     }
 

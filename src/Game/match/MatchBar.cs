@@ -46,10 +46,14 @@ public sealed partial class MatchBar : Component
     {
         if (home.franchiseId != away.franchiseId) return (OwnClubMarker, false, false);
         var user = DataManager.Instance.USERID;
+        if (user <= 0) return (OwnClubMarker, false, false);
         if (home.userId == user) return (SameFranchiseOwnClubMarker, true, false);
         if (away.userId == user) return (SameFranchiseOwnClubMarker, false, true);
         return (OwnClubMarker, false, false);
     }
+
+    /// <summary>The club's medium name, or its full name when it has none, safe to put into a label.</summary>
+    public static string MediumName(Club club) => RichText.Escape(string.IsNullOrEmpty(club.nameMed) ? club.name : club.nameMed);
 
     public void SetMatchBar(MatchController controller)
     {
@@ -133,8 +137,8 @@ public sealed partial class MatchBar : Component
         if (awayIsOwn) textAwayTeamManager.Color = textAwayTeam.Color = ownColour;
         homeLeagueBG.SetActive(true);
         awayLeagueBG.SetActive(true);
-        textHomeTeam.Text = InlineFlags.getFlag(home.country) + " " + RichText.Escape(home.nameMed);
-        textAwayTeam.Text = RichText.Escape(away.nameMed) + InlineFlags.getFlag(away.country);
+        textHomeTeam.Text = InlineFlags.getFlag(home.country) + " " + MediumName(home);
+        textAwayTeam.Text = MediumName(away) + InlineFlags.getFlag(away.country);
         SetLeagueBadge(home, homeLeagueBG, homeLeagueLabel);
         SetLeagueBadge(away, awayLeagueBG, awayLeagueLabel);
         textHomeTeamManager.Text = marker + RichText.Escape(home.managerName);

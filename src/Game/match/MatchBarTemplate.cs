@@ -20,9 +20,10 @@ public static class MatchBarTemplate
     public const int ArrowCount = 4;
 
     private const float Side = 24f;
-    private const float ColumnWidth = 330f;
+    private const float ColumnWidth = 236f;
+    private const float ShirtRoom = 96f;
     private const float ClockY = -100f;
-    private const float ScoreX = 150f;
+    private const float ScoreX = 170f;
     private const float ButtonWidth = 200f;
     private const float ButtonHeight = 66f;
     private const float TypeLineTop = 188f;
@@ -36,8 +37,8 @@ public static class MatchBarTemplate
         bar.Image(null, palette.Surface)
             .Child("Home", column => Column(column, matchBar, home: true))
             .Child("Away", column => Column(column, matchBar, home: false))
-            .Text("HomeScore", "0", TextRole.Hero, score => Score(score, -ScoreX, l => matchBar.textHomeScore = l))
-            .Text("AwayScore", "0", TextRole.Hero, score => Score(score, ScoreX, l => matchBar.textAwayScore = l))
+            .Text("HomeScore", "0", TextRole.Display, score => Score(score, -ScoreX, l => matchBar.textHomeScore = l))
+            .Text("AwayScore", "0", TextRole.Display, score => Score(score, ScoreX, l => matchBar.textAwayScore = l))
             .Child("Clock", dial => matchBar.clock = MatchClockTemplate.Build(dial.Anchor(Anchor.Top).Pivot(0.5f, 0.5f).At(0, ClockY)))
             .Child("Whistle", icon => matchBar.image_Whistle = Icon(icon.Anchor(Anchor.Top).Pivot(0.5f, 0.5f).At(0, ClockY), WhistlePicture, 110f))
             .Child("Penalties", icon => matchBar.image_Penalties = Icon(icon.Anchor(Anchor.Top).Pivot(0.5f, 0.5f).At(0, ClockY), PenaltiesPicture, 110f))
@@ -83,7 +84,7 @@ public static class MatchBarTemplate
             })
             .Child("SpeedHint", hint =>
             {
-                matchBar.textPanel = hint.Band(MatchPageBarHeight + 8f, 56f, 260f).Rounded(palette.SurfaceRaised).Active(false).Object;
+                matchBar.textPanel = hint.Band(Match_PageTemplate.BarHeight + 8f, 56f, 260f).Rounded(palette.SurfaceRaised).Active(false).Object;
                 hint.Text("Text", "", TextRole.Caption, text => text.Fill(16, 0, 16, 0).Label(l =>
                 {
                     LabelAlignment.CentreFitted(l);
@@ -92,14 +93,12 @@ public static class MatchBarTemplate
             });
     }
 
-    private const float MatchPageBarHeight = Match_PageTemplate.BarHeight;
-
     private static void Column(UiNode column, MatchBar bar, bool home)
     {
         var palette = UiTheme.Current.Palette;
         var sign = home ? 1f : -1f;
         var alignment = home ? HorizontalAlignment.Left : HorizontalAlignment.Right;
-        column.Anchor(home ? Anchor.TopLeft : Anchor.TopRight).Pivot(home ? 0f : 1f, 1f).Size(ColumnWidth, 180f).At(sign * Side, -16f)
+        column.Anchor(home ? Anchor.TopLeft : Anchor.TopRight).Pivot(home ? 0f : 1f, 1f).Size(ColumnWidth, 180f).At(sign * ShirtRoom, -16f)
             .Text("Team", "", TextRole.Heading, name => name.Band(0, 60).Label(l =>
             {
                 Aligned(l, alignment);
@@ -123,7 +122,7 @@ public static class MatchBarTemplate
             .Child("League", badge =>
             {
                 badge.Anchor(home ? Anchor.TopLeft : Anchor.TopRight).Pivot(home ? 0f : 1f, 0.5f).Size(44, 44).At(sign * 40f, -138)
-                    .Image(AssetSprites.Load("sprites/icons/normalLeague"), Color.White).Active(false)
+                    .Image(AssetSprites.Load("sprites/icons/normalLeague"), palette["BGWhiteFullAlpha"]).Active(false)
                     .Text("Label", "", TextRole.Small, label => label.Anchor(home ? Anchor.Left : Anchor.Right).Pivot(home ? 0f : 1f, 0.5f)
                         .Size(230, 40).At(sign * 54f, 0).Label(l =>
                         {
@@ -144,7 +143,7 @@ public static class MatchBarTemplate
     }
 
     private static void Score(UiNode score, float x, Action<Label> wire) =>
-        score.Anchor(Anchor.Top).Pivot(0.5f, 0.5f).Size(130, 130).At(x, ClockY).Label(l =>
+        score.Anchor(Anchor.Top).Pivot(0.5f, 0.5f).Size(110, 110).At(x, ClockY).Label(l =>
         {
             LabelAlignment.Centre(l);
             l.Wrap = false;
@@ -152,6 +151,6 @@ public static class MatchBarTemplate
         });
 
     private static Image Icon(UiNode icon, string picture, float size) =>
-        icon.Size(size, size).Image(AssetSprites.Load(picture) ?? UiTheme.Current.Circle, Color.White).Active(false)
+        icon.Size(size, size).Image(AssetSprites.Load(picture) ?? UiTheme.Current.Circle, UiTheme.Current.Palette["BGWhiteFullAlpha"]).Active(false)
             .With<Image>(image => image.PreserveAspect = true).Get<Image>();
 }

@@ -47,7 +47,8 @@ public static class MatchClockTemplate
     public static void BuildMinuteHand(SceneObject root)
     {
         var hand = root.AddComponent<MinuteHand>();
-        UiNode.Of(root).Size(MarkWidth, MarkLength)
+        // Pivoted before the child is laid out, as the clock places it: on the dial's centre, pointing out.
+        UiNode.Of(root).Size(MarkWidth, MarkLength).Pivot(0.5f, 0f)
             .Child("Indicator", lit => hand.minuteIndicator = lit.Anchor(Anchor.StretchTop).Height(LitLength).Image(null, UiTheme.Current.Palette["BGWhite"]).Get<Image>());
     }
 }

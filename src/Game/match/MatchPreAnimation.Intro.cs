@@ -55,6 +55,8 @@ public sealed partial class MatchPreAnimation
 
     public void TacticsInfoIn()
     {
+        managerTacticsObjectHolderHome.Owner.SetActive(true);
+        managerTacticsObjectHolderAway.Owner.SetActive(true);
         managerInfoObjectHolderAway.TweenLocalPositionX(1000f, 0.5f).SetEase(Ease.OutExpo)
             .OnComplete(() => managerTacticsObjectHolderAway.TweenLocalPositionX(573f, 0.8f).SetEase(Ease.OutExpo));
         managerInfoObjectHolderHome.TweenLocalPositionX(-1000f, 0.5f).SetEase(Ease.OutExpo)
@@ -66,8 +68,9 @@ public sealed partial class MatchPreAnimation
 
     public void TacticsInfoOut()
     {
-        managerTacticsObjectHolderAway.TweenLocalPositionX(1000f, 0.5f).SetEase(Ease.OutExpo);
-        managerTacticsObjectHolderHome.TweenLocalPositionX(-1000f, 0.5f).SetEase(Ease.OutExpo);
+        // Off the sides they would still show at the screen's edge.
+        managerTacticsObjectHolderAway.TweenLocalPositionX(1000f, 0.5f).SetEase(Ease.OutExpo).OnComplete(() => managerTacticsObjectHolderAway.Owner.SetActive(false));
+        managerTacticsObjectHolderHome.TweenLocalPositionX(-1000f, 0.5f).SetEase(Ease.OutExpo).OnComplete(() => managerTacticsObjectHolderHome.Owner.SetActive(false));
         CallAfter(0.5f, () =>
         {
             foreach (var part in (ReadOnlySpan<Engine.Scene.Transform>)[matchTypeLabel.Transform, homeTeamNameLabel.Transform, awayTeamNameLabel.Transform,

@@ -67,8 +67,8 @@ public sealed partial class MatchPreAnimation : Component
         MatchClubAway = awayTeam;
         _matchController = controller;
         introClipOn = introClip;
-        homeTeamNameLabel.Text = RichText.Escape(homeTeam.nameMed);
-        awayTeamNameLabel.Text = RichText.Escape(awayTeam.nameMed);
+        homeTeamNameLabel.Text = MatchBar.MediumName(homeTeam);
+        awayTeamNameLabel.Text = MatchBar.MediumName(awayTeam);
         homeTeamReputationText.Text = homeTeam.ManagerReputationString;
         awayTeamReputationText.Text = awayTeam.ManagerReputationString;
         homeTeamReputationImage.Sprite = RankSprite(homeTeam);
@@ -203,7 +203,8 @@ public sealed partial class MatchPreAnimation : Component
             return;
         }
         versus.Owner.SetActive(true);
-        if (introClipOn) versus.LocalPosition = new Vector3(versus.LocalPosition.X, -210f, versus.LocalPosition.Z);
+        // A set-up without the clips after one with them puts the badge back between the shirts.
+        versus.LocalPosition = new Vector3(versus.LocalPosition.X, introClipOn ? -210f : 0f, versus.LocalPosition.Z);
         var size = introClipOn ? 0.8f : 2.2f;
         versus.TweenScale(new Vector3(size, size, 0f), 0.4f).SetEase(Ease.OutElastic).SetDelay(delay + 0.1f);
     }

@@ -174,7 +174,7 @@ public static class MatchPreAnimationTemplate
     private static RectTransform TacticsCard(UiNode card, MatchPreAnimation animation, bool home)
     {
         var palette = UiTheme.Current.Palette;
-        card.Anchor(Anchor.Center).Pivot(home ? 0.5f : 1f, 0.5f).Size(480, 600).At(home ? -1000 : 1000, -80).Rounded(palette.SurfaceRaised).Shadow();
+        card.Anchor(Anchor.Center).Pivot(home ? 0.5f : 1f, 0.5f).Size(480, 600).At(home ? -1000 : 1000, -80).Rounded(palette.SurfaceRaised).Shadow().Active(false);
         var field = Templates.Instantiate(Templates.Find(TacticsFieldTemplate.Path)!, card.Object);
         field.Transform.LocalScale = new Vector3(TacticsFieldScale, TacticsFieldScale, 1f);
         ((RectTransform)field.Transform).AnchoredPosition = new Vector2(0, 60);

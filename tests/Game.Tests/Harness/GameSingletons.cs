@@ -57,6 +57,8 @@ public static class GameSingletons
         PlayerCard.playerCard3D = null;
         PlayerCard.requestedCards3D.Clear();
         AppQuit.Reset();
+        Match_PageTemplate.SlideFolder = Match_PageTemplate.DefaultSlideFolder;
+        Match_Page.TutorialEngineType = null;
         OutsideServices.Reset();
         BriskoGames.TokenStores.Reset();
         // A connect takes the user's language; the tests read the English texts.
