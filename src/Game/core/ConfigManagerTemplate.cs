@@ -17,6 +17,8 @@ public static class ConfigManagerTemplate
             tutorialHand = Templates.Find(EffectTemplates.TutorialHandPath),
             TextThatShakesOff = Templates.Find(TextThatShakesOffTemplate.Path),
             playerModel = Templates.Find(PlayerModelTemplate.Path),
+            playerCard2D = Templates.Find(PlayerCardController2DTemplate.Path),
+            playerCard3D = Templates.Find(PlayerCardController3DTemplate.Path),
         };
         holder.playerCardConfig = DataAssets.Load<PlayerCardConfig>();
         holder.skillCircleConfig = DataAssets.Load<SkillCircleConfig>();

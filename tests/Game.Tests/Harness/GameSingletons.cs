@@ -26,7 +26,6 @@ public static class GameSingletons
         LoadingSpinner.spinnerIsActive = false;
         StaffModalNoButton_ModalContent.retryWasClicked = null;
         Transfer_Slide.searchResultHappend = false;
-        PlayerCard.playerCard3DIsActive = false;
         Kelvo.DeltaDNA_Engage.isReadyForEngage = true;
         AspectRatioCorrecter.savedResolution = 0f;
         AspectRatioCorrecter.savedAspect = 0f;
@@ -53,9 +52,7 @@ public static class GameSingletons
         Brisko_IronSource.ResetInstance();
         Brisko_Helpshift.ResetInstance();
         Brisko_DynamicLinks.ResetInstance();
-        PlayerCard.playerCard3DIsActive = false;
-        PlayerCard.playerCard3D = null;
-        PlayerCard.requestedCards3D.Clear();
+        PlayerCard.Reset();
         AppQuit.Reset();
         Match_PageTemplate.SlideFolder = Match_PageTemplate.DefaultSlideFolder;
         Match_Page.TutorialEngineType = null;

@@ -175,7 +175,7 @@ public sealed class MatchPlayersSlideTests : IDisposable
     }
 
     [Fact]
-    public void ATapOnARowAsksForThePlayersCardInHisKitUnlessACardIsOpen()
+    public void ATapOnARowOpensThePlayersCardInHisKitOnceWhileItIsOpen()
     {
         _slide.PublicOnShow();
         RenderToTheEnd();
@@ -183,13 +183,15 @@ public sealed class MatchPlayersSlideTests : IDisposable
         var row = _slide._playerRowListHome[0];
         var kit = new ClubKit { shirt_color_1 = "#123456" };
         row.player!.appearance = new PlayerAppearance { kit = kit };
+        _stage.Harness.Fake!.ReplyJson(PlayerCardController3D.GetPlayerPath,
+            """{"data":{"player":{"id":101,"name":{"full_name":"Full Home1"},"appearance":{"skin_color":1}}}}""");
 
-        _stage.Harness.Tap("/" + row.Owner.Path);
-        PlayerCard.playerCard3DIsActive = true;
-        _stage.Harness.Frames(5).Tap("/" + row.Owner.Path);
+        _stage.Harness.Tap("/" + row.Owner.Path).Frames(5).Tap("/" + row.Owner.Path).Frames(2);
 
-        var asked = Assert.Single(PlayerCard.requestedCards3D);
-        Assert.Equal(("101", kit), (asked.PlayerId, asked.Kit));
+        Assert.True(PlayerCard.playerCard3DIsActive);
+        var asked = Assert.Single(_stage.Harness.Fake.RequestsTo(PlayerCardController3D.GetPlayerPath));
+        Assert.Equal("101", asked.Field("player_id"));
+        Assert.Same(kit, PlayerCard.activePlayerCard!.GetComponent<PlayerCardController3D>()!.CardInfo!.appearance!.kit);
     }
 
     private static string Hex(Image image) => image.Color.ToHex().ToLowerInvariant();
