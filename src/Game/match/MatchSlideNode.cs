@@ -19,8 +19,10 @@ public static class MatchSlideNode
         VerticalLayoutGroup list = null!;
         slide.Fill().Group().Child("Scroll", scroll =>
         {
+            RectTransform moving = null!;
             scroll.Fill().Image(null, Color.Clear).ClipChildren().Child("Content", body =>
             {
+                moving = body.Rect;
                 body.Anchor(Anchor.StretchTop).Pivot(0.5f, 1f).At(0, 0)
                     .With<VerticalLayoutGroup>(g =>
                     {
@@ -33,7 +35,7 @@ public static class MatchSlideNode
                 content(body);
             }).With<KelvoScrollRect>(view =>
             {
-                view.Content = scroll.Object.Children[0].Transform as RectTransform;
+                view.Content = moving;
                 view.Viewport = scroll.Rect;
                 view.Horizontal = false;
                 view.MovementType = Engine.UI.Widgets.ScrollMovement.Clamped;
