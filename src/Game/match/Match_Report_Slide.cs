@@ -97,7 +97,12 @@ public sealed class Match_Report_Slide : Slide, IMatchReportSlide
         if (Owner.IsDestroyed || _matchController is not { } engine) return;
         layoutGroup.Padding = layoutGroup.Padding with { Top = 20 };
         if (engine.forceMatchEnd && IsCurrentSlide()) RenderToTheEnd();
-        else if (!engine.forceMatchEnd) ToggleImportant(true);
+        else if (!engine.forceMatchEnd)
+        {
+            // Noted as on, so the next tap on the filter button turns it off rather than on again.
+            _important = true;
+            ToggleImportant(true);
+        }
         Owner.GetComponentInParent<Match_Page>()?.ActivateReport();
         if (PageManager.IsInstantiated) PageManager.Instance.GoToSlide(0, false);
     }

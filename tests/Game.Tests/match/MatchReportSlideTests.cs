@@ -75,6 +75,24 @@ public sealed class MatchReportSlideTests : IDisposable
     }
 
     [Fact]
+    public void AMatchOverOnItsOwnTurnsTheFilterOnSoOneTapOnTheButtonShowsEveryRowAgain()
+    {
+        var engine = _stage.Engine;
+        engine.matchEvents[20] = [Row(MatchJson.HomeId, MatchIcon.GOAL, "Home9", "Goal!"), Row(MatchJson.HomeId, MatchIcon.SUBIN, "Home12", "On he comes.")];
+        _slide.OnData(engine);
+        _stage.Frames(30);
+        Assert.Equal(["Home9", "Home12"], Shown());
+
+        engine.matchState = MatchState.ENDGAME;
+        engine.RunMatchEnd();
+        Assert.Equal(["Home9"], Shown());
+
+        _stage.Harness.Tap("/" + _slide.toggleImportantButton.Owner.Path).Frames(2);
+        Assert.Equal(["Home9", "Home12"], Shown());
+        Assert.Equal(20f, _slide.layoutGroup.Padding.Top);
+    }
+
+    [Fact]
     public void ARowsCommentaryIsOneLabelPerBlockEachLineOnItsOwnAndFansNamedByTheirClub()
     {
         var row = Row(MatchJson.HomeId, MatchIcon.GOAL, "Home9", "[player=109] scores!", "[fanclub] sing.");
