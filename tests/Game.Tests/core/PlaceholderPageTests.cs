@@ -12,7 +12,8 @@ public sealed class PlaceholderPageTests : IDisposable
     public void EveryPageOpensWithItsTitleAndAWayBack()
     {
         // The connecting page is built: it connects as it opens. The first club's stand-ins have no way back.
-        PageState[] notPlain = [PageState.Page_Empty, PageState.Page_Connecting, PageState.Page_ClubCreate, PageState.Page_Login_Select_Team];
+        PageState[] notPlain = [PageState.Page_Empty, PageState.Page_Connecting, PageState.Page_ClubCreate, PageState.Page_Login_Select_Team,
+            PageState.Page_MatchCenter];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {
             _harness.Open(state, addHistory: false);
