@@ -51,9 +51,9 @@ public partial class PlayerCard
         controller = null;
         if (playerCard3DIsActive) return;
         PageManager.ShowLoadingOverlay(true);
+        PageManager.Instance.topAppBar.ShowDarknessOverlay(true);
+        // The card lifts itself into the top view, over the whole screen.
         activePlayerCard = Templates.Instantiate(ConfigManager.Instance!.prefabConfig.playerCard3D!);
-        activePlayerCard.Transform.Position = Vector3.Zero;
-        activePlayerCard.Transform.Rotation = Quaternion.Identity;
         controller = activePlayerCard.GetComponent<PlayerCardController3D>()!;
         controller.LoadData(player, playerID, preloadedKit);
         playerCard3DIsActive = true;
@@ -67,6 +67,7 @@ public partial class PlayerCard
     {
         if (activePlayerCard is null) return;
         SoundManager.Instance.soundConfig.generalClose.Play();
+        PageManager.Instance.topAppBar.ShowDarknessOverlay(false);
         if (!activePlayerCard.IsDestroyed) activePlayerCard.Destroy();
         activePlayerCard = null;
         playerCard3DIsActive = false;

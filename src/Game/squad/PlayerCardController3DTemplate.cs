@@ -38,6 +38,8 @@ public static class PlayerCardController3DTemplate
             .Child("Darkness", d => d.Fill().Image(null, palette.Shadow))
             .Child("Card", c => c.Anchor(Anchor.Center).Size(CardWidth, CardHeight).At(0, 80).Shadow()
                 .Image(tiers[0].cardFrame2D).With<Image>(image => card.cardFrame = image)
+                .Child("RarityPlate", r => r.Anchor(Anchor.Center).Size(600, 90).At(0, 500).Rounded(palette.Shadow, theme.CornerSmall))
+                .Child("NamePlate", n => n.Anchor(Anchor.Center).Size(660, 110).At(0, -130).Rounded(palette.Shadow, theme.CornerSmall))
                 .Text("Rarity", "", TextRole.Title, t => card.rarityLabel = Line(t.Anchor(Anchor.Center).Size(680, 90).At(0, 500)))
                 .Child("Portrait", p => PhotoShootRequesterNode.Build(p.Anchor(Anchor.Center).Size(470, 470).At(0, 170),
                     PlayerModel.ViewModes.UPPER_BODY, withBackground: true, slot => card.playerPortrait = slot))

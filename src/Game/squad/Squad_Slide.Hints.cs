@@ -19,7 +19,7 @@ public sealed partial class Squad_Slide
             SetBinderSettingAfterTutorial();
             return;
         }
-        RemoveSquadAlert();
+        Alerts.RemoveSquadNotif();
         if (hours >= HintsUntilHours)
         {
             binderFilterSetting = Store.SquadSortingOption;
@@ -85,12 +85,5 @@ public sealed partial class Squad_Slide
         RemoveTutorialHand();
         swipeTutorialHasBeenCompleted = true;
         Mark(TutorialEvent.SQUAD_BINDER_SWIPE_TUTORIAL);
-    }
-
-    // The side menu's squad badge is item 9.
-    private static void RemoveSquadAlert()
-    {
-        Alerts.currentAlerts.Remove(Alerts.AlertType.Squad);
-        Alerts.currentAlertsInt.Remove(9);
     }
 }

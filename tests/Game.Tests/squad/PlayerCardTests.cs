@@ -113,7 +113,10 @@ public sealed class PlayerCardTests : IDisposable
         Assert.Equal(Engine.Text.RichText.Escape(player.name!.fullName), first!.nameLabel.Text);
         Assert.False(LoadingSpinner.spinnerIsActive);
 
-        first.buttonClose.RunConfirm();
+        var close = ((Engine.UI.RectTransform)first.buttonClose.Transform).ScreenRect.Center;
+        Assert.Equal(new Engine.Graphics.Rect(0, 0, 1080, 1920), ((Engine.UI.RectTransform)first.Transform).ScreenRect);
+        _harness.Host.Tap(close.X, close.Y);
+        _harness.Frames(2);
         Assert.Equal(["a", "b"], closed);
         Assert.False(PlayerCard.playerCard3DIsActive);
         Assert.Null(PlayerCard.activePlayerCard);

@@ -122,6 +122,7 @@ public sealed class SquadPageTests : IAsyncLifetime
         PlayerCard.ClosePlayerCard3D();
         Assert.NotNull(slide.tutorialHandGameObject);
 
+        Harness.Frames(1);
         Harness.Tap("/" + slide.binder.buttonRight.Owner.Path).Advance(1f);
         Assert.Null(slide.tutorialHandGameObject);
         Assert.True(TutorialProgress.IsEventCompleted(TutorialEvent.SQUAD_BINDER_SWIPE_TUTORIAL));

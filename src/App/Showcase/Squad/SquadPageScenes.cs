@@ -7,7 +7,8 @@ namespace App.Showcase.Squad;
 /// <summary>
 /// The squad page in the page frame, fed the players fixture by a fake transport: "squad-book" in the card book,
 /// "squad-lists" in the attribute list, "squad-stats" in the statistics list, "squad-filter" with the filter
-/// dialog open over the book; and "club-transfers", the transfer history from its fixture with the show-more row.
+/// dialog open over the book, "player-card-3d" with a big card over it; and "club-transfers", the transfer
+/// history from its fixture with the show-more row.
 /// </summary>
 public static class SquadPageScenes
 {
@@ -16,6 +17,7 @@ public static class SquadPageScenes
     public const string Stats = "squad-stats";
     public const string Filter = "squad-filter";
     public const string Transfers = "club-transfers";
+    public const string Card = "player-card-3d";
 
     /// <summary>Seconds after the start the filter scene opens its dialog, once the squad is in.</summary>
     public const float FilterAfter = 1.5f;
@@ -37,6 +39,14 @@ public static class SquadPageScenes
         {
             if (pages.CurrentPageObject?.Owner.GetComponentInChildren<Squad_Slide>() is { } slide) slide.OpenFilter();
         });
+    }
+
+    /// <summary>The big card of the fixture's first player, opened by id over the book.</summary>
+    [SceneBuilder(Card)]
+    public static void BuildCard()
+    {
+        ShowSquad(Squad_Slide.DisplayOption.BOOK);
+        Engine.Tweening.Tweens.DelayedCall(FilterAfter, () => PlayerCard.GeneratePlayerCard3D("7001", null));
     }
 
     [SceneBuilder(Transfers)]
