@@ -121,7 +121,8 @@ public static class PlayerCardController2DTemplate
         }
     }
 
-    private static Label Centred(UiNode node, bool bold, bool autoSize)
+    /// <summary>A centred one-line label of a card: shrunk to fit when asked, cut with an ellipsis.</summary>
+    public static Label Centred(UiNode node, bool bold, bool autoSize)
     {
         Label label = null!;
         node.Label(l =>

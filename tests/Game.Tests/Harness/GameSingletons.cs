@@ -53,6 +53,9 @@ public static class GameSingletons
         Brisko_Helpshift.ResetInstance();
         Brisko_DynamicLinks.ResetInstance();
         PlayerCard.Reset();
+        Squad_Slide._playerCardSoldDel = null;
+        Binder._playerCardSoldDel = null;
+        AdvancedScrollerController._playerCardSoldDel = null;
         AppQuit.Reset();
         Match_PageTemplate.SlideFolder = Match_PageTemplate.DefaultSlideFolder;
         Match_Page.TutorialEngineType = null;

@@ -11,9 +11,9 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void EveryPageOpensWithItsTitleAndAWayBack()
     {
-        // The connecting page is built: it connects as it opens. The first club's stand-ins have no way back.
+        // The connecting, squad, transfer-history and match pages are built: they load as they open. The first club's stand-ins have no way back.
         PageState[] notPlain = [PageState.Page_Empty, PageState.Page_Connecting, PageState.Page_ClubCreate, PageState.Page_Login_Select_Team,
-            PageState.Page_MatchCenter];
+            PageState.Page_Squad, PageState.Page_Club_Transfers, PageState.Page_MatchCenter];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {
             _harness.Open(state, addHistory: false);
@@ -26,7 +26,7 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void BackStepsThroughTheHistoryBeforeTheTransferTutorialIsOver()
     {
-        _harness.Open(PageState.Page_Inbox).Open(PageState.Page_Squad, new PageOptions().Add("club_id", 3));
+        _harness.Open(PageState.Page_Inbox).Open(PageState.Page_Youth, new PageOptions().Add("club_id", 3));
 
         _harness.Tap(BackButton).Frames(PageHarness.FramesToStartAPage);
 
@@ -50,8 +50,8 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void APressThatSlidesOffTheBackButtonIsNoTap()
     {
-        _harness.Open(PageState.Page_Inbox).Open(PageState.Page_Squad);
+        _harness.Open(PageState.Page_Inbox).Open(PageState.Page_Youth);
         _harness.Drag(BackButton, 300, 0).Frames(PageHarness.FramesToStartAPage);
-        Assert.Equal(PageState.Page_Squad, Pages.CurrentPageState);
+        Assert.Equal(PageState.Page_Youth, Pages.CurrentPageState);
     }
 }
