@@ -12,6 +12,9 @@ public sealed class BurgerMenu : Component
 
     public void CloseMenuPanel(bool playSound) => burgerMenuPanelOpen = false;
 
+    /// <summary>While a match is watched the menu shows no live-match entry.</summary>
+    public void TurnLiveMatchOff() => hasLiveMatches = false;
+
     public void LiveMatchNotif(bool hasLiveMatches, JArray? dataForMatches)
     {
         this.hasLiveMatches = hasLiveMatches;
