@@ -45,8 +45,13 @@ public partial class ClipController : Component
 
     public WaitSeconds? _delay;
 
+    private static int _controllersMade;
+
     // The state the clip's end is measured by; the camera chain keeps to its pace.
     private ClipState? _longest;
+
+    // States are named by clip and controller: a clip shown twice in one minute must not take over the other's states.
+    private readonly string _stateSuffix = "#" + ++_controllersMade;
 
     public delegate void PlaybackDelegate(string clipName);
 
@@ -76,14 +81,14 @@ public partial class ClipController : Component
         {
             if (setup.target == TargetType.camera && _cameraClips.Length > 0)
             {
-                foreach (var cameraClip in _cameraClips) _overrideCameraStates.Add(setup.anim!.AddClip(cameraClip, cameraClip.Name));
+                foreach (var cameraClip in _cameraClips) _overrideCameraStates.Add(setup.anim!.AddClip(cameraClip, cameraClip.Name + _stateSuffix));
                 _overrideCamera = setup;
                 continue;
             }
             foreach (var entry in _clips)
             {
                 if (entry.target != setup.target || setup.anim is null) continue;
-                _activeState.Add(setup.anim.AddClip(entry.clip, entry.clip.Name));
+                _activeState.Add(setup.anim.AddClip(entry.clip, entry.clip.Name + _stateSuffix));
                 _players.Add(setup);
             }
         }
@@ -95,7 +100,7 @@ public partial class ClipController : Component
             made.Transform.Rotation = Quaternion.Identity;
             var anim = made.AddComponent<ClipPlayer>();
             anim.PlayAutomatically = false;
-            anim.AddClip(prop.clip, prop.clip.Name);
+            anim.AddClip(prop.clip, prop.clip.Name + _stateSuffix);
             made.SetActive(false);
             if (property > 0 && made.GetComponentInChildren<SetDisplay>(includeInactive: true) is { } display) display.Setup(property);
             _propAnimations.Add(new PropSetup { obj = made, clip = prop.clip, anim = anim, template = prop.template });
@@ -126,7 +131,7 @@ public partial class ClipController : Component
         {
             prop.obj!.SetActive(true);
             prop.obj.Transform.LocalPosition = Vector3.Zero;
-            prop.anim!.Play(prop.clip.Name);
+            prop.anim!.Play(prop.clip.Name + _stateSuffix);
         }
         _longest = states.MaxBy(s => s.Length);
         OnPlaybackStarted?.Invoke(_videoName);
