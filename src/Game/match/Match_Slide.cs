@@ -11,7 +11,7 @@ using Wexmoor.Animation;
 /// text cues fire the lines; lights the pitch zone of each action, keeps the scorer and red-card rows under the
 /// score and shows the live tactics button.
 /// </summary>
-public sealed class Match_Slide : Slide
+public sealed class Match_Slide : Slide, IMatchCenterSlide
 {
     public const string TacticsTerm = "Matches/Tactics/Tactics";
     public const string TacticsSprite = "<sprite=24> ";
@@ -20,12 +20,6 @@ public sealed class Match_Slide : Slide
     private const float TutorialTextSeconds = 1f;
     private const int TutorialTacticsMinute = 24;
     private const int TutorialSecondTacticsMinute = 78;
-
-    // The page's slide indexes: players, team info, statistics, report.
-    private const int PlayersSlide = 1;
-    private const int InfoSlide = 2;
-    private const int StatsSlide = 3;
-    private const int ReportSlide = 4;
 
     public MatchController? _matchController;
 
@@ -80,10 +74,10 @@ public sealed class Match_Slide : Slide
         base.OnEnable();
         foreach (var button in (ReadOnlySpan<MainButton>)[fullTimeButton, matchReportButton, statsButton, teamInfoButton, playerListButton])
             button.Owner.SetActive(false);
-        matchReportButton.ButtonClick = () => GoTo(ReportSlide);
-        statsButton.ButtonClick = () => GoTo(StatsSlide);
-        teamInfoButton.ButtonClick = () => GoTo(InfoSlide);
-        playerListButton.ButtonClick = () => GoTo(PlayersSlide);
+        matchReportButton.ButtonClick = () => GoTo(Match_Page.Slides.REPORT);
+        statsButton.ButtonClick = () => GoTo(Match_Page.Slides.STATS);
+        teamInfoButton.ButtonClick = () => GoTo(Match_Page.Slides.INFO);
+        playerListButton.ButtonClick = () => GoTo(Match_Page.Slides.PLAYERS);
         if (PageManager.IsInstantiated) PageManager.Instance.burgerMenu?.TurnLiveMatchOff();
     }
 
@@ -235,9 +229,9 @@ public sealed class Match_Slide : Slide
 
     private static ModalConfig? Dialogs => ConfigManager.Instance?.modalConfig;
 
-    private static void GoTo(int slide)
+    private static void GoTo(Match_Page.Slides slide)
     {
-        if (PageManager.IsInstantiated) PageManager.Instance.GoToSlide(slide, true);
+        if (PageManager.IsInstantiated) PageManager.Instance.GoToSlide((int)slide, true);
     }
 
     private void UpdateRows(MatchController engine, Kelvo.Match.Clubs clubs, long clubId, int min, Template rowTemplate, Transform holder,
