@@ -32,6 +32,7 @@ internal static class Program
         Console.WriteLine($"Match engine replays at speed {FastestTextSpeed}, headless, median of {Runs} runs after one warm-up:");
         Print("90 minutes", league);
         Print("extra time and penalties", cup);
+        ClipSlideBench.Run(league);
     }
 
     private static void Print(string label, JObject reply)
