@@ -96,6 +96,8 @@ public static class BurgerMenuTemplate
                     .Image(icons.singleArrow ?? GeneratedSprites.White, Palette.Accent).With<Image>(i => i.RaycastTarget = false).Active(false).Object);
             });
         menu.onDragEventComponents = [.. drags];
+        // Closed until opened: on pages without the top bar the menu never starts, so it cannot close itself.
+        panel.Active(false);
     }
 
     private static void LivePanel(UiNode live, BurgerMenu menu)
