@@ -42,11 +42,11 @@ public static class ClipMinuteShowcase
             }));
     }
 
-    /// <summary>The home squad, the away squad, then the seven figures with ids 1 to 7, as the match engine casts them.</summary>
+    /// <summary>The home squad (the tactics reply's), the away squad (the players reply's), then the seven figures with ids 1 to 7.</summary>
     private static List<MatchPlayer> Cast(out List<MatchPlayer> home, out List<MatchPlayer> away)
     {
-        home = MatchPlayer.MatchPlayersFromToken(ShowcaseFixtures.SquadToken);
-        var awayToken = (JArray)ShowcaseFixtures.Reply("tactics")["data"]!["players"]!.DeepClone();
+        home = MatchPlayer.MatchPlayersFromToken(ShowcaseFixtures.Reply("tactics")["data"]!["players"]!);
+        var awayToken = (JArray)ShowcaseFixtures.SquadToken.DeepClone();
         foreach (var player in awayToken) player["id"] = (long)player["id"]! + AwayIdOffset;
         away = MatchPlayer.MatchPlayersFromToken(awayToken);
         var engine = new SceneObject("Figures").AddComponent<MatchController>();
@@ -58,8 +58,9 @@ public static class ClipMinuteShowcase
 
     private static List<MatchController.MatchAction> Actions(List<MatchPlayer> home, List<MatchPlayer> away)
     {
-        var scorer = home[9];
-        var assist = home[7];
+        // The scorer and his helper have Chinese names, the others Latin ones.
+        var scorer = home[6];
+        var assist = home[2];
         var keeper = away.First(p => p.isGoalkeeper);
         var goal = new MatchReport.MatchVideo
         {

@@ -56,7 +56,8 @@ public static class MinuteSigns
         });
         frame.SharedMaterial = new Material("MinuteBoardFrame", Shader.Lit) { Color = new Color(0.2f, 0.2f, 0.24f) };
         var display = new SceneObject("Display", root);
-        display.Transform.LocalPosition = new Vector3(0, 1.9f, -0.07f);
+        // Well clear of the back: at the distances clips film from, a depth buffer cannot part two faces a centimetre apart.
+        display.Transform.LocalPosition = new Vector3(0, 1.9f, -0.25f);
         var screen = display.AddComponent<MeshRenderer>();
         screen.Mesh = FigureMeshes.Get("MinuteBoardDisplay", DisplayFacingBack);
         screen.SharedMaterial = new Material("MinuteBoardDisplay", Shader.Unlit) { MainTexture = _blank ??= Paint("tex_sign_blank", "") };
