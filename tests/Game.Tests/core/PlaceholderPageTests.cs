@@ -11,8 +11,9 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void EveryPageOpensWithItsTitleAndAWayBack()
     {
-        // The connecting page is built: it connects as it opens. The first club's stand-ins have no way back.
-        PageState[] notPlain = [PageState.Page_Empty, PageState.Page_Connecting, PageState.Page_ClubCreate, PageState.Page_Login_Select_Team];
+        // The connecting page and the Match Center are built: one connects as it opens, the other loads its match.
+        // The first club's stand-ins have no way back.
+        PageState[] notPlain = [PageState.Page_Empty, PageState.Page_Connecting, PageState.Page_ClubCreate, PageState.Page_Login_Select_Team, PageState.Page_MatchCenter];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {
             _harness.Open(state, addHistory: false);

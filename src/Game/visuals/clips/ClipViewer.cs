@@ -323,17 +323,7 @@ public partial class ClipViewer : Component
         if (cam is not null) cam.Viewport = new Rect(0, 0, 1, 1);
     }
 
-    /// <summary>Undoes the scale of the canvas above and keeps the stage at its own place.</summary>
-    private void HoldPlacement()
-    {
-        var parentScale = Transform.Parent?.LossyScale ?? Vector3.One;
-        var scale = new Vector3(Inverse(parentScale.X), Inverse(parentScale.Y), Inverse(parentScale.Z));
-        if (Transform.LocalScale != scale) Transform.LocalScale = scale;
-        Transform.Rotation = Quaternion.Identity;
-        Transform.Position = stagePosition;
-    }
-
-    private static float Inverse(float scale) => MathF.Abs(scale) > 1e-6f ? 1f / scale : 1f;
+    private void HoldPlacement() => StagePlacement.Hold(Transform, stagePosition);
 
     private static ClipPlayer StillPlayer(ClipPlayer player)
     {
