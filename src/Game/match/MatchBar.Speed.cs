@@ -50,7 +50,8 @@ public sealed partial class MatchBar
     public IEnumerator ShowSpeedText()
     {
         textPanel.SetActive(true);
-        while (_matchController is { settingMatchSpeed: true }) yield return null;
+        do yield return null;
+        while (_matchController is { settingMatchSpeed: true });
         textPanel.SetActive(false);
     }
 

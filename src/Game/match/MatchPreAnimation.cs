@@ -3,6 +3,7 @@ using System.Numerics;
 using Engine.Resources;
 using Engine.Scene;
 using Engine.Text;
+using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI;
 using Engine.UI.Tweening;
@@ -33,6 +34,11 @@ public sealed partial class MatchPreAnimation : Component
     /// <summary>Where the shirt figures stand and are filmed; shown only with the panel.</summary>
     public SceneObject? shirtStage;
 
+    /// <summary>Seconds after the last move of the shirts until they stand still.</summary>
+    public const float ShirtsSettleSeconds = 1f;
+
+    private Routine? _stopFilming;
+
     public float delay = 1f;
     public bool introClipOn;
 
@@ -47,7 +53,6 @@ public sealed partial class MatchPreAnimation : Component
 
     protected override void OnEnable()
     {
-        shirtStage?.SetActive(true);
         shirtHome.LocalPosition = new Vector3(-1000f, 0f, -100f);
         shirtAway.LocalPosition = new Vector3(1000f, 0f, -100f);
         labelCanvasGroup.Alpha = 0f;
@@ -81,6 +86,7 @@ public sealed partial class MatchPreAnimation : Component
         MatchBar.SetLeagueBadge(homeTeam, homeLevelObj, homeLevel);
         MatchBar.SetLeagueBadge(awayTeam, awayLevelObj, awayLevel);
         DressShirts(homeTeam, awayTeam);
+        FilmShirts(settled: false);
         if (introClipOn) SetStartPosition();
         ShowVersus(controller);
         FlyShirtsIn(controller);
@@ -106,6 +112,7 @@ public sealed partial class MatchPreAnimation : Component
         Tweens.Kill(shirtAway);
         HolderSway(tshirtHolderHome)?.RotateToCenter();
         HolderSway(tshirtHolderAway)?.RotateToCenter();
+        FilmShirts(settled: true);
         if (introClipOn)
         {
             BounceAnimateShirtsOnTopBar();
@@ -132,6 +139,7 @@ public sealed partial class MatchPreAnimation : Component
         shirtAway.TweenScale(ShirtScaleInBar, 0.3f);
         HolderSway(tshirtHolderHome)?.RotateToCenter();
         HolderSway(tshirtHolderAway)?.RotateToCenter();
+        FilmShirts(settled: true);
     }
 
     public void SetStartPosition()
@@ -175,6 +183,19 @@ public sealed partial class MatchPreAnimation : Component
 
     public static float GetWidthToUse(float value1, float value2) => MathF.Min(value1, value2);
 
+    /// <summary>
+    /// Films the shirts; once they have <paramref name="settled"/>, only until they stand still, when the stage goes
+    /// dark and the pictures keep their last frame.
+    /// </summary>
+    private void FilmShirts(bool settled)
+    {
+        StopRoutine(_stopFilming);
+        _stopFilming = null;
+        shirtStage?.SetActive(true);
+        if (!settled) return;
+        _stopFilming = CallAfter(ShirtsSettleSeconds, () => shirtStage?.SetActive(false));
+    }
+
     /// <summary>Each holder gets its shirt figure once, dressed in the club's kit every time.</summary>
     private void DressShirts(Club home, Club away)
     {
@@ -203,7 +224,8 @@ public sealed partial class MatchPreAnimation : Component
             return;
         }
         versus.Owner.SetActive(true);
-        if (introClipOn) versus.LocalPosition = new Vector3(versus.LocalPosition.X, -210f, versus.LocalPosition.Z);
+        // A set-up without the clips after one with them puts the badge back between the shirts.
+        versus.LocalPosition = new Vector3(versus.LocalPosition.X, introClipOn ? -210f : 0f, versus.LocalPosition.Z);
         var size = introClipOn ? 0.8f : 2.2f;
         versus.TweenScale(new Vector3(size, size, 0f), 0.4f).SetEase(Ease.OutElastic).SetDelay(delay + 0.1f);
     }

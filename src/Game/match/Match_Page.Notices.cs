@@ -82,7 +82,7 @@ public sealed partial class Match_Page
             tempObj.Transform.LocalPosition = Vector3.Zero;
         }
         SkipErrorTextHolder.SetActive(false);
-        if (SkipErrorTerms.TryGetValue(skipError, out var term) && tempObj.GetComponentInChildren<Label>() is { } label)
+        if (SkipErrorTerms.TryGetValue(skipError, out var term) && tempObj.GetComponentInChildren<Label>(includeInactive: true) is { } label)
         {
             var text = skipError == MatchController.MatchSkip.ORDERINPROGRESS ? LocalizeHelper.Get(term, "") : LocalizeHelper.Get(term);
             label.Text = text.Length == 0 ? OrderErrorFallback : text;

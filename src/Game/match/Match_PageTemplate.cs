@@ -25,8 +25,13 @@ public static class Match_PageTemplate
     private const float NoticeHeight = 150f;
     private const float NoticeMargin = 60f;
 
-    /// <summary>Each slide's template path: "Match/" and its class name.</summary>
-    public static string SlideTemplatePath(Match_Page.Slides slide) => "Match/" + slide switch
+    public const string DefaultSlideFolder = "Match/";
+
+    /// <summary>Where the slides' templates are looked for; tests point it at slides of their own.</summary>
+    public static string SlideFolder { get; set; } = DefaultSlideFolder;
+
+    /// <summary>Each slide's template path: the slide folder and its class name.</summary>
+    public static string SlideTemplatePath(Match_Page.Slides slide) => SlideFolder + slide switch
     {
         Match_Page.Slides.MATCH => "Match_Slide",
         Match_Page.Slides.PLAYERS => "Match_Players_Slide",

@@ -6,7 +6,7 @@ namespace LocalServer.Routes;
 
 /// <summary>
 /// Linking the account with the social network, which no account here ever is, and the managers' profile
-/// pictures: one made-up picture per known manager, none for anyone else.
+/// pictures: a made-up picture for the career's manager, none for anyone else (computer managers have no user).
 /// </summary>
 public static class SocialRoutes
 {
@@ -34,7 +34,7 @@ public static class SocialRoutes
         return ApiReply.Data(new JObject { ["success"] = false });
     }
 
-    /// <summary>The career's manager and every computer manager have a picture; any other id gets a 404.</summary>
+    /// <summary>A manager with a user has a picture; any other id gets a 404, so the client shows its default.</summary>
     private static ApiReply ProfileImage(ApiCall call)
     {
         var userId = call.Long("user_id");

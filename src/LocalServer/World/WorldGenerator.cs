@@ -110,8 +110,6 @@ public static class WorldGenerator
             AddSquad(world, random, clubId, design.Country);
         LineupDefaults.Prepare(world);
         ScheduleSeason(world, league, now);
-        // Given last, so every other id stays as it was before computer managers had one.
-        foreach (var opponent in world.Clubs.Where(c => c.Id != own.Id)) opponent.UserId = world.AllocateId();
     }
 
     private static UserRecord NewUser(WorldState world, Random random, DateTimeOffset now) => new()

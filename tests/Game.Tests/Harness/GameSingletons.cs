@@ -56,6 +56,8 @@ public static class GameSingletons
         PlayerCard.playerCard3DIsActive = false;
         PlayerCard.playerCard3D = null;
         AppQuit.Reset();
+        Match_PageTemplate.SlideFolder = Match_PageTemplate.DefaultSlideFolder;
+        Match_Page.TutorialEngineType = null;
         OutsideServices.Reset();
         BriskoGames.TokenStores.Reset();
         // A connect takes the user's language; the tests read the English texts.

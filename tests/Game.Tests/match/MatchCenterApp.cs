@@ -47,11 +47,11 @@ public sealed class MatchCenterApp : IAsyncDisposable
     }
 
     /// <summary>Opens the page with the match id alone, or with the reply of "match/get-match-info" as its data.</summary>
-    public MatchCenterApp Open(bool withReply = false, Action<PageOptions>? more = null)
+    public MatchCenterApp Open(bool withReply = false, bool probeSlides = false)
     {
+        if (probeSlides) Match_PageTemplate.SlideFolder = ProbeMatchSlide.Folder;
         var options = PageOptions.GetSetInstance(Match_Page.OPTS_MATCH_ID_LONG, MatchId);
         if (withReply) options.SetData(MatchInfo());
-        more?.Invoke(options);
         Pages.Open(PageState.Page_MatchCenter, options);
         return this;
     }
