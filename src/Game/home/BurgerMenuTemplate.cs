@@ -72,7 +72,8 @@ public static class BurgerMenuTemplate
     {
         var drags = new List<OnDragEventComponent>();
         var icons = DataAssets.Load<IconsConfig>();
-        panel.Fill(0, TopAppBarTemplate.Height, 0, 0);
+        // Closed until the menu button opens it, also while the bar is hidden.
+        panel.Fill(0, TopAppBarTemplate.Height, 0, 0).Active(false);
         menu.menuPanel = panel.Object;
         panel.Child("VoidSpace", space =>
             {
@@ -96,8 +97,6 @@ public static class BurgerMenuTemplate
                     .Image(icons.singleArrow ?? GeneratedSprites.White, Palette.Accent).With<Image>(i => i.RaycastTarget = false).Active(false).Object);
             });
         menu.onDragEventComponents = [.. drags];
-        // Closed until opened: on pages without the top bar the menu never starts, so it cannot close itself.
-        panel.Active(false);
     }
 
     private static void LivePanel(UiNode live, BurgerMenu menu)
@@ -156,14 +155,8 @@ public static class BurgerMenuTemplate
                     i.RaycastTarget = false;
                     i.PreserveAspect = icon is not null;
                 }));
-            entry.Text("Label", "", TextRole.Caption, t => t.Anchor(Anchor.StretchBottom).Height(70).At(0, 20).Label(l =>
-                {
-                    LabelAlignment.Centre(l);
-                    l.Wrap = false;
-                    l.AutoSize = true;
-                    l.MinSize = UiTheme.Current.MinTextSize;
-                    l.MaxSize = UiTheme.Current.Text(TextRole.Caption).Size;
-                }).With(wireLabel))
+            entry.Text("Label", "", TextRole.Caption, t => t.Anchor(Anchor.StretchBottom).Height(70).At(0, 20)
+                    .Label(LabelAlignment.CentreOnOneLine).With(wireLabel))
                 .Child("Badge", b => badges[badge - 1] = TopAppBarTemplate.Badge(b.Anchor(Anchor.TopRight).At(-14, -14)).Object);
             extras?.Invoke(graphics!, entry);
             MainButtonNode.Bare(entry, wire, graphics);
@@ -235,14 +228,7 @@ public static class BurgerMenuTemplate
                             i.RaycastTarget = false;
                             i.BehindParent = true;
                         }).Active(false).Object);
-                g.Text("Label", LocalizeHelper.Get(term), TextRole.Small, t => t.Fill(6).Label(l =>
-                {
-                    LabelAlignment.Centre(l);
-                    l.Wrap = false;
-                    l.AutoSize = true;
-                    l.MinSize = UiTheme.Current.MinTextSize;
-                    l.MaxSize = UiTheme.Current.Text(TextRole.Small).Size;
-                }));
+                g.Text("Label", LocalizeHelper.Get(term), TextRole.Small, t => t.Fill(6).Label(LabelAlignment.CentreOnOneLine));
             });
             MainButtonNode.Bare(entry, wire, graphics);
         });

@@ -47,15 +47,8 @@ public static class PageAssistant_ModalContentTemplate
                 .Child("TitlePlate", plate =>
                 {
                     content.staffTitleBackground = plate.Rect;
-                    plate.Anchor(Anchor.Top).Size(PortraitSize, PlateHeight).At(0, -(PortraitTop + PortraitSize - PlateHeight / 2f))
-                        .Rounded(palette.Accent, theme.CornerSmall)
-                        .Text("Title", "", TextRole.Heading, title => title.Fill().Label(label =>
-                        {
-                            LabelAlignment.Centre(label);
-                            label.Wrap = false;
-                            label.Color = palette.TextOnAccent;
-                            content.labelStaffTitle = label;
-                        }));
+                    StaffMessageNode.TitlePlate(plate.Anchor(Anchor.Top).Size(PortraitSize, PlateHeight).At(0, -(PortraitTop + PortraitSize - PlateHeight / 2f)),
+                        label => content.labelStaffTitle = label);
                 })
                 .Child("Topics", topics =>
                 {

@@ -15,6 +15,8 @@ public sealed class LogoHelper
 
     public static LogoHelper Instance => _instance ??= new LogoHelper();
 
+    internal static void ResetInstance() => _instance = null;
+
     /// <summary>
     /// Hands the picture and the user id to <paramref name="OnPicture"/>: at once when the cache holds a fresh one,
     /// else when the download ends. A callback whose owner was destroyed meanwhile is not called.

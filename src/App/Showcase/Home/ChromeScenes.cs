@@ -27,8 +27,14 @@ public static class ChromeScenes
     public static void BuildTopBar()
     {
         var pages = ShowcasePageFrame.Start();
-        var definition = ConfigManager.Instance!.pageConfig.GetPageUIDefinition(SlidesPage)!;
-        definition.loadPath = ShowcaseSlidesPage.LoadPath;
+        // The scene's own copy of the definitions, so the loaded configuration keeps the page's real template.
+        var config = ConfigManager.Instance!;
+        var shown = config.pageConfig.GetPageUIDefinition(SlidesPage)!;
+        config.pageConfig = new PageConfig
+        {
+            pages = [.. config.pageConfig.pages.Where(page => page != shown),
+                new PageUIDefinition { pageState = SlidesPage, loadPath = ShowcaseSlidesPage.LoadPath, background = shown.background }],
+        };
         pages.ShowPage(PageState.Page_ManagerHub, true, 0);
         pages.ShowPage(SlidesPage, true, 1);
         // The showcase keeps no progress: the flags live in this run only.
