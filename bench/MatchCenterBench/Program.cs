@@ -3,14 +3,14 @@ using Engine.Device;
 using Engine.Hosting;
 using Engine.Resources;
 using Engine.Storage;
-using LocalServer;
 using LocalServer.Match;
+using LocalServer.World;
 using Newtonsoft.Json.Linq;
 
 namespace MatchCenterBench;
 
 /// <summary>
-/// The Match Center page replaying a generated 90-minute league match at the fastest text speed: the page with its
+/// The Match Center page replaying the first league match of a generated career (90 minutes) at the fastest text speed: the page with its
 /// score bar, clock, shirts in the bar's corners (two figures filmed every frame) and the engine. Headless it
 /// times every frame from kick-off to the end and counts the bytes a frame allocates; with a display it draws in
 /// a raylib window, uncapped, for a fixed number of frames. Prints the median, 95th percentile, slowest and mean.
@@ -46,7 +46,7 @@ internal static class Program
         Templates.Instantiate(ConfigManager.TemplatePath);
         var pages = PageManager.Instance;
         pages.RemoveConnectingText();
-        DataManager.Instance.SetClubId(5000001);
+        DataManager.Instance.SetClubId((long)reply["data"]!["home_team"]!["id"]!);
         pages.ShowPage(PageState.Page_MatchCenter, PageOptions.GetSetInstance(Match_Page.OPTS_MATCH_ID_LONG, MatchId).SetData(reply), false, 0);
         MatchController? engine = null;
         while (engine is not { matchActive: true })
@@ -77,37 +77,24 @@ internal static class Program
                           + $"slowest {sorted[^1] / 1000:0.00} ms, mean {sorted.Average() / 1000:0.00} ms; {run.Bytes} bytes allocated a frame");
     }
 
-    /// <summary>A league match of the shipped club against itself under other ids, as the match info gives it.</summary>
+    /// <summary>The first league match of a new career, generated as the match info gives it, with both clubs as the connect reply tells them.</summary>
     private static JObject Reply()
     {
-        var home = Squad(5000001, 0);
-        var away = Squad(5000002, 1000);
-        var match = MatchGenerator.Generate(MatchId, home, away, new MatchOptions(Language: "en"));
+        var now = DateTimeOffset.UtcNow;
+        var world = WorldGenerator.NewWorld(seed: 1, now);
+        var franchise = world.Franchises[0];
+        WorldGenerator.CreateClub(world, new ClubDesign("Harbour Town", "Harbour", "DE", "Kiel", "Li Wei", franchise.Kit, franchise.Id), now);
+        var fixture = world.Fixtures.First(f => f.HomeClubId == world.OwnClubId || f.AwayClubId == world.OwnClubId);
+        var (home, away) = (world.Clubs.First(c => c.Id == fixture.HomeClubId), world.Clubs.First(c => c.Id == fixture.AwayClubId));
+        var at = now.ToUnixTimeSeconds();
+        var match = MatchGenerator.Generate(MatchId, WorldJson.ClubWithSquad(world, home, at), WorldJson.ClubWithSquad(world, away, at), new MatchOptions(Language: "en"));
         return new JObject
         {
             ["data"] = new JObject
             {
                 ["match_type"] = "l", ["match"] = match, ["is_live"] = false, ["can_skip"] = true,
-                ["home_team"] = Club(home), ["away_team"] = Club(away),
+                ["home_team"] = WorldJson.Club(world, home), ["away_team"] = WorldJson.Club(world, away),
             },
         };
-    }
-
-    private static JObject Club(JObject squad)
-    {
-        var club = (JObject)squad.DeepClone();
-        club.Remove("players");
-        return club;
-    }
-
-    private static JObject Squad(long clubId, long idOffset)
-    {
-        var fixtures = Path.Combine(ServerFiles.Root, "fixtures");
-        var club = (JObject)JObject.Parse(File.ReadAllText(Path.Combine(fixtures, "connect.json")))["data"]!["club"]!.DeepClone();
-        club["id"] = clubId;
-        var players = (JArray)JObject.Parse(File.ReadAllText(Path.Combine(fixtures, "players.json")))["data"]!["players"]!.DeepClone();
-        foreach (var player in players) player["id"] = (long)player["id"]! + idOffset;
-        club["players"] = players;
-        return club;
     }
 }

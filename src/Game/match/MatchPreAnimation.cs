@@ -169,16 +169,23 @@ public sealed partial class MatchPreAnimation : Component
 
     public void ShowLabels() => labelCanvasGroup.TweenAlpha(1f, 0.5f);
 
-    /// <summary>The shirts' whoosh, then three crowd takes that fade away.</summary>
+    /// <summary>The shirts' whoosh, then the crowd.</summary>
     public void PlayTShirtSound()
     {
         if (!SoundManager.IsInstantiated) return;
+        SoundManager.Instance.soundConfig.matchTShirtsFlyIn.Play();
+        PlayCrowd(7.5f);
+    }
+
+    /// <summary>Takes 1 and 4 of the no-chance crowd from their start and take 3 from a second in, quiet, fading out over 2 s after the delay.</summary>
+    public static void PlayCrowd(float fadeOutDelay)
+    {
+        if (!SoundManager.IsInstantiated) return;
         var sounds = SoundManager.Instance;
-        sounds.soundConfig.matchTShirtsFlyIn.Play();
         var crowd = sounds.soundConfig.matchNoChanceAtmosphere.clips;
         foreach (var (index, start) in (ReadOnlySpan<(int, float)>)[(1, 0f), (4, 0f), (3, 1f)])
             if (index < crowd.Length && crowd[index] is { } clip)
-                sounds.PlayClipWithFadeOut(sounds.SoundSource, clip, 0.4f, 7.5f, 2f, start);
+                sounds.PlayClipWithFadeOut(sounds.SoundSource, clip, 0.4f, fadeOutDelay, 2f, start);
     }
 
     public static float GetWidthToUse(float value1, float value2) => MathF.Min(value1, value2);

@@ -12,9 +12,7 @@ public sealed partial class Match_Page
     public const float IntroAnimationDelaySeconds = 1.7f;
     public const int FullSquad = 11;
 
-    private const float CrowdVolume = 0.4f;
     private const float CrowdFadeDelaySeconds = 3f;
-    private const float CrowdFadeSeconds = 2f;
     private const float TutorialMusicFadeSeconds = 3f;
     private const string KickOffClip = "intro3";
     private const string TutorialLastClip = "intro5";
@@ -68,14 +66,7 @@ public sealed partial class Match_Page
     {
         preAnimation.Owner.SetActive(true);
         preAnimation.ShowShirtsInFinalPositionWithoutAnimation(home, away, _matchController);
-        if (SoundManager.IsInstantiated)
-        {
-            var sounds = SoundManager.Instance;
-            var crowd = sounds.soundConfig.matchNoChanceAtmosphere.clips;
-            foreach (var (index, start) in (ReadOnlySpan<(int, float)>)[(1, 0f), (4, 0f), (3, 1f)])
-                if (index < crowd.Length && crowd[index] is { } clip)
-                    sounds.PlayClipWithFadeOut(sounds.SoundSource, clip, CrowdVolume, CrowdFadeDelaySeconds, CrowdFadeSeconds, start);
-        }
+        MatchPreAnimation.PlayCrowd(CrowdFadeDelaySeconds);
         StartStallCheckTimer();
     }
 

@@ -60,6 +60,7 @@ public static class GameSingletons
         AppQuit.Reset();
         Match_PageTemplate.SlideFolder = Match_PageTemplate.DefaultSlideFolder;
         Match_Page.TutorialEngineType = null;
+        LogoHelper.ResetInstance();
         OutsideServices.Reset();
         BriskoGames.TokenStores.Reset();
         // A connect takes the user's language; the tests read the English texts.
