@@ -224,9 +224,6 @@ public sealed class Match_Slide : Slide, IMatchCenterSlide
         };
     }
 
-    /// <summary>The text with its first character upper-cased; an empty or missing text comes back as it is.</summary>
-    public static string? FirstCharToUpper(string? text) => string.IsNullOrEmpty(text) ? text : char.ToUpperInvariant(text[0]) + text[1..];
-
     private static ModalConfig? Dialogs => ConfigManager.Instance?.modalConfig;
 
     private static void GoTo(Match_Page.Slides slide)

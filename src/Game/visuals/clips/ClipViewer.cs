@@ -175,23 +175,6 @@ public partial class ClipViewer : Component
         return _clips.Count > 0;
     }
 
-    /// <summary>The one-clip form for a bare reference without an action.</summary>
-    public bool PrepareClipData(MatchReport.MatchVideo video)
-    {
-        if (string.IsNullOrEmpty(video.id)) return false;
-        if (_players.Count == 0)
-        {
-            BGUtil.LogWarning("Players not ready. Run Setup first.");
-            return false;
-        }
-        if (video.empty) return false;
-        BGUtil.Log("Video ID: " + video.id);
-        BGUtil.Log("GOALKEEPER: " + video.goalkeeper);
-        if (Prepare(video, null, null) is not { } clip) return false;
-        _clips = [clip];
-        return true;
-    }
-
     public void Play(bool noNames)
     {
         _curClip = 0;
@@ -213,13 +196,7 @@ public partial class ClipViewer : Component
         _clips.Clear();
     }
 
-    public void RemovePlayers()
-    {
-        foreach (var model in _players) model.anim.Owner.Destroy();
-        _players.Clear();
-    }
-
-    private ClipController? Prepare(MatchReport.MatchVideo video, MatchController.MatchAction? action, int? index)
+    private ClipController? Prepare(MatchReport.MatchVideo video, MatchController.MatchAction action, int index)
     {
         if (ClipTemplates.Find(video.id!) is not { } template) return null;
         var clip = Templates.Instantiate(template, Owner).GetComponent<ClipController>();
@@ -227,7 +204,7 @@ public partial class ClipViewer : Component
         clip.OnPlaybackCompleted += ClipCompleted;
         clip.OnPlaybackStarted += ClipStarted;
         clip.ClipMatchAction = action;
-        if (action is not null && index is { } at) action.indexer = at;
+        action.indexer = index;
 
         List<ClipController.PlayerSetup> cast = [_ballSetup, _camSetup];
         List<(Transform? Left, Transform? Right)> eyes = [];
