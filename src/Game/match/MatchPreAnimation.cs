@@ -103,7 +103,12 @@ public sealed partial class MatchPreAnimation : Component
         LayOutNamesWithoutIntro(homeTeam, awayTeam, marker);
     }
 
-    public void EndAnimationDelay() => CallAfter(0.5f, EndAnimation);
+    /// <summary>A forfeit's end, half a second later; at once while the panel is still hidden, where nothing shows it.</summary>
+    public void EndAnimationDelay()
+    {
+        if (IsActiveAndEnabled) CallAfter(0.5f, EndAnimation);
+        else EndAnimation();
+    }
 
     /// <summary>Kick-off: the shirts face front and go to the score bar's corners; without the intro clips the rest shrinks away first.</summary>
     public void EndAnimation()
@@ -198,6 +203,8 @@ public sealed partial class MatchPreAnimation : Component
     {
         StopRoutine(_stopFilming);
         _stopFilming = null;
+        // A hidden panel films nothing; the stage comes on with the panel's next set-up.
+        if (!IsActiveAndEnabled) return;
         shirtStage?.SetActive(true);
         if (!settled) return;
         _stopFilming = CallAfter(ShirtsSettleSeconds, () => shirtStage?.SetActive(false));
