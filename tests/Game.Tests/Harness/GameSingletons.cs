@@ -53,7 +53,6 @@ public static class GameSingletons
         Brisko_IronSource.ResetInstance();
         Brisko_Helpshift.ResetInstance();
         Brisko_DynamicLinks.ResetInstance();
-        LogoHelper.ResetInstance();
         PageAssistant_ModalContent.CurrentSave = null;
         PlayerCard.playerCard3DIsActive = false;
         PlayerCard.playerCard3D = null;

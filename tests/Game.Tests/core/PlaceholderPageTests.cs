@@ -13,7 +13,7 @@ public sealed class PlaceholderPageTests : IDisposable
     {
         // The connecting page, the hub and the Match Center are built: they ask the server as they open. The first club's stand-ins have no way back.
         PageState[] notPlain = [PageState.Page_Empty, PageState.Page_Connecting, PageState.Page_ClubCreate, PageState.Page_Login_Select_Team,
-            PageState.Page_ManagerHub, PageState.Page_MatchCenter];
+            PageState.Page_MatchCenter, PageState.Page_ManagerHub];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {
             _harness.Open(state, addHistory: false);
