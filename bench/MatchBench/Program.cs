@@ -35,6 +35,7 @@ internal static class Program
         Print("extra time and penalties", cup);
         Console.WriteLine("The substitution pop-up (two cards, each filming its footballer), median of the frames of 30 showings after one warm-up:");
         SubstitutionPopUpBench.Run();
+        ClipSlideBench.Run(league);
     }
 
     private static void Print(string label, JObject reply)

@@ -38,7 +38,7 @@ public sealed partial class Match_Page : BriskoPage
     public Template skipErrorNotice = null!;
     public SceneObject? tempObj;
     public SceneObject introClipPanel = null!;
-    public StandInClipViewer? clipViewer;
+    public ClipViewer? clipViewer;
     public RawImage rendertexture = null!;
     public MatchController _matchController = null!;
 
