@@ -17,6 +17,7 @@ public static class ConfigManagerTemplate
             tutorialHand = Templates.Find(EffectTemplates.TutorialHandPath),
             TextThatShakesOff = Templates.Find(TextThatShakesOffTemplate.Path),
             playerModel = Templates.Find(PlayerModelTemplate.Path),
+            conffettiSpawn = Templates.Find(ConfettiControllerTemplate.Path),
         };
         holder.playerCardConfig = DataAssets.Load<PlayerCardConfig>();
         holder.skillCircleConfig = DataAssets.Load<SkillCircleConfig>();

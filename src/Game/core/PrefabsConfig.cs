@@ -18,6 +18,9 @@ public sealed class PrefabsConfig
     /// <summary>The dressable 3D footballer.</summary>
     public Template? playerModel;
 
+    /// <summary>The confetti effect, whose root holds its <see cref="ConfettiController"/>.</summary>
+    public Template? conffettiSpawn;
+
     /// <summary>A holder at (x, y, 0) with the tutorial hand in it showing the gesture; the holder is returned.</summary>
     public SceneObject SpawnTutorialHand(float x, float y, TutorialHandController.TutorialHandState tutorialHandState, out SceneObject spawnedObject)
     {
