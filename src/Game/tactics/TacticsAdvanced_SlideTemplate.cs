@@ -43,7 +43,7 @@ public static class TacticsAdvanced_SlideTemplate
         {
             card.Band(y, SettingHeight, Margin).Shadow();
             Title(card, l => s.text_FocusSide = l);
-            card.Text("Set", "", TextRole.Caption, t => t.Anchor(Anchor.TopRight).Size(360, 60).At(-Theme.SpacingMedium, -20).Label(l =>
+            card.Text("Set", "", TextRole.Caption, t => t.Anchor(Anchor.TopRight).Pivot(1, 1).Size(360, 60).At(-Theme.SpacingMedium, -20).Label(l =>
             {
                 l.HorizontalAlignment = HorizontalAlignment.Right;
                 l.Wrap = false;
@@ -74,7 +74,7 @@ public static class TacticsAdvanced_SlideTemplate
     }
 
     private static void Title(UiNode card, Action<Label> wire) =>
-        card.Text("Title", "", TextRole.Heading, t => t.Anchor(Anchor.TopLeft).Size(560, 64).At(Theme.SpacingMedium, -14).Label(l =>
+        card.Text("Title", "", TextRole.Heading, t => t.Anchor(Anchor.TopLeft).Pivot(0, 1).Size(560, 64).At(Theme.SpacingMedium, -14).Label(l =>
         {
             l.Wrap = false;
             l.AutoSize = true;

@@ -36,7 +36,7 @@ public static class TacticsFocusSelect_ModalContentTemplate
                     l.MaxSize = theme.Text(TextRole.Title).Size;
                     content.header = l;
                 }))
-                .Child("Close", c => MainButtonNode.Build(c.Anchor(Anchor.TopRight).Size(96, 96).At(-24, -24), "×", MainButton.ButtonColors.Grey,
+                .Child("Close", c => MainButtonNode.Build(c.Anchor(Anchor.TopRight).Pivot(1, 1).Size(96, 96).At(-24, -24), "×", MainButton.ButtonColors.Grey,
                     b => content.buttonClose = b));
             for (var i = 0; i < sides.Length; i++)
             {

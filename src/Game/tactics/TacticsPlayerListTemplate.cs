@@ -66,7 +66,7 @@ public static class TacticsPlayerListTemplate
         for (var i = 0; i < wire.Length; i++)
         {
             var column = wire[i];
-            row.Text("Column" + i, "", TextRole.Small, t => t.Anchor(Anchor.Left).Size(60, 40).At(10 + i * 62, 0).Label(l =>
+            row.Text("Column" + i, "", TextRole.Small, t => t.Anchor(Anchor.Left).Size(60, 40).At(40 + i * 62, 0).Label(l =>
             {
                 l.Wrap = false;
                 column(l);

@@ -3,6 +3,7 @@ using Engine.Graphics;
 using Engine.Lists;
 using Engine.Resources;
 using Engine.Scene;
+using Engine.Text;
 using Engine.UI;
 using Engine.UI.Building;
 
@@ -40,7 +41,7 @@ public static class TacticsPlayerRowTemplate
                         row.playerCircle = face.GetComponent<CirclePlayer>()!;
                         row.playerCircleBack = row.playerCircle.cicleBackground.Owner;
                     })
-                    .Child("New", n => row.newPlayerIcon = n.Anchor(Anchor.TopLeft).Size(18, 18).At(8, -6).Image(Theme.Circle, Theme.Palette.Accent)
+                    .Child("New", n => row.newPlayerIcon = n.Anchor(Anchor.TopLeft).Pivot(0, 1).Size(18, 18).At(8, -6).Image(Theme.Circle, Theme.Palette.Accent)
                         .With<Image>(i => i.RaycastTarget = false).Object)
                     .Child("Injury", m => row.injury = Mark(m, icons.matchInjury))
                     .Child("RedCard", m => row.redCard = Mark(m, icons.matchRed))
@@ -52,6 +53,7 @@ public static class TacticsPlayerRowTemplate
                         l.AutoSize = true;
                         l.MinSize = Theme.MinTextSize;
                         l.MaxSize = Theme.Text(TextRole.Small).Size;
+                        l.HorizontalAlignment = HorizontalAlignment.Left;
                         l.Color = Theme.Palette.TextPrimary;
                         row.player_name = l;
                     }))
@@ -61,6 +63,7 @@ public static class TacticsPlayerRowTemplate
                         l.MaxSize = Theme.MinTextSize;
                         l.AutoSize = true;
                         l.MinSize = Theme.MinTextSize;
+                        l.HorizontalAlignment = HorizontalAlignment.Left;
                         row.age = l;
                     }))
                     .Child("Circles", circles =>

@@ -47,7 +47,7 @@ public static class TacticsPlayerSelect_ModalContentTemplate
                 l.MaxSize = Theme.Text(TextRole.Caption).Size;
                 content.text_Tip = l;
             }))
-            .Child("Close", c => MainButtonNode.Build(c.Anchor(Anchor.TopRight).Size(96, 96).At(-24, -24), "×", MainButton.ButtonColors.Grey,
+            .Child("Close", c => MainButtonNode.Build(c.Anchor(Anchor.TopRight).Pivot(1, 1).Size(96, 96).At(-24, -24), "×", MainButton.ButtonColors.Grey,
                 b => content.button_Close = b))
             .ScrollArea("Players", rows =>
             {

@@ -31,7 +31,7 @@ public static class Tactics_SidebarTemplate
         var width = Tactics_SlideTemplate.ColumnWidth;
         var icons = DataAssets.Load<IconsConfig>();
         node.Rounded(Theme.Palette.Surface, Theme.CornerMedium)
-            .Child("Close", c => MainButtonNode.Build(c.Anchor(Anchor.TopRight).Size(84, 84).At(-10, -10), "×", MainButton.ButtonColors.Grey, b =>
+            .Child("Close", c => MainButtonNode.Build(c.Anchor(Anchor.TopRight).Pivot(1, 1).Size(84, 84).At(-10, -10), "×", MainButton.ButtonColors.Grey, b =>
             {
                 bar.closeButton = b;
                 b.ButtonClick = s.SidebarDeactivate;
@@ -130,7 +130,7 @@ public static class Tactics_SidebarTemplate
 
     private static void Values(UiNode values, Tactics_Sidebar bar)
     {
-        values.Anchor(Anchor.TopRight).Size(ValueWidth, AttributeRow * 10).Pivot(1, 1).At(-12, -AttributesTop);
+        values.Anchor(Anchor.TopRight).Pivot(1, 1).Size(ValueWidth, AttributeRow * 10).Pivot(1, 1).At(-12, -AttributesTop);
         bar.statLabels = new Label[10];
         bar.statBackgrounds = new Image[10];
         for (var i = 0; i < 10; i++)

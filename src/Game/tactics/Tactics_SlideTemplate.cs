@@ -60,8 +60,9 @@ public static class Tactics_SlideTemplate
 
     private static void Strength(UiNode holder, Tactics_Slide s)
     {
-        s.strengthHolder = holder.Anchor(Anchor.TopLeft).Size(PitchWidth, StrengthHeight).At(Margin, -Top).Group().Get<CanvasGroup>();
-        holder.Rounded(Theme.Palette.SurfaceRaised, Theme.CornerMedium)
+        // The holders fill the slide, so that their local x of 0 is where the intro brings them to rest.
+        s.strengthHolder = holder.Fill().Group().Get<CanvasGroup>();
+        holder.Child("Frame", frame => frame.Anchor(Anchor.TopLeft).Pivot(0, 1).Size(PitchWidth, StrengthHeight).At(Margin, -Top).Rounded(Theme.Palette.SurfaceRaised, Theme.CornerMedium)
             .Text("Caption", LocalizeHelper.Get(StrengthTerm), TextRole.Body, t => t.Fill(Theme.SpacingMedium, 0, 200, 0).Label(l =>
             {
                 l.VerticalAlignment = VerticalAlignment.Middle;
@@ -70,29 +71,30 @@ public static class Tactics_SlideTemplate
                 l.MinSize = Theme.MinTextSize;
                 l.MaxSize = Theme.Text(TextRole.Body).Size;
             }))
-            .Text("Strength", "0", TextRole.Title, t => t.Anchor(Anchor.Right).Size(190, StrengthHeight).At(-Theme.SpacingMedium, 0).Label(l =>
+            .Text("Strength", "0", TextRole.Title, t => t.Anchor(Anchor.Right).Pivot(1, 0.5f).Size(190, StrengthHeight).At(-Theme.SpacingMedium, 0).Label(l =>
             {
                 l.HorizontalAlignment = HorizontalAlignment.Right;
                 l.VerticalAlignment = VerticalAlignment.Middle;
                 l.Wrap = false;
                 l.Color = Theme.Palette["TextGreen"];
                 s.strength = l;
-            }));
+            })));
     }
 
     private static void Field(UiNode holder, Tactics_Slide s)
     {
-        s.fieldHolder = holder.Anchor(Anchor.TopLeft).Size(PitchWidth, PitchHeight + MentalityHeight + Margin)
-            .At(Margin, -Top - StrengthHeight - Margin).Group().Get<CanvasGroup>();
-        holder.Child("Pitch", pitch =>
+        s.fieldHolder = holder.Fill().Group().Get<CanvasGroup>();
+        holder.Child("Frame", frame => frame.Anchor(Anchor.TopLeft).Pivot(0, 1).Size(PitchWidth, PitchHeight + MentalityHeight + Margin)
+            .At(Margin, -Top - StrengthHeight - Margin)
+            .Child("Pitch", pitch =>
             {
-                pitch.Anchor(Anchor.Top).Size(PitchWidth, PitchHeight).At(0, -PitchHeight / 2f);
+                pitch.Anchor(Anchor.Top).Size(1, 1).At(0, -PitchHeight / 2f);
                 var made = Templates.Instantiate(TacticsFieldTemplate.Path, pitch.Object)!;
                 made.Transform.LocalScale = new Vector3(PitchScale, PitchScale, 1f);
                 s.tacticsField = made.GetComponent<TacticsField>()!;
                 s.tacticsField.parentSlide = s;
             })
-            .Child("Mentality", panel => Mentality(panel.Anchor(Anchor.Bottom).Size(PitchWidth, MentalityHeight).At(0, MentalityHeight / 2f), s))
+            .Child("Mentality", panel => Mentality(panel.Anchor(Anchor.Top).Size(PitchWidth, MentalityHeight).At(0, -PitchHeight - Margin - MentalityHeight / 2f), s))
             .Child("Autoset", a =>
             {
                 s.autosetImg = a.Object;
@@ -103,13 +105,13 @@ public static class Tactics_SlideTemplate
                         l.Color = Theme.Palette.TextPrimary;
                     }))
                     .Active(false);
-            });
+            }));
     }
 
     private static void Mentality(UiNode panel, Tactics_Slide s)
     {
         panel.Rounded(Theme.Palette.Surface, Theme.CornerMedium)
-            .Text("Title", "", TextRole.Heading, t => t.Anchor(Anchor.TopLeft).Size(PitchWidth / 2f, 70).At(Theme.SpacingMedium, -Theme.SpacingSmall).Label(l =>
+            .Text("Title", "", TextRole.Heading, t => t.Anchor(Anchor.TopLeft).Pivot(0, 1).Size(PitchWidth / 2f, 70).At(Theme.SpacingMedium, -Theme.SpacingSmall).Label(l =>
             {
                 l.Wrap = false;
                 s.tacticsSlidertext = l;
@@ -193,8 +195,9 @@ public static class Tactics_SlideTemplate
     private static void List(UiNode holder, Tactics_Slide s)
     {
         var height = 1920f - Top - Margin;
-        s.playerListHolder = holder.Anchor(Anchor.TopRight).Size(ColumnWidth, height).At(-Margin, -Top).Group().Get<CanvasGroup>();
-        holder.Child("List", list => TacticsPlayerListTemplate.Build(list.Fill(), s))
+        s.playerListHolder = holder.Fill().Group().Get<CanvasGroup>();
+        holder.Child("Frame", frame => frame.Anchor(Anchor.TopRight).Pivot(1, 1).Size(ColumnWidth, height).At(-Margin, -Top)
+            .Child("List", list => TacticsPlayerListTemplate.Build(list.Fill(), s))
             .Child("Overlay", o =>
             {
                 o.Fill().Image(null, Theme.Palette.Shadow.WithAlpha(0.4f)).With<Button>(b => s.tacticsListOverlay = b).Active(false);
@@ -205,6 +208,6 @@ public static class Tactics_SlideTemplate
                 s.tutorialArrowList = a.Object;
                 a.Anchor(Anchor.Top).Size(100, 100).At(0, -40).Image(DataAssets.Load<IconsConfig>().singleArrow, Theme.Palette.Accent)
                     .With<Image>(i => i.RaycastTarget = false).Active(false);
-            });
+            }));
     }
 }
