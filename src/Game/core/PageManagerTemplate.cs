@@ -114,7 +114,8 @@ public static class PageManagerTemplate
                 .Child("Marker", marker => topBar.activeSlideMarker = marker.Size(SlideMarkerSize, SlideMarkerSize).Active(false)
                     .Image(UiTheme.Current.Circle, palette.Primary).With<Image>(i => i.RaycastTarget = false).Rect))
             .Child("Cash", cash => Counter(cash, 38, b => topBar.buttonCash = b, l => topBar.cashLabel = l))
-            .Child("Credits", pro => Counter(pro, -38, b => topBar.buttonPro = b, l => topBar.proLabel = l));
+            .Child("Credits", pro => Counter(pro, -38, b => topBar.buttonPro = b, l => topBar.proLabel = l))
+            .Child("Blocker", blocker => topBar.topBarBlocker = blocker.Fill().Image(null, palette.Shadow.WithAlpha(0.35f)).Active(false).Object);
     }
 
     /// <summary>The strip under the title where the slide markers lie, centred.</summary>

@@ -19,7 +19,12 @@ public sealed class TacticsLineupConfettiModal : Component
 
     public Label tacticsLineValueLabel = null!;
 
-    public CanvasGroup tacticsLineupHeaderLabel = null!, imagesCanvasGroup = null!, starsCanvasGroup = null!;
+    public Label tacticsLineupHeaderLabel = null!;
+
+    /// <summary>The title's fade group.</summary>
+    public CanvasGroup tacticsLineupHeaderGroup = null!;
+
+    public CanvasGroup imagesCanvasGroup = null!, starsCanvasGroup = null!;
 
     public SceneObject leagueLevelObj = null!, confettiHolder = null!, glowObj = null!;
 
@@ -27,14 +32,14 @@ public sealed class TacticsLineupConfettiModal : Component
 
     protected override void OnCreate()
     {
-        if (tacticsLineupHeaderLabel.Owner.GetComponentInChildren<Label>() is { } title) title.Text = LocalizeHelper.Get(TitleTerm, "");
+        tacticsLineupHeaderLabel.Text = LocalizeHelper.Get(TitleTerm, "");
         confirmButton.SetLabel(LocalizeHelper.Get(ButtonTerm, ""));
         confirmButton.ButtonClick = () => Modal.Instance.Hide(false);
         confirmButton.Transform.LocalScale = Vector3.Zero;
         leagueLevelObj.Transform.LocalScale = Vector3.Zero;
         imagesCanvasGroup.Alpha = 0f;
         starsCanvasGroup.Alpha = 0f;
-        tacticsLineupHeaderLabel.Alpha = 0f;
+        tacticsLineupHeaderGroup.Alpha = 0f;
     }
 
     public void Set(int lineupStrength)
@@ -49,7 +54,7 @@ public sealed class TacticsLineupConfettiModal : Component
     private void Celebrate()
     {
         confettiController?.StartEmission();
-        tacticsLineupHeaderLabel.TweenAlpha(1f, 0.3f).SetTarget(this);
+        tacticsLineupHeaderGroup.TweenAlpha(1f, 0.3f).SetTarget(this);
         tacticsLineValueLabel.Transform.TweenScale(1f, 0.5f).SetDelay(0.8f).SetEase(Ease.OutElastic).SetTarget(this);
         var glow = glowObj.Transform;
         glow.TweenLocalRotation(new Vector3(0f, 0f, 360f), 30f).SetLoops(-1).SetTarget(this);

@@ -26,7 +26,7 @@ public static class TacticsLineupConfettiModalTemplate
         UiNode.Of(root).Fill().Panel("Card", card =>
         {
             card.Anchor(Anchor.Center).Size(CardWidth, CardHeight).Shadow()
-                .Child("Title", t => modal.tacticsLineupHeaderLabel = t.Band(60, 110, 50).Group()
+                .Child("Title", t => modal.tacticsLineupHeaderGroup = t.Band(60, 110, 50).Group()
                     .Text("Text", "", TextRole.Title, l => l.Fill().Label(label =>
                     {
                         LabelAlignment.Centre(label);
@@ -34,6 +34,7 @@ public static class TacticsLineupConfettiModalTemplate
                         label.AutoSize = true;
                         label.MinSize = theme.MinTextSize;
                         label.MaxSize = theme.Text(TextRole.Title).Size;
+                        modal.tacticsLineupHeaderLabel = label;
                     })).Get<CanvasGroup>())
                 .Child("Glow", g => modal.glowObj = g.Anchor(Anchor.Center).Size(Badge * 1.9f, Badge * 1.9f).At(0, 20)
                     .Image(GeneratedSprites.Ring(256, 60), theme.Palette.Accent.WithAlpha(0.5f)).With<Image>(i => i.RaycastTarget = false).Object)

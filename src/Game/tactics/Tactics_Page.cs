@@ -34,7 +34,7 @@ public sealed class Tactics_Page : BriskoPage
         if (!JsonUtilityFunctions.CheckIfJTokenExists(reply["data"]))
         {
             PageManager.HideLoadingOverlay();
-            if (AppManager.IsInstantiated) AppManager.Instance.PopErrorMessage("", false);
+            ConfigManager.Instance!.modalConfig.PopErrorMessage("", false);
             return;
         }
         var data = reply["data"]!;
