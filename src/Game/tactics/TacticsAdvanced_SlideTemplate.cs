@@ -87,7 +87,7 @@ public static class TacticsAdvanced_SlideTemplate
     private static void Dropdown(UiNode card, Action<MainButton> button, Action<Label> caption, Action<CirclePlayer>? face)
     {
         var textLeft = face is null ? 30f : 140f;
-        card.Child("Dropdown", d => MainButtonNode.Build(d.Anchor(Anchor.Bottom).Size(1000 - Margin * 2 - 48, 100).At(0, 24 + 50), "", MainButton.ButtonColors.Black, button)
+        card.Child("Dropdown", d => MainButtonNode.Build(d.Anchor(Anchor.Bottom).Size(1000 - Margin * 2 - 48, 100).At(0, 24), "", MainButton.ButtonColors.Black, button)
             .Text("Choice", "", TextRole.Body, t => t.Fill(textLeft, 0, 90, 0).Label(l =>
             {
                 l.VerticalAlignment = VerticalAlignment.Middle;
@@ -100,13 +100,13 @@ public static class TacticsAdvanced_SlideTemplate
             }))
             .Picture("Chevron", DataAssets.Load<IconsConfig>().singleArrow ?? Theme.Circle, p =>
             {
-                p.Anchor(Anchor.Right).Size(48, 48).At(-40, 0).With<Image>(i => i.RaycastTarget = false);
+                p.Anchor(Anchor.Right).Size(48, 48).At(-30, 0).With<Image>(i => i.RaycastTarget = false);
                 p.Object.Transform.LocalEulerAngles = new Vector3(0, 0, -90);
             }, Theme.Palette.TextSecondary)
             .Child("Face", f =>
             {
                 if (face is null) return;
-                f.Anchor(Anchor.Left).Size(90, 90).At(70, 0);
+                f.Anchor(Anchor.Left).Size(90, 90).At(30, 0);
                 var made = Templates.Instantiate(CirclePlayerTemplate.Path, f.Object)!;
                 made.Transform.LocalScale = new Vector3(90f / 140f);
                 // Hidden until the slide knows the holder.

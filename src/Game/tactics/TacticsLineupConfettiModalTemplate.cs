@@ -36,14 +36,19 @@ public static class TacticsLineupConfettiModalTemplate
                         label.MaxSize = theme.Text(TextRole.Title).Size;
                         modal.tacticsLineupHeaderLabel = label;
                     })).Get<CanvasGroup>())
-                .Child("Glow", g => modal.glowObj = g.Anchor(Anchor.Center).Size(Badge * 1.9f, Badge * 1.9f).At(0, 20)
-                    .Image(GeneratedSprites.Ring(256, 60), theme.Palette.Accent.WithAlpha(0.5f)).With<Image>(i => i.RaycastTarget = false).Object)
-                .Child("Images", images => modal.imagesCanvasGroup = images.Anchor(Anchor.Center).Size(Badge * 1.6f, 120).At(0, -Badge / 2f - 40).Group()
-                    .Picture("Gain", AssetSprites.Load("sprites/inline/skillGain") ?? theme.Circle, p => p.Anchor(Anchor.Center).Size(110, 110)
-                        .With<Image>(i => i.RaycastTarget = false)).Get<CanvasGroup>())
+                .Child("Glow", g => modal.glowObj = g.Anchor(Anchor.Center).Size(Badge * 1.4f, Badge * 1.4f).At(0, 20)
+                    .Image(GeneratedSprites.Ring(256, 22), theme.Palette.Accent.WithAlpha(0.6f)).With<Image>(i => i.RaycastTarget = false).Object)
+                .Child("Images", images =>
+                {
+                    modal.imagesCanvasGroup = images.Anchor(Anchor.Center).Size(CardWidth, 120).At(0, 20).Group().Get<CanvasGroup>();
+                    var gain = AssetSprites.Load("sprites/inline/skillGain") ?? theme.Circle;
+                    foreach (var x in new[] { -Badge * 0.8f, Badge * 0.8f })
+                        images.Picture(x < 0 ? "GainLeft" : "GainRight", gain, p => p.Anchor(Anchor.Center).Size(96, 96).At(x, 0)
+                            .With<Image>(i => i.RaycastTarget = false));
+                })
                 .Child("Stars", stars =>
                 {
-                    modal.starsCanvasGroup = stars.Anchor(Anchor.Center).Size(Badge * 1.6f, 120).At(0, Badge / 2f + 90).Group().Get<CanvasGroup>();
+                    modal.starsCanvasGroup = stars.Anchor(Anchor.Center).Size(Badge * 1.6f, 120).At(0, Badge / 2f + 80).Group().Get<CanvasGroup>();
                     var star = DataAssets.Load<IconsConfig>().matchMom ?? theme.Circle;
                     for (var i = -1; i <= 1; i++)
                     {
@@ -65,9 +70,9 @@ public static class TacticsLineupConfettiModalTemplate
                         label.Color = theme.Palette["TextGreen"];
                         modal.tacticsLineValueLabel = label;
                     })).Object)
-                .Child("Confetti", c => modal.confettiHolder = c.Anchor(Anchor.Center).Size(1, 1).At(0, 20).Object)
                 .Child("Confirm", c => MainButtonNode.Build(c.Anchor(Anchor.Bottom).Size(480, 140).At(0, 60 + 70), "", MainButton.ButtonColors.Green,
-                    b => modal.confirmButton = b));
+                    b => modal.confirmButton = b))
+                .Child("Confetti", c => modal.confettiHolder = c.Fill().Object);
         });
     }
 }

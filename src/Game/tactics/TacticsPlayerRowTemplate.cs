@@ -49,7 +49,9 @@ public static class TacticsPlayerRowTemplate
                     .Child("YellowRedCard", m => row.yellowRedCard = Mark(m, icons.matchYellowRed))
                     .Text("Name", "", TextRole.Small, t => t.Fill(Face + 14, 6, 66, 30).Label(l =>
                     {
-                        l.Wrap = false;
+                        // A long name ends in an ellipsis rather than running under the circle.
+                        l.Wrap = true;
+                        l.Overflow = TextOverflow.Ellipsis;
                         l.AutoSize = true;
                         l.MinSize = Theme.MinTextSize;
                         l.MaxSize = Theme.Text(TextRole.Small).Size;

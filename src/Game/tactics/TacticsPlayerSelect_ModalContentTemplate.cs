@@ -66,7 +66,7 @@ public static class TacticsPlayerSelect_ModalContentTemplate
                 e.PreferredHeight = RowHeight;
                 e.MinHeight = RowHeight;
             })
-            .Child("Button", b => MainButtonNode.Build(b.Fill(0, 0, ValueWidth * 2 + 40, 0), "", MainButton.ButtonColors.Green, button =>
+            .Child("Button", b => MainButtonNode.Build(b.Fill(12, 4, ValueWidth * 2 + 60, 4), "", MainButton.ButtonColors.Green, button =>
             {
                 row.thisButton = button;
                 if (button.labelText is { } label)
@@ -74,9 +74,9 @@ public static class TacticsPlayerSelect_ModalContentTemplate
                     label.HorizontalAlignment = HorizontalAlignment.Left;
                     label.RectTransform.SetOffsets(new System.Numerics.Vector2(RowHeight + 10, 0), new System.Numerics.Vector2(-16, 0));
                 }
-            }).Child("Photo", p => PhotoShootRequesterNode.Build(p.Anchor(Anchor.Left).Size(RowHeight - 20, RowHeight - 20).At(10 + (RowHeight - 20) / 2f, 0),
+            }).Child("Photo", p => PhotoShootRequesterNode.Build(p.Anchor(Anchor.Left).Size(RowHeight - 20, RowHeight - 20).At(10, 0),
                 PlayerModel.ViewModes.HEAD, withBackground: true, slot => row.playerCircle = slot)))
-            .Child("Value1", v => SkillNumbersTemplate.Build(v.Anchor(Anchor.Right).Size(ValueWidth, 80).At(-ValueWidth * 1.5f - 20, 0), n => row.value1 = n))
-            .Child("Value2", v => SkillNumbersTemplate.Build(v.Anchor(Anchor.Right).Size(ValueWidth, 80).At(-ValueWidth / 2f, 0), n => row.value2 = n));
+            .Child("Value1", v => SkillNumbersTemplate.Build(v.Anchor(Anchor.Right).Size(ValueWidth, 80).At(-ValueWidth - 40, 0), n => row.value1 = n))
+            .Child("Value2", v => SkillNumbersTemplate.Build(v.Anchor(Anchor.Right).Size(ValueWidth, 80).At(-20, 0), n => row.value2 = n));
     }
 }

@@ -94,7 +94,7 @@ public static class Tactics_SlideTemplate
                 s.tacticsField = made.GetComponent<TacticsField>()!;
                 s.tacticsField.parentSlide = s;
             })
-            .Child("Mentality", panel => Mentality(panel.Anchor(Anchor.Top).Size(PitchWidth, MentalityHeight).At(0, -PitchHeight - Margin - MentalityHeight / 2f), s))
+            .Child("Mentality", panel => Mentality(panel.Anchor(Anchor.Top).Size(PitchWidth, MentalityHeight).At(0, -PitchHeight - Margin), s))
             .Child("Autoset", a =>
             {
                 s.autosetImg = a.Object;

@@ -46,6 +46,21 @@ public sealed class TacticsScreenTests : IDisposable
     private static SoundConfig Sounds => SoundManager.Instance.soundConfig;
 
     [Fact]
+    public void OnceLoadedThePageSwipesToTheAdvancedSlide()
+    {
+        Open();
+        _harness.Advance(1f).Frames(2);
+        Assert.False(PageManager.IsSlidingBlocked());
+        _harness.Pages.GoToSlide(1, false);
+        _harness.Frames(2);
+        var advanced = _harness.Page.GetComponent<Tactics_Page>()!.tacticsAdvancedSlide;
+        Assert.Equal(1f, advanced.thisCanvasGroup!.Alpha);
+        Assert.Equal(1, _harness.Pages.CurrentSlideIndex);
+        Assert.Equal("- Advanced", advanced.GetSlideName());
+        Assert.Equal("Captain", advanced.text_Captain.Text);
+    }
+
+    [Fact]
     public void AReplyWithoutDataEndsTheWaitWithTheErrorMessageAtOnce()
     {
         _harness.Fake!.ReplyJson(Tactics_Page.GetTacticsPath, "{\"error\":\"no_club\"}");

@@ -40,8 +40,7 @@ public static class TacticsScenes
     [SceneBuilder(RecordScene)]
     public static void BuildRecord()
     {
-        var pages = ShowcasePageFrame.Start();
-        pages.ShowPage(PageState.Page_Empty);
+        PlaceholderPageScene.Build();
         ConfigManager.Instance!.modalConfig.PopLineUpStrengthImprovement(RecordStrength);
     }
 }
