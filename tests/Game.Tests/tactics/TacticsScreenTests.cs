@@ -61,6 +61,31 @@ public sealed class TacticsScreenTests : IDisposable
     }
 
     [Fact]
+    public void AnUnknownHolderKeepsTheLayoutAndAChoiceIsTheCurrentOneNextTime()
+    {
+        Open(r => r["data"]!["tactics"]!["captain"] = 999999);
+        var advanced = _harness.Page.GetComponent<Tactics_Page>()!.tacticsAdvancedSlide;
+        Assert.Equal("", advanced.captainPlayer.Text);
+        Assert.False(advanced.captainCircle.Owner.ActiveSelf);
+        var corner = advanced._players.Single(p => p.id == advanced._tactics.corners);
+        Assert.Equal(corner.name!.shortName, advanced.cornerKickPlayer.Text);
+        Assert.True(advanced.cornerKickerCircle.Owner.ActiveSelf);
+
+        advanced.PopCornerModal();
+        var picker = Modal.Instance.CurrentContent!.GetComponent<TacticsPlayerSelect_ModalContent>()!;
+        var chosen = picker.spawnedButtons.First(b => b.id != corner.id);
+        chosen.thisButton.ButtonClick!();
+        _harness.Advance(0.5f).Frames(2);
+        Assert.Equal([chosen.id.ToString(System.Globalization.CultureInfo.InvariantCulture)],
+            _harness.Fake!.RequestsTo(TacticsAdvanced_Slide.SetCornerPath).Select(r => r.Field("player_id")!));
+        advanced.PopCornerModal();
+        picker = Modal.Instance.CurrentContent!.GetComponent<TacticsPlayerSelect_ModalContent>()!;
+        Assert.Equal(chosen.id, picker.spawnedButtons.Single(b => b.thisButton.ButtonColor == MainButton.ButtonColors.Blue).id);
+        Assert.Equal("Select corner taker", picker.text_Header.Text);
+        Assert.Equal("Showing: Crossing & Technique", picker.text_Tip.Text);
+    }
+
+    [Fact]
     public void AReplyWithoutDataEndsTheWaitWithTheErrorMessageAtOnce()
     {
         _harness.Fake!.ReplyJson(Tactics_Page.GetTacticsPath, "{\"error\":\"no_club\"}");
