@@ -66,10 +66,7 @@ public static class Tactics_SlideTemplate
             .Text("Caption", LocalizeHelper.Get(StrengthTerm), TextRole.Body, t => t.Fill(Theme.SpacingMedium, 0, 200, 0).Label(l =>
             {
                 l.VerticalAlignment = VerticalAlignment.Middle;
-                l.Wrap = false;
-                l.AutoSize = true;
-                l.MinSize = Theme.MinTextSize;
-                l.MaxSize = Theme.Text(TextRole.Body).Size;
+                LabelAlignment.LineFitted(l);
             }))
             .Text("Strength", "0", TextRole.Title, t => t.Anchor(Anchor.Right).Pivot(1, 0.5f).Size(190, StrengthHeight).At(-Theme.SpacingMedium, 0).Label(l =>
             {
@@ -146,10 +143,7 @@ public static class Tactics_SlideTemplate
                     ticks.Text("Stance" + (i + 1), LocalizeHelper.Get(term), TextRole.Small, t => t.Anchors(new Vector2(1, share), new Vector2(1, share))
                         .Pivot(0, 0.5f).Size(250, 44).At(20, 0).Label(l =>
                         {
-                            l.Wrap = false;
-                            l.AutoSize = true;
-                            l.MinSize = Theme.MinTextSize;
-                            l.MaxSize = Theme.Text(TextRole.Small).Size;
+                            LabelAlignment.LineFitted(l);
                         }));
                 }
             })
@@ -182,10 +176,7 @@ public static class Tactics_SlideTemplate
             }))
             .Text("Stance", "", TextRole.Body, t => t.Band(50, 56, 16).Label(l =>
             {
-                l.Wrap = false;
-                l.AutoSize = true;
-                l.MinSize = Theme.MinTextSize;
-                l.MaxSize = Theme.Text(TextRole.Body).Size;
+                LabelAlignment.LineFitted(l);
                 l.Color = Theme.Palette.TextPrimary;
                 tooltip.text_Stance = l;
             }))

@@ -11,8 +11,8 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void EveryPageOpensWithItsTitleAndAWayBack()
     {
-        // The connecting page is built: it connects as it opens. The first club's stand-ins have no way back.
-        PageState[] notPlain = [PageState.Page_Empty, PageState.Page_Connecting, PageState.Page_ClubCreate, PageState.Page_Login_Select_Team];
+        // The connecting and tactics pages are built: they load as they open. The first club's stand-ins have no way back.
+        PageState[] notPlain = [PageState.Page_Empty, PageState.Page_Connecting, PageState.Page_ClubCreate, PageState.Page_Login_Select_Team, PageState.Page_Tactics];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {
             _harness.Open(state, addHistory: false);
