@@ -18,13 +18,16 @@ public static class Tactics_SlideTemplate
 
     public const float Top = 205f;
     public const float Margin = 16f;
-    public const float PitchWidth = 720f;
+    public const float PitchWidth = 670f;
     public const float PitchScale = PitchWidth / (TacticsFieldTemplate.FieldWidth * TacticsFieldTemplate.Scale);
     public const float PitchHeight = TacticsFieldTemplate.FieldHeight * TacticsFieldTemplate.Scale * PitchScale;
     public const float ColumnWidth = 1080f - PitchWidth - Margin * 3;
     public const float StrengthHeight = 84f;
     public const float MentalityHeight = 470f;
     public const float SliderHeight = 440f;
+
+    /// <summary>How far the middle of the handle's run lies above the slider's middle.</summary>
+    public const float SliderMiddle = 73f;
 
     private static UiTheme Theme => UiTheme.Current;
 
@@ -113,7 +116,7 @@ public static class Tactics_SlideTemplate
                 l.Wrap = false;
                 s.tacticsSlidertext = l;
             }))
-            .Child("Slider", slider => MentalitySlider(slider.Anchor(Anchor.Center).Size(90, SliderHeight).At(60, -10), s));
+            .Child("Slider", slider => MentalitySlider(slider.Anchor(Anchor.Center).Size(90, SliderHeight).At(10, -SliderMiddle - 20), s));
     }
 
     private static void MentalitySlider(UiNode node, Tactics_Slide s)
