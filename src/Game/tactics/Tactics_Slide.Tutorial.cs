@@ -19,10 +19,6 @@ public sealed partial class Tactics_Slide
 
     public SceneObject? tutorialHandGameObject;
 
-    public SceneObject? arrowClickHolder;
-
-    public SceneObject? arrowImage;
-
     private SceneObject? _tutorialHandHolder;
 
     private static bool Done(TutorialEvent step) => TutorialProgress.IsEventCompleted(step);

@@ -86,6 +86,26 @@ public sealed class TacticsScreenTests : IDisposable
     }
 
     [Fact]
+    public void EveryMutatedReplyEndsOnThePitchOrInTheErrorMessage()
+    {
+        _ = AppManager.Instance;
+        // Two players without looks keep the mutations few; the rest of the reply is the fixture's.
+        var reply = Fixtures.Load("tactics.json");
+        var players = (JArray)reply["data"]!["players"]!;
+        while (players.Count > 2) players.RemoveAt(players.Count - 1);
+        foreach (var player in players) ((JObject)player).Remove("appearance");
+
+        var failed = _harness.FeedMutatedReplies(Tactics_Page.GetTacticsPath, reply, h => h.Open(PageState.Page_Tactics, addHistory: false),
+            h => Modal.Instance.IsVisible && Modal.Instance.CurrentContent?.GetComponent<DataError_MoadalContent>() is not null,
+            h => h.Page.GetComponent<Tactics_Page>()?.tacticsSlide._playersList.Count > 0);
+
+        Assert.Contains(failed, m => m.Path == "data" && m.Change == "removed");
+        Assert.Contains(failed, m => m.Path == "data.players" && m.Change == "removed");
+        Assert.DoesNotContain(failed, m => m.Path.StartsWith("data.tactics", StringComparison.Ordinal));
+        Assert.DoesNotContain(failed, m => m.Path.StartsWith("data.finals_info", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AReplyWithoutDataEndsTheWaitWithTheErrorMessageAtOnce()
     {
         _harness.Fake!.ReplyJson(Tactics_Page.GetTacticsPath, "{\"error\":\"no_club\"}");
