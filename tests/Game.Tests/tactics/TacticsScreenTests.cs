@@ -95,9 +95,16 @@ public sealed class TacticsScreenTests : IDisposable
         while (players.Count > 2) players.RemoveAt(players.Count - 1);
         foreach (var player in players) ((JObject)player).Remove("appearance");
 
-        var failed = _harness.FeedMutatedReplies(Tactics_Page.GetTacticsPath, reply, h => h.Open(PageState.Page_Tactics, addHistory: false),
+        // The last mutation's message goes before the next load, so each one is judged on its own.
+        void Load(PageHarness h)
+        {
+            if (Modal.Instance.IsVisible) Modal.Instance.Hide(false);
+            h.Advance(0.3f);
+            h.Open(PageState.Page_Tactics, addHistory: false);
+        }
+        var failed = _harness.FeedMutatedReplies(Tactics_Page.GetTacticsPath, reply, Load,
             h => Modal.Instance.IsVisible && Modal.Instance.CurrentContent?.GetComponent<DataError_MoadalContent>() is not null,
-            h => h.Page.GetComponent<Tactics_Page>()?.tacticsSlide._playersList.Count > 0);
+            h => !Modal.Instance.IsVisible && h.Page.GetComponent<Tactics_Page>()?.tacticsSlide._playersList.Count > 0);
 
         Assert.Contains(failed, m => m.Path == "data" && m.Change == "removed");
         Assert.Contains(failed, m => m.Path == "data.players" && m.Change == "removed");
