@@ -286,6 +286,16 @@ public sealed class TacticsScreenTests : IDisposable
     }
 
     [Fact]
+    public void AllOutAttackOnAnotherPageBringsNoAdvice()
+    {
+        var slider = Open().tacticsSlider;
+        _harness.Pages.CurrentPageState = PageState.Page_MatchCenter;
+        slider.slider.Value = 7;
+        Assert.False(Modal_Staff.Instance.IsVisible);
+        Assert.Equal(0, Settings.GetInt(SliderEvents.FullAttackKey));
+    }
+
+    [Fact]
     public void TheFirstVisitBlocksTheTopBarExplainsAndPointsAndReportsWithoutAToken()
     {
         TutorialProgress.MarkEventAsUncompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_A);
