@@ -17,6 +17,7 @@ public static class ConfigManagerTemplate
             tutorialHand = Templates.Find(EffectTemplates.TutorialHandPath),
             TextThatShakesOff = Templates.Find(TextThatShakesOffTemplate.Path),
             playerModel = Templates.Find(PlayerModelTemplate.Path),
+            conffettiSpawn = Templates.Find(ConfettiControllerTemplate.Path),
             playerCard2D = Templates.Find(PlayerCardController2DTemplate.Path),
             playerCard3D = Templates.Find(PlayerCardController3DTemplate.Path),
         };

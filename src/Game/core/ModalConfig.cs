@@ -206,7 +206,7 @@ public sealed partial class ModalConfig
     public void PopSeasonEvaluation(JToken data) => PopShared<SeasonEvaluation_Modal>(seasonEvaluation_Modal, FillMoment.Between, c => c.Set(data));
 
     public void PopLineUpStrengthImprovement(int lineupStrength) =>
-        PopShared<Placeholder>(lineupStrengthModalImproved, FillMoment.Between, c => c.Fill("Set", lineupStrength));
+        PopShared<TacticsLineupConfettiModal>(lineupStrengthModalImproved, FillMoment.Between, c => c.Set(lineupStrength));
 
     public void PopWorldTourTierUpgradeModal(int rankTier) =>
         PopShared<Placeholder>(worldTourTierUpgradeModal, FillMoment.Between, c => c.Fill("Set", rankTier));

@@ -18,6 +18,9 @@ public sealed class PrefabsConfig
     /// <summary>The dressable 3D footballer.</summary>
     public Template? playerModel;
 
+    /// <summary>The confetti effect, whose root holds its <see cref="ConfettiController"/>.</summary>
+    public Template? conffettiSpawn;
+
     /// <summary>The small player card; its root carries a <see cref="PlayerCardController2D"/>.</summary>
     public Template? playerCard2D;
 

@@ -7,20 +7,41 @@ namespace LocalServer.Routes;
 
 /// <summary>
 /// The club's line-up and tactics. One player holds a place: a place given to another leaves its holder off the
-/// line-up. An unknown place or a player of another club is refused and changes nothing.
+/// line-up. An unknown place, a setting out of its range or a player of another club is refused and changes nothing.
 /// </summary>
 public static class TacticsRoutes
 {
     private const string FullLineupPrefix = "lineup[";
+
+    /// <summary>"finals_info" says a cup final and a Champions League final lie ahead (the world has no finals of its own).</summary>
+    public const string FinalsAhead = "tactics_finals_ahead";
+
+    // The settings saved one value at a time: path, field, range, and where the value goes.
+    private static readonly (string Path, string Field, int Min, int Max, Action<TacticsRecord, int> Keep)[] Stances =
+    [
+        ("tactics/set-mentality", "mentality", 1, 7, (t, v) => t.Mentality = v),
+        ("tactics/set-attacking-style", "attacking_style", 1, 6, (t, v) => t.PlayingStyle = v),
+        ("tactics/set-focus-side", "focus_side", 1, 4, (t, v) => t.FocusSide = v),
+    ];
+
+    private static readonly (string Path, Action<TacticsRecord, long> Keep)[] Roles =
+    [
+        ("tactics/set-captain", (t, id) => t.Captain = id),
+        ("tactics/set-corner", (t, id) => t.Corners = id),
+        ("tactics/set-freekick", (t, id) => t.Freekick = id),
+        ("tactics/set-penalty", (t, id) => t.Penalty = id),
+    ];
 
     public static void Map(ApiRouter api)
     {
         api.Session("tactics/get-tactics", GetTactics);
         api.Session("tactics/set-players-pos", SetPlayersPos);
         api.Session("tactics/set-full-lineup", SetFullLineup);
+        foreach (var stance in Stances) api.Session(stance.Path, call => SetStance(call, stance.Field, stance.Min, stance.Max, stance.Keep));
+        foreach (var role in Roles) api.Session(role.Path, call => SetRole(call, role.Keep));
     }
 
-    /// <summary>The squad with each player's line-up place ("" off it), the tactics, and no cup final ahead.</summary>
+    /// <summary>The squad with each player's line-up place ("" off it), the tactics, and the finals ahead (none unless switched on).</summary>
     private static ApiReply GetTactics(ApiCall call)
     {
         var now = call.Server.Options.Clock().ToUnixTimeSeconds();
@@ -46,7 +67,7 @@ public static class TacticsRoutes
                     ["penalty"] = tactics.Penalty,
                     ["freekick"] = tactics.Freekick,
                 },
-                ["finals_info"] = new JObject { ["c"] = false, ["cl"] = false },
+                ["finals_info"] = FinalsInfo(call.Server.Switches.IsOn(FinalsAhead)),
             });
         });
     }
@@ -95,6 +116,32 @@ public static class TacticsRoutes
             var named = lineup.Select(entry => (Player: Find(squad, entry.Id, entry.Field), entry.Place)).ToList();
             foreach (var player in squad) player.LineupPosition = "";
             foreach (var (player, place) in named) player.LineupPosition = place;
+            return Done();
+        });
+    }
+
+    private static JObject FinalsInfo(bool ahead) => new() { ["c"] = ahead, ["cl"] = ahead };
+
+    private static ApiReply SetStance(ApiCall call, string field, int min, int max, Action<TacticsRecord, int> keep)
+    {
+        var value = call.Long(field);
+        if (value < min || value > max) throw new BadInputException("out_of_range", field);
+        return call.World.Change(world =>
+        {
+            if (world.OwnClub is not { } club) return ApiReply.Error("no_club");
+            keep(club.Tactics ??= new TacticsRecord(), (int)value);
+            return Done();
+        });
+    }
+
+    /// <summary>A captain or set-piece taker: one of the club's own players.</summary>
+    private static ApiReply SetRole(ApiCall call, Action<TacticsRecord, long> keep)
+    {
+        var id = call.Long("player_id");
+        return call.World.Change(world =>
+        {
+            if (world.OwnClub is not { } club || OwnSquad(world) is not { } squad) return ApiReply.Error("no_club");
+            keep(club.Tactics ??= new TacticsRecord(), Find(squad, id, "player_id").Id);
             return Done();
         });
     }

@@ -36,6 +36,7 @@ public sealed class GuardedBuilderFuzzTests : IDisposable
         ["Gift"] = (From("social.json", "data.gifts"), t => Gift.GiftFromToken(t)),
         ["PersonnelObject"] = (From("staff.json", "data.personnel[*]"), t => PersonnelObject.CreateFromJObject(t)),
         ["Record"] = (From("club-history.json", "data.records"), t => Kelvo.Record.RecordFromToken(t)),
+        ["Tactics"] = (From("tactics.json", "data.tactics"), t => TacticsStyle.TacticsFromToken(t)),
     };
 
     public static TheoryData<string> Builders => new(Guarded.Keys);
