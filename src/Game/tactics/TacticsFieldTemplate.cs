@@ -267,6 +267,7 @@ public static class TacticsFieldTemplate
                     Passive(image);
                     box.positionHighlight = image;
                 }));
+        TacticsDragTargets.Mark(node.Object, TacticsDragTargets.FieldPlayer, TacticsDragTargets.RowDepth, tapMargin);
         wire(box);
         return node;
     }
