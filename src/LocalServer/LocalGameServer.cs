@@ -87,6 +87,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         RatingRoutes.Map(api);
         NotificationRoutes.Map(api);
         SocialRoutes.Map(api);
+        PageAssistantRoutes.Map(api);
         ContentRoutes.Map(app, server);
         SupportRoutes.Map(app);
         LiveMatchRoutes.Map(app, server);

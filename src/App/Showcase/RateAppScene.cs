@@ -3,7 +3,7 @@ using Engine.Scene;
 namespace App.Showcase;
 
 /// <summary>
-/// The rating dialog's scenes over the home page's placeholder: "rate-app" on its stars (three chosen, the two
+/// The rating dialog's scenes over the manager hub: "rate-app" on its stars (three chosen, the two
 /// above greyed), "rate-app-feedback" on the feedback box and "rate-app-thanks" on the thanks.
 /// </summary>
 public static class RateAppScene
@@ -32,7 +32,7 @@ public static class RateAppScene
     /// <summary>The dialog on its rate view; a showcase keeps no answer, so it counts as answered.</summary>
     private static RateApp_ModalContent Open()
     {
-        ShowcasePageFrame.Start().ShowPage(ShownPage);
+        ManagerHubScenes.Show(ManagerHubScenes.HubReply);
         ConfigManager.Instance!.modalConfig.PopRateApp();
         var dialog = Modal.Instance.CurrentContent!.GetComponent<RateApp_ModalContent>()!;
         dialog.hasSubmitted = true;

@@ -2,7 +2,7 @@ using Engine.Scene;
 
 namespace App.Showcase;
 
-/// <summary>The "support" scene: the support menu over the home page's placeholder.</summary>
+/// <summary>The "support" scene: the support menu over the manager hub.</summary>
 public static class SupportScene
 {
     public const string SceneName = "support";
@@ -10,7 +10,7 @@ public static class SupportScene
     [SceneBuilder(SceneName)]
     public static void Build()
     {
-        ShowcasePageFrame.Start().ShowPage(RateAppScene.ShownPage);
+        ManagerHubScenes.Show(ManagerHubScenes.HubReply);
         ConfigManager.Instance!.modalConfig.PopHelpModal();
     }
 }

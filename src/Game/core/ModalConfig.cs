@@ -291,7 +291,7 @@ public sealed partial class ModalConfig
     }
 
     public void OpenPageAssistant(PageAssistant_ModalContent.Content content) =>
-        PopShared<Placeholder>(pageAssistantModal, FillMoment.OnBeforeShow, c => c.Fill("Setup", content));
+        PopShared<PageAssistant_ModalContent>(pageAssistantModal, FillMoment.OnBeforeShow, c => c.Setup(content));
 
     public void PopInviteFriends() => PopShared<Placeholder>(inviteFriendsModal, FillMoment.Before, c => c.Fill("Set"));
 

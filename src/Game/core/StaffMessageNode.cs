@@ -54,14 +54,8 @@ public static class StaffMessageNode
                     .Child("TitlePlate", plate =>
                     {
                         content.staffTitleBackground = plate.Rect;
-                        plate.Anchor(Anchor.Bottom).Size(PortraitSize, PlateHeight).At(PortraitX, PlateBottom).Rounded(palette.Accent, theme.CornerSmall)
-                            .Text("Title", "", TextRole.Heading, title => title.Fill().Label(label =>
-                            {
-                                LabelAlignment.Centre(label);
-                                label.Wrap = false;
-                                label.Color = palette.TextOnAccent;
-                                content.staffTitleLabel = label;
-                            }));
+                        TitlePlate(plate.Anchor(Anchor.Bottom).Size(PortraitSize, PlateHeight).At(PortraitX, PlateBottom),
+                            label => content.staffTitleLabel = label);
                     });
             })
             .Child("Frames", frames =>
@@ -84,6 +78,20 @@ public static class StaffMessageNode
                     });
             });
         content.staffImages = DataAssets.Load<IconsConfig>().staff.Select(portrait => portrait!).ToArray();
+    }
+
+    /// <summary>The accent plate under a staff portrait with the staff member's title on it, on a node the caller has placed.</summary>
+    public static UiNode TitlePlate(UiNode plate, Action<Label> wire)
+    {
+        var theme = UiTheme.Current;
+        return plate.Rounded(theme.Palette.Accent, theme.CornerSmall)
+            .Text("Title", "", TextRole.Heading, title => title.Fill().Label(label =>
+            {
+                LabelAlignment.Centre(label);
+                label.Wrap = false;
+                label.Color = theme.Palette.TextOnAccent;
+                wire(label);
+            }));
     }
 
     /// <summary>The frame's one main button, where it sits while a staff member speaks.</summary>

@@ -22,11 +22,13 @@ public static class MatchControllerTemplate
     private const float ButtonHeight = 130f;
 
     [Template(Path, RootTransform = typeof(RectTransform))]
-    public static void Build(SceneObject root)
+    public static void Build(SceneObject root) => BuildLayers(UiNode.Of(root), root.AddComponent<MatchController>());
+
+    /// <summary>The engine's panels in the given node, for an engine that sits elsewhere (the Match Center page's root).</summary>
+    public static void BuildLayers(UiNode layer, MatchController engine)
     {
         var theme = UiTheme.Current;
-        var engine = root.AddComponent<MatchController>();
-        UiNode.Of(root).Fill()
+        layer.Fill()
             .Panel("Preparing", card =>
             {
                 engine.loadingSpinner = card.Object;

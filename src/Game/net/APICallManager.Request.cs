@@ -36,6 +36,9 @@ public sealed partial class APICallManager
 
         public bool silent;
 
+        /// <summary>A silent call whose failure goes to <see cref="OnFail"/> instead of nowhere.</summary>
+        public bool failsToCaller;
+
         /// <summary>Resends made so far.</summary>
         public int count;
 

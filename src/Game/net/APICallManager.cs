@@ -114,6 +114,19 @@ public sealed partial class APICallManager : Component
         SendForRequest(request, onSuccess, onFail);
     }
 
+    /// <summary>
+    /// A picture download that raises no global error: a failure, once the resends are spent, goes to
+    /// <paramref name="onFail"/> alone, so a missing picture never pops a message.
+    /// </summary>
+    public void GetTextureSilent(IDictionary<string, string> data, string url, Action<Request>? onSuccess, Action<string>? onFail)
+    {
+        var request = Build(Method.GET, url, data, deliversRequest: true);
+        request.getTexture = true;
+        request.silent = true;
+        request.failsToCaller = true;
+        SendForRequest(request, onSuccess, onFail);
+    }
+
     public void GetNoReget(IDictionary<string, string> data, string url, Action<JObject>? onSuccess = null, Action<string>? onFail = null) =>
         Send(Build(Method.GET, url, data), onSuccess, onFail, silent: false, resend: false);
 
@@ -293,6 +306,7 @@ public sealed partial class APICallManager : Component
     private static void Report(ErrorType type, Request request)
     {
         if (!request.silent) OnApiError?.Invoke(type, request);
+        else if (request.failsToCaller && CheckTargetExists(request.OnFail)) request.OnFail?.Invoke(request.error);
     }
 
     private static IEnumerator Probe(Action<bool> onCheck)

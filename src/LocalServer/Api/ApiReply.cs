@@ -12,6 +12,7 @@ namespace LocalServer.Api;
 public sealed class ApiReply
 {
     private string? _text;
+    private byte[]? _picture;
 
     private ApiReply(int status, JObject body)
     {
@@ -23,11 +24,18 @@ public sealed class ApiReply
 
     public JObject Body { get; }
 
+    /// <summary>A PNG rather than JSON; it carries no "user" block.</summary>
+    public bool IsPicture => _picture is not null;
+
     public bool IsError => Status != StatusCodes.Status200OK || Body.ContainsKey("error");
 
     public static ApiReply Data(JObject data) => new(StatusCodes.Status200OK, new JObject { ["data"] = data });
 
     public static ApiReply Of(JObject body) => new(StatusCodes.Status200OK, body);
+
+    public static ApiReply Picture(byte[] png) => new(StatusCodes.Status200OK, new JObject()) { _picture = png };
+
+    public static ApiReply NotFound() => new(StatusCodes.Status404NotFound, new JObject { ["error"] = "not_found" });
 
     public static ApiReply Error(string error, string? field = null)
     {
@@ -47,6 +55,7 @@ public sealed class ApiReply
         new(StatusCodes.Status500InternalServerError, new JObject { ["error"] = "server_error" });
 
     /// <summary>The reply to send; its text is made once, so a kept reply is sent again at no cost.</summary>
-    public IResult ToResult() =>
-        Results.Text(_text ??= Body.ToString(Formatting.None), "application/json; charset=utf-8", Encoding.UTF8, Status);
+    public IResult ToResult() => _picture is not null
+        ? Results.File(_picture, "image/png")
+        : Results.Text(_text ??= Body.ToString(Formatting.None), "application/json; charset=utf-8", Encoding.UTF8, Status);
 }

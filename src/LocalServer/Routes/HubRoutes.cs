@@ -6,11 +6,22 @@ using Newtonsoft.Json.Linq;
 namespace LocalServer.Routes;
 
 /// <summary>
-/// The manager hub: the next own fixture and the club's fixtures from the fixture calendar, the login gift
-/// due and the manager's experience from his results.
+/// The manager hub: the next own fixture (or, during the first-match tutorial, the fixed first match's away
+/// club) and the club's current fixtures from the fixture calendar, the login gift due, the manager's
+/// experience from his results and the match-count achievement while a level of it waits to be claimed.
 /// </summary>
 public static class HubRoutes
 {
+    public const int WorldTourMatches = 3;
+
+    /// <summary>The own fixtures the hub lists after the last one played.</summary>
+    public const int UpcomingListed = 4;
+
+    public const string MatchCountAchievement = "play_ball";
+
+    /// <summary>Own matches played that reach the match-count achievement's levels 1, 2 and 3.</summary>
+    public static readonly int[] MatchCountLevels = [1, 10, 50];
+
     public static void Map(ApiRouter api) => api.Session("club/get-manager-hub", ManagerHub);
 
     private static ApiReply ManagerHub(ApiCall call)
@@ -25,13 +36,18 @@ public static class HubRoutes
         var data = new JObject
         {
             ["league_status"] = "entered",
+            ["season_evaluation_claim"] = false,
+            ["wt_amount"] = WorldTourMatches,
             ["quests"] = QuestRoutes.Quests(calendar.World),
             ["to_next_quest"] = DailyQuests.SecondsToNext(calendar.World, calendar.Now),
-            ["matches"] = new JArray(calendar.OwnFixtures.Select(calendar.Fixture)),
+            ["matches"] = new JArray(CurrentFixtures(calendar).Select(calendar.Fixture)),
         };
-        if (calendar.NextOwn is { } next) data["next_match"] = NextMatch(calendar, next);
+        // The tutorial's first match stands in for the next one until it has been played.
         if (fakeMatch && FixedFirstMatch.AwayClub(calendar.World) is { } fakeAway)
             data["fake_match"] = new JObject { ["match"] = new JObject { ["clubs"] = new JObject { ["away"] = ClubInfo(fakeAway) } } };
+        else if (calendar.NextOwn is { } next)
+            data["next_match"] = NextMatch(calendar, next);
+        if (MatchCountOffer(calendar) is { } achievement) data["achievement"] = achievement;
         if (LoginGifts.Next(calendar.World) is { } gift)
             data["gifts"] = new JObject
             {
@@ -44,6 +60,37 @@ public static class HubRoutes
     }
 
     public const int XpPerLevel = 100;
+
+    /// <summary>The last own fixture played and the next four.</summary>
+    public static IEnumerable<FixtureRecord> CurrentFixtures(FixtureCalendar calendar)
+    {
+        var own = calendar.OwnFixtures.ToList();
+        var firstUnplayed = own.FindIndex(f => calendar.StateOf(f) != FixtureState.Played);
+        var start = firstUnplayed < 0 ? Math.Max(0, own.Count - 1) : Math.Max(0, firstUnplayed - 1);
+        var count = firstUnplayed < 0 ? 1 : firstUnplayed - start + UpcomingListed;
+        return own.Skip(start).Take(count);
+    }
+
+    public static int PlayedOwnMatches(FixtureCalendar calendar) =>
+        calendar.OwnFixtures.Count(f => f.HomeScore >= 0 && calendar.StateOf(f) == FixtureState.Played);
+
+    /// <summary>The highest level of the match-count achievement reached, while it is above the one claimed.</summary>
+    private static JObject? MatchCountOffer(FixtureCalendar calendar)
+    {
+        var played = PlayedOwnMatches(calendar);
+        var level = MatchCountLevels.Count(goal => played >= goal);
+        if (level == 0 || level <= calendar.World.User.MatchCountLevelClaimed) return null;
+        return new JObject
+        {
+            ["type"] = MatchCountAchievement,
+            ["progress"] = 100,
+            ["gift_rarity"] = level,
+            ["current_level"] = level,
+            ["claimable"] = true,
+            ["current_value"] = played,
+            ["goal_value"] = MatchCountLevels[level - 1],
+        };
+    }
 
     /// <summary>Experience from the own played fixtures: a win 30, a draw 15, a defeat 5.</summary>
     public static int Experience(FixtureCalendar calendar) => calendar.OwnFixtures

@@ -1,6 +1,7 @@
 using LocalServer.Api;
 using LocalServer.Live;
 using LocalServer.Match;
+using LocalServer.World;
 using Newtonsoft.Json.Linq;
 
 namespace LocalServer.Routes;
@@ -8,7 +9,7 @@ namespace LocalServer.Routes;
 /// <summary>
 /// The matches of the career's fixtures, made up by the match generator and told by the world clock: a
 /// played fixture is a whole match to replay; one whose kick-off has passed is played live, one at a time;
-/// a later one waits. The reply switch for a downed live-match server adds its error to both replies; the
+/// a later one waits. The match info names both clubs as the connect reply does. The reply switch for a downed live-match server adds its error to both replies; the
 /// one for live clips has live matches shown in clips.
 /// </summary>
 public static class MatchRoutes
@@ -30,6 +31,8 @@ public static class MatchRoutes
         {
             ["settings"] = new JObject { ["live_clips_on"] = call.Server.Switches.IsOn(ReplySwitches.LiveClipsOn) },
             ["match_type"] = fixture.MatchType,
+            ["home_team"] = ClubOf(call, fixture.Home),
+            ["away_team"] = ClubOf(call, fixture.Away),
         };
         switch (FixtureMatches.StageOf(fixture, now))
         {
@@ -94,6 +97,13 @@ public static class MatchRoutes
         data["is_live"] = false;
         data["can_skip"] = true;
         data["block_skip_on_action"] = false;
+    }
+
+    /// <summary>A side of the fixture as the connect reply tells a club, without its squad.</summary>
+    private static JObject ClubOf(ApiCall call, JObject side)
+    {
+        var id = (long)side["id"]!;
+        return call.World.Read(world => world.Clubs.FirstOrDefault(c => c.Id == id) is { } club ? WorldJson.Club(world, club) : new JObject { ["id"] = id });
     }
 
     private static JObject Generate(ApiCall call, FixtureMatch fixture, MatchInfoCache made) =>

@@ -1,9 +1,13 @@
 using LocalServer.Api;
+using LocalServer.Content;
 using Newtonsoft.Json.Linq;
 
 namespace LocalServer.Routes;
 
-/// <summary>Linking the account with the social network, which no account here ever is.</summary>
+/// <summary>
+/// Linking the account with the social network, which no account here ever is, and the managers' profile
+/// pictures: a made-up picture for the career's manager, none for anyone else (computer managers have no user).
+/// </summary>
 public static class SocialRoutes
 {
     /// <summary>Social access tokens run longer than the other texts.</summary>
@@ -13,6 +17,7 @@ public static class SocialRoutes
     {
         api.Open("public/get-facebook-user", SocialUser);
         api.Session("user/connect-facebook", ConnectSocial);
+        api.Session("files/get-profile-image", ProfileImage);
     }
 
     /// <summary>No game account is linked to any social login.</summary>
@@ -27,5 +32,13 @@ public static class SocialRoutes
     {
         call.Text("facebook_token", MaxSocialTokenLength);
         return ApiReply.Data(new JObject { ["success"] = false });
+    }
+
+    /// <summary>A manager with a user has a picture; any other id gets a 404, so the client shows its default.</summary>
+    private static ApiReply ProfileImage(ApiCall call)
+    {
+        var userId = call.Long("user_id");
+        var known = call.World.Read(world => userId > 0 && (userId == world.User.Id || world.Clubs.Any(c => c.UserId == userId)));
+        return known ? ApiReply.Picture(PlaceholderPicture.For("profile/" + userId)) : ApiReply.NotFound();
     }
 }

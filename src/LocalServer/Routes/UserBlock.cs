@@ -22,7 +22,7 @@ public static class UserBlock
     /// <summary>Adds the block to a reply that has none of its own, unless the call ended its session.</summary>
     public static ApiReply AddTo(ApiCall call, ApiReply reply)
     {
-        if (reply.Body.ContainsKey("user") || !call.World.Read(world => call.World.Sessions.Use(world, call.Token))) return reply;
+        if (reply.IsPicture || reply.Body.ContainsKey("user") || !call.World.Read(world => call.World.Sessions.Use(world, call.Token))) return reply;
         reply.Body["user"] = FixtureCalendar.Read(call.Server, Of);
         return reply;
     }

@@ -23,4 +23,7 @@ public sealed class UserRecord
     public int LoginGiftsClaimed { get; set; }
 
     public long LastLoginGiftUnix { get; set; }
+
+    /// <summary>The level of the match-count achievement last claimed; a world from before it has claimed none.</summary>
+    public int MatchCountLevelClaimed { get; set; }
 }

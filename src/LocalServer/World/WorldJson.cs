@@ -81,6 +81,7 @@ public static class WorldJson
             ["keeper"] = Kit(club.KeeperKit),
         };
         json["team_strength"] = Strength(world, club.Id);
+        json["ranks"] = Ranks(world, club);
         json["manager_reputation_level"] = 1;
         return json;
     }
@@ -166,6 +167,27 @@ public static class WorldJson
     }
 
     /// <summary>Sums of the squad's skills per line: attack, midfield, defence, goalkeeping.</summary>
+    /// <summary>
+    /// Ranks by squad strength: among the clubs of the club's country, among the clubs of its franchise, and in
+    /// the world, where the league's clubs stand among the many clubs of other careers.
+    /// </summary>
+    private static JObject Ranks(WorldState world, ClubRecord club)
+    {
+        var strength = world.Players.GroupBy(p => p.ClubId).ToDictionary(g => g.Key, g => g.Sum(p => p.Skills.Sum() / p.Skills.Length));
+        var own = strength.GetValueOrDefault(club.Id);
+        int RankAmong(Func<ClubRecord, bool> among) =>
+            1 + world.Clubs.Count(c => c.Id != club.Id && among(c) && strength.GetValueOrDefault(c.Id) > own);
+        var country = RankAmong(c => c.Country == club.Country);
+        return new JObject
+        {
+            ["world"] = (country - 1) * WorldRankSpread + 1 + (int)(club.Id % WorldRankSpread),
+            ["country"] = country,
+            ["club"] = RankAmong(c => c.FranchiseId == club.FranchiseId),
+        };
+    }
+
+    private const int WorldRankSpread = 211;
+
     private static JObject Strength(WorldState world, long clubId)
     {
         var squad = world.Players.Where(p => p.ClubId == clubId).ToList();

@@ -53,9 +53,13 @@ public static class GameSingletons
         Brisko_IronSource.ResetInstance();
         Brisko_Helpshift.ResetInstance();
         Brisko_DynamicLinks.ResetInstance();
+        LogoHelper.ResetInstance();
+        PageAssistant_ModalContent.CurrentSave = null;
         PlayerCard.playerCard3DIsActive = false;
         PlayerCard.playerCard3D = null;
         AppQuit.Reset();
+        Match_PageTemplate.SlideFolder = Match_PageTemplate.DefaultSlideFolder;
+        Match_Page.TutorialEngineType = null;
         OutsideServices.Reset();
         BriskoGames.TokenStores.Reset();
         // A connect takes the user's language; the tests read the English texts.

@@ -48,16 +48,50 @@ public sealed class HubStateTests
 
         harness.Now = harness.Now.AddDays(10);
         var hub = await HubAsync(harness);
-        var expected = hub["matches"]!.Where(f => (bool)f["show_score"]!).Sum(f =>
-        {
-            var home = (long)f["home_team_id"]! == clubId;
-            var (own, other) = home ? ((int)f["home_score"]!, (int)f["away_score"]!) : ((int)f["away_score"]!, (int)f["home_score"]!);
-            return own > other ? 30 : own == other ? 15 : 5;
-        });
+        var expected = OwnResults(harness, clubId).Sum(r => r.Own > r.Other ? 30 : r.Own == r.Other ? 15 : 5);
         Assert.True(expected >= 50);
         Assert.Equal((expected, expected / 100 + 1, expected / 100), Manager(hub));
         Assert.Equal(expected % 100, (int)hub["manager_info"]!["percent"]!);
         Assert.Equal((expected / 100 + 1) * 100, (int)hub["manager_info"]!["next"]!["xp"]!);
+    }
+
+    [Fact]
+    public async Task TheHubListsTheLastPlayedAndNextFourFixturesAndOffersTheMatchCountAchievementUntilItsLevelIsClaimed()
+    {
+        await using var harness = await ServerHarness.StartAsync();
+        await harness.CareerFixtureAsync(Token);
+        var hub = await HubAsync(harness);
+        Assert.Equal(4, hub["matches"]!.Count());
+        Assert.All(hub["matches"]!, f => Assert.False((bool)f["show_score"]!));
+        Assert.Equal(("entered", 3, false), ((string)hub["league_status"]!, (int)hub["wt_amount"]!, (bool)hub["season_evaluation_claim"]!));
+        Assert.Null(hub["achievement"]);
+        Assert.Equal((string?)hub["matches"]![0]!["match_id"], (string?)hub["next_match"]!["match_id"]);
+        Assert.Equal(1, (int)(await PageAssistantAsync(harness))["[day]"]!);
+
+        var tutorial = (await harness.PostAsync("club/get-manager-hub", ("fake_match", "1"), ("token", Token))).Data;
+        Assert.NotNull(tutorial["fake_match"]!["match"]!["clubs"]!["away"]!["name"]);
+        Assert.Null(tutorial["next_match"]);
+
+        harness.Now = harness.Now.AddDays(10);
+        hub = await HubAsync(harness);
+        var listed = hub["matches"]!.ToList();
+        Assert.Equal([true, false, false, false, false], listed.Select(f => (bool)f["show_score"]!));
+        var played = OwnResults(harness, (long)harness.World()["OwnClubId"]!).Count;
+        var achievement = hub["achievement"]!;
+        Assert.Equal(("play_ball", true, played, played >= 10 ? 2 : 1), ((string)achievement["type"]!, (bool)achievement["claimable"]!,
+            (int)achievement["current_value"]!, (int)achievement["current_level"]!));
+        Assert.Equal(played >= 10 ? 10 : 1, (int)achievement["goal_value"]!);
+        var replace = await PageAssistantAsync(harness);
+        Assert.Equal((string?)listed[1]["round"], (string?)replace["[day]"]);
+        Assert.Equal(("sl4", "sl3", "20:00", "21:00", "2000"), ((string)replace["[sllow]"]!, (string)replace["[sllowplus1]"]!,
+            (string)replace["[kickofftime]"]!, (string)replace["[finalkickofftime]"]!, (string)replace["[maxskillsum]"]!));
+
+        var world = harness.World();
+        world["User"]!["MatchCountLevelClaimed"] = (int)achievement["current_level"]!;
+        await harness.Server.DisposeAsync();
+        File.WriteAllText(harness.WorldFile, world.ToString());
+        await harness.RestartAsync();
+        Assert.Null((await HubAsync(harness))["achievement"]);
     }
 
     [Fact]
@@ -75,9 +109,7 @@ public sealed class HubStateTests
 
         harness.Now = harness.Now.AddDays(10);
         hub = await HubAsync(harness);
-        var results = hub["matches"]!.Where(f => (bool)f["show_score"]!).Select(f => (long)f["home_team_id"]! == clubId
-            ? ((int)f["home_score"]!, (int)f["away_score"]!)
-            : ((int)f["away_score"]!, (int)f["home_score"]!)).ToList();
+        var results = OwnResults(harness, clubId).Select(r => (r.Own, r.Other)).ToList();
         int[] expected = [results.Count(r => r.Item1 > r.Item2), results.Sum(r => r.Item1), results.Count(r => r.Item2 == 0)];
         var quests = hub["quests"]!.ToList();
         for (var slot = 0; slot < 3; slot++)
@@ -107,11 +139,23 @@ public sealed class HubStateTests
         Assert.Equal(0, (long)hub["to_next_quest"]!);
     }
 
+    /// <summary>The own club's results as the world file keeps them.</summary>
+    private static List<(int Own, int Other)> OwnResults(ServerHarness harness, long clubId) =>
+        harness.World()["Fixtures"]!.OfType<JObject>()
+            .Where(f => (int)f["HomeScore"]! >= 0 && ((long)f["HomeClubId"]! == clubId || (long)f["AwayClubId"]! == clubId))
+            .Select(f => (long)f["HomeClubId"]! == clubId
+                ? ((int)f["HomeScore"]!, (int)f["AwayScore"]!)
+                : ((int)f["AwayScore"]!, (int)f["HomeScore"]!))
+            .ToList();
+
     private static (int Xp, int Level, int Boosters) Manager(JObject hub) =>
         ((int)hub["manager_info"]!["xp"]!, (int)hub["manager_info"]!["current"]!["level"]!, (int)hub["manager_info"]!["available_boosters"]!);
 
     private static async Task<JObject> HubAsync(ServerHarness harness) =>
         (await harness.PostAsync("club/get-manager-hub", ("token", Token))).Data;
+
+    private static async Task<JObject> PageAssistantAsync(ServerHarness harness) =>
+        (JObject)(await harness.PostAsync("user/get-page-assistant", ("token", Token))).Data["replace"]!;
 
     private static Task<ServerHarness.Reply> QuestAsync(ServerHarness harness, string path, JToken quest) =>
         harness.PostAsync(path, ("quest_id", (string)quest["id"]!), ("token", Token));

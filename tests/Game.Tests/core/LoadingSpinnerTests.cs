@@ -6,7 +6,9 @@ public sealed class LoadingSpinnerTests : IDisposable
 {
     private readonly PageHarness _harness = PageHarness.WithFakeTransport();
 
-    public LoadingSpinnerTests() => _harness.UseTemplate(PageState.Page_Squad, ProbePage.LoadPath).Open(PageState.Page_Squad);
+    // The hub stands in as a probe, so the give-up lands on a page that asks nothing.
+    public LoadingSpinnerTests() => _harness.UseTemplate(PageState.Page_Squad, ProbePage.LoadPath).UseTemplate(PageState.Page_ManagerHub, ProbePage.LoadPath)
+        .Open(PageState.Page_Squad);
 
     public void Dispose() => _harness.Dispose();
 

@@ -20,7 +20,7 @@ public sealed class ModalConfigTests : IDisposable
     [
         "StaffModal_ModalContent", "StaffModalNoButton_ModalContent", "DataError_MoadalContent", "LostConnectionError_ModalContent",
         "ConfirmModal_ModalContent", "ComingSoon_ModalContent", "ExitApp_ModalContent", "LoginReward_ModalContent", "LoginReward2t4_ModalContent",
-        "LoginReward5t11_ModalContent", "SeasonEvaluation_Modal",
+        "LoginReward5t11_ModalContent", "SeasonEvaluation_Modal", "PageAssistant_ModalContent",
     ];
 
     /// <summary>Each placeholder Pop: its host, the template it copies, when it fills and the operations it calls.</summary>
@@ -41,8 +41,7 @@ public sealed class ModalConfigTests : IDisposable
         ["PopReportModal"] = (d => d.PopReportModal(9_000_000_001L), Shared, "Report_ModalContent", Before, ["SetContent"]),
         ["PopSelectClub"] = (d => d.PopSelectClub(new JObject(), SelectClub_ModalContent.ClubConflictLoginType.Google, "Google"), Shared,
             "SelectClub_ModalContent", OnBeforeShow, ["Set"]),
-        ["OpenPageAssistant"] = (d => d.OpenPageAssistant(new PageAssistant_ModalContent.Content()), Shared, "PageAssistant_ModalContent",
-            OnBeforeShow, ["Setup"]),
+        ["OpenPageAssistant"] = (d => d.OpenPageAssistant(new PageAssistant_ModalContent.Content()), Shared, "PageAssistant_ModalContent", null, []),
         ["PopInviteFriends"] = (d => d.PopInviteFriends(), Shared, "InviteFriends_ModalContent", Before, ["Set"]),
         ["PopBonusPacksClaimed"] = (d => d.PopBonusPacksClaimed(new JArray(), false), Shared, "BonusPacks_ModalContent", After, ["Show"]),
         ["PopRetentionRewardModal"] = (d => d.PopRetentionRewardModal(), Staff, "RetentionReward_ModalContent", null, []),
@@ -246,7 +245,7 @@ public sealed class ModalConfigTests : IDisposable
         Assert.False(SharedHost.IsVisible);
         _harness.Advance(0.15f);
         Assert.Equal("PageAssistant_ModalContent", SharedHost.CurrentContent?.Name);
-        Assert.Same(content, Filled("Setup").Arguments[0]);
+        Assert.Same(content, SharedHost.CurrentContent!.GetComponent<PageAssistant_ModalContent>()!.CurrentContent);
 
         SharedHost.Hide(false);
         _harness.Advance(0.3f);

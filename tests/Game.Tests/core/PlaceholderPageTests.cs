@@ -11,8 +11,9 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void EveryPageOpensWithItsTitleAndAWayBack()
     {
-        // The connecting page is built: it connects as it opens. The first club's stand-ins have no way back.
-        PageState[] notPlain = [PageState.Page_Empty, PageState.Page_Connecting, PageState.Page_ClubCreate, PageState.Page_Login_Select_Team];
+        // The connecting page and the hub are built: they ask the server as they open. The first club's stand-ins have no way back.
+        PageState[] notPlain = [PageState.Page_Empty, PageState.Page_Connecting, PageState.Page_ClubCreate, PageState.Page_Login_Select_Team,
+            PageState.Page_ManagerHub];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {
             _harness.Open(state, addHistory: false);
@@ -35,15 +36,13 @@ public sealed class PlaceholderPageTests : IDisposable
     }
 
     [Fact]
-    public void WithoutHistoryBackGoesToTheHubWhichOffersNoBack()
+    public void WithoutHistoryBackGoesToTheHub()
     {
         _harness.Open(PageState.Page_Settings, addHistory: false);
         _harness.Tap(BackButton).Frames(PageHarness.FramesToStartAPage);
         Assert.Equal(PageState.Page_ManagerHub, Pages.CurrentPageState);
-        Assert.False(_harness.Get<Engine.UI.Button>(BackButton).Interactable);
-
-        _harness.Tap(BackButton).Frames(PageHarness.FramesToStartAPage);
-        Assert.Equal(PageState.Page_ManagerHub, Pages.CurrentPageState);
+        Assert.IsType<ManagerHub_Slide>(Pages.CurrentSlide);
+        Assert.False(Pages.HistoryExists());
     }
 
     [Fact]

@@ -33,11 +33,13 @@ public sealed class FirstClubRoadTests
         var newId = DataManager.Instance.ApiToken;
         app.Tap("Slides/Placeholder/Create");
         Arrives(app, PageState.Page_ManagerHub);
+        Assert.True(app.RunUntil(() => !LoadingSpinner.spinnerIsActive), "the hub stayed under its overlay");
 
         Assert.Matches("^[0-9a-f]{8}-", newId);
         Assert.True(DataManager.Instance.CLUBID > 0);
         Assert.Equal(signupVersion == 1, DataManager.Instance.CLUBFRANCHISEID > 0);
-        Assert.Equal(["cn-public/get-quick-sdk-user", "cn-public/connect", signupVersion == 1 ? "user/create-club" : "user/create-club-2"],
+        Assert.Equal(["cn-public/get-quick-sdk-user", "cn-public/connect", signupVersion == 1 ? "user/create-club" : "user/create-club-2",
+                ManagerHub_Slide.API_CALL_GET_MANAGER_HUB],
             app.ServerCalls.Select(c => c.Path.TrimStart('/').Replace("api/v1/", "")).Where(path => !path.StartsWith("delta-dna/", StringComparison.Ordinal)));
     }
 

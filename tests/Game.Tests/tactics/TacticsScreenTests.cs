@@ -264,7 +264,7 @@ public sealed class TacticsScreenTests : IDisposable
         TutorialProgress.MarkEventAsUncompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_A);
         DataManager.Instance.ApiToken = "secret-session-token";
         var slide = Open();
-        Assert.True(_harness.Pages.topAppBar.topBarBlocker!.ActiveSelf);
+        Assert.True(_harness.Pages.topAppBar.blockerOfTheTopBar!.ActiveSelf);
         Assert.True(Modal_Staff.Instance.IsVisible);
         Assert.True(slide.tutorialArrow!.ActiveSelf);
         Assert.True(slide.imageBlocker!.ActiveSelf);

@@ -1,0 +1,200 @@
+using System.Collections;
+using Engine.Scene;
+using Engine.Timing;
+using Engine.UI;
+using Kelvo;
+using Newtonsoft.Json.Linq;
+
+/// <summary>
+/// The manager hub, the home page's one slide. Each time it is enabled it asks for the hub in one reply and
+/// builds every panel from it in a fixed order: the login gift, or else the achievement strip and the manager
+/// panel; the daily quests; the next match with its one-second countdown; the club's fixtures.
+/// </summary>
+public sealed partial class ManagerHub_Slide : Slide
+{
+    public const string API_CALL_GET_MANAGER_HUB = "club/get-manager-hub";
+    public const string FakeMatchField = "fake_match";
+    public const string DailyQuestsTerm = "Game/Quests/daily_quests";
+    public const string ManagerTerm = "Users/Manager";
+    public const string LoginRewardTerm = "Game/Login reward";
+    public const string AvailableInTerm = "Game/Available in";
+    public const string NextMatchTerm = "Matches/NextMatch/NextMatch";
+    public const string FixturesSlide = "Fixtures";
+    public const string StaffSlide = "Staff";
+
+    /// <summary>The last hub reply; every panel reads it.</summary>
+    public JObject? savedData;
+
+    public LeagueStatus currentLeagueStatus = LeagueStatus.NOT_ENTERED;
+
+    public bool showSeasonEvalModal;
+
+    public bool popSeasonEval;
+
+    public bool hasGiftData;
+
+    public Gift? giftForPlayer;
+
+    /// <summary>Real seconds since start-up when the app lost focus.</summary>
+    public float savedTime;
+
+    public long timeToNextQuestValue;
+
+    /// <summary>The achievement strip is up; the manager panel then stays hidden.</summary>
+    public bool showAchievementPanel;
+
+    public JObject? achData;
+
+    public Label dailyQuestHeader = null!;
+
+    public Label managerInfoHeader = null!;
+
+    public Label loginReward = null!;
+
+    public Label availableIn = null!;
+
+    public MainButton goToFixturesBtn = null!;
+
+    public MainButton btnKickoff = null!;
+
+    public MainButton managerInfoBtn = null!;
+
+    public MainButton fbConnectBtn = null!;
+
+    public MainButton btnSeeAllAchievements = null!;
+
+    /// <summary>Clips the fixture list; on once the hub is built.</summary>
+    public RectMask fixtureRectMask = null!;
+
+    /// <summary>The header-following scrolls of the fixture list, where it has them.</summary>
+    public MagicScroll? magicScroller;
+
+    public MagicScroll? magicScrollerContent;
+
+    /// <summary>Drawn over the rest of the hub once it is built.</summary>
+    public SceneObject contentInTop = null!;
+
+    private Routine? _counter;
+
+    /// <summary>The last reply's "data", when it is an object.</summary>
+    private JObject? SavedReplyData => savedData?["data"] as JObject;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ShowLoadingOverlay(true);
+        goToFixturesBtn.ButtonClick = () => ShowClubSlide(FixturesSlide, 0);
+        btnKickoff.ButtonClick = () => PageManager.Instance.ShowPage(PageState.Page_Next_Match, true, 0);
+        managerInfoBtn.ButtonClick = () => ShowClubSlide(StaffSlide, 1);
+        fbConnectBtn.ButtonClick = FacebookConnectionSystem.FacebookConnect;
+        btnSeeAllAchievements.ButtonClick = () => PageManager.Instance.ShowPage(PageState.Page_Achievements, true, 0);
+        FacebookConnectionSystem.onFacebookDone += renderManagerInfo;
+        dailyQuestHeader.Text = LocalizeHelper.Translate(DailyQuestsTerm);
+        managerInfoHeader.Text = LocalizeHelper.Translate(ManagerTerm);
+        LoadData();
+        loginReward.Text = LocalizeHelper.Translate(LoginRewardTerm);
+        availableIn.Text = LocalizeHelper.Translate(AvailableInTerm);
+        btnKickoff.SetLabel(LocalizeHelper.Translate(NextMatchTerm));
+    }
+
+    /// <summary>The social flow's end re-renders this hub only while it is up.</summary>
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        FacebookConnectionSystem.onFacebookDone -= renderManagerInfo;
+    }
+
+    /// <summary>Until the first real match is played the hub stands the tutorial's fixed match in for the next one.</summary>
+    public void LoadData()
+    {
+        TutorialProgress.MarkEventAsCompleted(TutorialEvent.FIRST_MATCH_CHECK);
+        var fields = new Dictionary<string, string>();
+        if (TutorialProgress.IsEventCompleted(TutorialEvent.FIRST_MATCH_CHECK) && !TutorialProgress.IsEventCompleted(TutorialEvent.FIRST_MATCH_DONE))
+            fields[FakeMatchField] = "1";
+        APICallManager.Instance.Post(fields, API_CALL_GET_MANAGER_HUB, OnDataSuccess);
+    }
+
+    public void OnDataSuccess(JObject reply)
+    {
+        savedData = reply;
+        var data = reply["data"] as JObject ?? new JObject();
+        var seasonEvaluation = false;
+        ReadBool(data["season_evaluation_claim"], ref seasonEvaluation);
+        if (seasonEvaluation)
+        {
+            showSeasonEvalModal = true;
+            popSeasonEval = true;
+        }
+        if (DataManager.Instance.hasReturnReward) StarterReturnRewardFlow();
+        if (JsonUtilityFunctions.CheckIfJTokenExists(data["league_status"])) currentLeagueStatus = LeagueStatusOf(data["league_status"]!.ToString());
+        ReadLong(data["to_next_quest"], ref timeToNextQuestValue);
+        var hasGift = false;
+        if (!reply.ContainsKey("error") && data["gifts"] is JObject { HasValues: true } gifts)
+        {
+            hasGift = true;
+            hasGiftData = true;
+            giftForPlayer = Gift.GiftFromToken(gifts);
+            // A waiting season evaluation goes first; the gift follows once it has been shown.
+            if (showSeasonEvalModal) showSeasonEvalModal = false;
+            else SetGiftMode(giftForPlayer);
+        }
+        if (!hasGift)
+        {
+            RenderAchievementStrip(data);
+            renderManagerInfo();
+        }
+        RenderDailyQuests(data);
+        renderNextMatch();
+        RenderFixtureList();
+        fixtureRectMask.Enabled = true;
+        magicScroller?.Set();
+        magicScrollerContent?.Set();
+        contentInTop.SetAsLastSibling();
+        HideLoadingOverlay();
+        if (nextMatchCounter)
+        {
+            StopRoutine(_counter);
+            _counter = StartRoutine(EverySecond(UpdateCounters));
+        }
+        if (!hasGift && DeltaDNA_Engage.isReadyForEngage) DeltaDNA_Engage.Engage(DeltaDNA_Engage.DecisionPoints.MANAGER_HUB);
+        if (!popSeasonEval) return;
+        popSeasonEval = false;
+        ClaimSeasonEvaluation();
+    }
+
+    /// <summary>"not_entered" and "pending" are their own; any other text counts as entered.</summary>
+    public static LeagueStatus LeagueStatusOf(string text) => text switch
+    {
+        "not_entered" => LeagueStatus.NOT_ENTERED,
+        "pending" => LeagueStatus.PENDING,
+        _ => LeagueStatus.ENTERED,
+    };
+
+    /// <summary>Off notes the real time; back on, the gift's countdown loses the whole seconds that went by while it showed.</summary>
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+        {
+            savedTime = (float)Time.RealTimeSinceStart;
+            return;
+        }
+        if (giftForPlayer is not null && rewardTimerObj.ActiveSelf)
+            giftForPlayer.timeLeft -= (long)(Time.RealTimeSinceStart - savedTime);
+    }
+
+    private static void ShowClubSlide(string slide, int startAtSlide)
+    {
+        DataManager.Instance.SetClubSlideToOpen(slide);
+        PageManager.Instance.ShowPage(PageState.Page_Club, true, startAtSlide);
+    }
+
+    /// <summary>The tick at once, then one a second until the slide goes.</summary>
+    private static IEnumerator EverySecond(Action tick)
+    {
+        while (true)
+        {
+            tick();
+            yield return new WaitSeconds(1f);
+        }
+    }
+}

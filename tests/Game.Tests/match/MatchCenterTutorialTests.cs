@@ -1,0 +1,62 @@
+using Kelvo;
+using Newtonsoft.Json.Linq;
+
+/// <summary>The tutorial's engine swap: a test engine takes the place of the page's own.</summary>
+public sealed class MatchCenterTutorialTests
+{
+    /// <summary>Notes the replies it is set up with; a reply's match is applied at once.</summary>
+    public sealed class TestTutorialEngine : MatchController, ITutorialMatchEngine
+    {
+        public List<JObject?> SetUps { get; } = [];
+
+        public void InitTutMatch(JObject? data)
+        {
+            SetUps.Add(data);
+            if (data?.SelectToken("data.match") is { } token) match = new Match(token);
+        }
+    }
+
+    [Fact]
+    public void TheTutorialEngineTakesEveryPublicFieldAndTheAnimationFollowsTheReply()
+    {
+        using var center = new FakeMatchCenter();
+        Match_Page.TutorialEngineType = typeof(TestTutorialEngine);
+        var reply = MatchJson.Reply(MatchJson.Match(MatchJson.Period(1, 2)));
+        center.Pages.Pages.ShowPage(PageState.Page_MatchCenter,
+            PageOptions.GetSetInstance(Match_Page.OPTS_MATCH_ID_LONG, MatchJson.MatchId).Add(Match_Page.OPTS_MATCH_IS_TUT, 1), false, 0);
+        center.Pages.Frames(1);
+        var original = center.Pages.Page.GetComponent<MatchController>()!;
+        var spinner = original.loadingSpinner;
+        original.refereejson = "{\"id\": 9}";
+        center.Pages.Frames(4);
+
+        var engine = Assert.IsType<TestTutorialEngine>(center.Engine);
+        Assert.True(original.IsDestroyed);
+        Assert.Same(spinner, engine.loadingSpinner);
+        Assert.Equal("{\"id\": 9}", engine.refereejson);
+        Assert.Equal([null], engine.SetUps);
+        Assert.False(center.Page.preAnimation.IsSetUp);
+
+        engine.match = new Match(reply["data"]!["match"]!);
+        center.Pages.Frames(2);
+        Assert.True(center.Page.preAnimation.IsSetUp);
+        Assert.True(center.Page.preAnimation.introClipOn);
+
+        engine.OnEndMatch!();
+        Assert.True(center.Slide(Match_Page.Slides.REPORT).Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void WithTheReplyTheTutorialIsSetUpFromItAndTheAnimationFromItsClubs()
+    {
+        using var center = new FakeMatchCenter();
+        Match_Page.TutorialEngineType = typeof(TestTutorialEngine);
+        var reply = MatchJson.Reply(MatchJson.Match(MatchJson.Period(1, 2)));
+
+        center.OpenTutorial(reply).Pages.Frames(3);
+
+        var engine = Assert.IsType<TestTutorialEngine>(center.Engine);
+        Assert.Same(reply, Assert.Single(engine.SetUps));
+        Assert.Equal("Home FC", center.Page.preAnimation.homeTeamNameLabel.Text);
+    }
+}
