@@ -46,7 +46,7 @@ public sealed partial class TacticsField
         parentSlide?.TutorialArrow?.SetActive(false);
         if (!Done(TutorialEvent.TACTICS_ADD_PLAYER_TO_LINEUP))
         {
-            if (button_Refresh is not null) button_Refresh.Interactable = false;
+            if (button_Refresh is not null) button_Refresh.IsInteractable = false;
             TutorialProgress.MarkEventAsCompleted(TutorialEvent.TACTICS_ADD_PLAYER_TO_LINEUP);
         }
         UpdateStoredFormations();

@@ -48,7 +48,7 @@ public sealed partial class TacticsField
     public void Reorder(Func<Player, int> key)
     {
         if (tacticsPlayerList is null) return;
-        tacticsPlayerList.Players = [.. tacticsPlayerList.Players.OrderByDescending(key)];
+        tacticsPlayerList.Players = [.. tacticsPlayerList.Players.OrderByDescending<MatchPlayer, int>(key)];
     }
 
     /// <summary>The first player the reserve list's order makes available, or none.</summary>

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Scene;
+using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI;
 using Engine.UI.Tweening;

@@ -43,6 +43,7 @@ public sealed partial class Tactics_Slide
     {
         tacticsField.OnPositionClickedOnField = OnPositionClickedOnField;
         tacticsList.OnPlayerClickedOnList = OnPlayerClickedOnList;
+        tacticsField.tutorialArrowList = tutorialArrowList;
         if (tacticsListOverlay is null) return;
         tacticsListOverlay.OnClick.RemoveAllListeners();
         tacticsListOverlay.OnClick.AddListener(OnListOverlayClicked);
