@@ -105,5 +105,152 @@ public sealed class LineupDragServerTests : IAsyncLifetime
         Assert.Equal(reserve.id, Box(Position.ML).ShownPlayer?.id);
     }
 
+    /// <summary>Holds a press until the drag lifts the player, ready to be moved.</summary>
+    private void Lift(Vector2 from)
+    {
+        Host.PointerDown(from.X, from.Y);
+        _harness.Frames(1);
+        _harness.Advance(Tactics_Slide.LongPressSeconds + 0.05f);
+    }
+
+    private void DropAt(Vector2 to)
+    {
+        Host.PointerMove(to.X, to.Y);
+        _harness.Frames(1);
+        Host.PointerUp(to.X, to.Y);
+        _harness.Frames(2);
+    }
+
+    [Fact]
+    public void AWanderingPressThatComesBackStillDragsWhileAnEarlyReleaseTheSplitterAndAnOpenedListStartNothing()
+    {
+        Open();
+        var row = Row(p => true);
+        var start = Centre(row);
+        Host.PointerDown(start.X, start.Y);
+        _harness.Frames(1);
+        Host.PointerMove(start.X + 21, start.Y);
+        _harness.Advance(0.5f);
+        Assert.Null(Lineup._draggedObject);
+        Host.PointerMove(start.X + 20, start.Y - 20);
+        _harness.Frames(1);
+        Assert.NotNull(Lineup._draggedObject);
+        DropAt(new Vector2(540, 1900));
+        Assert.Null(Lineup._draggedObject);
+
+        Host.PointerDown(start.X, start.Y);
+        _harness.Frames(1);
+        Host.PointerUp(start.X, start.Y);
+        _harness.Frames(1);
+        _harness.Advance(0.5f);
+        Assert.False(Lineup._mouseDown);
+        Assert.Null(Lineup._draggedObject);
+
+        Lineup.tacticsList.opened = true;
+        Lift(Centre(Row(p => true)));
+        Assert.False(Lineup._mouseDown);
+        Assert.Null(Lineup._draggedObject);
+        Host.PointerUp(start.X, start.Y);
+        _harness.Frames(1);
+        Lineup.tacticsList.opened = false;
+
+        // A new signing puts the divider under him.
+        Row(p => true).player!.is_new = true;
+        Lineup.tacticsList.SetPlayerList(Lineup._playersList);
+        _harness.Frames(2);
+        var splitter = Lineup.tacticsList.tacticsScroller.Owner.GetComponentsInChildren<TacticsPlayerRow>().First(r => r.Owner.ActiveInHierarchy && r.isYouthSplitterPublic);
+        Lift(Centre(splitter));
+        Assert.Null(Lineup._draggedObject);
+        Assert.False(Lineup.sidebar.Owner.ActiveSelf);
+        Host.PointerUp(0, 0);
+        _harness.Frames(1);
+    }
+
+    [Fact]
+    public void DropsOnTheListRemoveOnlyPitchPlayersAndStrayDropsCancelWithoutAPost()
+    {
+        Open();
+        var starter = Box(Position.GK).ShownPlayer!;
+        var reserveRow = Row(p => true);
+        var reserve = reserveRow.player!;
+        var listArea = Centre(Lineup.tacticsListOverlay!);
+
+        // With 11 starters a reserve sees the occupied boxes and the bench only.
+        Lift(Centre(reserveRow));
+        Assert.NotNull(Lineup._draggedObject);
+        Assert.All(Field.fieldPositions, b => Assert.Equal(b.boxSet || b.bench, b.Owner.ActiveSelf));
+        Assert.False(Lineup.tacticsListOverlay!.Owner.ActiveSelf);
+        DropAt(listArea);
+        Assert.False(reserve.onField);
+        DropAt(new Vector2(540, 1910));
+
+        // A starter sees every box; dropped outside boxes and list, nothing changes.
+        Lift(Centre(Box(Position.GK)));
+        Assert.All(Field.fieldPositions, b => Assert.True(b.Owner.ActiveSelf));
+        Assert.True(Lineup.tacticsListOverlay.Owner.ActiveSelf);
+        DropAt(new Vector2(540, 1910));
+        Assert.Equal(Position.GK, starter.fieldPositionEnum);
+        Assert.Equal(0, Posts(TacticsField.SetPlayersPosPath));
+
+        Lift(Centre(Box(Position.GK)));
+        DropAt(listArea);
+        Assert.False(starter.onField);
+        Assert.False(Box(Position.GK).boxSet);
+        Assert.True(_harness.RunUntil(() => Posts(TacticsField.SetPlayersPosPath) == 1));
+        Assert.False(Lineup.sidebar.Owner.ActiveSelf);
+        Assert.Equal(1f, Lineup.tacticsListPlayerCanvas.Alpha);
+    }
+
+    [Fact]
+    public void TapsPlaceSwapAndRemoveThroughThePitchRule()
+    {
+        Open();
+        var ml = Box(Position.ML).ShownPlayer!;
+        var mr = Box(Position.MR).ShownPlayer!;
+        _harness.Host.Tap(Centre(Box(Position.ML)).X, Centre(Box(Position.ML)).Y);
+        Assert.Same(ml, Lineup._clickPlayerPicked);
+        Assert.True(Lineup.sidebar.Owner.ActiveSelf);
+        _harness.Host.Tap(Centre(Box(Position.MR)).X, Centre(Box(Position.MR)).Y);
+        Assert.Null(Lineup._clickPlayerPicked);
+        Assert.Equal(Position.MR, ml.fieldPositionEnum);
+        Assert.Equal(Position.ML, mr.fieldPositionEnum);
+        Assert.True(_harness.RunUntil(() => Posts(TacticsField.SetPlayersPosPath) == 1));
+
+        // The overlay takes off only a player picked by a tap.
+        Lineup.OnListOverlayClicked();
+        Assert.True(ml.onField);
+        _harness.Host.Tap(Centre(Box(Position.MR)).X, Centre(Box(Position.MR)).Y);
+        Lineup.tacticsListOverlay!.OnClick.Invoke();
+        Assert.False(ml.onField);
+        Assert.True(_harness.RunUntil(() => Posts(TacticsField.SetPlayersPosPath) == 2));
+
+        // A row, then the emptied box.
+        var row = Row(p => p.status is { canPlay: true } && p.id != ml.id);
+        var reserve = row.player!;
+        Lineup.OnPlayerClickedOnList(reserve);
+        Assert.Same(reserve, Lineup._clickPlayerPicked);
+        Assert.True(Box(Position.MR).Owner.ActiveSelf);
+        _harness.Host.Tap(Centre(Box(Position.MR)).X, Centre(Box(Position.MR)).Y);
+        Assert.Equal(Position.MR, reserve.fieldPositionEnum);
+        Assert.True(_harness.RunUntil(() => Posts(TacticsField.SetPlayersPosPath) == 3));
+    }
+
+    [Fact]
+    public void WhileTheFirstVisitTutorialHoldsThePageStaysBlockedAndNothingIsPicked()
+    {
+        TutorialProgress.eventDic.Entries[TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_B] = false;
+        Open();
+        var box = Box(Position.GK);
+        Lift(Centre(box));
+        Assert.False(Lineup._mouseDown);
+        Assert.Null(Lineup._draggedObject);
+        Host.PointerUp(Centre(box).X, Centre(box).Y);
+        _harness.Frames(1);
+        Lineup.OnPositionClickedOnField(box);
+        Lineup.OnPlayerClickedOnList(Row(p => true).player!);
+        Assert.Null(Lineup._clickPlayerPicked);
+        Assert.True(PageManager.IsSlidingBlocked());
+    }
+
     private float WorldToScreenX(float worldX) => Engine.Graphics.Camera.Main!.WorldToScreenPoint(new Vector3(worldX, 0, 0)).X;
 }
