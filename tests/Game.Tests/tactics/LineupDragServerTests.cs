@@ -7,6 +7,7 @@ using Position = Kelvo.MatchPlayer.FieldPositions;
 /// <summary>Long presses, drags and taps on the line-up slide against a LocalServer career, through the headless host's pointer.</summary>
 public sealed class LineupDragServerTests : IAsyncLifetime
 {
+    private readonly List<string> _answered = [];
     private PageHarness _harness = null!;
 
     public async Task InitializeAsync()
@@ -15,14 +16,22 @@ public sealed class LineupDragServerTests : IAsyncLifetime
         var token = Guid.NewGuid().ToString();
         await ServerCalls.SignInWithAClubAsync(_harness.Server!.ApiBase, token, "drag-user");
         DataManager.Instance.ApiToken = token;
+        APICallManager.OnApiData += Heard;
         foreach (var done in new[] { TutorialEvent.TACTICS_ADD_PLAYER_TO_LINEUP, TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_A, TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_B })
             TutorialProgress.MarkEventAsCompleted(done);
     }
 
     public Task DisposeAsync()
     {
+        APICallManager.OnApiData -= Heard;
         _harness.Dispose();
         return Task.CompletedTask;
+    }
+
+    private bool Heard(Newtonsoft.Json.Linq.JObject reply, APICallManager.Request request)
+    {
+        if (reply["error"] is null) _answered.Add(request.apiFunction);
+        return true;
     }
 
     private HeadlessHost Host => _harness.Host;
@@ -100,7 +109,7 @@ public sealed class LineupDragServerTests : IAsyncLifetime
 
         Assert.Null(Lineup._draggedObject);
         Assert.Equal(Position.ML, reserve.fieldPositionEnum);
-        Assert.True(_harness.RunUntil(() => Posts(TacticsField.SetPlayersPosPath) == 2));
+        Assert.True(_harness.RunUntil(() => _answered.Count(path => path == TacticsField.SetPlayersPosPath) == 2));
         Open();
         Assert.Equal(reserve.id, Box(Position.ML).ShownPlayer?.id);
     }
@@ -250,6 +259,32 @@ public sealed class LineupDragServerTests : IAsyncLifetime
         Lineup.OnPlayerClickedOnList(Row(p => true).player!);
         Assert.Null(Lineup._clickPlayerPicked);
         Assert.True(PageManager.IsSlidingBlocked());
+    }
+
+    [Fact]
+    public async Task APresetAppliedFromTheButtonRefillsThePitchAndTheNextLoadReturnsIt()
+    {
+        Open();
+        Field.button_Refresh!.ButtonClick!();
+        _harness.Frames(3);
+        var modal = Modal.Instance.CurrentContent!.GetComponent<TacticsPresetSelect_Modal>()!;
+        modal.formationsArray[1].ClickAction();
+        modal.bestPlayersButton.ButtonClick!();
+        modal.applyTacticsButton.ButtonClick!();
+        _harness.Advance(0.5f).Frames(3);
+        Assert.True(Field.refreshComplete);
+        Assert.Equal(0, Posts(TacticsField.SetFullLineupPath));
+        _harness.Advance(1.5f);
+        Assert.True(_harness.RunUntil(() => _answered.Count(path => path == TacticsField.SetFullLineupPath) == 1));
+        Assert.Equal(1, Posts(TacticsField.SetFullLineupPath));
+        Assert.Equal(0, Posts(TacticsField.SetPlayersPosPath));
+
+        var placed = Field.fieldPositions.Where(b => b.ShownPlayer is not null).ToDictionary(b => b.ShownPlayer!.id, b => TacticsField.PositionText(b.GetBoxPosition()));
+        Assert.Equal(16, placed.Count);
+        Assert.Contains("dmcl", placed.Values);
+        var players = (await ServerCalls.PostAsync(_harness.Server!.ApiBase, Tactics_Page.GetTacticsPath, ("token", DataManager.Instance.ApiToken)))["data"]!["players"]!;
+        var stored = players.Where(p => (string?)p["field_position"] is { Length: > 0 }).ToDictionary(p => (long)p["id"]!, p => (string)p["field_position"]!);
+        Assert.Equal(placed.OrderBy(e => e.Key), stored.OrderBy(e => e.Key));
     }
 
     private float WorldToScreenX(float worldX) => Engine.Graphics.Camera.Main!.WorldToScreenPoint(new Vector3(worldX, 0, 0)).X;
