@@ -5,7 +5,7 @@ using Engine.UI;
 using Engine.UI.Building;
 
 /// <summary>
-/// The look of what the line-up pitch lays over its boxes: the preset button at its upper left, and the transfer
+/// The look of what the line-up pitch lays over its boxes: the preset button at its lower left, beside the goal, and the transfer
 /// tutorial's glow (moved behind the marked player) and arrow (its picture pointing up, mirrored to point down).
 /// </summary>
 public static class TacticsFieldMarksTemplate
@@ -19,7 +19,7 @@ public static class TacticsFieldMarksTemplate
         var theme = UiTheme.Current;
         var icons = DataAssets.Load<IconsConfig>();
         field.Child("PresetButton", b => MainButtonNode.Build(b.Anchor(Anchor.TopLeft).Size(PresetButtonSize, PresetButtonSize)
-                .At(PresetButtonSize / 2f + 12f, -PresetButtonSize / 2f - 12f), "", MainButton.ButtonColors.Blue, m => pitch.button_Refresh = m)
+                .At(PresetButtonSize / 2f + 12f, -TacticsFieldTemplate.PitchHeight + 150f), "", MainButton.ButtonColors.Blue, m => pitch.button_Refresh = m)
             .Child("Icon", i => i.Fill(16).Image(icons.roundArrows, theme.Palette.TextPrimary).With<Image>(Passive)))
             .Child("PlayerGlow", g => pitch.playerGlow = g.Anchor(Anchor.Center).Size(GlowSize, GlowSize)
                 .Image(GeneratedSprites.Painted("tactics-glow", 128, 128, (x, y) => Glow(theme.Palette.Accent, x / 128f, y / 128f)))

@@ -48,7 +48,7 @@ public static class TacticsPresetSelect_ModalTemplate
     {
         var modal = root.AddComponent<TacticsPresetSelect_Modal>();
         var arrow = DataAssets.Load<IconsConfig>().singleArrow;
-        var dotBlue = Dot("preset-dot-blue", Theme.Palette.Primary);
+        var dotBlue = Dot("preset-dot-blue", Theme.Palette.TextPrimary);
         var dotOrange = Dot("preset-dot-orange", Theme.Palette.Accent);
         var slots = new TacticsPresetFormation[7];
         UiNode.Of(root).Fill().Panel("Card", card =>
@@ -124,11 +124,12 @@ public static class TacticsPresetSelect_ModalTemplate
             {
                 slot.formationButton = m;
                 m.useTweenOnPress = false;
-            }).With<Image>(i => slot.formationBackground = i))
+                slot.formationBackground = m.buttonGraphicsImage!;
+            }))
             .Child("Pitch", p =>
             {
                 slot.formationPlayerObj = p.Object;
-                p.Fill(16, 16, 16, 76).Rounded(Color.Lerp(Theme.Palette["BGDarkGreenFullAlpha"], Theme.Palette.Background, 0.35f), Theme.CornerSmall)
+                p.Fill(16, 16, 16, 80).Rounded(Color.Lerp(Theme.Palette["BGDarkGreenFullAlpha"], Theme.Palette.Background, 0.35f), Theme.CornerSmall)
                     .With<Image>(i => i.RaycastTarget = false);
                 foreach (var (position, x, y) in Dots)
                 {
@@ -143,7 +144,7 @@ public static class TacticsPresetSelect_ModalTemplate
                     });
                 }
             })
-            .Text("Name", "", TextRole.Heading, t => t.Anchor(Anchor.StretchBottom).Height(64).At(0, 40).Label(l =>
+            .Text("Name", "", TextRole.Heading, t => t.Anchor(Anchor.StretchBottom).Height(64).At(0, 8).Label(l =>
             {
                 LabelAlignment.Centre(l);
                 l.Wrap = false;
