@@ -58,7 +58,8 @@ public sealed partial class Tactics_Slide
             return;
         }
 
-        var hit = PointerHit(out var pointerWorld);
+        // The ray is cast only in the frames whose steps read it: a press, a press waiting to mature, a drop.
+        var hit = InputState.PointerPressed || _mouseDown || (_draggedObject is not null && InputState.PointerReleased) ? PointerHit() : null;
         if (_draggedObject is not null && InputState.PointerReleased)
         {
             parentPage?.UnblockSliding();
@@ -66,7 +67,10 @@ public sealed partial class Tactics_Slide
             HidePositions();
         }
         if (_draggedObject is not null && InputState.PointerHeld)
+        {
+            var pointerWorld = PointerWorld();
             _draggedObject.Transform.Position = new Vector3(pointerWorld.X, pointerWorld.Y, _draggedObject.Transform.Position.Z);
+        }
 
         if (CheckIfMouseClickShouldStartDragDrop(hit))
         {
@@ -311,14 +315,8 @@ public sealed partial class Tactics_Slide
         tacticsField.ColorAllHighlightsNormal();
     }
 
-    private static RayHit? PointerHit(out Vector3 pointerWorld)
-    {
-        pointerWorld = Vector3.Zero;
-        if (Camera.Main is not { } camera) return null;
-        var ray = camera.ScreenPointToRay(InputState.PointerPosition);
-        pointerWorld = ray.Origin;
-        return Physics.Raycast(ray, out var hit, RayLength) ? hit : null;
-    }
+    private static RayHit? PointerHit() =>
+        Camera.Main is { } camera && Physics.Raycast(camera.ScreenPointToRay(InputState.PointerPosition), out var hit, RayLength) ? hit : null;
 
     private static Vector3 PointerWorld() => Camera.Main is { } camera ? camera.ScreenPointToRay(InputState.PointerPosition).Origin : Vector3.Zero;
 }
