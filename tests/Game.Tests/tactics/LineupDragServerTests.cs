@@ -57,27 +57,6 @@ public sealed class LineupDragServerTests : IAsyncLifetime
 
     private FieldPositionBox Box(Position position) => Field.fieldPositions.Single(b => b.GetBoxPosition() == position);
 
-    /// <summary>Presses, holds for the seconds (moving through the points on the way), then goes to the end and releases.</summary>
-    private void PressHoldDrop(Vector2 from, float holdSeconds, Vector2 to, params Vector2[] wander)
-    {
-        Host.PointerDown(from.X, from.Y);
-        _harness.Frames(1);
-        foreach (var point in wander)
-        {
-            Host.PointerMove(point.X, point.Y);
-            _harness.Frames(1);
-        }
-        _harness.Advance(holdSeconds);
-        for (var i = 1; i <= 6; i++)
-        {
-            var at = Vector2.Lerp(from, to, i / 6f);
-            Host.PointerMove(at.X, at.Y);
-            _harness.Frames(1);
-        }
-        Host.PointerUp(to.X, to.Y);
-        _harness.Frames(2);
-    }
-
     [Fact]
     public void AReserveHeldStillDragsAfterThePauseAndADropOnAnEmptyBoxIsSavedAndReloaded()
     {
@@ -285,6 +264,21 @@ public sealed class LineupDragServerTests : IAsyncLifetime
         var players = (await ServerCalls.PostAsync(_harness.Server!.ApiBase, Tactics_Page.GetTacticsPath, ("token", DataManager.Instance.ApiToken)))["data"]!["players"]!;
         var stored = players.Where(p => (string?)p["field_position"] is { Length: > 0 }).ToDictionary(p => (long)p["id"]!, p => (string)p["field_position"]!);
         Assert.Equal(placed.OrderBy(e => e.Key), stored.OrderBy(e => e.Key));
+    }
+
+    [Fact]
+    public void InTheTransferTutorialLiftingAPlayerMarksTheStarterToReplaceAndClosingTheSidebarEndsIt()
+    {
+        foreach (var step in new[] { TutorialEvent.TRANSFER_TUTORIAL_1, TutorialEvent.TRANSFER_TUTORIAL_2, TutorialEvent.TRANSFER_TUTORIAL_3 })
+            TutorialProgress.MarkEventAsCompleted(step);
+        Open();
+        Lift(Centre(Row(p => true)));
+        Assert.True(Field.tutorialArrow!.Owner.ActiveSelf);
+        Assert.True(Field.playerGlow!.Owner.ActiveSelf);
+        DropAt(new Vector2(540, 1910));
+        Assert.True(TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_TUTORIAL_4));
+        Assert.False(Field.tutorialArrow.Owner.ActiveSelf);
+        Assert.False(Field.playerGlow.Owner.ActiveSelf);
     }
 
     private float WorldToScreenX(float worldX) => Engine.Graphics.Camera.Main!.WorldToScreenPoint(new Vector3(worldX, 0, 0)).X;

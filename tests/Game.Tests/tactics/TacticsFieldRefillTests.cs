@@ -107,6 +107,19 @@ public sealed class TacticsFieldRefillTests
         Assert.NotEmpty(squad);
     }
 
+    [Fact]
+    public void ARefillShortOfPlayersLeavesPlacesEmptyAndStillEnds()
+    {
+        using var bench = new PitchBench(squad: [Made(1, Kind.goalkeeper, 10, 20, 30, 90), Made(2, Kind.defender, 40, 50, 90), Made(3, Kind.attacker, 90, 50, 40)]);
+        Refill(bench, [], useBest: true);
+        bench.Harness.Advance(0.35f).Frames(3);
+        Assert.True(bench.Field.refreshComplete);
+        Assert.Equal(1f, bench.Field.fieldInner.Alpha);
+        Assert.Equal(3, bench.Squad.Count(p => p.onField));
+        bench.Harness.Advance(1.6f);
+        Assert.Equal(3, Assert.Single(bench.Posts(TacticsField.SetFullLineupPath)).Count);
+    }
+
     [Theory]
     [InlineData(90, 90, 50, 90, 0, 0)]
     [InlineData(50, 80, 80, 0, 80, 0)]
