@@ -88,6 +88,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         NotificationRoutes.Map(api);
         SocialRoutes.Map(api);
         PageAssistantRoutes.Map(api);
+        PlayerRoutes.Map(api);
         ContentRoutes.Map(app, server);
         SupportRoutes.Map(app);
         LiveMatchRoutes.Map(app, server);

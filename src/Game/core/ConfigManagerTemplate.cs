@@ -18,6 +18,8 @@ public static class ConfigManagerTemplate
             TextThatShakesOff = Templates.Find(TextThatShakesOffTemplate.Path),
             playerModel = Templates.Find(PlayerModelTemplate.Path),
             conffettiSpawn = Templates.Find(ConfettiControllerTemplate.Path),
+            playerCard2D = Templates.Find(PlayerCardController2DTemplate.Path),
+            playerCard3D = Templates.Find(PlayerCardController3DTemplate.Path),
         };
         holder.playerCardConfig = DataAssets.Load<PlayerCardConfig>();
         holder.skillCircleConfig = DataAssets.Load<SkillCircleConfig>();

@@ -21,6 +21,15 @@ public static class LabelAlignment
         label.MaxSize = label.FontSize;
     }
 
+    /// <summary>One line, shrinking from its type size to the theme's smallest when the text is long.</summary>
+    public static void LineFitted(Label label)
+    {
+        label.Wrap = false;
+        label.AutoSize = true;
+        label.MinSize = UiTheme.Current.MinTextSize;
+        label.MaxSize = label.FontSize;
+    }
+
     /// <summary>Centred on one line, shrinking from its type size to the theme's smallest when the text is long.</summary>
     public static void CentreOnOneLine(Label label)
     {

@@ -21,6 +21,12 @@ public sealed class PrefabsConfig
     /// <summary>The confetti effect, whose root holds its <see cref="ConfettiController"/>.</summary>
     public Template? conffettiSpawn;
 
+    /// <summary>The small player card; its root carries a <see cref="PlayerCardController2D"/>.</summary>
+    public Template? playerCard2D;
+
+    /// <summary>The big player card; its root carries a <see cref="PlayerCardController3D"/>.</summary>
+    public Template? playerCard3D;
+
     /// <summary>A holder at (x, y, 0) with the tutorial hand in it showing the gesture; the holder is returned.</summary>
     public SceneObject SpawnTutorialHand(float x, float y, TutorialHandController.TutorialHandState tutorialHandState, out SceneObject spawnedObject)
     {

@@ -12,7 +12,10 @@ public sealed partial class MatchBar
     public const string OffAgainText = "And we are off again";
     public const string OffAgainTerm = "Matches/MatchText/And we are off again";
     public const string FanclubTerm = "Clubs/The franchise's fans";
-    public const string ManagerChangesTerm = "Matches/MatchText/manager_changes";
+    public const string MatchTextFolder = "Matches/MatchText/";
+
+    /// <summary>The nine pause lines' terms are this and a number from 1 to 9.</summary>
+    public const string ManagerChangesTerm = MatchTextFolder + "manager_changes";
     public const float GoalPulseSeconds = 0.3f;
 
     /// <summary>The minutes from which an empty action may sound the crowd, each once and in this order.</summary>

@@ -49,6 +49,10 @@ public static class SkillCircleSetup
         }
     }
 
+    /// <summary>The skill set of a row that holds its sums as texts: [attack, midfield, defense, 0], or [0, 0, 0, goalkeeper].</summary>
+    public static int[] SkillSetOfTexts(bool isKeeper, string attack, string midfield, string defense, string keeper) =>
+        isKeeper ? [0, 0, 0, Number(keeper)] : [Number(attack), Number(midfield), Number(defense), 0];
+
     /// <summary>The three outfield circles back on, the goalkeeper circle off.</summary>
     public static void ResetSkillCircles(CircleSkill highCircle, CircleSkill mediumCircle, CircleSkill lowCircle, CircleSkill goalCircle) =>
         ShowOutfield(highCircle, mediumCircle, lowCircle, goalCircle, true);
@@ -70,6 +74,9 @@ public static class SkillCircleSetup
         lowCircle.Owner.SetActive(outfield);
         goalCircle.Owner.SetActive(!outfield);
     }
+
+    private static int Number(string text) =>
+        int.TryParse(text, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var value) ? value : 0;
 
     // In tie order; a stable sort keeps it among equal values.
     private static (CircleSkill.SkillCircleType Type, int Value)[] Outfield(int[] skillSet) =>

@@ -76,10 +76,7 @@ public static class TacticsAdvanced_SlideTemplate
     private static void Title(UiNode card, Action<Label> wire) =>
         card.Text("Title", "", TextRole.Heading, t => t.Anchor(Anchor.TopLeft).Pivot(0, 1).Size(560, 64).At(Theme.SpacingMedium, -14).Label(l =>
         {
-            l.Wrap = false;
-            l.AutoSize = true;
-            l.MinSize = Theme.MinTextSize;
-            l.MaxSize = Theme.Text(TextRole.Heading).Size;
+            LabelAlignment.LineFitted(l);
             wire(l);
         }));
 
@@ -91,10 +88,7 @@ public static class TacticsAdvanced_SlideTemplate
             .Text("Choice", "", TextRole.Body, t => t.Fill(textLeft, 0, 90, 0).Label(l =>
             {
                 l.VerticalAlignment = VerticalAlignment.Middle;
-                l.Wrap = false;
-                l.AutoSize = true;
-                l.MinSize = Theme.MinTextSize;
-                l.MaxSize = Theme.Text(TextRole.Body).Size;
+                LabelAlignment.LineFitted(l);
                 l.Color = Theme.Palette.TextPrimary;
                 caption(l);
             }))
@@ -125,10 +119,7 @@ public static class TacticsAdvanced_SlideTemplate
         card.Text("Style", "", TextRole.Title, t => t.Band(90, 80, 160).Label(l =>
             {
                 LabelAlignment.Centre(l);
-                l.Wrap = false;
-                l.AutoSize = true;
-                l.MinSize = Theme.MinTextSize;
-                l.MaxSize = Theme.Text(TextRole.Title).Size;
+                LabelAlignment.LineFitted(l);
                 style.text_Style = l;
             }))
             .Child("Left", b => MainButtonNode.Build(b.Anchor(Anchor.Left).Size(120, 120).At(30 + 60, 10), "<", MainButton.ButtonColors.Green,

@@ -30,10 +30,7 @@ public static class TacticsFocusSelect_ModalContentTemplate
                 .Text("Header", "", TextRole.Title, t => t.Band(40, 90, 120).Label(l =>
                 {
                     LabelAlignment.Centre(l);
-                    l.Wrap = false;
-                    l.AutoSize = true;
-                    l.MinSize = theme.MinTextSize;
-                    l.MaxSize = theme.Text(TextRole.Title).Size;
+                    LabelAlignment.LineFitted(l);
                     content.header = l;
                 }))
                 .Child("Close", c => MainButtonNode.Build(c.Anchor(Anchor.TopRight).Pivot(1, 1).Size(96, 96).At(-24, -24), "×", MainButton.ButtonColors.Grey,

@@ -30,10 +30,7 @@ public static class TacticsLineupConfettiModalTemplate
                     .Text("Text", "", TextRole.Title, l => l.Fill().Label(label =>
                     {
                         LabelAlignment.Centre(label);
-                        label.Wrap = false;
-                        label.AutoSize = true;
-                        label.MinSize = theme.MinTextSize;
-                        label.MaxSize = theme.Text(TextRole.Title).Size;
+                        LabelAlignment.LineFitted(label);
                         modal.tacticsLineupHeaderLabel = label;
                     })).Get<CanvasGroup>())
                 .Child("Glow", g => modal.glowObj = g.Anchor(Anchor.Center).Size(Badge * 1.4f, Badge * 1.4f).At(0, 20)

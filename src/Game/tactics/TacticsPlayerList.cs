@@ -29,7 +29,8 @@ public sealed partial class TacticsPlayerList : Component, IListController, ITac
 
     public bool runOnce = true;
 
-    public SceneObject? headerGk, header, button_ListOpenClose, listContainer, openCloseArrows;
+    /// <summary>Laid out with the list; nothing in the game acts on them.</summary>
+    public SceneObject? headerGk, header, listContainer;
 
     public void SetPlayerList(List<MatchPlayer> playersList)
     {

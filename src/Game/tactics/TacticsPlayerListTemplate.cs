@@ -24,7 +24,7 @@ public static class TacticsPlayerListTemplate
         node.Child("Header", header =>
             {
                 list.header = header.Object;
-                header.Anchor(Anchor.StretchTop).Height(HeaderHeight).At(0, -HeaderHeight / 2f)
+                header.Anchor(Anchor.StretchTop).Height(HeaderHeight)
                     .Text("Name", "", TextRole.Caption, t => t.Fill(Theme.SpacingMedium, 0, Theme.SpacingMedium, 0).Label(l =>
                     {
                         l.VerticalAlignment = VerticalAlignment.Middle;

@@ -36,19 +36,19 @@ public static class TacticsPlayerRowTemplate
                     .Child("Face", f =>
                     {
                         row.playerCell = f.Object;
-                        f.Anchor(Anchor.Left).Size(Face, Face).At(6 + Face / 2f, 0);
+                        f.Anchor(Anchor.Left).Size(Face, Face).At(6, 0);
                         var face = Templates.Instantiate(CirclePlayerTemplate.Path, f.Object)!;
                         face.Transform.LocalScale = new Vector3(Face / 140f);
                         row.playerCircle = face.GetComponent<CirclePlayer>()!;
                         row.playerCircleBack = row.playerCircle.cicleBackground.Owner;
                     })
-                    .Child("New", n => row.newPlayerIcon = n.Anchor(Anchor.TopLeft).Pivot(0, 1).Size(18, 18).At(8, -6).Image(Theme.Circle, Theme.Palette.Accent)
+                    .Child("New", n => row.newPlayerIcon = n.Anchor(Anchor.TopLeft).Pivot(0, 1).Size(18, 18).At(4, -4).Image(Theme.Circle, Theme.Palette.Accent)
                         .With<Image>(i => i.RaycastTarget = false).Object)
                     .Child("Injury", m => row.injury = Mark(m, icons.matchInjury))
                     .Child("RedCard", m => row.redCard = Mark(m, icons.matchRed))
                     .Child("YellowCard", m => row.yellowCard = Mark(m, icons.matchYellow))
                     .Child("YellowRedCard", m => row.yellowRedCard = Mark(m, icons.matchYellowRed))
-                    .Text("Name", "", TextRole.Small, t => t.Fill(Face + 14, 6, 66, 30).Label(l =>
+                    .Text("Name", "", TextRole.Small, t => t.Fill(Face + 14, 1, 74, 18).Label(l =>
                     {
                         // A long name ends in an ellipsis rather than running under the circle.
                         l.Wrap = true;
@@ -60,18 +60,20 @@ public static class TacticsPlayerRowTemplate
                         l.Color = Theme.Palette.TextPrimary;
                         row.player_name = l;
                     }))
-                    .Text("Age", "", TextRole.Small, t => t.Fill(Face + 14, 40, 66, 4).Label(l =>
-                    {
-                        l.Wrap = false;
-                        l.MaxSize = Theme.MinTextSize;
-                        l.AutoSize = true;
-                        l.MinSize = Theme.MinTextSize;
-                        l.HorizontalAlignment = HorizontalAlignment.Left;
-                        row.age = l;
-                    }))
+                    // The age on a small plate at the face's lower left, so the name may take two lines.
+                    .Child("Age", a => a.Anchor(Anchor.BottomLeft).Size(34, 24).At(2, 2).Rounded(Theme.Palette.Shadow.WithAlpha(0.75f), 8)
+                        .With<Image>(i => i.RaycastTarget = false)
+                        .Text("Years", "", TextRole.Small, t => t.Fill().Label(l =>
+                        {
+                            LabelAlignment.Centre(l);
+                            l.Wrap = false;
+                            l.FontSize = Theme.MinTextSize;
+                            l.Color = Theme.Palette.TextPrimary;
+                            row.age = l;
+                        })))
                     .Child("Circles", circles =>
                     {
-                        circles.Anchor(Anchor.Right).Size(64, 64).At(-36, 0);
+                        circles.Anchor(Anchor.Right).Size(64, 64).At(-6, 0);
                         circles.Child("Goalkeeping", c => CircleSkillTemplate.Build(Circle(c), circle => row.goalkeepingCircle = circle))
                             .Child("Defending", c => CircleSkillTemplate.Build(Circle(c), circle => row.defendingCircle = circle))
                             .Child("Midfielding", c => CircleSkillTemplate.Build(Circle(c), circle => row.midfieldingCircle = circle))
@@ -84,6 +86,6 @@ public static class TacticsPlayerRowTemplate
     // Full size in circle units; the row scales it down to its small or large size.
     private static UiNode Circle(UiNode node) => node.Anchor(Anchor.Center).Size(CircleSkillTemplate.DefaultDiameter, CircleSkillTemplate.DefaultDiameter);
 
-    private static SceneObject Mark(UiNode node, Sprite? icon) => node.Anchor(Anchor.BottomLeft).Size(26, 26).At(Face - 2, 14)
+    private static SceneObject Mark(UiNode node, Sprite? icon) => node.Anchor(Anchor.BottomLeft).Size(26, 26).At(Face - 14, 4)
         .Image(icon ?? Theme.Circle).With<Image>(i => i.RaycastTarget = false).Active(false).Object;
 }

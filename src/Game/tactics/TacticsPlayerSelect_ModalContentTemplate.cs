@@ -32,19 +32,13 @@ public static class TacticsPlayerSelect_ModalContentTemplate
             .Text("Header", "", TextRole.Title, t => t.Band(36, 84, 130).Label(l =>
             {
                 LabelAlignment.Centre(l);
-                l.Wrap = false;
-                l.AutoSize = true;
-                l.MinSize = Theme.MinTextSize;
-                l.MaxSize = Theme.Text(TextRole.Title).Size;
+                LabelAlignment.LineFitted(l);
                 content.text_Header = l;
             }))
             .Text("Tip", "", TextRole.Caption, t => t.Band(124, 56, 40).Label(l =>
             {
                 LabelAlignment.Centre(l);
-                l.Wrap = false;
-                l.AutoSize = true;
-                l.MinSize = Theme.MinTextSize;
-                l.MaxSize = Theme.Text(TextRole.Caption).Size;
+                LabelAlignment.LineFitted(l);
                 content.text_Tip = l;
             }))
             .Child("Close", c => MainButtonNode.Build(c.Anchor(Anchor.TopRight).Pivot(1, 1).Size(96, 96).At(-24, -24), "×", MainButton.ButtonColors.Grey,

@@ -12,6 +12,8 @@ public static class Tactics_PageTemplate
     public static void Build(SceneObject root)
     {
         var page = root.AddComponent<Tactics_Page>();
+        page.pageState = PageState.Page_Tactics;
+        page.background = BackgroundConfig.Backgrounds.STADIUM_DEFAULT;
         var pager = root.AddComponent<UI_Page>();
         UiNode.Of(root).Fill().Group().Child("Slides", slides =>
         {

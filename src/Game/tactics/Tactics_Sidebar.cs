@@ -57,6 +57,7 @@ public sealed partial class Tactics_Sidebar : Component
     protected override void OnEnable()
     {
         closeButton.ButtonClick += PlayCloseSound;
+        playerFaceButton.ButtonClick += OpenPlayerCard;
         removeButton.SetLabel(LocalizeHelper.Get(RemoveTerm));
         removeButton.ButtonClick = RemoveFromField;
         if (playerData is not { } player) return;
@@ -76,6 +77,7 @@ public sealed partial class Tactics_Sidebar : Component
     protected override void OnDisable()
     {
         closeButton.ButtonClick -= PlayCloseSound;
+        playerFaceButton.ButtonClick -= OpenPlayerCard;
         timeUntilInjuryEnd = 0;
     }
 
@@ -86,6 +88,12 @@ public sealed partial class Tactics_Sidebar : Component
         injuryTimer.Text = KelvoHelper.SecondsToHours((long)timeUntilInjuryEnd);
         timeUntilInjuryEnd -= Time.FixedDeltaTime;
         if (timeUntilInjuryEnd <= 0 && PageManager.IsInstantiated) PageManager.Instance.ReloadPage();
+    }
+
+    /// <summary>The shown player's big card, asked for by his id.</summary>
+    public void OpenPlayerCard()
+    {
+        if (playerData is { } player) PlayerCard.GeneratePlayerCard3D(player.id.ToString(CultureInfo.InvariantCulture), null);
     }
 
     public void PlayCloseSound() => SoundManager.Instance.soundConfig.generalClose.Play();

@@ -43,20 +43,20 @@ public static class Tactics_SidebarTemplate
             .Text("Name", "", TextRole.Body, t => t.Band(230, 56, 12).Label(l =>
             {
                 LabelAlignment.Centre(l);
-                Fit(l, TextRole.Body);
+                LabelAlignment.LineFitted(l);
                 l.Color = Theme.Palette.TextPrimary;
                 bar.playerName = l;
             }))
             .Text("Type", "", TextRole.Small, t => t.Band(290, 40, 12).Label(l =>
             {
                 LabelAlignment.Centre(l);
-                Fit(l, TextRole.Small);
+                LabelAlignment.LineFitted(l);
                 bar.playerType = l;
             }))
             .Text("Routine", "", TextRole.Small, t => t.Band(334, 40, 12).Label(l =>
             {
                 LabelAlignment.Centre(l);
-                Fit(l, TextRole.Small);
+                LabelAlignment.LineFitted(l);
                 bar.playerRoutine = l;
             }))
             .Child("Circles", circles =>
@@ -92,14 +92,6 @@ public static class Tactics_SidebarTemplate
         return bar;
     }
 
-    private static void Fit(Label label, TextRole role)
-    {
-        label.Wrap = false;
-        label.AutoSize = true;
-        label.MinSize = Theme.MinTextSize;
-        label.MaxSize = Theme.Text(role).Size;
-    }
-
     private static SceneObject Names(UiNode names, int count, Tactics_Sidebar bar, bool keeper)
     {
         names.Fill(12, AttributesTop, 12 + ValueWidth + 8, 0);
@@ -121,7 +113,7 @@ public static class Tactics_SidebarTemplate
             names.Text("Name" + i, "", TextRole.Small, t => t.Band(i * AttributeRow, AttributeRow - 4).Label(l =>
             {
                 l.VerticalAlignment = VerticalAlignment.Middle;
-                Fit(l, TextRole.Small);
+                LabelAlignment.LineFitted(l);
                 label(l);
             }));
         }

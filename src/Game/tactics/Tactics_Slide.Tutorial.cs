@@ -19,10 +19,6 @@ public sealed partial class Tactics_Slide
 
     public SceneObject? tutorialHandGameObject;
 
-    public SceneObject? arrowClickHolder;
-
-    public SceneObject? arrowImage;
-
     private SceneObject? _tutorialHandHolder;
 
     private static bool Done(TutorialEvent step) => TutorialProgress.IsEventCompleted(step);
@@ -67,6 +63,7 @@ public sealed partial class Tactics_Slide
         lastTutModalPopped = true;
         ConfigManager.Instance!.modalConfig.PopStaffModal(PersonnelTypes.ASSISTANT_MANAGER, LocalizeHelper.Get(LastTutorialTerm),
             LocalizeHelper.Get(OkayTerm), PageState.Page_Empty, 0);
+        PageManager.Instance.topAppBar.ActivateTutorialArrow();
     }
 
     /// <summary>At the end of the intro: the arrow into the list while a transfer or retention step waits for a player.</summary>

@@ -59,8 +59,6 @@ public sealed partial class Tactics_Slide : Slide, ITacticsSlide
 
     public SceneObject? autosetImg;
 
-    public MainButton? buttonRefreshPreset;
-
     public override string GetSlideName() => "";
 
     /// <summary>Fills the slide from the loaded squad and tactics; the pitch's first placing raises the first field change.</summary>

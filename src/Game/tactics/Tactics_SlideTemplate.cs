@@ -18,13 +18,16 @@ public static class Tactics_SlideTemplate
 
     public const float Top = 205f;
     public const float Margin = 16f;
-    public const float PitchWidth = 720f;
+    public const float PitchWidth = 670f;
     public const float PitchScale = PitchWidth / (TacticsFieldTemplate.FieldWidth * TacticsFieldTemplate.Scale);
     public const float PitchHeight = TacticsFieldTemplate.FieldHeight * TacticsFieldTemplate.Scale * PitchScale;
     public const float ColumnWidth = 1080f - PitchWidth - Margin * 3;
     public const float StrengthHeight = 84f;
     public const float MentalityHeight = 470f;
     public const float SliderHeight = 440f;
+
+    /// <summary>How far the middle of the handle's run lies above the slider's middle.</summary>
+    public const float SliderMiddle = 73f;
 
     private static UiTheme Theme => UiTheme.Current;
 
@@ -66,10 +69,7 @@ public static class Tactics_SlideTemplate
             .Text("Caption", LocalizeHelper.Get(StrengthTerm), TextRole.Body, t => t.Fill(Theme.SpacingMedium, 0, 200, 0).Label(l =>
             {
                 l.VerticalAlignment = VerticalAlignment.Middle;
-                l.Wrap = false;
-                l.AutoSize = true;
-                l.MinSize = Theme.MinTextSize;
-                l.MaxSize = Theme.Text(TextRole.Body).Size;
+                LabelAlignment.LineFitted(l);
             }))
             .Text("Strength", "0", TextRole.Title, t => t.Anchor(Anchor.Right).Pivot(1, 0.5f).Size(190, StrengthHeight).At(-Theme.SpacingMedium, 0).Label(l =>
             {
@@ -116,7 +116,7 @@ public static class Tactics_SlideTemplate
                 l.Wrap = false;
                 s.tacticsSlidertext = l;
             }))
-            .Child("Slider", slider => MentalitySlider(slider.Anchor(Anchor.Center).Size(90, SliderHeight).At(60, -10), s));
+            .Child("Slider", slider => MentalitySlider(slider.Anchor(Anchor.Center).Size(90, SliderHeight).At(10, -SliderMiddle - 20), s));
     }
 
     private static void MentalitySlider(UiNode node, Tactics_Slide s)
@@ -146,10 +146,7 @@ public static class Tactics_SlideTemplate
                     ticks.Text("Stance" + (i + 1), LocalizeHelper.Get(term), TextRole.Small, t => t.Anchors(new Vector2(1, share), new Vector2(1, share))
                         .Pivot(0, 0.5f).Size(250, 44).At(20, 0).Label(l =>
                         {
-                            l.Wrap = false;
-                            l.AutoSize = true;
-                            l.MinSize = Theme.MinTextSize;
-                            l.MaxSize = Theme.Text(TextRole.Small).Size;
+                            LabelAlignment.LineFitted(l);
                         }));
                 }
             })
@@ -182,10 +179,7 @@ public static class Tactics_SlideTemplate
             }))
             .Text("Stance", "", TextRole.Body, t => t.Band(50, 56, 16).Label(l =>
             {
-                l.Wrap = false;
-                l.AutoSize = true;
-                l.MinSize = Theme.MinTextSize;
-                l.MaxSize = Theme.Text(TextRole.Body).Size;
+                LabelAlignment.LineFitted(l);
                 l.Color = Theme.Palette.TextPrimary;
                 tooltip.text_Stance = l;
             }))

@@ -33,4 +33,16 @@ public sealed class PlayerRecord
 
     /// <summary>Red cards he is suspended for.</summary>
     public int RedCards { get; set; }
+
+    /// <summary>Unix seconds of his birth; 0 in a world written before players kept it, until the world is prepared.</summary>
+    public long BornUnix { get; set; }
+
+    /// <summary>The skill level he can reach, 1 to 100.</summary>
+    public int Potential { get; set; }
+
+    /// <summary>"playing", or "retiring" for one who ends his career at the season's end.</summary>
+    public string ContractStatus { get; set; } = "playing";
+
+    /// <summary>This season's record.</summary>
+    public SeasonStats Season { get; set; } = new();
 }

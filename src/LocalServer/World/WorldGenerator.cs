@@ -109,6 +109,7 @@ public static class WorldGenerator
         foreach (var clubId in league.ClubIds)
             AddSquad(world, random, clubId, design.Country);
         LineupDefaults.Prepare(world);
+        SquadRecords.Prepare(world);
         ScheduleSeason(world, league, now);
     }
 

@@ -132,7 +132,19 @@ public static class WorldJson
             ["skill_sum"] = skillSum,
             ["wage"] = player.Wage,
             ["age"] = new JObject { ["years"] = player.Age },
-            ["contract_status"] = "playing",
+            ["born"] = player.BornUnix,
+            ["potential"] = player.Potential,
+            ["sell_price"] = SquadRecords.SellPrice(player),
+            ["contract_status"] = player.ContractStatus,
+            ["stats"] = new JObject
+            {
+                ["matches"] = player.Season.Matches,
+                ["goals"] = player.Season.Goals,
+                ["assists"] = player.Season.Assists,
+                ["mom"] = player.Season.ManOfTheMatch,
+                ["cards"] = player.Season.Cards,
+                ["avg_rating"] = player.Season.AverageRating,
+            },
             ["name"] = new JObject
             {
                 ["first_name"] = player.FirstName,

@@ -43,6 +43,9 @@ public sealed class WorldState
     /// <summary>The daily quests, open and last closed per slot; a world from before them has none.</summary>
     public List<QuestRecord> Quests { get; set; } = new();
 
+    /// <summary>The players the clubs sold, oldest first; a world from before sales has none.</summary>
+    public List<SaleRecord> Sales { get; set; } = new();
+
     [JsonIgnore]
     public ClubRecord? OwnClub => OwnClubId == 0 ? null : Clubs.FirstOrDefault(c => c.Id == OwnClubId);
 

@@ -129,8 +129,9 @@ public sealed class WorldStore : IDisposable
             var state = Parse(File.ReadAllText(path));
             if (WorldCheck.Damage(state) is not { } found)
             {
-                // A world from before clubs kept line-ups and tactics gets the ones a new career starts with.
+                // A world from before clubs kept line-ups, tactics and player careers gets what a new career starts with.
                 LineupDefaults.Prepare(state!);
+                SquadRecords.Prepare(state!);
                 return state;
             }
             damage = found;

@@ -26,7 +26,6 @@ public static class GameSingletons
         LoadingSpinner.spinnerIsActive = false;
         StaffModalNoButton_ModalContent.retryWasClicked = null;
         Transfer_Slide.searchResultHappend = false;
-        PlayerCard.playerCard3DIsActive = false;
         Kelvo.DeltaDNA_Engage.isReadyForEngage = true;
         AspectRatioCorrecter.savedResolution = 0f;
         AspectRatioCorrecter.savedAspect = 0f;
@@ -55,8 +54,7 @@ public static class GameSingletons
         Brisko_DynamicLinks.ResetInstance();
         LogoHelper.ResetInstance();
         PageAssistant_ModalContent.CurrentSave = null;
-        PlayerCard.playerCard3DIsActive = false;
-        PlayerCard.playerCard3D = null;
+        PlayerCard.Reset();
         AppQuit.Reset();
         Match_PageTemplate.SlideFolder = Match_PageTemplate.DefaultSlideFolder;
         Match_Page.TutorialEngineType = null;

@@ -81,7 +81,7 @@ public sealed class AppManagerTests : IDisposable
         Dialogs.PopComingSoon();
         Dialogs.PopStaffModal(PersonnelTypes.PRESIDENT, "Welcome", "Okay", PageState.Page_Empty, 0);
         var card = new SceneObject("PlayerCard3D");
-        (PlayerCard.playerCard3DIsActive, PlayerCard.playerCard3D) = (true, card);
+        (PlayerCard.playerCard3DIsActive, PlayerCard.activePlayerCard) = (true, card);
         var menu = _harness.Pages.burgerMenu;
         menu.burgerMenuPanelOpen = true;
         PageManager.ShowLoadingOverlay(true);

@@ -31,7 +31,6 @@ public sealed class ModalConfigTests : IDisposable
         ["PopCancelQuestModal"] = (d => d.PopCancelQuestModal(new SceneObject("Quest")), Shared, "CancelQuestModal_ModalContent", After, ["Show"]),
         ["PopSuperLeagueTableModal"] = (d => d.PopSuperLeagueTableModal(new JObject(), null), Shared, "SuperLeagueTable_ModalContent", After, ["Show"]),
         ["PopLeagueLevelUp"] = (d => d.PopLeagueLevelUp(), Shared, "LeagueLevelUp_ModalContent", null, []),
-        ["PopLineUpStrengthImprovement"] = (d => d.PopLineUpStrengthImprovement(74), Shared, "TacticsLineupConfettiModal", Between, ["Set"]),
         ["PopWorldTourTierUpgradeModal"] = (d => d.PopWorldTourTierUpgradeModal(3), Shared, "WorldTourTierUpgradeModal", Between, ["Set"]),
         ["PopShop"] = (d => d.PopShop(ShopSection.SectionType.CREDITS), Shared, "Shop_Modal", Between, ["Set"]),
         ["PopLiveTactics"] = (d => d.PopLiveTactics(new MatchController(), true), Shared, "LiveTactics_ModalContent", After, ["SetLiveTactics"]),

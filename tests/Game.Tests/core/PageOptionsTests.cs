@@ -70,7 +70,7 @@ public class PageOptionsTests
         options.SetCurrentSlide();
         Assert.Null(options.SlideWithHierarchyName);
 
-        harness.Open(PageState.Page_Squad);
+        harness.Open(PageState.Page_Youth);
         options.SetCurrentSlide();
         Assert.Equal("Placeholder", options.SlideWithHierarchyName);
 

@@ -11,9 +11,10 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void EveryPageOpensWithItsTitleAndAWayBack()
     {
-        // The connecting page and the hub are built: they ask the server as they open. The first club's stand-ins have no way back.
+        // The connecting page, the hub, the Match Center, the tactics, squad and transfer-history pages are built: they ask the server
+        // as they open. The first club's stand-ins have no way back.
         PageState[] notPlain = [PageState.Page_Empty, PageState.Page_Connecting, PageState.Page_ClubCreate, PageState.Page_Login_Select_Team,
-            PageState.Page_ManagerHub];
+            PageState.Page_ManagerHub, PageState.Page_MatchCenter, PageState.Page_Tactics, PageState.Page_Squad, PageState.Page_Club_Transfers];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {
             _harness.Open(state, addHistory: false);
@@ -26,7 +27,7 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void BackStepsThroughTheHistoryBeforeTheTransferTutorialIsOver()
     {
-        _harness.Open(PageState.Page_Inbox).Open(PageState.Page_Squad, new PageOptions().Add("club_id", 3));
+        _harness.Open(PageState.Page_Inbox).Open(PageState.Page_Youth, new PageOptions().Add("club_id", 3));
 
         _harness.Tap(BackButton).Frames(PageHarness.FramesToStartAPage);
 
@@ -48,8 +49,8 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void APressThatSlidesOffTheBackButtonIsNoTap()
     {
-        _harness.Open(PageState.Page_Inbox).Open(PageState.Page_Squad);
+        _harness.Open(PageState.Page_Inbox).Open(PageState.Page_Youth);
         _harness.Drag(BackButton, 300, 0).Frames(PageHarness.FramesToStartAPage);
-        Assert.Equal(PageState.Page_Squad, Pages.CurrentPageState);
+        Assert.Equal(PageState.Page_Youth, Pages.CurrentPageState);
     }
 }

@@ -89,6 +89,8 @@ public sealed class BurgerMenuTests : IDisposable
         Brisko_Analytics.Sink = (name, parameters) => events.Add((name, new Dictionary<string, string>(parameters)));
         TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRANSFER_TUTORIAL_1);
         TutorialProgress.MarkEventAsCompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_A);
+        // The squad page is built and loads its players under the overlay.
+        _harness.Fake!.ReplyJson(Squad_Slide.GetPlayersPath, Fixtures.Load("players.json").ToString());
 
         Open();
         _harness.Tap(Sheet + "/Entries/Entry00").Frames(PageHarness.FramesToStartAPage);

@@ -208,6 +208,25 @@ public sealed class TacticsScreenServerTests : IAsyncLifetime
     }
 
     [Fact]
+    public void ShowingTheSidebarAgainAndAgainKeepsOneCloseSoundAndItsFaceOpensTheBigCard()
+    {
+        Open();
+        var sidebar = Lineup.sidebar;
+        sidebar.playerData = Lineup._playersList.First(p => !p.onField);
+        for (var i = 0; i < 3; i++)
+        {
+            sidebar.Show();
+            sidebar.Hide();
+        }
+        sidebar.Show();
+        Assert.Single(sidebar.closeButton.ButtonClick!.GetInvocationList(), d => d.Method.Name == nameof(Tactics_Sidebar.PlayCloseSound));
+        Assert.False(sidebar.removeButton.Owner.ActiveSelf);
+        Assert.True(sidebar.playerInList.ActiveSelf);
+        sidebar.playerFaceButton.ButtonClick!();
+        Assert.True(_harness.RunUntil(() => PlayerCard.playerCard3DIsActive));
+    }
+
+    [Fact]
     public void CupFinalNoticesShowOncePerInstallationEachTheCupFirst()
     {
         _harness.Server!.Switches.Set(TacticsRoutes.FinalsAhead, true);

@@ -86,6 +86,33 @@ public sealed class TacticsScreenTests : IDisposable
     }
 
     [Fact]
+    public void EveryMutatedReplyEndsOnThePitchOrInTheErrorMessage()
+    {
+        _ = AppManager.Instance;
+        // Two players without looks keep the mutations few; the rest of the reply is the fixture's.
+        var reply = Fixtures.Load("tactics.json");
+        var players = (JArray)reply["data"]!["players"]!;
+        while (players.Count > 2) players.RemoveAt(players.Count - 1);
+        foreach (var player in players) ((JObject)player).Remove("appearance");
+
+        // The last mutation's message goes before the next load, so each one is judged on its own.
+        void Load(PageHarness h)
+        {
+            if (Modal.Instance.IsVisible) Modal.Instance.Hide(false);
+            h.Advance(0.3f);
+            h.Open(PageState.Page_Tactics, addHistory: false);
+        }
+        var failed = _harness.FeedMutatedReplies(Tactics_Page.GetTacticsPath, reply, Load,
+            h => Modal.Instance.IsVisible && Modal.Instance.CurrentContent?.GetComponent<DataError_MoadalContent>() is not null,
+            h => !Modal.Instance.IsVisible && h.Page.GetComponent<Tactics_Page>()?.tacticsSlide._playersList.Count > 0);
+
+        Assert.Contains(failed, m => m.Path == "data" && m.Change == "removed");
+        Assert.Contains(failed, m => m.Path == "data.players" && m.Change == "removed");
+        Assert.DoesNotContain(failed, m => m.Path.StartsWith("data.tactics", StringComparison.Ordinal));
+        Assert.DoesNotContain(failed, m => m.Path.StartsWith("data.finals_info", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void AReplyWithoutDataEndsTheWaitWithTheErrorMessageAtOnce()
     {
         _harness.Fake!.ReplyJson(Tactics_Page.GetTacticsPath, "{\"error\":\"no_club\"}");
@@ -256,6 +283,16 @@ public sealed class TacticsScreenTests : IDisposable
         slider.slider.Value = 6;
         slider.slider.Value = 7;
         Assert.False(Modal_Staff.Instance.IsVisible);
+    }
+
+    [Fact]
+    public void AllOutAttackOnAnotherPageBringsNoAdvice()
+    {
+        var slider = Open().tacticsSlider;
+        _harness.Pages.CurrentPageState = PageState.Page_MatchCenter;
+        slider.slider.Value = 7;
+        Assert.False(Modal_Staff.Instance.IsVisible);
+        Assert.Equal(0, Settings.GetInt(SliderEvents.FullAttackKey));
     }
 
     [Fact]

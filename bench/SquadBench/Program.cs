@@ -1,0 +1,148 @@
+using System.Diagnostics;
+using Engine.Device;
+using Engine.Hosting;
+using Engine.Lists;
+using Engine.Resources;
+using Engine.UI.Building;
+using Kelvo;
+using Newtonsoft.Json.Linq;
+
+namespace SquadBench;
+
+/// <summary>
+/// The squad screens' frame costs, headless: the attribute and the statistics list of a 40-player squad
+/// scrolling at a steady speed, and the card book spawning its spread of 8 cards (the frames from a page turn
+/// until the last card stands, turn after turn). Prints the median and slowest frame and the bytes a frame
+/// allocates.
+/// </summary>
+internal static class Program
+{
+    private const int Squad = 40;
+    private const int Frames = 600;
+    private const int Turns = 30;
+
+    private static void Main()
+    {
+        Engine.Log.ToConsole = false;
+        Network.Override = Reachability.LocalNetwork;
+        using var host = new HeadlessHost(1080, 1920);
+        GameTheme.Apply();
+        Templates.Instantiate(ConfigManager.TemplatePath);
+        _ = PageManager.Instance;
+        host.RunFrames(2);
+        var players = Players();
+        Console.WriteLine($"Squad screens, headless, {Squad} players:");
+
+        var attributes = List<AdvancedScrollerController>(c => c.advancedCellView = AdvancedCellViewTemplate.Cell, (c, l) => c.advancedSquadScroller = l);
+        attributes.FillSquadAdvancedData([.. players]);
+        Scroll(host, "Attribute list scrolling 30 units a frame", attributes.advancedSquadScroller!);
+        attributes.Owner.SetActive(false);
+
+        var statistics = List<SimpleScrollerController>(c => c.simpleCellView = SimpleCellViewTemplate.Cell, (c, l) => c.simpleSquadScroller = l);
+        statistics.FillSquadSimpleData([.. players]);
+        Scroll(host, "Statistics list scrolling 30 units a frame", statistics.simpleSquadScroller!);
+        statistics.Owner.SetActive(false);
+
+        Spreads(host, players);
+        host.Shutdown();
+    }
+
+    private static List<Player> Players()
+    {
+        var fixture = (JArray)JObject.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "fixtures", "players.json")))["data"]!["players"]!;
+        return [.. Enumerable.Range(0, Squad).Select(i =>
+        {
+            var json = (JObject)fixture[i % fixture.Count].DeepClone();
+            json["id"] = 10_000 + i;
+            return Player.PlayerFromToken(json);
+        })];
+    }
+
+    private static T List<T>(Action<T> cell, Action<T, ListView> list) where T : Engine.Scene.Component, new()
+    {
+        var canvas = UiNode.Canvas("Bench" + typeof(T).Name);
+        canvas.Object.SetActive(false);
+        T controller = null!;
+        canvas.Child("List", l =>
+        {
+            l.Fill(20, 200, 20, 170).Image(null, Engine.Graphics.Color.Clear).ClipChildren();
+            controller = l.Object.AddComponent<T>();
+            cell(controller);
+            var view = l.Object.AddComponent<ListView>();
+            view.Spacing = 6;
+            list(controller, view);
+        });
+        canvas.Object.SetActive(true);
+        return controller;
+    }
+
+    private static void Scroll(HeadlessHost host, string name, ListView list)
+    {
+        var direction = 1f;
+        Measure(host, name, Frames, () =>
+        {
+            var next = list.ScrollPosition + 30 * direction;
+            if (next > list.ScrollSize || next < 0) direction = -direction;
+            list.ScrollPosition = next;
+        });
+    }
+
+    private static void Spreads(HeadlessHost host, List<Player> players)
+    {
+        var canvas = UiNode.Canvas("BenchBook");
+        canvas.Object.SetActive(false);
+        Binder binder = null!;
+        BinderTemplate.Build(canvas.Fill(), b => binder = b);
+        canvas.Object.SetActive(true);
+        binder.Activate([.. players], Binder.SortingOption.QUALITY);
+        host.Advance(2f);
+        var times = new List<double>();
+        long allocated = 0;
+        for (var turn = 0; turn < Turns; turn++)
+        {
+            if (binder.currentPage == binder.numberOfPages - 1)
+            {
+                binder.SortPlayers(Binder.SortingOption.POTENTIAL, true);
+                binder.SortPlayers(Binder.SortingOption.QUALITY, true);
+            }
+            else binder.NextPage();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frames = 0; frames < 120 && !(binder.playerCardsHaveBeenInstantiated && binder.currentCardsShownList.Count > 0 && Spawned(binder)); frames++)
+                times.Add(Frame(host));
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Print($"A spread spawning its 8 cards ({Turns} turns)", times, allocated / Math.Max(1, times.Count));
+    }
+
+    private static bool Spawned(Binder binder) => binder.currentCardsShownList.Count == Binder.CardsPerSpread;
+
+    private static void Measure(HeadlessHost host, string name, int frames, Action perFrame)
+    {
+        for (var i = 0; i < 100; i++)
+        {
+            perFrame();
+            host.RunFrames(1);
+        }
+        var times = new List<double>(frames);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < frames; i++)
+        {
+            perFrame();
+            times.Add(Frame(host));
+        }
+        Print(name, times, (GC.GetAllocatedBytesForCurrentThread() - before) / frames);
+    }
+
+    private static double Frame(HeadlessHost host)
+    {
+        var started = Stopwatch.GetTimestamp();
+        host.RunFrames(1);
+        return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+    }
+
+    private static void Print(string name, List<double> times, long bytesPerFrame)
+    {
+        times.Sort();
+        Console.WriteLine($"  {name}: median {times[times.Count / 2]:F3} ms, slowest {times[^1]:F3} ms over {times.Count} frames, {bytesPerFrame:N0} bytes a frame");
+    }
+}

@@ -1,0 +1,7 @@
+public sealed partial class ClubTransfer_Page
+{
+    public enum Slides
+    {
+        Main = 1,
+    }
+}

@@ -1,0 +1,109 @@
+using Newtonsoft.Json.Linq;
+
+namespace Game.Tests.Server;
+
+public sealed class PlayerRouteTests : IAsyncLifetime
+{
+    private const string Token = "3f2b7c1e-0000-4000-8000-000000000045";
+
+    private ServerHarness _harness = null!;
+
+    public async Task InitializeAsync()
+    {
+        _harness = await ServerHarness.StartAsync();
+        await _harness.ConnectAsync(Token);
+        await _harness.CreateDesignedClubAsync(Token);
+    }
+
+    public async Task DisposeAsync() => await _harness.DisposeAsync();
+
+    private async Task<List<JObject>> SquadAsync() =>
+        [.. (await _harness.PostAsync("player/get-players", ("token", Token))).Data["players"]!.OfType<JObject>()];
+
+    private Task<ServerHarness.Reply> SellAsync(long id) => _harness.PostAsync("player/sell-player", ("player_id", Id(id)), ("token", Token));
+
+    private async Task<List<JObject>> HistoryAsync(int offset, int limit) =>
+        [.. (await _harness.PostAsync("club/get-history-transfers", ("offset", Id(offset)), ("limit", Id(limit)), ("token", Token)))
+            .Data["transfers"]!.OfType<JObject>()];
+
+    private static string Id(long id) => id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private static bool IsTalent(JObject p) => (int)p["age"]!["years"]! < 21 && (int)p["potential"]! >= 90;
+
+    [Fact]
+    public async Task ANewSquadKeepsBirthPotentialPriceSeasonAndOneRetiringPlayer()
+    {
+        var squad = await SquadAsync();
+
+        Assert.Equal(18, squad.Count);
+        Assert.All(squad, p =>
+        {
+            Assert.True((long)p["born"]! > 0);
+            Assert.InRange((int)p["potential"]!, 1, 100);
+            Assert.True((long)p["sell_price"]! > 0);
+            Assert.InRange((int)p["stats"]!["matches"]!, 0, 12);
+        });
+        Assert.Single(squad, p => (string)p["contract_status"]! == "retiring");
+        Assert.Single(squad, IsTalent);
+        var ages = squad.Select(p => (int)p["age"]!["years"]!).ToList();
+        var born = squad.Select(p => (long)p["born"]!).ToList();
+        Assert.Equal(born.IndexOf(born.Max()), ages.IndexOf(ages.Min()));
+    }
+
+    [Fact]
+    public async Task ASalePaysThePriceAndMovesThePlayerOutOfSquadLineupAndRolesIntoTheHistoryForGood()
+    {
+        var tactics = (await _harness.PostAsync("tactics/get-tactics", ("token", Token))).Data;
+        var captain = (long)tactics["tactics"]!["captain"]!;
+        var player = (await SquadAsync()).Single(p => (long)p["id"]! == captain);
+        var cashBefore = (long)(await _harness.PostAsync("player/get-players", ("token", Token))).Body["user"]!["cash"]!;
+
+        var sale = await SellAsync(captain);
+
+        Assert.True((bool)sale.Data["success"]!);
+        Assert.Equal(cashBefore + (long)player["sell_price"]!, (long)sale.Body["user"]!["cash"]!);
+        await _harness.RestartAsync();
+        Assert.DoesNotContain(await SquadAsync(), p => (long)p["id"]! == captain);
+        var after = (await _harness.PostAsync("tactics/get-tactics", ("token", Token))).Data;
+        Assert.Equal(0, (long)after["tactics"]!["captain"]!);
+        Assert.DoesNotContain(after["players"]!, p => (long)p["id"]! == captain);
+        var newest = (await HistoryAsync(0, 1)).Single();
+        Assert.Equal(captain, (long)newest["id"]!);
+        Assert.Equal((long)player["sell_price"]!, (long)newest["transfer_history"]!["price"]!);
+        Assert.Equal(captain, (long)(await _harness.PostAsync("player/get-player", ("player_id", Id(captain)), ("token", Token))).Data["player"]!["id"]!);
+    }
+
+    [Fact]
+    public async Task SalesAreRefusedForTheLastTwoKeepersAGreatYoungTalentAndBelowSixteenPlayers()
+    {
+        var squad = await SquadAsync();
+        var keeper = squad.First(p => (bool)p["is_gk"]!);
+        var talent = squad.Single(IsTalent);
+        Assert.Equal("squad_gk_too_small", (string)(await SellAsync((long)keeper["id"]!)).Body["error"]!);
+        Assert.Equal("cant_sell_player", (string)(await SellAsync((long)talent["id"]!)).Body["error"]!);
+
+        var outfield = squad.Where(p => !(bool)p["is_gk"]! && !IsTalent(p)).Select(p => (long)p["id"]!).ToList();
+        Assert.True((bool)(await SellAsync(outfield[0])).Data["success"]!);
+        Assert.True((bool)(await SellAsync(outfield[1])).Data["success"]!);
+        var refused = await SellAsync(outfield[2]);
+
+        Assert.Equal("squad_too_small", (string)refused.Body["error"]!);
+        Assert.Equal(16, (await SquadAsync()).Count);
+        Assert.Equal("unknown_player", (string)(await SellAsync(999_999)).Body["error"]!);
+    }
+
+    [Fact]
+    public async Task TheHistoryHolds25PastSalesNewestFirstInPages()
+    {
+        var all = await HistoryAsync(0, 100);
+        var times = all.Select(t => (long)t["transfer_history"]!["time"]!).ToList();
+
+        Assert.Equal(25, all.Count);
+        Assert.Equal(times.OrderDescending(), times);
+        Assert.Contains(all, t => (long)t["transfer_history"]!["price"]! == 1_500_000);
+        Assert.Contains(all, t => t["skill_sum"]!["g"] is not null);
+        Assert.All(all, t => Assert.NotNull(t["name"]!["full_name"]));
+        Assert.Equal(all.Skip(20).Select(t => (long)t["id"]!), (await HistoryAsync(20, 21)).Select(t => (long)t["id"]!));
+        Assert.Equal("out_of_range", (string)(await _harness.PostAsync("club/get-history-transfers", ("offset", "0"), ("limit", "0"), ("token", Token))).Body["error"]!);
+    }
+}

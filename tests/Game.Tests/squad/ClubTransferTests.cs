@@ -1,0 +1,83 @@
+using Engine.Net;
+using Newtonsoft.Json.Linq;
+
+/// <summary>The club's transfer history: against a LocalServer career's 25 past sales, and fed replies of its own.</summary>
+public sealed class ClubTransferTests
+{
+    private static JObject Fixture => JObject.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "fixtures", "club-transfers.json")));
+
+    private static ClubTransfer_ScrollerController Rows(PageHarness harness) =>
+        harness.Get<ClubTransfer_ScrollerController>("Slides/Main/List");
+
+    [Fact]
+    public async Task TwentyRowsAndShowMoreWhosePressAsksForTheNextPageAndAppendsTheLastFive()
+    {
+        await using var career = await SquadCareer.StartAsync();
+        var harness = career.Harness;
+        harness.Open(PageState.Page_Club_Transfers, new PageOptions().Add("club_id", career.ClubId));
+        var rows = Rows(harness);
+        Assert.True(harness.RunUntil(() => rows.listOfCellData.Count == 21 && !LoadingSpinner.spinnerIsActive));
+        Assert.True(rows.showMoreButtonIsPresent && rows.listOfCellData[20].isShowMoreButton);
+        var first = harness.ServerCalls.Single(c => c.Path == ClubTransfer_Slide.HistoryPath);
+        Assert.Contains(new KeyValuePair<string, string>("limit", "21"), first.Fields);
+        Assert.Contains(new KeyValuePair<string, string>("club_id", career.ClubId.ToString(System.Globalization.CultureInfo.InvariantCulture)), first.Fields);
+        harness.Frames(3);
+
+        rows.myReportScroller!.JumpToDataIndex(20);
+        harness.Frames(3);
+        // Cells share their name, so the press goes to the show-more cell's place on screen.
+        var showMore = (ClubTransfer_CellView)rows.myReportScroller.GetCellViewAtDataIndex(20)!;
+        var at = ((Engine.UI.RectTransform)showMore.showMoreButton.Transform).ScreenRect.Center;
+        harness.Host.Tap(at.X, at.Y);
+        Assert.True(harness.RunUntil(() => rows.listOfCellData.Count == 25 && !LoadingSpinner.spinnerIsActive));
+
+        var second = harness.ServerCalls.Where(c => c.Path == ClubTransfer_Slide.HistoryPath).Last();
+        Assert.Contains(new KeyValuePair<string, string>("offset", "20"), second.Fields);
+        Assert.Contains(new KeyValuePair<string, string>("limit", "21"), second.Fields);
+        Assert.False(rows.showMoreButtonIsPresent);
+        var dates = rows.listOfCellData.Select(r => r.soldDate).ToList();
+        Assert.Equal(dates.OrderDescending(), dates);
+        Assert.Equal(0, Engine.Log.ErrorCount);
+    }
+
+    [Fact]
+    public void ExactlyTwentySalesShowNoShowMoreKeepersOneCircleAndFeesWithTheCashSprite()
+    {
+        var reply = Fixture;
+        var transfers = (JArray)reply["data"]!["transfers"]!;
+        transfers.RemoveAt(20);
+        using var harness = PageHarness.WithFakeTransport(new FakeHttpTransport().ReplyJson(ClubTransfer_Slide.HistoryPath, reply.ToString()));
+        harness.Open(PageState.Page_Club_Transfers).Frames(3);
+
+        var rows = Rows(harness);
+        Assert.Equal(20, rows.listOfCellData.Count);
+        Assert.False(rows.showMoreButtonIsPresent);
+        var keeper = (ClubTransfer_CellView)rows.myReportScroller!.GetCellViewAtDataIndex(rows.listOfCellData.FindIndex(r => r.isAKeeper))!;
+        Assert.Equal([false, false, false, true], new[] { keeper.defenseCircle, keeper.midCircle, keeper.attackCircle, keeper.keeperCircle }
+            .Select(c => c.Owner.ActiveSelf));
+        var record = (ClubTransfer_CellView)rows.myReportScroller.GetCellViewAtDataIndex(rows.listOfCellData.FindIndex(r => r.soldAmount == 1_500_000))!;
+        Assert.Equal("<sprite=3>" + UtilityFunctions.CashToString(1_500_000m, false), record.soldAmountText.Text);
+        Assert.Equal("<sprite=3>1,500,000", record.soldAmountText.Text);
+    }
+
+    public static TheoryData<string> BadReplies => new()
+    {
+        """{"error": "unknown_club"}""",
+        """{"data": {"transfers": [{"id": 1, "transfer_history": {"time": 1, "price": 2}}]}}""",
+        """{"data": {"transfers": [{"id": 1, "name": {"full_name": "A B"}}]}}""",
+        """{"data": {"transfers": "none"}}""",
+    };
+
+    [Theory]
+    [MemberData(nameof(BadReplies))]
+    public void AReplyWithoutItsSalesOrWithABadOneEndsInTheErrorMessage(string reply)
+    {
+        using var harness = PageHarness.WithFakeTransport(new FakeHttpTransport().ReplyJson(ClubTransfer_Slide.HistoryPath, reply));
+        harness.Open(PageState.Page_Club_Transfers).Frames(3).Advance(1f);
+
+        Assert.False(LoadingSpinner.spinnerIsActive);
+        Assert.True(Modal.Instance.IsVisible);
+        Assert.NotNull(Modal.Instance.CurrentContent!.GetComponent<DataError_MoadalContent>());
+        Assert.Empty(Rows(harness).listOfCellData);
+    }
+}
