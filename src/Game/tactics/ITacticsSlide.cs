@@ -6,10 +6,8 @@ public interface ITacticsSlide
 {
     void CompleteTutorialA();
 
-    /// <summary>The slide's pointing arrow and the holder of its click arrow; either may be absent.</summary>
+    /// <summary>The slide's pointing arrow; it may be absent.</summary>
     SceneObject? TutorialArrow { get; }
-
-    SceneObject? ArrowClickHolder { get; }
 
     /// <summary>The pitch's formation and line-up ids as the slide last counted them.</summary>
     List<MatchPlayer.FieldPositions> CurrentFormation { get; }

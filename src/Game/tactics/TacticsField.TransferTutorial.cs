@@ -94,7 +94,6 @@ public sealed partial class TacticsField
         tutorialArrowList?.SetActive(false);
         playerGlow?.Owner.SetActive(false);
         tutorialArrow?.Owner.SetActive(false);
-        parentSlide?.ArrowClickHolder?.SetActive(false);
 
         var retentionOn = Done(TutorialEvent.RETENTION_DAY1_ISON);
         var store = DataManager.Instance;

@@ -30,8 +30,6 @@ public sealed partial class Tactics_Slide
 
     public SceneObject? TutorialArrow => tutorialArrow;
 
-    public SceneObject? ArrowClickHolder => arrowClickHolder;
-
     public List<MatchPlayer.FieldPositions> CurrentFormation => currentFormation;
 
     public List<long> CurrentLineUp => currentPLayerLineUp;

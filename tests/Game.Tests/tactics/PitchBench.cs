@@ -90,8 +90,6 @@ public sealed class PitchBench : IDisposable
 
         public Engine.Scene.SceneObject? TutorialArrow => null;
 
-        public Engine.Scene.SceneObject? ArrowClickHolder => null;
-
         public List<Position> CurrentFormation { get; } = [];
 
         public List<long> CurrentLineUp { get; } = [];
