@@ -16,9 +16,8 @@ public sealed class RectCollider : Component
 
     public Vector2 margin;
 
-    private BoxCollider _box = null!;
-
-    protected override void OnCreate() => _box = Owner.GetComponent<BoxCollider>() ?? Owner.AddComponent<BoxCollider>();
+    /// <summary>The box it keeps fitted, on the same object.</summary>
+    public BoxCollider box = null!;
 
     protected override void OnEnable() => Fit();
 
@@ -26,11 +25,12 @@ public sealed class RectCollider : Component
 
     private void Fit()
     {
-        if (Transform is not RectTransform rect) return;
+        // Marking sets the box just after adding the component, which enables it first.
+        if (Transform is not RectTransform rect || box is null) return;
         var area = rect.Rect;
         var centre = new Vector3(area.Center, depth);
         var size = new Vector3(area.Size + margin * 2f, Thickness);
-        if (_box.Center != centre) _box.Center = centre;
-        if (_box.Size != size) _box.Size = size;
+        if (box.Center != centre) box.Center = centre;
+        if (box.Size != size) box.Size = size;
     }
 }

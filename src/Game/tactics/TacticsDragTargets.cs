@@ -18,6 +18,7 @@ public static class TacticsDragTargets
     {
         target.Tag = tag;
         var collider = target.AddComponent<RectCollider>();
+        collider.box = target.AddComponent<Engine.Graphics.Physics.BoxCollider>();
         collider.depth = depth;
         collider.margin = margin;
     }
