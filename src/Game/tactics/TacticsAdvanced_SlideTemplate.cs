@@ -118,8 +118,7 @@ public static class TacticsAdvanced_SlideTemplate
         Title(card, l => style.text_AttackStyle = l);
         card.Text("Style", "", TextRole.Title, t => t.Band(90, 80, 160).Label(l =>
             {
-                LabelAlignment.Centre(l);
-                LabelAlignment.LineFitted(l);
+                LabelAlignment.CentreOnOneLine(l);
                 style.text_Style = l;
             }))
             .Child("Left", b => MainButtonNode.Build(b.Anchor(Anchor.Left).Size(120, 120).At(30 + 60, 10), "<", MainButton.ButtonColors.Green,

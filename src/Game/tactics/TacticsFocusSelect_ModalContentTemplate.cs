@@ -29,8 +29,7 @@ public static class TacticsFocusSelect_ModalContentTemplate
             card.Anchor(Anchor.Center).Size(CardWidth, height).Shadow()
                 .Text("Header", "", TextRole.Title, t => t.Band(40, 90, 120).Label(l =>
                 {
-                    LabelAlignment.Centre(l);
-                    LabelAlignment.LineFitted(l);
+                    LabelAlignment.CentreOnOneLine(l);
                     content.header = l;
                 }))
                 .Child("Close", c => MainButtonNode.Build(c.Anchor(Anchor.TopRight).Pivot(1, 1).Size(96, 96).At(-24, -24), "×", MainButton.ButtonColors.Grey,

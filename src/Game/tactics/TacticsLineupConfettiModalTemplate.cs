@@ -29,8 +29,7 @@ public static class TacticsLineupConfettiModalTemplate
                 .Child("Title", t => modal.tacticsLineupHeaderGroup = t.Band(60, 110, 50).Group()
                     .Text("Text", "", TextRole.Title, l => l.Fill().Label(label =>
                     {
-                        LabelAlignment.Centre(label);
-                        LabelAlignment.LineFitted(label);
+                        LabelAlignment.CentreOnOneLine(label);
                         modal.tacticsLineupHeaderLabel = label;
                     })).Get<CanvasGroup>())
                 .Child("Glow", g => modal.glowObj = g.Anchor(Anchor.Center).Size(Badge * 1.4f, Badge * 1.4f).At(0, 20)

@@ -31,14 +31,12 @@ public static class TacticsPlayerSelect_ModalContentTemplate
         UiNode.Of(root).Fill().Panel("Card", card => card.Anchor(Anchor.Center).Size(CardWidth, CardHeight).Shadow()
             .Text("Header", "", TextRole.Title, t => t.Band(36, 84, 130).Label(l =>
             {
-                LabelAlignment.Centre(l);
-                LabelAlignment.LineFitted(l);
+                LabelAlignment.CentreOnOneLine(l);
                 content.text_Header = l;
             }))
             .Text("Tip", "", TextRole.Caption, t => t.Band(124, 56, 40).Label(l =>
             {
-                LabelAlignment.Centre(l);
-                LabelAlignment.LineFitted(l);
+                LabelAlignment.CentreOnOneLine(l);
                 content.text_Tip = l;
             }))
             .Child("Close", c => MainButtonNode.Build(c.Anchor(Anchor.TopRight).Pivot(1, 1).Size(96, 96).At(-24, -24), "×", MainButton.ButtonColors.Grey,

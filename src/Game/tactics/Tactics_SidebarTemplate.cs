@@ -18,7 +18,7 @@ public static class Tactics_SidebarTemplate
 
     public const float Photo = 200f;
     public const float AttributeRow = 46f;
-    public const float AttributesTop = 430f;
+    public const float AttributesTop = 460f;
     public const float ValueWidth = 70f;
 
     private static UiTheme Theme => UiTheme.Current;
@@ -36,38 +36,35 @@ public static class Tactics_SidebarTemplate
                 bar.closeButton = b;
                 b.ButtonClick = s.SidebarDeactivate;
             }))
-            .Child("Face", f => MainButtonNode.Build(f.Anchor(Anchor.Top).Size(Photo, Photo).At(0, -20 - Photo / 2f), "", MainButton.ButtonColors.Black,
+            .Child("Face", f => MainButtonNode.Build(f.Anchor(Anchor.Top).Size(Photo, Photo).At(0, -16), "", MainButton.ButtonColors.Black,
                     b => bar.playerFaceButton = b)
                 .Child("Photo", p => PhotoShootRequesterNode.Build(p.Fill(8), PlayerModel.ViewModes.HEAD, withBackground: true,
                     slot => bar.playerFacePhoto = slot)))
-            .Text("Name", "", TextRole.Body, t => t.Band(230, 56, 12).Label(l =>
+            .Text("Name", "", TextRole.Body, t => t.Band(228, 52, 12).Label(l =>
             {
-                LabelAlignment.Centre(l);
-                LabelAlignment.LineFitted(l);
+                LabelAlignment.CentreOnOneLine(l);
                 l.Color = Theme.Palette.TextPrimary;
                 bar.playerName = l;
             }))
-            .Text("Type", "", TextRole.Small, t => t.Band(290, 40, 12).Label(l =>
+            .Text("Type", "", TextRole.Small, t => t.Band(282, 36, 12).Label(l =>
             {
-                LabelAlignment.Centre(l);
-                LabelAlignment.LineFitted(l);
+                LabelAlignment.CentreOnOneLine(l);
                 bar.playerType = l;
             }))
-            .Text("Routine", "", TextRole.Small, t => t.Band(334, 40, 12).Label(l =>
+            .Text("Routine", "", TextRole.Small, t => t.Band(320, 36, 12).Label(l =>
             {
-                LabelAlignment.Centre(l);
-                LabelAlignment.LineFitted(l);
+                LabelAlignment.CentreOnOneLine(l);
                 bar.playerRoutine = l;
             }))
             .Child("Circles", circles =>
             {
-                circles.Band(374, 56, 12);
+                circles.Band(362, 84, 12);
                 bar.skillCircles = new CircleSkill[4];
                 for (var i = 0; i < 4; i++)
                 {
                     var at = i;
-                    var x = i == 3 ? 0f : (i - 1) * 80f;
-                    circles.Child("Circle" + i, c => CircleSkillTemplate.Build(c.Anchor(Anchor.Center).Size(56, 56).At(x, 0), circle => bar.skillCircles[at] = circle));
+                    var x = i == 3 ? 0f : (i - 1) * 96f;
+                    circles.Child("Circle" + i, c => CircleSkillTemplate.Build(c.Anchor(Anchor.Center).Size(80, 80).At(x, 0), circle => bar.skillCircles[at] = circle));
                 }
             })
             .Child("OutfieldNames", names => bar.statOutLabels = Names(names, Tactics_Sidebar.OutfieldTerms.Length, bar, keeper: false))

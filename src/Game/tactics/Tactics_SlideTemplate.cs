@@ -29,6 +29,9 @@ public static class Tactics_SlideTemplate
     /// <summary>How far the middle of the handle's run lies above the slider's middle.</summary>
     public const float SliderMiddle = 73f;
 
+    /// <summary>The slider stands right of the panel's middle: its stance names and the tooltip lie to its left.</summary>
+    public const float SliderX = 150f;
+
     private static UiTheme Theme => UiTheme.Current;
 
     public static Tactics_Slide Build(UiNode slide, UI_Page pager)
@@ -116,7 +119,7 @@ public static class Tactics_SlideTemplate
                 l.Wrap = false;
                 s.tacticsSlidertext = l;
             }))
-            .Child("Slider", slider => MentalitySlider(slider.Anchor(Anchor.Center).Size(90, SliderHeight).At(10, -SliderMiddle - 20), s));
+            .Child("Slider", slider => MentalitySlider(slider.Anchor(Anchor.Center).Size(90, SliderHeight).At(SliderX, -SliderMiddle - 20), s));
     }
 
     private static void MentalitySlider(UiNode node, Tactics_Slide s)
@@ -143,9 +146,10 @@ public static class Tactics_SlideTemplate
                         tick.Anchors(new Vector2(0.5f, share), new Vector2(0.5f, share)).Size(50, 6).Image(null, Theme.Palette.TextSecondary)
                             .With<Image>(image => image.RaycastTarget = false);
                     });
-                    ticks.Text("Stance" + (i + 1), LocalizeHelper.Get(term), TextRole.Small, t => t.Anchors(new Vector2(1, share), new Vector2(1, share))
-                        .Pivot(0, 0.5f).Size(250, 44).At(20, 0).Label(l =>
+                    ticks.Text("Stance" + (i + 1), LocalizeHelper.Get(term), TextRole.Small, t => t.Anchors(new Vector2(0, share), new Vector2(0, share))
+                        .Pivot(1, 0.5f).Size(250, 44).At(-20, 0).Label(l =>
                         {
+                            l.HorizontalAlignment = HorizontalAlignment.Right;
                             LabelAlignment.LineFitted(l);
                         }));
                 }

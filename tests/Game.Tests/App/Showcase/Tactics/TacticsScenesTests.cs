@@ -28,6 +28,16 @@ public sealed class TacticsScenesTests : IDisposable
         Assert.Equal(JArray.Parse("""[{ "host": "shared", "content": "TacticsLineupConfettiModal" }]"""), record["dialogs"]);
     }
 
+    private static bool RunUntil(WindowHost host, Func<bool> condition, int maxFrames = 300)
+    {
+        for (var frames = 0; frames < maxFrames; frames += 5)
+        {
+            if (condition()) return true;
+            host.Run(maxFrames: 5);
+        }
+        return condition();
+    }
+
     [DisplayFact]
     public void TheWindowShowsBothSlidesEachPickerAndTheRecord()
     {
@@ -37,7 +47,10 @@ public sealed class TacticsScenesTests : IDisposable
         using (var host = new WindowHost("tactics"))
         {
             Scenes.LoadNow(TacticsScenes.TacticsScene);
-            host.Run(maxFrames: 60);
+            Assert.True(RunUntil(host, () => PageManager.Instance.CurrentPageObject?.Owner.GetComponent<Tactics_Page>()?.tacticsSlide._playersList.Count > 0
+                                            && !LoadingSpinner.spinnerIsActive), "the page did not load");
+            // The intro takes 1.3 s.
+            host.Run(maxFrames: 120);
             Assert.True(host.SaveScreenshot(Picture("lineup")));
             var page = PageManager.Instance.CurrentPageObject!.Owner.GetComponent<Tactics_Page>()!;
             var slide = page.tacticsSlide;
@@ -67,11 +80,25 @@ public sealed class TacticsScenesTests : IDisposable
             }
             Localizer.TrySetLanguage("zh-CN");
             PageManager.Instance.ReloadPage();
-            host.Run(maxFrames: 60);
+            host.Run(maxFrames: 90);
             Assert.True(host.SaveScreenshot(Picture("advanced-zh")));
             Localizer.TrySetLanguage(language);
         }
         GameSingletons.ResetAll();
+
+        var lineup = Screenshot.Load(Picture("lineup"));
+        Assert.True(lineup.DistinctColours() > 200, "the line-up slide looks empty");
+        Assert.True(lineup.ShareDifferentFrom(new Rect(0, 100, 540, 800), Screenshot.Load(Picture("advanced"))) > 0.3f, "the advanced slide did not show");
+        Assert.True(lineup.ShareDifferentFrom(new Rect(376, 100, 164, 800), Screenshot.Load(Picture("sidebar"))) > 0.2f, "no sidebar");
+        var captain = Screenshot.Load(Picture("captain"));
+        Assert.True(captain.ShareDifferentFrom(new Rect(40, 200, 460, 500), Screenshot.Load(Picture("penalty"))) > 0.01f, "the pickers do not differ");
+    }
+
+    [DisplayFact]
+    public void TheWindowShowsTheRecordComingInWithItsConfetti()
+    {
+        Directory.CreateDirectory(Folder);
+        string Picture(string name) => Path.Combine(Folder, $"tactics-{name}.png");
         using (var host = new WindowHost("record"))
         {
             Scenes.LoadNow(TacticsScenes.RecordScene);
@@ -82,12 +109,6 @@ public sealed class TacticsScenesTests : IDisposable
         }
         GameSingletons.ResetAll();
 
-        var lineup = Screenshot.Load(Picture("lineup"));
-        Assert.True(lineup.DistinctColours() > 200, "the line-up slide looks empty");
-        Assert.True(lineup.ShareDifferentFrom(new Rect(0, 100, 540, 800), Screenshot.Load(Picture("advanced"))) > 0.3f, "the advanced slide did not show");
-        Assert.True(lineup.ShareDifferentFrom(new Rect(376, 100, 164, 800), Screenshot.Load(Picture("sidebar"))) > 0.2f, "no sidebar");
-        var captain = Screenshot.Load(Picture("captain"));
-        Assert.True(captain.ShareDifferentFrom(new Rect(40, 200, 460, 500), Screenshot.Load(Picture("penalty"))) > 0.01f, "the pickers do not differ");
         var record = Screenshot.Load(Picture("record"));
         Assert.True(record.DistinctColours() > 100, "the record looks empty");
         Assert.True(record.ShareDifferentFrom(new Rect(0, 0, 540, 960), Screenshot.Load(Picture("record-start"))) > 0.05f, "the record did not animate");
