@@ -55,5 +55,7 @@ public sealed class AspectRatioCorrecter : Component
             if (canvasScalerForCam is not null) canvasScalerForCam.HeightWeight = 0f;
             if (camera is not null) camera.Viewport = new Rect(0f, (1f - ratio) / 2f, 1f, ratio);
         }
+        // An orthographic camera sees its canvas pixel for pixel, so a ray through the pointer meets what is drawn there.
+        if (camera is { Orthographic: true }) camera.OrthographicSize = camera.PixelRect.Height / 2f;
     }
 }

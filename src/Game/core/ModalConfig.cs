@@ -241,6 +241,9 @@ public sealed partial class ModalConfig
         controller.tacticsModalOpen = true;
     }
 
+    public TacticsPresetSelect_Modal PopTacticsPresetSelect(List<List<Kelvo.MatchPlayer.FieldPositions>> formations, List<List<long>> lineUps) =>
+        PopShared<TacticsPresetSelect_Modal>(tacticsPresetSelect_Modal, FillMoment.Before, c => c.SetContent(formations, lineUps));
+
     public void PopComingSoon() => PopShared<ComingSoon_ModalContent>(comingSoonModal, FillMoment.Before, null);
 
     public void PopAchievementGift(int giftAmount, RarityConfig.Rarity giftRarity, JObject? data) =>

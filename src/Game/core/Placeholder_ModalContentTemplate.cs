@@ -44,7 +44,6 @@ public static partial class Placeholder_ModalContentTemplate
     [Template(ModalConfig.TemplateFolder + "ClubCountrySelect_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "Rewards_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "Shop_Modal", RootTransform = typeof(RectTransform))]
-    [Template(ModalConfig.TemplateFolder + "TacticsPresetSelect_Modal", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "YouthSearch_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "LeagueUnlocked_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "CustomTraining_ModalContent", RootTransform = typeof(RectTransform))]

@@ -69,6 +69,7 @@ public sealed partial class TacticsField
             if (!isBench) starters++;
         }
 
+        if (button_Refresh is not null) button_Refresh.ButtonClick = OnPresetButton;
         SetFieldStance((int)FieldStance.NORMAL);
         ForceFieldChangeUpdate(false);
         SetTopPlayerStars();

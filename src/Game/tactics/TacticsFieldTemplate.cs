@@ -61,6 +61,7 @@ public static class TacticsFieldTemplate
                 f.Child("Inner", inner => Pitch(inner, field))
                     .Child("Bench", bench => Bench(bench, field))
                     .Child("StrengthArea", area => Strength(area, field));
+                TacticsFieldMarksTemplate.Build(f, field);
             });
         field.SetNormalStance();
     }
@@ -267,6 +268,7 @@ public static class TacticsFieldTemplate
                     Passive(image);
                     box.positionHighlight = image;
                 }));
+        TacticsDragTargets.Mark(node.Object, TacticsDragTargets.FieldPlayer, TacticsDragTargets.RowDepth, tapMargin);
         wire(box);
         return node;
     }

@@ -101,6 +101,12 @@ public sealed partial class TacticsPlayerList : Component, IListController, ITac
         }
     }
 
+    public List<MatchPlayer> Players
+    {
+        get => players;
+        set => players = value;
+    }
+
     public void RefreshListData() => tacticsScroller.RefreshActiveCellViews();
 
     public int GetOnFieldCount() => players.Count(p => p.onField && !p.IsSub(false));

@@ -22,6 +22,7 @@ public static class TacticsPlayerRowTemplate
         var row = cell.Object.AddComponent<TacticsPlayerRow>();
         var icons = DataAssets.Load<IconsConfig>();
         row.rowButton = cell.Object.AddComponent<ButtonClickBehaviour>();
+        TacticsDragTargets.Mark(cell.Object, TacticsDragTargets.ScrollerPlayer, TacticsDragTargets.RowDepth);
         cell.Image(null, Theme.Palette.Surface.WithAlpha(0f))
             .Child("Background", b => row.background = b.Fill().Image(Theme.Panel(Theme.CornerSmall), Theme.Palette.SurfaceRaised, ImageType.Sliced)
                 .With<Image>(i => i.RaycastTarget = false).Get<Image>())

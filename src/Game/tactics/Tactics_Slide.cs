@@ -67,6 +67,7 @@ public sealed partial class Tactics_Slide : Slide, ITacticsSlide
         SetHeaders();
         _playersList = players;
         tacticsField.OnFieldChange = OnFieldChange;
+        WireDragAndDrop();
         tacticsField.InitField(players, false);
         tacticsSlidertext.Text = LocalizeHelper.Get(MentalityTerm);
         tacticsSlider.SetUpSlider(false);
@@ -166,9 +167,13 @@ public sealed partial class Tactics_Slide : Slide, ITacticsSlide
     public void SidebarDeactivate()
     {
         PageManager.UnblockSliding(false);
+        _clickPlayerPicked = null;
         sidebar.Hide();
         tacticsListPlayerCanvas.Alpha = 1f;
         tacticsField.ColorAllHighlightsNormal();
+        if ((Done(TutorialEvent.TRANSFER_TUTORIAL_3) && !Done(TutorialEvent.TRANSFER_TUTORIAL_4))
+            || (Done(TutorialEvent.RETENTION_DAY1_ISON) && !Done(TutorialEvent.RETENTION_DAY1_ISDONE)))
+            tacticsField.EndTransferTutorial();
     }
 
     protected override void OnDisable()

@@ -199,6 +199,7 @@ public static class Tactics_SlideTemplate
             .Child("Overlay", o =>
             {
                 o.Fill().Image(null, Theme.Palette.Shadow.WithAlpha(0.4f)).With<Button>(b => s.tacticsListOverlay = b).Active(false);
+                TacticsDragTargets.Mark(o.Object, TacticsDragTargets.List, TacticsDragTargets.ListDepth);
             })
             .Child("Sidebar", sidebar => s.sidebar = Tactics_SidebarTemplate.Build(sidebar.Fill(), s))
             .Child("ListArrow", a =>

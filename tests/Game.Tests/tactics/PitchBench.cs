@@ -24,7 +24,7 @@ public sealed class PitchBench : IDisposable
         editSquad?.Invoke(Squad);
         Field = Templates.Instantiate(TacticsFieldTemplate.Path, Harness.Pages.panelScreen.Owner)!.GetComponent<TacticsField>()!;
         List = new FakeReserveList(Squad);
-        Slide = new FakeTacticsSlide();
+        Slide = new FakeTacticsSlide(Squad);
         Field.tacticsPlayerList = List;
         Field.parentSlide = Slide;
         Field.OnFieldChange = () => FieldChanges++;
@@ -71,15 +71,43 @@ public sealed class PitchBench : IDisposable
     {
         public int Refreshes { get; private set; }
 
-        public int GetOnFieldCount() => players.Count(p => p.onField && !p.IsSub(false));
+        public List<MatchPlayer> Players { get; set; } = players;
+
+        public void SetPlayerList(List<MatchPlayer> playersList) => Players = playersList;
+
+        public int GetOnFieldCount() => Players.Count(p => p.onField && !p.IsSub(false));
 
         public void RefreshListData() => Refreshes++;
     }
 
-    public sealed class FakeTacticsSlide : ITacticsSlide
+    public sealed class FakeTacticsSlide(List<MatchPlayer> squad) : ITacticsSlide
     {
         public int TutorialACompletions { get; private set; }
 
+        public int AutosetIn { get; private set; }
+
+        public int AutosetOut { get; private set; }
+
+        public Engine.Scene.SceneObject? TutorialArrow => null;
+
+        public List<Position> CurrentFormation { get; } = [];
+
+        public List<long> CurrentLineUp { get; } = [];
+
+        public List<MatchPlayer> FullPlayerList => squad;
+
         public void CompleteTutorialA() => TutorialACompletions++;
+
+        public void AutosetImgAnimationIn() => AutosetIn++;
+
+        public void AutosetImgAnimationOut() => AutosetOut++;
+
+        public void ShowPositions(bool alreadyOnfield)
+        {
+        }
+
+        public void HidePositions()
+        {
+        }
     }
 }
