@@ -20,4 +20,11 @@ public static class LabelAlignment
         label.MinSize = UiTheme.Current.MinTextSize;
         label.MaxSize = label.FontSize;
     }
+
+    /// <summary>Centred on one line, shrinking from its type size to the theme's smallest when the text is long.</summary>
+    public static void CentreOnOneLine(Label label)
+    {
+        CentreFitted(label);
+        label.Wrap = false;
+    }
 }

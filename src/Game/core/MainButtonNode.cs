@@ -49,6 +49,16 @@ public static class MainButtonNode
         return Finish(button, colour, wire, node);
     }
 
+    /// <summary>A main button on a node that keeps its own look; <paramref name="graphics"/> is the part that is pressed and sized.</summary>
+    public static UiNode Bare(UiNode node, Action<MainButton>? wire = null, UiNode? graphics = null)
+    {
+        var button = Wire(node);
+        button.buttonGraphics = graphics?.Object;
+        button.buttonGraphicsImage = graphics?.Object.GetComponent<Image>();
+        wire?.Invoke(button);
+        return node;
+    }
+
     /// <summary>Dark text on the light pictures, light text on the others.</summary>
     public static Engine.Graphics.Color CaptionColourOn(MainButton.ButtonColors colour)
     {

@@ -20,13 +20,13 @@ public sealed partial class PageManager
         {
             Transfer_Slide.searchResultHappend = false;
             ShowPage(PageState.Page_Transfer, new PageOptions(), false, 0);
-            EndTutorialOnBack();
+            SettleTutorialStepsOnLeaving();
             return true;
         }
         if (transferTutorialDone && HistoryExists() && !BlockBackButton)
         {
             StepBack();
-            EndTutorialOnBack();
+            SettleTutorialStepsOnLeaving();
             return true;
         }
         return BlockBackButton || !transferTutorialDone;
@@ -41,7 +41,8 @@ public sealed partial class PageManager
         SoundManager.Instance.soundConfig.generalBack.Play();
     }
 
-    private static void EndTutorialOnBack()
+    /// <summary>Leaving a page by back or by the side menu completes the transfer and tactics steps already begun.</summary>
+    public static void SettleTutorialStepsOnLeaving()
     {
         var retentionAllows = !TutorialProgress.IsEventCompleted(TutorialEvent.RETENTION_DAY1_ISON) ||
                               TutorialProgress.IsEventCompleted(TutorialEvent.RETENTION_DAY1_ISDONE);

@@ -1,9 +1,13 @@
 using Newtonsoft.Json.Linq;
 
-/// <summary>What needs the manager's attention: alert types and, beside them, the side menu's badge numbers.</summary>
+/// <summary>
+/// What needs the manager's attention: alert types and, beside them, the side menu's badge numbers, as two
+/// parallel lists for the whole run. The server's menu flags rebuild them; client rules, the time checker and
+/// the screens the alerts point to change them between replies. Every change redraws the menu's badges.
+/// </summary>
 public partial class Alerts
 {
-    /// <summary>The server's menu flag of each alert, with the badge it lights.</summary>
+    /// <summary>The server's menu flag of each alert, with the badge it lights, in the order the flags are tested.</summary>
     private static readonly (string Key, AlertType Type, int Badge)[] MenuFlags =
     [
         ("next_match", AlertType.Next_Match, 1),
@@ -29,6 +33,18 @@ public partial class Alerts
         ("tournaments", AlertType.Tournaments, 14),
     ];
 
+    public const int BadgeNextMatch = 1;
+    public const int BadgeYouthAcademy = 3;
+    public const int BadgeClub = 5;
+    public const int BadgeSquad = 9;
+    public const int BadgeTransfer = 13;
+
+    /// <summary>A training-camp flag counts only from this many whole days after the account was made (or after the easy-score game).</summary>
+    private const int TrainingCampMinimumDays = 6;
+
+    private const int SquadRuleFromHours = 1;
+    private const int SquadRuleUntilHours = 72;
+
     public static readonly List<AlertType> currentAlerts = [];
 
     public static readonly List<int> currentAlertsInt = [];
@@ -38,12 +54,120 @@ public partial class Alerts
     {
         currentAlerts.Clear();
         currentAlertsInt.Clear();
-        if (alertData is not JObject flags) return;
-        foreach (var (key, type, badge) in MenuFlags)
+        AlertHandler();
+        SquadTutorialAlertHandler();
+        if (alertData is not JObject { Count: > 0 } flags)
         {
-            if (flags[key] is not { Type: JTokenType.Integer or JTokenType.Float } value || value.Value<double>() != 1d) continue;
-            currentAlerts.Add(type);
-            currentAlertsInt.Add(badge);
+            AlertHandler();
+            return;
         }
+        foreach (var (key, value) in flags)
+        foreach (var (flagKey, type, badge) in MenuFlags)
+            if (Raises(key, value, flagKey, type)) Add(type, badge);
+        AlertHandler();
+    }
+
+    /// <summary>Whether an entry of the menu object adds the row's alert; the tutorial rows add whatever the entry.</summary>
+    private static bool Raises(string key, JToken? value, string flagKey, AlertType type)
+    {
+        if (currentAlerts.Contains(type)) return false;
+        var flagged = key == flagKey && IsOne(value);
+        return type switch
+        {
+            AlertType.TrainingCamp => flagged && (TutorialProgress.IsEventCompleted(TutorialEvent.MINIGAME_EASYSCORE3) ||
+                                                  KelvoHelper.TimeDifferenceTwoDates(DataManager.Instance.CREATED_DATE, false) >= TrainingCampMinimumDays),
+            AlertType.Stadium => flagged || StadiumTutorialPending,
+            AlertType.Transfer => flagged || TransferTutorialPending,
+            _ => flagged,
+        };
+    }
+
+    private static bool IsOne(JToken? value) => value is { Type: JTokenType.Integer or JTokenType.Float } && value.Value<double>() == 1d;
+
+    private static bool StadiumTutorialPending =>
+        TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_AFTER_TUT_DONE_SHOW_ALERT) &&
+        TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_AFTER_TUT_DONE_COMPLETED) &&
+        !TutorialProgress.IsEventCompleted(TutorialEvent.STADIUM_AFTER_TRANSFER_TWO_DONE);
+
+    private static bool TransferTutorialPending =>
+        TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_AFTER_TUT_DONE_SHOW_ALERT) &&
+        !TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_AFTER_TUT_DONE_COMPLETED);
+
+    /// <summary>Redraws the side menu's badges; its client rules may add alerts while it draws.</summary>
+    public static void AlertHandler()
+    {
+        if (PageManager.IsInstantiated) PageManager.Instance.burgerMenu.ShowNotifications();
+    }
+
+    /// <summary>Appends an alert and its badge to both lists; the caller redraws.</summary>
+    internal static void Add(AlertType type, int badge)
+    {
+        currentAlerts.Add(type);
+        currentAlertsInt.Add(badge);
+    }
+
+    /// <summary>A young account is reminded of the squad until it has sold a player (or trained one after the sell hint).</summary>
+    public static void SquadTutorialAlertHandler()
+    {
+        var created = DataManager.Instance.CREATED_DATE;
+        if (created == 0) return;
+        var hours = Math.Abs(KelvoHelper.TimeDifferenceDates(created)) / (double)DateAndTimeHelper.HOUR_IN_SECONDS;
+        if (hours <= SquadRuleFromHours || hours >= SquadRuleUntilHours) return;
+        var sellStepSeen = TutorialProgress.IsEventCompleted(TutorialEvent.SQUAD_CHECK_SELLPLAYER_EVENT) ||
+                           TutorialProgress.IsEventCompleted(TutorialEvent.SQUAD_CHECK_SELLPLAYER_EVENT_OPENCARD) ||
+                           TutorialProgress.IsEventCompleted(TutorialEvent.SQUAD_CHECK_SELLPLAYER_NOTIF);
+        var settled = !TutorialProgress.IsEventCompleted(TutorialEvent.SQUAD_CHECK_SELLPLAYER_NOTIF) ||
+                      TutorialProgress.IsEventCompleted(TutorialEvent.SQUAD_CHECK_PT_NOTIF) ||
+                      TutorialProgress.IsEventCompleted(TutorialEvent.PERSONAL_TRAINING_DONE);
+        if (sellStepSeen && settled) RemoveSquadNotif();
+        else ShowSquadNotif();
+    }
+
+    /// <summary>Takes the type out of the alert list only: its badge stays lit until the next rebuild.</summary>
+    public static void RemoveAlert(AlertType alertToRemove) => currentAlerts.Remove(alertToRemove);
+
+    public static void RemoveAlert(int i) => currentAlertsInt.Remove(i);
+
+    public static void ShowSquadNotif() => AddAndRedraw(AlertType.Squad, BadgeSquad);
+
+    public static void RemoveSquadNotif() => RemoveAndRedraw(AlertType.Squad, BadgeSquad);
+
+    public static void RemoveNextMatchNotif() => RemoveAndRedraw(AlertType.Next_Match, BadgeNextMatch);
+
+    public static void ShowTransferNotif()
+    {
+        TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRANSFER_AFTER_TUT_DONE_SHOW_ALERT);
+        AddAndRedraw(AlertType.Transfer, BadgeTransfer);
+    }
+
+    public static void HideTransferNotif()
+    {
+        TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRANSFER_AFTER_TUT_DONE_COMPLETED);
+        RemoveAndRedraw(AlertType.Transfer, BadgeTransfer);
+    }
+
+    public static void ShowStadiumNotif() => AddAndRedraw(AlertType.Stadium, BadgeClub);
+
+    public static void HideStadiumNotif() => RemoveAndRedraw(AlertType.Stadium, BadgeClub);
+
+    public static void ShowYouthAcademyNotification() => AddAndRedraw(AlertType.Youth_Academy, BadgeYouthAcademy);
+
+    public static void HideYouthAcademyNotification() => RemoveAndRedraw(AlertType.Youth_Academy, BadgeYouthAcademy);
+
+    public static void ShowStaffNotification() => AddAndRedraw(AlertType.Personnel_LevelUp, BadgeClub);
+
+    public static void HideStaffNotification() => RemoveAndRedraw(AlertType.Personnel_LevelUp, BadgeClub);
+
+    private static void AddAndRedraw(AlertType type, int badge)
+    {
+        Add(type, badge);
+        AlertHandler();
+    }
+
+    private static void RemoveAndRedraw(AlertType type, int badge)
+    {
+        currentAlerts.Remove(type);
+        currentAlertsInt.Remove(badge);
+        AlertHandler();
     }
 }

@@ -86,10 +86,11 @@ public class SlideScenesTests
         var historyShot = Screenshot.Load(history);
         Assert.True(restShot.ShareDifferentFrom(new Rect(300, 150, 240, 750), midSwipeShot) > 0.2f, "no neighbour uncovered");
         Assert.True(restShot.ShareDifferentFrom(new Rect(0, 0, 540, 70), midSwipeShot) < 0.01f, "the bar's title or counters moved");
-        // The markers sit 17 pixels apart around x 270, 82 pixels down: the highlight has left the first for the gap after it.
-        Assert.True(restShot.ShareDifferentFrom(new Rect(246, 76, 12, 12), midSwipeShot) > 0.2f, "the highlight did not leave the first marker");
-        Assert.True(restShot.ShareDifferentFrom(new Rect(258, 76, 8, 12), midSwipeShot) > 0.2f, "the highlight is not between the markers");
-        Assert.True(midSwipeShot.ShareDifferentFrom(new Rect(258, 76, 8, 12), formShot) > 0.2f, "the highlight did not go on to the second marker");
+        // The strip runs from x 152 to 315, its pills 74 pixels down, a marker 53 pixels wide and a gap of 2.5 after it:
+        // halfway, the highlight has left the first marker's start, covers the gap and not yet the second's end.
+        Assert.True(restShot.ShareDifferentFrom(new Rect(155, 72, 18, 5), midSwipeShot) > 0.2f, "the highlight did not leave the first marker");
+        Assert.True(restShot.ShareDifferentFrom(new Rect(203, 72, 6, 5), midSwipeShot) > 0.2f, "the highlight is not between the markers");
+        Assert.True(midSwipeShot.ShareDifferentFrom(new Rect(238, 72, 18, 5), formShot) > 0.2f, "the highlight did not go on to the second marker");
         Assert.True(formShot.ShareDifferentFrom(new Rect(20, 120, 500, 380), historyShot) > 0.05f, "the honours slide did not show");
     }
 

@@ -183,17 +183,17 @@ public sealed class PageManagerShowTests : IDisposable
         _harness.Open(PageState.Page_Club_Finances, addHistory: false);
         Assert.True(Pages.panelTopBar.Owner.ActiveSelf);
         Assert.Equal("CLUB FINANCES", _harness.Text("/_PageManager/PanelTopBar/Title"));
-        Assert.False(Pages.topAppBar.buttonBack.Interactable);
+        Assert.False(Pages.topAppBar.buttonBack.IsInteractable);
 
         _harness.UseTemplate(PageState.Page_Squad, ProbePage.LoadPath).Open(PageState.Page_Squad);
         _harness.Open(PageState.Page_Inbox);
         _harness.Open(PageState.Page_Squad);
         Assert.Equal("PROBE FIRST", _harness.Text("/_PageManager/PanelTopBar/Title"));
-        Assert.True(Pages.topAppBar.buttonBack.Interactable);
-        // Until the transfer tutorial is over the bar's back is swallowed.
-        _harness.Tap("/_PageManager/PanelTopBar/Back").Frames(PageHarness.FramesToStartAPage);
-        Assert.Equal(PageState.Page_Squad, Pages.CurrentPageState);
+        Assert.True(Pages.topAppBar.buttonBack.IsInteractable);
+        // Until the transfer tutorial is over the bar shows no back button; the next publication brings it.
+        Assert.False(Pages.topAppBar.buttonBack.Owner.ActiveSelf);
         TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRANSFER_TUTORIAL_4);
+        Pages.NotifyPageDataUpdated();
         _harness.Tap("/_PageManager/PanelTopBar/Back").Frames(PageHarness.FramesToStartAPage);
         Assert.Equal(PageState.Page_Inbox, Pages.CurrentPageState);
     }

@@ -20,6 +20,9 @@ public sealed class PageSwipeTests : IDisposable
 
     private PageManager Pages => _harness.Pages;
 
+    /// <summary>From one marker to the next: a third of the strip less the gaps, and a gap.</summary>
+    private float MarkerStep => (Pages.topAppBar.ScrollContainer.Size.X - 2 * Pages.topAppBar.separatorW) / 3f + Pages.topAppBar.separatorW;
+
     private UI_Page Pager => _harness.Page.GetComponent<UI_Page>()!;
 
     private SwipeProbePage Page => _harness.Page.GetComponent<SwipeProbePage>()!;
@@ -81,7 +84,7 @@ public sealed class PageSwipeTests : IDisposable
         Assert.Equal(shownSlide, Pages.CurrentSlideIndex);
         Assert.Equal(-shownSlide * Width, ContainerX, 0.5f);
         Assert.Equal(Enumerable.Range(0, 3).Select(i => i == shownSlide ? 1f : 0f), Alphas);
-        Assert.Equal(shownSlide, Pages.topAppBar.activeSlideMarker.AnchoredPosition.X / 34f + 1f, 0.02f);
+        Assert.Equal(shownSlide, Pages.topAppBar.activeSlide!.AnchoredPosition.X / MarkerStep, 0.02f);
     }
 
     [Fact]
@@ -97,9 +100,9 @@ public sealed class PageSwipeTests : IDisposable
         // Progress counts from the slide the last touch ended on: here none has, so from slide 0.
         Assert.Equal(1.5f, progress[^1].Index + progress[^1].Position, 0.001f);
         Assert.Equal([0f, 1f, 1f], Alphas);
-        // Markers lie 34 units apart around the bar's middle: halfway from the second to the third.
-        Assert.Equal(17f, Pages.topAppBar.activeSlideMarker.AnchoredPosition.X, 0.01f);
-        Assert.Equal(3, Pages.topAppBar.slideMarkers.Owner.ChildCount);
+        // Halfway from the second marker to the third.
+        Assert.Equal(1.5f * MarkerStep, Pages.topAppBar.activeSlide!.AnchoredPosition.X, 0.01f);
+        Assert.Equal(3, Pages.topAppBar.SlideMarkers.Count);
         Assert.False(_harness.Page.GetComponent<CanvasGroup>()!.BlocksRaycasts);
 
         Lift(-540f);
@@ -301,20 +304,20 @@ public sealed class PageSwipeTests : IDisposable
     {
         Open(slide: 1);
         var third = _harness.Get<SlideContainer>("Slides/Third");
-        var markers = Pages.topAppBar.slideMarkers.Owner;
+        var markers = Pages.topAppBar.SlideMarkers;
         var seen = new List<bool>();
         Pages.PageDataUpdated += () => seen.Add(Pages.PageSlidesUpdated);
 
         Page.HideSlide(third);
         _harness.Frames(2);
-        Assert.Equal((2, 2, 1), (Pages.CurrentNumberOfSlides, markers.ChildCount, Pages.CurrentSlideIndex));
+        Assert.Equal((2, 2, 1), (Pages.CurrentNumberOfSlides, markers.Count, Pages.CurrentSlideIndex));
         Swipe(-200f, 3);
         Settle();
         Assert.Equal(1, Pages.CurrentSlideIndex);
 
         Page.ShowSlide(third);
         _harness.Frames(2);
-        Assert.Equal((3, 3, 1), (Pages.CurrentNumberOfSlides, markers.ChildCount, Pages.CurrentSlideIndex));
+        Assert.Equal((3, 3, 1), (Pages.CurrentNumberOfSlides, markers.Count, Pages.CurrentSlideIndex));
         Assert.Equal([true, true], seen);
         Assert.False(Pages.PageSlidesUpdated);
     }
@@ -327,8 +330,8 @@ public sealed class PageSwipeTests : IDisposable
         Swipe(-400f, 10);
 
         Assert.Equal(0f, ContainerX);
-        Assert.False(Pages.topAppBar.activeSlideMarker.Owner.ActiveSelf);
-        Assert.Equal(0, Pages.topAppBar.slideMarkers.Owner.ChildCount);
+        Assert.Equal(0f, Pages.topAppBar.ScrollContainer.Owner.GetComponent<CanvasGroup>()!.Alpha);
+        Assert.Empty(Pages.topAppBar.SlideMarkers);
     }
 
     [Fact]

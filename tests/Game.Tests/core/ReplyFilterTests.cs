@@ -158,17 +158,19 @@ public sealed class ReplyFilterTests : IDisposable
     public void NotificationsTellTheSideMenuOfLiveMatchesAndLightTheBadges()
     {
         var menu = _harness.Pages.burgerMenu;
+        // An old account that never opened the settings would get their badge from the menu itself.
+        PlayerPrefsHelper.MarkAsComplete(PlayerPrefsEvent.SETTINGS_VISITED);
         Answer("""{"user": {"notifications": {"live_matches": [{"match_id": 7}], "menu": {"inbox": 1, "squad": 0}}}}""");
-        Assert.True(menu.hasLiveMatches);
-        Assert.Equal(7, (int)menu.dataForMatches![0]["match_id"]!);
+        Assert.True(menu.currentHasLiveMatches);
+        Assert.Equal(7, (int)menu.currentLiveMatchData![0]["match_id"]!);
         Assert.Equal([Alerts.AlertType.Inbox], Alerts.currentAlerts);
 
         Answer("""{"user": {"notifications": {"live_matches": []}}}""");
-        Assert.False(menu.hasLiveMatches);
+        Assert.False(menu.currentHasLiveMatches);
         Assert.Equal([Alerts.AlertType.Inbox], Alerts.currentAlerts);
 
         Answer("""{"user": {"notifications": {"menu": {}}}}""");
-        Assert.False(menu.hasLiveMatches);
+        Assert.False(menu.currentHasLiveMatches);
         Assert.Empty(Alerts.currentAlerts);
     }
 

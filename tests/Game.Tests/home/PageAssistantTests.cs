@@ -176,6 +176,8 @@ public sealed class PageAssistantTests : IDisposable
     public void ARecordFileKeepsOnlyDefinedValuesOnceAndAnUnreadableOneCountsAsNone(string text, int[] pages, int[] slides)
     {
         DataFolder.Files.WriteAllText(SaveFile, text);
+        // The top bar read the record when the page showed; this file is read anew.
+        PageAssistant_ModalContent.CurrentSave = null;
 
         Assert.Equal(pages.Contains(50), PageAssistant_ModalContent.PageAssistantShownBefore(PageState.Page_ManagerHub, SlideState.EMPTY_IGNORE));
         Assert.Equal(pages.Select(p => (PageState)p), PageAssistant_ModalContent.CurrentSave!.VisitedPageStates);

@@ -9,7 +9,7 @@ public sealed class TacticsFieldStrengthTests : IDisposable
     public TacticsFieldStrengthTests()
     {
         _blocker = new SceneObject("Blocker", _bench.Harness.Pages.topAppBar.Owner);
-        _bench.Harness.Pages.topAppBar.topBarBlocker = _blocker;
+        _bench.Harness.Pages.topAppBar.blockerOfTheTopBar = _blocker;
     }
 
     public void Dispose() => _bench.Dispose();
