@@ -25,15 +25,15 @@ public static class DailyQuestTemplate
         var quest = root.AddComponent<DailyQuest>();
         UiNode.Of(root).Size(DailyQuest.CellWidth, DailyQuest.CellHeight).Rounded(palette.SurfaceRaised, theme.CornerSmall).ClipChildren()
             .Group().With<CanvasGroup>(g => quest.canvas = g)
-            .Text("Description", "", TextRole.Small, t => t.Anchor(Anchor.Center).Size(Inner, 130).At(0, 62).Label(l =>
+            .Text("Description", "", TextRole.Small, t => t.Anchor(Anchor.Center).Size(Inner, 90).At(0, 48).Label(l =>
             {
                 LabelAlignment.CentreFitted(l);
                 l.Color = palette.TextPrimary;
                 quest.questDescription = l;
             }))
-            .Child("QuestButton", node => MainButtonNode.Bare(node.Anchor(Anchor.Center).Size(Inner, 130).At(0, 62)
+            .Child("QuestButton", node => MainButtonNode.Bare(node.Anchor(Anchor.Center).Size(Inner, 90).At(0, 48)
                 .Image(GeneratedSprites.White, Color.Clear), b => quest.questBtn = b))
-            .Text("Reward", "", TextRole.Caption, t => t.Anchor(Anchor.Center).Size(Inner, 50).At(0, -22).Label(l =>
+            .Text("Reward", "", TextRole.Caption, t => t.Anchor(Anchor.Center).Size(Inner, 44).At(0, -30).Label(l =>
             {
                 LabelAlignment.CentreOnOneLine(l);
                 l.Color = palette.Accent;
@@ -42,7 +42,7 @@ public static class DailyQuestTemplate
             .Child("ProgressBar", bar =>
             {
                 quest.progressBarObj = bar.Object;
-                bar.Anchor(Anchor.Center).Size(DailyQuest.FillWidth, BarHeight).At(0, -70).Rounded(palette.Track, theme.CornerSmall)
+                bar.Anchor(Anchor.Center).Size(DailyQuest.FillWidth, BarHeight).At(0, -85).Rounded(palette.Track, theme.CornerSmall)
                     .Child("Fill", fill => quest.progressBarFill = fill.Anchor(Anchor.Left).Size(0, BarHeight).Pivot(0f, 0.5f)
                         .Rounded(palette.Primary, theme.CornerSmall).Rect)
                     .Text("Count", "", TextRole.Small, t => t.Fill().Label(l =>
@@ -58,9 +58,9 @@ public static class DailyQuestTemplate
                 quest.nextQuestAvailableLabel = l;
             }))
             .Child("Padlock", Padlock(quest))
-            .Child("Close", node => MainButtonNode.Build(node.Anchor(Anchor.TopRight).Size(56, 56).At(-6, -6), CloseCaption,
+            .Child("Close", node => MainButtonNode.Build(node.Anchor(Anchor.TopRight).Size(44, 44).At(-4, -4), CloseCaption,
                 MainButton.ButtonColors.Grey, b => quest.closeBtn = b).Group().With<CanvasGroup>(g => quest.canvasCloseBtn = g))
-            .Child("Claim", node => MainButtonNode.Build(node.Anchor(Anchor.Bottom).Size(200, 76).At(0, 14), "",
+            .Child("Claim", node => MainButtonNode.Build(node.Anchor(Anchor.Bottom).Size(200, 64).At(0, 10), "",
                 MainButton.ButtonColors.Green, b => quest.claimBtn = b).Active(false).Group().With<CanvasGroup>(g => quest.canvasClaimBtn = g));
     }
 

@@ -86,7 +86,7 @@ public static class ManagerHubFixtureCellTemplate
         Image background = null!, icon = null!;
         Label name = null!, manager = null!;
         var left = side == HorizontalAlignment.Left;
-        plate.Image(null, UiTheme.Current.Palette.SurfaceRaised).With<Image>(i =>
+        plate.Image(null).With<Image>(i =>
         {
             i.RaycastTarget = false;
             background = i;

@@ -135,6 +135,8 @@ public static class ManagerHubPanelsTemplate
     /// <summary>The recycling list of fixtures under the card's heading.</summary>
     public static void FixtureList(UiNode card, ManagerHub_Slide hub)
     {
+        card.Text("Header", LocalizeHelper.Get(ManagerHub_Slide.FixturesButtonTerm), TextRole.Heading, t => t.Anchor(Anchor.TopLeft).Size(600, 70).At(40, -20)
+            .Label(l => Left(l, _ => { }, UiTheme.Current.Palette.TextPrimary)));
         card.Child("List", list =>
         {
             list.Fill(20, 130, 20, 20).Image(null, Color.Clear).ClipChildren().With<RectMask>(m => m.Enabled = false);
