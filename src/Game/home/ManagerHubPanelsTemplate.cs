@@ -87,14 +87,18 @@ public static class ManagerHubPanelsTemplate
             .Child("GoalLeague", League(hub, current: false))
             .Text("Progress", "", TextRole.Caption, t => t.Anchor(Anchor.TopLeft).Size(StripTextWidth, 44).At(StripLeft, -270)
                 .Label(l => Left(l, c => hub.achProgressLabel = c)))
-            .Child("Glow", glow => hub.achGiftGlowObj = glow.Anchor(Anchor.TopRight).Size(GiftSize * 1.3f, GiftSize * 1.3f).At(-70, -30)
-                .Active(false).Image(theme.Ring, palette.Accent).With<Image>(i => i.RaycastTarget = false).Object)
             .Child("Gift", gift => gift.Anchor(Anchor.TopRight).Size(GiftSize, GiftSize).At(-85, -45).Image(null).With<Image>(i =>
-            {
-                i.PreserveAspect = true;
-                i.RaycastTarget = false;
-                hub.achGiftImg = i;
-            }));
+                {
+                    i.PreserveAspect = true;
+                    i.RaycastTarget = false;
+                    hub.achGiftImg = i;
+                })
+                .Child("Glow", glow => hub.achGiftGlowObj = glow.Anchor(Anchor.Center).Size(GiftSize * 1.3f, GiftSize * 1.3f).Active(false)
+                    .Image(theme.Ring, palette.Accent).With<Image>(i =>
+                    {
+                        i.RaycastTarget = false;
+                        i.BehindParent = true;
+                    }).Object));
     }
 
     /// <summary>A league badge with its division text; the current one sits left of the " / ", the goal right of it.</summary>
