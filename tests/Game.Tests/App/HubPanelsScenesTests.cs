@@ -25,7 +25,7 @@ public class HubPanelsScenesTests
     }
 
     [DisplayFact]
-    public void WindowShowsTheStripTheGiftCardTheQuestRowTheFixturesAndTheirEmptyStatesInChineseToo()
+    public void WindowShowsTheStripTheGiftCardTheQuestRowTheFixturesTheirEmptyStatesAndTheSkipQuestionInChineseToo()
     {
         GameSingletons.ResetAll();
         var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "renders")).FullName;
@@ -43,7 +43,7 @@ public class HubPanelsScenesTests
                 Assert.True(host.SaveScreenshot(picture));
             }
             Localizer.TrySetLanguage("zh-CN");
-            Scenes.LoadNow(HubPanelsScenes.Panels);
+            Scenes.LoadNow(HubPanelsScenes.Skip);
             host.Run(maxFrames: 40);
             Assert.True(host.SaveScreenshot(chinese));
         }
@@ -59,6 +59,9 @@ public class HubPanelsScenesTests
         Assert.True(claimable.ShareDifferentFrom(topCard, Screenshot.Load(shots[2].Item2)) > 0.03f, "the league badges look like the bar");
         Assert.True(claimable.ShareDifferentFrom(questRow, Screenshot.Load(shots[3].Item2)) > 0.05f, "the empty slots look like quests");
         Assert.True(claimable.ShareDifferentFrom(fixtures, Screenshot.Load(shots[3].Item2)) > 0.1f, "no fixtures looks like the list");
-        Assert.True(claimable.ShareDifferentFrom(questRow, Screenshot.Load(chinese)) > 0.02f, "the quests were not translated");
+        var skip = Screenshot.Load(shots[4].Item2);
+        var question = new Rect(80, 350, 380, 160);
+        Assert.True(skip.ShareDifferentFrom(question, claimable) > 0.1f, "the skip question does not show");
+        Assert.True(skip.ShareDifferentFrom(question, Screenshot.Load(chinese)) > 0.02f, "the skip question was not translated");
     }
 }
