@@ -32,14 +32,6 @@ public sealed class DailyQuest : Component
     public static readonly Vector2 ClaimableDescriptionPosition = new(0f, 53.8f);
     public static readonly Vector2 ClaimableRewardPosition = new(0f, -33.3f);
 
-    private static readonly Dictionary<string, string> MatchTypeTerms = new(StringComparer.Ordinal)
-    {
-        ["l"] = "Tournaments/TourneyNames/League",
-        ["c"] = "Tournaments/TourneyNames/Cup",
-        ["cl"] = "Tournaments/TourneyNames/Champions League",
-        ["fl"] = "Tournaments/TourneyNames/Fan League",
-        ["f"] = "Tournaments/TourneyNames/Friendly",
-    };
 
     public CanvasGroup canvas = null!, canvasCloseBtn = null!, canvasClaimBtn = null!;
 
@@ -198,7 +190,7 @@ public sealed class DailyQuest : Component
             if (key.Contains("[match_type]", StringComparison.Ordinal))
             {
                 matchType = value;
-                if (MatchTypeTerms.TryGetValue(value, out var term)) value = LocalizeHelper.Translate(term);
+                if (ManagerHub_Slide.MatchTypeTerms.TryGetValue(value, out var term)) value = LocalizeHelper.Translate(term);
             }
             var toReplace = key;
             if (key.Contains("[world]", StringComparison.Ordinal))

@@ -12,15 +12,6 @@ public sealed class ManagerHubFixtureScrollerController : Component, IListContro
     public const float RowHeight = 75f;
     public const string UnknownMatchType = "-";
 
-    private static readonly Dictionary<string, string> MatchTypeTerms = new(StringComparer.Ordinal)
-    {
-        ["l"] = "Tournaments/TourneyNames/League",
-        ["c"] = "Tournaments/TourneyNames/Cup",
-        ["cl"] = "Tournaments/TourneyNames/Champions League",
-        ["clknl"] = "Tournaments/TourneyNames/Champions League",
-        ["fl"] = "Tournaments/TourneyNames/Fan League",
-        ["f"] = "Tournaments/TourneyNames/Friendly",
-    };
 
     public CellTemplate managerHubFixtureCellView = null!;
 
@@ -28,8 +19,14 @@ public sealed class ManagerHubFixtureScrollerController : Component, IListContro
 
     public readonly List<ManagerHubCellData> listOfCellData = [];
 
+    /// <summary>The knockout code of the champions league.</summary>
+    public const string ChampionsLeagueKnockout = "clknl";
+
+    /// <summary>The next match's names, with the champions league's knockout code too; any other code reads "-".</summary>
     public static string MatchTypeString(string? str) =>
-        str is not null && MatchTypeTerms.TryGetValue(str, out var term) ? LocalizeHelper.Translate(term) : UnknownMatchType;
+        str is not null && ManagerHub_Slide.MatchTypeTerms.TryGetValue(str == ChampionsLeagueKnockout ? "cl" : str, out var term)
+            ? LocalizeHelper.Translate(term)
+            : UnknownMatchType;
 
     /// <summary>Rebuilds the rows from a hub reply; elements without members are skipped, and the old rows go first.</summary>
     public void FillData(JObject data)
