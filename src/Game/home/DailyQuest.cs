@@ -45,7 +45,8 @@ public sealed class DailyQuest : Component
 
     public SceneObject padlockIcon = null!;
 
-    public ManagerHub_Slide parentSlide = null!;
+    /// <summary>The hub, set when the slot is filled.</summary>
+    public ManagerHub_Slide? parentSlide;
 
     public JToken? dataQuest;
 
@@ -75,7 +76,7 @@ public sealed class DailyQuest : Component
     {
         claimBtn.ButtonClick = () =>
         {
-            if (!parentSlide.isAnimating && !Tweens.IsTweening(this)) ClaimQuest(questID);
+            if (parentSlide is { isAnimating: false } && !Tweens.IsTweening(this)) ClaimQuest(questID);
         };
         closeBtn.ButtonClick = () =>
         {
@@ -220,7 +221,7 @@ public sealed class DailyQuest : Component
         var data = reply["data"];
         var packs = data?["result"] is { } result && JsonUtilityFunctions.CheckIfJTokenExists(result) ? result : data;
         if (packs is not null) ConfigManager.Instance!.modalConfig.PopBonusPacksClaimed(packs, false);
-        parentSlide.isAnimating = true;
+        parentSlide!.isAnimating = true;
         parentSlide.currentDailyQuestAmount--;
         HideThisObject();
     }
@@ -233,7 +234,7 @@ public sealed class DailyQuest : Component
         canvas.TweenAlpha(0f, FadeOutSeconds).SetId(this).OnComplete(() =>
             Tweens.Value(CellWidth, 0f, ShrinkSeconds, CallBackUpdate).SetEase(Ease.OutBounce).SetId(this).OnComplete(() =>
             {
-                parentSlide.SpawnEmptyQuest(Owner.SiblingIndex);
+                parentSlide!.SpawnEmptyQuest(Owner.SiblingIndex);
                 parentSlide.isAnimating = false;
                 Owner.Destroy();
             }));

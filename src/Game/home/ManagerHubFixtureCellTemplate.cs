@@ -23,7 +23,7 @@ public static class ManagerHubFixtureCellTemplate
         var theme = UiTheme.Current;
         var palette = theme.Palette;
         var view = cell.Object.AddComponent<ManagerHubFixtureCell>();
-        var inline = ConfigManager.Instance!.inlineSpriteConfig.sprites;
+        var inline = DataAssets.Load<InlineSpriteConfig>().sprites;
         view.matchIsAvailableSprite = inline.GetValueOrDefault(KickOffSprite);
         view.matchIsLiveSprite = AssetSprites.Load(LiveSpritePath);
         var manager = inline.GetValueOrDefault(ManagerSprite);

@@ -24,7 +24,7 @@ public static class ManagerHubPanelsTemplate
     /// <summary>The card and the gift pictures to the right, and the countdown in the timer box.</summary>
     public static void GiftCard(UiNode card, ManagerHub_Slide hub)
     {
-        var icons = ConfigManager.Instance!.iconsConfig;
+        var icons = DataAssets.Load<IconsConfig>();
         card.Child("Card", node =>
             {
                 hub.rewardCardObj = node.Object;
@@ -56,7 +56,7 @@ public static class ManagerHubPanelsTemplate
     {
         var theme = UiTheme.Current;
         var palette = theme.Palette;
-        var icons = ConfigManager.Instance!.iconsConfig;
+        var icons = DataAssets.Load<IconsConfig>();
         hub.giftImageSprites = [null, .. icons.chests];
         strip.Child("Icon", icon => icon.Anchor(Anchor.TopLeft).Size(StripIcon, StripIcon).At(30, -40)
                 .Image(null).With<Image>(i => hub.achIcon = i)
