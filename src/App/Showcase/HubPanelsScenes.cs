@@ -73,6 +73,10 @@ public static class HubPanelsScenes
             ["current_value"] = 1, ["goal_value"] = 2, ["league_type"] = "sl", ["league_division"] = 2,
         };
         Show(reply);
+        // The own club plays in the third division of the normal leagues.
+        var club = DataManager.Instance.Club;
+        club.league_division = 3;
+        club.league_type = Kelvo.Club.ClubLeagueTypeFromToken("ll", 3);
     }
 
     [SceneBuilder(Empty)]

@@ -20,6 +20,7 @@ public static class ManagerHubPanelsTemplate
     private const float StripTextWidth = 520f;
     private const float GiftSize = 120f;
     private const float BadgeSize = 70f;
+    private const float BadgeInset = 20f;
 
     /// <summary>The card and the gift pictures to the right, and the countdown in the timer box.</summary>
     public static void GiftCard(UiNode card, ManagerHub_Slide hub)
@@ -85,8 +86,12 @@ public static class ManagerHubPanelsTemplate
             })
             .Child("CurrentLeague", League(hub, current: true))
             .Child("GoalLeague", League(hub, current: false))
-            .Text("Progress", "", TextRole.Caption, t => t.Anchor(Anchor.TopLeft).Size(StripTextWidth, 44).At(StripLeft, -270)
-                .Label(l => Left(l, c => hub.achProgressLabel = c)))
+            .Text("Progress", "", TextRole.Caption, t => t.Anchor(Anchor.TopLeft).Size(ManagerHub_Slide.AchievementFillWidth, 44).At(StripLeft, -270)
+                .Label(l =>
+                {
+                    LabelAlignment.CentreOnOneLine(l);
+                    hub.achProgressLabel = l;
+                }))
             .Child("Gift", gift => gift.Anchor(Anchor.TopRight).Size(GiftSize, GiftSize).At(-85, -45).Image(null).With<Image>(i =>
                 {
                     i.PreserveAspect = true;
@@ -101,11 +106,11 @@ public static class ManagerHubPanelsTemplate
                     }).Object));
     }
 
-    /// <summary>A league badge with its division text; the current one sits left of the " / ", the goal right of it.</summary>
+    /// <summary>A league badge with its division text; under the bar's span the current one sits left of the " / ", the goal right of it.</summary>
     private static Action<UiNode> League(ManagerHub_Slide hub, bool current) => badge =>
     {
-        var x = ManagerHub_Slide.AchievementFillWidth / 2f + (current ? -10 : 70);
-        badge.Anchor(Anchor.TopLeft).Size(BadgeSize, BadgeSize).At(StripLeft + x - BadgeSize, -196).Active(false).Image(null).With<Image>(i =>
+        var x = current ? BadgeInset : ManagerHub_Slide.AchievementFillWidth - BadgeInset - BadgeSize;
+        badge.Anchor(Anchor.TopLeft).Size(BadgeSize, BadgeSize).At(StripLeft + x, -196).Active(false).Image(null).With<Image>(i =>
             {
                 i.PreserveAspect = true;
                 i.RaycastTarget = false;
