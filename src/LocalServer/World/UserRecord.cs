@@ -26,4 +26,13 @@ public sealed class UserRecord
 
     /// <summary>The level of the match-count achievement last claimed; a world from before it has claimed none.</summary>
     public int MatchCountLevelClaimed { get; set; }
+
+    /// <summary>When the account last connected, to the hour; 0 before the first connect.</summary>
+    public long LastConnectUnix { get; set; }
+
+    /// <summary>A returning manager's welcome back waits to be claimed.</summary>
+    public bool WelcomeBackPending { get; set; }
+
+    /// <summary>The season's one evaluation has been claimed.</summary>
+    public bool SeasonEvaluationClaimed { get; set; }
 }
