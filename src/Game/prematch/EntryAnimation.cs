@@ -48,7 +48,7 @@ public sealed class EntryAnimation : Component
         {
             awayGroup.Alpha = 0f;
             awayGroup.TweenAlpha(1f, FadeSeconds).SetDelay(delay + FadeAfter).SetTarget(awayInfo.Transform)
-                .OnStart(() => { if (SoundManager.IsInstantiated) SoundManager.Instance.soundConfig.nextMatchChangingTabsTeamsSlideIn.Play(); });
+                .OnStart(() => PreMatchSounds.Play(s => s.nextMatchChangingTabsTeamsSlideIn));
         }
         if (homeGroup is not null)
         {

@@ -183,7 +183,7 @@ public sealed class MatchField : Component
 
     public void MoveObjectsIn()
     {
-        PlaySound(s => s.preMatchThreeBestPlayersAppear);
+        PreMatchSounds.Play(s => s.preMatchThreeBestPlayersAppear);
         var slots = Slots;
         for (var i = 0; i < slots.Length; i++)
         {
@@ -263,10 +263,10 @@ public sealed class MatchField : Component
             var delay = 0.1f + 0.2f * i;
             slot.TweenPosition(boxObject.Transform.Position, 0.3f).SetEase(Ease.OutCubic).SetDelay(delay).SetTarget(this);
             slot.TweenLocalRotation(new Vector3(0, 0, 400f), 0.2f).SetDelay(delay).SetTarget(this)
-                .OnStart(() => { if (first) PlaySound(s => s.preMatchBlueBoxEntryAndRollOutAnimation); });
+                .OnStart(() => { if (first) PreMatchSounds.Play(s => s.preMatchBlueBoxEntryAndRollOutAnimation); });
             slot.TweenScale(Vector3.Zero, 0.3f).SetEase(Ease.InQuad).SetDelay(0.2f * i).SetTarget(this).OnComplete(() =>
             {
-                Tweens.DelayedCall(0.15f, () => PlaySound(s => s.preMatchPlayersGetPlacedOnField)).SetId(this);
+                Tweens.DelayedCall(0.15f, () => PreMatchSounds.Play(s => s.preMatchPlayersGetPlacedOnField)).SetId(this);
                 boxObject.SetActive(true);
                 if (first && playerBox.Owner.GetComponent<Image>() is { } tint) tint.TweenColor(FirstPlacedColour, 1f).SetTarget(this);
                 playerBox.PreMatchSpawnEffect();
@@ -293,9 +293,4 @@ public sealed class MatchField : Component
     }
 
     private static CanvasGroup? Group(SceneObject target) => target.GetComponent<CanvasGroup>();
-
-    private static void PlaySound(Func<SoundConfig, AudioContainerSound> sound)
-    {
-        if (SoundManager.IsInstantiated) sound(SoundManager.Instance.soundConfig).Play();
-    }
 }

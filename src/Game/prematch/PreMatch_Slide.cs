@@ -94,7 +94,7 @@ public sealed partial class PreMatch_Slide : Slide, IDragHandler, IEndDragHandle
         personnelImage.Owner.SetActive(hasAssistant);
         if (hasAssistant) personnelImage.Sprite = UtilityFunctions.CheckAvailablePersonnelSprite(PersonnelTypes.ASSISTANT_MANAGER, false);
         tournamentButton.ButtonClick = OpenCompetition;
-        PlaySound(s => s.preMatchBlueBoxEntryAndRollOutAnimation);
+        PreMatchSounds.Play(s => s.preMatchBlueBoxEntryAndRollOutAnimation);
         PlayerCard.OnPlayerCard3DSpawn += RemoveHand;
         PlayerCard.OnPlayerCard3DDestroy += ShowHand;
     }
@@ -228,7 +228,7 @@ public sealed partial class PreMatch_Slide : Slide, IDragHandler, IEndDragHandle
         showingAway = !showingAway;
         Tweens.Kill(moveable);
         moveable.TweenAnchoredPosition(new Vector2(showingAway ? AwayX : 0f, moveable.AnchoredPosition.Y), 0.4f).SetEase(Ease.OutExpo).SetTarget(moveable);
-        Tweens.DelayedCall(0.25f, () => PlaySound(s => s.preMatchSwipeToSeeOtherTeamsField)).SetId(this);
+        Tweens.DelayedCall(0.25f, () => PreMatchSounds.Play(s => s.preMatchSwipeToSeeOtherTeamsField)).SetId(this);
         var swipeDone = TutorialProgress.IsEventCompleted(TutorialEvent.PREMATCH_SWIPE);
         if (proceedToMatch.Owner.ActiveSelf && isProceedReady && !swipeDone)
         {
@@ -246,9 +246,4 @@ public sealed partial class PreMatch_Slide : Slide, IDragHandler, IEndDragHandle
     }
 
     protected override void OnDestroy() => Tweens.Kill(this);
-
-    private static void PlaySound(Func<SoundConfig, AudioContainerSound> sound)
-    {
-        if (SoundManager.IsInstantiated) sound(SoundManager.Instance.soundConfig).Play();
-    }
 }
