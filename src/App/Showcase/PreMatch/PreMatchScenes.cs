@@ -10,7 +10,8 @@ namespace App.Showcase.PreMatch;
 /// The pre-match page through the match redirect, fed the pre-match fixture by a fake transport: "prematch" my home
 /// match ready for kick-off, "prematch-away" the same match as the away club (the away pitch first, the hand
 /// pointing left), "prematch-swipe" after a swipe to the other pitch, "prematch-waiting" before the home side has
-/// kicked off, "prematch-blocked" with the opponent playing elsewhere, "prematch-other" a match of two other clubs.
+/// kicked off, "prematch-blocked" with the opponent playing elsewhere, "prematch-other" a match of two other clubs,
+/// "prematch-zh" the home match in Simplified Chinese.
 /// </summary>
 public static class PreMatchScenes
 {
@@ -20,6 +21,7 @@ public static class PreMatchScenes
     public const string Waiting = "prematch-waiting";
     public const string Blocked = "prematch-blocked";
     public const string Other = "prematch-other";
+    public const string Chinese = "prematch-zh";
 
     public const long MatchId = 7700001;
     public const long HomeClubId = 5000001;
@@ -35,6 +37,13 @@ public static class PreMatchScenes
 
     [SceneBuilder(Away)]
     public static void BuildAway() => Show(AwayClubId, _ => { });
+
+    [SceneBuilder(Chinese)]
+    public static void BuildChinese()
+    {
+        Engine.Localization.Localizer.TrySetLanguage("zh-CN");
+        Show(HomeClubId, _ => { });
+    }
 
     [SceneBuilder(Swiped)]
     public static void BuildSwiped()
