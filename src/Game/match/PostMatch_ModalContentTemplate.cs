@@ -26,12 +26,12 @@ public static class PostMatch_ModalContentTemplate
     private const float ColumnLeft = 50f;
     private const float ColumnWidth = 470f;
     private const float FigureHeight = 80f;
-    private const float PictureWidth = 380f;
-    private const float PictureHeight = 560f;
+    private const float PictureWidth = 420f;
+    private const float PictureHeight = 420f;
     private const float StaffTop = 930f;
     private const float StaffSize = 190f;
     private const float ShadowOffset = 5f;
-    private const float CameraDistance = 3.9f;
+    private const float CameraDistance = 1.8f;
     private const float CameraHeight = 0.95f;
     private const float CameraFieldOfView = 32f;
 
