@@ -13,11 +13,36 @@ public static class TutorialRoutes
     /// <summary>The cash the club gets once the transfer tutorial is done.</summary>
     public const long TransferGiftCash = 250_000;
 
+    /// <summary>The help after a second lost match, asked for with "type" instead of "gift_type".</summary>
+    public const string MatchLostGift = "MATCH_LOST";
+
+    public const long MatchLostGiftCash = 10_000_000;
+
     public static void Map(ApiRouter api)
     {
         api.Session("tutorial/claim-gift2", ClaimGift);
         api.Session("tutorial/get-fake-match", FakeMatch);
+        api.Session("tutorial/start-tutorial-retention", StartRetention);
     }
+
+    /// <summary>The retention rewards start once; a second start is an error.</summary>
+    private static ApiReply StartRetention(ApiCall call) =>
+        call.World.Change(world =>
+        {
+            if (world.User.RetentionStarted) return ApiReply.Error("retention_started");
+            world.User.RetentionStarted = true;
+            return ApiReply.Data(new JObject { ["success"] = true });
+        });
+
+    private static ApiReply ClaimMatchLostGift(ApiCall call) =>
+        call.World.Change(world =>
+        {
+            if (world.OwnClub is not { } club) return ApiReply.Error("no_club");
+            if (world.User.MatchLostGiftClaimed) return ApiReply.Error("gift_claimed");
+            world.User.MatchLostGiftClaimed = true;
+            club.Cash += MatchLostGiftCash;
+            return ApiReply.Data(new JObject { ["success"] = true });
+        });
 
     /// <summary>The fixed first match, told as the match info tells a played match.</summary>
     private static ApiReply FakeMatch(ApiCall call)
@@ -35,6 +60,7 @@ public static class TutorialRoutes
     /// <summary>Pays the gift once, answering with the new balances; a second claim is refused.</summary>
     private static ApiReply ClaimGift(ApiCall call)
     {
+        if (call.OptionalText("type", "") == MatchLostGift) return ClaimMatchLostGift(call);
         var giftType = call.Text("gift_type");
         if (LoginGifts.IsLoginGift(giftType)) return ClaimLoginGift(call, giftType);
         if (giftType != TransferGift) throw new BadInputException("unknown_gift", "gift_type");

@@ -63,8 +63,9 @@ public sealed class MatchCenterSlidesRenderTests
                 host.TouchUp(0, end.X, end.Y);
             }
             Until(() => engine._matchEnded, "the match never ended");
-            // The main slide's end handler activates the report; until that slide exists the test does.
-            page.ActivateReport();
+            // The post-match dialog of the own club goes first, so the slides show.
+            host.Run(maxFrames: 10);
+            if (Modal.Instance.IsVisible) Modal.Instance.Hide(false);
             var report = (Match_Report_Slide)page.matchReportSlide!;
             host.Run(maxFrames: 150);
             report.content.GetComponentInChildren<ExpandPanel>()?.SetState(true, false);
