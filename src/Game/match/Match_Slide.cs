@@ -221,6 +221,8 @@ public sealed class Match_Slide : Slide, IMatchCenterSlide
             if (engine.currentMinute is not (TutorialTacticsMinute or TutorialSecondTacticsMinute)) return;
             Dialogs?.PopLiveTactics(engine, false);
             engine.OnHideTutorialOverlay?.Invoke(false);
+            if (engine.currentMinute == TutorialTacticsMinute) engine.tutorialOverlay?.SetTutorialMoment24Part2();
+            else engine.tutorialOverlay?.SetTutorialMoment78Part2();
         };
     }
 
