@@ -173,6 +173,12 @@ public sealed class MatchTutorialOverlay : Component
         if (PageManager.IsInstantiated) PageManager.Instance.topAppBar.ActivateTutorialArrow();
     }
 
+    /// <summary>A dialog that closes with the arrow inside would take it along: the arrow comes home first.</summary>
+    protected override void OnUpdate()
+    {
+        if (Arrow.Parent != Owner && !(Modal.IsInstantiated && Modal.Instance.IsVisible)) RetreaveArrow();
+    }
+
     protected override void OnDestroy()
     {
         Tweens.Kill(this);
