@@ -2,6 +2,7 @@ using System.Collections;
 using Engine.Resources;
 using Engine.Scene;
 using Engine.Timing;
+using Engine.Tweening;
 using Engine.UI;
 using Wexmoor.Animation;
 
@@ -9,9 +10,9 @@ using Wexmoor.Animation;
 /// The main slide of the Match Center: plays each minute's actions as the engine hands them over, as commentary
 /// lines at a fixed pace and, where an action carries a clip, as a clip sequence in the slide's clip viewer whose
 /// text cues fire the lines; lights the pitch zone of each action, keeps the scorer and red-card rows under the
-/// score and shows the live tactics button.
+/// score and shows the live tactics button. The booster cards and the full-time view are in the other parts.
 /// </summary>
-public sealed class Match_Slide : Slide, IMatchCenterSlide
+public sealed partial class Match_Slide : Slide, IMatchCenterSlide
 {
     public const string TacticsTerm = "Matches/Tactics/Tactics";
     public const string TacticsSprite = "<sprite=24> ";
@@ -78,7 +79,30 @@ public sealed class Match_Slide : Slide, IMatchCenterSlide
         statsButton.ButtonClick = () => GoTo(Match_Page.Slides.STATS);
         teamInfoButton.ButtonClick = () => GoTo(Match_Page.Slides.INFO);
         playerListButton.ButtonClick = () => GoTo(Match_Page.Slides.PLAYERS);
+        fullTimeButton.ButtonClick = ClickFullTimeButton;
         if (PageManager.IsInstantiated) PageManager.Instance.burgerMenu?.TurnLiveMatchOff();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        fullTimeButton.ButtonClick = null;
+        if (delayedCallTweenID < 0) return;
+        Tweens.Kill(delayedCallTweenID);
+        delayedCallTweenID = -1;
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (_matchController is { IsDestroyed: false } engine) UpdateBoosters(engine);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Tweens.Kill(tutorialArrow.Transform);
+        DestroyBoosterCards();
     }
 
     public override string GetSlideName() => "";
@@ -88,6 +112,10 @@ public sealed class Match_Slide : Slide, IMatchCenterSlide
     {
         _matchController = engine;
         clipViewer.Owner.SetActive(true);
+        engine.OnEndMatch += OnMatchEnd;
+        engine.OnSetUpBoosterCards += OnSetUpBoosterCards;
+        engine.OnBoostUsed += OnBoostUsed;
+        engine.OnPenaltiesStarted += OnPenaltiesStarted;
         engine.OnMatchAction += OnMatchAction;
         engine.OnEndMatchAction += OnEndMatchAction;
         engine.OnMatchSlideCatchup += OnCatchUp;
@@ -105,6 +133,11 @@ public sealed class Match_Slide : Slide, IMatchCenterSlide
         if (engine.forfeit)
         {
             forfeitText.Owner.SetActive(true);
+            if (engine.matchType != FriendlyType)
+            {
+                fullTimeButton.Owner.SetActive(true);
+                SetFullTimeButton(engine.matchType);
+            }
             foreach (var button in (ReadOnlySpan<MainButton>)[matchReportButton, statsButton, playerListButton, teamInfoButton])
                 button.Owner.SetActive(false);
         }

@@ -27,6 +27,17 @@ public static class Match_SlideTemplate
     private const float PanelTop = PitchTop + PitchHeight + 40f;
     private const float SummaryTop = PanelTop + ButtonHeight + 30f;
     private const float HighlightAlpha = 0.45f;
+    private const float GlowAlpha = 0.35f;
+    private const float CardsTop = SummaryTop - 10f;
+    private const float CardsHeight = 420f;
+    private const float BoxY = Match_Slide.DealtOffset - 10f;
+    private const float BoxSpacing = 330f;
+    private const float HiddenCardsY = -700f;
+    private const float WhistleSize = 260f;
+    private const float ArrowSize = 110f;
+    private const float ContainerInset = 60f;
+    private static readonly Vector2 ArrowHolder = new(-70f, -235f);
+    private static readonly Vector2 ArrowRest = new(-330f, -60f);
 
     [Template(Path, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
@@ -36,15 +47,16 @@ public static class Match_SlideTemplate
         var slide = root.AddComponent<Match_Slide>();
         slide.playerScoredRowHome = Templates.Find(PlayerScoredRowTemplate.Path)!;
         slide.playerScoredRowAway = slide.playerScoredRowHome;
+        slide.boosterPrefab = Templates.Find(BoosterCardTemplate.Path)!;
+        slide.postMatchModal = Templates.Find(PostMatch_ModalContentTemplate.Path)!;
         UiNode.Of(root).Fill().Group()
-            .Child("ScorersHome", rows => slide.playerScoredRowHomeHolder = RowHolder(rows, Anchor.TopLeft, Side, ChildAlignment.UpperLeft))
-            .Child("ScorersAway", rows => slide.playerScoredRowAwayHolder = RowHolder(rows, Anchor.TopRight, -Side, ChildAlignment.UpperRight))
             .Panel("Pitch", pitch =>
             {
                 pitch.Band(PitchTop, PitchHeight, Side).ClipChildren()
                     .Child("HalfwayLine", line => line.Anchor(Anchor.StretchMiddle).Height(6).Image(null, palette["BGWhiteLowAlpha"]))
                     .Child("CentreCircle", circle => circle.Anchor(Anchor.Center).Size(200, 200).Image(theme.Ring, palette["BGWhiteLowAlpha"]));
                 Zones(pitch, slide, palette);
+                FieldGlows(pitch, slide, palette);
                 pitch.Child("ClipBackdrop", back => back.Fill().Active(false).Image(null, palette.Background)
                         .With<Image>(image => slide.renderTextureBackground = image))
                     .Child("ClipPicture", picture => picture.Fill().Active(false).With<RawImage>(image => slide.rendertexture = image))
@@ -52,8 +64,23 @@ public static class Match_SlideTemplate
                     {
                         LabelAlignment.Centre(l);
                         slide.forfeitText = l;
-                    }));
+                    }))
+                    .Child("HomeBoosters", c => slide.boosterCardHomeContainer = c.Anchor(Anchor.BottomLeft).Size(0, 0).At(ContainerInset, ContainerInset).Object)
+                    .Child("AwayBoosters", c => slide.boosterCardAwayContainer = c.Anchor(Anchor.TopRight).Size(0, 0).At(-ContainerInset, -ContainerInset).Object)
+                    .Child("BoosterCentre", c => slide.boosterCardCenterContainer = c.Anchor(Anchor.Center).Size(0, 0).Object)
+                    .Child("EndWhistle", whistle => slide.endWhistleImage = whistle.Anchor(Anchor.Center).Size(WhistleSize, WhistleSize).Active(false)
+                        .Image(AssetSprites.Load("sprites/icons/matchWhistle") ?? theme.Circle).With<Image>(i =>
+                        {
+                            i.PreserveAspect = true;
+                            i.RaycastTarget = false;
+                        }).Object);
             }, palette["BGDarkGreenFullAlpha"], theme.CornerMedium)
+            .Child("ScoreBoard", board => board.Band(0, PitchTop + PitchHeight).Child("Scored", scored =>
+            {
+                slide.scoredArea = scored.Fill(0, 0, 0, PitchTop + PitchHeight - RowsTop - RowsHeight).Rect;
+                scored.Child("ScorersHome", rows => slide.playerScoredRowHomeHolder = RowHolder(rows, 0f, Side, ChildAlignment.UpperLeft))
+                    .Child("ScorersAway", rows => slide.playerScoredRowAwayHolder = RowHolder(rows, 0.5f, Side, ChildAlignment.UpperRight));
+            }))
             .Child("BoostersAndTacs", panel =>
             {
                 slide.boostersAndTacs = panel.Object;
@@ -67,22 +94,65 @@ public static class Match_SlideTemplate
                 .Child("Report", b => MainButtonNode.Build(b, "", MainButton.ButtonColors.Grey, button => slide.matchReportButton = button))
                 .Child("Stats", b => MainButtonNode.Build(b, "", MainButton.ButtonColors.Grey, button => slide.statsButton = button))
                 .Child("TeamInfo", b => MainButtonNode.Build(b, "", MainButton.ButtonColors.Grey, button => slide.teamInfoButton = button))
-                .Child("Players", b => MainButtonNode.Build(b, "", MainButton.ButtonColors.Grey, button => slide.playerListButton = button)));
+                .Child("Players", b => MainButtonNode.Build(b, "", MainButton.ButtonColors.Grey, button => slide.playerListButton = button)))
+            .Child("BoosterArea", area => area.Band(CardsTop, CardsHeight).Child("Cards", cards =>
+            {
+                slide.boostersCardsHolder = cards.Anchor(Anchor.Center).Size(0, 0).At(0, HiddenCardsY).Object;
+                cards.Child("Defence", box => slide.defenseBox = box.Anchor(Anchor.Center).Size(0, 0).At(-BoxSpacing, BoxY).Object)
+                    .Child("Midfield", box => slide.midfieldBox = box.Anchor(Anchor.Center).Size(0, 0).At(0, BoxY).Object)
+                    .Child("Attack", box => slide.attackBox = box.Anchor(Anchor.Center).Size(0, 0).At(BoxSpacing, BoxY).Object);
+            }))
+            .Child("HintArrow", holder => holder.Anchor(Anchor.Center).Size(0, 0).At(ArrowHolder.X, ArrowHolder.Y)
+                .Picture("Arrow", DataAssets.Load<IconsConfig>().singleArrow ?? GeneratedSprites.White, arrow =>
+                {
+                    slide.tutorialArrow = arrow.Anchor(Anchor.Center).Size(ArrowSize, ArrowSize).At(ArrowRest.X, ArrowRest.Y).Active(false)
+                        .With<Image>(i => i.RaycastTarget = false).Object;
+                    arrow.Object.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -MathF.PI / 2f);
+                }, palette.Accent));
         var viewer = Templates.Instantiate(ClipViewerTemplate.Path, root)!;
         viewer.SetActive(false);
         slide.clipViewer = viewer.GetComponent<ClipViewer>()!;
         if (viewer.GetComponentInChildren<Camera>(includeInactive: true)?.TargetTexture is { } picture) slide.rendertexture.Texture = picture.Texture;
     }
 
-    private static Transform RowHolder(UiNode rows, Anchor corner, float x, ChildAlignment alignment) =>
-        rows.Anchor(corner).Pivot(corner == Anchor.TopLeft ? 0f : 1f, 1f).Size(PlayerScoredRowTemplate.Width, RowsHeight).At(x, -RowsTop)
-            .With<VerticalLayoutGroup>(g =>
-            {
-                g.ChildControlWidth = false;
-                g.ChildControlHeight = false;
-                g.ChildForceExpandHeight = false;
-                g.ChildAlignment = alignment;
-            }).Rect;
+    /// <summary>A half of the scoreboard from its left edge (0 or 0.5), its rows stacked from the top.</summary>
+    private static Transform RowHolder(UiNode rows, float left, float margin, ChildAlignment alignment)
+    {
+        rows.Rect.Set(new Vector2(left, 0f), new Vector2(left + 0.5f, 1f), new Vector2(0.5f, 1f), Vector2.Zero, Vector2.Zero);
+        rows.Rect.SetOffsets(new Vector2(margin, 0f), new Vector2(-margin, -RowsTop));
+        return rows.With<VerticalLayoutGroup>(g =>
+        {
+            g.ChildControlWidth = false;
+            g.ChildControlHeight = false;
+            g.ChildForceExpandHeight = false;
+            g.ChildAlignment = alignment;
+        }).Rect;
+    }
+
+    /// <summary>The glow of each booster in force over the part of the pitch it strengthens: home defends the bottom, away the top.</summary>
+    private static void FieldGlows(UiNode pitch, Match_Slide slide, UiPalette palette)
+    {
+        var home = palette.Accent.WithAlpha(GlowAlpha);
+        var away = palette.Info.WithAlpha(GlowAlpha);
+        slide.defSysm = Glow(pitch, "HomeDefenceGlow", 2f / 3f, home);
+        slide.midSysm = Glow(pitch, "HomeMidfieldGlow", 1f / 3f, home);
+        slide.attSysm = Glow(pitch, "HomeAttackGlow", 0f, home);
+        slide.otherDdefSysm = Glow(pitch, "AwayDefenceGlow", 0f, away);
+        slide.otherMidSysm = Glow(pitch, "AwayMidfieldGlow", 1f / 3f, away);
+        slide.otherAttSysm = Glow(pitch, "AwayAttackGlow", 2f / 3f, away);
+    }
+
+    private static BoosterGlow Glow(UiNode pitch, string name, float top, Color color)
+    {
+        BoosterGlow glow = null!;
+        pitch.Child(name, node =>
+        {
+            node.Rect.Set(new Vector2(0f, 2f / 3f - top), new Vector2(1f, 1f - top), new Vector2(0.5f, 0.5f), Vector2.Zero, Vector2.Zero);
+            node.Active(false).Image(null, color).With<Image>(image => image.RaycastTarget = false)
+                .With<BoosterGlow>(g => (glow = g).glow = node.Get<Image>());
+        });
+        return glow;
+    }
 
     /// <summary>Five bands across the pitch for each side, counted from its own goal: home attacks upwards, away downwards.</summary>
     private static void Zones(UiNode pitch, Match_Slide slide, UiPalette palette)
