@@ -76,7 +76,8 @@ public sealed class TutorialMatchController : MatchController, ITutorialMatchEng
         if (minute <= lastMinute) return;
         OnNewMinute?.Invoke(minute);
         RunLesson(minute);
-        Settings.SetInt(PLAYER_PREF_TUT_MATCH_TIME, minute);
+        // The last minute ends the match at once, and the post-match dialog has already deleted the stored minute.
+        if (!_matchEnded) Settings.SetInt(PLAYER_PREF_TUT_MATCH_TIME, minute);
     }
 
     protected override void OnDestroy()

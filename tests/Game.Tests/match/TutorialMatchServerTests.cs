@@ -31,12 +31,16 @@ public sealed class TutorialMatchServerTests
         tutorial.Pages.Advance(3f);
         Assert.Equal(5, engine.currentMinute);
         Assert.Equal(-150f, overlay.Arrow.Transform.LocalPosition.Y, 10f);
-        // Playing a card: the main slide hides the overlay, the card's flight ends in the continue.
-        engine.OnHideTutorialOverlay!(false);
+        // The attack card comes up by itself; playing it hides the overlay, and its flight's end goes on with the match.
+        var card = tutorial.MainSlide.aTutCard!;
+        Assert.True(card.boosterSelected);
+        card.activateButton.ButtonClick!();
         Assert.False(overlay.StaffBox.ActiveSelf || overlay.Arrow.ActiveSelf);
-        engine.OnContinue!();
+        Assert.False(engine._running);
+        Assert.True(tutorial.RunUntil(() => engine._running, 10f));
         Assert.True(engine.tacticsLocked);
         Assert.False(PageManager.IsSlidingBlocked());
+        Assert.DoesNotContain("match/run-live-orders", tutorial.App.MatchCalls);
 
         Assert.True(tutorial.RunUntil(() => engine.currentMinute >= 9, 120f));
         Assert.True(overlay.endMatchButton.Owner.ActiveSelf);
@@ -60,10 +64,12 @@ public sealed class TutorialMatchServerTests
         FollowTheSubstitutionLesson(tutorial);
 
         Assert.True(tutorial.RunUntil(() => engine._matchEnded, 240f), "the tutorial never ended");
-        Assert.True(TutorialMatchApp.StoredMinute >= 90);
+        Assert.True(tutorial.RunUntil(() => Modal.Instance.CurrentContent?.GetComponent<PostMatch_ModalContent>() is not null, 10f));
+        Assert.Equal(0, TutorialMatchApp.StoredMinute);
+        Assert.False(Engine.Storage.Settings.HasKey(MatchController.PLAYER_PREF_TUT_MATCH_TIME));
         var steps = tutorial.AnalyticsSent.Select(TutorialMatchApp.JsonOf).OfType<Newtonsoft.Json.Linq.JObject>()
             .Select(body => (string?)body["params"]!["tutorialSubstep"]).ToList();
-        Assert.Contains("40", steps);
+        Assert.Equal(["20", "40", "50"], steps.Where(step => step is "20" or "40" or "50"));
         // The session rides only in the call's common "token" member, never in the event itself.
         Assert.All(tutorial.AnalyticsSent, request =>
         {
