@@ -1,8 +1,5 @@
-using Engine.Device;
 using Engine.Hosting;
-using Engine.Net;
 using Engine.Resources;
-using Engine.Storage;
 using Engine.Timing;
 using Game.Tests.Server;
 
@@ -24,25 +21,15 @@ public sealed class TutorialMatchRenderTests
         await server.CareerFixtureAsync(Token);
         // Fetched before the window opens: the window's drawing stays on the thread that opened it.
         var fakeMatch = (await server.PostAsync("tutorial/get-fake-match", ("token", Token))).Body;
-        using var http = new HttpTransport();
-        GameSingletons.ResetAll();
-        var folder = Path.Combine(AppContext.BaseDirectory, "renders");
-        Directory.CreateDirectory(folder);
-        var data = Path.Combine(Path.GetTempPath(), $"kelvo-tutorial-render-{Guid.NewGuid():N}");
-        DataFolder.Current = data;
-        Config.UseSingleServer(server.Server.Domain);
-        NetAddresses.UseSingleServer(server.Server.Domain);
-        APICallManager.Transport = http;
-        Network.Override = Reachability.LocalNetwork;
         var shots = new List<string>();
-        try
+        using (new MatchWindowClient(server))
         {
             using var host = new WindowHost("tutorial-match");
             void Shot(string name)
             {
                 Time.TimeScale = 1f;
                 host.Run(maxFrames: 40);
-                var file = Path.Combine(folder, $"tutorial-match-{shots.Count + 1:00}-{name}.png");
+                var file = Path.Combine(MatchWindowClient.RendersFolder, $"tutorial-match-{shots.Count + 1:00}-{name}.png");
                 Assert.True(host.SaveScreenshot(file));
                 shots.Add(file);
             }
@@ -96,13 +83,6 @@ public sealed class TutorialMatchRenderTests
             Until(() => Modal.Instance.CurrentContent?.GetComponent<PostMatch_ModalContent>() is not null, "no tutorial dialog");
             host.Run(maxFrames: 30);
             Shot("dialog");
-        }
-        finally
-        {
-            Time.TimeScale = 1f;
-            Network.Override = null;
-            GameSingletons.ResetAll();
-            if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
         }
         Assert.All(shots, shot => Assert.True(Screenshot.Load(shot).DistinctColours() > 8, shot + " is nearly one colour"));
     }
