@@ -24,7 +24,7 @@ public static class BoosterScenes
     public const string LadderScene = "match-postmatch-ladder";
     public const string CarouselScene = "match-carousel";
 
-    private const float TitleBarHeight = 190f;
+    private const float CarouselTop = 250f;
     private const int CurrentMinute = 31;
 
     [SceneBuilder(DealtScene)]
@@ -69,7 +69,7 @@ public static class BoosterScenes
         var screen = ShowcaseKit.Screen("Carousel · 轮播", "Four pages; one step left from the first wraps to the last");
         MatchPersonnelContent content = null!;
         screen.Child("Notification", holder => content = Templates.Instantiate(MatchPersonnelContentTemplate.Path,
-            holder.Band(TitleBarHeight + 60, 640, 60).Object)!.GetComponent<MatchPersonnelContent>()!);
+            holder.Band(CarouselTop, 640, 60).Object)!.GetComponent<MatchPersonnelContent>()!);
         content.text_PersonnelName.Text = "Wang Lei 王磊";
         content.text_PersonnelPosition.Text = UtilityFunctions.CheckAvailablePersonnelTitel(PersonnelTypes.ASSISTANT_MANAGER);
         content.text_NotificationText.Text = "The players are tired after the match. 比赛结束后球员们很疲惫。";
@@ -95,25 +95,16 @@ public static class BoosterScenes
         slide.PopPostMatchModal();
     }
 
-    /// <summary>The page frame without its top bar, the titled screen, the engine with the fixture match and the main slide below the title.</summary>
+    /// <summary>The slide scenes' stage with the main slide, the user's club at home; a live match has its orders open.</summary>
     private static (MatchController Engine, Match_Slide Slide) Stage(string title, string subtitle, bool live)
     {
-        Templates.Instantiate(ConfigManager.TemplatePath);
-        var pages = PageManager.Instance;
-        pages.RemoveConnectingText();
-        pages.ShowTopBar(false);
-        var screen = ShowcaseKit.Screen(title, subtitle);
+        var (engine, slideObject) = MatchSlideScenes.Stage(title, subtitle, Match_SlideTemplate.Path);
         // Under the page's effect layer, as a page is, so the cards that fly there stay in sight.
-        var effects = pages.effectsLayer.GetComponent<Canvas>()!;
-        var canvas = screen.Get<Canvas>();
+        var effects = PageManager.Instance.effectsLayer.GetComponent<Canvas>()!;
+        var canvas = slideObject.GetComponentInParent<Canvas>()!;
         (canvas.RenderMode, canvas.Camera, canvas.SortingOrder) = (effects.RenderMode, effects.Camera, effects.SortingOrder - 1);
-        var engine = new SceneObject("Match", screen.Object).AddComponent<MatchController>();
-        var reply = MatchSlideFixture.Reply();
-        engine.SetMatch(reply, MatchSlideFixture.MatchId);
         DataManager.Instance.SetClubId(engine.match!.clubs!.home!.id);
-        Match_Slide slide = null!;
-        screen.Child("Slide", holder => slide = Templates.Instantiate(Match_SlideTemplate.Path, holder.Fill(0, TitleBarHeight, 0, 0).Object)!
-            .GetComponent<Match_Slide>()!);
+        var slide = slideObject.GetComponent<Match_Slide>()!;
         slide.OnData(engine);
         if (!live) return (engine, slide);
         engine.matchRunningType = MatchController.MatchRunningType.LIVEMATCH;
