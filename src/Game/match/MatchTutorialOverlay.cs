@@ -235,7 +235,7 @@ public sealed class MatchTutorialOverlay : Component
     /// Turns the arrow about the axis into the screen, so positive turns run clockwise as the player sees them: the
     /// unturned arrow points down, −90° right, 90° left and 180° up.
     /// </summary>
-    public void Turn(float degrees) => Arrow.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(-Vector3.UnitZ, degrees * MathF.PI / 180f);
+    private void Turn(float degrees) => Arrow.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(-Vector3.UnitZ, degrees * MathF.PI / 180f);
 
     private void Bob(float to, bool vertical, float delay, Ease ease)
     {
