@@ -43,7 +43,7 @@ public sealed partial class Match_Page : BriskoPage
     public MatchController _matchController = null!;
 
     /// <summary>The engine class tutorial matches run on: a <see cref="MatchController"/> that is an <see cref="ITutorialMatchEngine"/>.</summary>
-    public static Type? TutorialEngineType { get; set; }
+    public static Type? TutorialEngineType { get; set; } = typeof(TutorialMatchController);
 
     public override string GetPageName() => LocalizeHelper.Get(PageNameTerm);
 

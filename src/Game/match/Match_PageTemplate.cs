@@ -76,6 +76,7 @@ public static class Match_PageTemplate
             .Child("NodeServerError", notice => page.NodeServerError = Notice(notice, NodeErrorTerm))
             .Child("ReliveText", notice => page.ReliveTextHolder = Notice(notice, ReliveTerm))
             .Child("SkipErrorHolder", holder => page.SkipErrorTextHolder = holder.Band(NoticeTop, NoticeHeight, NoticeMargin).Active(false).Object)
+            .Child("TutorialOverlay", overlay => engine.tutorialOverlay = MatchTutorialOverlayTemplate.Build(overlay))
             .Child("Engine", layer =>
             {
                 MatchControllerTemplate.BuildLayers(layer, engine);

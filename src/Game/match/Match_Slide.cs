@@ -254,6 +254,8 @@ public sealed partial class Match_Slide : Slide, IMatchCenterSlide
             if (engine.currentMinute is not (TutorialTacticsMinute or TutorialSecondTacticsMinute)) return;
             Dialogs?.PopLiveTactics(engine, false);
             engine.OnHideTutorialOverlay?.Invoke(false);
+            if (engine.currentMinute == TutorialTacticsMinute) engine.tutorialOverlay?.SetTutorialMoment24Part2();
+            else engine.tutorialOverlay?.SetTutorialMoment78Part2();
         };
     }
 

@@ -67,9 +67,6 @@ public sealed partial class PostMatch_ModalContent : Component
     public Label tutText = null!;
     public bool showEnteredLeagueModal;
 
-    /// <summary>The tutorial's close also ends the overlay's arrow; the tutorial fills this in.</summary>
-    public Action? OnTutorialFinished;
-
     /// <summary>The render layer the posing player is on: over the dialog, or under a staff message.</summary>
     public int ModelLayer { get; private set; } = Layers.TopLevel2D;
 
@@ -242,7 +239,7 @@ public sealed partial class PostMatch_ModalContent : Component
         buttonClose.ButtonClick = () =>
         {
             HideModel();
-            OnTutorialFinished?.Invoke();
+            controller.tutorialOverlay?.FinishArrow();
             Modal.Instance.Hide(false);
         };
         SetVictory();

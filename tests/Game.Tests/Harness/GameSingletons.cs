@@ -59,7 +59,7 @@ public static class GameSingletons
         AdvancedScrollerController._playerCardSoldDel = null;
         AppQuit.Reset();
         Match_PageTemplate.SlideFolder = Match_PageTemplate.DefaultSlideFolder;
-        Match_Page.TutorialEngineType = null;
+        Match_Page.TutorialEngineType = typeof(TutorialMatchController);
         LogoHelper.ResetInstance();
         OutsideServices.Reset();
         BriskoGames.TokenStores.Reset();

@@ -68,6 +68,10 @@ public sealed class MatchCenterSlidesRenderTests
             if (Modal.Instance.IsVisible) Modal.Instance.Hide(false);
             var report = (Match_Report_Slide)page.matchReportSlide!;
             host.Run(maxFrames: 150);
+            // Full time opens the post-match dialog, after a defeat with a staff hint over it; both go before the pictures.
+            if (Modal_Staff.Instance.IsVisible) Modal_Staff.Instance.Hide();
+            if (Modal.Instance.IsVisible) Modal.Instance.Hide(false);
+            host.Run(maxFrames: 20);
             report.content.GetComponentInChildren<ExpandPanel>()?.SetState(true, false);
             foreach (var slide in new[] { page.matchInfoSlide, page.matchStatsSlide, page.playersSlide, page.matchReportSlide })
             {
