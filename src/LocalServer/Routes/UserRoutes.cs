@@ -4,10 +4,24 @@ using Newtonsoft.Json.Linq;
 
 namespace LocalServer.Routes;
 
-/// <summary>The account's own calls: closing or restarting it.</summary>
+/// <summary>The account's own calls: its settings, closing or restarting it.</summary>
 public static class UserRoutes
 {
-    public static void Map(ApiRouter api) => api.Session("user/delete-user", DeleteUser);
+    /// <summary>Changing club costs nothing here; the career starts again with the new club.</summary>
+    public const long FranchiseChangePrice = 0;
+
+    public static void Map(ApiRouter api)
+    {
+        api.Session("user/delete-user", DeleteUser);
+        api.Session("user/get-settings", Settings);
+    }
+
+    private static ApiReply Settings(ApiCall call) => call.World.Read(world =>
+    {
+        var data = new JObject { ["franchise_change_price"] = FranchiseChangePrice };
+        if (world.OwnClub is { } club) data["club"] = WorldJson.Club(world, club);
+        return ApiReply.Data(data);
+    });
 
     /// <summary>The career goes and its sessions with it; the channel account's next connect starts a new one.</summary>
     private static ApiReply DeleteUser(ApiCall call)
