@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Graphics;
 using Engine.Scene;
 using Engine.UI;
 
@@ -9,6 +10,9 @@ public sealed class NextMatch_Page : BriskoPage
 
     /// <summary>The hub's 3D scene; it goes with the page.</summary>
     public SceneObject? nextMatchMainObject;
+
+    /// <summary>The pictures the stage films into; they go with the page.</summary>
+    public List<RenderTexture> standTextures = [];
 
     public override string GetPageName() => LocalizeHelper.Translate(TitleTerm);
 
@@ -23,5 +27,11 @@ public sealed class NextMatch_Page : BriskoPage
     {
         nextMatchMainObject?.Destroy();
         nextMatchMainObject = null;
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var texture in standTextures) texture.Dispose();
+        standTextures.Clear();
     }
 }

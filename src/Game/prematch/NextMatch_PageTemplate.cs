@@ -29,12 +29,9 @@ public static class NextMatch_PageTemplate
     private const float TabWidth = 1040f;
     private const float AreaTop = 530f;
     private const float AreaHeight = 1250f;
-    private const float InfoWidth = 420f;
-    private const float InfoY = 480f;
-    private const float InfoX = 260f;
-    private const float StandY = 130f;
-    private const float StandWidth = 150f;
-    private const float StandHeight = 330f;
+    private const float InfoWidth = 250f;
+    private const float InfoY = 470f;
+    private const float InfoX = 400f;
     private const float ButtonWidth = 560f;
     private const float ButtonHeight = 150f;
     private const float SmallButtonWidth = 460f;
@@ -43,6 +40,20 @@ public static class NextMatch_PageTemplate
     private const float ArrowSize = 110f;
     private const float ArrowRestY = 300f;
     private const float FrameHeight = 110f;
+    private const float StandsY = 60f;
+    private const float StandsWidth = 720f;
+    private const float StandsHeight = 680f;
+    private const int StandPictureWidth = 720;
+    private const int StandPictureHeight = 680;
+    private const float SideApart = 40f;
+    private const float StandSpacing = 0.42f;
+    private const float CameraOutward = 0.5f;
+    private const float StandStagger = 0.35f;
+    private const float StandLookHeight = 0.95f;
+    private const float StandCameraDistance = 4.6f;
+    private const float StandFieldOfView = 28f;
+    private const float StandCameraReach = 12f;
+    private static readonly Vector3 StagePosition = new(0f, -9000f, 0f);
 
     private static UiPalette Palette => UiTheme.Current.Palette;
 
@@ -99,7 +110,56 @@ public static class NextMatch_PageTemplate
         rootNode.Child("NextMatchMain", main =>
         {
             page.nextMatchMainObject = main.Fill().Object;
+            Stage(main.Object, page, hub);
         });
+    }
+
+    /// <summary>
+    /// The 3D scene, far below the pages: each side's three stands, filmed by the side's own camera into the
+    /// picture the match panel shows, and the two lights of the figures' layer.
+    /// </summary>
+    private static void Stage(SceneObject main, NextMatch_Page page, NextMatch_Slide hub)
+    {
+        var stage = new SceneObject("Stage", main);
+        stage.Transform.LocalPosition = StagePosition;
+        var models = stage.AddComponent<PlayerModelForMatch>();
+        hub.playerForMatchSystem = models;
+        models.directionalOne = StageLight(stage, "DirectionalOne");
+        models.directionalTwo = StageLight(stage, "DirectionalTwo");
+        models.homeTeamHolders = SideStands(stage, page, -1, texture => hub.homeStandsPicture.Texture = texture);
+        models.awayTeamHolders = SideStands(stage, page, 1, texture => hub.awayStandsPicture.Texture = texture);
+    }
+
+    private static Light StageLight(SceneObject stage, string name)
+    {
+        var light = new SceneObject(name, stage) { Layer = PlayerModelForMatch.ModelLayer };
+        return light.AddComponent<Light>();
+    }
+
+    /// <summary>One side's stands, staggered so the three figures stand as a group facing the side's camera.</summary>
+    private static SceneObject[] SideStands(SceneObject stage, NextMatch_Page page, int side, Action<Engine.Graphics.Texture> show)
+    {
+        var group = new SceneObject(side < 0 ? "HomeStands" : "AwayStands", stage);
+        group.Transform.LocalPosition = new Vector3(side * SideApart, 0, 0);
+        var holders = new SceneObject[PlayerModelForMatch.ModelsPerSide];
+        for (var i = 0; i < holders.Length; i++)
+        {
+            holders[i] = new SceneObject("Stand" + i, group);
+            holders[i].Transform.LocalPosition = new Vector3(-side * StandSpacing * (i - 1), 0, -StandStagger * i);
+        }
+        var texture = new RenderTexture(StandPictureWidth, StandPictureHeight);
+        page.standTextures.Add(texture);
+        var camera = new SceneObject("Camera", group).AddComponent<Camera>();
+        camera.CullingMask = LayerMask.Of(PlayerModelForMatch.ModelLayer);
+        camera.BackgroundColor = Color.Clear;
+        camera.FieldOfView = StandFieldOfView;
+        camera.FarClip = StandCameraReach;
+        camera.TargetTexture = texture;
+        // The camera stands a little towards the middle, so each side's figures keep to its own half of the panel.
+        camera.Transform.LocalPosition = new Vector3(side * CameraOutward, StandLookHeight, StandCameraDistance);
+        camera.Transform.LookAt(group.Transform.TransformPoint(new Vector3(side * CameraOutward, StandLookHeight, 0)));
+        show(texture.Texture);
+        return holders;
     }
 
     private static void TabRow(UiNode slide, NextMatch_Slide hub) =>
@@ -155,12 +215,16 @@ public static class NextMatch_PageTemplate
         area.Child("Match", panel =>
         {
             panels.Add(panel.Fill().Object);
+            var entry = panel.Object.AddComponent<EntryAnimation>();
+            hub.matchPanelEntry = entry;
             panel.Text("LegLine", "", TextRole.Body, t => t.Band(0, 70, 0).Active(false)
                 .Label(l => Fitted(l, c => hub.CL2ndLegLabel = c, Palette.Accent)));
-            TeamInfo(panel, "HomeInfo", -InfoX, n => hub.homeTeamName = n, m => hub.homeTeamManagerName = m);
-            TeamInfo(panel, "AwayInfo", InfoX, n => hub.awayTeamName = n, m => hub.awayTeamManagerName = m);
-            Stands(panel, "HomeStands", -InfoX);
-            Stands(panel, "AwayStands", InfoX);
+            entry.homeInfo = TeamInfo(panel, "HomeInfo", -InfoX, n => hub.homeTeamName = n, m => hub.homeTeamManagerName = m);
+            entry.awayInfo = TeamInfo(panel, "AwayInfo", InfoX, n => hub.awayTeamName = n, m => hub.awayTeamManagerName = m);
+            Stands(panel, "HomePlayers", -1, p => hub.homeStandsPicture = p);
+            Stands(panel, "AwayPlayers", 1, p => hub.awayStandsPicture = p);
+            entry.homePlayers = hub.homeStandsPicture.Owner;
+            entry.awayPlayers = hub.awayStandsPicture.Owner;
             panel.Child("MatchReady", ready =>
             {
                 hub.matchReady = ready.Fill().Active(false).Object;
@@ -183,7 +247,7 @@ public static class NextMatch_PageTemplate
             {
                 hub.matchLive = live.Fill().Active(false).Object;
                 live.Text("Live", LiveCaption, TextRole.Title, t => t.Anchor(Anchor.Center).Size(300, 80).At(0, StateLineY)
-                    .Label(l => Fitted(l, _ => { }, Palette.Danger)));
+                    .Label(l => Fitted(l, _ => { }, Palette.Danger)).With<LiveMatchEffect>());
                 ActionButton(live, "Watch", MainButton.ButtonColors.Orange, b => hub.matchLiveButton = b);
             });
             panel.Child("WaitingForAway", waiting =>
@@ -232,18 +296,24 @@ public static class NextMatch_PageTemplate
             });
         });
 
-    private static void TeamInfo(UiNode panel, string name, float x, Action<Label> wireName, Action<Label> wireManager) =>
-        panel.Child(name, info => info.Anchor(Anchor.Center).Size(InfoWidth, 180).At(x, InfoY).Group()
-            .Text("Name", "", TextRole.Title, t => t.Anchor(Anchor.StretchTop).Height(100).At(0, 0).Label(l => Fitted(l, wireName)))
+    private static SceneObject TeamInfo(UiNode panel, string name, float x, Action<Label> wireName, Action<Label> wireManager)
+    {
+        SceneObject block = null!;
+        panel.Child(name, info => block = info.Anchor(Anchor.Center).Size(InfoWidth, 220).At(x, InfoY).Group()
+            .Text("Name", "", TextRole.Heading, t => t.Anchor(Anchor.StretchTop).Height(140).At(0, 0).Label(l => Fitted(l, wireName)))
             .Text("Manager", "", TextRole.Body, t => t.Anchor(Anchor.StretchBottom).Height(70).At(0, 0)
-                .Label(l => Fitted(l, wireManager, Palette.TextSecondary))));
+                .Label(l => Fitted(l, wireManager, Palette.TextSecondary))).Object);
+        return block;
+    }
 
-    /// <summary>Where a side's posed players stand, three in a row.</summary>
-    private static void Stands(UiNode panel, string name, float x) =>
-        panel.Child(name, stands => stands.Anchor(Anchor.Center).Size(InfoWidth, StandHeight).At(x, StandY)
-            .Child("Stand0", s => s.Anchor(Anchor.Left).Size(StandWidth, StandHeight).At(0, 0))
-            .Child("Stand1", s => s.Anchor(Anchor.Center).Size(StandWidth, StandHeight))
-            .Child("Stand2", s => s.Anchor(Anchor.Right).Size(StandWidth, StandHeight).At(0, 0)));
+    /// <summary>The picture of a side's posed players, filmed on the stage.</summary>
+    private static void Stands(UiNode panel, string name, int side, Action<RawImage> wire) =>
+        panel.Child(name, stands => stands.Anchor(Anchor.Center).Size(StandsWidth, StandsHeight).At(side * 600f, StandsY)
+            .With<RawImage>(raw =>
+            {
+                raw.RaycastTarget = false;
+                wire(raw);
+            }));
 
     private static void StateLine(UiNode parent, string name, Action<Label> wire) =>
         parent.Text(name, "", TextRole.Heading, t => t.Anchor(Anchor.Center).Size(960, 90).At(0, StateLineY).Active(false)
@@ -276,7 +346,7 @@ public static class NextMatch_PageTemplate
                 holder.Child("LiveMarker", marker =>
                 {
                     hub.worldTourButtonLive = marker.Anchor(Anchor.Top).Size(300, 70).At(0, 0).Active(false).Object;
-                    marker.Text("Live", LiveCaption, TextRole.Heading, t => t.Fill().Label(l => Fitted(l, _ => { }, Palette.Danger)));
+                    marker.Text("Live", LiveCaption, TextRole.Heading, t => t.Fill().Label(l => Fitted(l, _ => { }, Palette.Danger)).With<LiveMatchEffect>());
                 });
                 holder.Child("Button", node => MainButtonNode.Build(node.Anchor(Anchor.Center).Size(ButtonWidth, ButtonHeight).At(0, -60), "",
                     MainButton.ButtonColors.Orange, b => hub.worldTourButton = b));

@@ -33,8 +33,14 @@ public sealed partial class NextMatch_Slide
     public SceneObject challengesObj = null!, seasonUpdateObj = null!, seasonUpdateBackground = null!;
     public Label CL2ndLegLabel = null!;
 
-    /// <summary>Replays the match panel's entry each time the panel is chosen.</summary>
-    public Action? replayMatchPanelEntry;
+    /// <summary>The match panel's slide-in; it runs as the panel is shown and again each time it is chosen while shown.</summary>
+    public EntryAnimation? matchPanelEntry;
+
+    /// <summary>The hub's 3D squads.</summary>
+    public PlayerModelForMatch? playerForMatchSystem;
+
+    /// <summary>The pictures of the two sides' stands.</summary>
+    public RawImage homeStandsPicture = null!, awayStandsPicture = null!;
 
     public void LeagueSelection(LeagueType leagueID)
     {
@@ -73,8 +79,9 @@ public sealed partial class NextMatch_Slide
         CL2ndLegLabel.Owner.SetActive(false);
         seasonUpdateObj.SetActive(false);
         seasonUpdateBackground.SetActive(false);
+        var matchPanelWasShown = matchStatusObj.Length > PanelMatch && matchStatusObj[PanelMatch].ActiveSelf;
         for (var i = 0; i < matchStatusObj.Length; i++) matchStatusObj[i].SetActive(i == matchStatus);
-        if (matchStatus == PanelMatch) replayMatchPanelEntry?.Invoke();
+        if (matchStatus == PanelMatch && matchPanelWasShown && matchPanelEntry is { } entry) entry.StartRoutine(entry.Entry());
         if (matchStatus == PanelRunnerUp) runnerUps.SetActive(true);
     }
 
@@ -256,6 +263,7 @@ public sealed partial class NextMatch_Slide
     {
         homePlayersShown = home;
         awayPlayersShown = away;
+        playerForMatchSystem?.SetModelsForMatch(home, away);
     }
 
     private bool IsOwnHomeMatch(JObject? competition) =>

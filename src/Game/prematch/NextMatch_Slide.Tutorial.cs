@@ -13,9 +13,6 @@ public sealed partial class NextMatch_Slide
     public const float TutorialArrowFadeSeconds = 0.5f;
     public const float TutorialArrowFadeDelay = 0.1f;
 
-    /// <summary>Clears the entry's first-run mark so the match panel slides in after the short delay.</summary>
-    public Action? skipMatchPanelFirstEntry;
-
     public void OnDataSuccessTutorial(JObject data)
     {
         if (data.ContainsKey("error") || data["data"] is not JObject body || body["match"] is not JObject match)
@@ -27,7 +24,7 @@ public sealed partial class NextMatch_Slide
         HideLoadingOverlay();
         matchReadyButton.ButtonClick = null;
         matchLiveButton.ButtonClick = null;
-        skipMatchPanelFirstEntry?.Invoke();
+        if (matchPanelEntry is not null) matchPanelEntry.firstRun = false;
         ChangeStatus(PanelMatch);
         tutorialMatch = new Match(match);
         var underway = TutorialProgress.IsEventCompleted(TutorialEvent.FIRST_MATCH_UNDERWAY_CHECK);
