@@ -15,6 +15,8 @@ public sealed partial class NextMatch_Slide
 
     protected override void OnUpdate()
     {
+        // Away from the app the time is taken off as a whole when it is back.
+        if (isPaused) return;
         if (timeLeftBeforeMatch > 0)
         {
             TrainingTimer();

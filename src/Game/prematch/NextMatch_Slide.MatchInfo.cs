@@ -75,7 +75,8 @@ public sealed partial class NextMatch_Slide
 
     private void ShowState(MatchStatus state, JObject? playInfo)
     {
-        var elapsed = Time.RealTimeSinceStart - timeOfData;
+        // Both sides in single precision, so a reply shown in the frame it came has nothing elapsed.
+        var elapsed = (float)Time.RealTimeSinceStart - timeOfData;
         switch (state)
         {
             case MatchStatus.MATCHREADY:
@@ -89,7 +90,7 @@ public sealed partial class NextMatch_Slide
                 }
                 else
                 {
-                    matchReadyLabel.Text = LocalizeHelper.Translate(BothCanKickOffTerm);
+                    matchReadyLabel.Text = LocalizeHelper.Translate(BothCanKickOffTerm).Replace(CountdownPlaceholder, "", StringComparison.Ordinal);
                 }
                 SetKickOffButton(LocalizeHelper.Translate(GoToMatchTerm), iconBall, KickOffIconSize);
                 break;
