@@ -402,4 +402,18 @@ public sealed class NextMatchHubTests : IDisposable
         Assert.Equal(PageState.Page_ClubCreate, _harness.Pages.CurrentPageState);
         Assert.Equal(depth, _harness.Pages._HistoryStack.Count);
     }
+
+    [Theory]
+    [InlineData("{\"error\": \"no_club\"}")]
+    [InlineData("{\"data\": {}}")]
+    public void AScriptedMatchReplyWithAnErrorOrWithoutItsMatchEndsInTheErrorMessage(string reply)
+    {
+        TutorialProgress.MarkEventAsUncompleted(TutorialEvent.FIRST_MATCH_DONE);
+        _harness.Fake!.ReplyJson(API_CALL_GET_FAKE_MATCH, reply);
+        _harness.Pages.ShowPage(PageState.Page_Next_Match, true, 0);
+
+        Assert.True(_harness.RunUntil(() => Modal.Instance.IsVisible && !LoadingSpinner.spinnerIsActive), "no error message came");
+        Assert.Equal("DataError_MoadalContent", Modal.Instance.CurrentContent!.Name);
+        Assert.Empty(_harness.Fake.RequestsTo(API_CALL_GET_NEXT_MATCH));
+    }
 }
