@@ -272,13 +272,13 @@ public static class NextMatch_PageTemplate
             panel.Child("PreparingForFinale", preparing =>
             {
                 hub.PreparingForFinale = preparing.Fill().Active(false).Object;
-                StateLine(preparing, "Time", l => hub.preparingFinaleTimeLabel = l);
+                StateLine(preparing, "Time", l => hub.preparingFinaleTimeLabel = l, shown: true);
                 ActionButton(preparing, "Prepare", MainButton.ButtonColors.Orange, b => hub.finalPrepare = b);
             });
             panel.Child("FinaleIsPrepared", prepared =>
             {
                 hub.FinaleIsPrepared = prepared.Fill().Active(false).Object;
-                StateLine(prepared, "Time", l => hub.finalPreparedTimeLabel = l);
+                StateLine(prepared, "Time", l => hub.finalPreparedTimeLabel = l, shown: true);
                 ActionButton(prepared, "GoToMatch", MainButton.ButtonColors.Green, b => hub.finalPrepared = b);
             });
             panel.Child("WaitingForDraw", draw => hub.waitingForDraw = draw.Fill().Active(false).Object);
@@ -315,8 +315,9 @@ public static class NextMatch_PageTemplate
                 wire(raw);
             }));
 
-    private static void StateLine(UiNode parent, string name, Action<Label> wire) =>
-        parent.Text(name, "", TextRole.Heading, t => t.Anchor(Anchor.Center).Size(960, 90).At(0, StateLineY).Active(false)
+    /// <summary>A countdown line over the action button; the lines the hub shows and hides start hidden.</summary>
+    private static void StateLine(UiNode parent, string name, Action<Label> wire, bool shown = false) =>
+        parent.Text(name, "", TextRole.Heading, t => t.Anchor(Anchor.Center).Size(960, 90).At(0, StateLineY).Active(shown)
             .Label(l => Fitted(l, wire)));
 
     private static void ActionButton(UiNode parent, string name, MainButton.ButtonColors colour, Action<MainButton> wire) =>

@@ -21,6 +21,7 @@ public sealed partial class NextMatch_Slide
     public const float LiveButtonY = -110.8f;
     public static readonly Vector2 LiveLabelSize = new(294.5f, 124.09f);
     public static readonly Vector2 LiveLabelPosition = new(0.11f, 1.46f);
+    private static readonly Vector2 Centre = new(0.5f, 0.5f);
     public const float HolderStartY = -500f;
     public const float HolderRiseSeconds = 0.5f;
     public const float HolderRiseDelay = 0.1f;
@@ -152,13 +153,10 @@ public sealed partial class NextMatch_Slide
                 break;
             case WorldTourStatus.LIVE:
                 worldTourButtonLive.SetActive(true);
-                if (worldTourButton.buttonGraphics?.Transform is RectTransform graphics) graphics.SizeDelta = LiveButtonSize;
+                // Sized from the middle, whatever the template anchored them to.
+                if (worldTourButton.buttonGraphics?.Transform is RectTransform graphics) graphics.Set(Centre, Centre, Centre, Vector2.Zero, LiveButtonSize);
                 worldTourButton.Transform.LocalPosition = worldTourButton.Transform.LocalPosition with { Y = LiveButtonY, Z = 0f };
-                if (worldTourButton.labelText?.Transform is RectTransform label)
-                {
-                    label.SizeDelta = LiveLabelSize;
-                    label.LocalPosition = new Vector3(LiveLabelPosition, 0f);
-                }
+                if (worldTourButton.labelText?.Transform is RectTransform label) label.Set(Centre, Centre, Centre, LiveLabelPosition, LiveLabelSize);
                 SetWorldTourButton(WatchTerm, MainButton.ButtonColors.Orange, () => PageManager.Instance.ShowPage(PageState.Page_MatchRedirect,
                     PageOptions.GetSetInstance(OptMatchId, liveWorldTourMatchId), true, 0));
                 break;
