@@ -109,68 +109,23 @@ public sealed partial class NextMatch_Slide
 
     private void SelectCup()
     {
-        if (seasonUpdateCup)
-        {
-            SeasonBoard();
-            return;
-        }
-        currentSelectedMatchData = cupMatchData;
-        currentMatchID = MatchIdOf(cupMatchData);
-        var s = StatusText("c");
-        if (s == KnockedOut)
-        {
-            ChangeStatus(PanelKnockedOut);
-            cupKnockedOut.SetActive(true);
-            internationalKnockedOut.SetActive(false);
-        }
-        else if (currentLeagueStatus != LeagueStatus.AVAILABLE)
-        {
-            ChangeStatus(PanelNotQualified);
-            cupNoLeague.SetActive(true);
-            cupDNQ.SetActive(false);
-            internationalDNQ.SetActive(false);
-        }
-        else if (s == NotQualified)
-        {
-            ChangeStatus(PanelNotQualified);
-            cupNoLeague.SetActive(false);
-            cupDNQ.SetActive(true);
-            internationalDNQ.SetActive(false);
-        }
+        if (!SelectCupLike(seasonUpdateCup, cupMatchData, "c", cupKnockedOut, out var s)) return;
+        if (currentLeagueStatus != LeagueStatus.AVAILABLE) ShowNotQualified(cupNoLeague);
+        else if (s == NotQualified) ShowNotQualified(cupDNQ);
         else if (!SharedStatusPanel(s, cupMatchAvailable, winnerIsCup: true))
-        {
             ShowMatch(CompetitionState(cupMatchData, cupPlayIsLive, cupPlayNow, cupPlayIn, cup: true), cupMatchData);
-        }
     }
 
     private void SelectInternational()
     {
-        if (seasonUpdateCL)
+        if (!SelectCupLike(seasonUpdateCL, internationalLeagueMatchData, internationalTournamentType, internationalKnockedOut, out var s)) return;
+        if (s == NotQualified)
         {
-            SeasonBoard();
-            return;
-        }
-        currentSelectedMatchData = internationalLeagueMatchData;
-        currentMatchID = MatchIdOf(internationalLeagueMatchData);
-        var s = StatusText(internationalTournamentType);
-        if (s == KnockedOut)
-        {
-            ChangeStatus(PanelKnockedOut);
-            internationalKnockedOut.SetActive(true);
-            cupKnockedOut.SetActive(false);
-        }
-        else if (s == NotQualified)
-        {
-            ChangeStatus(PanelNotQualified);
-            cupDNQ.SetActive(false);
-            cupNoLeague.SetActive(false);
-            internationalDNQ.SetActive(true);
-            if (NotQualifiedTermsOf(internationalTournamentType) is { } terms)
-            {
-                intNotQualifiedText.Text = LocalizeHelper.Translate(NotQualifiedTerm)
-                    .Replace(TournamentPlaceholder, LocalizeHelper.Translate(terms.Name), StringComparison.Ordinal);
-                intNotQualifiedTextReason.Text = LocalizeHelper.Translate(terms.Reason);
-            }
+            ShowNotQualified(internationalDNQ);
+            if (NotQualifiedTermsOf(internationalTournamentType) is not { } terms) return;
+            intNotQualifiedText.Text = LocalizeHelper.Translate(NotQualifiedTerm)
+                .Replace(TournamentPlaceholder, LocalizeHelper.Translate(terms.Name), StringComparison.Ordinal);
+            intNotQualifiedTextReason.Text = LocalizeHelper.Translate(terms.Reason);
         }
         else if (!SharedStatusPanel(s, internationalLeagueMatchAvailable, winnerIsCup: false))
         {
@@ -179,26 +134,40 @@ public sealed partial class NextMatch_Slide
         }
     }
 
+    /// <summary>Masters has no not-qualified panel: its tab is hidden then, and the panels stay as they were.</summary>
     private void SelectMasters()
     {
-        if (seasonUpdateCL)
+        if (!SelectCupLike(seasonUpdateCL, mastersLeagueMatchData, "masters", mastersKnockedOut, out var s)) return;
+        if (s != NotQualified && !SharedStatusPanel(s, masterLeagueMatchAvailable, winnerIsCup: false))
+            ShowMatch(CompetitionState(mastersLeagueMatchData, mastersPlayIsLive, mastersPlayNow, mastersPlayIn, cup: false), mastersLeagueMatchData);
+    }
+
+    /// <summary>
+    /// The start the cup-like tabs share: the season board, else the competition becomes the selected one and a
+    /// knocked-out status shows its own part of the knocked-out panel. True when the tab's own rules go on.
+    /// </summary>
+    private bool SelectCupLike(bool seasonUpdate, JObject? competition, string statusKey, SceneObject knockedOutPart, out string status)
+    {
+        status = "";
+        if (seasonUpdate)
         {
             SeasonBoard();
-            return;
+            return false;
         }
-        currentSelectedMatchData = mastersLeagueMatchData;
-        currentMatchID = MatchIdOf(mastersLeagueMatchData);
-        var s = StatusText("masters");
-        if (s == KnockedOut)
-        {
-            ChangeStatus(PanelKnockedOut);
-            mastersKnockedOut.SetActive(true);
-            cupKnockedOut.SetActive(false);
-        }
-        else if (s != NotQualified && !SharedStatusPanel(s, masterLeagueMatchAvailable, winnerIsCup: false))
-        {
-            ShowMatch(CompetitionState(mastersLeagueMatchData, mastersPlayIsLive, mastersPlayNow, mastersPlayIn, cup: false), mastersLeagueMatchData);
-        }
+        currentSelectedMatchData = competition;
+        currentMatchID = MatchIdOf(competition);
+        status = StatusText(statusKey);
+        if (status != KnockedOut) return true;
+        ChangeStatus(PanelKnockedOut);
+        foreach (var part in new[] { cupKnockedOut, internationalKnockedOut, mastersKnockedOut }) part.SetActive(part == knockedOutPart);
+        return false;
+    }
+
+    /// <summary>The not-qualified panel with one of its three parts.</summary>
+    private void ShowNotQualified(SceneObject shownPart)
+    {
+        ChangeStatus(PanelNotQualified);
+        foreach (var part in new[] { cupNoLeague, cupDNQ, internationalDNQ }) part.SetActive(part == shownPart);
     }
 
     /// <summary>The draw, winner, runner-up and waiting panels the three cup-like tabs share; false when none applies.</summary>

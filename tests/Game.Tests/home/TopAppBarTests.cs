@@ -217,7 +217,8 @@ public sealed class TopAppBarTests : IDisposable
     [Fact]
     public void TheMenuArrowSwingsToItsMarkAndBackAndBlocksTheFirstNextMatchVisit()
     {
-        _harness.Open(PageState.Page_Next_Match);
+        // Any page under the bar; the next-match hub itself marks the arrow followed.
+        _harness.Open(PageState.Page_Club_Finances);
         var arrow = TopBar.tutorialArrow!;
         var rest = arrow.Transform.LocalPosition;
 
