@@ -206,7 +206,7 @@ public sealed partial class NextMatch_Slide
     {
         if (isLive) return MatchStatus.MATCHLIVE;
         if (playNow) return MatchStatus.MATCHREADY;
-        if (playIn >= 1 && competition?["play_info"]?["prep_status"] is JValue { Type: JTokenType.Boolean } prepared)
+        if (playIn >= 1 && (competition?["play_info"] as JObject)?["prep_status"] is JValue { Type: JTokenType.Boolean } prepared)
             return (bool)prepared ? MatchStatus.MATCHFINALPREPARED : MatchStatus.MATCHPREPAREFINALE;
         if (playIn >= 1 || (playIn == -1 && !cup))
             return IsOwnHomeMatch(competition) ? MatchStatus.MATCHTOMORROW : MatchStatus.MATCHWAITINGFORAWAY;
@@ -236,7 +236,7 @@ public sealed partial class NextMatch_Slide
     }
 
     private bool IsOwnHomeMatch(JObject? competition) =>
-        competition?["home_team"]?["id"] is JValue { Type: JTokenType.Integer } id && (long)id == DataManager.Instance.CLUBID;
+        (competition?["home_team"] as JObject)?["id"] is JValue { Type: JTokenType.Integer } id && (long)id == DataManager.Instance.CLUBID;
 
     public static long MatchIdOf(JObject? competition) =>
         competition?["match_id"] is JValue { Type: JTokenType.Integer } id ? (long)id : 0;

@@ -188,7 +188,7 @@ public sealed partial class NextMatch_Slide
 
     private void LabelWorldTour()
     {
-        var (label, color) = dataForRewards?["data"]?["season_day"] switch
+        var (label, color) = (dataForRewards?["data"] as JObject)?["season_day"] switch
         {
             JValue { Value: "season_done" } => (L(WorldTourTerm, SeasonDoneTerm), MainButton.ButtonColors.Blue),
             JValue { Value: not null } day => (LText(WorldTourTerm, LocalizeHelper.Translate(SeasonDayTerm)

@@ -217,8 +217,9 @@ public sealed class TopAppBarTests : IDisposable
     [Fact]
     public void TheMenuArrowSwingsToItsMarkAndBackAndBlocksTheFirstNextMatchVisit()
     {
-        // Any page under the bar; the next-match hub itself marks the arrow followed.
-        _harness.Open(PageState.Page_Club_Finances);
+        _harness.Open(PageState.Page_Next_Match);
+        // The hub marks the arrow followed as it loads; this is the visit before that mark.
+        TutorialProgress.MarkEventAsUncompleted(TutorialEvent.NEXTMATCH_ARROW);
         var arrow = TopBar.tutorialArrow!;
         var rest = arrow.Transform.LocalPosition;
 

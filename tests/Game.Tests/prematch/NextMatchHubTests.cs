@@ -416,4 +416,20 @@ public sealed class NextMatchHubTests : IDisposable
         Assert.Equal("DataError_MoadalContent", Modal.Instance.CurrentContent!.Name);
         Assert.Empty(_harness.Fake.RequestsTo(API_CALL_GET_NEXT_MATCH));
     }
+
+    [Fact]
+    public void EveryRemovedOrMistypedKeyStillEndsOnTheHubOrItsErrorMessage()
+    {
+        var reply = Fixture;
+        // The players' own records are the player record's to check; here each side keeps one with its name and type.
+        foreach (var side in new[] { "home_team", "away_team" })
+        {
+            var player = Match(reply)["l"]!["best_players"]![side]![0]!;
+            Match(reply)["l"]!["best_players"]![side] = new JArray(new JObject { ["id"] = player["id"], ["name"] = player["name"], ["type_int"] = player["type_int"] });
+        }
+        _harness.FeedMutatedReplies(API_CALL_GET_NEXT_MATCH, reply,
+            harness => harness.Pages.ShowPage(PageState.Page_Next_Match, false, 0),
+            _ => Modal.Instance.IsVisible,
+            harness => harness.Pages.CurrentSlide is NextMatch_Slide { dataForRewards: not null });
+    }
 }
