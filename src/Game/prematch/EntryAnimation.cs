@@ -26,13 +26,14 @@ public sealed class EntryAnimation : Component
     /// <summary>The entry from the start; the hub runs it again each time it shows the match panel.</summary>
     public IEnumerator Entry()
     {
+        // Enabled while its template is still being wired, so it starts from the next frame.
+        yield return null;
         Tweens.Kill(awayInfo.Transform);
         Tweens.Kill(awayPlayers.Transform);
         Tweens.Kill(homeInfo.Transform);
         Tweens.Kill(homePlayers.Transform);
         Animate(firstRun ? FIRST_RUN_DELAY : ENTRY_DELAY);
         firstRun = false;
-        yield break;
     }
 
     public void Animate(float delay)
@@ -47,7 +48,7 @@ public sealed class EntryAnimation : Component
         {
             awayGroup.Alpha = 0f;
             awayGroup.TweenAlpha(1f, FadeSeconds).SetDelay(delay + FadeAfter).SetTarget(awayInfo.Transform)
-                .OnStart(() => { if (SoundManager.IsInstantiated) SoundManager.Instance.soundConfig.nextMatchChangingTabsTeamsSlideIn.Play(); });
+                .OnStart(() => PreMatchSounds.Play(s => s.nextMatchChangingTabsTeamsSlideIn));
         }
         if (homeGroup is not null)
         {

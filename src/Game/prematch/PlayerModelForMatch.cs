@@ -90,7 +90,7 @@ public sealed class PlayerModelForMatch : Component
         {
             var holder = holders[models.Count];
             var made = Templates.Instantiate(template, holder);
-            made.Transform.LocalRotation = holder.Transform.LocalRotation;
+            made.Transform.Rotation = holder.Transform.LocalRotation;
             made.Transform.Position = holder.Transform.Position;
             made.SetLayerRecursively(ModelLayer);
             models.Add(made);
