@@ -25,6 +25,7 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Club_Transfers,
             PageState.Page_MatchRedirect,
             PageState.Page_PreMatch,
+            PageState.Page_Next_Match,
         ];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {
