@@ -631,6 +631,7 @@ def main():
         "matchPenaltyMiss": icon(lambda c: (ball(c, 32, 32, 18), c.line(16, 16, 48, 48, 6, hex_color("D83A34")),
                                             c.line(16, 48, 48, 16, 6, hex_color("D83A34")))),
         "matchShotON": icon(target(hex_color("2FA35A"))), "matchShotOFF": icon(target(hex_color("9A9A9A"))),
+        "matchWhistle": icon(lambda c: (c.circle(32, 32, 30, hex_color("2B2B2B")), whistle(c))),
         "expandPanelExpand": icon(lambda c: (c.rect(14, 28, 50, 36, WHITE), c.rect(28, 14, 36, 50, WHITE))),
         "expandPanelCollapse": icon(lambda c: c.rect(14, 28, 50, 36, WHITE)),
         "singleArrow": icon(lambda c: chevron(c, 28, WHITE)),

@@ -15,6 +15,7 @@ namespace MatchBench;
 /// league match, and a drawn cup match with extra time and a penalty shoot-out. Prints the frames each
 /// replay takes, the time those frames cost and the bytes allocated a frame. The network's reachability
 /// is answered by a stand-in: asking the system, as the app manager does every 5 s, is not the engine's cost.
+/// Then the frame cost of the substitution pop-up (<see cref="SubstitutionPopUpBench"/>).
 /// </summary>
 internal static class Program
 {
@@ -32,6 +33,9 @@ internal static class Program
         Console.WriteLine($"Match engine replays at speed {FastestTextSpeed}, headless, median of {Runs} runs after one warm-up:");
         Print("90 minutes", league);
         Print("extra time and penalties", cup);
+        Console.WriteLine("The substitution pop-up (two cards, each filming its footballer), median of the frames of 30 showings after one warm-up:");
+        SubstitutionPopUpBench.Run();
+        ClipSlideBench.Run(league);
     }
 
     private static void Print(string label, JObject reply)

@@ -133,6 +133,13 @@ public static class ColorSwatches
 
     public static Color GoalkeepingPurpleDescription { get; } = Rgb(0xAB91FF);
 
+    /// <summary>Ladder points after a win, a defeat and a draw.</summary>
+    public static Color LadderPointsWin { get; } = Rgb(0x1AA500);
+
+    public static Color LadderPointsLoss { get; } = Rgb(0xE31212);
+
+    public static Color LadderPointsDraw { get; } = Rgb(0x1675E5);
+
     /// <summary>The names of the presets, in preset order.</summary>
     public static string[] ColorPreSetNames => colorPreSets.Select(preset => preset.colorName).ToArray();
 

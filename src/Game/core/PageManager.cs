@@ -161,7 +161,7 @@ public sealed partial class PageManager : Component
     public void ShowPage(PageState pageState, PageOptions? opts, bool addHistory, int startAtSlide)
     {
         if (!TryResolve(pageState, out var pageDef, out var template)) return;
-        PhotoShoot.Instance.ClearCache();
+        PhotoShoot.Live?.ClearCache();
         if (LoadingSpinner.spinnerIsActive) HideLoadingOverlay();
         topAppBar.delayCurrencyCount = false;
         Transfer_Slide.searchResultHappend = false;

@@ -46,7 +46,7 @@ public sealed partial class MatchBar
         var text = action.text ?? "";
         if (action.team > 0 && action.team == away.id) PaintLine(away.kit, mirrored: false);
         else if (action.team > 0 && action.team == home.id) PaintLine(home.kit, mirrored: true);
-        else if (text.Length > 0) matchTextBackground.Color = ColorSwatches.BGDkDarkGray;
+        else if (action.team <= 0 && text.Length > 0) matchTextBackground.Color = ColorSwatches.BGDkDarkGray;
 
         if (text.Contains(OffAgainText, StringComparison.Ordinal)) text = LocalizeHelper.Get(OffAgainTerm);
         if (text.Contains("[yellow]", StringComparison.Ordinal)) CardLine(ColorSwatches.MatchYellowCardBG);

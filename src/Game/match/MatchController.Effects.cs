@@ -41,7 +41,7 @@ public partial class MatchController
     }
 
     /// <summary>The side menu or either dialog host over the page ends an open pop-up at once.</summary>
-    private void RemoveCoveredPresenter()
+    protected void RemoveCoveredPresenter()
     {
         if (_matchEffectsPresenter is not { IsDestroyed: false } presenter || !PageCovered()) return;
         presenter.EndEffectInstant();

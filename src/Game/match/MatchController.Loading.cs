@@ -176,7 +176,7 @@ public partial class MatchController
 
     public void SetNoMatch() => OnMatchStart?.Invoke();
 
-    private void OnGetMatchSuccess(JObject reply)
+    protected void OnGetMatchSuccess(JObject reply)
     {
         if (reply.Present("error", out var error))
         {

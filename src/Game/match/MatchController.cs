@@ -135,6 +135,7 @@ public partial class MatchController : Component
     public Label? preparingMatchText;
     public Label? loadingDots;
     public SceneObject? finaleNotReadyObj;
+    public MatchTutorialOverlay? tutorialOverlay;
 
     protected override void OnCreate() => appId = Config.LIVE_MATCH_APP_ID;
 

@@ -18,6 +18,7 @@ public partial class MatchEffectAnimatedPlayerCard : Component
     public const int ModelTextureSize = 512;
     public const string ReflectColor = "_ReflectColor";
 
+    private const string StandingPose = "FP_Pose_00";
     private const float CameraStageX = 1000f;
     private const float ModelTurn = 178.2f;
     private const float SettleSeconds = 1.5f;
@@ -109,15 +110,19 @@ public partial class MatchEffectAnimatedPlayerCard : Component
         playerModelCamera.Enabled = true;
         animatedPlayerRawImage.Texture = animatedRenderTexture.Texture;
         animatedPlayerRawImage.Owner.SetActive(true);
+        if (playerAnimation == PlayerAnimation.NO_ANIMATION)
+        {
+            playerModelScript?.PlayerPoseFreezeAtTime(StandingPose, 0f);
+            return;
+        }
         var (state, frame) = playerAnimation switch
         {
             PlayerAnimation.GOAL => ("FP_presentation_02", 35),
             PlayerAnimation.PENALTY_MISS => ("new_Dissapointments_b01", 6),
             PlayerAnimation.YELLOW_CARD => YellowCardPoses[random.Next(YellowCardPoses.Length)],
-            PlayerAnimation.RED_CARD => ("FP_dissapointment_02", 88),
-            _ => ("FP_Pose_00", 0),
+            _ => ("FP_dissapointment_02", 88),
         };
-        playerModelScript?.PlayerPoseFreezeAtTime(state, frame);
+        playerModelScript?.PlayAnimationStateFromKeyFrame(state, frame);
     }
 
     public void ApplyRarity(int valueRarity)

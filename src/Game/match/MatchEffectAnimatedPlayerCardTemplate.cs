@@ -18,10 +18,22 @@ public static class MatchEffectAnimatedPlayerCardTemplate
     private const float CardWidth = 360f;
     private const float CardHeight = 520f;
     private const float CircleSize = 84f;
+    private const float CirclesBottom = 14f;
+    private const float PictureTop = 40f;
+    private const float PictureSize = 232f;
+    private const float FirstNameTop = 274f;
+    private const float FirstNameHeight = 32f;
+    private const float SurnameTop = 306f;
+    private const float SurnameHeight = 48f;
+    private const float RarityTop = 366f;
+    private const float RarityHeight = 30f;
+    private const float TextSideMargin = 20f;
     private const float FlagWidth = 72f;
     private const float FlagHeight = 48f;
-    private const float CameraDistance = 4.2f;
-    private const float CameraHeight = 1f;
+    // The whole footballer, feet to raised hands, fills the square picture.
+    private const float CameraDistance = 3.9f;
+    private const float CameraHeight = 0.95f;
+    private const float CameraFieldOfView = 32f;
 
     [Template(Path)]
     public static void Build(SceneObject root)
@@ -31,10 +43,11 @@ public static class MatchEffectAnimatedPlayerCardTemplate
         var stage = new SceneObject("ModelStage", root);
         var camera = new SceneObject("ModelCamera", stage).AddComponent<Camera>();
         camera.BackgroundColor = Color.Clear;
+        camera.FieldOfView = CameraFieldOfView;
         camera.Enabled = false;
         card.playerModelCamera = camera;
         var holder = new SceneObject("ModelHolder", camera.Owner);
-        holder.Transform.LocalPosition = new Vector3(0, -CameraHeight, -CameraDistance);
+        holder.Transform.LocalPosition = new Vector3(0, -CameraHeight, CameraDistance);
         card.playerModelHolder = holder.Transform;
         card.backgroundFoilMaterial = new Material("CardFoil", Shader.Unlit);
         card.frameMaterialFront = new Material("CardFront", Shader.Unlit);
@@ -43,20 +56,21 @@ public static class MatchEffectAnimatedPlayerCardTemplate
                 .Group(1f, false, false).With<CanvasGroup>(g => card.canvasGroup = g)
                 .Child("Holder", h => Wire(h, r => card.cardHolder = r).Fill()
                     .Child("Foil", f => f.Fill().Rounded(theme.Palette.SurfaceRaised).With<Image>(i => card.backgroundFoilRenderer = i))
-                    .Child("Player", p => p.Fill(0, 40, 0, 150).With<RawImage>(raw => card.animatedPlayerRawImage = raw).Active(false))
                     .Child("Front", f => f.Fill().With<RawImage>(raw =>
                     {
                         raw.RaycastTarget = false;
                         card.frontRenderer = raw;
                     }))
+                    .Child("Player", p => p.Anchor(Anchor.Top).Size(PictureSize, PictureSize).At(0, -PictureTop)
+                        .With<RawImage>(raw => card.animatedPlayerRawImage = raw).Active(false))
                     .Child("Flag", f => f.Anchor(Anchor.TopLeft).Size(FlagWidth, FlagHeight).At(24, -24).Image(null).With<Image>(i => card.guiPlayerFlag = i))
                     .Text("Age", "", TextRole.Caption, a => a.Anchor(Anchor.TopRight).Size(90, 50).At(-24, -24).Label(l => card.guiPlayerAgeLabel = l))
-                    .Text("FirstName", "", TextRole.Caption, n => n.Band(CardHeight - 150, 40, 20).Label(l =>
+                    .Text("FirstName", "", TextRole.Caption, n => n.Band(FirstNameTop, FirstNameHeight, TextSideMargin).Label(l =>
                     {
                         LabelAlignment.Centre(l);
                         card.guiPlayerFirstNameLabel = l;
                     }))
-                    .Text("Surname", "", TextRole.Heading, n => n.Band(CardHeight - 112, 56, 20).Label(l =>
+                    .Text("Surname", "", TextRole.Heading, n => n.Band(SurnameTop, SurnameHeight, TextSideMargin).Label(l =>
                     {
                         LabelAlignment.Centre(l);
                         card.guiPlayerSurnameLabel = l;
@@ -64,7 +78,7 @@ public static class MatchEffectAnimatedPlayerCardTemplate
                     .Text("RarityLow", "", TextRole.Small, r => Rarity(r, l => card.rarityLabelLow = l))
                     .Text("RarityMid", "", TextRole.Small, r => Rarity(r, l => card.rarityLabelMid = l))
                     .Text("RarityHigh", "", TextRole.Small, r => Rarity(r, l => card.rarityLabelHigh = l))
-                    .Child("Circles", c => c.Anchor(Anchor.Bottom).Size(CardWidth, CircleSize).At(0, 0)
+                    .Child("Circles", c => c.Anchor(Anchor.Bottom).Size(CardWidth, CircleSize).At(0, CirclesBottom)
                         .Child("High", n => Circle(n, -96, s => card.circleSkillHigh = s))
                         .Child("Medium", n => Circle(n, 0, s => card.circleSkillMedium = s))
                         .Child("Low", n => Circle(n, 96, s => card.circleSkillLow = s))
@@ -80,7 +94,7 @@ public static class MatchEffectAnimatedPlayerCardTemplate
     }
 
     private static void Rarity(UiNode node, Action<Label> wire) =>
-        node.Band(CardHeight - 56, 36, 20).Label(l =>
+        node.Band(RarityTop, RarityHeight, TextSideMargin).Label(l =>
         {
             LabelAlignment.Centre(l);
             wire(l);

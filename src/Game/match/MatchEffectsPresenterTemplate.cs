@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Graphics;
+using Engine.Graphics.Animation;
 using Engine.Resources;
 using Engine.Scene;
 using Engine.UI;
@@ -7,7 +8,7 @@ using Engine.UI.Building;
 
 /// <summary>
 /// The look of the effect pop-up on a node that fills the presenter container: three holders in a band across
-/// the middle, each with its icon, plus the whistle and the two substitution arrows it places.
+/// the middle, each with its icon, plus the blown whistle and the two substitution arrows it places.
 /// </summary>
 public static class MatchEffectsPresenterTemplate
 {
@@ -25,8 +26,12 @@ public static class MatchEffectsPresenterTemplate
     public static void BuildTemplate(SceneObject root) => Build(UiNode.Of(root).Fill());
 
     [Template(WhistlePath, RootTransform = typeof(RectTransform))]
-    public static void BuildWhistle(SceneObject root) =>
-        UiNode.Of(root).Anchor(Anchor.Center).Size(IconSize, IconSize).Image(Picture("sprites/icons/matchShotON")).With<Image>(Passive);
+    public static void BuildWhistle(SceneObject root)
+    {
+        UiNode.Of(root).Anchor(Anchor.Center).Size(IconSize, IconSize)
+            .Child(MatchEffectWhistleAnimation.PicturePath, picture => picture.Fill().Image(Picture("sprites/icons/matchWhistle")).With<Image>(Passive));
+        root.AddComponent<Animator>().Controller = MatchEffectWhistleAnimation.Controller;
+    }
 
     [Template(SubArrowDownPath, RootTransform = typeof(RectTransform))]
     public static void BuildSubArrowDown(SceneObject root) => Arrow(root, "sprites/icons/matchSubOut");

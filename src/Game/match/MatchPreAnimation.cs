@@ -3,6 +3,7 @@ using System.Numerics;
 using Engine.Resources;
 using Engine.Scene;
 using Engine.Text;
+using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI;
 using Engine.UI.Tweening;
@@ -33,6 +34,11 @@ public sealed partial class MatchPreAnimation : Component
     /// <summary>Where the shirt figures stand and are filmed; shown only with the panel.</summary>
     public SceneObject? shirtStage;
 
+    /// <summary>Seconds after the last move of the shirts until they stand still.</summary>
+    public const float ShirtsSettleSeconds = 1f;
+
+    private Routine? _stopFilming;
+
     public float delay = 1f;
     public bool introClipOn;
 
@@ -47,7 +53,6 @@ public sealed partial class MatchPreAnimation : Component
 
     protected override void OnEnable()
     {
-        shirtStage?.SetActive(true);
         shirtHome.LocalPosition = new Vector3(-1000f, 0f, -100f);
         shirtAway.LocalPosition = new Vector3(1000f, 0f, -100f);
         labelCanvasGroup.Alpha = 0f;
@@ -81,6 +86,7 @@ public sealed partial class MatchPreAnimation : Component
         MatchBar.SetLeagueBadge(homeTeam, homeLevelObj, homeLevel);
         MatchBar.SetLeagueBadge(awayTeam, awayLevelObj, awayLevel);
         DressShirts(homeTeam, awayTeam);
+        FilmShirts(settled: false);
         if (introClipOn) SetStartPosition();
         ShowVersus(controller);
         FlyShirtsIn(controller);
@@ -97,7 +103,12 @@ public sealed partial class MatchPreAnimation : Component
         LayOutNamesWithoutIntro(homeTeam, awayTeam, marker);
     }
 
-    public void EndAnimationDelay() => CallAfter(0.5f, EndAnimation);
+    /// <summary>A forfeit's end, half a second later; at once while the panel is still hidden, where nothing shows it.</summary>
+    public void EndAnimationDelay()
+    {
+        if (IsActiveAndEnabled) CallAfter(0.5f, EndAnimation);
+        else EndAnimation();
+    }
 
     /// <summary>Kick-off: the shirts face front and go to the score bar's corners; without the intro clips the rest shrinks away first.</summary>
     public void EndAnimation()
@@ -106,6 +117,7 @@ public sealed partial class MatchPreAnimation : Component
         Tweens.Kill(shirtAway);
         HolderSway(tshirtHolderHome)?.RotateToCenter();
         HolderSway(tshirtHolderAway)?.RotateToCenter();
+        FilmShirts(settled: true);
         if (introClipOn)
         {
             BounceAnimateShirtsOnTopBar();
@@ -132,6 +144,7 @@ public sealed partial class MatchPreAnimation : Component
         shirtAway.TweenScale(ShirtScaleInBar, 0.3f);
         HolderSway(tshirtHolderHome)?.RotateToCenter();
         HolderSway(tshirtHolderAway)?.RotateToCenter();
+        FilmShirts(settled: true);
     }
 
     public void SetStartPosition()
@@ -161,19 +174,41 @@ public sealed partial class MatchPreAnimation : Component
 
     public void ShowLabels() => labelCanvasGroup.TweenAlpha(1f, 0.5f);
 
-    /// <summary>The shirts' whoosh, then three crowd takes that fade away.</summary>
+    /// <summary>The shirts' whoosh, then the crowd.</summary>
     public void PlayTShirtSound()
     {
         if (!SoundManager.IsInstantiated) return;
+        SoundManager.Instance.soundConfig.matchTShirtsFlyIn.Play();
+        PlayCrowd(7.5f);
+    }
+
+    /// <summary>Takes 1 and 4 of the no-chance crowd from their start and take 3 from a second in, quiet, fading out over 2 s after the delay.</summary>
+    public static void PlayCrowd(float fadeOutDelay)
+    {
+        if (!SoundManager.IsInstantiated) return;
         var sounds = SoundManager.Instance;
-        sounds.soundConfig.matchTShirtsFlyIn.Play();
         var crowd = sounds.soundConfig.matchNoChanceAtmosphere.clips;
         foreach (var (index, start) in (ReadOnlySpan<(int, float)>)[(1, 0f), (4, 0f), (3, 1f)])
             if (index < crowd.Length && crowd[index] is { } clip)
-                sounds.PlayClipWithFadeOut(sounds.SoundSource, clip, 0.4f, 7.5f, 2f, start);
+                sounds.PlayClipWithFadeOut(sounds.SoundSource, clip, 0.4f, fadeOutDelay, 2f, start);
     }
 
     public static float GetWidthToUse(float value1, float value2) => MathF.Min(value1, value2);
+
+    /// <summary>
+    /// Films the shirts; once they have <paramref name="settled"/>, only until they stand still, when the stage goes
+    /// dark and the pictures keep their last frame.
+    /// </summary>
+    private void FilmShirts(bool settled)
+    {
+        StopRoutine(_stopFilming);
+        _stopFilming = null;
+        // A hidden panel films nothing; the stage comes on with the panel's next set-up.
+        if (!IsActiveAndEnabled) return;
+        shirtStage?.SetActive(true);
+        if (!settled) return;
+        _stopFilming = CallAfter(ShirtsSettleSeconds, () => shirtStage?.SetActive(false));
+    }
 
     /// <summary>Each holder gets its shirt figure once, dressed in the club's kit every time.</summary>
     private void DressShirts(Club home, Club away)

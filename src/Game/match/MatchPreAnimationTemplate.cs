@@ -38,7 +38,7 @@ public static class MatchPreAnimationTemplate
         {
             content.Anchor(Anchor.Top).Pivot(0.5f, 0.5f).Size(1080, 1000).At(0, -StageTop);
             content.Object.Transform.LocalScale = new Vector3(StageScale, StageScale, 1f);
-            content.Text("MatchType", "", TextRole.Title, type => type.Anchor(Anchor.Center).Size(1000, 80).At(0, 200).Label(l =>
+            content.Text("MatchType", "", TextRole.Title, type => type.Anchor(Anchor.Center).Size(1000, 70).At(0, -165).Label(l =>
                 {
                     LabelAlignment.CentreFitted(l);
                     animation.matchTypeLabel = l;

@@ -36,10 +36,10 @@ public sealed class MatchStatsPanel : Component
         // The away side is drawn in its third shirt colour, so two clubs in the same first colour stay apart.
         var left = engine.match?.clubs?.home?.kit?.shirt_color_1;
         var right = engine.match?.clubs?.away?.kit?.shirt_color_3;
-        shotsBar.SetBar(home.shots, away.shots, left, right);
-        targetBar.SetBar(home.shotsOnTarget, away.shotsOnTarget, left, right);
-        setBar.SetBar(home.setPieces, away.setPieces, left, right);
-        cardsBar.SetBar(home.yellowCards + home.redCards, away.yellowCards + away.redCards, left, right);
+        shotsBar.SetBar(home.shots, away.shots, left, right, CircleSkill.SkillCircleType.NONE);
+        targetBar.SetBar(home.shotsOnTarget, away.shotsOnTarget, left, right, CircleSkill.SkillCircleType.NONE);
+        setBar.SetBar(home.setPieces, away.setPieces, left, right, CircleSkill.SkillCircleType.NONE);
+        cardsBar.SetBar(home.yellowCards + home.redCards, away.yellowCards + away.redCards, left, right, CircleSkill.SkillCircleType.NONE);
 
         if (engine.matchState != MatchController.MatchState.ENDGAME) return;
         posession.SetActive(true);
@@ -50,7 +50,7 @@ public sealed class MatchStatsPanel : Component
         if (possession is not { } shares) return;
         P_Home.Text = shares.Home.ToString(CultureInfo.InvariantCulture) + "%";
         P_Away.Text = shares.Away.ToString(CultureInfo.InvariantCulture) + "%";
-        posBar.SetBar(shares.Home, shares.Away, left, right);
+        posBar.SetBar(shares.Home, shares.Away, left, right, CircleSkill.SkillCircleType.NONE);
     }
 
     /// <summary>A club the engine keeps no statistics for counts as having none yet.</summary>

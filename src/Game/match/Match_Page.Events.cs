@@ -12,9 +12,7 @@ public sealed partial class Match_Page
     public const float IntroAnimationDelaySeconds = 1.7f;
     public const int FullSquad = 11;
 
-    private const float CrowdVolume = 0.4f;
     private const float CrowdFadeDelaySeconds = 3f;
-    private const float CrowdFadeSeconds = 2f;
     private const float TutorialMusicFadeSeconds = 3f;
     private const string KickOffClip = "intro3";
     private const string TutorialLastClip = "intro5";
@@ -68,14 +66,7 @@ public sealed partial class Match_Page
     {
         preAnimation.Owner.SetActive(true);
         preAnimation.ShowShirtsInFinalPositionWithoutAnimation(home, away, _matchController);
-        if (SoundManager.IsInstantiated)
-        {
-            var sounds = SoundManager.Instance;
-            var crowd = sounds.soundConfig.matchNoChanceAtmosphere.clips;
-            foreach (var (index, start) in (ReadOnlySpan<(int, float)>)[(1, 0f), (4, 0f), (3, 1f)])
-                if (index < crowd.Length && crowd[index] is { } clip)
-                    sounds.PlayClipWithFadeOut(sounds.SoundSource, clip, CrowdVolume, CrowdFadeDelaySeconds, CrowdFadeSeconds, start);
-        }
+        MatchPreAnimation.PlayCrowd(CrowdFadeDelaySeconds);
         StartStallCheckTimer();
     }
 
@@ -111,7 +102,7 @@ public sealed partial class Match_Page
         introClipPanel.SetActive(true);
         if (clipViewer is { } viewer)
         {
-            viewer.SetupPlayers(IntroCast(home, away));
+            viewer.SetupPlayers(_matchController.ClipCast(home, away));
             viewer.OnSequenceComplete += IntroSequenceComplete;
             viewer.OnClipTextStart += IntroClipTextStart;
             viewer.OnClipComplete += IntroClipComplete;
@@ -119,23 +110,6 @@ public sealed partial class Match_Page
         }
         yield return new WaitSeconds(IntroAnimationDelaySeconds);
         preAnimation.StartIntroAnimationFlow();
-    }
-
-    /// <summary>Both squads, then the referees, medics, manager and physio with the ids 1 to 7 the clips cast by.</summary>
-    private List<MatchPlayer> IntroCast(MatchClub home, MatchClub away)
-    {
-        var engine = _matchController;
-        var cast = new List<MatchPlayer>();
-        cast.AddRange(home.players ?? []);
-        cast.AddRange(away.players ?? []);
-        string[] figures = [engine.refereejson, engine.referee2json, engine.referee3json, engine.medic1json, engine.medic2json, engine.managerjson, engine.physjson];
-        for (var i = 0; i < figures.Length; i++)
-        {
-            var figure = MatchPlayer.PlayerFromToken(JToken.Parse(figures[i]));
-            figure.id = i + 1;
-            cast.Add(figure);
-        }
-        return cast;
     }
 
     private void IntroSequenceComplete()

@@ -38,12 +38,12 @@ public sealed partial class Match_Page : BriskoPage
     public Template skipErrorNotice = null!;
     public SceneObject? tempObj;
     public SceneObject introClipPanel = null!;
-    public StandInClipViewer? clipViewer;
+    public ClipViewer? clipViewer;
     public RawImage rendertexture = null!;
     public MatchController _matchController = null!;
 
     /// <summary>The engine class tutorial matches run on: a <see cref="MatchController"/> that is an <see cref="ITutorialMatchEngine"/>.</summary>
-    public static Type? TutorialEngineType { get; set; }
+    public static Type? TutorialEngineType { get; set; } = typeof(TutorialMatchController);
 
     public override string GetPageName() => LocalizeHelper.Get(PageNameTerm);
 

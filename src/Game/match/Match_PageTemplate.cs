@@ -1,7 +1,10 @@
+using Engine.Graphics;
 using Engine.Resources;
 using Engine.Scene;
 using Engine.UI;
 using Engine.UI.Building;
+using Kelvo.Visuals;
+using Wexmoor.Animation;
 
 /// <summary>
 /// The Match Center's look, back to front: the slides below the score bar, the effect pop-ups' layer, the
@@ -15,6 +18,8 @@ public static class Match_PageTemplate
     public const string NodeErrorTerm = "Matches/match_server_unavailable";
     public const string ReliveTerm = "Matches/relive_notice";
     public const float BarHeight = 330f;
+
+    private static readonly System.Numerics.Vector3 IntroStagePosition = new(-10000f, 0f, 0f);
 
     private const float NoticeTop = BarHeight + 40f;
     private const float NoticeHeight = 150f;
@@ -65,20 +70,28 @@ public static class Match_PageTemplate
             {
                 page.introClipPanel = intro.Object;
                 intro.Fill(0, BarHeight, 0, 0).Active(false)
-                    .Child("Picture", picture =>
-                    {
-                        page.rendertexture = picture.Fill().Color(palette["BGDarkGreenFullAlpha"]).With<RawImage>().Active(false).Get<RawImage>();
-                    })
-                    .With<StandInClipViewer>(viewer => page.clipViewer = viewer);
+                    .Child("Picture", picture => page.rendertexture = picture.Fill().With<RawImage>().Active(false).Get<RawImage>());
+                page.clipViewer = IntroViewer(intro.Object, page.rendertexture);
             })
             .Child("NodeServerError", notice => page.NodeServerError = Notice(notice, NodeErrorTerm))
             .Child("ReliveText", notice => page.ReliveTextHolder = Notice(notice, ReliveTerm))
             .Child("SkipErrorHolder", holder => page.SkipErrorTextHolder = holder.Band(NoticeTop, NoticeHeight, NoticeMargin).Active(false).Object)
+            .Child("TutorialOverlay", overlay => engine.tutorialOverlay = MatchTutorialOverlayTemplate.Build(overlay))
             .Child("Engine", layer =>
             {
                 MatchControllerTemplate.BuildLayers(layer, engine);
                 page.FinalePrepared = engine.finaleNotReadyObj;
             });
+    }
+
+    /// <summary>The intro's own clip stage, away from the main slide's, its picture on the intro frame.</summary>
+    private static ClipViewer IntroViewer(SceneObject frame, RawImage picture)
+    {
+        var made = Templates.Instantiate(ClipViewerTemplate.Path, frame)!;
+        var viewer = made.GetComponent<ClipViewer>()!;
+        viewer.stagePosition = IntroStagePosition;
+        if (made.GetComponentInChildren<Camera>(includeInactive: true)?.TargetTexture is { } target) picture.Texture = target.Texture;
+        return viewer;
     }
 
     /// <summary>The notice of a refused skip or order, copied onto the effect layer while it shows.</summary>

@@ -15,7 +15,7 @@ public sealed class LogoHelper
 
     public static LogoHelper Instance => _instance ??= new LogoHelper();
 
-    internal static void ResetInstance() => _instance = null;
+    public static void ResetInstance() => _instance = null;
 
     /// <summary>
     /// Hands the picture and the user id to <paramref name="OnPicture"/>: at once when the cache holds a fresh one,

@@ -121,7 +121,8 @@ public static class PlayerCardController2DTemplate
         }
     }
 
-    private static Label Centred(UiNode node, bool bold, bool autoSize)
+    /// <summary>A centred one-line label of a card: shrunk to fit when asked, cut with an ellipsis.</summary>
+    public static Label Centred(UiNode node, bool bold, bool autoSize)
     {
         Label label = null!;
         node.Label(l =>
@@ -148,7 +149,7 @@ public static class PlayerCardController2DTemplate
         var theme = UiTheme.Current;
         Label label = null!;
         Image image = null!;
-        node.Anchor(Anchor.Center).Size(64, 36).At(x, CircleY + CircleSize / 2f + 14).Rounded(theme.Palette.Primary, theme.CornerSmall)
+        node.Anchor(Anchor.Center).Size(56, 32).At(x + CircleSize / 2f - 8, CircleY - CircleSize / 2f + 4).Rounded(theme.Palette.Primary, theme.CornerSmall)
             .With<Image>(i =>
             {
                 i.RaycastTarget = false;

@@ -62,20 +62,5 @@ public static class PlayerCardController3DTemplate
                 LocalizeHelper.Get(Placeholder_ModalContentTemplate.CloseTerm), MainButton.ButtonColors.Green, button => card.buttonClose = button));
     }
 
-    private static Label Line(UiNode node)
-    {
-        Label label = null!;
-        node.Label(l =>
-        {
-            LabelAlignment.Centre(l);
-            l.Bold = true;
-            l.Wrap = false;
-            l.AutoSize = true;
-            l.MinSize = UiTheme.Current.MinTextSize;
-            l.MaxSize = l.FontSize;
-            l.Overflow = TextOverflow.Ellipsis;
-            label = l;
-        });
-        return label;
-    }
+    private static Label Line(UiNode node) => PlayerCardController2DTemplate.Centred(node, bold: true, autoSize: true);
 }

@@ -57,36 +57,20 @@ public static class Squad_SlideTemplate
                     });
                 });
         });
-        node.Child("AttributeList", view =>
+        slide.squadListAdvancedView = ListRoot(node, "AttributeList", top,
+            h => AdvancedCellViewTemplate.ColumnTitles(h, "Players/Attributes/Outfield.short", 0), out var advancedList);
+        slide.advancedController = slide.squadListAdvancedView.AddComponent<AdvancedScrollerController>();
+        slide.advancedController.advancedCellView = AdvancedCellViewTemplate.Cell;
+        slide.advancedController.advancedSquadScroller = advancedList;
+        slide.squadListView = ListRoot(node, "StatisticsList", top, h =>
         {
-            slide.squadListAdvancedView = view.Object;
-            view.Fill(20, top + 10, 20, BottomHolderHeight).Active(false)
-                .Child("Header", h =>
-                {
-                    h.Anchor(Anchor.StretchTop).Height(HeaderHeight).Rounded(theme.Palette.Shadow, theme.CornerSmall).With<Image>(i => i.RaycastTarget = false);
-                    AdvancedCellViewTemplate.ColumnTitles(h, "Players/Attributes/Outfield.short", 0);
-                });
-            var controller = view.Object.AddComponent<AdvancedScrollerController>();
-            controller.advancedCellView = AdvancedCellViewTemplate.Cell;
-            controller.advancedSquadScroller = List(view);
-            slide.advancedController = controller;
-        });
-        node.Child("StatisticsList", view =>
-        {
-            slide.squadListView = view.Object;
-            view.Fill(20, top + 10, 20, BottomHolderHeight).Active(false)
-                .Child("Header", h =>
-                {
-                    h.Anchor(Anchor.StretchTop).Height(HeaderHeight).Rounded(theme.Palette.Shadow, theme.CornerSmall).With<Image>(i => i.RaycastTarget = false);
-                    for (var i = 0; i < SimpleCellViewTemplate.StatTitles.Length; i++)
-                        SquadRowNode.Line(h, "Title" + i, TextRole.Small, SimpleCellViewTemplate.StatsX + i * SimpleCellViewTemplate.StatWidth, 0,
-                            SimpleCellViewTemplate.StatWidth, 40, HorizontalAlignment.Center).Text = LocalizeHelper.Get(SimpleCellViewTemplate.StatTitles[i]);
-                });
-            var controller = view.Object.AddComponent<SimpleScrollerController>();
-            controller.simpleCellView = SimpleCellViewTemplate.Cell;
-            controller.simpleSquadScroller = List(view);
-            slide.simpleController = controller;
-        });
+            for (var i = 0; i < SimpleCellViewTemplate.StatTitles.Length; i++)
+                SquadRowNode.Line(h, "Title" + i, TextRole.Small, SimpleCellViewTemplate.StatsX + i * SimpleCellViewTemplate.StatWidth, 0,
+                    SimpleCellViewTemplate.StatWidth, 40, HorizontalAlignment.Center).Text = LocalizeHelper.Get(SimpleCellViewTemplate.StatTitles[i]);
+        }, out var simpleList);
+        slide.simpleController = slide.squadListView.AddComponent<SimpleScrollerController>();
+        slide.simpleController.simpleCellView = SimpleCellViewTemplate.Cell;
+        slide.simpleController.simpleSquadScroller = simpleList;
         slide.toolsUncrossed = ToolsIcon(crossed: false);
         slide.toolsCrossed = ToolsIcon(crossed: true);
         node.Child("BottomHolder", holder =>
@@ -109,16 +93,30 @@ public static class Squad_SlideTemplate
         });
     }
 
-    private static ListView List(UiNode view)
+    /// <summary>A hidden list view under its column titles between the top bar and the bottom holder; answers the root.</summary>
+    private static SceneObject ListRoot(UiNode node, string name, float top, Action<UiNode> titles, out ListView list)
     {
-        ListView list = null!;
-        view.Child("List", l =>
+        var theme = UiTheme.Current;
+        SceneObject made = null!;
+        ListView view = null!;
+        node.Child(name, r =>
         {
-            l.Fill(0, HeaderHeight + 8, 0, 0).Image(null, Color.Clear).ClipChildren();
-            list = l.Object.AddComponent<ListView>();
-            list.Spacing = 6;
+            made = r.Object;
+            r.Fill(20, top + 10, 20, BottomHolderHeight).Active(false)
+                .Child("Header", h =>
+                {
+                    h.Anchor(Anchor.StretchTop).Height(HeaderHeight).Rounded(theme.Palette.Shadow, theme.CornerSmall).With<Image>(i => i.RaycastTarget = false);
+                    titles(h);
+                })
+                .Child("List", l =>
+                {
+                    l.Fill(0, HeaderHeight + 8, 0, 0).Image(null, Color.Clear).ClipChildren();
+                    view = l.Object.AddComponent<ListView>();
+                    view.Spacing = 6;
+                });
         });
-        return list;
+        list = view;
+        return made;
     }
 
     // Three sliders for the filter, or a cross while it is open.

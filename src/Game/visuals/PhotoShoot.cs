@@ -287,18 +287,6 @@ public sealed class PhotoShoot : Component
         foreach (var camera in (ReadOnlySpan<Camera>)[cameraFace, cameraShirt, cameraUpperBody, cameraFullBody]) camera.Enabled = false;
     }
 
-    /// <summary>
-    /// The page manager's canvas scales its object with the screen; the studio undoes that, so the figure keeps its
-    /// proportions and every picture its framing, and stands at its own place in the world.
-    /// </summary>
-    private void HoldPlacement()
-    {
-        var parentScale = Transform.Parent?.LossyScale ?? Vector3.One;
-        var scale = new Vector3(Inverse(parentScale.X), Inverse(parentScale.Y), Inverse(parentScale.Z));
-        if (Transform.LocalScale != scale) Transform.LocalScale = scale;
-        Transform.Rotation = Quaternion.Identity;
-        Transform.Position = StudioPosition;
-    }
-
-    private static float Inverse(float scale) => MathF.Abs(scale) > 1e-6f ? 1f / scale : 1f;
+    /// <summary>The studio stands at its own place in the world, unscaled by the page manager's canvas.</summary>
+    private void HoldPlacement() => Kelvo.Visuals.StagePlacement.Hold(Transform, StudioPosition);
 }

@@ -17,6 +17,7 @@ internal static class MatchCommentary
         ["Matches/Commentary/Possession"] = ("[p1] keeps the ball moving.", "[p1]控制着球权。"),
         ["Matches/Commentary/Buildup"] = ("[p1] carries the ball forward...", "[p1]带球向前推进……"),
         ["Matches/Commentary/Goal"] = ("[p1] scores! [goal] [score]", "[p1]破门得分！[goal] [score]"),
+        ["Matches/Commentary/Celebration"] = ("[p1] wheels away to celebrate!", "[p1]狂奔庆祝！"),
         ["Matches/Commentary/Save"] = ("[p1] shoots, but [p2] saves.", "[p1]射门，被[p2]扑出。"),
         ["Matches/Commentary/Miss"] = ("[p1] shoots wide.", "[p1]射门偏出。"),
         ["Matches/Commentary/PenaltyGiven"] = ("Penalty! [p1] is brought down.", "点球！[p1]被放倒。"),

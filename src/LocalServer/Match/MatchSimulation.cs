@@ -8,6 +8,9 @@ internal sealed class MatchSimulation
 {
     private static readonly string[] PitchPositions = ["DC", "DMCL", "MC", "OMCL", "FC", "ML", "MR"];
 
+    private static readonly string[] GoalClips =
+        ["goal3", "goal_low_left", "goal_low_middle", "goal_low_right", "goal_lower_left", "goal_lower_middle", "goal_top_left", "goal_top_middle", "goal_top_right"];
+
     private readonly Random _rng;
     private readonly string _language;
     private readonly MatchSide _home;
@@ -46,9 +49,9 @@ internal sealed class MatchSimulation
         for (var minute = first; minute <= last; minute++)
         {
             var events = new JArray();
-            if (minute == first) events.Add(RefereeEvent(startTerm, "whistle"));
+            if (minute == first) events.Add(RefereeEvent(startTerm, "whistle", minute == 1 ? Clip("kickoff", minute) : null));
             events.Add(PlayMinute(minute));
-            if (minute == last) events.Add(RefereeEvent(endTerm, endTerm.EndsWith("HalfTime") ? "halftime" : "whistle"));
+            if (minute == last) events.Add(RefereeEvent(endTerm, endTerm.EndsWith("HalfTime") ? "halftime" : "whistle", Clip("refblow", minute)));
             minutes[minute.ToString(CultureInfo.InvariantCulture)] = events;
         }
         return minutes;
@@ -69,7 +72,7 @@ internal sealed class MatchSimulation
             < 0.17 => PositionChange(side),
             < 0.18 => TacticsChange(side),
             < 0.185 => Booster(side, minute),
-            _ => Quiet(side),
+            _ => Quiet(side, other, minute),
         };
     }
 
@@ -81,12 +84,13 @@ internal sealed class MatchSimulation
         else _awayGoals++;
         var lines = new List<(JObject Text, JObject? Clip)>();
         lines.Add(penalty
-            ? (Line("Matches/Commentary/PenaltyGiven", "pen_given", scorer), null)
+            ? (Line("Matches/Commentary/PenaltyGiven", "pen_given", scorer), Clip("penaltycall1", minute, attacker: scorer, defender: other.AnyOutfielder(_rng)))
             : (Line("Matches/Commentary/Buildup", "", assist), null));
-        var clipName = penalty ? "penalty_goal1" : "goal" + _rng.Next(1, 4);
-        lines.Add((Line("Matches/Commentary/Goal", "goal", scorer), Clip(clipName, minute, other.Goalkeeper, scorer, assist)));
+        var clipName = penalty ? "penaltyshot" : GoalClips[_rng.Next(GoalClips.Length)];
+        lines.Add((Line("Matches/Commentary/Goal", "goal", scorer), Clip(clipName, minute, other.Goalkeeper, scorer, assist, other.AnyOutfielder(_rng))));
+        lines.Add((Line("Matches/Commentary/Celebration", "", scorer), Clip(Numbered("player_celebrate", 10), minute, attacker: scorer, assist: assist)));
         var shot = Shot(side, scorer, assist, goal: true, onTarget: true, penalty);
-        return Event("goal", side, 0, lines, new JObject { ["shot"] = shot });
+        return Event("goal", side, 0, lines, new JObject { ["shot"] = shot }, 5);
     }
 
     private JObject Chance(MatchSide side, MatchSide other, int minute)
@@ -96,35 +100,35 @@ internal sealed class MatchSimulation
         var line = onTarget
             ? Line("Matches/Commentary/Save", "save", shooter, other.Goalkeeper)
             : Line("Matches/Commentary/Miss", "miss", shooter);
-        var clip = Clip(onTarget ? "save" + _rng.Next(1, 3) : "miss1", minute, other.Goalkeeper, shooter);
-        return Event("chance", side, 2, [(line, clip)], new JObject { ["shot"] = Shot(side, shooter, 0, goal: false, onTarget, penalty: false) });
+        var clip = Clip(onTarget ? Numbered("save", 11) : Numbered("miss", 10), minute, other.Goalkeeper, shooter, defender: other.AnyOutfielder(_rng));
+        return Event("chance", side, 2, [(line, clip)], new JObject { ["shot"] = Shot(side, shooter, 0, goal: false, onTarget, penalty: false) }, 4);
     }
 
     private JObject Booking(MatchSide side, int minute)
     {
         var player = side.AnyOutfielder(_rng);
         if (!side.Book(player))
-            return Event("yellow", side, 1, [(Line("Matches/Commentary/Yellow", "yellow", player), Clip("foul1", minute, defender: player))], new JObject { ["yellow"] = player });
+            return Event("yellow", side, 1, [(Line("Matches/Commentary/Yellow", "yellow", player), Clip("yellow", minute, defender: player))], new JObject { ["yellow"] = player }, 3);
         side.SendOff(player);
-        return Event("red", side, 1, [(Line("Matches/Commentary/SecondYellow", "red", player), null)], new JObject { ["yellow_red"] = player });
+        return Event("red", side, 1, [(Line("Matches/Commentary/SecondYellow", "red", player), Clip("red", minute, defender: player))], new JObject { ["yellow_red"] = player }, 3);
     }
 
     private JObject RedCard(MatchSide side, int minute)
     {
         var player = side.AnyOutfielder(_rng);
         side.SendOff(player);
-        return Event("red", side, 1, [(Line("Matches/Commentary/Red", "red", player), Clip("foul2", minute, defender: player))], new JObject { ["red"] = player });
+        return Event("red", side, 1, [(Line("Matches/Commentary/Red", "red", player), Clip("red", minute, defender: player))], new JObject { ["red"] = player }, 3);
     }
 
     private JObject Injury(MatchSide side, int minute)
     {
         var injured = side.AnyOutfielder(_rng);
-        var lines = new List<(JObject, JObject?)> { (Line("Matches/Commentary/Injury", "injury", injured), Clip("injury1", minute, attacker: injured)) };
+        var lines = new List<(JObject, JObject?)> { (Line("Matches/Commentary/Injury", "injury", injured), Clip("injurystart1", minute, attacker: injured)) };
         var parameters = new JArray();
         if (side.CanSubstitute)
         {
             var playerIn = side.Substitute(injured);
-            lines.Add((Line("Matches/Commentary/Sub", "sub", playerIn, injured), null));
+            lines.Add((Line("Matches/Commentary/Sub", "sub", playerIn, injured), Clip("injury_sub", minute, attacker: playerIn)));
             parameters.Add(new JObject { ["sub"] = new JObject { ["player_in"] = playerIn, ["player_out"] = injured, ["injury"] = injured } });
         }
         else
@@ -132,7 +136,7 @@ internal sealed class MatchSimulation
             side.SendOff(injured);
             parameters.Add(new JObject { ["sub"] = new JObject { ["player_in"] = 0, ["player_out"] = injured, ["injury"] = injured } });
         }
-        return Event("injury", side, 1, lines, parameters);
+        return Event("injury", side, 1, lines, parameters, 2);
     }
 
     private JObject Substitution(MatchSide side, int minute)
@@ -140,14 +144,14 @@ internal sealed class MatchSimulation
         var playerOut = side.AnyOutfielder(_rng);
         var playerIn = side.Substitute(playerOut);
         var sub = new JObject { ["player_in"] = playerIn, ["player_out"] = playerOut, ["injury"] = 0 };
-        return Event("sub", side, 1, [(Line("Matches/Commentary/Sub", "sub", playerIn, playerOut), null)], new JObject { ["sub"] = sub });
+        return Event("sub", side, 1, [(Line("Matches/Commentary/Sub", "sub", playerIn, playerOut), Clip("subin", minute, attacker: playerIn))], new JObject { ["sub"] = sub }, 1);
     }
 
     private JObject PositionChange(MatchSide side)
     {
         var player = side.AnyOutfielder(_rng);
         var change = new JObject { ["player"] = player, ["position"] = PitchPositions[_rng.Next(PitchPositions.Length)] };
-        return Event("position", side, 2, [(Line("Matches/Commentary/PositionChange", "", player), null)], new JObject { ["player_change"] = change });
+        return Event("position", side, 2, [(Line("Matches/Commentary/PositionChange", "", player), null)], new JObject { ["player_change"] = change }, 2);
     }
 
     private JObject TacticsChange(MatchSide side)
@@ -159,19 +163,23 @@ internal sealed class MatchSimulation
             _ => ("focus_change", "side", _rng.Next(2, 5)),
         };
         var change = new JObject { [key] = new JObject { ["team"] = side.ClubId, [code] = value } };
-        return Event("tactics", side, 2, [(Line("Matches/Commentary/Tactics", ""), null)], change);
+        return Event("tactics", side, 2, [(Line("Matches/Commentary/Tactics", ""), null)], change, 3);
     }
 
     private JObject Booster(MatchSide side, int minute)
     {
         var boost = new JObject { ["team"] = side.ClubId, ["min"] = minute, ["type"] = new[] { "def", "mid", "att" }[_rng.Next(3)] };
-        var minuteEvent = Event("boost", side, 1, [(Line("Matches/Commentary/Booster", "boost"), null)], new JObject { ["boost"] = boost });
+        var minuteEvent = Event("boost", side, 1, [(Line("Matches/Commentary/Booster", "boost"), null)], new JObject { ["boost"] = boost }, 3);
         minuteEvent["content"]![0]!["boost"] = true;
         return minuteEvent;
     }
 
-    private JObject Quiet(MatchSide side) =>
-        Event("possession", side, 3, [(Line("Matches/Commentary/Possession", "", side.AnyOutfielder(_rng)), null)], new JArray());
+    private JObject Quiet(MatchSide side, MatchSide other, int minute)
+    {
+        var player = side.AnyOutfielder(_rng);
+        var clip = _rng.Next(6) == 0 ? Clip(Numbered("defwin", 7), minute, attacker: other.AnyOutfielder(_rng), defender: player) : null;
+        return Event("possession", side, 3, [(Line("Matches/Commentary/Possession", "", player), clip)], new JArray(), 1 + _rng.Next(3));
+    }
 
     // One minute after 120 per round, each kick carrying the shoot-out score after it.
     private JObject PlayShootOut()
@@ -195,20 +203,20 @@ internal sealed class MatchSimulation
         var line = goal
             ? Line("Matches/Commentary/Goal", "goal", taker)
             : Line("Matches/Commentary/PenaltySaved", "pen_miss", taker, other.Goalkeeper);
-        var clip = Clip(goal ? "penalty_goal1" : "penalty_save1", 0, other.Goalkeeper, taker);
-        var kick = Event("penalty", side, 0, [(line, clip)], new JObject { ["shot"] = Shot(side, taker, 0, goal, onTarget: true, penalty: true) });
+        var clip = Clip("penaltyshot", 0, other.Goalkeeper, taker);
+        var kick = Event("penalty", side, 0, [(line, clip)], new JObject { ["shot"] = Shot(side, taker, 0, goal, onTarget: true, penalty: true) }, 5);
         kick["score"] = shootOutScore;
         return kick;
     }
 
-    private JObject RefereeEvent(string term, string effect)
+    private JObject RefereeEvent(string term, string effect, JObject? clip)
     {
         var content = new JObject
         {
-            ["highlight"] = "mid",
+            ["highlight"] = "h99",
             ["ref_text"] = true,
             ["texts"] = new JArray(Line(term, effect)),
-            ["video"] = new JArray(JValue.CreateNull()),
+            ["video"] = new JArray((JToken?)clip ?? JValue.CreateNull()),
         };
         return new JObject
         {
@@ -221,11 +229,12 @@ internal sealed class MatchSimulation
         };
     }
 
-    private JObject Event(string name, MatchSide side, int priority, List<(JObject Text, JObject? Clip)> lines, JToken parameters)
+    /// <param name="zone">The pitch band lit, 1 at the side's own goal to 5 at the other's.</param>
+    private JObject Event(string name, MatchSide side, int priority, List<(JObject Text, JObject? Clip)> lines, JToken parameters, int zone)
     {
         var content = new JObject
         {
-            ["highlight"] = side == _home ? "att_home" : "att_away",
+            ["highlight"] = (side == _home ? "h" : "a") + zone.ToString(CultureInfo.InvariantCulture),
             ["ref_text"] = false,
             ["texts"] = new JArray(lines.Select(l => l.Text)),
             ["video"] = new JArray(lines.Select(l => (JToken?)l.Clip ?? JValue.CreateNull())),
@@ -248,6 +257,9 @@ internal sealed class MatchSimulation
         ["team"] = "a",
         ["effect"] = effect,
     };
+
+    /// <summary>"save1" to "save11" and the like: the stem and a number from 1 to the last.</summary>
+    private string Numbered(string stem, int last) => stem + _rng.Next(1, last + 1).ToString(CultureInfo.InvariantCulture);
 
     private static JObject Clip(string name, int minute, long goalkeeper = 0, long attacker = 0, long assist = 0, long defender = 0)
     {

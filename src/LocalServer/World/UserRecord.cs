@@ -19,6 +19,9 @@ public sealed class UserRecord
     /// <summary>The gift after the transfer tutorial is paid once.</summary>
     public bool TransferGiftClaimed { get; set; }
 
+    /// <summary>The cash gift after the second lost match is paid once; a world from before it has not paid it.</summary>
+    public bool MatchLostGiftClaimed { get; set; }
+
     /// <summary>How many login gifts were claimed, the last one when; a world from before them has none.</summary>
     public int LoginGiftsClaimed { get; set; }
 

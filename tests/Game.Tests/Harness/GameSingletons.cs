@@ -52,12 +52,15 @@ public static class GameSingletons
         Brisko_IronSource.ResetInstance();
         Brisko_Helpshift.ResetInstance();
         Brisko_DynamicLinks.ResetInstance();
-        LogoHelper.ResetInstance();
         PageAssistant_ModalContent.CurrentSave = null;
         PlayerCard.Reset();
+        Squad_Slide._playerCardSoldDel = null;
+        Binder._playerCardSoldDel = null;
+        AdvancedScrollerController._playerCardSoldDel = null;
         AppQuit.Reset();
         Match_PageTemplate.SlideFolder = Match_PageTemplate.DefaultSlideFolder;
-        Match_Page.TutorialEngineType = null;
+        Match_Page.TutorialEngineType = typeof(TutorialMatchController);
+        LogoHelper.ResetInstance();
         OutsideServices.Reset();
         BriskoGames.TokenStores.Reset();
         // A connect takes the user's language; the tests read the English texts.

@@ -178,6 +178,14 @@ public sealed class PageManagerShowTests : IDisposable
     }
 
     [Fact]
+    public void APageChangeClearsOnlyAStudioThatExists()
+    {
+        _harness.Open(PageState.Page_Club_Finances).Open(PageState.Page_Inbox);
+
+        Assert.Null(PhotoShoot.Live);
+    }
+
+    [Fact]
     public void TheTopBarShowsThePageTitleAndBackOnlyWithHistory()
     {
         _harness.Open(PageState.Page_Club_Finances, addHistory: false);

@@ -14,6 +14,8 @@ public sealed class BurgerMenuTests : IDisposable
 
     public BurgerMenuTests()
     {
+        // The squad entry's page loads its squad.
+        _harness.Fake!.ReplyJson(Squad_Slide.GetPlayersPath, File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "fixtures", "players.json")));
         _harness.Open(PageState.Page_Club_Finances);
         // Past the tactics step, so the entries take taps; an old account would also see the settings badge.
         TutorialProgress.MarkEventAsCompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_B);

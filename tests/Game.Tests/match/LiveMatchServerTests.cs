@@ -76,6 +76,32 @@ public sealed class LiveMatchServerTests
     }
 
     [Fact]
+    public async Task InClipModeAServerPauseWaitsForTheRunningSequenceToEnd()
+    {
+        // Minutes 2 s apart: the pause lands inside the first minute's sequence, and the held stream sends nothing after it.
+        await using var app = await MatchServerApp.StartAsync(minuteSeconds: 2);
+        app.Server.Server.Switches.Set(ReplySwitches.LiveClipsOn, true);
+        var (engine, seen) = StartLive(app);
+        var sequences = 0;
+        engine.OnMatchSequenceMin += (_, _) => sequences++;
+        app.RunUntil(() => engine.sequenceActive && sequences > 0, 30f);
+        using var other = await LiveSocket.OpenAsync(app.Server);
+        await other.SendAsync($$"""{"subscribe":"{{app.MatchId}}","club_id":"7","language":"en"}""");
+        await other.SendAsync($$"""{"pause":"{{app.MatchId}}","club_id":"7"}""");
+
+        app.RunUntil(() => engine.pasueFromNode, 30f);
+        app.Client.Host.RunFrames(10);
+        Assert.DoesNotContain("pause 7", seen);
+        Assert.True(engine.sequenceActive);
+
+        engine.sequenceActive = false; // the main slide has played the minute's clips
+        app.Client.Host.RunFrames(2);
+
+        Assert.Contains("pause 7", seen);
+        Assert.False(engine.waitingForChanges);
+    }
+
+    [Fact]
     public async Task TheServerRefusesASkipForAClubThatDoesNotPlay()
     {
         await using var app = await MatchServerApp.StartAsync(minuteSeconds: 0.5);

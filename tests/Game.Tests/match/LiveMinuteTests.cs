@@ -134,6 +134,28 @@ public sealed class LiveMinuteTests : IDisposable
         Assert.Equal([1, 4, 3, 2], steps.ToList());
     }
 
+    [Fact]
+    public void ASpeedChangeWaitsForTheMinutesActionsOrItsRunningSequence()
+    {
+        _engine.liveStack.Enqueue(Minute("half1", 1, 1, Quiet(1), Quiet(1), Quiet(1)));
+        _host.RunFrames(2);
+        _engine.actionSpeedSetting = 1;
+
+        _engine.ChangeMatchSpeed();
+        _host.RunFrames(3);
+        Assert.False(_engine.useMatchSequence); // three actions of 2.5 s still to show
+        _host.Advance(8f);
+        Assert.True(_engine.useMatchSequence);
+
+        _engine.sequenceActive = true;
+        _engine.ChangeMatchSpeed();
+        _host.RunFrames(3);
+        Assert.True(_engine.useMatchSequence);
+        _engine.sequenceActive = false; // the minute's clips are over
+        _host.RunFrames(2);
+        Assert.False(_engine.useMatchSequence);
+    }
+
     [Theory]
     [InlineData("goal_top_right", -1f, -1.2f, 1f, 0f, 0f)]
     [InlineData("goal_top_middle", -1.95f, -2.1f, 1f, 0f, 0f)]

@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Engine.Hosting;
 using Engine.Resources;
 using Engine.Scene;
@@ -15,12 +16,18 @@ public sealed class MatchEffectsPresenterTests : IDisposable
     {
         Engine.Log.ToConsole = false;
         _host = new HeadlessHost();
+        _ = SoundManager.Instance;
+        _host.RunFrames(1);
         _presenter = Templates.Instantiate(MatchEffectsPresenterTemplate.Path)!.GetComponent<MatchEffectsPresenter>()!;
     }
 
     public void Dispose() => _host.Dispose();
 
     private float Alpha => _presenter.effectPanelCanvasGroup.Alpha;
+
+    private static SoundConfig Sounds => SoundManager.Instance.soundConfig;
+
+    private static IEnumerable<AudioClip?> Heard => SoundManager.Instance.soundSources.Where(s => s.IsPlaying).Select(s => s.Clip);
 
     [Fact]
     public void AGoalSlidesInStaysAndLeavesByItsDuration()
@@ -98,7 +105,7 @@ public sealed class MatchEffectsPresenterTests : IDisposable
     }
 
     [Fact]
-    public void ASubstitutionShowsTwoCardsAndAnInjuryWithClipsNoAnnouncer()
+    public void ASubstitutionShowsTwoCardsWhosePicturesGoWithThePopUp()
     {
         _presenter.ShowMatchEffect(MatchController.MatchEffect.SUBSTITUTION, 4f, _player, _player, false, true);
         Assert.NotNull(_presenter.spawnedAnimatedPlayerCardLeft);
@@ -110,5 +117,59 @@ public sealed class MatchEffectsPresenterTests : IDisposable
         _presenter.Owner.Destroy();
         _host.RunFrames(1);
         Assert.All(cards, card => Assert.True(card.IsDestroyed && card.animatedRenderTexture is null));
+    }
+
+    /// <summary>What plays once the panel is in: the crowd and the referee only without clips, the clapping always.</summary>
+    [Theory]
+    [InlineData(MatchController.MatchEffect.GOAL, false, "matchGoalCheering")]
+    [InlineData(MatchController.MatchEffect.GOAL, true, "")]
+    [InlineData(MatchController.MatchEffect.PENALTYMISS, false, "matchSavedChance2:3")]
+    [InlineData(MatchController.MatchEffect.RED, false, "matchBooing")]
+    [InlineData(MatchController.MatchEffect.YELLOW, true, "")]
+    [InlineData(MatchController.MatchEffect.PENALTYGIVEN, false, "matchPenaltyGiven matchHalfTimeWhistle")]
+    [InlineData(MatchController.MatchEffect.HALFTIME, true, "")]
+    [InlineData(MatchController.MatchEffect.REFBLOW, false, "matchFullTimeWhistle")]
+    [InlineData(MatchController.MatchEffect.INJURY, true, "matchSubstitutionsClappingForInjuries")]
+    [InlineData(MatchController.MatchEffect.TACTICSCHANGE, false, "")]
+    public void TheArrivalSoundPlaysOnlyWithoutClipsSaveTheClapping(MatchController.MatchEffect effect, bool clips, string expected)
+    {
+        _presenter.ShowMatchEffect(effect, 3f, _player, _player, false, clips);
+        Assert.Empty(Heard);
+
+        _host.Advance(0.3f);
+
+        var sounds = expected.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        Assert.Equal(sounds.Length, Heard.Count());
+        Assert.All(sounds, sound => Assert.Contains(Heard, clip => Takes(sound).Contains(clip)));
+    }
+
+    [Theory]
+    [InlineData(MatchController.MatchEffect.SUBSTITUTION, false, true)]
+    [InlineData(MatchController.MatchEffect.INJURY, false, true)]
+    [InlineData(MatchController.MatchEffect.INJURY, true, false)]
+    public void TheAnnouncerComesThreeSecondsAfterTheClappingWithoutClipsEvenWhenThePopUpIsGone(MatchController.MatchEffect effect, bool clips, bool announced)
+    {
+        _presenter.ShowMatchEffect(effect, 4f, _player, _player, false, clips);
+        _host.Advance(0.3f);
+        Assert.Equal([Sounds.matchSubstitutionsClappingForInjuries.clip], Heard);
+
+        _presenter.Owner.Destroy();
+        _host.Advance(2.8f);
+        Assert.Empty(Heard);
+        _host.Advance(0.3f);
+
+        Assert.Equal(announced, Heard.Any(clip => Sounds.matchStadiumAnnouncer.clips.Contains(clip)));
+    }
+
+    /// <summary>The clips a sound may play: "name" is any of its takes, "name:3" that take alone.</summary>
+    private static AudioClip?[] Takes(string sound)
+    {
+        var parts = sound.Split(':');
+        return typeof(SoundConfig).GetField(parts[0])!.GetValue(Sounds) switch
+        {
+            AudioContainerSoundArray array when parts.Length > 1 => [array.clips[int.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture)]],
+            AudioContainerSoundArray array => array.clips,
+            var single => [((AudioContainerSound)single!).clip],
+        };
     }
 }

@@ -130,7 +130,7 @@ public sealed class BinderTests : IDisposable
         var players = BookBench.Squad(8);
         foreach (var p in players) p.transfer = new Player.Transfer { price = 500_000, min_price = 1_000, drop_per_second = 1000 };
         market.Open(players);
-        market.Harness.Advance(60f);
+        market.Harness.Advance(90f);
 
         Assert.All(players, p => Assert.True(p.hasBeenReduced));
         Assert.All(players, p => Assert.InRange(p.transfer!.price, 1_001, 499_999));

@@ -160,4 +160,22 @@ public sealed class SquadPageTests : IAsyncLifetime
         Assert.Equal(17, slide.simpleController.listOfCellData.Count);
         Assert.DoesNotContain(_career.Squad(), p => p.id == sold);
     }
+
+    [Fact]
+    public void LeavingThePageTakesItsLiftedCardsBottomHolderAndHandAlong()
+    {
+        var slide = OpenSquad();
+        Harness.Advance(2f);
+        var lifted = slide.binder.allCardsSpawned.ToList();
+        var holder = slide.bottomHolder;
+        Assert.Same(Harness.Pages.topCameraManager, holder.Parent);
+
+        Harness.Open(PageState.Page_Youth).Frames(2);
+
+        Assert.All(lifted, card => Assert.True(card.IsDestroyed));
+        Assert.True(holder.IsDestroyed);
+        Assert.Null(Squad_Slide._playerCardSoldDel);
+        Assert.Null(Binder._playerCardSoldDel);
+        Assert.False(Harness.Pages.effectsLayer.ActiveSelf);
+    }
 }

@@ -11,10 +11,12 @@ namespace App.Showcase.Match;
 /// <summary>
 /// The "match-effects" scene: the effect pop-up over a pitch-green backdrop, showing every effect in turn
 /// through its preview entry with a home player of the match fixture, each for the preview's 3 s.
+/// "match-effects-substitution" shows the substitution alone, again and again, so a screenshot finds its two cards.
 /// </summary>
 public static class MatchEffectsScene
 {
     public const string SceneName = "match-effects";
+    public const string SubstitutionSceneName = "match-effects-substitution";
 
     public const float SecondsPerEffect = 3f;
 
@@ -34,7 +36,13 @@ public static class MatchEffectsScene
     ];
 
     [SceneBuilder(SceneName)]
-    public static void Build()
+    public static void Build() => ShowFrom(Presenter(), Previews, 0);
+
+    [SceneBuilder(SubstitutionSceneName)]
+    public static void BuildSubstitution() => ShowFrom(Presenter(), [.. Previews.Where(p => p.Name == "substitution")], 0);
+
+    /// <summary>The pop-up with the preview player, over the backdrop.</summary>
+    public static MatchEffectsPresenter Presenter()
     {
         Templates.Instantiate(ConfigManager.TemplatePath);
         var palette = UiTheme.Current.Palette;
@@ -42,7 +50,7 @@ public static class MatchEffectsScene
         screen.Child("Backdrop", backdrop => backdrop.Fill().Image(Engine.Graphics.GeneratedSprites.Gradient(palette["buttonGreen"], palette.Background)));
         var presenter = Templates.Instantiate(MatchEffectsPresenterTemplate.Path, screen.Object)!.GetComponent<MatchEffectsPresenter>()!;
         presenter.dummy = FixturePlayer();
-        ShowFrom(presenter, 0);
+        return presenter;
     }
 
     /// <summary>An outfield player of the squad fixture, with his looks, rarity and skills.</summary>
@@ -53,10 +61,10 @@ public static class MatchEffectsScene
         return MatchPlayer.PlayerFromToken(outfield);
     }
 
-    private static void ShowFrom(MatchEffectsPresenter presenter, int index)
+    private static void ShowFrom(MatchEffectsPresenter presenter, (string Name, Action<MatchEffectsPresenter> Show)[] previews, int index)
     {
         if (presenter.IsDestroyed) return;
-        Previews[index % Previews.Length].Show(presenter);
-        Tweens.DelayedCall(SecondsPerEffect, () => ShowFrom(presenter, index + 1));
+        previews[index % previews.Length].Show(presenter);
+        Tweens.DelayedCall(SecondsPerEffect, () => ShowFrom(presenter, previews, index + 1));
     }
 }

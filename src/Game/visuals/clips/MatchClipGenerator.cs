@@ -117,7 +117,9 @@ public static class MatchClipGenerator
         var closeUp = outcome == Outcome.Save ? gk : att1;
         clip.CameraClips.Add(CameraPath.Follow($"{name}_cam2", follow, length, t => closeUp.PositionAt(t) + new Vector3(0, 1.3f, 0),
             new Vector3(2.5f * side, 0.6f, -4.5f), 32));
-        return Cast(clip, clip.CameraClips[0], ball, length, gk, att1, att2, att3, def1, def2, def3, referee);
+        // The chain plays instead of the camera's role entry, which only gives the clip its nominal length.
+        var whole = CameraPath.Follow($"{name}_cam", 0, length, ball.PositionAt, new Vector3(-9 * side, 6, -13), 40);
+        return Cast(clip, whole, ball, length, gk, att1, att2, att3, def1, def2, def3, referee);
     }
 
     private static MatchClip Tackle(string name, float side, bool foul)

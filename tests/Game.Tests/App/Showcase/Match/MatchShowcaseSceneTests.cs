@@ -8,7 +8,8 @@ namespace Game.Tests.App.Showcase.Match;
 
 /// <summary>
 /// The match widget scenes: headless they fill every widget; in a window the badges and bars wear their colours and
-/// the Chinese name shows.
+/// the Chinese name shows. The effect scenes: every preview in turn, each leaving nothing behind; the substitution's two
+/// cards stack picture, names, rarity and circles inside the card, and in a window each picture shows its footballer.
 /// </summary>
 public sealed class MatchShowcaseSceneTests
 {
@@ -80,17 +81,84 @@ public sealed class MatchShowcaseSceneTests
         }
     }
 
+    [Fact]
+    public void EachCardStacksPictureNamesRarityAndCirclesWithoutOverlapInsideTheCard()
+    {
+        using var host = new HeadlessHost();
+        Log.ResetErrorCount();
+        Scenes.LoadNow(MatchEffectsScene.SubstitutionSceneName);
+        host.Advance(0.5f);
+
+        var cards = Cards(host);
+        Assert.Equal(0, Log.ErrorCount);
+        Assert.Equal(2, cards.Length);
+        foreach (var card in cards)
+        {
+            var rarity = new[] { card.rarityLabelLow, card.rarityLabelMid, card.rarityLabelHigh }.Single(l => l.Owner.ActiveSelf);
+            var rows = new[]
+            {
+                Screen(card.animatedPlayerRawImage), Screen(card.guiPlayerFirstNameLabel), Screen(card.guiPlayerSurnameLabel), Screen(rarity),
+                Screen(card.circleSkillHigh), Screen(card.circleSkillMedium), Screen(card.circleSkillLow),
+            };
+            var body = Screen(card.backgroundFoilRenderer);
+            foreach (var row in rows)
+                Assert.True(row.X >= body.X - 0.5f && row.XMax <= body.XMax + 0.5f && row.Y >= body.Y - 0.5f && row.YMax <= body.YMax + 0.5f, $"{row} sticks out of {body}");
+            for (var i = 1; i < 5; i++) Assert.True(rows[i - 1].YMax <= rows[i].Y + 0.5f, $"row {i} starts above the end of row {i - 1}");
+        }
+    }
+
+    [Fact]
+    public void EveryPreviewShowsInTurnAndLeavesNothingOfTheOneBefore()
+    {
+        using var host = new HeadlessHost();
+        Log.ResetErrorCount();
+        Scenes.LoadNow(MatchEffectsScene.SceneName);
+        var presenter = host.World.Find("Screen")!.GetComponentInChildren<MatchEffectsPresenter>()!;
+        var placed = new List<string>();
+        foreach (var (name, _) in MatchEffectsScene.Previews)
+        {
+            host.Advance(1f);
+            var holders = new[] { presenter.leftHolder, presenter.centerHolder, presenter.rightHolder };
+            placed.Add($"{name}: {presenter.effectPanelCanvasGroup.Alpha:0} {holders.Sum(h => h.Owner.Children.Count(c => c.Name != "Icon"))}");
+            host.Advance(2f);
+        }
+
+        Assert.Equal(0, Log.ErrorCount);
+        Assert.Equal(["goal: 1 0", "substitution: 1 2", "yellow: 1 0", "yellow-red: 1 0", "red: 1 0", "penalty-given: 1 1", "penalty-miss: 1 0",
+            "injury: 1 0", "whistle: 1 1", "tactics: 1 0"], placed);
+    }
+
+    [DisplayFact]
+    public void AFootballerShowsInEachCardsPicture()
+    {
+        // 0.4 s in steps of a frame: the cards are in, and the card going off has not faded yet.
+        var shot = Render(MatchEffectsScene.SubstitutionSceneName, out var window, play: w =>
+        {
+            for (var frame = 0; frame < 12; frame++) w.Step(HeadlessHost.FrameSeconds);
+        });
+        using var host = window;
+
+        foreach (var card in Cards(host))
+        {
+            var picture = Screen(card.animatedPlayerRawImage);
+            // Beside the footballer's middle the card shows through; the flag covers the picture's top corner.
+            var backing = shot.At(picture.X + 3, picture.Center.Y);
+            Assert.InRange(shot.ShareDifferentFrom(picture, backing), 0.04f, 0.6f);
+        }
+    }
+
     private static MatchStatsPanel Panel(Host host, string card) =>
         host.World.Find($"Showcase/{card}/Content")!.GetComponentInChildren<MatchStatsPanel>()!;
 
-    private static Screenshot Render(string scene, out WindowHost host)
+    /// <param name="play">How the scene is run before the shot; five frames in real time without one.</param>
+    private static Screenshot Render(string scene, out WindowHost host, Action<WindowHost>? play = null)
     {
         var folder = Path.Combine(AppContext.BaseDirectory, "renders");
         Directory.CreateDirectory(folder);
         var file = Path.Combine(folder, $"{scene}.png");
         host = new WindowHost(scene);
         Scenes.LoadNow(scene);
-        host.Run(maxFrames: 5);
+        (play ?? (window => window.Run(maxFrames: 5)))(host);
         Assert.True(host.SaveScreenshot(file));
         return Screenshot.Load(file);
     }
@@ -98,4 +166,12 @@ public sealed class MatchShowcaseSceneTests
     private static string Text(Host host, string path) => host.World.Find("Showcase/" + path)!.GetComponent<Label>()!.Text;
 
     private static Engine.Graphics.Rect Rect(Host host, string path) => ((RectTransform)host.World.Find("Showcase/" + path)!.Transform).ScreenRect;
+
+    private static MatchEffectAnimatedPlayerCard[] Cards(Host host)
+    {
+        var presenter = host.World.Find("Screen")!.GetComponentInChildren<MatchEffectsPresenter>()!;
+        return [presenter.spawnedAnimatedPlayerCardLeft!, presenter.spawnedAnimatedPlayerCardRight!];
+    }
+
+    private static Engine.Graphics.Rect Screen(Component part) => ((RectTransform)part.Transform).ScreenRect;
 }

@@ -1,0 +1,25 @@
+using Kelvo;
+using Newtonsoft.Json.Linq;
+
+// The players a clip viewer casts its roles from.
+public partial class MatchController
+{
+    /// <summary>The match's clubs' players, then the seven figures.</summary>
+    public List<MatchPlayer> ClipCast() => ClipCast(match?.clubs?.home, match?.clubs?.away);
+
+    /// <summary>The home players, the away players, then the seven figures with the ids the clips ask for (1 to 7).</summary>
+    public List<MatchPlayer> ClipCast(MatchClub? home, MatchClub? away)
+    {
+        var cast = new List<MatchPlayer>();
+        cast.AddRange(home?.players ?? []);
+        cast.AddRange(away?.players ?? []);
+        string[] figures = [refereejson, referee2json, referee3json, medic1json, medic2json, managerjson, physjson];
+        for (var i = 0; i < figures.Length; i++)
+        {
+            var figure = MatchPlayer.PlayerFromToken(JToken.Parse(figures[i]));
+            figure.id = i + 1;
+            cast.Add(figure);
+        }
+        return cast;
+    }
+}

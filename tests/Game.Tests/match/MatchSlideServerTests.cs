@@ -1,0 +1,97 @@
+using Engine.Storage;
+using LocalServer.Api;
+
+/// <summary>The Match Center's main slide against the LocalServer: a clip-mode replay and a live match in clips.</summary>
+public sealed class MatchSlideServerTests
+{
+    private const int ClipMode = 4;
+
+    [Fact]
+    public async Task AWholeClipModeReplayPlaysItsClipsAndReachesFullTimeWithOneRowPerScorer()
+    {
+        await using var app = await MatchCenterApp.StartAsync();
+        app.Server.Now = app.KickOff.AddDays(1);
+        Settings.SetInt(MatchController.PREF_ACTION_SPEED, ClipMode);
+        app.Open(withReply: true);
+        Assert.True(app.RunUntil(() => app.Engine.matchActive));
+        var (slide, seen) = Watch(app);
+        var ended = false;
+        app.Engine.OnEndMatch += () => ended = true;
+
+        Assert.True(app.RunUntil(() => ended, 600f), "the replay never reached full time");
+
+        Assert.True(app.Engine.useMatchSequence);
+        Assert.Contains("kickoff", seen.Clips);
+        Assert.Contains("refblow", seen.Clips);
+        Assert.True(seen.Zones > 0, "no action lit a zone");
+        Assert.Equal(0, seen.FramesGroupAndClockRan);
+        AssertOneRowPerScorer(app.Engine, slide);
+    }
+
+    [Fact]
+    public async Task ALiveMatchInClipsPlaysTheIntroThenItsMinutesAndEndsWithItsRows()
+    {
+        await using var app = await MatchCenterApp.StartAsync(minuteSeconds: 0.3, before: server => server.Server.Switches.Set(ReplySwitches.LiveClipsOn, true));
+        app.Server.Now = app.KickOff.AddMinutes(1);
+        Settings.SetInt(MatchController.PREF_ACTION_SPEED, 2);
+        app.Open(withReply: true);
+        var intro = new List<string>();
+        app.Page.clipViewer!.OnClipStarted += intro.Add;
+        // Live clips bring the intro clips first; the match starts after the third.
+        Assert.True(app.RunUntil(() => app.Engine.matchActive, 120f));
+        Assert.Equal(["intro1", "intro2", "intro3"], intro.Take(3));
+        var (slide, seen) = Watch(app);
+        var ended = false;
+        app.Engine.OnEndMatch += () => ended = true;
+
+        Assert.True(app.RunUntil(() => ended, 300f), "the live match never ended");
+
+        Assert.Equal(MatchController.MatchRunningType.LIVEMATCH, app.Engine.matchRunningType);
+        Assert.True(app.Engine.useMatchSequence);
+        Assert.NotEmpty(seen.Clips);
+        // A minute that comes while the last one's clips still run cuts them short, so not every line is shown.
+        Assert.True(seen.Lines > 0);
+        Assert.Equal(app.Engine.IsMyTeamPlaying(), slide.boostersAndTacs.ActiveSelf);
+        AssertOneRowPerScorer(app.Engine, slide);
+    }
+
+    private sealed class Seen
+    {
+        public List<string> Clips { get; } = [];
+        public int Lines { get; set; }
+        public int Zones { get; set; }
+        public int FramesGroupAndClockRan { get; set; }
+    }
+
+    private static (Match_Slide Slide, Seen Seen) Watch(MatchCenterApp app)
+    {
+        var slide = (Match_Slide)app.Page.matchSlide!;
+        var seen = new Seen();
+        slide.clipViewer.OnClipStarted += seen.Clips.Add;
+        app.Engine.OnMatchAction += action =>
+        {
+            seen.Lines++;
+            if (action.fieldhl is ['h' or 'a', >= '1' and <= '5']) seen.Zones++;
+        };
+        app.Engine.OnNewMinute += _ =>
+        {
+            if (app.Engine.matchRunningType == MatchController.MatchRunningType.RELIVE && app.Engine.runningListActions && app.Engine._running)
+                seen.FramesGroupAndClockRan++;
+        };
+        return (slide, seen);
+    }
+
+    /// <summary>The rows hold each scorer once with all his goals, and a row for every sending-off.</summary>
+    private static void AssertOneRowPerScorer(MatchController engine, Match_Slide slide)
+    {
+        foreach (var (clubId, rows) in new[] { (engine.match!.clubs!.home!.id, slide.playerScoredHome), (engine.match.clubs.away!.id, slide.playerScoredAway) })
+        {
+            var stats = engine.matchStats[clubId];
+            var goals = stats.scoredPlayers.SelectMany(m => m.Value).GroupBy(g => g.player).ToDictionary(g => g.Key, g => g.Count());
+            var scorerRows = rows.Where(r => r.playerId != 0).ToList();
+            Assert.Equal(goals.Keys.Order(), scorerRows.Select(r => r.playerId).Order());
+            Assert.All(scorerRows, r => Assert.Equal(goals[r.playerId], r.gameMinute.Text.Split(',').Length));
+            Assert.Equal(stats.redCardPlayers.Sum(m => m.Value.Count), rows.Count(r => r.playerId == 0));
+        }
+    }
+}
