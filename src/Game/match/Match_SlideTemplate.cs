@@ -81,13 +81,6 @@ public static class Match_SlideTemplate
                 scored.Child("ScorersHome", rows => slide.playerScoredRowHomeHolder = RowHolder(rows, 0f, Side, ChildAlignment.UpperLeft))
                     .Child("ScorersAway", rows => slide.playerScoredRowAwayHolder = RowHolder(rows, 0.5f, Side, ChildAlignment.UpperRight));
             }))
-            .Child("BoostersAndTacs", panel =>
-            {
-                slide.boostersAndTacs = panel.Object;
-                panel.Band(PanelTop, ButtonHeight, Side)
-                    .Child("Tactics", button => MainButtonNode.Build(button.Anchor(Anchor.Right).Size(420, ButtonHeight), "", MainButton.ButtonColors.Green,
-                        b => slide.tacticsButton = b));
-            })
             .Child("Summary", row => row.Band(SummaryTop, ButtonHeight, Side)
                 .With<HorizontalLayoutGroup>(g => g.Spacing = theme.SpacingSmall)
                 .Child("FullTime", b => MainButtonNode.Build(b, "", MainButton.ButtonColors.Green, button => slide.fullTimeButton = button))
@@ -95,13 +88,20 @@ public static class Match_SlideTemplate
                 .Child("Stats", b => MainButtonNode.Build(b, "", MainButton.ButtonColors.Grey, button => slide.statsButton = button))
                 .Child("TeamInfo", b => MainButtonNode.Build(b, "", MainButton.ButtonColors.Grey, button => slide.teamInfoButton = button))
                 .Child("Players", b => MainButtonNode.Build(b, "", MainButton.ButtonColors.Grey, button => slide.playerListButton = button)))
-            .Child("BoosterArea", area => area.Band(CardsTop, CardsHeight).Child("Cards", cards =>
+            .Child("BoostersAndTacs", panel =>
             {
-                slide.boostersCardsHolder = cards.Anchor(Anchor.Center).Size(0, 0).At(0, HiddenCardsY).Object;
-                cards.Child("Defence", box => slide.defenseBox = box.Anchor(Anchor.Center).Size(0, 0).At(-BoxSpacing, BoxY).Object)
-                    .Child("Midfield", box => slide.midfieldBox = box.Anchor(Anchor.Center).Size(0, 0).At(0, BoxY).Object)
-                    .Child("Attack", box => slide.attackBox = box.Anchor(Anchor.Center).Size(0, 0).At(BoxSpacing, BoxY).Object);
-            }))
+                slide.boostersAndTacs = panel.Fill().Object;
+                panel.Child("TacticsBand", band => band.Band(PanelTop, ButtonHeight, Side)
+                        .Child("Tactics", button => MainButtonNode.Build(button.Anchor(Anchor.Right).Size(420, ButtonHeight), "", MainButton.ButtonColors.Green,
+                            b => slide.tacticsButton = b)))
+                    .Child("BoosterArea", area => area.Band(CardsTop, CardsHeight).Child("Cards", cards =>
+                    {
+                        slide.boostersCardsHolder = cards.Anchor(Anchor.Center).Size(0, 0).At(0, HiddenCardsY).Object;
+                        cards.Child("Defence", box => slide.defenseBox = box.Anchor(Anchor.Center).Size(0, 0).At(-BoxSpacing, BoxY).Object)
+                            .Child("Midfield", box => slide.midfieldBox = box.Anchor(Anchor.Center).Size(0, 0).At(0, BoxY).Object)
+                            .Child("Attack", box => slide.attackBox = box.Anchor(Anchor.Center).Size(0, 0).At(BoxSpacing, BoxY).Object);
+                    }));
+            })
             .Child("HintArrow", holder => holder.Anchor(Anchor.Center).Size(0, 0).At(ArrowHolder.X, ArrowHolder.Y)
                 .Picture("Arrow", DataAssets.Load<IconsConfig>().singleArrow ?? GeneratedSprites.White, arrow =>
                 {

@@ -92,6 +92,7 @@ public sealed partial class PostMatch_ModalContent : Component
         if (post?.enteringLeague == true) showEnteredLeagueModal = true;
         if (wasLadderChallengeMatch)
         {
+            if (post is not null) parentSlide.ladderPoints = post.challengePoints;
             SetChallengePointColor(_value);
             SetChallengeRevnue(post?.attendanceCash is { } ladderCash ? (home ? ladderCash.home : ladderCash.away) : null);
             SetChallengePoints(parentSlide.ladderPoints);

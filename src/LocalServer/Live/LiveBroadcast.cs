@@ -29,6 +29,10 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
     private int _paceMs;
     private DateTimeOffset _scheduledEnd = DateTimeOffset.MaxValue;
 
+    /// <summary>Boosters the managers played, by the index of the minute they join, and the clubs that played one.</summary>
+    private readonly Dictionary<int, List<LiveBooster>> _boosters = [];
+    private readonly HashSet<long> _boosted = [];
+
     public long MatchId => fixture.MatchId;
 
     /// <summary>The generated match whose result is kept once it is over; set when it starts.</summary>
@@ -73,7 +77,7 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
             var wasOnline = Online();
             _subscribers.Add(subscriber);
             if (played) subscriber.Send(WithOnline(CatchUp(Minutes(subscriber.Language))));
-            else if (_sent > 0) subscriber.Send(WithOnline(CatchUp(Minutes(subscriber.Language).Take(_sent).ToList())));
+            else if (_sent > 0) subscriber.Send(WithOnline(CatchUp(MinutesSoFar(subscriber.Language, _sent))));
             if (!JToken.DeepEquals(wasOnline, Online())) SendAll(_ => new JObject(), except: subscriber);
         }
     }
@@ -114,6 +118,21 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
         if (_count < 0) return;
         while (_sent < _count) SendNextMinute();
         _pause?.TrySetResult();
+    }
+
+    /// <summary>
+    /// A manager plays his booster: it joins the next minute with its commentary line. Refused before kick-off,
+    /// after the last minute, for a club not in the match, and for a second booster of the same club.
+    /// </summary>
+    public bool TryBoost(long clubId, string type)
+    {
+        lock (_gate)
+        {
+            if (_count < 0 || _sent >= _count - 1 || (clubId != _homeId && clubId != _awayId) || !_boosted.Add(clubId)) return false;
+            if (!_boosters.TryGetValue(_sent, out var joining)) _boosters[_sent] = joining = [];
+            joining.Add(new LiveBooster(clubId, clubId == _homeId, type));
+            return true;
+        }
     }
 
     public void Pause(long clubId)
@@ -181,11 +200,24 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
         var index = _sent++;
         SendAll(subscriber =>
         {
-            var minute = (JObject)Minutes(subscriber.Language)[index].DeepClone();
+            var minute = MinuteAt(subscriber.Language, index);
             if (minute.ContainsKey("min_length_ms")) minute["min_length_ms"] = _paceMs;
             return minute;
         });
     }
+
+    /// <summary>A fresh copy of a minute message with the boosters played into it.</summary>
+    private JObject MinuteAt(string? language, int index)
+    {
+        var minute = (JObject)Minutes(language)[index].DeepClone();
+        if (!_boosters.TryGetValue(index, out var joining) || minute["data"] is not JArray events) return minute;
+        var score = events.LastOrDefault()?["score"];
+        foreach (var booster in joining) events.Add(booster.Event(language ?? fixture.ManagerLanguage, score));
+        return minute;
+    }
+
+    private IReadOnlyList<JObject> MinutesSoFar(string? language, int count) =>
+        Enumerable.Range(0, count).Select(index => MinuteAt(language, index)).ToList();
 
     private void SendAll(Func<LiveSubscriber, JObject> message, LiveSubscriber? except = null)
     {

@@ -46,6 +46,14 @@ public sealed class LiveMatchTable
             return _matches.TryGetValue(matchId, out var broadcast) && broadcast.IsStarted && !broadcast.IsOver && now < broadcast.ScheduledEnd;
     }
 
+    /// <summary>A club's booster joins the next minute of its live match; false when the match is not being played or refuses it.</summary>
+    internal bool TryBoost(long matchId, long clubId, string type, DateTimeOffset now)
+    {
+        lock (_gate)
+            return _matches.TryGetValue(matchId, out var broadcast) && broadcast.IsStarted && !broadcast.IsOver && now < broadcast.ScheduledEnd
+                   && broadcast.TryBoost(clubId, type);
+    }
+
     /// <summary>The server stops: no match plays on.</summary>
     internal void StopAll() => _stopping.Cancel();
 

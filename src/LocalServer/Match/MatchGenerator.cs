@@ -99,7 +99,7 @@ public static class MatchGenerator
             ["xp"] = new JObject { ["home"] = TeamXp(homeGoals, homeResult), ["away"] = TeamXp(awayGoals, -homeResult) },
             ["attendance_cash"] = new JObject { ["home"] = 20000 + 1000 * homeGoals, ["away"] = 0 },
             ["bonus_cash"] = new JObject { ["home"] = ResultBonus(homeResult), ["away"] = ResultBonus(-homeResult) },
-            ["personnel_text"] = new JObject { ["home"] = "", ["away"] = "" },
+            ["personnel_text"] = new JObject { ["home"] = AssistantComment(homeResult), ["away"] = AssistantComment(-homeResult) },
             ["routine"] = new JObject { ["home"] = 0.3, ["away"] = 0.3 },
             ["ratings"] = ratings,
             ["possession"] = possession,
@@ -194,6 +194,9 @@ public static class MatchGenerator
     }
 
     private static int SquadSize(JObject club) => ((club["lineup"] ?? club["players"]) as JArray)?.Count ?? 0;
+
+    /// <summary>The assistant's word on the result, a key below "Staff/Postmatch/".</summary>
+    private static string AssistantComment(int result) => result switch { > 0 => "match_won", 0 => "match_drawn", _ => "match_lost" };
 
     private static long ResultBonus(int result) => result switch { > 0 => 15000, 0 => 7500, _ => 0 };
 }

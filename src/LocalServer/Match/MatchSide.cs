@@ -39,6 +39,11 @@ internal sealed class MatchSide
     public bool CanSubstitute => SubstitutionsMade < MaxSubstitutions && _bench.Count > 0;
     public long Goalkeeper => OnPitch.Count > 0 ? OnPitch[0] : 0;
 
+    /// <summary>A manager plays his own booster; a computer-run club plays at most one.</summary>
+    public bool CanBoost => ((long?)Club["user_id"] ?? 0) == 0 && !Boosted;
+
+    public bool Boosted { get; set; }
+
     /// <summary>
     /// A saved line-up under "lineup" (each entry with its place) plays as saved: up to eleven on the pitch and
     /// five on the bench. Without one, the squad's starters take the pitch places in order, a goalkeeper first,

@@ -11,6 +11,8 @@ internal sealed class MatchSimulation
     private static readonly string[] GoalClips =
         ["goal3", "goal_low_left", "goal_low_middle", "goal_low_right", "goal_lower_left", "goal_lower_middle", "goal_top_left", "goal_top_middle", "goal_top_right"];
 
+    public const int BoosterMinutes = 10;
+
     private readonly Random _rng;
     private readonly string _language;
     private readonly MatchSide _home;
@@ -71,7 +73,7 @@ internal sealed class MatchSimulation
             < 0.16 when minute > 55 && side.CanSubstitute => Substitution(side, minute),
             < 0.17 => PositionChange(side),
             < 0.18 => TacticsChange(side),
-            < 0.185 => Booster(side, minute),
+            < 0.185 when side.CanBoost => Booster(side),
             _ => Quiet(side, other, minute),
         };
     }
@@ -166,9 +168,11 @@ internal sealed class MatchSimulation
         return Event("tactics", side, 2, [(Line("Matches/Commentary/Tactics", ""), null)], change, 3);
     }
 
-    private JObject Booster(MatchSide side, int minute)
+    /// <summary>A computer-run club's one booster of the match, lasting its ten minutes.</summary>
+    private JObject Booster(MatchSide side)
     {
-        var boost = new JObject { ["team"] = side.ClubId, ["min"] = minute, ["type"] = new[] { "def", "mid", "att" }[_rng.Next(3)] };
+        side.Boosted = true;
+        var boost = new JObject { ["team"] = side.ClubId, ["min"] = BoosterMinutes, ["type"] = new[] { "def", "mid", "att" }[_rng.Next(3)] };
         var minuteEvent = Event("boost", side, 1, [(Line("Matches/Commentary/Booster", "boost"), null)], new JObject { ["boost"] = boost }, 3);
         minuteEvent["content"]![0]!["boost"] = true;
         return minuteEvent;

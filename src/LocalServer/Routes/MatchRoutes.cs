@@ -21,6 +21,24 @@ public static class MatchRoutes
         var made = new MatchInfoCache();
         api.Session("match/get-match-info", call => MatchInfo(call, made));
         api.Session("match/play-match-live", call => PlayMatchLive(call, made));
+        api.Session("match/run-live-orders", RunLiveOrders);
+    }
+
+    /// <summary>The own club's booster order: it joins the next minute while the match is live and the club has played none.</summary>
+    private static ApiReply RunLiveOrders(ApiCall call)
+    {
+        var matchId = call.Long("match_id");
+        call.Long("min");
+        var type = call.Text("orders[0][command]") switch
+        {
+            "boost_def" => "def",
+            "boost_mid" => "mid",
+            "boost_att" => "att",
+            _ => throw new BadInputException("unknown_order", "orders[0][command]"),
+        };
+        var clubId = call.World.Read(world => world.OwnClub?.Id ?? 0);
+        var accepted = clubId != 0 && call.Server.LiveMatches.TryBoost(matchId, clubId, type, call.Server.Options.Clock());
+        return ApiReply.Data(new JObject { ["success"] = accepted });
     }
 
     private static ApiReply MatchInfo(ApiCall call, MatchInfoCache made)

@@ -4,10 +4,14 @@ using Newtonsoft.Json.Linq;
 
 namespace LocalServer.Routes;
 
-/// <summary>The account's own calls: closing or restarting it.</summary>
+/// <summary>The account's own calls: closing or restarting it, and its balances after a match.</summary>
 public static class UserRoutes
 {
-    public static void Map(ApiRouter api) => api.Session("user/delete-user", DeleteUser);
+    public static void Map(ApiRouter api)
+    {
+        api.Session("user/delete-user", DeleteUser);
+        api.Session("user/session-info", _ => ApiReply.Data(new JObject()));
+    }
 
     /// <summary>The career goes and its sessions with it; the channel account's next connect starts a new one.</summary>
     private static ApiReply DeleteUser(ApiCall call)

@@ -51,7 +51,8 @@ public sealed class MatchSlideServerTests
         Assert.NotEmpty(seen.Clips);
         // A minute that comes while the last one's clips still run cuts them short, so not every line is shown.
         Assert.True(seen.Lines > 0);
-        Assert.Equal(app.Engine.IsMyTeamPlaying(), slide.boostersAndTacs.ActiveSelf);
+        // Full time puts the boosters and the tactics button away.
+        Assert.False(slide.boostersAndTacs.ActiveSelf);
         AssertOneRowPerScorer(app.Engine, slide);
     }
 
