@@ -148,8 +148,6 @@ public sealed class PostMatchModalTests
         dialog.Stage.Harness.Fake!.ReplyJson(DeltaDNAEventHelper.SendEventPath, "{}");
         dialog.Open();
         var content = dialog.Content;
-        var finished = 0;
-        content.OnTutorialFinished = () => finished++;
 
         Assert.True(content.TutPanel.ActiveSelf && !content.RegPanel.ActiveSelf);
         Assert.Equal(LocalizeHelper.Get("Matches/Postmatch/Victory"), content.header.Text);
@@ -158,7 +156,7 @@ public sealed class PostMatchModalTests
         var step = Assert.Single(dialog.Stage.Harness.Fake.RequestsTo(DeltaDNAEventHelper.SendEventPath));
         Assert.Equal("50", (string?)JObject.Parse(step.Body).SelectToken("params.tutorialSubstep"));
         content.buttonClose.ButtonClick!();
-        Assert.Equal(1, finished);
+        Assert.False(Modal.Instance.IsVisible);
     }
 
     [Theory]
