@@ -71,8 +71,9 @@ public static class LiveTactics_ModalContentTemplate
     private static void Header(UiNode card, LiveTactics_ModalContent content)
     {
         card.Text("Title", LocalizeHelper.Get(TitleTerm), TextRole.Title, t => t.Band(Margin, HeaderHeight - Margin, 150).Label(LabelAlignment.CentreOnOneLine))
-            .Child("Refresh", r => MainButtonNode.Build(r.Anchor(Anchor.TopLeft).Pivot(0, 1).Size(96, 96).At(Margin, -Margin), "↻", MainButton.ButtonColors.Blue,
-                b => content.refreshButton = b))
+            .Child("Refresh", r => MainButtonNode.Build(r.Anchor(Anchor.TopLeft).Pivot(0, 1).Size(96, 96).At(Margin, -Margin), "", MainButton.ButtonColors.Blue,
+                b => content.refreshButton = b).Child("Icon", i => i.Fill(18).Image(DataAssets.Load<IconsConfig>().roundArrows, Theme.Palette.TextPrimary)
+                .With<Image>(image => image.RaycastTarget = false)))
             .Child("Close", c => MainButtonNode.Build(c.Anchor(Anchor.TopRight).Pivot(1, 1).Size(96, 96).At(-Margin, -Margin), "×", MainButton.ButtonColors.Grey,
                 b => content.buttonClose = b));
     }

@@ -7,20 +7,21 @@ using Engine.UI.Building;
 public static class PlayerChangeRowTemplate
 {
     private const float IconSize = 44f;
+    private const float NameWidth = 420f;
 
     public static CellView Build(UiNode cell)
     {
         var theme = UiTheme.Current;
         var row = cell.Object.AddComponent<PlayerChangeRow>();
         cell.Rounded(theme.Palette.SurfaceRaised, theme.CornerSmall)
-            .Text("Left", "", TextRole.Body, t => t.Anchors(new(0, 0), new(0.5f, 1)).Fill(16, 0, IconSize / 2f + 12, 0).Label(l =>
+            .Text("Left", "", TextRole.Body, t => t.Anchor(Anchor.Left).Pivot(0, 0.5f).Size(NameWidth, LiveTacticsList.RowHeight).At(16, 0).Label(l =>
             {
                 LabelAlignment.LineFitted(l);
                 l.HorizontalAlignment = HorizontalAlignment.Right;
                 row.leftText = l;
             }))
             .Child("Icon", i => row.icon = i.Anchor(Anchor.Center).Size(IconSize, IconSize).Image(null, theme.Palette.Accent).With<Image>(image => image.RaycastTarget = false).Get<Image>())
-            .Text("Right", "", TextRole.Body, t => t.Anchors(new(0.5f, 0), new(1, 1)).Fill(IconSize / 2f + 12, 0, 16, 0).Label(l =>
+            .Text("Right", "", TextRole.Body, t => t.Anchor(Anchor.Right).Pivot(1, 0.5f).Size(NameWidth, LiveTacticsList.RowHeight).At(-16, 0).Label(l =>
             {
                 LabelAlignment.LineFitted(l);
                 row.rightText = l;

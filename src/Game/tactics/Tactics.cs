@@ -58,6 +58,7 @@ public sealed partial class Tactics : Component
         tacticsField.OnFieldChange = OnFieldChange;
         tacticsField.OnPlayerChange = OnPlayerChange;
         tacticsField.InitField(_clonedFieldPlayersList, true);
+        tacticsField.button_Refresh?.Owner.SetActive(false);
         tacticsField.OnPositionClickedOnField = OnBoxTapped;
 
         liveTacticsCanvas.Owner.SetActive(true);
