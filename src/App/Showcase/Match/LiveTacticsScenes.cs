@@ -24,9 +24,14 @@ public static class LiveTacticsScenes
     {
         var tactics = Open(MatchController.MatchRunningType.LIVEMATCH, 31);
         var field = tactics.tacticsField;
-        if (field.Sub1.ShownPlayer is { } substitute) field.SetPlayerFieldBox(field.FCR, substitute, false, true);
-        if (field.fieldPositions.FirstOrDefault(b => !b.bench && b.ShownPlayer is { fieldPositionEnum: Position.MCL or Position.MC }) is { ShownPlayer: { } mover })
-            field.SetPlayerFieldBox(field.DMCL, mover, false, true);
+        // Placed as the manager places them: a tap on the player, then on the box.
+        tactics.OnBoxTapped(field.Sub1);
+        tactics.OnBoxTapped(field.FCR);
+        if (field.fieldPositions.FirstOrDefault(b => !b.bench && b.ShownPlayer is { fieldPositionEnum: Position.MCL or Position.MC }) is { } midfield)
+        {
+            tactics.OnBoxTapped(midfield);
+            tactics.OnBoxTapped(field.DMCL);
+        }
         tactics.HidePositions();
     }
 
