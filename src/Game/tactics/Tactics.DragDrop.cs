@@ -17,7 +17,7 @@ public sealed partial class Tactics
 
     protected override void OnUpdate()
     {
-        if (_controller is null || (IsTutorial && _controller.currentMinute != TutorialSubstitutionMinute)) return;
+        if (_controller is null || (IsTutorial && _controller!.currentMinute != TutorialSubstitutionMinute)) return;
         // The ray is cast only in the frames whose steps read it: a press, a press waiting to mature, a drop.
         var hit = InputState.PointerPressed || _mouseDown || (_draggedObject is not null && InputState.PointerReleased) ? PointerHit() : null;
         if (_draggedObject is not null && InputState.PointerReleased)
@@ -31,38 +31,16 @@ public sealed partial class Tactics
             _draggedObject.Transform.Position = new Vector3(pointer.X, pointer.Y, _draggedObject.Transform.Position.Z);
         }
 
-        if (_draggedObject is null && InputState.PointerPressed && !_mouseDown
-            && hit?.Collider.Owner.Tag is TacticsDragTargets.ScrollerPlayer or TacticsDragTargets.FieldPlayer)
-        {
-            _clickTime = (float)Time.GameTime;
-            _mouseDown = true;
-            var pointer = InputState.PointerPosition;
-            _mousePos = new Vector3(pointer.X, pointer.Y, 0f);
-        }
-        else if (_draggedObject is null && InputState.PointerReleased)
-        {
-            _clickTime = -1f;
-            _mouseDown = false;
-        }
-        else if (_mouseDown && (float)Time.GameTime - _clickTime > Tactics_Slide.LongPressSeconds && PointerNearPress())
-        {
-            _clickTime = -1f;
-            _mouseDown = false;
-            if (hit is { } matured) PickPlayerToDrag(matured.Collider.Owner);
-        }
-    }
-
-    private bool PointerNearPress()
-    {
-        var pointer = InputState.PointerPosition;
-        return MathF.Abs(MathF.Abs(_mousePos.X) - MathF.Abs(pointer.X)) <= Tactics_Slide.LongPressSlack
-               && MathF.Abs(MathF.Abs(_mousePos.Y) - MathF.Abs(pointer.Y)) <= Tactics_Slide.LongPressSlack;
+        var startsPress = _draggedObject is null && InputState.PointerPressed && !_mouseDown
+                          && hit?.Collider.Owner.Tag is TacticsDragTargets.ScrollerPlayer or TacticsDragTargets.FieldPlayer;
+        if (TacticsPointer.LongPressMatured(startsPress, _draggedObject is not null, ref _clickTime, ref _mouseDown, ref _mousePos) && hit is { } matured)
+            PickPlayerToDrag(matured.Collider.Owner);
     }
 
     /// <summary>Whether the box's player may be lifted: moves left, and a bench player only while substitutions are and he was not just taken off.</summary>
     public bool CanPick(FieldPositionBox box)
     {
-        var controller = _controller;
+        var controller = _controller!;
         if (box.ShownPlayer is not { } player || controller.movesDepleted || player.subbedOut) return false;
         if (player.IsSub(false) && controller.subsDisabled) return false;
         return !IsTutorial || TutorialCanPick(player);
@@ -103,7 +81,7 @@ public sealed partial class Tactics
     /// <summary>No bench place once substitutions are spent, no player just taken off, no bench-to-bench exchange.</summary>
     public bool Accepts(FieldPositionBox target, MatchPlayer mover)
     {
-        if (target.bench && _controller.subsDisabled) return false;
+        if (target.bench && _controller!.subsDisabled) return false;
         if (target.ShownPlayer is { } occupant && (occupant.subbedOut || (occupant.IsSub(false) && mover.IsSub(false)))) return false;
         return !IsTutorial || TutorialAccepts(target);
     }
@@ -148,7 +126,7 @@ public sealed partial class Tactics
         {
             var shown = fieldPlayer || box.bench || box.ShownPlayer is not null;
             box.Owner.SetActive(shown);
-            var lit = shown && !(box.bench && (_controller.subsDisabled || box.ShownPlayer is { subbedOut: true }));
+            var lit = shown && !(box.bench && (_controller!.subsDisabled || box.ShownPlayer is { subbedOut: true }));
             box.positionHighlight.Owner.SetActive(lit);
         }
         tacticsField.SetMidAndDefSpacing(true);
@@ -169,8 +147,7 @@ public sealed partial class Tactics
 
     private SceneObject FlyingHolder => flyingMan.Owner.Parent is { } holder && holder != Owner ? holder : flyingMan.Owner;
 
-    private static RayHit? PointerHit() =>
-        Camera.Main is { } camera && Physics.Raycast(camera.ScreenPointToRay(InputState.PointerPosition), out var hit, Tactics_Slide.RayLength) ? hit : null;
+    private static RayHit? PointerHit() => TacticsPointer.Hit();
 
-    private static Vector3 PointerWorld() => Camera.Main is { } camera ? camera.ScreenPointToRay(InputState.PointerPosition).Origin : Vector3.Zero;
+    private static Vector3 PointerWorld() => TacticsPointer.World();
 }

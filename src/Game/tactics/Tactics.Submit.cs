@@ -13,8 +13,8 @@ public sealed partial class Tactics
             OnTutorialSubmit();
             return;
         }
-        PostSubmitChanges(orders, _controller.currentMinute);
-        var controller = _controller;
+        PostSubmitChanges(orders, _controller!.currentMinute);
+        var controller = _controller!;
         controller.movesDepleted = false;
         controller.movesLeft = MovesPerOpening;
         controller.tacticsLocked = true;
@@ -36,7 +36,7 @@ public sealed partial class Tactics
     {
         var fields = new Dictionary<string, string>
         {
-            ["match_id"] = Text(_controller.matchId),
+            ["match_id"] = Text(_controller!.matchId),
             ["min"] = Text(min),
         };
         var i = 0;
@@ -66,8 +66,8 @@ public sealed partial class Tactics
     {
         if (reply["data"] is JObject data && data.TryGetValue("success", out var success) && success.Type == JTokenType.Boolean && !(bool)success)
         {
-            _controller.tacticsLocked = true;
-            _controller.OnLiveActionError?.Invoke(MatchController.MatchSkip.ORDERINPROGRESS);
+            _controller!.tacticsLocked = true;
+            _controller!.OnLiveActionError?.Invoke(MatchController.MatchSkip.ORDERINPROGRESS);
         }
         Modal.Instance.Hide(false);
     }

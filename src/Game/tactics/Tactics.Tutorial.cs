@@ -16,7 +16,7 @@ public sealed partial class Tactics
 
     private void SetUpTutorial()
     {
-        var substitution = _controller.currentMinute == TutorialSubstitutionMinute;
+        var substitution = _controller!.currentMinute == TutorialSubstitutionMinute;
         modalContent?.blackBG.SetActive(true);
         foreach (var label in (ReadOnlySpan<Engine.UI.Label>)[movementsLeftText, subsLeftTextValue, subsLeft])
             label.Transform.LocalScale = Vector3.Zero;
@@ -42,7 +42,7 @@ public sealed partial class Tactics
 
     private void OnTutorialMentality(int value)
     {
-        if (_controller.currentMinute != TutorialMentalityMinute)
+        if (_controller!.currentMinute != TutorialMentalityMinute)
         {
             tacticsSlider.Owner.GetComponent<Engine.UI.CanvasGroup>()!.Alpha = TutorialDimmedAlpha;
             return;
@@ -51,20 +51,20 @@ public sealed partial class Tactics
         tacticsSlider.DisableSlider();
         tacticsSlider.ShowTooltip();
         liveTacticList.SetSubmitEnabled(true);
-        _controller.tutorialOverlay?.SetTutorialMoment24Part3();
+        _controller!.tutorialOverlay?.SetTutorialMoment24Part3();
         SendLessonStep();
     }
 
     /// <summary>At minute 78 only the substitute waiting on SUB5, and only once.</summary>
     private bool TutorialCanPick(MatchPlayer player) =>
-        _controller.currentMinute == TutorialSubstitutionMinute && player.fieldPositionEnum == Position.SUB5 && !_controller.TutorialSubsDisabled;
+        _controller!.currentMinute == TutorialSubstitutionMinute && player.fieldPositionEnum == Position.SUB5 && !_controller!.TutorialSubsDisabled;
 
     private static bool TutorialAccepts(FieldPositionBox target) => target.ShownPlayer?.fieldPositionEnum == Position.FCR;
 
     /// <summary>The overlay points at the tired forward, whose box now glows and takes the substitute by a tap too.</summary>
     private void OnTutorialPicked()
     {
-        _controller.tutorialOverlay?.SetTutorialMoment78Part3();
+        _controller!.tutorialOverlay?.SetTutorialMoment78Part3();
         if (modalContent is not { } content) return;
         content.glow.SetActive(true);
         content.glow.Transform.Position = content.fcr.Transform.Position;
@@ -77,8 +77,8 @@ public sealed partial class Tactics
     /// <summary>The substitute is on: no second one, the boxes' taps and the glow go, Submit turns green.</summary>
     private void OnTutorialSubstituted()
     {
-        if (_controller.currentMinute != TutorialSubstitutionMinute) return;
-        _controller.TutorialSubsDisabled = true;
+        if (_controller!.currentMinute != TutorialSubstitutionMinute) return;
+        _controller!.TutorialSubsDisabled = true;
         if (modalContent is { } content)
         {
             content.fcr.button?.OnClick.RemoveAllListeners();
@@ -86,15 +86,15 @@ public sealed partial class Tactics
             content.glow.SetActive(false);
         }
         liveTacticList.SetSubmitEnabled(true);
-        if (_controller.tutorialOverlay is { } overlay) overlay.SubstitutionMade();
+        if (_controller!.tutorialOverlay is { } overlay) overlay.SubstitutionMade();
     }
 
     private void OnTutorialSubmit()
     {
         Modal.Instance.Hide(false);
-        _controller.tacticsModalOpen = false;
-        if (_controller.currentMinute == TutorialSubstitutionMinute) _controller.OnContinue?.Invoke();
-        else _controller.tutorialOverlay?.SetTutorialMoment24Part4();
+        _controller!.tacticsModalOpen = false;
+        if (_controller!.currentMinute == TutorialSubstitutionMinute) _controller!.OnContinue?.Invoke();
+        else _controller!.tutorialOverlay?.SetTutorialMoment24Part4();
     }
 
     public static void SendLessonStep() =>

@@ -33,13 +33,13 @@ public sealed partial class Tactics : Component
     public float teamStrHolder;
     public bool ignoreFirstFieldChangeSound = true;
     public int attackStyleValue, focusSideValue, mentalityValue;
-    public MatchController _controller = null!;
+    public MatchController? _controller;
     public MatchClub.MatchData _matchData = new();
 
     /// <summary>The modal the controller sits in; the tutorial lessons reach its tutorial handles through it.</summary>
     public LiveTactics_ModalContent? modalContent;
 
-    private bool IsTutorial => _controller.matchRunningType == MatchController.MatchRunningType.TUTORIALMATCH;
+    private bool IsTutorial => _controller?.matchRunningType == MatchController.MatchRunningType.TUTORIALMATCH;
 
     public void OnData(List<MatchPlayer> players, MatchController controller)
     {
@@ -119,7 +119,7 @@ public sealed partial class Tactics : Component
     private void OnPlayerChange(MatchPlayer p1, MatchPlayer? p2)
     {
         liveTacticList.MakeListChange(p1, p2);
-        var controller = _controller;
+        var controller = _controller!;
         if (LiveTacticsList.IsBench(p1) || (p2 is not null && LiveTacticsList.IsBench(p2)))
         {
             foreach (var box in tacticsField.fieldPositions)
@@ -141,7 +141,7 @@ public sealed partial class Tactics : Component
 
     private void ShowBudget()
     {
-        var controller = _controller;
+        var controller = _controller!;
         movementsLeftText.Text = controller.movesLeft.ToString(CultureInfo.InvariantCulture) + MovesSuffix;
         movementsLeftText.Color = controller.movesLeft == 0 ? ColorSwatches.BGRed : UiTheme.Current.Palette.TextPrimary;
         subsLeftTextValue.Text = controller.tempSubs.ToString(CultureInfo.InvariantCulture);

@@ -37,6 +37,8 @@ public sealed class LiveTacticsTests : IDisposable
     public void ThreeSubstitutionsAndTwoMovesFitInOneOpeningThenNothingMoves()
     {
         var tactics = Open();
+        Assert.True(Engine.tacticsModalOpen);
+        Assert.Same(Engine, Modal.Instance.CurrentContent!.GetComponent<LiveTactics_ModalContent>()!.matchCon);
         Assert.Equal("5/5", tactics.movementsLeftText.Text);
         Assert.Equal("3", tactics.subsLeftTextValue.Text);
         Assert.Equal(Box(tactics, Position.FCR).ShownPlayer!.id, Engine.match!.clubs!.home!.players!.Single(p => p.matchPositionEnum == Position.FCR).id);
