@@ -82,6 +82,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         TacticsRoutes.Map(api);
         HubRoutes.Map(api);
         QuestRoutes.Map(api);
+        HubClaimRoutes.Map(api);
         NextMatchRoutes.Map(api);
         EngagementRoutes.Map(api);
         RatingRoutes.Map(api);

@@ -16,6 +16,7 @@ namespace Engine.Hosting;
 public sealed class WindowHost : Host
 {
     private const float ReferenceAspect = 1080f / 1920f;
+    private const int OpenAttempts = 3;
 
     private static readonly (Key Key, KeyboardKey Raylib)[] KeyMap =
     [
@@ -55,6 +56,9 @@ public sealed class WindowHost : Host
         try
         {
             Raylib.InitWindow(width, height, title);
+            // A loaded X server can turn one window request away; asking again beats failing to start.
+            for (var retry = 1; retry < OpenAttempts && !Raylib.IsWindowReady(); retry++)
+                Raylib.InitWindow(width, height, title);
         }
         finally
         {

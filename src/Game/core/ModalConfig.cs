@@ -196,7 +196,7 @@ public sealed partial class ModalConfig
 
     public void PopBonusOffer(JToken dataFromSales) => PopShared<Placeholder>(salesOfferModal, FillMoment.After, c => c.Fill("SetSales", dataFromSales));
 
-    public void PopCancelQuestModal(SceneObject obj) => PopShared<Placeholder>(cancelQuestModal, FillMoment.After, c => c.Fill("Show", obj));
+    public void PopCancelQuestModal(SceneObject obj) => PopShared<CancelQuestModal_ModalContent>(cancelQuestModal, FillMoment.After, c => c.Show(obj));
 
     public void PopSuperLeagueTableModal(JToken divisionInfo, SuperLeagueTable_Slide? slide) =>
         PopShared<Placeholder>(superLeagueModal, FillMoment.After, c => c.Fill("Show", divisionInfo, slide));

@@ -23,7 +23,7 @@ public static class ManagerHub_PageTemplate
     private const float Side = 30f;
     private const float Gap = 26f;
     private const float TopCardHeight = 330f;
-    private const float QuestsHeight = 330f;
+    private const float QuestsHeight = 400f;
     private const float NextMatchHeight = 520f;
     private const float IconSize = 200f;
     private const float InfoLeft = 270f;
@@ -68,12 +68,19 @@ public static class ManagerHub_PageTemplate
                         card.Fill().Active(false)
                             .Text("LoginReward", "", TextRole.Title, t => t.Band(40, 90, 40).Label(l => Fitted(l, c => hub.loginReward = c)))
                             .Text("AvailableIn", "", TextRole.Body, t => t.Band(140, 60, 40).Label(l => Fitted(l, c => hub.availableIn = c, secondary: true)))
-                            .Child("RewardTimer", timer => hub.rewardTimerObj = timer.Band(210, 80, 40).Active(false).Object);
+                            .Child("RewardTimer", timer =>
+                            {
+                                hub.rewardTimerObj = timer.Band(210, 80, 40).Active(false).Object;
+                                ManagerHubPanelsTemplate.RewardTimer(timer, hub);
+                            });
+                        ManagerHubPanelsTemplate.GiftCard(card, hub);
                     });
                     top.Panel("Achievement", strip =>
                     {
                         hub.achObj = strip.Object;
-                        strip.Fill().Active(false).Child("SeeAll", node => MainButtonNode.Build(node.Anchor(Anchor.BottomRight).Size(300, 110).At(-Side, Side),
+                        strip.Fill().Active(false);
+                        ManagerHubPanelsTemplate.AchievementStrip(strip, hub);
+                        strip.Child("SeeAll", node => MainButtonNode.Build(node.Anchor(Anchor.BottomRight).Size(300, 110).At(-Side, Side),
                             "", MainButton.ButtonColors.Blue, b => hub.btnSeeAllAchievements = b));
                     });
                 });
@@ -131,7 +138,7 @@ public static class ManagerHub_PageTemplate
             hub.dailyQuestsObj = card.Object;
             card.Band(QuestsTop, QuestsHeight, Side)
                 .Text("Header", "", TextRole.Heading, t => t.Band(20, 70, 40).Label(l => Line(l, c => hub.dailyQuestHeader = c)))
-                .Child("Quests", quests => quests.Fill(Side, 100, Side, Side));
+                .Child("Quests", quests => ManagerHubPanelsTemplate.QuestRow(quests.Fill(Side, 100, Side, Side), hub));
         });
 
     private static void NextMatch(UiNode slide, ManagerHub_Slide hub)
@@ -167,7 +174,12 @@ public static class ManagerHub_PageTemplate
                 })
                 .Child("GoToFixtures", node => MainButtonNode.Build(node.Anchor(Anchor.TopRight).Size(150, 100).At(-24, -20), FixturesCaption,
                     MainButton.ButtonColors.Blue, b => hub.goToFixturesBtn = b))
-                .Child("NoMatches", none => hub.noMatchesObj = none.Fill(40, 130, 40, 40).Object);
+                .Child("NoMatches", none =>
+                {
+                    hub.noMatchesObj = none.Fill(40, 130, 40, 40).Object;
+                    ManagerHubPanelsTemplate.NoMatches(none, hub);
+                });
+            ManagerHubPanelsTemplate.FixtureList(card, hub);
         });
 
     /// <summary>One line, left-aligned, shrinking to fit.</summary>

@@ -17,7 +17,8 @@ public sealed partial class ManagerHub_Slide
     public const string NoMoreMatchesTerm = "Matches/NextMatch/Nullleaguetext1";
     public const string UnknownMatchType = "xx";
 
-    private static readonly Dictionary<string, string> MatchTypeTerms = new(StringComparer.Ordinal)
+    /// <summary>The competition terms by match-type code; the quests and the fixture list read them too.</summary>
+    internal static readonly Dictionary<string, string> MatchTypeTerms = new(StringComparer.Ordinal)
     {
         ["l"] = "Tournaments/TourneyNames/League",
         ["c"] = "Tournaments/TourneyNames/Cup",

@@ -140,12 +140,12 @@ public sealed partial class ManagerHub_Slide : Slide
         }
         if (!hasGift)
         {
-            RenderAchievementStrip(data);
+            renderAchievements();
             renderManagerInfo();
         }
-        RenderDailyQuests(data);
+        renderQuests();
         renderNextMatch();
-        RenderFixtureList();
+        renderFixtures();
         fixtureRectMask.Enabled = true;
         magicScroller?.Set();
         magicScrollerContent?.Set();

@@ -52,6 +52,7 @@ public sealed partial class BoosterCard : Component
     public MatchController? _controller;
 
     private float _spin;
+    private bool _lifted;
 
     /// <summary>Readies a dealt card: its engine, kind, look and the two places its flight goes through.</summary>
     public void SetCard(MatchBooster type, SceneObject centerContainer, SceneObject homeCon, MatchController con)
@@ -85,6 +86,7 @@ public sealed partial class BoosterCard : Component
             Transform.TweenLocalPositionY(boosterSelected ? LoweredY : RaisedY, MoveSeconds).SetEase(Ease.InCubic);
             if (!boosterSelected) colliderImage.SetActive(true);
             boosterSelected = !boosterSelected;
+            activateButton.Owner.SetActive(boosterSelected);
             ShowEffectText(true);
             OnBoosterClick?.Invoke(cardType, false);
             return;
@@ -226,12 +228,20 @@ public sealed partial class BoosterCard : Component
         colliderImage.SetActive(false);
     }
 
-    /// <summary>On top of the page, first under the top camera, so the flight crosses every slide.</summary>
+    /// <summary>Onto the page's effect layer, where it is, so the flight crosses every slide.</summary>
     private void LiftIntoTopView()
     {
-        if (!PageManager.IsInstantiated) return;
-        Owner.SetParent(PageManager.Instance.topCameraManager, keepWorldPlacement: true);
-        Owner.SetAsFirstSibling();
+        if (_lifted || !PageManager.IsInstantiated) return;
+        _lifted = true;
+        PageManager.Instance.MoveObjectToEffectLayer(Owner);
+    }
+
+    /// <summary>Takes the card away, off the effect layer when it flew there.</summary>
+    public void Discard()
+    {
+        if (IsDestroyed) return;
+        if (_lifted && PageManager.IsInstantiated) PageManager.Instance.RemoveObjectFromEffectLayer(Owner);
+        else Owner.Destroy();
     }
 
     private void SetSpin(float degrees)

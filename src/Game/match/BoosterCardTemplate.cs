@@ -70,7 +70,7 @@ public static class BoosterCardTemplate
                     .Text("Effect", "", TextRole.Caption, t => t.Band(Height - EffectHeight - 30, EffectHeight, 10)
                         .Label(l => Effect(l, card, palette.TextPrimary, shadow: false)));
             })
-            .Child("Activate", button => MainButtonNode.Build(button.Anchor(Anchor.Bottom).Pivot(0.5f, 1f).Size(Width, ButtonHeight).At(0, -16),
+            .Child("Activate", button => MainButtonNode.Build(button.Anchor(Anchor.Bottom).Pivot(0.5f, 1f).Size(Width, ButtonHeight).At(0, -16).Active(false),
                 "", MainButton.ButtonColors.Green, b => card.activateButton = b));
     }
 

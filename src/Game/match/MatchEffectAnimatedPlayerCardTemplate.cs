@@ -40,15 +40,7 @@ public static class MatchEffectAnimatedPlayerCardTemplate
     {
         var theme = UiTheme.Current;
         var card = root.AddComponent<MatchEffectAnimatedPlayerCard>();
-        var stage = new SceneObject("ModelStage", root);
-        var camera = new SceneObject("ModelCamera", stage).AddComponent<Camera>();
-        camera.BackgroundColor = Color.Clear;
-        camera.FieldOfView = CameraFieldOfView;
-        camera.Enabled = false;
-        card.playerModelCamera = camera;
-        var holder = new SceneObject("ModelHolder", camera.Owner);
-        holder.Transform.LocalPosition = new Vector3(0, -CameraHeight, CameraDistance);
-        card.playerModelHolder = holder.Transform;
+        (card.playerModelCamera, card.playerModelHolder) = ModelStageNode.Build(root, CameraFieldOfView, CameraHeight, CameraDistance);
         card.backgroundFoilMaterial = new Material("CardFoil", Shader.Unlit);
         card.frameMaterialFront = new Material("CardFront", Shader.Unlit);
         UiNode.Canvas("CardCanvas", root, CardSortingOrder)

@@ -112,7 +112,7 @@ public sealed class MatchTutorialOverlay : Component
 
     public void SetTutorialMoment24Part2()
     {
-        Replace(Arrow.Transform.LocalEulerAngles.Z, new Vector2(-50f, 15f), 30f, vertical: false);
+        Replace(null, new Vector2(-50f, 15f), 30f, vertical: false);
         MoveArrowIntoDialog();
     }
 
@@ -204,7 +204,7 @@ public sealed class MatchTutorialOverlay : Component
         ArrowGroup.TweenAlpha(1f, fadeIn);
         var arrow = Arrow.Transform;
         arrow.LocalPosition = arrow.LocalPosition with { Y = TacticsButtonY };
-        arrow.LocalEulerAngles = new Vector3(0f, 0f, -90f);
+        Turn(-90f);
         if (!slideIn)
         {
             arrow.LocalPosition = arrow.LocalPosition with { X = TacticsButtonX };
@@ -216,7 +216,7 @@ public sealed class MatchTutorialOverlay : Component
     }
 
     /// <summary>The arrow fades out, then jumps to its new turn and place, fades in and bobs there.</summary>
-    private void Replace(float rotation, Vector2 position, float bobTo, bool vertical)
+    private void Replace(float? rotation, Vector2 position, float bobTo, bool vertical)
     {
         Arrow.SetActive(true);
         KillArrowTweens();
@@ -224,12 +224,18 @@ public sealed class MatchTutorialOverlay : Component
         var arrow = Arrow.Transform;
         Tweens.DelayedCall(fadeOut, () =>
         {
-            arrow.LocalEulerAngles = new Vector3(0f, 0f, rotation);
+            if (rotation is { } degrees) Turn(degrees);
             arrow.LocalPosition = new Vector3(position, arrow.LocalPosition.Z);
             ArrowGroup.TweenAlpha(1f, fadeIn);
             Bob(bobTo, vertical, 0f, Ease.InOutSine);
         }).SetTarget(arrow);
     }
+
+    /// <summary>
+    /// Turns the arrow about the axis into the screen, so positive turns run clockwise as the player sees them: the
+    /// unturned arrow points down, −90° right, 90° left and 180° up.
+    /// </summary>
+    private void Turn(float degrees) => Arrow.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(-Vector3.UnitZ, degrees * MathF.PI / 180f);
 
     private void Bob(float to, bool vertical, float delay, Ease ease)
     {

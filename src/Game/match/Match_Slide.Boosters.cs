@@ -83,6 +83,7 @@ public sealed partial class Match_Slide
                     continue;
                 }
                 card.boosterSelected = false;
+                card.activateButton.Owner.SetActive(false);
                 Tweens.Kill(card.Transform);
                 card.Transform.LocalPosition = boosterOrgPos;
             }
@@ -125,7 +126,7 @@ public sealed partial class Match_Slide
             Tweens.Kill(chosen.Transform);
             chosen.Transform.TweenLocalPositionY(RefusedY, 0f).OnComplete(() =>
             {
-                if (!chosen.IsDestroyed) chosen.Owner.Destroy();
+                chosen.Discard();
                 yourActivatedCard = null;
                 OnSetUpBoosterCards();
             });
@@ -231,7 +232,7 @@ public sealed partial class Match_Slide
             if (ActiveCard2 is { IsDestroyed: false } replaced && replaced != card)
             {
                 activeSys2?.Stop();
-                replaced.Owner.Destroy();
+                replaced.Discard();
             }
             (ActiveCard2, card2Active, card2TimerEnd, activeSys2) = (card, true, endMin, effect);
         }
@@ -268,10 +269,7 @@ public sealed partial class Match_Slide
         card.Transform.TweenLocalPositionY(PutAwayY, DealSeconds).SetEase(Ease.InCubic).OnComplete(() => DestroyCard(card));
     }
 
-    private static void DestroyCard(BoosterCard? card)
-    {
-        if (card is { IsDestroyed: false }) card.Owner.Destroy();
-    }
+    private static void DestroyCard(BoosterCard? card) => card?.Discard();
 
     private static bool MyClubIsHome(MatchController engine) => engine.match?.clubs?.home?.id == DataManager.Instance.CLUBID;
 }

@@ -28,9 +28,9 @@ public static class Match_SlideTemplate
     private const float SummaryTop = PanelTop + ButtonHeight + 30f;
     private const float HighlightAlpha = 0.45f;
     private const float GlowAlpha = 0.35f;
-    private const float CardsTop = SummaryTop - 10f;
     private const float CardsHeight = 420f;
-    private const float BoxY = Match_Slide.DealtOffset - 10f;
+    // Above the strip's foot, its pivot: a lowered card stands just above the slide's foot, a raised one shows its activate button there.
+    private const float BoxY = Match_Slide.DealtOffset + BoosterCardTemplate.Height / 2f + 20f;
     private const float BoxSpacing = 330f;
     private const float HiddenCardsY = -700f;
     private const float WhistleSize = 260f;
@@ -94,7 +94,7 @@ public static class Match_SlideTemplate
                 panel.Child("TacticsBand", band => band.Band(PanelTop, ButtonHeight, Side)
                         .Child("Tactics", button => MainButtonNode.Build(button.Anchor(Anchor.Right).Size(420, ButtonHeight), "", MainButton.ButtonColors.Green,
                             b => slide.tacticsButton = b)))
-                    .Child("BoosterArea", area => area.Band(CardsTop, CardsHeight).Child("Cards", cards =>
+                    .Child("BoosterArea", area => area.Anchor(Anchor.StretchBottom).Height(CardsHeight).Child("Cards", cards =>
                     {
                         slide.boostersCardsHolder = cards.Anchor(Anchor.Center).Size(0, 0).At(0, HiddenCardsY).Object;
                         cards.Child("Defence", box => slide.defenseBox = box.Anchor(Anchor.Center).Size(0, 0).At(-BoxSpacing, BoxY).Object)

@@ -26,12 +26,12 @@ public static class PostMatch_ModalContentTemplate
     private const float ColumnLeft = 50f;
     private const float ColumnWidth = 470f;
     private const float FigureHeight = 80f;
-    private const float PictureWidth = 380f;
-    private const float PictureHeight = 560f;
+    private const float PictureWidth = 420f;
+    private const float PictureHeight = 420f;
     private const float StaffTop = 930f;
     private const float StaffSize = 190f;
     private const float ShadowOffset = 5f;
-    private const float CameraDistance = 3.9f;
+    private const float CameraDistance = 1.8f;
     private const float CameraHeight = 0.95f;
     private const float CameraFieldOfView = 32f;
 
@@ -44,7 +44,8 @@ public static class PostMatch_ModalContentTemplate
         var theme = UiTheme.Current;
         var palette = theme.Palette;
         var content = root.AddComponent<PostMatch_ModalContent>();
-        Stage(root, content);
+        (content.modelCamera, content.modelStage) = ModelStageNode.Build(root, CameraFieldOfView, CameraHeight, CameraDistance);
+        content.modelCamera.Owner.Parent!.Transform.Position = StagePosition;
         DialogNode.Card(root, CardHeight, card =>
         {
             card.Child("Glow", glow =>
@@ -139,21 +140,6 @@ public static class PostMatch_ModalContentTemplate
                 content.buttonText = button.labelText!;
             }));
         });
-    }
-
-    /// <summary>The posing player's own stage and camera, filming him into the dialog's picture.</summary>
-    private static void Stage(SceneObject root, PostMatch_ModalContent content)
-    {
-        var stage = new SceneObject("ModelStage", root);
-        stage.Transform.Position = StagePosition;
-        var camera = new SceneObject("ModelCamera", stage).AddComponent<Camera>();
-        camera.BackgroundColor = Color.Clear;
-        camera.FieldOfView = CameraFieldOfView;
-        camera.Enabled = false;
-        content.modelCamera = camera;
-        var holder = new SceneObject("ModelHolder", camera.Owner);
-        holder.Transform.LocalPosition = new Vector3(0, -CameraHeight, CameraDistance);
-        content.modelStage = holder.Transform;
     }
 
     private static void Header(UiNode card, string name, Color color, float offset, Action<Label> wire) =>

@@ -1,4 +1,5 @@
 using Engine.Localization;
+using Engine.Text;
 using Newtonsoft.Json.Linq;
 
 namespace Kelvo;
@@ -86,7 +87,7 @@ public class PreMatch
             if (message != "" && personnel.Present("replace", out var replace))
             {
                 foreach (var placeholder in ((JObject)replace).Properties())
-                    message = message.Replace(placeholder.Name, (string?)placeholder.Value ?? "");
+                    message = message.Replace(placeholder.Name, RichText.Escape((string?)placeholder.Value ?? ""));
             }
             if (message == "") message = term;
         }

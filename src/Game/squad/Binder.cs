@@ -38,6 +38,14 @@ public sealed partial class Binder : Component
     public const float PageTurnSeconds = 0.4f;
     public const float NextPageDelay = 0.2f;
 
+    /// <summary>A spread's first price drop comes this many seconds after its cards, plus a random share of <see cref="PriceDropSpread"/>.</summary>
+    public const float FirstPriceDropDelay = 2f;
+
+    /// <summary>Each further drop comes this many seconds after the one before, plus a random share of <see cref="PriceDropSpread"/>.</summary>
+    public const float NextPriceDropDelay = 4.5f;
+
+    public const float PriceDropSpread = 6f;
+
     private static readonly Vector3 ClosedBookPosition = new(0f, -3.2f, -3.2f);
     private static readonly Vector3 RisenBookPosition = new(0f, -0.4f, -3.2f);
     private static readonly Vector3 ClosedLeftPage = new(0f, -90f, 270f);
@@ -351,7 +359,7 @@ public sealed partial class Binder : Component
         playerCardsHaveBeenInstantiated = true;
         if (!OnTransferPage) yield break;
         StopRoutine(_reducePrices);
-        _reducePrices = CallAfter(2f + Random.Shared.NextSingle() * 6f, ReducePrices);
+        _reducePrices = CallAfter(FirstPriceDropDelay + Random.Shared.NextSingle() * PriceDropSpread, ReducePrices);
     }
 
     /// <summary>Lowers the asking price of one random card of the spread not tried yet, and tries again later.</summary>
@@ -380,7 +388,7 @@ public sealed partial class Binder : Component
             }
         }
         currentCardsShownList.Remove(card);
-        _reducePrices = CallAfter(4.5f + Random.Shared.NextSingle() * 6f, ReducePrices);
+        _reducePrices = CallAfter(NextPriceDropDelay + Random.Shared.NextSingle() * PriceDropSpread, ReducePrices);
     }
 
     public IEnumerator CallWithDelay(Action fn, float seconds)

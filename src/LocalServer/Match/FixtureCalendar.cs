@@ -42,6 +42,10 @@ public sealed class FixtureCalendar
         return server.World.Read(world => read(new FixtureCalendar(world, server.LiveMatches, now)));
     }
 
+    /// <summary>The calendar over a world already open for a change, at the clock's time.</summary>
+    public static T Within<T>(ServerContext server, WorldState world, Func<FixtureCalendar, T> read) =>
+        read(new FixtureCalendar(world, server.LiveMatches, server.Options.Clock()));
+
     /// <summary>Keeps the scores that are due; answers the clock's time it settled at.</summary>
     public static DateTimeOffset Settle(ServerContext server)
     {

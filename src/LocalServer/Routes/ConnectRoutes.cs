@@ -51,8 +51,9 @@ public static class ConnectRoutes
         var channelToken = call.Text("quick_token");
         var channelId = call.Text("quick_uid");
         call.Text("quick_platform");
+        var now = call.Server.Options.Clock();
         var known = call.World.Read(world =>
-            ChannelAccount.Matches(world, channelId, channelToken) && call.World.Sessions.Use(world, token)
+            ChannelAccount.Matches(world, channelId, channelToken) && !WelcomeBack.IsStale(world, now) && call.World.Sessions.Use(world, token)
                 ? ApiReply.Data(ConnectData(call, world, isNewUser: false))
                 : null);
         return known ?? call.World.Change(world =>
@@ -61,6 +62,7 @@ public static class ConnectRoutes
             var isNewUser = world.OwnerChannelId is null;
             ChannelAccount.BindIfUnbound(world, channelId, channelToken);
             call.World.Sessions.Adopt(world, token);
+            WelcomeBack.NoteConnect(world, now);
             return ApiReply.Data(ConnectData(call, world, isNewUser));
         });
     }
@@ -84,7 +86,7 @@ public static class ConnectRoutes
         if (club is not null)
         {
             data["club"] = WorldJson.Club(world, club);
-            data["welcome_back_reward"] = new JArray();
+            data["welcome_back_reward"] = world.User.WelcomeBackPending ? new JArray(WelcomeBack.GiftType) : new JArray();
             return data;
         }
         data["franchises"] = WorldJson.FranchisesByCountry(world);

@@ -36,11 +36,11 @@ public static class HubRoutes
         var data = new JObject
         {
             ["league_status"] = "entered",
-            ["season_evaluation_claim"] = false,
+            ["season_evaluation_claim"] = SeasonEvaluation.IsWaiting(calendar),
             ["wt_amount"] = WorldTourMatches,
             ["quests"] = QuestRoutes.Quests(calendar.World),
             ["to_next_quest"] = DailyQuests.SecondsToNext(calendar.World, calendar.Now),
-            ["matches"] = new JArray(CurrentFixtures(calendar).Select(calendar.Fixture)),
+            ["matches"] = new JArray(CurrentFixtures(calendar).Select(fixture => ListedFixture(calendar, fixture))),
         };
         // The tutorial's first match stands in for the next one until it has been played.
         if (fakeMatch && FixedFirstMatch.AwayClub(calendar.World) is { } fakeAway)
@@ -60,6 +60,15 @@ public static class HubRoutes
     }
 
     public const int XpPerLevel = 100;
+
+    /// <summary>A fixture as the hub lists it: with its competition's code and its kick-off as a date.</summary>
+    private static JObject ListedFixture(FixtureCalendar calendar, FixtureRecord fixture)
+    {
+        var json = calendar.Fixture(fixture);
+        json["match_type_text"] = json["match_type"]!.DeepClone();
+        json["match_time_formatted"] = FixtureCalendar.KickOff(fixture).UtcDateTime.ToString("yyyy-MM-ddTHH:mm:ssZ", System.Globalization.CultureInfo.InvariantCulture);
+        return json;
+    }
 
     /// <summary>The last own fixture played and the next four.</summary>
     public static IEnumerable<FixtureRecord> CurrentFixtures(FixtureCalendar calendar)

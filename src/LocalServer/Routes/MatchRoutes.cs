@@ -21,6 +21,7 @@ public static class MatchRoutes
         var made = new MatchInfoCache();
         api.Session("match/get-match-info", call => MatchInfo(call, made));
         api.Session("match/play-match-live", call => PlayMatchLive(call, made));
+        api.Session("match/set-match-prepped", SetMatchPrepped);
         api.Session("match/run-live-orders", RunLiveOrders);
     }
 
@@ -79,11 +80,32 @@ public static class MatchRoutes
                 AddPlayed(data, Generate(call, fixture, made), fixture.Round);
                 break;
             default:
-                if (FixtureCalendar.Read(call.Server, calendar => calendar.ByMatchId(fixture.MatchId) is { } record ? calendar.PlayInfo(record) : null) is { } playInfo)
-                    data.Merge(playInfo);
-                break;
+                var error = FixtureCalendar.Read(call.Server, calendar =>
+                {
+                    if (calendar.ByMatchId(fixture.MatchId) is not { } record) return null;
+                    data.Merge(calendar.PlayInfo(record));
+                    return PreMatchInfo.Add(calendar, record, data);
+                });
+                var reply = Answer(call, data);
+                if (error is not null) reply.Body["error"] = error;
+                return reply;
         }
         return Answer(call, data);
+    }
+
+    /// <summary>Marks an own fixture not yet played as prepared.</summary>
+    private static ApiReply SetMatchPrepped(ApiCall call)
+    {
+        var matchId = call.Long("match_id");
+        var open = FixtureCalendar.Read(call.Server, calendar =>
+            calendar.OwnFixtures.FirstOrDefault(f => f.MatchId == matchId) is { } own && calendar.StateOf(own) != FixtureState.Played);
+        if (!open) return ApiReply.Error("match_not_found", "match_id");
+        return call.World.Change(world =>
+        {
+            if (world.Fixtures.FirstOrDefault(f => f.MatchId == matchId && f.HomeScore < 0) is not { } fixture) return ApiReply.Error("match_not_found", "match_id");
+            fixture.Prepared = true;
+            return ApiReply.Data(new JObject { ["success"] = true });
+        });
     }
 
     /// <summary>

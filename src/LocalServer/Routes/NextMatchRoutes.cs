@@ -1,32 +1,88 @@
+using System.Globalization;
 using LocalServer.Api;
 using LocalServer.Match;
+using LocalServer.World;
 using Newtonsoft.Json.Linq;
 
 namespace LocalServer.Routes;
 
-/// <summary>The next-match hub: the own club's next league fixture, from the fixture calendar.</summary>
+/// <summary>
+/// The next-match hub: the own club's next league fixture from the fixture calendar, with both sides' three best
+/// players. The career plays only its league: the cup, the international tournament and the masters answer
+/// "dnq", and the world tour is not started.
+/// </summary>
 public static class NextMatchRoutes
 {
+    public const string NotQualified = "dnq";
+    public const string SeasonDone = "season_done";
+    public const int BestPlayersShown = 3;
+
+    /// <summary>League matches the world tour asks for before it opens.</summary>
+    public const int WorldTourMatchesRequired = 3;
+
     public static void Map(ApiRouter api) => api.Session("match/get-next-match", NextMatch);
 
     private static ApiReply NextMatch(ApiCall call) => FixtureCalendar.Read(call.Server, calendar =>
     {
-        var status = new JObject { ["match_tab"] = "l" };
-        var match = new JObject { ["match_status"] = status };
-        if (calendar.NextOwn is { } next)
+        var status = new JObject
         {
-            status["l"] = next.Round.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            var league = new JObject
-            {
-                ["season_update"] = false,
-                ["match_id"] = next.MatchId,
-                ["play_info"] = calendar.PlayInfo(next),
-            };
-            var fixture = calendar.Fixture(next);
-            league["home_team"] = fixture["home_team_info"];
-            league["away_team"] = fixture["away_team_info"];
-            match["l"] = league;
+            ["match_tab"] = "l",
+            ["c"] = NotQualified,
+            ["current_int_tourny"] = "cl",
+            ["cl"] = NotQualified,
+            ["masters"] = NotQualified,
+        };
+        var match = new JObject { ["match_status"] = status };
+        var data = new JObject { ["match"] = match };
+        var next = calendar.NextOwn;
+        if (next is not null)
+        {
+            var round = next.Round.ToString(CultureInfo.InvariantCulture);
+            status["l"] = round;
+            match["l"] = League(calendar, next);
+            data["season_day"] = round;
         }
-        return ApiReply.Data(new JObject { ["match"] = match });
+        else
+        {
+            data["season_day"] = SeasonDone;
+            if (calendar.OwnFixtures.Any()) match["l"] = new JObject { ["season_update"] = true };
+        }
+        match["wt2"] = new JObject
+        {
+            ["not_started"] = true,
+            ["tickets"] = 0,
+            ["total_matches"] = 0,
+            ["total_matches_required"] = WorldTourMatchesRequired,
+        };
+        return ApiReply.Data(data);
     });
+
+    private static JObject League(FixtureCalendar calendar, FixtureRecord next)
+    {
+        var fixture = calendar.Fixture(next);
+        return new JObject
+        {
+            ["season_update"] = false,
+            ["match_id"] = next.MatchId,
+            ["play_info"] = calendar.PlayInfo(next),
+            ["home_team"] = fixture["home_team_info"],
+            ["away_team"] = fixture["away_team_info"],
+            ["best_players"] = new JObject
+            {
+                ["home_team"] = BestPlayers(calendar, next.HomeClubId),
+                ["away_team"] = BestPlayers(calendar, next.AwayClubId),
+            },
+        };
+    }
+
+    /// <summary>The club's strongest players by the sum of their skills, strongest first.</summary>
+    private static JArray BestPlayers(FixtureCalendar calendar, long clubId)
+    {
+        if (calendar.Club(clubId) is not { } club) return [];
+        var at = calendar.Now.ToUnixTimeSeconds();
+        return new JArray(calendar.World.Players.Where(p => p.ClubId == clubId)
+            .OrderByDescending(p => p.Skills.Sum()).ThenBy(p => p.Id)
+            .Take(BestPlayersShown)
+            .Select(p => WorldJson.Player(p, club, at)));
+    }
 }

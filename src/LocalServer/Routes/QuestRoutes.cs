@@ -51,7 +51,7 @@ public static class QuestRoutes
             quest.ClosedUnix = now.ToUnixTimeSeconds();
             if (!claim) return ApiReply.Data(new JObject { ["success"] = true });
             club.Cash += quest.RewardCash;
-            return ApiReply.Data(new JObject { ["result"] = new JObject { ["cash"] = quest.RewardCash } });
+            return ApiReply.Data(new JObject { ["result"] = new JArray(new JObject { ["type"] = "cash", ["amount"] = quest.RewardCash }) });
         });
     }
 }

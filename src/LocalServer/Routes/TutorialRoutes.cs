@@ -13,10 +13,9 @@ public static class TutorialRoutes
     /// <summary>The cash the club gets once the transfer tutorial is done.</summary>
     public const long TransferGiftCash = 250_000;
 
-    /// <summary>The gift of the lost-match help, asked for with "type" rather than "gift_type".</summary>
+    /// <summary>The help after a second lost match, asked for with "type" instead of "gift_type".</summary>
     public const string MatchLostGift = "MATCH_LOST";
 
-    /// <summary>The cash the lost-match help gives, once per career.</summary>
     public const long MatchLostGiftCash = 10_000_000;
 
     public static void Map(ApiRouter api)
@@ -26,13 +25,24 @@ public static class TutorialRoutes
         api.Session("tutorial/start-tutorial-retention", StartRetention);
     }
 
-    /// <summary>The retention rewards start once, after the first match; asking again is an error.</summary>
-    private static ApiReply StartRetention(ApiCall call) => call.World.Change(world =>
-    {
-        if (world.User.RetentionStarted) return ApiReply.Error("retention_started");
-        world.User.RetentionStarted = true;
-        return ApiReply.Data(new JObject { ["success"] = true });
-    });
+    /// <summary>The retention rewards start once; a second start is an error.</summary>
+    private static ApiReply StartRetention(ApiCall call) =>
+        call.World.Change(world =>
+        {
+            if (world.User.RetentionStarted) return ApiReply.Error("retention_started");
+            world.User.RetentionStarted = true;
+            return ApiReply.Data(new JObject { ["success"] = true });
+        });
+
+    private static ApiReply ClaimMatchLostGift(ApiCall call) =>
+        call.World.Change(world =>
+        {
+            if (world.OwnClub is not { } club) return ApiReply.Error("no_club");
+            if (world.User.MatchLostGiftClaimed) return ApiReply.Error("gift_claimed");
+            world.User.MatchLostGiftClaimed = true;
+            club.Cash += MatchLostGiftCash;
+            return ApiReply.Data(new JObject { ["success"] = true });
+        });
 
     /// <summary>The fixed first match, told as the match info tells a played match.</summary>
     private static ApiReply FakeMatch(ApiCall call)
@@ -50,27 +60,23 @@ public static class TutorialRoutes
     /// <summary>Pays the gift once, answering with the new balances; a second claim is refused.</summary>
     private static ApiReply ClaimGift(ApiCall call)
     {
-        if (call.OptionalText("type", "") == MatchLostGift && call.OptionalText("gift_type", "") == "")
-            return ClaimOnce(call, user => user.MatchLostGiftClaimed, user => user.MatchLostGiftClaimed = true, MatchLostGiftCash);
+        if (call.OptionalText("type", "") == MatchLostGift) return ClaimMatchLostGift(call);
         var giftType = call.Text("gift_type");
         if (LoginGifts.IsLoginGift(giftType)) return ClaimLoginGift(call, giftType);
         if (giftType != TransferGift) throw new BadInputException("unknown_gift", "gift_type");
-        return ClaimOnce(call, user => user.TransferGiftClaimed, user => user.TransferGiftClaimed = true, TransferGiftCash);
-    }
-
-    private static ApiReply ClaimOnce(ApiCall call, Func<UserRecord, bool> claimed, Action<UserRecord> markClaimed, long cash) =>
-        call.World.Change(world =>
+        return call.World.Change(world =>
         {
             if (world.OwnClub is not { } club) return ApiReply.Error("no_club");
-            if (claimed(world.User)) return ApiReply.Error("gift_claimed");
-            markClaimed(world.User);
-            club.Cash += cash;
+            if (world.User.TransferGiftClaimed) return ApiReply.Error("gift_claimed");
+            world.User.TransferGiftClaimed = true;
+            club.Cash += TransferGiftCash;
             return ApiReply.Of(new JObject
             {
                 ["data"] = new JObject { ["success"] = true },
                 ["user"] = new JObject { ["cash"] = club.Cash, ["credits"] = world.User.Credits },
             });
         });
+    }
 
     /// <summary>Pays the login gift that is ready; any other "DAY_…" is not ready yet.</summary>
     private static ApiReply ClaimLoginGift(ApiCall call, string giftType)

@@ -4,14 +4,26 @@ using Newtonsoft.Json.Linq;
 
 namespace LocalServer.Routes;
 
-/// <summary>The account's own calls: closing or restarting it, and its balances after a match.</summary>
+/// <summary>The account's own calls: its settings, closing or restarting it, and its balances after a match.</summary>
 public static class UserRoutes
 {
+    /// <summary>Changing club costs nothing here; the career starts again with the new club.</summary>
+    public const long FranchiseChangePrice = 0;
+
     public static void Map(ApiRouter api)
     {
         api.Session("user/delete-user", DeleteUser);
+        api.Session("user/get-settings", Settings);
+        // The balances ride in the "user" block every session reply carries.
         api.Session("user/session-info", _ => ApiReply.Data(new JObject()));
     }
+
+    private static ApiReply Settings(ApiCall call) => call.World.Read(world =>
+    {
+        var data = new JObject { ["franchise_change_price"] = FranchiseChangePrice };
+        if (world.OwnClub is { } club) data["club"] = WorldJson.Club(world, club);
+        return ApiReply.Data(data);
+    });
 
     /// <summary>The career goes and its sessions with it; the channel account's next connect starts a new one.</summary>
     private static ApiReply DeleteUser(ApiCall call)

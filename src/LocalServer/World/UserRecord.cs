@@ -19,7 +19,7 @@ public sealed class UserRecord
     /// <summary>The gift after the transfer tutorial is paid once.</summary>
     public bool TransferGiftClaimed { get; set; }
 
-    /// <summary>The cash gift after the second lost match is paid once; a world from before it has not paid it.</summary>
+    /// <summary>The help after the second lost match is paid once; a world from before it has not had it.</summary>
     public bool MatchLostGiftClaimed { get; set; }
 
     /// <summary>How many login gifts were claimed, the last one when; a world from before them has none.</summary>
@@ -29,4 +29,13 @@ public sealed class UserRecord
 
     /// <summary>The level of the match-count achievement last claimed; a world from before it has claimed none.</summary>
     public int MatchCountLevelClaimed { get; set; }
+
+    /// <summary>When the account last connected, to the hour; 0 before the first connect.</summary>
+    public long LastConnectUnix { get; set; }
+
+    /// <summary>A returning manager's welcome back waits to be claimed.</summary>
+    public bool WelcomeBackPending { get; set; }
+
+    /// <summary>The season's one evaluation has been claimed.</summary>
+    public bool SeasonEvaluationClaimed { get; set; }
 }

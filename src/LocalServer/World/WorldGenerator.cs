@@ -6,7 +6,7 @@ namespace LocalServer.World;
 /// </summary>
 public static class WorldGenerator
 {
-    private const int LeagueSize = 8;
+    public const int LeagueSize = 14;
     private const int SquadSize = 18;
     private const long StartingCash = 500_000;
     private const long StartingCredits = 50;
@@ -197,37 +197,34 @@ public static class WorldGenerator
         }
     }
 
-    /// <summary>A double round robin, one round a day at 20:00 UTC from tomorrow.</summary>
+    /// <summary>A single round robin, each club meeting every other once, one round a day at 20:00 UTC from tomorrow.</summary>
     private static void ScheduleSeason(WorldState world, LeagueRecord league, DateTimeOffset now)
     {
         var clubs = league.ClubIds.ToList();
         var firstDay = new DateTimeOffset(now.UtcDateTime.Date, TimeSpan.Zero).AddDays(1).AddHours(20);
         var rounds = clubs.Count - 1;
-        for (var leg = 0; leg < 2; leg++)
+        for (var round = 0; round < rounds; round++)
         {
-            for (var round = 0; round < rounds; round++)
+            for (var pair = 0; pair < clubs.Count / 2; pair++)
             {
-                for (var pair = 0; pair < clubs.Count / 2; pair++)
+                var home = clubs[pair];
+                var away = clubs[clubs.Count - 1 - pair];
+                // Alternate the first pair's venue so the kept club is not always at home.
+                if (pair == 0 && round % 2 == 1) (home, away) = (away, home);
+                world.Fixtures.Add(new FixtureRecord
                 {
-                    var home = clubs[pair];
-                    var away = clubs[clubs.Count - 1 - pair];
-                    if (leg == 1) (home, away) = (away, home);
-                    var number = leg * rounds + round;
-                    world.Fixtures.Add(new FixtureRecord
-                    {
-                        Id = world.AllocateId(),
-                        MatchId = world.AllocateId(),
-                        Round = number + 1,
-                        HomeClubId = home,
-                        AwayClubId = away,
-                        MatchTimeUnix = firstDay.AddDays(number).ToUnixTimeSeconds(),
-                    });
-                }
-                // Circle method: keep the first club, rotate the others.
-                var last = clubs[^1];
-                clubs.RemoveAt(clubs.Count - 1);
-                clubs.Insert(1, last);
+                    Id = world.AllocateId(),
+                    MatchId = world.AllocateId(),
+                    Round = round + 1,
+                    HomeClubId = home,
+                    AwayClubId = away,
+                    MatchTimeUnix = firstDay.AddDays(round).ToUnixTimeSeconds(),
+                });
             }
+            // Circle method: keep the first club, rotate the others.
+            var last = clubs[^1];
+            clubs.RemoveAt(clubs.Count - 1);
+            clubs.Insert(1, last);
         }
     }
 

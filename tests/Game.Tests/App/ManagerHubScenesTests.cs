@@ -60,8 +60,8 @@ public class ManagerHubScenesTests
         Localizer.TrySetLanguage(language);
         GameSingletons.ResetAll();
 
-        // The window is 540×960: the countdown line runs at y 605 to 638 from x 185, the manager button at x 360 to 510, y 202 to 257.
-        var countdown = new Rect(185, 605, 320, 33);
+        // The window is 540×960: the countdown line runs at y 640 to 673 from x 185, the manager button at x 360 to 510, y 202 to 257.
+        var countdown = new Rect(185, 640, 320, 33);
         var nextMatch = Screenshot.Load(next);
         Assert.True(nextMatch.ShareDifferentFrom(countdown, Screenshot.Load(first)) > 0.03f, "the fixed first match shows a countdown");
         Assert.True(nextMatch.ShareDifferentFrom(countdown, Screenshot.Load(live)) > 0.03f, "the live match shows the countdown");

@@ -118,7 +118,8 @@ public sealed class HubStateTests
         var claimable = quests.First(q => (bool)q["claimable"]!);
         var cash = (long)harness.World()["Clubs"]!.First(c => (long)c["Id"]! == clubId)["Cash"]!;
         var claimed = await QuestAsync(harness, "club/claim-quest", claimable);
-        Assert.Equal((long)claimable["reward"]!["cash"]!, (long)claimed.Data["result"]!["cash"]!);
+        var paid = (JObject)Assert.Single(claimed.Data["result"]!);
+        Assert.Equal(("cash", (long)claimable["reward"]!["cash"]!), ((string)paid["type"]!, (long)paid["amount"]!));
         Assert.Equal(cash + (long)claimable["reward"]!["cash"]!, (long)claimed.Body["user"]!["cash"]!);
         Assert.Equal("quest_not_found", (string?)(await QuestAsync(harness, "club/claim-quest", claimable)).Body["error"]);
         var cancelled = quests.First(q => q != claimable);

@@ -40,6 +40,17 @@ public sealed partial class TermCoverageTests
             .Concat(Enumerable.Range(0, KelvoHelper.keysForPlayerTypes.Count).Select(KelvoHelper.GetPlayerTypeI2LKey)));
     }
 
+    // Merged tables can name a term twice; one of the two texts would then be lost without a word.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("zh-CN")]
+    public void Each_table_names_a_term_once(string code)
+    {
+        var terms = File.ReadLines(Path.Combine(Localizer.DefaultTablesFolder, code + ".tsv"))
+            .Where(line => line.Length > 0 && !line.StartsWith('#')).Select(line => line.Split('\t')[0]);
+        Assert.Empty(terms.GroupBy(term => term, StringComparer.Ordinal).Where(group => group.Count() > 1).Select(group => group.Key));
+    }
+
     private static void AssertTranslated(IEnumerable<string> terms)
     {
         var missing = terms.Where(term => !English.TryGet(term, out _) || !Chinese.TryGet(term, out _)).Distinct().ToList();

@@ -11,10 +11,22 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void EveryPageOpensWithItsTitleAndAWayBack()
     {
-        // The connecting page, the hub, the Match Center, the tactics, squad and transfer-history pages are built: they ask the server
-        // as they open. The first club's stand-ins have no way back.
-        PageState[] notPlain = [PageState.Page_Empty, PageState.Page_Connecting, PageState.Page_ClubCreate, PageState.Page_Login_Select_Team,
-            PageState.Page_ManagerHub, PageState.Page_MatchCenter, PageState.Page_Tactics, PageState.Page_Squad, PageState.Page_Club_Transfers];
+        // Built pages ask the server as they open; the first club's stand-ins have no way back.
+        PageState[] notPlain =
+        [
+            PageState.Page_Empty,
+            PageState.Page_Connecting,
+            PageState.Page_ClubCreate,
+            PageState.Page_Login_Select_Team,
+            PageState.Page_ManagerHub,
+            PageState.Page_MatchCenter,
+            PageState.Page_Tactics,
+            PageState.Page_Squad,
+            PageState.Page_Club_Transfers,
+            PageState.Page_MatchRedirect,
+            PageState.Page_PreMatch,
+            PageState.Page_Next_Match,
+        ];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {
             _harness.Open(state, addHistory: false);

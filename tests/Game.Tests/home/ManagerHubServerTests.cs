@@ -11,9 +11,7 @@ public sealed class ManagerHubServerTests : IAsyncLifetime
     public async Task InitializeAsync()
     {
         _harness = await PageHarness.WithLocalServerAsync();
-        var club = await ServerCalls.SignInWithAClubAsync(_harness.Server!.ApiBase, Token, "channel-user-37");
-        DataManager.Instance.ApiToken = Token;
-        DataManager.Instance.Club = Kelvo.Club.ClubFromToken(club);
+        await HubCareer.SignInAsync(_harness, Token, "channel-user-37");
     }
 
     public Task DisposeAsync()
@@ -24,13 +22,10 @@ public sealed class ManagerHubServerTests : IAsyncLifetime
 
     private ManagerHub_Slide OpenHub()
     {
-        var before = _harness.Pages.CurrentSlide;
         _harness.Pages.ShowPage(PageState.Page_ManagerHub, true, 0);
         _harness.Frames(PageHarness.FramesToStartAPage);
         Assert.True(LoadingSpinner.spinnerIsActive);
-        Assert.True(_harness.RunUntil(() => _harness.Pages.CurrentSlide is ManagerHub_Slide { savedData: not null } hub && hub != before
-                                             && !LoadingSpinner.spinnerIsActive, 10f), "the hub never came from under its overlay");
-        return (ManagerHub_Slide)_harness.Pages.CurrentSlide!;
+        return HubCareer.OpenHub(_harness);
     }
 
     private string? FakeMatchField() => _harness.Sent.Last(r => r.Path.EndsWith(ManagerHub_Slide.API_CALL_GET_MANAGER_HUB, StringComparison.Ordinal))

@@ -159,7 +159,8 @@ public sealed class ManagerHubTests : IDisposable
         Data(withGift)["achievement"] = new JObject { ["type"] = "play_ball", ["claimable"] = true };
         var hub = Open(withGift);
         Assert.True(hub.hasGiftData);
-        Assert.Equal(("DAY_1", 7200L), (hub.giftForPlayer!.type, hub.giftForPlayer.timeLeft));
+        // The card's countdown has ticked once as it showed.
+        Assert.Equal(("DAY_1", 7199L), (hub.giftForPlayer!.type, hub.giftForPlayer.timeLeft));
         Assert.Equal((true, false, false), (hub.rewardCardHolder.ActiveSelf, hub.achObj.ActiveSelf, hub.managerInfoObj.ActiveSelf));
         Assert.Equal(Term(ManagerHub_Slide.LoginRewardTerm), hub.loginReward.Text);
 

@@ -218,6 +218,8 @@ public sealed class TopAppBarTests : IDisposable
     public void TheMenuArrowSwingsToItsMarkAndBackAndBlocksTheFirstNextMatchVisit()
     {
         _harness.Open(PageState.Page_Next_Match);
+        // The hub marks the arrow followed as it loads; this is the visit before that mark.
+        TutorialProgress.MarkEventAsUncompleted(TutorialEvent.NEXTMATCH_ARROW);
         var arrow = TopBar.tutorialArrow!;
         var rest = arrow.Transform.LocalPosition;
 

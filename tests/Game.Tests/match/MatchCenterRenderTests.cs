@@ -21,23 +21,13 @@ public sealed class MatchCenterRenderTests
         await using var server = await ServerHarness.StartAsync(minuteSeconds: 3);
         var fixture = await server.CareerFixtureAsync(Token);
         var kickOff = DateTimeOffset.FromUnixTimeSeconds((long)fixture["MatchTimeUnix"]!);
-        using var http = new HttpTransport();
-        GameSingletons.ResetAll();
-        var folder = Path.Combine(AppContext.BaseDirectory, "renders");
-        Directory.CreateDirectory(folder);
-        var data = Path.Combine(Path.GetTempPath(), $"kelvo-match-render-{Guid.NewGuid():N}");
-        DataFolder.Current = data;
-        Config.UseSingleServer(server.Server.Domain);
-        NetAddresses.UseSingleServer(server.Server.Domain);
-        APICallManager.Transport = http;
-        Network.Override = Reachability.LocalNetwork;
         var shots = new Dictionary<string, string>();
-        try
+        using (new MatchWindowClient(server))
         {
             using var host = new WindowHost("match-center");
             void Shot(string name)
             {
-                var file = Path.Combine(folder, $"match-center-{shots.Count + 1:00}-{name}.png");
+                var file = Path.Combine(MatchWindowClient.RendersFolder, $"match-center-{shots.Count + 1:00}-{name}.png");
                 Assert.True(host.SaveScreenshot(file));
                 shots[name] = file;
             }
@@ -83,12 +73,6 @@ public sealed class MatchCenterRenderTests
             Page().bar.endButton.ButtonClick!();
             host.Run(maxFrames: 30);
             Shot("full-time");
-        }
-        finally
-        {
-            Network.Override = null;
-            GameSingletons.ResetAll();
-            if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
         }
 
         var whole = new Rect(0, 0, 540, 960);

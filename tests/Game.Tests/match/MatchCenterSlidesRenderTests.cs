@@ -63,10 +63,15 @@ public sealed class MatchCenterSlidesRenderTests
                 host.TouchUp(0, end.X, end.Y);
             }
             Until(() => engine._matchEnded, "the match never ended");
-            // The main slide's end handler activates the report; until that slide exists the test does.
-            page.ActivateReport();
+            // The post-match dialog of the own club goes first, so the slides show.
+            host.Run(maxFrames: 10);
+            if (Modal.Instance.IsVisible) Modal.Instance.Hide(false);
             var report = (Match_Report_Slide)page.matchReportSlide!;
             host.Run(maxFrames: 150);
+            // Full time opens the post-match dialog, after a defeat with a staff hint over it; both go before the pictures.
+            if (Modal_Staff.Instance.IsVisible) Modal_Staff.Instance.Hide();
+            if (Modal.Instance.IsVisible) Modal.Instance.Hide(false);
+            host.Run(maxFrames: 20);
             report.content.GetComponentInChildren<ExpandPanel>()?.SetState(true, false);
             foreach (var slide in new[] { page.matchInfoSlide, page.matchStatsSlide, page.playersSlide, page.matchReportSlide })
             {

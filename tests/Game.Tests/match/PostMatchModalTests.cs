@@ -148,6 +148,9 @@ public sealed class PostMatchModalTests
         dialog.Stage.Harness.Fake!.ReplyJson(DeltaDNAEventHelper.SendEventPath, "{}");
         dialog.Open();
         var content = dialog.Content;
+        dialog.Stage.Engine.tutorialOverlay = MatchTutorialOverlayTemplate.Build(Engine.UI.Building.UiNode.Create("Overlay"));
+        var topBarArrow = PageManager.Instance.topAppBar.tutorialArrow!;
+        topBarArrow.SetActive(false);
 
         Assert.True(content.TutPanel.ActiveSelf && !content.RegPanel.ActiveSelf);
         Assert.Equal(LocalizeHelper.Get("Matches/Postmatch/Victory"), content.header.Text);
@@ -156,7 +159,7 @@ public sealed class PostMatchModalTests
         var step = Assert.Single(dialog.Stage.Harness.Fake.RequestsTo(DeltaDNAEventHelper.SendEventPath));
         Assert.Equal("50", (string?)JObject.Parse(step.Body).SelectToken("params.tutorialSubstep"));
         content.buttonClose.ButtonClick!();
-        Assert.False(Modal.Instance.IsVisible);
+        Assert.True(topBarArrow.ActiveSelf);
     }
 
     [Theory]

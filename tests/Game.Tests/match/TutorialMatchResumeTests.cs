@@ -36,6 +36,28 @@ public sealed class TutorialMatchResumeTests
     }
 
     [Fact]
+    public async Task ClosingTheTacticsDialogWithTheArrowInsideBringsTheArrowHomeHidden()
+    {
+        await using var tutorial = await TutorialMatchApp.OpenAsync(storedMinute: 40);
+        tutorial.RunToStop(78);
+        var overlay = tutorial.Overlay;
+        tutorial.MainSlide.tacticsButton.ButtonClick!();
+        tutorial.Pages.Frames(2);
+        Assert.Same(Modal.Instance.CurrentContent, overlay.Arrow.Parent);
+
+        Modal.Instance.Hide(false);
+        tutorial.Pages.Advance(1f);
+        Assert.False(overlay.Arrow.IsDestroyed);
+        Assert.Same(overlay.Owner, overlay.Arrow.Parent);
+        Assert.False(overlay.Arrow.ActiveSelf);
+
+        overlay.SetTutorialMoment78Part1("Chu");
+        tutorial.Pages.Advance(1f);
+        Assert.True(overlay.Arrow.ActiveSelf);
+        Assert.Equal(-90f, TutorialMatchServerTests.Turn(overlay), 0.5f);
+    }
+
+    [Fact]
     public async Task NinetyStoredEndsTheMatchOneSecondAfterItStarts()
     {
         await using var tutorial = await TutorialMatchApp.OpenAsync(storedMinute: 90);

@@ -124,10 +124,10 @@ public sealed class TutorialMatchServerTests
         Assert.True(tutorial.Engine._running);
     }
 
-    /// <summary>The arrow's turn in degrees, from −180 to 180.</summary>
+    /// <summary>The arrow's clockwise turn in degrees, from −180 to 180.</summary>
     public static float Turn(MatchTutorialOverlay overlay)
     {
-        var z = overlay.Arrow.Transform.LocalEulerAngles.Z % 360f;
+        var z = -overlay.Arrow.Transform.LocalEulerAngles.Z % 360f;
         return z > 180f ? z - 360f : z <= -180f ? z + 360f : z;
     }
 

@@ -18,6 +18,10 @@ public sealed class EngagementServerTests
         await server.ConnectAsync(Token);
         await server.CreateDesignedClubAsync(Token);
         using var harness = SignedIn(server);
+        // The hub is built before the days go by, so its first login gift is not yet due; its retention message goes first.
+        Assert.True(harness.RunUntil(() => harness.Pages.CurrentSlide is ManagerHub_Slide { savedData: not null } && Modal_Staff.Instance.IsVisible));
+        Modal_Staff.Instance.Hide();
+        harness.Advance(0.3f);
         server.Now = server.Now.AddDays(4);
 
         DeltaDNA_Engage.Engage(DeltaDNA_Engage.DecisionPoints.MANAGER_HUB);
@@ -75,13 +79,21 @@ public sealed class EngagementServerTests
         Browser.ClearOpened();
     }
 
-    /// <summary>A client on the server's career, with engagements switched on as the connect reply would.</summary>
+    /// <summary>
+    /// A client on the server's career, on the hub, with engagements switched on as the connect reply would.
+    /// Once its reply is in, the hub passes its own decision point, which closes the lock: a test's point asked
+    /// before that reply would race it and could be dropped. So engagements go on only after the hub's reply
+    /// and once the lock has opened again.
+    /// </summary>
     private static PageHarness SignedIn(ServerHarness server)
     {
         var harness = PageHarness.WithLocalServer(server.Server);
         DataManager.Instance.ApiToken = Token;
-        Brisko_DeltaDNA.Init(new Brisko_DeltaDNA.DeltaOptions { ANDROID_ENABLED = true, ANDROID_ENGAGEMENTS_ENABLED = true });
         harness.Open(PageState.Page_ManagerHub);
+        Assert.True(harness.RunUntil(() => harness.Sent.Any(r => r.Path.EndsWith(ManagerHub_Slide.API_CALL_GET_MANAGER_HUB)) && !LoadingSpinner.spinnerIsActive));
+        harness.Advance(DeltaDNA_Engage.timerForEngagementReset + 1f);
+        Assert.True(DeltaDNA_Engage.isReadyForEngage);
+        Brisko_DeltaDNA.Init(new Brisko_DeltaDNA.DeltaOptions { ANDROID_ENABLED = true, ANDROID_ENGAGEMENTS_ENABLED = true });
         return harness;
     }
 }

@@ -123,23 +123,24 @@ public sealed class BinderTests : IDisposable
         Assert.Equal(16, Book.players.Count);
     }
 
-    [Fact]
-    public void PricesFallOnlyOnTheTransferPageAtMostOncePerCard()
+    [Theory]
+    [InlineData(PageState.Page_Transfer, true)]
+    [InlineData(PageState.Page_Squad, false)]
+    public void PricesFallOnlyOnTheTransferPageAtMostOncePerCard(PageState page, bool fall)
     {
-        using var market = new BookBench(PageState.Page_Transfer);
+        Harness.Pages.CurrentPageState = page;
         var players = BookBench.Squad(8);
         foreach (var p in players) p.transfer = new Player.Transfer { price = 500_000, min_price = 1_000, drop_per_second = 1000 };
-        market.Open(players);
-        market.Harness.Advance(90f);
+        _bench.Open(players);
+        // The delays are random: wait out the longest draw of each, with a second over for the frames they end on.
+        Harness.Advance(Binder.FirstPriceDropDelay + Binder.PriceDropSpread
+                        + (Binder.CardsPerSpread - 1) * (Binder.NextPriceDropDelay + Binder.PriceDropSpread) + 1f);
 
-        Assert.All(players, p => Assert.True(p.hasBeenReduced));
-        Assert.All(players, p => Assert.InRange(p.transfer!.price, 1_001, 499_999));
-
-        var squad = BookBench.Squad(8);
-        foreach (var p in squad) p.transfer = new Player.Transfer { price = 500_000, min_price = 1_000, drop_per_second = 1000 };
-        _bench.Open(squad);
+        Assert.All(players, p => Assert.Equal(fall, p.hasBeenReduced));
+        Assert.All(players, p => Assert.InRange(p.transfer!.price, fall ? 1_001 : 500_000, fall ? 499_999 : 500_000));
+        var prices = players.Select(p => p.transfer!.price).ToList();
         Harness.Advance(30f);
-        Assert.All(squad, p => Assert.Equal(500_000, p.transfer!.price));
+        Assert.Equal(prices, players.Select(p => p.transfer!.price));
     }
 
     [Theory]

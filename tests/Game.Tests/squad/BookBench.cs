@@ -5,10 +5,10 @@ using Newtonsoft.Json.Linq;
 /// <summary>A card book on a canvas of its own over the page frame, and squads of any size made from the players fixture.</summary>
 public sealed class BookBench : IDisposable
 {
-    public BookBench(PageState page = PageState.Page_Squad)
+    public BookBench()
     {
         Harness = PageHarness.WithFakeTransport();
-        Harness.Pages.CurrentPageState = page;
+        Harness.Pages.CurrentPageState = PageState.Page_Squad;
         var canvas = UiNode.Canvas("BookBench");
         // Built unseen, as a template is, so the book wakes with its parts in place.
         canvas.Object.SetActive(false);

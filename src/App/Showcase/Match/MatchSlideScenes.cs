@@ -53,7 +53,7 @@ public static class MatchSlideScenes
     }
 
     /// <summary>The page frame without its top bar, the titled screen, the engine with the fixture match and the slide below the title.</summary>
-    private static (MatchController Engine, SceneObject Slide) Stage(string title, string subtitle, string slidePath)
+    internal static (MatchController Engine, SceneObject Slide) Stage(string title, string subtitle, string slidePath)
     {
         Templates.Instantiate(ConfigManager.TemplatePath);
         var pages = PageManager.Instance;

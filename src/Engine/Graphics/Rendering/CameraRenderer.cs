@@ -59,7 +59,7 @@ internal static unsafe class CameraRenderer
         for (var i = 0; i < renderers.Count; i++)
             if (camera.Sees(renderers[i])) renderers[i].Collect(List, view);
 
-        var light = Vector3.Transform(KeyLight, rotation);
+        var light = new Vector4(Vector3.Transform(KeyLight, rotation), Light.KeyIntensity(camera.CullingMask));
         GpuShader? bound = null;
         BoundShaders.Clear();
         foreach (var item in List.InDrawingOrder())
@@ -73,7 +73,7 @@ internal static unsafe class CameraRenderer
                 shader.LastMaterial = null;
                 if (BoundShaders.Add(shader))
                 {
-                    SetVector(shader, "lightDir", new Vector4(light, 0));
+                    SetVector(shader, "lightDir", light);
                     SetVector(shader, "viewPos", new Vector4(eye, 1));
                 }
             }

@@ -1,0 +1,33 @@
+using Engine.Scene;
+using Engine.Storage;
+
+namespace App.Showcase.Match;
+
+/// <summary>
+/// "match-tutorial": the tutorial match resumed at its booster lesson, the assistant's box in and the arrow over
+/// the raised attack card. "match-tutorial-substitution": resumed before the substitution lesson, which stops the
+/// clock a minute later with the arrow at the tactics button. Both play the played-match fixture as the fake match.
+/// </summary>
+public static class MatchTutorialScenes
+{
+    public const string BoosterScene = "match-tutorial";
+    public const string SubstitutionScene = "match-tutorial-substitution";
+    public const int BoosterLessonMinute = 5;
+    public const int BeforeSubstitutionMinute = 40;
+
+    [SceneBuilder(BoosterScene)]
+    public static void BuildBoosterLesson() => Open(BoosterLessonMinute);
+
+    [SceneBuilder(SubstitutionScene)]
+    public static void BuildSubstitutionLesson() => Open(BeforeSubstitutionMinute);
+
+    private static void Open(int storedMinute)
+    {
+        var pages = ShowcasePageFrame.Start();
+        Settings.SetInt(MatchController.PLAYER_PREF_TUT_MATCH_TIME, storedMinute);
+        var reply = MatchSlideFixture.Reply();
+        DataManager.Instance.SetClubId((long)reply["data"]!["match"]!["clubs"]!["home"]!["id"]!);
+        pages.ShowPage(PageState.Page_MatchCenter, PageOptions.GetSetInstance(Match_Page.OPTS_MATCH_ID_LONG, MatchSlideFixture.MatchId)
+            .Add(Match_Page.OPTS_MATCH_IS_TUT, 1).SetData(reply), false, 0);
+    }
+}

@@ -1,0 +1,326 @@
+using System.Globalization;
+using Engine.Scene;
+using Engine.UI;
+using Kelvo;
+using Newtonsoft.Json.Linq;
+
+/// <summary>
+/// The login gift's card and countdown, the three login-reward dialogs it opens, the welcome-back reward and the
+/// season's evaluation, in the order one hub reply can ask for them.
+/// </summary>
+public sealed partial class ManagerHub_Slide
+{
+    public const string API_CALL_CLAIM_GIFTS = "club/claim-gifts";
+    public const string API_CALL_CLAIM_SEASON_EVALUATION = "club/claim-season-evaluation";
+    public const string WelcomeBackGift = "welcome_back";
+    public const string InactiveWelcomeTerm = "Staff/Staff_modals/inactivewelcome";
+    public const string ClaimTerm = "Misc/Buttons/Claim";
+    public const string DaysTerm = "Misc/Time/days";
+    public const int WelcomeBackChests = 3;
+    public const float AfterRewardDelay = 0.2f;
+
+    /// <summary>Days in the seven-day phase of "DAY_11".</summary>
+    public const int SevenDayPhase = 7;
+
+    public SceneObject rewardCardObj = null!;
+
+    public Image rewardCardImage = null!;
+
+    public SceneObject rewardGiftObj = null!;
+
+    public Label timeLeftRewardLabel = null!;
+
+    /// <summary>The gift's countdown when the gift mode started it; not counted down.</summary>
+    public long timeLeftReward;
+
+    public long hoursTimerReward, minutesTimerReward, secondsTimerReward;
+
+    public string? stringHoursReward, stringMinutesReward, stringSecondsReward;
+
+    /// <summary>The claim reply a login-reward dialog handed back.</summary>
+    public JObject? savedRewardData;
+
+    public bool show5to11;
+
+    public JToken? seasonEvalModalData;
+
+    private Engine.Timing.Routine? _rewardTimer;
+
+    /// <summary>Shows the gift's card in the place of the strip and the manager panel, and opens the dialog its day asks for.</summary>
+    public void SetGiftMode(Gift giftToUse)
+    {
+        giftForPlayer = giftToUse;
+        rewardCardHolder.SetActive(true);
+        achObj.SetActive(false);
+        managerInfoObj.SetActive(false);
+        var type = giftToUse.type ?? "";
+        if (giftToUse.hasCountdown && giftToUse.timeLeft > 0)
+        {
+            timeLeftReward = giftToUse.timeLeft;
+            StartRewardCounter();
+            timeLeftRewardLabel.Owner.SetActive(true);
+            ShowCardOrGift(card: type is "DAY_1" or "DAY_4" or "DAY_11");
+        }
+        var due = giftToUse.hasCountdown && giftToUse.timeLeft <= 0;
+        switch (type)
+        {
+            case "DAY_1":
+                SetCardTier(1);
+                if (giftToUse.hasCountdown)
+                {
+                    if (due) PopReward(type);
+                    else if (!TutorialProgress.IsEventCompleted(TutorialEvent.NEXTMATCH_REWARD_CHECK)) ConfigManager.Instance!.modalConfig.PopRetentionRewardModal();
+                }
+                TutorialProgress.MarkEventAsCompleted(TutorialEvent.NEXTMATCH_REWARD_CHECK);
+                break;
+            case "DAY_2" or "DAY_3" or "DAY_4":
+                SetCardTier(2);
+                if (!due && TutorialProgress.IsEventCompleted(TutorialEvent.NEXTMATCH_REWARD_DAY2_CHECK)) break;
+                PopRewardDay2to4(type, type[^1] - '0', giftToUse.timeLeft);
+                TutorialProgress.MarkEventAsCompleted(TutorialEvent.NEXTMATCH_REWARD_DAY2_CHECK);
+                break;
+            case "DAY_11":
+                SetCardTier(3);
+                SevenDayPhaseGift(giftToUse, due);
+                break;
+        }
+    }
+
+    private void SevenDayPhaseGift(Gift gift, bool due)
+    {
+        if (gift.hasDays && !gift.hasCountdown)
+        {
+            rewardCardObj.SetActive(true);
+            rewardTimerObj.SetActive(true);
+            timeLeftRewardLabel.Owner.SetActive(true);
+            timeLeftRewardLabel.Color = ColorSwatches.TextOrange;
+            timeLeftRewardLabel.Text = (SevenDayPhase - gift.day).ToString(CultureInfo.InvariantCulture) + " " + LocalizeHelper.Translate(DaysTerm);
+        }
+        show5to11 = false;
+        if (!TutorialProgress.IsEventCompleted(TutorialEvent.NEXTMATCH_REWARD_DAY5_CHECK))
+        {
+            show5to11 = true;
+            TutorialProgress.MarkEventAsCompleted(TutorialEvent.NEXTMATCH_REWARD_DAY5_CHECK);
+        }
+        if (gift.hasDays && gift.day is >= 1 and <= SevenDayPhase)
+        {
+            var dayFlag = (TutorialEvent)((int)TutorialEvent.NEXTMATCH_REWARD_DAY5_CHECK + gift.day);
+            if (!TutorialProgress.IsEventCompleted(dayFlag))
+            {
+                show5to11 = true;
+                TutorialProgress.MarkEventAsCompleted(dayFlag);
+            }
+        }
+        if (due || show5to11) PopRewardDay5to11(gift.type ?? "", gift.day, gift.hasCountdown, gift.timeLeft);
+    }
+
+    /// <summary>The card picture of a gift tier; a tier the assets lack leaves the picture empty.</summary>
+    private void SetCardTier(int tier)
+    {
+        var tiers = ConfigManager.Instance!.playerCardConfig.unknownRarityCardTier;
+        rewardCardImage.Sprite = tier < tiers.Length ? tiers[tier] : null;
+    }
+
+    private void ShowCardOrGift(bool card)
+    {
+        rewardCardObj.SetActive(card);
+        rewardGiftObj.SetActive(!card);
+    }
+
+    public void StartRewardCounter()
+    {
+        rewardTimerObj.SetActive(true);
+        timeLeftRewardLabel.Color = ColorSwatches.TextOrange;
+        StopRoutine(_rewardTimer);
+        _rewardTimer = StartRoutine(EverySecond(RewardTimer));
+    }
+
+    public void StartRewardCounterIsGift(long timeLeftForReward) => StartRewardCounterShowing(timeLeftForReward, card: false);
+
+    public void StartRewardCounterIsCard(long timeLeftForReward) => StartRewardCounterShowing(timeLeftForReward, card: true);
+
+    private void StartRewardCounterShowing(long timeLeftForReward, bool card)
+    {
+        if (giftForPlayer is null) return;
+        giftForPlayer.timeLeft = timeLeftForReward;
+        ShowCardOrGift(card);
+        timeLeftRewardLabel.Owner.SetActive(true);
+        StartRewardCounter();
+    }
+
+    /// <summary>One second off the gift; past zero, once no dialog is up, its day's dialog opens (or the evaluation first).</summary>
+    public void RewardTimer()
+    {
+        if (giftForPlayer is not { } gift) return;
+        gift.timeLeft--;
+        var t = gift.timeLeft;
+        if (t >= 0)
+        {
+            hoursTimerReward = t / 3600;
+            minutesTimerReward = t % 3600 / 60;
+            secondsTimerReward = t % 60;
+            stringHoursReward = t > 3599 ? hoursTimerReward.ToString(CultureInfo.InvariantCulture) + ":" : "";
+            stringMinutesReward = (t > 3599 && minutesTimerReward < 10 ? "0" : "") + minutesTimerReward.ToString(CultureInfo.InvariantCulture) + ":";
+            stringSecondsReward = secondsTimerReward.ToString("00", CultureInfo.InvariantCulture);
+            timeLeftRewardLabel.Text = stringHoursReward + stringMinutesReward + stringSecondsReward;
+            return;
+        }
+        if (Modal.Instance.IsVisible || Modal_Staff.Instance.IsVisible) return;
+        StopRoutine(_rewardTimer);
+        if (showSeasonEvalModal) ShowSeaonEvalModal(seasonEvalModalData, typeOfModalToPopAfterSeason.Gift, "", gift);
+        else SetGiftMode(gift);
+        rewardTimerObj.SetActive(false);
+    }
+
+    public void PopReward(string rewardStringType)
+    {
+        var modal = OpenRewardDialog<LoginReward_ModalContent>(ConfigManager.Instance!.modalConfig.loginRewardModal);
+        modal.rewardType = rewardStringType;
+        Modal.Instance.OnHide = () => KeepClaim(modal.rewardData);
+        ShowRewardDialog();
+    }
+
+    public void PopRewardDay2to4(string rewardStringType, int whichDay, long timeLeftRewardModal)
+    {
+        var modal = OpenRewardDialog<LoginReward2t4_ModalContent>(ConfigManager.Instance!.modalConfig.loginRewardModalDay2To4);
+        Modal.Instance.OnHide = () =>
+        {
+            if (!KeepClaim(modal.savedData)) return;
+            if (whichDay == 2) StartRewardCounterIsGift(modal.savedTimer);
+            else if (whichDay == 3) StartRewardCounterIsCard(modal.savedTimer);
+        };
+        ShowRewardDialog();
+        modal.SetData(rewardStringType, whichDay, timeLeftRewardModal);
+    }
+
+    public void PopRewardDay5to11(string rewardStringType, int whichDay, bool hasTimer, long timeLeftRewardModel)
+    {
+        var modal = OpenRewardDialog<LoginReward5t11_ModalContent>(ConfigManager.Instance!.modalConfig.loginRewardModalDay5to11);
+        Modal.Instance.OnHide = () => KeepClaim(modal.rewardedData);
+        ShowRewardDialog();
+        modal.SetData(rewardStringType, whichDay, hasTimer, timeLeftRewardModel);
+    }
+
+    private static T OpenRewardDialog<T>(Engine.Resources.Template? template) where T : class
+    {
+        var copy = Engine.Resources.Templates.Instantiate(template!);
+        Modal.Instance.SetContent(copy);
+        return copy.GetComponent<T>()!;
+    }
+
+    private static void ShowRewardDialog()
+    {
+        Modal.Instance.Show(false);
+        HideTopBarBlocker();
+    }
+
+    /// <summary>A collected gift's reply is kept and followed up a moment after the dialog has gone; false when none came.</summary>
+    private bool KeepClaim(JObject? claimReply)
+    {
+        if (claimReply is null) return false;
+        savedRewardData = claimReply;
+        CallAfter(AfterRewardDelay, InvokedRewardModal);
+        return true;
+    }
+
+    /// <summary>Shows the packs the collected gift brought.</summary>
+    public void InvokedRewardModal()
+    {
+        TutorialProgress.MarkEventAsCompleted(TutorialEvent.RETENTION_DAY1_ISON);
+        HideTopBarBlocker();
+        if (savedRewardData?["data"] is JObject data && JsonUtilityFunctions.CheckIfJTokenExists(data["claimed"]))
+            ConfigManager.Instance!.modalConfig.PopBonusPacksClaimed(data["claimed"]!, true);
+    }
+
+    private static void HideTopBarBlocker()
+    {
+        if (PageManager.IsInstantiated) PageManager.Instance.topAppBar.imageBlocker.SetActive(false);
+    }
+
+    private static void DelayCurrencyCounts()
+    {
+        var bar = PageManager.Instance.topAppBar;
+        bar.delayCurrencyCount = true;
+        bar.delayProCount = true;
+    }
+
+    /// <summary>The secretary welcomes a returning manager; the claim follows her message.</summary>
+    public void StarterReturnRewardFlow()
+    {
+        ConfigManager.Instance!.modalConfig.PopStaffModal(PersonnelTypes.SECRETARY, LocalizeHelper.Translate(InactiveWelcomeTerm),
+            LocalizeHelper.Translate(ClaimTerm), PageState.Page_Empty, 0);
+        DelayCurrencyCounts();
+        Modal_Staff.Instance.Hidden = ClaimWelcomeBack;
+    }
+
+    /// <summary>Whatever the reply, the welcome back is not offered again this run.</summary>
+    private void ClaimWelcomeBack() =>
+        APICallManager.Instance.Post(new Dictionary<string, string> { ["type"] = WelcomeBackGift }, API_CALL_CLAIM_GIFTS, reply =>
+        {
+            DataManager.Instance.SetReturnReward(null);
+            if (reply.ContainsKey("error")) return;
+            if (reply["data"] is JObject data && data["success"] is JValue { Type: JTokenType.Boolean } success && (bool)success)
+            {
+                var rarity = data["rarity"] is JValue { Type: JTokenType.Integer } value ? (RarityConfig.Rarity)(int)value : RarityConfig.Rarity.COMMON;
+                ConfigManager.Instance!.modalConfig.PopRewardModal(data, WelcomeBackChests, rarity);
+            }
+            if (!showSeasonEvalModal) return;
+            showSeasonEvalModal = false;
+            Modal.Instance.OnAfterHide = () =>
+            {
+                Modal.Instance.OnAfterHide = null;
+                ShowSeaonEvalModal(seasonEvalModalData, typeOfModalToPopAfterSeason.Nothing, "", giftForPlayer);
+            };
+        }, _ => DataManager.Instance.SetReturnReward(null));
+
+    /// <summary>Claims the season's evaluation; it shows at once, after the welcome back, or before the gift.</summary>
+    public void ClaimSeasonEvaluation()
+    {
+        popSeasonEval = false;
+        DelayCurrencyCounts();
+        APICallManager.Instance.Post(new Dictionary<string, string>(), API_CALL_CLAIM_SEASON_EVALUATION, reply =>
+        {
+            DelayCurrencyCounts();
+            if (reply["data"] is not JObject data || !JsonUtilityFunctions.CheckIfJTokenExists(data["season_evaluation"]))
+            {
+                var bar = PageManager.Instance.topAppBar;
+                bar.delayCurrencyCount = false;
+                bar.delayProCount = false;
+                return;
+            }
+            seasonEvalModalData = data["season_evaluation"];
+            if (!hasGiftData)
+            {
+                if (!DataManager.Instance.hasReturnReward) ShowSeaonEvalModal(seasonEvalModalData, typeOfModalToPopAfterSeason.Nothing, "", null);
+                return;
+            }
+            ShowSeaonEvalModal(seasonEvalModalData, typeOfModalToPopAfterSeason.Gift, "", giftForPlayer);
+        });
+    }
+
+    public void ShowSeaonEvalModal(JToken? data, typeOfModalToPopAfterSeason modalAfterSeason, string stringToUse, Gift? gift)
+    {
+        if (data is not JObject evaluation || !JsonUtilityFunctions.CheckIfJTokenExists(evaluation["tournament_status"])) return;
+        showSeasonEvalModal = false;
+        var dialogs = ConfigManager.Instance!.modalConfig;
+        switch (modalAfterSeason)
+        {
+            case typeOfModalToPopAfterSeason.Gift:
+                var modal = OpenRewardDialog<SeasonEvaluation_Modal>(dialogs.seasonEvaluation_Modal);
+                modal.Set(evaluation);
+                modal.OnAfterHideThis = () =>
+                {
+                    Modal.Instance.OnAfterHide = null;
+                    if (gift is not null) SetGiftMode(gift);
+                };
+                Modal.Instance.Show(false);
+                break;
+            case typeOfModalToPopAfterSeason.Nothing:
+                dialogs.PopSeasonEvaluation(evaluation);
+                break;
+            case typeOfModalToPopAfterSeason.ReturningPlayer:
+                Modal.Instance.OnAfterHide = StarterReturnRewardFlow;
+                break;
+        }
+    }
+}

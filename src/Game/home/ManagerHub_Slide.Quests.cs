@@ -1,0 +1,64 @@
+using Engine.Resources;
+using Engine.Scene;
+using Newtonsoft.Json.Linq;
+
+/// <summary>The row of three daily-quest slots: the open quests, then empty slots (the first counting down to the next quest).</summary>
+public sealed partial class ManagerHub_Slide
+{
+    public const int QuestSlots = 3;
+
+    public SceneObject dailyQuestsHolder = null!;
+
+    public Template? dailyQuestPrefab;
+
+    public readonly List<SceneObject> dailyObjects = [];
+
+    public int currentDailyQuestAmount;
+
+    public int placement;
+
+    public bool firstEmptyHasSpawned;
+
+    /// <summary>A claimed quest is leaving the row; other claims wait.</summary>
+    public bool isAnimating;
+
+    public KelvoScrollRect? kelvoScrollRect;
+
+    /// <summary>A quest of a kind the row does not know is left out, and its slot is an empty one.</summary>
+    public void renderQuests()
+    {
+        var data = SavedReplyData;
+        dailyQuestsObj.SetActive(true);
+        foreach (var element in data?["quests"] as JArray ?? [])
+        {
+            if (element is not JObject quest || !DailyQuest.IsKnownKind(quest["type"] is JValue { Type: JTokenType.String } type ? (string)type! : null)) continue;
+            var cell = NewQuestCell();
+            cell.SetValues(this, quest, kelvoScrollRect, false, 0);
+            dailyObjects.Add(cell.Owner);
+            currentDailyQuestAmount++;
+        }
+        for (var i = currentDailyQuestAmount; i < QuestSlots; i++)
+        {
+            var cell = NewQuestCell();
+            cell.SetValues(this, savedData!, kelvoScrollRect, true, placement);
+            cell.Owner.SetAsLastSibling();
+            firstEmptyHasSpawned = true;
+            placement++;
+        }
+    }
+
+    /// <summary>Adds an empty slot at the end of the row; only the hub load's first empty slot counts down.</summary>
+    public void SpawnEmptyQuest(int placementOfCell)
+    {
+        var cell = NewQuestCell();
+        if (firstEmptyHasSpawned) cell.SetValues(this, savedData ?? new JObject(), kelvoScrollRect, true, placementOfCell);
+        else
+        {
+            cell.SetValues(this, savedData ?? new JObject(), kelvoScrollRect, true, 0);
+            firstEmptyHasSpawned = true;
+        }
+        cell.Owner.SetAsLastSibling();
+    }
+
+    private DailyQuest NewQuestCell() => Templates.Instantiate(dailyQuestPrefab!, dailyQuestsHolder).GetComponent<DailyQuest>()!;
+}

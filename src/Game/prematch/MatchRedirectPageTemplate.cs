@@ -1,0 +1,21 @@
+using Engine.Resources;
+using Engine.Scene;
+using Engine.UI;
+using Engine.UI.Building;
+
+/// <summary>The match redirect's look: nothing of its own, the loading overlay shows over the background.</summary>
+public static class MatchRedirectPageTemplate
+{
+    public const string LoadPath = "Page_MatchRedirect";
+
+    [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
+    public static void Build(SceneObject root)
+    {
+        var page = root.AddComponent<MatchRedirectPage>();
+        page.pageState = PageState.Page_MatchRedirect;
+        page.background = BackgroundConfig.Backgrounds.STADIUM_CROWD;
+        page.showTopAppBar = false;
+        var pager = root.AddComponent<UI_Page>();
+        UiNode.Of(root).Fill().Group().Child("Slides", slides => pager.slideContainer = slides.Fill().Rect);
+    }
+}

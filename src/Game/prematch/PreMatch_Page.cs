@@ -1,0 +1,64 @@
+using System.Collections;
+using System.Globalization;
+using Newtonsoft.Json.Linq;
+
+/// <summary>
+/// Between a fixture and the Match Center: both clubs, the assistant's word and both line-ups. Uses the match
+/// info the redirect handed over, or asks for it when opened with only a match id.
+/// </summary>
+public sealed class PreMatch_Page : BriskoPage
+{
+    public enum Slides
+    {
+        PREMATCH = 0,
+    }
+
+    public const string PageNameTerm = "Matches/Prematch";
+
+    public PreMatch_Slide prematchSlide = null!;
+    public long _matchId;
+
+    public override string GetPageName() => LocalizeHelper.Get(PageNameTerm);
+
+    public override Slide? GetSlide(string name) => name == nameof(Slides.PREMATCH) ? prematchSlide : null;
+
+    protected override void OnStart() => StartRoutine(Open());
+
+    private IEnumerator Open()
+    {
+        var options = PageManager.Instance.GetPageOptions();
+        _matchId = options.GetLong(MatchRedirectPage.MatchIdOption, 0);
+        if (options.Data is not { } data)
+        {
+            PageManager.ShowLoadingOverlay(true);
+            APICallManager.Instance.Post(new Dictionary<string, string> { ["match_id"] = _matchId.ToString(CultureInfo.InvariantCulture) },
+                MatchRedirectPage.MatchInfoPath, OnReply);
+            yield break;
+        }
+        yield return null;
+        OnReply(data);
+    }
+
+    private void OnReply(JObject reply)
+    {
+        if (reply["data"] is JObject data && JsonUtilityFunctions.CheckIfJTokenExists(data))
+        {
+            if (JsonUtilityFunctions.CheckIfJTokenExists(data["prematch"]))
+            {
+                prematchSlide.Owner.SetActive(true);
+                try
+                {
+                    prematchSlide.SetPreMatchData(reply, _matchId);
+                }
+                catch (Exception e) when (e is InvalidCastException or FormatException or OverflowException or NullReferenceException
+                                              or ArgumentException or InvalidOperationException)
+                {
+                    BGUtil.Log("prematch error " + e);
+                }
+            }
+            if (JsonUtilityFunctions.CheckIfJTokenExists(data["match"]))
+                PageManager.Instance.ShowPage(PageState.Page_MatchCenter, new PageOptions().Add(MatchRedirectPage.MatchIdOption, _matchId), false, 0);
+        }
+        PageManager.HideLoadingOverlay();
+    }
+}

@@ -1,0 +1,71 @@
+using LocalServer.World;
+using Newtonsoft.Json.Linq;
+
+namespace Game.Tests.Server;
+
+/// <summary>The welcome back of a manager who stayed away and the season's one evaluation.</summary>
+public sealed class HubClaimRouteTests
+{
+    private const string Token = "3f2b7c1e-0000-4000-8000-000000000041";
+
+    [Fact]
+    public async Task AConnectThreeDaysAfterTheLastOffersTheWelcomeBackUntilItIsPaidOnce()
+    {
+        await using var harness = await ServerHarness.StartAsync();
+        await harness.CareerFixtureAsync(Token);
+        Assert.Empty(await WelcomeBackAsync(harness));
+        Assert.False((bool)(await ClaimAsync(harness, WelcomeBack.GiftType)).Data["success"]!);
+
+        harness.Now = harness.Now.AddDays(2);
+        Assert.Empty(await WelcomeBackAsync(harness));
+        harness.Now = harness.Now.AddDays(3);
+        Assert.Equal([WelcomeBack.GiftType], (await WelcomeBackAsync(harness)).Select(t => (string)t!));
+        Assert.Single(await WelcomeBackAsync(harness));
+
+        Assert.False((bool)(await ClaimAsync(harness, "DAY_1")).Data["success"]!);
+        var cash = (long)(await harness.PostAsync("club/get-manager-hub", ("token", Token))).Body["user"]!["cash"]!;
+        var paid = await ClaimAsync(harness, WelcomeBack.GiftType);
+        Assert.True((bool)paid.Data["success"]!);
+        Assert.Equal(3, (int)paid.Data["rarity"]!);
+        Assert.Equal([("cash", WelcomeBack.Cash), ("credits", WelcomeBack.Credits)],
+            paid.Data["rewards"]!.Select(r => ((string)r["type"]!, (long)r["amount"]!)));
+        Assert.Equal(cash + WelcomeBack.Cash, (long)paid.Body["user"]!["cash"]!);
+        Assert.False((bool)(await ClaimAsync(harness, WelcomeBack.GiftType)).Data["success"]!);
+        Assert.Empty(await WelcomeBackAsync(harness));
+    }
+
+    [Fact]
+    public async Task AfterTheSeasonsLastFixtureOneEvaluationWaitsAndIsClaimedOnce()
+    {
+        await using var harness = await ServerHarness.StartAsync();
+        await harness.CareerFixtureAsync(Token);
+        Assert.False((bool)(await HubAsync(harness))["season_evaluation_claim"]!);
+        Assert.Empty((await EvaluateAsync(harness)).Data);
+
+        harness.Now = harness.Now.AddDays(400);
+        Assert.True((bool)(await HubAsync(harness))["season_evaluation_claim"]!);
+        var cash = (long)(await harness.PostAsync("club/get-manager-hub", ("token", Token))).Body["user"]!["cash"]!;
+        var claimed = await EvaluateAsync(harness);
+        var evaluation = (JObject)claimed.Data["season_evaluation"]!;
+        var clubs = ((JArray)harness.World()["League"]!["ClubIds"]!).Count;
+        Assert.Matches($@"^\d+ / {clubs}$", (string)evaluation["tournament_status"]!["league"]!);
+        var prize = (long)Assert.Single(evaluation["rewards"]!)["amount"]!;
+        Assert.InRange(prize, SeasonEvaluation.PrizePerPlaceBelow, clubs * SeasonEvaluation.PrizePerPlaceBelow);
+        Assert.Equal(cash + prize, (long)claimed.Body["user"]!["cash"]!);
+
+        Assert.Empty((await EvaluateAsync(harness)).Data);
+        Assert.False((bool)(await HubAsync(harness))["season_evaluation_claim"]!);
+    }
+
+    private static async Task<JArray> WelcomeBackAsync(ServerHarness harness) =>
+        (JArray)(await harness.ConnectAsync(Token)).Data["welcome_back_reward"]!;
+
+    private static Task<ServerHarness.Reply> ClaimAsync(ServerHarness harness, string type) =>
+        harness.PostAsync("club/claim-gifts", ("type", type), ("token", Token));
+
+    private static Task<ServerHarness.Reply> EvaluateAsync(ServerHarness harness) =>
+        harness.PostAsync("club/claim-season-evaluation", ("token", Token));
+
+    private static async Task<JObject> HubAsync(ServerHarness harness) =>
+        (await harness.PostAsync("club/get-manager-hub", ("token", Token))).Data;
+}

@@ -1,0 +1,60 @@
+using Newtonsoft.Json.Linq;
+
+namespace Game.Tests.Server;
+
+/// <summary>The next-match reply and the settings of a new career: a 14-club league over 13 rounds.</summary>
+public sealed class NextMatchRouteTests
+{
+    private const string Token = "3f2b7c1e-0000-4000-8000-000000000048";
+
+    [Fact]
+    public async Task TheNextMatchTellsEveryCompetitionTheRoundTheBestPlayersAndTheUnstartedWorldTour()
+    {
+        await using var harness = await ServerHarness.StartAsync();
+        await harness.CareerFixtureAsync(Token);
+        var world = harness.World();
+        var ownId = (long)world["OwnClubId"]!;
+        Assert.Equal(14, world["League"]!["ClubIds"]!.Count());
+        var own = world["Fixtures"]!.OfType<JObject>().Where(f => (long)f["HomeClubId"]! == ownId || (long)f["AwayClubId"]! == ownId).ToList();
+        Assert.Equal(Enumerable.Range(1, 13), own.Select(f => (int)f["Round"]!).Order());
+        Assert.Equal(13, own.Select(f => (long)f["HomeClubId"]! == ownId ? f["AwayClubId"] : f["HomeClubId"]).Distinct().Count());
+
+        var data = (await harness.PostAsync("match/get-next-match", ("token", Token))).Data;
+
+        var status = (JObject)data["match"]!["match_status"]!;
+        Assert.Equal(("l", "1", "dnq", "cl", "dnq", "dnq"),
+            ((string?)status["match_tab"], (string?)status["l"], (string?)status["c"], (string?)status["current_int_tourny"], (string?)status["cl"],
+                (string?)status["masters"]));
+        Assert.Equal("1", (string?)data["season_day"]);
+        var league = data["match"]!["l"]!;
+        Assert.Equal((string?)own.OrderBy(f => (int)f["Round"]!).First()["MatchId"], (string?)league["match_id"]);
+        foreach (var side in new[] { "home_team", "away_team" })
+        {
+            var clubId = (long)league[side]!["id"]!;
+            var best = league["best_players"]![side]!.Select(p => (long)p["id"]!).ToList();
+            var expected = world["Players"]!.Where(p => (long)p["ClubId"]! == clubId)
+                .OrderByDescending(p => p["Skills"]!.Sum(s => (int)s)).ThenBy(p => (long)p["Id"]!).Take(3).Select(p => (long)p["Id"]!);
+            Assert.Equal(expected, best);
+        }
+        Assert.Equal((true, 0, 0, 3), ((bool)data["match"]!["wt2"]!["not_started"]!, (int)data["match"]!["wt2"]!["tickets"]!,
+            (int)data["match"]!["wt2"]!["total_matches"]!, (int)data["match"]!["wt2"]!["total_matches_required"]!));
+
+        var settings = (await harness.PostAsync("user/get-settings", ("token", Token))).Data;
+        Assert.Equal(0, (int)settings["franchise_change_price"]!);
+        Assert.Equal(ownId, (long)settings["club"]!["id"]!);
+    }
+
+    [Fact]
+    public async Task OnceTheLastRoundIsPlayedTheLeagueIsInItsSeasonUpdate()
+    {
+        await using var harness = await ServerHarness.StartAsync();
+        await harness.CareerFixtureAsync(Token);
+        var last = harness.World()["Fixtures"]!.Max(f => (long)f["MatchTimeUnix"]!);
+        harness.Now = DateTimeOffset.FromUnixTimeSeconds(last).AddDays(1);
+
+        var data = (await harness.PostAsync("match/get-next-match", ("token", Token))).Data;
+
+        Assert.True((bool)data["match"]!["l"]!["season_update"]!);
+        Assert.Equal("season_done", (string?)data["season_day"]);
+    }
+}
