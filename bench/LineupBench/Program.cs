@@ -13,7 +13,8 @@ namespace LineupBench;
 /// <summary>
 /// The line-up slide of the tactics screen, headless, with a squad of 46 (the tactics fixture and 28 more, so that
 /// 30 wait in the list): the frame cost at rest, and while a starter is dragged over the pitch, every one of its 27 boxes
-/// showing, the pointer passing each box in turn. Prints the median and slowest frame and the bytes a frame allocates.
+/// showing, the pointer passing each box in turn; then the same drag of a bench player in the in-match tactics dialog.
+/// Prints the median and slowest frame and the bytes a frame allocates.
 /// </summary>
 internal static class Program
 {
@@ -33,8 +34,13 @@ internal static class Program
             Console.WriteLine($"Line-up slide, headless, {SquadSize} players ({slide.tacticsList.listData.Count} in the list), median of {Runs} runs:");
             var rest = Enumerable.Range(0, Runs).Select(_ => Measure(host, 120, _ => { })).OrderBy(r => r.Median).ToList()[Runs / 2];
             Print("at rest", rest);
-            var drags = Enumerable.Range(0, Runs).Select(_ => Drag(host, slide)).OrderBy(r => r.Median).ToList();
+            var drags = Enumerable.Range(0, Runs).Select(_ => Drag(host, slide.tacticsField, Kelvo.MatchPlayer.FieldPositions.GK, () => slide._draggedObject is not null))
+                .OrderBy(r => r.Median).ToList();
             Print($"dragging over {slide.tacticsField.fieldPositions.Count} boxes", drags[Runs / 2]);
+            var live = OpenLiveTactics(host);
+            var liveDrags = Enumerable.Range(0, Runs).Select(_ => Drag(host, live.tacticsField, Kelvo.MatchPlayer.FieldPositions.SUB1, () => live._draggedObject is not null))
+                .OrderBy(r => r.Median).ToList();
+            Print("live tactics, dragging a bench player over the boxes", liveDrags[Runs / 2]);
         }
         finally
         {
@@ -66,15 +72,31 @@ internal static class Program
         return PageManager.Instance.CurrentPageObject!.Owner.GetComponent<Tactics_Page>()!.tacticsSlide;
     }
 
-    // Lifts the goalkeeper, passes every box, and drops him back in goal (no change, nothing sent).
-    private static (double Median, double Slowest, double Bytes) Drag(HeadlessHost host, Tactics_Slide slide)
+    /// <summary>The in-match dialog over a bare engine holding a generated live match of the tactics fixture's squad.</summary>
+    private static Tactics OpenLiveTactics(HeadlessHost host)
     {
-        var boxes = slide.tacticsField.fieldPositions;
-        var keeper = Centre(boxes.Single(b => b.GetBoxPosition() == Kelvo.MatchPlayer.FieldPositions.GK));
+        var club = JObject.Parse(File.ReadAllText(Path.Combine(ServerFiles.Root, "fixtures", "tactics.json")))["data"]!;
+        var home = new JObject { ["id"] = 1, ["name"] = "Home", ["players"] = club["players"]!.DeepClone() };
+        var away = new JObject { ["id"] = 2, ["name"] = "Away", ["players"] = club["players"]!.DeepClone() };
+        var match = LocalServer.Match.MatchGenerator.Generate(1, home, away, new LocalServer.Match.MatchOptions(Language: "en", Knockout: false, MatchType: "l"));
+        var engine = new Engine.Scene.SceneObject("Match").AddComponent<MatchController>();
+        engine.SetMatch(new JObject { ["data"] = new JObject { ["match_type"] = "l", ["match"] = match, ["is_live"] = false } }, 1);
+        engine.matchRunningType = MatchController.MatchRunningType.LIVEMATCH;
+        DataManager.Instance.SetClubId(1);
+        ConfigManager.Instance!.modalConfig.PopLiveTactics(engine, false);
+        host.RunFrames(3);
+        return Modal.Instance.CurrentContent!.GetComponent<Tactics>()!;
+    }
+
+    // Lifts the player of a box, passes every box, and drops him back in his own (no change, nothing sent).
+    private static (double Median, double Slowest, double Bytes) Drag(HeadlessHost host, TacticsField field, Kelvo.MatchPlayer.FieldPositions start, Func<bool> dragging)
+    {
+        var boxes = field.fieldPositions;
+        var keeper = Centre(boxes.Single(b => b.GetBoxPosition() == start));
         host.PointerDown(keeper.X, keeper.Y);
         host.RunFrames(1);
         host.Advance(Tactics_Slide.LongPressSeconds + 0.05f);
-        if (slide._draggedObject is null) throw new InvalidOperationException("The drag did not start.");
+        if (!dragging()) throw new InvalidOperationException("The drag did not start.");
         var path = boxes.Select(Centre).ToList();
         var result = Measure(host, path.Count * FramesPerBox, frame =>
         {

@@ -237,7 +237,7 @@ public sealed partial class ModalConfig
 
     public void PopLiveTactics(MatchController controller, bool reset)
     {
-        PopShared<Placeholder>(tacticsModal, FillMoment.After, c => c.Fill("SetLiveTactics", controller, reset));
+        PopShared<LiveTactics_ModalContent>(tacticsModal, FillMoment.After, c => c.SetLiveTactics(controller, reset));
         controller.tacticsModalOpen = true;
     }
 

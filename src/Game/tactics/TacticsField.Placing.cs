@@ -47,8 +47,8 @@ public sealed partial class TacticsField
         bForward.Text = LocalizeHelper.Get(ForwardTerm);
         WireButtons();
 
-        // While the first line-up step of the tutorial is open the pitch starts empty.
-        var lineupTutorialDone = TutorialProgress.IsEventCompleted(TutorialEvent.TACTICS_ADD_PLAYER_TO_LINEUP);
+        // While the first line-up step of the tutorial is open the tactics screen's pitch starts empty; a match's never does.
+        var lineupTutorialDone = isLiveMatch || TutorialProgress.IsEventCompleted(TutorialEvent.TACTICS_ADD_PLAYER_TO_LINEUP);
         var starters = 0;
         foreach (var player in playersList)
         {

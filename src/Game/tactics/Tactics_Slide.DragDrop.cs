@@ -8,13 +8,7 @@ using Kelvo;
 
 public sealed partial class Tactics_Slide
 {
-    /// <summary>How long a press must be held before it lifts the player.</summary>
-    public const float LongPressSeconds = 0.3f;
-
-    /// <summary>How far, in window pixels on each axis, the pointer may be from the press when it matures.</summary>
-    public const float LongPressSlack = 20f;
-
-    public const float RayLength = 1000f;
+    public const float LongPressSeconds = TacticsPointer.LongPressSeconds;
 
     public SceneObject? _draggedObject;
 
@@ -70,24 +64,9 @@ public sealed partial class Tactics_Slide
             _draggedObject.Transform.Position = new Vector3(pointerWorld.X, pointerWorld.Y, _draggedObject.Transform.Position.Z);
         }
 
-        if (CheckIfMouseClickShouldStartDragDrop(hit))
-        {
-            _clickTime = (float)Time.GameTime;
-            _mouseDown = true;
-            var pointer = InputState.PointerPosition;
-            _mousePos = new Vector3(pointer.X, pointer.Y, 0f);
-        }
-        else if (_draggedObject is null && InputState.PointerReleased)
-        {
-            _clickTime = -1f;
-            _mouseDown = false;
-        }
-        else if (_mouseDown && (float)Time.GameTime - _clickTime > LongPressSeconds && CheckMousePos())
-        {
-            _clickTime = -1f;
-            _mouseDown = false;
-            if (hit is { } matured) PickPlayerToDrag(matured.Collider.Owner);
-        }
+        if (TacticsPointer.LongPressMatured(CheckIfMouseClickShouldStartDragDrop(hit), _draggedObject is not null, ref _clickTime, ref _mouseDown, ref _mousePos)
+            && hit is { } matured)
+            PickPlayerToDrag(matured.Collider.Owner);
     }
 
     /// <summary>A press on a player row or a box, with nothing dragged, the list closed and no press waiting.</summary>
@@ -96,13 +75,7 @@ public sealed partial class Tactics_Slide
         && h.Collider.Owner.Tag is TacticsDragTargets.ScrollerPlayer or TacticsDragTargets.FieldPlayer
         && !tacticsList.opened && !_mouseDown;
 
-    /// <summary>The pointer is within the slack of the press on both axes.</summary>
-    public bool CheckMousePos()
-    {
-        var pointer = InputState.PointerPosition;
-        return MathF.Abs(MathF.Abs(_mousePos.X) - MathF.Abs(pointer.X)) <= LongPressSlack
-               && MathF.Abs(MathF.Abs(_mousePos.Y) - MathF.Abs(pointer.Y)) <= LongPressSlack;
-    }
+    public bool CheckMousePos() => TacticsPointer.NearPress(_mousePos);
 
     /// <summary>Lifts the player of a row or a box: the picture follows the pointer, the boxes that take him show.</summary>
     public void PickPlayerToDrag(SceneObject pickedObject)
@@ -313,8 +286,7 @@ public sealed partial class Tactics_Slide
         tacticsField.ColorAllHighlightsNormal();
     }
 
-    private static RayHit? PointerHit() =>
-        Camera.Main is { } camera && Physics.Raycast(camera.ScreenPointToRay(InputState.PointerPosition), out var hit, RayLength) ? hit : null;
+    private static RayHit? PointerHit() => TacticsPointer.Hit();
 
-    private static Vector3 PointerWorld() => Camera.Main is { } camera ? camera.ScreenPointToRay(InputState.PointerPosition).Origin : Vector3.Zero;
+    private static Vector3 PointerWorld() => TacticsPointer.World();
 }

@@ -119,13 +119,13 @@ public static class Tactics_SlideTemplate
                 l.Wrap = false;
                 s.tacticsSlidertext = l;
             }))
-            .Child("Slider", slider => MentalitySlider(slider.Anchor(Anchor.Center).Size(90, SliderHeight).At(SliderX, -SliderMiddle - 20), s));
+            .Child("Slider", slider => s.tacticsSlider = MentalitySlider(slider.Anchor(Anchor.Center).Size(90, SliderHeight).At(SliderX, -SliderMiddle - 20), s.tacticsField));
     }
 
-    private static void MentalitySlider(UiNode node, Tactics_Slide s)
+    /// <summary>The mentality slider, its seven stance names left of it and its tooltip; the live tactics build the same.</summary>
+    public static SliderEvents MentalitySlider(UiNode node, TacticsField field)
     {
         var events = node.Object.AddComponent<SliderEvents>();
-        s.tacticsSlider = events;
         // The handle runs from -85 to 231 about the slider's middle, the heights the tooltip stands at.
         const float low = -85f, high = 231f;
         var bottom = SliderHeight / 2f + low;
@@ -168,7 +168,8 @@ public static class Tactics_SlideTemplate
         slider.HandleRect = handle;
         slider.TargetGraphic = events.handgle;
         events.slider = slider;
-        events.tacticsField = s.tacticsField;
+        events.tacticsField = field;
+        return events;
     }
 
     private static void Tooltip(UiNode node, SliderEvents events)

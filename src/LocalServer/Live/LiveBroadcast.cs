@@ -33,6 +33,12 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
     private readonly Dictionary<int, List<LiveBooster>> _boosters = [];
     private readonly HashSet<long> _boosted = [];
 
+    /// <summary>Events of live orders by the index of the minute they join, the minute each club's last orders join, and
+    /// the players they took off with the index from which no minute names them.</summary>
+    private readonly Dictionary<int, List<LiveOrderEvent>> _orders = [];
+    private readonly Dictionary<long, int> _ordersJoin = [];
+    private readonly Dictionary<long, int> _offFrom = [];
+
     public long MatchId => fixture.MatchId;
 
     /// <summary>The generated match whose result is kept once it is over; set when it starts.</summary>
@@ -135,6 +141,29 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
         }
     }
 
+    /// <summary>
+    /// A manager's live orders join the next minute. Refused (nothing changes) before kick-off, after the last
+    /// minute, for a club not in the match, while its earlier orders wait for their minute, and when any order is bad.
+    /// </summary>
+    public bool TryOrders(long clubId, IReadOnlyList<LiveOrder> orders)
+    {
+        lock (_gate)
+        {
+            if (_count < 0 || _sent >= _count - 1 || (clubId != _homeId && clubId != _awayId)) return false;
+            if (_ordersJoin.TryGetValue(clubId, out var waiting) && waiting >= _sent) return false;
+            if (orders.Count == 0) return true;
+            var home = clubId == _homeId;
+            var lineup = LiveLineup.Of(clubId, home, Match?["clubs"]?[home ? "home" : "away"]?["lineup"] as JArray, MinutesSoFar(null, _sent));
+            var offBefore = lineup.Off.ToHashSet();
+            if (lineup.Apply(orders) is not { } events) return false;
+            if (!_orders.TryGetValue(_sent, out var joining)) _orders[_sent] = joining = [];
+            joining.AddRange(events);
+            _ordersJoin[clubId] = _sent;
+            foreach (var player in lineup.Off.Where(p => !offBefore.Contains(p))) _offFrom[player] = _sent;
+            return true;
+        }
+    }
+
     public void Pause(long clubId)
     {
         lock (_gate)
@@ -210,10 +239,24 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
     private JObject MinuteAt(string? language, int index)
     {
         var minute = (JObject)Minutes(language)[index].DeepClone();
-        if (!_boosters.TryGetValue(index, out var joining) || minute["data"] is not JArray events) return minute;
+        if (minute["data"] is not JArray events) return minute;
         var score = events.LastOrDefault()?["score"];
-        foreach (var booster in joining) events.Add(booster.Event(language ?? fixture.ManagerLanguage, score));
+        // The generated match still has the players taken off by live orders; their later events are left out.
+        foreach (var named in events.OfType<JObject>().Where(e => _offFrom.Any(off => index >= off.Value && Names(e, off.Key))).ToList()) events.Remove(named);
+        var told = language ?? fixture.ManagerLanguage;
+        if (_orders.TryGetValue(index, out var ordered))
+            foreach (var order in ordered) events.Add(order.Event(told, score));
+        if (_boosters.TryGetValue(index, out var joining))
+            foreach (var booster in joining) events.Add(booster.Event(told, score));
         return minute;
+    }
+
+    /// <summary>Whether an event's parameters, clips or commentary name the player.</summary>
+    private static bool Names(JObject ev, long player)
+    {
+        var placeholder = "[player=" + player.ToString(System.Globalization.CultureInfo.InvariantCulture) + "]";
+        return new[] { ev["parameters"], ev["content"] }.OfType<JContainer>().SelectMany(t => t.DescendantsAndSelf()).Any(token =>
+            (token.Type == JTokenType.Integer && (long)token == player) || (token.Type == JTokenType.String && ((string?)token ?? "").Contains(placeholder, StringComparison.Ordinal)));
     }
 
     private IReadOnlyList<JObject> MinutesSoFar(string? language, int count) =>

@@ -54,6 +54,14 @@ public sealed class LiveMatchTable
                    && broadcast.TryBoost(clubId, type);
     }
 
+    /// <summary>A club's live orders join the next minute of its live match; false when the match is not being played or refuses them.</summary>
+    internal bool TryOrders(long matchId, long clubId, IReadOnlyList<LiveOrder> orders, DateTimeOffset now)
+    {
+        lock (_gate)
+            return _matches.TryGetValue(matchId, out var broadcast) && broadcast.IsStarted && !broadcast.IsOver && now < broadcast.ScheduledEnd
+                   && broadcast.TryOrders(clubId, orders);
+    }
+
     /// <summary>The server stops: no match plays on.</summary>
     internal void StopAll() => _stopping.Cancel();
 

@@ -25,22 +25,43 @@ public static class MatchRoutes
         api.Session("match/run-live-orders", RunLiveOrders);
     }
 
-    /// <summary>The own club's booster order: it joins the next minute while the match is live and the club has played none.</summary>
+    /// <summary>
+    /// The own club's live orders: a booster ("boost_…", alone) or line-up and tactics orders ("sub", "pos", "att",
+    /// "foc", "men"), joining the next minute while the match is live; a refusal changes nothing.
+    /// </summary>
     private static ApiReply RunLiveOrders(ApiCall call)
     {
         var matchId = call.Long("match_id");
         call.Long("min");
-        var type = call.Text("orders[0][command]") switch
-        {
-            "boost_def" => "def",
-            "boost_mid" => "mid",
-            "boost_att" => "att",
-            _ => throw new BadInputException("unknown_order", "orders[0][command]"),
-        };
         var clubId = call.World.Read(world => world.OwnClub?.Id ?? 0);
-        var accepted = clubId != 0 && call.Server.LiveMatches.TryBoost(matchId, clubId, type, call.Server.Options.Clock());
-        return ApiReply.Data(new JObject { ["success"] = accepted });
+        var now = call.Server.Options.Clock();
+        var first = call.OptionalText(OrderKey(0, "command"), "");
+        if (first.StartsWith("boost_", StringComparison.Ordinal))
+        {
+            var type = first switch
+            {
+                "boost_def" => "def",
+                "boost_mid" => "mid",
+                "boost_att" => "att",
+                _ => throw new BadInputException("unknown_order", OrderKey(0, "command")),
+            };
+            return Success(clubId != 0 && call.Server.LiveMatches.TryBoost(matchId, clubId, type, now));
+        }
+        var orders = new List<LiveOrder>();
+        for (var i = 0; call.OptionalText(OrderKey(i, "command"), "") is { Length: > 0 } command; i++)
+        {
+            // More orders than a request can hold are refused below; reading stops here.
+            if (i > LiveOrder.MaxLineupOrders + 3) return Success(false);
+            orders.Add(new LiveOrder(command, OptionalId(call, OrderKey(i, "par1")), OptionalId(call, OrderKey(i, "par2")), call.OptionalText(OrderKey(i, "par3"), "")));
+        }
+        return Success(clubId != 0 && call.Server.LiveMatches.TryOrders(matchId, clubId, orders, now));
     }
+
+    private static string OrderKey(int index, string part) => "orders[" + index.ToString(System.Globalization.CultureInfo.InvariantCulture) + "][" + part + "]";
+
+    private static long OptionalId(ApiCall call, string name) => call.Field(name) is { Length: > 0 } ? call.Long(name) : 0;
+
+    private static ApiReply Success(bool accepted) => ApiReply.Data(new JObject { ["success"] = accepted });
 
     private static ApiReply MatchInfo(ApiCall call, MatchInfoCache made)
     {

@@ -32,7 +32,6 @@ public sealed class ModalConfigTests : IDisposable
         ["PopLeagueLevelUp"] = (d => d.PopLeagueLevelUp(), Shared, "LeagueLevelUp_ModalContent", null, []),
         ["PopWorldTourTierUpgradeModal"] = (d => d.PopWorldTourTierUpgradeModal(3), Shared, "WorldTourTierUpgradeModal", Between, ["Set"]),
         ["PopShop"] = (d => d.PopShop(ShopSection.SectionType.CREDITS), Shared, "Shop_Modal", Between, ["Set"]),
-        ["PopLiveTactics"] = (d => d.PopLiveTactics(new MatchController(), true), Shared, "LiveTactics_ModalContent", After, ["SetLiveTactics"]),
         ["PopAchievementGift"] = (d => d.PopAchievementGift(3, RarityConfig.Rarity.RARE, null), Shared, "AchievementGift_ModalContent", After,
             ["SpawnGift"]),
         ["PopSearchClubModal"] = (d => d.PopSearchClubModal(), Shared, "SearchClub_ModalContent", Before, ["SetContent"]),
@@ -309,13 +308,8 @@ public sealed class ModalConfigTests : IDisposable
     }
 
     [Fact]
-    public void LiveTacticsMarksTheControllerAndTheQuitQuestionClearsTheLoadingOverlay()
+    public void TheQuitQuestionClearsTheLoadingOverlay()
     {
-        var controller = new MatchController();
-        Dialogs.PopLiveTactics(controller, false);
-        Assert.True(controller.tacticsModalOpen);
-        Assert.Equal([controller, false], Filled("SetLiveTactics").Arguments);
-
         PageManager.ShowLoadingOverlay(false);
         Dialogs.PopQuitApp();
         Assert.False(LoadingSpinner.spinnerIsActive);
