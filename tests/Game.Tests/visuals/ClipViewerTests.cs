@@ -105,6 +105,14 @@ public sealed class ClipViewerTests
         stage.Viewer.Play(false);
         stage.Host.RunFrames(3);
         Assert.All(stage.Viewer._players.Take(9).Select(p => p.anim.Owner.GetComponent<PlayerModel>()!), m => Assert.Empty(m.savedGhostMaterials));
+
+        // The kick-off names nobody: the home side is on the ball.
+        stage.Viewer.ClearData();
+        stage.Viewer.PrepareSequenceData([Action("kickoff")]);
+        var kickOff = stage.Viewer.CurrentClip!._players!.Where(p => p.player is not null).ToList();
+        Assert.NotEmpty(kickOff);
+        Assert.All(kickOff, p => Assert.False(p.fallbackPlayer, p.target.ToString()));
+        Assert.Contains(kickOff, p => ((Kelvo.MatchPlayer)p.player!).clubID == 1000);
     }
 
     [Fact]

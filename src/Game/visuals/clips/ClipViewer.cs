@@ -262,7 +262,7 @@ public partial class ClipViewer : Component
         return roles;
     }
 
-    /// <summary>The attacking and defending clubs, from whichever named players say it (the goalkeeper defends); 0 when unknown.</summary>
+    /// <summary>The attacking and defending clubs, from whichever named players say it (the goalkeeper defends); 0 without clubs.</summary>
     private (long Attacking, long Defending) Sides(ClipController.ClipSetup[] clips, (MatchPlayer? Player, bool Fallback)[] roles)
     {
         long attacking = 0, defending = 0;
@@ -275,6 +275,8 @@ public partial class ClipViewer : Component
         }
         var clubs = playersList.Select(p => p.clubID).Where(id => id > 0).Distinct().ToList();
         long Other(long club) => club == 0 ? 0 : clubs.FirstOrDefault(id => id != club);
+        // A clip that names nobody (the kick-off) has the home side, listed first, on the ball.
+        if (attacking == 0 && defending == 0) attacking = clubs.FirstOrDefault();
         if (attacking == 0) attacking = Other(defending);
         if (defending == 0) defending = Other(attacking);
         return (attacking, defending);
