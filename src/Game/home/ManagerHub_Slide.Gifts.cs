@@ -223,13 +223,14 @@ public sealed partial class ManagerHub_Slide
         return true;
     }
 
-    /// <summary>Shows the packs the collected gift brought.</summary>
+    /// <summary>Shows the packs the collected gift brought; packs that cannot be read are said.</summary>
     public void InvokedRewardModal()
     {
         TutorialProgress.MarkEventAsCompleted(TutorialEvent.RETENTION_DAY1_ISON);
         HideTopBarBlocker();
-        if (savedRewardData?["data"] is JObject data && JsonUtilityFunctions.CheckIfJTokenExists(data["claimed"]))
-            ConfigManager.Instance!.modalConfig.PopBonusPacksClaimed(data["claimed"]!, true);
+        if (ClaimAnswer.DataOf(savedRewardData ?? new JObject())?["claimed"] is not { } claimed || !JsonUtilityFunctions.CheckIfJTokenExists(claimed)) return;
+        if (claimed is JContainer packs) ConfigManager.Instance!.modalConfig.PopBonusPacksClaimed(packs, true);
+        else ClaimAnswer.SayUnreadable(LoginGiftClaim.ClaimPath);
     }
 
     private static void HideTopBarBlocker()
@@ -253,17 +254,15 @@ public sealed partial class ManagerHub_Slide
         Modal_Staff.Instance.Hidden = ClaimWelcomeBack;
     }
 
-    /// <summary>Whatever the reply, the welcome back is not offered again this run.</summary>
+    /// <summary>Whatever the reply, the welcome back is not offered again this run; an answer that cannot be read is said.</summary>
     private void ClaimWelcomeBack() =>
         APICallManager.Instance.Post(new Dictionary<string, string> { ["type"] = WelcomeBackGift }, API_CALL_CLAIM_GIFTS, reply =>
         {
             DataManager.Instance.SetReturnReward(null);
             if (reply.ContainsKey("error")) return;
-            if (reply["data"] is JObject data && data["success"] is JValue { Type: JTokenType.Boolean } success && (bool)success)
-            {
-                var rarity = data["rarity"] is JValue { Type: JTokenType.Integer } value ? (RarityConfig.Rarity)(int)value : RarityConfig.Rarity.COMMON;
-                ConfigManager.Instance!.modalConfig.PopRewardModal(data, WelcomeBackChests, rarity);
-            }
+            if (ClaimAnswer.DataOf(reply) is not { } data) ClaimAnswer.SayUnreadable(API_CALL_CLAIM_GIFTS);
+            else if (data["success"] is JValue { Type: JTokenType.Boolean } success && (bool)success)
+                ConfigManager.Instance!.modalConfig.PopRewardModal(data, WelcomeBackChests, RarityOf(data["rarity"]));
             if (!showSeasonEvalModal) return;
             showSeasonEvalModal = false;
             Modal.Instance.OnAfterHide = () =>
@@ -273,6 +272,10 @@ public sealed partial class ManagerHub_Slide
             };
         }, _ => DataManager.Instance.SetReturnReward(null));
 
+    /// <summary>A rarity number that fits; anything else is common.</summary>
+    private static RarityConfig.Rarity RarityOf(JToken? token) =>
+        token is JValue { Value: long number } && number is >= int.MinValue and <= int.MaxValue ? (RarityConfig.Rarity)(int)number : RarityConfig.Rarity.COMMON;
+
     /// <summary>Claims the season's evaluation; it shows at once, after the welcome back, or before the gift.</summary>
     public void ClaimSeasonEvaluation()
     {
@@ -281,14 +284,16 @@ public sealed partial class ManagerHub_Slide
         APICallManager.Instance.Post(new Dictionary<string, string>(), API_CALL_CLAIM_SEASON_EVALUATION, reply =>
         {
             DelayCurrencyCounts();
-            if (reply["data"] is not JObject data || !JsonUtilityFunctions.CheckIfJTokenExists(data["season_evaluation"]))
+            var evaluation = ClaimAnswer.DataOf(reply)?["season_evaluation"];
+            if (!JsonUtilityFunctions.CheckIfJTokenExists(evaluation) || evaluation is not JObject)
             {
                 var bar = PageManager.Instance.topAppBar;
                 bar.delayCurrencyCount = false;
                 bar.delayProCount = false;
+                if (ClaimAnswer.IsUnreadable(reply) || JsonUtilityFunctions.CheckIfJTokenExists(evaluation)) ClaimAnswer.SayUnreadable(API_CALL_CLAIM_SEASON_EVALUATION);
                 return;
             }
-            seasonEvalModalData = data["season_evaluation"];
+            seasonEvalModalData = evaluation;
             if (!hasGiftData)
             {
                 if (!DataManager.Instance.hasReturnReward) ShowSeaonEvalModal(seasonEvalModalData, typeOfModalToPopAfterSeason.Nothing, "", null);
