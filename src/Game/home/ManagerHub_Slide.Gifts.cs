@@ -5,8 +5,8 @@ using Kelvo;
 using Newtonsoft.Json.Linq;
 
 /// <summary>
-/// The login gift's card and countdown, the three login-reward dialogs it opens, the welcome-back reward and the
-/// season's evaluation, in the order one hub reply can ask for them.
+/// The login gift's card and its countdown, which open the gift's dialog when it is due; the dialogs themselves,
+/// the welcome back and the season's evaluation, and their order, are <see cref="HubRewardFlow"/>'s.
 /// </summary>
 public sealed partial class ManagerHub_Slide
 {
@@ -45,6 +45,10 @@ public sealed partial class ManagerHub_Slide
     public JToken? seasonEvalModalData;
 
     private Engine.Timing.Routine? _rewardTimer;
+
+    private HubRewardFlow? _rewards;
+
+    private HubRewardFlow Rewards => _rewards ??= new HubRewardFlow(this);
 
     /// <summary>Shows the gift's card in the place of the strip and the manager panel, and opens the dialog its day asks for.</summary>
     public void SetGiftMode(Gift giftToUse)
@@ -172,160 +176,20 @@ public sealed partial class ManagerHub_Slide
         rewardTimerObj.SetActive(false);
     }
 
-    public void PopReward(string rewardStringType)
-    {
-        var modal = OpenRewardDialog<LoginReward_ModalContent>(ConfigManager.Instance!.modalConfig.loginRewardModal);
-        modal.rewardType = rewardStringType;
-        Modal.Instance.OnHide = () => KeepClaim(modal.rewardData);
-        ShowRewardDialog();
-    }
+    public void PopReward(string rewardStringType) => Rewards.PopReward(rewardStringType);
 
-    public void PopRewardDay2to4(string rewardStringType, int whichDay, long timeLeftRewardModal)
-    {
-        var modal = OpenRewardDialog<LoginReward2t4_ModalContent>(ConfigManager.Instance!.modalConfig.loginRewardModalDay2To4);
-        Modal.Instance.OnHide = () =>
-        {
-            if (!KeepClaim(modal.savedData)) return;
-            if (whichDay == 2) StartRewardCounterIsGift(modal.savedTimer);
-            else if (whichDay == 3) StartRewardCounterIsCard(modal.savedTimer);
-        };
-        ShowRewardDialog();
-        modal.SetData(rewardStringType, whichDay, timeLeftRewardModal);
-    }
+    public void PopRewardDay2to4(string rewardStringType, int whichDay, long timeLeftRewardModal) =>
+        Rewards.PopRewardDay2to4(rewardStringType, whichDay, timeLeftRewardModal);
 
-    public void PopRewardDay5to11(string rewardStringType, int whichDay, bool hasTimer, long timeLeftRewardModel)
-    {
-        var modal = OpenRewardDialog<LoginReward5t11_ModalContent>(ConfigManager.Instance!.modalConfig.loginRewardModalDay5to11);
-        Modal.Instance.OnHide = () => KeepClaim(modal.rewardedData);
-        ShowRewardDialog();
-        modal.SetData(rewardStringType, whichDay, hasTimer, timeLeftRewardModel);
-    }
-
-    private static T OpenRewardDialog<T>(Engine.Resources.Template? template) where T : class
-    {
-        var copy = Engine.Resources.Templates.Instantiate(template!);
-        Modal.Instance.SetContent(copy);
-        return copy.GetComponent<T>()!;
-    }
-
-    private static void ShowRewardDialog()
-    {
-        Modal.Instance.Show(false);
-        HideTopBarBlocker();
-    }
-
-    /// <summary>A collected gift's reply is kept and followed up a moment after the dialog has gone; false when none came.</summary>
-    private bool KeepClaim(JObject? claimReply)
-    {
-        if (claimReply is null) return false;
-        savedRewardData = claimReply;
-        CallAfter(AfterRewardDelay, InvokedRewardModal);
-        return true;
-    }
+    public void PopRewardDay5to11(string rewardStringType, int whichDay, bool hasTimer, long timeLeftRewardModel) =>
+        Rewards.PopRewardDay5to11(rewardStringType, whichDay, hasTimer, timeLeftRewardModel);
 
     /// <summary>Shows the packs the collected gift brought; packs that cannot be read are said.</summary>
-    public void InvokedRewardModal()
-    {
-        TutorialProgress.MarkEventAsCompleted(TutorialEvent.RETENTION_DAY1_ISON);
-        HideTopBarBlocker();
-        if (ClaimAnswer.DataOf(savedRewardData ?? new JObject())?["claimed"] is not { } claimed || !JsonUtilityFunctions.CheckIfJTokenExists(claimed)) return;
-        if (claimed is JContainer packs) ConfigManager.Instance!.modalConfig.PopBonusPacksClaimed(packs, true);
-        else ClaimAnswer.SayUnreadable(LoginGiftClaim.ClaimPath);
-    }
-
-    private static void HideTopBarBlocker()
-    {
-        if (PageManager.IsInstantiated) PageManager.Instance.topAppBar.imageBlocker.SetActive(false);
-    }
-
-    private static void DelayCurrencyCounts()
-    {
-        var bar = PageManager.Instance.topAppBar;
-        bar.delayCurrencyCount = true;
-        bar.delayProCount = true;
-    }
+    public void InvokedRewardModal() => Rewards.InvokedRewardModal();
 
     /// <summary>The secretary welcomes a returning manager; the claim follows her message.</summary>
-    public void StarterReturnRewardFlow()
-    {
-        ConfigManager.Instance!.modalConfig.PopStaffModal(PersonnelTypes.SECRETARY, LocalizeHelper.Translate(InactiveWelcomeTerm),
-            LocalizeHelper.Translate(ClaimTerm), PageState.Page_Empty, 0);
-        DelayCurrencyCounts();
-        Modal_Staff.Instance.Hidden = ClaimWelcomeBack;
-    }
+    public void StarterReturnRewardFlow() => Rewards.StarterReturnRewardFlow();
 
-    /// <summary>Whatever the reply, the welcome back is not offered again this run; an answer that cannot be read is said.</summary>
-    private void ClaimWelcomeBack() =>
-        APICallManager.Instance.Post(new Dictionary<string, string> { ["type"] = WelcomeBackGift }, API_CALL_CLAIM_GIFTS, reply =>
-        {
-            DataManager.Instance.SetReturnReward(null);
-            if (reply.ContainsKey("error")) return;
-            if (ClaimAnswer.DataOf(reply) is not { } data) ClaimAnswer.SayUnreadable(API_CALL_CLAIM_GIFTS);
-            else if (data["success"] is JValue { Type: JTokenType.Boolean } success && (bool)success)
-                ConfigManager.Instance!.modalConfig.PopRewardModal(data, WelcomeBackChests, RarityOf(data["rarity"]));
-            if (!showSeasonEvalModal) return;
-            showSeasonEvalModal = false;
-            Modal.Instance.OnAfterHide = () =>
-            {
-                Modal.Instance.OnAfterHide = null;
-                ShowSeaonEvalModal(seasonEvalModalData, typeOfModalToPopAfterSeason.Nothing, "", giftForPlayer);
-            };
-        }, _ => DataManager.Instance.SetReturnReward(null));
-
-    /// <summary>A rarity number that fits; anything else is common.</summary>
-    private static RarityConfig.Rarity RarityOf(JToken? token) =>
-        token is JValue { Value: long number } && number is >= int.MinValue and <= int.MaxValue ? (RarityConfig.Rarity)(int)number : RarityConfig.Rarity.COMMON;
-
-    /// <summary>Claims the season's evaluation; it shows at once, after the welcome back, or before the gift.</summary>
-    public void ClaimSeasonEvaluation()
-    {
-        popSeasonEval = false;
-        DelayCurrencyCounts();
-        APICallManager.Instance.Post(new Dictionary<string, string>(), API_CALL_CLAIM_SEASON_EVALUATION, reply =>
-        {
-            DelayCurrencyCounts();
-            var evaluation = ClaimAnswer.DataOf(reply)?["season_evaluation"];
-            if (!JsonUtilityFunctions.CheckIfJTokenExists(evaluation) || evaluation is not JObject)
-            {
-                var bar = PageManager.Instance.topAppBar;
-                bar.delayCurrencyCount = false;
-                bar.delayProCount = false;
-                if (ClaimAnswer.IsUnreadable(reply) || JsonUtilityFunctions.CheckIfJTokenExists(evaluation)) ClaimAnswer.SayUnreadable(API_CALL_CLAIM_SEASON_EVALUATION);
-                return;
-            }
-            seasonEvalModalData = evaluation;
-            if (!hasGiftData)
-            {
-                if (!DataManager.Instance.hasReturnReward) ShowSeaonEvalModal(seasonEvalModalData, typeOfModalToPopAfterSeason.Nothing, "", null);
-                return;
-            }
-            ShowSeaonEvalModal(seasonEvalModalData, typeOfModalToPopAfterSeason.Gift, "", giftForPlayer);
-        });
-    }
-
-    public void ShowSeaonEvalModal(JToken? data, typeOfModalToPopAfterSeason modalAfterSeason, string stringToUse, Gift? gift)
-    {
-        if (data is not JObject evaluation || !JsonUtilityFunctions.CheckIfJTokenExists(evaluation["tournament_status"])) return;
-        showSeasonEvalModal = false;
-        var dialogs = ConfigManager.Instance!.modalConfig;
-        switch (modalAfterSeason)
-        {
-            case typeOfModalToPopAfterSeason.Gift:
-                var modal = OpenRewardDialog<SeasonEvaluation_Modal>(dialogs.seasonEvaluation_Modal);
-                modal.Set(evaluation);
-                modal.OnAfterHideThis = () =>
-                {
-                    Modal.Instance.OnAfterHide = null;
-                    if (gift is not null) SetGiftMode(gift);
-                };
-                Modal.Instance.Show(false);
-                break;
-            case typeOfModalToPopAfterSeason.Nothing:
-                dialogs.PopSeasonEvaluation(evaluation);
-                break;
-            case typeOfModalToPopAfterSeason.ReturningPlayer:
-                Modal.Instance.OnAfterHide = StarterReturnRewardFlow;
-                break;
-        }
-    }
+    public void ShowSeaonEvalModal(JToken? data, typeOfModalToPopAfterSeason modalAfterSeason, string stringToUse, Gift? gift) =>
+        Rewards.ShowSeaonEvalModal(data, modalAfterSeason, gift);
 }
