@@ -49,8 +49,8 @@ public sealed class HubClaimAnswerTests : IDisposable
         var hub = Open(_harness, reply);
         _harness.Advance(0.6f);
 
-        _harness.Tap(HubOpening.Slide + "DailyQuests/Quests/" + Quests(hub)[0].Owner.Name + "/Close").Frames(2);
-        Shared<CancelQuestModal_ModalContent>()!.Confirm();
+        _harness.Tap(HubOpening.Slide + "DailyQuests/Quests/" + Quests(hub)[0].Owner.Name + "/Close").Frames(2).Advance(0.5f);
+        _harness.Tap("/" + Shared<CancelQuestModal_ModalContent>()!.confirmButton.Owner.Path);
         Assert.True(_harness.RunUntil(() => ShowsErrorMessage), "the skip's answer was dropped without a word");
         _harness.Advance(1.5f);
         Assert.Single(Quests(hub));
@@ -95,7 +95,7 @@ public sealed class HubClaimAnswerTests : IDisposable
         var reply = Reply;
         Data(reply)["gifts"] = new JObject { ["type"] = "DAY_2", ["countdown"] = 0 };
         Open(_harness, reply);
-        Shared<LoginReward2t4_ModalContent>()!.Claim();
+        _harness.Advance(0.5f).Tap("/" + Shared<LoginReward2t4_ModalContent>()!.card.claimButton.Owner.Path);
 
         Assert.True(_harness.RunUntil(() => ShowsErrorMessage), "the gift's packs were dropped without a word");
     }
