@@ -21,9 +21,9 @@ public partial class ManagerHubReply
             var info = new ManagerInfo();
             RecordGuard.Fill(token, info, static (d, i) =>
             {
-                if (d.Present("xp", out var v)) i.xp = ShownText(v);
-                if (d.Present("next", out v) && v.Present("xp", out var next)) i.nextXp = ShownText(next);
-                if (d.Present("current", out v) && v.Present("level", out var level)) i.level = ShownText(level);
+                if (d.Present("xp", out var v)) i.xp = v.Shown();
+                if (d.Present("next", out v) && v.Present("xp", out var next)) i.nextXp = next.Shown();
+                if (d.Present("current", out v) && v.Present("level", out var level)) i.level = level.Shown();
                 if (d.Present("percent", out v)) i.percent = (float)Math.Clamp(v.Number(), 0d, 100d);
                 if (d.Present("available_boosters", out v)) i.availableBoosters = v.Whole();
             });
@@ -49,7 +49,7 @@ public partial class ManagerHubReply
             if (token.Present("opponent_info", out v) && v is JObject opponent) next.opponent = Opponent.From(opponent);
             RecordGuard.Fill(token, next, static (d, n) =>
             {
-                if (d.Present("match_type", out var v)) n.matchType = ShownText(v);
+                if (d.Present("match_type", out var v)) n.matchType = v.Shown();
                 if (d.Present("match_id", out v)) n.matchId = v.Whole();
             });
             return next;
@@ -90,8 +90,8 @@ public partial class ManagerHubReply
             if (token.Present("kit", out var kit)) opponent.kit = ClubKit.FromJToken(kit);
             RecordGuard.Fill(token, opponent, static (d, o) =>
             {
-                if (d.Present("name", out var v)) o.name = ShownText(v);
-                if (d.Present("manager_name", out v)) o.managerName = ShownText(v);
+                if (d.Present("name", out var v)) o.name = v.Shown();
+                if (d.Present("manager_name", out v)) o.managerName = v.Shown();
             });
             return opponent;
         }
@@ -115,11 +115,11 @@ public partial class ManagerHubReply
             var achievement = new Achievement();
             RecordGuard.Fill(token, achievement, static (d, a) =>
             {
-                if (d.Present("type", out var v)) a.type = v.Text();
+                if (d.Present("type", out var v) && v.Type == JTokenType.String) a.type = v.Shown();
                 if (d.Present("claimable", out v)) a.claimable = v.Flag();
-                if (d.Present("current_value", out v)) a.currentValue = ShownText(v);
-                if (d.Present("goal_value", out v)) a.goalValue = ShownText(v);
-                if (d.Present("league_type", out v)) a.leagueType = ShownText(v);
+                if (d.Present("current_value", out v)) a.currentValue = v.Shown();
+                if (d.Present("goal_value", out v)) a.goalValue = v.Shown();
+                if (d.Present("league_type", out v)) a.leagueType = v.Shown();
                 if (d.Present("progress", out v)) a.progress = (float)Math.Clamp(v.Number(), 0d, 100d);
                 if (d.Present("gift_rarity", out v)) a.giftRarity = v.Whole32();
                 if (d.Present("current_level", out v)) a.currentLevel = v.Whole32();
@@ -151,18 +151,18 @@ public partial class ManagerHubReply
             var quest = new Quest();
             RecordGuard.Fill(token, quest, static (d, q) =>
             {
-                if (d.Present("type", out var v)) q.type = ShownText(v);
-                if (d.Present("text_replace", out v))
-                    q.textReplace = ((JObject)v).Properties().Select(p => KeyValuePair.Create(p.Name, ShownText(p.Value))).ToList();
-                if (d.Present("claimable", out v)) q.claimable = v.Flag();
+                if (d.Present("type", out var v)) q.type = v.Shown();
                 if (d.Present("id", out v)) q.id = v.Whole();
+                if (d.Present("claimable", out v)) q.claimable = v.Flag();
+                if (d.Present("current_amount", out v)) q.currentAmount = v.Number();
+                if (d.Present("goal", out v)) q.goal = v.Number();
                 if (d.Present("reward", out v) && ((JObject)v).Properties().LastOrDefault() is { } last)
                 {
                     q.rewardAmount = last.Value.Type is JTokenType.Integer or JTokenType.Float ? (decimal)last.Value : 0m;
                     q.rewardKey = last.Name;
                 }
-                if (d.Present("current_amount", out v)) q.currentAmount = v.Number();
-                if (d.Present("goal", out v)) q.goal = v.Number();
+                if (d.Present("text_replace", out v))
+                    q.textReplace = ((JObject)v).Properties().Select(p => KeyValuePair.Create(p.Name, p.Value.Shown())).ToList();
             });
             return quest;
         }

@@ -68,7 +68,7 @@ public partial class ManagerHubReply
     private void FillTop(JToken d)
     {
         if (d.Present("season_evaluation_claim", out var v)) seasonEvaluationClaim = (bool)v;
-        if (d.Present("league_status", out v)) leagueStatus = ShownText(v);
+        if (d.Present("league_status", out v)) leagueStatus = v.Shown();
         if (d.Present("to_next_quest", out v)) toNextQuest = (long)v;
         if (d.Present("wt_amount", out v)) wtAmount = (long)v;
     }
@@ -84,8 +84,4 @@ public partial class ManagerHubReply
             if (RecordGuard.Fill(element, fixture, Fixture.FixtureFromToken)) matches.Add(fixture);
         }
     }
-
-    /// <summary>A value the hub shows as it stands: any plain value's text; a list or an object shows nothing.</summary>
-    internal static string ShownText(JToken token) =>
-        token is JValue { Value: not null } value ? Convert.ToString(value.Value, System.Globalization.CultureInfo.InvariantCulture) ?? "" : "";
 }

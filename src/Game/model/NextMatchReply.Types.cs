@@ -55,7 +55,7 @@ public partial class NextMatchReply
         {
             var status = new Status();
             foreach (var (key, value) in token)
-                if (value is JValue { Value: not null } plain) status.texts[key] = ManagerHubReply.ShownText(plain);
+                if (value is JValue { Value: not null } plain) status.texts[key] = plain.Shown();
             if (token["match_tab"] is JValue { Type: JTokenType.String } tab) status.matchTab = (string)tab!;
             if (token["current_int_tourny"] is JValue { Type: JTokenType.String } tournament) status.currentIntTourny = (string)tournament!;
             return status;
@@ -102,7 +102,7 @@ public partial class NextMatchReply
                 RecordGuard.Fill(home, competition, static (d, c) =>
                 {
                     if (d.Present("id", out var v)) c.homeTeamId = v.Whole();
-                    if (d.Present("league_type", out v) && v is JValue) c.homeLeagueType = ManagerHubReply.ShownText(v);
+                    if (d.Present("league_type", out v) && v is JValue) c.homeLeagueType = v.Shown();
                 }, "NextMatchReply.Competition.home_team");
             }
             if (token["away_team"] is JObject away) competition.awayTeam = Club.ClubFromToken(away);
@@ -145,7 +145,7 @@ public partial class NextMatchReply
             }, "NextMatchReply.PlayInfo");
             RecordGuard.Fill(token, info, static (d, i) =>
             {
-                if (d.Present("previous_match", out var v) && v is JValue) i.previousMatch = ManagerHubReply.ShownText(v);
+                if (d.Present("previous_match", out var v) && v is JValue) i.previousMatch = v.Shown();
                 if (d.Present("show_intro", out v)) i.showIntro = v.Flag();
                 if (d.Present("prep_status", out v)) i.prepStatus = v.Flag();
                 if (d.Present("play_before", out v)) i.playBefore = v.Number();

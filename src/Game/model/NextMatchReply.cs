@@ -28,7 +28,7 @@ public partial class NextMatchReply
         var next = new NextMatchReply { hasError = reply.ContainsKey("error") };
         if (reply["data"] is not JObject data) return next;
         next.hasData = true;
-        if (data.Present("season_day", out var day) && day is JValue) next.seasonDay = ManagerHubReply.ShownText(day);
+        if (data.Present("season_day", out var day) && day is JValue) next.seasonDay = day.Shown();
         if (!next.hasError && data["match"] is JObject match && match["match_status"] is JObject status) next.match = MatchData.From(match, status);
         return next;
     }

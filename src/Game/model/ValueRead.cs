@@ -3,11 +3,11 @@ using Newtonsoft.Json.Linq;
 namespace Kelvo;
 
 /// <summary>
-/// Reads of a value that take it only in its own JSON kind: a flag must be true or false and a whole number an
-/// integer that fits, where the plain casts would turn 7 into true or "12" into 12. Anything else throws, which
-/// the record guard turns into a warning and the defaults.
+/// Reads of one value in the kind a record takes it: a flag must be true or false and a whole number an integer
+/// that fits, where the plain casts would turn 7 into true or "12" into 12. Anything else throws, which the record
+/// guard turns into a warning and the defaults. A value only shown is taken as the text of any plain value.
 /// </summary>
-internal static class StrictRead
+internal static class ValueRead
 {
     public static bool Flag(this JToken value) =>
         value.Type == JTokenType.Boolean ? (bool)value : throw new FormatException($"a flag was {value.Type}");
@@ -22,6 +22,7 @@ internal static class StrictRead
     public static double Number(this JToken value) =>
         value.Type is JTokenType.Integer or JTokenType.Float ? (double)value : throw new FormatException($"a number was {value.Type}");
 
-    public static string Text(this JToken value) =>
-        value.Type == JTokenType.String ? (string)value! : throw new FormatException($"a text was {value.Type}");
+    /// <summary>Any plain value's text, as a screen shows it; a list or an object shows nothing.</summary>
+    public static string Shown(this JToken value) =>
+        value is JValue { Value: not null } plain ? Convert.ToString(plain.Value, System.Globalization.CultureInfo.InvariantCulture) ?? "" : "";
 }
