@@ -1,4 +1,5 @@
 using Engine.Resources;
+using Engine.Scene;
 using Kelvo;
 using Newtonsoft.Json.Linq;
 using static ManagerHub_Slide;
@@ -6,10 +7,14 @@ using static ManagerHub_Slide;
 /// <summary>
 /// The dialogs one hub reply can ask for, in their order: the login gift's dialog of its day and the packs it
 /// brought, the welcome back and the season's evaluation. A waiting evaluation goes before the gift, and one that
-/// comes with a welcome back follows its reward. The state lives on the hub, whose fields the reward dialogs read.
+/// comes with a welcome back follows its reward. The state lives on the hub, whose fields the reward dialogs read;
+/// the flow sits on the hub's object, so an answer that comes after the hub has gone is not followed.
 /// </summary>
-public sealed class HubRewardFlow(ManagerHub_Slide hub)
+public sealed class HubRewardFlow : Component
 {
+    /// <summary>The hub whose card and state the flow serves, set with the template.</summary>
+    public ManagerHub_Slide hub = null!;
+
     public void PopReward(string rewardStringType)
     {
         var modal = OpenRewardDialog<LoginReward_ModalContent>(ConfigManager.Instance!.modalConfig.loginRewardModal);
@@ -58,7 +63,7 @@ public sealed class HubRewardFlow(ManagerHub_Slide hub)
     {
         if (claimReply is null) return false;
         hub.savedRewardData = claimReply;
-        hub.CallAfter(AfterRewardDelay, InvokedRewardModal);
+        CallAfter(AfterRewardDelay, InvokedRewardModal);
         return true;
     }
 

@@ -46,9 +46,8 @@ public sealed partial class ManagerHub_Slide
 
     private Engine.Timing.Routine? _rewardTimer;
 
-    private HubRewardFlow? _rewards;
-
-    private HubRewardFlow Rewards => _rewards ??= new HubRewardFlow(this);
+    /// <summary>The reward dialogs' sequencing, beside the slide on its object.</summary>
+    internal HubRewardFlow rewards = null!;
 
     /// <summary>Shows the gift's card in the place of the strip and the manager panel, and opens the dialog its day asks for.</summary>
     public void SetGiftMode(Gift giftToUse)
@@ -176,20 +175,20 @@ public sealed partial class ManagerHub_Slide
         rewardTimerObj.SetActive(false);
     }
 
-    public void PopReward(string rewardStringType) => Rewards.PopReward(rewardStringType);
+    public void PopReward(string rewardStringType) => rewards.PopReward(rewardStringType);
 
     public void PopRewardDay2to4(string rewardStringType, int whichDay, long timeLeftRewardModal) =>
-        Rewards.PopRewardDay2to4(rewardStringType, whichDay, timeLeftRewardModal);
+        rewards.PopRewardDay2to4(rewardStringType, whichDay, timeLeftRewardModal);
 
     public void PopRewardDay5to11(string rewardStringType, int whichDay, bool hasTimer, long timeLeftRewardModel) =>
-        Rewards.PopRewardDay5to11(rewardStringType, whichDay, hasTimer, timeLeftRewardModel);
+        rewards.PopRewardDay5to11(rewardStringType, whichDay, hasTimer, timeLeftRewardModel);
 
     /// <summary>Shows the packs the collected gift brought; packs that cannot be read are said.</summary>
-    public void InvokedRewardModal() => Rewards.InvokedRewardModal();
+    public void InvokedRewardModal() => rewards.InvokedRewardModal();
 
     /// <summary>The secretary welcomes a returning manager; the claim follows her message.</summary>
-    public void StarterReturnRewardFlow() => Rewards.StarterReturnRewardFlow();
+    public void StarterReturnRewardFlow() => rewards.StarterReturnRewardFlow();
 
     public void ShowSeaonEvalModal(JToken? data, typeOfModalToPopAfterSeason modalAfterSeason, string stringToUse, Gift? gift) =>
-        Rewards.ShowSeaonEvalModal(data, modalAfterSeason, gift);
+        rewards.ShowSeaonEvalModal(data, modalAfterSeason, gift);
 }

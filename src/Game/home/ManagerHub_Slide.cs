@@ -162,7 +162,7 @@ public sealed partial class ManagerHub_Slide : Slide
         if (hub.gift is null && DeltaDNA_Engage.isReadyForEngage) DeltaDNA_Engage.Engage(DeltaDNA_Engage.DecisionPoints.MANAGER_HUB);
         if (!popSeasonEval) return;
         popSeasonEval = false;
-        Rewards.ClaimSeasonEvaluation();
+        rewards.ClaimSeasonEvaluation();
     }
 
     /// <summary>"not_entered" and "pending" are their own; any other text counts as entered.</summary>
