@@ -15,6 +15,7 @@ public sealed class World
     private readonly List<Component> _toStart = [];
     private readonly List<SceneObject> _objectsToDestroy = [];
     private readonly List<Component> _componentsToDestroy = [];
+    private readonly Dictionary<Type, Component> _singles = [];
     private Component[] _liveSnapshot = [];
     private bool _liveChanged;
 
@@ -41,6 +42,16 @@ public sealed class World
 
     /// <summary>Every live component of type T, in the order they went live.</summary>
     public IEnumerable<T> FindLive<T>() where T : class => Snapshot().OfType<T>();
+
+    /// <summary>The one component of a kind this world holds; services keep theirs here, so a new host starts without them.</summary>
+    public T? GetSingle<T>() where T : Component => _singles.TryGetValue(typeof(T), out var single) ? (T)single : null;
+
+    /// <summary>Makes the component the one of its kind, or frees the kind's place with none.</summary>
+    public void SetSingle<T>(T? single) where T : Component
+    {
+        if (single is null) _singles.Remove(typeof(T));
+        else _singles[typeof(T)] = single;
+    }
 
     internal void AddRoot(SceneObject obj) => _roots.Add(obj);
 

@@ -20,8 +20,6 @@ public sealed class Brisko_Analytics : Component
         (120f, "7_min_session"),
     ];
 
-    private static Brisko_Analytics? _instance;
-
     public static bool DEBUG { get; private set; }
 
     public static bool IsInstantiated { get; private set; }
@@ -33,10 +31,10 @@ public sealed class Brisko_Analytics : Component
     {
         get
         {
-            if (SingleInstance.Live(_instance) is { } live) return live;
+            if (SingleInstance.Live<Brisko_Analytics>() is { } live) return live;
             PageManager.Instance.Owner.AddComponent<Brisko_Analytics>();
             IsInstantiated = true;
-            return _instance!;
+            return SingleInstance.Live<Brisko_Analytics>()!;
         }
     }
 
@@ -47,10 +45,10 @@ public sealed class Brisko_Analytics : Component
     // It lives on the page manager's object, so it claims no object of its own.
     protected override void OnCreate()
     {
-        if (SingleInstance.Live(_instance) is null) _instance = this;
+        SingleInstance.Offer(this);
     }
 
-    protected override void OnDestroy() => SingleInstance.Release(ref _instance, this);
+    protected override void OnDestroy() => SingleInstance.Release(this);
 
     public void Init(bool debug) => DEBUG = debug;
 

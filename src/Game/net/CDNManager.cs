@@ -14,7 +14,6 @@ using Engine.UI;
 /// </summary>
 public sealed partial class CDNManager : Component
 {
-    private static CDNManager? _instance;
     private static IHttpTransport? _transport;
 
     public int cacheLifeMinutes = 2160;
@@ -29,10 +28,10 @@ public sealed partial class CDNManager : Component
     {
         get
         {
-            if (SingleInstance.Live(_instance) is { } live) return live;
+            if (SingleInstance.Live<CDNManager>() is { } live) return live;
             new SceneObject(nameof(CDNManager)).AddComponent<CDNManager>();
             IsInstantiated = true;
-            return _instance!;
+            return SingleInstance.Live<CDNManager>()!;
         }
     }
 
@@ -45,15 +44,15 @@ public sealed partial class CDNManager : Component
 
     protected override void OnCreate()
     {
-        if (!SingleInstance.Claim(ref _instance, this)) return;
+        if (!SingleInstance.Claim(this)) return;
         IsInstantiated = true;
         CDNCallurl = Config.CDN_URL + "/";
     }
 
     protected override void OnDestroy()
     {
-        if (!ReferenceEquals(_instance, this)) return;
-        SingleInstance.Release(ref _instance, this);
+        if (!SingleInstance.Holds(this)) return;
+        SingleInstance.Release(this);
         IsInstantiated = false;
     }
 
