@@ -22,7 +22,7 @@ public sealed class Brisko_Analytics : Component
 
     public static bool DEBUG { get; private set; }
 
-    public static bool IsInstantiated { get; private set; }
+    public static bool IsInstantiated => SingleInstance.Live<Brisko_Analytics>() is not null;
 
     /// <summary>Receives each report: event name and parameters.</summary>
     public static Action<string, IReadOnlyDictionary<string, string>> Sink { get; set; } = ToAttribution;
@@ -33,7 +33,6 @@ public sealed class Brisko_Analytics : Component
         {
             if (SingleInstance.Live<Brisko_Analytics>() is { } live) return live;
             PageManager.Instance.Owner.AddComponent<Brisko_Analytics>();
-            IsInstantiated = true;
             return SingleInstance.Live<Brisko_Analytics>()!;
         }
     }

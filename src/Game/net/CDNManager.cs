@@ -22,7 +22,7 @@ public sealed partial class CDNManager : Component
 
     public string CachePath = "cache/";
 
-    public static bool IsInstantiated { get; private set; }
+    public static bool IsInstantiated => SingleInstance.Live<CDNManager>() is not null;
 
     public static CDNManager Instance
     {
@@ -30,7 +30,6 @@ public sealed partial class CDNManager : Component
         {
             if (SingleInstance.Live<CDNManager>() is { } live) return live;
             new SceneObject(nameof(CDNManager)).AddComponent<CDNManager>();
-            IsInstantiated = true;
             return SingleInstance.Live<CDNManager>()!;
         }
     }
@@ -45,16 +44,10 @@ public sealed partial class CDNManager : Component
     protected override void OnCreate()
     {
         if (!SingleInstance.Claim(this)) return;
-        IsInstantiated = true;
         CDNCallurl = Config.CDN_URL + "/";
     }
 
-    protected override void OnDestroy()
-    {
-        if (!SingleInstance.Holds(this)) return;
-        SingleInstance.Release(this);
-        IsInstantiated = false;
-    }
+    protected override void OnDestroy() => SingleInstance.Release(this);
 
     public RequestInstance GetBytes(string file, bool cache)
     {
