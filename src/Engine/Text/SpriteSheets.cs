@@ -1,4 +1,5 @@
 using Engine.Graphics;
+using Engine.Hosting;
 
 namespace Engine.Text;
 
@@ -7,6 +8,7 @@ public static class SpriteSheets
 {
     private static readonly Dictionary<string, SpriteSheet> Sheets = new(StringComparer.Ordinal);
 
+    [RunWide("the look's sprite sheet, set when the look is applied")]
     public static SpriteSheet Default { get; set; } = new("Default");
 
     public static void Register(SpriteSheet sheet) => Sheets[sheet.Name] = sheet;

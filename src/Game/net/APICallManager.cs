@@ -41,6 +41,15 @@ public sealed partial class APICallManager : Component
     /// <summary>Switches the client's own "[API]" debug lines.</summary>
     public static bool DEBUG { get; internal set; }
 
+    /// <summary>Back to the start of a run: no listeners, debug lines off, the real HTTP client again on next use.</summary>
+    internal static void ResetRunState()
+    {
+        OnApiData = null;
+        OnApiError = null;
+        DEBUG = false;
+        _transport = null;
+    }
+
     public static bool IsInstantiated => SingleInstance.Live<APICallManager>() is not null;
 
     /// <summary>The client, added to the page manager's object on first use.</summary>

@@ -51,6 +51,13 @@ public sealed class Brisko_Analytics : Component
 
     public void Init(bool debug) => DEBUG = debug;
 
+    /// <summary>Back to the start of a run: debug lines off, reports to the attribution service.</summary>
+    internal static void ResetRunState()
+    {
+        DEBUG = false;
+        Sink = ToAttribution;
+    }
+
     public void SetUserId(string userId) => OutsideServices.Attribution.SetUserId(userId);
 
     /// <summary>Starts one more tracker of the first session's minutes.</summary>

@@ -5,11 +5,11 @@ public sealed class Brisko_SignIn : Component
 {
     public const string ObjectName = "Brisko_SignIn";
 
-    public static bool SignedIn { get; private set; }
+    public static bool SignedIn { get; }
 
-    public static string UserName { get; private set; } = "";
+    public static string UserName { get; } = "";
 
-    public static bool IsInitialized { get; private set; }
+    public static bool IsInitialized { get; }
 
     public static bool IsInstantiated => SingleInstance.Live<Brisko_SignIn>() is not null;
 

@@ -28,8 +28,10 @@ public sealed partial class DeltaDNA_Engage : Component
     /// <summary>The lock: false from a request until its delay has run out. Screens read it before they ask.</summary>
     public static bool isReadyForEngage = true;
 
+    public const float DefaultEngagementLockSeconds = 30f;
+
     /// <summary>Seconds of game time the lock stays closed after a request.</summary>
-    public static float timerForEngagementReset = 30f;
+    public static float timerForEngagementReset = DefaultEngagementLockSeconds;
 
     /// <summary>The component that runs the delays: the registered one, else the page manager's.</summary>
     private static DeltaDNA_Engage Instance =>
