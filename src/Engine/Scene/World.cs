@@ -16,6 +16,7 @@ public sealed class World
     private readonly List<SceneObject> _objectsToDestroy = [];
     private readonly List<Component> _componentsToDestroy = [];
     private readonly Dictionary<Type, Component> _singles = [];
+    private readonly Dictionary<Type, object> _kept = [];
     private Component[] _liveSnapshot = [];
     private bool _liveChanged;
 
@@ -51,6 +52,17 @@ public sealed class World
     {
         if (single is null) _singles.Remove(typeof(T));
         else _singles[typeof(T)] = single;
+    }
+
+    /// <summary>
+    /// What the running world keeps for a kind of component (its live cameras, lights, labels…), made on first
+    /// use, so a new host starts with none; with no host running, an empty throwaway.
+    /// </summary>
+    internal static T Kept<T>(Type kind) where T : class, new()
+    {
+        if (_current is null) return new T();
+        if (!_current._kept.TryGetValue(kind, out var kept)) _current._kept[kind] = kept = new T();
+        return (T)kept;
     }
 
     internal void AddRoot(SceneObject obj) => _roots.Add(obj);

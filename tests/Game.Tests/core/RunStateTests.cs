@@ -12,7 +12,10 @@ public sealed class RunStateTests
         var hostStart = typeof(Host).GetConstructors(BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public);
         var putBack = StaticFieldStores.ReachedFrom([.. hostStart, typeof(RunState).GetMethod(nameof(RunState.Reset))!], GameAndEngine);
 
+        var changedInPlace = StaticFieldStores.ChangedInPlace(GameAndEngine);
+
         var leaking = GameAndEngine.SelectMany(MutableStatics)
+            .Where(field => !field.IsInitOnly || changedInPlace.Contains(StaticFieldStores.NameOf(field)))
             .Where(field => !IsRunWide(field))
             .Select(StaticFieldStores.NameOf)
             .Where(name => !putBack.Contains(name))
@@ -26,7 +29,7 @@ public sealed class RunStateTests
         assembly.GetTypes()
             .Where(type => !IsCompilerMade(type))
             .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-            .Where(field => !field.IsLiteral && !field.IsInitOnly);
+            .Where(field => !field.IsLiteral);
 
     private static bool IsCompilerMade(Type? type)
     {

@@ -34,6 +34,48 @@ public static class StaticFieldStores
         return fields;
     }
 
+    private static readonly HashSet<string> Mutators =
+    [
+        "Add", "AddRange", "Clear", "Insert", "InsertRange", "Remove", "RemoveAt", "RemoveAll", "RemoveRange", "RemoveWhere",
+        "set_Item", "TryAdd", "TryRemove", "Enqueue", "Dequeue", "Push", "Pop", "Sort", "Reverse", "UnionWith", "ExceptWith",
+    ];
+
+    /// <summary>
+    /// The read-only static fields whose contents change after their type is set up: the field is loaded, then
+    /// (through its getters: "flags.Entries.Clear()") a method that adds, removes or replaces entries is called
+    /// on what it holds.
+    /// </summary>
+    public static HashSet<string> ChangedInPlace(IEnumerable<Assembly> assemblies)
+    {
+        const BindingFlags All = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        var changed = new HashSet<string>();
+        var bodies = assemblies.SelectMany(a => a.GetTypes())
+            .SelectMany(t => t.GetMethods(All).Cast<MethodBase>().Concat(t.GetConstructors(All).Where(c => !c.IsStatic)));
+        foreach (var method in bodies)
+        {
+            var code = MethodInstructions.Of(method).ToList();
+            for (var i = 0; i < code.Count; i++)
+            {
+                if (code[i].Op != OpCodes.Ldsfld || MethodInstructions.Field(method, code[i].Token) is not { IsInitOnly: true } field) continue;
+                var held = field.FieldType;
+                // The arguments of the change come between the load and the call, so look a few steps on.
+                foreach (var (op, token) in code.Skip(i + 1).Take(8))
+                {
+                    if (op.OperandType != OperandType.InlineMethod || MethodInstructions.Called(method, token) is not MethodInfo called) continue;
+                    if (!Declares(called.DeclaringType, held)) continue;
+                    if (Mutators.Contains(called.Name)) changed.Add(NameOf(field));
+                    else if (called.Name.StartsWith("get_", StringComparison.Ordinal) && called.GetParameters().Length == 0) held = called.ReturnType;
+                    else break;
+                }
+            }
+        }
+        return changed;
+    }
+
+    private static bool Declares(Type? declaring, Type held) =>
+        declaring is not null && (declaring == held || declaring.IsAssignableFrom(held)
+            || (declaring.IsGenericType && held.IsGenericType && declaring.GetGenericTypeDefinition() == held.GetGenericTypeDefinition()));
+
     /// <summary>"Type.field" of a field, named on its generic definition.</summary>
     public static string NameOf(FieldInfo field)
     {

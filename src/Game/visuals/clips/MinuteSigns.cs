@@ -31,6 +31,7 @@ public static class MinuteSigns
     private static readonly (float R, float G, float B) Lit = (1f, 0.72f, 0.12f);
     private static readonly (float R, float G, float B) Rim = (0.85f, 0.85f, 0.88f);
 
+    [RunWide("generated textures, made once")]
     private static readonly Dictionary<int, Texture> Painted = [];
     [RunWide("a generated texture, made once")]
     private static Texture? _blank;
