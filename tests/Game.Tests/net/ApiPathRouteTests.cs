@@ -13,15 +13,17 @@ public sealed class ApiPathRouteTests
             var routes = server.RoutePatterns.ToHashSet(StringComparer.Ordinal);
             var sent = ClientApiPaths.InGame();
 
-            // The scan must see the paths kept in constants and those written where they are sent.
+            // The scan must see a path sent where it is named and one picked from a table of settings.
+            Assert.Contains(sent, p => p.Path == CancelQuestModal_ModalContent.API_CALL_DELETE_QUEST);
             Assert.Contains(sent, p => p.Path == TacticsAdvanced_Slide.SetCaptainPath);
-            Assert.Contains(sent, p => p.Path == "club/delete-quest");
             var unrouted = sent.Where(p => !routes.Contains(ApiRouter.Prefix + p.Path)).Select(p => $"{p.Path} (sent by {p.Sender})").Order().ToList();
             Assert.True(unrouted.Count == 0, "Client API paths without a LocalServer route:\n" + string.Join("\n", unrouted));
+            Config.UseSingleServer(server.Domain);
             Assert.Contains(new Uri(Config.CDN_URL).AbsolutePath + "/{**name}", routes);
         }
         finally
         {
+            GameSingletons.ResetAll();
             if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
         }
     }
