@@ -1,5 +1,3 @@
-using Engine.Hosting;
-
 namespace Engine.Audio;
 
 /// <summary>
@@ -8,7 +6,6 @@ namespace Engine.Audio;
 /// </summary>
 public static class AudioOutput
 {
-    [RunWide("the device's sound output, opened once for the process")]
     public static IAudioOutput Current { get; private set; } = SilentAudioOutput.Instance;
 
     /// <summary>Tries the audio device once; on failure the output stays silent. Returns whether sound is heard.</summary>

@@ -1,3 +1,4 @@
+using Engine.Audio;
 using Engine.Device;
 using Engine.Hosting;
 using Engine.Localization;
@@ -50,6 +51,7 @@ public static class RunState
         Browser.ClearOpened();
         Clipboard.Text = "";
         ScreenSleep.Timeout = ScreenSleep.SystemSetting;
+        AudioOutput.Use(SilentAudioOutput.Instance);
         Localizer.ResetLanguage();
         QuickSDKManager.initFinish = false;
         FacebookConnectionSystem.Reset();
