@@ -4,20 +4,22 @@ using System.Text.RegularExpressions;
 
 /// <summary>
 /// The API paths the client can call, read from the game's code: every path-shaped text in a method that hands
-/// requests to the API client or the content cache, or that calls such a method of its own class (its lambdas
-/// count as part of it). Constants are written into the code where they are used, so a path kept in a
-/// constant counts where it is sent; the reply filter's lists of paths it reacts to do not count.
+/// requests to the API client, or that calls such a method of its own class (its lambdas count as part of it).
+/// Constants are written into the code where they are used, so a path kept in a constant counts where it is
+/// sent; the reply filter's lists of paths it reacts to do not count.
 /// </summary>
 public static partial class ClientApiPaths
 {
     /// <summary>Each path with the method that sends it.</summary>
     public static IReadOnlyList<(string Path, string Sender)> InGame()
     {
-        var clients = RequestMethods(typeof(APICallManager), "url").Concat(RequestMethods(typeof(CDNManager), "file")).ToHashSet();
+        var clients = typeof(APICallManager).GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly)
+            .Where(m => m.GetParameters().Any(p => p.Name == "url" && p.ParameterType == typeof(string)))
+            .ToHashSet<MethodBase>();
         var found = new List<(string, string)>();
         foreach (var group in typeof(APICallManager).Assembly.GetTypes().GroupBy(Outermost))
         {
-            if (group.Key == typeof(APICallManager) || group.Key == typeof(CDNManager)) continue;
+            if (group.Key == typeof(APICallManager)) continue;
             var methods = group.SelectMany(Bodies).GroupBy(UserMethodName).ToDictionary(m => m.Key, m => m.ToList());
             var senders = new HashSet<string>();
             bool grew;
@@ -55,10 +57,6 @@ public static partial class ClientApiPaths
 
     [GeneratedRegex("^[a-z0-9-]+(/[a-z0-9_-]+)+$")]
     private static partial Regex PathShape();
-
-    private static IEnumerable<MethodBase> RequestMethods(Type client, string pathParameter) =>
-        client.GetMethods(BindingFlags.Instance | BindingFlags.Public | BindingFlags.DeclaredOnly)
-            .Where(m => m.GetParameters().Any(p => p.Name == pathParameter && p.ParameterType == typeof(string)));
 
     private static Type Outermost(Type type)
     {
