@@ -212,7 +212,7 @@ public sealed partial class ModalConfig
         PopShared<Placeholder>(worldTourTierUpgradeModal, FillMoment.Between, c => c.Fill("Set", rankTier));
 
     /// <summary>The host shows only once the shop reports its sections built; until then it holds the shop unseen.</summary>
-    public void PopShop(ShopSection.SectionType shopSection)
+    public void PopShop(SectionType shopSection)
     {
         var shop = PopShared<Placeholder>(shopModal, FillMoment.Between, c => c.Fill("Set", shopSection), show: false);
         shop.OnRenderingComplete = () => Modal.Instance.Show(false);
@@ -226,10 +226,10 @@ public sealed partial class ModalConfig
         {
             if (!showTutText)
             {
-                PopShop(ShopSection.SectionType.NONE);
+                PopShop(SectionType.NONE);
                 return;
             }
-            PopShop(ShopSection.SectionType.FIRST);
+            PopShop(SectionType.FIRST);
             Tweens.DelayedCall(ShopTutorialTextDelay, () => PopStaffModal(PersonnelTypes.SECRETARY,
                 LocalizeHelper.Get("Staff/Staff_modals/use_credits"), LocalizeHelper.Get("Misc/Buttons/Got It"), PageState.Page_Empty, 0));
         });

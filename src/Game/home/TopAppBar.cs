@@ -267,7 +267,7 @@ public sealed class TopAppBar : Component
     private void CreditsClicked()
     {
         if (proClickBlocker) return;
-        ConfigManager.Instance?.modalConfig.PopShop(ShopSection.SectionType.NONE);
+        ConfigManager.Instance?.modalConfig.PopShop(SectionType.NONE);
         if (tutorialArrowShop is { ActiveSelf: true }) DisableTutorialArrowShop();
     }
 

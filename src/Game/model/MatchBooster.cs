@@ -1,11 +1,8 @@
-public partial class BoosterCard
+/// <summary>The booster a card plays: defence, midfield or attack.</summary>
+public enum MatchBooster
 {
-    /// <summary>The booster a card plays: defence, midfield or attack.</summary>
-    public enum MatchBooster
-    {
-        NONE = 0,
-        DCARD = 1,
-        MCARD = 2,
-        ACARD = 3,
-    }
+    NONE = 0,
+    DCARD = 1,
+    MCARD = 2,
+    ACARD = 3,
 }

@@ -145,8 +145,8 @@ public sealed partial class DeltaDNA_Engage : Component
                 Dialogs.PopCashInjection();
                 return true;
             case EngageActions.SHOW_STORE:
-                var section = ShopSection.GetShopSectionType(Brisko_DeltaDNA.TextOf(parameters.GetValueOrDefault(Parameters.SHOP_SECTION)), ShopSection.SectionType.NONE);
-                if (section == ShopSection.SectionType.NONE) return false;
+                var section = ShopSection.GetShopSectionType(Brisko_DeltaDNA.TextOf(parameters.GetValueOrDefault(Parameters.SHOP_SECTION)), SectionType.NONE);
+                if (section == SectionType.NONE) return false;
                 Dialogs.PopShop(section);
                 return true;
             case EngageActions.BONUS_OFFER:

@@ -65,7 +65,7 @@ public sealed partial class AppManager
         if (error == "not_enough_credits")
         {
             if (path == "training/extra-train-player") return;
-            Dialogs?.PopShop(ShopSection.SectionType.CREDITS);
+            Dialogs?.PopShop(SectionType.CREDITS);
             var (staff, term) = NoCreditsMessages.GetValueOrDefault(path, NoCreditsDefault);
             var text = LocalizeHelper.Get(term, "");
             if (text.Length > 0) Dialogs?.PopStaffModal(staff, text, LocalizeHelper.Get(OkayTerm), PageState.Page_Empty, 0);

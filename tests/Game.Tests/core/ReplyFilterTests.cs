@@ -112,7 +112,7 @@ public sealed class ReplyFilterTests : IDisposable
         Assert.True(_answered);
         var shop = SharedContent<Placeholder_ModalContent>()!;
         Assert.Equal("Shop_Modal", Shared.CurrentContent!.Name);
-        Assert.Equal(new object?[] { ShopSection.SectionType.CREDITS }, shop.Fills[0].Arguments);
+        Assert.Equal(new object?[] { SectionType.CREDITS }, shop.Fills[0].Arguments);
         AssertStaffSays(staff, LocalizeHelper.Get(term));
     }
 
