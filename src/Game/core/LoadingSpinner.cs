@@ -185,7 +185,7 @@ public sealed class LoadingSpinner : Component
     /// <summary>Whatever screen waited is abandoned: the user sees why and lands on the manager hub.</summary>
     private void GiveUp()
     {
-        AppManager.Instance.PopErrorMessage(LocalizeHelper.Get(GiveUpTerm), false);
+        ModalConfig.PopErrorMessageOrLog(LocalizeHelper.Get(GiveUpTerm), false);
         SetInactive();
         PageManager.Instance.ShowPage(PageState.Page_ManagerHub, true, 0);
     }

@@ -234,14 +234,12 @@ public sealed partial class ManagerHub_Slide
 
     private static void HideTopBarBlocker()
     {
-        if (PageManager.IsInstantiated) PageManager.Instance.topAppBar.imageBlocker.SetActive(false);
+        if (PageManager.IsInstantiated) PageManager.Instance.topAppBar.SetImageBlocker(false);
     }
 
     private static void DelayCurrencyCounts()
     {
-        var bar = PageManager.Instance.topAppBar;
-        bar.delayCurrencyCount = true;
-        bar.delayProCount = true;
+        PageManager.Instance.topAppBar.SetCountsDelayed(true);
     }
 
     /// <summary>The secretary welcomes a returning manager; the claim follows her message.</summary>
@@ -283,9 +281,7 @@ public sealed partial class ManagerHub_Slide
             DelayCurrencyCounts();
             if (reply["data"] is not JObject data || !JsonUtilityFunctions.CheckIfJTokenExists(data["season_evaluation"]))
             {
-                var bar = PageManager.Instance.topAppBar;
-                bar.delayCurrencyCount = false;
-                bar.delayProCount = false;
+                PageManager.Instance.topAppBar.SetCountsDelayed(false);
                 return;
             }
             seasonEvalModalData = data["season_evaluation"];

@@ -61,6 +61,7 @@ public static class PageManagerTemplate
                 topCamera.Enabled = false;
                 manager.topCamera = topCamera.Owner;
                 manager.topCameraManager = top.Object;
+                top.With<TopView>(view => view.SlidingBlockAsked += () => PageManager.BlockSliding(false));
                 top.With<Canvas>(canvas => CameraCanvas(canvas, topCamera, 0))
                     .With<CanvasScaler>(scaler =>
                     {
@@ -82,6 +83,17 @@ public static class PageManagerTemplate
                         LoadingSpinnerTemplate.Build(overlay, spinner);
                     }));
             });
+        RegisterFeatureHooks(manager);
+    }
+
+    /// <summary>What the features undo on a page change or follow from a reply's user block, and the step back the transfer market takes for itself.</summary>
+    private static void RegisterFeatureHooks(PageManager manager)
+    {
+        manager.ShowingPage += () => PhotoShoot.Live?.ClearCache();
+        manager.topAppBar.FollowPageFrame(manager);
+        manager.burgerMenu.FollowPageFrame(manager);
+        manager.ShowingPage += Transfer_Slide.ForgetSearchResult;
+        manager.AddBackStep(() => Transfer_Slide.StepBackToSearchForm(manager));
     }
 
     private static Camera CameraObject(string name, SceneObject parent, float depth, CameraClearFlags clear)
