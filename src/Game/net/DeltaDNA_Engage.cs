@@ -28,6 +28,9 @@ public sealed partial class DeltaDNA_Engage : Component
     /// <summary>The lock: false from a request until its delay has run out. Screens read it before they ask.</summary>
     public static bool isReadyForEngage = true;
 
+    /// <summary>The lock as screens read it before they ask; only the engagement code moves it.</summary>
+    public static bool ReadyForEngage => isReadyForEngage;
+
     /// <summary>Seconds of game time the lock stays closed after a request.</summary>
     public static float timerForEngagementReset = 30f;
 
@@ -102,7 +105,7 @@ public sealed partial class DeltaDNA_Engage : Component
     /// <summary>The rating dialog, unless a dialog or a 3D card is up or the last answer was given too recently.</summary>
     public static void PopAppRating()
     {
-        if (Modal.Instance.IsVisible || Modal_Staff.Instance.IsVisible || PlayerCard.playerCard3DIsActive) return;
+        if (Modal.Instance.IsVisible || Modal_Staff.Instance.IsVisible || PlayerCard.IsCard3DOpen) return;
         var answeredAt = long.TryParse(Settings.GetString(RateApp_ModalContent.PINDARA_RATE_APP_TIMESTAMP), NumberStyles.Integer,
             CultureInfo.InvariantCulture, out var stamp) ? stamp : 0;
         switch ((RateApp_ModalContent.Value)Settings.GetInt(RateApp_ModalContent.PINDARA_RATE_APP_LAST_VALUE))
