@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Mono.Cecil;
 
 /// <summary>
@@ -52,6 +53,25 @@ public sealed class GameLayerTests
                         !(HeldByName.Contains((u.From.Name, u.Member, u.To.Name)) && (!u.InBody || u.Member == ".ctor")));
 
         AssertNone(Described(against));
+    }
+
+    /// <summary>Constants compile into their users, so the framework's source is read for them.</summary>
+    [Fact]
+    public void TheFrameworksSourceReadsNoMemberOfAFeatureOrTheShell()
+    {
+        static string NameOf(TypeDefinition t) => t.Name.Split('`')[0];
+        var below = Graph.Types.Where(t => Graph.FolderOf(t) is "model" or "common" or "core").Select(NameOf).ToHashSet();
+        var above = Graph.Types.Where(t => Features.Contains(Graph.FolderOf(t)) || Graph.FolderOf(t) == "shell")
+            .Select(NameOf).Where(name => !below.Contains(name)).Distinct().Select(Regex.Escape);
+        var memberOfAbove = new Regex($@"(?<![\w.])({string.Join("|", above)})\s*\.\s*[A-Za-z_]");
+        var commentsAndTexts = new Regex("""//[^\n]*|/\*.*?\*/|@?"(?:[^"\\]|\\.)*"|'(?:[^'\\]|\\.)'""", RegexOptions.Singleline);
+        var frameworkFiles = GameSources.Files()
+            .Where(f => Path.GetRelativePath(GameSources.GameFolder(), f).StartsWith("core" + Path.DirectorySeparatorChar, StringComparison.Ordinal));
+
+        var against = frameworkFiles.SelectMany(f =>
+            memberOfAbove.Matches(commentsAndTexts.Replace(File.ReadAllText(f), "")).Select(m => $"{Path.GetFileName(f)}: {m.Value}"));
+
+        AssertNone(against.Distinct().Order());
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class Modal : Component
 {
     /// <summary>The top camera's depth while a dialog host is up, and while none is.</summary>
     public const float TopCameraDepthUp = 10f;
-    public const float TopCameraDepthDown = PageManagerTemplate.TopCameraDepth;
+    public const float TopCameraDepthDown = PageManager.TopCameraDepth;
 
     public const string MissingHostError = "Modal does not exist";
 

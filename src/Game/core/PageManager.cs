@@ -16,6 +16,9 @@ public sealed partial class PageManager : Component
 {
     public const string TemplatePath = "Managers/_PageManager";
 
+    /// <summary>The top camera's depth while the dialog hosts leave it down.</summary>
+    public const float TopCameraDepth = 3f;
+
     /// <summary>The option that carries the index of the slide a page opens on.</summary>
     public const string OPTS_START_SLIDE = "start_At_Slide";
 

@@ -5,7 +5,7 @@ public sealed partial class AppManager
 {
     public const string DeprecatedTerm = "Game/This version of the game is deprecated";
     public const string MaintenanceTerm = "Game/Temporarily down for maintenance";
-    public const string OkayTerm = "Misc/Buttons/Okay";
+    public const string OkayTerm = DialogNode.OkayTerm;
     public const string MaintenancePiecesSeparator = "\n \n";
 
     private const string ConnectPath = "cn-public/connect";

@@ -15,8 +15,6 @@ public static class PageManagerTemplate
     public const int EffectLayerOrder = 50;
     public const int LoadingOverlayOrder = LoadingSpinner.DefaultOrder;
     public const float PageCameraDepth = 0f;
-    public const float TopCameraDepth = 3f;
-    public const float TopBarHeight = TopAppBarTemplate.Height;
 
     [Template(PageManager.TemplatePath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
@@ -57,7 +55,7 @@ public static class PageManagerTemplate
             })
             .Child("TopCameraManager", top =>
             {
-                var topCamera = CameraObject("TopCamera", top.Object, TopCameraDepth, CameraClearFlags.Nothing);
+                var topCamera = CameraObject("TopCamera", top.Object, PageManager.TopCameraDepth, CameraClearFlags.Nothing);
                 topCamera.Enabled = false;
                 manager.topCamera = topCamera.Owner;
                 manager.topCameraManager = top.Object;
