@@ -3,7 +3,7 @@ using Engine.Scene;
 
 /// <summary>
 /// The holder of the view drawn above the pages, where overlays, cards and minigames are lifted. The page
-/// framework puts it on its top camera's object and blocks swiping when a lift asks for it.
+/// manager's template puts it on the top camera's object and blocks swiping when a lift asks for it.
 /// </summary>
 public sealed class TopView : Component
 {
