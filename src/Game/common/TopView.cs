@@ -7,13 +7,11 @@ using Engine.Scene;
 /// </summary>
 public sealed class TopView : Component
 {
-    private static TopView? _instance;
-
     /// <summary>Raised by a lift that wants the page to stop swiping while the lifted object is up.</summary>
     public event Action? SlidingBlockAsked;
 
     /// <summary>The live holder; none before the page framework is made.</summary>
-    public static TopView? Live => SingleInstance.Live(_instance);
+    public static TopView? Live => SingleInstance.Live<TopView>();
 
     /// <summary>Moves the object under the top view keeping its world placement, above its siblings there, at the origin and unscaled.</summary>
     public void Lift(SceneObject lifted, bool blockSliding)
@@ -25,7 +23,7 @@ public sealed class TopView : Component
         lifted.Transform.LocalPosition = Vector3.Zero;
     }
 
-    protected override void OnCreate() => SingleInstance.Claim(ref _instance, this);
+    protected override void OnCreate() => SingleInstance.Claim(this);
 
-    protected override void OnDestroy() => SingleInstance.Release(ref _instance, this);
+    protected override void OnDestroy() => SingleInstance.Release(this);
 }
