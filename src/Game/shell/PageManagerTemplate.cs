@@ -78,6 +78,7 @@ public static class PageManagerTemplate
                     .With<LoadingSpinner>(spinner =>
                     {
                         manager.loadingSpinner = spinner;
+                        spinner.GaveUp += why => AppManager.Instance.PopErrorMessage(why, false);
                         LoadingSpinnerTemplate.Build(overlay, spinner);
                     }));
             });
