@@ -199,8 +199,8 @@ public sealed class BoosterCardsTests
         var slide = live.Slide;
         var pages = live.Stage.Harness.Pages;
         // The opponent's card gets the full show, a rejoined manager's goes straight to its place.
-        live.Engine.OnBoostUsed!(30, new MatchReport.Boost { team = AwayId, mins = 10, type = BoosterCard.MatchBooster.ACARD }, false);
-        live.Engine.OnBoostUsed!(12, new MatchReport.Boost { team = HomeId, mins = 5, type = BoosterCard.MatchBooster.DCARD }, false);
+        live.Engine.OnBoostUsed!(30, new MatchReport.Boost { team = AwayId, mins = 10, type = MatchBooster.ACARD }, false);
+        live.Engine.OnBoostUsed!(12, new MatchReport.Boost { team = HomeId, mins = 5, type = MatchBooster.DCARD }, false);
         live.Stage.Frames(2);
         Assert.True(pages.effectsLayer.ActiveSelf, "the show crosses the slides on the effect layer");
 
@@ -216,7 +216,7 @@ public sealed class BoosterCardsTests
         live.Stage.Harness.Fake!.ReplyJson(OrdersPath, """{ "data": { "success": true } }""");
         live.Engine.boostUsed = false;
         live.Deal();
-        var attack = live.Card(BoosterCard.MatchBooster.ACARD);
+        var attack = live.Card(MatchBooster.ACARD);
         live.Tap(attack.boosterClick).Tap(attack.activateButton);
         live.Engine.boostPending = false;
         live.Stage.Harness.Advance(BoosterCard.ShowSeconds + BoosterCard.FlyHomeSeconds + 0.5f);
@@ -228,7 +228,7 @@ public sealed class BoosterCardsTests
     public void APlayedCardNeverShowsItsLineMirroredWhileItSpinsAndItsTitleSitsAboveItsPicture()
     {
         using var live = new Live().Deal();
-        var attack = live.Card(BoosterCard.MatchBooster.ACARD);
+        var attack = live.Card(MatchBooster.ACARD);
         Assert.True(Screen(attack.cardTitle).YMax <= Screen(attack.boosterGrapic).Y + 0.5f, "the title covers the picture");
         Assert.True(Screen(attack.effectTextHolder).Y >= Screen(attack.boosterGrapic).YMax - 0.5f, "the effect line covers the picture");
         live.Stage.Harness.Fake!.ReplyJson(OrdersPath, """{ "data": { "success": true } }""");
@@ -256,7 +256,7 @@ public sealed class BoosterCardsTests
         live.Engine.matchRunningType = MatchController.MatchRunningType.TUTORIALMATCH;
         live.Engine.isTut = true;
         live.Deal();
-        var attack = live.Card(BoosterCard.MatchBooster.ACARD);
+        var attack = live.Card(MatchBooster.ACARD);
         Assert.True(attack.boosterSelected);
 
         live.Tap(attack.boosterClick);

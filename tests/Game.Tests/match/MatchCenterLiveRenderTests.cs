@@ -82,7 +82,7 @@ public sealed class MatchCenterLiveRenderTests
                 Shot(name);
             }
 
-            slide.OnBoostUsed(engine.currentMinute, new MatchReport.Boost { team = away, mins = 20, type = BoosterCard.MatchBooster.ACARD }, false);
+            slide.OnBoostUsed(engine.currentMinute, new MatchReport.Boost { team = away, mins = 20, type = MatchBooster.ACARD }, false);
             host.Run(maxFrames: 60);
             pages.GoToSlide((int)Match_Page.Slides.PLAYERS, false);
             host.Run(maxFrames: 30);
