@@ -21,8 +21,9 @@ internal static class Program
     private const int WindowFrames = 900;
     private const long MatchId = 910001;
 
-    private static void Main()
+    private static void Main(string[] args)
     {
+        Engine.Log.Verbose = args.Contains("--verbose");
         Engine.Log.ToConsole = false;
         Network.Override = Reachability.LocalNetwork;
         var reply = Reply();

@@ -21,8 +21,9 @@ internal static class Program
     private const int Frames = 600;
     private const int Turns = 30;
 
-    private static void Main()
+    private static void Main(string[] args)
     {
+        Engine.Log.Verbose = args.Contains("--verbose");
         Engine.Log.ToConsole = false;
         Network.Override = Reachability.LocalNetwork;
         using var host = new HeadlessHost(1080, 1920);

@@ -28,6 +28,9 @@ public sealed class AppOptions
 
     public bool ShowHelp { get; private set; }
 
+    /// <summary>Debug lines and raylib's whole log instead of its warnings and errors.</summary>
+    public bool Verbose { get; private set; }
+
     /// <summary>Whether the run opens a window: anything but help, the scene list and headless runs.</summary>
     public bool NeedsWindow => RunsFrames && !Headless;
 
@@ -45,6 +48,7 @@ public sealed class AppOptions
           --list-scenes       print the registered scenes and quit
           --report FILE       write a JSON run report at exit
           --server URL        use that game server instead of the embedded local one
+          --verbose           also print debug lines and raylib's own info lines
         """;
 
     /// <summary>Parses the arguments; a bad one yields an error text instead of options.</summary>
@@ -69,6 +73,7 @@ public sealed class AppOptions
                     case "--list-scenes": options.ListScenes = true; break;
                     case "--report": options.Report = Value(); break;
                     case "--server": options.Server = ServerUrl(Value()); break;
+                    case "--verbose": options.Verbose = true; break;
                     case "--help" or "-h": options.ShowHelp = true; break;
                     default: return (null, $"Unknown option {name}.");
                 }

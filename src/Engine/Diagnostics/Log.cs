@@ -1,3 +1,5 @@
+using Engine.Diagnostics;
+
 namespace Engine;
 
 public enum LogLevel { Info, Warning, Error }
@@ -9,6 +11,7 @@ public enum LogLevel { Info, Warning, Error }
 public static class Log
 {
     private static int _errorCount;
+    private static bool _verbose;
 
     public static event Action<LogLevel, string>? Written;
 
@@ -17,7 +20,24 @@ public static class Log
 
     public static int ErrorCount => _errorCount;
 
+    /// <summary>Whether debug lines are written and raylib logs everything it does, not only its warnings and errors.</summary>
+    public static bool Verbose
+    {
+        get => _verbose;
+        set
+        {
+            _verbose = value;
+            RaylibLog.Apply();
+        }
+    }
+
     public static void Info(string message) => Write(LogLevel.Info, message);
+
+    /// <summary>Dumps and traces for finding a fault; written as info, and only when <see cref="Verbose"/>.</summary>
+    public static void Debug(string message)
+    {
+        if (_verbose) Write(LogLevel.Info, message);
+    }
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);
 

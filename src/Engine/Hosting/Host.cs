@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Engine.Device;
+using Engine.Diagnostics;
 using Engine.Graphics;
 using Engine.Input;
 using Engine.Scene;
@@ -25,6 +26,7 @@ public abstract class Host : IDisposable
 
     protected Host(int screenWidth, int screenHeight)
     {
+        RaylibLog.Apply();
         Current?.Dispose();
         Current = this;
         SetScreen(screenWidth, screenHeight, ScreenInfo.DefaultDpi);

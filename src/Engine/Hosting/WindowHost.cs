@@ -47,7 +47,6 @@ public sealed class WindowHost : Host
         : base(width, height)
     {
         TargetFrameRate = targetFrameRate;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         var working = Directory.GetCurrentDirectory();
         var capture = captureFolder ?? Path.Combine(Path.GetTempPath(), "kelvo-captures");
