@@ -121,9 +121,9 @@ internal static class Program
         {
             before(i);
             var allocated = GC.GetAllocatedBytesForCurrentThread();
-            var watch = Stopwatch.StartNew();
+            var started = Stopwatch.GetTimestamp();
             host.RunFrames(1);
-            times[i] = watch.Elapsed.TotalMilliseconds * 1000;
+            times[i] = Stopwatch.GetElapsedTime(started).TotalMilliseconds * 1000;
             bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
         }
         Array.Sort(times);
