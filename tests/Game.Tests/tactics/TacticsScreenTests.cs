@@ -312,4 +312,18 @@ public sealed class TacticsScreenTests : IDisposable
         Assert.Equal("10", (string)body["params"]!["tutorialSubstep"]!);
         Assert.DoesNotContain("secret-session-token", body["params"]!.ToString());
     }
+
+    [Fact]
+    public void TheLineupAtRestTakesNoMemoryFrameAfterFrame()
+    {
+        var lineup = Open();
+        // Past the page's slide-in and the boxes' first contacts.
+        _harness.Advance(2f).Frames(30);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _harness.Frames(300);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(lineup.tacticsField.fieldPositions.Count > 20, "the pitch shows no boxes");
+        Assert.Equal(0L, bytes);
+    }
 }
