@@ -28,8 +28,10 @@ internal static class Program
         Network.Override = Reachability.LocalNetwork;
         var reply = Reply();
         Console.WriteLine($"Match Center replay at speed {FastestTextSpeed}:");
+        using var sampler = new AllocSampler();
         using (var headless = new HeadlessHost())
             Print("headless (no drawing)", Run(headless, reply, frames => headless.RunFrames(frames), maxFrames: null));
+        AllocSampler.Dump();
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
             Console.WriteLine("  window: no display (run under xvfb-run -a)");
@@ -40,7 +42,7 @@ internal static class Program
     }
 
     /// <summary>Opens the page on the reply, waits for kick-off, then times each frame until the end or the frame limit.</summary>
-    private static (List<double> Micros, long Bytes, int Actions) Run(Host host, JObject reply, Action<int> step, int? maxFrames)
+    private static (List<double> Micros, long Bytes, int Actions, int QuietFrames, long QuietBytes) Run(Host host, JObject reply, Action<int> step, int? maxFrames)
     {
         DataManager.ResetDataManagerInstance();
         Settings.SetInt(MatchController.PREF_ACTION_SPEED, FastestTextSpeed);
@@ -55,27 +57,37 @@ internal static class Program
             step(1);
             engine = pages.CurrentPageObject?.Owner.GetComponent<Match_Page>()?._matchController;
         }
-        var (ended, actions) = (false, 0);
+        var (ended, actions, minutes) = (false, 0, 0);
         engine.OnEndMatch += () => ended = true;
         engine.OnMatchAction += _ => actions++;
-        var micros = new List<double>();
+        engine.OnNewMinute += _ => minutes++;
+        var micros = new List<double>(maxFrames ?? 4096);
+        var (quietFrames, quietBytes) = (0, 0L);
+        AllocSampler.On = true;
         var before = GC.GetAllocatedBytesForCurrentThread();
         while (!ended && (maxFrames is null || micros.Count < maxFrames))
         {
+            var (minutesBefore, actionsBefore) = (minutes, actions);
+            var frameStart = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             step(1);
             micros.Add(Stopwatch.GetElapsedTime(start).TotalMicroseconds);
+            if (minutes != minutesBefore || actions != actionsBefore) continue;
+            quietFrames++;
+            quietBytes += GC.GetAllocatedBytesForCurrentThread() - frameStart;
         }
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        return (micros, bytes / Math.Max(1, micros.Count), actions);
+        AllocSampler.On = false;
+        return (micros, bytes / Math.Max(1, micros.Count), actions, quietFrames, quietBytes / Math.Max(1, quietFrames));
     }
 
-    private static void Print(string label, (List<double> Micros, long Bytes, int Actions) run)
+    private static void Print(string label, (List<double> Micros, long Bytes, int Actions, int QuietFrames, long QuietBytes) run)
     {
         var sorted = run.Micros.Order().ToList();
         double At(double share) => sorted[Math.Min(sorted.Count - 1, (int)(share * sorted.Count))];
         Console.WriteLine($"  {label}: {sorted.Count} frames, {run.Actions} actions: median {At(0.5) / 1000:0.00} ms, p95 {At(0.95) / 1000:0.00} ms, "
-                          + $"slowest {sorted[^1] / 1000:0.00} ms, mean {sorted.Average() / 1000:0.00} ms; {run.Bytes} bytes allocated a frame");
+                          + $"slowest {sorted[^1] / 1000:0.00} ms, mean {sorted.Average() / 1000:0.00} ms; {run.Bytes} bytes allocated a frame; "
+                          + $"{run.QuietFrames} frames that start neither a minute nor an action: {run.QuietBytes} bytes a frame");
     }
 
     /// <summary>The first league match of a new career, generated as the match info gives it, with both clubs as the connect reply tells them.</summary>
