@@ -19,6 +19,7 @@ internal static class Program
 {
     private const int FastestTextSpeed = 3;
     private const int WindowFrames = 900;
+    private const int KickOffFrames = 60;
     private const long MatchId = 910001;
 
     private static void Main(string[] args)
@@ -28,10 +29,8 @@ internal static class Program
         Network.Override = Reachability.LocalNetwork;
         var reply = Reply();
         Console.WriteLine($"Match Center replay at speed {FastestTextSpeed}:");
-        using var sampler = new AllocSampler();
         using (var headless = new HeadlessHost())
             Print("headless (no drawing)", Run(headless, reply, frames => headless.RunFrames(frames), maxFrames: null));
-        AllocSampler.Dump();
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
         {
             Console.WriteLine("  window: no display (run under xvfb-run -a)");
@@ -57,27 +56,27 @@ internal static class Program
             step(1);
             engine = pages.CurrentPageObject?.Owner.GetComponent<Match_Page>()?._matchController;
         }
-        var (ended, actions, minutes) = (false, 0, 0);
-        engine.OnEndMatch += () => ended = true;
-        engine.OnMatchAction += _ => actions++;
-        engine.OnNewMinute += _ => minutes++;
+        var (ended, actions, lastEvent) = (false, 0, 0);
         var micros = new List<double>(maxFrames ?? 4096);
+        engine.OnEndMatch += () => ended = true;
+        engine.OnMatchAction += _ => (actions, lastEvent) = (actions + 1, micros.Count);
+        engine.OnNewMinute += _ => lastEvent = micros.Count;
+        engine.OnEndMatchAction += _ => lastEvent = micros.Count;
         var (quietFrames, quietBytes) = (0, 0L);
-        AllocSampler.On = true;
         var before = GC.GetAllocatedBytesForCurrentThread();
         while (!ended && (maxFrames is null || micros.Count < maxFrames))
         {
-            var (minutesBefore, actionsBefore) = (minutes, actions);
             var frameStart = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             step(1);
             micros.Add(Stopwatch.GetElapsedTime(start).TotalMicroseconds);
-            if (minutes != minutesBefore || actions != actionsBefore) continue;
+            // Between actions: past the kick-off's pop-ups, two frames on from the last minute or action beginning
+            // or ending (what an action brings is set up in the frame after it).
+            if (ended || micros.Count <= KickOffFrames || micros.Count - 1 - lastEvent < 3) continue;
             quietFrames++;
             quietBytes += GC.GetAllocatedBytesForCurrentThread() - frameStart;
         }
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        AllocSampler.On = false;
         return (micros, bytes / Math.Max(1, micros.Count), actions, quietFrames, quietBytes / Math.Max(1, quietFrames));
     }
 
@@ -87,7 +86,7 @@ internal static class Program
         double At(double share) => sorted[Math.Min(sorted.Count - 1, (int)(share * sorted.Count))];
         Console.WriteLine($"  {label}: {sorted.Count} frames, {run.Actions} actions: median {At(0.5) / 1000:0.00} ms, p95 {At(0.95) / 1000:0.00} ms, "
                           + $"slowest {sorted[^1] / 1000:0.00} ms, mean {sorted.Average() / 1000:0.00} ms; {run.Bytes} bytes allocated a frame; "
-                          + $"{run.QuietFrames} frames that start neither a minute nor an action: {run.QuietBytes} bytes a frame");
+                          + $"{run.QuietFrames} frames between actions: {run.QuietBytes} bytes a frame");
     }
 
     /// <summary>The first league match of a new career, generated as the match info gives it, with both clubs as the connect reply tells them.</summary>

@@ -71,8 +71,12 @@ public abstract class Host : IDisposable
 
     public T GetSystem<T>() where T : FrameSystem, new()
     {
-        if (_systemsByType.TryGetValue(typeof(T), out var existing)) return (T)existing;
-        var system = new T();
+        return _systemsByType.TryGetValue(typeof(T), out var existing) ? (T)existing : AddSystem(new T());
+    }
+
+    // Apart from the look-up, which runs every frame: the closure below would be made on every call.
+    private T AddSystem<T>(T system) where T : FrameSystem
+    {
         _systemsByType[typeof(T)] = system;
         var index = _systems.FindIndex(s => s.RunsAt > system.RunsAt || (s.RunsAt == system.RunsAt && s.RunOrder > system.RunOrder));
         _systems.Insert(index < 0 ? _systems.Count : index, system);

@@ -26,6 +26,8 @@ internal static class RotationHints
     public static void SetLocalEulerAngles(Transform transform, Vector3 degrees)
     {
         transform.LocalEulerAngles = degrees;
-        Hints.AddOrUpdate(transform, new StrongBox<Vector3>(degrees));
+        // A turning transform keeps its box: a tween writes every frame.
+        if (Hints.TryGetValue(transform, out var hint)) hint.Value = degrees;
+        else Hints.Add(transform, new StrongBox<Vector3>(degrees));
     }
 }

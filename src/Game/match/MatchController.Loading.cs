@@ -335,11 +335,13 @@ public partial class MatchController
 
     private IEnumerator RunDots(Label dots)
     {
+        // One wait yielded again and again: the dots run for the whole match.
+        var interval = new WaitSeconds(DotsIntervalSeconds);
         for (var step = 0; ; step = (step + 1) % Dots.Length)
         {
             if (step == 0 && !Owner.ActiveInHierarchy) yield break;
             dots.Text = Dots[step];
-            yield return new WaitSeconds(DotsIntervalSeconds);
+            yield return interval;
         }
     }
 
