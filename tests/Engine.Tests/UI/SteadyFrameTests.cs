@@ -1,5 +1,4 @@
 using Engine.Graphics;
-using Engine.Tests.Support;
 using Engine.Tests.UI.Widgets;
 using Engine.UI;
 using Engine.UI.Building;

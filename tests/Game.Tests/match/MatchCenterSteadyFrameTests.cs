@@ -13,6 +13,9 @@ public sealed class MatchCenterSteadyFrameTests
         Settings.SetInt(MatchController.PREF_ACTION_SPEED, FastestTextSpeed);
         app.Open(withReply: true);
         Assert.True(app.RunUntil(() => app.Engine.matchActive));
+        // A renderer that counts, so the UI's drawing runs too.
+        var quads = new Engine.Graphics.QuadCounter(1080, 1920);
+        Engine.Graphics.RenderDevice.Current = quads;
         // Past the kick-off and the first actions' pop-ups.
         app.Pages.Advance(2f);
         var engine = app.Engine;
@@ -37,7 +40,7 @@ public sealed class MatchCenterSteadyFrameTests
             quietBytes += bytes;
         }
 
-        Assert.True(actions > 5 && quietFrames > 100, $"{actions} actions, {quietFrames} frames between them");
+        Assert.True(actions > 5 && quietFrames > 100 && quads.Quads > 100, $"{actions} actions, {quietFrames} frames between them, {quads.Quads} quads");
         Assert.Equal(0L, quietBytes);
     }
 }

@@ -317,13 +317,16 @@ public sealed class TacticsScreenTests : IDisposable
     public void TheLineupAtRestTakesNoMemoryFrameAfterFrame()
     {
         var lineup = Open();
+        // A renderer that counts, so the UI's drawing runs too.
+        var quads = new Engine.Graphics.QuadCounter(1080, 1920);
+        Engine.Graphics.RenderDevice.Current = quads;
         // Past the page's slide-in and the boxes' first contacts.
         _harness.Advance(2f).Frames(30);
         var before = GC.GetAllocatedBytesForCurrentThread();
         _harness.Frames(300);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.True(lineup.tacticsField.fieldPositions.Count > 20, "the pitch shows no boxes");
+        Assert.True(lineup.tacticsField.fieldPositions.Count > 20 && quads.Quads > 100, $"{quads.Quads} quads drawn");
         Assert.Equal(0L, bytes);
     }
 }
