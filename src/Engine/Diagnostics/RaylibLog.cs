@@ -9,4 +9,10 @@ namespace Engine.Diagnostics;
 public static class RaylibLog
 {
     public static void Apply() => Raylib.SetTraceLogLevel(Log.Verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
+
+    /// <summary>Errors alone until <see cref="Apply"/>, around a call whose warnings are known and harmless here.</summary>
+    internal static void ErrorsOnly()
+    {
+        if (!Log.Verbose) Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+    }
 }
