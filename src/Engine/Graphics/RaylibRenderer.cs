@@ -37,6 +37,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Starts drawing into the bound target (window or render texture) of the given size.</summary>
     public void BeginFrame(int width, int height)
     {
+        // Cameras have drawn for this frame: their pictures are brought over before the UI shows them.
+        RenderTexture.ResolveAllDrawn();
         TargetWidth = width;
         TargetHeight = height;
         BatchCount = 0;

@@ -88,7 +88,7 @@ internal static unsafe class CameraRenderer
         Rlgl.DisableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetBlendMode(BlendMode.Alpha);
-        target?.Resolve();
+        target?.MarkDrawn();
         Rlgl.EnableFramebuffer(previousTarget);
         Rlgl.Viewport(0, 0, previousWidth, previousHeight);
     }
