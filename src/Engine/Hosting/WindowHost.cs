@@ -10,7 +10,7 @@ namespace Engine.Hosting;
 
 /// <summary>
 /// A raylib window in portrait. The game draws into a render target of the letterboxed 9:16 area,
-/// multisampled where the driver allows, which is then drawn centred in the window with bars around it;
+/// multisampled where the driver allows and the frame has edges to smooth, which is then drawn centred in the window with bars around it;
 /// input is mapped into that area.
 /// </summary>
 public sealed class WindowHost : Host
@@ -168,11 +168,24 @@ public sealed class WindowHost : Host
 
     protected override void Render()
     {
-        Raylib.BeginTextureMode(_multisampled?.DrawingInto(_target) ?? _target);
+        // Multisampling smooths the edges of geometry only: 3D drawn straight into the window, or UI quads turned
+        // off the pixel grid (as the frame before drew them). Upright quads take their edges from their textures,
+        // and the samples would only cost their clearing, filling and resolving.
+        var multisampled = _renderer.DrewSlantedQuads || Camera.AnyDrawsOnScreen() ? _multisampled : null;
+        if (multisampled is null && FillsWindow())
+        {
+            // Nothing to smooth and no bars: straight into the back buffer, which then holds what the composite would.
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(new RlColor(0, 0, 0, 255));
+            base.Render();
+            Raylib.EndDrawing();
+            return;
+        }
+        Raylib.BeginTextureMode(multisampled?.DrawingInto(_target) ?? _target);
         Raylib.ClearBackground(new RlColor(0, 0, 0, 255));
         base.Render();
         Raylib.EndTextureMode();
-        _multisampled?.ResolveInto(_target);
+        multisampled?.ResolveInto(_target);
 
         Raylib.BeginDrawing();
         var (r, g, b, a) = BarColor.ToBytes();
@@ -181,6 +194,10 @@ public sealed class WindowHost : Host
         RaylibRenderer.CompositePremultiplied(_target, new Rectangle(_origin.X, _origin.Y, ScreenWidth, ScreenHeight));
         Raylib.EndDrawing();
     }
+
+    /// <summary>Whether the portrait area is the whole window, pixel for pixel.</summary>
+    private bool FillsWindow() =>
+        _origin == Vector2.Zero && Raylib.GetRenderWidth() == ScreenWidth && Raylib.GetRenderHeight() == ScreenHeight;
 
     protected override void OnShutdown()
     {
