@@ -1,4 +1,5 @@
 using Engine.Diagnostics;
+using Engine.Hosting;
 
 namespace Engine;
 
@@ -11,11 +12,14 @@ public enum LogLevel { Info, Warning, Error }
 public static class Log
 {
     private static int _errorCount;
+    [RunWide("where the process writes its log, chosen at start")]
     private static bool _verbose;
 
+    [RunWide("where the process writes its log, chosen at start")]
     public static event Action<LogLevel, string>? Written;
 
     /// <summary>Whether the console gets a copy; tests and headless checks may turn it off.</summary>
+    [RunWide("where the process writes its log, chosen at start")]
     public static bool ToConsole { get; set; } = true;
 
     public static int ErrorCount => _errorCount;

@@ -113,6 +113,13 @@ public sealed class RenderTexture : IDisposable
         Resolve();
     }
 
+    /// <summary>Forgets the pictures waiting for a resolve: a new host has a new GL context, or none.</summary>
+    internal static void ForgetDrawn()
+    {
+        foreach (var texture in Unresolved) texture._unresolved = false;
+        Unresolved.Clear();
+    }
+
     /// <summary>Resolves every picture drawn since it was last read; the UI calls it as its frame begins.</summary>
     internal static void ResolveAllDrawn()
     {

@@ -38,6 +38,7 @@ public abstract class Host : IDisposable
         MainThread.Clear();
         InputState.Set(new InputFrame());
         RenderDevice.Current = new NullRenderer(screenWidth, screenHeight);
+        RenderTexture.ForgetDrawn();
         AppQuit.Reset();
         AppQuit.Requested += Quit;
         GetSystem<SettingsFlush>();

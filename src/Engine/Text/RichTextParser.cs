@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Graphics;
+using Engine.Hosting;
 
 namespace Engine.Text;
 
@@ -25,7 +26,8 @@ public sealed class RichTextParser
     };
 
     // One parser serves every parse on a thread, so a label whose text changes parses without allocating.
-    [ThreadStatic] private static RichTextParser? _shared;
+    [ThreadStatic, RunWide("a parser reused by every parse, emptied as each begins")]
+    private static RichTextParser? _shared;
 
     private TextRunStyle _base;
     private TextStyleSheet _styles = TextStyleSheet.Default;
