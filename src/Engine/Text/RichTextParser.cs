@@ -25,13 +25,14 @@ public sealed class RichTextParser
         ["yellow"] = Color.FromBytes(255, 255, 0),
     };
 
+    private static readonly List<TextElement> NoList = [];
+
     // One parser serves every parse on a thread, so a label whose text changes parses without allocating.
     [ThreadStatic, RunWide("a parser reused by every parse, emptied as each begins")]
     private static RichTextParser? _shared;
 
     private TextRunStyle _base;
     private TextStyleSheet _styles = TextStyleSheet.Default;
-    private static readonly List<TextElement> NoList = [];
     private List<TextElement> _out = NoList;
     private readonly Stack<Color> _colors = new();
     private readonly Stack<float> _sizes = new();
@@ -40,6 +41,8 @@ public sealed class RichTextParser
     private int _bold, _italic, _underline, _strike, _noBreak;
     private bool _atWordStart = true;
     private bool _atSpanStart = true;
+
+    private RichTextParser() { }
 
     public static List<TextElement> Parse(string? text, TextRunStyle baseStyle, TextStyleSheet? styles = null)
     {

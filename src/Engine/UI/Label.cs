@@ -37,10 +37,11 @@ public sealed class Label : Graphic
     private readonly List<TextElement> _elements = [];
     private bool _parsed;
     private TextLayout _layout = TextLayout.Empty();
-    private TextLayout _spareLayout = TextLayout.Empty();
-    private readonly TextLayout _oneLineLayout = TextLayout.Empty();
+    private TextLayout? _spareLayout;
+    private TextLayout? _oneLineLayout;
     private bool _laidOut;
     private TextLayoutSettings? _settings;
+    private TextLayoutSettings? _oneLineSettings;
     private Func<InlineSprite, Sprite?>? _resolveSprite;
     private Vector2 _layoutSize = new(float.NaN);
     private Color _layoutColor;
@@ -81,8 +82,9 @@ public sealed class Label : Graphic
         {
             EnsureLayout();
             if (_preferredWidth is { } known) return known;
-            _oneLineLayout.Rebuild(Elements, Settings(float.PositiveInfinity, float.PositiveInfinity, wrap: false), _layout.SizeScale);
-            return (_preferredWidth = _oneLineLayout.ContentWidth).Value;
+            var oneLine = _oneLineLayout ??= TextLayout.Empty();
+            oneLine.Rebuild(Elements, _oneLineSettings ??= Settings(float.PositiveInfinity, float.PositiveInfinity, wrap: false), _layout.SizeScale);
+            return (_preferredWidth = oneLine.ContentWidth).Value;
         }
     }
 
@@ -155,7 +157,11 @@ public sealed class Label : Graphic
         _layoutColor = Color;
         _preferredWidth = null;
         var settings = _settings ??= Settings(size.X, size.Y, _wrap);
-        if (_autoSize && _fontSize > 0) _layout = TextLayout.BuildFitting(_layout, ref _spareLayout, Elements, settings, _minSize / _fontSize, _maxSize / _fontSize);
+        if (_autoSize && _fontSize > 0)
+        {
+            _spareLayout ??= TextLayout.Empty();
+            _layout = TextLayout.BuildFitting(_layout, ref _spareLayout, Elements, settings, _minSize / _fontSize, _maxSize / _fontSize);
+        }
         else _layout.Rebuild(Elements, settings);
         _laidOut = true;
     }
@@ -193,7 +199,7 @@ public sealed class Label : Graphic
             _parsed = false;
             _characterColors.Clear();
         }
-        else _settings = null;
+        else _settings = _oneLineSettings = null;
         _laidOut = false;
     }
 
