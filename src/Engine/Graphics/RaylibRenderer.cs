@@ -23,8 +23,12 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private readonly List<QuadBatch> _pending = [];
     private readonly Stack<QuadBatch> _spare = new();
     private readonly UiShader _shader = new();
+    private readonly Func<Texture, Texture2D> _upload;
     private SpriteMaskState? _mask;
     private bool _disposed;
+
+    // Made once: a method group handed over per shaded batch would make a delegate every time.
+    public RaylibRenderer() => _upload = EnsureUploaded;
 
     public int TargetWidth { get; private set; }
     public int TargetHeight { get; private set; }
@@ -151,7 +155,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         var native = EnsureUploaded(batch.Texture);
         if (native.Id == 0) return;
         var shaded = batch.Material.Kind != MaterialKind.Default || batch.Mask != null;
-        if (shaded) _shader.Begin(batch.Material.Kind == MaterialKind.Greyscale, batch.Mask, TargetHeight, EnsureUploaded);
+        if (shaded) _shader.Begin(batch.Material.Kind == MaterialKind.Greyscale, batch.Mask, TargetHeight, _upload);
 
         Rlgl.SetTexture(native.Id);
         Rlgl.Begin(RlQuads);

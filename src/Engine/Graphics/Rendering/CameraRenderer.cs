@@ -64,8 +64,10 @@ internal static unsafe class CameraRenderer
         var light = new Vector4(Vector3.Transform(KeyLight, rotation), Light.KeyIntensity(camera.CullingMask));
         GpuShader? bound = null;
         BoundShaders.Clear();
-        foreach (var item in List.InDrawingOrder())
+        List.Sort();
+        for (var i = 0; i < List.Count; i++)
         {
+            var item = List[i];
             var shader = Prepare(item.Material.Shader);
             if (shader != bound)
             {
@@ -142,7 +144,7 @@ internal static unsafe class CameraRenderer
     private static void ApplyMaterial(GpuShader shader, Material material)
     {
         var slot = 0;
-        foreach (var property in material.Shader.Properties)
+        foreach (var property in material.Shader.PropertyValues)
         {
             var location = shader.Location(property.Name);
             if (location < 0) continue;
