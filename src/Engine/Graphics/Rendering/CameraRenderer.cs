@@ -17,6 +17,7 @@ internal static unsafe class CameraRenderer
     private const int GlOne = 1;
     private const int GlFuncAdd = 0x8006;
 
+    [RunWide("scratch space for one camera's draw, emptied as each begins")]
     private static readonly DrawList List = new();
     [RunWide("a scratch set, emptied at every draw")]
     private static readonly HashSet<GpuShader> BoundShaders = [];
