@@ -41,6 +41,8 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
 
     public long MatchId => fixture.MatchId;
 
+    public FixtureMatch Fixture => fixture;
+
     /// <summary>The generated match whose result is kept once it is over; set when it starts.</summary>
     public JObject? Match { get; private set; }
 
@@ -282,7 +284,7 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
 
     private IReadOnlyList<JObject> Minutes(string? language)
     {
-        var key = language ?? "";
+        var key = FixtureMatches.LanguageOf(fixture, language);
         if (!_minutesByLanguage.TryGetValue(key, out var minutes))
             _minutesByLanguage[key] = minutes = feed.MinutesOf(fixture, language);
         return minutes;

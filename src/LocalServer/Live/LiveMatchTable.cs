@@ -65,6 +65,13 @@ public sealed class LiveMatchTable
     /// <summary>The server stops: no match plays on.</summary>
     internal void StopAll() => _stopping.Cancel();
 
+    /// <summary>Whether <see cref="TakeEnded"/> would take any match out now.</summary>
+    internal bool HasEnded(DateTimeOffset now)
+    {
+        lock (_gate)
+            return _matches.Values.Any(m => m.IsOver || now >= m.ScheduledEnd);
+    }
+
     /// <summary>
     /// Takes out the matches whose last minute is out, or is due by the world clock (those send the rest
     /// at once), for their results to be kept.

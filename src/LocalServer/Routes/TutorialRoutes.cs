@@ -53,7 +53,7 @@ public static class TutorialRoutes
             ["settings"] = new JObject { ["live_clips_on"] = false },
             ["match_type"] = FixtureMatches.MatchTypeCode("league"),
         };
-        MatchRoutes.AddPlayed(data, match, FixedFirstMatch.Round);
+        MatchRoutes.AddPlayed(data, call.Server.Matches.Told(match), FixedFirstMatch.Round);
         return ApiReply.Data(data);
     }
 

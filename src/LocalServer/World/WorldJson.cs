@@ -31,7 +31,10 @@ public static class WorldJson
         ["created"] = user.CreatedUnix,
     };
 
-    public static JObject Kit(KitRecord kit) => JObject.FromObject(kit);
+    // One serializer for every kit: making one per call costs more than writing the kit.
+    private static readonly Newtonsoft.Json.JsonSerializer KitWriter = Newtonsoft.Json.JsonSerializer.CreateDefault();
+
+    public static JObject Kit(KitRecord kit) => JObject.FromObject(kit, KitWriter);
 
     public static JObject Franchise(FranchiseRecord franchise) => new()
     {
