@@ -9,6 +9,10 @@ public sealed class LiveMatchFeed(ServerContext server)
 {
     public FixtureMatch? Fixture(long matchId) => server.Matches.Find(server.World, matchId);
 
+    /// <summary>The club a socket plays for: the own club of a session of the world, else none (0), which may only watch.</summary>
+    public long ClubOfSession(string? token) =>
+        server.World.Read(world => server.World.Sessions.Use(world, token) ? world.OwnClubId : 0);
+
     /// <summary>Whether the fixture counts as played by the world clock, so it is told whole.</summary>
     public bool IsPlayed(FixtureMatch fixture) => FixtureMatches.StageOf(fixture, server.Options.Clock()) == FixtureStage.Played;
 

@@ -24,6 +24,15 @@ public sealed class LiveMatchTable
         }
     }
 
+    /// <summary>Ends a subscription; a broadcast nobody watches that was never started is dropped.</summary>
+    internal void Unsubscribe(LiveBroadcast broadcast, LiveSubscriber subscriber)
+    {
+        broadcast.Unsubscribe(subscriber);
+        lock (_gate)
+            if (!broadcast.IsStarted && !broadcast.IsWatched && _matches.GetValueOrDefault(broadcast.MatchId) == broadcast)
+                _matches.Remove(broadcast.MatchId);
+    }
+
     /// <summary>
     /// Starts the match unless another one is being played; a match already live plays on as it was started.
     /// Answers the other match's id when it refused, else 0.
