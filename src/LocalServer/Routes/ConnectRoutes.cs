@@ -26,7 +26,7 @@ public static class ConnectRoutes
     /// <summary>A fresh session token for the career's channel account when the caller brings its id and token; none otherwise.</summary>
     private static ApiReply ChannelUser(ApiCall call)
     {
-        var channelToken = call.Text("quick_token");
+        var channelToken = call.Exact("quick_token");
         var channelId = call.Text("quick_uid");
         call.Text("quick_platform");
         if (!call.World.Read(world => ChannelAccount.Matches(world, channelId, channelToken))) return ApiReply.Data(new JObject());
@@ -48,7 +48,7 @@ public static class ConnectRoutes
     {
         var token = call.SessionToken();
         call.Text("token_type");
-        var channelToken = call.Text("quick_token");
+        var channelToken = call.Exact("quick_token");
         var channelId = call.Text("quick_uid");
         call.Text("quick_platform");
         var now = call.Server.Options.Clock();
