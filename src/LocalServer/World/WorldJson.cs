@@ -90,13 +90,15 @@ public static class WorldJson
     }
 
     /// <summary>
-    /// A club with its squad under "players" and, when it has saved starters, its saved eleven and bench under
+    /// A club with its squad under "players", its saved mentality, style and focus under "tactics" and, when it has saved starters, its saved eleven and bench under
     /// "lineup" (upper-case places), as a match is generated from it; injuries as they stand at the given time.
     /// </summary>
     public static JObject ClubWithSquad(WorldState world, ClubRecord club, long atUnix)
     {
         var json = Club(world, club);
         json["players"] = new JArray(world.Players.Where(p => p.ClubId == club.Id).Select(p => Player(p, club, atUnix)));
+        if (club.Tactics is { } tactics)
+            json["tactics"] = new JObject { ["mentality"] = tactics.Mentality, ["attacking_style"] = tactics.PlayingStyle, ["focus"] = tactics.FocusSide };
         var saved = Lineup.Of(world, club.Id).ToList();
         // Without a saved starter the squad plays in its order, as the match generator does for any squad.
         if (!saved.Any(p => !Lineup.IsBench(p.LineupPosition))) return json;
