@@ -18,6 +18,9 @@ public sealed class LocalServerOptions
     /// <summary>Real seconds between two minutes of a live match.</summary>
     public double LiveMinuteSeconds { get; init; } = 1.0;
 
+    /// <summary>How long a game day of a new career lasts; shorter days bring the league rounds closer together.</summary>
+    public TimeSpan DayLength { get; init; } = World.SeasonCalendar.StandardDay;
+
     /// <summary>1 sends a new manager to the team choice, anything else to the club designer.</summary>
     public int SignupVersion { get; init; } = 2;
 

@@ -76,7 +76,7 @@ public static class FixtureMatches
     }
 
     /// <summary>The side's gate, result bonus and experience from a post-match summary.</summary>
-    private static void Pay(ClubRecord club, JObject postMatch, string side)
+    public static void Pay(ClubRecord club, JObject postMatch, string side)
     {
         club.Cash += ((long?)postMatch["attendance_cash"]?[side] ?? 0) + ((long?)postMatch["bonus_cash"]?[side] ?? 0);
         club.Xp += (long?)postMatch["xp"]?[side]?["total_xp"] ?? 0;

@@ -130,7 +130,7 @@ public static class ConnectRoutes
         call.World.Change(world =>
         {
             if (world.OwnClub is not null) return ApiReply.Error("club_exists");
-            WorldGenerator.CreateClub(world, design(world), call.Server.Options.Clock());
+            WorldGenerator.CreateClub(world, design(world), call.Server.Options.Clock(), call.Server.Options.DayLength);
             world.User.Language = language;
             return ApiReply.Data(new JObject { ["club"] = WorldJson.Club(world, world.OwnClub!) });
         });

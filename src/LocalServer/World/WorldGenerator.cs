@@ -69,8 +69,11 @@ public static class WorldGenerator
         world.User = NewUser(world, new Random(unchecked(world.Seed * 31 + (int)world.NextId)), now);
     }
 
-    /// <summary>Gives the career its club, a league of computer-run opponents, squads and a season of fixtures.</summary>
-    public static void CreateClub(WorldState world, ClubDesign design, DateTimeOffset now)
+    /// <summary>
+    /// Gives the career its club, a league of computer-run opponents, squads and a season of fixtures, the first
+    /// round as if the first match ended now, game days of <paramref name="day"/> (a day when not given).
+    /// </summary>
+    public static void CreateClub(WorldState world, ClubDesign design, DateTimeOffset now, TimeSpan? day = null)
     {
         var random = new Random(unchecked(world.Seed * 7919 + 17));
         var own = new ClubRecord
@@ -97,7 +100,7 @@ public static class WorldGenerator
         world.User.ManagerName = design.ManagerName;
         world.Clubs.Add(own);
 
-        var league = new LeagueRecord { Id = world.AllocateId(), Name = "League 1" };
+        var league = new LeagueRecord { Id = world.AllocateId(), Name = "League 1", DaySeconds = (long)(day ?? SeasonCalendar.StandardDay).TotalSeconds };
         league.ClubIds.Add(own.Id);
         for (var i = 1; i < LeagueSize; i++)
         {
@@ -110,7 +113,8 @@ public static class WorldGenerator
             AddSquad(world, random, clubId, design.Country);
         LineupDefaults.Prepare(world);
         SquadRecords.Prepare(world);
-        ScheduleSeason(world, league, now);
+        ScheduleSeason(world, league);
+        SeasonCalendar.Schedule(world, now + SeasonCalendar.FirstRoundAfterFirstMatch, TimeSpan.FromSeconds(league.DaySeconds));
     }
 
     private static UserRecord NewUser(WorldState world, Random random, DateTimeOffset now) => new()
@@ -197,11 +201,10 @@ public static class WorldGenerator
         }
     }
 
-    /// <summary>A single round robin, each club meeting every other once, one round a day at 20:00 UTC from tomorrow.</summary>
-    private static void ScheduleSeason(WorldState world, LeagueRecord league, DateTimeOffset now)
+    /// <summary>A single round robin, each club meeting every other once; <see cref="SeasonCalendar"/> sets the kick-offs.</summary>
+    private static void ScheduleSeason(WorldState world, LeagueRecord league)
     {
         var clubs = league.ClubIds.ToList();
-        var firstDay = new DateTimeOffset(now.UtcDateTime.Date, TimeSpan.Zero).AddDays(1).AddHours(20);
         var rounds = clubs.Count - 1;
         for (var round = 0; round < rounds; round++)
         {
@@ -218,7 +221,6 @@ public static class WorldGenerator
                     Round = round + 1,
                     HomeClubId = home,
                     AwayClubId = away,
-                    MatchTimeUnix = firstDay.AddDays(round).ToUnixTimeSeconds(),
                 });
             }
             // Circle method: keep the first club, rotate the others.
