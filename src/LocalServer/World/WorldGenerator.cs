@@ -104,18 +104,22 @@ public static class WorldGenerator
         league.ClubIds.Add(own.Id);
         for (var i = 1; i < LeagueSize; i++)
         {
-            var opponent = NewOpponent(world, random, design.Country, now);
+            var opponent = NewOpponent(world, random, now);
             world.Clubs.Add(opponent);
             league.ClubIds.Add(opponent.Id);
         }
         world.League = league;
-        foreach (var clubId in league.ClubIds)
-            AddSquad(world, random, clubId, design.Country);
+        foreach (var club in world.Clubs.Where(c => league.ClubIds.Contains(c.Id)))
+            AddSquad(world, random, club.Id, club.Country);
         LineupDefaults.Prepare(world);
         SquadRecords.Prepare(world);
         ScheduleSeason(world, league);
         SeasonCalendar.Schedule(world, now + SeasonCalendar.FirstRoundAfterFirstMatch, TimeSpan.FromSeconds(league.DaySeconds));
     }
+
+    /// <summary>A club name for a city, for a manager who gave none: the same world and city give the same name.</summary>
+    public static string ClubNameFor(WorldState world, string city) =>
+        $"{city} {Nicknames[new Random(unchecked(world.Seed * 31 + city.Length)).Next(Nicknames.Length)]}";
 
     private static UserRecord NewUser(WorldState world, Random random, DateTimeOffset now) => new()
     {
@@ -144,9 +148,11 @@ public static class WorldGenerator
         };
     }
 
-    private static ClubRecord NewOpponent(WorldState world, Random random, string country, DateTimeOffset now)
+    /// <summary>A computer-run club of a franchise's city, with that city's country and flag.</summary>
+    private static ClubRecord NewOpponent(WorldState world, Random random, DateTimeOffset now)
     {
         var franchise = world.Franchises[random.Next(world.Franchises.Count)];
+        var country = franchise.Country;
         var name = $"{franchise.City} {Nicknames[random.Next(Nicknames.Length)]} {random.Next(2, 99)}";
         var club = new ClubRecord
         {
