@@ -42,7 +42,8 @@ try
         var run = new LoadRun(async () =>
         {
             using var reply = await http.PostAsync(new Uri(server.ApiBase, path), Form(fields));
-            await reply.Content.ReadAsByteArrayAsync();
+            // Read to its end without keeping it: a whole match would land the bench's own buffers on the large-object heap.
+            await reply.Content.CopyToAsync(Stream.Null);
             return reply.IsSuccessStatusCode;
         });
         await run.RunAsync(200, 400);

@@ -64,7 +64,7 @@ public sealed class ApiReply
         }
         context.Response.StatusCode = Status;
         context.Response.ContentType = "application/json; charset=utf-8";
-        await using var text = new StreamWriter(context.Response.Body, Utf8, bufferSize: 16 * 1024, leaveOpen: true);
+        await using var text = new StreamWriter(context.Response.Body, Utf8, bufferSize: 4 * 1024, leaveOpen: true);
         var json = new JsonTextWriter(text) { Formatting = Formatting.None, CloseOutput = false };
         await Body.WriteToAsync(json);
         await json.FlushAsync();

@@ -21,6 +21,7 @@ public sealed class MatchCache
     private readonly ConcurrentDictionary<(long MatchId, string Language), JObject> _played = new();
     private readonly ConcurrentQueue<(long MatchId, string Language)> _playedOrder = new();
     private readonly ConditionalWeakTable<JObject, ToldMatch> _told = new();
+    private readonly ConcurrentDictionary<long, (long Version, JRaw Club)> _clubs = new();
     private long _generated;
 
     /// <summary>How many matches were generated since the server started.</summary>
@@ -59,6 +60,18 @@ public sealed class MatchCache
     public ToldMatch Told(JObject match) =>
         _told.GetValue(match, m => new ToldMatch(new JRaw(m.ToString(Newtonsoft.Json.Formatting.None)),
             new JRaw(MatchGenerator.PostMatch(m).ToString(Newtonsoft.Json.Formatting.None))));
+
+    /// <summary>A club of a fixture as the connect reply tells it, without its squad, as reply text; the id alone for an unknown club.</summary>
+    public JRaw Club(WorldStore world, long clubId)
+    {
+        var version = world.Version;
+        if (_clubs.TryGetValue(clubId, out var kept) && kept.Version == version) return kept.Club;
+        var club = new JRaw(world.Read(state => state.Clubs.FirstOrDefault(c => c.Id == clubId) is { } found
+            ? WorldJson.Club(state, found)
+            : new JObject { ["id"] = clubId }).ToString(Newtonsoft.Json.Formatting.None));
+        if (world.Version == version) _clubs[clubId] = (version, club);
+        return club;
+    }
 
     /// <summary>The match whose result the world now keeps is the one told from now on.</summary>
     public void KeepPlayed(long matchId, string language, JObject match)

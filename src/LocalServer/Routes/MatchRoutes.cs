@@ -161,11 +161,7 @@ public static class MatchRoutes
     }
 
     /// <summary>A side of the fixture as the connect reply tells a club, without its squad.</summary>
-    private static JObject ClubOf(ApiCall call, JObject side)
-    {
-        var id = (long)side["id"]!;
-        return call.World.Read(world => world.Clubs.FirstOrDefault(c => c.Id == id) is { } club ? WorldJson.Club(world, club) : new JObject { ["id"] = id });
-    }
+    private static JRaw ClubOf(ApiCall call, JObject side) => call.Server.Matches.Club(call.World, (long)side["id"]!);
 
     private static JObject Generate(ApiCall call, FixtureMatch fixture) =>
         call.Server.Matches.Match(call.World, fixture, language: null, call.Server.Addresses.Live);

@@ -190,7 +190,10 @@ public static class WorldJson
     /// </summary>
     private static JObject Ranks(WorldState world, ClubRecord club)
     {
-        var strength = world.Players.GroupBy(p => p.ClubId).ToDictionary(g => g.Key, g => g.Sum(p => p.Skills.Sum() / p.Skills.Length));
+        // One pass over the players: every club reply carries its ranks.
+        var strength = new Dictionary<long, int>();
+        foreach (var player in world.Players)
+            strength[player.ClubId] = strength.GetValueOrDefault(player.ClubId) + player.Skills.Sum() / player.Skills.Length;
         var own = strength.GetValueOrDefault(club.Id);
         int RankAmong(Func<ClubRecord, bool> among) =>
             1 + world.Clubs.Count(c => c.Id != club.Id && among(c) && strength.GetValueOrDefault(c.Id) > own);
