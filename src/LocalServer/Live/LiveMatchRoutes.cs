@@ -11,7 +11,7 @@ namespace LocalServer.Live;
 /// <summary>
 /// The live-match socket at "/{app id}" ("kelvo_prod", "kelvo_test"). At most 64 sockets are live at
 /// once; the next one is closed at once with "try again later" and a reason. One that subscribes to nothing
-/// within <see cref="IdleLimit"/> is dropped.
+/// within <see cref="LocalServerOptions.LiveIdleLimit"/> is dropped.
 /// </summary>
 public static class LiveMatchRoutes
 {
@@ -19,9 +19,6 @@ public static class LiveMatchRoutes
     public const string TooManySockets = "too many live connections";
     private const WebSocketCloseStatus TryAgainLater = (WebSocketCloseStatus)1013;
     private static readonly TimeSpan RefusalLimit = TimeSpan.FromSeconds(5);
-
-    /// <summary>A socket that subscribes to nothing this long is dropped, so idle sockets cannot hold the places.</summary>
-    public static readonly TimeSpan IdleLimit = TimeSpan.FromSeconds(5);
 
     public static void Map(IEndpointRouteBuilder routes, ServerContext server)
     {
@@ -46,7 +43,7 @@ public static class LiveMatchRoutes
             }
             try
             {
-                await new LiveMatchSession(socket, feed, server.LiveMatches, server.Log, context.Abort, IdleLimit).RunAsync(stopping);
+                await new LiveMatchSession(socket, feed, server.LiveMatches, server.Log, context.Abort, server.Options.LiveIdleLimit).RunAsync(stopping);
             }
             finally
             {
