@@ -16,7 +16,7 @@ public sealed class MatchCache
     /// <summary>Played matches kept at most; past it the oldest are made again when asked for.</summary>
     public const int MaxPlayed = 256;
 
-    private readonly ConcurrentDictionary<long, (long Version, FixtureMatch? Fixture)> _fixtures = new();
+    private readonly ConcurrentDictionary<long, (long Version, FixtureMatch Fixture)> _fixtures = new();
     private readonly ConcurrentDictionary<(long MatchId, string Language), (long Version, JObject Match)> _unplayed = new();
     private readonly ConcurrentDictionary<(long MatchId, string Language), JObject> _played = new();
     private readonly ConcurrentQueue<(long MatchId, string Language)> _playedOrder = new();
@@ -33,8 +33,9 @@ public sealed class MatchCache
         var version = world.Version;
         if (_fixtures.TryGetValue(matchId, out var kept) && kept.Version == version) return kept.Fixture;
         var fixture = FixtureMatches.Find(world, matchId);
-        // A fixture found under a version that has moved on since is not kept; the next call finds it again.
-        if (world.Version == version) _fixtures[matchId] = (version, fixture);
+        // Only the world's own fixtures are kept, so asking for made-up ids holds no memory; one found under a
+        // version that has moved on since is not kept either, and the next call finds it again.
+        if (fixture is not null && world.Version == version) _fixtures[matchId] = (version, fixture);
         return fixture;
     }
 
