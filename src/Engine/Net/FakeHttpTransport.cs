@@ -48,7 +48,7 @@ public sealed class FakeHttpTransport : IHttpTransport
     private HttpExchange Answer(RecordedRequest request)
     {
         _requests.Add(request);
-        var exchange = new HttpExchange(request.Method, request.Url);
+        var exchange = HttpExchange.Open(request.Method, request.Url);
         exchange.CompleteLater(Lookup(request.Path).ToOutcome());
         return exchange;
     }

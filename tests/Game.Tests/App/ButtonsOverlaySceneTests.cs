@@ -47,7 +47,7 @@ public sealed class ButtonsOverlaySceneTests : IDisposable
         var retry = Path.Combine(folder, "buttons-overlay-retry.png");
         string countdownBefore, countdownAfter;
         (float X, float Y) confirmAt, retryAt;
-        using (var host = new WindowHost("buttons overlay"))
+        using (var host = RenderCheck.OpenWindow("buttons overlay"))
         {
             Scenes.LoadNow(ButtonsOverlayScene.SceneName);
             host.Run(maxFrames: 20);

@@ -33,7 +33,7 @@ public class ChromeScenesTests
             chinese = Picture("side-menu-zh");
         var language = Localizer.CurrentLanguageCode;
         string? midCount = null;
-        using (var host = new WindowHost("chrome"))
+        using (var host = RenderCheck.OpenWindow("chrome"))
         {
             Scenes.LoadNow(ChromeScenes.TopBarScene);
             host.Run(maxFrames: 90);
@@ -60,7 +60,7 @@ public class ChromeScenesTests
         }
         GameSingletons.ResetAll();
         Localizer.TrySetLanguage("zh-CN");
-        using (var host = new WindowHost("chrome zh"))
+        using (var host = RenderCheck.OpenWindow("chrome zh"))
         {
             Scenes.LoadNow(ChromeScenes.SideMenuScene);
             host.Run(maxFrames: 60);

@@ -69,7 +69,7 @@ public sealed class DialogScenesTests : IDisposable
     public void TheWindowShowsEveryDialogOverThePageAndABurstInFlight()
     {
         Directory.CreateDirectory(Folder);
-        using var host = new WindowHost("dialogs render check");
+        using var host = RenderCheck.OpenWindow("dialogs render check");
         var page = Render(host, PlaceholderPageScene.SceneName, 10, _ => { });
         foreach (var row in Dialogs)
         {

@@ -43,7 +43,7 @@ public sealed class FinaleCountdownSceneTests : IDisposable
         var folder = Path.Combine(AppContext.BaseDirectory, "renders");
         Directory.CreateDirectory(folder);
         var file = Path.Combine(folder, "finale-countdown.png");
-        using (var host = new WindowHost("finale countdown"))
+        using (var host = RenderCheck.OpenWindow("finale countdown"))
         {
             Scenes.LoadNow(FinaleCountdownScene.SceneName);
             host.Run(maxFrames: 30);

@@ -34,7 +34,7 @@ public class HubPanelsScenesTests
             .Select(scene => (scene, Picture(scene[HubPanelsScenes.Panels.Length..].TrimStart('-') is { Length: > 0 } s ? s : "claimable"))).ToList();
         var chinese = Picture("zh");
         var language = Localizer.CurrentLanguageCode;
-        using (var host = new WindowHost("hub panels"))
+        using (var host = RenderCheck.OpenWindow("hub panels"))
         {
             foreach (var (scene, picture) in shots)
             {

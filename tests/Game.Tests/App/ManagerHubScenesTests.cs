@@ -33,7 +33,7 @@ public class ManagerHubScenesTests
         string first = Picture("first-match"), next = Picture("next-match"), live = Picture("live"), chinese = Picture("zh"),
             topics = Picture("assistant-topics"), advice = Picture("assistant-advice"), adviceChinese = Picture("assistant-advice-zh");
         var language = Localizer.CurrentLanguageCode;
-        using (var host = new WindowHost("manager hub"))
+        using (var host = RenderCheck.OpenWindow("manager hub"))
         {
             foreach (var (scene, picture) in new[] { (ManagerHubScenes.FirstMatch, first), (ManagerHubScenes.Hub, next), (ManagerHubScenes.Live, live) })
             {

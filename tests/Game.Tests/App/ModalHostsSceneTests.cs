@@ -30,7 +30,7 @@ public class ModalHostsSceneTests
         string Picture(string layers) => Path.Combine(folder, $"modal-hosts-{layers}.png");
         string all = Picture("overlay"), staff = Picture("staff"), dialog = Picture("dialog"), page = Picture("page"), chinese = Picture("zh");
         var language = Localizer.CurrentLanguageCode;
-        using (var host = new WindowHost("modal hosts"))
+        using (var host = RenderCheck.OpenWindow("modal hosts"))
         {
             // The layers come off one by one from the full scene, so each picture adds one layer to the next.
             Scenes.LoadNow(ModalHostsScene.SceneName);

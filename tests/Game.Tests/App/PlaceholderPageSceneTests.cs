@@ -45,7 +45,7 @@ public class PlaceholderPageSceneTests
         var withHand = Path.Combine(folder, "page-tutorial-hand.png");
         var chinese = Path.Combine(folder, "page-zh.png");
         var language = Localizer.CurrentLanguageCode;
-        using (var host = new WindowHost("pages"))
+        using (var host = RenderCheck.OpenWindow("pages"))
         {
             Scenes.LoadNow(PlaceholderPageScene.SceneName);
             host.Run(maxFrames: 30);

@@ -32,7 +32,7 @@ public class RateAppSceneTests
         string threeStars = Picture("three-stars"), oneStar = Picture("one-star"), feedback = Picture("feedback"), thanks = Picture("thanks"),
             chinese = Picture("zh"), support = Path.Combine(folder, "support.png");
         var language = Localizer.CurrentLanguageCode;
-        using (var host = new WindowHost("rate app"))
+        using (var host = RenderCheck.OpenWindow("rate app"))
         {
             Scenes.LoadNow(RateAppScene.SceneName);
             host.Run(maxFrames: 30);

@@ -48,7 +48,7 @@ public class SlideScenesTests
         var midSwipe = Path.Combine(RenderFolder, "slides-mid-swipe.png");
         var form = Path.Combine(RenderFolder, "slides-form.png");
         var history = Path.Combine(RenderFolder, "slides-history.png");
-        using (var host = new WindowHost("slides"))
+        using (var host = RenderCheck.OpenWindow("slides"))
         {
             Scenes.LoadNow(SlidesPageScene.SceneName);
             host.Run(maxFrames: 40);
@@ -101,7 +101,7 @@ public class SlideScenesTests
         GameSingletons.ResetAll();
         var firstOpen = Path.Combine(RenderFolder, "expand-first-open.png");
         var secondOpen = Path.Combine(RenderFolder, "expand-second-open.png");
-        using (var host = new WindowHost("expand"))
+        using (var host = RenderCheck.OpenWindow("expand"))
         {
             Scenes.LoadNow(ExpandPanelScene.SceneName);
             host.Run(maxFrames: 10);
@@ -127,7 +127,7 @@ public class SlideScenesTests
         GameSingletons.ResetAll();
         var early = Path.Combine(RenderFolder, "hand-gestures-early.png");
         var late = Path.Combine(RenderFolder, "hand-gestures-late.png");
-        using (var host = new WindowHost("hand"))
+        using (var host = RenderCheck.OpenWindow("hand"))
         {
             Scenes.LoadNow(TutorialHandScene.SceneName);
             host.Run(maxFrames: 1);

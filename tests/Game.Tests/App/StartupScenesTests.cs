@@ -41,7 +41,7 @@ public class StartupScenesTests
         // The connecting page keeps connecting for its picture.
         LoginManager.Instance.isConnected = true;
         string? errorId;
-        using (var host = new WindowHost("start-up"))
+        using (var host = RenderCheck.OpenWindow("start-up"))
         {
             Scenes.LoadNow(AppInitializer.SceneName);
             host.Run(maxFrames: 6);

@@ -16,7 +16,7 @@ public class InlineSpriteRenderTests
         var shot = Path.Combine(AppContext.BaseDirectory, "renders", "inline-sprites.png");
         Directory.CreateDirectory(Path.GetDirectoryName(shot)!);
         Label price;
-        using (var host = new WindowHost("inline sprites"))
+        using (var host = RenderCheck.OpenWindow("inline sprites"))
         {
             Templates.Instantiate(ConfigManager.TemplatePath);
             var canvas = UiNode.Canvas("Canvas");

@@ -37,7 +37,7 @@ public sealed class MatchCenterSlidesRenderTests
         var shots = new List<(string File, Rect Area)>();
         try
         {
-            using var host = new WindowHost("match-center-" + kind);
+            using var host = RenderCheck.OpenWindow("match-center-" + kind);
             void Until(Func<bool> condition, string what)
             {
                 for (var i = 0; i < FrameBudget && !condition(); i++) host.Run(maxFrames: 1);

@@ -32,7 +32,7 @@ public sealed class SignInRenderTests
         var shots = new List<string>();
         try
         {
-            using var host = new WindowHost("sign-in");
+            using var host = RenderCheck.OpenWindow("sign-in");
             void Shot(string name)
             {
                 var file = Path.Combine(folder, $"signin-{shots.Count + 1:00}-{name}.png");

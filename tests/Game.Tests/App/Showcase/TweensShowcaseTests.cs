@@ -36,7 +36,7 @@ public class TweensShowcaseTests
         var folder = Path.Combine(AppContext.BaseDirectory, "renders");
         Directory.CreateDirectory(folder);
         var shots = new List<string>();
-        using (var host = new WindowHost("tweens"))
+        using (var host = RenderCheck.OpenWindow("tweens"))
         {
             Scenes.LoadNow(TweensShowcase.SceneName);
             for (var i = 0; i < 3; i++)

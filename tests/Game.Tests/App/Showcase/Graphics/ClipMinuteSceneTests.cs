@@ -17,7 +17,7 @@ public sealed class ClipMinuteSceneTests
         Directory.CreateDirectory(folder);
         var file = Path.Combine(folder, ClipMinuteShowcase.SceneName + ".png");
         Rect picture;
-        using (var host = new WindowHost(ClipMinuteShowcase.SceneName))
+        using (var host = RenderCheck.OpenWindow(ClipMinuteShowcase.SceneName))
         {
             Scenes.LoadNow(ClipMinuteShowcase.SceneName);
             var director = host.World.Find("ClipDirector")!.GetComponent<ClipMinuteDirector>()!;

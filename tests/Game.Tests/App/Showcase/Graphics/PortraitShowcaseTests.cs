@@ -33,7 +33,7 @@ public sealed class PortraitShowcaseTests
         var folder = Path.Combine(AppContext.BaseDirectory, "renders");
         Directory.CreateDirectory(folder);
         var file = Path.Combine(folder, "portraits-faces.png");
-        using var host = new WindowHost(PortraitShowcase.SceneName);
+        using var host = RenderCheck.OpenWindow(PortraitShowcase.SceneName);
         Scenes.LoadNow(PortraitShowcase.SceneName);
         host.Run(maxFrames: 20);
         Assert.True(host.SaveScreenshot(file));

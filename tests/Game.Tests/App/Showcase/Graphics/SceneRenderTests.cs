@@ -20,7 +20,7 @@ public sealed class SceneRenderTests
         var folder = Path.Combine(AppContext.BaseDirectory, "renders");
         Directory.CreateDirectory(folder);
         var file = Path.Combine(folder, $"{scene}.png");
-        using (var host = new WindowHost(scene))
+        using (var host = RenderCheck.OpenWindow(scene))
         {
             Scenes.LoadNow(scene);
             host.Run(maxFrames: 40);

@@ -52,7 +52,7 @@ public sealed class LiveTacticsScenesTests : IDisposable
         var folder = Path.Combine(AppContext.BaseDirectory, "renders");
         Directory.CreateDirectory(folder);
         var file = Path.Combine(folder, "live-tactics.png");
-        using var host = new WindowHost("live tactics");
+        using var host = RenderCheck.OpenWindow("live tactics");
         Scenes.LoadNow(LiveTacticsScenes.OrdersScene);
         host.Run(maxFrames: 60);
         Assert.True(host.SaveScreenshot(file));

@@ -156,7 +156,7 @@ public sealed class MatchShowcaseSceneTests
         var folder = Path.Combine(AppContext.BaseDirectory, "renders");
         Directory.CreateDirectory(folder);
         var file = Path.Combine(folder, $"{scene}.png");
-        host = new WindowHost(scene);
+        host = RenderCheck.OpenWindow(scene);
         Scenes.LoadNow(scene);
         (play ?? (window => window.Run(maxFrames: 5)))(host);
         Assert.True(host.SaveScreenshot(file));

@@ -53,7 +53,7 @@ public sealed class MatchSlideScenesTests : IDisposable
         Directory.CreateDirectory(folder);
         var file = Path.Combine(folder, "match-players-slide.png");
         Label chinese;
-        using (var host = new WindowHost("players slide"))
+        using (var host = RenderCheck.OpenWindow("players slide"))
         {
             Scenes.LoadNow(MatchSlideScenes.PlayersScene);
             host.Run(maxFrames: 60);

@@ -34,7 +34,7 @@ public class NextMatchScenesTests
         var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "renders")).FullName;
         string Picture(string name) => Path.Combine(folder, $"{name}.png");
         var language = Localizer.CurrentLanguageCode;
-        using (var host = new WindowHost("next-match hub"))
+        using (var host = RenderCheck.OpenWindow("next-match hub"))
         {
             foreach (var scene in SceneNames)
             {

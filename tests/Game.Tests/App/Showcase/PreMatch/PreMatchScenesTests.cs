@@ -53,7 +53,7 @@ public sealed class PreMatchScenesTests : IDisposable
         var file = Path.Combine(AppContext.BaseDirectory, "render-checks", scene + ".png");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         Engine.Graphics.Rect pitch, bottom;
-        using (var host = new WindowHost(scene))
+        using (var host = RenderCheck.OpenWindow(scene))
         {
             Scenes.LoadNow(scene);
             host.Run(maxFrames: 150);
@@ -76,7 +76,7 @@ public sealed class PreMatchScenesTests : IDisposable
         var file = Path.Combine(AppContext.BaseDirectory, "render-checks", NextMatchModelsScene.SceneName + ".png");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         Engine.Graphics.Rect full, empty;
-        using (var host = new WindowHost(NextMatchModelsScene.SceneName))
+        using (var host = RenderCheck.OpenWindow(NextMatchModelsScene.SceneName))
         {
             Scenes.LoadNow(NextMatchModelsScene.SceneName);
             host.Run(maxFrames: 40);

@@ -49,7 +49,7 @@ public sealed class SkillCirclesSceneTests : IDisposable
         var file = Path.Combine(AppContext.BaseDirectory, "render-checks", "skill-circles.png");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         Engine.Graphics.Rect part, full;
-        using (var host = new WindowHost("skill circles"))
+        using (var host = RenderCheck.OpenWindow("skill circles"))
         {
             Scenes.LoadNow(SkillCirclesScene.SceneName);
             host.Run(maxFrames: 75);

@@ -51,7 +51,7 @@ public sealed class SquadScenesTests : IDisposable
         var lists = Path.Combine(folder, "squad-lists.png");
         Color tierColour;
         Rect tile;
-        using (var host = new WindowHost("squad lists"))
+        using (var host = RenderCheck.OpenWindow("squad lists"))
         {
             global::Engine.Scene.Scenes.LoadNow(SquadPageScenes.Lists);
             host.Run(maxFrames: 60);
@@ -65,7 +65,7 @@ public sealed class SquadScenesTests : IDisposable
 
         var book = Path.Combine(folder, "squad-book.png");
         Rect card, gap;
-        using (var host = new WindowHost("squad book"))
+        using (var host = RenderCheck.OpenWindow("squad book"))
         {
             global::Engine.Scene.Scenes.LoadNow(SquadPageScenes.Book);
             host.Run(maxFrames: 90);

@@ -16,7 +16,7 @@ public class ShowcaseRenderTests
     public void ShowcaseScenesRenderWhatTheyShow()
     {
         Directory.CreateDirectory(Folder);
-        using var host = new WindowHost("ui render check");
+        using var host = RenderCheck.OpenWindow("ui render check");
         var palette = UiTheme.Current.Palette;
 
         var graphics = Render(host, GraphicsShowcase.SceneName);

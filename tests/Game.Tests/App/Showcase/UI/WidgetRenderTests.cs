@@ -20,7 +20,7 @@ public class WidgetRenderTests
     public void ScrollWidgetAndListScenesRenderWhatTheyShow()
     {
         Directory.CreateDirectory(Folder);
-        using var host = new WindowHost("widgets render check");
+        using var host = RenderCheck.OpenWindow("widgets render check");
 
         var scroll = Render(host, ScrollShowcase.SceneName);
         var area = Screen(host, "Showcase/Squad/Content/List");
