@@ -37,10 +37,9 @@ public sealed class ButtonsOverlaySceneTests : IDisposable
         Assert.True(LoadingSpinner.spinnerIsActive);
     }
 
-    [SkippableFact]
+    [DisplayFact]
     public void TheWindowShowsTheButtonsAndTheOverlayWaitingAndOfferingRetry()
     {
-        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display: run under xvfb-run for render checks.");
         var folder = Path.Combine(AppContext.BaseDirectory, "renders");
         Directory.CreateDirectory(folder);
         var waiting = Path.Combine(folder, "buttons-overlay-waiting.png");

@@ -36,10 +36,9 @@ public sealed class FinaleCountdownSceneTests : IDisposable
         }
     }
 
-    [SkippableFact]
+    [DisplayFact]
     public void TheWindowShowsTheTwoKitsTheTimeAndTheSpinner()
     {
-        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display: run under xvfb-run for render checks.");
         var folder = Path.Combine(AppContext.BaseDirectory, "renders");
         Directory.CreateDirectory(folder);
         var file = Path.Combine(folder, "finale-countdown.png");

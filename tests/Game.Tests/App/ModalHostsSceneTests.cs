@@ -21,10 +21,9 @@ public class ModalHostsSceneTests
             """), json["dialogs"]);
     }
 
-    [SkippableFact]
+    [DisplayFact]
     public void WindowShowsTheDialogOverThePageTheStaffMessageAboveItAndTheOverlayAboveBoth()
     {
-        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display: run under xvfb-run for render checks.");
         GameSingletons.ResetAll();
         var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "renders")).FullName;
         string Picture(string layers) => Path.Combine(folder, $"modal-hosts-{layers}.png");

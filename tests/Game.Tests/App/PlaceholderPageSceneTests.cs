@@ -33,10 +33,9 @@ public class PlaceholderPageSceneTests
         Assert.Empty((JArray)ended["dialogs"]!);
     }
 
-    [SkippableFact]
+    [DisplayFact]
     public void WindowShowsTheTopBarShownAndHiddenAndTheHandOnTheEffectLayer()
     {
-        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display: run under xvfb-run for render checks.");
         GameSingletons.ResetAll();
         var folder = Path.Combine(AppContext.BaseDirectory, "renders");
         Directory.CreateDirectory(folder);

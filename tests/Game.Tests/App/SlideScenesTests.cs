@@ -39,10 +39,9 @@ public class SlideScenesTests
         Directory.Delete(folder, recursive: true);
     }
 
-    [SkippableFact]
+    [DisplayFact]
     public void WindowShowsThePageAtRestMidSwipeAndOnItsOtherSlides()
     {
-        SkipWithoutDisplay();
         GameSingletons.ResetAll();
         var rest = Path.Combine(RenderFolder, "slides-rest.png");
         var midSwipe = Path.Combine(RenderFolder, "slides-mid-swipe.png");
@@ -94,10 +93,9 @@ public class SlideScenesTests
         Assert.True(formShot.ShareDifferentFrom(new Rect(20, 120, 500, 380), historyShot) > 0.05f, "the honours slide did not show");
     }
 
-    [SkippableFact]
+    [DisplayFact]
     public void WindowShowsExpandPanelsOpenAndClosed()
     {
-        SkipWithoutDisplay();
         GameSingletons.ResetAll();
         var firstOpen = Path.Combine(RenderFolder, "expand-first-open.png");
         var secondOpen = Path.Combine(RenderFolder, "expand-second-open.png");
@@ -120,10 +118,9 @@ public class SlideScenesTests
         Assert.True(firstOpenShot.ShareDifferentFrom(new Rect(20, 60, 500, 35), secondOpenShot) < 0.02f, "the first title moved");
     }
 
-    [SkippableFact]
+    [DisplayFact]
     public void WindowShowsTheHandInEachGesture()
     {
-        SkipWithoutDisplay();
         GameSingletons.ResetAll();
         var early = Path.Combine(RenderFolder, "hand-gestures-early.png");
         var late = Path.Combine(RenderFolder, "hand-gestures-late.png");
@@ -162,7 +159,4 @@ public class SlideScenesTests
         host.TouchUp(0, x, y);
         host.Run(maxFrames: 2);
     }
-
-    private static void SkipWithoutDisplay() =>
-        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display: run under xvfb-run for render checks.");
 }

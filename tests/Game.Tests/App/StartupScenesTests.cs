@@ -24,10 +24,9 @@ public class StartupScenesTests
         Assert.Equal(new JArray(new JObject { ["host"] = host, ["content"] = content }), json["dialogs"]);
     }
 
-    [SkippableFact]
+    [DisplayFact]
     public void WindowShowsTheSplashWithItsBarThenTheConnectingPageTheErrorWithItsIdTheMaintenanceAndTheQuitQuestion()
     {
-        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display: run under xvfb-run for render checks.");
         GameSingletons.ResetAll();
         var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "renders")).FullName;
         string Picture(string name) => Path.Combine(folder, $"startup-{name}.png");
