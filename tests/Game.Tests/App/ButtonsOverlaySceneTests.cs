@@ -40,7 +40,7 @@ public sealed class ButtonsOverlaySceneTests : IDisposable
     [DisplayFact]
     public void TheWindowShowsTheButtonsAndTheOverlayWaitingAndOfferingRetry()
     {
-        var folder = Path.Combine(AppContext.BaseDirectory, "renders");
+        var folder = RenderCheck.Folder;
         Directory.CreateDirectory(folder);
         var waiting = Path.Combine(folder, "buttons-overlay-waiting.png");
         var retry = Path.Combine(folder, "buttons-overlay-retry.png");

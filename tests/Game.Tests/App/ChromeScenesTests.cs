@@ -27,7 +27,7 @@ public class ChromeScenesTests
     public void WindowShowsTheBarOnOneAndThreeSlidesACountTheArrowsAndTheMenuWithBadgesAndLiveMatches()
     {
         GameSingletons.ResetAll();
-        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "renders")).FullName;
+        var folder = Directory.CreateDirectory(RenderCheck.Folder).FullName;
         string Picture(string name) => Path.Combine(folder, $"chrome-{name}.png");
         string three = Picture("three-slides"), counting = Picture("counting"), one = Picture("one-slide"), menu = Picture("side-menu"),
             chinese = Picture("side-menu-zh");

@@ -39,7 +39,7 @@ public sealed class FinaleCountdownSceneTests : IDisposable
     [DisplayFact]
     public void TheWindowShowsTheTwoKitsTheTimeAndTheSpinner()
     {
-        var folder = Path.Combine(AppContext.BaseDirectory, "renders");
+        var folder = RenderCheck.Folder;
         Directory.CreateDirectory(folder);
         var file = Path.Combine(folder, "finale-countdown.png");
         using (var host = RenderCheck.OpenWindow("finale countdown"))

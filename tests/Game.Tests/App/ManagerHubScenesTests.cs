@@ -28,7 +28,7 @@ public class ManagerHubScenesTests
     public void WindowShowsTheFirstMatchTheNextMatchALiveOneInChineseTooAndTheAssistantsTwoViews()
     {
         GameSingletons.ResetAll();
-        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "renders")).FullName;
+        var folder = Directory.CreateDirectory(RenderCheck.Folder).FullName;
         string Picture(string name) => Path.Combine(folder, $"manager-hub-{name}.png");
         string first = Picture("first-match"), next = Picture("next-match"), live = Picture("live"), chinese = Picture("zh"),
             topics = Picture("assistant-topics"), advice = Picture("assistant-advice"), adviceChinese = Picture("assistant-advice-zh");

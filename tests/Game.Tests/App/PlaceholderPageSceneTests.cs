@@ -37,7 +37,7 @@ public class PlaceholderPageSceneTests
     public void WindowShowsTheTopBarShownAndHiddenAndTheHandOnTheEffectLayer()
     {
         GameSingletons.ResetAll();
-        var folder = Path.Combine(AppContext.BaseDirectory, "renders");
+        var folder = RenderCheck.Folder;
         Directory.CreateDirectory(folder);
         var withBar = Path.Combine(folder, "page-top-bar.png");
         var withoutBar = Path.Combine(folder, "page-no-top-bar.png");

@@ -15,7 +15,7 @@ public class SlideScenesTests
     {
         get
         {
-            var folder = Path.Combine(AppContext.BaseDirectory, "renders");
+            var folder = RenderCheck.Folder;
             Directory.CreateDirectory(folder);
             return folder;
         }

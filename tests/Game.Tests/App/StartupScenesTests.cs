@@ -28,7 +28,7 @@ public class StartupScenesTests
     public void WindowShowsTheSplashWithItsBarThenTheConnectingPageTheErrorWithItsIdTheMaintenanceAndTheQuitQuestion()
     {
         GameSingletons.ResetAll();
-        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "renders")).FullName;
+        var folder = Directory.CreateDirectory(RenderCheck.Folder).FullName;
         string Picture(string name) => Path.Combine(folder, $"startup-{name}.png");
         string splash = Picture("splash"), connecting = Picture("connecting"), error = Picture("error-id"),
             maintenance = Picture("maintenance"), quit = Picture("quit");

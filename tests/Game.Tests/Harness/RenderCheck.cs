@@ -8,23 +8,20 @@ using Engine.Hosting;
 /// </summary>
 public static class RenderCheck
 {
-    /// <summary>Where the pictures land: the test output folder's "render-checks".</summary>
-    public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "render-checks");
+    /// <summary>Where the pictures land: "renders" in the test output folder.</summary>
+    public static string Folder { get; } = Path.Combine(AppContext.BaseDirectory, "renders");
 
-    public static WindowHost OpenWindow(string title, int width = 540, int height = 960)
+    public static WindowHost OpenWindow(string title)
     {
         Directory.CreateDirectory(Folder);
-        return new WindowHost(title, width, height, stepped: true);
+        return new WindowHost(title, stepped: true);
     }
 
-    /// <summary>Saves what the window shows now under the given name and answers the file.</summary>
-    public static string Save(WindowHost host, string name)
+    /// <summary>Saves what the window shows now under the given name and reads it back for pixel checks.</summary>
+    public static Screenshot Capture(WindowHost host, string name)
     {
         var file = Path.Combine(Folder, name + ".png");
         Assert.True(host.SaveScreenshot(file), $"could not save {file}");
-        return file;
+        return Screenshot.Load(file);
     }
-
-    /// <summary>Saves what the window shows now and reads it back for pixel checks.</summary>
-    public static Screenshot Capture(WindowHost host, string name) => Screenshot.Load(Save(host, name));
 }

@@ -12,7 +12,7 @@ public class InlineSpriteRenderTests
     public void A_price_label_shows_gold_cash_and_blue_credit_icons()
     {
         Engine.Log.ToConsole = false;
-        var shot = Path.Combine(AppContext.BaseDirectory, "renders", "inline-sprites.png");
+        var shot = Path.Combine(RenderCheck.Folder, "inline-sprites.png");
         Directory.CreateDirectory(Path.GetDirectoryName(shot)!);
         Label price;
         using (var host = RenderCheck.OpenWindow("inline sprites"))

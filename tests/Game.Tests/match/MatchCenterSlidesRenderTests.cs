@@ -28,7 +28,7 @@ public sealed class MatchCenterSlidesRenderTests
         server.Now = kind == "replay" ? kickOff.AddDays(1) : kickOff.AddMinutes(1);
         using var http = new HttpTransport();
         GameSingletons.ResetAll();
-        var folder = Path.Combine(AppContext.BaseDirectory, "renders");
+        var folder = RenderCheck.Folder;
         Directory.CreateDirectory(folder);
         Config.UseSingleServer(server.Server.Domain);
         NetAddresses.UseSingleServer(server.Server.Domain);

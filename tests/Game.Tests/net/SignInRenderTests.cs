@@ -22,7 +22,7 @@ public sealed class SignInRenderTests
         await using var server = await ServerHarness.StartAsync();
         using var http = new HttpTransport();
         GameSingletons.ResetAll();
-        var folder = Path.Combine(AppContext.BaseDirectory, "renders");
+        var folder = RenderCheck.Folder;
         Directory.CreateDirectory(folder);
         var data = Path.Combine(Path.GetTempPath(), $"kelvo-signin-render-{Guid.NewGuid():N}");
         DataFolder.Current = data;

@@ -33,7 +33,7 @@ public class TweensShowcaseTests
     [DisplayFact]
     public void WindowShowsTheMotionAcrossAStripOfScreenshots()
     {
-        var folder = Path.Combine(AppContext.BaseDirectory, "renders");
+        var folder = RenderCheck.Folder;
         Directory.CreateDirectory(folder);
         var shots = new List<string>();
         using (var host = RenderCheck.OpenWindow("tweens"))

@@ -13,7 +13,7 @@ public sealed class ClipMinuteSceneTests
     [DisplayFact]
     public void AtTheGoalsTextCueThePictureShowsThePitchThePlayersAndTheLine()
     {
-        var folder = Path.Combine(AppContext.BaseDirectory, "renders");
+        var folder = RenderCheck.Folder;
         Directory.CreateDirectory(folder);
         var file = Path.Combine(folder, ClipMinuteShowcase.SceneName + ".png");
         Rect picture;

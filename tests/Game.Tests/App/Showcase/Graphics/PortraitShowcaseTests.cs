@@ -30,7 +30,7 @@ public sealed class PortraitShowcaseTests
     [DisplayFact]
     public void FacesAreDrawnOverTheirDiscs()
     {
-        var folder = Path.Combine(AppContext.BaseDirectory, "renders");
+        var folder = RenderCheck.Folder;
         Directory.CreateDirectory(folder);
         var file = Path.Combine(folder, "portraits-faces.png");
         using var host = RenderCheck.OpenWindow(PortraitShowcase.SceneName);

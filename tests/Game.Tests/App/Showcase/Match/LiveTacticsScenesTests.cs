@@ -49,7 +49,7 @@ public sealed class LiveTacticsScenesTests : IDisposable
     [DisplayFact]
     public void TheOrdersSceneDrawsBothNamesOfTheSubstitution()
     {
-        var folder = Path.Combine(AppContext.BaseDirectory, "renders");
+        var folder = RenderCheck.Folder;
         Directory.CreateDirectory(folder);
         var file = Path.Combine(folder, "live-tactics.png");
         using var host = RenderCheck.OpenWindow("live tactics");

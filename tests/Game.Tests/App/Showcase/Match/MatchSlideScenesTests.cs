@@ -49,7 +49,7 @@ public sealed class MatchSlideScenesTests : IDisposable
     [DisplayFact]
     public void ThePlayersSceneDrawsFacesAndTheChineseNames()
     {
-        var folder = Path.Combine(AppContext.BaseDirectory, "renders");
+        var folder = RenderCheck.Folder;
         Directory.CreateDirectory(folder);
         var file = Path.Combine(folder, "match-players-slide.png");
         Label chinese;

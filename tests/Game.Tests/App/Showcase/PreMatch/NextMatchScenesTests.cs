@@ -31,7 +31,7 @@ public class NextMatchScenesTests
     public void WindowShowsEveryPanelAndTabStateAndTheHubInChinese()
     {
         GameSingletons.ResetAll();
-        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "renders")).FullName;
+        var folder = Directory.CreateDirectory(RenderCheck.Folder).FullName;
         string Picture(string name) => Path.Combine(folder, $"{name}.png");
         var language = Localizer.CurrentLanguageCode;
         using (var host = RenderCheck.OpenWindow("next-match hub"))

@@ -50,7 +50,7 @@ public sealed class PreMatchScenesTests : IDisposable
     [MemberData(nameof(States))]
     public void TheWindowDrawsThePitchFullOfPlayersAndTheBottomPanel(string scene, string state)
     {
-        var file = Path.Combine(AppContext.BaseDirectory, "render-checks", scene + ".png");
+        var file = Path.Combine(RenderCheck.Folder, scene + ".png");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         Engine.Graphics.Rect pitch, bottom;
         using (var host = RenderCheck.OpenWindow(scene))
@@ -73,7 +73,7 @@ public sealed class PreMatchScenesTests : IDisposable
     [DisplayFact]
     public void TheWindowDrawsSixDressedFiguresAboveAndThreeSilhouettesBelow()
     {
-        var file = Path.Combine(AppContext.BaseDirectory, "render-checks", NextMatchModelsScene.SceneName + ".png");
+        var file = Path.Combine(RenderCheck.Folder, NextMatchModelsScene.SceneName + ".png");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         Engine.Graphics.Rect full, empty;
         using (var host = RenderCheck.OpenWindow(NextMatchModelsScene.SceneName))

@@ -46,7 +46,7 @@ public sealed class SquadScenesTests : IDisposable
     [DisplayFact]
     public void TheWindowDrawsTheAttributeTilesInTheirTierColoursAndTheBooksCardsOnItsPages()
     {
-        var folder = Path.Combine(AppContext.BaseDirectory, "render-checks");
+        var folder = RenderCheck.Folder;
         Directory.CreateDirectory(folder);
         var lists = Path.Combine(folder, "squad-lists.png");
         Color tierColour;

@@ -10,7 +10,7 @@ namespace Game.Tests.App.Showcase.Tactics;
 
 public sealed class LineupPitchSceneTests : IDisposable
 {
-    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "render-checks");
+    private static readonly string Folder = RenderCheck.Folder;
 
     public LineupPitchSceneTests()
     {

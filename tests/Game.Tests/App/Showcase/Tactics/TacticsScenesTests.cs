@@ -9,7 +9,7 @@ namespace Game.Tests.App.Showcase.Tactics;
 
 public sealed class TacticsScenesTests : IDisposable
 {
-    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "render-checks");
+    private static readonly string Folder = RenderCheck.Folder;
 
     public TacticsScenesTests() => GameSingletons.ResetAll();
 

@@ -10,7 +10,7 @@ namespace Game.Tests.App.Showcase.UI;
 /// <summary>Opens a real window, renders each UI showcase scene and checks the saved pictures.</summary>
 public class ShowcaseRenderTests
 {
-    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "render-checks");
+    private static readonly string Folder = RenderCheck.Folder;
 
     [DisplayFact]
     public void ShowcaseScenesRenderWhatTheyShow()

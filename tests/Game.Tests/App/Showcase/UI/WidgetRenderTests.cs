@@ -13,7 +13,7 @@ namespace Game.Tests.App.Showcase.UI;
 /// <summary>Renders the scroll, widget and list showcase scenes in a real window and checks the pictures.</summary>
 public class WidgetRenderTests
 {
-    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "render-checks");
+    private static readonly string Folder = RenderCheck.Folder;
     private static UiPalette Palette => UiTheme.Current.Palette;
 
     [DisplayFact]
