@@ -47,8 +47,8 @@ public sealed class WindowHost : Host
     /// <param name="stepped">
     /// Frames run as fast as the window draws them, each advancing the clock by one step of the target frame rate,
     /// so a number of frames shows the same moment however fast the machine is (render checks); while a request or
-    /// socket is open a frame waits up to 2 ms for its work. Otherwise frames are paced to the target frame rate and
-    /// advance by the time they took.
+    /// socket is open a frame waits up to 2 ms for its work, and losing focus does not pause it. Otherwise frames are
+    /// paced to the target frame rate and advance by the time they took.
     /// </param>
     /// <exception cref="DisplayUnavailableException">No window could be opened.</exception>
     public WindowHost(string title, int width = 540, int height = 960, int targetFrameRate = 30, string? captureFolder = null, bool stepped = false)
@@ -143,7 +143,8 @@ public sealed class WindowHost : Host
 
     protected override InputFrame GatherInput()
     {
-        var focused = Raylib.IsWindowFocused();
+        // A stepped window is driven by its check, not by whichever window the display gives focus to.
+        var focused = _stepped || Raylib.IsWindowFocused();
         if (focused != _wasFocused)
         {
             _wasFocused = focused;
