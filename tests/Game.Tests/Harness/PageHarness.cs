@@ -76,6 +76,9 @@ public sealed class PageHarness : IDisposable
     /// <summary>The calls LocalServer received (tokens left out); none with the fake transport.</summary>
     public IReadOnlyList<ApiCallRecord> ServerCalls => Server?.Journal.Calls ?? [];
 
+    /// <summary>Whether every request and socket has been answered and its answer handled on the main thread.</summary>
+    public static bool NothingInFlight => OpenExchanges.Count == 0 && MainThread.PendingCount == 0;
+
     /// <summary>The live page's object.</summary>
     public SceneObject Page => Pages.CurrentPageObject?.Owner ?? throw new InvalidOperationException("No page is shown.");
 
