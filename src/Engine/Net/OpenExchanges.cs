@@ -1,3 +1,5 @@
+using Engine.Hosting;
+
 namespace Engine.Net;
 
 /// <summary>
@@ -6,6 +8,7 @@ namespace Engine.Net;
 /// </summary>
 public static class OpenExchanges
 {
+    [RunWide("counts exchanges still running on other threads, whichever host began them")]
     private static int _count;
 
     public static int Count => Volatile.Read(ref _count);
