@@ -36,7 +36,6 @@ public partial class MatchController
             _con.OnSubscribe += OnLiveSubscribe;
             _con.OnOpen += OnLiveOpen;
             _con.OnDisconnected = OnLiveDisconnected;
-            LiveMatchConnection.DEBUG = Config.DEBUG;
         }
         _con?.Connect();
     }

@@ -77,13 +77,14 @@ public sealed class LiveMatchConnection : Component
     /// <summary>The built-in live-match address, for matches that name none.</summary>
     private static string DefaultUrl => NetAddresses.LiveMatchUrl;
 
-    /// <summary>Takes the app id and the base address (the built-in one when none); the state and an existing socket stay.</summary>
+    /// <summary>Takes the app id and the base address (the built-in one when none) and the game's debug switch; the state and an existing socket stay.</summary>
     public LiveMatchConnection Init(string appid, string? nodeURL)
     {
         Log("LiveMatchConnection Init nodeURL: ", nodeURL);
         _config = new Config();
         _url = (string.IsNullOrEmpty(nodeURL) ? DefaultUrl : nodeURL) + "/" + AppIdSlot;
         _appid = appid;
+        DEBUG = global::Config.DEBUG;
         return this;
     }
 
