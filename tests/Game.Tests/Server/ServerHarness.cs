@@ -42,14 +42,15 @@ public sealed class ServerHarness : IAsyncDisposable
     public string WorldFile => Path.Combine(DataFolder, "world.json");
 
     public static async Task<ServerHarness> StartAsync(int seed = 1, int signupVersion = 2, double minuteSeconds = 0.01, string? contentFolder = null,
-        TimeProvider? liveTime = null)
+        TimeSpan? liveIdleLimit = null, TimeProvider? liveTime = null)
     {
         var harness = new ServerHarness(Path.Combine(Path.GetTempPath(), "kelvo-server-" + Guid.NewGuid().ToString("N")), liveTime ?? TimeProvider.System);
-        await harness.RestartAsync(seed: seed, signupVersion: signupVersion, minuteSeconds: minuteSeconds, contentFolder: contentFolder);
+        await harness.RestartAsync(seed: seed, signupVersion: signupVersion, minuteSeconds: minuteSeconds, contentFolder: contentFolder, liveIdleLimit: liveIdleLimit);
         return harness;
     }
 
-    public async Task RestartAsync(bool reset = false, int seed = 1, int signupVersion = 2, double minuteSeconds = 0.01, string? contentFolder = null)
+    public async Task RestartAsync(bool reset = false, int seed = 1, int signupVersion = 2, double minuteSeconds = 0.01, string? contentFolder = null,
+        TimeSpan? liveIdleLimit = null)
     {
         if (Server is not null) await Server.DisposeAsync();
         Server = await LocalGameServer.StartAsync(new LocalServerOptions
@@ -63,6 +64,7 @@ public sealed class ServerHarness : IAsyncDisposable
             Log = LogLines.Enqueue,
             Clock = () => Now,
             LiveTime = LiveTime,
+            LiveIdleLimit = liveIdleLimit ?? TimeSpan.FromSeconds(5),
         });
     }
 
