@@ -180,6 +180,8 @@ public sealed class MatchLoadingTests
     public async Task ADroppedLiveConnectionShowsTheReconnectPanelOnTheMainThread()
     {
         await using var app = await MatchServerApp.StartAsync(minuteSeconds: 1);
+        // No minute comes in: one played after the drop would unlock the tactics again.
+        app.HoldLiveMinutes();
         app.Server.Now = app.KickOff.AddMinutes(1);
         var engine = MatchServerApp.WireReconnectPanel(app.Engine);
         engine.OnMatchAvailable += (_, _) => engine.SetMatchData();
