@@ -33,12 +33,11 @@ public sealed class WindowHost : Host
     private readonly InputFrame _input = new();
     private readonly System.Text.StringBuilder _typed = new();
     private readonly InjectedTouches _injected = new();
+    private readonly MouseTouch _mouse = new();
     private readonly bool _opened;
     private RenderTexture2D _target;
     private MultisampleTarget? _multisampled;
     private Vector2 _origin;
-    private Vector2 _lastPointer;
-    private bool _pointerDown;
     private bool _wasFocused = true;
 
     /// <param name="captureFolder">Where raylib's own F12 screen capture may write, so it never lands in the working folder.</param>
@@ -136,24 +135,12 @@ public sealed class WindowHost : Host
         frame.Clear();
         var pointer = Raylib.GetMousePosition() - _origin;
         frame.PointerPosition = pointer;
-        var delta = pointer - _lastPointer;
         if (_injected.Any) _injected.AddTo(frame.Touches, Raylib.GetFrameTime());
-        else if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+        else
         {
-            _pointerDown = true;
-            frame.Touches.Add(new Touch(0, pointer, Vector2.Zero, TouchPhase.Began, Raylib.GetFrameTime()));
+            _mouse.AddTo(frame.Touches, pointer, Raylib.IsMouseButtonPressed(MouseButton.Left),
+                Raylib.IsMouseButtonReleased(MouseButton.Left), Raylib.IsMouseButtonDown(MouseButton.Left), Raylib.GetFrameTime());
         }
-        else if (_pointerDown && Raylib.IsMouseButtonReleased(MouseButton.Left))
-        {
-            _pointerDown = false;
-            frame.Touches.Add(new Touch(0, pointer, delta, TouchPhase.Ended, Raylib.GetFrameTime()));
-        }
-        else if (_pointerDown)
-        {
-            var phase = delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved;
-            frame.Touches.Add(new Touch(0, pointer, delta, phase, Raylib.GetFrameTime()));
-        }
-        _lastPointer = pointer;
         frame.Scroll = Raylib.GetMouseWheelMove();
 
         foreach (var (key, raylibKey) in KeyMap)
