@@ -116,12 +116,33 @@ public sealed class RoadPlayer : IAsyncDisposable
         Host.RunFrames(PressFrames);
     }
 
-    /// <summary>Drags with the mouse held from one point to another.</summary>
-    public void DragFromTo(Vector2 from, Vector2 to)
+    /// <summary>
+    /// Holds the mouse on a player until the hold picks him up, then carries him to the place named on the pitch,
+    /// which shows once a player is carried, and lets go there.
+    /// </summary>
+    public void PlaceOnThePitch(Vector2 from, string place)
     {
         Host.PointerDown(from.X, from.Y);
-        Host.RunFrames(20);
-        Host.Drag(from, to, 20);
+        Host.Advance(TacticsPointer.LongPressSeconds + 0.2f);
+        var at = from;
+        for (var i = 1; i <= 5; i++)
+        {
+            at = from + new Vector2(-10f * i, 0f);
+            Host.PointerMove(at.X, at.Y);
+            Host.RunFrames(1);
+        }
+        var box = Host.World.FindLive<FieldPositionBox>().FirstOrDefault(b => b.Owner.Name == place && b.Owner.ActiveInHierarchy);
+        if (box is null) Fail($"no place \"{place}\" shows on the pitch while a player is carried");
+        var to = Centre(box!.Owner);
+        for (var i = 1; i <= 15; i++)
+        {
+            var step = Vector2.Lerp(at, to, i / 15f);
+            Host.PointerMove(step.X, step.Y);
+            Host.RunFrames(1);
+        }
+        Host.RunFrames(PressFrames);
+        Host.PointerUp(to.X, to.Y);
+        Host.RunFrames(3);
     }
 
     /// <summary>What the screen shows, for a failure: page, slide, dialogs and the labels.</summary>
