@@ -12,5 +12,6 @@ public sealed class NewPlayerRoadTests
         Road.SignIn(road);
         Road.MakeTheFirstClub(road);
         Road.TakeTheTacticsLesson(road);
+        Road.VisitEverySideMenuEntry(road);
     }
 }

@@ -28,9 +28,10 @@ public static class Road
     /// <summary>Opens the side menu from the top bar's menu button.</summary>
     public static void OpenTheSideMenu(RoadPlayer road)
     {
-        road.WaitFor("the menu button", () => road.Shown("Menu") is not null);
-        road.PressNamed("Menu");
-        road.WaitFor("the side menu", () => road.Shows(Term("Players/Tactics/Tactics")));
+        road.WaitFor("the menu button", () => road.Shown("Menu") is not null && !LoadingSpinner.spinnerIsActive);
+        road.Wait(0.5f);
+        if (!PageManager.Instance.burgerMenu.burgerMenuPanelOpen) road.PressNamed("Menu");
+        road.WaitFor("the side menu", () => PageManager.Instance.burgerMenu.burgerMenuPanelOpen);
         road.Wait(0.6f);
     }
 
@@ -44,10 +45,7 @@ public static class Road
             road.Fail($"the side menu's arrow at {RoadPlayer.Centre(arrow!)} is not at the tactics entry at {RoadPlayer.Centre(tactics.Owner)}");
         road.PressText(Term("Players/Tactics/Tactics"));
         road.ArriveAt(PageState.Page_Tactics);
-        road.WaitFor("the lesson's message", () => road.Shows(Term(Tactics_Page.GotItTerm)));
-        road.Wait(1f);
-        road.PressText(Term(Tactics_Page.GotItTerm));
-        road.WaitFor("the lesson's message to go", () => !road.Shows(Term(Tactics_Slide.FirstVisitTerm)));
+        Answer(road, Tactics_Slide.FirstVisitTerm, Tactics_Page.GotItTerm);
         road.Wait(2f);
         var slide = (Tactics_Slide)PageManager.Instance.CurrentSlide!;
         if (slide.tutorialArrow is not { ActiveInHierarchy: true } lessonArrow) { road.Fail("the lesson shows no arrow"); return; }
@@ -58,11 +56,82 @@ public static class Road
         if (row is null) road.Fail($"the lesson's arrow at {tip} points at no player to place");
         var name = row!.player_name.ParsedText;
         road.PlaceOnThePitch(RoadPlayer.Centre(row.Owner), "FC");
-        road.WaitFor("the lesson's last message", () => road.Shows(Term(Tactics_Slide.LastTutorialTerm)), 10f);
-        road.PressText(Term(Tactics_Slide.OkayTerm));
+        Answer(road, Tactics_Slide.LastTutorialTerm, Tactics_Slide.OkayTerm);
         road.WaitFor($"{name} on the pitch", () => slide._playersList.Any(p => p.onField));
         road.Wait(1f);
     });
+
+    /// <summary>Waits for a message, reads it for a moment, presses its answer and sees it go.</summary>
+    public static void Answer(RoadPlayer road, string messageTerm, string answerTerm)
+    {
+        road.WaitFor($"the message \"{Term(messageTerm)}\"", () => road.Shows(Term(messageTerm)));
+        road.Wait(1f);
+        road.PressText(Term(answerTerm));
+        road.WaitFor($"the message \"{Term(messageTerm)}\" to go", () => !road.Shows(Term(messageTerm)));
+    }
+
+    /// <summary>The side menu's entries by their terms; the fans and tournaments entries wait for the first match.</summary>
+    public static readonly string[] MenuEntries =
+    [
+        "Players/Squad", "Players/Training/Training", "Menu/Club", "Players/Youth/YouthAcademy", "Players/Tactics/Tactics",
+        "Players/Transfer/Transfer", "Menu/Settings", "Menu/Help", "Menu/Home", "Menu/Inbox", "Menu/Friends", "Menu/Exit",
+    ];
+
+    /// <summary>Every entry of the side menu opens a page or a dialog, and each has a way back that leads elsewhere.</summary>
+    public static void VisitEverySideMenuEntry(RoadPlayer road) => road.Step("side menu", () =>
+    {
+        foreach (var entry in MenuEntries)
+        {
+            road.Step($"side menu: {Term(entry)}", () =>
+            {
+                OpenTheSideMenu(road);
+                var before = PageManager.Instance.CurrentPageObject;
+                var beforeState = PageManager.Instance.CurrentPageState;
+                // The club's entry is captioned with the club's name once it has one.
+                road.PressText(entry == BurgerMenu.ClubTerm ? PageManager.Instance.burgerMenu.labelClub.ParsedText : Term(entry));
+                road.Wait(1.5f);
+                road.WaitFor("the screen to settle", () => !LoadingSpinner.spinnerIsActive);
+                var page = PageManager.Instance.CurrentPageState;
+                var opened = PageManager.Instance.CurrentPageObject != before || AnyDialogUp();
+                // The entry of the page on screen leads nowhere new; Escape closes the menu.
+                if (!opened && page == beforeState)
+                {
+                    LeaveByTheWayBack(road);
+                    return;
+                }
+                if (!opened) road.Fail($"\"{Term(entry)}\" opened nothing");
+                if (PageManager.Instance.CurrentPageObject?.Owner.GetComponent<PlaceholderPage>() is not null && road.FindLabel(PlaceholderPageTemplate.TitleOf(page)) is null)
+                    road.Fail($"the stand-in for {page} does not show its name \"{PlaceholderPageTemplate.TitleOf(page)}\"");
+                LeaveByTheWayBack(road);
+            });
+        }
+    });
+
+    /// <summary>
+    /// Leaves the screen the way a player would look for: Escape, else the back button, else a close button; the
+    /// road fails when none of them leads elsewhere.
+    /// </summary>
+    public static void LeaveByTheWayBack(RoadPlayer road)
+    {
+        var here = Where();
+        foreach (var way in new[] { "Escape", "Back", "Close" })
+        {
+            if (way == "Escape") road.Escape();
+            else if (road.Shown(way) is not null) road.PressNamed(way);
+            else continue;
+            road.Wait(1f);
+            if (Where() != here) return;
+        }
+        road.Fail($"no way back leads away from {here}");
+    }
+
+    private static string Where() =>
+        $"{PageManager.Instance.CurrentPageState}" + (Modal.IsInstantiated && Modal.Instance.IsVisible ? $" + {Modal.Instance.CurrentContent?.Name}" : "")
+        + (Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible ? " + staff message" : "")
+        + (PageManager.Instance.burgerMenu.burgerMenuPanelOpen ? " + side menu" : "");
+
+    private static bool AnyDialogUp() =>
+        (Modal.IsInstantiated && Modal.Instance.IsVisible) || (Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible);
 
     private static Engine.Scene.SceneObject? BurgerMenuArrow(RoadPlayer road) =>
         road.Host.World.FindLive<BurgerMenu>().FirstOrDefault()?.tutorialArrow is { ActiveInHierarchy: true } arrow ? arrow : null;
