@@ -13,5 +13,6 @@ public sealed class NewPlayerRoadTests
         Road.MakeTheFirstClub(road);
         Road.TakeTheTacticsLesson(road);
         Road.VisitEverySideMenuEntry(road);
+        Road.PlayTheFirstMatch(road);
     }
 }

@@ -61,6 +61,102 @@ public static class Road
         road.Wait(1f);
     });
 
+    public static void PlayTheFirstMatch(RoadPlayer road) => road.Step("first match", () =>
+    {
+        OpenTheSideMenu(road);
+        road.PressText(Term("Matches/NextMatch/NextMatch"));
+        road.ArriveAt(PageState.Page_Next_Match);
+        var kickOff = LocalizeHelper.Translate(NextMatch_Slide.KickOffTerm);
+        road.WaitFor($"\"{kickOff}\"", () => road.Shows(kickOff));
+        road.Wait(1f);
+        road.PressText(kickOff);
+        road.ArriveAt(PageState.Page_MatchCenter);
+        FollowTheLessonsToFullTime(road);
+    });
+
+    /// <summary>
+    /// Plays the scripted match as a new player does: reads each message and answers it, presses what the
+    /// assistant's arrow points at, and otherwise watches, until the post-match dialog comes.
+    /// </summary>
+    private static void FollowTheLessonsToFullTime(RoadPlayer road)
+    {
+        var answers = new[] { Tactics_Page.GotItTerm, Tactics_Slide.OkayTerm, "Misc/Buttons/Continue", "Misc/Buttons/Yes" }.Select(Term).ToArray();
+        var last = "";
+        for (var second = 0; second < 900; second++)
+        {
+            if (PostMatchUp()) return;
+            var screen = road.Screen();
+            if (screen != last) System.Console.WriteLine($"--- {second}\n{screen}");
+            last = screen;
+            if (answers.FirstOrDefault(road.Shows) is { } answer)
+            {
+                road.Wait(1f);
+                road.PressText(answer);
+                continue;
+            }
+            if (LiveTacticsUp() && FollowTheLiveTacticsLesson(road)) continue;
+            // A raised booster card shows what makes it count.
+            if (road.Shown("Activate") is not null)
+            {
+                road.Wait(0.5f);
+                road.PressNamed("Activate");
+                continue;
+            }
+            if (road.Host.World.FindLive<MatchTutorialOverlay>().FirstOrDefault()?.Arrow is { ActiveInHierarchy: true } arrow && road.NearestControl(arrow) is { } target)
+            {
+                road.Wait(0.5f);
+                road.PressAt(RoadPlayer.Centre(target));
+                road.Wait(0.5f);
+                continue;
+            }
+            road.Wait(1f);
+        }
+        road.Fail("the scripted match never reached its post-match dialog");
+    }
+
+    private static bool LiveTacticsUp() =>
+        Modal.IsInstantiated && Modal.Instance.IsVisible && Modal.Instance.CurrentContent?.GetComponent<LiveTactics_ModalContent>() is not null;
+
+    /// <summary>
+    /// In the live tactics: Submit once it can be pressed; else what the assistant's last line asked for, the
+    /// slider to the defensive stance or the fresh substitute for the tired forward.
+    /// </summary>
+    private static bool FollowTheLiveTacticsLesson(RoadPlayer road)
+    {
+        var submit = road.Host.World.FindLive<LiveTacticsList>().FirstOrDefault()?.submit;
+        if (submit is { IsInteractable: true } && submit.Owner.ActiveInHierarchy)
+        {
+            road.Wait(0.5f);
+            road.PressNamed("Submit");
+            return true;
+        }
+        var line = road.Host.World.FindLive<MatchTutorialOverlay>().FirstOrDefault()?.StaffText.ParsedText ?? "";
+        if (line == Term(MatchTutorialOverlay.PlayDefensiveTerm))
+        {
+            var slider = road.Host.World.FindLive<Engine.UI.Widgets.Slider>().FirstOrDefault(x => x.Owner.ActiveInHierarchy && x.IsInteractable());
+            if (slider?.HandleRect is not { } handle) return false;
+            road.DragTo(handle.ScreenRect.Center, SliderPoint(slider, Tactics.TutorialMentality));
+            return true;
+        }
+        if (line.EndsWith(Term(MatchTutorialOverlay.PlayerTiredTerm).Split("[player_att]")[^1], StringComparison.Ordinal) && road.Shown("Sub5") is not null)
+        {
+            road.PlaceOnThePitch(RoadPlayer.Centre(road.Shown("Sub5")!), "FCR");
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Where on screen the slider's track holds the value.</summary>
+    private static System.Numerics.Vector2 SliderPoint(Engine.UI.Widgets.Slider slider, float value)
+    {
+        var track = ((Engine.UI.RectTransform)slider.HandleRect!.Owner.Parent!.Transform).ScreenRect;
+        var share = (value - slider.MinValue) / (slider.MaxValue - slider.MinValue);
+        return new System.Numerics.Vector2(track.Center.X, track.YMax - share * track.Height);
+    }
+
+    private static bool PostMatchUp() =>
+        Modal.IsInstantiated && Modal.Instance.IsVisible && Modal.Instance.CurrentContent?.GetComponent<PostMatch_ModalContent>() is not null;
+
     /// <summary>Waits for a message, reads it for a moment, presses its answer and sees it go.</summary>
     public static void Answer(RoadPlayer road, string messageTerm, string answerTerm)
     {

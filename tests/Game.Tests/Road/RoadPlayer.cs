@@ -100,6 +100,14 @@ public sealed class RoadPlayer : IAsyncDisposable
             .Concat(Host.World.FindLive<ButtonClickBehaviour>().Select(b => b.Owner))
             .FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy && o.Transform is RectTransform && IsShownObject(o));
 
+    /// <summary>The shown control nearest to an object on screen, as a player reads what an arrow points at.</summary>
+    public SceneObject? NearestControl(SceneObject pointer)
+    {
+        var at = Centre(pointer);
+        return Host.World.FindLive<Selectable>().Where(s => s.IsInteractable() && IsShownObject(s.Owner)).Select(s => s.Owner)
+            .MinBy(o => Vector2.Distance(Centre(o), at));
+    }
+
     /// <summary>Presses for a few frames at a point (screen pixels, top-left origin) and lets go there.</summary>
     public void PressAt(Vector2 at, string what = "")
     {
@@ -114,6 +122,21 @@ public sealed class RoadPlayer : IAsyncDisposable
     {
         Host.PressKey(Key.Back);
         Host.RunFrames(PressFrames);
+    }
+
+    /// <summary>Presses at one point, moves there in small steps and lets go.</summary>
+    public void DragTo(Vector2 from, Vector2 to)
+    {
+        Host.PointerDown(from.X, from.Y);
+        Host.RunFrames(PressFrames);
+        for (var i = 1; i <= 15; i++)
+        {
+            var step = Vector2.Lerp(from, to, i / 15f);
+            Host.PointerMove(step.X, step.Y);
+            Host.RunFrames(1);
+        }
+        Host.PointerUp(to.X, to.Y);
+        Host.RunFrames(3);
     }
 
     /// <summary>
@@ -154,6 +177,8 @@ public sealed class RoadPlayer : IAsyncDisposable
         else lines.Add($"scene {Scenes.Current}");
         if (Modal.IsInstantiated && Modal.Instance.IsVisible) lines.Add($"dialog {Modal.Instance.CurrentContent?.Name}");
         lines.Add("shows: " + string.Join(" | ", ShownLabels().Take(40).Select(l => l.ParsedText.Replace('\n', ' '))));
+        lines.Add("buttons: " + string.Join(", ", Host.World.FindLive<Selectable>().Where(b => b.IsInteractable() && IsShownObject(b.Owner))
+            .Select(b => b.Owner.Name).Distinct().Take(40)));
         return string.Join("\n", lines);
     }
 
