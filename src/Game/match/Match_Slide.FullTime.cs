@@ -62,6 +62,8 @@ public sealed partial class Match_Slide
         if (IsDestroyed) return;
         var engine = Engine;
         engine.forceQuitAndCleanLiveMin = true;
+        // A match that is over has nothing left to skip.
+        engine.tutorialOverlay?.endMatchButton.Owner.SetActive(false);
         ShowClipPicture(false);
         SetFullTimeButton(engine.matchType);
         HideEffects();

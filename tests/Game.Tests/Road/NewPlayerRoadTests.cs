@@ -14,5 +14,6 @@ public sealed class NewPlayerRoadTests
         Road.TakeTheTacticsLesson(road);
         Road.VisitEverySideMenuEntry(road);
         Road.PlayTheFirstMatch(road);
+        Road.LeaveFullTime(road);
     }
 }

@@ -74,6 +74,20 @@ public static class Road
         FollowTheLessonsToFullTime(road);
     });
 
+    /// <summary>The post-match dialog closes; full time offers no skip, and the Match Center has a way away.</summary>
+    public static void LeaveFullTime(RoadPlayer road) => road.Step("full time", () =>
+    {
+        road.Wait(2f);
+        System.Console.WriteLine(road.Screen());
+        LeaveByTheWayBack(road);
+        road.Wait(2f);
+        System.Console.WriteLine(road.Screen());
+        var skip = Term(MatchBarTemplate.SkipTerm);
+        if (road.Shows(skip) || road.Shown("EndMatchButton") is not null) road.Fail($"\"{skip}\" is still offered after full time");
+        LeaveByTheWayBack(road);
+        System.Console.WriteLine(road.Screen());
+    });
+
     /// <summary>
     /// Plays the scripted match as a new player does: reads each message and answers it, presses what the
     /// assistant's arrow points at, and otherwise watches, until the post-match dialog comes.
