@@ -26,7 +26,7 @@ public static partial class PlaceholderPageTemplate
         }
     }
 
-    /// <summary>The screens the side menu opens, by the names the menu gives them.</summary>
+    /// <summary>The screens the side menu and the next-match hub open, by the names the game gives them.</summary>
     private static readonly Dictionary<PageState, string> NameTerms = new()
     {
         [PageState.Page_Training_Redirect] = "Players/Training/Training",
@@ -39,6 +39,15 @@ public static partial class PlaceholderPageTemplate
         [PageState.Page_Settings] = "Menu/Settings",
         [PageState.Page_Inbox] = "Menu/Inbox",
         [PageState.Page_Friends_Center] = "Menu/Friends",
+        [PageState.Page_League_Redirect] = "Tournaments/TourneyNames/League",
+        [PageState.Page_Tournaments_League] = "Tournaments/TourneyNames/League",
+        [PageState.Page_Tournaments_Cup] = "Tournaments/TourneyNames/Cup",
+        [PageState.Page_Tournaments_ChampionsLeagueHub] = "Tournaments/TourneyNames/Champions League",
+        [PageState.Page_Fan_League] = "Tournaments/TourneyNames/Fan League",
+        [PageState.Page_World_Tour] = "Tournaments/TourneyNames/World Tour",
+        [PageState.Page_New_World_Tour] = "Tournaments/TourneyNames/World Tour",
+        [PageState.Page_Ladder_Match] = "Tournaments/TourneyNames/Ladder Match",
+        [PageState.Page_Tournaments_SuperLeague] = "Tournaments/TourneyNames/Super League",
     };
 
     /// <summary>The term of the screen's name, when the game has one for it.</summary>

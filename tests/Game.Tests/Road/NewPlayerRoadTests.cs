@@ -15,5 +15,7 @@ public sealed class NewPlayerRoadTests
         Road.VisitEverySideMenuEntry(road);
         Road.PlayTheFirstMatch(road);
         Road.LeaveFullTime(road);
+        Road.WaitForTheLeague(road);
+        Road.Restart(road);
     }
 }

@@ -85,7 +85,35 @@ public static class Road
         var skip = Term(MatchBarTemplate.SkipTerm);
         if (road.Shows(skip) || road.Shown("EndMatchButton") is not null) road.Fail($"\"{skip}\" is still offered after full time");
         LeaveByTheWayBack(road);
+    });
+
+    /// <summary>The next-match hub waits for the league's first round: its countdown is filled and its kick-off leads back.</summary>
+    public static void WaitForTheLeague(RoadPlayer road) => road.Step("next match waiting", () =>
+    {
+        road.ArriveAt(PageState.Page_Next_Match);
+        road.WaitFor("the hub's reply", () => !LoadingSpinner.spinnerIsActive);
+        road.Wait(2f);
+        if (road.FindLabel("[") is { } raw) road.Fail($"a raw placeholder shows: \"{raw.ParsedText}\"");
+        for (var i = 0; i < 5 && road.Shows(Term(Tactics_Page.GotItTerm)); i++)
+        {
+            road.Wait(1f);
+            road.PressText(Term(Tactics_Page.GotItTerm));
+            road.Wait(1f);
+        }
+        if (road.Shown("MatchTomorrowKick") is null) return;
+        road.PressNamed("MatchTomorrowKick");
+        road.Wait(1.5f);
         System.Console.WriteLine(road.Screen());
+        if (AnyDialogUp() || PageManager.Instance.CurrentPageState != PageState.Page_Next_Match) LeaveByTheWayBack(road);
+        road.ArriveAt(PageState.Page_Next_Match);
+    });
+
+    /// <summary>A new run on the same data folder: the same account comes back to its hub.</summary>
+    public static void Restart(RoadPlayer road) => road.Step("restart", () =>
+    {
+        road.App.Restart();
+        SignIn(road);
+        road.ArriveAt(PageState.Page_ManagerHub, 30f);
     });
 
     /// <summary>
