@@ -13,6 +13,8 @@ public static partial class Localizer
 {
     private static Dictionary<string, TermTable>? _tables;
     private static Language? _current;
+    private static bool _chosen;
+    private static string _defaultCode = "en";
 
     /// <summary>Raised after the current language changed, with the new language.</summary>
     public static event Action<Language>? LanguageChanged;
@@ -25,6 +27,27 @@ public static partial class Localizer
         Tables.Keys.Select(code => Languages.FindByCode(code) ?? new Language(code, code)).OrderBy(l => l.Code, StringComparer.Ordinal).ToList();
 
     public static Language CurrentLanguage => _current ??= StartLanguage();
+
+    /// <summary>
+    /// What a start takes when the machine's language has no table: the game's own default (English unless the
+    /// game says otherwise). Setting it before a language was chosen starts from it.
+    /// </summary>
+    public static string DefaultLanguageCode
+    {
+        get => _defaultCode;
+        set
+        {
+            _defaultCode = value;
+            if (!_chosen) _current = null;
+        }
+    }
+
+    /// <summary>As on a new start: the choice is forgotten, and the machine's language or the default is taken.</summary>
+    public static void StartAfresh()
+    {
+        _chosen = false;
+        _current = null;
+    }
 
     /// <summary>The current language by code ("zh-CN"); setting an unknown code or one without a table is ignored.</summary>
     public static string CurrentLanguageCode
@@ -49,6 +72,7 @@ public static partial class Localizer
             Log.Warning($"Localization: no term table for language \"{nameOrCode}\"");
             return false;
         }
+        _chosen = true;
         if (language == CurrentLanguage) return true;
         _current = language;
         LanguageChanged?.Invoke(language);
@@ -114,11 +138,11 @@ public static partial class Localizer
         return nameOrCode is not null && Tables.ContainsKey(nameOrCode) ? new Language(nameOrCode, nameOrCode) : null;
     }
 
-    // The machine's UI language when a table exists for it, else English, else any table.
+    // The machine's UI language when a table exists for it, else the default, else English, else any table.
     private static Language StartLanguage()
     {
         var culture = CultureInfo.CurrentUICulture;
-        return Resolve(culture.Name) ?? Resolve(culture.TwoLetterISOLanguageName) ?? Resolve("en")
+        return Resolve(culture.Name) ?? Resolve(culture.TwoLetterISOLanguageName) ?? Resolve(_defaultCode) ?? Resolve("en")
             ?? AvailableLanguages.FirstOrDefault() ?? Languages.FindByCode("en")!;
     }
 
