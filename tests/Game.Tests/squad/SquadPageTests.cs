@@ -178,4 +178,20 @@ public sealed class SquadPageTests : IAsyncLifetime
         Assert.Null(Binder._playerCardSoldDel);
         Assert.False(Harness.Pages.effectsLayer.ActiveSelf);
     }
+
+    [Fact]
+    public void WhileTheSideMenuIsOpenTheLiftedCardsStepAsideAndATapReachesItsEntry()
+    {
+        var slide = OpenSquad();
+        Harness.Advance(2f);
+        TutorialProgress.MarkEventAsCompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_B);
+        var menu = Harness.Pages.burgerMenu;
+        Harness.Tap("/_PageManager/PanelTopBar/Menu").Advance(BurgerMenu.OpenSeconds + 0.1f);
+
+        Assert.All(slide.binder.allCardsSpawned, card => Assert.False(card.ActiveInHierarchy));
+        var training = ((Engine.UI.RectTransform)menu.buttonMenuTraining.Transform).ScreenRect.Center;
+        Harness.Host.Tap(training.X, training.Y);
+        Harness.Frames(PageHarness.FramesToStartAPage);
+        Assert.Equal(PageState.Page_Training_Redirect, Harness.Pages.CurrentPageState);
+    }
 }
