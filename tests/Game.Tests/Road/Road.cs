@@ -111,7 +111,7 @@ public static class Road
     /// <summary>A new run on the same data folder: the same account comes back to its hub.</summary>
     public static void Restart(RoadPlayer road) => road.Step("restart", () =>
     {
-        road.App.Restart();
+        road.Restart();
         SignIn(road);
         road.ArriveAt(PageState.Page_ManagerHub, 30f);
     });

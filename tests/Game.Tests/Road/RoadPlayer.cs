@@ -16,21 +16,27 @@ public sealed class RoadPlayer : IAsyncDisposable
     public const int PressFrames = 3;
 
     private readonly HttpTransport _http = new();
+    private readonly IRoadHand _hand;
     private string _step = "start";
 
-    private RoadPlayer(ServerHarness server)
+    private RoadPlayer(ServerHarness server, Func<HttpTransport, string, IRoadHand> hand)
     {
         Server = server;
-        App = new StartupApp(_http, server.Server.Domain, KelvoQuickSDKManager.SceneName);
+        _hand = hand(_http, server.Server.Domain);
     }
 
     public ServerHarness Server { get; }
 
-    public StartupApp App { get; }
+    public Engine.Hosting.Host Host => _hand.Host;
 
-    public Engine.Hosting.HeadlessHost Host => App.Host;
+    /// <summary>The road on the headless host, from the first scene.</summary>
+    public static Task<RoadPlayer> StartAsync() =>
+        StartAsync((http, domain) => new HeadlessHand(new StartupApp(http, domain, KelvoQuickSDKManager.SceneName)));
 
-    public static async Task<RoadPlayer> StartAsync() => new(await ServerHarness.StartAsync());
+    public static async Task<RoadPlayer> StartAsync(Func<HttpTransport, string, IRoadHand> hand) => new(await ServerHarness.StartAsync(), hand);
+
+    /// <summary>A new run of the game on the same data folder, against the same server.</summary>
+    public void Restart() => _hand.Restart();
 
     /// <summary>Runs one named step; a failure inside it says which step and what the screen showed.</summary>
     public void Step(string name, Action play)
@@ -55,16 +61,17 @@ public sealed class RoadPlayer : IAsyncDisposable
     /// <summary>Runs frames until the condition holds; the road fails naming what it waited for.</summary>
     public void WaitFor(string what, Func<bool> condition, float timeoutSeconds = 20f)
     {
-        if (!Host.RunUntil(condition, timeoutSeconds)) Fail($"waited in vain for {what}");
+        if (!_hand.Until(condition, timeoutSeconds)) Fail($"waited in vain for {what}");
     }
 
     /// <summary>Lets the given game seconds pass, frame by frame.</summary>
-    public void Wait(float seconds) => Host.Advance(seconds);
+    public void Wait(float seconds) => _hand.Frames((int)MathF.Ceiling(seconds * Math.Max(1, Host.TargetFrameRate) - 1e-3f));
 
     /// <summary>Moves LocalServer's world clock on.</summary>
     public void ServerClockForward(TimeSpan by) => Server.Now += by;
 
-    public bool OnPage(PageState state) => App.OnPage(state) && PageManager.Instance.CurrentSlide is { IsDestroyed: false };
+    public bool OnPage(PageState state) => PageManager.IsInstantiated && PageManager.Instance.CurrentPageObject is not null
+                                           && PageManager.Instance.CurrentPageState == state && PageManager.Instance.CurrentSlide is { IsDestroyed: false };
 
     public void ArriveAt(PageState state, float timeoutSeconds = 20f) => WaitFor($"the page {state}", () => OnPage(state), timeoutSeconds);
 
@@ -111,32 +118,32 @@ public sealed class RoadPlayer : IAsyncDisposable
     /// <summary>Presses for a few frames at a point (screen pixels, top-left origin) and lets go there.</summary>
     public void PressAt(Vector2 at, string what = "")
     {
-        Host.PointerDown(at.X, at.Y);
-        Host.RunFrames(PressFrames);
-        Host.PointerUp(at.X, at.Y);
-        Host.RunFrames(2);
+        _hand.Down(at.X, at.Y);
+        _hand.Frames(PressFrames);
+        _hand.Up(at.X, at.Y);
+        _hand.Frames(2);
     }
 
     /// <summary>Presses Escape, the way back of the keyboard.</summary>
     public void Escape()
     {
-        Host.PressKey(Key.Back);
-        Host.RunFrames(PressFrames);
+        _hand.Escape();
+        _hand.Frames(PressFrames);
     }
 
     /// <summary>Presses at one point, moves there in small steps and lets go.</summary>
     public void DragTo(Vector2 from, Vector2 to)
     {
-        Host.PointerDown(from.X, from.Y);
-        Host.RunFrames(PressFrames);
+        _hand.Down(from.X, from.Y);
+        _hand.Frames(PressFrames);
         for (var i = 1; i <= 15; i++)
         {
             var step = Vector2.Lerp(from, to, i / 15f);
-            Host.PointerMove(step.X, step.Y);
-            Host.RunFrames(1);
+            _hand.Move(step.X, step.Y);
+            _hand.Frames(1);
         }
-        Host.PointerUp(to.X, to.Y);
-        Host.RunFrames(3);
+        _hand.Up(to.X, to.Y);
+        _hand.Frames(3);
     }
 
     /// <summary>
@@ -145,14 +152,14 @@ public sealed class RoadPlayer : IAsyncDisposable
     /// </summary>
     public void PlaceOnThePitch(Vector2 from, string place)
     {
-        Host.PointerDown(from.X, from.Y);
-        Host.Advance(TacticsPointer.LongPressSeconds + 0.2f);
+        _hand.Down(from.X, from.Y);
+        Wait(TacticsPointer.LongPressSeconds + 0.2f);
         var at = from;
         for (var i = 1; i <= 5; i++)
         {
             at = from + new Vector2(-10f * i, 0f);
-            Host.PointerMove(at.X, at.Y);
-            Host.RunFrames(1);
+            _hand.Move(at.X, at.Y);
+            _hand.Frames(1);
         }
         var box = Host.World.FindLive<FieldPositionBox>().FirstOrDefault(b => b.Owner.Name == place && b.Owner.ActiveInHierarchy);
         if (box is null) Fail($"no place \"{place}\" shows on the pitch while a player is carried");
@@ -160,12 +167,12 @@ public sealed class RoadPlayer : IAsyncDisposable
         for (var i = 1; i <= 15; i++)
         {
             var step = Vector2.Lerp(at, to, i / 15f);
-            Host.PointerMove(step.X, step.Y);
-            Host.RunFrames(1);
+            _hand.Move(step.X, step.Y);
+            _hand.Frames(1);
         }
-        Host.RunFrames(PressFrames);
-        Host.PointerUp(to.X, to.Y);
-        Host.RunFrames(3);
+        _hand.Frames(PressFrames);
+        _hand.Up(to.X, to.Y);
+        _hand.Frames(3);
     }
 
     /// <summary>What the screen shows, for a failure: page, slide, dialogs and the labels.</summary>
@@ -184,7 +191,7 @@ public sealed class RoadPlayer : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
-        App.Dispose();
+        _hand.Dispose();
         _http.Dispose();
         await Server.DisposeAsync();
     }
