@@ -135,7 +135,13 @@ public sealed class WindowHost : Host
         frame.Clear();
         var pointer = Raylib.GetMousePosition() - _origin;
         frame.PointerPosition = pointer;
-        if (_injected.Any) _injected.AddTo(frame.Touches, Raylib.GetFrameTime());
+        if (_injected.Any)
+        {
+            _injected.AddTo(frame.Touches, Raylib.GetFrameTime());
+            // An injected finger 0 is the pointer, as the mouse is when no finger is injected.
+            foreach (var touch in frame.Touches)
+                if (touch.Id == 0) frame.PointerPosition = touch.Position;
+        }
         else
         {
             _mouse.AddTo(frame.Touches, pointer, Raylib.IsMouseButtonPressed(MouseButton.Left),

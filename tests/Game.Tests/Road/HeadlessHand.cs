@@ -20,5 +20,10 @@ public sealed class HeadlessHand(StartupApp app) : IRoadHand
 
     public void Restart() => app.Restart();
 
+    /// <summary>The headless host draws nothing.</summary>
+    public void Picture(string name)
+    {
+    }
+
     public void Dispose() => app.Dispose();
 }

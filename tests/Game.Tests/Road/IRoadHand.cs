@@ -24,4 +24,7 @@ public interface IRoadHand : IDisposable
 
     /// <summary>A new run on the same data folder.</summary>
     void Restart();
+
+    /// <summary>Keeps a picture of the screen under the name, where the host draws one.</summary>
+    void Picture(string name);
 }

@@ -54,6 +54,7 @@ public static class Road
             && ((Engine.UI.RectTransform)r.Transform).ScreenRect is var rect && tip.Y >= rect.Y && tip.Y <= rect.YMax
             && tip.X > rect.X - 160f && tip.X < rect.X + 40f);
         if (row is null) road.Fail($"the lesson's arrow at {tip} points at no player to place");
+        road.Picture("tactics-lesson-arrow");
         var name = row!.player_name.ParsedText;
         road.PlaceOnThePitch(RoadPlayer.Centre(row.Owner), "FC");
         Answer(road, Tactics_Slide.LastTutorialTerm, Tactics_Slide.OkayTerm);
@@ -78,13 +79,15 @@ public static class Road
     public static void LeaveFullTime(RoadPlayer road) => road.Step("full time", () =>
     {
         road.Wait(2f);
-        System.Console.WriteLine(road.Screen());
+        road.Picture("tutorial-match-post-match");
         LeaveByTheWayBack(road);
         road.Wait(2f);
-        System.Console.WriteLine(road.Screen());
+        road.Picture("tutorial-match-full-time");
         var skip = Term(MatchBarTemplate.SkipTerm);
         if (road.Shows(skip) || road.Shown("EndMatchButton") is not null) road.Fail($"\"{skip}\" is still offered after full time");
         LeaveByTheWayBack(road);
+        road.Wait(1f);
+        road.Picture("away-from-full-time");
     });
 
     /// <summary>The next-match hub waits for the league's first round: its countdown is filled and its kick-off leads back.</summary>
@@ -100,10 +103,10 @@ public static class Road
             road.PressText(Term(Tactics_Page.GotItTerm));
             road.Wait(1f);
         }
+        road.Picture("next-match-waiting");
         if (road.Shown("MatchTomorrowKick") is null) return;
         road.PressNamed("MatchTomorrowKick");
         road.Wait(1.5f);
-        System.Console.WriteLine(road.Screen());
         if (AnyDialogUp() || PageManager.Instance.CurrentPageState != PageState.Page_Next_Match) LeaveByTheWayBack(road);
         road.ArriveAt(PageState.Page_Next_Match);
     });
@@ -123,13 +126,9 @@ public static class Road
     private static void FollowTheLessonsToFullTime(RoadPlayer road)
     {
         var answers = new[] { Tactics_Page.GotItTerm, Tactics_Slide.OkayTerm, "Misc/Buttons/Continue", "Misc/Buttons/Yes" }.Select(Term).ToArray();
-        var last = "";
         for (var second = 0; second < 900; second++)
         {
             if (PostMatchUp()) return;
-            var screen = road.Screen();
-            if (screen != last) System.Console.WriteLine($"--- {second}\n{screen}");
-            last = screen;
             if (answers.FirstOrDefault(road.Shows) is { } answer)
             {
                 road.Wait(1f);
@@ -218,6 +217,8 @@ public static class Road
     /// <summary>Every entry of the side menu opens a page or a dialog, and each has a way back that leads elsewhere.</summary>
     public static void VisitEverySideMenuEntry(RoadPlayer road) => road.Step("side menu", () =>
     {
+        OpenTheSideMenu(road);
+        road.Picture("side-menu");
         foreach (var entry in MenuEntries)
         {
             road.Step($"side menu: {Term(entry)}", () =>
@@ -238,8 +239,12 @@ public static class Road
                     return;
                 }
                 if (!opened) road.Fail($"\"{Term(entry)}\" opened nothing");
-                if (PageManager.Instance.CurrentPageObject?.Owner.GetComponent<PlaceholderPage>() is not null && road.FindLabel(PlaceholderPageTemplate.TitleOf(page)) is null)
-                    road.Fail($"the stand-in for {page} does not show its name \"{PlaceholderPageTemplate.TitleOf(page)}\"");
+                if (PageManager.Instance.CurrentPageObject?.Owner.GetComponent<PlaceholderPage>() is not null)
+                {
+                    if (road.FindLabel(PlaceholderPageTemplate.TitleOf(page)) is null)
+                        road.Fail($"the stand-in for {page} does not show its name \"{PlaceholderPageTemplate.TitleOf(page)}\"");
+                    if (page == PageState.Page_Training_Redirect) road.Picture("stand-in");
+                }
                 LeaveByTheWayBack(road);
             });
         }

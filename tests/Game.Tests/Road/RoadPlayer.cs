@@ -35,6 +35,9 @@ public sealed class RoadPlayer : IAsyncDisposable
 
     public static async Task<RoadPlayer> StartAsync(Func<HttpTransport, string, IRoadHand> hand) => new(await ServerHarness.StartAsync(), hand);
 
+    /// <summary>Keeps a picture of the screen, where the host draws one.</summary>
+    public void Picture(string name) => _hand.Picture(name);
+
     /// <summary>A new run of the game on the same data folder, against the same server.</summary>
     public void Restart() => _hand.Restart();
 
