@@ -47,7 +47,7 @@ public static class Match_PageTemplate
         var page = root.AddComponent<Match_Page>();
         page.pageState = PageState.Page_MatchCenter;
         page.background = BackgroundConfig.Backgrounds.CLEAR;
-        page.showTopAppBar = true;
+        page.showTopAppBar = false;
         var pager = root.AddComponent<UI_Page>();
         var engine = root.AddComponent<MatchController>();
         page._matchController = engine;

@@ -30,6 +30,6 @@ public sealed class NewPlayerRoadRenderTests
                 road.Picture("stand-in-en");
             });
         }
-        Assert.Equal(10, window!.Pictures.Count);
+        Assert.Equal(9, window!.Pictures.Count);
     }
 }

@@ -82,6 +82,7 @@ public static class Road
         road.Picture("tutorial-match-post-match");
         LeaveByTheWayBack(road);
         road.Wait(2f);
+        if (road.Shown("Menu") is null) road.Fail("full time of the scripted match shows no side menu to go on with");
         road.Picture("tutorial-match-full-time");
         var skip = Term(MatchBarTemplate.SkipTerm);
         if (road.Shows(skip) || road.Shown("EndMatchButton") is not null) road.Fail($"\"{skip}\" is still offered after full time");
@@ -249,6 +250,28 @@ public static class Road
             });
         }
     });
+
+    /// <summary>Goes to the page through the side menu, presses the control there and leaves what it opened by its way back.</summary>
+    public static void OpenAndLeave(RoadPlayer road, PageState page, string control)
+    {
+        var entry = page == PageState.Page_ManagerHub ? "Menu/Home" : "Matches/NextMatch/NextMatch";
+        if (PageManager.Instance.CurrentPageState != page)
+        {
+            OpenTheSideMenu(road);
+            road.PressText(Term(entry));
+        }
+        road.ArriveAt(page);
+        road.WaitFor("the screen to settle", () => !LoadingSpinner.spinnerIsActive);
+        road.Wait(1f);
+        while (AnyDialogUp()) LeaveByTheWayBack(road);
+        if (road.Shown(control) is null) return;
+        var before = Where();
+        var pageBefore = PageManager.Instance.CurrentPageObject;
+        road.PressNamed(control);
+        road.Wait(1.5f);
+        road.WaitFor("the screen to settle", () => !LoadingSpinner.spinnerIsActive);
+        if (Where() != before || PageManager.Instance.CurrentPageObject != pageBefore) LeaveByTheWayBack(road);
+    }
 
     /// <summary>
     /// Leaves the screen the way a player would look for: Escape, else the back button, else a close button; the
