@@ -4,9 +4,11 @@ using LocalServer.Live;
 using LocalServer.Routes;
 using LocalServer.World;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Hosting.Server;
 using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.AspNetCore.Routing;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
@@ -51,6 +53,10 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
 
     /// <summary>Turns on replies the world does not give by itself (see <see cref="ReplySwitches"/>).</summary>
     public ReplySwitches Switches => _server.Switches;
+
+    /// <summary>The pattern of every route the server answers ("/api/v1/club/get-manager-hub", "/kelvo/{**name}"…).</summary>
+    public IReadOnlyList<string> RoutePatterns =>
+        [.. _app.Services.GetRequiredService<EndpointDataSource>().Endpoints.OfType<RouteEndpoint>().Select(e => e.RoutePattern.RawText ?? "")];
 
     public string WorldFile => _server.World.FilePath;
 

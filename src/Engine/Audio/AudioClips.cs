@@ -1,3 +1,4 @@
+using Engine.Hosting;
 using Engine.Resources;
 using Engine.Storage;
 
@@ -7,6 +8,7 @@ namespace Engine.Audio;
 public static class AudioClips
 {
     private static readonly string[] Extensions = [".wav", ".ogg"];
+    [RunWide("clips read once from the assets")]
     private static readonly Dictionary<string, AudioClip?> Cache = new(StringComparer.Ordinal);
 
     public static string Folder => Path.Combine(Assets.Root, "sounds");

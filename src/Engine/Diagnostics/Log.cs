@@ -1,3 +1,5 @@
+using Engine.Hosting;
+
 namespace Engine;
 
 public enum LogLevel { Info, Warning, Error }
@@ -10,9 +12,11 @@ public static class Log
 {
     private static int _errorCount;
 
+    [RunWide("where the process writes its log, chosen at start")]
     public static event Action<LogLevel, string>? Written;
 
     /// <summary>Whether the console gets a copy; tests and headless checks may turn it off.</summary>
+    [RunWide("where the process writes its log, chosen at start")]
     public static bool ToConsole { get; set; } = true;
 
     public static int ErrorCount => _errorCount;

@@ -1,3 +1,5 @@
+using Engine.Hosting;
+
 namespace Engine.Diagnostics;
 
 /// <summary>
@@ -12,6 +14,7 @@ public static class SecretRedactor
     public const int MinimumLength = 6;
 
     private static readonly object Gate = new();
+    [RunWide("a secret once seen stays masked in every later line")]
     private static string[] _secrets = [];
 
     public static void Register(string? secret)

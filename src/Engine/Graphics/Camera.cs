@@ -14,7 +14,7 @@ namespace Engine.Graphics;
 /// </summary>
 public sealed class Camera : Component
 {
-    private static readonly List<Camera> Live = [];
+    private static List<Camera> Live => World.Kept<List<Camera>>(typeof(Camera));
 
     public float Depth { get; set; }
 

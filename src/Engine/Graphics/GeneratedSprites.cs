@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Hosting;
 
 namespace Engine.Graphics;
 
@@ -9,6 +10,7 @@ namespace Engine.Graphics;
 /// </summary>
 public static class GeneratedSprites
 {
+    [RunWide("generated sprites, made once")]
     private static readonly Dictionary<string, Sprite> Cache = [];
 
     /// <summary>Plain white, for flat colour quads, bars and underlines.</summary>

@@ -1,3 +1,5 @@
+using Engine.Hosting;
+
 namespace Engine.Graphics;
 
 /// <summary>
@@ -10,6 +12,7 @@ public static class Layers
     public const int UI = 5;
     public const int TopLevel2D = 8;
 
+    [RunWide("layer names, defined once")]
     private static readonly Dictionary<string, int> ByName = new(StringComparer.Ordinal)
     {
         ["Default"] = Default,

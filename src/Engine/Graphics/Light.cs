@@ -8,7 +8,7 @@ namespace Engine.Graphics;
 /// </summary>
 public sealed class Light : Component
 {
-    private static readonly List<Light> Live = [];
+    private static List<Light> Live => World.Kept<List<Light>>(typeof(Light));
 
     public float Intensity { get; set; } = 1f;
 

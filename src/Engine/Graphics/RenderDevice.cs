@@ -1,3 +1,5 @@
+using Engine.Hosting;
+
 namespace Engine.Graphics;
 
 /// <summary>The renderer in use for this run: the window host installs the raylib one; headless runs keep a null one.</summary>
@@ -20,5 +22,6 @@ public static class RenderDevice
     public static bool Draws => _current is not NullRenderer;
 
     /// <summary>Raised when another renderer takes over; GPU copies held by the old one are gone.</summary>
+    [RunWide("the GPU caches listen for a new renderer for the whole process")]
     public static event Action? Replaced;
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Engine.Hosting;
 using Engine.Resources;
 
 namespace Engine.Localization;
@@ -11,6 +12,7 @@ namespace Engine.Localization;
 /// </summary>
 public static partial class Localizer
 {
+    [RunWide("term tables, read once from the assets")]
     private static Dictionary<string, TermTable>? _tables;
     private static Language? _current;
     private static bool _chosen;
@@ -80,6 +82,13 @@ public static partial class Localizer
     }
 
     /// <summary>Reads every "*.tsv" table of the folder; the file name is the language code.</summary>
+    /// <summary>Forgets the chosen language and who listens for changes; the next read takes the start language again.</summary>
+    public static void ResetLanguage()
+    {
+        _current = null;
+        LanguageChanged = null;
+    }
+
     public static void LoadTables(string folder)
     {
         var tables = new Dictionary<string, TermTable>(StringComparer.OrdinalIgnoreCase);

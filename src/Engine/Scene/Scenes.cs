@@ -64,5 +64,6 @@ public static class Scenes
     {
         _pending = null;
         Current = null;
+        Loaded = null;
     }
 }

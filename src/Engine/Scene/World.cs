@@ -15,6 +15,8 @@ public sealed class World
     private readonly List<Component> _toStart = [];
     private readonly List<SceneObject> _objectsToDestroy = [];
     private readonly List<Component> _componentsToDestroy = [];
+    private readonly Dictionary<Type, Component> _singles = [];
+    private readonly Dictionary<Type, object> _kept = [];
     private Component[] _liveSnapshot = [];
     private bool _liveChanged;
 
@@ -41,6 +43,27 @@ public sealed class World
 
     /// <summary>Every live component of type T, in the order they went live.</summary>
     public IEnumerable<T> FindLive<T>() where T : class => Snapshot().OfType<T>();
+
+    /// <summary>The one component of a kind this world holds; services keep theirs here, so a new host starts without them.</summary>
+    public T? GetSingle<T>() where T : Component => _singles.TryGetValue(typeof(T), out var single) ? (T)single : null;
+
+    /// <summary>Makes the component the one of its kind, or frees the kind's place with none.</summary>
+    public void SetSingle<T>(T? single) where T : Component
+    {
+        if (single is null) _singles.Remove(typeof(T));
+        else _singles[typeof(T)] = single;
+    }
+
+    /// <summary>
+    /// What the running world keeps for a kind of component (its live cameras, lights, labels…), made on first
+    /// use, so a new host starts with none; with no host running, an empty throwaway.
+    /// </summary>
+    internal static T Kept<T>(Type kind) where T : class, new()
+    {
+        if (_current is null) return new T();
+        if (!_current._kept.TryGetValue(kind, out var kept)) _current._kept[kind] = kept = new T();
+        return (T)kept;
+    }
 
     internal void AddRoot(SceneObject obj) => _roots.Add(obj);
 

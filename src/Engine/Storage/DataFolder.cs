@@ -1,3 +1,5 @@
+using Engine.Hosting;
+
 namespace Engine.Storage;
 
 /// <summary>
@@ -6,9 +8,11 @@ namespace Engine.Storage;
 /// </summary>
 public static class DataFolder
 {
+    [RunWide("where the process keeps its files, chosen at start")]
     private static string? _current;
 
     /// <summary>Name of the folder under the per-user data root; set before first use.</summary>
+    [RunWide("where the process keeps its files, chosen at start")]
     public static string AppName { get; set; } = "Kelvo";
 
     /// <summary>LocalApplicationData/AppName (for example ~/.local/share/Kelvo on Linux).</summary>

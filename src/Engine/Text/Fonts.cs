@@ -1,3 +1,5 @@
+using Engine.Hosting;
+
 namespace Engine.Text;
 
 /// <summary>
@@ -6,8 +8,11 @@ namespace Engine.Text;
 /// </summary>
 public static class Fonts
 {
+    [RunWide("fonts, loaded once")]
     private static Font? _default;
+    [RunWide("fonts, loaded once")]
     private static Font? _cjk;
+    [RunWide("fonts, loaded once")]
     private static string? _folder;
 
     /// <summary>Folder the fonts are read from; hosts may point it elsewhere before first use.</summary>

@@ -1,3 +1,5 @@
+using Engine.Hosting;
+
 namespace Engine.Tweening;
 
 /// <summary>
@@ -7,6 +9,7 @@ namespace Engine.Tweening;
 /// </summary>
 public abstract class Tween
 {
+    [RunWide("handles only need to stay unique")]
     private static int _lastHandle;
 
     // Time since the tween first played, delay included; double so endless loops keep their precision.

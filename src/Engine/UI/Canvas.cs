@@ -12,7 +12,7 @@ namespace Engine.UI;
 /// </summary>
 public sealed class Canvas : Component
 {
-    private static readonly List<Canvas> LiveCanvases = [];
+    private static List<Canvas> LiveCanvases => World.Kept<List<Canvas>>(typeof(Canvas));
     private float _scaleFactor = 1f;
 
     public CanvasRenderMode RenderMode { get; set; } = CanvasRenderMode.ScreenSpaceOverlay;

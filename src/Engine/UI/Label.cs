@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Graphics;
+using Engine.Scene;
 using Engine.Text;
 
 namespace Engine.UI;
@@ -11,7 +12,7 @@ namespace Engine.UI;
 /// </summary>
 public sealed class Label : Graphic
 {
-    private static readonly List<Label> LiveLabels = [];
+    private static List<Label> LiveLabels => World.Kept<List<Label>>(typeof(Label));
     private readonly Dictionary<int, Color> _characterColors = [];
 
     private string _text = "";

@@ -16,7 +16,7 @@ namespace Engine.UI;
 public class Selectable : Component, IPointerDownHandler, IPointerUpHandler, IPointerEnterHandler, IPointerExitHandler,
     ISelectHandler, IDeselectHandler, IMoveHandler
 {
-    private static readonly List<Selectable> LiveSelectables = [];
+    private static List<Selectable> LiveSelectables => World.Kept<List<Selectable>>(typeof(Selectable));
     private Sprite? _normalSprite;
     private bool _interactable = true;
     private bool _pressed;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Graphics;
+using Engine.Hosting;
 using Engine.Scene;
 
 namespace Engine.UI;
@@ -13,6 +14,7 @@ namespace Engine.UI;
 internal static class UiTree
 {
     // Main thread only, and never re-entered: a walk does not call back into another.
+    [RunWide("a scratch list, emptied at every use")]
     private static readonly List<Canvas> Sorted = [];
     private static readonly Comparison<Canvas> DrawOrder = CompareDrawOrder;
 

@@ -34,6 +34,13 @@ public static partial class DateAndTimeHelper
         }
     }
 
+    /// <summary>Forgets the answer, so the next run looks at the date again.</summary>
+    internal static void ResetChristmasCheck()
+    {
+        hasCheckedForChristmas = false;
+        _isChristmas = false;
+    }
+
     /// <summary>"h:mm:ss" from one hour on (hours unbounded), else "m:ss"; "0" below one second.</summary>
     public static string SecondsToHours(long secondsLeft)
     {

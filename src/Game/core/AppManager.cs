@@ -47,8 +47,6 @@ public sealed partial class AppManager : Component
 
     public const string QuitFixerObjectName = "_AndroidApplicationQuitFixer";
 
-    private static AppManager? _instance;
-
     /// <summary>A handler without arguments for the offline check.</summary>
     public delegate void OnCheckNetworkStateDisconnected();
 
@@ -77,14 +75,14 @@ public sealed partial class AppManager : Component
     {
         get
         {
-            if (SingleInstance.Live(_instance) is { } live) return live;
+            if (SingleInstance.Live<AppManager>() is { } live) return live;
             var manager = new SceneObject("_AppManager").AddComponent<AppManager>();
             new SceneObject(QuitFixerObjectName).AddComponent<IapApplicationQuitTempFix>();
             return manager;
         }
     }
 
-    public static bool IsInstantiated => SingleInstance.Live(_instance) is not null;
+    public static bool IsInstantiated => SingleInstance.Live<AppManager>() is not null;
 
     public bool IsIntestingMode { get => _isIntestingMode; set => _isIntestingMode = value; }
 
@@ -102,7 +100,7 @@ public sealed partial class AppManager : Component
     protected override void OnCreate()
     {
         if (Host.Current is { } host) host.TargetFrameRate = TargetFrameRate;
-        if (SingleInstance.Claim(ref _instance, this))
+        if (SingleInstance.Claim(this))
         {
             steamModule = Owner.AddComponent<Brisko_Steam>();
             StoreResumeInstant();
@@ -125,7 +123,7 @@ public sealed partial class AppManager : Component
         APICallManager.OnApiError -= OnApiCallError;
     }
 
-    protected override void OnDestroy() => SingleInstance.Release(ref _instance, this);
+    protected override void OnDestroy() => SingleInstance.Release(this);
 
     protected override void OnUpdate()
     {

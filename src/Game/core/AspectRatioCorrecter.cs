@@ -31,6 +31,14 @@ public sealed class AspectRatioCorrecter : Component
 
     public static void RaiseSetAspect() => SetAspect?.Invoke();
 
+    /// <summary>Back to the start of a run: no correcter listening and no ratio applied yet.</summary>
+    internal static void ResetRunState()
+    {
+        SetAspect = null;
+        savedResolution = 0f;
+        savedAspect = 0f;
+    }
+
     protected override void OnEnable() => SetAspect += SetRatio;
 
     protected override void OnDisable() => SetAspect -= SetRatio;

@@ -1,4 +1,5 @@
 using Engine.Graphics;
+using Engine.Hosting;
 using Engine.Resources;
 using Newtonsoft.Json;
 
@@ -8,7 +9,9 @@ using Newtonsoft.Json;
 /// </summary>
 public static class AssetSprites
 {
+    [RunWide("pictures read once from the assets")]
     private static readonly Dictionary<string, Sprite?> Pictures = new(StringComparer.Ordinal);
+    [RunWide("pictures read once from the assets")]
     private static readonly Dictionary<string, Sprite[]> Sheets = new(StringComparer.Ordinal);
 
     /// <summary>The picture at the path, sliced by the border when one is given; none, with an error logged, when it is missing or undecodable.</summary>

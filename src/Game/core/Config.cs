@@ -1,3 +1,5 @@
+using Engine.Hosting;
+
 /// <summary>
 /// Values fixed when the client is built: debug switch, game server choice and the addresses derived from it,
 /// client version, default language, game variant and the settings of outside services.
@@ -30,6 +32,7 @@ public static class Config
 
     private static bool _domainSelected;
 
+    [RunWide("fixed for the build")]
     public static string DEFAULT_LANGUAGE = "zh-CN";
 
     public static SERVER_SELECT selectedServer = SERVER_SELECT.DEV;
@@ -41,6 +44,7 @@ public static class Config
     /// <summary>The app's package id in the stores.</summary>
     public const string APP_IDENTIFIER = "com.briskogames.kelvo";
 
+    [RunWide("fixed for the build")]
     public static GAMES GAME = GAMES.KELVO;
 
     public const int APP_VERSION = 100127;
@@ -96,22 +100,31 @@ public static class Config
 
     public static string IRONSOURCE_IOS_KEY => LocalSettings.Get(nameof(IRONSOURCE_IOS_KEY));
 
+    [RunWide("read once from the local settings when the configuration is first used")]
     public static string APPSFLYER_DEVKEY = LocalSettings.Get(nameof(APPSFLYER_DEVKEY));
 
+    [RunWide("read once from the local settings when the configuration is first used")]
     public static string APPSFLYER_ANDROID_PACKAGE_NAME = LocalSettings.Get(nameof(APPSFLYER_ANDROID_PACKAGE_NAME));
 
+    [RunWide("read once from the local settings when the configuration is first used")]
     public static string APPSFLYER_IOSAPPID = LocalSettings.Get(nameof(APPSFLYER_IOSAPPID));
 
+    [RunWide("read once from the local settings when the configuration is first used")]
     public static string BRISKO_NOTIFICATIONS_API_TOKEN = LocalSettings.Get(nameof(BRISKO_NOTIFICATIONS_API_TOKEN));
 
+    [RunWide("read once from the local settings when the configuration is first used")]
     public static string BRISKO_HELPSHIFT_APIKEY = LocalSettings.Get(nameof(BRISKO_HELPSHIFT_APIKEY));
 
+    [RunWide("read once from the local settings when the configuration is first used")]
     public static string BRISKO_HELPSHIT_APIID = LocalSettings.Get(nameof(BRISKO_HELPSHIT_APIID));
 
+    [RunWide("read once from the local settings when the configuration is first used")]
     public static string BRISKO_HELPSHIFT_ANDROID_APIID = LocalSettings.Get(nameof(BRISKO_HELPSHIFT_ANDROID_APIID));
 
+    [RunWide("read once from the local settings when the configuration is first used")]
     public static string BRISKO_HELPSHIFT_IOS_APIID = LocalSettings.Get(nameof(BRISKO_HELPSHIFT_IOS_APIID));
 
+    [RunWide("read once from the local settings when the configuration is first used")]
     public static string BRISKO_HELPSHIFT_DOMAIN = LocalSettings.Get(nameof(BRISKO_HELPSHIFT_DOMAIN));
 
     /// <summary>Off in this build; tests may switch it on to see the debug lines.</summary>
@@ -156,6 +169,14 @@ public static class Config
         Engine.Log.Info("SET DOMAIN :" + server);
         if (Enum.IsDefined(server)) API_DOMAIN = DomainOf(server);
         Engine.Log.Info("SET DOMAIN API_DOMAIN: " + API_DOMAIN);
+    }
+
+    /// <summary>Back to the start: no server chosen, the build's hosts unset.</summary>
+    internal static void ResetServerChoice()
+    {
+        selectedServer = SERVER_SELECT.DEV;
+        _domainSelected = false;
+        SetServerDomains(ServerDomains.Unset);
     }
 
     private static void ReapplyDomain()

@@ -11,8 +11,6 @@ public sealed class ConfigManager : Component
 {
     public const string TemplatePath = "Managers/_ConfigManager";
 
-    private static ConfigManager? _instance;
-
     public ColorConfig colorConfig = new();
 
     public BackgroundConfig backgroundConfig = new();
@@ -44,14 +42,14 @@ public sealed class ConfigManager : Component
     public StadiumFacilityImagesConfig stadiumFacilityImagesConfig = new();
 
     /// <summary>The holder once the start-up sequence has made it; this creates nothing.</summary>
-    public static ConfigManager? Instance => SingleInstance.Live(_instance);
+    public static ConfigManager? Instance => SingleInstance.Live<ConfigManager>();
 
     /// <summary>Claims the single instance; the one that stays lends the game's look to the engine: the theme's swatches and its flags and icons for the labels' sprite tags.</summary>
     protected override void OnCreate()
     {
-        if (!SingleInstance.Claim(ref _instance, this)) return;
+        if (!SingleInstance.Claim(this)) return;
         GameTheme.Apply(flagConfig, inlineSpriteConfig);
     }
 
-    protected override void OnDestroy() => SingleInstance.Release(ref _instance, this);
+    protected override void OnDestroy() => SingleInstance.Release(this);
 }

@@ -19,8 +19,6 @@ public sealed class Modal : Component
 
     public const string MissingHostError = "Modal does not exist";
 
-    private static Modal? _instance;
-
     private int _fadeIn;
 
     public SceneObject contentContainer = null!;
@@ -53,14 +51,14 @@ public sealed class Modal : Component
 
     /// <summary>The stored host, else the page manager's; without either this fails.</summary>
     public static Modal Instance =>
-        SingleInstance.LiveOrHeld(ref _instance, () => PageManager.IsInstantiated ? PageManager.Instance.modal : null)
+        SingleInstance.LiveOrHeld(() => PageManager.IsInstantiated ? PageManager.Instance.modal : null)
         ?? throw new InvalidOperationException(MissingHostError);
 
-    public static bool IsInstantiated => SingleInstance.Live(_instance) is not null;
+    public static bool IsInstantiated => SingleInstance.Live<Modal>() is not null;
 
     protected override void OnCreate()
     {
-        if (SingleInstance.Live(_instance) is null) _instance = this;
+        SingleInstance.Offer(this);
         Owner.SetActive(true);
         canvas.Enabled = false;
     }

@@ -11,8 +11,6 @@ using Engine.UI.Tweening;
 /// </summary>
 public sealed class Modal_Staff : Component
 {
-    private static Modal_Staff? _instance;
-
     public SceneObject contentContainer = null!;
 
     /// <summary>Raised at the end of a hide, before the reset.</summary>
@@ -43,16 +41,16 @@ public sealed class Modal_Staff : Component
 
     /// <summary>The stored host, else the page manager's; without either this fails.</summary>
     public static Modal_Staff Instance =>
-        SingleInstance.LiveOrHeld(ref _instance, () => PageManager.IsInstantiated ? PageManager.Instance.modalStaff : null)
+        SingleInstance.LiveOrHeld(() => PageManager.IsInstantiated ? PageManager.Instance.modalStaff : null)
         ?? throw new InvalidOperationException(Modal.MissingHostError);
 
-    public static bool IsInstantiated => SingleInstance.Live(_instance) is not null;
+    public static bool IsInstantiated => SingleInstance.Live<Modal_Staff>() is not null;
 
     private Canvas OwnCanvas => Owner.GetComponent<Canvas>()!;
 
     protected override void OnCreate()
     {
-        if (SingleInstance.Live(_instance) is null) _instance = this;
+        SingleInstance.Offer(this);
     }
 
     protected override void OnEnable()

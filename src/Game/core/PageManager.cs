@@ -25,8 +25,6 @@ public sealed partial class PageManager : Component
 
     public delegate void OnSwipeStartedDelegate(bool swipeRight);
 
-    private static PageManager? _instance;
-
     /// <summary>Holds the top camera's canvas, where the dialog hosts and lifted overlays lie.</summary>
     public SceneObject topCameraManager = null!;
 
@@ -111,14 +109,14 @@ public sealed partial class PageManager : Component
     {
         get
         {
-            if (SingleInstance.Live(_instance) is { } live) return live;
+            if (SingleInstance.Live<PageManager>() is { } live) return live;
             Templates.Instantiate(TemplatePath);
-            return _instance!;
+            return SingleInstance.Live<PageManager>()!;
         }
     }
 
     /// <summary>True while the page manager lives.</summary>
-    public static bool IsInstantiated => SingleInstance.Live(_instance) is not null;
+    public static bool IsInstantiated => SingleInstance.Live<PageManager>() is not null;
 
     /// <summary>Scroll lists take this sensitivity when they start.</summary>
     public float ScrollSensitivity => 30f;
@@ -126,14 +124,14 @@ public sealed partial class PageManager : Component
     /// <summary>The swipe listeners registered now; a page copies them when it finishes starting.</summary>
     public OnSwipeDelegate? SwipeListeners => OnSwipe;
 
-    private static PageManager? Live => SingleInstance.Live(_instance);
+    private static PageManager? Live => SingleInstance.Live<PageManager>();
 
     /// <summary>The pager of the page object on screen, when that page has one.</summary>
     private UI_Page? LivePager => LivePageObject?.GetComponent<UI_Page>();
 
     private SceneObject? LivePageObject => CurrentPageObject?.Owner is { IsDestroyed: false, IsDestroying: false } page ? page : null;
 
-    protected override void OnCreate() => SingleInstance.Claim(ref _instance, this);
+    protected override void OnCreate() => SingleInstance.Claim(this);
 
     protected override void OnStart()
     {
@@ -149,7 +147,7 @@ public sealed partial class PageManager : Component
         if (AspectRatioCorrecter.ScreenChanged) AspectRatioCorrecter.RaiseSetAspect();
     }
 
-    protected override void OnDestroy() => SingleInstance.Release(ref _instance, this);
+    protected override void OnDestroy() => SingleInstance.Release(this);
 
     public void ShowPage(PageState pageState, bool addHistory = true, int startAtSlide = 0) =>
         ShowPage(pageState, new PageOptions(), addHistory, startAtSlide);

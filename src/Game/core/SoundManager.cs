@@ -16,8 +16,6 @@ public sealed class SoundManager : Component
     /// <summary>A varied pitch lies between 1 - this and 1 + this.</summary>
     public const float PITCH_VARIATION = 0.1f;
 
-    private static SoundManager? _instance;
-
     public SoundConfig soundConfig = new();
 
     public AudioSource musicSource = null!;
@@ -33,22 +31,22 @@ public sealed class SoundManager : Component
     {
         get
         {
-            if (SingleInstance.Live(_instance) is { } live) return live;
+            if (SingleInstance.Live<SoundManager>() is { } live) return live;
             Templates.Instantiate(TemplatePath);
-            return _instance!;
+            return SingleInstance.Live<SoundManager>()!;
         }
     }
 
-    public static bool IsInstantiated => SingleInstance.Live(_instance) is not null;
+    public static bool IsInstantiated => SingleInstance.Live<SoundManager>() is not null;
 
     public bool IsMusicSourcePlaying => musicSource.IsPlaying;
 
     /// <summary>The first pooled source that is silent; when all are busy, the first, whose sound the next play cuts off.</summary>
     public AudioSource SoundSource => soundSources.FirstOrDefault(source => !source.IsPlaying) ?? soundSources[0];
 
-    protected override void OnCreate() => SingleInstance.Claim(ref _instance, this);
+    protected override void OnCreate() => SingleInstance.Claim(this);
 
-    protected override void OnDestroy() => SingleInstance.Release(ref _instance, this);
+    protected override void OnDestroy() => SingleInstance.Release(this);
 
     public void PlayClip(AudioSource source, AudioClip clip, float volume, bool usePitchVariation, float startFromTime)
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Graphics.Animation;
+using Engine.Hosting;
 
 /// <summary>
 /// The tutorial hand's gestures: each state moves and presses the hand's picture in a loop (a press is the
@@ -12,6 +13,7 @@ public static class TutorialHandAnimations
     private const float Pressed = 0.82f;
     private const float SwipeReach = 150f;
 
+    [RunWide("a fixed clip set, made once")]
     private static AnimatorController? _controller;
 
     /// <summary>One controller for every hand, with a state per gesture under the names the hand plays.</summary>

@@ -5,6 +5,7 @@ using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI;
 using Engine.UI.Tweening;
+using Kelvo;
 using Newtonsoft.Json.Linq;
 
 /// <summary>
@@ -48,7 +49,7 @@ public sealed class DailyQuest : Component
     /// <summary>The hub, set when the slot is filled.</summary>
     public ManagerHub_Slide? parentSlide;
 
-    public JToken? dataQuest;
+    public ManagerHubReply.Quest? dataQuest;
 
     public KelvoScrollRect? scrollRectForScroll;
 
@@ -102,28 +103,26 @@ public sealed class DailyQuest : Component
         Owner.Destroy();
     }
 
-    public void SetValues(ManagerHub_Slide slide, JToken data, KelvoScrollRect? scrollToParse, bool empty, int placement)
+    /// <summary>An empty slot needs no quest; a quest slot is filled from <paramref name="data"/>.</summary>
+    public void SetValues(ManagerHub_Slide slide, ManagerHubReply.Quest? data, KelvoScrollRect? scrollToParse, bool empty, int placement)
     {
         parentSlide = slide;
         dataQuest = data;
         scrollRectForScroll = scrollToParse;
-        if (empty)
+        if (empty || data is null)
         {
             SetEmpty(slide, placement);
             return;
         }
-        questType = Text(data["type"]);
-        questID = data["id"] is JValue { Type: JTokenType.Integer } id ? (long)id : 0;
-        rewardLabel.Text = RewardText(data["reward"] as JObject);
+        questType = data.type;
+        questID = data.id;
+        rewardLabel.Text = RewardText(data.rewardKey, data.rewardAmount);
         questBtn.ButtonClick = () => QuestPageNavigator(questType);
-        var textReplace = data["text_replace"] as JObject;
-        var scope = textReplace?.ContainsKey("[country]") == true ? CountryScope : "";
+        var scope = data.textReplace?.Any(member => member.Key == "[country]") == true ? CountryScope : "";
         var description = LocalizeHelper.Translate(KelvoHelper.TypeToI2LConverter(questType, scope));
-        if (textReplace is not null) description = FillPlaceholders(description, textReplace);
+        if (data.textReplace is { } textReplace) description = FillPlaceholders(description, textReplace);
         questDescription.Text = description;
-        var current = Number(data["current_amount"]);
-        var goal = Number(data["goal"]);
-        isComplete = data["claimable"] is JValue { Type: JTokenType.Boolean } claimable && (bool)claimable;
+        isComplete = data.claimable;
         claimBtn.Owner.SetActive(isComplete);
         closeBtn.Owner.SetActive(!isComplete);
         progressBarObj.SetActive(!isComplete);
@@ -134,8 +133,8 @@ public sealed class DailyQuest : Component
             claimBtn.SetLabel(LocalizeHelper.Translate(ManagerHub_Slide.ClaimTerm));
             return;
         }
-        progressBarFill.SizeDelta = progressBarFill.SizeDelta with { X = FillShare(current, goal) * FillWidth };
-        progressBarLabel.Text = current.ToString(CultureInfo.InvariantCulture) + " / " + goal.ToString(CultureInfo.InvariantCulture);
+        progressBarFill.SizeDelta = progressBarFill.SizeDelta with { X = FillShare(data.currentAmount, data.goal) * FillWidth };
+        progressBarLabel.Text = data.currentAmount.ToString(CultureInfo.InvariantCulture) + " / " + data.goal.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>A goal of 0 or less is reached at once, unless nothing has been done yet.</summary>
@@ -168,26 +167,25 @@ public sealed class DailyQuest : Component
         }
     }
 
-    /// <summary>The last member of "reward" counts: cash and credits by their sprite, any other key by its name.</summary>
-    public static string RewardText(JObject? reward)
+    /// <summary>The reward's amount after its icon: cash and credits by their sprite, any other currency by its name.</summary>
+    public static string RewardText(string? currency, decimal amount)
     {
-        if (reward?.Properties().LastOrDefault() is not { } last) return "";
-        var amount = last.Value is JValue { Type: JTokenType.Integer or JTokenType.Float } value ? value.Value<decimal>() : 0m;
-        var icon = last.Name switch
+        if (currency is null) return "";
+        var icon = currency switch
         {
             "credits" => "<sprite=5>",
             "cash" => "<sprite=4>",
-            _ => Engine.Text.RichText.Escape(last.Name),
+            _ => Engine.Text.RichText.Escape(currency),
         };
         return icon + " " + UtilityFunctions.CashToString(amount, true);
     }
 
     /// <summary>Each member replaces its placeholder, in order; its value is escaped first, since the server's text joins the term's tags.</summary>
-    private string FillPlaceholders(string description, JObject textReplace)
+    private string FillPlaceholders(string description, List<KeyValuePair<string, string>> textReplace)
     {
-        foreach (var (key, token) in textReplace)
+        foreach (var (key, text) in textReplace)
         {
-            var value = Text(token);
+            var value = text;
             if (key.Contains("[match_type]", StringComparison.Ordinal))
             {
                 matchType = value;
@@ -214,16 +212,28 @@ public sealed class DailyQuest : Component
             OnClaimSuccess, _ => PageManager.HideLoadingOverlay());
     }
 
+    /// <summary>A refusal leaves the slot; an answer whose packs cannot be read is said, and the slot stays for the next load to settle.</summary>
     public void OnClaimSuccess(JObject reply)
     {
         PageManager.HideLoadingOverlay();
         if (reply.ContainsKey("error")) return;
-        var data = reply["data"];
-        var packs = data?["result"] is { } result && JsonUtilityFunctions.CheckIfJTokenExists(result) ? result : data;
-        if (packs is not null) ConfigManager.Instance!.modalConfig.PopBonusPacksClaimed(packs, false);
+        if (PacksOf(reply) is not { } packs)
+        {
+            ClaimAnswer.SayUnreadable(API_CALL_CLAIM_QUEST);
+            return;
+        }
+        ConfigManager.Instance!.modalConfig.PopBonusPacksClaimed(packs, false);
         parentSlide!.isAnimating = true;
         parentSlide.currentDailyQuestAmount--;
         HideThisObject();
+    }
+
+    /// <summary>"data"."result" when it came, else "data"; a value that is no list or object is no packs.</summary>
+    private static JContainer? PacksOf(JObject reply)
+    {
+        if (ClaimAnswer.DataOf(reply) is not { } data) return null;
+        if (!JsonUtilityFunctions.CheckIfJTokenExists(data["result"])) return data;
+        return data["result"] as JContainer;
     }
 
     /// <summary>Fades and shrinks the slot away; the hub then adds an empty slot at the end of the row.</summary>
@@ -299,8 +309,4 @@ public sealed class DailyQuest : Component
 
     public void GoToWorldRanksClub() => PageManager.Instance.ShowPage(PageState.Page_Club_Manager_Ranks,
         PageOptions.GetSetInstance("sort_type", "").Add("franchise_id", "0"), true, 0);
-
-    private static string Text(JToken? token) => token is JValue { Value: not null } value ? value.ToString(CultureInfo.InvariantCulture) : "";
-
-    private static double Number(JToken? token) => token is JValue { Type: JTokenType.Integer or JTokenType.Float } value ? value.Value<double>() : 0d;
 }

@@ -4,7 +4,6 @@ using Engine.Scene;
 using Engine.Text;
 using Engine.UI;
 using Kelvo;
-using Newtonsoft.Json.Linq;
 
 /// <summary>Feeds the hub's fixture list: one row per current fixture, then the show-more row.</summary>
 public sealed class ManagerHubFixtureScrollerController : Component, IListController
@@ -28,32 +27,15 @@ public sealed class ManagerHubFixtureScrollerController : Component, IListContro
             ? LocalizeHelper.Translate(term)
             : UnknownMatchType;
 
-    /// <summary>Rebuilds the rows from a hub reply; elements without members are skipped, and the old rows go first.</summary>
-    public void FillData(JObject data)
+    /// <summary>Rebuilds the rows from a hub reply's fixtures; the old rows go first.</summary>
+    public void FillData(ManagerHubReply data)
     {
         if (Owner.GetComponent<RectMask>() is { } mask) mask.Enabled = true;
         listOfCellData.Clear();
-        var matches = data.SelectToken("data.matches") as JArray ?? [];
-        foreach (var element in matches)
-            if (Readable(element) is { } fixture) listOfCellData.Add(RowOf(fixture));
+        listOfCellData.AddRange(data.matches.Select(RowOf));
         listOfCellData.Add(new ManagerHubCellData { isShowMore = true });
         scroller.Controller = this;
         scroller.ReloadData(keepPosition: true);
-    }
-
-    /// <summary>An element without members, or with a value of the wrong kind, is left out of the list.</summary>
-    private static Fixture? Readable(JToken element)
-    {
-        if (!element.HasValues) return null;
-        try
-        {
-            return Fixture.FixtureFromToken(element);
-        }
-        catch (Exception e) when (e is FormatException or InvalidCastException or ArgumentException or OverflowException or InvalidOperationException)
-        {
-            BGUtil.LogWarning("ManagerHubFixtureScrollerController: a fixture cannot be read:", e.Message);
-            return null;
-        }
     }
 
     private static ManagerHubCellData RowOf(Fixture fixture)

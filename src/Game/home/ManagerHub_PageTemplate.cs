@@ -53,7 +53,7 @@ public static class ManagerHub_PageTemplate
             pager.slideContainer = slides.Fill().Rect;
             slides.Child("ManagerHub", slide =>
             {
-                slide.Fill().Group().With<ManagerHub_Slide>(s => hub = s);
+                slide.Fill().Group().With<ManagerHub_Slide>(s => hub = s).With<HubRewardFlow>(flow => (hub.rewards, flow.hub) = (flow, hub));
                 DailyQuests(slide, hub);
                 NextMatch(slide, hub);
                 Fixtures(slide, hub);

@@ -1,11 +1,10 @@
-using System.Globalization;
 using System.Numerics;
 using Engine.Graphics;
 using Engine.Scene;
+using Engine.Text;
 using Engine.Tweening;
 using Engine.UI;
 using Kelvo;
-using Newtonsoft.Json.Linq;
 
 /// <summary>The achievement the server puts forward: icon and level border, texts, progress, its gift and the way to the achievements page.</summary>
 public sealed partial class ManagerHub_Slide
@@ -47,7 +46,7 @@ public sealed partial class ManagerHub_Slide
     /// <summary>The achievement on offer, if any; while it shows, the manager panel stays hidden.</summary>
     public void renderAchievements()
     {
-        if (SavedReplyData?["achievement"] is not JObject achievement)
+        if (hubReply?.achievement is not { } achievement)
         {
             achObj.SetActive(false);
             return;
@@ -55,22 +54,18 @@ public sealed partial class ManagerHub_Slide
         achData = achievement;
         showAchievementPanel = true;
         achObj.SetActive(true);
-        var type = achievement["type"] is JValue { Type: JTokenType.String } key ? (string)key! : "";
         achHeader.Text = LocalizeHelper.Translate(AchievementsTerm);
-        achName.Text = LocalizeHelper.AchievementsTitle(type);
-        achDescription.Text = LocalizeHelper.AchievementsDescription(type);
-        var progress = Number(achievement["progress"]);
-        achProgressBarFill.SizeDelta = new Vector2(Math.Clamp(progress, 0f, 100f) / 100f * AchievementFillWidth, AchievementFillHeight);
-        ShowGiftPicture((int)Number(achievement["gift_rarity"]));
+        achName.Text = LocalizeHelper.AchievementsTitle(achievement.type);
+        achDescription.Text = LocalizeHelper.AchievementsDescription(achievement.type);
+        achProgressBarFill.SizeDelta = new Vector2(achievement.progress / 100f * AchievementFillWidth, AchievementFillHeight);
+        ShowGiftPicture(achievement.giftRarity);
         var icons = ConfigManager.Instance!.iconsConfig;
-        var index = Enum.TryParse<KelvoHelper.AchievementIndex>(type, out var known) && Enum.IsDefined(known) ? (int)known : 0;
+        var index = Enum.TryParse<KelvoHelper.AchievementIndex>(achievement.type, out var known) && Enum.IsDefined(known) ? (int)known : 0;
         achIcon.Sprite = Entry(icons.achievements, index) ?? Entry(icons.achievements, 0);
-        var level = (int)Number(achievement["current_level"]);
-        achIconBorder.Sprite = Entry(icons.achievementsBorderSolo, level switch { 3 => 2, 2 => 1, _ => 0 });
-        var claimable = achievement["claimable"] is JValue { Type: JTokenType.Boolean } flag && (bool)flag;
+        achIconBorder.Sprite = Entry(icons.achievementsBorderSolo, achievement.currentLevel switch { 3 => 2, 2 => 1, _ => 0 });
         Tweens.Kill(achGiftGlowObj.Transform);
-        achGiftGlowObj.SetActive(claimable);
-        if (claimable)
+        achGiftGlowObj.SetActive(achievement.claimable);
+        if (achievement.claimable)
         {
             achGiftGlowObj.Transform.TweenLocalRotation(new Vector3(0f, 0f, GlowTurnDegrees), GlowTurnSeconds).SetLoops(-1, LoopType.Restart);
             achGiftGlowObj.Transform.TweenScale(new Vector3(GlowScale, GlowScale, 1f), GlowScaleSeconds).SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo);
@@ -81,7 +76,7 @@ public sealed partial class ManagerHub_Slide
         else
         {
             btnSeeAllAchievements.SetLabel(LocalizeHelper.Translate(ShowMoreTerm));
-            achProgressLabel.Text = TextOf(achievement["current_value"]) + " / " + TextOf(achievement["goal_value"]);
+            achProgressLabel.Text = RichText.Escape(achievement.currentValue + " / " + achievement.goalValue);
         }
         achIcon.Color = AchievementTint;
         achIconBorder.Color = AchievementTint;
@@ -91,9 +86,8 @@ public sealed partial class ManagerHub_Slide
     /// <summary>The two achievements with their own layout: league badges for "up_rising", plain values for "world_beater".</summary>
     public void AchievementsExceptions()
     {
-        var achievement = achData ?? new JObject();
-        var claimable = achievement["claimable"] is JValue { Type: JTokenType.Boolean } flag && (bool)flag;
-        switch (TextOf(achievement["type"]))
+        var achievement = achData ?? new ManagerHubReply.Achievement();
+        switch (achievement.type)
         {
             case UpRising:
                 achProgressBarFill.Owner.SetActive(false);
@@ -104,15 +98,16 @@ public sealed partial class ManagerHub_Slide
                 var club = DataManager.Instance.Club;
                 currentLeague.Sprite = Club.ClubLeagueTypeIconFromToken(club.league_type);
                 currentLeagueLevelValue.Text = Club.GetLeagueDivisionText(club.league_type, club.league_division);
-                var goalDivision = (int)Number(achievement["league_division"]);
-                var goal = Club.ClubLeagueTypeFromToken(TextOf(achievement["league_type"]), goalDivision);
+                var goal = Club.ClubLeagueTypeFromToken(achievement.leagueType, achievement.leagueDivision);
                 goalLeague.Sprite = Club.ClubLeagueTypeIconFromToken(goal);
-                currentGoalLevelValue.Text = Club.GetLeagueDivisionText(goal, goalDivision);
+                currentGoalLevelValue.Text = Club.GetLeagueDivisionText(goal, achievement.leagueDivision);
                 break;
             case WorldBeater:
                 achProgressBar.SetActive(false);
-                var goalText = LocalizeHelper.Translate(GoalTerm) + ": " + TextOf(achievement["goal_value"]);
-                achProgressLabel.Text = claimable ? goalText : LocalizeHelper.Translate(YouTerm) + ": " + TextOf(achievement["current_value"]) + "   " + goalText;
+                var goalText = LocalizeHelper.Translate(GoalTerm) + ": " + RichText.Escape(achievement.goalValue);
+                achProgressLabel.Text = achievement.claimable
+                    ? goalText
+                    : LocalizeHelper.Translate(YouTerm) + ": " + RichText.Escape(achievement.currentValue) + "   " + goalText;
                 break;
         }
     }
@@ -125,8 +120,4 @@ public sealed partial class ManagerHub_Slide
     }
 
     private static Sprite? Entry(Sprite?[] sprites, int index) => index >= 0 && index < sprites.Length ? sprites[index] : null;
-
-    /// <summary>A number of any JSON kind; anything else is 0.</summary>
-    private static float Number(JToken? token) =>
-        token is JValue { Type: JTokenType.Integer or JTokenType.Float } value ? value.Value<float>() : 0f;
 }

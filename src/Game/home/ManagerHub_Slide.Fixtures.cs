@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine.Text;
 using Engine.UI;
-using Newtonsoft.Json.Linq;
+using Kelvo;
 
 /// <summary>The club's current fixtures, or the message the league entry state calls for when there are none.</summary>
 public sealed partial class ManagerHub_Slide
@@ -20,12 +20,12 @@ public sealed partial class ManagerHub_Slide
     {
         fixturesObj.SetActive(true);
         if (kelvoScrollRect is not null) kelvoScrollRect.Enabled = false;
-        var data = SavedReplyData;
-        if (data?["matches"] is JArray matches)
+        var hub = hubReply ?? new ManagerHubReply();
+        if (hub.hasMatches)
         {
-            if (matches.Count > 0)
+            if (hub.listedMatches)
             {
-                managerHubFixtureScrollerController.FillData(savedData!);
+                managerHubFixtureScrollerController.FillData(hub);
                 noMatchesObj.SetActive(false);
                 if (kelvoScrollRect is not null) kelvoScrollRect.Enabled = true;
                 return;
@@ -39,7 +39,7 @@ public sealed partial class ManagerHub_Slide
                     noMatchesObj.SetActive(true);
                     goToFixturesBtn.Owner.SetActive(false);
                     noMatchesLabel.Text = "";
-                    var amount = data["wt_amount"] is JValue { Type: JTokenType.Integer } wt ? ((long)wt).ToString(CultureInfo.InvariantCulture) : "0";
+                    var amount = hub.wtAmount.ToString(CultureInfo.InvariantCulture);
                     ShowSeasonLabel(LocalizeHelper.Translate(NoMoreMatchesTerm).Replace(AmountPlaceholder, amount, StringComparison.Ordinal), HorizontalAlignment.Left);
                     return;
             }

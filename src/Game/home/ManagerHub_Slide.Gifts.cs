@@ -5,8 +5,8 @@ using Kelvo;
 using Newtonsoft.Json.Linq;
 
 /// <summary>
-/// The login gift's card and countdown, the three login-reward dialogs it opens, the welcome-back reward and the
-/// season's evaluation, in the order one hub reply can ask for them.
+/// The login gift's card and its countdown, which open the gift's dialog when it is due; the dialogs themselves,
+/// the welcome back and the season's evaluation, and their order, are <see cref="HubRewardFlow"/>'s.
 /// </summary>
 public sealed partial class ManagerHub_Slide
 {
@@ -45,6 +45,9 @@ public sealed partial class ManagerHub_Slide
     public JToken? seasonEvalModalData;
 
     private Engine.Timing.Routine? _rewardTimer;
+
+    /// <summary>The reward dialogs' sequencing, beside the slide on its object.</summary>
+    internal HubRewardFlow rewards = null!;
 
     /// <summary>Shows the gift's card in the place of the strip and the manager panel, and opens the dialog its day asks for.</summary>
     public void SetGiftMode(Gift giftToUse)
@@ -169,155 +172,20 @@ public sealed partial class ManagerHub_Slide
         rewardTimerObj.SetActive(false);
     }
 
-    public void PopReward(string rewardStringType)
-    {
-        var modal = OpenRewardDialog<LoginReward_ModalContent>(ConfigManager.Instance!.modalConfig.loginRewardModal);
-        modal.rewardType = rewardStringType;
-        Modal.Instance.OnHide = () => KeepClaim(modal.rewardData);
-        ShowRewardDialog();
-    }
+    public void PopReward(string rewardStringType) => rewards.PopReward(rewardStringType);
 
-    public void PopRewardDay2to4(string rewardStringType, int whichDay, long timeLeftRewardModal)
-    {
-        var modal = OpenRewardDialog<LoginReward2t4_ModalContent>(ConfigManager.Instance!.modalConfig.loginRewardModalDay2To4);
-        Modal.Instance.OnHide = () =>
-        {
-            if (!KeepClaim(modal.savedData)) return;
-            if (whichDay == 2) StartRewardCounterIsGift(modal.savedTimer);
-            else if (whichDay == 3) StartRewardCounterIsCard(modal.savedTimer);
-        };
-        ShowRewardDialog();
-        modal.SetData(rewardStringType, whichDay, timeLeftRewardModal);
-    }
+    public void PopRewardDay2to4(string rewardStringType, int whichDay, long timeLeftRewardModal) =>
+        rewards.PopRewardDay2to4(rewardStringType, whichDay, timeLeftRewardModal);
 
-    public void PopRewardDay5to11(string rewardStringType, int whichDay, bool hasTimer, long timeLeftRewardModel)
-    {
-        var modal = OpenRewardDialog<LoginReward5t11_ModalContent>(ConfigManager.Instance!.modalConfig.loginRewardModalDay5to11);
-        Modal.Instance.OnHide = () => KeepClaim(modal.rewardedData);
-        ShowRewardDialog();
-        modal.SetData(rewardStringType, whichDay, hasTimer, timeLeftRewardModel);
-    }
+    public void PopRewardDay5to11(string rewardStringType, int whichDay, bool hasTimer, long timeLeftRewardModel) =>
+        rewards.PopRewardDay5to11(rewardStringType, whichDay, hasTimer, timeLeftRewardModel);
 
-    private static T OpenRewardDialog<T>(Engine.Resources.Template? template) where T : class
-    {
-        var copy = Engine.Resources.Templates.Instantiate(template!);
-        Modal.Instance.SetContent(copy);
-        return copy.GetComponent<T>()!;
-    }
-
-    private static void ShowRewardDialog()
-    {
-        Modal.Instance.Show(false);
-        HideTopBarBlocker();
-    }
-
-    /// <summary>A collected gift's reply is kept and followed up a moment after the dialog has gone; false when none came.</summary>
-    private bool KeepClaim(JObject? claimReply)
-    {
-        if (claimReply is null) return false;
-        savedRewardData = claimReply;
-        CallAfter(AfterRewardDelay, InvokedRewardModal);
-        return true;
-    }
-
-    /// <summary>Shows the packs the collected gift brought.</summary>
-    public void InvokedRewardModal()
-    {
-        TutorialProgress.MarkEventAsCompleted(TutorialEvent.RETENTION_DAY1_ISON);
-        HideTopBarBlocker();
-        if (savedRewardData?["data"] is JObject data && JsonUtilityFunctions.CheckIfJTokenExists(data["claimed"]))
-            ConfigManager.Instance!.modalConfig.PopBonusPacksClaimed(data["claimed"]!, true);
-    }
-
-    private static void HideTopBarBlocker()
-    {
-        if (PageManager.IsInstantiated) PageManager.Instance.topAppBar.imageBlocker.SetActive(false);
-    }
-
-    private static void DelayCurrencyCounts()
-    {
-        var bar = PageManager.Instance.topAppBar;
-        bar.delayCurrencyCount = true;
-        bar.delayProCount = true;
-    }
+    /// <summary>Shows the packs the collected gift brought; packs that cannot be read are said.</summary>
+    public void InvokedRewardModal() => rewards.InvokedRewardModal();
 
     /// <summary>The secretary welcomes a returning manager; the claim follows her message.</summary>
-    public void StarterReturnRewardFlow()
-    {
-        ConfigManager.Instance!.modalConfig.PopStaffModal(PersonnelTypes.SECRETARY, LocalizeHelper.Translate(InactiveWelcomeTerm),
-            LocalizeHelper.Translate(ClaimTerm), PageState.Page_Empty, 0);
-        DelayCurrencyCounts();
-        Modal_Staff.Instance.Hidden = ClaimWelcomeBack;
-    }
+    public void StarterReturnRewardFlow() => rewards.StarterReturnRewardFlow();
 
-    /// <summary>Whatever the reply, the welcome back is not offered again this run.</summary>
-    private void ClaimWelcomeBack() =>
-        APICallManager.Instance.Post(new Dictionary<string, string> { ["type"] = WelcomeBackGift }, API_CALL_CLAIM_GIFTS, reply =>
-        {
-            DataManager.Instance.SetReturnReward(null);
-            if (reply.ContainsKey("error")) return;
-            if (reply["data"] is JObject data && data["success"] is JValue { Type: JTokenType.Boolean } success && (bool)success)
-            {
-                var rarity = data["rarity"] is JValue { Type: JTokenType.Integer } value ? (RarityConfig.Rarity)(int)value : RarityConfig.Rarity.COMMON;
-                ConfigManager.Instance!.modalConfig.PopRewardModal(data, WelcomeBackChests, rarity);
-            }
-            if (!showSeasonEvalModal) return;
-            showSeasonEvalModal = false;
-            Modal.Instance.OnAfterHide = () =>
-            {
-                Modal.Instance.OnAfterHide = null;
-                ShowSeaonEvalModal(seasonEvalModalData, typeOfModalToPopAfterSeason.Nothing, "", giftForPlayer);
-            };
-        }, _ => DataManager.Instance.SetReturnReward(null));
-
-    /// <summary>Claims the season's evaluation; it shows at once, after the welcome back, or before the gift.</summary>
-    public void ClaimSeasonEvaluation()
-    {
-        popSeasonEval = false;
-        DelayCurrencyCounts();
-        APICallManager.Instance.Post(new Dictionary<string, string>(), API_CALL_CLAIM_SEASON_EVALUATION, reply =>
-        {
-            DelayCurrencyCounts();
-            if (reply["data"] is not JObject data || !JsonUtilityFunctions.CheckIfJTokenExists(data["season_evaluation"]))
-            {
-                var bar = PageManager.Instance.topAppBar;
-                bar.delayCurrencyCount = false;
-                bar.delayProCount = false;
-                return;
-            }
-            seasonEvalModalData = data["season_evaluation"];
-            if (!hasGiftData)
-            {
-                if (!DataManager.Instance.hasReturnReward) ShowSeaonEvalModal(seasonEvalModalData, typeOfModalToPopAfterSeason.Nothing, "", null);
-                return;
-            }
-            ShowSeaonEvalModal(seasonEvalModalData, typeOfModalToPopAfterSeason.Gift, "", giftForPlayer);
-        });
-    }
-
-    public void ShowSeaonEvalModal(JToken? data, typeOfModalToPopAfterSeason modalAfterSeason, string stringToUse, Gift? gift)
-    {
-        if (data is not JObject evaluation || !JsonUtilityFunctions.CheckIfJTokenExists(evaluation["tournament_status"])) return;
-        showSeasonEvalModal = false;
-        var dialogs = ConfigManager.Instance!.modalConfig;
-        switch (modalAfterSeason)
-        {
-            case typeOfModalToPopAfterSeason.Gift:
-                var modal = OpenRewardDialog<SeasonEvaluation_Modal>(dialogs.seasonEvaluation_Modal);
-                modal.Set(evaluation);
-                modal.OnAfterHideThis = () =>
-                {
-                    Modal.Instance.OnAfterHide = null;
-                    if (gift is not null) SetGiftMode(gift);
-                };
-                Modal.Instance.Show(false);
-                break;
-            case typeOfModalToPopAfterSeason.Nothing:
-                dialogs.PopSeasonEvaluation(evaluation);
-                break;
-            case typeOfModalToPopAfterSeason.ReturningPlayer:
-                Modal.Instance.OnAfterHide = StarterReturnRewardFlow;
-                break;
-        }
-    }
+    public void ShowSeaonEvalModal(JToken? data, typeOfModalToPopAfterSeason modalAfterSeason, string stringToUse, Gift? gift) =>
+        rewards.ShowSeaonEvalModal(data, modalAfterSeason, gift);
 }

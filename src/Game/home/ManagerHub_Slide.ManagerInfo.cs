@@ -3,7 +3,6 @@ using System.Numerics;
 using Engine.Scene;
 using Engine.Text;
 using Engine.UI;
-using Newtonsoft.Json.Linq;
 
 public sealed partial class ManagerHub_Slide
 {
@@ -33,16 +32,13 @@ public sealed partial class ManagerHub_Slide
     /// <summary>The manager's experience and level from the last reply; a booster to spend turns the panel to its level-up look.</summary>
     public void renderManagerInfo()
     {
-        if (SavedReplyData?["manager_info"] is not JObject info || showAchievementPanel) return;
+        if (hubReply?.managerInfo is not { } info || showAchievementPanel) return;
         managerInfoObj.SetActive(true);
         managerName.Text = RichText.Escape(DataManager.Instance.Club.managerName ?? "");
-        managerProgressLabel.Text = TextOf(info["xp"]) + " / " + TextOf((info["next"] as JObject)?["xp"]);
-        managerXPLabel.Text = LocalizeHelper.Translate(ExperienceLevelTerm) + " " + TextOf((info["current"] as JObject)?["level"]);
-        var percent = info["percent"] is JValue { Type: JTokenType.Integer or JTokenType.Float } value ? Math.Clamp(value.Value<float>(), 0f, 100f) : 0f;
-        managerProgressFill.SizeDelta = new Vector2(percent / 100f * ProgressFillWidth, ProgressFillHeight);
-        long boosters = 0;
-        ReadLong(info["available_boosters"], ref boosters);
-        var levelUp = boosters >= 1;
+        managerProgressLabel.Text = RichText.Escape(info.xp + " / " + info.nextXp);
+        managerXPLabel.Text = LocalizeHelper.Translate(ExperienceLevelTerm) + " " + RichText.Escape(info.level);
+        managerProgressFill.SizeDelta = new Vector2(info.percent / 100f * ProgressFillWidth, ProgressFillHeight);
+        var levelUp = info.availableBoosters >= 1;
         levelUpEffect.SetActive(levelUp);
         managerProgressBar.SetActive(!levelUp);
         managerInfoBtn.ButtonColor = levelUp ? MainButton.ButtonColors.Orange : MainButton.ButtonColors.Blue;

@@ -2,7 +2,6 @@ using Engine.Scene;
 using Engine.Text;
 using Engine.UI;
 using Kelvo;
-using Newtonsoft.Json.Linq;
 
 public sealed partial class ManagerHub_Slide
 {
@@ -69,16 +68,16 @@ public sealed partial class ManagerHub_Slide
     /// <summary>The next match, else the tutorial's fixed first match, else the end of the season.</summary>
     public void renderNextMatch()
     {
-        var data = SavedReplyData;
-        if (data?["next_match"] is JObject next)
+        var hub = hubReply ?? new ManagerHubReply();
+        if (hub.nextMatch is { } next)
         {
             RenderNextMatch(next);
             return;
         }
-        if (data?["fake_match"] is JObject fake)
+        if (hub.hasFakeMatch)
         {
             btnKickoff.Owner.SetActive(true);
-            if (fake.SelectToken("match.clubs.away") is JObject away) ShowOpponent(away);
+            if (hub.fakeMatchOpponent is { } away) ShowOpponent(away);
             matchTypeLabel.Text = MatchTypeString("l");
             matchCountdown.Text = "";
             nextMatchCounter = false;
@@ -90,27 +89,26 @@ public sealed partial class ManagerHub_Slide
         matchCountdown.Owner.SetActive(false);
     }
 
-    private void RenderNextMatch(JObject next)
+    private void RenderNextMatch(ManagerHubReply.NextMatch next)
     {
-        if (next["play_info"] is JObject playInfo)
+        if (next.playInfo is { } playInfo)
         {
-            ReadLong(playInfo["play_in"], ref playIn);
-            ReadLong(playInfo["play_before"], ref playBefore);
-            nextHomeMatch = -1;
-            ReadLong(playInfo["next_home_match"], ref nextHomeMatch);
-            ReadBool(playInfo["is_live"], ref isLive);
-            ReadBool(playInfo["play_now"], ref playNow);
+            playIn = playInfo.playIn ?? playIn;
+            playBefore = playInfo.playBefore ?? playBefore;
+            nextHomeMatch = playInfo.nextHomeMatch ?? -1;
+            isLive = playInfo.isLive ?? isLive;
+            playNow = playInfo.playNow ?? playNow;
         }
         btnKickoff.Owner.SetActive(true);
-        if (JsonUtilityFunctions.CheckIfJTokenExists(next["match_type"]))
+        if (next.matchType is { } code)
         {
-            matchType = next["match_type"] is JValue code ? TextOf(code) : "";
+            matchType = code;
             matchTypeLabel.Text = MatchTypeString(matchType);
         }
         btnKickoff.SetLabel(LocalizeHelper.Translate(NextMatchTerm));
         matchCountdown.Text = LocalizeHelper.Translate(PlayBeforeTerm);
-        if (next["opponent_info"] is JObject opponent) ShowOpponent(opponent);
-        ReadLong(next["match_id"], ref matchId);
+        if (next.opponent is { } opponent) ShowOpponent(opponent);
+        matchId = next.matchId ?? matchId;
         if (playBefore > 0) matchTimeCountdownValue = playBefore;
         else if (playIn > 0) matchTimeCountdownValue = playIn;
         if (!isLive)
@@ -123,11 +121,11 @@ public sealed partial class ManagerHub_Slide
     }
 
     /// <summary>The opponent's shirt, name and manager; the names are shown as plain text.</summary>
-    private void ShowOpponent(JObject club)
+    private void ShowOpponent(ManagerHubReply.Opponent club)
     {
-        if (JsonUtilityFunctions.CheckIfJTokenExists(club["kit"])) nextMatchShirt.SetTexture(ClubKit.FromJToken(club["kit"]), true);
-        matchOpponent.Text = RichText.Escape(TextOf(club["name"]));
-        matchOpponentUser.Text = ManagerSprite + RichText.Escape(TextOf(club["manager_name"]));
+        if (club.kit is { } kit) nextMatchShirt.SetTexture(kit, true);
+        matchOpponent.Text = RichText.Escape(club.name);
+        matchOpponentUser.Text = ManagerSprite + RichText.Escape(club.managerName);
     }
 
     /// <summary>One second off the countdown, then the term its match's state calls for with the time in it.</summary>
@@ -152,17 +150,4 @@ public sealed partial class ManagerHub_Slide
         "cl" => isLive ? null : KicksOffInTerm,
         _ => PlayBeforeTerm,
     };
-
-    private static string TextOf(JToken? token) => token is JValue { Value: not null } value ? value.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
-
-    /// <summary>A whole number replaces the field; anything else leaves it as it was.</summary>
-    private static void ReadLong(JToken? token, ref long field)
-    {
-        if (token is JValue { Value: long number }) field = number;
-    }
-
-    private static void ReadBool(JToken? token, ref bool field)
-    {
-        if (token is { Type: JTokenType.Boolean }) field = token.Value<bool>();
-    }
 }

@@ -1,6 +1,5 @@
 using Engine.Resources;
 using Engine.Scene;
-using Newtonsoft.Json.Linq;
 
 /// <summary>The row of three daily-quest slots: the open quests, then empty slots (the first counting down to the next quest).</summary>
 public sealed partial class ManagerHub_Slide
@@ -27,11 +26,10 @@ public sealed partial class ManagerHub_Slide
     /// <summary>A quest of a kind the row does not know is left out, and its slot is an empty one.</summary>
     public void renderQuests()
     {
-        var data = SavedReplyData;
         dailyQuestsObj.SetActive(true);
-        foreach (var element in data?["quests"] as JArray ?? [])
+        foreach (var quest in hubReply?.quests ?? [])
         {
-            if (element is not JObject quest || !DailyQuest.IsKnownKind(quest["type"] is JValue { Type: JTokenType.String } type ? (string)type! : null)) continue;
+            if (!DailyQuest.IsKnownKind(quest.type)) continue;
             var cell = NewQuestCell();
             cell.SetValues(this, quest, kelvoScrollRect, false, 0);
             dailyObjects.Add(cell.Owner);
@@ -40,7 +38,7 @@ public sealed partial class ManagerHub_Slide
         for (var i = currentDailyQuestAmount; i < QuestSlots; i++)
         {
             var cell = NewQuestCell();
-            cell.SetValues(this, savedData!, kelvoScrollRect, true, placement);
+            cell.SetValues(this, null, kelvoScrollRect, true, placement);
             cell.Owner.SetAsLastSibling();
             firstEmptyHasSpawned = true;
             placement++;
@@ -51,10 +49,10 @@ public sealed partial class ManagerHub_Slide
     public void SpawnEmptyQuest(int placementOfCell)
     {
         var cell = NewQuestCell();
-        if (firstEmptyHasSpawned) cell.SetValues(this, savedData ?? new JObject(), kelvoScrollRect, true, placementOfCell);
+        if (firstEmptyHasSpawned) cell.SetValues(this, null, kelvoScrollRect, true, placementOfCell);
         else
         {
-            cell.SetValues(this, savedData ?? new JObject(), kelvoScrollRect, true, 0);
+            cell.SetValues(this, null, kelvoScrollRect, true, 0);
             firstEmptyHasSpawned = true;
         }
         cell.Owner.SetAsLastSibling();

@@ -22,8 +22,11 @@ public sealed partial class ManagerHub_Slide : Slide
     public const string FixturesSlide = "Fixtures";
     public const string StaffSlide = "Staff";
 
-    /// <summary>The last hub reply; every panel reads it.</summary>
+    /// <summary>The last hub reply as it came.</summary>
     public JObject? savedData;
+
+    /// <summary>The last hub reply as read once on arrival; every panel is built from it.</summary>
+    public ManagerHubReply? hubReply;
 
     public LeagueStatus currentLeagueStatus = LeagueStatus.NOT_ENTERED;
 
@@ -43,7 +46,7 @@ public sealed partial class ManagerHub_Slide : Slide
     /// <summary>The achievement strip is up; the manager panel then stays hidden.</summary>
     public bool showAchievementPanel;
 
-    public JObject? achData;
+    public ManagerHubReply.Achievement? achData;
 
     public Label dailyQuestHeader = null!;
 
@@ -75,9 +78,6 @@ public sealed partial class ManagerHub_Slide : Slide
     public SceneObject contentInTop = null!;
 
     private Routine? _counter;
-
-    /// <summary>The last reply's "data", when it is an object.</summary>
-    private JObject? SavedReplyData => savedData?["data"] as JObject;
 
     protected override void OnEnable()
     {
@@ -114,31 +114,34 @@ public sealed partial class ManagerHub_Slide : Slide
         APICallManager.Instance.Post(fields, API_CALL_GET_MANAGER_HUB, OnDataSuccess);
     }
 
+    /// <summary>A reply without its data shows the error message over the hub instead of empty panels.</summary>
     public void OnDataSuccess(JObject reply)
     {
         savedData = reply;
-        var data = reply["data"] as JObject ?? new JObject();
-        var seasonEvaluation = false;
-        ReadBool(data["season_evaluation_claim"], ref seasonEvaluation);
-        if (seasonEvaluation)
+        var hub = hubReply = ManagerHubReply.FromReply(reply);
+        if (!hub.hasData)
+        {
+            HideLoadingOverlay();
+            ConfigManager.Instance!.modalConfig.PopErrorMessage("", false);
+            return;
+        }
+        if (hub.seasonEvaluationClaim)
         {
             showSeasonEvalModal = true;
             popSeasonEval = true;
         }
         if (DataManager.Instance.hasReturnReward) StarterReturnRewardFlow();
-        if (JsonUtilityFunctions.CheckIfJTokenExists(data["league_status"])) currentLeagueStatus = LeagueStatusOf(data["league_status"]!.ToString());
-        ReadLong(data["to_next_quest"], ref timeToNextQuestValue);
-        var hasGift = false;
-        if (!reply.ContainsKey("error") && data["gifts"] is JObject { HasValues: true } gifts)
+        if (hub.leagueStatus is { } status) currentLeagueStatus = LeagueStatusOf(status);
+        if (hub.toNextQuest is { } toNext) timeToNextQuestValue = toNext;
+        if (hub.gift is { } gift)
         {
-            hasGift = true;
             hasGiftData = true;
-            giftForPlayer = Gift.GiftFromToken(gifts);
+            giftForPlayer = gift;
             // A waiting season evaluation goes first; the gift follows once it has been shown.
             if (showSeasonEvalModal) showSeasonEvalModal = false;
             else SetGiftMode(giftForPlayer);
         }
-        if (!hasGift)
+        else
         {
             renderAchievements();
             renderManagerInfo();
@@ -156,10 +159,10 @@ public sealed partial class ManagerHub_Slide : Slide
             StopRoutine(_counter);
             _counter = StartRoutine(EverySecond(UpdateCounters));
         }
-        if (!hasGift && DeltaDNA_Engage.isReadyForEngage) DeltaDNA_Engage.Engage(DeltaDNA_Engage.DecisionPoints.MANAGER_HUB);
+        if (hub.gift is null && DeltaDNA_Engage.isReadyForEngage) DeltaDNA_Engage.Engage(DeltaDNA_Engage.DecisionPoints.MANAGER_HUB);
         if (!popSeasonEval) return;
         popSeasonEval = false;
-        ClaimSeasonEvaluation();
+        rewards.ClaimSeasonEvaluation();
     }
 
     /// <summary>"not_entered" and "pending" are their own; any other text counts as entered.</summary>

@@ -17,8 +17,10 @@ public partial class MatchController : Component
     public const string PREF_ACTION_SPEED = "match-action-speed";
     public const string PLAYER_PREF_TUT_MATCH_TIME = "MATCH_TUTORIAL_TIME";
 
+    public const int DefaultReloadTime = 20;
+
     /// <summary>Seconds the page waits for the load reply before it reports a stall.</summary>
-    public static int reloadTime = 20;
+    public static int reloadTime = DefaultReloadTime;
 
     // Match identity
     public Match? match;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Graphics.Animation;
+using Engine.Hosting;
 
 /// <summary>The effect pop-up's whistle, blown: its picture tilts and swells twice, rests, and again.</summary>
 public static class MatchEffectWhistleAnimation
@@ -9,6 +10,7 @@ public static class MatchEffectWhistleAnimation
     private const float Blown = 1.12f;
     private const float TiltDegrees = 8f;
 
+    [RunWide("a fixed clip set, made once")]
     private static AnimatorController? _controller;
 
     public static AnimatorController Controller => _controller ??= Build();

@@ -1,3 +1,4 @@
+using Engine.Hosting;
 using Newtonsoft.Json.Linq;
 
 namespace Kelvo;
@@ -10,9 +11,9 @@ namespace Kelvo;
 internal static class RecordGuard
 {
     // Builders run on the main thread; thread-static only keeps a stray reader elsewhere from mixing keys in.
-    [ThreadStatic] private static int _openFills;
-    [ThreadStatic] private static JToken? _readingIn;
-    [ThreadStatic] private static string? _readingKey;
+    [ThreadStatic, RunWide("a fill's own progress on its thread, at rest again when the fill ends")] private static int _openFills;
+    [ThreadStatic, RunWide("a fill's own progress on its thread, at rest again when the fill ends")] private static JToken? _readingIn;
+    [ThreadStatic, RunWide("a fill's own progress on its thread, at rest again when the fill ends")] private static string? _readingKey;
 
     /// <summary>Notes the key a builder is about to look up, so a failure can name it.</summary>
     public static void Reading(JToken? data, string key)

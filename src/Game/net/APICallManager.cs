@@ -19,7 +19,6 @@ using Newtonsoft.Json.Linq;
 public sealed partial class APICallManager : Component
 {
     private static readonly IDictionary<string, string> NoFields = new Dictionary<string, string>();
-    private static APICallManager? _instance;
     private static IHttpTransport? _transport;
 
     /// <summary>The API base with its closing slash; the paths are appended to it.</summary>
@@ -42,16 +41,25 @@ public sealed partial class APICallManager : Component
     /// <summary>Switches the client's own "[API]" debug lines.</summary>
     public static bool DEBUG { get; internal set; }
 
-    public static bool IsInstantiated => SingleInstance.Live(_instance) is not null;
+    /// <summary>Back to the start of a run: no listeners, debug lines off, the real HTTP client again on next use.</summary>
+    internal static void ResetRunState()
+    {
+        OnApiData = null;
+        OnApiError = null;
+        DEBUG = false;
+        _transport = null;
+    }
+
+    public static bool IsInstantiated => SingleInstance.Live<APICallManager>() is not null;
 
     /// <summary>The client, added to the page manager's object on first use.</summary>
     public static APICallManager Instance
     {
         get
         {
-            if (SingleInstance.Live(_instance) is { } live) return live;
+            if (SingleInstance.Live<APICallManager>() is { } live) return live;
             PageManager.Instance.Owner.AddComponent<APICallManager>();
-            return _instance!;
+            return SingleInstance.Live<APICallManager>()!;
         }
     }
 
@@ -64,11 +72,11 @@ public sealed partial class APICallManager : Component
 
     protected override void OnCreate()
     {
-        if (!SingleInstance.Claim(ref _instance, this)) return;
+        if (!SingleInstance.Claim(this)) return;
         APICallurl = Config.API_URL + "/";
     }
 
-    protected override void OnDestroy() => SingleInstance.Release(ref _instance, this);
+    protected override void OnDestroy() => SingleInstance.Release(this);
 
     public void Post(string url, Action<JObject>? onSuccess = null, Action<string>? onFail = null) =>
         Post(NoFields, url, onSuccess, onFail);

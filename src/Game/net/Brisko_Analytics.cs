@@ -20,11 +20,9 @@ public sealed class Brisko_Analytics : Component
         (120f, "7_min_session"),
     ];
 
-    private static Brisko_Analytics? _instance;
-
     public static bool DEBUG { get; private set; }
 
-    public static bool IsInstantiated { get; private set; }
+    public static bool IsInstantiated => SingleInstance.Live<Brisko_Analytics>() is not null;
 
     /// <summary>Receives each report: event name and parameters.</summary>
     public static Action<string, IReadOnlyDictionary<string, string>> Sink { get; set; } = ToAttribution;
@@ -33,10 +31,9 @@ public sealed class Brisko_Analytics : Component
     {
         get
         {
-            if (SingleInstance.Live(_instance) is { } live) return live;
+            if (SingleInstance.Live<Brisko_Analytics>() is { } live) return live;
             PageManager.Instance.Owner.AddComponent<Brisko_Analytics>();
-            IsInstantiated = true;
-            return _instance!;
+            return SingleInstance.Live<Brisko_Analytics>()!;
         }
     }
 
@@ -47,12 +44,19 @@ public sealed class Brisko_Analytics : Component
     // It lives on the page manager's object, so it claims no object of its own.
     protected override void OnCreate()
     {
-        if (SingleInstance.Live(_instance) is null) _instance = this;
+        SingleInstance.Offer(this);
     }
 
-    protected override void OnDestroy() => SingleInstance.Release(ref _instance, this);
+    protected override void OnDestroy() => SingleInstance.Release(this);
 
     public void Init(bool debug) => DEBUG = debug;
+
+    /// <summary>Back to the start of a run: debug lines off, reports to the attribution service.</summary>
+    internal static void ResetRunState()
+    {
+        DEBUG = false;
+        Sink = ToAttribution;
+    }
 
     public void SetUserId(string userId) => OutsideServices.Attribution.SetUserId(userId);
 

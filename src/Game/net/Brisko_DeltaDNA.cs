@@ -108,6 +108,7 @@ public static partial class Brisko_DeltaDNA
     internal static void Reset()
     {
         Options = null;
+        DEBUG = false;
         IsInitialized = false;
         EngagementWaitSeconds = -1f;
         _globalParams = null;

@@ -5,22 +5,20 @@ public sealed class Brisko_SignIn : Component
 {
     public const string ObjectName = "Brisko_SignIn";
 
-    private static Brisko_SignIn? _instance;
+    public static bool SignedIn { get; }
 
-    public static bool SignedIn { get; private set; }
+    public static string UserName { get; } = "";
 
-    public static string UserName { get; private set; } = "";
+    public static bool IsInitialized { get; }
 
-    public static bool IsInitialized { get; private set; }
-
-    public static bool IsInstantiated => SingleInstance.Live(_instance) is not null;
+    public static bool IsInstantiated => SingleInstance.Live<Brisko_SignIn>() is not null;
 
     public static Brisko_SignIn Instance =>
-        SingleInstance.Live(_instance) ?? new SceneObject(ObjectName).AddComponent<Brisko_SignIn>();
+        SingleInstance.Live<Brisko_SignIn>() ?? new SceneObject(ObjectName).AddComponent<Brisko_SignIn>();
 
     public static bool IsSignedIn() => SignedIn;
 
-    protected override void OnCreate() => SingleInstance.Claim(ref _instance, this);
+    protected override void OnCreate() => SingleInstance.Claim(this);
 
-    protected override void OnDestroy() => SingleInstance.Release(ref _instance, this);
+    protected override void OnDestroy() => SingleInstance.Release(this);
 }

@@ -14,7 +14,6 @@ using Engine.UI;
 /// </summary>
 public sealed partial class CDNManager : Component
 {
-    private static CDNManager? _instance;
     private static IHttpTransport? _transport;
 
     public int cacheLifeMinutes = 2160;
@@ -23,16 +22,15 @@ public sealed partial class CDNManager : Component
 
     public string CachePath = "cache/";
 
-    public static bool IsInstantiated { get; private set; }
+    public static bool IsInstantiated => SingleInstance.Live<CDNManager>() is not null;
 
     public static CDNManager Instance
     {
         get
         {
-            if (SingleInstance.Live(_instance) is { } live) return live;
+            if (SingleInstance.Live<CDNManager>() is { } live) return live;
             new SceneObject(nameof(CDNManager)).AddComponent<CDNManager>();
-            IsInstantiated = true;
-            return _instance!;
+            return SingleInstance.Live<CDNManager>()!;
         }
     }
 
@@ -45,17 +43,11 @@ public sealed partial class CDNManager : Component
 
     protected override void OnCreate()
     {
-        if (!SingleInstance.Claim(ref _instance, this)) return;
-        IsInstantiated = true;
+        if (!SingleInstance.Claim(this)) return;
         CDNCallurl = Config.CDN_URL + "/";
     }
 
-    protected override void OnDestroy()
-    {
-        if (!ReferenceEquals(_instance, this)) return;
-        SingleInstance.Release(ref _instance, this);
-        IsInstantiated = false;
-    }
+    protected override void OnDestroy() => SingleInstance.Release(this);
 
     public RequestInstance GetBytes(string file, bool cache)
     {

@@ -28,14 +28,14 @@ public sealed partial class DeltaDNA_Engage : Component
     /// <summary>The lock: false from a request until its delay has run out. Screens read it before they ask.</summary>
     public static bool isReadyForEngage = true;
 
-    /// <summary>Seconds of game time the lock stays closed after a request.</summary>
-    public static float timerForEngagementReset = 30f;
+    public const float DefaultEngagementLockSeconds = 30f;
 
-    private static DeltaDNA_Engage? instance;
+    /// <summary>Seconds of game time the lock stays closed after a request.</summary>
+    public static float timerForEngagementReset = DefaultEngagementLockSeconds;
 
     /// <summary>The component that runs the delays: the registered one, else the page manager's.</summary>
     private static DeltaDNA_Engage Instance =>
-        SingleInstance.LiveOrHeld(ref instance, () => PageManager.Instance.Owner.GetComponent<DeltaDNA_Engage>())
+        SingleInstance.LiveOrHeld(() => PageManager.Instance.Owner.GetComponent<DeltaDNA_Engage>())
         ?? throw new InvalidOperationException("The page manager has no engagement component.");
 
     private static ModalConfig Dialogs => ConfigManager.Instance!.modalConfig;
@@ -130,7 +130,7 @@ public sealed partial class DeltaDNA_Engage : Component
 
     protected override void OnCreate()
     {
-        if (SingleInstance.Live(instance) is null) instance = this;
+        SingleInstance.Offer(this);
     }
 
     /// <summary>True when the action was one of the five and got far enough to count as shown.</summary>

@@ -30,7 +30,11 @@ public sealed partial class GooglePlayGames
     public static GooglePlayGames Instance => _instance ??= new GooglePlayGames();
 
     /// <summary>Forgets the instance, so the next use starts a fresh one.</summary>
-    internal static void ResetInstance() => _instance = null;
+    internal static void ResetInstance()
+    {
+        _instance = null;
+        DEBUG = false;
+    }
 
     private static PlayGamesSignIn Service => OutsideServices.PlayGames;
 

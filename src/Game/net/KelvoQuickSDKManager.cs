@@ -20,8 +20,6 @@ public sealed class KelvoQuickSDKManager : Component
     public const float SplashSeconds = 2f;
     public const int FrameRate = 60;
 
-    private static KelvoQuickSDKManager? _instance;
-
     public SceneObject Image = null!;
     public SceneObject Camera = null!;
     public SceneObject Privacy = null!;
@@ -47,7 +45,7 @@ public sealed class KelvoQuickSDKManager : Component
     private bool _modalActive;
     private bool _ageModalActive;
 
-    public static KelvoQuickSDKManager? Instance => SingleInstance.Live(_instance);
+    public static KelvoQuickSDKManager? Instance => SingleInstance.Live<KelvoQuickSDKManager>();
 
     public bool GetPrivacyToggle => PlayerPrefsBool.GetBool(PRIVACY_TOGGLE, false);
 
@@ -58,14 +56,14 @@ public sealed class KelvoQuickSDKManager : Component
     {
         Config.SetDomain(Config.SERVER_SELECT.CHINA);
         // A second copy goes with its object; its splash routine ends with it.
-        if (SingleInstance.Claim(ref _instance, this)) SetUp();
+        if (SingleInstance.Claim(this)) SetUp();
         StartRoutine(ShowPromptsAfterSplash());
     }
 
     protected override void OnDestroy()
     {
         Scenes.Loaded -= OnSceneLoaded;
-        SingleInstance.Release(ref _instance, this);
+        SingleInstance.Release(this);
     }
 
     public void LogingAction()

@@ -22,8 +22,6 @@ public sealed class LiveMatchConnection : Component
     private const string AppIdSlot = "{0}";
     private const float RetrySeconds = 1f;
 
-    private static LiveMatchConnection? _instance;
-
     /// <summary>Raised when the socket has opened (socket thread), or again by a connect while connected (caller's thread).</summary>
     public Action? OnOpen;
 
@@ -54,17 +52,17 @@ public sealed class LiveMatchConnection : Component
     /// <summary>Switches the "Pusher:" debug lines.</summary>
     public static bool DEBUG { get; set; }
 
-    public static bool IsInstantiated { get; private set; }
+    public static bool IsInstantiated => SingleInstance.Live<LiveMatchConnection>() is not null;
 
     /// <summary>The connection, on a new scene object when there is none or its object was destroyed.</summary>
     public static LiveMatchConnection Instance
     {
         get
         {
-            if (_instance is { IsDestroyed: false }) return _instance;
-            _instance = new SceneObject(nameof(LiveMatchConnection)).AddComponent<LiveMatchConnection>();
-            IsInstantiated = true;
-            return _instance;
+            if (SingleInstance.Live<LiveMatchConnection>() is { } live) return live;
+            var connection = new SceneObject(nameof(LiveMatchConnection)).AddComponent<LiveMatchConnection>();
+            SingleInstance.Offer(connection);
+            return connection;
         }
     }
 
@@ -205,9 +203,7 @@ public sealed class LiveMatchConnection : Component
             socket.MessageReceived -= SocketMessage;
             Volatile.Write(ref _state, (int)ConnectionState.Disconnected);
         }
-        if (!ReferenceEquals(_instance, this)) return;
-        _instance = null;
-        IsInstantiated = false;
+        SingleInstance.Release(this);
     }
 
     /// <summary>A reconnect asked for before <see cref="Close"/> is dropped once it finds reconnecting forbidden.</summary>

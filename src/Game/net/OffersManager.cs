@@ -8,8 +8,6 @@ using Engine.Services;
 /// </summary>
 public sealed partial class OffersManager : Component
 {
-    private static OffersManager? _instance;
-
     private bool _videoOfferable;
 
     /// <summary>A video was watched to the end: placement and reward amount.</summary>
@@ -32,9 +30,9 @@ public sealed partial class OffersManager : Component
     {
         get
         {
-            if (SingleInstance.Live(_instance) is { } live) return live;
+            if (SingleInstance.Live<OffersManager>() is { } live) return live;
             new SceneObject(nameof(OffersManager)).AddComponent<OffersManager>();
-            return _instance!;
+            return SingleInstance.Live<OffersManager>()!;
         }
     }
 
@@ -50,9 +48,9 @@ public sealed partial class OffersManager : Component
         }
     }
 
-    protected override void OnCreate() => SingleInstance.Claim(ref _instance, this);
+    protected override void OnCreate() => SingleInstance.Claim(this);
 
-    protected override void OnDestroy() => SingleInstance.Release(ref _instance, this);
+    protected override void OnDestroy() => SingleInstance.Release(this);
 
     public void Init(Providers offersProvider)
     {

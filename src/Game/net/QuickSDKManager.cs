@@ -11,8 +11,6 @@ public sealed partial class QuickSDKManager : Component, IChannelListener
 {
     public const string ObjectName = "QuickSDK";
 
-    private static QuickSDKManager? _instance;
-
     /// <summary>Set by the first successful initialisation and kept for the run.</summary>
     internal static bool initFinish;
 
@@ -34,7 +32,7 @@ public sealed partial class QuickSDKManager : Component, IChannelListener
     {
         get
         {
-            if (SingleInstance.Live(_instance) is { } live) return live;
+            if (SingleInstance.Live<QuickSDKManager>() is { } live) return live;
             if (World.Current.FindRoot(ObjectName) is not null) return null;
             var manager = new SceneObject(ObjectName).AddComponent<QuickSDKManager>();
             Channel.SetListener(manager);
@@ -47,9 +45,9 @@ public sealed partial class QuickSDKManager : Component, IChannelListener
 
     private static ChannelSdk Channel => OutsideServices.Channel;
 
-    protected override void OnCreate() => SingleInstance.Claim(ref _instance, this);
+    protected override void OnCreate() => SingleInstance.Claim(this);
 
-    protected override void OnDestroy() => SingleInstance.Release(ref _instance, this);
+    protected override void OnDestroy() => SingleInstance.Release(this);
 
     /// <summary>Answers at once once the SDK is ready; until then the callback waits for its result.</summary>
     public void OnInit(InitResult callback)

@@ -6,7 +6,6 @@ using Engine.Text;
 using Engine.Timing;
 using Engine.UI;
 using Kelvo;
-using Newtonsoft.Json.Linq;
 
 // The match panel of a state: its sub-panel, the countdown it starts and both clubs' names and managers.
 public sealed partial class NextMatch_Slide
@@ -35,14 +34,14 @@ public sealed partial class NextMatch_Slide
     public Sprite? iconWhistle, iconBall;
     public Label homeTeamName = null!, homeTeamManagerName = null!, awayTeamName = null!, awayTeamManagerName = null!;
 
-    public void UpdateMatchInfo(MatchStatus currentStatus, JObject? data, bool updateSeasonMode)
+    public void UpdateMatchInfo(MatchStatus currentStatus, NextMatchReply.Competition? data, bool updateSeasonMode)
     {
         challengesObj.SetActive(false);
         timeLeftBeforeMatch = 0;
         foreach (var hidden in new[] { seasonUpdateObj, seasonUpdateBackground, readyForKickoffInLabel.Owner, waitingHomeTimerLabel.Owner,
                      PreparingForFinale, FinaleIsPrepared, matchReadyLabel.Owner, CL2ndLegLabel.Owner })
             hidden.SetActive(false);
-        if (!updateSeasonMode) currentMatchID = MatchIdOf(data);
+        if (!updateSeasonMode) currentMatchID = data?.matchId ?? 0;
         ClearCountdown();
         foreach (var hidden in new[] { waitingForDraw, matchReady, matchLive, waitingForAway, noMoreMatches, matchTomorrow, matchTomorrowKickBtn })
             hidden.SetActive(false);
@@ -52,28 +51,27 @@ public sealed partial class NextMatch_Slide
             ShowSeasonBoard();
             return;
         }
-        var playInfo = data?["play_info"] as JObject;
+        var playInfo = data?.playInfo;
         ShowLegLine(playInfo);
         ShowState(currentStatus, playInfo);
         SetTeamLabels(data);
     }
 
-    private void ShowLegLine(JObject? playInfo)
+    private void ShowLegLine(NextMatchReply.PlayInfo? playInfo)
     {
-        if (leagueIdType == LeagueType.INTERNATIONAL && playInfo?["previous_match"] is JValue { Value: not null } previous)
+        if (leagueIdType == LeagueType.INTERNATIONAL && playInfo?.previousMatch is { } previous)
         {
             CL2ndLegLabel.Owner.SetActive(true);
-            CL2ndLegLabel.Text = LocalizeHelper.Translate(FirstLegTerm)
-                .Replace(MatchResultPlaceholder, RichText.Escape(Convert.ToString(previous.Value, CultureInfo.InvariantCulture)), StringComparison.Ordinal);
+            CL2ndLegLabel.Text = LocalizeHelper.Translate(FirstLegTerm).Replace(MatchResultPlaceholder, RichText.Escape(previous), StringComparison.Ordinal);
         }
-        else if (leagueIdType == LeagueType.CUP && playInfo?["show_intro"] is JValue { Type: JTokenType.Boolean } intro && (bool)intro)
+        else if (leagueIdType == LeagueType.CUP && playInfo?.showIntro == true)
         {
             CL2ndLegLabel.Owner.SetActive(true);
             CL2ndLegLabel.Text = LocalizeHelper.Translate(CupIntroTerm);
         }
     }
 
-    private void ShowState(MatchStatus state, JObject? playInfo)
+    private void ShowState(MatchStatus state, NextMatchReply.PlayInfo? playInfo)
     {
         // Both sides in single precision, so a reply shown in the frame it came has nothing elapsed.
         var elapsed = (float)Time.RealTimeSinceStart - timeOfData;
@@ -82,7 +80,7 @@ public sealed partial class NextMatch_Slide
             case MatchStatus.MATCHREADY:
                 matchReady.SetActive(true);
                 matchReadyLabel.Owner.SetActive(true);
-                if (Seconds(playInfo, "play_before") is > 0 and var playBefore)
+                if (playInfo?.playBefore is > 0 and var playBefore)
                 {
                     // The time to play before is not shortened by the time the reply took to show.
                     isMatchReady = true;
@@ -99,7 +97,7 @@ public sealed partial class NextMatch_Slide
                 break;
             case MatchStatus.MATCHWAITINGFORAWAY:
                 waitingForAway.SetActive(true);
-                if (Seconds(playInfo, "next_home_match") is { } nextHome)
+                if (playInfo?.nextHomeMatch is { } nextHome)
                 {
                     timeLeftBeforeMatch = nextHome - elapsed;
                     waitingHomeTimerLabel.Owner.SetActive(true);
@@ -110,15 +108,15 @@ public sealed partial class NextMatch_Slide
                 matchTomorrow.SetActive(true);
                 readyForKickoffInLabel.Owner.SetActive(true);
                 matchTomorrowKickBtn.SetActive(true);
-                timeLeftBeforeMatch = (Seconds(playInfo, "play_in") ?? 0) - elapsed;
+                timeLeftBeforeMatch = (playInfo?.playIn ?? 0) - elapsed;
                 break;
             case MatchStatus.MATCHPREPAREFINALE:
-                timeLeftBeforeMatch = (Seconds(playInfo, "play_in") ?? 0) - elapsed;
+                timeLeftBeforeMatch = (playInfo?.playIn ?? 0) - elapsed;
                 isPreparingFinals = true;
                 PreparingForFinale.SetActive(true);
                 break;
             case MatchStatus.MATCHFINALPREPARED:
-                timeLeftBeforeMatch = (Seconds(playInfo, "play_in") ?? 0) - elapsed;
+                timeLeftBeforeMatch = (playInfo?.playIn ?? 0) - elapsed;
                 isReadyForFinals = true;
                 FinaleIsPrepared.SetActive(true);
                 break;
@@ -128,9 +126,6 @@ public sealed partial class NextMatch_Slide
         }
     }
 
-    private static double? Seconds(JObject? playInfo, string key) =>
-        playInfo?[key] is JValue { Type: JTokenType.Integer or JTokenType.Float } value ? (double)value : null;
-
     public void SetKickOffButton(string label, Sprite? icon, Vector2 iconSize)
     {
         mainActionButton.SetLabel(label);
@@ -139,12 +134,12 @@ public sealed partial class NextMatch_Slide
     }
 
     /// <summary>Both clubs in white; two clubs of one franchise show the own side yellow with the tinted icon.</summary>
-    private void SetTeamLabels(JObject? data)
+    private void SetTeamLabels(NextMatchReply.Competition? data)
     {
         WhitenTeamLabels();
-        if (data?["home_team"] is null && data?["away_team"] is null) return;
-        var home = data["home_team"] is JObject homeToken ? Club.ClubFromToken(homeToken) : new Club();
-        var away = data["away_team"] is JObject awayToken ? Club.ClubFromToken(awayToken) : new Club();
+        if (data is not { namesTeams: true }) return;
+        var home = data.homeTeam ?? new Club();
+        var away = data.awayTeam ?? new Club();
         homeTeamName.Text = InlineFlags.getFlag(home.country) + " " + RichText.Escape(home.nameMed ?? "");
         homeTeamManagerName.Text = ManagerIcon + " " + RichText.Escape(home.managerName ?? "");
         awayTeamName.Text = RichText.Escape(away.nameMed ?? "") + InlineFlags.getFlag(away.country);
@@ -177,23 +172,17 @@ public sealed partial class NextMatch_Slide
     /// <summary>The own side's group, division and league type go to the session store; the league type is the home side's.</summary>
     public void TeamInfoFadeIn()
     {
-        if (currentSelectedMatchData?["home_team"] is not JObject home) return;
-        var own = home["id"] is JValue { Type: JTokenType.Integer } id && (long)id == DataManager.Instance.CLUBID
-            ? home
-            : currentSelectedMatchData["away_team"] as JObject;
+        if (currentSelectedMatchData is not { homeTeam: not null } selected) return;
+        var own = selected.homeTeamId == DataManager.Instance.CLUBID ? selected.homeTeam : selected.awayTeam;
         var store = DataManager.Instance;
-        var division = IntOf(own?["division"]);
-        store.SetGroup(IntOf(own?["group"]));
+        var division = own?.division ?? 0;
+        store.SetGroup(own?.group ?? 0);
         store.SetDivision(division);
-        store.SetHasLeagueType(home["league_type"] is JValue { Value: not null });
-        if (home["league_type"] is JValue { Value: not null } type)
-            store.SetLeagueType(Club.ClubLeagueTypeFromToken(Convert.ToString(type.Value, CultureInfo.InvariantCulture), division));
+        store.SetHasLeagueType(selected.homeLeagueType is not null);
+        if (selected.homeLeagueType is { } type) store.SetLeagueType(Club.ClubLeagueTypeFromToken(type, division));
     }
 
-    private static int IntOf(JToken? token) =>
-        token is JValue { Type: JTokenType.Integer } value && (long)value is >= int.MinValue and <= int.MaxValue ? (int)value : 0;
-
-    private void ShowSeasonBoard()
+    internal void ShowSeasonBoard()
     {
         seasonUpdateObj.SetActive(true);
         seasonUpdateBackground.SetActive(true);

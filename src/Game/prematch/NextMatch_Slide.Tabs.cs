@@ -3,9 +3,8 @@ using System.Numerics;
 using Engine.Scene;
 using Engine.Tweening;
 using Engine.UI.Tweening;
-using Newtonsoft.Json.Linq;
 
-// The tab row: each competition's label and colour, the live lock, the click rules and the row's visibility.
+// The tab row: the label forms, the live lock, the click rules and the row's visibility; each tab labels itself.
 public sealed partial class NextMatch_Slide
 {
     public const string LeagueTerm = "Tournaments/TourneyNames/League";
@@ -31,9 +30,6 @@ public sealed partial class NextMatch_Slide
     public const string RoundTerm = "Tournaments/RoundNames/Round";
     public const string GroupStageTerm = "Tournaments/RoundNames/Group Stage";
 
-    /// <summary>Rounds of a league season.</summary>
-    public const string TotalRounds = "13";
-
     public static readonly Vector3 TutArrowStart = new(454f, -175f, 0f);
     public const float TutArrowTurn = -180f;
     public const float TutArrowBounceY = -150f;
@@ -58,7 +54,7 @@ public sealed partial class NextMatch_Slide
                                            + "</uppercase>\n<size=20><Aabb>" + LocalizeHelper.Translate(WinnerLineTerm) + "</Aabb></size>";
 
     /// <summary>A two-line label whose second line is already a text, not a term.</summary>
-    private static string LText(string name, string lineText) => H(name) + "<size=20><Aabb>" + lineText + "</Aabb></size>";
+    public static string LText(string name, string lineText) => H(name) + "<size=20><Aabb>" + lineText + "</Aabb></size>";
 
     /// <summary>The international tournament's name; an unknown type is named as the champions league.</summary>
     public static string InternationalNameOf(string type) => type switch
@@ -71,132 +67,25 @@ public sealed partial class NextMatch_Slide
     public void GiveSeasonUpdateLabel(LeagueType tab, string nameTerm) =>
         nextMatchButtons.SetButton(tab, L(nameTerm, PendingTerm), MainButton.ButtonColors.Blue);
 
+    /// <summary>The five tabs in the order they are labelled, each with its own label and selection rules.</summary>
+    private (LeagueType Type, NextMatchTab Tab)[] Tabs => _tabs ??=
+    [
+        (LeagueType.LEAGUE, new NextMatchLeagueTab(this)),
+        (LeagueType.CUP, new NextMatchCupTab(this)),
+        (LeagueType.INTERNATIONAL, new NextMatchInternationalTab(this)),
+        (LeagueType.MASTERS, new NextMatchMastersTab(this)),
+        (LeagueType.WORLDTOUR, new NextMatchWorldTourTab(this)),
+    ];
+
+    private (LeagueType Type, NextMatchTab Tab)[]? _tabs;
+
+    /// <summary>Labels every tab in turn (the league's sets the league status), then the live lock, the click rules and the highlight.</summary>
     public void UpdateLeagueStatus()
     {
-        LabelLeague();
-        LabelCup();
-        LabelInternational();
-        LabelMasters();
-        LabelWorldTour();
+        foreach (var (_, tab) in Tabs) tab.Label();
         ApplyLiveLock();
         SetNextMatchButtonsDefaultClidk();
         WorldTourHighLightCheck();
-    }
-
-    private void LabelLeague()
-    {
-        if (seasonUpdateLeague)
-        {
-            nextMatchButtons.SetButton(LeagueType.LEAGUE, "", MainButton.ButtonColors.Blue);
-            return;
-        }
-        if (leagueMatchAvailable)
-        {
-            var line = LocalizeHelper.Translate(MatchdayTerm).Replace("[match_number]", RichTextSafe(StatusRaw("l")), StringComparison.Ordinal)
-                .Replace("[total_rounds]", TotalRounds, StringComparison.Ordinal);
-            nextMatchButtons.SetButton(LeagueType.LEAGUE, LText(LeagueTerm, line), MainButton.ButtonColors.Green);
-            currentLeagueStatus = LeagueStatus.AVAILABLE;
-            return;
-        }
-        nextMatchButtons.SetButton(LeagueType.LEAGUE, L(LeagueTerm, PendingTerm), MainButton.ButtonColors.Blue);
-        if (intWorldTourMathchesPlayed >= intWorldTourMatchesRequired && currentWorldTourStatus != WorldTourStatus.NOT_STARTED)
-        {
-            currentLeagueStatus = LeagueStatus.WAITING;
-            nullLeagueLabel.Text = LocalizeHelper.Translate(NoLeagueWaitingTerm);
-        }
-        else
-        {
-            currentLeagueStatus = LeagueStatus.NOT_AVAILABLE;
-            nullLeagueLabel.Text = LocalizeHelper.Translate(NoLeagueTerm)
-                .Replace("[amount]", intWorldTourMatchesRequired.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
-        }
-    }
-
-    private void LabelCup()
-    {
-        if (seasonUpdateCup)
-        {
-            nextMatchButtons.SetButton(LeagueType.CUP, "", MainButton.ButtonColors.Blue);
-            return;
-        }
-        var s = StatusText("c");
-        var (label, color) = NumberOf(s) is { } n
-            ? (StageLabel(CupTerm, n, cup: true), MainButton.ButtonColors.Green)
-            : s switch
-            {
-                NotQualified => (L(CupTerm, NotQualifiedLineTerm), MainButton.ButtonColors.Blue),
-                ToBeDrawn or Waiting => (L(CupTerm, WaitingForDrawTerm), MainButton.ButtonColors.Green),
-                Winner => (W(CupTerm), MainButton.ButtonColors.Blue),
-                RunnerUp => (L(CupTerm, RunnerUpTerm), MainButton.ButtonColors.Blue),
-                _ => (L(CupTerm, KnockedOutLineTerm), MainButton.ButtonColors.Blue),
-            };
-        nextMatchButtons.SetButton(LeagueType.CUP, label, color);
-    }
-
-    private void LabelInternational()
-    {
-        if (seasonUpdateCL)
-        {
-            nextMatchButtons.SetButton(LeagueType.INTERNATIONAL, "", MainButton.ButtonColors.Blue);
-            return;
-        }
-        var name = InternationalNameOf(internationalTournamentType);
-        var s = StatusText(internationalTournamentType);
-        var (label, color) = NumberOf(s) is { } n
-            ? (StageLabel(name, n, cup: false), MainButton.ButtonColors.Green)
-            : s switch
-            {
-                KnockedOut => (L(name, KnockedOutLineTerm), MainButton.ButtonColors.Blue),
-                NotQualified => (L(name, NotQualifiedLineTerm), MainButton.ButtonColors.Blue),
-                Winner => (W(name), MainButton.ButtonColors.Blue),
-                RunnerUp => (L(name, RunnerUpTerm), MainButton.ButtonColors.Blue),
-                ToBeDrawn or Waiting => (L(name, WaitingForDrawTerm), MainButton.ButtonColors.Green),
-                _ when internationalTournamentType is "pro" or "conf" => (LText(name, LocalizeHelper.Translate(NotQualifiedTerm)
-                    .Replace(TournamentPlaceholder, LocalizeHelper.Translate(name), StringComparison.Ordinal)), MainButton.ButtonColors.Blue),
-                _ => (L(name, NotQualifiedLineTerm), MainButton.ButtonColors.Blue),
-            };
-        nextMatchButtons.SetButton(LeagueType.INTERNATIONAL, label, color);
-    }
-
-    private void LabelMasters()
-    {
-        var s = StatusText("masters");
-        if (masterLeagueMatchAvailable)
-        {
-            nextMatchButtons.EnableButton(LeagueType.MASTERS);
-            nextMatchButtons.SetButton(LeagueType.MASTERS, "", MainButton.ButtonColors.Blue);
-            if (!seasonUpdateCL && NumberOf(s) is { } n)
-                nextMatchButtons.SetButton(LeagueType.MASTERS, StageLabel(MastersTerm, n, cup: false), MainButton.ButtonColors.Green);
-            return;
-        }
-        (string Label, MainButton.ButtonColors Color)? shown = s switch
-        {
-            KnockedOut => (L(MastersLeagueTerm, KnockedOutLineTerm), MainButton.ButtonColors.Blue),
-            Winner => (W(MastersLeagueTerm), MainButton.ButtonColors.Blue),
-            RunnerUp => (L(MastersLeagueTerm, RunnerUpTerm), MainButton.ButtonColors.Blue),
-            ToBeDrawn or Waiting => (L(MastersLeagueTerm, WaitingForDrawTerm), MainButton.ButtonColors.Green),
-            _ => null,
-        };
-        if (shown is not { } tab)
-        {
-            nextMatchButtons.DisableButton(LeagueType.MASTERS);
-            return;
-        }
-        nextMatchButtons.EnableButton(LeagueType.MASTERS);
-        nextMatchButtons.SetButton(LeagueType.MASTERS, tab.Label, tab.Color);
-    }
-
-    private void LabelWorldTour()
-    {
-        var (label, color) = (dataForRewards?["data"] as JObject)?["season_day"] switch
-        {
-            JValue { Value: "season_done" } => (L(WorldTourTerm, SeasonDoneTerm), MainButton.ButtonColors.Blue),
-            JValue { Value: not null } day => (LText(WorldTourTerm, LocalizeHelper.Translate(SeasonDayTerm)
-                .Replace("[day]", RichTextSafe(Convert.ToString(day.Value, CultureInfo.InvariantCulture) ?? ""), StringComparison.Ordinal)),
-                MainButton.ButtonColors.Green),
-            _ => (H(WorldTourTerm), MainButton.ButtonColors.Green),
-        };
-        nextMatchButtons.SetButton(LeagueType.WORLDTOUR, label, color);
     }
 
     /// <summary>The stage line of a numeric status: 1 is the final, counting back; the cup's early rounds are numbered.</summary>
@@ -209,15 +98,6 @@ public sealed partial class NextMatch_Slide
             return H(name) + "<size=20><Aabb>" + LocalizeHelper.Translate(RoundTerm) + "</Aabb> " + (10 - n).ToString(CultureInfo.InvariantCulture) + "</size>";
         return L(name, RoundTerm);
     }
-
-    private static int? NumberOf(string status) =>
-        int.TryParse(status, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) ? n : null;
-
-    private string StatusRaw(string key) => matchStatusData?[key] is JValue { Value: not null } value
-        ? Convert.ToString(value.Value, CultureInfo.InvariantCulture) ?? ""
-        : "";
-
-    private static string RichTextSafe(string text) => Engine.Text.RichText.Escape(text);
 
     /// <summary>A live match greys the other available competitions of the three.</summary>
     public void ApplyLiveLock()

@@ -26,12 +26,16 @@ public sealed partial class NextMatch_Slide : Slide
     public const float FrameGrowSeconds = 0.2f;
     public const float FrameGrowDelay = 0.7f;
 
-    // The reply's parts; each reply replaces them.
+    /// <summary>The last reply as it came.</summary>
     public JObject? dataForRewards;
-    public JObject? matchStatusData;
-    public JObject? leagueMatchData, cupMatchData, internationalLeagueMatchData, mastersLeagueMatchData;
-    public JObject? worldTourMatchData;
-    public JObject? currentSelectedMatchData;
+
+    /// <summary>The last reply as read once on arrival; the parts below are its pieces, each reply replaces them.</summary>
+    public NextMatchReply? nextMatchReply;
+
+    public NextMatchReply.Status? matchStatusData;
+    public NextMatchReply.Competition? leagueMatchData, cupMatchData, internationalLeagueMatchData, mastersLeagueMatchData;
+    public NextMatchReply.WorldTour? worldTourMatchData;
+    public NextMatchReply.Competition? currentSelectedMatchData;
     public Match? tutorialMatch;
 
     public bool leagueMatchAvailable, cupMatchAvailable, internationalLeagueMatchAvailable, masterLeagueMatchAvailable;
@@ -121,18 +125,26 @@ public sealed partial class NextMatch_Slide : Slide
         else APICallManager.Instance.Post(new Dictionary<string, string>(), API_CALL_GET_NEXT_MATCH, OnDataSuccess);
     }
 
+    /// <summary>A reply without its data shows the error message; one without a match shows the empty hub.</summary>
     public void OnDataSuccess(JObject data)
     {
         dataForRewards = data;
+        var reply = nextMatchReply = NextMatchReply.FromReply(data);
         timeOfData = (float)Time.RealTimeSinceStart;
         var reloaded = reloadingAfterCountdown;
         reloadingAfterCountdown = false;
-        if (!data.ContainsKey("error") && data["data"] is JObject body && body["match"] is JObject match && match["match_status"] is JObject status)
+        if (!reply.hasData)
         {
-            ReadCompetitions(match, status);
+            HideLoadingOverlay();
+            ConfigManager.Instance!.modalConfig.PopErrorMessage("", false);
+            return;
+        }
+        if (reply.match is { } match)
+        {
+            ReadCompetitions(match);
             // A reload rebuilds the tab on show, as a fresh visit would.
             if (reloaded) currentID = 0;
-            LeagueSelection(TabOf(status["match_tab"]));
+            LeagueSelection(TabOf(match.status.matchTab));
             if (seasonUpdateLeague && seasonUpdateCup && seasonUpdateCL)
             {
                 if (worldTourSeasonUpdate)
@@ -156,7 +168,7 @@ public sealed partial class NextMatch_Slide : Slide
     }
 
     /// <summary>The competition tab the server names; anything unknown opens the league.</summary>
-    public static LeagueType TabOf(JToken? matchTab) => ((matchTab as JValue)?.Value as string) switch
+    public static LeagueType TabOf(string? matchTab) => matchTab switch
     {
         "c" => LeagueType.CUP,
         "cl" => LeagueType.INTERNATIONAL,
@@ -165,50 +177,41 @@ public sealed partial class NextMatch_Slide : Slide
         _ => LeagueType.LEAGUE,
     };
 
-    private void ReadCompetitions(JObject match, JObject status)
+    private void ReadCompetitions(NextMatchReply.MatchData match)
     {
-        matchStatusData = status;
-        if (status["current_int_tourny"] is JValue { Value: string tournament }) internationalTournamentType = tournament;
+        matchStatusData = match.status;
+        if (match.status.currentIntTourny is { } tournament) internationalTournamentType = tournament;
         SetWorldTour(match);
         leagueMatchData = cupMatchData = internationalLeagueMatchData = mastersLeagueMatchData = null;
-        leagueMatchAvailable = ReadCompetition(match["l"], LeagueType.LEAGUE, LeagueTerm, ref seasonUpdateLeague, ref leagueMatchData,
+        leagueMatchAvailable = ReadCompetition(match.league, LeagueType.LEAGUE, LeagueTerm, ref seasonUpdateLeague, ref leagueMatchData,
             ref leaguePlayNow, ref leaguePlayIsLive, ref leaguePlayIn);
-        cupMatchAvailable = ReadCompetition(match["c"], LeagueType.CUP, CupTerm, ref seasonUpdateCup, ref cupMatchData,
+        cupMatchAvailable = ReadCompetition(match.cup, LeagueType.CUP, CupTerm, ref seasonUpdateCup, ref cupMatchData,
             ref cupPlayNow, ref cupPlayIsLive, ref cupPlayIn);
-        var international = new[] { "cl", "pro", "conf" }.FirstOrDefault(key => match[key] is JObject);
-        internationalLeagueMatchAvailable = international is not null && ReadCompetition(match[international], LeagueType.INTERNATIONAL,
+        internationalLeagueMatchAvailable = match.internationalKey is { } international && ReadCompetition(match.international, LeagueType.INTERNATIONAL,
             InternationalNameOf(international), ref seasonUpdateCL, ref internationalLeagueMatchData,
             ref internationalPlayNow, ref internationalPlayIsLive, ref internationalPlayIn);
         // Masters has no season flag of its own: the international tournament's stands in for it.
         var mastersSeason = false;
-        masterLeagueMatchAvailable = ReadCompetition(match["masters"], LeagueType.MASTERS, MastersLeagueTerm, ref mastersSeason,
+        masterLeagueMatchAvailable = ReadCompetition(match.masters, LeagueType.MASTERS, MastersLeagueTerm, ref mastersSeason,
             ref mastersLeagueMatchData, ref mastersPlayNow, ref mastersPlayIsLive, ref mastersPlayIn);
     }
 
-    /// <summary>
-    /// A present competition; in season update only its tab's label is given. Its play info must read whole,
-    /// else it counts as not available.
-    /// </summary>
-    private bool ReadCompetition(JToken? token, LeagueType tab, string nameTerm, ref bool seasonUpdate, ref JObject? kept,
-        ref bool playNow, ref bool isLive, ref int playIn)
+    /// <summary>A present competition; in season update only its tab's label is given. Its play info must read whole, else it counts as not available.</summary>
+    private bool ReadCompetition(NextMatchReply.Competition? competition, LeagueType tab, string nameTerm, ref bool seasonUpdate,
+        ref NextMatchReply.Competition? kept, ref bool playNow, ref bool isLive, ref int playIn)
     {
-        if (token is not JObject competition) return false;
-        if (competition["season_update"] is JValue { Type: JTokenType.Boolean } flag && (bool)flag)
+        if (competition is null) return false;
+        if (competition.seasonUpdate)
         {
             seasonUpdate = true;
             GiveSeasonUpdateLabel(tab, nameTerm);
             return true;
         }
-        if (competition["play_info"] is not JObject info
-            || info["play_now"] is not JValue { Type: JTokenType.Boolean } now
-            || info["is_live"] is not JValue { Type: JTokenType.Boolean } live
-            || info["play_in"] is not JValue { Type: JTokenType.Integer } seconds
-            || (long)seconds is < int.MinValue or > int.MaxValue)
-            return false;
+        if (competition.playInfo is not { IsReadable: true } info) return false;
         kept = competition;
-        playNow = (bool)now;
-        isLive = (bool)live;
-        playIn = (int)seconds;
+        playNow = info.playNow!.Value;
+        isLive = info.isLive!.Value;
+        playIn = info.playIn!.Value;
         return true;
     }
 
@@ -264,17 +267,10 @@ public sealed partial class NextMatch_Slide : Slide
         Modal.Instance.SetContent(spawnedChangeClubModal).Show();
     }
 
+    /// <summary>A price that is no whole number that fits reads as 0, the free confirmation.</summary>
     public void OnClubChangeBtnPressSuccess(JObject data)
     {
-        var price = 0;
-        try
-        {
-            if (data["data"]?[FranchiseChangePriceKey] is JValue { Type: JTokenType.Integer } value) price = (int)value;
-        }
-        catch (OverflowException)
-        {
-            price = 0;
-        }
+        var price = (data["data"] as JObject)?[FranchiseChangePriceKey] is JValue { Value: long value } && value is >= int.MinValue and <= int.MaxValue ? (int)value : 0;
         if (spawnedChangeClubModal?.GetComponent<SettingsChangeClub_ModalContent>() is not { } content) return;
         content.OnChangeClub = () => PageManager.Instance.ShowPage(PageState.Page_ClubCreate, false, 0);
         content.Set(price, 7);

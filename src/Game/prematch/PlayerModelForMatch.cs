@@ -1,4 +1,5 @@
 using Engine.Graphics;
+using Engine.Hosting;
 using Engine.Resources;
 using Engine.Scene;
 using Kelvo;
@@ -26,6 +27,7 @@ public sealed class PlayerModelForMatch : Component
     /// <summary>The models' template; the configuration holder's when none is set.</summary>
     public Template? playerModelTemplate;
 
+    [RunWide("read once from a fixed text")]
     private static Player? _defaultPlayer;
 
     /// <summary>The sample player the silhouettes are shaped as.</summary>

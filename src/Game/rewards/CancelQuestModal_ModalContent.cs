@@ -40,6 +40,11 @@ public sealed class CancelQuestModal_ModalContent : Component
             {
                 _pending = false;
                 if (reply.ContainsKey("error")) return;
+                if (ClaimAnswer.IsUnreadable(reply))
+                {
+                    ClaimAnswer.SayUnreadable(API_CALL_DELETE_QUEST);
+                    return;
+                }
                 Modal.Instance.Hide(false);
                 Engine.Tweening.Tweens.DelayedCall(LeaveDelay, () =>
                 {

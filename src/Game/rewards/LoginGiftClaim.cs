@@ -32,9 +32,9 @@ public sealed class LoginGiftClaim
     public static bool Succeeded(JObject reply) =>
         reply["data"] is JObject data && data.Present("success", out var success) && success.Type == JTokenType.Boolean && (bool)success;
 
-    /// <summary>Seconds until the next gift as the claim reply tells them; 0 when it does not.</summary>
+    /// <summary>Seconds until the next gift as the claim reply tells them; 0 when it does not, or not as a whole number that fits.</summary>
     public static long Countdown(JObject reply) =>
-        reply["data"]?["gifts"] is JObject gifts && gifts.Present("countdown", out var countdown) && countdown.Type == JTokenType.Integer
-            ? (long)countdown
+        (reply["data"] as JObject)?["gifts"] is JObject gifts && gifts.Present("countdown", out var countdown) && countdown is JValue { Value: long seconds }
+            ? seconds
             : 0;
 }

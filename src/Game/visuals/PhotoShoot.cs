@@ -28,8 +28,6 @@ public sealed class PhotoShoot : Component
     /// <summary>The studio's own render layer: its cameras see nothing else, other cameras leave it alone.</summary>
     public static int Layer { get; } = Layers.Define("PhotoShoot", 21);
 
-    private static PhotoShoot? _instance;
-
     /// <summary>True after a clearing, false once a picture is handed out.</summary>
     public bool cacheIsClear;
 
@@ -67,17 +65,17 @@ public sealed class PhotoShoot : Component
     {
         get
         {
-            if (SingleInstance.Live(_instance) is { } live) return live;
+            if (SingleInstance.Live<PhotoShoot>() is { } live) return live;
             var parent = PageManager.Instance.Owner;
             if (ConfigManager.Instance?.prefabConfig.photoShootObject is { } template) Templates.Instantiate(template, parent);
             else Templates.Instantiate(TemplatePath, parent);
             BGUtil.Log("<color=green>******************** This is the first time PhotoShoot is instantiated ********************</color>");
-            return _instance!;
+            return SingleInstance.Live<PhotoShoot>()!;
         }
     }
 
     /// <summary>The studio when one lives; never makes one.</summary>
-    public static PhotoShoot? Live => SingleInstance.Live(_instance);
+    public static PhotoShoot? Live => SingleInstance.Live<PhotoShoot>();
 
     /// <summary>Every texture the studio made since the last clearing.</summary>
     public IReadOnlyList<RenderTexture> allRenderedTextures => renderTexturePool.Created;
@@ -85,13 +83,12 @@ public sealed class PhotoShoot : Component
     // The studio stays under the page manager, so it does not claim a root of its own; a second one removes itself.
     protected override void OnCreate()
     {
-        if (SingleInstance.Live(_instance) is null) _instance = this;
-        else Owner.Destroy();
+        if (!SingleInstance.Offer(this)) Owner.Destroy();
     }
 
     protected override void OnStart() => SetUpFigure();
 
-    protected override void OnDestroy() => SingleInstance.Release(ref _instance, this);
+    protected override void OnDestroy() => SingleInstance.Release(this);
 
     public void RequestTexturePlayerProfile(Player? player, PhotoShootRequester requestTarget) =>
         AddTaskToQueue(requestTarget, PlayerModel.ViewModes.HEAD, player, null, cameraFace, null, 0f);

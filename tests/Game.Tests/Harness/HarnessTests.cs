@@ -77,37 +77,42 @@ public sealed class HarnessTests
         Assert.False((bool)swapped.SelectToken("data.list[1].a")!);
     }
 
-    /// <summary>Every single instance the game keeps in a static field goes or starts over with ResetAll.</summary>
+    /// <summary>
+    /// Every single instance the game keeps, in a static field or as a component on the host's world, goes or
+    /// starts over with ResetAll.
+    /// </summary>
     [Fact]
     public void ResetAllLeavesNoInstanceBehind()
     {
-        var slots = typeof(PageManager).Assembly.GetTypes()
-            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.Public))
-            .Where(field => field.Name == "_instance")
+        var holders = typeof(PageManager).Assembly.GetTypes()
+            .Where(type => type.GetField("_instance", Statics) is not null
+                || (typeof(Component).IsAssignableFrom(type) && type.GetProperty("Instance", BindingFlags.Static | BindingFlags.Public) is not null))
             .ToList();
-        Assert.Contains(slots, field => field.DeclaringType == typeof(PageManager));
-        Assert.Contains(slots, field => field.DeclaringType == typeof(DataManager));
+        Assert.Contains(typeof(PageManager), holders);
+        Assert.Contains(typeof(DataManager), holders);
 
         object?[] before;
         using (var harness = PageHarness.WithFakeTransport())
         {
             harness.Open(PageState.Page_Inbox);
-            foreach (var slot in slots) slot.DeclaringType!.GetProperty("Instance", BindingFlags.Static | BindingFlags.Public)?.GetValue(null);
+            before = holders.Select(type => type.GetProperty("Instance", BindingFlags.Static | BindingFlags.Public)?.GetValue(null)).ToArray();
             TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRANSFER_TUTORIAL_4);
             Transfer_Slide.searchResultHappend = true;
-            before = slots.Select(slot => slot.GetValue(null)).ToArray();
         }
 
-        var left = slots.Zip(before).Where(pair => pair.Second is not null && Still(pair.First.GetValue(null), pair.Second))
-            .Select(pair => pair.First.DeclaringType!.Name);
+        var left = holders.Zip(before).Where(pair => pair.Second is not null && Still(pair.First, pair.Second))
+            .Select(pair => pair.First.Name);
         Assert.Empty(left);
         Assert.Empty(TutorialProgress.eventDic.Entries);
         Assert.False(Transfer_Slide.searchResultHappend);
     }
 
-    private static bool Still(object? now, object before) => now switch
+    private const BindingFlags Statics = BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.Public;
+
+    // A component must be gone; an instance kept in a static field must have been dropped or replaced.
+    private static bool Still(Type holder, object before) => before switch
     {
         Component component => !component.IsDestroyed,
-        _ => ReferenceEquals(now, before),
+        _ => ReferenceEquals(holder.GetField("_instance", Statics)?.GetValue(null), before),
     };
 }

@@ -143,7 +143,7 @@ public sealed class HubFixtureListTests : IDisposable
         var hub = Open(_harness, WithMatches(Match(), broken));
         var controller = hub.managerHubFixtureScrollerController;
         Assert.Equal(2, controller.listOfCellData.Count);
-        controller.FillData(hub.savedData!);
+        controller.FillData(hub.hubReply!);
         Assert.Equal(2, controller.listOfCellData.Count);
     }
 }

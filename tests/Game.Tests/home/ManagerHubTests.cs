@@ -145,7 +145,7 @@ public sealed class ManagerHubTests : IDisposable
         Assert.Equal((true, false), (hub.managerProgressBar.ActiveSelf, hub.levelUpEffect.ActiveSelf));
         Assert.Contains(_harness.Fake!.Requests, r => r.Path.EndsWith(LogoHelper.ProfileImagePath, StringComparison.Ordinal));
 
-        hub.savedData!["data"]!["manager_info"]!["available_boosters"] = 2;
+        hub.hubReply!.managerInfo!.availableBoosters = 2;
         RaiseSocialFlowEnd();
         Assert.Equal((MainButton.ButtonColors.Orange, ""), (hub.managerInfoBtn.ButtonColor, hub.managerInfoBtn.labelText!.Text));
         Assert.Equal((false, true), (hub.managerProgressBar.ActiveSelf, hub.levelUpEffect.ActiveSelf));
@@ -216,16 +216,56 @@ public sealed class ManagerHubTests : IDisposable
     }
 
     [Fact]
-    public void EveryRemovedOrMistypedKeyStillEndsOnTheBuiltHub()
+    public void EveryRemovedOrMistypedKeyEndsOnTheBuiltHubAndOnlyAMissingDataOnTheErrorMessage()
     {
         _harness.Fake!.ReplyJson(Brisko_DeltaDNA.RequestEngagementPath, """{"data": {}}""")
             .Reply(LogoHelper.ProfileImagePath, FakeReply.Status(404));
-        var failed = _harness.FeedMutatedReplies(ManagerHub_Slide.API_CALL_GET_MANAGER_HUB, Reply,
-            harness => harness.Pages.ShowPage(PageState.Page_ManagerHub, false, 0),
-            harness => Modal.Instance.IsVisible,
-            harness => harness.Pages.CurrentSlide is ManagerHub_Slide { savedData: not null });
-        Assert.Empty(failed);
+        // The last mutation's message goes before the next load, so each one is judged on its own.
+        void Load(PageHarness harness)
+        {
+            if (Modal.Instance.IsVisible) Modal.Instance.Hide(false);
+            harness.Advance(0.3f);
+            harness.Pages.ShowPage(PageState.Page_ManagerHub, false, 0);
+        }
+        var failed = _harness.FeedMutatedReplies(ManagerHub_Slide.API_CALL_GET_MANAGER_HUB, Reply, Load,
+            harness => ShowsErrorMessage,
+            harness => !ShowsErrorMessage && harness.Pages.CurrentSlide is ManagerHub_Slide { hubReply.hasData: true });
+        Assert.Equal(["data removed", "data as String"], failed.Select(m => m.ToString()));
     }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{\"error\": \"no_club\"}")]
+    [InlineData("{\"data\": null}")]
+    public void AReplyWithoutItsDataShowsTheErrorMessageInsteadOfEmptyPanels(string reply)
+    {
+        _harness.Fake!.ReplyJson(ManagerHub_Slide.API_CALL_GET_MANAGER_HUB, reply);
+        _harness.Pages.ShowPage(PageState.Page_ManagerHub, true, 0);
+
+        Assert.True(_harness.RunUntil(() => ShowsErrorMessage && !LoadingSpinner.spinnerIsActive), "no error message came");
+        Assert.Empty(Hub.dailyQuestsHolder.Children);
+    }
+
+    [Fact]
+    public void NumbersTooBigForTheirFieldsKeepTheDefaultsAndTheRestOfTheHubShows()
+    {
+        var reply = Reply;
+        Data(reply)["manager_info"]!["available_boosters"] = JToken.Parse("99999999999999999999999");
+        Data(reply)["next_match"]!["match_id"] = JToken.Parse("99999999999999999999999");
+        Data(reply)["quests"]![0]!["reward"] = new JObject { ["cash"] = 1e40 };
+        Data(reply)["to_next_quest"] = JToken.Parse("-99999999999999999999999");
+
+        var hub = Open(reply);
+
+        Assert.Equal(MainButton.ButtonColors.Blue, hub.managerInfoBtn.ButtonColor);
+        Assert.Equal("130 / 200", _harness.Text(Manager + "Progress"));
+        Assert.Equal(0, hub.matchId);
+        Assert.Equal("上海海港 FC", hub.matchOpponent.Text);
+        Assert.Equal("", hub.dailyQuestsHolder.Children[0].GetComponent<DailyQuest>()!.rewardLabel.Text);
+        Assert.Equal(0, hub.timeToNextQuestValue);
+    }
+
+    private static bool ShowsErrorMessage => Modal.Instance.IsVisible && Modal.Instance.CurrentContent?.GetComponent<DataError_MoadalContent>() is not null;
 
     private static string? Field(RecordedRequest request, string name) =>
         request.Fields.Where(field => field.Key == name).Select(field => field.Value).FirstOrDefault();

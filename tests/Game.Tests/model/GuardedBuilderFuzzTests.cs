@@ -37,6 +37,8 @@ public sealed class GuardedBuilderFuzzTests : IDisposable
         ["PersonnelObject"] = (From("staff.json", "data.personnel[*]"), t => PersonnelObject.CreateFromJObject(t)),
         ["Record"] = (From("club-history.json", "data.records"), t => Kelvo.Record.RecordFromToken(t)),
         ["Tactics"] = (From("tactics.json", "data.tactics"), t => TacticsStyle.TacticsFromToken(t)),
+        ["ManagerHubReply"] = (From("manager-hub.json", "$"), t => _ = ManagerHubReply.FromReply(t as JObject ?? [])),
+        ["NextMatchReply"] = (From("next-match.json", "$"), t => _ = NextMatchReply.FromReply(t as JObject ?? [])),
     };
 
     public static TheoryData<string> Builders => new(Guarded.Keys);

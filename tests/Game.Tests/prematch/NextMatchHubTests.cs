@@ -100,7 +100,7 @@ public sealed class NextMatchHubTests : IDisposable
             var (path, text) = (line[..line.IndexOf('=')], line[(line.IndexOf('=') + 1)..]);
             Assert.Equal(text, _harness.Text(panel + path));
         }
-        Assert.Equal(MatchIdOf(competition), hub.currentMatchID);
+        Assert.Equal((long)competition["match_id"]!, hub.currentMatchID);
     }
 
     [Fact]
@@ -115,7 +115,7 @@ public sealed class NextMatchHubTests : IDisposable
         _harness.Frames(10).Tap("Slides/NextMatch/Area/Match/MatchReady/KickOff").Frames(3);
 
         Assert.Equal(PageState.Page_MatchRedirect, _harness.Pages.CurrentPageState);
-        Assert.Equal(MatchIdOf((JObject)Match(reply)["l"]!), _harness.Pages.GetPageOptions().GetLong(OptMatchId, 0));
+        Assert.Equal((long)Match(reply)["l"]!["match_id"]!, _harness.Pages.GetPageOptions().GetLong(OptMatchId, 0));
     }
 
     [Fact]
@@ -427,9 +427,47 @@ public sealed class NextMatchHubTests : IDisposable
             var player = Match(reply)["l"]!["best_players"]![side]![0]!;
             Match(reply)["l"]!["best_players"]![side] = new JArray(new JObject { ["id"] = player["id"], ["name"] = player["name"], ["type_int"] = player["type_int"] });
         }
-        _harness.FeedMutatedReplies(API_CALL_GET_NEXT_MATCH, reply,
-            harness => harness.Pages.ShowPage(PageState.Page_Next_Match, false, 0),
-            _ => Modal.Instance.IsVisible,
-            harness => harness.Pages.CurrentSlide is NextMatch_Slide { dataForRewards: not null });
+        // The last mutation's message goes before the next load, so each one is judged on its own.
+        void Load(PageHarness harness)
+        {
+            if (Modal.Instance.IsVisible) Modal.Instance.Hide(false);
+            harness.Advance(0.3f);
+            harness.Pages.ShowPage(PageState.Page_Next_Match, false, 0);
+        }
+        var failed = _harness.FeedMutatedReplies(API_CALL_GET_NEXT_MATCH, reply, Load,
+            _ => ShowsErrorMessage,
+            harness => !ShowsErrorMessage && harness.Pages.CurrentSlide is NextMatch_Slide { nextMatchReply.hasData: true });
+        Assert.Equal(["data removed", "data as String"], failed.Select(m => m.ToString()));
     }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{\"error\": \"no_club\"}")]
+    [InlineData("{\"data\": null}")]
+    public void AReplyWithoutItsDataShowsTheErrorMessageInsteadOfAnEmptyHub(string reply)
+    {
+        _harness.Fake!.ReplyJson(API_CALL_GET_NEXT_MATCH, reply);
+        _harness.Pages.ShowPage(PageState.Page_Next_Match, true, 0);
+
+        Assert.True(_harness.RunUntil(() => ShowsErrorMessage && !LoadingSpinner.spinnerIsActive), "no error message came");
+    }
+
+    [Fact]
+    public void IdsAndTicketsTooBigForTheirFieldsKeepTheirDefaultsAndTheHubStillShows()
+    {
+        var reply = Fixture;
+        var league = (JObject)Match(reply)["l"]!;
+        league["match_id"] = JToken.Parse("99999999999999999999999");
+        Match(reply)["wt2"] = new JObject
+        {
+            ["tickets"] = 1L << 40, ["match_id"] = JToken.Parse("-99999999999999999999999"), ["total_matches"] = 4, ["total_matches_required"] = 3,
+        };
+        var hub = Open(reply);
+
+        Assert.Equal(0, hub.currentMatchID);
+        Assert.True(_harness.Find("Slides/NextMatch/Area/Match").ActiveSelf);
+        Assert.Equal((0, WorldTourStatus.READY), (hub.worldTourTickets, hub.currentWorldTourStatus));
+    }
+
+    private static bool ShowsErrorMessage => Modal.Instance.IsVisible && Modal.Instance.CurrentContent?.GetComponent<DataError_MoadalContent>() is not null;
 }

@@ -105,7 +105,7 @@ public sealed class NextMatchTutorialTests : IAsyncLifetime
         Assert.Equal("1", (string?)hub.dataForRewards.SelectToken("data.match.match_status.l"));
         Assert.Contains(LocalizeHelper.Translate(NextMatch_Slide.MatchdayTerm).Replace("[match_number]", "1").Replace("[total_rounds]", "13"),
             hub.nextMatchButtons.leagueButton.labelText!.Text);
-        Assert.Equal(NextMatch_Slide.MatchIdOf(league), hub.currentMatchID);
+        Assert.Equal((long)league["match_id"]!, hub.currentMatchID);
         Assert.True(hub.timeLeftBeforeMatch > 0);
         Assert.Equal(NextMatch_Slide.PlayersShownASide, hub.homePlayersShown.Count);
         Assert.False(_harness.Find("Slides/NextMatch/TabHolder/Tabs/Masters").ActiveSelf);

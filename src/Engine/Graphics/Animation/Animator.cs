@@ -10,7 +10,7 @@ namespace Engine.Graphics.Animation;
 /// </summary>
 public sealed class Animator : Component
 {
-    private static readonly List<Animator> LiveList = [];
+    private static List<Animator> LiveList => World.Kept<List<Animator>>(typeof(Animator));
 
     private readonly Dictionary<string, float> _values = new(StringComparer.Ordinal);
     private readonly HashSet<string> _triggers = new(StringComparer.Ordinal);

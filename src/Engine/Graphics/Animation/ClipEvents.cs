@@ -1,5 +1,6 @@
 using System.Reflection;
 using Engine.Diagnostics;
+using Engine.Hosting;
 using Engine.Scene;
 
 namespace Engine.Graphics.Animation;
@@ -9,6 +10,7 @@ internal static class ClipEvents
 {
     private const BindingFlags Methods = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
+    [RunWide("the handlers a type offers never change")]
     private static readonly Dictionary<(Type, string), MethodInfo?> Found = [];
 
     /// <summary>Events in (from, to] of the running time; a looping clip raises them again on every round.</summary>

@@ -9,7 +9,7 @@ namespace Engine.Graphics.Animation;
 /// </summary>
 public sealed class ClipPlayer : Component
 {
-    private static readonly List<ClipPlayer> LiveList = [];
+    private static List<ClipPlayer> LiveList => World.Kept<List<ClipPlayer>>(typeof(ClipPlayer));
 
     private readonly List<ClipState> _states = [];
     private readonly List<ClipState> _advancing = [];

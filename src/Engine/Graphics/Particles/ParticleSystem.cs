@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Graphics.Meshes;
 using Engine.Graphics.Rendering;
+using Engine.Hosting;
 using Engine.Scene;
 using Engine.Timing;
 
@@ -14,7 +15,9 @@ namespace Engine.Graphics.Particles;
 /// </summary>
 public sealed class ParticleSystem : Renderer
 {
+    [RunWide("shared generated resources, made once")]
     private static Mesh? _quad;
+    [RunWide("shared generated resources, made once")]
     private static Texture? _dot;
 
     private static readonly Comparison<ParticleBurst> ByTime = (a, b) => a.Time.CompareTo(b.Time);

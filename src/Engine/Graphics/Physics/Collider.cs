@@ -9,7 +9,7 @@ namespace Engine.Graphics.Physics;
 /// </summary>
 public abstract class Collider : Component
 {
-    private static readonly List<Collider> LiveList = [];
+    private static List<Collider> LiveList => World.Kept<List<Collider>>(typeof(Collider));
 
     internal static IReadOnlyList<Collider> Live => LiveList;
 

@@ -10,7 +10,7 @@ namespace Engine.Graphics.Physics;
 /// </summary>
 public abstract class Collider2D : Component
 {
-    private static readonly List<Collider2D> LiveList = [];
+    private static List<Collider2D> LiveList => World.Kept<List<Collider2D>>(typeof(Collider2D));
 
     internal static IReadOnlyList<Collider2D> Live => LiveList;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Graphics.Meshes;
+using Engine.Hosting;
 using Raylib_cs;
 
 namespace Engine.Graphics.Rendering;
@@ -17,6 +18,7 @@ internal static unsafe class CameraRenderer
     private const int GlFuncAdd = 0x8006;
 
     private static readonly DrawList List = new();
+    [RunWide("a scratch set, emptied at every draw")]
     private static readonly HashSet<GpuShader> BoundShaders = [];
 
     /// <summary>Direction towards the key light in camera space: above, left, in front.</summary>

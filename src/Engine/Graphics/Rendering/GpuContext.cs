@@ -1,3 +1,5 @@
+using Engine.Hosting;
+
 namespace Engine.Graphics.Rendering;
 
 /// <summary>
@@ -8,6 +10,7 @@ internal static class GpuContext
 {
     static GpuContext() => RenderDevice.Replaced += Lost;
 
+    [RunWide("counts renderers over the process, so caches know theirs has gone")]
     public static int Generation { get; private set; } = 1;
 
     private static void Lost() => Generation++;

@@ -1,3 +1,4 @@
+using Engine.Hosting;
 using Raylib_cs;
 
 namespace Engine.Graphics.Rendering;
@@ -8,6 +9,7 @@ namespace Engine.Graphics.Rendering;
 /// </summary>
 internal static class GpuTextures
 {
+    [RunWide("a shared generated texture, made once")]
     private static Texture? _white;
 
     /// <summary>A one-pixel white texture for materials without one.</summary>

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Engine.Hosting;
 using Raylib_cs;
 
 namespace Engine.Graphics.Rendering;
@@ -21,12 +22,19 @@ internal sealed unsafe class MultisampleTarget : IDisposable
     private const uint GlNearest = 0x2600;
     private const uint GlMaxSamples = 0x8D57;
 
+    [RunWide("GL entry points, looked up once")]
     private static bool _looked;
+    [RunWide("GL entry points, looked up once")]
     private static delegate* unmanaged<int, uint*, void> _genRenderbuffers;
+    [RunWide("GL entry points, looked up once")]
     private static delegate* unmanaged<int, uint*, void> _deleteRenderbuffers;
+    [RunWide("GL entry points, looked up once")]
     private static delegate* unmanaged<uint, uint, void> _bindRenderbuffer;
+    [RunWide("GL entry points, looked up once")]
     private static delegate* unmanaged<uint, int, uint, int, int, void> _renderbufferStorageMultisample;
+    [RunWide("GL entry points, looked up once")]
     private static delegate* unmanaged<int, int, int, int, int, int, int, int, uint, uint, void> _blitFramebuffer;
+    [RunWide("GL entry points, looked up once")]
     private static delegate* unmanaged<uint, int*, void> _getIntegerv;
 
     private readonly uint _colour;

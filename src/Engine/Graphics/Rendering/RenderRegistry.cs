@@ -1,9 +1,11 @@
+using Engine.Scene;
+
 namespace Engine.Graphics.Rendering;
 
 /// <summary>The renderers that are live now, in the order they went live.</summary>
 internal static class RenderRegistry
 {
-    private static readonly List<Renderer> Renderers = [];
+    private static List<Renderer> Renderers => World.Kept<List<Renderer>>(typeof(RenderRegistry));
 
     public static IReadOnlyList<Renderer> Live => Renderers;
 

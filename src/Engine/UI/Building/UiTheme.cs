@@ -1,4 +1,5 @@
 using Engine.Graphics;
+using Engine.Hosting;
 using Engine.Text;
 
 namespace Engine.UI.Building;
@@ -9,6 +10,7 @@ namespace Engine.UI.Building;
 /// </summary>
 public sealed class UiTheme
 {
+    [RunWide("the look, applied at start")]
     public static UiTheme Current { get; set; } = new();
 
     public UiPalette Palette { get; } = new();

@@ -6,7 +6,8 @@ namespace Engine.UI.Layout;
 /// <summary>The live layout groups and size fitters, and the roots the layout pass starts from.</summary>
 internal static class LayoutControllers
 {
-    private static readonly HashSet<Component> Live = [];
+    private static HashSet<Component> Live => World.Kept<HashSet<Component>>(typeof(LayoutControllers));
+    [RunWide("a scratch list, emptied at every use")]
     private static readonly List<SceneObject> RootBuffer = [];
     private static readonly Comparison<SceneObject> ShallowFirst = (a, b) => Depth(a).CompareTo(Depth(b));
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Engine.Graphics.Animation;
+using Engine.Hosting;
 using Engine.Resources;
 using Engine.Scene;
 using Engine.Timing;
@@ -45,6 +46,7 @@ public partial class ClipController : Component
 
     public WaitSeconds? _delay;
 
+    [RunWide("only numbers the controllers' states apart")]
     private static int _controllersMade;
 
     // The state the clip's end is measured by; the camera chain keeps to its pace.

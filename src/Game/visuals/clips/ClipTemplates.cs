@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine.Graphics.Animation;
+using Engine.Hosting;
 using Engine.Resources;
 using Engine.Scene;
 using Wexmoor.Animation;
@@ -20,6 +21,7 @@ public static class ClipTemplates
     private const float BoardAhead = 14f;
     private const float BoardAside = 3.2f;
 
+    [RunWide("templates register once for the process")]
     private static bool _registered;
 
     public static string PathOf(string clipName) => Folder + "/" + clipName;

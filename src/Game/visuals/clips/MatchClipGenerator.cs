@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Graphics;
 using Engine.Graphics.Animation;
 using Engine.Graphics.Rig;
+using Engine.Hosting;
 using Engine.Tweening;
 
 namespace Kelvo.Visuals;
@@ -19,6 +20,7 @@ public static class MatchClipGenerator
     /// <summary>Where a player's feet are for the ball: a little ahead of the body.</summary>
     private static readonly Vector3 FootOffset = new(0.12f, 0.11f, 0.35f);
 
+    [RunWide("generated clips, made once")]
     private static readonly Dictionary<string, MatchClip> Made = new(StringComparer.Ordinal);
 
     public static MatchClip Generate(string name)

@@ -3,6 +3,7 @@ using Engine.Graphics;
 using Engine.Graphics.Meshes;
 using Engine.Graphics.Rendering;
 using Engine.Graphics.Rig;
+using Engine.Hosting;
 using Engine.Scene;
 
 namespace Kelvo.Visuals;
@@ -16,7 +17,9 @@ public static class MatchProps
     /// <summary>The render layer of the clip stage, named "MatchClips", so clip cameras see only the stage.</summary>
     public static int Layer { get; } = Layers.Define("MatchClips", 20);
 
+    [RunWide("generated textures, made once")]
     private static Texture? _grass;
+    [RunWide("generated textures, made once")]
     private static Texture? _ball;
 
     public static SceneObject Pitch(SceneObject parent)

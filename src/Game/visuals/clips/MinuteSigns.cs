@@ -3,6 +3,7 @@ using System.Numerics;
 using Engine.Graphics;
 using Engine.Graphics.Meshes;
 using Engine.Graphics.Rendering;
+using Engine.Hosting;
 using Engine.Scene;
 using Wexmoor.Animation;
 
@@ -30,7 +31,9 @@ public static class MinuteSigns
     private static readonly (float R, float G, float B) Lit = (1f, 0.72f, 0.12f);
     private static readonly (float R, float G, float B) Rim = (0.85f, 0.85f, 0.88f);
 
+    [RunWide("generated textures, made once")]
     private static readonly Dictionary<int, Texture> Painted = [];
+    [RunWide("a generated texture, made once")]
     private static Texture? _blank;
 
     /// <summary>The sign at a resource path, or none when the path names no number of the set.</summary>

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine.Graphics.Animation;
 using Engine.Graphics.Rig;
+using Engine.Hosting;
 using Engine.Scene;
 
 namespace Kelvo.Visuals;
@@ -19,7 +20,9 @@ public static class FigurePoses
 
     private static Skeleton Rig => FigureRig.Skeleton;
 
+    [RunWide("generated clips, made once")]
     private static List<AnimationClip>? _clips;
+    [RunWide("generated clips, made once")]
     private static List<AnimationClip>? _ballClips;
 
     public static IReadOnlyList<AnimationClip> Clips => _clips ??= MakeClips();

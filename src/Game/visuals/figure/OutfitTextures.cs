@@ -1,4 +1,5 @@
 using Engine.Graphics;
+using Engine.Hosting;
 
 namespace Kelvo.Visuals;
 
@@ -18,6 +19,7 @@ public static class OutfitTextures
     private static readonly (float R, float G, float B) Second = (0, 1, 0);
     private static readonly (float R, float G, float B) Detail = (0, 0, 1);
 
+    [RunWide("generated kit textures, made once")]
     private static List<Texture>? _all;
 
     /// <summary>Every pattern: "FPlayer_Color_PT00" to "…PT09", "Boots_Color_PT01" to "…04", "Goalkeeper_Color_PT01" to "…03".</summary>
