@@ -27,7 +27,7 @@ public sealed class WindowHand : IRoadHand
         Config.UseSingleServer(domain);
         NetAddresses.UseSingleServer(domain);
         APICallManager.Transport = http;
-        _host = new WindowHost("road", 1080, 1920, Unpaced);
+        _host = new WindowHost("road", targetFrameRate: Unpaced);
         Scenes.LoadNow(KelvoQuickSDKManager.SceneName);
     }
 
