@@ -16,7 +16,8 @@ public static partial class Localizer
     private static Dictionary<string, TermTable>? _tables;
     private static Language? _current;
     private static bool _chosen;
-    private static string _defaultCode = "en";
+    private const string EnglishCode = "en";
+    private static string _defaultCode = EnglishCode;
 
     /// <summary>Raised after the current language changed, with the new language.</summary>
     public static event Action<Language>? LanguageChanged;
@@ -44,12 +45,6 @@ public static partial class Localizer
         }
     }
 
-    /// <summary>As on a new start: the choice is forgotten, and the machine's language or the default is taken.</summary>
-    public static void StartAfresh()
-    {
-        _chosen = false;
-        _current = null;
-    }
 
     /// <summary>The current language by code ("zh-CN"); setting an unknown code or one without a table is ignored.</summary>
     public static string CurrentLanguageCode
@@ -81,14 +76,19 @@ public static partial class Localizer
         return true;
     }
 
-    /// <summary>Reads every "*.tsv" table of the folder; the file name is the language code.</summary>
-    /// <summary>Forgets the chosen language and who listens for changes; the next read takes the start language again.</summary>
+    /// <summary>
+    /// As on a new start: forgets the chosen language, the game's default and who listens for changes; the next
+    /// read takes the start language again.
+    /// </summary>
     public static void ResetLanguage()
     {
         _current = null;
+        _chosen = false;
+        _defaultCode = EnglishCode;
         LanguageChanged = null;
     }
 
+    /// <summary>Reads every "*.tsv" table of the folder; the file name is the language code.</summary>
     public static void LoadTables(string folder)
     {
         var tables = new Dictionary<string, TermTable>(StringComparer.OrdinalIgnoreCase);
@@ -151,8 +151,8 @@ public static partial class Localizer
     private static Language StartLanguage()
     {
         var culture = CultureInfo.CurrentUICulture;
-        return Resolve(culture.Name) ?? Resolve(culture.TwoLetterISOLanguageName) ?? Resolve(_defaultCode) ?? Resolve("en")
-            ?? AvailableLanguages.FirstOrDefault() ?? Languages.FindByCode("en")!;
+        return Resolve(culture.Name) ?? Resolve(culture.TwoLetterISOLanguageName) ?? Resolve(_defaultCode) ?? Resolve(EnglishCode)
+            ?? AvailableLanguages.FirstOrDefault() ?? Languages.FindByCode(EnglishCode)!;
     }
 
     private static string ApplyParameters(string text, IReadOnlyDictionary<string, string> parameters, bool localized, TermTable table) =>

@@ -139,7 +139,7 @@ public sealed class LocalizerTests : IDisposable
         try
         {
             System.Globalization.CultureInfo.CurrentUICulture = new System.Globalization.CultureInfo(machine);
-            Localizer.StartAfresh();
+            Localizer.ResetLanguage();
             Localizer.DefaultLanguageCode = "zh-CN";
             Assert.Equal(shown, Localizer.CurrentLanguageCode);
 
