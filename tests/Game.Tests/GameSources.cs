@@ -2,8 +2,9 @@
 public static class GameSources
 {
     /// <summary>Every C# file under src/Game.</summary>
-    public static IEnumerable<string> Files() =>
-        Directory.EnumerateFiles(Path.Combine(RepositoryRoot(), "src", "Game"), "*.cs", SearchOption.AllDirectories);
+    public static IEnumerable<string> Files() => Directory.EnumerateFiles(GameFolder(), "*.cs", SearchOption.AllDirectories);
+
+    public static string GameFolder() => Path.Combine(RepositoryRoot(), "src", "Game");
 
     private static string RepositoryRoot()
     {

@@ -95,7 +95,7 @@ public static class DialogScenes
     {
         if (!PageManager.IsInstantiated) return;
         var pages = PageManager.Instance;
-        ParticleSpawner.StaticSpawner(pages.panelScreen.Position, pages.topAppBar.buttonCash.Transform, ParticleSpawner.ParticleType.Cash, 20, 0.5f,
+        ParticleSpawner.StaticSpawner(pages.panelScreen.Position, pages.topAppBar.CashTarget, ParticleSpawner.ParticleType.Cash, 20, 0.5f,
             ParticleSpawner.EffectType.Flash2, true);
         Tweens.DelayedCall(BurstEvery, Burst);
     }

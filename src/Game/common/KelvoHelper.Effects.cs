@@ -31,11 +31,8 @@ public static partial class KelvoHelper
     /// </summary>
     public static void SetModalInTopView(SceneObject modalToSetInTopView, bool shouldBlockSliding)
     {
-        if (shouldBlockSliding) PageManager.BlockSliding(false);
-        modalToSetInTopView.SetParent(PageManager.Instance.topCameraManager, keepWorldPlacement: true);
-        modalToSetInTopView.SetAsLastSibling();
-        modalToSetInTopView.Transform.LocalScale = Vector3.One;
-        modalToSetInTopView.Transform.LocalPosition = Vector3.Zero;
+        if (TopView.Live is { } view) view.Lift(modalToSetInTopView, shouldBlockSliding);
+        else Engine.Log.Warning("No top view to lift " + modalToSetInTopView.Name + " into.");
     }
 
     /// <summary>Mounts the child at the parent's origin, unscaled, keeping its world rotation.</summary>

@@ -41,4 +41,27 @@ public static class TutorialProgress
         Brisko_Analytics.Instance.LogFirebaseTutorialEndEvent();
         store.SetTutorialCompleteAnalyticsEvents(true);
     }
+
+    /// <summary>Leaving a page by back or by the side menu completes the transfer and tactics steps already begun.</summary>
+    public static void SettleStepsOnLeaving()
+    {
+        var retentionAllows = !IsEventCompleted(TutorialEvent.RETENTION_DAY1_ISON) ||
+                              IsEventCompleted(TutorialEvent.RETENTION_DAY1_ISDONE);
+        if (!retentionAllows) return;
+        if (IsEventCompleted(TutorialEvent.TRANSFER_TUTORIAL_1))
+        {
+            MarkEventAsCompleted(TutorialEvent.TRANSFER_TUTORIAL_2);
+            MarkEventAsCompleted(TutorialEvent.TRANSFER_TUTORIAL_3);
+            MarkEventAsCompleted(TutorialEvent.TRANSFER_TUTORIAL_4);
+            MarkEventAsCompleted(TutorialEvent.TRANSFER_SELECT);
+            var store = DataManager.Instance;
+            if (!store.APPSFLYERTUTORIALDONE)
+            {
+                Brisko_Analytics.Instance.LogApsFlyerEvent("tutorial_done", store.IdParameters());
+                store.SetAppsFlyerTutorialDone(true);
+            }
+        }
+        if (IsEventCompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_A))
+            MarkEventAsCompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_B);
+    }
 }

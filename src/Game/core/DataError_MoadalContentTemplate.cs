@@ -16,7 +16,7 @@ public static class DataError_MoadalContentTemplate
         {
             DialogNode.Heading(card, LocalizeHelper.Get("Game/Error/Sorry"), label => label.Color = UiTheme.Current.Palette.Danger);
             DialogNode.Message(card, "Message", "", 170f, 260f, label => content.errorMsg = label);
-            DialogNode.ButtonRow(card, row => DialogNode.Button(row, "Close", LocalizeHelper.Get(ConfirmModal_ModalContent.OkayTerm),
+            DialogNode.ButtonRow(card, row => DialogNode.Button(row, "Close", LocalizeHelper.Get(DialogNode.OkayTerm),
                 MainButton.ButtonColors.Green, button => content.buttonClose = button));
         });
     }

@@ -17,6 +17,9 @@ public static class DialogNode
 
     public const string CloseCaption = "X";
 
+    /// <summary>The term of the button that only acknowledges.</summary>
+    public const string OkayTerm = "Misc/Buttons/Okay";
+
     private const float SideMargin = 60f;
     private const float CloseInset = 24f;
 

@@ -52,6 +52,9 @@ public sealed class LoadingSpinner : Component
     /// <summary>True from <see cref="Show"/> until the overlay is switched off, through a fade-out too.</summary>
     public static bool spinnerIsActive;
 
+    /// <summary>Raised with the message when the wait is given up; the page manager's template lets the app's error handler show it.</summary>
+    public event Action<string>? GaveUp;
+
     public bool hadDimmedBackground;
 
     /// <summary>Seconds left before the overlay gives up.</summary>
@@ -182,10 +185,12 @@ public sealed class LoadingSpinner : Component
         return true;
     }
 
-    /// <summary>Whatever screen waited is abandoned: the user sees why and lands on the manager hub.</summary>
+    /// <summary>Whatever screen waited is abandoned: the user sees why (from the app's error handler when one listens) and lands on the manager hub.</summary>
     private void GiveUp()
     {
-        AppManager.Instance.PopErrorMessage(LocalizeHelper.Get(GiveUpTerm), false);
+        var why = LocalizeHelper.Get(GiveUpTerm);
+        if (GaveUp is { } listeners) listeners(why);
+        else ModalConfig.PopErrorMessageOrLog(why, false);
         SetInactive();
         PageManager.Instance.ShowPage(PageState.Page_ManagerHub, true, 0);
     }

@@ -17,7 +17,7 @@ public static class LostConnectionError_ModalContentTemplate
             DialogNode.Heading(card, LocalizeHelper.Get(DataError_MoadalContent.NoConnectionTerm), label => label.Color = UiTheme.Current.Palette.Danger);
             DialogNode.Message(card, "Message", LocalizeHelper.Get("Game/Error/This game requires connection"), 170f, 240f,
                 label => content.errorMsg = label);
-            DialogNode.ButtonRow(card, row => DialogNode.Button(row, "Close", LocalizeHelper.Get(ConfirmModal_ModalContent.OkayTerm),
+            DialogNode.ButtonRow(card, row => DialogNode.Button(row, "Close", LocalizeHelper.Get(DialogNode.OkayTerm),
                 MainButton.ButtonColors.Green, button => content.buttonClose = button));
         });
     }

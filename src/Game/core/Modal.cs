@@ -11,43 +11,23 @@ using Engine.UI.Tweening;
 /// the content, hands it over with <see cref="SetContent"/>, sets the callbacks and calls <see cref="Show"/>;
 /// the content closes itself with <see cref="Hide"/>. There is no queue: a second open replaces the first.
 /// </summary>
-public sealed class Modal : Component
+public sealed class Modal : DialogHost
 {
     /// <summary>The top camera's depth while a dialog host is up, and while none is.</summary>
     public const float TopCameraDepthUp = 10f;
-    public const float TopCameraDepthDown = PageManagerTemplate.TopCameraDepth;
+    public const float TopCameraDepthDown = PageManager.TopCameraDepth;
 
     public const string MissingHostError = "Modal does not exist";
 
     private int _fadeIn;
-
-    public SceneObject contentContainer = null!;
 
     /// <summary>Switched on by <see cref="Show"/> and off by <see cref="Hide"/>: the dialog goes at once, before its fade.</summary>
     public Canvas canvas = null!;
 
     public CanvasGroup canvasGroup = null!;
 
-    /// <summary>Raised at the end of a hide, before the reset.</summary>
-    public Action? OnHide;
-
     /// <summary>Raised at the end of a hide, after the reset, which leaves it alone.</summary>
     public Action? OnAfterHide;
-
-    /// <summary>Raised when the fade-in ends.</summary>
-    public Action? OnShow;
-
-    public Action? OnBeforeHide;
-
-    /// <summary>Raised inside <see cref="Show"/>, with the canvas on and before the fade starts.</summary>
-    public Action? OnBeforeShow;
-
-    public float fadeTime = 0.2f;
-
-    /// <summary>True from the start of <see cref="Show"/> to the start of <see cref="Hide"/>.</summary>
-    public bool IsVisible { get; private set; }
-
-    public SceneObject? CurrentContent { get; private set; }
 
     /// <summary>The stored host, else the page manager's; without either this fails.</summary>
     public static Modal Instance =>
@@ -103,30 +83,19 @@ public sealed class Modal : Component
 
     public Modal SetContentToScale(SceneObject content, Vector3 scale)
     {
-        contentContainer.Transform.Clear();
-        KelvoHelper.SetParentChildScale(content, contentContainer, scale);
-        CurrentContent = content;
+        PlaceContent(content, (child, container) => KelvoHelper.SetParentChildScale(child, container, scale));
         return this;
     }
 
     public Modal Reset()
     {
-        OnHide = null;
-        OnShow = null;
-        OnBeforeHide = null;
-        OnBeforeShow = null;
-        CurrentContent = null;
-        contentContainer.Transform.Clear();
+        ClearShowing();
         return this;
     }
 
     public void EnableCanvas() => canvas.Enabled = true;
 
     public void DisableCanvas() => canvas.Enabled = false;
-
-    public void ShowLoading() => PageManager.ShowLoadingOverlay(true);
-
-    public void HideLoading() => PageManager.HideLoadingOverlay();
 
     /// <summary>Sets the draw order of the camera the dialog hosts lie on.</summary>
     internal static void SetTopCameraDepth(float depth) => PageManager.Instance.topCamera.GetComponent<Camera>()!.Depth = depth;

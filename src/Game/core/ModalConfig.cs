@@ -11,6 +11,8 @@ using Placeholder = Placeholder_ModalContent;
 /// copies the template, fills the copy at its moment (<see cref="FillMoment"/>), hands it to the shared or the
 /// staff host and shows it; a second Pop on a host replaces the first at once. The catalogue keeps no state
 /// between calls. Dialogs not built yet are placeholders, filled with what the Pop would hand the real content.
+/// The Pops of a feature's own dialogs are that feature's extensions of the catalogue (<c>RewardDialogs</c> and
+/// the like), so the catalogue names no feature.
 /// </summary>
 public sealed partial class ModalConfig
 {
@@ -153,39 +155,6 @@ public sealed partial class ModalConfig
         filterTrainingModal = Templates.Find(TemplateFolder + "SquadTrainingFilter_ModalContent"),
     };
 
-    public void PopStaffModal(PersonnelTypes personnelType, string mainText, string buttonText, PageState pageStateLink, int slideNumber)
-    {
-        Modal_Staff.Instance.OnHide = TransferTutorialStep;
-        PopStaff<StaffModal_ModalContent>(staffModal, c => c.Set(personnelType, mainText, buttonText, pageStateLink, slideNumber, ""));
-    }
-
-    /// <summary>
-    /// The main button runs <paramref name="buttonClick"/> instead of the message's slide-out, or without one only hides
-    /// the message; the close button keeps the message's own closing.
-    /// </summary>
-    public void PopStaffModal(PersonnelTypes personnelType, string mainText, string buttonText, MainButton.ButtonClickEvent? buttonClick) =>
-        PopStaff<StaffModal_ModalContent>(staffModal, c =>
-        {
-            c.Set(personnelType, mainText, buttonText, PageState.Page_Empty, 0, "");
-            c.mainButton.ButtonClick = buttonClick ?? (() => Modal_Staff.Instance.Hide());
-        });
-
-    /// <summary>
-    /// Closing is the caller's, from <paramref name="buttonClick"/>, the confirm button's only action; cancel and
-    /// close run <paramref name="cancelClick"/> after hiding.
-    /// </summary>
-    public void PopConfirmModal(string msg, Action? buttonClick, Action? cancelClick) =>
-        PopShared<ConfirmModal_ModalContent>(confirmModal, FillMoment.Before, c =>
-        {
-            c.SetContent(msg);
-            if (buttonClick is not null) c.confirmButton.ButtonClick += () => buttonClick();
-            if (cancelClick is null) return;
-            c.cancelButton.ButtonClick += () => cancelClick();
-            c.closeButton.ButtonClick += () => cancelClick();
-        });
-
-    public void PopDiscordConfirmModal() => PopShared<ConfirmModal_ModalContent>(confirmModal, FillMoment.Before, c => c.SetDiscordContent());
-
     public void PopStaffModalNoButton(PersonnelTypes personnelType, string mainText, bool deletedOldClub)
     {
         Modal_Staff.Instance.OnHide = () => { };
@@ -196,135 +165,44 @@ public sealed partial class ModalConfig
 
     public void PopBonusOffer(JToken dataFromSales) => PopShared<Placeholder>(salesOfferModal, FillMoment.After, c => c.Fill("SetSales", dataFromSales));
 
-    public void PopCancelQuestModal(SceneObject obj) => PopShared<CancelQuestModal_ModalContent>(cancelQuestModal, FillMoment.After, c => c.Show(obj));
-
-    public void PopSuperLeagueTableModal(JToken divisionInfo, SuperLeagueTable_Slide? slide) =>
-        PopShared<Placeholder>(superLeagueModal, FillMoment.After, c => c.Fill("Show", divisionInfo, slide));
-
     public void PopLeagueLevelUp() => PopShared<Placeholder>(leagueLevelModal, FillMoment.Before, null);
-
-    public void PopSeasonEvaluation(JToken data) => PopShared<SeasonEvaluation_Modal>(seasonEvaluation_Modal, FillMoment.Between, c => c.Set(data));
-
-    public void PopLineUpStrengthImprovement(int lineupStrength) =>
-        PopShared<TacticsLineupConfettiModal>(lineupStrengthModalImproved, FillMoment.Between, c => c.Set(lineupStrength));
 
     public void PopWorldTourTierUpgradeModal(int rankTier) =>
         PopShared<Placeholder>(worldTourTierUpgradeModal, FillMoment.Between, c => c.Fill("Set", rankTier));
 
-    /// <summary>The host shows only once the shop reports its sections built; until then it holds the shop unseen.</summary>
-    public void PopShop(ShopSection.SectionType shopSection)
-    {
-        var shop = PopShared<Placeholder>(shopModal, FillMoment.Between, c => c.Fill("Set", shopSection), show: false);
-        shop.OnRenderingComplete = () => Modal.Instance.Show(false);
-    }
-
-    /// <summary>A reward dialog hands over to the shop once its hide has completed; with the tutorial text the secretary explains credits above it.</summary>
-    public void CloseModalAndOpenShop(bool showTutText)
-    {
-        Modal.Instance.Hide(false);
-        Tweens.DelayedCall(ShopAfterHideDelay, () =>
-        {
-            if (!showTutText)
-            {
-                PopShop(ShopSection.SectionType.NONE);
-                return;
-            }
-            PopShop(ShopSection.SectionType.FIRST);
-            Tweens.DelayedCall(ShopTutorialTextDelay, () => PopStaffModal(PersonnelTypes.SECRETARY,
-                LocalizeHelper.Get("Staff/Staff_modals/use_credits"), LocalizeHelper.Get("Misc/Buttons/Got It"), PageState.Page_Empty, 0));
-        });
-    }
-
-    public void PopLiveTactics(MatchController controller, bool reset)
-    {
-        PopShared<LiveTactics_ModalContent>(tacticsModal, FillMoment.After, c => c.SetLiveTactics(controller, reset));
-        controller.tacticsModalOpen = true;
-    }
-
-    public TacticsPresetSelect_Modal PopTacticsPresetSelect(List<List<Kelvo.MatchPlayer.FieldPositions>> formations, List<List<long>> lineUps) =>
-        PopShared<TacticsPresetSelect_Modal>(tacticsPresetSelect_Modal, FillMoment.Before, c => c.SetContent(formations, lineUps));
-
     public void PopComingSoon() => PopShared<ComingSoon_ModalContent>(comingSoonModal, FillMoment.Before, null);
-
-    public void PopAchievementGift(int giftAmount, RarityConfig.Rarity giftRarity, JObject? data) =>
-        PopShared<Placeholder>(achModal, FillMoment.After, c => c.Fill("SpawnGift", giftAmount, giftRarity, data));
 
     public DataError_MoadalContent PopErrorMessage(string error, bool addRedirect) =>
         PopShared<DataError_MoadalContent>(errorMsgModal, FillMoment.Before, c => c.SetErrorMessge(error, addRedirect));
 
+    /// <summary>As <see cref="PopErrorMessage"/> from the holder's catalogue; before start-up has made the holder it is only logged.</summary>
+    public static void PopErrorMessageOrLog(string error, bool addRedirect)
+    {
+        if (ConfigManager.Instance?.modalConfig is { } dialogs) dialogs.PopErrorMessage(error, addRedirect);
+        else Engine.Log.Warning($"Error message{(addRedirect ? " (to the next match)" : "")}: {error}");
+    }
+
     public void PopLostConnection() => PopShared<LostConnectionError_ModalContent>(lostConnectionModel, FillMoment.Before, null);
 
     public void HideErrorMessage() => Modal.Instance.Hide(false);
-
-    /// <summary>The loading overlay goes, so that it does not cover the question.</summary>
-    public void PopQuitApp()
-    {
-        PopShared<ExitApp_ModalContent>(quitAppModal, FillMoment.Before, c => c.SetModal());
-        if (PageManager.IsInstantiated) PageManager.HideLoadingOverlay();
-    }
 
     public void PopSearchClubModal() => PopShared<Placeholder>(searchClubModal, FillMoment.Before, c => c.Fill("SetContent"));
 
     public void PopReportModal(long reportedClubId) =>
         PopShared<Placeholder>(reportModal, FillMoment.Before, c => c.Fill("SetContent", reportedClubId));
 
-    public void PopSelectClub(JToken dataForClubs, SelectClub_ModalContent.ClubConflictLoginType conflictLoginType, string userAccount) =>
-        PopShared<Placeholder>(selectClubModal, FillMoment.OnBeforeShow, c => c.Fill("Set", dataForClubs, conflictLoginType, userAccount));
-
-    /// <summary>
-    /// The first time on the device the president introduces the assistant, whose button closes the message and
-    /// opens the assistant once the close has completed; the flag is set before the introduction is seen.
-    /// </summary>
-    public void PopPageAssistant(PageAssistant_ModalContent.Content content)
-    {
-        if (!PlayerPrefsHelper.IsNotComplete(PlayerPrefsEvent.PAGE_ASSISTANT_FIRST_TIME_SHOWN))
-        {
-            OpenPageAssistant(content);
-            return;
-        }
-        PlayerPrefsHelper.MarkAsComplete(PlayerPrefsEvent.PAGE_ASSISTANT_FIRST_TIME_SHOWN);
-        PopStaffModal(PersonnelTypes.PRESIDENT, LocalizeHelper.Get("Help/Advice_explainintro"), LocalizeHelper.Get("Help/I am ready to learn"), () =>
-        {
-            Modal_Staff.Instance.Hide();
-            Tweens.DelayedCall(PageAssistantAfterIntroDelay, () => OpenPageAssistant(content));
-        });
-    }
-
-    public void OpenPageAssistant(PageAssistant_ModalContent.Content content) =>
-        PopShared<PageAssistant_ModalContent>(pageAssistantModal, FillMoment.OnBeforeShow, c => c.Setup(content));
-
     public void PopInviteFriends() => PopShared<Placeholder>(inviteFriendsModal, FillMoment.Before, c => c.Fill("Set"));
 
     public void PopBonusPacksClaimed(JToken bonusPacks, bool shouldCountDown) =>
         PopShared<Placeholder>(bonusPacksClaimedModal, FillMoment.After, c => c.Fill("Show", bonusPacks, shouldCountDown));
 
-    public void PopHelpModal() => PopShared<Helpshift_ModalContent>(helpModal, FillMoment.Before, c => c.SetContent());
-
     /// <summary>The reward content runs and closes itself.</summary>
     public void PopRetentionRewardModal() => PopStaff<Placeholder>(retentionModal, null);
-
-    public void PopLoginRewardModal(string rewardType) =>
-        PopShared<LoginReward_ModalContent>(loginRewardModal, FillMoment.Before, c => c.rewardType = rewardType);
-
-    public void PopLoginRewardModalDay2To4(string rewardType, int whichDay, long timeLeft) =>
-        PopShared<LoginReward2t4_ModalContent>(loginRewardModalDay2To4, FillMoment.Before, c => c.SetData(rewardType, whichDay, timeLeft));
 
     public void PopAchievementUnlockedModal(string type, int reachedLevel) =>
         PopShared<Placeholder>(achUnlockedModal, FillMoment.After, c => c.Fill("SetData", type, reachedLevel));
 
     public void PopLeagueUnlockedModal() => PopShared<Placeholder>(leagueUnlockedModal, FillMoment.After, c => c.Fill("SetData"));
-
-    public void PopRewardModal(JToken data, bool returnToShop) => PopRewardModal(data, returnToShop, 0, RarityConfig.Rarity.COMMON);
-
-    /// <summary>The reward flow starts when the fade-in has ended, without confetti; the template is the holder's catalogue's.</summary>
-    public void PopRewardModal(JToken data, bool returnToShop, int chestAmount, RarityConfig.Rarity rarityType) =>
-        PopShared<Placeholder>(ConfigManager.Instance!.modalConfig.rewardsModal, FillMoment.OnShow, c =>
-        {
-            c.Fill("openShopAfterClose", returnToShop);
-            c.Fill("SetupRewardFlow", data, chestAmount, rarityType, -1);
-        });
-
-    public void PopRewardModal(JToken data, int chestAmount, RarityConfig.Rarity rarityType) => PopRewardModal(data, false, chestAmount, rarityType);
 
     public void PopColorPickerModal(Action<string, int> colorCallback, Color initColor, int palletNum, int type, Kelvo.Player p) =>
         PopShared<Placeholder>(colorPickerModal, FillMoment.After, c => c.Fill("SetData", colorCallback, initColor, palletNum, type, p));
@@ -347,28 +225,8 @@ public sealed partial class ModalConfig
     public void PopCustomTrainingModal(Kelvo.Player player, Action<Kelvo.Player, Kelvo.Player.CustomTraining> callback) =>
         PopShared<Placeholder>(customTrainingModal, FillMoment.After, c => c.Fill("Set", player, callback));
 
-    public void PopFilterTrainingModal(TrainingPersonal_Slide.SortingOption sort, Action<TrainingPersonal_Slide.SortingOption> callback) =>
-        PopShared<Placeholder>(filterTrainingModal, FillMoment.After, c => c.Fill("Set", sort, callback), FilterTrainingScale);
-
-    public void PopRateApp() => PopShared<RateApp_ModalContent>(rateAppModal, FillMoment.Before, null);
-
-    /// <summary>
-    /// On the message's close, on the transfer page with the first three transfer steps done and the fourth not,
-    /// the tutorial goes on to the tactics page.
-    /// </summary>
-    private static void TransferTutorialStep()
-    {
-        var pages = PageManager.Instance;
-        if (pages.CurrentPageState != PageState.Page_Transfer) return;
-        if (TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_TUTORIAL_4)) return;
-        if (!TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_TUTORIAL_3)) return;
-        if (!TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_TUTORIAL_2)) return;
-        if (!TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_TUTORIAL_1)) return;
-        pages.ShowPage(PageState.Page_Tactics, true, 0);
-    }
-
     /// <summary>A fresh copy of the template in the shared host, filled at the moment given; <paramref name="fill"/> none fills nothing.</summary>
-    private static T PopShared<T>(Template? template, FillMoment moment, Action<T>? fill, float scale = 1f, bool show = true) where T : class
+    public static T PopShared<T>(Template? template, FillMoment moment, Action<T>? fill, float scale = 1f, bool show = true) where T : class
     {
         var copy = Templates.Instantiate(template!);
         var content = copy.GetComponent<T>()!;
@@ -384,7 +242,7 @@ public sealed partial class ModalConfig
     }
 
     /// <summary>A fresh copy of the template in the staff host, filled as the host becomes active.</summary>
-    private static void PopStaff<T>(Template? template, Action<T>? onBeforeShow) where T : class
+    public static void PopStaff<T>(Template? template, Action<T>? onBeforeShow) where T : class
     {
         var copy = Templates.Instantiate(template!);
         var content = copy.GetComponent<T>()!;

@@ -9,32 +9,12 @@ using Engine.UI.Tweening;
 /// the page's swiping and raises the top camera, becoming inactive lets go unless the shared host is up. Its own
 /// canvas stays off through the fade-in, so the message appears when the fade ends.
 /// </summary>
-public sealed class Modal_Staff : Component
+public sealed class Modal_Staff : DialogHost
 {
-    public SceneObject contentContainer = null!;
-
-    /// <summary>Raised at the end of a hide, before the reset.</summary>
-    public Action? OnHide;
-
-    /// <summary>Raised when the fade-in ends.</summary>
-    public Action? OnShow;
-
-    public Action? OnBeforeHide;
-
-    /// <summary>Raised inside <see cref="Show"/> once the host is active; staff content fills itself here.</summary>
-    public Action? OnBeforeShow;
-
     /// <summary>One-shot: raised when a hide starts, then cleared; the reset leaves it alone.</summary>
     public Action? Hidden;
 
     public CanvasGroup? _canvasGroup;
-
-    public float fadeTime = 0.2f;
-
-    /// <summary>True from the start of <see cref="Show"/> to the start of <see cref="Hide"/>.</summary>
-    public bool IsVisible { get; private set; }
-
-    public SceneObject? CurrentContent { get; private set; }
 
     /// <summary>The alpha group on the host's own object.</summary>
     public CanvasGroup canvasGroup => _canvasGroup ??= Owner.GetComponent<CanvasGroup>()!;
@@ -102,27 +82,16 @@ public sealed class Modal_Staff : Component
 
     public Modal_Staff SetContent(SceneObject content)
     {
-        contentContainer.Transform.Clear();
-        KelvoHelper.SetParent(content, contentContainer);
-        CurrentContent = content;
+        PlaceContent(content, KelvoHelper.SetParent);
         return this;
     }
 
     public Modal_Staff Reset()
     {
         Owner.SetActive(false);
-        OnHide = null;
-        OnShow = null;
-        OnBeforeHide = null;
-        OnBeforeShow = null;
-        CurrentContent = null;
-        contentContainer.Transform.Clear();
+        ClearShowing();
         return this;
     }
-
-    public void ShowLoading() => PageManager.ShowLoadingOverlay(true);
-
-    public void HideLoading() => PageManager.HideLoadingOverlay();
 
     public void EnabledOwnCanvas() => OwnCanvas.Enabled = true;
 

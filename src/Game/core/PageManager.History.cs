@@ -1,6 +1,12 @@
 /// <summary>Stepping back through the history, and the tutorial steps a step back settles.</summary>
 public sealed partial class PageManager
 {
+    /// <summary>Asked in turn before a plain step back pops the history; the first that takes the step ends it.</summary>
+    private readonly List<Func<bool>> _backSteps = [];
+
+    /// <summary>Lets a screen take a plain step back for itself (true when it did), once the transfer tutorial is done.</summary>
+    public void AddBackStep(Func<bool> takeStep) => _backSteps.Add(takeStep);
+
     public bool HistoryExists() => _HistoryStack.Count > 0;
 
     /// <summary>
@@ -18,17 +24,15 @@ public sealed partial class PageManager
         }
         var transferTutorialDone = TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_TUTORIAL_4)
                                    || !TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_TUTORIAL_1);
-        if (transferTutorialDone && Transfer_Slide.searchResultHappend)
+        if (transferTutorialDone && _backSteps.Any(takeStep => takeStep()))
         {
-            Transfer_Slide.searchResultHappend = false;
-            ShowPage(PageState.Page_Transfer, new PageOptions(), false, 0);
-            SettleTutorialStepsOnLeaving();
+            TutorialProgress.SettleStepsOnLeaving();
             return true;
         }
         if (transferTutorialDone && HistoryExists() && !BlockBackButton)
         {
             StepBack();
-            SettleTutorialStepsOnLeaving();
+            TutorialProgress.SettleStepsOnLeaving();
             return true;
         }
         return BlockBackButton || !transferTutorialDone;
@@ -41,29 +45,6 @@ public sealed partial class PageManager
         _currentHistoryElement = null;
         ShowPage(element.GetPageState(), element.GetOptions(), true, 0);
         SoundManager.Instance.soundConfig.generalBack.Play();
-    }
-
-    /// <summary>Leaving a page by back or by the side menu completes the transfer and tactics steps already begun.</summary>
-    public static void SettleTutorialStepsOnLeaving()
-    {
-        var retentionAllows = !TutorialProgress.IsEventCompleted(TutorialEvent.RETENTION_DAY1_ISON) ||
-                              TutorialProgress.IsEventCompleted(TutorialEvent.RETENTION_DAY1_ISDONE);
-        if (!retentionAllows) return;
-        if (TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_TUTORIAL_1))
-        {
-            TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRANSFER_TUTORIAL_2);
-            TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRANSFER_TUTORIAL_3);
-            TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRANSFER_TUTORIAL_4);
-            TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRANSFER_SELECT);
-            var store = DataManager.Instance;
-            if (!store.APPSFLYERTUTORIALDONE)
-            {
-                Brisko_Analytics.Instance.LogApsFlyerEvent("tutorial_done", store.IdParameters());
-                store.SetAppsFlyerTutorialDone(true);
-            }
-        }
-        if (TutorialProgress.IsEventCompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_A))
-            TutorialProgress.MarkEventAsCompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_B);
     }
 
     public void AddHistory() => PushPageIntoHistory();

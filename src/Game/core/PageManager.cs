@@ -16,6 +16,9 @@ public sealed partial class PageManager : Component
 {
     public const string TemplatePath = "Managers/_PageManager";
 
+    /// <summary>The top camera's depth while the dialog hosts leave it down.</summary>
+    public const float TopCameraDepth = 3f;
+
     /// <summary>The option that carries the index of the slide a page opens on.</summary>
     public const string OPTS_START_SLIDE = "start_At_Slide";
 
@@ -33,6 +36,12 @@ public sealed partial class PageManager : Component
 
     /// <summary>Raised when the live page publishes new page or slide data with its trigger set.</summary>
     public event PageManagerEvent? PageDataUpdated;
+
+    /// <summary>Raised when a reply's user block has been stored: the top bar and the side menu follow it.</summary>
+    public event Action<Kelvo.UserUpdate>? UserUpdated;
+
+    /// <summary>Raised on every page change before the new page is made: screens forget what held for the page left.</summary>
+    public event Action? ShowingPage;
 
     public TopAppBar topAppBar = null!;
 
@@ -159,10 +168,8 @@ public sealed partial class PageManager : Component
     public void ShowPage(PageState pageState, PageOptions? opts, bool addHistory, int startAtSlide)
     {
         if (!TryResolve(pageState, out var pageDef, out var template)) return;
-        PhotoShoot.Live?.ClearCache();
         if (LoadingSpinner.spinnerIsActive) HideLoadingOverlay();
-        topAppBar.delayCurrencyCount = false;
-        Transfer_Slide.searchResultHappend = false;
+        ShowingPage?.Invoke();
         opts ??= new PageOptions();
         opts.Add(OPTS_START_SLIDE, startAtSlide);
         UpdateOptionsSlideIndex(startAtSlide);
@@ -204,6 +211,8 @@ public sealed partial class PageManager : Component
 
     /// <summary>Raised by the live page when a touch on it becomes a swipe.</summary>
     public void RaiseSwipeStarted(bool swipeRight) => OnSwipeStarted?.Invoke(swipeRight);
+
+    public void NotifyUserUpdated(Kelvo.UserUpdate update) => UserUpdated?.Invoke(update);
 
     /// <summary>Raised by the live page when it publishes with its trigger set.</summary>
     public void NotifyPageDataUpdated() => PageDataUpdated?.Invoke();

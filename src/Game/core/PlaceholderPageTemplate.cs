@@ -68,12 +68,8 @@ public static partial class PlaceholderPageTemplate
     public static void Build(SceneObject root, PageUIDefinition pageDef, Action<UiNode>? extras = null)
     {
         var theme = UiTheme.Current;
-        var page = root.AddComponent<PlaceholderPage>();
-        page.pageState = pageDef.pageState;
+        var (page, pager) = PageTemplate.Begin<PlaceholderPage>(root, pageDef.pageState, pageDef.background, pageDef.showTopAppBar);
         page.title = TitleOf(pageDef.pageState);
-        page.background = pageDef.background;
-        page.showTopAppBar = pageDef.showTopAppBar;
-        var pager = root.AddComponent<UI_Page>();
         UiNode.Of(root).Fill().Group().Child("Slides", slides =>
         {
             pager.slideContainer = slides.Fill().Rect;

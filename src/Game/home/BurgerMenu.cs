@@ -244,7 +244,7 @@ public sealed class BurgerMenu : Component
     /// <summary>Leaving through the menu settles the tutorial steps a step back would, then shows the page and closes.</summary>
     public void MenuNavigate(PageState pageState)
     {
-        PageManager.SettleTutorialStepsOnLeaving();
+        TutorialProgress.SettleStepsOnLeaving();
         Pages.ShowPage(pageState, true, 0);
         CloseMenuPanel(true);
     }
@@ -321,6 +321,28 @@ public sealed class BurgerMenu : Component
         }
         foreach (var entry in TacticsTutorialEntries)
             if (entry.Owner.GetComponent<Button>() is { } button) button.Enabled = tutorialPassed;
+    }
+
+    /// <summary>A reply's notifications set the live-match list and the badges.</summary>
+    public void FollowPageFrame(PageManager pages) => pages.UserUpdated += update =>
+    {
+        if (update.hasNotifications) LiveMatchNotif(update.liveMatches is not null, update.liveMatches);
+        if (update.menu is { } menu) Alerts.UpdateAlerts(menu);
+    };
+
+    /// <summary>Where flying experience icons land: the menu button's picture.</summary>
+    public Transform MenuButtonTarget => buttonMenuImage.Transform;
+
+    /// <summary>Closes the panel, with its sound, when it is open.</summary>
+    public void CloseMenuPanelIfOpen()
+    {
+        if (burgerMenuPanelOpen) CloseMenuPanel(true);
+    }
+
+    /// <summary>Lights the badge of one entry (numbered from 1); an entry the menu lacks is left alone.</summary>
+    public void ShowBadge(int entry)
+    {
+        if (entry >= 1 && notificationObjects.Length >= entry) notificationObjects[entry - 1].SetActive(true);
     }
 
     public void CloseMenuPanel(bool playSound)

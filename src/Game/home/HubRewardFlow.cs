@@ -79,16 +79,11 @@ public sealed class HubRewardFlow : Component
 
     private static void HideTopBarBlocker()
     {
-        if (PageManager.IsInstantiated) PageManager.Instance.topAppBar.imageBlocker.SetActive(false);
+        if (PageManager.IsInstantiated) PageManager.Instance.topAppBar.SetImageBlocker(false);
     }
 
     /// <summary>The top bar's counters wait for the reward dialogs.</summary>
-    private static void DelayCurrencyCounts(bool delay)
-    {
-        var bar = PageManager.Instance.topAppBar;
-        bar.delayCurrencyCount = delay;
-        bar.delayProCount = delay;
-    }
+    private static void DelayCurrencyCounts(bool delay) => PageManager.Instance.topAppBar.SetCountsDelayed(delay);
 
     /// <summary>The secretary welcomes a returning manager; the claim follows her message.</summary>
     public void StarterReturnRewardFlow()

@@ -31,7 +31,7 @@ public static class ManagerHub_PageTemplate
     private const float OpponentLeft = 340f;
     private const float OpponentWidth = 640f;
 
-    private static float TopCardTop => PageManagerTemplate.TopBarHeight + 24f;
+    private static float TopCardTop => TopAppBarTemplate.Height + 24f;
 
     private static float QuestsTop => TopCardTop + TopCardHeight + Gap;
 
@@ -42,11 +42,7 @@ public static class ManagerHub_PageTemplate
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
     {
-        var page = root.AddComponent<ManagerHub_Page>();
-        page.pageState = PageState.Page_ManagerHub;
-        page.background = BackgroundConfig.Backgrounds.STADIUM_DEFAULT;
-        page.showTopAppBar = true;
-        var pager = root.AddComponent<UI_Page>();
+        var (page, pager) = PageTemplate.Begin<ManagerHub_Page>(root, PageState.Page_ManagerHub, BackgroundConfig.Backgrounds.STADIUM_DEFAULT, true);
         ManagerHub_Slide hub = null!;
         UiNode.Of(root).Fill().Group().Child("Slides", slides =>
         {

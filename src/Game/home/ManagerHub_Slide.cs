@@ -159,7 +159,7 @@ public sealed partial class ManagerHub_Slide : Slide
             StopRoutine(_counter);
             _counter = StartRoutine(EverySecond(UpdateCounters));
         }
-        if (hub.gift is null && DeltaDNA_Engage.isReadyForEngage) DeltaDNA_Engage.Engage(DeltaDNA_Engage.DecisionPoints.MANAGER_HUB);
+        if (hub.gift is null && DeltaDNA_Engage.ReadyForEngage) DeltaDNA_Engage.Engage(DeltaDNA_Engage.DecisionPoints.MANAGER_HUB);
         if (!popSeasonEval) return;
         popSeasonEval = false;
         rewards.ClaimSeasonEvaluation();

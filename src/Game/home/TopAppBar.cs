@@ -165,6 +165,30 @@ public sealed class TopAppBar : Component
 
     public void SetTopBarBlocking(bool isEnabled) => blockerOfTheTopBar?.SetActive(isEnabled);
 
+    /// <summary>A page change releases a held cash counter; a reply's user block refreshes both counters.</summary>
+    public void FollowPageFrame(PageManager pages)
+    {
+        pages.ShowingPage += () => SetCurrencyCountDelayed(false);
+        pages.UserUpdated += _ => UpdateCurrencies();
+    }
+
+    /// <summary>Where flying cash icons land: the cash button.</summary>
+    public Transform CashTarget => buttonCash.Transform;
+
+    /// <summary>A held counter stays on the old balance until released, so a reward can fly to it first.</summary>
+    public void SetCurrencyCountDelayed(bool delayed) => delayCurrencyCount = delayed;
+
+    /// <summary>Holds or releases the cash and the credits counters together.</summary>
+    public void SetCountsDelayed(bool delayed)
+    {
+        delayCurrencyCount = delayed;
+        delayProCount = delayed;
+    }
+
+    public void SetImageBlocker(bool blocking) => imageBlocker.SetActive(blocking);
+
+    public void ShowBackButton() => buttonBack.Owner.SetActive(true);
+
     public void ShowDarknessOverlay(bool toggle) => playerCardOverlay.SetActive(toggle);
 
     public void SurfaceCurrencyCounters(bool toggle) => currencyCanvas.SortingOrder = toggle ? SurfacedCounterSortingOrder : CounterSortingOrder;
@@ -267,7 +291,7 @@ public sealed class TopAppBar : Component
     private void CreditsClicked()
     {
         if (proClickBlocker) return;
-        ConfigManager.Instance?.modalConfig.PopShop(ShopSection.SectionType.NONE);
+        ConfigManager.Instance?.modalConfig.PopShop(SectionType.NONE);
         if (tutorialArrowShop is { ActiveSelf: true }) DisableTutorialArrowShop();
     }
 

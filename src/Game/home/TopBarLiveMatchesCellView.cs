@@ -54,7 +54,7 @@ public sealed class TopBarLiveMatchesCellView : CellView
     {
         if (thisIsAHeader || matchID == 0) return;
         var pages = PageManager.Instance;
-        if (pages.burgerMenu.burgerMenuPanelOpen) pages.burgerMenu.CloseMenuPanel(true);
+        pages.burgerMenu.CloseMenuPanelIfOpen();
         pages.ShowPage(PageState.Page_MatchRedirect, PageOptions.GetSetInstance("matchId", matchID), true, 0);
     }
 }

@@ -36,7 +36,6 @@ public partial class MatchController
             _con.OnSubscribe += OnLiveSubscribe;
             _con.OnOpen += OnLiveOpen;
             _con.OnDisconnected = OnLiveDisconnected;
-            LiveMatchConnection.DEBUG = Config.DEBUG;
         }
         _con?.Connect();
     }
@@ -56,7 +55,7 @@ public partial class MatchController
     private void OnLiveOpen()
     {
         var store = DataManager.Instance;
-        _con?.Subscribe(matchId.ToString(CultureInfo.InvariantCulture), store.CLUBID.ToString(CultureInfo.InvariantCulture), store.LANGUAGE);
+        _con?.Subscribe(matchId.ToString(CultureInfo.InvariantCulture), store.CLUBID.ToString(CultureInfo.InvariantCulture), store.LANGUAGE, store.ApiToken);
     }
 
     private void OnLiveDisconnected() => Interlocked.Exchange(ref _liveDropped, 1);

@@ -14,7 +14,7 @@ public partial class MatchController
         /// <summary>A booster's length in minutes.</summary>
         public int min;
         public bool boost;
-        public BoosterCard.MatchBooster boosterType;
+        public MatchBooster boosterType;
         public MatchPlayer? p1;
         public MatchPlayer? p2;
         /// <summary>The referee's text, for no club.</summary>

@@ -24,7 +24,7 @@ public sealed class MatchEventTitleRow : Component
 
     private MatchController? _matchController;
 
-    public void SetTitle(int min, string teamColor, MatchController.MatchIcon type, string name1, MatchController.MatchIcon type2, string name2,
+    public void SetTitle(int min, string teamColor, MatchIcon type, string name1, MatchIcon type2, string name2,
         MatchController controller, long clubId)
     {
         _matchController = controller;
@@ -40,8 +40,8 @@ public sealed class MatchEventTitleRow : Component
         t_icon2.SetActive(type2 != 0);
         if (type2 != 0) AddIcon(type2, t_icon2);
         text_Name2.Text = RichText.Escape(name2);
-        importantEvent = type is MatchController.MatchIcon.GOAL or MatchController.MatchIcon.RED or MatchController.MatchIcon.YELLOW
-            or MatchController.MatchIcon.YELLOWRED or MatchController.MatchIcon.PENALTY or MatchController.MatchIcon.PENALTYMISS;
+        importantEvent = type is MatchIcon.GOAL or MatchIcon.RED or MatchIcon.YELLOW
+            or MatchIcon.YELLOWRED or MatchIcon.PENALTY or MatchIcon.PENALTYMISS;
     }
 
     /// <summary>
@@ -73,7 +73,7 @@ public sealed class MatchEventTitleRow : Component
         }
     }
 
-    public void AddIcon(MatchController.MatchIcon type, SceneObject container) => MatchIconImage.Add(container.Transform, MatchIconImage.SpriteOf(type));
+    public void AddIcon(MatchIcon type, SceneObject container) => MatchIconImage.Add(container.Transform, MatchIconImage.SpriteOf(type));
 
     private void Plain(int min) => text_Min.Text = min.ToString(CultureInfo.InvariantCulture) + "'";
 }

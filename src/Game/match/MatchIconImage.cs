@@ -12,23 +12,23 @@ public static class MatchIconImage
     private static IconsConfig Icons => ConfigManager.Instance?.iconsConfig ?? DataAssets.Load<IconsConfig>();
 
     /// <summary>The picture of an event's icon; none for NONE and any number past the table.</summary>
-    public static Sprite? SpriteOf(MatchController.MatchIcon type)
+    public static Sprite? SpriteOf(MatchIcon type)
     {
         var icons = Icons;
         return type switch
         {
-            MatchController.MatchIcon.MOM => icons.matchMom,
-            MatchController.MatchIcon.GOAL => icons.matchGoal,
-            MatchController.MatchIcon.RED => icons.matchRed,
-            MatchController.MatchIcon.YELLOW => icons.matchYellow,
-            MatchController.MatchIcon.YELLOWRED => icons.matchYellowRed,
-            MatchController.MatchIcon.INJURY => icons.matchInjury,
-            MatchController.MatchIcon.SUBIN => icons.matchSubIn,
-            MatchController.MatchIcon.SUBOUT => icons.matchSubOut,
-            MatchController.MatchIcon.PENALTY => icons.matchPenalty,
-            MatchController.MatchIcon.PENALTYMISS => icons.matchPenaltyMiss,
-            MatchController.MatchIcon.SHOTON => icons.matchShotON,
-            MatchController.MatchIcon.SHOTOFF => icons.matchShotOFF,
+            MatchIcon.MOM => icons.matchMom,
+            MatchIcon.GOAL => icons.matchGoal,
+            MatchIcon.RED => icons.matchRed,
+            MatchIcon.YELLOW => icons.matchYellow,
+            MatchIcon.YELLOWRED => icons.matchYellowRed,
+            MatchIcon.INJURY => icons.matchInjury,
+            MatchIcon.SUBIN => icons.matchSubIn,
+            MatchIcon.SUBOUT => icons.matchSubOut,
+            MatchIcon.PENALTY => icons.matchPenalty,
+            MatchIcon.PENALTYMISS => icons.matchPenaltyMiss,
+            MatchIcon.SHOTON => icons.matchShotON,
+            MatchIcon.SHOTOFF => icons.matchShotOFF,
             _ => null,
         };
     }

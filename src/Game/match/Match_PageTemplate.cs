@@ -44,11 +44,7 @@ public static class Match_PageTemplate
     public static void Build(SceneObject root)
     {
         var palette = UiTheme.Current.Palette;
-        var page = root.AddComponent<Match_Page>();
-        page.pageState = PageState.Page_MatchCenter;
-        page.background = BackgroundConfig.Backgrounds.CLEAR;
-        page.showTopAppBar = false;
-        var pager = root.AddComponent<UI_Page>();
+        var (page, pager) = PageTemplate.Begin<Match_Page>(root, PageState.Page_MatchCenter, BackgroundConfig.Backgrounds.CLEAR, false);
         var engine = root.AddComponent<MatchController>();
         page._matchController = engine;
         page.skipErrorNotice = Templates.Find(SkipErrorNoticePath)!;

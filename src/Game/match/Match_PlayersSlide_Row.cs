@@ -57,9 +57,9 @@ public sealed class Match_PlayersSlide_Row : Component
     }
 
     /// <summary>A row shows the eight kinds of a player's own events; any other kind takes an empty place.</summary>
-    public void AddIcon(MatchController.MatchIcon type)
+    public void AddIcon(MatchIcon type)
     {
-        var sprite = type is >= MatchController.MatchIcon.MOM and <= MatchController.MatchIcon.SUBOUT ? MatchIconImage.SpriteOf(type) : null;
+        var sprite = type is >= MatchIcon.MOM and <= MatchIcon.SUBOUT ? MatchIconImage.SpriteOf(type) : null;
         MatchIconImage.Add(icons, sprite);
         _hlg ??= icons.Owner.GetComponent<HorizontalLayoutGroup>();
         var count = icons.Owner.ChildCount;
@@ -68,7 +68,7 @@ public sealed class Match_PlayersSlide_Row : Component
 
     /// <summary>By name: the upper-cased text read as a kind; a text that names none adds kind 0.</summary>
     public void AddIcon(string type) =>
-        AddIcon(Enum.TryParse<MatchController.MatchIcon>(type.ToUpperInvariant(), out var icon) && Enum.IsDefined(icon) ? icon : 0);
+        AddIcon(Enum.TryParse<MatchIcon>(type.ToUpperInvariant(), out var icon) && Enum.IsDefined(icon) ? icon : 0);
 
     /// <summary>The badge shows the line-up place at the end, the current place during the match.</summary>
     public void SetFP(bool endmatch)
@@ -103,7 +103,7 @@ public sealed class Match_PlayersSlide_Row : Component
     {
         if (_momShown) return;
         _momShown = true;
-        AddIcon(MatchController.MatchIcon.MOM);
+        AddIcon(MatchIcon.MOM);
     }
 
     /// <summary>A tap opens the player's 3D card in his own kit.</summary>

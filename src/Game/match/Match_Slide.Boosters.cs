@@ -18,11 +18,11 @@ public sealed partial class Match_Slide
     public const float DisabledAlpha = 0.3f;
     public const int ShortShowMinutes = 7;
 
-    private static readonly Dictionary<BoosterCard.MatchBooster, string> OrderCommands = new()
+    private static readonly Dictionary<MatchBooster, string> OrderCommands = new()
     {
-        [BoosterCard.MatchBooster.DCARD] = "boost_def",
-        [BoosterCard.MatchBooster.MCARD] = "boost_mid",
-        [BoosterCard.MatchBooster.ACARD] = "boost_att",
+        [MatchBooster.DCARD] = "boost_def",
+        [MatchBooster.MCARD] = "boost_mid",
+        [MatchBooster.ACARD] = "boost_att",
     };
 
     public Template boosterPrefab = null!;
@@ -49,18 +49,18 @@ public sealed partial class Match_Slide
         boosters = [];
         if (engine.boostUsed) return;
         var side = MyClubIsHome(engine) ? boosterCardHomeContainer : boosterCardAwayContainer;
-        foreach (var (type, box) in (ReadOnlySpan<(BoosterCard.MatchBooster, SceneObject)>)
-                 [(BoosterCard.MatchBooster.DCARD, defenseBox), (BoosterCard.MatchBooster.MCARD, midfieldBox), (BoosterCard.MatchBooster.ACARD, attackBox)])
+        foreach (var (type, box) in (ReadOnlySpan<(MatchBooster, SceneObject)>)
+                 [(MatchBooster.DCARD, defenseBox), (MatchBooster.MCARD, midfieldBox), (MatchBooster.ACARD, attackBox)])
         {
             var card = Templates.Instantiate(boosterPrefab, box).GetComponent<BoosterCard>()!;
             var place = card.Transform.LocalPosition - new Vector3(0f, DealtOffset, 0f);
             card.Transform.LocalPosition = place;
-            if (type == BoosterCard.MatchBooster.DCARD) boosterOrgPos = place;
+            if (type == MatchBooster.DCARD) boosterOrgPos = place;
             card.SetCard(type, boosterCardCenterContainer, side, engine);
             boosters.Add(card);
             card.OnBoosterClick = OnBoosterClick;
             card.canvasGroup.Alpha = 1f;
-            if (type == BoosterCard.MatchBooster.ACARD) aTutCard = card;
+            if (type == MatchBooster.ACARD) aTutCard = card;
         }
         var attack = aTutCard;
         boostersCardsHolder.Transform.TweenLocalPositionY(0f, DealSeconds).SetEase(Ease.InCubic).OnComplete(() =>
@@ -70,7 +70,7 @@ public sealed partial class Match_Slide
     }
 
     /// <summary>A tap selects a card and lowers the others; playing it locks orders, puts the rest away and sends the order.</summary>
-    public void OnBoosterClick(BoosterCard.MatchBooster selected, bool activate)
+    public void OnBoosterClick(MatchBooster selected, bool activate)
     {
         var engine = Engine;
         if (!activate)
@@ -101,7 +101,7 @@ public sealed partial class Match_Slide
         if (yourActivatedCard is { } chosen) PostSubmitChanges(chosen.cardType, engine.currentMinute);
     }
 
-    public void PostSubmitChanges(BoosterCard.MatchBooster card, int min)
+    public void PostSubmitChanges(MatchBooster card, int min)
     {
         var engine = Engine;
         engine.cancelBoost = false;
@@ -165,18 +165,18 @@ public sealed partial class Match_Slide
         if (mine) HideBoosters();
     }
 
-    public void MakeActiveCard(BoosterCard.MatchBooster type, SceneObject container, int endTime, bool home, bool topBarOnly)
+    public void MakeActiveCard(MatchBooster type, SceneObject container, int endTime, bool home, bool topBarOnly)
     {
         var card = Templates.Instantiate(boosterPrefab, container).GetComponent<BoosterCard>()!;
         card.SetActiveCard(type, container, topBarOnly);
         TakeSlot(card, endTime, ActivateFieldBoosterEffect(type, home));
     }
 
-    public BoosterGlow? ActivateFieldBoosterEffect(BoosterCard.MatchBooster type, bool home) => type switch
+    public BoosterGlow? ActivateFieldBoosterEffect(MatchBooster type, bool home) => type switch
     {
-        BoosterCard.MatchBooster.ACARD => home ? attSysm : otherAttSysm,
-        BoosterCard.MatchBooster.MCARD => home ? midSysm : otherMidSysm,
-        BoosterCard.MatchBooster.DCARD => home ? defSysm : otherDdefSysm,
+        MatchBooster.ACARD => home ? attSysm : otherAttSysm,
+        MatchBooster.MCARD => home ? midSysm : otherMidSysm,
+        MatchBooster.DCARD => home ? defSysm : otherDdefSysm,
         _ => null,
     };
 

@@ -214,10 +214,10 @@ public sealed partial class PostMatch_ModalContent : Component
         if (!PageManager.IsInstantiated || PageManager.Instance.topAppBar is not { } bar) return;
         try
         {
-            if (_showCashFly) FlyCash(matchRevenueAmount.Transform, bar.buttonCash.Transform);
-            if (_showCashFlyChallengeMatch) FlyCash(challengeRevenue.Transform, bar.buttonCash.Transform);
+            if (_showCashFly) FlyCash(matchRevenueAmount.Transform, bar.CashTarget);
+            if (_showCashFlyChallengeMatch) FlyCash(challengeRevenue.Transform, bar.CashTarget);
             if (_totalXP >= 1 && PageManager.Instance.burgerMenu is { } menu)
-                ParticleSpawner.StaticSpawner(xpAdded.Transform, menu.buttonMenuImage.Transform, ParticleSpawner.ParticleType.XP,
+                ParticleSpawner.StaticSpawner(xpAdded.Transform, menu.MenuButtonTarget, ParticleSpawner.ParticleType.XP,
                     Math.Min(_totalXP, MostXpParticles), FlySeconds, ParticleSpawner.EffectType.Nothing, false);
         }
         catch (Exception e) when (e is InvalidOperationException or NullReferenceException)

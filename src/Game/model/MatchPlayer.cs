@@ -5,7 +5,7 @@ namespace Kelvo;
 /// <summary>A player in one match: his line-up and current positions and his match events.</summary>
 public class MatchPlayer : Player
 {
-    public List<MatchController.MatchIcon> matchEvents = [];
+    public List<MatchIcon> matchEvents = [];
     public FieldPositions fieldPositionEnum;
     public FieldPositions matchPositionEnum;
     public bool onField;

@@ -100,6 +100,6 @@ public partial class MatchReport
     {
         public long team;
         public int mins;
-        public BoosterCard.MatchBooster type;
+        public MatchBooster type;
     }
 }

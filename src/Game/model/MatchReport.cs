@@ -233,10 +233,10 @@ public partial class MatchReport
         {
             boost.type = (string?)v switch
             {
-                "def" => BoosterCard.MatchBooster.DCARD,
-                "mid" => BoosterCard.MatchBooster.MCARD,
-                "att" => BoosterCard.MatchBooster.ACARD,
-                _ => BoosterCard.MatchBooster.NONE,
+                "def" => MatchBooster.DCARD,
+                "mid" => MatchBooster.MCARD,
+                "att" => MatchBooster.ACARD,
+                _ => MatchBooster.NONE,
             };
         }
         return boost;

@@ -7,5 +7,5 @@ public class ModalData
     public int stringValue;
     public JToken? jToken;
     public JObject? jObject;
-    public ShopSection.SectionType shopSection;
+    public SectionType shopSection;
 }

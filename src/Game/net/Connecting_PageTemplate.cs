@@ -23,11 +23,7 @@ public static class Connecting_PageTemplate
     public static void Build(SceneObject root)
     {
         var palette = UiTheme.Current.Palette;
-        var page = root.AddComponent<Connecting_Page>();
-        page.pageState = PageState.Page_Connecting;
-        page.background = BackgroundConfig.Backgrounds.CONNECTING;
-        page.showTopAppBar = false;
-        var pager = root.AddComponent<UI_Page>();
+        var (page, pager) = PageTemplate.Begin<Connecting_Page>(root, PageState.Page_Connecting, BackgroundConfig.Backgrounds.CONNECTING, false);
         Connecting_Slide slide = null!;
         UiNode.Of(root).Fill().Group().Child("Slides", slides =>
         {

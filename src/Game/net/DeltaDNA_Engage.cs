@@ -28,6 +28,9 @@ public sealed partial class DeltaDNA_Engage : Component
     /// <summary>The lock: false from a request until its delay has run out. Screens read it before they ask.</summary>
     public static bool isReadyForEngage = true;
 
+    /// <summary>The lock as screens read it before they ask; only the engagement code moves it.</summary>
+    public static bool ReadyForEngage => isReadyForEngage;
+
     public const float DefaultEngagementLockSeconds = 30f;
 
     /// <summary>Seconds of game time the lock stays closed after a request.</summary>
@@ -102,7 +105,7 @@ public sealed partial class DeltaDNA_Engage : Component
     /// <summary>The rating dialog, unless a dialog or a 3D card is up or the last answer was given too recently.</summary>
     public static void PopAppRating()
     {
-        if (Modal.Instance.IsVisible || Modal_Staff.Instance.IsVisible || PlayerCard.playerCard3DIsActive) return;
+        if (Modal.Instance.IsVisible || Modal_Staff.Instance.IsVisible || PlayerCard.IsCard3DOpen) return;
         var answeredAt = long.TryParse(Settings.GetString(RateApp_ModalContent.PINDARA_RATE_APP_TIMESTAMP), NumberStyles.Integer,
             CultureInfo.InvariantCulture, out var stamp) ? stamp : 0;
         switch ((RateApp_ModalContent.Value)Settings.GetInt(RateApp_ModalContent.PINDARA_RATE_APP_LAST_VALUE))
@@ -145,8 +148,8 @@ public sealed partial class DeltaDNA_Engage : Component
                 Dialogs.PopCashInjection();
                 return true;
             case EngageActions.SHOW_STORE:
-                var section = ShopSection.GetShopSectionType(Brisko_DeltaDNA.TextOf(parameters.GetValueOrDefault(Parameters.SHOP_SECTION)), ShopSection.SectionType.NONE);
-                if (section == ShopSection.SectionType.NONE) return false;
+                var section = ShopSection.GetShopSectionType(Brisko_DeltaDNA.TextOf(parameters.GetValueOrDefault(Parameters.SHOP_SECTION)), SectionType.NONE);
+                if (section == SectionType.NONE) return false;
                 Dialogs.PopShop(section);
                 return true;
             case EngageActions.BONUS_OFFER:

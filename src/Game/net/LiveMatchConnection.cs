@@ -77,13 +77,14 @@ public sealed class LiveMatchConnection : Component
     /// <summary>The built-in live-match address, for matches that name none.</summary>
     private static string DefaultUrl => NetAddresses.LiveMatchUrl;
 
-    /// <summary>Takes the app id and the base address (the built-in one when none); the state and an existing socket stay.</summary>
+    /// <summary>Takes the app id and the base address (the built-in one when none) and the game's debug switch; the state and an existing socket stay.</summary>
     public LiveMatchConnection Init(string appid, string? nodeURL)
     {
         Log("LiveMatchConnection Init nodeURL: ", nodeURL);
         _config = new Config();
         _url = (string.IsNullOrEmpty(nodeURL) ? DefaultUrl : nodeURL) + "/" + AppIdSlot;
         _appid = appid;
+        DEBUG = global::Config.DEBUG;
         return this;
     }
 
@@ -122,12 +123,17 @@ public sealed class LiveMatchConnection : Component
         socket.Connect();
     }
 
-    /// <summary>Records the match id; the message goes only while connected, so callers subscribe when the socket opens.</summary>
-    public LiveMatchConnection Subscribe(string matchId, string clubId, string language)
+    /// <summary>
+    /// Records the match id; the message goes only while connected, so callers subscribe when the socket opens.
+    /// The session token lets the server know the club the socket plays for; without one it only watches.
+    /// </summary>
+    public LiveMatchConnection Subscribe(string matchId, string clubId, string language, string sessionToken = "")
     {
         lock (_channels) _channels[matchId] = true;
         if (State == ConnectionState.Connected)
-            Send(Message(("subscribe", matchId), ("club_id", clubId), ("language", language)));
+            Send(sessionToken.Length > 0
+                ? Message(("subscribe", matchId), ("token", sessionToken), ("club_id", clubId), ("language", language))
+                : Message(("subscribe", matchId), ("club_id", clubId), ("language", language)));
         return this;
     }
 

@@ -11,11 +11,7 @@ public static class MatchRedirectPageTemplate
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
     {
-        var page = root.AddComponent<MatchRedirectPage>();
-        page.pageState = PageState.Page_MatchRedirect;
-        page.background = BackgroundConfig.Backgrounds.STADIUM_CROWD;
-        page.showTopAppBar = false;
-        var pager = root.AddComponent<UI_Page>();
+        var (page, pager) = PageTemplate.Begin<MatchRedirectPage>(root, PageState.Page_MatchRedirect, BackgroundConfig.Backgrounds.STADIUM_CROWD, false);
         UiNode.Of(root).Fill().Group().Child("Slides", slides => pager.slideContainer = slides.Fill().Rect);
     }
 }

@@ -61,11 +61,7 @@ public static class NextMatch_PageTemplate
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
     {
-        var page = root.AddComponent<NextMatch_Page>();
-        page.pageState = PageState.Page_Next_Match;
-        page.background = BackgroundConfig.Backgrounds.STADIUM_CROWD;
-        page.showTopAppBar = true;
-        var pager = root.AddComponent<UI_Page>();
+        var (page, pager) = PageTemplate.Begin<NextMatch_Page>(root, PageState.Page_Next_Match, BackgroundConfig.Backgrounds.STADIUM_CROWD, true);
         NextMatch_Slide hub = null!;
         var rootNode = UiNode.Of(root).Fill().Group();
         rootNode.Child("Slides", slides =>
@@ -80,7 +76,7 @@ public static class NextMatch_PageTemplate
                 slide.Panel("BackdropHeader", header =>
                 {
                     hub.backdropHeader = header.Object;
-                    header.Band(PageManagerTemplate.TopBarHeight, AreaTop - PageManagerTemplate.TopBarHeight - Side, 0);
+                    header.Band(TopAppBarTemplate.Height, AreaTop - TopAppBarTemplate.Height - Side, 0);
                 }, Palette.Surface, 0);
                 slide.Child("Area", area =>
                 {

@@ -240,7 +240,7 @@ public sealed partial class NextMatch_Slide : Slide
                 LocalizeHelper.Translate(GotItTerm), PageState.Page_Empty, 0);
             return;
         }
-        if (DeltaDNA_Engage.isReadyForEngage && PlayerPrefsHelper.IsComplete(PlayerPrefsEvent.AFTER_TUT_FIRST_VISIT_NEXT_MATCH)
+        if (DeltaDNA_Engage.ReadyForEngage && PlayerPrefsHelper.IsComplete(PlayerPrefsEvent.AFTER_TUT_FIRST_VISIT_NEXT_MATCH)
             && PlayerPrefsHelper.IsNotComplete(PlayerPrefsEvent.FIRST_OFFER_HAS_POPPED) && !sharedVisible
             && PlayerPrefsHelper.IsComplete(PlayerPrefsEvent.SHOP_FIRST_BIWEEKLY_GIFT_FIRST_SHOP_REDIRECT)
             && PlayerPrefsHelper.IsComplete(PlayerPrefsEvent.AFTER_TUT_FIRST_REALVISIT_WORLD_TOUR))
@@ -248,7 +248,7 @@ public sealed partial class NextMatch_Slide : Slide
             PopFirstOffer();
             return;
         }
-        if (!sharedVisible && DeltaDNA_Engage.isReadyForEngage) DeltaDNA_Engage.Engage(DeltaDNA_Engage.DecisionPoints.NEXT_MATCH);
+        if (!sharedVisible && DeltaDNA_Engage.ReadyForEngage) DeltaDNA_Engage.Engage(DeltaDNA_Engage.DecisionPoints.NEXT_MATCH);
     }
 
     public void PopFirstOffer()

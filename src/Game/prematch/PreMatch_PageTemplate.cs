@@ -15,7 +15,7 @@ public static class PreMatch_PageTemplate
     public const string LoadPath = "Page_PreMatch";
     public const float StripScale = 1080f / MatchFieldTemplate.Width;
 
-    private const float Top = PageManagerTemplate.TopBarHeight + 10f;
+    private const float Top = TopAppBarTemplate.Height + 10f;
     private const float HeaderHeight = 360f;
     private const float AssistantTop = Top + HeaderHeight + 8f;
     private const float AssistantHeight = 112f;
@@ -27,11 +27,7 @@ public static class PreMatch_PageTemplate
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
     {
-        var page = root.AddComponent<PreMatch_Page>();
-        page.pageState = PageState.Page_PreMatch;
-        page.background = BackgroundConfig.Backgrounds.STADIUM_CROWD;
-        page.showTopAppBar = true;
-        var pager = root.AddComponent<UI_Page>();
+        var (page, pager) = PageTemplate.Begin<PreMatch_Page>(root, PageState.Page_PreMatch, BackgroundConfig.Backgrounds.STADIUM_CROWD, true);
         UiNode.Of(root).Fill().Group().Child("Slides", slides =>
         {
             pager.slideContainer = slides.Fill().Rect;

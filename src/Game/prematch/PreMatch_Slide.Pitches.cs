@@ -75,7 +75,7 @@ public sealed partial class PreMatch_Slide
     public void ShowHand()
     {
         if (TutorialProgress.IsEventCompleted(TutorialEvent.PREMATCH_SWIPE) || tutorialHandGameObject is { IsDestroyed: false }) return;
-        if (ConfigManager.Instance?.prefabConfig is not { tutorialHand: not null } prefabs || PlayerCard.playerCard3DIsActive) return;
+        if (ConfigManager.Instance?.prefabConfig is not { tutorialHand: not null } prefabs || PlayerCard.IsCard3DOpen) return;
         var (at, state) = teamIsHome
             ? (HandAtHome, TutorialHandController.TutorialHandState.SWIPE_RIGHT)
             : (HandAtAway, TutorialHandController.TutorialHandState.SWIPE_LEFT);

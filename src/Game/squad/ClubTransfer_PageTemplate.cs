@@ -13,10 +13,7 @@ public static class ClubTransfer_PageTemplate
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
     {
-        var page = root.AddComponent<ClubTransfer_Page>();
-        page.pageState = PageState.Page_Club_Transfers;
-        page.background = BackgroundConfig.Backgrounds.CLUBHOUSE;
-        var pager = root.AddComponent<UI_Page>();
+        var (page, pager) = PageTemplate.Begin<ClubTransfer_Page>(root, PageState.Page_Club_Transfers, BackgroundConfig.Backgrounds.CLUBHOUSE, true);
         UiNode.Of(root).Fill().Group().Child("Slides", slides =>
         {
             pager.slideContainer = slides.Fill().Rect;
@@ -25,7 +22,7 @@ public static class ClubTransfer_PageTemplate
                 page.mainSlide = slide;
                 node.Child("List", l =>
                 {
-                    l.Fill(20, PageManagerTemplate.TopBarHeight + 10, 20, 20).Image(null, Color.Clear).ClipChildren();
+                    l.Fill(20, TopAppBarTemplate.Height + 10, 20, 20).Image(null, Color.Clear).ClipChildren();
                     var list = l.Object.AddComponent<ListView>();
                     list.Spacing = 6;
                     var controller = l.Object.AddComponent<ClubTransfer_ScrollerController>();

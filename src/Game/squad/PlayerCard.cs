@@ -20,6 +20,9 @@ public partial class PlayerCard
     /// <summary>True while the single 3D card is open.</summary>
     public static bool playerCard3DIsActive;
 
+    /// <summary>Whether the 3D card is open, for screens that must wait for it; only the card sets it.</summary>
+    public static bool IsCard3DOpen => playerCard3DIsActive;
+
     /// <summary>A card for the player at (x, y, 0) under the parent, at the given scale.</summary>
     public static void GeneratePlayerCard2D(Vector2 position, float scale, Transform parent, Player? cardInfo, out PlayerCardController2D controller)
     {

@@ -222,7 +222,7 @@ public sealed class PlayerCardController2D : Component
     public void SellPlayer()
     {
         if (CardInfo is not { } player) return;
-        PageManager.Instance.topAppBar.delayCurrencyCount = false;
+        PageManager.Instance.topAppBar.SetCurrencyCountDelayed(false);
         APICallManager.Instance.Post(new Dictionary<string, string> { ["player_id"] = player.id.ToString(CultureInfo.InvariantCulture) },
             SellPath, OnSold);
     }
@@ -255,7 +255,7 @@ public sealed class PlayerCardController2D : Component
         var sounds = SoundManager.Instance.soundConfig;
         sounds.youthCardsSell.Play();
         sounds.playerCardPlayerSold.Play();
-        ParticleSpawner.StaticSpawner(buttonSellPlayer.Transform, PageManager.Instance.topAppBar.buttonCash.Transform,
+        ParticleSpawner.StaticSpawner(buttonSellPlayer.Transform, PageManager.Instance.topAppBar.CashTarget,
             ParticleSpawner.ParticleType.Cash, SoldCashIcons, SoldCashFlightSeconds, ParticleSpawner.EffectType.Nothing, false);
         soldStamp.SetActive(true);
         soldStamp.Transform.TweenScale(new Vector3(StampScale, StampScale, 0f), StampSeconds).SetEase(Ease.OutBack);

@@ -26,10 +26,7 @@ public static class Squad_SlideTemplate
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
     {
-        var page = root.AddComponent<Squad_Page>();
-        page.pageState = PageState.Page_Squad;
-        page.background = BackgroundConfig.Backgrounds.STADIUM_DEFAULT;
-        var pager = root.AddComponent<UI_Page>();
+        var (page, pager) = PageTemplate.Begin<Squad_Page>(root, PageState.Page_Squad, BackgroundConfig.Backgrounds.STADIUM_DEFAULT, true);
         UiNode.Of(root).Fill().Group().Child("Slides", slides =>
         {
             pager.slideContainer = slides.Fill().Rect;
@@ -41,7 +38,7 @@ public static class Squad_SlideTemplate
     {
         var theme = UiTheme.Current;
         slide.modalFilter = Templates.Find(SquadFilter_ModalContentTemplate.Path);
-        var top = PageManagerTemplate.TopBarHeight;
+        var top = TopAppBarTemplate.Height;
         node.Child("BinderView", view =>
         {
             slide.binderView = view.Object;

@@ -162,14 +162,13 @@ public sealed partial class TacticsField
     {
         if (!PageManager.IsInstantiated) return;
         var pages = PageManager.Instance;
-        pages.topAppBar.buttonBack.Owner.SetActive(true);
+        pages.topAppBar.ShowBackButton();
         if (Done(TutorialEvent.SHOP_REWARD_EVENT) || Done(TutorialEvent.SHOP_OPENED_FIRST_TIME))
         {
             pages.topAppBar.ActivateTutorialArrow();
             return;
         }
         pages.topAppBar.ActivateTutorialArrowShop();
-        var badges = pages.burgerMenu.notificationObjects;
-        if (badges.Length >= ShopBadge) badges[ShopBadge - 1].SetActive(true);
+        pages.burgerMenu.ShowBadge(ShopBadge);
     }
 }

@@ -11,10 +11,7 @@ public static class Tactics_PageTemplate
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
     {
-        var page = root.AddComponent<Tactics_Page>();
-        page.pageState = PageState.Page_Tactics;
-        page.background = BackgroundConfig.Backgrounds.STADIUM_DEFAULT;
-        var pager = root.AddComponent<UI_Page>();
+        var (page, pager) = PageTemplate.Begin<Tactics_Page>(root, PageState.Page_Tactics, BackgroundConfig.Backgrounds.STADIUM_DEFAULT, true);
         UiNode.Of(root).Fill().Group().Child("Slides", slides =>
         {
             pager.slideContainer = slides.Fill().Rect;

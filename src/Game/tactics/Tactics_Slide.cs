@@ -77,7 +77,7 @@ public sealed partial class Tactics_Slide : Slide, ITacticsSlide
         PageManager.HideLoadingOverlay();
         FirstVisitTutorial();
         if (TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_TUTORIAL_4)
-            && TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_AFTER_TUT_DONE_COMPLETED) && DeltaDNA_Engage.isReadyForEngage)
+            && TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_AFTER_TUT_DONE_COMPLETED) && DeltaDNA_Engage.ReadyForEngage)
             DeltaDNA_Engage.Engage("tactics");
     }
 

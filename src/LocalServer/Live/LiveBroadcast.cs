@@ -41,6 +41,8 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
 
     public long MatchId => fixture.MatchId;
 
+    public FixtureMatch Fixture => fixture;
+
     /// <summary>The generated match whose result is kept once it is over; set when it starts.</summary>
     public JObject? Match { get; private set; }
 
@@ -86,6 +88,11 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
             else if (_sent > 0) subscriber.Send(WithOnline(CatchUp(MinutesSoFar(subscriber.Language, _sent))));
             if (!JToken.DeepEquals(wasOnline, Online())) SendAll(_ => new JObject(), except: subscriber);
         }
+    }
+
+    public bool IsWatched
+    {
+        get { lock (_gate) return _subscribers.Count > 0; }
     }
 
     public void Unsubscribe(LiveSubscriber subscriber)
@@ -164,21 +171,26 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
         }
     }
 
-    public void Pause(long clubId)
+    /// <summary>A club of the match holds the next minute for its changes; anyone else's pause is ignored.</summary>
+    public void Pause(LiveSubscriber subscriber)
     {
+        var clubId = subscriber.ClubId;
         lock (_gate)
         {
-            if (_pause is not null || _count < 0 || _sent == _count) return;
+            if (!Plays(clubId) || _pause is not null || _count < 0 || _sent == _count) return;
             _pause = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
             _pauseEnds = DateTimeOffset.UtcNow + PauseLimit;
             SendAll(_ => new JObject { ["pause"] = true, ["club_id"] = clubId });
         }
     }
 
-    public void Resume()
+    public void Resume(LiveSubscriber subscriber)
     {
-        lock (_gate) _pause?.TrySetResult();
+        lock (_gate)
+            if (Plays(subscriber.ClubId)) _pause?.TrySetResult();
     }
+
+    private bool Plays(long clubId) => clubId != 0 && (clubId == _homeId || clubId == _awayId);
 
     private async Task RunAsync(TimeSpan pace, CancellationToken stopping)
     {
@@ -282,7 +294,7 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
 
     private IReadOnlyList<JObject> Minutes(string? language)
     {
-        var key = language ?? "";
+        var key = FixtureMatches.LanguageOf(fixture, language);
         if (!_minutesByLanguage.TryGetValue(key, out var minutes))
             _minutesByLanguage[key] = minutes = feed.MinutesOf(fixture, language);
         return minutes;

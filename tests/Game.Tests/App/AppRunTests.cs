@@ -11,6 +11,7 @@ public class AppRunTests
     [InlineData(new[] { "--frames", "0" }, "--frames")]
     [InlineData(new[] { "--fps" }, "--fps needs a value")]
     [InlineData(new[] { "--server", "ftp://x" }, "--server")]
+    [InlineData(new[] { "--day-minutes", "0" }, "--day-minutes takes a number of minutes")]
     [InlineData(new[] { "--bogus" }, "Unknown option")]
     [InlineData(new[] { "--headless", "--scene", "ui-text" }, "--headless needs --frames or --seconds")]
     public void BadOptionsAreRefusedWithAReason(string[] args, string reason)
@@ -23,12 +24,13 @@ public class AppRunTests
     [Fact]
     public void OptionsAreRead()
     {
-        var (options, _) = AppOptions.Parse(["--headless", "--frames", "12", "--scene", "ui-text", "--server", "http://127.0.0.1:9/"]);
+        var (options, _) = AppOptions.Parse(["--headless", "--frames", "12", "--scene", "ui-text", "--server", "http://127.0.0.1:9/", "--day-minutes", "30"]);
         Assert.NotNull(options);
         Assert.True(options.Headless);
         Assert.Equal(12, options.Frames);
         Assert.Equal("ui-text", options.Scene);
         Assert.Equal("http://127.0.0.1:9", options.Server);
+        Assert.Equal(30f, options.DayMinutes);
     }
 
     [Theory]

@@ -34,14 +34,16 @@ public sealed class ServerHarness : IAsyncDisposable
 
     public string WorldFile => Path.Combine(DataFolder, "world.json");
 
-    public static async Task<ServerHarness> StartAsync(int seed = 1, int signupVersion = 2, double minuteSeconds = 0.01, string? contentFolder = null)
+    public static async Task<ServerHarness> StartAsync(int seed = 1, int signupVersion = 2, double minuteSeconds = 0.01, string? contentFolder = null,
+        TimeSpan? liveIdleLimit = null)
     {
         var harness = new ServerHarness(Path.Combine(Path.GetTempPath(), "kelvo-server-" + Guid.NewGuid().ToString("N")));
-        await harness.RestartAsync(seed: seed, signupVersion: signupVersion, minuteSeconds: minuteSeconds, contentFolder: contentFolder);
+        await harness.RestartAsync(seed: seed, signupVersion: signupVersion, minuteSeconds: minuteSeconds, contentFolder: contentFolder, liveIdleLimit: liveIdleLimit);
         return harness;
     }
 
-    public async Task RestartAsync(bool reset = false, int seed = 1, int signupVersion = 2, double minuteSeconds = 0.01, string? contentFolder = null)
+    public async Task RestartAsync(bool reset = false, int seed = 1, int signupVersion = 2, double minuteSeconds = 0.01, string? contentFolder = null,
+        TimeSpan? liveIdleLimit = null)
     {
         if (Server is not null) await Server.DisposeAsync();
         Server = await LocalGameServer.StartAsync(new LocalServerOptions
@@ -54,6 +56,7 @@ public sealed class ServerHarness : IAsyncDisposable
             ContentFolder = contentFolder,
             Log = LogLines.Enqueue,
             Clock = () => Now,
+            LiveIdleLimit = liveIdleLimit ?? TimeSpan.FromSeconds(5),
         });
     }
 

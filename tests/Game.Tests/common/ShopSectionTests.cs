@@ -1,4 +1,4 @@
-using Section = ShopSection.SectionType;
+using Section = SectionType;
 
 public sealed class ShopSectionTests
 {

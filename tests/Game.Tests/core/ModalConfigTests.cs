@@ -31,7 +31,7 @@ public sealed class ModalConfigTests : IDisposable
         ["PopSuperLeagueTableModal"] = (d => d.PopSuperLeagueTableModal(new JObject(), null), Shared, "SuperLeagueTable_ModalContent", After, ["Show"]),
         ["PopLeagueLevelUp"] = (d => d.PopLeagueLevelUp(), Shared, "LeagueLevelUp_ModalContent", null, []),
         ["PopWorldTourTierUpgradeModal"] = (d => d.PopWorldTourTierUpgradeModal(3), Shared, "WorldTourTierUpgradeModal", Between, ["Set"]),
-        ["PopShop"] = (d => d.PopShop(ShopSection.SectionType.CREDITS), Shared, "Shop_Modal", Between, ["Set"]),
+        ["PopShop"] = (d => d.PopShop(SectionType.CREDITS), Shared, "Shop_Modal", Between, ["Set"]),
         ["PopAchievementGift"] = (d => d.PopAchievementGift(3, RarityConfig.Rarity.RARE, null), Shared, "AchievementGift_ModalContent", After,
             ["SpawnGift"]),
         ["PopSearchClubModal"] = (d => d.PopSearchClubModal(), Shared, "SearchClub_ModalContent", Before, ["SetContent"]),
@@ -165,11 +165,11 @@ public sealed class ModalConfigTests : IDisposable
     [Fact]
     public void TheShopShowsOnlyOnceItReportsItsSectionsBuilt()
     {
-        Dialogs.PopShop(ShopSection.SectionType.CREDITS);
+        Dialogs.PopShop(SectionType.CREDITS);
 
         Assert.Equal("Shop_Modal", SharedHost.CurrentContent?.Name);
         Assert.False(SharedHost.IsVisible || SharedHost.canvas.Enabled);
-        Assert.Equal([ShopSection.SectionType.CREDITS], Filled("Set").Arguments);
+        Assert.Equal([SectionType.CREDITS], Filled("Set").Arguments);
         _harness.Frames(2);
         Assert.True(SharedHost.IsVisible && SharedHost.canvas.Enabled);
     }
@@ -213,7 +213,7 @@ public sealed class ModalConfigTests : IDisposable
 
         _harness.Advance(0.1f);
         Assert.Equal("Shop_Modal", SharedHost.CurrentContent?.Name);
-        Assert.Equal([showTutText ? ShopSection.SectionType.FIRST : ShopSection.SectionType.NONE], Filled("Set").Arguments);
+        Assert.Equal([showTutText ? SectionType.FIRST : SectionType.NONE], Filled("Set").Arguments);
         Assert.False(StaffHost.IsVisible);
         _harness.Advance(0.15f);
         Assert.Equal(showTutText, StaffHost.IsVisible);

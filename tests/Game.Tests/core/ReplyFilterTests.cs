@@ -112,7 +112,7 @@ public sealed class ReplyFilterTests : IDisposable
         Assert.True(_answered);
         var shop = SharedContent<Placeholder_ModalContent>()!;
         Assert.Equal("Shop_Modal", Shared.CurrentContent!.Name);
-        Assert.Equal(new object?[] { ShopSection.SectionType.CREDITS }, shop.Fills[0].Arguments);
+        Assert.Equal(new object?[] { SectionType.CREDITS }, shop.Fills[0].Arguments);
         AssertStaffSays(staff, LocalizeHelper.Get(term));
     }
 
@@ -152,6 +152,33 @@ public sealed class ReplyFilterTests : IDisposable
         Answer("""{"user": {}}""");
         Assert.True(bar.currencyCountersInitialized);
         Assert.Equal(1234567L, DataManager.Instance.CASH);
+    }
+
+    public static TheoryData<string, long, long, bool, string> MistypedUserBlocks => new()
+    {
+        { """{"cash": "lots", "credits": 89, "notifications": {"live_matches": [{"match_id": 7}]}}""", 100, 89, true, "user.cash" },
+        { """{"cash": 5000, "credits": 1e12}""", 5000, 7, false, "user.credits" },
+        { """{"cash": 5000, "credits": [3], "notifications": {"live_matches": [{"match_id": 7}]}}""", 5000, 7, true, "user.credits" },
+        { """{"cash": 5000, "credits": 3, "notifications": "none"}""", 5000, 3, false, "User notifications" },
+        { "\"broken\"", 100, 7, false, "User cash" },
+    };
+
+    [Theory]
+    [MemberData(nameof(MistypedUserBlocks))]
+    public void AValueOfTheUserBlockThatCannotBeReadKeepsTheSessionsAndTheRestStillCounts(
+        string user, long cash, long credits, bool live, string warned)
+    {
+        DataManager.Instance.SetCash(100);
+        DataManager.Instance.SetPro(7);
+        using var log = new DebugLogProbe(debug: false);
+
+        Answer("""{"data": {}, "user": """ + user + "}");
+
+        Assert.True(_answered);
+        Assert.Equal((cash, credits), (DataManager.Instance.CASH, DataManager.Instance.PRO));
+        Assert.Equal((cash, credits), (_harness.Pages.topAppBar.currentlyDisplayedCash, _harness.Pages.topAppBar.currentlyDisplayedPro));
+        Assert.Equal(live, _harness.Pages.burgerMenu.currentHasLiveMatches);
+        Assert.Contains(log.Entries, e => e.Level == Engine.LogLevel.Warning && e.Text.Contains(warned, StringComparison.Ordinal));
     }
 
     [Fact]

@@ -203,7 +203,7 @@ public sealed class TopAppBarTests : IDisposable
         TopBar.ActivateTutorialArrowShop();
         _harness.Tap(Bar + "/Currencies/Credits").Frames(3);
         var shop = Modal.Instance.CurrentContent!.GetComponent<Placeholder_ModalContent>()!.Fills.Single();
-        Assert.Equal(("Set", ShopSection.SectionType.NONE), (shop.Operation, shop.Arguments[0]));
+        Assert.Equal(("Set", SectionType.NONE), (shop.Operation, shop.Arguments[0]));
         Assert.False(TopBar.tutorialArrowShop!.ActiveSelf);
         Assert.True(TopBar.tutorialArrow!.ActiveSelf);
         Modal.Instance.Hide(false);

@@ -26,7 +26,7 @@ public sealed class BoosterCardsTests
         public MatchController Engine => Stage.Engine;
         public List<MatchController.MatchSkip> Errors { get; } = [];
 
-        public BoosterCard Card(BoosterCard.MatchBooster type) => Slide.boosters.Single(c => c.cardType == type);
+        public BoosterCard Card(MatchBooster type) => Slide.boosters.Single(c => c.cardType == type);
 
         public Live Tap(Engine.Scene.Component part)
         {
@@ -49,9 +49,9 @@ public sealed class BoosterCardsTests
     public void DealtCardsRiseOnATapAndTheActivateButtonSendsTheOrderWithItsThreeFields()
     {
         using var live = new Live().Deal();
-        Assert.Equal([BoosterCard.MatchBooster.DCARD, BoosterCard.MatchBooster.MCARD, BoosterCard.MatchBooster.ACARD], live.Slide.boosters.Select(c => c.cardType));
+        Assert.Equal([MatchBooster.DCARD, MatchBooster.MCARD, MatchBooster.ACARD], live.Slide.boosters.Select(c => c.cardType));
         Assert.Equal(0f, live.Slide.boostersCardsHolder.Transform.LocalPosition.Y);
-        var defence = live.Card(BoosterCard.MatchBooster.DCARD);
+        var defence = live.Card(MatchBooster.DCARD);
         Assert.Equal(BoosterCard.LoweredY, defence.Transform.LocalPosition.Y);
 
         live.Tap(defence.boosterClick);
@@ -63,7 +63,7 @@ public sealed class BoosterCardsTests
         Assert.True(defence.effectTextHolder.Owner.ActiveSelf);
 
         live.Stage.Harness.Fake!.ReplyJson(OrdersPath, """{ "data": { "success": true } }""");
-        var attack = live.Card(BoosterCard.MatchBooster.ACARD);
+        var attack = live.Card(MatchBooster.ACARD);
         live.Tap(attack.boosterClick).Tap(attack.activateButton);
 
         var order = Assert.Single(live.Stage.Harness.Fake.RequestsTo(OrdersPath));
@@ -81,7 +81,7 @@ public sealed class BoosterCardsTests
     {
         using var live = new Live().Deal();
         live.Stage.Harness.Fake!.ReplyJson(OrdersPath, """{ "data": { "success": false } }""");
-        var midfield = live.Card(BoosterCard.MatchBooster.MCARD);
+        var midfield = live.Card(MatchBooster.MCARD);
 
         live.Tap(midfield.boosterClick).Tap(midfield.activateButton);
 
@@ -93,8 +93,8 @@ public sealed class BoosterCardsTests
         Assert.Equal([MatchController.MatchSkip.ORDERINPROGRESS], live.Errors);
         // Locked orders grey the new cards and ignore their taps until the next live message unlocks them.
         Assert.All(live.Slide.boosters, c => Assert.Equal(Match_Slide.DisabledAlpha, c.canvasGroup.Alpha));
-        live.Tap(live.Card(BoosterCard.MatchBooster.DCARD).boosterClick);
-        Assert.False(live.Card(BoosterCard.MatchBooster.DCARD).boosterSelected);
+        live.Tap(live.Card(MatchBooster.DCARD).boosterClick);
+        Assert.False(live.Card(MatchBooster.DCARD).boosterSelected);
         live.Engine.tacticsLocked = false;
         live.Stage.Frames(1);
         Assert.All(live.Slide.boosters, c => Assert.Equal(1f, c.canvasGroup.Alpha));
@@ -122,7 +122,7 @@ public sealed class BoosterCardsTests
         live.Stage.Harness.Fake!.ReplyJson(DeltaDNAEventHelper.SendEventPath, "{}");
         live.Deal();
         // The tutorial raises the attack card itself.
-        var attack = live.Card(BoosterCard.MatchBooster.ACARD);
+        var attack = live.Card(MatchBooster.ACARD);
         Assert.True(attack.boosterSelected);
         live.Tap(attack.activateButton);
         live.Stage.Harness.Advance(BoosterCard.ShowSeconds + 1f);
@@ -143,7 +143,7 @@ public sealed class BoosterCardsTests
     {
         using var live = new Live();
         var slide = live.Slide;
-        live.Engine.OnBoostUsed!(30, new MatchReport.Boost { team = AwayId, mins = 10, type = BoosterCard.MatchBooster.ACARD }, false);
+        live.Engine.OnBoostUsed!(30, new MatchReport.Boost { team = AwayId, mins = 10, type = MatchBooster.ACARD }, false);
         Assert.True(slide.card1Active);
         Assert.Equal(40, slide.card1TimerEnd);
         Assert.True(slide.otherAttSysm.IsPlaying);
@@ -151,9 +151,9 @@ public sealed class BoosterCardsTests
         live.Stage.Frames(60);
         Assert.Equal(slide.boosterCardAwayContainer.Transform.Position.X, opponents.Transform.Position.X, 1);
 
-        live.Engine.OnBoostUsed!(32, new MatchReport.Boost { team = HomeId, mins = 10, type = BoosterCard.MatchBooster.DCARD }, false);
+        live.Engine.OnBoostUsed!(32, new MatchReport.Boost { team = HomeId, mins = 10, type = MatchBooster.DCARD }, false);
         var second = slide.ActiveCard2!;
-        live.Engine.OnBoostUsed!(33, new MatchReport.Boost { team = AwayId, mins = 10, type = BoosterCard.MatchBooster.MCARD }, false);
+        live.Engine.OnBoostUsed!(33, new MatchReport.Boost { team = AwayId, mins = 10, type = MatchBooster.MCARD }, false);
         live.Stage.Frames(1);
         Assert.True(second.IsDestroyed);
         Assert.False(slide.defSysm.IsPlaying);
@@ -182,7 +182,7 @@ public sealed class BoosterCardsTests
         live.Engine.currentMinute = live.Engine.lastMinute = lastMinute;
         live.Engine.tacticsLocked = true;
 
-        live.Engine.OnBoostUsed!(26, new MatchReport.Boost { team = HomeId, mins = 10, type = BoosterCard.MatchBooster.MCARD }, false);
+        live.Engine.OnBoostUsed!(26, new MatchReport.Boost { team = HomeId, mins = 10, type = MatchBooster.MCARD }, false);
         live.Stage.Frames(1);
 
         var card = live.Slide.ActiveCard1!;
@@ -196,7 +196,7 @@ public sealed class BoosterCardsTests
     {
         using var live = new Live();
         live.Engine.currentMinute = 50;
-        live.Engine.OnBoostUsed!(30, new MatchReport.Boost { team = AwayId, mins = 10, type = BoosterCard.MatchBooster.ACARD }, true);
+        live.Engine.OnBoostUsed!(30, new MatchReport.Boost { team = AwayId, mins = 10, type = MatchBooster.ACARD }, true);
         Assert.False(live.Slide.card1Active);
         Assert.Null(live.Slide.ActiveCard1);
     }

@@ -15,7 +15,7 @@ public sealed class BoostersServerTests
         var engine = app.Engine;
         Assert.True(app.RunUntil(() => slide.boosters.Count == 3 && !engine.tacticsLocked, 30f), "no cards were dealt");
         Assert.True(engine.currentMinute >= 1);
-        var attack = slide.boosters.Single(c => c.cardType == BoosterCard.MatchBooster.ACARD);
+        var attack = slide.boosters.Single(c => c.cardType == MatchBooster.ACARD);
 
         Assert.True(app.RunUntil(() => slide.boostersCardsHolder.Transform.LocalPosition.Y == 0f && !engine.tacticsLocked, 10f), "the cards never slid in");
         app.Pages.Tap("/" + attack.boosterClick.Owner.Path).Frames(10);

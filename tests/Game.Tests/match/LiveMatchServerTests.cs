@@ -67,10 +67,12 @@ public sealed class LiveMatchServerTests
         var (engine, seen) = StartLive(app);
         app.RunUntil(() => engine.matchActive && app.EventNames.Contains("OnNewMinute"), 30f);
         using var other = await LiveSocket.OpenAsync(app.Server);
-        await other.SendAsync($$"""{"subscribe":"{{app.MatchId}}","club_id":"7","language":"en"}""");
+        // The pause of the manager's other socket: only a session of a club that plays may hold the match.
+        await other.SendAsync($$"""{"subscribe":"{{app.MatchId}}","token":"{{MatchServerApp.Token}}","language":"en"}""");
         await other.SendAsync($$"""{"pause":"{{app.MatchId}}","club_id":"7"}""");
+        var paused = $"pause {app.Server.World()["OwnClubId"]}";
 
-        app.RunUntil(() => seen.Contains("pause 7"), 30f);
+        app.RunUntil(() => seen.Contains(paused), 30f);
 
         Assert.False(engine.waitingForChanges);
     }
@@ -86,18 +88,20 @@ public sealed class LiveMatchServerTests
         engine.OnMatchSequenceMin += (_, _) => sequences++;
         app.RunUntil(() => engine.sequenceActive && sequences > 0, 30f);
         using var other = await LiveSocket.OpenAsync(app.Server);
-        await other.SendAsync($$"""{"subscribe":"{{app.MatchId}}","club_id":"7","language":"en"}""");
+        // The pause of the manager's other socket: only a session of a club that plays may hold the match.
+        await other.SendAsync($$"""{"subscribe":"{{app.MatchId}}","token":"{{MatchServerApp.Token}}","language":"en"}""");
         await other.SendAsync($$"""{"pause":"{{app.MatchId}}","club_id":"7"}""");
+        var paused = $"pause {app.Server.World()["OwnClubId"]}";
 
         app.RunUntil(() => engine.pasueFromNode, 30f);
         app.Client.Host.RunFrames(10);
-        Assert.DoesNotContain("pause 7", seen);
+        Assert.DoesNotContain(paused, seen);
         Assert.True(engine.sequenceActive);
 
         engine.sequenceActive = false; // the main slide has played the minute's clips
         app.Client.Host.RunFrames(2);
 
-        Assert.Contains("pause 7", seen);
+        Assert.Contains(paused, seen);
         Assert.False(engine.waitingForChanges);
     }
 
@@ -106,6 +110,8 @@ public sealed class LiveMatchServerTests
     {
         await using var app = await MatchServerApp.StartAsync(minuteSeconds: 0.5);
         DataManager.Instance.SetClubId(7);
+        // The socket subscribes once the match is loaded; by then its token is no session of the career's.
+        app.Engine.OnMatchAvailable += (_, _) => DataManager.Instance.ApiToken = "6d1f2a9b-0000-4000-8000-00000000dead";
         var (engine, seen) = StartLive(app);
         app.RunUntil(() => engine.matchActive && seen.Count > 0 && !engine.tacticsLocked, 30f);
 

@@ -1,7 +1,7 @@
 using LocalServer.Match;
 using Newtonsoft.Json.Linq;
 using Effect = MatchController.MatchEffect;
-using Icon = MatchController.MatchIcon;
+using Icon = MatchIcon;
 using static MatchJson;
 
 /// <summary>Minute events into statistics, players' icons, report rows and the action queue.</summary>
@@ -29,7 +29,7 @@ public sealed class MinuteEventTests
     [InlineData(false, false, "on", Icon.SHOTON, 0, 1)]
     [InlineData(false, false, "off", Icon.SHOTOFF, 0, 0)]
     [InlineData(true, true, "on", Icon.PENALTY, 1, 1)]
-    public void AShotSetsItsRowIconAndCounters(bool goal, bool penalty, string target, MatchController.MatchIcon icon, int penalties, int onTarget)
+    public void AShotSetsItsRowIconAndCounters(bool goal, bool penalty, string target, MatchIcon icon, int penalties, int onTarget)
     {
         using var runner = PlayMinute(Event(AwayId, 1, "Shot", "", Shot(AwayId, 210, goal: goal, penalty: penalty, target: target)));
 
@@ -173,7 +173,7 @@ public sealed class MinuteEventTests
         Assert.Equal([(3, HomeId)], boosts);
         Assert.True(runner.Engine.boostUsed);
         var action = runner.Actions.Single(a => a.effect == Effect.BOOSTER);
-        Assert.Equal((HomeId, 10, BoosterCard.MatchBooster.ACARD), (action.team, action.min, action.boosterType));
+        Assert.Equal((HomeId, 10, MatchBooster.ACARD), (action.team, action.min, action.boosterType));
     }
 
     [Fact]

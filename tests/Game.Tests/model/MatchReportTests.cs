@@ -64,12 +64,12 @@ public class MatchReportTests
     }
 
     [Theory]
-    [InlineData("\"def\"", BoosterCard.MatchBooster.DCARD)]
-    [InlineData("\"mid\"", BoosterCard.MatchBooster.MCARD)]
-    [InlineData("\"att\"", BoosterCard.MatchBooster.ACARD)]
-    [InlineData("\"xyz\"", BoosterCard.MatchBooster.NONE)]
-    [InlineData("null", BoosterCard.MatchBooster.NONE)]
-    public void Booster_types(string type, BoosterCard.MatchBooster booster)
+    [InlineData("\"def\"", MatchBooster.DCARD)]
+    [InlineData("\"mid\"", MatchBooster.MCARD)]
+    [InlineData("\"att\"", MatchBooster.ACARD)]
+    [InlineData("\"xyz\"", MatchBooster.NONE)]
+    [InlineData("null", MatchBooster.NONE)]
+    public void Booster_types(string type, MatchBooster booster)
     {
         var boost = MakeParameters(JArray.Parse($$"""[{ "boost": { "team": 2, "min": 70, "type": {{type}} } }]""")).Single().boost!;
         Assert.Equal((2L, 70, booster), (boost.team, boost.mins, boost.type));

@@ -143,7 +143,7 @@ public sealed class EngagementTests : IDisposable
     {
         Answer("""{"parameters":{"action":"show_store","shop_section":"credits"}}""");
         Ask(Point);
-        Assert.Equal([ShopSection.SectionType.CREDITS], Filled("Set").Arguments);
+        Assert.Equal([SectionType.CREDITS], Filled("Set").Arguments);
 
         Answer("""{"parameters":{"action":"bonus_offer","offer":{"type":"first_offer","expires_in":172800}}}""");
         Reopen();

@@ -34,7 +34,7 @@ public static class BoosterScenes
     private static void Raised()
     {
         var slide = Deal("Booster cards · 加成卡", "The attack card raised, ready to play");
-        slide.boosters.Single(c => c.cardType == BoosterCard.MatchBooster.ACARD).Toggle(false);
+        slide.boosters.Single(c => c.cardType == MatchBooster.ACARD).Toggle(false);
     }
 
     [SceneBuilder(ActiveScene)]
@@ -42,8 +42,8 @@ public static class BoosterScenes
     {
         var (engine, slide) = Stage("Boosters in force · 生效中的加成", "Ours in defence, theirs in attack, each with its glow", live: true);
         var clubs = engine.match!.clubs!;
-        slide.OnBoostUsed(CurrentMinute - 2, new MatchReport.Boost { team = clubs.home!.id, mins = 10, type = BoosterCard.MatchBooster.DCARD }, false);
-        slide.OnBoostUsed(CurrentMinute - 1, new MatchReport.Boost { team = clubs.away!.id, mins = 10, type = BoosterCard.MatchBooster.ACARD }, false);
+        slide.OnBoostUsed(CurrentMinute - 2, new MatchReport.Boost { team = clubs.home!.id, mins = 10, type = MatchBooster.DCARD }, false);
+        slide.OnBoostUsed(CurrentMinute - 1, new MatchReport.Boost { team = clubs.away!.id, mins = 10, type = MatchBooster.ACARD }, false);
     }
 
     [SceneBuilder(FullTimeScene)]

@@ -26,7 +26,7 @@ public sealed class BoosterScenesTests : IDisposable
         host.RunFrames(20);
         var slide = Find<Match_Slide>(host);
         Assert.Equal(3, slide.boosters.Count);
-        Assert.True(slide.boosters.Single(c => c.cardType == BoosterCard.MatchBooster.ACARD).boosterSelected);
+        Assert.True(slide.boosters.Single(c => c.cardType == MatchBooster.ACARD).boosterSelected);
 
         Scenes.LoadNow(BoosterScenes.ActiveScene);
         host.RunFrames(20);

@@ -12,7 +12,7 @@ public sealed partial class ConfirmModal_ModalContent : Component
     public const string DeleteUserPath = "user/delete-user";
     public const string ConfirmTerm = "Misc/Buttons/Confirm";
     public const string CancelTerm = "Misc/Buttons/Cancel";
-    public const string OkayTerm = "Misc/Buttons/Okay";
+    public const string OkayTerm = DialogNode.OkayTerm;
 
     /// <summary>The game's token keys in the secret store; the channel's own account there is left alone.</summary>
     public static readonly string[] GameTokenKeys = ["user_login_token", "token_store_uuid"];

@@ -177,16 +177,7 @@ public sealed partial class AppManager : Component
     }
 
     /// <summary>Opens the error message with the text; with <paramref name="addRedirect"/> its close leads to the next match.</summary>
-    public void PopErrorMessage(string error, bool addRedirect)
-    {
-        // Before start-up has made the holder there is no dialog catalogue to open it from.
-        if (Dialogs is not { } dialogs)
-        {
-            Engine.Log.Warning($"Error message{(addRedirect ? " (to the next match)" : "")}: {error}");
-            return;
-        }
-        dialogs.PopErrorMessage(error, addRedirect);
-    }
+    public void PopErrorMessage(string error, bool addRedirect) => ModalConfig.PopErrorMessageOrLog(error, addRedirect);
 
     public void HideErrorMessage() => Dialogs?.HideErrorMessage();
 

@@ -5,7 +5,7 @@ public sealed partial class AppManager
 {
     public const string DeprecatedTerm = "Game/This version of the game is deprecated";
     public const string MaintenanceTerm = "Game/Temporarily down for maintenance";
-    public const string OkayTerm = "Misc/Buttons/Okay";
+    public const string OkayTerm = DialogNode.OkayTerm;
     public const string MaintenancePiecesSeparator = "\n \n";
 
     private const string ConnectPath = "cn-public/connect";
@@ -65,7 +65,7 @@ public sealed partial class AppManager
         if (error == "not_enough_credits")
         {
             if (path == "training/extra-train-player") return;
-            Dialogs?.PopShop(ShopSection.SectionType.CREDITS);
+            Dialogs?.PopShop(SectionType.CREDITS);
             var (staff, term) = NoCreditsMessages.GetValueOrDefault(path, NoCreditsDefault);
             var text = LocalizeHelper.Get(term, "");
             if (text.Length > 0) Dialogs?.PopStaffModal(staff, text, LocalizeHelper.Get(OkayTerm), PageState.Page_Empty, 0);
@@ -79,22 +79,18 @@ public sealed partial class AppManager
         }
     }
 
-    /// <summary>New balances go to the session and the top bar, which refreshes even without them; notifications set the menu's badges.</summary>
+    /// <summary>
+    /// New balances go to the session; then the page frame hears of the block, where the top bar refreshes even
+    /// without them and notifications set the menu's badges. A value that cannot be read keeps the session's.
+    /// </summary>
     public void CheckApiCallNotifications(JObject data)
     {
         if (!Present(data["user"])) return;
-        var user = data["user"]!;
+        var update = Kelvo.UserUpdate.FromToken(data["user"]!);
         var store = DataManager.Instance;
-        if (Present(user["cash"])) store.SetCash((long)user["cash"]!);
-        if (Present(user["credits"])) store.SetPro((int)user["credits"]!);
-        if (!PageManager.IsInstantiated) return;
-        var pages = PageManager.Instance;
-        pages.topAppBar.UpdateCurrencies();
-        if (!Present(user["notifications"])) return;
-        var notifications = user["notifications"]!;
-        if (notifications["live_matches"] is JArray { Count: > 0 } liveMatches) pages.burgerMenu.LiveMatchNotif(true, liveMatches);
-        else pages.burgerMenu.LiveMatchNotif(false, null);
-        if (Present(notifications["menu"])) Alerts.UpdateAlerts(notifications["menu"]);
+        if (update.cash is { } cash) store.SetCash(cash);
+        if (update.credits is { } credits) store.SetPro(credits);
+        if (PageManager.IsInstantiated) PageManager.Instance.NotifyUserUpdated(update);
     }
 
     /// <summary>

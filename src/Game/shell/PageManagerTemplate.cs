@@ -15,8 +15,6 @@ public static class PageManagerTemplate
     public const int EffectLayerOrder = 50;
     public const int LoadingOverlayOrder = LoadingSpinner.DefaultOrder;
     public const float PageCameraDepth = 0f;
-    public const float TopCameraDepth = 3f;
-    public const float TopBarHeight = TopAppBarTemplate.Height;
 
     [Template(PageManager.TemplatePath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
@@ -57,10 +55,11 @@ public static class PageManagerTemplate
             })
             .Child("TopCameraManager", top =>
             {
-                var topCamera = CameraObject("TopCamera", top.Object, TopCameraDepth, CameraClearFlags.Nothing);
+                var topCamera = CameraObject("TopCamera", top.Object, PageManager.TopCameraDepth, CameraClearFlags.Nothing);
                 topCamera.Enabled = false;
                 manager.topCamera = topCamera.Owner;
                 manager.topCameraManager = top.Object;
+                top.With<TopView>(view => view.SlidingBlockAsked += () => PageManager.BlockSliding(false));
                 top.With<Canvas>(canvas => CameraCanvas(canvas, topCamera, 0))
                     .With<CanvasScaler>(scaler =>
                     {
@@ -79,9 +78,21 @@ public static class PageManagerTemplate
                     .With<LoadingSpinner>(spinner =>
                     {
                         manager.loadingSpinner = spinner;
+                        spinner.GaveUp += why => AppManager.Instance.PopErrorMessage(why, false);
                         LoadingSpinnerTemplate.Build(overlay, spinner);
                     }));
             });
+        RegisterFeatureHooks(manager);
+    }
+
+    /// <summary>What the features undo on a page change or follow from a reply's user block, and the step back the transfer market takes for itself.</summary>
+    private static void RegisterFeatureHooks(PageManager manager)
+    {
+        manager.ShowingPage += () => PhotoShoot.Live?.ClearCache();
+        manager.topAppBar.FollowPageFrame(manager);
+        manager.burgerMenu.FollowPageFrame(manager);
+        manager.ShowingPage += Transfer_Slide.ForgetSearchResult;
+        manager.AddBackStep(() => Transfer_Slide.StepBackToSearchForm(manager));
     }
 
     private static Camera CameraObject(string name, SceneObject parent, float depth, CameraClearFlags clear)

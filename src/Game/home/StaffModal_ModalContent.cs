@@ -94,12 +94,12 @@ public sealed class StaffModal_ModalContent : StaffMessageContent
     private void ClaimGift()
     {
         TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRANSFER_AFTER_TUT_DONE_STEP_1_STAFFMODALDONE);
-        PageManager.Instance.topAppBar.delayCurrencyCount = true;
+        PageManager.Instance.topAppBar.SetCurrencyCountDelayed(true);
         APICallManager.Instance.Post(new Dictionary<string, string> { ["gift_type"] = TransferGift }, ClaimGiftPath, StaffGiftSuccess,
             _ => ReleaseCashCounter());
     }
 
-    private static void ReleaseCashCounter() => PageManager.Instance.topAppBar.delayCurrencyCount = false;
+    private static void ReleaseCashCounter() => PageManager.Instance.topAppBar.SetCurrencyCountDelayed(false);
 
     private void ReportAndLeave()
     {
@@ -122,9 +122,9 @@ public sealed class StaffModal_ModalContent : StaffMessageContent
     {
         showMoneyExplosion = false;
         var bar = PageManager.Instance.topAppBar;
-        bar.delayCurrencyCount = false;
+        bar.SetCurrencyCountDelayed(false);
         ConfigManager.Instance!.soundConfig.cashInjectionBought.Play();
-        ParticleSpawner.StaticSpawner(mainLabel.Transform, bar.buttonCash.Transform, ParticleSpawner.ParticleType.Cash, CashBurstIcons,
+        ParticleSpawner.StaticSpawner(mainLabel.Transform, bar.CashTarget, ParticleSpawner.ParticleType.Cash, CashBurstIcons,
             CashBurstFlightSeconds, ParticleSpawner.EffectType.Nothing, false);
         Tweens.DelayedCall(CashBurstFlightSeconds, bar.UpdateCurrencies);
     }

@@ -1,0 +1,55 @@
+using Engine.Scene;
+using Engine.Tweening;
+using Newtonsoft.Json.Linq;
+using Placeholder = Placeholder_ModalContent;
+
+/// <summary>The shop, quests, login gifts and rewards.</summary>
+public static class RewardDialogs
+{
+    public static void PopCancelQuestModal(this ModalConfig dialogs, SceneObject obj) => ModalConfig.PopShared<CancelQuestModal_ModalContent>(dialogs.cancelQuestModal, ModalConfig.FillMoment.After, c => c.Show(obj));
+
+    /// <summary>The host shows only once the shop reports its sections built; until then it holds the shop unseen.</summary>
+    public static void PopShop(this ModalConfig dialogs, SectionType shopSection)
+    {
+        var shop = ModalConfig.PopShared<Placeholder>(dialogs.shopModal, ModalConfig.FillMoment.Between, c => c.Fill("Set", shopSection), show: false);
+        shop.OnRenderingComplete = () => Modal.Instance.Show(false);
+    }
+
+    /// <summary>A reward dialog hands over to the shop once its hide has completed; with the tutorial text the secretary explains credits above it.</summary>
+    public static void CloseModalAndOpenShop(this ModalConfig dialogs, bool showTutText)
+    {
+        Modal.Instance.Hide(false);
+        Tweens.DelayedCall(ModalConfig.ShopAfterHideDelay, () =>
+        {
+            if (!showTutText)
+            {
+                dialogs.PopShop(SectionType.NONE);
+                return;
+            }
+            dialogs.PopShop(SectionType.FIRST);
+            Tweens.DelayedCall(ModalConfig.ShopTutorialTextDelay, () => dialogs.PopStaffModal(PersonnelTypes.SECRETARY,
+                LocalizeHelper.Get("Staff/Staff_modals/use_credits"), LocalizeHelper.Get("Misc/Buttons/Got It"), PageState.Page_Empty, 0));
+        });
+    }
+
+    public static void PopAchievementGift(this ModalConfig dialogs, int giftAmount, RarityConfig.Rarity giftRarity, JObject? data) =>
+        ModalConfig.PopShared<Placeholder>(dialogs.achModal, ModalConfig.FillMoment.After, c => c.Fill("SpawnGift", giftAmount, giftRarity, data));
+
+    public static void PopLoginRewardModal(this ModalConfig dialogs, string rewardType) =>
+        ModalConfig.PopShared<LoginReward_ModalContent>(dialogs.loginRewardModal, ModalConfig.FillMoment.Before, c => c.rewardType = rewardType);
+
+    public static void PopLoginRewardModalDay2To4(this ModalConfig dialogs, string rewardType, int whichDay, long timeLeft) =>
+        ModalConfig.PopShared<LoginReward2t4_ModalContent>(dialogs.loginRewardModalDay2To4, ModalConfig.FillMoment.Before, c => c.SetData(rewardType, whichDay, timeLeft));
+
+    public static void PopRewardModal(this ModalConfig dialogs, JToken data, bool returnToShop) => dialogs.PopRewardModal(data, returnToShop, 0, RarityConfig.Rarity.COMMON);
+
+    /// <summary>The reward flow starts when the fade-in has ended, without confetti; the template is the holder's catalogue's.</summary>
+    public static void PopRewardModal(this ModalConfig dialogs, JToken data, bool returnToShop, int chestAmount, RarityConfig.Rarity rarityType) =>
+        ModalConfig.PopShared<Placeholder>(ConfigManager.Instance!.modalConfig.rewardsModal, ModalConfig.FillMoment.OnShow, c =>
+        {
+            c.Fill("openShopAfterClose", returnToShop);
+            c.Fill("SetupRewardFlow", data, chestAmount, rarityType, -1);
+        });
+
+    public static void PopRewardModal(this ModalConfig dialogs, JToken data, int chestAmount, RarityConfig.Rarity rarityType) => dialogs.PopRewardModal(data, false, chestAmount, rarityType);
+}
