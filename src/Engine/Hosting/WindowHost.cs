@@ -34,13 +34,12 @@ public sealed class WindowHost : Host
     private readonly InputFrame _input = new();
     private readonly System.Text.StringBuilder _typed = new();
     private readonly InjectedTouches _injected = new();
+    private readonly MouseTouch _mouse = new();
     private readonly bool _opened;
     private readonly bool _stepped;
     private RenderTexture2D _target;
     private MultisampleTarget? _multisampled;
     private Vector2 _origin;
-    private Vector2 _lastPointer;
-    private bool _pointerDown;
     private bool _wasFocused = true;
 
     /// <param name="captureFolder">Where raylib's own F12 screen capture may write, so it never lands in the working folder.</param>
@@ -155,24 +154,18 @@ public sealed class WindowHost : Host
         frame.Clear();
         var pointer = Raylib.GetMousePosition() - _origin;
         frame.PointerPosition = pointer;
-        var delta = pointer - _lastPointer;
-        if (_injected.Any) _injected.AddTo(frame.Touches, FrameSeconds);
-        else if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+        if (_injected.Any)
         {
-            _pointerDown = true;
-            frame.Touches.Add(new Touch(0, pointer, Vector2.Zero, TouchPhase.Began, FrameSeconds));
+            _injected.AddTo(frame.Touches, FrameSeconds);
+            // An injected finger 0 is the pointer, as the mouse is when no finger is injected.
+            foreach (var touch in frame.Touches)
+                if (touch.Id == 0) frame.PointerPosition = touch.Position;
         }
-        else if (_pointerDown && Raylib.IsMouseButtonReleased(MouseButton.Left))
+        else
         {
-            _pointerDown = false;
-            frame.Touches.Add(new Touch(0, pointer, delta, TouchPhase.Ended, FrameSeconds));
+            _mouse.AddTo(frame.Touches, pointer, Raylib.IsMouseButtonPressed(MouseButton.Left),
+                Raylib.IsMouseButtonReleased(MouseButton.Left), Raylib.IsMouseButtonDown(MouseButton.Left), FrameSeconds);
         }
-        else if (_pointerDown)
-        {
-            var phase = delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved;
-            frame.Touches.Add(new Touch(0, pointer, delta, phase, FrameSeconds));
-        }
-        _lastPointer = pointer;
         frame.Scroll = Raylib.GetMouseWheelMove();
 
         foreach (var (key, raylibKey) in KeyMap)

@@ -18,9 +18,9 @@ public sealed class EngagementServerTests
         await server.ConnectAsync(Token);
         await server.CreateDesignedClubAsync(Token);
         using var harness = SignedIn(server);
-        // The hub is built before the days go by, so its first login gift is not yet due; its retention message goes first.
-        Assert.True(harness.RunUntil(() => harness.Pages.CurrentSlide is ManagerHub_Slide { savedData: not null } && Modal_Staff.Instance.IsVisible));
-        Modal_Staff.Instance.Hide();
+        // The hub is built before the days go by, so its first login gift is not yet due and nothing covers it.
+        Assert.True(harness.RunUntil(() => harness.Pages.CurrentSlide is ManagerHub_Slide { savedData: not null } && !LoadingSpinner.spinnerIsActive));
+        Assert.False(Modal_Staff.Instance.IsVisible);
         harness.Advance(0.3f);
         server.Now = server.Now.AddDays(4);
 

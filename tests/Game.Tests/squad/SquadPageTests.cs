@@ -204,4 +204,20 @@ public sealed class SquadPageTests : IAsyncLifetime
         Assert.True(fewestQuads > 50, $"{fewestQuads} quads drawn");
         Assert.All(bytes, b => Assert.True(b.Value == 0, $"{b.Key}: {b.Value} bytes in 300 frames"));
     }
+
+    [Fact]
+    public void WhileTheSideMenuIsOpenTheLiftedCardsStepAsideAndATapReachesItsEntry()
+    {
+        var slide = OpenSquad();
+        Harness.Advance(2f);
+        TutorialProgress.MarkEventAsCompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_B);
+        var menu = Harness.Pages.burgerMenu;
+        Harness.Tap("/_PageManager/PanelTopBar/Menu").Advance(BurgerMenu.OpenSeconds + 0.1f);
+
+        Assert.All(slide.binder.allCardsSpawned, card => Assert.False(card.ActiveInHierarchy));
+        var training = ((Engine.UI.RectTransform)menu.buttonMenuTraining.Transform).ScreenRect.Center;
+        Harness.Host.Tap(training.X, training.Y);
+        Harness.Frames(PageHarness.FramesToStartAPage);
+        Assert.Equal(PageState.Page_Training_Redirect, Harness.Pages.CurrentPageState);
+    }
 }
