@@ -1,11 +1,11 @@
-using System.Diagnostics;
 using LocalServer;
 using LocalServerBench;
 using Newtonsoft.Json.Linq;
 
 // Latency of the LocalServer under a steady load of one route at a time, in-process on loopback: the
-// client's reconnect ("cn-public/connect" of a known session) and "match/get-match-info" of a fixture,
-// at 200 and 1,000 calls a second for three seconds each, after a warm-up. The career lives in a
+// client's reconnect ("cn-public/connect" of a known session), the manager hub and "match/get-match-info"
+// of a fixture, at 200 and 1,000 calls a second for three seconds each, after a warm-up. The world clock
+// is moved past the season's end once the club exists, so every fixture is due. The career lives in a
 // temporary folder that is removed afterwards.
 const int Seconds = 3;
 const string Token = "bench-0000-4000-8000-000000000001";
@@ -14,7 +14,8 @@ int[] rates = [200, 1000];
 var folder = Path.Combine(Path.GetTempPath(), "kelvo-server-bench-" + Guid.NewGuid().ToString("N"));
 try
 {
-    await using var server = await LocalGameServer.StartAsync(new LocalServerOptions { DataFolder = folder, Log = _ => { } });
+    var ahead = TimeSpan.Zero;
+    await using var server = await LocalGameServer.StartAsync(new LocalServerOptions { DataFolder = folder, Log = _ => { }, Clock = () => DateTimeOffset.UtcNow + ahead });
     using var http = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = 1024 });
 
     async Task<JObject> PostAsync(string path, params (string Name, string Value)[] fields)
@@ -26,16 +27,23 @@ try
     (string, string)[] connect = [("token_type", "QUICKSDK"), ("quick_token", "bench-channel-token"), ("quick_uid", "bench-user"), ("quick_platform", "android"), ("token", Token)];
     var franchise = (string)(await PostAsync("cn-public/connect", connect))["data"]!["franchises"]!.Values().First().First()["id"]!;
     var club = (await PostAsync("user/create-club", ("franchise_id", franchise), ("token", Token)))["data"]!["club"]!;
-    var matchId = (string)JObject.Parse(await File.ReadAllTextAsync(server.WorldFile))["Fixtures"]![0]!["MatchId"]!;
+    var fixtures = JObject.Parse(await File.ReadAllTextAsync(server.WorldFile))["Fixtures"]!;
+    var matchId = (string)fixtures[0]!["MatchId"]!;
+    ahead = DateTimeOffset.FromUnixTimeSeconds(fixtures.Max(f => (long)f["MatchTimeUnix"]!)) - DateTimeOffset.UtcNow + TimeSpan.FromDays(1);
     (string, string)[] matchInfo = [("match_id", matchId), ("token", Token)];
-    Console.WriteLine($"LocalServer on {server.BaseAddress}, {Environment.ProcessorCount} processors, club {club["id"]}, match {matchId}.");
+    (string, string)[] hub = [("token", Token)];
+    Console.WriteLine($"LocalServer on {server.BaseAddress}, {Environment.ProcessorCount} processors, club {club["id"]}, match {matchId}, {fixtures.Count()} fixtures due.");
 
-    foreach (var (name, path, fields) in new[] { ("connect", "cn-public/connect", connect), ("match info", "match/get-match-info", matchInfo) })
+    foreach (var (name, path, fields) in new[]
+             {
+                 ("connect", "cn-public/connect", connect), ("hub", "club/get-manager-hub", hub), ("match info", "match/get-match-info", matchInfo),
+             })
     {
         var run = new LoadRun(async () =>
         {
             using var reply = await http.PostAsync(new Uri(server.ApiBase, path), Form(fields));
-            await reply.Content.ReadAsByteArrayAsync();
+            // Read to its end without keeping it: a whole match would land the bench's own buffers on the large-object heap.
+            await reply.Content.CopyToAsync(Stream.Null);
             return reply.IsSuccessStatusCode;
         });
         await run.RunAsync(200, 400);

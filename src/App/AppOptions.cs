@@ -26,7 +26,13 @@ public sealed class AppOptions
 
     public string? Server { get; private set; }
 
+    /// <summary>Minutes a game day of a new offline career lasts; null keeps whole days.</summary>
+    public float? DayMinutes { get; private set; }
+
     public bool ShowHelp { get; private set; }
+
+    /// <summary>Debug lines and raylib's whole log instead of its warnings and errors.</summary>
+    public bool Verbose { get; private set; }
 
     /// <summary>Whether the run opens a window: anything but help, the scene list and headless runs.</summary>
     public bool NeedsWindow => RunsFrames && !Headless;
@@ -45,6 +51,8 @@ public sealed class AppOptions
           --list-scenes       print the registered scenes and quit
           --report FILE       write a JSON run report at exit
           --server URL        use that game server instead of the embedded local one
+          --day-minutes N     offline: a game day of a new career lasts N minutes
+          --verbose           also print debug lines and raylib's own info lines
         """;
 
     /// <summary>Parses the arguments; a bad one yields an error text instead of options.</summary>
@@ -69,6 +77,8 @@ public sealed class AppOptions
                     case "--list-scenes": options.ListScenes = true; break;
                     case "--report": options.Report = Value(); break;
                     case "--server": options.Server = ServerUrl(Value()); break;
+                    case "--day-minutes": options.DayMinutes = PositiveFloat(name, Value(), "minutes"); break;
+                    case "--verbose": options.Verbose = true; break;
                     case "--help" or "-h": options.ShowHelp = true; break;
                     default: return (null, $"Unknown option {name}.");
                 }
@@ -92,10 +102,10 @@ public sealed class AppOptions
             ? value
             : throw new FormatException($"{name} takes a whole number above 0.");
 
-    private static float PositiveFloat(string name, string text) =>
+    private static float PositiveFloat(string name, string text, string unit = "seconds") =>
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value > 0
             ? value
-            : throw new FormatException($"{name} takes a number of seconds above 0.");
+            : throw new FormatException($"{name} takes a number of {unit} above 0.");
 
     private static string ServerUrl(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)

@@ -28,12 +28,13 @@ public static class GameRunner
         if (options.DataDir is { } dataDir) DataFolder.Current = dataDir;
         // The report counts this run's errors only, also when a process runs the game more than once (tests).
         Log.ResetErrorCount();
+        Log.Verbose = options.Verbose;
         using var warnings = new WarningCounter();
         using var logFile = LogFile.Open(DataFolder.Current);
         LocalGameServer? localServer;
         try
         {
-            localServer = options.Server is null ? StartLocalServer() : null;
+            localServer = options.Server is null ? StartLocalServer(options.DayMinutes) : null;
         }
         catch (ServerStartException e)
         {
@@ -49,10 +50,11 @@ public static class GameRunner
     }
 
     /// <summary>The embedded stand-in server that offline play talks to, on a free loopback port.</summary>
-    private static LocalGameServer StartLocalServer() => LocalGameServer.Start(new LocalServerOptions
+    private static LocalGameServer StartLocalServer(float? dayMinutes) => LocalGameServer.Start(new LocalServerOptions
     {
         DataFolder = Path.Combine(DataFolder.Current, "server"),
         Log = message => Log.Info($"[LocalServer] {message}"),
+        DayLength = dayMinutes is { } minutes ? TimeSpan.FromMinutes(minutes) : LocalServer.World.SeasonCalendar.StandardDay,
     });
 
     private static int RunHeadless(AppOptions options, string scene, WarningCounter warnings)

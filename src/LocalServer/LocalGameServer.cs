@@ -60,6 +60,9 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
 
     public string WorldFile => _server.World.FilePath;
 
+    /// <summary>How many matches the server has generated since it started.</summary>
+    public long MatchesGenerated => _server.Matches.Generated;
+
     /// <summary>Starts the server and waits until it listens; for callers that are not asynchronous.</summary>
     public static LocalGameServer Start(LocalServerOptions options) => StartAsync(options).GetAwaiter().GetResult();
 

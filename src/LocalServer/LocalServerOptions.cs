@@ -18,6 +18,15 @@ public sealed class LocalServerOptions
     /// <summary>Real seconds between two minutes of a live match.</summary>
     public double LiveMinuteSeconds { get; init; } = 1.0;
 
+    /// <summary>The clock live matches are paced on (the wait between minutes, a pause's limit); tests may step it.</summary>
+    public TimeProvider LiveTime { get; init; } = TimeProvider.System;
+
+    /// <summary>How long a game day of a new career lasts; shorter days bring the league rounds closer together.</summary>
+    public TimeSpan DayLength { get; init; } = World.SeasonCalendar.StandardDay;
+
+    /// <summary>A live socket that subscribes to nothing this long is dropped, so idle sockets cannot hold the places.</summary>
+    public TimeSpan LiveIdleLimit { get; init; } = TimeSpan.FromSeconds(5);
+
     /// <summary>1 sends a new manager to the team choice, anything else to the club designer.</summary>
     public int SignupVersion { get; init; } = 2;
 

@@ -1,10 +1,11 @@
 using System.Globalization;
+using LocalServer.World;
 
 namespace LocalServer;
 
 /// <summary>
 /// Runs the server alone: dotnet run --project src/LocalServer -- [--port N] [--data-dir DIR] [--seed N]
-/// [--reset] [--minute-seconds S] [--signup-version N]. Stops on Ctrl+C.
+/// [--reset] [--minute-seconds S] [--day-minutes N] [--signup-version N]. Stops on Ctrl+C.
 /// </summary>
 internal static class Program
 {
@@ -43,6 +44,7 @@ internal static class Program
         var reset = false;
         var minuteSeconds = 1.0;
         var signupVersion = 2;
+        var dayMinutes = SeasonCalendar.StandardDay.TotalMinutes;
         var dataFolder = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Kelvo", "LocalServer");
         for (var i = 0; i < args.Length; i++)
         {
@@ -54,12 +56,15 @@ internal static class Program
                 case "--seed": seed = int.Parse(Value(), CultureInfo.InvariantCulture); break;
                 case "--reset": reset = true; break;
                 case "--minute-seconds": minuteSeconds = double.Parse(Value(), CultureInfo.InvariantCulture); break;
+                case "--day-minutes": dayMinutes = double.Parse(Value(), CultureInfo.InvariantCulture); break;
                 case "--signup-version": signupVersion = int.Parse(Value(), CultureInfo.InvariantCulture); break;
                 default: throw new FormatException($"Unknown option {args[i]}");
             }
         }
+        if (!(dayMinutes >= 1)) throw new FormatException("--day-minutes needs at least 1");
         return new LocalServerOptions
         {
+            DayLength = TimeSpan.FromMinutes(dayMinutes),
             Port = port,
             DataFolder = dataFolder,
             Seed = seed,

@@ -8,7 +8,7 @@ namespace LocalServer;
 
 /// <summary>
 /// What the server was told, kept for inspection: the last 1,000 API calls, error reports and analytics
-/// events, with the calling request's token cut out. Reports and events are also appended, one JSON
+/// events, with the calling request's token cut out and their texts cut short (<see cref="JournalCut"/>). Reports and events are also appended, one JSON
 /// object a line, to owner-only files in the data folder, so an offline session can be looked at
 /// afterwards; a file past 5 MB is renamed to its ".1" name, replacing the older one, and begun anew.
 /// </summary>
@@ -53,7 +53,7 @@ public sealed class ServerJournal(string dataFolder)
         lock (_gate)
         {
             if (path == "public/log-app-start") _appStarts++;
-            Bounded(_calls, new ApiCallRecord(method, path, fields));
+            Bounded(_calls, new ApiCallRecord(method, JournalCut.Text(path), JournalCut.Fields(fields)));
         }
     }
 
@@ -69,7 +69,8 @@ public sealed class ServerJournal(string dataFolder)
         var path = Path.Combine(dataFolder, fileName);
         lock (_gate)
         {
-            Bounded(kept, scrubbed);
+            // The file, bounded by its roll-over, keeps the whole entry; memory keeps it cut.
+            Bounded(kept, JournalCut.Json(scrubbed));
             if (File.Exists(path) && new FileInfo(path).Length + Encoding.UTF8.GetByteCount(line) > MaxFileBytes)
                 DurableFile.Move(path, Path.Combine(dataFolder, RolledName(fileName)));
             DurableFile.Append(path, line);

@@ -55,7 +55,7 @@ public partial class MatchController
     private void OnLiveOpen()
     {
         var store = DataManager.Instance;
-        _con?.Subscribe(matchId.ToString(CultureInfo.InvariantCulture), store.CLUBID.ToString(CultureInfo.InvariantCulture), store.LANGUAGE);
+        _con?.Subscribe(matchId.ToString(CultureInfo.InvariantCulture), store.CLUBID.ToString(CultureInfo.InvariantCulture), store.LANGUAGE, store.ApiToken);
     }
 
     private void OnLiveDisconnected() => Interlocked.Exchange(ref _liveDropped, 1);

@@ -123,12 +123,17 @@ public sealed class LiveMatchConnection : Component
         socket.Connect();
     }
 
-    /// <summary>Records the match id; the message goes only while connected, so callers subscribe when the socket opens.</summary>
-    public LiveMatchConnection Subscribe(string matchId, string clubId, string language)
+    /// <summary>
+    /// Records the match id; the message goes only while connected, so callers subscribe when the socket opens.
+    /// The session token lets the server know the club the socket plays for; without one it only watches.
+    /// </summary>
+    public LiveMatchConnection Subscribe(string matchId, string clubId, string language, string sessionToken = "")
     {
         lock (_channels) _channels[matchId] = true;
         if (State == ConnectionState.Connected)
-            Send(Message(("subscribe", matchId), ("club_id", clubId), ("language", language)));
+            Send(sessionToken.Length > 0
+                ? Message(("subscribe", matchId), ("token", sessionToken), ("club_id", clubId), ("language", language))
+                : Message(("subscribe", matchId), ("club_id", clubId), ("language", language)));
         return this;
     }
 

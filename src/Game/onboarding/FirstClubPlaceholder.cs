@@ -11,8 +11,6 @@ public sealed class FirstClubPlaceholder : Component
 {
     public const string DefaultCountry = "cn";
     public const string DefaultCity = "Beijing";
-    public const string DefaultClubName = "Kelvo FC";
-    public const string DefaultClubNameMedium = "Kelvo";
     public const string DefaultShirtColour = "C8102E";
     public const string FailedTerm = "Game/Error/An Error occured when loading";
 
@@ -38,7 +36,10 @@ public sealed class FirstClubPlaceholder : Component
         else OnCreated(false);
     }
 
-    /// <summary>The manager's club in the build's country, with the channel's user name as the manager's.</summary>
+    /// <summary>
+    /// The manager's club in the build's country, with the channel's user name as the manager's; without a name
+    /// given, the server names it after its city.
+    /// </summary>
     public static Club DefaultDesign()
     {
         var kit = ClubKit.CreateDefault();
@@ -47,8 +48,8 @@ public sealed class FirstClubPlaceholder : Component
         return new Club
         {
             country = DefaultCountry,
-            name = DefaultClubName,
-            nameMed = DefaultClubNameMedium,
+            name = "",
+            nameMed = "",
             city = DefaultCity,
             managerName = string.IsNullOrEmpty(manager) ? DataManager.Instance.UserInfo.UserName : manager,
             kit = kit,

@@ -40,7 +40,7 @@ public sealed class ApiCall
     /// <summary>The "token" a client brings to become a session; one too short to be safe is refused.</summary>
     public string SessionToken()
     {
-        var token = Text("token");
+        var token = Exact("token");
         return SessionTable.IsStrong(token) ? token : throw new BadInputException("weak_token", "token");
     }
 
@@ -59,6 +59,14 @@ public sealed class ApiCall
         if (string.IsNullOrWhiteSpace(value)) throw new BadInputException("missing_field", name);
         if (value.Length > maxLength) throw new BadInputException("field_too_long", name);
         return value.Trim();
+    }
+
+    /// <summary>A non-blank value as sent, not trimmed: credentials are compared exactly.</summary>
+    public string Exact(string name, int maxLength = MaxTextLength)
+    {
+        var value = Field(name);
+        if (string.IsNullOrWhiteSpace(value)) throw new BadInputException("missing_field", name);
+        return value.Length <= maxLength ? value : throw new BadInputException("field_too_long", name);
     }
 
     public string OptionalText(string name, string fallback, int maxLength = MaxTextLength)

@@ -11,7 +11,7 @@ namespace LocalServer.Api;
 /// </summary>
 public sealed class ApiReply
 {
-    private string? _text;
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
     private byte[]? _picture;
 
     private ApiReply(int status, JObject body)
@@ -54,8 +54,19 @@ public sealed class ApiReply
     public static ApiReply ServerFault() =>
         new(StatusCodes.Status500InternalServerError, new JObject { ["error"] = "server_error" });
 
-    /// <summary>The reply to send; its text is made once, so a kept reply is sent again at no cost.</summary>
-    public IResult ToResult() => _picture is not null
-        ? Results.File(_picture, "image/png")
-        : Results.Text(_text ??= Body.ToString(Formatting.None), "application/json; charset=utf-8", Encoding.UTF8, Status);
+    /// <summary>Sends the reply. JSON is written straight to the response, so a large one (a whole match) is never one big text.</summary>
+    public async Task WriteAsync(HttpContext context)
+    {
+        if (_picture is not null)
+        {
+            await Results.File(_picture, "image/png").ExecuteAsync(context);
+            return;
+        }
+        context.Response.StatusCode = Status;
+        context.Response.ContentType = "application/json; charset=utf-8";
+        await using var text = new StreamWriter(context.Response.Body, Utf8, bufferSize: 4 * 1024, leaveOpen: true);
+        var json = new JsonTextWriter(text) { Formatting = Formatting.None, CloseOutput = false };
+        await Body.WriteToAsync(json);
+        await json.FlushAsync();
+    }
 }

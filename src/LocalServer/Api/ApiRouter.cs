@@ -26,7 +26,7 @@ public sealed class ApiRouter(IEndpointRouteBuilder routes, ServerContext server
 
     private void Map(string path, bool requiresSession, Func<ApiCall, ApiReply> handle) =>
         routes.Map(Prefix + path, async context =>
-            await (await AnswerAsync(context, path, requiresSession, handle)).ToResult().ExecuteAsync(context));
+            await (await AnswerAsync(context, path, requiresSession, handle)).WriteAsync(context));
 
     private async Task<ApiReply> AnswerAsync(HttpContext context, string path, bool requiresSession, Func<ApiCall, ApiReply> handle)
     {

@@ -92,11 +92,12 @@ public sealed class RequestFields
     {
         try
         {
-            return JToken.Parse(text) as JObject ?? throw new BadInputException("bad_json", "body");
+            if (JToken.Parse(text) is JObject json) return json;
         }
         catch (JsonException)
         {
-            throw new BadInputException("bad_json", "body");
+            // Refused below, as a body that is no object.
         }
+        throw new MalformedRequestException(StatusCodes.Status400BadRequest, "bad_json", "the JSON body is no object");
     }
 }

@@ -1,4 +1,5 @@
 using LocalServer.Live;
+using LocalServer.Match;
 using LocalServer.World;
 
 namespace LocalServer.Api;
@@ -18,6 +19,12 @@ public sealed class ServerContext(WorldStore world, ServerJournal journal, Local
 
     /// <summary>The matches that "match/play-match-live" started and that are still being played.</summary>
     public LiveMatchTable LiveMatches { get; } = new();
+
+    /// <summary>The fixtures and generated matches the match replies and the live socket tell.</summary>
+    public MatchCache Matches { get; } = new();
+
+    /// <summary>Held while the scores that are due are kept, so they are kept once.</summary>
+    public object Settling { get; } = new();
 
     /// <summary>Known once the server listens.</summary>
     public ServerAddresses Addresses { get; internal set; } = new(new Uri("http://127.0.0.1/"));

@@ -27,6 +27,7 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
     private int _sent;
     private int _count = -1;
     private int _paceMs;
+    private TimeProvider _paceClock = TimeProvider.System;
     private DateTimeOffset _scheduledEnd = DateTimeOffset.MaxValue;
 
     /// <summary>Boosters the managers played, by the index of the minute they join, and the clubs that played one.</summary>
@@ -40,6 +41,8 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
     private readonly Dictionary<long, int> _offFrom = [];
 
     public long MatchId => fixture.MatchId;
+
+    public FixtureMatch Fixture => fixture;
 
     /// <summary>The generated match whose result is kept once it is over; set when it starts.</summary>
     public JObject? Match { get; private set; }
@@ -60,14 +63,15 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
         get { lock (_gate) return _scheduledEnd; }
     }
 
-    /// <summary>Starts playing at the world clock's now; a second start changes nothing.</summary>
-    public void Start(JObject match, TimeSpan pace, DateTimeOffset now, CancellationToken stopping)
+    /// <summary>Starts playing at the world clock's now, a minute each pace of the pace clock; a second start changes nothing.</summary>
+    public void Start(JObject match, TimeSpan pace, DateTimeOffset now, TimeProvider paceClock, CancellationToken stopping)
     {
         lock (_gate)
         {
             if (_count >= 0) return;
             Match = match;
             _paceMs = (int)pace.TotalMilliseconds;
+            _paceClock = paceClock;
             _count = MatchGenerator.LiveMessages(match).Count();
             _scheduledEnd = now + pace * (_count - 1);
         }
@@ -86,6 +90,11 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
             else if (_sent > 0) subscriber.Send(WithOnline(CatchUp(MinutesSoFar(subscriber.Language, _sent))));
             if (!JToken.DeepEquals(wasOnline, Online())) SendAll(_ => new JObject(), except: subscriber);
         }
+    }
+
+    public bool IsWatched
+    {
+        get { lock (_gate) return _subscribers.Count > 0; }
     }
 
     public void Unsubscribe(LiveSubscriber subscriber)
@@ -164,21 +173,26 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
         }
     }
 
-    public void Pause(long clubId)
+    /// <summary>A club of the match holds the next minute for its changes; anyone else's pause is ignored.</summary>
+    public void Pause(LiveSubscriber subscriber)
     {
+        var clubId = subscriber.ClubId;
         lock (_gate)
         {
-            if (_pause is not null || _count < 0 || _sent == _count) return;
+            if (!Plays(clubId) || _pause is not null || _count < 0 || _sent == _count) return;
             _pause = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-            _pauseEnds = DateTimeOffset.UtcNow + PauseLimit;
+            _pauseEnds = _paceClock.GetUtcNow() + PauseLimit;
             SendAll(_ => new JObject { ["pause"] = true, ["club_id"] = clubId });
         }
     }
 
-    public void Resume()
+    public void Resume(LiveSubscriber subscriber)
     {
-        lock (_gate) _pause?.TrySetResult();
+        lock (_gate)
+            if (Plays(subscriber.ClubId)) _pause?.TrySetResult();
     }
+
+    private bool Plays(long clubId) => clubId != 0 && (clubId == _homeId || clubId == _awayId);
 
     private async Task RunAsync(TimeSpan pace, CancellationToken stopping)
     {
@@ -187,7 +201,7 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
         {
             while (!IsOver)
             {
-                await Task.Delay(pace, stopOrSkip.Token);
+                await Task.Delay(pace, _paceClock, stopOrSkip.Token);
                 await WaitWhilePausedAsync(stopOrSkip.Token);
                 lock (_gate)
                     if (_sent < _count) SendNextMinute();
@@ -208,13 +222,13 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
         {
             if (_pause is null) return;
             paused = _pause.Task;
-            left = _pauseEnds - DateTimeOffset.UtcNow;
+            left = _pauseEnds - _paceClock.GetUtcNow();
         }
         if (left > TimeSpan.Zero)
         {
             try
             {
-                await paused.WaitAsync(left, stopOrSkip);
+                await paused.WaitAsync(left, _paceClock, stopOrSkip);
             }
             catch (TimeoutException)
             {
@@ -282,7 +296,7 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
 
     private IReadOnlyList<JObject> Minutes(string? language)
     {
-        var key = language ?? "";
+        var key = FixtureMatches.LanguageOf(fixture, language);
         if (!_minutesByLanguage.TryGetValue(key, out var minutes))
             _minutesByLanguage[key] = minutes = feed.MinutesOf(fixture, language);
         return minutes;

@@ -10,7 +10,8 @@ namespace LocalServer.Live;
 
 /// <summary>
 /// The live-match socket at "/{app id}" ("kelvo_prod", "kelvo_test"). At most 64 sockets are live at
-/// once; the next one is closed at once with "try again later" and a reason.
+/// once; the next one is closed at once with "try again later" and a reason. One that subscribes to nothing
+/// within <see cref="LocalServerOptions.LiveIdleLimit"/> is dropped.
 /// </summary>
 public static class LiveMatchRoutes
 {
@@ -42,7 +43,7 @@ public static class LiveMatchRoutes
             }
             try
             {
-                await new LiveMatchSession(socket, feed, server.LiveMatches, server.Log, context.Abort).RunAsync(stopping);
+                await new LiveMatchSession(socket, feed, server.LiveMatches, server.Log, context.Abort, server.Options.LiveIdleLimit).RunAsync(stopping);
             }
             finally
             {

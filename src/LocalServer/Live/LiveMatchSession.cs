@@ -2,20 +2,23 @@ using System.Globalization;
 using System.Net.WebSockets;
 using System.Text;
 using System.Threading.Channels;
+using LocalServer.Match;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
 namespace LocalServer.Live;
 
 /// <summary>
-/// One client socket of the live-match route. Client messages: {"subscribe", "club_id", "language"},
+/// One client socket of the live-match route. Client messages: {"subscribe", "token", "club_id", "language"},
 /// {"unsubscribe"}, {"skip_match"}, {"pause", "club_id"}, {"resume"}; answers "subscribed" and
 /// "unsubscribed" carry the match id; everything else sent is a message of a subscribed match's broadcast,
-/// in the subscriber's language. Malformed client messages and unknown matches are logged and ignored.
+/// in the subscriber's language. A subscription plays for the club of the session its "token" names (the
+/// "club_id" sent is not believed); without a session it only watches. Malformed client messages and
+/// unknown matches are logged and ignored. A socket that subscribes to nothing within a few seconds is dropped.
 /// Messages wait in a queue of their own for the one sender; a client that lets 256 of them wait is
 /// not reading and loses its connection, so it cannot hold the server's memory.
 /// </summary>
-internal sealed class LiveMatchSession(WebSocket socket, LiveMatchFeed feed, LiveMatchTable matches, Action<string> log, Action dropConnection)
+internal sealed class LiveMatchSession(WebSocket socket, LiveMatchFeed feed, LiveMatchTable matches, Action<string> log, Action dropConnection, TimeSpan idleLimit)
 {
     public const int MaxWaitingMessages = 256;
     private const int MaxMessageBytes = 64 * 1024;
@@ -26,11 +29,18 @@ internal sealed class LiveMatchSession(WebSocket socket, LiveMatchFeed feed, Liv
     private WebSocketCloseStatus _closeStatus = WebSocketCloseStatus.NormalClosure;
     private int _ended;
     private int _dropped;
+    private int _everSubscribed;
 
     public async Task RunAsync(CancellationToken stopping)
     {
         var sending = SendAllAsync();
         using var goingAway = stopping.Register(() => End(WebSocketCloseStatus.EndpointUnavailable));
+        using var idle = new Timer(_ =>
+        {
+            if (Volatile.Read(ref _everSubscribed) == 1) return;
+            log("Live match: dropped a socket that subscribed to nothing");
+            Drop();
+        }, null, idleLimit, Timeout.InfiniteTimeSpan);
         try
         {
             while (await ReceiveAsync() is { } text)
@@ -42,7 +52,7 @@ internal sealed class LiveMatchSession(WebSocket socket, LiveMatchFeed feed, Liv
         }
         finally
         {
-            foreach (var (broadcast, subscriber) in _subscriptions.Values) broadcast.Unsubscribe(subscriber);
+            foreach (var (broadcast, subscriber) in _subscriptions.Values) matches.Unsubscribe(broadcast, subscriber);
             End(WebSocketCloseStatus.NormalClosure);
             try
             {
@@ -76,17 +86,16 @@ internal sealed class LiveMatchSession(WebSocket socket, LiveMatchFeed feed, Liv
             log($"Live match: ignored a message that is not a JSON object: {LogText.Of(text)}");
             return;
         }
-        var clubId = long.TryParse(Id(message, "club_id"), NumberStyles.Integer, CultureInfo.InvariantCulture, out var club) ? club : (long?)null;
-        if (Id(message, "subscribe") is { } subscribed) Subscribe(subscribed, clubId ?? 0, Text(message, "language"));
+        if (Id(message, "subscribe") is { } subscribed) Subscribe(subscribed, Text(message, "token"), Text(message, "language"));
         else if (Id(message, "unsubscribe") is { } unsubscribed) Unsubscribe(unsubscribed);
         else if (Find(Id(message, "skip_match")) is { } skipped) skipped.Broadcast.Skip(skipped.Subscriber);
-        else if (Find(Id(message, "pause")) is { } paused) paused.Broadcast.Pause(clubId ?? paused.Subscriber.ClubId);
-        else if (Find(Id(message, "resume")) is { } resumed) resumed.Broadcast.Resume();
+        else if (Find(Id(message, "pause")) is { } paused) paused.Broadcast.Pause(paused.Subscriber);
+        else if (Find(Id(message, "resume")) is { } resumed) resumed.Broadcast.Resume(resumed.Subscriber);
         else log($"Live match: ignored an unknown message: {LogText.Of(text)}");
     }
 
     /// <summary>A second subscribe to the same match only confirms it; an unknown match is not confirmed.</summary>
-    private void Subscribe(string matchId, long clubId, string? language)
+    private void Subscribe(string matchId, string? token, string? language)
     {
         if (_subscriptions.ContainsKey(matchId))
         {
@@ -98,16 +107,17 @@ internal sealed class LiveMatchSession(WebSocket socket, LiveMatchFeed feed, Liv
             log($"Live match: no match {LogText.Of(matchId)} to subscribe to");
             return;
         }
+        Volatile.Write(ref _everSubscribed, 1);
         Send(new JObject { ["subscribed"] = matchId });
         var broadcast = matches.Of(fixture, feed);
-        var subscriber = new LiveSubscriber(clubId, language, Send);
+        var subscriber = new LiveSubscriber(feed.ClubOfSession(token), FixtureMatches.LanguageOf(fixture, language), Send);
         _subscriptions[matchId] = (broadcast, subscriber);
         broadcast.Subscribe(subscriber);
     }
 
     private void Unsubscribe(string matchId)
     {
-        if (_subscriptions.Remove(matchId, out var subscription)) subscription.Broadcast.Unsubscribe(subscription.Subscriber);
+        if (_subscriptions.Remove(matchId, out var subscription)) matches.Unsubscribe(subscription.Broadcast, subscription.Subscriber);
         Send(new JObject { ["unsubscribed"] = matchId });
     }
 

@@ -24,17 +24,26 @@ public sealed class LiveMatchTable
         }
     }
 
+    /// <summary>Ends a subscription; a broadcast nobody watches that was never started is dropped.</summary>
+    internal void Unsubscribe(LiveBroadcast broadcast, LiveSubscriber subscriber)
+    {
+        broadcast.Unsubscribe(subscriber);
+        lock (_gate)
+            if (!broadcast.IsStarted && !broadcast.IsWatched && _matches.GetValueOrDefault(broadcast.MatchId) == broadcast)
+                _matches.Remove(broadcast.MatchId);
+    }
+
     /// <summary>
     /// Starts the match unless another one is being played; a match already live plays on as it was started.
     /// Answers the other match's id when it refused, else 0.
     /// </summary>
-    internal long TryStart(FixtureMatch fixture, LiveMatchFeed feed, JObject match, TimeSpan pace, DateTimeOffset now)
+    internal long TryStart(FixtureMatch fixture, LiveMatchFeed feed, JObject match, TimeSpan pace, DateTimeOffset now, TimeProvider paceClock)
     {
         lock (_gate)
         {
             var other = _matches.Values.FirstOrDefault(m => m.MatchId != fixture.MatchId && m.IsStarted && !m.IsOver && now < m.ScheduledEnd);
             if (other is not null) return other.MatchId;
-            Of(fixture, feed).Start(match, pace, now, _stopping.Token);
+            Of(fixture, feed).Start(match, pace, now, paceClock, _stopping.Token);
             return 0;
         }
     }
@@ -64,6 +73,13 @@ public sealed class LiveMatchTable
 
     /// <summary>The server stops: no match plays on.</summary>
     internal void StopAll() => _stopping.Cancel();
+
+    /// <summary>Whether <see cref="TakeEnded"/> would take any match out now.</summary>
+    internal bool HasEnded(DateTimeOffset now)
+    {
+        lock (_gate)
+            return _matches.Values.Any(m => m.IsOver || now >= m.ScheduledEnd);
+    }
 
     /// <summary>
     /// Takes out the matches whose last minute is out, or is due by the world clock (those send the rest

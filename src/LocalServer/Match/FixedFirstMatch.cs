@@ -28,7 +28,8 @@ public static class FixedFirstMatch
         var sides = store.Read(world =>
         {
             if (world.OwnClub is not { } own || AwayClub(world) is not { } away) return null;
-            var at = world.Fixtures.Min(f => f.MatchTimeUnix);
+            // Told as the club stood when it was made, however its fixtures move.
+            var at = own.CreatedUnix;
             return new { Home = InSquadOrder(WorldJson.ClubWithSquad(world, own, at)), Away = InSquadOrder(WorldJson.ClubWithSquad(world, away, at)), world.User.Language };
         });
         if (sides is null) return null;

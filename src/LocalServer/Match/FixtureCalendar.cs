@@ -46,22 +46,35 @@ public sealed class FixtureCalendar
     public static T Within<T>(ServerContext server, WorldState world, Func<FixtureCalendar, T> read) =>
         read(new FixtureCalendar(world, server.LiveMatches, server.Options.Clock()));
 
-    /// <summary>Keeps the scores that are due; answers the clock's time it settled at.</summary>
+    /// <summary>
+    /// Keeps the scores that are due, once each: the ended live matches as they were played, and the career's
+    /// fixtures nobody played before their day went by as generated. Answers the clock's time it settled at.
+    /// </summary>
     public static DateTimeOffset Settle(ServerContext server)
     {
         var now = server.Options.Clock();
-        foreach (var ended in server.LiveMatches.TakeEnded(now))
-            FixtureMatches.KeepResult(server.World, ended.MatchId, ended.Match!); // only started matches end
-        var overdue = server.World.Read(world =>
+        if (!server.LiveMatches.HasEnded(now) && Overdue(server, now).Count == 0) return now;
+        // One call settles; the others wait for it and then find nothing left to keep.
+        lock (server.Settling)
         {
-            var calendar = new FixtureCalendar(world, server.LiveMatches, now);
-            return calendar.OwnFixtures.Where(f => f.HomeScore < 0 && calendar.StateOf(f) == FixtureState.Played).Select(f => f.MatchId).ToList();
-        });
-        foreach (var matchId in overdue)
-            if (FixtureMatches.Generate(server.World, matchId, language: null, server.Addresses.Live) is { } match)
-                FixtureMatches.KeepResult(server.World, matchId, match);
+            // Only started matches end, so each has its match.
+            var due = server.LiveMatches.TakeEnded(now).Select(ended => (Fixture: ended.Fixture, Match: ended.Match!)).ToList();
+            foreach (var matchId in Overdue(server, now))
+                if (server.Matches.Find(server.World, matchId) is { } fixture)
+                    due.Add((fixture, server.Matches.Match(server.World, fixture, language: null, server.Addresses.Live)));
+            var kept = FixtureMatches.KeepResults(server.World, due.Select(d => (d.Fixture.MatchId, d.Match)).ToList());
+            foreach (var (fixture, match) in due.Where(d => kept.Any(k => k.MatchId == d.Fixture.MatchId)))
+                server.Matches.KeepPlayed(fixture.MatchId, FixtureMatches.LanguageOf(fixture, null), match);
+        }
         return now;
     }
+
+    /// <summary>The career's fixtures without a score whose time to be played has gone by.</summary>
+    private static List<long> Overdue(ServerContext server, DateTimeOffset now) => server.World.Read(world =>
+    {
+        var calendar = new FixtureCalendar(world, server.LiveMatches, now);
+        return world.Fixtures.Where(f => f.HomeScore < 0 && calendar.StateOf(f) == FixtureState.Played).Select(f => f.MatchId).ToList();
+    });
 
     /// <summary>The own club's fixtures in kick-off order; none before the club exists.</summary>
     public IEnumerable<FixtureRecord> OwnFixtures =>

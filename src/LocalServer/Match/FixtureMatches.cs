@@ -12,17 +12,14 @@ public static class FixtureMatches
     /// <summary>A fixture nobody played live counts as played this long after its kick-off.</summary>
     public static readonly TimeSpan PlayedAfter = TimeSpan.FromHours(2);
 
-    /// <param name="language">Commentary language; an unknown or missing one falls back to the manager's.</param>
-    /// <returns>The match object, or null when no fixture has that match id.</returns>
-    public static JObject? Generate(WorldStore world, long matchId, string? language, string liveUrl) =>
-        Find(world, matchId) is { } fixture ? Generate(fixture, language, liveUrl) : null;
+    /// <summary>The commentary language a match is told in: an unknown or missing one is the manager's.</summary>
+    public static string LanguageOf(FixtureMatch fixture, string? language) =>
+        language is not null && Languages.IsKnown(language) ? language : fixture.ManagerLanguage;
 
+    /// <param name="language">Commentary language; an unknown or missing one falls back to the manager's.</param>
     public static JObject Generate(FixtureMatch fixture, string? language, string liveUrl)
     {
-        var options = new MatchOptions(
-            Language: language is not null && Languages.IsKnown(language) ? language : fixture.ManagerLanguage,
-            LiveUrl: liveUrl,
-            MatchType: fixture.MatchType);
+        var options = new MatchOptions(Language: LanguageOf(fixture, language), LiveUrl: liveUrl, MatchType: fixture.MatchType);
         return MatchGenerator.Generate(fixture.MatchId, fixture.Home, fixture.Away, options);
     }
 
@@ -52,18 +49,37 @@ public static class FixtureMatches
         return FixtureStage.KickedOff;
     }
 
-    /// <summary>Keeps the final score of a match in its fixture; a fixture that already has one keeps it.</summary>
-    public static void KeepResult(WorldStore world, long matchId, JObject match)
+    /// <summary>
+    /// Keeps the final scores of the matches in their fixtures, all in one change, and pays the own club what
+    /// each post-match summary announces for it; a fixture that already has a score keeps it and pays nothing again.
+    /// Answers the matches whose results were kept.
+    /// </summary>
+    public static IReadOnlyList<(long MatchId, JObject Match)> KeepResults(WorldStore world, IReadOnlyList<(long MatchId, JObject Match)> matches)
     {
-        var (home, away) = MatchGenerator.FinalScore(match);
+        var kept = new List<(long MatchId, JObject Match)>();
+        if (matches.Count == 0) return kept;
         world.Change(state =>
         {
-            var fixture = state.Fixtures.FirstOrDefault(f => f.MatchId == matchId);
-            if (fixture is null || fixture.HomeScore >= 0) return Api.ApiReply.Error("result_kept");
-            fixture.HomeScore = home;
-            fixture.AwayScore = away;
-            return Api.ApiReply.Of(new JObject());
+            kept.Clear();
+            foreach (var (matchId, match) in matches)
+            {
+                var fixture = state.Fixtures.FirstOrDefault(f => f.MatchId == matchId);
+                if (fixture is null || fixture.HomeScore >= 0) continue;
+                (fixture.HomeScore, fixture.AwayScore) = MatchGenerator.FinalScore(match);
+                if (state.OwnClub is { } own && (fixture.HomeClubId == own.Id || fixture.AwayClubId == own.Id))
+                    Pay(own, MatchGenerator.PostMatch(match), fixture.HomeClubId == own.Id ? "home" : "away");
+                kept.Add((matchId, match));
+            }
+            return kept.Count == 0 ? Api.ApiReply.Error("results_kept") : Api.ApiReply.Of(new JObject());
         });
+        return kept;
+    }
+
+    /// <summary>The side's gate, result bonus and experience from a post-match summary.</summary>
+    public static void Pay(ClubRecord club, JObject postMatch, string side)
+    {
+        club.Cash += ((long?)postMatch["attendance_cash"]?[side] ?? 0) + ((long?)postMatch["bonus_cash"]?[side] ?? 0);
+        club.Xp += (long?)postMatch["xp"]?[side]?["total_xp"] ?? 0;
     }
 
     public static string MatchTypeCode(string matchType) => matchType == "league" ? "l" : "f";

@@ -153,12 +153,16 @@ public static class MatchGenerator
     private static JObject MatchClub(MatchSide side, Random rng)
     {
         var club = (JObject)side.Club.DeepClone();
-        club["match_data"] = new JObject
+        // Drawn whether or not the club saved its own, so the rest of the match stays as it was.
+        var drawn = new JObject
         {
             ["mentality"] = rng.Next(3, 6),
             ["attacking_style"] = rng.Next(1, 7),
             ["focus"] = rng.Next(1, 5),
         };
+        if (club["tactics"] is JObject saved) drawn.Merge(saved);
+        club.Remove("tactics");
+        club["match_data"] = drawn;
         club["lineup"] = side.Lineup.DeepClone();
         return club;
     }

@@ -26,7 +26,7 @@ public static class ConnectRoutes
     /// <summary>A fresh session token for the career's channel account when the caller brings its id and token; none otherwise.</summary>
     private static ApiReply ChannelUser(ApiCall call)
     {
-        var channelToken = call.Text("quick_token");
+        var channelToken = call.Exact("quick_token");
         var channelId = call.Text("quick_uid");
         call.Text("quick_platform");
         if (!call.World.Read(world => ChannelAccount.Matches(world, channelId, channelToken))) return ApiReply.Data(new JObject());
@@ -48,7 +48,7 @@ public static class ConnectRoutes
     {
         var token = call.SessionToken();
         call.Text("token_type");
-        var channelToken = call.Text("quick_token");
+        var channelToken = call.Exact("quick_token");
         var channelId = call.Text("quick_uid");
         call.Text("quick_platform");
         var now = call.Server.Options.Clock();
@@ -110,27 +110,30 @@ public static class ConnectRoutes
         });
     }
 
-    /// <summary>A club of the manager's own design.</summary>
+    /// <summary>A club of the manager's own design; with an empty name it gets one made from its city.</summary>
     private static ApiReply CreateDesignedClub(ApiCall call)
     {
-        var name = call.Name("club_name", MaxNameLength);
-        var design = new ClubDesign(
-            name,
-            call.OptionalName("club_name_medium", name, MaxNameLength),
-            Country(call.Text("country", 8)),
-            call.Name("city", MaxNameLength),
-            call.Name("manager_name", MaxNameLength),
-            KitParser.Parse(call.Text("kit", 2000)),
-            FranchiseId: 0);
+        var city = call.Name("city", MaxNameLength);
+        // An empty name asks for one; a call without the field is incomplete.
+        if (call.Field("club_name") is null) throw new BadInputException("missing_field", "club_name");
+        var given = call.OptionalName("club_name", "", MaxNameLength);
+        var country = Country(call.Text("country", 8));
+        var manager = call.Name("manager_name", MaxNameLength);
+        var kit = KitParser.Parse(call.Text("kit", 2000));
+        var medium = call.OptionalName("club_name_medium", given.Length > 0 ? given : city, MaxNameLength);
         var language = Language(call);
-        return CreateClub(call, language, _ => design);
+        return CreateClub(call, language, world =>
+        {
+            var name = given.Length > 0 ? given : WorldGenerator.ClubNameFor(world, city);
+            return new ClubDesign(name, medium, country, city, manager, kit, FranchiseId: 0);
+        });
     }
 
     private static ApiReply CreateClub(ApiCall call, string language, Func<WorldState, ClubDesign> design) =>
         call.World.Change(world =>
         {
             if (world.OwnClub is not null) return ApiReply.Error("club_exists");
-            WorldGenerator.CreateClub(world, design(world), call.Server.Options.Clock());
+            WorldGenerator.CreateClub(world, design(world), call.Server.Options.Clock(), call.Server.Options.DayLength);
             world.User.Language = language;
             return ApiReply.Data(new JObject { ["club"] = WorldJson.Club(world, world.OwnClub!) });
         });

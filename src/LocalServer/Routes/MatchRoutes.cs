@@ -18,9 +18,8 @@ public static class MatchRoutes
 
     public static void Map(ApiRouter api)
     {
-        var made = new MatchInfoCache();
-        api.Session("match/get-match-info", call => MatchInfo(call, made));
-        api.Session("match/play-match-live", call => PlayMatchLive(call, made));
+        api.Session("match/get-match-info", MatchInfo);
+        api.Session("match/play-match-live", PlayMatchLive);
         api.Session("match/set-match-prepped", SetMatchPrepped);
         api.Session("match/run-live-orders", RunLiveOrders);
     }
@@ -63,7 +62,7 @@ public static class MatchRoutes
 
     private static ApiReply Success(bool accepted) => ApiReply.Data(new JObject { ["success"] = accepted });
 
-    private static ApiReply MatchInfo(ApiCall call, MatchInfoCache made)
+    private static ApiReply MatchInfo(ApiCall call)
     {
         if (Fixture(call) is not { } fixture) return ApiReply.Error("match_not_found", "match_id");
         var now = call.Server.Options.Clock();
@@ -77,7 +76,7 @@ public static class MatchRoutes
         switch (FixtureMatches.StageOf(fixture, now))
         {
             case FixtureStage.Played:
-                AddPlayed(data, Generate(call, fixture, made), fixture.Round);
+                AddPlayed(data, call.Server.Matches.Told(Generate(call, fixture)), fixture.Round);
                 break;
             default:
                 var error = FixtureCalendar.Read(call.Server, calendar =>
@@ -112,11 +111,11 @@ public static class MatchRoutes
     /// Starts the live match of a fixture past its kick-off, unless another one is live; a later fixture
     /// only shows its clubs, and a played one comes whole with its post-match summary.
     /// </summary>
-    private static ApiReply PlayMatchLive(ApiCall call, MatchInfoCache made)
+    private static ApiReply PlayMatchLive(ApiCall call)
     {
         if (Fixture(call) is not { } fixture) return ApiReply.Error("match_not_found", "match_id");
         var now = call.Server.Options.Clock();
-        var match = Generate(call, fixture, made);
+        var match = Generate(call, fixture);
         var stage = FixtureMatches.StageOf(fixture, now);
         var data = new JObject
         {
@@ -126,8 +125,9 @@ public static class MatchRoutes
         };
         if (stage == FixtureStage.Played)
         {
-            data["match"] = match;
-            data["postmatch"] = MatchGenerator.PostMatch(match);
+            var told = call.Server.Matches.Told(match);
+            data["match"] = told.Match;
+            data["postmatch"] = told.PostMatch;
             return Answer(call, data);
         }
         data["match"] = MatchGenerator.AtKickOff(match);
@@ -135,7 +135,7 @@ public static class MatchRoutes
         if (stage == FixtureStage.KickedOff && !call.Server.Switches.IsOn(ReplySwitches.LiveMatchServerDown))
         {
             var pace = TimeSpan.FromSeconds(Math.Max(0, call.Server.Options.LiveMinuteSeconds));
-            var other = call.Server.LiveMatches.TryStart(fixture, new LiveMatchFeed(call.Server), match, pace, now);
+            var other = call.Server.LiveMatches.TryStart(fixture, new LiveMatchFeed(call.Server), match, pace, now, call.Server.Options.LiveTime);
             if (other != 0) return ApiReply.Error(AnotherMatchLive);
         }
         return Answer(call, data);
@@ -146,29 +146,25 @@ public static class MatchRoutes
     {
         var matchId = call.Long("match_id");
         FixtureCalendar.Settle(call.Server);
-        return FixtureMatches.Find(call.World, matchId);
+        return call.Server.Matches.Find(call.World, matchId);
     }
 
     /// <summary>A played match as the match info tells it: the whole match, its post-match figures, skippable.</summary>
-    public static void AddPlayed(JObject data, JObject match, int round)
+    public static void AddPlayed(JObject data, ToldMatch match, int round)
     {
         data["tournament_info"] = new JObject { ["match_day"] = round };
-        data["match"] = match;
-        data["postmatch"] = MatchGenerator.PostMatch(match);
+        data["match"] = match.Match;
+        data["postmatch"] = match.PostMatch;
         data["is_live"] = false;
         data["can_skip"] = true;
         data["block_skip_on_action"] = false;
     }
 
     /// <summary>A side of the fixture as the connect reply tells a club, without its squad.</summary>
-    private static JObject ClubOf(ApiCall call, JObject side)
-    {
-        var id = (long)side["id"]!;
-        return call.World.Read(world => world.Clubs.FirstOrDefault(c => c.Id == id) is { } club ? WorldJson.Club(world, club) : new JObject { ["id"] = id });
-    }
+    private static JRaw ClubOf(ApiCall call, JObject side) => call.Server.Matches.Club(call.World, (long)side["id"]!);
 
-    private static JObject Generate(ApiCall call, FixtureMatch fixture, MatchInfoCache made) =>
-        made.Get(call.World, fixture.MatchId, () => FixtureMatches.Generate(fixture, language: null, call.Server.Addresses.Live));
+    private static JObject Generate(ApiCall call, FixtureMatch fixture) =>
+        call.Server.Matches.Match(call.World, fixture, language: null, call.Server.Addresses.Live);
 
     private static ApiReply Answer(ApiCall call, JObject data)
     {

@@ -13,13 +13,16 @@ public static class QuestRoutes
         api.Session("club/delete-quest", call => Close(call, claim: false));
     }
 
-    /// <summary>Fills the slots whose refill time has come; called before the hub is read.</summary>
-    public static void Refill(ApiCall call, DateTimeOffset now) =>
+    /// <summary>Fills the slots whose refill time has come; called before the hub is read. Only a due refill takes the writer's turn.</summary>
+    public static void Refill(ApiCall call, DateTimeOffset now)
+    {
+        if (!call.World.Read(world => DailyQuests.IsRefillDue(world, now))) return;
         call.World.Change(world =>
         {
             DailyQuests.Refill(world, now);
             return ApiReply.Data(new JObject());
         });
+    }
 
     public static JArray Quests(WorldState world) => new(DailyQuests.Open(world).Select(quest =>
     {

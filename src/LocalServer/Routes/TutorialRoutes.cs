@@ -48,13 +48,35 @@ public static class TutorialRoutes
     private static ApiReply FakeMatch(ApiCall call)
     {
         if (FixedFirstMatch.Generate(call.World, call.Server.Addresses.Live) is not { } match) return ApiReply.Error("no_club");
+        // Told again after the pay, so every showing names the club with the cash it has from then on.
+        if (!call.World.Read(world => world.User.FirstMatchPlayed) && FirstMatchEnded(call, match))
+            match = FixedFirstMatch.Generate(call.World, call.Server.Addresses.Live) ?? match;
         var data = new JObject
         {
             ["settings"] = new JObject { ["live_clips_on"] = false },
             ["match_type"] = FixtureMatches.MatchTypeCode("league"),
         };
-        MatchRoutes.AddPlayed(data, match, FixedFirstMatch.Round);
+        MatchRoutes.AddPlayed(data, call.Server.Matches.Told(match), FixedFirstMatch.Round);
         return ApiReply.Data(data);
+    }
+
+    /// <summary>
+    /// The first time the fixed first match is told it counts as played: the club is paid what its post-match
+    /// summary announces (the club plays at home), and the league's first round moves to 10 minutes from now.
+    /// </summary>
+    private static bool FirstMatchEnded(ApiCall call, JObject match)
+    {
+        var now = call.Server.Options.Clock();
+        return !call.World.Change(world =>
+        {
+            if (world.User.FirstMatchPlayed || world.OwnClub is not { } club) return ApiReply.Error("first_match_played");
+            world.User.FirstMatchPlayed = true;
+            FixtureMatches.Pay(club, MatchGenerator.PostMatch(match), "home");
+            var ownPlayed = world.Fixtures.Any(f => f.HomeScore >= 0 && (f.HomeClubId == club.Id || f.AwayClubId == club.Id));
+            if (!ownPlayed && world.League is { } league)
+                SeasonCalendar.Schedule(world, now + SeasonCalendar.FirstRoundAfterFirstMatch, TimeSpan.FromSeconds(league.DaySeconds));
+            return ApiReply.Of(new JObject());
+        }).IsError;
     }
 
     /// <summary>Pays the gift once, answering with the new balances; a second claim is refused.</summary>

@@ -14,7 +14,7 @@ internal static class DurableFile
 
     public static void Replace(string path, string text)
     {
-        var temp = path + ".tmp";
+        var temp = TemporaryOf(path);
         using (var stream = Open(temp, FileMode.Create))
         {
             stream.Write(Utf8.GetBytes(text));
@@ -23,6 +23,21 @@ internal static class DurableFile
         File.Move(temp, path, overwrite: true);
         FolderFlush.Flush(Path.GetDirectoryName(Path.GetFullPath(path))!);
     }
+
+    /// <summary>Removes the temporary file of a replace that never finished.</summary>
+    public static void RemoveTemporary(string path)
+    {
+        try
+        {
+            File.Delete(TemporaryOf(path));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Left where it is; the next replace writes over it.
+        }
+    }
+
+    private static string TemporaryOf(string path) => path + ".tmp";
 
     public static void Append(string path, string text)
     {

@@ -16,6 +16,9 @@ public sealed class ClubRecord
     public string Stadium { get; set; } = "";
     public int Fans { get; set; }
     public long Cash { get; set; }
+
+    /// <summary>Experience earned in matches; a world from before it was kept starts at 0.</summary>
+    public long Xp { get; set; }
     public int Division { get; set; } = 1;
     public int Group { get; set; } = 1;
     public string LeagueType { get; set; } = "ll";

@@ -21,6 +21,10 @@ public static class DailyQuests
 
     public static IEnumerable<QuestRecord> Open(WorldState world) => world.Quests.Where(q => q.ClosedUnix == 0).OrderBy(q => q.Slot);
 
+    /// <summary>Whether <see cref="Refill"/> would give any slot a quest now.</summary>
+    public static bool IsRefillDue(WorldState world, DateTimeOffset now) =>
+        world.OwnClub is not null && Enumerable.Range(0, Kinds.Count).Any(slot => !IsOpen(world, slot) && RefillAt(world, slot) <= now);
+
     /// <summary>Gives every empty slot whose refill time has come a new quest; before the club exists there are none.</summary>
     public static void Refill(WorldState world, DateTimeOffset now)
     {

@@ -9,4 +9,7 @@ public sealed class LeagueRecord
     public int Division { get; set; } = 1;
     public int Group { get; set; } = 1;
     public List<long> ClubIds { get; set; } = new();
+
+    /// <summary>How long a game day of this league lasts; a world from before it was kept has whole days.</summary>
+    public long DaySeconds { get; set; } = (long)SeasonCalendar.StandardDay.TotalSeconds;
 }

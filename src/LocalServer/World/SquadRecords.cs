@@ -10,8 +10,11 @@ public static class SquadRecords
 {
     public const int PastSales = 25;
 
+    /// <summary>Potentials run on the scale of four summed skills, up to this.</summary>
+    public const int MaxPotential = 250;
+
     /// <summary>The potential from which a player under <see cref="TalentAge"/> is too great a talent to sell.</summary>
-    public const int TalentPotential = 90;
+    public const int TalentPotential = 225;
 
     public const int TalentAge = 21;
 
@@ -23,7 +26,7 @@ public static class SquadRecords
     private static readonly string[] SalePositions = ["GK", "DC", "MC", "FC", "DL", "MR", "DR", "OMC", "ML", "DC"];
 
     /// <summary>What a club pays for him and what a sale brings: his skills and his potential.</summary>
-    public static long SellPrice(PlayerRecord player) => (player.Skills.Sum() * 250L + player.Potential * 1000L) / 500 * 500;
+    public static long SellPrice(PlayerRecord player) => (player.Skills.Sum() * 250L + player.Potential * 400L) / 500 * 500;
 
     /// <summary>Fills what the players of every club lack, and gives the own club its past sales once.</summary>
     public static void Prepare(WorldState world)
@@ -40,7 +43,7 @@ public static class SquadRecords
             {
                 youngest.Age = Math.Min(youngest.Age, TalentAge - 2);
                 youngest.BornUnix = club.CreatedUnix - youngest.Age * SecondsPerYear - SecondsPerDay * 40;
-                youngest.Potential = TalentPotential + 2;
+                youngest.Potential = TalentPotential + 5;
             }
         }
         if (world.OwnClub is { } own && world.Sales.All(s => s.ClubId != own.Id)) AddPastSales(world, own);
@@ -50,8 +53,9 @@ public static class SquadRecords
     {
         var random = new Random(unchecked((int)player.Id * 13 + 5));
         player.BornUnix = atUnix - player.Age * SecondsPerYear - random.Next(0, 365) * SecondsPerDay;
-        var level = player.Skills.Sum() / PlayerRecord.SkillCount;
-        player.Potential = Math.Clamp(level + random.Next(5, 40), 1, TalentPotential - 1);
+        // The level of four skills, as the client's skill sums count.
+        var level = player.Skills.Sum() * 4 / PlayerRecord.SkillCount;
+        player.Potential = Math.Clamp(level + random.Next(12, 100), 1, TalentPotential - 1);
         player.Season = new SeasonStats
         {
             Matches = random.Next(0, 13),

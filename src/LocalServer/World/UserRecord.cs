@@ -22,6 +22,9 @@ public sealed class UserRecord
     /// <summary>The help after the second lost match is paid once; a world from before it has not had it.</summary>
     public bool MatchLostGiftClaimed { get; set; }
 
+    /// <summary>The tutorial's fixed first match has been told, and paid, once.</summary>
+    public bool FirstMatchPlayed { get; set; }
+
     /// <summary>How many login gifts were claimed, the last one when; a world from before them has none.</summary>
     public int LoginGiftsClaimed { get; set; }
 

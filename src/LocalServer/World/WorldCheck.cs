@@ -3,6 +3,12 @@ namespace LocalServer.World;
 /// <summary>What a world read from a file must hold before the routes may rely on it.</summary>
 public static class WorldCheck
 {
+    /// <summary>The last second a date can hold; times past it cannot be told.</summary>
+    private const long LatestUnix = 253_402_300_799;
+
+    /// <summary>A skill far above any the game gives; ten of them still sum inside an int.</summary>
+    private const int MaxSkill = 10_000;
+
     /// <summary>Why the world cannot be used, or null when it can.</summary>
     public static string? Damage(WorldState? world)
     {
@@ -12,9 +18,18 @@ public static class WorldCheck
         if (world.Franchises.Any(f => f?.Kit is null)) return "a franchise or its kit is missing";
         if (world.Clubs.Any(c => c?.Kit is null || c.AwayKit is null || c.KeeperKit is null)) return "a club or one of its kits is missing";
         if (world.Players.Any(p => p?.Skills is not { Length: PlayerRecord.SkillCount })) return "a player or his skills are missing";
+        if (world.Players.Any(p => p.Skills.Any(skill => skill is < 0 or > MaxSkill))) return "a player's skill is out of range";
+        if (world.Players.Any(p => p.Position is null || p.FirstName is null || p.LastName is null || p.Country is null || p.ContractStatus is null || p.Season is null))
+            return "a player's position, names or season are missing";
         if (world.Players.Any(p => p.LineupPosition is null || (p.LineupPosition.Length > 0 && !Lineup.IsKnown(p.LineupPosition))))
             return "a player's line-up place is unreadable";
         if (world.Fixtures.Any(f => f is null)) return "a fixture is missing";
+        if (world.Fixtures.Any(f => f.MatchTimeUnix is < 0 or > LatestUnix || f.MatchType is null)) return "a fixture's time or type is unreadable";
+        if (world.User.Language is null || world.User.ManagerName is null || world.User.CreatedUnix is < 0 or > LatestUnix) return "the user's language, name or start is unreadable";
+        if (world.Quests is null || world.Quests.Any(q => q is null || q.Slot < 0 || q.Slot >= DailyQuests.Kinds.Count || q.Type is null))
+            return "a quest is missing or in no slot";
+        if (world.Sales is null || world.Sales.Any(s => s?.Player?.Skills is not { Length: PlayerRecord.SkillCount } || s.Player.Position is null || s.Player.FirstName is null || s.Player.LastName is null))
+            return "a sale or its player is missing";
         if (world.EngagementTransactions.Any(t => t is null)) return "an engagement transaction is missing";
         if (world.League is { ClubIds: null }) return "the league has no club list";
         if (!ChannelAccount.IsWhole(world)) return "its channel account binding is unreadable";

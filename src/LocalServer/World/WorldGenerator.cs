@@ -69,8 +69,11 @@ public static class WorldGenerator
         world.User = NewUser(world, new Random(unchecked(world.Seed * 31 + (int)world.NextId)), now);
     }
 
-    /// <summary>Gives the career its club, a league of computer-run opponents, squads and a season of fixtures.</summary>
-    public static void CreateClub(WorldState world, ClubDesign design, DateTimeOffset now)
+    /// <summary>
+    /// Gives the career its club, a league of computer-run opponents, squads and a season of fixtures, the first
+    /// round as if the first match ended now, game days of <paramref name="day"/> (a day when not given).
+    /// </summary>
+    public static void CreateClub(WorldState world, ClubDesign design, DateTimeOffset now, TimeSpan? day = null)
     {
         var random = new Random(unchecked(world.Seed * 7919 + 17));
         var own = new ClubRecord
@@ -97,21 +100,26 @@ public static class WorldGenerator
         world.User.ManagerName = design.ManagerName;
         world.Clubs.Add(own);
 
-        var league = new LeagueRecord { Id = world.AllocateId(), Name = "League 1" };
+        var league = new LeagueRecord { Id = world.AllocateId(), Name = "League 1", DaySeconds = (long)(day ?? SeasonCalendar.StandardDay).TotalSeconds };
         league.ClubIds.Add(own.Id);
         for (var i = 1; i < LeagueSize; i++)
         {
-            var opponent = NewOpponent(world, random, design.Country, now);
+            var opponent = NewOpponent(world, random, now);
             world.Clubs.Add(opponent);
             league.ClubIds.Add(opponent.Id);
         }
         world.League = league;
-        foreach (var clubId in league.ClubIds)
-            AddSquad(world, random, clubId, design.Country);
+        foreach (var club in world.Clubs.Where(c => league.ClubIds.Contains(c.Id)))
+            AddSquad(world, random, club.Id, club.Country);
         LineupDefaults.Prepare(world);
         SquadRecords.Prepare(world);
-        ScheduleSeason(world, league, now);
+        ScheduleSeason(world, league);
+        SeasonCalendar.Schedule(world, now + SeasonCalendar.FirstRoundAfterFirstMatch, TimeSpan.FromSeconds(league.DaySeconds));
     }
+
+    /// <summary>A club name for a city, for a manager who gave none: the same world and city give the same name.</summary>
+    public static string ClubNameFor(WorldState world, string city) =>
+        $"{city} {Nicknames[new Random(unchecked(world.Seed * 31 + city.Length)).Next(Nicknames.Length)]}";
 
     private static UserRecord NewUser(WorldState world, Random random, DateTimeOffset now) => new()
     {
@@ -140,9 +148,11 @@ public static class WorldGenerator
         };
     }
 
-    private static ClubRecord NewOpponent(WorldState world, Random random, string country, DateTimeOffset now)
+    /// <summary>A computer-run club of a franchise's city, with that city's country and flag.</summary>
+    private static ClubRecord NewOpponent(WorldState world, Random random, DateTimeOffset now)
     {
         var franchise = world.Franchises[random.Next(world.Franchises.Count)];
+        var country = franchise.Country;
         var name = $"{franchise.City} {Nicknames[random.Next(Nicknames.Length)]} {random.Next(2, 99)}";
         var club = new ClubRecord
         {
@@ -197,11 +207,10 @@ public static class WorldGenerator
         }
     }
 
-    /// <summary>A single round robin, each club meeting every other once, one round a day at 20:00 UTC from tomorrow.</summary>
-    private static void ScheduleSeason(WorldState world, LeagueRecord league, DateTimeOffset now)
+    /// <summary>A single round robin, each club meeting every other once; <see cref="SeasonCalendar"/> sets the kick-offs.</summary>
+    private static void ScheduleSeason(WorldState world, LeagueRecord league)
     {
         var clubs = league.ClubIds.ToList();
-        var firstDay = new DateTimeOffset(now.UtcDateTime.Date, TimeSpan.Zero).AddDays(1).AddHours(20);
         var rounds = clubs.Count - 1;
         for (var round = 0; round < rounds; round++)
         {
@@ -218,7 +227,6 @@ public static class WorldGenerator
                     Round = round + 1,
                     HomeClubId = home,
                     AwayClubId = away,
-                    MatchTimeUnix = firstDay.AddDays(round).ToUnixTimeSeconds(),
                 });
             }
             // Circle method: keep the first club, rotate the others.

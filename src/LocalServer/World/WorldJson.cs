@@ -31,7 +31,10 @@ public static class WorldJson
         ["created"] = user.CreatedUnix,
     };
 
-    public static JObject Kit(KitRecord kit) => JObject.FromObject(kit);
+    // One serializer for every kit: making one per call costs more than writing the kit.
+    private static readonly Newtonsoft.Json.JsonSerializer KitWriter = Newtonsoft.Json.JsonSerializer.CreateDefault();
+
+    public static JObject Kit(KitRecord kit) => JObject.FromObject(kit, KitWriter);
 
     public static JObject Franchise(FranchiseRecord franchise) => new()
     {
@@ -87,13 +90,15 @@ public static class WorldJson
     }
 
     /// <summary>
-    /// A club with its squad under "players" and, when it has saved starters, its saved eleven and bench under
+    /// A club with its squad under "players", its saved mentality, style and focus under "tactics" and, when it has saved starters, its saved eleven and bench under
     /// "lineup" (upper-case places), as a match is generated from it; injuries as they stand at the given time.
     /// </summary>
     public static JObject ClubWithSquad(WorldState world, ClubRecord club, long atUnix)
     {
         var json = Club(world, club);
         json["players"] = new JArray(world.Players.Where(p => p.ClubId == club.Id).Select(p => Player(p, club, atUnix)));
+        if (club.Tactics is { } tactics)
+            json["tactics"] = new JObject { ["mentality"] = tactics.Mentality, ["attacking_style"] = tactics.PlayingStyle, ["focus"] = tactics.FocusSide };
         var saved = Lineup.Of(world, club.Id).ToList();
         // Without a saved starter the squad plays in its order, as the match generator does for any squad.
         if (!saved.Any(p => !Lineup.IsBench(p.LineupPosition))) return json;
@@ -185,7 +190,10 @@ public static class WorldJson
     /// </summary>
     private static JObject Ranks(WorldState world, ClubRecord club)
     {
-        var strength = world.Players.GroupBy(p => p.ClubId).ToDictionary(g => g.Key, g => g.Sum(p => p.Skills.Sum() / p.Skills.Length));
+        // One pass over the players: every club reply carries its ranks.
+        var strength = new Dictionary<long, int>();
+        foreach (var player in world.Players)
+            strength[player.ClubId] = strength.GetValueOrDefault(player.ClubId) + player.Skills.Sum() / player.Skills.Length;
         var own = strength.GetValueOrDefault(club.Id);
         int RankAmong(Func<ClubRecord, bool> among) =>
             1 + world.Clubs.Count(c => c.Id != club.Id && among(c) && strength.GetValueOrDefault(c.Id) > own);

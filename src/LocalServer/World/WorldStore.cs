@@ -45,6 +45,8 @@ public sealed class WorldStore : IDisposable
     public static WorldStore Open(LocalServerOptions options, Action<string> log)
     {
         var path = Path.Combine(PrepareFolder(options.DataFolder), FileName);
+        // A temporary file left by a write that was cut off holds nothing the world file does not.
+        DurableFile.RemoveTemporary(path);
         var state = Load(path, options.Reset, log);
         if (state is not null) return new WorldStore(path, state, Serialize(state), log);
 
@@ -136,8 +138,9 @@ public sealed class WorldStore : IDisposable
             }
             damage = found;
         }
-        catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception e)
         {
+            // Whatever a damaged file makes reading or preparing it throw, it is set aside like an unreadable one.
             damage = e.Message;
         }
         SetAside(path, damage, log);

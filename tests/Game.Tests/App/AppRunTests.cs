@@ -11,6 +11,7 @@ public class AppRunTests
     [InlineData(new[] { "--frames", "0" }, "--frames")]
     [InlineData(new[] { "--fps" }, "--fps needs a value")]
     [InlineData(new[] { "--server", "ftp://x" }, "--server")]
+    [InlineData(new[] { "--day-minutes", "0" }, "--day-minutes takes a number of minutes")]
     [InlineData(new[] { "--bogus" }, "Unknown option")]
     [InlineData(new[] { "--headless", "--scene", "ui-text" }, "--headless needs --frames or --seconds")]
     public void BadOptionsAreRefusedWithAReason(string[] args, string reason)
@@ -23,12 +24,13 @@ public class AppRunTests
     [Fact]
     public void OptionsAreRead()
     {
-        var (options, _) = AppOptions.Parse(["--headless", "--frames", "12", "--scene", "ui-text", "--server", "http://127.0.0.1:9/"]);
+        var (options, _) = AppOptions.Parse(["--headless", "--frames", "12", "--scene", "ui-text", "--server", "http://127.0.0.1:9/", "--day-minutes", "30"]);
         Assert.NotNull(options);
         Assert.True(options.Headless);
         Assert.Equal(12, options.Frames);
         Assert.Equal("ui-text", options.Scene);
         Assert.Equal("http://127.0.0.1:9", options.Server);
+        Assert.Equal(30f, options.DayMinutes);
     }
 
     [Theory]
@@ -73,6 +75,29 @@ public class AppRunTests
             (await errors).Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
         Assert.Equal("", await output);
         Assert.False(Directory.Exists(folder), "the refused run wrote into its data folder");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task RaylibsInfoLinesAndDebugDumpsShowOnlyWhenVerbose(bool verbose)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), $"kelvo-app-{Guid.NewGuid():N}");
+        string[] args = [Path.Combine(AppContext.BaseDirectory, "Kelvo.dll"), "--headless", "--frames", "60", "--scene", AppInitializer.SceneName,
+            "--data-dir", folder];
+        var start = new ProcessStartInfo("dotnet", verbose ? [.. args, "--verbose"] : args) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(120));
+        await process.WaitForExitAsync(limit.Token);
+        var printed = await output + await errors;
+
+        Assert.Equal(0, process.ExitCode);
+        // Pictures are decoded through raylib even headless, and start-up loads the word filter.
+        Assert.Equal(verbose, printed.Contains("INFO: IMAGE:", StringComparison.Ordinal));
+        Assert.Equal(verbose, printed.Contains("傻逼", StringComparison.Ordinal));
+        Directory.Delete(folder, recursive: true);
     }
 
     [Fact]

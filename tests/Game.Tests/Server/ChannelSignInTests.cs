@@ -11,6 +11,7 @@ public sealed class ChannelSignInTests
     [Theory]
     [InlineData(ServerHarness.ChannelUser, "forged-channel-token")]
     [InlineData(ServerHarness.ChannelUser, "QT")]
+    [InlineData(ServerHarness.ChannelUser, " " + ServerHarness.ChannelToken + "\t")]
     [InlineData("someone-else", ServerHarness.ChannelToken)]
     [InlineData("someone-else", "forged-channel-token")]
     public async Task ACallerWithoutTheBoundIdAndChannelTokenGetsNoSession(string channelUser, string channelToken)

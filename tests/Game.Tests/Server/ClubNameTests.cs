@@ -53,4 +53,21 @@ public sealed class ClubNameTests
         Assert.Equal(0, (long)harness.World()["OwnClubId"]!);
     }
 
+    [Fact]
+    public async Task AClubWithoutANameIsNamedAfterItsCityAndItsOpponentsCarryTheirOwnCitiesCountries()
+    {
+        await using var harness = await ServerHarness.StartAsync();
+        await harness.ConnectAsync(Token);
+
+        var club = (await harness.PostAsync("user/create-club-2", ("country", "CN"), ("club_name", ""), ("club_name_medium", ""), ("city", "Beijing"),
+            ("manager_name", "Li Wei"), ("kit", ServerHarness.DefaultKit), ("token", Token))).Data["club"]!;
+
+        Assert.StartsWith("Beijing ", (string?)club["name"]);
+        Assert.Equal("Beijing", (string?)club["name_medium"]);
+        var world = harness.World();
+        var countryOfCity = world["Franchises"]!.ToDictionary(f => (string)f["City"]!, f => (string)f["Country"]!);
+        var opponents = world["Clubs"]!.Where(c => (long)c["Id"]! != (long)world["OwnClubId"]!).ToList();
+        Assert.All(opponents, c => Assert.Equal(countryOfCity[(string)c["City"]!], (string?)c["Country"]));
+        Assert.Contains(opponents, c => (string)c["Country"]! != "cn");
+    }
 }

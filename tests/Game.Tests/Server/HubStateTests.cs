@@ -72,7 +72,7 @@ public sealed class HubStateTests
         Assert.NotNull(tutorial["fake_match"]!["match"]!["clubs"]!["away"]!["name"]);
         Assert.Null(tutorial["next_match"]);
 
-        harness.Now = harness.Now.AddDays(10);
+        harness.Now = harness.Now.AddDays(5);
         hub = await HubAsync(harness);
         var listed = hub["matches"]!.ToList();
         Assert.Equal([true, false, false, false, false], listed.Select(f => (bool)f["show_score"]!));

@@ -26,6 +26,25 @@ public sealed class JournalBoundsTests
     }
 
     [Fact]
+    public async Task BigCallsAndReportsAreKeptInMemoryCutToTheirFirstCharactersAndFewFields()
+    {
+        await using var harness = await ServerHarness.StartAsync();
+        var big = new string('b', 200_000);
+        var many = Enumerable.Range(0, 100).Select(i => ($"field{i}", "v")).ToArray();
+
+        await harness.PostAsync("public/log-error", ("url", "http://x/api/v1/a"), ("type", "PARSE_ERROR"), ("data", big));
+        await harness.PostAsync("public/log-app-start", many);
+
+        var call = harness.Server.Journal.Calls[^2];
+        Assert.StartsWith(new string('b', JournalCut.MaxText), call.Fields.Single(f => f.Key == "data").Value);
+        Assert.True(call.Fields.Sum(f => f.Value.Length) < 4 * JournalCut.MaxText);
+        Assert.Equal(JournalCut.MaxFields + 1, harness.Server.Journal.Calls[^1].Fields.Count);
+        var report = harness.Server.Journal.ErrorReports.Single();
+        Assert.InRange(report.ToString().Length, 1, JournalCut.MaxEntryChars * 2);
+        Assert.Contains(big, await File.ReadAllTextAsync(Path.Combine(harness.DataFolder, ServerJournal.ErrorReportsFile)));
+    }
+
+    [Fact]
     public async Task AReportFileRollsOverPastFiveMegabytes()
     {
         await using var harness = await ServerHarness.StartAsync();

@@ -11,12 +11,12 @@ public sealed class LiveMatchRouteTests
     private const string Token = "3f2b7c1e-0000-4000-8000-000000000004";
 
     [Fact]
-    public async Task EverySubscriberGetsTheSameMinutesWithWhoIsOnlineAndAPauseHoldsThemUntilResumed()
+    public async Task EverySubscriberGetsTheSameMinutesWithWhoIsOnlineAndTheManagersPauseHoldsThemUntilResumed()
     {
         await using var harness = await ServerHarness.StartAsync(minuteSeconds: 0.2);
         var (matchId, ownClub) = await StartLiveAsync(harness);
-        using var manager = await SubscribeAsync(harness, matchId, ownClub);
-        using var watcher = await SubscribeAsync(harness, matchId, 7);
+        using var manager = await SubscribeAsync(harness, matchId, Token);
+        using var watcher = await SubscribeAsync(harness, matchId, null);
 
         var first = await ReceiveAsync(manager);
         Assert.Equal(first.ToString(), (await ReceiveAsync(watcher)).ToString());
@@ -24,14 +24,20 @@ public sealed class LiveMatchRouteTests
         Assert.Equal(200, (int)first["min_length_ms"]!);
         Assert.Equal(OwnSideOnline(harness, matchId, ownClub), first["online"]!.ToString());
 
-        await watcher.SendAsync($$"""{"pause":"{{matchId}}","club_id":"7"}""");
+        // A socket without a session only watches: its pause, whatever club it names, holds nothing.
+        await watcher.SendAsync($$"""{"pause":"{{matchId}}","club_id":"{{ownClub}}"}""");
+        Assert.False((await ReceiveAsync(manager)).ContainsKey("pause"));
+
+        await manager.SendAsync($$"""{"pause":"{{matchId}}","club_id":"7"}""");
         foreach (var socket in new[] { manager, watcher })
         {
             var paused = await NextWithAsync(socket, "pause");
-            Assert.Equal(7, (long)paused["club_id"]!);
+            Assert.Equal(ownClub, (long)paused["club_id"]!);
         }
         Assert.Null(await manager.ReceiveAsync(TimeSpan.FromSeconds(0.8)));
 
+        await watcher.SendAsync($$"""{"resume":"{{matchId}}"}""");
+        Assert.Null(await manager.ReceiveAsync(TimeSpan.FromSeconds(0.4)));
         await manager.SendAsync($$"""{"resume":"{{matchId}}"}""");
         var next = await ReceiveAsync(manager);
         Assert.True((int)next["min_total"]! > 1);
@@ -48,10 +54,10 @@ public sealed class LiveMatchRouteTests
     {
         await using var harness = await ServerHarness.StartAsync(minuteSeconds: 0.05);
         var (matchId, ownClub) = await StartLiveAsync(harness);
-        using var early = await SubscribeAsync(harness, matchId, ownClub);
+        using var early = await SubscribeAsync(harness, matchId, Token);
         while ((int)(await ReceiveAsync(early))["min_total"]! < 5) { }
 
-        using var late = await SubscribeAsync(harness, matchId, 7);
+        using var late = await SubscribeAsync(harness, matchId, null);
         var catchUp = await ReceiveAsync(late);
         var sofar = (int)catchUp["min_total"]!;
         Assert.InRange(sofar, 5, 7);
@@ -60,7 +66,7 @@ public sealed class LiveMatchRouteTests
         Assert.Equal(sofar + 1, (int)(await ReceiveAsync(late))["min_total"]!);
 
         var end = await NextWithAsync(early, "match_end");
-        using var after = await SubscribeAsync(harness, matchId, 7);
+        using var after = await SubscribeAsync(harness, matchId, null);
         var whole = await ReceiveAsync(after);
         Assert.Equal(true, (bool?)whole["match_end"]);
         Assert.Equal(end["postmatch"]!.ToString(), whole["postmatch"]!.ToString());
@@ -77,7 +83,7 @@ public sealed class LiveMatchRouteTests
         var info = await harness.PostAsync("match/get-match-info", ("match_id", matchId), ("token", Token));
         var whole = new Kelvo.Match(info.Data["match"]!).report!;
 
-        using var socket = await SubscribeAsync(harness, matchId, 7, language: "en");
+        using var socket = await SubscribeAsync(harness, matchId, null, language: "en");
         var catchUp = await ReceiveAsync(socket);
 
         var live = MatchReport.GetMatchReport(catchUp["catchup"]!)!;
@@ -89,12 +95,14 @@ public sealed class LiveMatchRouteTests
     }
 
     [Fact]
-    public async Task OnlyAPlayingClubMaySkipAndOnlyWhileItsOpponentIsNotWatching()
+    public async Task OnlyTheSessionOfAPlayingClubMaySkip()
     {
         await using var harness = await ServerHarness.StartAsync(minuteSeconds: 30);
         var (matchId, ownClub) = await StartLiveAsync(harness);
-        using var watcher = await SubscribeAsync(harness, matchId, 7);
-        using var manager = await SubscribeAsync(harness, matchId, ownClub);
+        using var watcher = await LiveSocket.OpenAsync(harness);
+        await watcher.SendAsync($$"""{"subscribe":"{{matchId}}","club_id":"{{ownClub}}","token":"3f2b7c1e-0000-4000-8000-00000000dead"}""");
+        await NextWithAsync(watcher, "subscribed");
+        using var manager = await SubscribeAsync(harness, matchId, Token);
 
         await watcher.SendAsync($$"""{"skip_match":"{{matchId}}"}""");
         Assert.Equal("skip_block_notstarter", (string?)(await NextWithAsync(watcher, "skip_error"))["skip_error"]);
@@ -111,7 +119,7 @@ public sealed class LiveMatchRouteTests
     }
 
     [Fact]
-    public async Task WithBothManagersOnlineTheSkipIsRefused()
+    public async Task ASocketNamingTheRivalsClubWithoutItsSessionIsNotTheRivalOnlineSoTheSkipGoesThrough()
     {
         await using var harness = await ServerHarness.StartAsync(minuteSeconds: 30);
         var fixture = await harness.CareerFixtureAsync(Token);
@@ -122,13 +130,15 @@ public sealed class LiveMatchRouteTests
         await File.WriteAllTextAsync(harness.WorldFile, world.ToString());
         await harness.RestartAsync(minuteSeconds: 30);
         var (matchId, ownClub) = await StartLiveAsync(harness, fixture);
-        using var manager = await SubscribeAsync(harness, matchId, ownClub);
-        using var rival = await SubscribeAsync(harness, matchId, (long)opponent["Id"]!);
+        using var manager = await SubscribeAsync(harness, matchId, Token);
+        using var rival = await LiveSocket.OpenAsync(harness);
+        await rival.SendAsync($$"""{"subscribe":"{{matchId}}","club_id":"{{(long)opponent["Id"]!}}"}""");
+        await NextWithAsync(rival, "subscribed");
 
         await manager.SendAsync($$"""{"skip_match":"{{matchId}}"}""");
-        var refusal = await NextWithAsync(manager, "skip_error");
-        Assert.Equal("skip_block_online", (string?)refusal["skip_error"]);
-        Assert.Equal("""{"home":true,"away":true}""", refusal["online"]!.ToString(Newtonsoft.Json.Formatting.None));
+        var end = await NextWithAsync(manager, "match_end");
+        Assert.Null(end["skip_error"]);
+        Assert.Equal(OwnSideOnline(harness, matchId, ownClub), end["online"]!.ToString());
     }
 
     [Fact]
@@ -162,10 +172,12 @@ public sealed class LiveMatchRouteTests
         return new JObject { ["home"] = home, ["away"] = !home }.ToString();
     }
 
-    private static async Task<LiveSocket> SubscribeAsync(ServerHarness harness, string matchId, long clubId, string language = "zh-CN")
+    /// <summary>A socket subscribed with the session token (the manager's) or without one (a watcher).</summary>
+    private static async Task<LiveSocket> SubscribeAsync(ServerHarness harness, string matchId, string? token, string language = "zh-CN")
     {
         var socket = await LiveSocket.OpenAsync(harness);
-        await socket.SendAsync($$"""{"subscribe":"{{matchId}}","club_id":"{{clubId}}","language":"{{language}}"}""");
+        var session = token is null ? "" : ",\"token\":\"" + token + "\"";
+        await socket.SendAsync($$"""{"subscribe":"{{matchId}}","club_id":"7","language":"{{language}}"{{session}}}""");
         Assert.Equal(matchId, (string?)(await ReceiveAsync(socket))["subscribed"]);
         return socket;
     }

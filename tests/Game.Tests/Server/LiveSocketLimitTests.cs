@@ -62,6 +62,22 @@ public sealed class LiveSocketLimitTests
         }
     }
 
+    [Fact]
+    public async Task ASocketThatSubscribesToNothingIsDroppedWhileASubscribedOneStays()
+    {
+        await using var harness = await ServerHarness.StartAsync(liveIdleLimit: TimeSpan.FromSeconds(1));
+        var fixture = await harness.CareerFixtureAsync(Token);
+        using var idle = await LiveSocket.OpenAsync(harness);
+        using var watcher = await LiveSocket.OpenAsync(harness);
+        await watcher.SendAsync($$"""{"subscribe":"{{fixture["MatchId"]}}"}""");
+        Assert.NotNull((await watcher.ReceiveAsync(TimeSpan.FromSeconds(10)))?["subscribed"]);
+
+        await idle.Closed.WaitAsync(TimeSpan.FromSeconds(10));
+
+        Assert.Contains(harness.LogLines, line => line.Contains("subscribed to nothing"));
+        Assert.Equal(WebSocketState.Open, watcher.State);
+    }
+
     /// <summary>A socket with a tiny receive window that is never read, so what the server sends piles up.</summary>
     private static async Task<ClientWebSocket> OpenDeafAsync(ServerHarness harness)
     {

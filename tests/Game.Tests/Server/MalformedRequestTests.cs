@@ -58,16 +58,18 @@ public sealed class MalformedRequestTests
     }
 
     [Theory]
-    [InlineData("""{"name":"tutorialStep2","params":"flat","APP_VERSION":"100127","DEVICE_PLATFORM":"Android"}""")]
-    [InlineData("""{"params":{},"APP_VERSION":"100127","DEVICE_PLATFORM":"Android"}""")]
-    [InlineData("""[1,2]""")]
-    [InlineData("""{"name":""")]
-    public async Task MalformedJsonEventGetsAnError(string body)
+    [InlineData("""{"name":"tutorialStep2","params":"flat","APP_VERSION":"100127","DEVICE_PLATFORM":"Android"}""", HttpStatusCode.OK)]
+    [InlineData("""{"params":{},"APP_VERSION":"100127","DEVICE_PLATFORM":"Android"}""", HttpStatusCode.OK)]
+    [InlineData("""[1,2]""", HttpStatusCode.BadRequest)]
+    [InlineData("""{"name":""", HttpStatusCode.BadRequest)]
+    public async Task MalformedJsonEventGetsAnError(string body, HttpStatusCode status)
     {
         await using var harness = await ConnectedAsync();
 
         var reply = await harness.PutJsonAsync("public/send-delta-event", body);
 
+        // A body that is no JSON object is refused as an unreadable form is; a readable one with bad fields is an error reply.
+        Assert.Equal(status, reply.Status);
         Assert.NotNull(reply.Body["error"]);
         Assert.Empty(harness.Server.Journal.AnalyticsEvents);
     }

@@ -28,7 +28,7 @@ public sealed class PlayerRouteTests : IAsyncLifetime
 
     private static string Id(long id) => id.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    private static bool IsTalent(JObject p) => (int)p["age"]!["years"]! < 21 && (int)p["potential"]! >= 90;
+    private static bool IsTalent(JObject p) => (int)p["age"]!["years"]! < 21 && (int)p["potential"]! >= LocalServer.World.SquadRecords.TalentPotential;
 
     [Fact]
     public async Task ANewSquadKeepsBirthPotentialPriceSeasonAndOneRetiringPlayer()
@@ -39,7 +39,7 @@ public sealed class PlayerRouteTests : IAsyncLifetime
         Assert.All(squad, p =>
         {
             Assert.True((long)p["born"]! > 0);
-            Assert.InRange((int)p["potential"]!, 1, 100);
+            Assert.InRange((int)p["potential"]!, 1, LocalServer.World.SquadRecords.MaxPotential);
             Assert.True((long)p["sell_price"]! > 0);
             Assert.InRange((int)p["stats"]!["matches"]!, 0, 12);
         });

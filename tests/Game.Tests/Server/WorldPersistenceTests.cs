@@ -73,6 +73,15 @@ public sealed class WorldPersistenceTests
         { "own club id with no club", world => With(world, w => w["OwnClubId"] = 424242) },
         { "unknown format", world => With(world, w => w["Format"] = 2) },
         { "unreadable channel binding", world => With(world, w => w["OwnerChannelTokenSalt"] = "not base64!") },
+        { "null sales", world => With(world, w => w["Sales"] = null) },
+        { "sale without its player", world => With(world, w => w["Sales"]![0]!["Player"] = null) },
+        { "null quests", world => With(world, w => w["Quests"] = null) },
+        { "quest in no slot", world => With(world, w => ((JArray)w["Quests"]!).Add(new JObject { ["Id"] = 1, ["Slot"] = 7, ["Type"] = "win_matches" })) },
+        { "skills summing past int", world => With(world, w => w["Players"]![0]!["Skills"]![0] = int.MaxValue) },
+        { "player without a position", world => With(world, w => w["Players"]![0]!["Position"] = null) },
+        { "player without a season", world => With(world, w => w["Players"]![0]!["Season"] = null) },
+        { "fixture past the last date", world => With(world, w => w["Fixtures"]![0]!["MatchTimeUnix"] = 300_000_000_000L) },
+        { "user without a language", world => With(world, w => w["User"]!["Language"] = null) },
     };
 
     [Theory]
@@ -94,6 +103,20 @@ public sealed class WorldPersistenceTests
         var connect = (await harness.ConnectAsync(Token)).Data;
         Assert.True((bool)connect["new_user"]!, name);
         Assert.False(connect.ContainsKey("club"));
+    }
+
+    [Fact]
+    public async Task ATemporaryFileLeftByACutWriteIsRemovedAtStartAndTheWorldKept()
+    {
+        await using var harness = await ServerHarness.StartAsync();
+        await harness.CareerFixtureAsync(Token);
+        await harness.Server.DisposeAsync();
+        await File.WriteAllTextAsync(harness.WorldFile + ".tmp", "{\"Format\":");
+
+        await harness.RestartAsync();
+
+        Assert.False(File.Exists(harness.WorldFile + ".tmp"));
+        Assert.True((await harness.ConnectAsync(Token)).Data.ContainsKey("club"));
     }
 
     [Fact]

@@ -48,11 +48,16 @@ public sealed class LiveMatchServerTests
     {
         await using var app = await MatchServerApp.StartAsync(minuteSeconds: 0.2);
         app.Server.Now = app.KickOff.AddMinutes(1);
+        // The minutes so far are played while nobody listens; they stay held until the engine has caught up.
+        app.HoldLiveMinutes();
         await app.Server.PostAsync("match/play-match-live", ("match_id", app.MatchId.ToString()), ("token", MatchServerApp.Token));
-        await Task.Delay(1100);
+        // In steps shorter than a minute: each minute's wait starts from the moment the one before was played.
+        for (var step = 0; step < 11; step++) app.LiveTime.Advance(TimeSpan.FromMilliseconds(100));
         var (engine, seen) = StartLive(app);
 
-        app.RunUntil(() => seen.Any(s => s.StartsWith("catchup", StringComparison.Ordinal)) && app.Events.Count(e => e.Name == "OnNewMinute") >= 2, 30f);
+        app.RunUntil(() => seen.Any(s => s.StartsWith("catchup", StringComparison.Ordinal)), 30f);
+        app.PlayLiveMinutes();
+        app.RunUntil(() => app.Events.Count(e => e.Name == "OnNewMinute") >= 2, 30f);
 
         var caughtUp = int.Parse(seen.First(s => s.StartsWith("catchup ", StringComparison.Ordinal))["catchup ".Length..]);
         Assert.InRange(caughtUp, 4, 7);
@@ -67,10 +72,12 @@ public sealed class LiveMatchServerTests
         var (engine, seen) = StartLive(app);
         app.RunUntil(() => engine.matchActive && app.EventNames.Contains("OnNewMinute"), 30f);
         using var other = await LiveSocket.OpenAsync(app.Server);
-        await other.SendAsync($$"""{"subscribe":"{{app.MatchId}}","club_id":"7","language":"en"}""");
+        // The pause of the manager's other socket: only a session of a club that plays may hold the match.
+        await other.SendAsync($$"""{"subscribe":"{{app.MatchId}}","token":"{{MatchServerApp.Token}}","language":"en"}""");
         await other.SendAsync($$"""{"pause":"{{app.MatchId}}","club_id":"7"}""");
+        var paused = $"pause {app.Server.World()["OwnClubId"]}";
 
-        app.RunUntil(() => seen.Contains("pause 7"), 30f);
+        app.RunUntil(() => seen.Contains(paused), 30f);
 
         Assert.False(engine.waitingForChanges);
     }
@@ -86,18 +93,20 @@ public sealed class LiveMatchServerTests
         engine.OnMatchSequenceMin += (_, _) => sequences++;
         app.RunUntil(() => engine.sequenceActive && sequences > 0, 30f);
         using var other = await LiveSocket.OpenAsync(app.Server);
-        await other.SendAsync($$"""{"subscribe":"{{app.MatchId}}","club_id":"7","language":"en"}""");
+        // The pause of the manager's other socket: only a session of a club that plays may hold the match.
+        await other.SendAsync($$"""{"subscribe":"{{app.MatchId}}","token":"{{MatchServerApp.Token}}","language":"en"}""");
         await other.SendAsync($$"""{"pause":"{{app.MatchId}}","club_id":"7"}""");
+        var paused = $"pause {app.Server.World()["OwnClubId"]}";
 
         app.RunUntil(() => engine.pasueFromNode, 30f);
         app.Client.Host.RunFrames(10);
-        Assert.DoesNotContain("pause 7", seen);
+        Assert.DoesNotContain(paused, seen);
         Assert.True(engine.sequenceActive);
 
         engine.sequenceActive = false; // the main slide has played the minute's clips
         app.Client.Host.RunFrames(2);
 
-        Assert.Contains("pause 7", seen);
+        Assert.Contains(paused, seen);
         Assert.False(engine.waitingForChanges);
     }
 
@@ -106,6 +115,8 @@ public sealed class LiveMatchServerTests
     {
         await using var app = await MatchServerApp.StartAsync(minuteSeconds: 0.5);
         DataManager.Instance.SetClubId(7);
+        // The socket subscribes once the match is loaded; by then its token is no session of the career's.
+        app.Engine.OnMatchAvailable += (_, _) => DataManager.Instance.ApiToken = "6d1f2a9b-0000-4000-8000-00000000dead";
         var (engine, seen) = StartLive(app);
         app.RunUntil(() => engine.matchActive && seen.Count > 0 && !engine.tacticsLocked, 30f);
 

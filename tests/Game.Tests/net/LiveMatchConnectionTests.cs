@@ -127,6 +127,21 @@ public sealed class LiveMatchConnectionTests : IDisposable
     }
 
     [Fact]
+    public async Task ASubscribeWithTheSessionTokenCarriesIt()
+    {
+        await using var live = await ScriptedLiveServer.StartAsync([]);
+        using var host = new HeadlessHost();
+        NetAddresses.UseSingleServer(live.LiveBase.Replace("ws://", "http://"));
+        var connection = LiveMatchConnection.Instance.Init("kelvo_prod", "");
+        connection.OnOpen += () => connection.Subscribe("901", "7", "zh-CN", "session-token-of-the-manager");
+
+        connection.Connect();
+
+        Assert.True(host.RunUntil(() => live.Received.Count == 1));
+        Assert.Equal("""{"subscribe":"901","token":"session-token-of-the-manager","club_id":"7","language":"zh-CN"}""", live.Received.Single());
+    }
+
+    [Fact]
     public async Task AFailedFirstAttemptIsTriedAgainAfterOneSecondWithoutADisconnect()
     {
         using var host = new HeadlessHost();

@@ -62,7 +62,7 @@ public sealed class CardSaleTests : IAsyncLifetime
     public void ARefusedSaleHasTheSportingDirectorSayWhyAndLeavesTheCard(string who, string term)
     {
         var squad = _career.Squad();
-        bool Talent(Player p) => p.age!.ageInYears < 21 && p.potential >= 90;
+        bool Talent(Player p) => p.age!.ageInYears < LocalServer.World.SquadRecords.TalentAge && p.potential >= LocalServer.World.SquadRecords.TalentPotential;
         var outfield = squad.Where(p => !p.isGoalkeeper && !Talent(p)).ToList();
         if (who == "seventeenth")
         {

@@ -1,0 +1,31 @@
+namespace LocalServer.World;
+
+/// <summary>
+/// When a career's league rounds kick off: the first 10 minutes after the first match ends, each later one at
+/// the usual kick-off time (20:00 of a game day) of the following game days. A game day lasts a day unless the
+/// server is told to shorten it, so a season can be played in an evening.
+/// </summary>
+public static class SeasonCalendar
+{
+    public static readonly TimeSpan FirstRoundAfterFirstMatch = TimeSpan.FromMinutes(10);
+    public static readonly TimeSpan StandardDay = TimeSpan.FromDays(1);
+    private const double KickOffInDay = 20.0 / 24;
+
+    /// <summary>Sets every unplayed league fixture's kick-off by its round, the first round at <paramref name="first"/>.</summary>
+    public static void Schedule(WorldState world, DateTimeOffset first, TimeSpan day)
+    {
+        foreach (var fixture in world.Fixtures.Where(f => f.HomeScore < 0))
+            fixture.MatchTimeUnix = RoundTime(first, fixture.Round, day).ToUnixTimeSeconds();
+    }
+
+    /// <summary>The kick-off of a round; the second comes at the first usual kick-off time at least half a day after the first.</summary>
+    public static DateTimeOffset RoundTime(DateTimeOffset first, int round, TimeSpan day)
+    {
+        if (round <= 1) return first;
+        var dayTicks = day.Ticks;
+        var earliest = (first + day / 2 - DateTimeOffset.UnixEpoch).Ticks;
+        var kickOff = earliest - earliest % dayTicks + (long)(dayTicks * KickOffInDay);
+        if (kickOff < earliest) kickOff += dayTicks;
+        return DateTimeOffset.UnixEpoch + TimeSpan.FromTicks(kickOff + (round - 2) * dayTicks);
+    }
+}
