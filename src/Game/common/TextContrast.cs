@@ -39,6 +39,17 @@ public static class TextContrast
         return Ratio(dark, shown) >= Ratio(light, shown) ? dark : light;
     }
 
+    /// <summary>The background moved toward <paramref name="safe"/> (one the text reads on) just far enough for the text to read on it.</summary>
+    public static Color Toward(Color back, Color safe, Color text, Color backdrop)
+    {
+        for (var step = 0f; step < 1f; step += ShadeStep)
+        {
+            var shaded = Color.Lerp(back, safe, step);
+            if (Ratio(text, Over(shaded, backdrop)) >= TextMinimum) return shaded;
+        }
+        return safe;
+    }
+
     private static double Luminance(Color c) => 0.2126 * Linear(c.R) + 0.7152 * Linear(c.G) + 0.0722 * Linear(c.B);
 
     private static double Linear(float channel) => channel <= 0.04045 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);

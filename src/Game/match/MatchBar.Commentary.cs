@@ -162,8 +162,14 @@ public sealed partial class MatchBar
         }
         engine.PopMathcEffectPresenter(action.effect, action.p1, action.p2);
         if (action.effect != MatchController.MatchEffect.GOAL) return;
-        matchTextBackground.Color = UtilityFunctions.HexToColor(acting.kit?.two_colors_1);
-        matchTextBackground.TweenColor(UtilityFunctions.HexToColor(acting.kit?.two_colors_2), GoalPulseSeconds).SetLoops(-1, LoopType.Restart);
+        var from = UtilityFunctions.HexToColor(acting.kit?.two_colors_1);
+        var backdrop = UiTheme.Current.Palette.Surface;
+        // One text colour for the whole pulse, and a far end it reads on, so the line never flickers.
+        _lineText = TextContrast.Readable(from, _lineText, backdrop);
+        var to = TextContrast.Toward(UtilityFunctions.HexToColor(acting.kit?.two_colors_2), from, _lineText, backdrop);
+        matchTextBackground.Color = from;
+        FitLine();
+        matchTextBackground.TweenColor(to, GoalPulseSeconds).SetLoops(-1, LoopType.Restart);
     }
 
     /// <summary>The server paused for a club's changes: the line in that club's colours and a manager's line about it.</summary>
