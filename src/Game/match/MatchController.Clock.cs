@@ -9,11 +9,7 @@ public partial class MatchController
     private const int HalfTimeMinute = 45;
     private const int FullTimeMinute = 91;
 
-    // Report minutes already handed to minute processing, by period and minute.
-    private readonly HashSet<(MatchState Period, int Minute)> _processedMinutes = [];
-    private List<ReportedMinute>? _reportOrder;
-    private MatchReport? _reportOrderOf;
-    private int _reportCursor;
+    private readonly MatchReportWalk _reportWalk = new();
     private bool _halfTimeResetDue;
 
     /// <summary>Starts the clock; the first start of a match makes it active.</summary>
@@ -66,7 +62,7 @@ public partial class MatchController
             minute = FullTimeMinute;
         }
         lastMinute = minute;
-        if (NextReportedMinute(report) is not { } next)
+        if (_reportWalk.Next(report) is not { } next)
         {
             if (matchRunningType is MatchRunningType.RELIVE or MatchRunningType.TUTORIALMATCH) matchState = MatchState.ENDGAME;
             PlayMatchMinute(minute);
@@ -113,11 +109,11 @@ public partial class MatchController
             ResetMins(FullTimeMinute, FullTimeMinute - 1);
             _secondHalfOver = true;
         }
-        if (!_firstHalfOver && Holds(report.half1, min)) EnterPeriod(report, MatchState.FIRSTHALF, min);
-        else if (!_secondHalfOver && Holds(report.half2, min)) EnterPeriod(report, MatchState.SECONDHALF, min);
-        else if (Holds(report.extra1, min)) EnterPeriod(report, MatchState.FIRSTEXTRATIME, min);
-        else if (Holds(report.extra2, min)) EnterPeriod(report, MatchState.SECONDEXTRATIME, min);
-        else if (Holds(report.penalties, min)) EnterPeriod(report, MatchState.PENALTIES, min);
+        if (!_firstHalfOver && MatchReportWalk.Holds(report.half1, min)) EnterPeriod(report, MatchState.FIRSTHALF, min);
+        else if (!_secondHalfOver && MatchReportWalk.Holds(report.half2, min)) EnterPeriod(report, MatchState.SECONDHALF, min);
+        else if (MatchReportWalk.Holds(report.extra1, min)) EnterPeriod(report, MatchState.FIRSTEXTRATIME, min);
+        else if (MatchReportWalk.Holds(report.extra2, min)) EnterPeriod(report, MatchState.SECONDEXTRATIME, min);
+        else if (MatchReportWalk.Holds(report.penalties, min)) EnterPeriod(report, MatchState.PENALTIES, min);
         else if (matchRunningType is MatchRunningType.RELIVE or MatchRunningType.TUTORIALMATCH) matchState = MatchState.ENDGAME;
     }
 
@@ -125,8 +121,8 @@ public partial class MatchController
     public void UpdateMatchMinuteData(int minute)
     {
         if (match?.report is not { } report) return;
-        var period = PeriodOf(matchState);
-        if (PeriodMap(report, period) is { } map) GetMatchMinToUpdate(map, period, minute);
+        var period = MatchReportWalk.PeriodOf(matchState);
+        if (MatchReportWalk.PeriodMap(report, period) is { } map) GetMatchMinToUpdate(map, period, minute);
         else if (matchState == MatchState.ENDGAME && !_matchEnded)
         {
             if (SoundManager.IsInstantiated) SoundManager.Instance.StopMusic();
@@ -163,7 +159,7 @@ public partial class MatchController
             _runningMinUpdate = true;
             if (catchup)
             {
-                foreach (var minute in ReportOrder(report)) PlayInPass(report, minute);
+                foreach (var minute in _reportWalk.Order(report)) PlayInPass(report, minute);
             }
             else if (isTut)
             {
@@ -171,7 +167,7 @@ public partial class MatchController
             }
             else
             {
-                foreach (var minute in ReportOrder(report).Where(m => !_processedMinutes.Contains((m.Period, m.Minute))).ToList())
+                foreach (var minute in _reportWalk.Unprocessed(report))
                     PlayInPass(report, minute);
             }
             _halfTimeResetDue = false;
@@ -276,7 +272,7 @@ public partial class MatchController
     /// <summary>Processes a reported minute once; a minute the map lacks, or one already played, plays nothing.</summary>
     private void GetMatchMinToUpdate(OrderedDictionary<int, List<MatchReport.MinuteEvent>> map, MatchState period, int minute)
     {
-        if (!map.TryGetValue(minute, out var events) || !_processedMinutes.Add((period, minute)))
+        if (!map.TryGetValue(minute, out var events) || !_reportWalk.MarkProcessed(period, minute))
         {
             BGUtil.Log("No new minute", minute, "in", period);
             return;
@@ -323,43 +319,4 @@ public partial class MatchController
             UpdateMatchMinuteData(minute);
         }
     }
-
-    private ReportedMinute? NextReportedMinute(MatchReport report)
-    {
-        var order = ReportOrder(report);
-        while (_reportCursor < order.Count && _processedMinutes.Contains((order[_reportCursor].Period, order[_reportCursor].Minute)))
-            _reportCursor++;
-        return _reportCursor < order.Count ? order[_reportCursor] : null;
-    }
-
-    /// <summary>Every minute of the report, period by period in the report's own order.</summary>
-    private List<ReportedMinute> ReportOrder(MatchReport report)
-    {
-        if (_reportOrder is not null && ReferenceEquals(_reportOrderOf, report)) return _reportOrder;
-        _reportOrderOf = report;
-        _reportCursor = 0;
-        _reportOrder = [];
-        foreach (var period in (ReadOnlySpan<MatchState>)[MatchState.FIRSTHALF, MatchState.SECONDHALF, MatchState.FIRSTEXTRATIME,
-                     MatchState.SECONDEXTRATIME, MatchState.PENALTIES])
-        {
-            if (PeriodMap(report, period) is not { } map) continue;
-            foreach (var minute in map.Keys) _reportOrder.Add(new ReportedMinute(period, minute));
-        }
-        return _reportOrder;
-    }
-
-    private static bool Holds(OrderedDictionary<int, List<MatchReport.MinuteEvent>>? map, int minute) => map?.ContainsKey(minute) == true;
-
-    /// <summary>The period whose map a state plays from: injury time belongs to the second half.</summary>
-    private static MatchState PeriodOf(MatchState state) => state == MatchState.INJURYTIME ? MatchState.SECONDHALF : state;
-
-    private static OrderedDictionary<int, List<MatchReport.MinuteEvent>>? PeriodMap(MatchReport report, MatchState period) => period switch
-    {
-        MatchState.FIRSTHALF => report.half1,
-        MatchState.SECONDHALF => report.half2,
-        MatchState.FIRSTEXTRATIME => report.extra1,
-        MatchState.SECONDEXTRATIME => report.extra2,
-        MatchState.PENALTIES => report.penalties,
-        _ => null,
-    };
 }

@@ -117,7 +117,7 @@ public partial class MatchController
         }
         var hasRow = minuteEvent.parameters is { Count: > 0 }
                      || minuteEvent.minuteContent?.FirstOrDefault()?.texts?.FirstOrDefault()?.text is { Length: > 0 };
-        if (_rowMinutes.Add((PeriodOf(matchState), minute)))
+        if (_rowMinutes.Add((MatchReportWalk.PeriodOf(matchState), minute)))
         {
             if (!matchEvents.TryGetValue(minute, out var rows)) matchEvents[minute] = rows = [];
             if (hasRow) rows.Add(row);

@@ -1,0 +1,2 @@
+/// <summary>A minute of the report: the period it belongs to and its number on the match clock.</summary>
+public readonly record struct ReportedMinute(MatchController.MatchState Period, int Minute);
