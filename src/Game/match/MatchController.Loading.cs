@@ -192,98 +192,13 @@ public partial class MatchController
 
     protected void OnGetMatchSuccess(JObject reply)
     {
-        if (reply.Present("error", out var error))
-        {
-            if (TextOf(error) == LiveServerNotAvailable) ReportNodeError();
-            else AppManager.Instance.PopErrorMessage(LocalizeHelper.Get(MatchNotFoundTerm), true);
-        }
-        else
-        {
-            loadAPICallReturned = true;
-        }
-        if (!reply.Present("data", out var data))
-        {
-            NoDataMessage(reply);
-            return;
-        }
-        if (data.SelectToken("settings.live_clips_on") is { Type: JTokenType.Boolean } clips) liveClipsOnFromServer = (bool)clips;
-        if (data.Present("match_type", out var type)) matchType = TextOf(type);
-        SetMatchDescription(data.Present("tournament_info", out var info) ? info : null);
-        if (!data.Present("match", out var matchToken))
-        {
-            _playNow = (bool)data["play_now"]!;
-            _playIn = (long)data["play_in"]!;
-            PlayMatch();
-            return;
-        }
-        ReadSides(matchToken);
-        ReadLiveFlags(data);
-        SetMatch(matchToken, true);
+        if (_replyLoader.TakeMatchInfo(reply)) PlayMatch();
     }
 
     /// <summary>Asks for the live match that may start now or later.</summary>
     private void PlayMatch() => APICallManager.Instance.Post(MatchIdField(), "match/play-match-live", OnPlayMatchSuccess);
 
-    private void OnPlayMatchSuccess(JObject reply)
-    {
-        if (reply.Present("error", out var error))
-        {
-            var code = TextOf(error);
-            if (code == AnotherMatchLive)
-            {
-                AppManager.Instance.PopErrorMessage(LocalizeHelper.Get(AnotherMatchLiveTerm), false);
-                return;
-            }
-            if (code == LiveServerNotAvailable) ReportNodeError();
-        }
-        else
-        {
-            loadAPICallReturned = true;
-        }
-        if (!reply.Present("data", out var data))
-        {
-            NoDataMessage(reply);
-            return;
-        }
-        ReadLiveFlags(data);
-        if (data.Present("match", out var matchToken))
-        {
-            _matchData = matchToken;
-            match = new Match(matchToken);
-            ReadSides(matchToken);
-            var home = match.clubs?.home ?? new MatchClub();
-            var away = match.clubs?.away ?? new MatchClub();
-            if (_playNow) OnMatchAvailable?.Invoke(home, away);
-            else OnFinaleWait?.Invoke(home, away, _playIn);
-        }
-        if (data.Present("postmatch", out var post)) postMatchData = PostMatch.GetPostMatch(post);
-    }
-
-    /// <summary>A reply without its data and without an error of its own ends on the error message, not on an empty Match Center.</summary>
-    private static void NoDataMessage(JObject reply)
-    {
-        if (!reply.Present("error", out _)) AppManager.Instance.PopErrorMessage(LocalizeHelper.Get(MatchNotFoundTerm), true);
-    }
-
-    private void ReportNodeError()
-    {
-        OnNodeError?.Invoke();
-        nodeErrorPopped = true;
-    }
-
-    private void ReadSides(JToken matchToken)
-    {
-        if (!matchToken.Present("clubs", out var clubs)) return;
-        if (clubs.Present("home", out var home)) homeTeamId = MatchClub.ClubFromToken(home).id;
-        if (clubs.Present("away", out var away)) awayTeamId = MatchClub.ClubFromToken(away).id;
-    }
-
-    private void ReadLiveFlags(JToken data)
-    {
-        if (data.Present("is_live", out var v)) isLive = (bool)v;
-        if (data.Present("can_skip", out v)) canSkip = (bool)v;
-        if (data.Present("block_skip_on_action", out v)) blockSkipOnAction = (bool)v;
-    }
+    private void OnPlayMatchSuccess(JObject reply) => _replyLoader.TakeLiveStart(reply);
 
     /// <summary>A replay whose report says the match was not played is a forfeit, which starts at once.</summary>
     private void AnnounceReplay(JToken matchToken)
@@ -323,7 +238,7 @@ public partial class MatchController
 
     private void SetData(bool skipIntro)
     {
-        if (matchRunningType == MatchRunningType.LIVEMATCH) SetUpLiveConnection();
+        if (matchRunningType == MatchRunningType.LIVEMATCH) _liveFeed.Connect();
         _running = false;
         _timeGoneBy = currentMinute * SecondsPerMinute;
         matchStats = new Dictionary<long, MatchStats> { [HomeId] = new(), [AwayId] = new() };
@@ -411,6 +326,7 @@ public partial class MatchController
         sounds.soundConfig.matchBackgroundAtmosphere.Play();
     }
 
-    private static string TextOf(JToken value) =>
+    /// <summary>A reply value as text, whatever JSON type the server gave it.</summary>
+    internal static string TextOf(JToken value) =>
         value is JValue plain ? Convert.ToString(plain.Value, CultureInfo.InvariantCulture) ?? "" : value.ToString();
 }

@@ -139,6 +139,15 @@ public partial class MatchController : Component
     public SceneObject? finaleNotReadyObj;
     public MatchTutorialOverlay? tutorialOverlay;
 
+    private readonly MatchLiveFeed _liveFeed;
+    private readonly MatchReplyLoader _replyLoader;
+
+    public MatchController()
+    {
+        _liveFeed = new MatchLiveFeed(this);
+        _replyLoader = new MatchReplyLoader(this);
+    }
+
     protected override void OnCreate() => appId = Config.LIVE_MATCH_APP_ID;
 
     /// <summary>While a match shows, the screen stays lit.</summary>
@@ -152,7 +161,7 @@ public partial class MatchController : Component
 
     protected override void OnDestroy()
     {
-        ReleaseLiveConnection();
+        _liveFeed.Release();
         if (AppManager.IsInstantiated && AppManager.Instance.OnCheckNetworkDisconnected == OnDeviceNetworkDisconnect)
             AppManager.Instance.OnCheckNetworkDisconnected = null;
     }
@@ -160,7 +169,7 @@ public partial class MatchController : Component
     /// <summary>One frame of the clock: a replay's minutes come from the clock, each shown through its queued actions.</summary>
     protected override void OnUpdate()
     {
-        TakeOverLiveDrop();
+        _liveFeed.TakeOverDrop();
         if (!matchActive) return;
         if (_running)
         {

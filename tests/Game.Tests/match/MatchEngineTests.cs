@@ -132,7 +132,7 @@ public sealed class MatchEngineTests : IDisposable
     [InlineData(null, false)]
     public void OnlyAWellFormedWebSocketAddressIsUsedForTheLiveMatch(string? address, bool used)
     {
-        Assert.Equal(used ? address : null, MatchController.LiveAddress(address));
+        Assert.Equal(used ? address : null, MatchLiveFeed.LiveAddress(address));
     }
 
     [Fact]

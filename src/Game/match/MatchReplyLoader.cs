@@ -1,0 +1,104 @@
+using Kelvo;
+using Newtonsoft.Json.Linq;
+
+/// <summary>
+/// Reads the engine's two load replies, "match/get-match-info" and "match/play-match-live", into its match
+/// identity and live flags, and announces what they bring. The engine posts the requests, so a reply that
+/// arrives after the engine is gone is dropped.
+/// </summary>
+public sealed class MatchReplyLoader(MatchController engine)
+{
+    /// <summary>Takes the match-info reply; true when it brought no match and the live match must be asked for.</summary>
+    public bool TakeMatchInfo(JObject reply)
+    {
+        if (reply.Present("error", out var error))
+        {
+            if (MatchController.TextOf(error) == MatchController.LiveServerNotAvailable) ReportNodeError();
+            else AppManager.Instance.PopErrorMessage(LocalizeHelper.Get(MatchController.MatchNotFoundTerm), true);
+        }
+        else
+        {
+            engine.loadAPICallReturned = true;
+        }
+        if (!reply.Present("data", out var data))
+        {
+            NoDataMessage(reply);
+            return false;
+        }
+        if (data.SelectToken("settings.live_clips_on") is { Type: JTokenType.Boolean } clips) engine.liveClipsOnFromServer = (bool)clips;
+        if (data.Present("match_type", out var type)) engine.matchType = MatchController.TextOf(type);
+        engine.SetMatchDescription(data.Present("tournament_info", out var info) ? info : null);
+        if (!data.Present("match", out var matchToken))
+        {
+            engine._playNow = (bool)data["play_now"]!;
+            engine._playIn = (long)data["play_in"]!;
+            return true;
+        }
+        ReadSides(matchToken);
+        ReadLiveFlags(data);
+        engine.SetMatch(matchToken, true);
+        return false;
+    }
+
+    /// <summary>Takes the play-match-live reply: the live match may start now or must wait.</summary>
+    public void TakeLiveStart(JObject reply)
+    {
+        if (reply.Present("error", out var error))
+        {
+            var code = MatchController.TextOf(error);
+            if (code == MatchController.AnotherMatchLive)
+            {
+                AppManager.Instance.PopErrorMessage(LocalizeHelper.Get(MatchController.AnotherMatchLiveTerm), false);
+                return;
+            }
+            if (code == MatchController.LiveServerNotAvailable) ReportNodeError();
+        }
+        else
+        {
+            engine.loadAPICallReturned = true;
+        }
+        if (!reply.Present("data", out var data))
+        {
+            NoDataMessage(reply);
+            return;
+        }
+        ReadLiveFlags(data);
+        if (data.Present("match", out var matchToken))
+        {
+            engine._matchData = matchToken;
+            var match = engine.match = new Match(matchToken);
+            ReadSides(matchToken);
+            var home = match.clubs?.home ?? new MatchClub();
+            var away = match.clubs?.away ?? new MatchClub();
+            if (engine._playNow) engine.OnMatchAvailable?.Invoke(home, away);
+            else engine.OnFinaleWait?.Invoke(home, away, engine._playIn);
+        }
+        if (data.Present("postmatch", out var post)) engine.postMatchData = PostMatch.GetPostMatch(post);
+    }
+
+    /// <summary>A reply without its data and without an error of its own ends on the error message, not on an empty Match Center.</summary>
+    private static void NoDataMessage(JObject reply)
+    {
+        if (!reply.Present("error", out _)) AppManager.Instance.PopErrorMessage(LocalizeHelper.Get(MatchController.MatchNotFoundTerm), true);
+    }
+
+    private void ReportNodeError()
+    {
+        engine.OnNodeError?.Invoke();
+        engine.nodeErrorPopped = true;
+    }
+
+    private void ReadSides(JToken matchToken)
+    {
+        if (!matchToken.Present("clubs", out var clubs)) return;
+        if (clubs.Present("home", out var home)) engine.homeTeamId = MatchClub.ClubFromToken(home).id;
+        if (clubs.Present("away", out var away)) engine.awayTeamId = MatchClub.ClubFromToken(away).id;
+    }
+
+    private void ReadLiveFlags(JToken data)
+    {
+        if (data.Present("is_live", out var v)) engine.isLive = (bool)v;
+        if (data.Present("can_skip", out v)) engine.canSkip = (bool)v;
+        if (data.Present("block_skip_on_action", out v)) engine.blockSkipOnAction = (bool)v;
+    }
+}
