@@ -53,6 +53,7 @@ internal static class ClipBench
         {
             using var bare = new BareMeshes();
             Measure.Compare("22 animated footballers in one clip, drawing 540x720", 30, 200, Frame, camera.Render,
+                camera.TargetTexture.ResolveIfDrawn,
                 () => bare.Draw(camera, camera.TargetTexture.Width, camera.TargetTexture.Height));
         }
         host.Shutdown();

@@ -8,27 +8,43 @@ namespace Graphics.Bench;
 /// </summary>
 internal static class Measure
 {
-    /// <summary>Each run: <paramref name="setUp"/> untimed, then ours and the bare one timed one after the other, so a busy machine slows both alike.</summary>
-    public static void Compare(string label, int warmUp, int runs, Action setUp, Action ours, Action bare)
+    /// <summary>
+    /// Each run: <paramref name="setUp"/> untimed, then ours and the bare one timed one after the other, so a busy
+    /// machine slows both alike. The GPU is waited for before each side, untimed, so neither is billed for work
+    /// queued before it. Two figures each: the CPU time of the calls, and the time until the GPU has done them
+    /// too, ours then including <paramref name="resolve"/> (bringing the samples over, which the UI's frame does
+    /// before it shows the picture).
+    /// </summary>
+    public static void Compare(string label, int warmUp, int runs, Action setUp, Action ours, Action resolve, Action bare)
     {
-        var oursTimes = new double[runs];
-        var bareTimes = new double[runs];
+        var (oursCalls, oursDone) = (new double[runs], new double[runs]);
+        var (bareCalls, bareDone) = (new double[runs], new double[runs]);
         for (var i = -warmUp; i < runs; i++)
         {
             setUp();
+            GpuFinish.Wait();
             var started = Stopwatch.GetTimestamp();
             ours();
-            var oursMs = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            var calls = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            resolve();
+            GpuFinish.Wait();
+            var done = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            if (i >= 0) (oursCalls[i], oursDone[i]) = (calls, done);
             started = Stopwatch.GetTimestamp();
             bare();
-            if (i < 0) continue;
-            bareTimes[i] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-            oursTimes[i] = oursMs;
+            calls = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            GpuFinish.Wait();
+            done = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            if (i >= 0) (bareCalls[i], bareDone[i]) = (calls, done);
         }
-        Array.Sort(oursTimes);
-        Array.Sort(bareTimes);
-        double median = oursTimes[runs / 2], bareMedian = bareTimes[runs / 2];
-        Console.WriteLine($"{label}: median {median:0.000} ms, bare raylib DrawMesh {bareMedian:0.000} ms; ratio {median / bareMedian:0.00}, over {runs} runs");
+        double Median(double[] times)
+        {
+            Array.Sort(times);
+            return times[runs / 2];
+        }
+        double ours1 = Median(oursCalls), bare1 = Median(bareCalls), ours2 = Median(oursDone), bare2 = Median(bareDone);
+        Console.WriteLine($"{label}: median {ours1:0.000} ms, bare raylib DrawMesh {bare1:0.000} ms; ratio {ours1 / bare1:0.00}, over {runs} runs");
+        Console.WriteLine($"  until the GPU has done it too: median {ours2:0.000} ms (resolve included), bare raylib {bare2:0.000} ms; ratio {ours2 / bare2:0.00}");
     }
 
     public static void Print(string label, int warmUp, int runs, Action action)

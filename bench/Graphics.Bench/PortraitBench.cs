@@ -47,7 +47,7 @@ internal static class PortraitBench
                 FigureFraming.Place(camera, figure.Root.Transform, shot);
                 if (camera.TargetTexture is { } used) pool.Release(used);
                 camera.TargetTexture = pool.Get(shot == PortraitShot.Head ? 128 : 512);
-            }, camera.Render, () => bare.Draw(camera, camera.TargetTexture!.Width, camera.TargetTexture.Height));
+            }, camera.Render, () => camera.TargetTexture!.ResolveIfDrawn(), () => bare.Draw(camera, camera.TargetTexture!.Width, camera.TargetTexture.Height));
         }
         pool.Clear();
         host.Shutdown();

@@ -22,8 +22,9 @@ internal static class Program
     private const int FramesPerBox = 6;
     private const int Runs = 5;
 
-    private static void Main()
+    private static void Main(string[] args)
     {
+        Engine.Log.Verbose = args.Contains("--verbose");
         Engine.Log.ToConsole = false;
         Network.Override = Reachability.LocalNetwork;
         var folder = Path.Combine(Path.GetTempPath(), $"kelvo-lineup-bench-{Guid.NewGuid():N}");
@@ -120,9 +121,9 @@ internal static class Program
         {
             before(i);
             var allocated = GC.GetAllocatedBytesForCurrentThread();
-            var watch = Stopwatch.StartNew();
+            var started = Stopwatch.GetTimestamp();
             host.RunFrames(1);
-            times[i] = watch.Elapsed.TotalMilliseconds * 1000;
+            times[i] = Stopwatch.GetElapsedTime(started).TotalMilliseconds * 1000;
             bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
         }
         Array.Sort(times);

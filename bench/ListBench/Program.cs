@@ -14,6 +14,7 @@ using Engine.UI.Building;
 const int Rows = 10_000;
 const int Frames = 600;
 
+Engine.Log.Verbose = args.Contains("--verbose");
 using var host = new HeadlessHost(1080, 1920);
 var quads = new QuadCounter(1080, 1920);
 RenderDevice.Current = quads;

@@ -22,8 +22,9 @@ internal static class Program
     private const int FastestTextSpeed = 3;
     private const int Runs = 5;
 
-    private static void Main()
+    private static void Main(string[] args)
     {
+        Engine.Log.Verbose = args.Contains("--verbose");
         Engine.Log.ToConsole = false;
         Network.Override = Reachability.LocalNetwork;
         var home = Squad(5000001, 0);

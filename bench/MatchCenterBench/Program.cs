@@ -19,10 +19,12 @@ internal static class Program
 {
     private const int FastestTextSpeed = 3;
     private const int WindowFrames = 900;
+    private const int KickOffFrames = 60;
     private const long MatchId = 910001;
 
-    private static void Main()
+    private static void Main(string[] args)
     {
+        Engine.Log.Verbose = args.Contains("--verbose");
         Engine.Log.ToConsole = false;
         Network.Override = Reachability.LocalNetwork;
         var reply = Reply();
@@ -39,7 +41,7 @@ internal static class Program
     }
 
     /// <summary>Opens the page on the reply, waits for kick-off, then times each frame until the end or the frame limit.</summary>
-    private static (List<double> Micros, long Bytes, int Actions) Run(Host host, JObject reply, Action<int> step, int? maxFrames)
+    private static (List<double> Micros, long Bytes, int Actions, int QuietFrames, long QuietBytes) Run(Host host, JObject reply, Action<int> step, int? maxFrames)
     {
         DataManager.ResetDataManagerInstance();
         Settings.SetInt(MatchController.PREF_ACTION_SPEED, FastestTextSpeed);
@@ -54,27 +56,37 @@ internal static class Program
             step(1);
             engine = pages.CurrentPageObject?.Owner.GetComponent<Match_Page>()?._matchController;
         }
-        var (ended, actions) = (false, 0);
+        var (ended, actions, lastEvent) = (false, 0, 0);
+        var micros = new List<double>(maxFrames ?? 4096);
         engine.OnEndMatch += () => ended = true;
-        engine.OnMatchAction += _ => actions++;
-        var micros = new List<double>();
+        engine.OnMatchAction += _ => (actions, lastEvent) = (actions + 1, micros.Count);
+        engine.OnNewMinute += _ => lastEvent = micros.Count;
+        engine.OnEndMatchAction += _ => lastEvent = micros.Count;
+        var (quietFrames, quietBytes) = (0, 0L);
         var before = GC.GetAllocatedBytesForCurrentThread();
         while (!ended && (maxFrames is null || micros.Count < maxFrames))
         {
+            var frameStart = GC.GetAllocatedBytesForCurrentThread();
             var start = Stopwatch.GetTimestamp();
             step(1);
             micros.Add(Stopwatch.GetElapsedTime(start).TotalMicroseconds);
+            // Between actions: past the kick-off's pop-ups, two frames on from the last minute or action beginning
+            // or ending (what an action brings is set up in the frame after it).
+            if (ended || micros.Count <= KickOffFrames || micros.Count - 1 - lastEvent < 3) continue;
+            quietFrames++;
+            quietBytes += GC.GetAllocatedBytesForCurrentThread() - frameStart;
         }
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        return (micros, bytes / Math.Max(1, micros.Count), actions);
+        return (micros, bytes / Math.Max(1, micros.Count), actions, quietFrames, quietBytes / Math.Max(1, quietFrames));
     }
 
-    private static void Print(string label, (List<double> Micros, long Bytes, int Actions) run)
+    private static void Print(string label, (List<double> Micros, long Bytes, int Actions, int QuietFrames, long QuietBytes) run)
     {
         var sorted = run.Micros.Order().ToList();
         double At(double share) => sorted[Math.Min(sorted.Count - 1, (int)(share * sorted.Count))];
         Console.WriteLine($"  {label}: {sorted.Count} frames, {run.Actions} actions: median {At(0.5) / 1000:0.00} ms, p95 {At(0.95) / 1000:0.00} ms, "
-                          + $"slowest {sorted[^1] / 1000:0.00} ms, mean {sorted.Average() / 1000:0.00} ms; {run.Bytes} bytes allocated a frame");
+                          + $"slowest {sorted[^1] / 1000:0.00} ms, mean {sorted.Average() / 1000:0.00} ms; {run.Bytes} bytes allocated a frame; "
+                          + $"{run.QuietFrames} frames between actions: {run.QuietBytes} bytes a frame");
     }
 
     /// <summary>The first league match of a new career, generated as the match info gives it, with both clubs as the connect reply tells them.</summary>

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Engine.Device;
+using Engine.Graphics;
 using Engine.Hosting;
 using Engine.Lists;
 using Engine.Resources;
@@ -21,11 +22,14 @@ internal static class Program
     private const int Frames = 600;
     private const int Turns = 30;
 
-    private static void Main()
+    private static void Main(string[] args)
     {
+        Engine.Log.Verbose = args.Contains("--verbose");
         Engine.Log.ToConsole = false;
         Network.Override = Reachability.LocalNetwork;
         using var host = new HeadlessHost(1080, 1920);
+        // The UI's drawing runs as for the GPU; the renderer only counts.
+        RenderDevice.Current = new QuadCounter(1080, 1920);
         GameTheme.Apply();
         Templates.Instantiate(ConfigManager.TemplatePath);
         _ = PageManager.Instance;
@@ -36,11 +40,13 @@ internal static class Program
         var attributes = List<AdvancedScrollerController>(c => c.advancedCellView = AdvancedCellViewTemplate.Cell, (c, l) => c.advancedSquadScroller = l);
         attributes.FillSquadAdvancedData([.. players]);
         Scroll(host, "Attribute list scrolling 30 units a frame", attributes.advancedSquadScroller!);
+        Measure(host, "Attribute list at rest", Frames, () => { });
         attributes.Owner.SetActive(false);
 
         var statistics = List<SimpleScrollerController>(c => c.simpleCellView = SimpleCellViewTemplate.Cell, (c, l) => c.simpleSquadScroller = l);
         statistics.FillSquadSimpleData([.. players]);
         Scroll(host, "Statistics list scrolling 30 units a frame", statistics.simpleSquadScroller!);
+        Measure(host, "Statistics list at rest", Frames, () => { });
         statistics.Owner.SetActive(false);
 
         Spreads(host, players);

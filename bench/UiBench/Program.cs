@@ -15,6 +15,7 @@ using Engine.UI.Widgets;
 const int Items = 200;
 const int Frames = 300;
 
+Engine.Log.Verbose = args.Contains("--verbose");
 var windowed = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
 // A frame-rate cap far above what is reached, so frame times are the work, not the wait.
 using Host host = windowed ? new WindowHost("UiBench", targetFrameRate: 100000) : new HeadlessHost(540, 960);

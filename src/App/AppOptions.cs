@@ -31,6 +31,9 @@ public sealed class AppOptions
 
     public bool ShowHelp { get; private set; }
 
+    /// <summary>Debug lines and raylib's whole log instead of its warnings and errors.</summary>
+    public bool Verbose { get; private set; }
+
     /// <summary>Whether the run opens a window: anything but help, the scene list and headless runs.</summary>
     public bool NeedsWindow => RunsFrames && !Headless;
 
@@ -49,6 +52,7 @@ public sealed class AppOptions
           --report FILE       write a JSON run report at exit
           --server URL        use that game server instead of the embedded local one
           --day-minutes N     offline: a game day of a new career lasts N minutes
+          --verbose           also print debug lines and raylib's own info lines
         """;
 
     /// <summary>Parses the arguments; a bad one yields an error text instead of options.</summary>
@@ -74,6 +78,7 @@ public sealed class AppOptions
                     case "--report": options.Report = Value(); break;
                     case "--server": options.Server = ServerUrl(Value()); break;
                     case "--day-minutes": options.DayMinutes = PositiveFloat(name, Value(), "minutes"); break;
+                    case "--verbose": options.Verbose = true; break;
                     case "--help" or "-h": options.ShowHelp = true; break;
                     default: return (null, $"Unknown option {name}.");
                 }

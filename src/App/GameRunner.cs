@@ -28,6 +28,7 @@ public static class GameRunner
         if (options.DataDir is { } dataDir) DataFolder.Current = dataDir;
         // The report counts this run's errors only, also when a process runs the game more than once (tests).
         Log.ResetErrorCount();
+        Log.Verbose = options.Verbose;
         using var warnings = new WarningCounter();
         using var logFile = LogFile.Open(DataFolder.Current);
         LocalGameServer? localServer;

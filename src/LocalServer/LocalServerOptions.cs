@@ -18,6 +18,9 @@ public sealed class LocalServerOptions
     /// <summary>Real seconds between two minutes of a live match.</summary>
     public double LiveMinuteSeconds { get; init; } = 1.0;
 
+    /// <summary>The clock live matches are paced on (the wait between minutes, a pause's limit); tests may step it.</summary>
+    public TimeProvider LiveTime { get; init; } = TimeProvider.System;
+
     /// <summary>How long a game day of a new career lasts; shorter days bring the league rounds closer together.</summary>
     public TimeSpan DayLength { get; init; } = World.SeasonCalendar.StandardDay;
 

@@ -1,2 +1,3 @@
-// The frame loop, the clock and the services are process-wide, so tests run one at a time.
+// The frame loop, the clock and the services are process-wide, so tests run one at a time; the checks that
+// open a window run in test processes of their own, beside the headless tests (TestSplit).
 [assembly: CollectionBehavior(DisableTestParallelization = true)]

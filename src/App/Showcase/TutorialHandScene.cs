@@ -27,7 +27,7 @@ public static class TutorialHandScene
         {
             var top = RowTop + gesture++ * RowHeight;
             screen.Panel(state.ToString(), row => row.Band(top, RowHeight - theme.SpacingSmall, 40)
-                .Text("Gesture", state.ToString(), TextRole.Caption, t => t.Anchor(Anchor.TopLeft).Size(600, 50).At(30, -20).Label(l => l.Wrap = false))
+                .Text("Gesture", GestureName(state), TextRole.Caption, t => t.Anchor(Anchor.TopLeft).Size(600, 50).At(30, -20).Label(l => l.Wrap = false))
                 .Child("Point", point =>
                 {
                     point.Anchor(Anchor.Center).Size(60, 60).At(0, 40).Image(theme.Ring, theme.Palette.Accent);
@@ -35,4 +35,14 @@ public static class TutorialHandScene
                 }));
         }
     }
+
+    /// <summary>The gesture in words, not the enum's name.</summary>
+    private static string GestureName(TutorialHandController.TutorialHandState state) => state switch
+    {
+        TutorialHandController.TutorialHandState.CLICK => "Tap",
+        TutorialHandController.TutorialHandState.SWIPE_RIGHT => "Swipe right",
+        TutorialHandController.TutorialHandState.SWIPE_LEFT => "Swipe left",
+        TutorialHandController.TutorialHandState.LONG_PRESS_ON_TACTICS => "Long press",
+        _ => "Long press and drag",
+    };
 }

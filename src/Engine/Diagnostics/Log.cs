@@ -1,3 +1,4 @@
+using Engine.Diagnostics;
 using Engine.Hosting;
 
 namespace Engine;
@@ -11,6 +12,8 @@ public enum LogLevel { Info, Warning, Error }
 public static class Log
 {
     private static int _errorCount;
+    [RunWide("where the process writes its log, chosen at start")]
+    private static bool _verbose;
 
     [RunWide("where the process writes its log, chosen at start")]
     public static event Action<LogLevel, string>? Written;
@@ -21,7 +24,24 @@ public static class Log
 
     public static int ErrorCount => _errorCount;
 
+    /// <summary>Whether debug lines are written and raylib logs everything it does, not only its warnings and errors.</summary>
+    public static bool Verbose
+    {
+        get => _verbose;
+        set
+        {
+            _verbose = value;
+            RaylibLog.Apply();
+        }
+    }
+
     public static void Info(string message) => Write(LogLevel.Info, message);
+
+    /// <summary>Dumps and traces for finding a fault; written as info, and only when <see cref="Verbose"/>.</summary>
+    public static void Debug(string message)
+    {
+        if (_verbose) Write(LogLevel.Info, message);
+    }
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);
 

@@ -134,6 +134,14 @@ public sealed class Camera : Component
 
     internal bool Sees(Renderer renderer) => renderer.IsActiveAndEnabled && CullingMask.Contains(renderer.Owner.Layer);
 
+    /// <summary>Whether an enabled camera draws straight into the window (one without a target texture).</summary>
+    internal static bool AnyDrawsOnScreen()
+    {
+        foreach (var camera in Live)
+            if (!camera.IsDestroyed && camera.IsActiveAndEnabled && camera.TargetTexture is null) return true;
+        return false;
+    }
+
     /// <summary>Fills the list with the enabled cameras by depth; cameras of equal depth keep the order they went live in.</summary>
     internal static void CollectEnabled(List<Camera> into)
     {

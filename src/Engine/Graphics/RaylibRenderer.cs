@@ -4,9 +4,9 @@ using Raylib_cs;
 namespace Engine.Graphics;
 
 /// <summary>
-/// Draws UI quads through rlgl, batched by texture, material and mask: a quad joins an earlier batch of its
-/// kind when nothing queued after that batch overlaps it, so interleaved labels and panels that do not cover
-/// each other still go out in a few draws. A clip or mask change flushes first. Clips use our own nested
+/// Draws UI quads through rlgl, batched by texture, material and mask: a quad joins the latest batch of its
+/// kind when nothing queued after that batch lies under it (to a few pixels), so interleaved labels and panels
+/// that do not cover each other still go out in a few draws. A clip or mask change flushes first. Clips use our own nested
 /// scissor stack. Colour is blended as usual but alpha accumulates as coverage, so the target holds
 /// premultiplied colour and composites without darkening.
 /// </summary>
@@ -19,13 +19,16 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private const int RlQuads = 0x0007;
 
     private readonly ClipStack _clips = new(Rect.Empty);
-    private const int LookBack = 24;
-
+    private readonly CoverageGrid _coverage = new();
     private readonly List<QuadBatch> _pending = [];
     private readonly Stack<QuadBatch> _spare = new();
     private readonly UiShader _shader = new();
+    private readonly Func<Texture, Texture2D> _upload;
     private SpriteMaskState? _mask;
     private bool _disposed;
+
+    // Made once: a method group handed over per shaded batch would make a delegate every time.
+    public RaylibRenderer() => _upload = EnsureUploaded;
 
     public int TargetWidth { get; private set; }
     public int TargetHeight { get; private set; }
@@ -34,12 +37,22 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Batches sent to the GPU since <see cref="BeginFrame"/>; the benchmark prints it.</summary>
     public int BatchCount { get; private set; }
 
+    /// <summary>
+    /// Whether a quad since <see cref="BeginFrame"/> was turned or slanted off the pixel grid, whose edges only
+    /// multisampling smooths; upright quads take their edges from their textures.
+    /// </summary>
+    public bool DrewSlantedQuads { get; private set; }
+
     /// <summary>Starts drawing into the bound target (window or render texture) of the given size.</summary>
     public void BeginFrame(int width, int height)
     {
+        // Cameras have drawn for this frame: their pictures are brought over before the UI shows them.
+        RenderTexture.ResolveAllDrawn();
         TargetWidth = width;
         TargetHeight = height;
         BatchCount = 0;
+        DrewSlantedQuads = false;
+        _coverage.Resize(width, height);
         _clips.Reset(new Rect(0, 0, width, height));
         _mask = null;
         Rlgl.DisableBackfaceCulling();
@@ -82,29 +95,32 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public void DrawQuad(Texture texture, Material material, in UiVertex topLeft, in UiVertex topRight, in UiVertex bottomRight, in UiVertex bottomLeft)
     {
         if (texture.IsDisposed || _disposed) return;
+        if (topLeft.Position.Y != topRight.Position.Y || topLeft.Position.X != bottomLeft.Position.X) DrewSlantedQuads = true;
         var bounds = Rect.FromMinMax(
             Vector2.Min(Vector2.Min(topLeft.Position, topRight.Position), Vector2.Min(bottomRight.Position, bottomLeft.Position)),
             Vector2.Max(Vector2.Max(topLeft.Position, topRight.Position), Vector2.Max(bottomRight.Position, bottomLeft.Position)));
-        var batch = FindBatch(texture, material, bounds);
-        if (batch == null)
+        var index = FindBatch(texture, material, bounds);
+        if (index < 0)
         {
-            batch = _spare.Count > 0 ? _spare.Pop() : new QuadBatch();
+            var batch = _spare.Count > 0 ? _spare.Pop() : new QuadBatch();
             batch.Start(texture, material, _mask);
+            index = _pending.Count;
             _pending.Add(batch);
         }
-        batch.Add(topLeft, topRight, bottomRight, bottomLeft, bounds);
+        _pending[index].Add(topLeft, topRight, bottomRight, bottomLeft);
+        _coverage.Mark(bounds, index);
     }
 
-    /// <summary>The latest batch of this kind that the quad can join without jumping over anything it overlaps.</summary>
-    private QuadBatch? FindBatch(Texture texture, Material material, Rect bounds)
+    /// <summary>The latest batch of this kind, if the quad can join it without jumping over anything under it; else -1.</summary>
+    private int FindBatch(Texture texture, Material material, Rect bounds)
     {
-        for (var i = _pending.Count - 1; i >= 0 && i >= _pending.Count - LookBack; i--)
+        for (var i = _pending.Count - 1; i >= 0; i--)
         {
             var batch = _pending[i];
-            if (batch.Texture == texture && batch.Material == material && batch.Mask == _mask) return batch;
-            if (batch.Bounds.Overlaps(bounds)) return null;
+            if (batch.Texture == texture && batch.Material == material && batch.Mask == _mask)
+                return _coverage.LatestOver(bounds) <= i ? i : -1;
         }
-        return null;
+        return -1;
     }
 
     public void PushClip(Rect rect)
@@ -131,6 +147,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             _spare.Push(batch);
         }
         _pending.Clear();
+        _coverage.Clear();
     }
 
     private void Draw(QuadBatch batch)
@@ -138,12 +155,14 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         var native = EnsureUploaded(batch.Texture);
         if (native.Id == 0) return;
         var shaded = batch.Material.Kind != MaterialKind.Default || batch.Mask != null;
-        if (shaded) _shader.Begin(batch.Material.Kind == MaterialKind.Greyscale, batch.Mask, TargetHeight, EnsureUploaded);
+        if (shaded) _shader.Begin(batch.Material.Kind == MaterialKind.Greyscale, batch.Mask, TargetHeight, _upload);
 
         Rlgl.SetTexture(native.Id);
         Rlgl.Begin(RlQuads);
-        foreach (var v in batch.Vertices)
+        var vertices = batch.Vertices;
+        for (var i = 0; i < vertices.Count; i++)
         {
+            var v = vertices[i];
             var (r, g, b, a) = v.Color.ToBytes();
             Rlgl.Color4ub(r, g, b, a);
             Rlgl.TexCoord2f(v.Uv.X, v.Uv.Y);

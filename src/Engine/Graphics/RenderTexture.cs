@@ -5,16 +5,22 @@ using Raylib_cs;
 namespace Engine.Graphics;
 
 /// <summary>
-/// A picture cameras draw into, multisampled where the driver allows and resolved after each draw. The GPU memory is taken on first use and can be given back with
+/// A picture cameras draw into, multisampled where the driver allows. The samples are resolved into the texture
+/// when the picture is first read after a draw (the UI's frame, a material, reading the pixels), not after every
+/// draw: resolving reads what was just drawn, which makes the CPU wait for the GPU, and a picture drawn again
+/// before it is shown needs no resolve. The GPU memory is taken on first use and can be given back with
 /// <see cref="Release"/>; the object stays usable and takes new memory when drawn into again. Its pixels are
 /// stored upright, the same way round as loaded textures.
 /// </summary>
 public sealed class RenderTexture : IDisposable
 {
+    private static readonly List<RenderTexture> Unresolved = [];
+
     private RenderTexture2D _native;
     private MultisampleTarget? _multisampled;
     private int _generation;
     private Texture? _texture;
+    private bool _unresolved;
 
     public RenderTexture(int width, int height, int depthBits = 16)
     {
@@ -48,7 +54,7 @@ public sealed class RenderTexture : IDisposable
         _native = Raylib.LoadRenderTexture(Width, Height);
         _multisampled = MultisampleTarget.TryCreate(Width, Height);
         _generation = GpuContext.Generation;
-        _texture = new Texture(Name, Width, Height, RenderDevice.Current, _native.Texture);
+        _texture = new Texture(Name, Width, Height, RenderDevice.Current, _native.Texture) { Picture = this };
     }
 
     /// <summary>
@@ -67,6 +73,8 @@ public sealed class RenderTexture : IDisposable
     /// <summary>Gives the GPU memory back.</summary>
     public void Release()
     {
+        if (_unresolved) Unresolved.Remove(this);
+        _unresolved = false;
         if (IsCreated)
         {
             _texture?.Dispose();
@@ -89,10 +97,44 @@ public sealed class RenderTexture : IDisposable
         }
     }
 
-    /// <summary>Brings what was drawn into the framebuffer over to the texture; the default framebuffer is bound afterwards.</summary>
-    internal void Resolve()
+    /// <summary>Notes a draw into the framebuffer, to be brought over to the texture when the picture is read.</summary>
+    internal void MarkDrawn()
     {
-        if (IsCreated) _multisampled?.ResolveInto(_native);
+        if (_unresolved || !IsCreated || _multisampled is null) return;
+        _unresolved = true;
+        Unresolved.Add(this);
+    }
+
+    /// <summary>Brings the last draw over to the texture if it was not yet; the bound framebuffer stays bound (the scissor test must be off).</summary>
+    internal void ResolveIfDrawn()
+    {
+        if (!_unresolved) return;
+        Unresolved.Remove(this);
+        Resolve();
+    }
+
+    /// <summary>Forgets the pictures waiting for a resolve: a new host has a new GL context, or none.</summary>
+    internal static void ForgetDrawn()
+    {
+        foreach (var texture in Unresolved) texture._unresolved = false;
+        Unresolved.Clear();
+    }
+
+    /// <summary>Resolves every picture drawn since it was last read; the UI calls it as its frame begins.</summary>
+    internal static void ResolveAllDrawn()
+    {
+        if (Unresolved.Count == 0) return;
+        foreach (var texture in Unresolved) texture.Resolve();
+        Unresolved.Clear();
+    }
+
+    private void Resolve()
+    {
+        _unresolved = false;
+        if (!IsCreated || _multisampled is null) return;
+        var bound = Rlgl.GetActiveFramebuffer();
+        _multisampled.ResolveInto(_native);
+        Rlgl.EnableFramebuffer(bound);
     }
 
     /// <summary>Makes this the drawing target for a moment and fills it with a colour (depth is reset too); nothing without a window.</summary>
@@ -105,14 +147,15 @@ public sealed class RenderTexture : IDisposable
         var (r, g, b, a) = color.ToBytes();
         Rlgl.ClearColor(r, g, b, a);
         Rlgl.ClearScreenBuffers();
-        Resolve();
         Rlgl.EnableFramebuffer(previous);
+        MarkDrawn();
     }
 
     /// <summary>Reads the pixels back from the GPU, top row first; empty without a window.</summary>
     public Color[] ReadPixels()
     {
         if (!IsCreated) return [];
+        ResolveIfDrawn();
         var image = Raylib.LoadImageFromTexture(_native.Texture);
         try
         {

@@ -46,6 +46,9 @@ public sealed class Shader
 
     public IReadOnlyCollection<ShaderProperty> Properties => _properties.Values;
 
+    /// <summary>The same, typed so that walking it each draw makes no enumerator object.</summary>
+    internal Dictionary<string, ShaderProperty>.ValueCollection PropertyValues => _properties.Values;
+
     internal string VertexFile { get; }
 
     internal string FragmentFile { get; }

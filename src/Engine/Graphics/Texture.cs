@@ -31,6 +31,9 @@ public sealed class Texture : IDisposable
     internal IRenderer? Owner { get; private set; }
     internal object? NativeHandle { get; private set; }
 
+    /// <summary>The render texture this texture shows, whose picture is resolved before it is read.</summary>
+    internal RenderTexture? Picture { get; init; }
+
     public int BytesPerPixel => BytesPer(Format);
 
     public Texture(string name, int width, int height, TextureFormat format, byte[]? pixels = null)

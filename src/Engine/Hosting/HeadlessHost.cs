@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Engine.Device;
 using Engine.Input;
+using Engine.Net;
 using Engine.Storage;
 
 namespace Engine.Hosting;
@@ -57,8 +58,10 @@ public sealed class HeadlessHost : Host
     public void Advance(float seconds) => RunFrames((int)MathF.Ceiling(seconds / StepSeconds - 1e-4f));
 
     /// <summary>
-    /// Runs frames until the condition holds or the real-time timeout passes, waiting between frames for
-    /// network completions posted from other threads. Answers whether the condition came true.
+    /// Runs frames until the condition holds or the real-time timeout passes. Frames run back to back; only
+    /// while a request or socket is open does it wait between frames (at most 2 ms) for the work that exchange
+    /// posts from its own thread. The timeout only ends a failing wait; it never paces one. Answers whether the
+    /// condition came true.
     /// </summary>
     public bool RunUntil(Func<bool> condition, float timeoutSeconds = 10f)
     {
@@ -67,7 +70,7 @@ public sealed class HeadlessHost : Host
         {
             if (watch.Elapsed.TotalSeconds > timeoutSeconds) return false;
             Step(StepSeconds);
-            if (!condition()) MainThread.WaitForWork(TimeSpan.FromMilliseconds(2));
+            if (OpenExchanges.Count > 0 && !condition()) MainThread.WaitForWork(TimeSpan.FromMilliseconds(2));
         }
         return true;
     }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Engine.Device;
+using Engine.Diagnostics;
 using Engine.Graphics;
 using Engine.Input;
 using Engine.Scene;
@@ -25,6 +26,7 @@ public abstract class Host : IDisposable
 
     protected Host(int screenWidth, int screenHeight)
     {
+        RaylibLog.Apply();
         Current?.Dispose();
         Current = this;
         SetScreen(screenWidth, screenHeight, ScreenInfo.DefaultDpi);
@@ -36,6 +38,7 @@ public abstract class Host : IDisposable
         MainThread.Clear();
         InputState.Set(new InputFrame());
         RenderDevice.Current = new NullRenderer(screenWidth, screenHeight);
+        RenderTexture.ForgetDrawn();
         AppQuit.Reset();
         AppQuit.Requested += Quit;
         GetSystem<SettingsFlush>();
@@ -69,8 +72,12 @@ public abstract class Host : IDisposable
 
     public T GetSystem<T>() where T : FrameSystem, new()
     {
-        if (_systemsByType.TryGetValue(typeof(T), out var existing)) return (T)existing;
-        var system = new T();
+        return _systemsByType.TryGetValue(typeof(T), out var existing) ? (T)existing : AddSystem(new T());
+    }
+
+    // Apart from the look-up, which runs every frame: the closure below would be made on every call.
+    private T AddSystem<T>(T system) where T : FrameSystem
+    {
         _systemsByType[typeof(T)] = system;
         var index = _systems.FindIndex(s => s.RunsAt > system.RunsAt || (s.RunsAt == system.RunsAt && s.RunOrder > system.RunOrder));
         _systems.Insert(index < 0 ? _systems.Count : index, system);

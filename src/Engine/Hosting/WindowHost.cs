@@ -3,6 +3,7 @@ using Engine.Device;
 using Engine.Graphics;
 using Engine.Graphics.Rendering;
 using Engine.Input;
+using Engine.Net;
 using Raylib_cs;
 using RlColor = Raylib_cs.Color;
 
@@ -10,7 +11,7 @@ namespace Engine.Hosting;
 
 /// <summary>
 /// A raylib window in portrait. The game draws into a render target of the letterboxed 9:16 area,
-/// multisampled where the driver allows, which is then drawn centred in the window with bars around it;
+/// multisampled where the driver allows and the frame has edges to smooth, which is then drawn centred in the window with bars around it;
 /// input is mapped into that area.
 /// </summary>
 public sealed class WindowHost : Host
@@ -33,21 +34,27 @@ public sealed class WindowHost : Host
     private readonly InputFrame _input = new();
     private readonly System.Text.StringBuilder _typed = new();
     private readonly InjectedTouches _injected = new();
+    private readonly MouseTouch _mouse = new();
     private readonly bool _opened;
+    private readonly bool _stepped;
     private RenderTexture2D _target;
     private MultisampleTarget? _multisampled;
     private Vector2 _origin;
-    private Vector2 _lastPointer;
-    private bool _pointerDown;
     private bool _wasFocused = true;
 
     /// <param name="captureFolder">Where raylib's own F12 screen capture may write, so it never lands in the working folder.</param>
+    /// <param name="stepped">
+    /// Frames run as fast as the window draws them, each advancing the clock by one step of the target frame rate,
+    /// so a number of frames shows the same moment however fast the machine is (render checks); while a request or
+    /// socket is open a frame waits up to 2 ms for its work, and losing focus does not pause it. Otherwise frames are
+    /// paced to the target frame rate and advance by the time they took.
+    /// </param>
     /// <exception cref="DisplayUnavailableException">No window could be opened.</exception>
-    public WindowHost(string title, int width = 540, int height = 960, int targetFrameRate = 30, string? captureFolder = null)
+    public WindowHost(string title, int width = 540, int height = 960, int targetFrameRate = 30, string? captureFolder = null, bool stepped = false)
         : base(width, height)
     {
         TargetFrameRate = targetFrameRate;
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        _stepped = stepped;
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint);
         var working = Directory.GetCurrentDirectory();
         var capture = captureFolder ?? Path.Combine(Path.GetTempPath(), "kelvo-captures");
@@ -74,7 +81,7 @@ public sealed class WindowHost : Host
         Raylib.SetExitKey(KeyboardKey.Null);
         _renderer = new RaylibRenderer();
         RenderDevice.Current = _renderer;
-        Raylib.SetTargetFPS(targetFrameRate);
+        Raylib.SetTargetFPS(PacedFrameRate);
         UpdateViewport();
     }
 
@@ -82,6 +89,15 @@ public sealed class WindowHost : Host
 
     /// <summary>Background of the bars around the portrait area.</summary>
     public Graphics.Color BarColor { get; set; } = Graphics.Color.Black;
+
+    /// <summary>The seconds one stepped frame advances the clock.</summary>
+    private float StepSeconds => 1f / Math.Max(1, TargetFrameRate);
+
+    /// <summary>What raylib paces frames to; 0 leaves them unpaced.</summary>
+    private int PacedFrameRate => _stepped ? 0 : TargetFrameRate;
+
+    /// <summary>The seconds the frame being gathered lasts.</summary>
+    private float FrameSeconds => _stepped ? StepSeconds : Raylib.GetFrameTime();
 
     /// <summary>Runs until the window closes, the game quits, or the optional frame or time limit passes.</summary>
     public void Run(int? maxFrames = null, float? maxSeconds = null)
@@ -92,10 +108,11 @@ public sealed class WindowHost : Host
         {
             if (maxFrames is { } limit && frames >= limit) break;
             if (maxSeconds is { } timeLimit && seconds >= timeLimit) break;
-            var delta = Math.Min(Raylib.GetFrameTime(), 0.25f);
-            if (frames == 0) delta = 1f / TargetFrameRate;
-            Raylib.SetTargetFPS(TargetFrameRate);
+            var delta = _stepped || frames == 0 ? StepSeconds : Math.Min(Raylib.GetFrameTime(), 0.25f);
+            Raylib.SetTargetFPS(PacedFrameRate);
             Step(delta);
+            // A stepped frame takes no real time, so a reply on its way gets the moment it needs, as headless.
+            if (_stepped && OpenExchanges.Count > 0) MainThread.WaitForWork(TimeSpan.FromMilliseconds(2));
             frames++;
             seconds += delta;
         }
@@ -106,7 +123,7 @@ public sealed class WindowHost : Host
 
     public void TouchMove(int id, float x, float y) => _injected.Move(id, new Vector2(x, y));
 
-    public void TouchUp(int id, float x, float y) => _injected.Lift(id, new Vector2(x, y), TouchPhase.Ended, 1f / TargetFrameRate);
+    public void TouchUp(int id, float x, float y) => _injected.Lift(id, new Vector2(x, y), TouchPhase.Ended, StepSeconds);
 
     /// <summary>Saves what the window shows now as a PNG.</summary>
     public bool SaveScreenshot(string file)
@@ -124,7 +141,8 @@ public sealed class WindowHost : Host
 
     protected override InputFrame GatherInput()
     {
-        var focused = Raylib.IsWindowFocused();
+        // A stepped window is driven by its check, not by whichever window the display gives focus to.
+        var focused = _stepped || Raylib.IsWindowFocused();
         if (focused != _wasFocused)
         {
             _wasFocused = focused;
@@ -136,24 +154,18 @@ public sealed class WindowHost : Host
         frame.Clear();
         var pointer = Raylib.GetMousePosition() - _origin;
         frame.PointerPosition = pointer;
-        var delta = pointer - _lastPointer;
-        if (_injected.Any) _injected.AddTo(frame.Touches, Raylib.GetFrameTime());
-        else if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+        if (_injected.Any)
         {
-            _pointerDown = true;
-            frame.Touches.Add(new Touch(0, pointer, Vector2.Zero, TouchPhase.Began, Raylib.GetFrameTime()));
+            _injected.AddTo(frame.Touches, FrameSeconds);
+            // An injected finger 0 is the pointer, as the mouse is when no finger is injected.
+            foreach (var touch in frame.Touches)
+                if (touch.Id == 0) frame.PointerPosition = touch.Position;
         }
-        else if (_pointerDown && Raylib.IsMouseButtonReleased(MouseButton.Left))
+        else
         {
-            _pointerDown = false;
-            frame.Touches.Add(new Touch(0, pointer, delta, TouchPhase.Ended, Raylib.GetFrameTime()));
+            _mouse.AddTo(frame.Touches, pointer, Raylib.IsMouseButtonPressed(MouseButton.Left),
+                Raylib.IsMouseButtonReleased(MouseButton.Left), Raylib.IsMouseButtonDown(MouseButton.Left), FrameSeconds);
         }
-        else if (_pointerDown)
-        {
-            var phase = delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved;
-            frame.Touches.Add(new Touch(0, pointer, delta, phase, Raylib.GetFrameTime()));
-        }
-        _lastPointer = pointer;
         frame.Scroll = Raylib.GetMouseWheelMove();
 
         foreach (var (key, raylibKey) in KeyMap)
@@ -169,11 +181,24 @@ public sealed class WindowHost : Host
 
     protected override void Render()
     {
-        Raylib.BeginTextureMode(_multisampled?.DrawingInto(_target) ?? _target);
+        // Multisampling smooths the edges of geometry only: 3D drawn straight into the window, or UI quads turned
+        // off the pixel grid (as the frame before drew them). Upright quads take their edges from their textures,
+        // and the samples would only cost their clearing, filling and resolving.
+        var multisampled = _renderer.DrewSlantedQuads || Camera.AnyDrawsOnScreen() ? _multisampled : null;
+        if (multisampled is null && FillsWindow())
+        {
+            // Nothing to smooth and no bars: straight into the back buffer, which then holds what the composite would.
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(new RlColor(0, 0, 0, 255));
+            base.Render();
+            Raylib.EndDrawing();
+            return;
+        }
+        Raylib.BeginTextureMode(multisampled?.DrawingInto(_target) ?? _target);
         Raylib.ClearBackground(new RlColor(0, 0, 0, 255));
         base.Render();
         Raylib.EndTextureMode();
-        _multisampled?.ResolveInto(_target);
+        multisampled?.ResolveInto(_target);
 
         Raylib.BeginDrawing();
         var (r, g, b, a) = BarColor.ToBytes();
@@ -182,6 +207,10 @@ public sealed class WindowHost : Host
         RaylibRenderer.CompositePremultiplied(_target, new Rectangle(_origin.X, _origin.Y, ScreenWidth, ScreenHeight));
         Raylib.EndDrawing();
     }
+
+    /// <summary>Whether the portrait area is the whole window, pixel for pixel.</summary>
+    private bool FillsWindow() =>
+        _origin == Vector2.Zero && Raylib.GetRenderWidth() == ScreenWidth && Raylib.GetRenderHeight() == ScreenHeight;
 
     protected override void OnShutdown()
     {

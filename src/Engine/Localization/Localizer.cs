@@ -15,6 +15,9 @@ public static partial class Localizer
     [RunWide("term tables, read once from the assets")]
     private static Dictionary<string, TermTable>? _tables;
     private static Language? _current;
+    private static bool _chosen;
+    private const string EnglishCode = "en";
+    private static string _defaultCode = EnglishCode;
 
     /// <summary>Raised after the current language changed, with the new language.</summary>
     public static event Action<Language>? LanguageChanged;
@@ -27,6 +30,21 @@ public static partial class Localizer
         Tables.Keys.Select(code => Languages.FindByCode(code) ?? new Language(code, code)).OrderBy(l => l.Code, StringComparer.Ordinal).ToList();
 
     public static Language CurrentLanguage => _current ??= StartLanguage();
+
+    /// <summary>
+    /// What a start takes when the machine's language has no table: the game's own default (English unless the
+    /// game says otherwise). Setting it before a language was chosen starts from it.
+    /// </summary>
+    public static string DefaultLanguageCode
+    {
+        get => _defaultCode;
+        set
+        {
+            _defaultCode = value;
+            if (!_chosen) _current = null;
+        }
+    }
+
 
     /// <summary>The current language by code ("zh-CN"); setting an unknown code or one without a table is ignored.</summary>
     public static string CurrentLanguageCode
@@ -51,20 +69,26 @@ public static partial class Localizer
             Log.Warning($"Localization: no term table for language \"{nameOrCode}\"");
             return false;
         }
+        _chosen = true;
         if (language == CurrentLanguage) return true;
         _current = language;
         LanguageChanged?.Invoke(language);
         return true;
     }
 
-    /// <summary>Reads every "*.tsv" table of the folder; the file name is the language code.</summary>
-    /// <summary>Forgets the chosen language and who listens for changes; the next read takes the start language again.</summary>
+    /// <summary>
+    /// As on a new start: forgets the chosen language, the game's default and who listens for changes; the next
+    /// read takes the start language again.
+    /// </summary>
     public static void ResetLanguage()
     {
         _current = null;
+        _chosen = false;
+        _defaultCode = EnglishCode;
         LanguageChanged = null;
     }
 
+    /// <summary>Reads every "*.tsv" table of the folder; the file name is the language code.</summary>
     public static void LoadTables(string folder)
     {
         var tables = new Dictionary<string, TermTable>(StringComparer.OrdinalIgnoreCase);
@@ -123,12 +147,12 @@ public static partial class Localizer
         return nameOrCode is not null && Tables.ContainsKey(nameOrCode) ? new Language(nameOrCode, nameOrCode) : null;
     }
 
-    // The machine's UI language when a table exists for it, else English, else any table.
+    // The machine's UI language when a table exists for it, else the default, else English, else any table.
     private static Language StartLanguage()
     {
         var culture = CultureInfo.CurrentUICulture;
-        return Resolve(culture.Name) ?? Resolve(culture.TwoLetterISOLanguageName) ?? Resolve("en")
-            ?? AvailableLanguages.FirstOrDefault() ?? Languages.FindByCode("en")!;
+        return Resolve(culture.Name) ?? Resolve(culture.TwoLetterISOLanguageName) ?? Resolve(_defaultCode) ?? Resolve(EnglishCode)
+            ?? AvailableLanguages.FirstOrDefault() ?? Languages.FindByCode(EnglishCode)!;
     }
 
     private static string ApplyParameters(string text, IReadOnlyDictionary<string, string> parameters, bool localized, TermTable table) =>

@@ -48,8 +48,9 @@ public sealed class FakeHttpTransport : IHttpTransport
     private HttpExchange Answer(RecordedRequest request)
     {
         _requests.Add(request);
-        var exchange = new HttpExchange(request.Method, request.Url);
-        exchange.CompleteLater(Lookup(request.Path).ToOutcome());
+        var outcome = Lookup(request.Path).ToOutcome();
+        var exchange = HttpExchange.Open(request.Method, request.Url);
+        exchange.CompleteLater(outcome);
         return exchange;
     }
 

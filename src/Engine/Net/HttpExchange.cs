@@ -48,8 +48,19 @@ public sealed class HttpExchange : IRoutineWait
 
     public bool KeepWaiting => !IsDone;
 
-    /// <summary>Hands the outcome to the main thread; callable from any thread.</summary>
-    internal void CompleteLater(HttpOutcome outcome) => MainThread.Post(() => Complete(outcome));
+    /// <summary>Counts the exchange as open until <see cref="CompleteLater"/> has handed its outcome on.</summary>
+    internal static HttpExchange Open(string method, string url)
+    {
+        OpenExchanges.Begin();
+        return new HttpExchange(method, url);
+    }
+
+    /// <summary>Hands the outcome to the main thread; callable from any thread, once.</summary>
+    internal void CompleteLater(HttpOutcome outcome)
+    {
+        MainThread.Post(() => Complete(outcome));
+        OpenExchanges.End();
+    }
 
     private void Complete(HttpOutcome outcome)
     {

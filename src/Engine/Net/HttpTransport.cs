@@ -43,7 +43,7 @@ public sealed class HttpTransport : IHttpTransport, IDisposable
 
     private HttpExchange Start(string method, string url, Func<HttpRequestMessage> build)
     {
-        var exchange = new HttpExchange(method, url);
+        var exchange = HttpExchange.Open(method, url);
         _ = SendAsync(exchange, build);
         return exchange;
     }

@@ -103,7 +103,21 @@ public sealed class WebSocketClient : IDisposable
         }
     }
 
+    /// <summary>Counts the socket as open from the connect until its last event has been raised.</summary>
     private async Task RunAsync(ClientWebSocket socket, Channel<string> outgoing, CancellationToken lifetime)
+    {
+        OpenExchanges.Begin();
+        try
+        {
+            await ConnectAndServeAsync(socket, outgoing, lifetime).ConfigureAwait(false);
+        }
+        finally
+        {
+            OpenExchanges.End();
+        }
+    }
+
+    private async Task ConnectAndServeAsync(ClientWebSocket socket, Channel<string> outgoing, CancellationToken lifetime)
     {
         try
         {

@@ -1,3 +1,4 @@
+using Engine.Diagnostics;
 using Engine.Graphics;
 using Raylib_cs;
 
@@ -53,8 +54,11 @@ public sealed unsafe class GlyphAtlas
     {
         var codepoint = key.Codepoint;
         GlyphInfo* info;
+        // raylib warns of glyphs taller than the size asked for; the atlas places them whatever their height.
+        RaylibLog.ErrorsOnly();
         fixed (byte* data = key.Face.Data)
             info = Raylib.LoadFontData(data, key.Face.Data.Length, key.RasterSize, &codepoint, 1, FontType.Default);
+        RaylibLog.Apply();
         if (info == null) return new AtlasGlyph(null, default, 0, 0, key.RasterSize);
         try
         {

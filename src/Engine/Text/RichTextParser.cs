@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Graphics;
+using Engine.Hosting;
 
 namespace Engine.Text;
 
@@ -24,9 +25,15 @@ public sealed class RichTextParser
         ["yellow"] = Color.FromBytes(255, 255, 0),
     };
 
-    private readonly TextRunStyle _base;
-    private readonly TextStyleSheet _styles;
-    private readonly List<TextElement> _out = [];
+    private static readonly List<TextElement> NoList = [];
+
+    // One parser serves every parse on a thread, so a label whose text changes parses without allocating.
+    [ThreadStatic, RunWide("a parser reused by every parse, emptied as each begins")]
+    private static RichTextParser? _shared;
+
+    private TextRunStyle _base;
+    private TextStyleSheet _styles = TextStyleSheet.Default;
+    private List<TextElement> _out = NoList;
     private readonly Stack<Color> _colors = new();
     private readonly Stack<float> _sizes = new();
     private readonly Stack<float> _offsets = new();
@@ -35,17 +42,37 @@ public sealed class RichTextParser
     private bool _atWordStart = true;
     private bool _atSpanStart = true;
 
-    private RichTextParser(TextRunStyle baseStyle, TextStyleSheet styles)
-    {
-        _base = baseStyle;
-        _styles = styles;
-    }
+    private RichTextParser() { }
 
     public static List<TextElement> Parse(string? text, TextRunStyle baseStyle, TextStyleSheet? styles = null)
     {
-        var parser = new RichTextParser(baseStyle, styles ?? TextStyleSheet.Default);
-        if (!string.IsNullOrEmpty(text)) parser.Run(text, sourceOffset: null);
-        return parser._out;
+        var elements = new List<TextElement>();
+        Parse(text, baseStyle, styles, elements);
+        return elements;
+    }
+
+    /// <summary>Parses into a list the caller keeps (it is emptied first).</summary>
+    public static void Parse(string? text, TextRunStyle baseStyle, TextStyleSheet? styles, List<TextElement> into)
+    {
+        into.Clear();
+        if (string.IsNullOrEmpty(text)) return;
+        var parser = _shared ??= new RichTextParser();
+        parser.Reset(baseStyle, styles ?? TextStyleSheet.Default, into);
+        parser.Run(text, sourceOffset: null);
+        parser._out = NoList;
+    }
+
+    private void Reset(TextRunStyle baseStyle, TextStyleSheet styles, List<TextElement> into)
+    {
+        _base = baseStyle;
+        _styles = styles;
+        _out = into;
+        _colors.Clear();
+        _sizes.Clear();
+        _offsets.Clear();
+        _cases.Clear();
+        _bold = _italic = _underline = _strike = _noBreak = 0;
+        _atWordStart = _atSpanStart = true;
     }
 
     /// <summary>The text without its tags, as it would be drawn.</summary>

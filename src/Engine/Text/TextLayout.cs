@@ -24,13 +24,19 @@ public sealed class TextLayout
     private readonly List<TextDecoration> _decorations = [];
     private readonly List<TextCharacterInfo> _characters = [];
 
-    private readonly IReadOnlyList<TextElement> _elements;
-    private readonly TextLayoutSettings _settings;
-    private readonly float _scale;
-    private readonly float[] _advances;
-    private readonly GlyphSource[] _sources;
-    private readonly Sprite?[] _sprites;
-    private readonly int[] _characterOf;
+    // Working space kept between builds, so laying out again (a label's text changed) allocates nothing once grown.
+    private readonly List<(int Start, int End)> _ranges = [];
+    private IReadOnlyList<TextElement> _elements = [];
+    private TextLayoutSettings _settings = null!;
+    private float _scale;
+    private float[] _advances = [];
+    private GlyphSource[] _sources = [];
+    private Sprite?[] _sprites = [];
+    private int[] _characterOf = [];
+    private (float Ascent, float Height)[] _metrics = [];
+    private bool[] _visible = [];
+    private int[] _lineOf = [];
+    private Rect[] _boxes = [];
 
     public IReadOnlyList<LaidOutGlyph> Glyphs => _glyphs;
     public IReadOnlyList<TextLine> Lines => _lines;
@@ -52,40 +58,82 @@ public sealed class TextLayout
     /// <summary>The factor applied to every size of the text (auto-size).</summary>
     public float SizeScale => _scale;
 
-    private TextLayout(IReadOnlyList<TextElement> elements, TextLayoutSettings settings, float scale)
-    {
-        _elements = elements;
-        _settings = settings;
-        _scale = scale;
-        _advances = new float[elements.Count];
-        _sources = new GlyphSource[elements.Count];
-        _sprites = new Sprite?[elements.Count];
-        _characterOf = new int[elements.Count];
-    }
+    private TextLayout() { }
 
     public static TextLayout Build(IReadOnlyList<TextElement> elements, TextLayoutSettings settings, float sizeScale = 1f)
     {
-        var layout = new TextLayout(elements, settings, sizeScale);
-        layout.Measure();
-        layout.Place(layout.BreakLines());
+        var layout = new TextLayout();
+        layout.Rebuild(elements, settings, sizeScale);
         return layout;
+    }
+
+    /// <summary>A layout to build into again and again with <see cref="Rebuild"/>.</summary>
+    internal static TextLayout Empty() => new();
+
+    /// <summary>Lays the elements out again in this object, reusing its lists and working space.</summary>
+    internal void Rebuild(IReadOnlyList<TextElement> elements, TextLayoutSettings settings, float sizeScale = 1f)
+    {
+        _elements = elements;
+        _settings = settings;
+        _scale = sizeScale;
+        _glyphs.Clear();
+        _lines.Clear();
+        _decorations.Clear();
+        _characters.Clear();
+        Truncated = false;
+        HasForcedBreak = false;
+        var count = elements.Count;
+        Grow(ref _advances, count);
+        Grow(ref _sources, count);
+        Grow(ref _sprites, count);
+        Grow(ref _characterOf, count);
+        Grow(ref _visible, count);
+        Grow(ref _lineOf, count);
+        Grow(ref _boxes, count);
+        Array.Clear(_advances, 0, count);
+        Array.Clear(_sources, 0, count);
+        Array.Clear(_sprites, 0, count);
+        Array.Clear(_visible, 0, count);
+        Array.Clear(_lineOf, 0, count);
+        Array.Clear(_boxes, 0, count);
+        Measure();
+        Place(BreakLines());
+    }
+
+    private static void Grow<T>(ref T[] array, int count)
+    {
+        if (array.Length < count) array = new T[Math.Max(count, array.Length * 2)];
     }
 
     /// <summary>The largest scale in [min, max] (sizes relative to the text's own) at which the text fits the rectangle.</summary>
     public static TextLayout BuildFitting(IReadOnlyList<TextElement> elements, TextLayoutSettings settings, float minScale, float maxScale)
     {
-        var best = Build(elements, settings, maxScale);
+        var spare = new TextLayout();
+        return BuildFitting(new TextLayout(), ref spare, elements, settings, minScale, maxScale);
+    }
+
+    /// <summary>
+    /// The same search built into two layouts the caller keeps: the best is returned, and <paramref name="spare"/>
+    /// is left holding the other.
+    /// </summary>
+    internal static TextLayout BuildFitting(TextLayout into, ref TextLayout spare, IReadOnlyList<TextElement> elements, TextLayoutSettings settings,
+        float minScale, float maxScale)
+    {
+        var best = into;
+        best.Rebuild(elements, settings, maxScale);
         if (Fits(best, settings) || maxScale <= minScale) return best;
         var low = minScale;
         var high = maxScale;
-        best = Build(elements, settings, minScale);
+        best.Rebuild(elements, settings, minScale);
         if (!Fits(best, settings)) return best;
         for (var step = 0; step < 10 && high - low > 0.005f; step++)
         {
             var mid = (low + high) * 0.5f;
-            var attempt = Build(elements, settings, mid);
+            var attempt = spare;
+            attempt.Rebuild(elements, settings, mid);
             if (Fits(attempt, settings))
             {
+                spare = best;
                 best = attempt;
                 low = mid;
             }
@@ -134,7 +182,8 @@ public sealed class TextLayout
 
     private List<(int Start, int End)> BreakLines()
     {
-        var lines = new List<(int, int)>();
+        var lines = _ranges;
+        lines.Clear();
         var maxWidth = _settings.Wrap ? _settings.Width : float.PositiveInfinity;
         var n = _elements.Count;
         var i = 0;
@@ -240,7 +289,8 @@ public sealed class TextLayout
         var baseSize = (_elements.Count > 0 ? _elements[0].Style.Size : 0f) * _scale;
         var spacing = _settings.LineSpacing * baseSize / 100f;
 
-        var metrics = new (float Ascent, float Height)[ranges.Count];
+        Grow(ref _metrics, ranges.Count);
+        var metrics = _metrics;
         var total = 0f;
         for (var k = 0; k < ranges.Count; k++)
         {
@@ -277,7 +327,7 @@ public sealed class TextLayout
             _ => 0f,
         };
 
-        var visible = new bool[_elements.Count];
+        var visible = _visible;
         var bounds = Rect.Empty;
         for (var k = 0; k < kept; k++)
         {
@@ -326,7 +376,7 @@ public sealed class TextLayout
             top += metrics[k].Height + spacing;
         }
         ContentWidth = 0;
-        foreach (var (start, end) in ranges) ContentWidth = Math.Max(ContentWidth, VisibleWidth(start, end));
+        for (var k = 0; k < ranges.Count; k++) ContentWidth = Math.Max(ContentWidth, VisibleWidth(ranges[k].Start, ranges[k].End));
         Bounds = bounds;
         RecordCharacters(ranges, visible);
     }
@@ -395,12 +445,13 @@ public sealed class TextLayout
 
     private void RecordCharacters(List<(int Start, int End)> ranges, bool[] visible)
     {
-        var lineOf = new int[_elements.Count];
+        var lineOf = _lineOf;
         for (var k = 0; k < ranges.Count; k++)
             for (var j = ranges[k].Start; j < ranges[k].End; j++) lineOf[j] = k;
-        var boxes = new Rect[_elements.Count];
-        foreach (var g in _glyphs)
+        var boxes = _boxes;
+        for (var i = 0; i < _glyphs.Count; i++)
         {
+            var g = _glyphs[i];
             if (g.CharacterIndex < 0) continue;
             boxes[g.CharacterIndex] = g.Sprite != null ? g.SpriteBox : new Rect(g.Pen.X, g.Pen.Y - _settings.Font.Regular.Ascent(g.Style.Size), g.Advance, _settings.Font.Regular.LineHeight(g.Style.Size));
         }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
+using Engine.Hosting;
 using Engine.Scene;
 
 namespace Engine.Tweening;
@@ -11,6 +12,7 @@ namespace Engine.Tweening;
 /// </summary>
 internal static class RotationHints
 {
+    [RunWide("held weakly by transform: a hint goes with its transform")]
     private static readonly ConditionalWeakTable<Transform, StrongBox<Vector3>> Hints = new();
 
     public static Vector3 LocalEulerAngles(Transform transform)
@@ -26,6 +28,8 @@ internal static class RotationHints
     public static void SetLocalEulerAngles(Transform transform, Vector3 degrees)
     {
         transform.LocalEulerAngles = degrees;
-        Hints.AddOrUpdate(transform, new StrongBox<Vector3>(degrees));
+        // A turning transform keeps its box: a tween writes every frame.
+        if (Hints.TryGetValue(transform, out var hint)) hint.Value = degrees;
+        else Hints.Add(transform, new StrongBox<Vector3>(degrees));
     }
 }

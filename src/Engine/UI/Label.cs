@@ -32,8 +32,17 @@ public sealed class Label : Graphic
     private SpriteSheet? _spriteSheet;
     private TextStyleSheet? _styleSheet;
 
-    private List<TextElement>? _elements;
-    private TextLayout? _layout;
+    // Parsed elements, layouts and settings are kept and rebuilt in place, so a label whose text changes every
+    // frame lays out again without allocating.
+    private readonly List<TextElement> _elements = [];
+    private bool _parsed;
+    private TextLayout _layout = TextLayout.Empty();
+    private TextLayout? _spareLayout;
+    private TextLayout? _oneLineLayout;
+    private bool _laidOut;
+    private TextLayoutSettings? _settings;
+    private TextLayoutSettings? _oneLineSettings;
+    private Func<InlineSprite, Sprite?>? _resolveSprite;
     private Vector2 _layoutSize = new(float.NaN);
     private Color _layoutColor;
     private float? _preferredWidth;
@@ -72,7 +81,10 @@ public sealed class Label : Graphic
         get
         {
             EnsureLayout();
-            return _preferredWidth ??= TextLayout.Build(Elements, Settings(float.PositiveInfinity, float.PositiveInfinity, wrap: false), SizeScale()).ContentWidth;
+            if (_preferredWidth is { } known) return known;
+            var oneLine = _oneLineLayout ??= TextLayout.Empty();
+            oneLine.Rebuild(Elements, _oneLineSettings ??= Settings(float.PositiveInfinity, float.PositiveInfinity, wrap: false), _layout.SizeScale);
+            return (_preferredWidth = oneLine.ContentWidth).Value;
         }
     }
 
@@ -102,7 +114,7 @@ public sealed class Label : Graphic
         get
         {
             EnsureLayout();
-            return _layout!;
+            return _layout;
         }
     }
 
@@ -138,23 +150,32 @@ public sealed class Label : Graphic
     public void EnsureLayout()
     {
         var size = RectTransform.Size;
-        if (_layout != null && size == _layoutSize && Color == _layoutColor) return;
-        if (Color != _layoutColor) _elements = null;
+        if (_laidOut && size == _layoutSize && Color == _layoutColor) return;
+        if (Color != _layoutColor) _parsed = false;
+        if (size != _layoutSize) _settings = null;
         _layoutSize = size;
         _layoutColor = Color;
         _preferredWidth = null;
-        var settings = Settings(size.X, size.Y, _wrap);
-        _layout = _autoSize && _fontSize > 0
-            ? TextLayout.BuildFitting(Elements, settings, _minSize / _fontSize, _maxSize / _fontSize)
-            : TextLayout.Build(Elements, settings);
+        var settings = _settings ??= Settings(size.X, size.Y, _wrap);
+        if (_autoSize && _fontSize > 0)
+        {
+            _spareLayout ??= TextLayout.Empty();
+            _layout = TextLayout.BuildFitting(_layout, ref _spareLayout, Elements, settings, _minSize / _fontSize, _maxSize / _fontSize);
+        }
+        else _layout.Rebuild(Elements, settings);
+        _laidOut = true;
     }
 
-    private List<TextElement> Elements => _elements ??= RichTextParser.Parse(
-        _richText ? _text : Engine.Text.RichText.Escape(_text),
-        new TextRunStyle(Color, _fontSize, _bold, _italic),
-        _styleSheet);
-
-    private float SizeScale() => _layout?.SizeScale ?? 1f;
+    private List<TextElement> Elements
+    {
+        get
+        {
+            if (_parsed) return _elements;
+            RichTextParser.Parse(_richText ? _text : Engine.Text.RichText.Escape(_text), new TextRunStyle(Color, _fontSize, _bold, _italic), _styleSheet, _elements);
+            _parsed = true;
+            return _elements;
+        }
+    }
 
     private TextLayoutSettings Settings(float width, float height, bool wrap) => new()
     {
@@ -166,7 +187,7 @@ public sealed class Label : Graphic
         Vertical = _vertical,
         Overflow = _overflow,
         LineSpacing = _lineSpacing,
-        ResolveSprite = inline => SpriteSheets.Resolve(inline, _spriteSheet),
+        ResolveSprite = _resolveSprite ??= inline => SpriteSheets.Resolve(inline, _spriteSheet),
     };
 
     private void Set<T>(ref T field, T value, bool reparse)
@@ -175,10 +196,11 @@ public sealed class Label : Graphic
         field = value;
         if (reparse)
         {
-            _elements = null;
+            _parsed = false;
             _characterColors.Clear();
         }
-        _layout = null;
+        else _settings = _oneLineSettings = null;
+        _laidOut = false;
     }
 
     protected internal override void Draw(UiDrawContext context)

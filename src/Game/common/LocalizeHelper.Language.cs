@@ -1,3 +1,4 @@
+using Engine.Localization;
 using System.Globalization;
 using Kelvo;
 using Newtonsoft.Json;
@@ -5,6 +6,12 @@ using Newtonsoft.Json.Linq;
 
 public static partial class LocalizeHelper
 {
+    /// <summary>
+    /// A first start shows the machine's language where the game has it, else the game's default; the first
+    /// scenes call this before they build any text.
+    /// </summary>
+    public static void UseTheGamesDefaultLanguage() => Localizer.DefaultLanguageCode = Config.DEFAULT_LANGUAGE;
+
     /// <summary>One entry of the server's list of languages the user can pick.</summary>
     public class Language
     {

@@ -126,11 +126,12 @@ public static class UtilityFunctions
     /// <summary>
     /// Money as text with the culture's group separators. Abbreviated amounts are rounded down, so a
     /// balance never reads more than it is; Chinese uses its own units of ten thousand and a hundred million.
+    /// The units follow the language on screen, so an amount never mixes Chinese units with another language's digits.
     /// </summary>
     /// <param name="mod">A number format ("n0" to "n3") replacing the default of the abbreviation.</param>
     public static string CashToString(decimal cash, bool abbrValue = false, string? mod = null)
     {
-        if (DataManager.Instance.LANGUAGE == ChineseLanguage) return ChineseCashToString(cash, abbrValue);
+        if (Localizer.CurrentLanguageCode == ChineseLanguage) return ChineseCashToString(cash, abbrValue);
         if (!abbrValue) return FormatCash(cash, "n0");
         foreach (var (unit, term, defaultFormat) in CashAbbreviations)
         {

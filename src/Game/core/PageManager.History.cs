@@ -10,8 +10,9 @@ public sealed partial class PageManager
     public bool HistoryExists() => _HistoryStack.Count > 0;
 
     /// <summary>
-    /// Steps back; the result says whether the back action was used up. Until the transfer tutorial's last
-    /// step is done a plain back is swallowed; a forced one steps back whenever there is history.
+    /// Steps back; the result says whether the back action was used up. While the transfer tutorial is under way
+    /// (begun, its last step not done) a plain back is swallowed; a forced one steps back whenever there is history.
+    /// Before that tutorial begins a plain back steps back, or a new player would have no way back anywhere.
     /// </summary>
     public bool GoBackHistory(bool force)
     {
@@ -21,7 +22,8 @@ public sealed partial class PageManager
             StepBack();
             return true;
         }
-        var transferTutorialDone = TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_TUTORIAL_4);
+        var transferTutorialDone = TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_TUTORIAL_4)
+                                   || !TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_TUTORIAL_1);
         if (transferTutorialDone && _backSteps.Any(takeStep => takeStep()))
         {
             TutorialProgress.SettleStepsOnLeaving();

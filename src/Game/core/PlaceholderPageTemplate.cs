@@ -26,8 +26,40 @@ public static partial class PlaceholderPageTemplate
         }
     }
 
-    /// <summary>"Page_Club_Finances" reads "Club Finances", "Page_ClubRecords" "Club Records".</summary>
-    public static string TitleOf(PageState state) => SpacedWords(state.ToString().Replace("Page_", "", StringComparison.Ordinal));
+    /// <summary>The screens the side menu and the next-match hub open, by the names the game gives them.</summary>
+    private static readonly Dictionary<PageState, string> NameTerms = new()
+    {
+        [PageState.Page_Training_Redirect] = "Players/Training/Training",
+        [PageState.Page_Training] = "Players/Training/Training",
+        [PageState.Page_Club_Own_Hub] = BurgerMenu.ClubTerm,
+        [PageState.Page_Youth] = "Players/Youth/YouthAcademy",
+        [PageState.Page_Transfer] = "Players/Transfer/Transfer",
+        [PageState.Page_Fan_Menu] = "Clubs/FanSection/Fan Section",
+        [PageState.Page_Tournaments] = "Tournaments/Tournaments",
+        [PageState.Page_Settings] = "Menu/Settings",
+        [PageState.Page_Inbox] = "Menu/Inbox",
+        [PageState.Page_Friends_Center] = "Menu/Friends",
+        [PageState.Page_League_Redirect] = "Tournaments/TourneyNames/League",
+        [PageState.Page_Tournaments_League] = "Tournaments/TourneyNames/League",
+        [PageState.Page_Tournaments_Cup] = "Tournaments/TourneyNames/Cup",
+        [PageState.Page_Tournaments_ChampionsLeagueHub] = "Tournaments/TourneyNames/Champions League",
+        [PageState.Page_Fan_League] = "Tournaments/TourneyNames/Fan League",
+        [PageState.Page_World_Tour] = "Tournaments/TourneyNames/World Tour",
+        [PageState.Page_New_World_Tour] = "Tournaments/TourneyNames/World Tour",
+        [PageState.Page_Ladder_Match] = "Tournaments/TourneyNames/Ladder Match",
+        [PageState.Page_Tournaments_SuperLeague] = "Tournaments/TourneyNames/Super League",
+    };
+
+    /// <summary>The term of the screen's name, when the game has one for it.</summary>
+    public static string? NameTermOf(PageState state) => NameTerms.GetValueOrDefault(state);
+
+    /// <summary>
+    /// The screen's name in the current language where the game has one; else its page name in words:
+    /// "Page_Club_Finances" reads "Club Finances", "Page_ClubRecords" "Club Records".
+    /// </summary>
+    public static string TitleOf(PageState state) => NameTermOf(state) is { } term
+        ? LocalizeHelper.Get(term)
+        : SpacedWords(state.ToString().Replace("Page_", "", StringComparison.Ordinal));
 
     /// <summary>Underscores and the starts of capitalised words become blanks: "ClubRecords_Top" reads "Club Records Top".</summary>
     public static string SpacedWords(string name) => WordBreak().Replace(name.Replace('_', ' '), " ");
@@ -44,7 +76,11 @@ public static partial class PlaceholderPageTemplate
             slides.Child("Placeholder", slide =>
             {
                 slide.Fill().Group().With<Slide>().Panel("Card", card => card.Anchor(Anchor.Center).Size(CardWidth, CardHeight).Shadow()
-                    .Text("Title", page.title, TextRole.Title, t => t.Band(90, 150, 40).Label(LabelAlignment.Centre))
+                    .Text("Title", page.title, TextRole.Title, t => t.Band(90, 150, 40).Label(l =>
+                    {
+                        LabelAlignment.Centre(l);
+                        if (NameTermOf(pageDef.pageState) is { } term) TermLabel.Bind(l, term);
+                    }))
                     .Text("ComingSoon", LocalizeHelper.Get("Misc/Coming soon"), TextRole.Body, t => t.Band(250, 80, 40).Label(l =>
                     {
                         LabelAlignment.Centre(l);

@@ -1,3 +1,4 @@
+using Engine.Localization;
 using System.Numerics;
 using Engine.Device;
 using Engine.Graphics;
@@ -127,6 +128,8 @@ public sealed class BurgerMenu : Component
 
     public bool MenuIsOpen => burgerMenuPanelOpen;
 
+    public const string ClubTerm = "Menu/Club";
+
     private static PageManager Pages => PageManager.Instance;
 
     private RectTransform PanelRect => (RectTransform)menuPanel.Transform;
@@ -147,8 +150,12 @@ public sealed class BurgerMenu : Component
         menuPanel.SetActive(false);
     }
 
+    protected override void OnDisable() => Localizer.LanguageChanged -= OnLanguageChanged;
+
     protected override void OnEnable()
     {
+        Localizer.LanguageChanged += OnLanguageChanged;
+        SetMainMenuButtonNames();
         buttonMenu.ButtonClick = MenuButtonClicked;
         buttonVoidSpaceClose.ButtonClick = () => CloseMenuPanel(true);
         foreach (var forwarder in onDragEventComponents) forwarder.OnOnDrag = OnDrag;
@@ -220,9 +227,14 @@ public sealed class BurgerMenu : Component
     private void SetClubLabel()
     {
         var name = DataManager.Instance.CLUBNAMEMED;
-        if (!string.IsNullOrEmpty(name))
-            labelClub.Text = LocalizeHelper.Get("Clubs/My franchise").Replace("[franchise_name_medium]", Engine.Text.RichText.Escape(name), StringComparison.Ordinal);
+        labelClub.Text = string.IsNullOrEmpty(name)
+            ? LocalizeHelper.Get(ClubTerm)
+            : LocalizeHelper.Get("Clubs/My franchise").Replace("[franchise_name_medium]", Engine.Text.RichText.Escape(name), StringComparison.Ordinal);
     }
+
+    // The names are set from terms before the server's language is known, and the bar is off on some pages: they
+    // are set again whenever the menu comes back and whenever the language changes.
+    private void OnLanguageChanged(Language _) => SetMainMenuButtonNames();
 
     private void NavigateAfterFirstMatch(PageState pageState)
     {

@@ -20,6 +20,13 @@ public static class BurgerMenuTemplate
 
     private const float Margin = 30f;
     private const float EntryWidth = 300f;
+
+    /// <summary>Where on the tactics entry the lesson's arrow rests, from the entry's middle.</summary>
+    private static readonly Vector2 TacticsArrowSpot = new(95f, -60f);
+
+    /// <summary>The arrow picture points right; turned so that it points the way it pokes.</summary>
+    private static readonly float TacticsArrowTurn = MathF.Atan2(BurgerMenu.TutorialArrowTarget.Y - BurgerMenu.TutorialArrowRest.Y,
+        BurgerMenu.TutorialArrowTarget.X - BurgerMenu.TutorialArrowRest.X);
     private const float EntryHeight = 230f;
     private const float EntryGap = 20f;
     private const float IconSize = 120f;
@@ -93,8 +100,6 @@ public static class BurgerMenuTemplate
                 sheet.Child("LivePanel", live => LivePanel(live, menu));
                 sheet.Child("Entries", grid => LargeEntries(grid, menu, icons));
                 sheet.Child("Row", row => SmallEntries(row, menu));
-                sheet.Child("TutorialArrow", arrow => menu.tutorialArrow = arrow.Anchor(Anchor.Center).Size(80, 80)
-                    .Image(icons.singleArrow ?? GeneratedSprites.White, Palette.Accent).With<Image>(i => i.RaycastTarget = false).Active(false).Object);
             });
         menu.onDragEventComponents = [.. drags];
     }
@@ -128,16 +133,31 @@ public static class BurgerMenuTemplate
         Large(grid, 0, 1, icons.GetStaffSpriteSmall(PersonnelTypes.PRESIDENT), 5, b => menu.buttonMenuClub = b, l =>
         {
             menu.labelClub = l;
-            l.Text = LocalizeHelper.Get("Menu/Club");
+            l.Text = LocalizeHelper.Get(BurgerMenu.ClubTerm);
         }, badges);
         Large(grid, 1, 1, icons.GetStaffSpriteSmall(PersonnelTypes.YOUTH_ACADEMY_COACH), 3, b => menu.buttonMenuYouth = b, l => menu.labelYouth = l, badges);
-        Large(grid, 2, 1, icons.defenceCard, 2, b => menu.buttonMenuTactics = b, l => menu.labelTactics = l, badges);
+        Large(grid, 2, 1, icons.defenceCard, 2, b => menu.buttonMenuTactics = b, l => menu.labelTactics = l, badges,
+            (_, entry) => TacticsArrow(entry, menu, icons));
         Large(grid, 0, 2, null, BurgerMenu.BadgeFans, b => menu.buttonMenuFans = b, l => menu.labelFans = l, badges,
             (graphics, entry) => FansPictures(graphics, entry, menu, badges));
         Large(grid, 1, 2, icons.doubleArrow, 13, b => menu.buttonMenuTransfer = b, l => menu.labelTransfer = l, badges);
         Large(grid, 2, 2, icons.League, 14, b => menu.buttonMenuTournament = b, l => menu.labelTournament = l, badges,
             (_, entry) => menu.tournamentWeb = Lock(entry));
     }
+
+    /// <summary>
+    /// The lesson's arrow on the tactics entry: its frame puts the arrow's resting place on the entry's lower right,
+    /// from where it pokes up and left at the entry.
+    /// </summary>
+    private static void TacticsArrow(UiNode entry, BurgerMenu menu, IconsConfig icons) =>
+        entry.Child("TutorialArrowFrame", frame => frame.Anchor(Anchor.Center).Size(0, 0)
+            .At(TacticsArrowSpot.X - BurgerMenu.TutorialArrowRest.X, TacticsArrowSpot.Y - BurgerMenu.TutorialArrowRest.Y)
+            .Child("TutorialArrow", arrow =>
+            {
+                menu.tutorialArrow = arrow.Anchor(Anchor.Center).Size(80, 80)
+                    .Image(icons.singleArrow ?? GeneratedSprites.White, Palette.Accent).With<Image>(i => i.RaycastTarget = false).Active(false).Object;
+                arrow.Rect.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, TacticsArrowTurn);
+            }));
 
     /// <summary>A large entry in the grid: a plate with its picture (the part the locks fade), its caption and its badge.</summary>
     private static void Large(UiNode grid, int column, int row, Sprite? icon, int badge, Action<MainButton> wire, Action<Label> wireLabel,
@@ -228,7 +248,11 @@ public static class BurgerMenuTemplate
                             i.RaycastTarget = false;
                             i.BehindParent = true;
                         }).Active(false).Object);
-                g.Text("Label", LocalizeHelper.Get(term), TextRole.Small, t => t.Fill(6).Label(LabelAlignment.CentreOnOneLine));
+                g.Text("Label", LocalizeHelper.Get(term), TextRole.Small, t => t.Fill(6).Label(l =>
+                {
+                    LabelAlignment.CentreOnOneLine(l);
+                    TermLabel.Bind(l, term);
+                }));
             });
             MainButtonNode.Bare(entry, wire, graphics);
         });

@@ -69,11 +69,8 @@ public sealed partial class ManagerHub_Slide
         {
             case "DAY_1":
                 SetCardTier(1);
-                if (giftToUse.hasCountdown)
-                {
-                    if (due) PopReward(type);
-                    else if (!TutorialProgress.IsEventCompleted(TutorialEvent.NEXTMATCH_REWARD_CHECK)) ConfigManager.Instance!.modalConfig.PopRetentionRewardModal();
-                }
+                // The retention message's dialog is not built: a stand-in popping by itself on a visit would only get in the way.
+                if (giftToUse.hasCountdown && due) PopReward(type);
                 TutorialProgress.MarkEventAsCompleted(TutorialEvent.NEXTMATCH_REWARD_CHECK);
                 break;
             case "DAY_2" or "DAY_3" or "DAY_4":

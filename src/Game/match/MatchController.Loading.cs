@@ -187,7 +187,11 @@ public partial class MatchController
         {
             loadAPICallReturned = true;
         }
-        if (!reply.Present("data", out var data)) return;
+        if (!reply.Present("data", out var data))
+        {
+            NoDataMessage(reply);
+            return;
+        }
         if (data.SelectToken("settings.live_clips_on") is { Type: JTokenType.Boolean } clips) liveClipsOnFromServer = (bool)clips;
         if (data.Present("match_type", out var type)) matchType = TextOf(type);
         SetMatchDescription(data.Present("tournament_info", out var info) ? info : null);
@@ -222,7 +226,11 @@ public partial class MatchController
         {
             loadAPICallReturned = true;
         }
-        if (!reply.Present("data", out var data)) return;
+        if (!reply.Present("data", out var data))
+        {
+            NoDataMessage(reply);
+            return;
+        }
         ReadLiveFlags(data);
         if (data.Present("match", out var matchToken))
         {
@@ -235,6 +243,12 @@ public partial class MatchController
             else OnFinaleWait?.Invoke(home, away, _playIn);
         }
         if (data.Present("postmatch", out var post)) postMatchData = PostMatch.GetPostMatch(post);
+    }
+
+    /// <summary>A reply without its data and without an error of its own ends on the error message, not on an empty Match Center.</summary>
+    private static void NoDataMessage(JObject reply)
+    {
+        if (!reply.Present("error", out _)) AppManager.Instance.PopErrorMessage(LocalizeHelper.Get(MatchNotFoundTerm), true);
     }
 
     private void ReportNodeError()
@@ -335,11 +349,13 @@ public partial class MatchController
 
     private IEnumerator RunDots(Label dots)
     {
+        // One wait yielded again and again: the dots run for the whole match.
+        var interval = new WaitSeconds(DotsIntervalSeconds);
         for (var step = 0; ; step = (step + 1) % Dots.Length)
         {
             if (step == 0 && !Owner.ActiveInHierarchy) yield break;
             dots.Text = Dots[step];
-            yield return new WaitSeconds(DotsIntervalSeconds);
+            yield return interval;
         }
     }
 

@@ -203,8 +203,9 @@ public sealed partial class Match_Slide
         var locked = engine.tacticsLocked;
         if (tacticsButton.buttonGraphicsImage is { } graphic && (locked ? colors?.buttonGrey : colors?.buttonGreenActive) is { } sprite) graphic.Sprite = sprite;
         if (!engine.boostUsed)
-            foreach (var card in boosters.Where(c => !c.IsDestroyed))
+            foreach (var card in boosters)
             {
+                if (card.IsDestroyed) continue;
                 if (locked)
                 {
                     card.canvasGroup.Alpha = DisabledAlpha;

@@ -62,6 +62,8 @@ public sealed partial class Match_Slide
         if (IsDestroyed) return;
         var engine = Engine;
         engine.forceQuitAndCleanLiveMin = true;
+        // A match that is over has nothing left to skip.
+        engine.tutorialOverlay?.endMatchButton.Owner.SetActive(false);
         ShowClipPicture(false);
         SetFullTimeButton(engine.matchType);
         HideEffects();
@@ -129,6 +131,9 @@ public sealed partial class Match_Slide
         var tutorial = Engine.isTut;
         host.OnHide = () =>
         {
+            // The scripted match has no full-time buttons: the top bar the Match Center hides comes back with the
+            // side menu its arrow points at, however the dialog was closed.
+            if (tutorial && PageManager.IsInstantiated) PageManager.Instance.ShowTopBar(true);
             if (!tutorial && PlayerPrefsHelper.IsNotComplete(PlayerPrefsEvent.AFTER_TUT_POSTMATCH_ARROW_ON_TOURNAMENTS_BUTTON))
                 PlayerPrefsHelper.MarkAsComplete(PlayerPrefsEvent.AFTER_TUT_POSTMATCH_ARROW_ON_TOURNAMENTS_BUTTON);
         };

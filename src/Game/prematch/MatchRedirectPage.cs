@@ -23,9 +23,10 @@ public sealed class MatchRedirectPage : BriskoPage
             MatchInfoPath, OnMatchInfo);
     }
 
+    /// <summary>A reply with nothing to show ends on the error message rather than on the empty redirect.</summary>
     private void OnMatchInfo(JObject reply)
     {
-        if (!Route(reply) && Present(reply["error"]))
+        if (!Route(reply))
             AppManager.Instance.PopErrorMessage(LocalizeHelper.Get(NotFoundTerm), true);
         PageManager.HideLoadingOverlay();
     }

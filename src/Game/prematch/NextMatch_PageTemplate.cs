@@ -18,7 +18,8 @@ public static class NextMatch_PageTemplate
     public const string LoadPath = "Page_Next_Match";
     public const string LiveCaption = "LIVE";
     public const string FirstMatchTerm = "Matches/NextMatch/FirstMatch";
-    public const string WaitingForHomeTerm = "Matches/NextMatch/Waitingfor_HomeTeam_KickOff";
+    /// <summary>The waiting panel's headline; the countdown has a line of its own below it.</summary>
+    public const string WaitingForHomeHeadlineTerm = "Matches/NextMatch/Waitingfor_HomeTeam";
     public const string NoMoreMatchesTerm = "Matches/NextMatch/Nullleaguetext1";
     public const string WhistlePicture = "sprites/icons/matchWhistle";
     public const string BallPicture = "sprites/inline/goalBall";
@@ -249,7 +250,7 @@ public static class NextMatch_PageTemplate
             panel.Child("WaitingForAway", waiting =>
             {
                 hub.waitingForAway = waiting.Fill().Active(false).Object;
-                waiting.Text("Waiting", LocalizeHelper.Get(WaitingForHomeTerm), TextRole.Body, t => t.Anchor(Anchor.Center).Size(900, 70).At(0, StateLineY + 70)
+                waiting.Text("Waiting", LocalizeHelper.Get(WaitingForHomeHeadlineTerm), TextRole.Body, t => t.Anchor(Anchor.Center).Size(900, 70).At(0, StateLineY + 70)
                     .Label(l => Fitted(l, _ => { })));
                 StateLine(waiting, "HomeTimer", l => hub.waitingHomeTimerLabel = l);
                 ActionButton(waiting, "PrepareTactics", MainButton.ButtonColors.Blue, b => hub.waitingPrepareTacticsButton = b);

@@ -88,7 +88,7 @@ public sealed partial class NextMatch_Slide
                 }
                 else
                 {
-                    matchReadyLabel.Text = LocalizeHelper.Translate(BothCanKickOffTerm).Replace(CountdownPlaceholder, "", StringComparison.Ordinal);
+                    matchReadyLabel.Text = LocalizeHelper.WithoutPlaceholder(LocalizeHelper.Translate(BothCanKickOffTerm), CountdownPlaceholder);
                 }
                 SetKickOffButton(LocalizeHelper.Translate(GoToMatchTerm), iconBall, KickOffIconSize);
                 break;

@@ -39,8 +39,13 @@ public sealed class PreMatch_Page : BriskoPage
         OnReply(data);
     }
 
+    /// <summary>
+    /// The pre-match part fills the slide, a match part goes on to the Match Center; a reply with neither, or one
+    /// the slide cannot read, ends on the error message, whose close leads to the next match.
+    /// </summary>
     private void OnReply(JObject reply)
     {
+        var shown = false;
         if (reply["data"] is JObject data && JsonUtilityFunctions.CheckIfJTokenExists(data))
         {
             if (JsonUtilityFunctions.CheckIfJTokenExists(data["prematch"]))
@@ -49,6 +54,7 @@ public sealed class PreMatch_Page : BriskoPage
                 try
                 {
                     prematchSlide.SetPreMatchData(reply, _matchId);
+                    shown = true;
                 }
                 catch (Exception e) when (e is InvalidCastException or FormatException or OverflowException or NullReferenceException
                                               or ArgumentException or InvalidOperationException)
@@ -57,8 +63,12 @@ public sealed class PreMatch_Page : BriskoPage
                 }
             }
             if (JsonUtilityFunctions.CheckIfJTokenExists(data["match"]))
+            {
                 PageManager.Instance.ShowPage(PageState.Page_MatchCenter, new PageOptions().Add(MatchRedirectPage.MatchIdOption, _matchId), false, 0);
+                shown = true;
+            }
         }
         PageManager.HideLoadingOverlay();
+        if (!shown) AppManager.Instance.PopErrorMessage("", true);
     }
 }

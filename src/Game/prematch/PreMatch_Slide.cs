@@ -172,7 +172,10 @@ public sealed partial class PreMatch_Slide : Slide, IDragHandler, IEndDragHandle
         cantProceed.SetActive(true);
         if (cantProceed.GetComponentInChildren<Label>() is { } label) label.Text = LocalizeHelper.Get("Matches/NextMatch/GoToMatch");
         waitingForTeam.Owner.SetActive(true);
-        waitingForTeam.Text = LocalizeHelper.Get("Matches/NextMatch/Waitingfor_HomeTeam_KickOff").Replace("[countdown]", Countdown(data), StringComparison.Ordinal);
+        var countdown = Countdown(data);
+        waitingForTeam.Text = countdown.Length > 0
+            ? LocalizeHelper.Get("Matches/NextMatch/Waitingfor_HomeTeam_KickOff").Replace("[countdown]", countdown, StringComparison.Ordinal)
+            : LocalizeHelper.Get(NextMatch_PageTemplate.WaitingForHomeHeadlineTerm);
     }
 
     /// <summary>The time until kick-off the reply gives, for the waiting line's placeholder.</summary>

@@ -25,7 +25,7 @@ public sealed class LoginGiftClaim
                 return;
             }
             var error = reply.Present("error", out var reason) ? (string?)reason : null;
-            ConfigManager.Instance!.modalConfig.PopErrorMessage(error ?? "", false);
+            ConfigManager.Instance!.modalConfig.PopErrorMessage(LocalizeHelper.ErrorText(error), false);
         }, _ => _pending = false);
     }
 

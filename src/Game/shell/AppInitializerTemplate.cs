@@ -20,6 +20,7 @@ public static class AppInitializerTemplate
     [SceneBuilder(AppInitializer.SceneName)]
     public static void Build()
     {
+        LocalizeHelper.UseTheGamesDefaultLanguage();
         var root = new SceneObject(nameof(AppInitializer));
         RectTransform? bar = null;
         Label? notice = null;

@@ -186,12 +186,12 @@ public sealed partial class AppManager : Component
     {
         BadBadWordsList = [];
         var list = Assets.Load<TextAsset>(ForbiddenWordsResource);
-        Engine.Log.Info("The List: " + list?.Text);
+        Engine.Log.Debug("The List: " + list?.Text);
         if (list is null) return;
         var words = list.Text.Split(',');
-        Engine.Log.Info("The List length: " + words.Length);
+        Engine.Log.Debug("The List length: " + words.Length);
         BadBadWordsList.AddRange(words);
-        Engine.Log.Info("BADBADWORDS: " + BadBadWordsList.Count);
+        Engine.Log.Debug("BADBADWORDS: " + BadBadWordsList.Count);
     }
 
     /// <summary>Starts the analytics wrapper for the signed-in session; the login manager calls it after the connect.</summary>

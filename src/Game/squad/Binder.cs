@@ -94,6 +94,8 @@ public sealed partial class Binder : Component
 
     public readonly PlayerCardController2D?[] generatedPlayerCards = new PlayerCardController2D?[CardsPerSpread];
     public readonly List<SceneObject> allCardsSpawned = [];
+
+    private SceneObject? _cardLayer;
     public bool playerCardsHaveBeenInstantiated;
     public bool isFirstBookOpen = true;
 
@@ -149,6 +151,8 @@ public sealed partial class Binder : Component
         DeleteAllCards();
         foreach (var card in allCardsSpawned) card.Destroy();
         allCardsSpawned.Clear();
+        if (_cardLayer is { IsDestroyed: false } layer) layer.Destroy();
+        _cardLayer = null;
         currentPage = 0;
         players.Clear();
         playerCardsHaveBeenInstantiated = false;
@@ -159,6 +163,21 @@ public sealed partial class Binder : Component
     protected override void OnUpdate()
     {
         if (InputState.PointerReleased) switchingPage = false;
+        // The side menu lies on the page, below the lifted cards: while it is open they step aside.
+        if (_cardLayer is { IsDestroyed: false } layer && PageManager.IsInstantiated)
+        {
+            var menuOpen = PageManager.Instance.burgerMenu.burgerMenuPanelOpen;
+            if (layer.ActiveSelf == menuOpen) layer.SetActive(!menuOpen);
+        }
+    }
+
+    /// <summary>The lifted cards' own holder above the page, made with the first card and gone with the book.</summary>
+    private SceneObject CardLayer()
+    {
+        if (_cardLayer is { IsDestroyed: false } layer) return layer;
+        _cardLayer = new SceneObject("BinderCards");
+        _cardLayer.SetParent(PageManager.Instance.topCameraManager, keepWorldPlacement: false);
+        return _cardLayer;
     }
 
     protected override void OnLateUpdate() => ShowModel();
@@ -447,7 +466,7 @@ public sealed partial class Binder : Component
             allCardsSpawned.RemoveAt(0);
         }
         // Above the page, where dialogs still cover it.
-        card.Owner.SetParent(PageManager.Instance.topCameraManager, keepWorldPlacement: true);
+        card.Owner.SetParent(CardLayer(), keepWorldPlacement: true);
         card.Owner.SetSiblingIndex(position);
         card.Transform.Position = anchor.Position;
         var drag = card.colliderObject.GetComponent<OnDragEventComponent>() ?? card.colliderObject.AddComponent<OnDragEventComponent>();

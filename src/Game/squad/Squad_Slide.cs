@@ -92,11 +92,16 @@ public sealed partial class Squad_Slide : Slide
         APICallManager.Instance.Post(new Dictionary<string, string> { ["club_id"] = Store.CLUBID.ToString(CultureInfo.InvariantCulture) },
             GetPlayersPath, OnDataSuccess);
 
+    /// <summary>A reply without its data ends on the error message, as the tactics page does.</summary>
     public void OnDataSuccess(JObject reply)
     {
         try
         {
-            if (reply["data"] is not { } data) return;
+            if (reply["data"] is not JObject data || !JsonUtilityFunctions.CheckIfJTokenExists(data["players"]))
+            {
+                ConfigManager.Instance!.modalConfig.PopErrorMessage("", false);
+                return;
+            }
             savedPlayerList = Player.PlayersFromToken(data["players"]!);
             switch ((int)Store.SquadDisplayOption)
             {

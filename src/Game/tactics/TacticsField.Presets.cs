@@ -149,8 +149,9 @@ public sealed partial class TacticsField
     }
 
     /// <summary>
-    /// Fills each position with the first available player by its line's key: in the first pass only when he is of
-    /// the line's type, in left-over mode whoever leads the raw sum. Answers the positions it left.
+    /// Fills each position with the first available player by its line's key: in the first pass the first of the
+    /// line's type, so each plays where his position is; in left-over mode whoever leads the raw sum. Answers the
+    /// positions it left.
     /// </summary>
     public List<Position> FindAndSetPlayers(List<Position> positionsToFill, bool useLeftOverSort)
     {
@@ -161,8 +162,8 @@ public sealed partial class TacticsField
             var (key, leftOver, wanted) = LineOf(position);
             Reorder(key);
             if (useLeftOverSort && leftOver is not null) Reorder(leftOver);
-            var candidate = FirstAvailable();
-            if (candidate is not null && (useLeftOverSort || candidate.type_simplified == wanted) && BoxOf(position) is { } box)
+            var candidate = useLeftOverSort ? FirstAvailable() : FirstAvailable(p => p.type_simplified == wanted);
+            if (candidate is not null && BoxOf(position) is { } box)
                 SetPlayerFieldBox(box, candidate, true, false);
             else
                 unfilled.Add(position);

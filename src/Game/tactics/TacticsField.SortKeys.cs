@@ -42,7 +42,8 @@ public sealed partial class TacticsField
     public static int SortForLeftOver(Player p) => Math.Max(0, Sums(p).attack);
 
     /// <summary>Free to be placed: in no box and fit (a player without a status counts as fit).</summary>
-    public static bool SortedIsAvailable(MatchPlayer p) => !p.onField && (p.status is null || p.status.isFit);
+    /// <summary>Off the line-up and able to play: a red card or an injury keeps a player out even when he reads as fit.</summary>
+    public static bool SortedIsAvailable(MatchPlayer p) => !p.onField && (p.status is null || (p.status.isFit && p.status.canPlay));
 
     /// <summary>Reorders the reserve list's players by the key, highest first; equal keys keep their order.</summary>
     public void Reorder(Func<Player, int> key)

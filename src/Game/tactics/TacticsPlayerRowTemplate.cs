@@ -21,7 +21,11 @@ public static class TacticsPlayerRowTemplate
     {
         var row = cell.Object.AddComponent<TacticsPlayerRow>();
         var icons = DataAssets.Load<IconsConfig>();
+        // The row's click comes from a button of its own; the click behaviour only takes it over.
+        var button = cell.Object.AddComponent<Button>();
+        button.Transition = ButtonTransition.None;
         row.rowButton = cell.Object.AddComponent<ButtonClickBehaviour>();
+        row.rowButton.buttonComponent = button;
         TacticsDragTargets.Mark(cell.Object, TacticsDragTargets.ScrollerPlayer, TacticsDragTargets.RowDepth);
         cell.Image(null, Theme.Palette.Surface.WithAlpha(0f))
             .Child("Background", b => row.background = b.Fill().Image(Theme.Panel(Theme.CornerSmall), Theme.Palette.SurfaceRaised, ImageType.Sliced)

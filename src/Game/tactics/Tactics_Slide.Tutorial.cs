@@ -23,7 +23,13 @@ public sealed partial class Tactics_Slide
 
     private static bool Done(TutorialEvent step) => TutorialProgress.IsEventCompleted(step);
 
-    /// <summary>The first visit blocks the top bar, explains the line-up and points at the pitch.</summary>
+    /// <summary>The first visit's lesson is on: it waits for a line-up change, which the pointer may make.</summary>
+    private bool _lessonWaiting;
+
+    /// <summary>How far the lesson's arrow travels as it pokes at the player to place.</summary>
+    public const float TutorialArrowTravel = 75f;
+
+    /// <summary>The first visit blocks the top bar, explains the line-up and points at the player to place.</summary>
     private void FirstVisitTutorial()
     {
         var longPressOpen = !Done(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_A);
@@ -33,16 +39,55 @@ public sealed partial class Tactics_Slide
             lastTutModalPopped = true;
             return;
         }
+        if (_playersList.Count == 0)
+        {
+            EndLessonWithoutPlayers();
+            return;
+        }
         var pages = PageManager.Instance;
         pages.topAppBar.SetTopBarBlocking(true);
         ConfigManager.Instance!.modalConfig.PopStaffModal(PersonnelTypes.ASSISTANT_MANAGER, LocalizeHelper.Get(FirstVisitTerm),
             LocalizeHelper.Get(Tactics_Page.GotItTerm), PageState.Page_Empty, 0);
         SendTutorialStep(2, 10);
         PageManager.BlockSliding(false);
+        _lessonWaiting = true;
         imageBlocker?.SetActive(true);
         if (tutorialArrow is null) return;
         tutorialArrow.SetActive(true);
-        tutorialArrow.Transform.TweenLocalPosition(TutorialArrowTarget, 0.6f).SetEase(Ease.InQuad).SetLoops(-1, LoopType.Yoyo).SetTarget(tutorialArrow);
+        PokeAt(TutorialArrowTarget);
+    }
+
+    /// <summary>A squad without players has nothing to place: the lesson ends rather than lock the screen.</summary>
+    private void EndLessonWithoutPlayers()
+    {
+        Engine.Log.Warning("Tactics lesson: the squad has no players, the lesson ends");
+        TutorialProgress.MarkEventAsCompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_A);
+        TutorialProgress.MarkEventAsCompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_B);
+        TutorialProgress.MarkEventAsCompleted(TutorialEvent.NEXTMATCH_ARROW);
+        PageManager.Instance.topAppBar.SetTopBarBlocking(false);
+        lastTutModalPopped = true;
+    }
+
+    /// <summary>Once the list has come in, the arrow pokes at the first reserve's row, the player the lesson asks to place.</summary>
+    private void AimLessonArrow()
+    {
+        if (!_lessonWaiting || tutorialArrow is not { ActiveSelf: true } arrow || arrow.Parent is not { } frame) return;
+        var row = tacticsList.Owner.GetComponentsInChildren<TacticsPlayerRow>()
+            .Where(r => r.Owner.ActiveInHierarchy && r.player is { onField: false })
+            .OrderByDescending(r => r.Transform.Position.Y).FirstOrDefault();
+        if (row is null) return;
+        var rect = ((Engine.UI.RectTransform)row.Transform).Rect;
+        var rowLeft = frame.Transform.InverseTransformPoint(row.Transform.TransformPoint(new Vector3(rect.X, rect.Y + rect.Height / 2f, 0f)));
+        var arrowHalf = ((Engine.UI.RectTransform)arrow.Transform).Size.X / 2f;
+        PokeAt(new Vector3(rowLeft.X - arrowHalf + TutorialArrowTravel / 3f, rowLeft.Y, 0f));
+    }
+
+    private void PokeAt(Vector3 target)
+    {
+        var arrow = tutorialArrow!;
+        Tweens.Kill(arrow);
+        arrow.Transform.LocalPosition = target with { X = target.X - TutorialArrowTravel };
+        arrow.Transform.TweenLocalPosition(target, 0.6f).SetEase(Ease.InQuad).SetLoops(-1, LoopType.Yoyo).SetTarget(arrow);
     }
 
     /// <summary>The line-up tutorial's first step is done: the last message follows a second later.</summary>
@@ -58,6 +103,7 @@ public sealed partial class Tactics_Slide
 
     public void ActivateLastStaffModal()
     {
+        _lessonWaiting = false;
         tutorialArrow?.SetActive(false);
         imageBlocker?.SetActive(false);
         lastTutModalPopped = true;
@@ -77,6 +123,7 @@ public sealed partial class Tactics_Slide
         var retentionStep = Done(TutorialEvent.RETENTION_DAY1_ISON) && !Done(TutorialEvent.RETENTION_DAY1_ISDONE)
                             && DataManager.Instance.SAVEDPLAYER is not null;
         if (transferStep || retentionStep) tutorialArrowList?.SetActive(true);
+        AimLessonArrow();
     }
 
     public void SetupTutorialHand()

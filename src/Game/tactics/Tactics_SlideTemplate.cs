@@ -41,14 +41,15 @@ public static class Tactics_SlideTemplate
         slide.Child("Content", content =>
         {
             s.contentHolder = content.Fill().Group().Get<CanvasGroup>();
-            content.Child("StrengthHolder", holder => Strength(holder, s))
-                .Child("FieldHolder", holder => Field(holder, s))
-                .Child("PlayerListHolder", holder => List(holder, s))
-                .Child("ImageBlocker", b =>
+            // The lesson's blocker lies under the pitch and the list: it stops taps beside them, never on what the lesson asks for.
+            content.Child("ImageBlocker", b =>
                 {
                     s.imageBlocker = b.Object;
                     b.Fill().Image(null, Theme.Palette.Shadow.WithAlpha(0f)).Active(false);
                 })
+                .Child("StrengthHolder", holder => Strength(holder, s))
+                .Child("FieldHolder", holder => Field(holder, s))
+                .Child("PlayerListHolder", holder => List(holder, s))
                 .Child("TutorialArrow", a =>
                 {
                     s.tutorialArrow = a.Object;

@@ -27,6 +27,7 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
     private int _sent;
     private int _count = -1;
     private int _paceMs;
+    private TimeProvider _paceClock = TimeProvider.System;
     private DateTimeOffset _scheduledEnd = DateTimeOffset.MaxValue;
 
     /// <summary>Boosters the managers played, by the index of the minute they join, and the clubs that played one.</summary>
@@ -62,14 +63,15 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
         get { lock (_gate) return _scheduledEnd; }
     }
 
-    /// <summary>Starts playing at the world clock's now; a second start changes nothing.</summary>
-    public void Start(JObject match, TimeSpan pace, DateTimeOffset now, CancellationToken stopping)
+    /// <summary>Starts playing at the world clock's now, a minute each pace of the pace clock; a second start changes nothing.</summary>
+    public void Start(JObject match, TimeSpan pace, DateTimeOffset now, TimeProvider paceClock, CancellationToken stopping)
     {
         lock (_gate)
         {
             if (_count >= 0) return;
             Match = match;
             _paceMs = (int)pace.TotalMilliseconds;
+            _paceClock = paceClock;
             _count = MatchGenerator.LiveMessages(match).Count();
             _scheduledEnd = now + pace * (_count - 1);
         }
@@ -179,7 +181,7 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
         {
             if (!Plays(clubId) || _pause is not null || _count < 0 || _sent == _count) return;
             _pause = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-            _pauseEnds = DateTimeOffset.UtcNow + PauseLimit;
+            _pauseEnds = _paceClock.GetUtcNow() + PauseLimit;
             SendAll(_ => new JObject { ["pause"] = true, ["club_id"] = clubId });
         }
     }
@@ -199,7 +201,7 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
         {
             while (!IsOver)
             {
-                await Task.Delay(pace, stopOrSkip.Token);
+                await Task.Delay(pace, _paceClock, stopOrSkip.Token);
                 await WaitWhilePausedAsync(stopOrSkip.Token);
                 lock (_gate)
                     if (_sent < _count) SendNextMinute();
@@ -220,13 +222,13 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
         {
             if (_pause is null) return;
             paused = _pause.Task;
-            left = _pauseEnds - DateTimeOffset.UtcNow;
+            left = _pauseEnds - _paceClock.GetUtcNow();
         }
         if (left > TimeSpan.Zero)
         {
             try
             {
-                await paused.WaitAsync(left, stopOrSkip);
+                await paused.WaitAsync(left, _paceClock, stopOrSkip);
             }
             catch (TimeoutException)
             {

@@ -37,13 +37,13 @@ public sealed class LiveMatchTable
     /// Starts the match unless another one is being played; a match already live plays on as it was started.
     /// Answers the other match's id when it refused, else 0.
     /// </summary>
-    internal long TryStart(FixtureMatch fixture, LiveMatchFeed feed, JObject match, TimeSpan pace, DateTimeOffset now)
+    internal long TryStart(FixtureMatch fixture, LiveMatchFeed feed, JObject match, TimeSpan pace, DateTimeOffset now, TimeProvider paceClock)
     {
         lock (_gate)
         {
             var other = _matches.Values.FirstOrDefault(m => m.MatchId != fixture.MatchId && m.IsStarted && !m.IsOver && now < m.ScheduledEnd);
             if (other is not null) return other.MatchId;
-            Of(fixture, feed).Start(match, pace, now, _stopping.Token);
+            Of(fixture, feed).Start(match, pace, now, paceClock, _stopping.Token);
             return 0;
         }
     }

@@ -135,7 +135,7 @@ public static class MatchRoutes
         if (stage == FixtureStage.KickedOff && !call.Server.Switches.IsOn(ReplySwitches.LiveMatchServerDown))
         {
             var pace = TimeSpan.FromSeconds(Math.Max(0, call.Server.Options.LiveMinuteSeconds));
-            var other = call.Server.LiveMatches.TryStart(fixture, new LiveMatchFeed(call.Server), match, pace, now);
+            var other = call.Server.LiveMatches.TryStart(fixture, new LiveMatchFeed(call.Server), match, pace, now, call.Server.Options.LiveTime);
             if (other != 0) return ApiReply.Error(AnotherMatchLive);
         }
         return Answer(call, data);

@@ -15,6 +15,7 @@ public sealed class LocalizerTests : IDisposable
 
     public void Dispose()
     {
+        Localizer.DefaultLanguageCode = "en";
         Localizer.LoadTables(Localizer.DefaultTablesFolder);
         foreach (var folder in _folders) Directory.Delete(folder, recursive: true);
     }
@@ -126,5 +127,29 @@ public sealed class LocalizerTests : IDisposable
         foreach (var (code, content) in tables) File.WriteAllText(Path.Combine(folder, code + ".tsv"), content);
         Localizer.LoadTables(folder);
         Localizer.CurrentLanguageCode = tables[0].Code;
+    }
+
+    [Theory]
+    [InlineData("fr-FR", "zh-CN")]
+    [InlineData("en-GB", "en")]
+    [InlineData("zh-CN", "zh-CN")]
+    public void AStartTakesTheMachinesLanguageWhereThereIsATableElseTheDefault(string machine, string shown)
+    {
+        var before = System.Globalization.CultureInfo.CurrentUICulture;
+        try
+        {
+            System.Globalization.CultureInfo.CurrentUICulture = new System.Globalization.CultureInfo(machine);
+            Localizer.ResetLanguage();
+            Localizer.DefaultLanguageCode = "zh-CN";
+            Assert.Equal(shown, Localizer.CurrentLanguageCode);
+
+            Localizer.CurrentLanguageCode = "en";
+            Localizer.DefaultLanguageCode = "zh-CN";
+            Assert.Equal("en", Localizer.CurrentLanguageCode);
+        }
+        finally
+        {
+            System.Globalization.CultureInfo.CurrentUICulture = before;
+        }
     }
 }

@@ -51,6 +51,24 @@ public class PointerEventTests : IDisposable
     }
 
     [Fact]
+    public void APressAndReleaseInsideOneFrameIsATap()
+    {
+        var (_, clicks) = ButtonAt(_screen.Root.Object, 100, 100);
+        _screen.Host.RunFrames(1);
+
+        _screen.Host.PointerDown(150, 150);
+        _screen.Host.PointerUp(150, 150);
+        _screen.Host.RunFrames(2);
+        Assert.Single(clicks);
+
+        _screen.Host.PointerDown(150, 150);
+        _screen.Host.RunFrames(1);
+        _screen.Host.PointerUp(150, 150);
+        _screen.Host.RunFrames(1);
+        Assert.Equal(2, clicks.Count);
+    }
+
+    [Fact]
     public void ReleasingOutsideTheButtonIsNoClick()
     {
         var (_, clicks) = ButtonAt(_screen.Root.Object, 100, 100);

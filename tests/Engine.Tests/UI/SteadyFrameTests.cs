@@ -1,5 +1,4 @@
 using Engine.Graphics;
-using Engine.Tests.Support;
 using Engine.Tests.UI.Widgets;
 using Engine.UI;
 using Engine.UI.Building;
@@ -46,5 +45,37 @@ public class SteadyFrameTests : IDisposable
 
         Assert.True(counter.Quads > 20 && counter.MaskedQuads > 0, $"{counter.Quads} quads drawn, {counter.MaskedQuads} masked");
         Assert.Equal((0L, 0L), (focusedBytes, selectingBytes));
+    }
+
+    [Fact]
+    public void LabelsWhoseTextChangesEveryFrameLayOutAgainWithoutAllocating()
+    {
+        RenderDevice.Current = new QuadCounter(1080, 1920);
+        var root = _screen.Root;
+        Label wrapping = null!, fitting = null!;
+        root.Text("Wrapping", "", TextRole.Body, t => t.Place(40, 60, 400, 400).Label(l => wrapping = l));
+        root.Text("Fitting", "", TextRole.Body, t => t.Place(40, 600, 300, 80).Label(l =>
+        {
+            fitting = l;
+            l.AutoSize = true;
+        }));
+        // Made up front: the strings are the caller's, the parsing and layout the labels'. Tags make their own
+        // small objects as they are read, so the texts are plain.
+        string[] texts = ["A line that wraps over the width of its box, 球员 in it", "Short", "一二三四五六七八九十。and on"];
+        var frame = 0;
+        void Step()
+        {
+            wrapping.Text = texts[frame % texts.Length];
+            fitting.Text = texts[(frame + 1) % texts.Length];
+            frame++;
+            _screen.Host.RunFrames(1);
+        }
+        for (var i = 0; i < 30; i++) Step();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 300; i++) Step();
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(wrapping.Layout.Lines.Count > 0 && fitting.ShownFontSize > 0);
+        Assert.Equal(0L, bytes);
     }
 }

@@ -77,6 +77,29 @@ public class AppRunTests
         Assert.False(Directory.Exists(folder), "the refused run wrote into its data folder");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task RaylibsInfoLinesAndDebugDumpsShowOnlyWhenVerbose(bool verbose)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), $"kelvo-app-{Guid.NewGuid():N}");
+        string[] args = [Path.Combine(AppContext.BaseDirectory, "Kelvo.dll"), "--headless", "--frames", "60", "--scene", AppInitializer.SceneName,
+            "--data-dir", folder];
+        var start = new ProcessStartInfo("dotnet", verbose ? [.. args, "--verbose"] : args) { RedirectStandardOutput = true, RedirectStandardError = true };
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(120));
+        await process.WaitForExitAsync(limit.Token);
+        var printed = await output + await errors;
+
+        Assert.Equal(0, process.ExitCode);
+        // Pictures are decoded through raylib even headless, and start-up loads the word filter.
+        Assert.Equal(verbose, printed.Contains("INFO: IMAGE:", StringComparison.Ordinal));
+        Assert.Equal(verbose, printed.Contains("傻逼", StringComparison.Ordinal));
+        Directory.Delete(folder, recursive: true);
+    }
+
     [Fact]
     public void HeadlessRunWritesAReport()
     {

@@ -37,17 +37,16 @@ public sealed class ButtonsOverlaySceneTests : IDisposable
         Assert.True(LoadingSpinner.spinnerIsActive);
     }
 
-    [SkippableFact]
+    [DisplayFact]
     public void TheWindowShowsTheButtonsAndTheOverlayWaitingAndOfferingRetry()
     {
-        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display: run under xvfb-run for render checks.");
-        var folder = Path.Combine(AppContext.BaseDirectory, "renders");
+        var folder = RenderCheck.Folder;
         Directory.CreateDirectory(folder);
         var waiting = Path.Combine(folder, "buttons-overlay-waiting.png");
         var retry = Path.Combine(folder, "buttons-overlay-retry.png");
         string countdownBefore, countdownAfter;
         (float X, float Y) confirmAt, retryAt;
-        using (var host = new WindowHost("buttons overlay"))
+        using (var host = RenderCheck.OpenWindow("buttons overlay"))
         {
             Scenes.LoadNow(ButtonsOverlayScene.SceneName);
             host.Run(maxFrames: 20);

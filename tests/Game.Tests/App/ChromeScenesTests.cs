@@ -27,13 +27,13 @@ public class ChromeScenesTests
     public void WindowShowsTheBarOnOneAndThreeSlidesACountTheArrowsAndTheMenuWithBadgesAndLiveMatches()
     {
         GameSingletons.ResetAll();
-        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "renders")).FullName;
+        var folder = Directory.CreateDirectory(RenderCheck.Folder).FullName;
         string Picture(string name) => Path.Combine(folder, $"chrome-{name}.png");
         string three = Picture("three-slides"), counting = Picture("counting"), one = Picture("one-slide"), menu = Picture("side-menu"),
             chinese = Picture("side-menu-zh");
         var language = Localizer.CurrentLanguageCode;
         string? midCount = null;
-        using (var host = new WindowHost("chrome"))
+        using (var host = RenderCheck.OpenWindow("chrome"))
         {
             Scenes.LoadNow(ChromeScenes.TopBarScene);
             host.Run(maxFrames: 90);
@@ -60,7 +60,7 @@ public class ChromeScenesTests
         }
         GameSingletons.ResetAll();
         Localizer.TrySetLanguage("zh-CN");
-        using (var host = new WindowHost("chrome zh"))
+        using (var host = RenderCheck.OpenWindow("chrome zh"))
         {
             Scenes.LoadNow(ChromeScenes.SideMenuScene);
             host.Run(maxFrames: 60);

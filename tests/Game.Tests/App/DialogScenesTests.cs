@@ -24,8 +24,6 @@ public sealed class DialogScenesTests : IDisposable
         { DialogScenes.StaffNotice, true, "StaffModalNoButton_ModalContent" },
     };
 
-    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "render-checks");
-
     public DialogScenesTests()
     {
         GameSingletons.ResetAll();
@@ -68,8 +66,7 @@ public sealed class DialogScenesTests : IDisposable
     [DisplayFact]
     public void TheWindowShowsEveryDialogOverThePageAndABurstInFlight()
     {
-        Directory.CreateDirectory(Folder);
-        using var host = new WindowHost("dialogs render check");
+        using var host = RenderCheck.OpenWindow("dialogs render check");
         var page = Render(host, PlaceholderPageScene.SceneName, 10, _ => { });
         foreach (var row in Dialogs)
         {
@@ -113,9 +110,7 @@ public sealed class DialogScenesTests : IDisposable
         }
         Scenes.LoadNow(scene);
         host.Run(maxFrames: frames);
-        var file = Path.Combine(Folder, scene + ".png");
-        Assert.True(host.SaveScreenshot(file), $"could not save {file}");
-        var shot = Screenshot.Load(file);
+        var shot = RenderCheck.Capture(host, scene);
         check(shot);
         return shot;
     }

@@ -36,14 +36,13 @@ public sealed class FinaleCountdownSceneTests : IDisposable
         }
     }
 
-    [SkippableFact]
+    [DisplayFact]
     public void TheWindowShowsTheTwoKitsTheTimeAndTheSpinner()
     {
-        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display: run under xvfb-run for render checks.");
-        var folder = Path.Combine(AppContext.BaseDirectory, "renders");
+        var folder = RenderCheck.Folder;
         Directory.CreateDirectory(folder);
         var file = Path.Combine(folder, "finale-countdown.png");
-        using (var host = new WindowHost("finale countdown"))
+        using (var host = RenderCheck.OpenWindow("finale countdown"))
         {
             Scenes.LoadNow(FinaleCountdownScene.SceneName);
             host.Run(maxFrames: 30);

@@ -28,13 +28,13 @@ public class HubPanelsScenesTests
     public void WindowShowsTheStripTheGiftCardTheQuestRowTheFixturesTheirEmptyStatesAndTheSkipQuestionInChineseToo()
     {
         GameSingletons.ResetAll();
-        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "renders")).FullName;
+        var folder = Directory.CreateDirectory(RenderCheck.Folder).FullName;
         string Picture(string name) => Path.Combine(folder, $"hub-panels-{name}.png");
         var shots = new[] { HubPanelsScenes.Panels, HubPanelsScenes.Gift, HubPanelsScenes.Strip, HubPanelsScenes.Empty, HubPanelsScenes.Skip }
             .Select(scene => (scene, Picture(scene[HubPanelsScenes.Panels.Length..].TrimStart('-') is { Length: > 0 } s ? s : "claimable"))).ToList();
         var chinese = Picture("zh");
         var language = Localizer.CurrentLanguageCode;
-        using (var host = new WindowHost("hub panels"))
+        using (var host = RenderCheck.OpenWindow("hub panels"))
         {
             foreach (var (scene, picture) in shots)
             {

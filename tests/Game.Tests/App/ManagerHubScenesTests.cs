@@ -28,12 +28,12 @@ public class ManagerHubScenesTests
     public void WindowShowsTheFirstMatchTheNextMatchALiveOneInChineseTooAndTheAssistantsTwoViews()
     {
         GameSingletons.ResetAll();
-        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "renders")).FullName;
+        var folder = Directory.CreateDirectory(RenderCheck.Folder).FullName;
         string Picture(string name) => Path.Combine(folder, $"manager-hub-{name}.png");
         string first = Picture("first-match"), next = Picture("next-match"), live = Picture("live"), chinese = Picture("zh"),
             topics = Picture("assistant-topics"), advice = Picture("assistant-advice"), adviceChinese = Picture("assistant-advice-zh");
         var language = Localizer.CurrentLanguageCode;
-        using (var host = new WindowHost("manager hub"))
+        using (var host = RenderCheck.OpenWindow("manager hub"))
         {
             foreach (var (scene, picture) in new[] { (ManagerHubScenes.FirstMatch, first), (ManagerHubScenes.Hub, next), (ManagerHubScenes.Live, live) })
             {

@@ -21,16 +21,15 @@ public class ModalHostsSceneTests
             """), json["dialogs"]);
     }
 
-    [SkippableFact]
+    [DisplayFact]
     public void WindowShowsTheDialogOverThePageTheStaffMessageAboveItAndTheOverlayAboveBoth()
     {
-        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display: run under xvfb-run for render checks.");
         GameSingletons.ResetAll();
-        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "renders")).FullName;
+        var folder = Directory.CreateDirectory(RenderCheck.Folder).FullName;
         string Picture(string layers) => Path.Combine(folder, $"modal-hosts-{layers}.png");
         string all = Picture("overlay"), staff = Picture("staff"), dialog = Picture("dialog"), page = Picture("page"), chinese = Picture("zh");
         var language = Localizer.CurrentLanguageCode;
-        using (var host = new WindowHost("modal hosts"))
+        using (var host = RenderCheck.OpenWindow("modal hosts"))
         {
             // The layers come off one by one from the full scene, so each picture adds one layer to the next.
             Scenes.LoadNow(ModalHostsScene.SceneName);

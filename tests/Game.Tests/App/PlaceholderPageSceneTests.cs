@@ -33,19 +33,18 @@ public class PlaceholderPageSceneTests
         Assert.Empty((JArray)ended["dialogs"]!);
     }
 
-    [SkippableFact]
+    [DisplayFact]
     public void WindowShowsTheTopBarShownAndHiddenAndTheHandOnTheEffectLayer()
     {
-        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display: run under xvfb-run for render checks.");
         GameSingletons.ResetAll();
-        var folder = Path.Combine(AppContext.BaseDirectory, "renders");
+        var folder = RenderCheck.Folder;
         Directory.CreateDirectory(folder);
         var withBar = Path.Combine(folder, "page-top-bar.png");
         var withoutBar = Path.Combine(folder, "page-no-top-bar.png");
         var withHand = Path.Combine(folder, "page-tutorial-hand.png");
         var chinese = Path.Combine(folder, "page-zh.png");
         var language = Localizer.CurrentLanguageCode;
-        using (var host = new WindowHost("pages"))
+        using (var host = RenderCheck.OpenWindow("pages"))
         {
             Scenes.LoadNow(PlaceholderPageScene.SceneName);
             host.Run(maxFrames: 30);

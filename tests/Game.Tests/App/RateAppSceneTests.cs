@@ -27,12 +27,12 @@ public class RateAppSceneTests
     public void WindowShowsTheThreeViewsTheStarsAboveTheChoiceGreyedAndTheSupportMenu()
     {
         GameSingletons.ResetAll();
-        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "renders")).FullName;
+        var folder = Directory.CreateDirectory(RenderCheck.Folder).FullName;
         string Picture(string name) => Path.Combine(folder, $"rate-app-{name}.png");
         string threeStars = Picture("three-stars"), oneStar = Picture("one-star"), feedback = Picture("feedback"), thanks = Picture("thanks"),
             chinese = Picture("zh"), support = Path.Combine(folder, "support.png");
         var language = Localizer.CurrentLanguageCode;
-        using (var host = new WindowHost("rate app"))
+        using (var host = RenderCheck.OpenWindow("rate app"))
         {
             Scenes.LoadNow(RateAppScene.SceneName);
             host.Run(maxFrames: 30);

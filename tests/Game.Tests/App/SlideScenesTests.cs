@@ -15,7 +15,7 @@ public class SlideScenesTests
     {
         get
         {
-            var folder = Path.Combine(AppContext.BaseDirectory, "renders");
+            var folder = RenderCheck.Folder;
             Directory.CreateDirectory(folder);
             return folder;
         }
@@ -39,16 +39,15 @@ public class SlideScenesTests
         Directory.Delete(folder, recursive: true);
     }
 
-    [SkippableFact]
+    [DisplayFact]
     public void WindowShowsThePageAtRestMidSwipeAndOnItsOtherSlides()
     {
-        SkipWithoutDisplay();
         GameSingletons.ResetAll();
         var rest = Path.Combine(RenderFolder, "slides-rest.png");
         var midSwipe = Path.Combine(RenderFolder, "slides-mid-swipe.png");
         var form = Path.Combine(RenderFolder, "slides-form.png");
         var history = Path.Combine(RenderFolder, "slides-history.png");
-        using (var host = new WindowHost("slides"))
+        using (var host = RenderCheck.OpenWindow("slides"))
         {
             Scenes.LoadNow(SlidesPageScene.SceneName);
             host.Run(maxFrames: 40);
@@ -94,14 +93,13 @@ public class SlideScenesTests
         Assert.True(formShot.ShareDifferentFrom(new Rect(20, 120, 500, 380), historyShot) > 0.05f, "the honours slide did not show");
     }
 
-    [SkippableFact]
+    [DisplayFact]
     public void WindowShowsExpandPanelsOpenAndClosed()
     {
-        SkipWithoutDisplay();
         GameSingletons.ResetAll();
         var firstOpen = Path.Combine(RenderFolder, "expand-first-open.png");
         var secondOpen = Path.Combine(RenderFolder, "expand-second-open.png");
-        using (var host = new WindowHost("expand"))
+        using (var host = RenderCheck.OpenWindow("expand"))
         {
             Scenes.LoadNow(ExpandPanelScene.SceneName);
             host.Run(maxFrames: 10);
@@ -120,14 +118,13 @@ public class SlideScenesTests
         Assert.True(firstOpenShot.ShareDifferentFrom(new Rect(20, 60, 500, 35), secondOpenShot) < 0.02f, "the first title moved");
     }
 
-    [SkippableFact]
+    [DisplayFact]
     public void WindowShowsTheHandInEachGesture()
     {
-        SkipWithoutDisplay();
         GameSingletons.ResetAll();
         var early = Path.Combine(RenderFolder, "hand-gestures-early.png");
         var late = Path.Combine(RenderFolder, "hand-gestures-late.png");
-        using (var host = new WindowHost("hand"))
+        using (var host = RenderCheck.OpenWindow("hand"))
         {
             Scenes.LoadNow(TutorialHandScene.SceneName);
             host.Run(maxFrames: 1);
@@ -162,7 +159,4 @@ public class SlideScenesTests
         host.TouchUp(0, x, y);
         host.Run(maxFrames: 2);
     }
-
-    private static void SkipWithoutDisplay() =>
-        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display: run under xvfb-run for render checks.");
 }

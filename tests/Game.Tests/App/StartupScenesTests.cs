@@ -24,12 +24,11 @@ public class StartupScenesTests
         Assert.Equal(new JArray(new JObject { ["host"] = host, ["content"] = content }), json["dialogs"]);
     }
 
-    [SkippableFact]
+    [DisplayFact]
     public void WindowShowsTheSplashWithItsBarThenTheConnectingPageTheErrorWithItsIdTheMaintenanceAndTheQuitQuestion()
     {
-        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display: run under xvfb-run for render checks.");
         GameSingletons.ResetAll();
-        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "renders")).FullName;
+        var folder = Directory.CreateDirectory(RenderCheck.Folder).FullName;
         string Picture(string name) => Path.Combine(folder, $"startup-{name}.png");
         string splash = Picture("splash"), connecting = Picture("connecting"), error = Picture("error-id"),
             maintenance = Picture("maintenance"), quit = Picture("quit");
@@ -41,7 +40,7 @@ public class StartupScenesTests
         // The connecting page keeps connecting for its picture.
         LoginManager.Instance.isConnected = true;
         string? errorId;
-        using (var host = new WindowHost("start-up"))
+        using (var host = RenderCheck.OpenWindow("start-up"))
         {
             Scenes.LoadNow(AppInitializer.SceneName);
             host.Run(maxFrames: 6);

@@ -13,6 +13,11 @@ using Newtonsoft.Json.Linq;
 /// read labels, let time pass, and see the requests the client sent, through the fake transport or to a
 /// LocalServer on loopback. The client reaches the server through <see cref="Transport"/>. Disposing it
 /// resets every single instance of the game for the next test.
+/// A test never waits on the wall clock: it steps the host's clock (<see cref="Frames"/>, <see cref="Advance"/>,
+/// one frame a 30th of a second), pins dates through <c>Clock.Override</c> and LocalServer's world clock, and waits
+/// for a reply by condition (<see cref="RunUntil"/>), which runs frames back to back and pauses between them only
+/// while a request or socket is open. Live minutes come on LocalServer's live clock, stepped by the frames
+/// (<see cref="SteppedLiveClock"/>).
 /// </summary>
 public sealed class PageHarness : IDisposable
 {
@@ -70,6 +75,9 @@ public sealed class PageHarness : IDisposable
 
     /// <summary>The calls LocalServer received (tokens left out); none with the fake transport.</summary>
     public IReadOnlyList<ApiCallRecord> ServerCalls => Server?.Journal.Calls ?? [];
+
+    /// <summary>Whether every request and socket has been answered and its answer handled on the main thread.</summary>
+    public static bool NothingInFlight => OpenExchanges.Count == 0 && MainThread.PendingCount == 0;
 
     /// <summary>The live page's object.</summary>
     public SceneObject Page => Pages.CurrentPageObject?.Owner ?? throw new InvalidOperationException("No page is shown.");
@@ -130,7 +138,10 @@ public sealed class PageHarness : IDisposable
         return this;
     }
 
-    /// <summary>Runs frames until the condition holds, waiting for replies from other threads; false on timeout.</summary>
+    /// <summary>
+    /// Runs frames until the condition holds, waiting for replies from other threads; false on timeout. The timeout is
+    /// real seconds that only end a failing wait; the frames it runs advance the stepped clock.
+    /// </summary>
     public bool RunUntil(Func<bool> condition, float timeoutSeconds = 5f) => Host.RunUntil(condition, timeoutSeconds);
 
     /// <summary>

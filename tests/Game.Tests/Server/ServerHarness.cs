@@ -17,7 +17,11 @@ public sealed class ServerHarness : IAsyncDisposable
     private readonly HttpClient _http = new();
     private long _nowTicks = new DateTimeOffset(2025, 3, 1, 12, 0, 0, TimeSpan.Zero).UtcTicks;
 
-    private ServerHarness(string folder) => DataFolder = folder;
+    private ServerHarness(string folder, TimeProvider liveTime)
+    {
+        DataFolder = folder;
+        LiveTime = liveTime;
+    }
 
     public string DataFolder { get; }
 
@@ -30,14 +34,17 @@ public sealed class ServerHarness : IAsyncDisposable
 
     public LocalGameServer Server { get; private set; } = null!;
 
+    /// <summary>The clock live matches are paced on: the wall clock, or a host's stepped clock (<see cref="SteppedLiveClock"/>).</summary>
+    public TimeProvider LiveTime { get; }
+
     public ConcurrentQueue<string> LogLines { get; } = new();
 
     public string WorldFile => Path.Combine(DataFolder, "world.json");
 
     public static async Task<ServerHarness> StartAsync(int seed = 1, int signupVersion = 2, double minuteSeconds = 0.01, string? contentFolder = null,
-        TimeSpan? liveIdleLimit = null)
+        TimeSpan? liveIdleLimit = null, TimeProvider? liveTime = null)
     {
-        var harness = new ServerHarness(Path.Combine(Path.GetTempPath(), "kelvo-server-" + Guid.NewGuid().ToString("N")));
+        var harness = new ServerHarness(Path.Combine(Path.GetTempPath(), "kelvo-server-" + Guid.NewGuid().ToString("N")), liveTime ?? TimeProvider.System);
         await harness.RestartAsync(seed: seed, signupVersion: signupVersion, minuteSeconds: minuteSeconds, contentFolder: contentFolder, liveIdleLimit: liveIdleLimit);
         return harness;
     }
@@ -56,6 +63,7 @@ public sealed class ServerHarness : IAsyncDisposable
             ContentFolder = contentFolder,
             Log = LogLines.Enqueue,
             Clock = () => Now,
+            LiveTime = LiveTime,
             LiveIdleLimit = liveIdleLimit ?? TimeSpan.FromSeconds(5),
         });
     }

@@ -71,16 +71,21 @@ public sealed class CashTextTests : IDisposable
     [InlineData(90_071_992_547_409_930, true, "900,719,925.47亿")]
     public void Chinese_uses_its_own_units(long cash, bool abbreviate, string expected)
     {
-        DataManager.Instance.SetLanguage("zh-CN");
+        Localizer.CurrentLanguageCode = "zh-CN";
         Assert.Equal(expected, UtilityFunctions.CashToString(cash, abbreviate));
     }
 
     [Fact]
-    public void Abbreviations_follow_the_current_language_and_vanish_without_a_translation()
+    public void Abbreviations_follow_the_language_on_screen_and_vanish_without_a_translation()
     {
+        DataManager.Instance.SetLanguage("zh-CN");
+        Localizer.CurrentLanguageCode = "en";
+        Assert.Equal("1.5M", UtilityFunctions.CashToString(1_550_000, true));
         DataManager.Instance.SetLanguage("en-GB");
         Localizer.CurrentLanguageCode = "zh-CN";
-        Assert.Equal("1.5百万", UtilityFunctions.CashToString(1_550_000, true));
+        Assert.Equal("155万", UtilityFunctions.CashToString(1_550_000, true));
+        Assert.Equal("2.50亿", UtilityFunctions.CashToString(250_000_000, true));
+        Localizer.CurrentLanguageCode = "en";
 
         Localizer.LoadTables(Path.Combine(AppContext.BaseDirectory, "no-tables-here"));
         Assert.Equal("1.5", UtilityFunctions.CashToString(1_550_000, true));

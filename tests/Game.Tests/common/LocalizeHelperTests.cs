@@ -165,4 +165,24 @@ public sealed class LocalizeHelperTests
         Assert.Equal("", languages[1].nameLocalization);
         Assert.Equal(["Language read stopped at \"[1].suffix\"", "Language read stopped at \"[2].suffix\""], log.Lines.Select(l => l[..l.IndexOf(',')]));
     }
+
+    [Theory]
+    [InlineData("zh-CN", "gift_not_ready", "这份礼物还不能领取，请等倒计时结束再来。")]
+    [InlineData("en", "gift_not_ready", "This gift is not ready yet. Come back when its countdown ends.")]
+    [InlineData("zh-CN", "some_new_code", "加载时出错，请重试。")]
+    [InlineData("en", "", "An error occurred while loading. Please try again.")]
+    [InlineData("en", null, "An error occurred while loading. Please try again.")]
+    public void An_error_code_shows_in_words_never_as_the_code(string language, string? code, string expected)
+    {
+        using var _ = TermTables.Shipped(language);
+        Assert.Equal(expected, LocalizeHelper.ErrorText(code));
+    }
+
+    [Theory]
+    [InlineData("双方经理均可开球：[countdown]", "双方经理均可开球")]
+    [InlineData("Both managers can kick off: [countdown]", "Both managers can kick off")]
+    [InlineData("[amount]x points! [countdown]", "[amount]x points!")]
+    [InlineData("Kick-off soon", "Kick-off soon")]
+    public void A_placeholder_with_nothing_to_show_takes_its_lead_in_colon_along(string text, string expected) =>
+        Assert.Equal(expected, LocalizeHelper.WithoutPlaceholder(text, "[countdown]"));
 }

@@ -126,7 +126,8 @@ public sealed class AppManagerTests : IDisposable
         _harness.Open(PageState.Page_Squad);
         _ = App;
 
-        // Until the transfer tutorial is done a plain back is swallowed.
+        // While the transfer tutorial is under way a plain back is swallowed.
+        TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRANSFER_TUTORIAL_1);
         Back();
         Assert.Equal(0, OutsideServices.Channel.ExitDialogsShown);
 

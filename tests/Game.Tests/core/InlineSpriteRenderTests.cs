@@ -8,15 +8,14 @@ using Engine.UI.Building;
 /// <summary>Opens a real window and checks that the coin tags of a price label come out as the coin pictures.</summary>
 public class InlineSpriteRenderTests
 {
-    [SkippableFact]
+    [DisplayFact]
     public void A_price_label_shows_gold_cash_and_blue_credit_icons()
     {
-        Skip.If(string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")), "No display: run under xvfb-run for render checks.");
         Engine.Log.ToConsole = false;
-        var shot = Path.Combine(AppContext.BaseDirectory, "renders", "inline-sprites.png");
+        var shot = Path.Combine(RenderCheck.Folder, "inline-sprites.png");
         Directory.CreateDirectory(Path.GetDirectoryName(shot)!);
         Label price;
-        using (var host = new WindowHost("inline sprites"))
+        using (var host = RenderCheck.OpenWindow("inline sprites"))
         {
             Templates.Instantiate(ConfigManager.TemplatePath);
             var canvas = UiNode.Canvas("Canvas");

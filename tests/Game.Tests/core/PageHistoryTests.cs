@@ -98,7 +98,7 @@ public sealed class PageHistoryTests : IDisposable
 
     public static TheoryData<bool, bool, bool, bool, bool, PageState> BackCases => new()
     {
-        // transfer tutorial done, search results shown, history, back blocked → consumed, page after
+        // transfer tutorial done (false: under way), search results shown, history, back blocked → consumed, page after
         { false, false, true, false, true, PageState.Page_Settings },
         { false, true, true, false, true, PageState.Page_Settings },
         { true, true, true, false, true, PageState.Page_Transfer },
@@ -109,12 +109,24 @@ public sealed class PageHistoryTests : IDisposable
         { true, false, false, true, true, PageState.Page_Settings },
     };
 
+    [Fact]
+    public void BeforeTheTransferTutorialBeginsAPlainBackStepsBack()
+    {
+        _harness.Open(PageState.Page_Inbox).Open(PageState.Page_Settings);
+
+        Assert.True(Pages.GoBackHistory(false));
+        _harness.Frames(PageHarness.FramesToStartAPage);
+
+        Assert.Equal(PageState.Page_Inbox, Pages.CurrentPageState);
+    }
+
     [Theory]
     [MemberData(nameof(BackCases))]
     public void APlainBackFollowsTheTutorialRules(bool tutorialDone, bool searchResults, bool history, bool blocked, bool consumed, PageState after)
     {
         if (history) _harness.Open(PageState.Page_Inbox);
         _harness.Open(PageState.Page_Settings);
+        TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRANSFER_TUTORIAL_1);
         if (tutorialDone) TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRANSFER_TUTORIAL_4);
         Transfer_Slide.searchResultHappend = searchResults;
         Pages.BlockBackButton = blocked;

@@ -158,6 +158,8 @@ public sealed class BurgerMenuTests : IDisposable
         TutorialProgress.eventDic.Set(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_B, false);
         Open();
         Assert.True(Menu.tutorialArrow.ActiveSelf);
+        var tactics = ((RectTransform)Menu.buttonMenuTactics.Transform).ScreenRect;
+        Assert.True(tactics.Contains(((RectTransform)Menu.tutorialArrow.Transform).ScreenRect.Center), "the arrow is not on the tactics entry");
         Assert.False(Menu.buttonMenuSquad.Owner.GetComponent<Button>()!.Enabled);
         Assert.True(Menu.buttonMenuExit.Owner.GetComponent<Button>()!.Enabled);
 
@@ -165,6 +167,22 @@ public sealed class BurgerMenuTests : IDisposable
         Assert.Equal(PageState.Page_Club_Finances, _harness.Pages.CurrentPageState);
         _harness.Tap(Sheet + "/Entries/Entry21").Frames(PageHarness.FramesToStartAPage);
         Assert.Equal(PageState.Page_Tactics, _harness.Pages.CurrentPageState);
+    }
+
+    [Fact]
+    public void TheEntriesAndAStandInsTitleFollowEveryChangeOfLanguage()
+    {
+        string Help() => _harness.Text(Sheet + "/Row/Help/Graphics/Label");
+        Open();
+        Assert.Equal(("Squad", "Help"), (Menu.labelSquad.Text, Help()));
+
+        Engine.Localization.Localizer.TrySetLanguage("zh-CN");
+        Assert.Equal(("球队", "帮助"), (Menu.labelSquad.Text, Help()));
+        _harness.Open(PageState.Page_Training_Redirect).Frames(PageHarness.FramesToStartAPage);
+        Assert.Equal("训练", _harness.Text("Slides/Placeholder/Card/Title"));
+
+        Engine.Localization.Localizer.TrySetLanguage("en");
+        Assert.Equal(("Squad", "Help", "Training"), (Menu.labelSquad.Text, Help(), _harness.Text("Slides/Placeholder/Card/Title")));
     }
 
     public static TheoryData<int[], int[], bool> Badges => new()

@@ -31,15 +31,13 @@ public sealed class HubPanelsServerTests : IAsyncLifetime
         Modal_Staff.Instance.IsVisible && Modal_Staff.Instance.CurrentContent?.Name == "RetentionReward_ModalContent";
 
     [Fact]
-    public void TheFirstDaysCardCountsDownWithTheRetentionMessageOnceThenTheReadyGiftIsClaimedAndItsPacksShow()
+    public void TheFirstDaysCardCountsDownWithoutPoppingTheUnbuiltRetentionMessageThenTheReadyGiftIsClaimedAndItsPacksShow()
     {
         _now = Created.AddSeconds(7200 - 5000);
         var hub = OpenHub();
         Assert.Equal("1:23:19", hub.timeLeftRewardLabel.Text);
         Assert.Equal((true, false), (hub.rewardCardObj.ActiveSelf, hub.rewardGiftObj.ActiveSelf));
-        Assert.True(RetentionMessageUp);
-        Modal_Staff.Instance.Hide();
-        _harness.Advance(0.5f);
+        Assert.False(RetentionMessageUp);
 
         hub = OpenHub();
         Assert.Equal("1:23:19", hub.timeLeftRewardLabel.Text);

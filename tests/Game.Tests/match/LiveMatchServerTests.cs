@@ -48,11 +48,16 @@ public sealed class LiveMatchServerTests
     {
         await using var app = await MatchServerApp.StartAsync(minuteSeconds: 0.2);
         app.Server.Now = app.KickOff.AddMinutes(1);
+        // The minutes so far are played while nobody listens; they stay held until the engine has caught up.
+        app.HoldLiveMinutes();
         await app.Server.PostAsync("match/play-match-live", ("match_id", app.MatchId.ToString()), ("token", MatchServerApp.Token));
-        await Task.Delay(1100);
+        // In steps shorter than a minute: each minute's wait starts from the moment the one before was played.
+        for (var step = 0; step < 11; step++) app.LiveTime.Advance(TimeSpan.FromMilliseconds(100));
         var (engine, seen) = StartLive(app);
 
-        app.RunUntil(() => seen.Any(s => s.StartsWith("catchup", StringComparison.Ordinal)) && app.Events.Count(e => e.Name == "OnNewMinute") >= 2, 30f);
+        app.RunUntil(() => seen.Any(s => s.StartsWith("catchup", StringComparison.Ordinal)), 30f);
+        app.PlayLiveMinutes();
+        app.RunUntil(() => app.Events.Count(e => e.Name == "OnNewMinute") >= 2, 30f);
 
         var caughtUp = int.Parse(seen.First(s => s.StartsWith("catchup ", StringComparison.Ordinal))["catchup ".Length..]);
         Assert.InRange(caughtUp, 4, 7);

@@ -1,5 +1,6 @@
 using Engine.Device;
 using Game.Tests.Server;
+using Microsoft.Extensions.Time.Testing;
 using Newtonsoft.Json.Linq;
 
 /// <summary>
@@ -40,10 +41,13 @@ public sealed class MatchCenterApp : IAsyncDisposable
 
     public static async Task<MatchCenterApp> StartAsync(double minuteSeconds = 0.05, Action<ServerHarness>? before = null)
     {
-        var server = await ServerHarness.StartAsync(minuteSeconds: minuteSeconds);
+        var liveTime = new FakeTimeProvider();
+        var server = await ServerHarness.StartAsync(minuteSeconds: minuteSeconds, liveTime: liveTime);
         var fixture = await server.CareerFixtureAsync(Token);
         before?.Invoke(server);
-        return new MatchCenterApp(server, fixture);
+        var app = new MatchCenterApp(server, fixture);
+        SteppedLiveClock.Drive(app.Pages.Host, liveTime);
+        return app;
     }
 
     /// <summary>Opens the page with the match id alone, or with the reply of "match/get-match-info" as its data.</summary>

@@ -24,7 +24,7 @@ public sealed class MatchCenterRenderTests
         var shots = new Dictionary<string, string>();
         using (new MatchWindowClient(server))
         {
-            using var host = new WindowHost("match-center");
+            using var host = RenderCheck.OpenWindow("match-center");
             void Shot(string name)
             {
                 var file = Path.Combine(MatchWindowClient.RendersFolder, $"match-center-{shots.Count + 1:00}-{name}.png");

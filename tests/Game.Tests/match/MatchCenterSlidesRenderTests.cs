@@ -28,7 +28,7 @@ public sealed class MatchCenterSlidesRenderTests
         server.Now = kind == "replay" ? kickOff.AddDays(1) : kickOff.AddMinutes(1);
         using var http = new HttpTransport();
         GameSingletons.ResetAll();
-        var folder = Path.Combine(AppContext.BaseDirectory, "renders");
+        var folder = RenderCheck.Folder;
         Directory.CreateDirectory(folder);
         Config.UseSingleServer(server.Server.Domain);
         NetAddresses.UseSingleServer(server.Server.Domain);
@@ -37,7 +37,7 @@ public sealed class MatchCenterSlidesRenderTests
         var shots = new List<(string File, Rect Area)>();
         try
         {
-            using var host = new WindowHost("match-center-" + kind);
+            using var host = RenderCheck.OpenWindow("match-center-" + kind);
             void Until(Func<bool> condition, string what)
             {
                 for (var i = 0; i < FrameBudget && !condition(); i++) host.Run(maxFrames: 1);

@@ -180,6 +180,8 @@ public sealed class MatchLoadingTests
     public async Task ADroppedLiveConnectionShowsTheReconnectPanelOnTheMainThread()
     {
         await using var app = await MatchServerApp.StartAsync(minuteSeconds: 1);
+        // No minute comes in: one played after the drop would unlock the tactics again.
+        app.HoldLiveMinutes();
         app.Server.Now = app.KickOff.AddMinutes(1);
         var engine = MatchServerApp.WireReconnectPanel(app.Engine);
         engine.OnMatchAvailable += (_, _) => engine.SetMatchData();
@@ -225,5 +227,23 @@ public sealed class MatchLoadingTests
 
         Assert.Equal([(int)APICallManager.ErrorType.SUCCESS_ERROR], client.ErrorCodes);
         Assert.Empty(fake.RequestsTo("match/play-match-live"));
+    }
+
+    [Theory]
+    [InlineData("match/get-match-info", "{}")]
+    [InlineData("match/get-match-info", """{"data":null}""")]
+    [InlineData("match/play-match-live", "{}")]
+    public void AReplyWithoutItsDataEndsOnTheErrorMessage(string path, string reply)
+    {
+        var fake = new FakeHttpTransport().ReplyJson("match/get-match-info", """{"data":{"match_type":"l","play_now":true,"play_in":0}}""")
+            .ReplyJson(path, reply);
+        using var harness = PageHarness.WithFakeTransport(fake);
+        var engine = new SceneObject("Match").AddComponent<MatchController>();
+
+        engine.SetMatch(5);
+
+        Assert.True(harness.RunUntil(() => Modal.Instance.IsVisible), "no error message");
+        Assert.Equal(LocalizeHelper.Get(MatchController.MatchNotFoundTerm),
+            Modal.Instance.CurrentContent!.GetComponent<DataError_MoadalContent>()!.errorMsg.Text);
     }
 }

@@ -5,6 +5,7 @@ using Engine.Timing;
 using Engine.UI;
 using Engine.UI.Building;
 using Game.Tests.Server;
+using Microsoft.Extensions.Time.Testing;
 using Newtonsoft.Json.Linq;
 
 /// <summary>
@@ -18,8 +19,9 @@ public sealed class MatchServerApp : IAsyncDisposable
 
     private readonly HttpTransport _http;
 
-    private MatchServerApp(ServerHarness server, JObject fixture, HttpTransport http, ApiClientFixture client)
+    private MatchServerApp(ServerHarness server, JObject fixture, HttpTransport http, ApiClientFixture client, FakeTimeProvider liveTime)
     {
+        LiveTime = liveTime;
         Server = server;
         Fixture = fixture;
         _http = http;
@@ -32,6 +34,9 @@ public sealed class MatchServerApp : IAsyncDisposable
     }
 
     public ServerHarness Server { get; }
+
+    /// <summary>The server's live clock, stepped by the client's frames unless held.</summary>
+    public FakeTimeProvider LiveTime { get; }
 
     public ApiClientFixture Client { get; }
 
@@ -53,7 +58,8 @@ public sealed class MatchServerApp : IAsyncDisposable
     /// <param name="changeWorld">Edits the world file before the server serves the client; the server restarts to read it.</param>
     public static async Task<MatchServerApp> StartAsync(double minuteSeconds = 0.01, Action<JObject, JObject>? changeWorld = null)
     {
-        var server = await ServerHarness.StartAsync(minuteSeconds: minuteSeconds);
+        var liveTime = new FakeTimeProvider();
+        var server = await ServerHarness.StartAsync(minuteSeconds: minuteSeconds, liveTime: liveTime);
         var fixture = await server.CareerFixtureAsync(Token);
         if (changeWorld is not null)
         {
@@ -63,10 +69,17 @@ public sealed class MatchServerApp : IAsyncDisposable
             await server.RestartAsync(minuteSeconds: minuteSeconds);
         }
         var http = new HttpTransport();
-        return new MatchServerApp(server, fixture, http, new ApiClientFixture(http, server.Server.Domain));
+        var client = new ApiClientFixture(http, server.Server.Domain);
+        SteppedLiveClock.Drive(client.Host, liveTime);
+        return new MatchServerApp(server, fixture, http, client, liveTime);
     }
 
     public void RunUntil(Func<bool> condition, float timeoutSeconds = 10f) => Client.RunUntil(condition, timeoutSeconds);
+
+    /// <summary>Stops the client's frames moving the live clock on: no minute comes until <see cref="PlayLiveMinutes"/>.</summary>
+    public void HoldLiveMinutes() => SteppedLiveClock.Drive(Client.Host, null);
+
+    public void PlayLiveMinutes() => SteppedLiveClock.Drive(Client.Host, LiveTime);
 
     public (string Name, int Frame, double Time) Event(string name) => Events.First(e => e.Name == name);
 

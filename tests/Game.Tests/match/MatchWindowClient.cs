@@ -24,7 +24,7 @@ public sealed class MatchWindowClient : IDisposable
     }
 
     /// <summary>Where the pictures go: beside the test assembly.</summary>
-    public static string RendersFolder => Path.Combine(AppContext.BaseDirectory, "renders");
+    public static string RendersFolder => RenderCheck.Folder;
 
     public void Dispose()
     {

@@ -24,7 +24,7 @@ public sealed class TutorialMatchRenderTests
         var shots = new List<string>();
         using (new MatchWindowClient(server))
         {
-            using var host = new WindowHost("tutorial-match");
+            using var host = RenderCheck.OpenWindow("tutorial-match");
             void Shot(string name)
             {
                 Time.TimeScale = 1f;

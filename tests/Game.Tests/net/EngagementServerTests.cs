@@ -18,9 +18,9 @@ public sealed class EngagementServerTests
         await server.ConnectAsync(Token);
         await server.CreateDesignedClubAsync(Token);
         using var harness = SignedIn(server);
-        // The hub is built before the days go by, so its first login gift is not yet due; its retention message goes first.
-        Assert.True(harness.RunUntil(() => harness.Pages.CurrentSlide is ManagerHub_Slide { savedData: not null } && Modal_Staff.Instance.IsVisible));
-        Modal_Staff.Instance.Hide();
+        // The hub is built before the days go by, so its first login gift is not yet due and nothing covers it.
+        Assert.True(harness.RunUntil(() => harness.Pages.CurrentSlide is ManagerHub_Slide { savedData: not null } && !LoadingSpinner.spinnerIsActive));
+        Assert.False(Modal_Staff.Instance.IsVisible);
         harness.Advance(0.3f);
         server.Now = server.Now.AddDays(4);
 
@@ -90,7 +90,9 @@ public sealed class EngagementServerTests
         var harness = PageHarness.WithLocalServer(server.Server);
         DataManager.Instance.ApiToken = Token;
         harness.Open(PageState.Page_ManagerHub);
-        Assert.True(harness.RunUntil(() => harness.Sent.Any(r => r.Path.EndsWith(ManagerHub_Slide.API_CALL_GET_MANAGER_HUB)) && !LoadingSpinner.spinnerIsActive));
+        // The reply handled, not only asked for: one still on its way could land in the middle of the test.
+        Assert.True(harness.RunUntil(() => harness.Sent.Any(r => r.Path.EndsWith(ManagerHub_Slide.API_CALL_GET_MANAGER_HUB)) && PageHarness.NothingInFlight
+                                           && !LoadingSpinner.spinnerIsActive));
         harness.Advance(DeltaDNA_Engage.timerForEngagementReset + 1f);
         Assert.True(DeltaDNA_Engage.isReadyForEngage);
         Brisko_DeltaDNA.Init(new Brisko_DeltaDNA.DeltaOptions { ANDROID_ENABLED = true, ANDROID_ENGAGEMENTS_ENABLED = true });

@@ -22,7 +22,7 @@ public sealed class SignInRenderTests
         await using var server = await ServerHarness.StartAsync();
         using var http = new HttpTransport();
         GameSingletons.ResetAll();
-        var folder = Path.Combine(AppContext.BaseDirectory, "renders");
+        var folder = RenderCheck.Folder;
         Directory.CreateDirectory(folder);
         var data = Path.Combine(Path.GetTempPath(), $"kelvo-signin-render-{Guid.NewGuid():N}");
         DataFolder.Current = data;
@@ -32,7 +32,7 @@ public sealed class SignInRenderTests
         var shots = new List<string>();
         try
         {
-            using var host = new WindowHost("sign-in");
+            using var host = RenderCheck.OpenWindow("sign-in");
             void Shot(string name)
             {
                 var file = Path.Combine(folder, $"signin-{shots.Count + 1:00}-{name}.png");

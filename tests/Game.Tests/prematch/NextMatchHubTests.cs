@@ -63,7 +63,8 @@ public sealed class NextMatchHubTests : IDisposable
     {
         { "l", PlayInfo(live: true), true, "MatchLive", null },
         { "l", PlayInfo(now: true, playBefore: 120), true, "MatchReady", "MatchReady/ReadyLabel=" + T(PlayBeforeCountdownTerm).Replace("[countdown]", "1:59") },
-        { "l", PlayInfo(now: true), true, "MatchReady", "MatchReady/ReadyLabel=" + T(BothCanKickOffTerm).Replace("[countdown]", "") },
+        // Nothing to count down: the line ends on its words, not on the colon that led to the countdown.
+        { "l", PlayInfo(now: true), true, "MatchReady", "MatchReady/ReadyLabel=Both managers can kick off" },
         { "l", PlayInfo(playIn: -1), true, "MatchTomorrow", "ReadyForKickoffIn=" + KickOffSoonText },
         { "l", PlayInfo(playIn: -1), false, "WaitingForAway", null },
         { "l", PlayInfo(playIn: 3600), true, "MatchTomorrow", "ReadyForKickoffIn=" + T(ReadyForKickOffInTerm).Replace("[countdown]", "59:59") },

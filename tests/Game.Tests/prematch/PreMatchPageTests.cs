@@ -181,4 +181,23 @@ public sealed class PreMatchPageTests
             Assert.True(slide.showingAway);
         }
     }
+
+    [Fact]
+    public void EveryRemovedOrMistypedKeyEndsOnThePreMatchOrTheErrorMessageThatLeadsToTheNextMatch()
+    {
+        var reply = PreMatchReplies.Fixture();
+        using var harness = PreMatchReplies.Harness(reply, Home);
+        TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRANSFER_TUTORIAL_4);
+        var failures = harness.FeedMutatedReplies(MatchRedirectPage.MatchInfoPath, reply,
+            h =>
+            {
+                if (Modal.Instance.IsVisible) Modal.Instance.Hide(false);
+                h.Frames(10);
+                h.Pages.ShowPage(PageState.Page_PreMatch, new PageOptions().Add("matchId", PreMatchReplies.MatchId), false, 0);
+            },
+            _ => Modal.Instance.IsVisible && Modal.Instance.CurrentContent?.GetComponent<DataError_MoadalContent>() is not null,
+            h => h.Pages.CurrentPageState == PageState.Page_MatchCenter
+                 || h.Pages.CurrentPageObject?.Owner.GetComponentInChildren<PreMatch_Slide>() is { preMatchData: not null });
+        Assert.Contains(failures, m => m.ToString().Contains("data", StringComparison.Ordinal));
+    }
 }

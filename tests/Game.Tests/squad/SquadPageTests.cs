@@ -178,4 +178,46 @@ public sealed class SquadPageTests : IAsyncLifetime
         Assert.Null(Binder._playerCardSoldDel);
         Assert.False(Harness.Pages.effectsLayer.ActiveSelf);
     }
+
+    [Fact]
+    public void EachViewOfTheSquadAtRestTakesNoMemoryFrameAfterFrame()
+    {
+        var slide = OpenSquad();
+        // A renderer that counts, so the UI's drawing runs too.
+        var quads = new Engine.Graphics.QuadCounter(1080, 1920);
+        Engine.Graphics.RenderDevice.Current = quads;
+        var bytes = new Dictionary<Squad_Slide.DisplayOption, long>();
+        var (cards, fewestQuads) = (0, int.MaxValue);
+        foreach (var view in new[] { Squad_Slide.DisplayOption.BOOK, Squad_Slide.DisplayOption.LIST, Squad_Slide.DisplayOption.STATS })
+        {
+            slide.DisplayByHandler(view);
+            // Past the cards dealing out and the lists settling.
+            Harness.Advance(3f).Frames(30);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Harness.Frames(300);
+            bytes[view] = GC.GetAllocatedBytesForCurrentThread() - before;
+            fewestQuads = Math.Min(fewestQuads, quads.Quads);
+            if (view == Squad_Slide.DisplayOption.BOOK) cards = slide.binder.allCardsSpawned.Count;
+        }
+
+        Assert.Equal(8, cards);
+        Assert.True(fewestQuads > 50, $"{fewestQuads} quads drawn");
+        Assert.All(bytes, b => Assert.True(b.Value == 0, $"{b.Key}: {b.Value} bytes in 300 frames"));
+    }
+
+    [Fact]
+    public void WhileTheSideMenuIsOpenTheLiftedCardsStepAsideAndATapReachesItsEntry()
+    {
+        var slide = OpenSquad();
+        Harness.Advance(2f);
+        TutorialProgress.MarkEventAsCompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_B);
+        var menu = Harness.Pages.burgerMenu;
+        Harness.Tap("/_PageManager/PanelTopBar/Menu").Advance(BurgerMenu.OpenSeconds + 0.1f);
+
+        Assert.All(slide.binder.allCardsSpawned, card => Assert.False(card.ActiveInHierarchy));
+        var training = ((Engine.UI.RectTransform)menu.buttonMenuTraining.Transform).ScreenRect.Center;
+        Harness.Host.Tap(training.X, training.Y);
+        Harness.Frames(PageHarness.FramesToStartAPage);
+        Assert.Equal(PageState.Page_Training_Redirect, Harness.Pages.CurrentPageState);
+    }
 }

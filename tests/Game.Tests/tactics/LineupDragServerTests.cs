@@ -133,6 +133,10 @@ public sealed class LineupDragServerTests : IAsyncLifetime
         _harness.Advance(0.5f);
         Assert.False(Lineup._mouseDown);
         Assert.Null(Lineup._draggedObject);
+        // The early release is a tap, which picks the row's player; his sidebar goes again.
+        Assert.Same(row.player, Lineup._clickPlayerPicked);
+        Lineup.SidebarDeactivate();
+        _harness.Frames(1);
 
         Lineup.tacticsList.opened = true;
         Lift(Centre(Row(p => true)));

@@ -18,6 +18,14 @@ public sealed class TacticsFieldRefillTests
         fieldPositionEnum = Position.NONE,
     };
 
+    /// <summary>Fit by the record's flag, but injured: he cannot play.</summary>
+    private static MatchPlayer Injured(long id, Kind kind, int attack, int midfield, int defense)
+    {
+        var player = Made(id, kind, attack, midfield, defense);
+        player.status = new Player.Status { isFit = true, injury = 3, canPlay = false };
+        return player;
+    }
+
     private static void Refill(PitchBench bench, List<long> ids, bool useBest, List<Position>? formation = null)
     {
         bench.Field.tacticsPresetPositions = [.. formation ?? Formation442];
@@ -85,9 +93,14 @@ public sealed class TacticsFieldRefillTests
             [Position.GK, Position.SUB1], [2, 3]
         },
         {
-            "a wrong kind leads the key: the first pass leaves the place, the second gives it to the raw sum's best",
+            "a wrong kind leads the key: the first pass still gives the place to the line's kind, the second the rest by the raw sum",
             [Made(5, Kind.midfielder, 20, 30, 95), Made(6, Kind.defender, 20, 30, 80)],
-            [Position.DC, Position.DL], [5, 6]
+            [Position.DC, Position.DL], [6, 5]
+        },
+        {
+            "an injured player who reads as fit never plays",
+            [Injured(12, Kind.attacker, 99, 10, 10), Made(13, Kind.attacker, 50, 10, 10)],
+            [Position.FC, Position.FCL], [13, 0]
         },
         {
             "fewer players than places: the rest stays empty",

@@ -312,4 +312,60 @@ public sealed class TacticsScreenTests : IDisposable
         Assert.Equal("10", (string)body["params"]!["tutorialSubstep"]!);
         Assert.DoesNotContain("secret-session-token", body["params"]!.ToString());
     }
+
+    [Fact]
+    public void TheLineupAtRestTakesNoMemoryFrameAfterFrame()
+    {
+        var lineup = Open();
+        // A renderer that counts, so the UI's drawing runs too.
+        var quads = new Engine.Graphics.QuadCounter(1080, 1920);
+        Engine.Graphics.RenderDevice.Current = quads;
+        // Past the page's slide-in and the boxes' first contacts.
+        _harness.Advance(2f).Frames(30);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _harness.Frames(300);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.True(lineup.tacticsField.fieldPositions.Count > 20 && quads.Quads > 100, $"{quads.Quads} quads drawn");
+        Assert.Equal(0L, bytes);
+    }
+
+    [Fact]
+    public void TheLessonPointsAtTheFirstReserveAndLetsATapOnHisRowPickHim()
+    {
+        TutorialProgress.MarkEventAsUncompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_A);
+        TutorialProgress.MarkEventAsUncompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_B);
+        var slide = Open();
+        Modal_Staff.Instance.Hide();
+        _harness.Advance(2f);
+        var rows = slide.tacticsList.Owner.GetComponentsInChildren<TacticsPlayerRow>()
+            .Where(r => r.Owner.ActiveInHierarchy && r.player is { onField: false }).OrderBy(r => RowRect(r).Y).ToList();
+        var first = rows.First();
+        var arrow = ((Engine.UI.RectTransform)slide.tutorialArrow!.Transform).ScreenRect.Center;
+        Assert.InRange(arrow.Y, RowRect(first).Y, RowRect(first).YMax);
+        Assert.InRange(arrow.X, RowRect(first).X - 160f, RowRect(first).X + 40f);
+
+        var centre = RowRect(first).Center;
+        _harness.Host.Tap(centre.X, centre.Y);
+        _harness.Frames(2);
+
+        Assert.Same(first.player, slide._clickPlayerPicked);
+    }
+
+    [Fact]
+    public void ALessonForASquadWithoutPlayersEndsItselfAndLeavesTheTopBarFree()
+    {
+        TutorialProgress.MarkEventAsUncompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_A);
+        TutorialProgress.MarkEventAsUncompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_B);
+        var slide = Open(reply => reply["data"]!["players"] = new JArray());
+
+        Assert.False(_harness.Pages.topAppBar.blockerOfTheTopBar!.ActiveSelf);
+        Assert.False(slide.tutorialArrow!.ActiveSelf);
+        Assert.False(slide.imageBlocker!.ActiveSelf);
+        Assert.True(slide.lastTutModalPopped);
+        Assert.True(TutorialProgress.IsEventCompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_A));
+        Assert.True(TutorialProgress.IsEventCompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_B));
+    }
+
+    private static Engine.Graphics.Rect RowRect(TacticsPlayerRow row) => ((Engine.UI.RectTransform)row.Transform).ScreenRect;
 }

@@ -12,7 +12,7 @@ public sealed class FigureRenderTests
     [DisplayFact]
     public void APortraitShowsTheFigureUprightInItsKitOnTheBackground()
     {
-        using var host = new WindowHost("portrait");
+        using var host = RenderCheck.OpenWindow("portrait");
         var figure = FigureBuilder.Build();
         figure.Root.AddComponent<Animator>().Controller = FigurePoses.CreateController();
         var camera = new SceneObject("Camera").AddComponent<Camera>();

@@ -28,11 +28,7 @@ public sealed class ContactSystem : FrameSystem
         {
             var (a, b) = (colliders[i], colliders[j]);
             if (a.Owner == b.Owner || !(a.IsTrigger || b.IsTrigger) || !a.Overlaps(b)) continue;
-            if (Began(a, b))
-            {
-                Tell<ITriggerHandler>(a.Owner, h => h.OnTriggerEnter(b));
-                Tell<ITriggerHandler>(b.Owner, h => h.OnTriggerEnter(a));
-            }
+            if (Began(a, b)) TriggerEntered(a, b);
         }
         var flat = Enabled(Collider2D.Live, _flat);
         for (var i = 0; i < flat.Count; i++)
@@ -40,11 +36,7 @@ public sealed class ContactSystem : FrameSystem
         {
             var (a, b) = (flat[i], flat[j]);
             if (a.Owner == b.Owner || !a.Overlaps(b)) continue;
-            if (Began(a, b))
-            {
-                Tell<ICollisionHandler2D>(a.Owner, h => h.OnCollisionEnter2D(b));
-                Tell<ICollisionHandler2D>(b.Owner, h => h.OnCollisionEnter2D(a));
-            }
+            if (Began(a, b)) CollisionEntered(a, b);
         }
         _touching.Clear();
         _touching.UnionWith(_now);
@@ -54,9 +46,22 @@ public sealed class ContactSystem : FrameSystem
     private static List<T> Enabled<T>(IReadOnlyList<T> live, List<T> into) where T : Component
     {
         into.Clear();
-        foreach (var collider in live)
-            if (collider.IsActiveAndEnabled) into.Add(collider);
+        for (var i = 0; i < live.Count; i++)
+            if (live[i].IsActiveAndEnabled) into.Add(live[i]);
         return into;
+    }
+
+    // Apart from the pair loops, so the handlers' closures are made only when a contact begins, not for every pair.
+    private static void TriggerEntered(Collider a, Collider b)
+    {
+        Tell<ITriggerHandler>(a.Owner, h => h.OnTriggerEnter(b));
+        Tell<ITriggerHandler>(b.Owner, h => h.OnTriggerEnter(a));
+    }
+
+    private static void CollisionEntered(Collider2D a, Collider2D b)
+    {
+        Tell<ICollisionHandler2D>(a.Owner, h => h.OnCollisionEnter2D(b));
+        Tell<ICollisionHandler2D>(b.Owner, h => h.OnCollisionEnter2D(a));
     }
 
     private bool Began(Component a, Component b)

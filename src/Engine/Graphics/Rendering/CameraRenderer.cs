@@ -17,6 +17,7 @@ internal static unsafe class CameraRenderer
     private const int GlOne = 1;
     private const int GlFuncAdd = 0x8006;
 
+    [RunWide("scratch space for one camera's draw, emptied as each begins")]
     private static readonly DrawList List = new();
     [RunWide("a scratch set, emptied at every draw")]
     private static readonly HashSet<GpuShader> BoundShaders = [];
@@ -64,8 +65,10 @@ internal static unsafe class CameraRenderer
         var light = new Vector4(Vector3.Transform(KeyLight, rotation), Light.KeyIntensity(camera.CullingMask));
         GpuShader? bound = null;
         BoundShaders.Clear();
-        foreach (var item in List.InDrawingOrder())
+        List.Sort();
+        for (var i = 0; i < List.Count; i++)
         {
+            var item = List[i];
             var shader = Prepare(item.Material.Shader);
             if (shader != bound)
             {
@@ -90,7 +93,7 @@ internal static unsafe class CameraRenderer
         Rlgl.DisableDepthTest();
         Rlgl.EnableBackfaceCulling();
         Rlgl.SetBlendMode(BlendMode.Alpha);
-        target?.Resolve();
+        target?.MarkDrawn();
         Rlgl.EnableFramebuffer(previousTarget);
         Rlgl.Viewport(0, 0, previousWidth, previousHeight);
     }
@@ -142,7 +145,7 @@ internal static unsafe class CameraRenderer
     private static void ApplyMaterial(GpuShader shader, Material material)
     {
         var slot = 0;
-        foreach (var property in material.Shader.Properties)
+        foreach (var property in material.Shader.PropertyValues)
         {
             var location = shader.Location(property.Name);
             if (location < 0) continue;

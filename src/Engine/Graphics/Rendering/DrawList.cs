@@ -26,16 +26,21 @@ internal sealed class DrawList
         else _opaque.Add(item);
     }
 
-    /// <summary>Opaque items grouped by shader and material, then transparent items farthest first.</summary>
-    public IEnumerable<DrawItem> InDrawingOrder()
+    /// <summary>Puts the items in drawing order: opaque ones grouped by shader and material, then transparent ones farthest first.</summary>
+    public void Sort()
     {
-        _opaque.Sort((a, b) =>
-        {
-            var byShader = string.CompareOrdinal(a.Material.Shader.Name, b.Material.Shader.Name);
-            return byShader != 0 ? byShader : a.Material.GetHashCode().CompareTo(b.Material.GetHashCode());
-        });
-        foreach (var item in _opaque) yield return item;
-        _transparent.Sort((a, b) => b.Distance.CompareTo(a.Distance));
-        foreach (var (item, _) in _transparent) yield return item;
+        _opaque.Sort(ByShaderAndMaterial);
+        _transparent.Sort(FarthestFirst);
     }
+
+    /// <summary>The item at a place in drawing order, after <see cref="Sort"/>.</summary>
+    public DrawItem this[int index] => index < _opaque.Count ? _opaque[index] : _transparent[index - _opaque.Count].Item;
+
+    private static int ByShaderAndMaterial(DrawItem a, DrawItem b)
+    {
+        var byShader = string.CompareOrdinal(a.Material.Shader.Name, b.Material.Shader.Name);
+        return byShader != 0 ? byShader : a.Material.GetHashCode().CompareTo(b.Material.GetHashCode());
+    }
+
+    private static int FarthestFirst((DrawItem Item, float Distance) a, (DrawItem Item, float Distance) b) => b.Distance.CompareTo(a.Distance);
 }

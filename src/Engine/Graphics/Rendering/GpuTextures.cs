@@ -19,6 +19,8 @@ internal static class GpuTextures
     {
         if (texture is null || texture.IsDisposed) texture = White;
         if (RenderDevice.Current is not RaylibRenderer renderer) return 0;
+        // A camera's picture used by a material of another camera.
+        texture.Picture?.ResolveIfDrawn();
         var first = texture.Owner != renderer;
         var native = renderer.EnsureUploaded(texture);
         if (first && native.Id != 0) Raylib.SetTextureWrap(native, TextureWrap.Repeat);

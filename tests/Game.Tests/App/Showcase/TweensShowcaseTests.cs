@@ -33,10 +33,10 @@ public class TweensShowcaseTests
     [DisplayFact]
     public void WindowShowsTheMotionAcrossAStripOfScreenshots()
     {
-        var folder = Path.Combine(AppContext.BaseDirectory, "renders");
+        var folder = RenderCheck.Folder;
         Directory.CreateDirectory(folder);
         var shots = new List<string>();
-        using (var host = new WindowHost("tweens"))
+        using (var host = RenderCheck.OpenWindow("tweens"))
         {
             Scenes.LoadNow(TweensShowcase.SceneName);
             for (var i = 0; i < 3; i++)

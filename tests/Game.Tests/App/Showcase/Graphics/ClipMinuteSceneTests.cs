@@ -13,11 +13,11 @@ public sealed class ClipMinuteSceneTests
     [DisplayFact]
     public void AtTheGoalsTextCueThePictureShowsThePitchThePlayersAndTheLine()
     {
-        var folder = Path.Combine(AppContext.BaseDirectory, "renders");
+        var folder = RenderCheck.Folder;
         Directory.CreateDirectory(folder);
         var file = Path.Combine(folder, ClipMinuteShowcase.SceneName + ".png");
         Rect picture;
-        using (var host = new WindowHost(ClipMinuteShowcase.SceneName))
+        using (var host = RenderCheck.OpenWindow(ClipMinuteShowcase.SceneName))
         {
             Scenes.LoadNow(ClipMinuteShowcase.SceneName);
             var director = host.World.Find("ClipDirector")!.GetComponent<ClipMinuteDirector>()!;

@@ -30,10 +30,10 @@ public sealed class PortraitShowcaseTests
     [DisplayFact]
     public void FacesAreDrawnOverTheirDiscs()
     {
-        var folder = Path.Combine(AppContext.BaseDirectory, "renders");
+        var folder = RenderCheck.Folder;
         Directory.CreateDirectory(folder);
         var file = Path.Combine(folder, "portraits-faces.png");
-        using var host = new WindowHost(PortraitShowcase.SceneName);
+        using var host = RenderCheck.OpenWindow(PortraitShowcase.SceneName);
         Scenes.LoadNow(PortraitShowcase.SceneName);
         host.Run(maxFrames: 20);
         Assert.True(host.SaveScreenshot(file));

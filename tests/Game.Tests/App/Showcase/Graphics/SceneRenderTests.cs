@@ -17,10 +17,10 @@ public sealed class SceneRenderTests
     [InlineData(PortraitShowcase.SceneName, false)]
     public void TheShowcaseScenesDrawMoreThanOneColour(string scene, bool reachesTheBottom)
     {
-        var folder = Path.Combine(AppContext.BaseDirectory, "renders");
+        var folder = RenderCheck.Folder;
         Directory.CreateDirectory(folder);
         var file = Path.Combine(folder, $"{scene}.png");
-        using (var host = new WindowHost(scene))
+        using (var host = RenderCheck.OpenWindow(scene))
         {
             Scenes.LoadNow(scene);
             host.Run(maxFrames: 40);

@@ -49,10 +49,10 @@ public sealed class LiveTacticsScenesTests : IDisposable
     [DisplayFact]
     public void TheOrdersSceneDrawsBothNamesOfTheSubstitution()
     {
-        var folder = Path.Combine(AppContext.BaseDirectory, "renders");
+        var folder = RenderCheck.Folder;
         Directory.CreateDirectory(folder);
         var file = Path.Combine(folder, "live-tactics.png");
-        using var host = new WindowHost("live tactics");
+        using var host = RenderCheck.OpenWindow("live tactics");
         Scenes.LoadNow(LiveTacticsScenes.OrdersScene);
         host.Run(maxFrames: 60);
         Assert.True(host.SaveScreenshot(file));

@@ -153,10 +153,10 @@ public sealed class MatchShowcaseSceneTests
     /// <param name="play">How the scene is run before the shot; five frames in real time without one.</param>
     private static Screenshot Render(string scene, out WindowHost host, Action<WindowHost>? play = null)
     {
-        var folder = Path.Combine(AppContext.BaseDirectory, "renders");
+        var folder = RenderCheck.Folder;
         Directory.CreateDirectory(folder);
         var file = Path.Combine(folder, $"{scene}.png");
-        host = new WindowHost(scene);
+        host = RenderCheck.OpenWindow(scene);
         Scenes.LoadNow(scene);
         (play ?? (window => window.Run(maxFrames: 5)))(host);
         Assert.True(host.SaveScreenshot(file));

@@ -49,11 +49,11 @@ public sealed class MatchSlideScenesTests : IDisposable
     [DisplayFact]
     public void ThePlayersSceneDrawsFacesAndTheChineseNames()
     {
-        var folder = Path.Combine(AppContext.BaseDirectory, "renders");
+        var folder = RenderCheck.Folder;
         Directory.CreateDirectory(folder);
         var file = Path.Combine(folder, "match-players-slide.png");
         Label chinese;
-        using (var host = new WindowHost("players slide"))
+        using (var host = RenderCheck.OpenWindow("players slide"))
         {
             Scenes.LoadNow(MatchSlideScenes.PlayersScene);
             host.Run(maxFrames: 60);

@@ -31,10 +31,10 @@ public class NextMatchScenesTests
     public void WindowShowsEveryPanelAndTabStateAndTheHubInChinese()
     {
         GameSingletons.ResetAll();
-        var folder = Directory.CreateDirectory(Path.Combine(AppContext.BaseDirectory, "renders")).FullName;
+        var folder = Directory.CreateDirectory(RenderCheck.Folder).FullName;
         string Picture(string name) => Path.Combine(folder, $"{name}.png");
         var language = Localizer.CurrentLanguageCode;
-        using (var host = new WindowHost("next-match hub"))
+        using (var host = RenderCheck.OpenWindow("next-match hub"))
         {
             foreach (var scene in SceneNames)
             {

@@ -50,10 +50,10 @@ public sealed class PreMatchScenesTests : IDisposable
     [MemberData(nameof(States))]
     public void TheWindowDrawsThePitchFullOfPlayersAndTheBottomPanel(string scene, string state)
     {
-        var file = Path.Combine(AppContext.BaseDirectory, "render-checks", scene + ".png");
+        var file = Path.Combine(RenderCheck.Folder, scene + ".png");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         Engine.Graphics.Rect pitch, bottom;
-        using (var host = new WindowHost(scene))
+        using (var host = RenderCheck.OpenWindow(scene))
         {
             Scenes.LoadNow(scene);
             host.Run(maxFrames: 150);
@@ -73,10 +73,10 @@ public sealed class PreMatchScenesTests : IDisposable
     [DisplayFact]
     public void TheWindowDrawsSixDressedFiguresAboveAndThreeSilhouettesBelow()
     {
-        var file = Path.Combine(AppContext.BaseDirectory, "render-checks", NextMatchModelsScene.SceneName + ".png");
+        var file = Path.Combine(RenderCheck.Folder, NextMatchModelsScene.SceneName + ".png");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         Engine.Graphics.Rect full, empty;
-        using (var host = new WindowHost(NextMatchModelsScene.SceneName))
+        using (var host = RenderCheck.OpenWindow(NextMatchModelsScene.SceneName))
         {
             Scenes.LoadNow(NextMatchModelsScene.SceneName);
             host.Run(maxFrames: 40);

@@ -46,10 +46,10 @@ public sealed class SkillCirclesSceneTests : IDisposable
     [DisplayFact]
     public void TheWindowDrawsThreeQuartersOfThe150RingAndAllOfThe200Ring()
     {
-        var file = Path.Combine(AppContext.BaseDirectory, "render-checks", "skill-circles.png");
+        var file = Path.Combine(RenderCheck.Folder, "skill-circles.png");
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
         Engine.Graphics.Rect part, full;
-        using (var host = new WindowHost("skill circles"))
+        using (var host = RenderCheck.OpenWindow("skill circles"))
         {
             Scenes.LoadNow(SkillCirclesScene.SceneName);
             host.Run(maxFrames: 75);

@@ -46,12 +46,12 @@ public sealed class SquadScenesTests : IDisposable
     [DisplayFact]
     public void TheWindowDrawsTheAttributeTilesInTheirTierColoursAndTheBooksCardsOnItsPages()
     {
-        var folder = Path.Combine(AppContext.BaseDirectory, "render-checks");
+        var folder = RenderCheck.Folder;
         Directory.CreateDirectory(folder);
         var lists = Path.Combine(folder, "squad-lists.png");
         Color tierColour;
         Rect tile;
-        using (var host = new WindowHost("squad lists"))
+        using (var host = RenderCheck.OpenWindow("squad lists"))
         {
             global::Engine.Scene.Scenes.LoadNow(SquadPageScenes.Lists);
             host.Run(maxFrames: 60);
@@ -65,7 +65,7 @@ public sealed class SquadScenesTests : IDisposable
 
         var book = Path.Combine(folder, "squad-book.png");
         Rect card, gap;
-        using (var host = new WindowHost("squad book"))
+        using (var host = RenderCheck.OpenWindow("squad book"))
         {
             global::Engine.Scene.Scenes.LoadNow(SquadPageScenes.Book);
             host.Run(maxFrames: 90);

@@ -10,7 +10,7 @@ namespace Game.Tests.App.Showcase.Tactics;
 
 public sealed class LineupPitchSceneTests : IDisposable
 {
-    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "render-checks");
+    private static readonly string Folder = RenderCheck.Folder;
 
     public LineupPitchSceneTests()
     {
@@ -56,7 +56,7 @@ public sealed class LineupPitchSceneTests : IDisposable
         Rect defenderNormal, defenderAllOut, keeperNormal, keeperAllOut, band;
         var circles = new Dictionary<Position, Rect>();
         Rect photo;
-        using (var host = new WindowHost("lineup pitch"))
+        using (var host = RenderCheck.OpenWindow("lineup pitch"))
         {
             Scenes.LoadNow(LineupPitchScene.SceneName);
             host.Run(maxFrames: 20);

@@ -9,7 +9,7 @@ namespace Game.Tests.App.Showcase.Tactics;
 
 public sealed class TacticsLineupScenesTests : IDisposable
 {
-    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "render-checks");
+    private static readonly string Folder = RenderCheck.Folder;
 
     public TacticsLineupScenesTests() => GameSingletons.ResetAll();
 
@@ -38,7 +38,7 @@ public sealed class TacticsLineupScenesTests : IDisposable
         if (chinese) Localizer.TrySetLanguage("zh-CN");
         try
         {
-            using var host = new WindowHost(scene);
+            using var host = RenderCheck.OpenWindow(scene);
             Scenes.LoadNow(scene);
             host.Run(maxFrames: 150);
             Assert.True(host.SaveScreenshot(path));

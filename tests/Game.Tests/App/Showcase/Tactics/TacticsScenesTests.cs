@@ -9,7 +9,7 @@ namespace Game.Tests.App.Showcase.Tactics;
 
 public sealed class TacticsScenesTests : IDisposable
 {
-    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "render-checks");
+    private static readonly string Folder = RenderCheck.Folder;
 
     public TacticsScenesTests() => GameSingletons.ResetAll();
 
@@ -44,7 +44,7 @@ public sealed class TacticsScenesTests : IDisposable
         Directory.CreateDirectory(Folder);
         string Picture(string name) => Path.Combine(Folder, $"tactics-{name}.png");
         var language = Localizer.CurrentLanguageCode;
-        using (var host = new WindowHost("tactics"))
+        using (var host = RenderCheck.OpenWindow("tactics"))
         {
             Scenes.LoadNow(TacticsScenes.TacticsScene);
             Assert.True(RunUntil(host, () => PageManager.Instance.CurrentPageObject?.Owner.GetComponent<Tactics_Page>()?.tacticsSlide._playersList.Count > 0
@@ -99,7 +99,7 @@ public sealed class TacticsScenesTests : IDisposable
     {
         Directory.CreateDirectory(Folder);
         string Picture(string name) => Path.Combine(Folder, $"tactics-{name}.png");
-        using (var host = new WindowHost("record"))
+        using (var host = RenderCheck.OpenWindow("record"))
         {
             Scenes.LoadNow(TacticsScenes.RecordScene);
             host.Run(maxFrames: 20);

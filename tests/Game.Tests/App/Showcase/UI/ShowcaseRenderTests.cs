@@ -10,13 +10,13 @@ namespace Game.Tests.App.Showcase.UI;
 /// <summary>Opens a real window, renders each UI showcase scene and checks the saved pictures.</summary>
 public class ShowcaseRenderTests
 {
-    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "render-checks");
+    private static readonly string Folder = RenderCheck.Folder;
 
     [DisplayFact]
     public void ShowcaseScenesRenderWhatTheyShow()
     {
         Directory.CreateDirectory(Folder);
-        using var host = new WindowHost("ui render check");
+        using var host = RenderCheck.OpenWindow("ui render check");
         var palette = UiTheme.Current.Palette;
 
         var graphics = Render(host, GraphicsShowcase.SceneName);

@@ -13,14 +13,14 @@ namespace Game.Tests.App.Showcase.UI;
 /// <summary>Renders the scroll, widget and list showcase scenes in a real window and checks the pictures.</summary>
 public class WidgetRenderTests
 {
-    private static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "render-checks");
+    private static readonly string Folder = RenderCheck.Folder;
     private static UiPalette Palette => UiTheme.Current.Palette;
 
     [DisplayFact]
     public void ScrollWidgetAndListScenesRenderWhatTheyShow()
     {
         Directory.CreateDirectory(Folder);
-        using var host = new WindowHost("widgets render check");
+        using var host = RenderCheck.OpenWindow("widgets render check");
 
         var scroll = Render(host, ScrollShowcase.SceneName);
         var area = Screen(host, "Showcase/Squad/Content/List");

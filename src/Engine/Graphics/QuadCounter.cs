@@ -1,8 +1,9 @@
-using Engine.Graphics;
+namespace Engine.Graphics;
 
-namespace Engine.Tests.Support;
-
-/// <summary>A renderer that only counts what it is sent, so a test can measure the UI passes' own memory.</summary>
+/// <summary>
+/// A renderer that only counts what it is sent: the UI builds its draw lists as it would for the GPU, so a check or
+/// a benchmark headless can measure the UI passes' own time and memory.
+/// </summary>
 public sealed class QuadCounter(int width, int height) : IRenderer
 {
     private readonly ClipStack _clips = new(new Rect(0, 0, width, height));

@@ -1,0 +1,21 @@
+/// <summary>
+/// A new player's road through the real game on a fresh data folder and a fresh LocalServer, played only with
+/// presses and Escape: sign-in, the first club, the hub, the tactics lesson, every side-menu entry, the first
+/// match to full time and away from it, and a restart on the same folder.
+/// </summary>
+public sealed class NewPlayerRoadTests
+{
+    [Fact]
+    public async Task ANewPlayerPlaysTheRoadWithoutALockOrADeadEnd()
+    {
+        await using var road = await RoadPlayer.StartAsync();
+        Road.SignIn(road);
+        Road.MakeTheFirstClub(road);
+        Road.TakeTheTacticsLesson(road);
+        Road.VisitEverySideMenuEntry(road);
+        Road.PlayTheFirstMatch(road);
+        Road.LeaveFullTime(road);
+        Road.WaitForTheLeague(road);
+        Road.Restart(road);
+    }
+}

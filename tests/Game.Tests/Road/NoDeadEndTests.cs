@@ -1,0 +1,26 @@
+/// <summary>
+/// Every page and dialog a new player's road reaches, opened the way a player opens it, has a way back (Escape,
+/// a back button or a close button) that leads elsewhere.
+/// </summary>
+public sealed class NoDeadEndTests
+{
+    /// <summary>The top bar's controls on the hub and the next-match hub's, by name.</summary>
+    private static readonly (PageState Page, string[] Controls)[] Screens =
+    [
+        (PageState.Page_ManagerHub, ["PageAssistant", "Cash", "Credits"]),
+        (PageState.Page_Next_Match, ["PrepareTactics", "League", "Cup", "International", "WorldTour", "PageAssistant"]),
+    ];
+
+    [Fact]
+    public async Task EveryScreenTheRoadReachesLeadsBackElsewhere()
+    {
+        await using var road = await RoadPlayer.StartAsync();
+        Road.SignIn(road);
+        Road.MakeTheFirstClub(road);
+        Road.TakeTheTacticsLesson(road);
+        Road.VisitEverySideMenuEntry(road);
+        foreach (var (page, controls) in Screens)
+            foreach (var control in controls)
+                road.Step($"{page}: {control}", () => Road.OpenAndLeave(road, page, control));
+    }
+}

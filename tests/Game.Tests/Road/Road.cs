@@ -1,0 +1,304 @@
+/// <summary>The steps of a new player's road, each played through <see cref="RoadPlayer"/>.</summary>
+public static class Road
+{
+    public static string Term(string term) => LocalizeHelper.Get(term);
+
+    public static void SignIn(RoadPlayer road) => road.Step("sign-in", () =>
+    {
+        road.WaitFor("the privacy text", () => road.Shows(Term(KelvoQuickSDKManagerTemplate.PrivacyTitleTerm)));
+        road.PressNamed("Accept");
+        road.WaitFor("the user agreement", () => road.Shows(Term(KelvoQuickSDKManagerTemplate.AgreementTitleTerm)));
+        road.PressNamed("Accept");
+        road.WaitFor("the consent box", () => road.Shown("Checkbox") is not null);
+        road.PressNamed("Checkbox");
+        road.WaitFor("the start button", () => road.Shown("Login") is not null);
+        road.PressNamed("Login");
+        road.ArriveAt(PageState.Page_Connecting);
+    });
+
+    public static void MakeTheFirstClub(RoadPlayer road) => road.Step("first club", () =>
+    {
+        road.ArriveAt(PageState.Page_ClubCreate);
+        road.WaitFor("the create button", () => road.Shown("Create") is not null);
+        road.PressNamed("Create");
+        road.ArriveAt(PageState.Page_ManagerHub);
+        road.WaitFor("the hub without its overlay", () => !LoadingSpinner.spinnerIsActive);
+    });
+
+    /// <summary>Opens the side menu from the top bar's menu button.</summary>
+    public static void OpenTheSideMenu(RoadPlayer road)
+    {
+        road.WaitFor("the menu button", () => road.Shown("Menu") is not null && !LoadingSpinner.spinnerIsActive);
+        road.Wait(0.5f);
+        if (!PageManager.Instance.burgerMenu.burgerMenuPanelOpen) road.PressNamed("Menu");
+        road.WaitFor("the side menu", () => PageManager.Instance.burgerMenu.burgerMenuPanelOpen);
+        road.Wait(0.6f);
+    }
+
+    public static void TakeTheTacticsLesson(RoadPlayer road) => road.Step("tactics lesson", () =>
+    {
+        OpenTheSideMenu(road);
+        var tactics = road.FindLabel(Term("Players/Tactics/Tactics"))!;
+        var arrow = BurgerMenuArrow(road);
+        if (arrow is null) road.Fail("no lesson arrow in the side menu");
+        if (System.Numerics.Vector2.Distance(RoadPlayer.Centre(arrow!), RoadPlayer.Centre(tactics.Owner)) > 260f)
+            road.Fail($"the side menu's arrow at {RoadPlayer.Centre(arrow!)} is not at the tactics entry at {RoadPlayer.Centre(tactics.Owner)}");
+        road.PressText(Term("Players/Tactics/Tactics"));
+        road.ArriveAt(PageState.Page_Tactics);
+        Answer(road, Tactics_Slide.FirstVisitTerm, Tactics_Page.GotItTerm);
+        road.Wait(2f);
+        var slide = (Tactics_Slide)PageManager.Instance.CurrentSlide!;
+        if (slide.tutorialArrow is not { ActiveInHierarchy: true } lessonArrow) { road.Fail("the lesson shows no arrow"); return; }
+        var tip = RoadPlayer.Centre(lessonArrow);
+        var row = road.Host.World.FindLive<TacticsPlayerRow>().FirstOrDefault(r => r.Owner.ActiveInHierarchy && r.player is { onField: false }
+            && ((Engine.UI.RectTransform)r.Transform).ScreenRect is var rect && tip.Y >= rect.Y && tip.Y <= rect.YMax
+            && tip.X > rect.X - 160f && tip.X < rect.X + 40f);
+        if (row is null) road.Fail($"the lesson's arrow at {tip} points at no player to place");
+        road.Picture("tactics-lesson-arrow");
+        var name = row!.player_name.ParsedText;
+        road.PlaceOnThePitch(RoadPlayer.Centre(row.Owner), "FC");
+        Answer(road, Tactics_Slide.LastTutorialTerm, Tactics_Slide.OkayTerm);
+        road.WaitFor($"{name} on the pitch", () => slide._playersList.Any(p => p.onField));
+        road.Wait(1f);
+    });
+
+    public static void PlayTheFirstMatch(RoadPlayer road) => road.Step("first match", () =>
+    {
+        OpenTheSideMenu(road);
+        road.PressText(Term("Matches/NextMatch/NextMatch"));
+        road.ArriveAt(PageState.Page_Next_Match);
+        var kickOff = LocalizeHelper.Translate(NextMatch_Slide.KickOffTerm);
+        road.WaitFor($"\"{kickOff}\"", () => road.Shows(kickOff));
+        road.Wait(1f);
+        road.PressText(kickOff);
+        road.ArriveAt(PageState.Page_MatchCenter);
+        FollowTheLessonsToFullTime(road);
+    });
+
+    /// <summary>The post-match dialog closes; full time offers no skip, and the Match Center has a way away.</summary>
+    public static void LeaveFullTime(RoadPlayer road) => road.Step("full time", () =>
+    {
+        road.Wait(2f);
+        road.Picture("tutorial-match-post-match");
+        LeaveByTheWayBack(road);
+        road.Wait(2f);
+        if (road.Shown("Menu") is null) road.Fail("full time of the scripted match shows no side menu to go on with");
+        road.Picture("tutorial-match-full-time");
+        var skip = Term(MatchBarTemplate.SkipTerm);
+        if (road.Shows(skip) || road.Shown("EndMatchButton") is not null) road.Fail($"\"{skip}\" is still offered after full time");
+        LeaveByTheWayBack(road);
+        road.Wait(1f);
+        road.Picture("away-from-full-time");
+    });
+
+    /// <summary>The next-match hub waits for the league's first round: its countdown is filled and its kick-off leads back.</summary>
+    public static void WaitForTheLeague(RoadPlayer road) => road.Step("next match waiting", () =>
+    {
+        road.ArriveAt(PageState.Page_Next_Match);
+        road.WaitFor("the hub's reply", () => !LoadingSpinner.spinnerIsActive);
+        road.Wait(2f);
+        if (road.FindLabel("[") is { } raw) road.Fail($"a raw placeholder shows: \"{raw.ParsedText}\"");
+        for (var i = 0; i < 5 && road.Shows(Term(Tactics_Page.GotItTerm)); i++)
+        {
+            road.Wait(1f);
+            road.PressText(Term(Tactics_Page.GotItTerm));
+            road.Wait(1f);
+        }
+        road.Picture("next-match-waiting");
+        if (road.Shown("MatchTomorrowKick") is null) return;
+        road.PressNamed("MatchTomorrowKick");
+        road.Wait(1.5f);
+        if (AnyDialogUp() || PageManager.Instance.CurrentPageState != PageState.Page_Next_Match) LeaveByTheWayBack(road);
+        road.ArriveAt(PageState.Page_Next_Match);
+    });
+
+    /// <summary>A new run on the same data folder: the same account comes back to its hub.</summary>
+    public static void Restart(RoadPlayer road) => road.Step("restart", () =>
+    {
+        road.Restart();
+        SignIn(road);
+        road.ArriveAt(PageState.Page_ManagerHub, 30f);
+    });
+
+    /// <summary>
+    /// Plays the scripted match as a new player does: reads each message and answers it, presses what the
+    /// assistant's arrow points at, and otherwise watches, until the post-match dialog comes.
+    /// </summary>
+    private static void FollowTheLessonsToFullTime(RoadPlayer road)
+    {
+        var answers = new[] { Tactics_Page.GotItTerm, Tactics_Slide.OkayTerm, "Misc/Buttons/Continue", "Misc/Buttons/Yes" }.Select(Term).ToArray();
+        for (var second = 0; second < 900; second++)
+        {
+            if (PostMatchUp()) return;
+            if (answers.FirstOrDefault(road.Shows) is { } answer)
+            {
+                road.Wait(1f);
+                road.PressText(answer);
+                continue;
+            }
+            if (LiveTacticsUp() && FollowTheLiveTacticsLesson(road)) continue;
+            // A raised booster card shows what makes it count.
+            if (road.Shown("Activate") is not null)
+            {
+                road.Wait(0.5f);
+                road.PressNamed("Activate");
+                continue;
+            }
+            if (road.Host.World.FindLive<MatchTutorialOverlay>().FirstOrDefault()?.Arrow is { ActiveInHierarchy: true } arrow && road.NearestControl(arrow) is { } target)
+            {
+                road.Wait(0.5f);
+                road.PressAt(RoadPlayer.Centre(target));
+                road.Wait(0.5f);
+                continue;
+            }
+            road.Wait(1f);
+        }
+        road.Fail("the scripted match never reached its post-match dialog");
+    }
+
+    private static bool LiveTacticsUp() =>
+        Modal.IsInstantiated && Modal.Instance.IsVisible && Modal.Instance.CurrentContent?.GetComponent<LiveTactics_ModalContent>() is not null;
+
+    /// <summary>
+    /// In the live tactics: Submit once it can be pressed; else what the assistant's last line asked for, the
+    /// slider to the defensive stance or the fresh substitute for the tired forward.
+    /// </summary>
+    private static bool FollowTheLiveTacticsLesson(RoadPlayer road)
+    {
+        var submit = road.Host.World.FindLive<LiveTacticsList>().FirstOrDefault()?.submit;
+        if (submit is { IsInteractable: true } && submit.Owner.ActiveInHierarchy)
+        {
+            road.Wait(0.5f);
+            road.PressNamed("Submit");
+            return true;
+        }
+        var line = road.Host.World.FindLive<MatchTutorialOverlay>().FirstOrDefault()?.StaffText.ParsedText ?? "";
+        if (line == Term(MatchTutorialOverlay.PlayDefensiveTerm))
+        {
+            var slider = road.Host.World.FindLive<Engine.UI.Widgets.Slider>().FirstOrDefault(x => x.Owner.ActiveInHierarchy && x.IsInteractable());
+            if (slider?.HandleRect is not { } handle) return false;
+            road.DragTo(handle.ScreenRect.Center, SliderPoint(slider, Tactics.TutorialMentality));
+            return true;
+        }
+        if (line.EndsWith(Term(MatchTutorialOverlay.PlayerTiredTerm).Split("[player_att]")[^1], StringComparison.Ordinal) && road.Shown("Sub5") is not null)
+        {
+            road.PlaceOnThePitch(RoadPlayer.Centre(road.Shown("Sub5")!), "FCR");
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Where on screen the slider's track holds the value.</summary>
+    private static System.Numerics.Vector2 SliderPoint(Engine.UI.Widgets.Slider slider, float value)
+    {
+        var track = ((Engine.UI.RectTransform)slider.HandleRect!.Owner.Parent!.Transform).ScreenRect;
+        var share = (value - slider.MinValue) / (slider.MaxValue - slider.MinValue);
+        return new System.Numerics.Vector2(track.Center.X, track.YMax - share * track.Height);
+    }
+
+    private static bool PostMatchUp() =>
+        Modal.IsInstantiated && Modal.Instance.IsVisible && Modal.Instance.CurrentContent?.GetComponent<PostMatch_ModalContent>() is not null;
+
+    /// <summary>Waits for a message, reads it for a moment, presses its answer and sees it go.</summary>
+    public static void Answer(RoadPlayer road, string messageTerm, string answerTerm)
+    {
+        road.WaitFor($"the message \"{Term(messageTerm)}\"", () => road.Shows(Term(messageTerm)));
+        road.Wait(1f);
+        road.PressText(Term(answerTerm));
+        road.WaitFor($"the message \"{Term(messageTerm)}\" to go", () => !road.Shows(Term(messageTerm)));
+    }
+
+    /// <summary>The side menu's entries by their terms; the fans and tournaments entries wait for the first match.</summary>
+    public static readonly string[] MenuEntries =
+    [
+        "Players/Squad", "Players/Training/Training", "Menu/Club", "Players/Youth/YouthAcademy", "Players/Tactics/Tactics",
+        "Players/Transfer/Transfer", "Menu/Settings", "Menu/Help", "Menu/Home", "Menu/Inbox", "Menu/Friends", "Menu/Exit",
+    ];
+
+    /// <summary>Every entry of the side menu opens a page or a dialog, and each has a way back that leads elsewhere.</summary>
+    public static void VisitEverySideMenuEntry(RoadPlayer road) => road.Step("side menu", () =>
+    {
+        OpenTheSideMenu(road);
+        road.Picture("side-menu");
+        foreach (var entry in MenuEntries)
+        {
+            road.Step($"side menu: {Term(entry)}", () =>
+            {
+                OpenTheSideMenu(road);
+                var before = PageManager.Instance.CurrentPageObject;
+                var beforeState = PageManager.Instance.CurrentPageState;
+                // The club's entry is captioned with the club's name once it has one.
+                road.PressText(entry == BurgerMenu.ClubTerm ? PageManager.Instance.burgerMenu.labelClub.ParsedText : Term(entry));
+                road.Wait(1.5f);
+                road.WaitFor("the screen to settle", () => !LoadingSpinner.spinnerIsActive);
+                var page = PageManager.Instance.CurrentPageState;
+                var opened = PageManager.Instance.CurrentPageObject != before || AnyDialogUp();
+                // The entry of the page on screen leads nowhere new; Escape closes the menu.
+                if (!opened && page == beforeState)
+                {
+                    LeaveByTheWayBack(road);
+                    return;
+                }
+                if (!opened) road.Fail($"\"{Term(entry)}\" opened nothing");
+                if (PageManager.Instance.CurrentPageObject?.Owner.GetComponent<PlaceholderPage>() is not null)
+                {
+                    if (road.FindLabel(PlaceholderPageTemplate.TitleOf(page)) is null)
+                        road.Fail($"the stand-in for {page} does not show its name \"{PlaceholderPageTemplate.TitleOf(page)}\"");
+                    if (page == PageState.Page_Training_Redirect) road.Picture("stand-in");
+                }
+                LeaveByTheWayBack(road);
+            });
+        }
+    });
+
+    /// <summary>Goes to the page through the side menu, presses the control there and leaves what it opened by its way back.</summary>
+    public static void OpenAndLeave(RoadPlayer road, PageState page, string control)
+    {
+        var entry = page == PageState.Page_ManagerHub ? "Menu/Home" : "Matches/NextMatch/NextMatch";
+        if (PageManager.Instance.CurrentPageState != page)
+        {
+            OpenTheSideMenu(road);
+            road.PressText(Term(entry));
+        }
+        road.ArriveAt(page);
+        road.WaitFor("the screen to settle", () => !LoadingSpinner.spinnerIsActive);
+        road.Wait(1f);
+        while (AnyDialogUp()) LeaveByTheWayBack(road);
+        if (road.Shown(control) is null) return;
+        var before = Where();
+        var pageBefore = PageManager.Instance.CurrentPageObject;
+        road.PressNamed(control);
+        road.Wait(1.5f);
+        road.WaitFor("the screen to settle", () => !LoadingSpinner.spinnerIsActive);
+        if (Where() != before || PageManager.Instance.CurrentPageObject != pageBefore) LeaveByTheWayBack(road);
+    }
+
+    /// <summary>
+    /// Leaves the screen the way a player would look for: Escape, else the back button, else a close button; the
+    /// road fails when none of them leads elsewhere.
+    /// </summary>
+    public static void LeaveByTheWayBack(RoadPlayer road)
+    {
+        var here = Where();
+        foreach (var way in new[] { "Escape", "Back", "Close" })
+        {
+            if (way == "Escape") road.Escape();
+            else if (road.Shown(way) is not null) road.PressNamed(way);
+            else continue;
+            road.Wait(1f);
+            if (Where() != here) return;
+        }
+        road.Fail($"no way back leads away from {here}");
+    }
+
+    private static string Where() =>
+        $"{PageManager.Instance.CurrentPageState}" + (Modal.IsInstantiated && Modal.Instance.IsVisible ? $" + {Modal.Instance.CurrentContent?.Name}" : "")
+        + (Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible ? " + staff message" : "")
+        + (PageManager.Instance.burgerMenu.burgerMenuPanelOpen ? " + side menu" : "");
+
+    private static bool AnyDialogUp() =>
+        (Modal.IsInstantiated && Modal.Instance.IsVisible) || (Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible);
+
+    private static Engine.Scene.SceneObject? BurgerMenuArrow(RoadPlayer road) =>
+        road.Host.World.FindLive<BurgerMenu>().FirstOrDefault()?.tutorialArrow is { ActiveInHierarchy: true } arrow ? arrow : null;
+}

@@ -1,0 +1,218 @@
+using System.Numerics;
+using Engine.Input;
+using Engine.Net;
+using Engine.Scene;
+using Engine.UI;
+using Game.Tests.Server;
+
+/// <summary>
+/// Plays the real game from its first scene like a person with a mouse and a keyboard: it reads what the screen
+/// shows (label texts, button names), presses there for a few frames or presses Escape, and moves the headless
+/// host's and LocalServer's clocks. A step that fails names itself and what was on screen.
+/// </summary>
+public sealed class RoadPlayer : IAsyncDisposable
+{
+    /// <summary>How many frames a press is held, as a hand would.</summary>
+    public const int PressFrames = 3;
+
+    private readonly HttpTransport _http = new();
+    private readonly IRoadHand _hand;
+    private string _step = "start";
+
+    private RoadPlayer(ServerHarness server, Func<HttpTransport, string, IRoadHand> hand)
+    {
+        Server = server;
+        _hand = hand(_http, server.Server.Domain);
+    }
+
+    public ServerHarness Server { get; }
+
+    public Engine.Hosting.Host Host => _hand.Host;
+
+    /// <summary>The road on the headless host, from the first scene.</summary>
+    public static Task<RoadPlayer> StartAsync() =>
+        StartAsync((http, domain) => new HeadlessHand(new StartupApp(http, domain, KelvoQuickSDKManager.SceneName)));
+
+    public static async Task<RoadPlayer> StartAsync(Func<HttpTransport, string, IRoadHand> hand) => new(await ServerHarness.StartAsync(), hand);
+
+    /// <summary>Keeps a picture of the screen, where the host draws one.</summary>
+    public void Picture(string name) => _hand.Picture(name);
+
+    /// <summary>A new run of the game on the same data folder, against the same server.</summary>
+    public void Restart() => _hand.Restart();
+
+    /// <summary>Runs one named step; a failure inside it says which step and what the screen showed.</summary>
+    public void Step(string name, Action play)
+    {
+        _step = name;
+        try
+        {
+            play();
+        }
+        catch (RoadFailure)
+        {
+            throw;
+        }
+        catch (Exception e)
+        {
+            throw new RoadFailure($"step \"{name}\": {e.Message}\n{Screen()}", e);
+        }
+    }
+
+    public void Fail(string what) => throw new RoadFailure($"step \"{_step}\": {what}\n{Screen()}");
+
+    /// <summary>Runs frames until the condition holds; the road fails naming what it waited for.</summary>
+    public void WaitFor(string what, Func<bool> condition, float timeoutSeconds = 20f)
+    {
+        if (!_hand.Until(condition, timeoutSeconds)) Fail($"waited in vain for {what}");
+    }
+
+    /// <summary>Lets the given game seconds pass, frame by frame.</summary>
+    public void Wait(float seconds) => _hand.Frames((int)MathF.Ceiling(seconds * Math.Max(1, Host.TargetFrameRate) - 1e-3f));
+
+    /// <summary>Moves LocalServer's world clock on.</summary>
+    public void ServerClockForward(TimeSpan by) => Server.Now += by;
+
+    public bool OnPage(PageState state) => PageManager.IsInstantiated && PageManager.Instance.CurrentPageObject is not null
+                                           && PageManager.Instance.CurrentPageState == state && PageManager.Instance.CurrentSlide is { IsDestroyed: false };
+
+    public void ArriveAt(PageState state, float timeoutSeconds = 20f) => WaitFor($"the page {state}", () => OnPage(state), timeoutSeconds);
+
+    /// <summary>The labels showing now, top to bottom, left to right.</summary>
+    public IEnumerable<Label> ShownLabels() =>
+        Host.World.FindLive<Label>().Where(l => IsShown(l) && l.ParsedText.Trim().Length > 0)
+            .OrderBy(l => Centre(l.Owner).Y).ThenBy(l => Centre(l.Owner).X);
+
+    public bool Shows(string text) => FindLabel(text) is not null;
+
+    public Label? FindLabel(string text) =>
+        ShownLabels().FirstOrDefault(l => Same(l.ParsedText, text)) ?? ShownLabels().FirstOrDefault(l => l.ParsedText.Contains(text, StringComparison.Ordinal));
+
+    /// <summary>Presses where the label with this text shows.</summary>
+    public void PressText(string text)
+    {
+        var label = FindLabel(text);
+        if (label is null) Fail($"no \"{text}\" on screen to press");
+        PressAt(Centre(label!.Owner), $"\"{text}\"");
+    }
+
+    /// <summary>Presses the shown control with this name (the first one found, front first).</summary>
+    public void PressNamed(string name)
+    {
+        var target = Shown(name);
+        if (target is null) Fail($"no control named \"{name}\" on screen to press");
+        PressAt(Centre(target!), $"\"{name}\"");
+    }
+
+    /// <summary>The shown object with this name that the pointer can press, if any.</summary>
+    public SceneObject? Shown(string name) =>
+        Host.World.FindLive<Selectable>().Select(s => s.Owner)
+            .Concat(Host.World.FindLive<ButtonClickBehaviour>().Select(b => b.Owner))
+            .FirstOrDefault(o => o.Name == name && o.ActiveInHierarchy && o.Transform is RectTransform && IsShownObject(o));
+
+    /// <summary>The shown control nearest to an object on screen, as a player reads what an arrow points at.</summary>
+    public SceneObject? NearestControl(SceneObject pointer)
+    {
+        var at = Centre(pointer);
+        return Host.World.FindLive<Selectable>().Where(s => s.IsInteractable() && IsShownObject(s.Owner)).Select(s => s.Owner)
+            .MinBy(o => Vector2.Distance(Centre(o), at));
+    }
+
+    /// <summary>Presses for a few frames at a point (screen pixels, top-left origin) and lets go there.</summary>
+    public void PressAt(Vector2 at, string what = "")
+    {
+        _hand.Down(at.X, at.Y);
+        _hand.Frames(PressFrames);
+        _hand.Up(at.X, at.Y);
+        _hand.Frames(2);
+    }
+
+    /// <summary>Presses Escape, the way back of the keyboard.</summary>
+    public void Escape()
+    {
+        _hand.Escape();
+        _hand.Frames(PressFrames);
+    }
+
+    /// <summary>Presses at one point, moves there in small steps and lets go.</summary>
+    public void DragTo(Vector2 from, Vector2 to)
+    {
+        _hand.Down(from.X, from.Y);
+        _hand.Frames(PressFrames);
+        for (var i = 1; i <= 15; i++)
+        {
+            var step = Vector2.Lerp(from, to, i / 15f);
+            _hand.Move(step.X, step.Y);
+            _hand.Frames(1);
+        }
+        _hand.Up(to.X, to.Y);
+        _hand.Frames(3);
+    }
+
+    /// <summary>
+    /// Holds the mouse on a player until the hold picks him up, then carries him to the place named on the pitch,
+    /// which shows once a player is carried, and lets go there.
+    /// </summary>
+    public void PlaceOnThePitch(Vector2 from, string place)
+    {
+        _hand.Down(from.X, from.Y);
+        Wait(TacticsPointer.LongPressSeconds + 0.2f);
+        var at = from;
+        for (var i = 1; i <= 5; i++)
+        {
+            at = from + new Vector2(-10f * i, 0f);
+            _hand.Move(at.X, at.Y);
+            _hand.Frames(1);
+        }
+        var box = Host.World.FindLive<FieldPositionBox>().FirstOrDefault(b => b.Owner.Name == place && b.Owner.ActiveInHierarchy);
+        if (box is null) Fail($"no place \"{place}\" shows on the pitch while a player is carried");
+        var to = Centre(box!.Owner);
+        for (var i = 1; i <= 15; i++)
+        {
+            var step = Vector2.Lerp(at, to, i / 15f);
+            _hand.Move(step.X, step.Y);
+            _hand.Frames(1);
+        }
+        _hand.Frames(PressFrames);
+        _hand.Up(to.X, to.Y);
+        _hand.Frames(3);
+    }
+
+    /// <summary>What the screen shows, for a failure: page, slide, dialogs and the labels.</summary>
+    public string Screen()
+    {
+        var lines = new List<string>();
+        if (PageManager.IsInstantiated)
+            lines.Add($"page {PageManager.Instance.CurrentPageState}, slide {PageManager.Instance.CurrentSlide?.GetType().Name ?? "none"}");
+        else lines.Add($"scene {Scenes.Current}");
+        if (Modal.IsInstantiated && Modal.Instance.IsVisible) lines.Add($"dialog {Modal.Instance.CurrentContent?.Name}");
+        lines.Add("shows: " + string.Join(" | ", ShownLabels().Take(40).Select(l => l.ParsedText.Replace('\n', ' '))));
+        lines.Add("buttons: " + string.Join(", ", Host.World.FindLive<Selectable>().Where(b => b.IsInteractable() && IsShownObject(b.Owner))
+            .Select(b => b.Owner.Name).Distinct().Take(40)));
+        return string.Join("\n", lines);
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        _hand.Dispose();
+        _http.Dispose();
+        await Server.DisposeAsync();
+    }
+
+    public static Vector2 Centre(SceneObject obj) => ((RectTransform)obj.Transform).ScreenRect.Center;
+
+    private static bool Same(string shown, string text) => string.Equals(shown.Trim(), text.Trim(), StringComparison.Ordinal);
+
+    private bool IsShown(Label label) => label.IsActiveAndEnabled && label.Color.A > 0.05f && IsShownObject(label.Owner);
+
+    /// <summary>Active, inside the screen and not faded out by a group above it.</summary>
+    private bool IsShownObject(SceneObject obj)
+    {
+        if (!obj.ActiveInHierarchy || obj.Transform is not RectTransform rect) return false;
+        var centre = rect.ScreenRect.Center;
+        if (centre.X < 0 || centre.Y < 0 || centre.X > Host.ScreenWidth || centre.Y > Host.ScreenHeight) return false;
+        for (var at = obj; at is not null; at = at.Parent)
+            if (at.GetComponent<CanvasGroup>() is { Alpha: < 0.05f }) return false;
+        return true;
+    }
+}
