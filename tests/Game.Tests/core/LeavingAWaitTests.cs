@@ -66,11 +66,12 @@ public sealed class LeavingAWaitTests : IDisposable
     }
 
     [Fact]
-    public void AWaitThatNeverEndsGivesUpOnTheHubEvenAfterLeaving()
+    public void AWaitThatNeverEndsNoLongerSendsThePlayerToTheHubOnceTheyLeft()
     {
         _harness.UseTemplate(PageState.Page_ManagerHub, ProbePage.LoadPath);
         _harness.Fake!.Hold(Tactics_Page.GetTacticsPath);
         _harness.Pages.ShowPage(PageState.Page_Tactics, new PageOptions(), true, 0);
+        // Left between being built and starting: the tactics page shows the overlay after the leave.
         _harness.Frames(1).Open(PageState.Page_Settings).Advance(61f);
         Assert.False(LoadingSpinner.spinnerIsActive);
         Assert.Equal(PageState.Page_Settings, _harness.Pages.CurrentPageState);
