@@ -18,6 +18,16 @@ public sealed partial class PageManager
         objectsOnEffectLayer.Add(obj);
     }
 
+    /// <summary>Hands the object back to a parent of its own, where it is on screen; the layer switches off once nothing is left on it.</summary>
+    public void TakeObjectOffEffectLayer(SceneObject obj, SceneObject parent)
+    {
+        objectsOnEffectLayer.Remove(obj);
+        obj.SetParent(parent, keepWorldPlacement: true);
+        obj.SetAsLastSibling();
+        objectsOnEffectLayer.RemoveAll(other => other.IsDestroyed || other.IsDestroying);
+        if (objectsOnEffectLayer.Count == 0) effectsLayer.SetActive(false);
+    }
+
     /// <summary>Destroys the object; the layer switches off once nothing is left on it.</summary>
     public void RemoveObjectFromEffectLayer(SceneObject obj)
     {

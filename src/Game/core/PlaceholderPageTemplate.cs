@@ -31,7 +31,7 @@ public static partial class PlaceholderPageTemplate
     {
         [PageState.Page_Training_Redirect] = "Players/Training/Training",
         [PageState.Page_Training] = "Players/Training/Training",
-        [PageState.Page_Club_Own_Hub] = BurgerMenu.ClubTerm,
+        [PageState.Page_Club_Own_Hub] = "Menu/Club",
         [PageState.Page_Youth] = "Players/Youth/YouthAcademy",
         [PageState.Page_Transfer] = "Players/Transfer/Transfer",
         [PageState.Page_Fan_Menu] = "Clubs/FanSection/Fan Section",

@@ -65,7 +65,8 @@ public static class BurgerMenuTemplate
                     LabelAlignment.Centre(l);
                     l.Bold = true;
                 })).Active(false).Object)
-            .Child("LiveBall", live => menu.spinningBallIcon = live.Anchor(Anchor.TopRight).Size(BallSize, BallSize * 2).At(BallSize / 3, BallSize / 2)
+            // On the button's corner but below the screen's top edge, which the bar starts at.
+            .Child("LiveBall", live => menu.spinningBallIcon = live.Anchor(Anchor.TopRight).Size(BallSize, BallSize * 2).At(BallSize / 3, 0f)
                 .Child("Ball", ball => ball.Anchor(Anchor.Center).Size(BallSize, BallSize).Image(UiTheme.Current.Circle, Palette.TextPrimary)
                     .With<Image>(i => i.RaycastTarget = false).With<LiveBallAnimation>()
                     .Child("Patch", patch => patch.Anchor(Anchor.Center).Size(BallSize * 0.4f, BallSize * 0.4f).Image(UiTheme.Current.Circle, Palette.Background)

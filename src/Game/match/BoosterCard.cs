@@ -53,6 +53,8 @@ public sealed partial class BoosterCard : Component
 
     private float _spin;
     private bool _lifted;
+    private bool _effectTextShown;
+    private bool _facingForward = true;
 
     /// <summary>Readies a dealt card: its engine, kind, look and the two places its flight goes through.</summary>
     public void SetCard(MatchBooster type, SceneObject centerContainer, SceneObject homeCon, MatchController con)
@@ -82,6 +84,8 @@ public sealed partial class BoosterCard : Component
         if (_controller is not { } engine || engine.tacticsLocked) return;
         if (!activate)
         {
+            // The tutorial's raised card is there to be played: neither a tap on it nor beside it lowers it.
+            if (boosterSelected && engine.isTut) return;
             Tweens.Kill(Transform);
             Transform.TweenLocalPositionY(boosterSelected ? LoweredY : RaisedY, MoveSeconds).SetEase(Ease.InCubic);
             if (!boosterSelected) colliderImage.SetActive(true);
@@ -135,7 +139,11 @@ public sealed partial class BoosterCard : Component
         {
             if (IsDestroyed) return;
             if (_teamContainer is { IsDestroyed: false } team) Transform.TweenPosition(team.Transform, FlyHomeSeconds);
-            Transform.TweenScale(ActiveScale, FlyHomeSeconds).OnComplete(OnBoosterAnimComplete);
+            Transform.TweenScale(ActiveScale, FlyHomeSeconds).OnComplete(() =>
+            {
+                SettleInto(_teamContainer);
+                OnBoosterAnimComplete();
+            });
         }).SetTarget(Transform);
     }
 
@@ -164,7 +172,11 @@ public sealed partial class BoosterCard : Component
         if (topBarOnly)
         {
             Transform.LocalScale = new Vector3(ActiveScale);
-            Transform.TweenPosition(con.Transform, 0f).OnComplete(() => canvasGroup.Alpha = 1f);
+            Transform.TweenPosition(con.Transform, 0f).OnComplete(() =>
+            {
+                canvasGroup.Alpha = 1f;
+                SettleInto(con);
+            });
             return;
         }
         canvasGroup.Alpha = 1f;
@@ -173,14 +185,14 @@ public sealed partial class BoosterCard : Component
         Tweens.To(() => turn, t =>
             {
                 turn = t;
-                cardFace.LocalRotation = Quaternion.CreateFromYawPitchRoll(t * MathF.PI / 180f, 0f, 0f);
+                TurnFace(Quaternion.CreateFromYawPitchRoll(t * MathF.PI / 180f, 0f, 0f), t);
             }, ActiveShowTurn, ActiveShowTurnSeconds)
             .SetDelay(ActiveShowTurnDelay).SetLoops(2, LoopType.Yoyo).SetEase(Ease.InOutSine).SetTarget(Transform);
         Tweens.DelayedCall(ActiveShrinkDelay, () =>
         {
             if (IsDestroyed || con.IsDestroyed) return;
             Transform.TweenScale(ActiveScale, ActiveShrinkSeconds);
-            Transform.TweenPosition(con.Transform, ActiveShrinkSeconds);
+            Transform.TweenPosition(con.Transform, ActiveShrinkSeconds).OnComplete(() => SettleInto(con));
         }).SetTarget(Transform);
     }
 
@@ -215,8 +227,25 @@ public sealed partial class BoosterCard : Component
 
     private void ShowEffectText(bool shown)
     {
+        _effectTextShown = shown;
+        ShowFaceText();
+    }
+
+    /// <summary>The effect line shows only while the face looks forward: turned away it would read mirrored.</summary>
+    private void ShowFaceText()
+    {
+        var shown = _effectTextShown && _facingForward;
         effectTextHolder.Owner.SetActive(shown);
         effectShadowHolder.Owner.SetActive(shown);
+    }
+
+    private void TurnFace(Quaternion rotation, float degrees)
+    {
+        cardFace.LocalRotation = rotation;
+        var forward = MathF.Cos(degrees * MathF.PI / 180f) >= 0f;
+        if (forward == _facingForward) return;
+        _facingForward = forward;
+        ShowFaceText();
     }
 
     private void HideFaceControls()
@@ -236,6 +265,18 @@ public sealed partial class BoosterCard : Component
         PageManager.Instance.MoveObjectToEffectLayer(Owner);
     }
 
+    /// <summary>
+    /// The small card in its club's strip belongs to the main slide again, so it leaves with the slide instead of
+    /// lying over the others.
+    /// </summary>
+    private void SettleInto(SceneObject? container)
+    {
+        if (IsDestroyed || container is not { IsDestroyed: false }) return;
+        if (_lifted && PageManager.IsInstantiated) PageManager.Instance.TakeObjectOffEffectLayer(Owner, container);
+        else Owner.SetParent(container, keepWorldPlacement: true);
+        _lifted = false;
+    }
+
     /// <summary>Takes the card away, off the effect layer when it flew there.</summary>
     public void Discard()
     {
@@ -247,7 +288,7 @@ public sealed partial class BoosterCard : Component
     private void SetSpin(float degrees)
     {
         _spin = degrees;
-        cardFace.LocalRotation = Quaternion.CreateFromAxisAngle(-Vector3.UnitY, degrees * MathF.PI / 180f);
+        TurnFace(Quaternion.CreateFromAxisAngle(-Vector3.UnitY, degrees * MathF.PI / 180f), degrees);
     }
 
     private BoosterGlow? LargeEffect(MatchBooster type) => type switch

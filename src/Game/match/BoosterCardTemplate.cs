@@ -5,7 +5,7 @@ using Engine.UI;
 using Engine.UI.Building;
 
 /// <summary>
-/// The look of a booster card: the kind's picture on a raised card with its title on top and the effect line
+/// The look of a booster card: the kind's picture on a raised card between its title above and its effect line
 /// below, the activate button under it, the big glow behind and the small glow of its active form, and a wide
 /// invisible catcher behind that lowers a raised card when the user taps beside it.
 /// </summary>
@@ -19,7 +19,10 @@ public static class BoosterCardTemplate
     private const float CatcherSize = 3000f;
     private const float GlowSpread = 90f;
     private const float MiniGlowSpread = 160f;
+    private const float TitleTop = 14f;
     private const float TitleHeight = 70f;
+    private const float PictureSide = 70f;
+    private const float EffectBottom = 14f;
     private const float EffectHeight = 60f;
     private const float ButtonHeight = 90f;
     private const float ShadowOffset = 3f;
@@ -54,7 +57,8 @@ public static class BoosterCardTemplate
             {
                 card.cardFace = face.Fill().Rect;
                 face.Shadow().Rounded(palette.SurfaceRaised)
-                    .Child("Picture", picture => picture.Fill(14, 14, 14, 14)
+                    // Between the title and the effect line, so neither is drawn over the picture.
+                    .Child("Picture", picture => picture.Fill(PictureSide, TitleTop + TitleHeight, PictureSide, EffectHeight + EffectBottom)
                         .Image(GeneratedSprites.White, null, ImageType.Simple).With<Image>(image =>
                         {
                             image.PreserveAspect = false;
@@ -62,12 +66,12 @@ public static class BoosterCardTemplate
                             card.boosterGrapic = image;
                         }))
                     .Child("Tap", tap => card.boosterClick = tap.Fill().Image(null, Color.Clear).OnClick(() => { }).Get<Button>())
-                    .Text("TitleShadow", "", TextRole.Heading, t => t.Band(20 + ShadowOffset, TitleHeight, 10 - ShadowOffset)
+                    .Text("TitleShadow", "", TextRole.Heading, t => t.Band(TitleTop + ShadowOffset, TitleHeight, 10 - ShadowOffset)
                         .Label(l => Caption(l, card, palette["BGDark"], shadow: true)))
-                    .Text("Title", "", TextRole.Heading, t => t.Band(20, TitleHeight, 10).Label(l => Caption(l, card, palette.TextPrimary, shadow: false)))
-                    .Text("EffectShadow", "", TextRole.Caption, t => t.Band(Height - EffectHeight - 30 + ShadowOffset, EffectHeight, 10 - ShadowOffset)
+                    .Text("Title", "", TextRole.Heading, t => t.Band(TitleTop, TitleHeight, 10).Label(l => Caption(l, card, palette.TextPrimary, shadow: false)))
+                    .Text("EffectShadow", "", TextRole.Caption, t => t.Band(Height - EffectHeight - EffectBottom + ShadowOffset, EffectHeight, 10 - ShadowOffset)
                         .Label(l => Effect(l, card, palette["BGDark"], shadow: true)))
-                    .Text("Effect", "", TextRole.Caption, t => t.Band(Height - EffectHeight - 30, EffectHeight, 10)
+                    .Text("Effect", "", TextRole.Caption, t => t.Band(Height - EffectHeight - EffectBottom, EffectHeight, 10)
                         .Label(l => Effect(l, card, palette.TextPrimary, shadow: false)));
             })
             .Child("Activate", button => MainButtonNode.Build(button.Anchor(Anchor.Bottom).Pivot(0.5f, 1f).Size(Width, ButtonHeight).At(0, -16).Active(false),

@@ -2,6 +2,7 @@ using System.Numerics;
 using Engine.Graphics;
 using Engine.Text;
 using Engine.Tweening;
+using Engine.UI.Building;
 using Engine.UI.Tweening;
 using Kelvo;
 
@@ -24,6 +25,19 @@ public sealed partial class MatchBar
     private static readonly Vector3 Unmirrored = Vector3.Zero;
     private static readonly Vector3 Mirrored = new(0f, 180f, 0f);
 
+    /// <summary>The text colour the line asks for; what is drawn is the nearest that reads on the line's background.</summary>
+    private Color _lineText = ColorSwatches.TextWhite;
+
+    /// <summary>After the tweens: a pulsing line keeps its text readable on every colour it passes through.</summary>
+    protected override void OnLateUpdate() => FitLine();
+
+    /// <summary>Gives the line a text colour that reads on its background: the asked-for one when it does.</summary>
+    public void FitLine()
+    {
+        var text = TextContrast.Readable(matchTextBackground.Color, _lineText, UiTheme.Current.Palette.Surface);
+        if (text != matchText.Color) matchText.Color = text;
+    }
+
     private void OnMatchAction(MatchController.MatchAction action)
     {
         _matchController!.HideMatchEffectPresenter();
@@ -37,6 +51,7 @@ public sealed partial class MatchBar
     {
         matchTextBackground.Color = ColorSwatches.BGDkDarkGray;
         matchText.Text = text;
+        FitLine();
     }
 
     public void TextActions(MatchController.MatchAction action)
@@ -57,6 +72,7 @@ public sealed partial class MatchBar
         else matchText.Text = FanclubText(engine.FormatMatchText(text), action.team == away.id ? away : home);
 
         ShowEffect(engine, action, action.team == home.id ? home : away);
+        FitLine();
         engine.textShown = true;
     }
 
@@ -64,7 +80,8 @@ public sealed partial class MatchBar
     {
         Tweens.Kill(matchTextBackground);
         matchTextBackground.Color = ColorSwatches.BGDarkZebraLightOverlay;
-        matchText.Color = ColorSwatches.TextWhite;
+        _lineText = ColorSwatches.TextWhite;
+        FitLine();
         matchText.Text = "";
     }
 
@@ -72,12 +89,12 @@ public sealed partial class MatchBar
     {
         matchTextBackground.Transform.LocalEulerAngles = mirrored ? Mirrored : Unmirrored;
         matchTextBackground.Color = UtilityFunctions.HexToColor(kit?.two_colors_1);
-        matchText.Color = UtilityFunctions.HexToColor(kit?.two_colors_2);
+        _lineText = UtilityFunctions.HexToColor(kit?.two_colors_2);
     }
 
     private void CardLine(Color background)
     {
-        matchText.Color = ColorSwatches.TextBlack;
+        _lineText = ColorSwatches.TextBlack;
         matchTextBackground.Color = background;
     }
 
@@ -145,8 +162,14 @@ public sealed partial class MatchBar
         }
         engine.PopMathcEffectPresenter(action.effect, action.p1, action.p2);
         if (action.effect != MatchController.MatchEffect.GOAL) return;
-        matchTextBackground.Color = UtilityFunctions.HexToColor(acting.kit?.two_colors_1);
-        matchTextBackground.TweenColor(UtilityFunctions.HexToColor(acting.kit?.two_colors_2), GoalPulseSeconds).SetLoops(-1, LoopType.Restart);
+        var from = UtilityFunctions.HexToColor(acting.kit?.two_colors_1);
+        var backdrop = UiTheme.Current.Palette.Surface;
+        // One text colour for the whole pulse, and a far end it reads on, so the line never flickers.
+        _lineText = TextContrast.Readable(from, _lineText, backdrop);
+        var to = TextContrast.Toward(UtilityFunctions.HexToColor(acting.kit?.two_colors_2), from, _lineText, backdrop);
+        matchTextBackground.Color = from;
+        FitLine();
+        matchTextBackground.TweenColor(to, GoalPulseSeconds).SetLoops(-1, LoopType.Restart);
     }
 
     /// <summary>The server paused for a club's changes: the line in that club's colours and a manager's line about it.</summary>
@@ -158,7 +181,7 @@ public sealed partial class MatchBar
             matchTextBackground.Transform.LocalEulerAngles = Unmirrored;
             var background = UtilityFunctions.HexToColor(away.kit?.shirt_color_1);
             matchTextBackground.Color = background;
-            matchText.Color = UtilityFunctions.GetTextColorFromBG(background);
+            _lineText = UtilityFunctions.GetTextColorFromBG(background);
         }
         else if (clubId > 0)
         {
@@ -168,6 +191,7 @@ public sealed partial class MatchBar
         if (text.Contains("[managera]", StringComparison.Ordinal))
             text = text.Replace("[managera]", RichText.Escape((clubId == away.id ? away : home).managerName), StringComparison.Ordinal);
         matchText.Text = text;
+        FitLine();
         _matchController!.PopMathcEffectPresenter(MatchController.MatchEffect.TACTICSCHANGE, null, null);
     }
 }

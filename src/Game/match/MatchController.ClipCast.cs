@@ -11,8 +11,13 @@ public partial class MatchController
     public List<MatchPlayer> ClipCast(MatchClub? home, MatchClub? away)
     {
         var cast = new List<MatchPlayer>();
-        cast.AddRange(home?.players ?? []);
-        cast.AddRange(away?.players ?? []);
+        foreach (var club in (ReadOnlySpan<MatchClub?>)[home, away])
+            foreach (var player in club?.players ?? [])
+            {
+                // The clips tell the sides apart by club: a role its reference leaves out is played by its side.
+                if (player.clubID == 0) player.clubID = club!.id;
+                cast.Add(player);
+            }
         string[] figures = [refereejson, referee2json, referee3json, medic1json, medic2json, managerjson, physjson];
         for (var i = 0; i < figures.Length; i++)
         {

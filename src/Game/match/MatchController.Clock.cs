@@ -90,7 +90,11 @@ public partial class MatchController
     public void PlayMatchMinute(int min)
     {
         UpdateMatchMinuteData(min);
-        if (!useMatchSequence && !_matchEnded) OnNewMinute?.Invoke(min);
+        if (!useMatchSequence && !_matchEnded)
+        {
+            CloseLoadingSpinnerOnce();
+            OnNewMinute?.Invoke(min);
+        }
         if (matchRunningType != MatchRunningType.RELIVE) ApplyHalfTimeReset();
     }
 
@@ -208,6 +212,8 @@ public partial class MatchController
         matchActive = false;
         _running = false;
         _actionQue.Clear();
+        if (_spinnerShown) ShowCustomLoadingSpinner(false);
+        spinnerBool = true;
         OnEndMatch?.Invoke();
         _con?.Close();
     }

@@ -31,6 +31,8 @@ public partial class MatchController
     private const float DotsGap = 25f;
     private static readonly string[] Dots = [".", "..", "...", ""];
 
+    private bool _spinnerShown;
+
     private static readonly Dictionary<string, string> MatchTypeTerms = new(StringComparer.Ordinal)
     {
         ["l"] = "Tournaments/TourneyNames/League",
@@ -123,11 +125,15 @@ public partial class MatchController
     {
         if (loadingSpinner is not { } spinner) return;
         var group = spinner.GetComponent<CanvasGroup>() ?? spinner.AddComponent<CanvasGroup>();
+        // A new call overrides the last one: an earlier fade must not undo it.
+        Tweens.Kill(group);
+        _spinnerShown = val;
         if (!val)
         {
+            if (!spinner.ActiveSelf) return;
             group.TweenAlpha(0f, SpinnerFadeSeconds).OnComplete(() => CallAfter(SpinnerHideDelaySeconds, () =>
             {
-                if (!spinner.IsDestroyed) spinner.SetActive(false);
+                if (!spinner.IsDestroyed && !_spinnerShown) spinner.SetActive(false);
             }));
             return;
         }
@@ -166,6 +172,14 @@ public partial class MatchController
             intro.Add(new MatchAction { vid = video });
         }
         return [intro];
+    }
+
+    /// <summary>The first minute or clip on screen closes the spinner; later ones leave it alone.</summary>
+    public void CloseLoadingSpinnerOnce()
+    {
+        if (spinnerBool) return;
+        spinnerBool = true;
+        ShowCustomLoadingSpinner(false);
     }
 
     public void SetForfeit()

@@ -172,11 +172,7 @@ public partial class MatchController : Component
             if (useMatchSequence) RunSequenceStep();
             else RunTextStep();
         }
-        if (matchRunningType == MatchRunningType.RELIVE && !spinnerBool)
-        {
-            spinnerBool = true;
-            ShowCustomLoadingSpinner(false);
-        }
+        if (matchRunningType == MatchRunningType.RELIVE) CloseLoadingSpinnerOnce();
     }
 
     /// <summary>Clip-sequence mode: the queue is unused; a replay minute lasts as long as its sequence.</summary>

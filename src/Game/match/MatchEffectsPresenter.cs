@@ -14,8 +14,8 @@ using Kelvo;
 /// </summary>
 public partial class MatchEffectsPresenter : Component
 {
-    /// <summary>Card positions are in card units: one is this many reference pixels.</summary>
-    public const float CardUnit = 55f;
+    /// <summary>Card positions are in card units: one is this many reference pixels, so a card in at ±6.65 keeps its edge on screen.</summary>
+    public const float CardUnit = 50f;
 
     private const float HolderOut = 650f;
     private const float HolderIn = 170f;

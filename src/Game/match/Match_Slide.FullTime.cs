@@ -76,16 +76,40 @@ public sealed partial class Match_Slide
         playerScoredAway = [];
         var lastMinute = engine.GetMatchLastMin();
         for (var minute = 1; minute <= lastMinute; minute++) UpdatePlayerScored(minute);
+        var ordersDropped = CloseLiveTactics(engine);
         if (engine.IsMyTeamPlaying() && engine.postMatchData is not null)
         {
-            PopPostMatchModal();
-            UpdateCashPostgame();
+            // The notice that the orders were dropped is read before the dialog covers it.
+            if (ordersDropped) CallAfter(Match_Page.NoticeSeconds, OpenPostMatch);
+            else OpenPostMatch();
         }
         if (engine.matchRunningType == MatchController.MatchRunningType.TUTORIALMATCH) PopPostMatchModal();
         foreach (var glow in (ReadOnlySpan<BoosterGlow?>)[activeSys1, activeSys2]) glow?.Stop();
         if (card1Active) FreeSlot(1);
         if (card2Active) FreeSlot(2);
         ShowClipPicture(false);
+    }
+
+    private void OpenPostMatch()
+    {
+        if (IsDestroyed) return;
+        PopPostMatchModal();
+        UpdateCashPostgame();
+    }
+
+    /// <summary>
+    /// The final whistle closes the live tactics dialog. The match takes no orders any more, so what was pending in
+    /// it is reported as not applied rather than dropped without a word.
+    /// </summary>
+    private static bool CloseLiveTactics(MatchController engine)
+    {
+        if (!engine.tacticsModalOpen || engine.matchRunningType != MatchController.MatchRunningType.LIVEMATCH || !Modal.IsInstantiated) return false;
+        engine.tacticsModalOpen = false;
+        LiveTactics_ModalContent.ResetBudget(engine);
+        if (Modal.Instance.CurrentContent?.GetComponent<Tactics>() is not { HasPendingChanges: true }) return false;
+        Modal.Instance.Hide(false);
+        engine.OnLiveActionError?.Invoke(MatchController.MatchSkip.ORDERINPROGRESS);
+        return true;
     }
 
     /// <summary>Sets the button's route and captions, shows the whistle and reveals the buttons a moment later.</summary>

@@ -365,11 +365,7 @@ public sealed partial class Match_Slide : Slide, IMatchCenterSlide
     private IEnumerator RunText(List<MatchController.MatchAction> actions)
     {
         var engine = Engine;
-        if (!engine.spinnerBool)
-        {
-            engine.spinnerBool = true;
-            engine.ShowCustomLoadingSpinner(false);
-        }
+        engine.CloseLoadingSpinnerOnce();
         foreach (var action in actions)
         {
             if (engine.forceQuitAndCleanLiveMin) yield break;

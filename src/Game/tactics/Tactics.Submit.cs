@@ -52,7 +52,7 @@ public sealed partial class Tactics
         foreach (var (command, value, matchValue) in (ReadOnlySpan<(string, int, int)>)
                  [("att", attackStyleValue, _matchData.attackingStyle), ("foc", focusSideValue, _matchData.focus), ("men", mentalityValue, _matchData.mentality)])
         {
-            if (value <= 0 || value == matchValue) continue;
+            if (!Differs(value, matchValue)) continue;
             fields[Key(i, "command")] = command;
             fields[Key(i, "par1")] = Text(value);
             i++;
@@ -71,6 +71,13 @@ public sealed partial class Tactics
         }
         Modal.Instance.Hide(false);
     }
+
+    /// <summary>Whether closing now would drop something: an order, a style, focus or mentality pick, or a player in hand.</summary>
+    public bool HasPendingChanges =>
+        liveTacticList.listData.Count > 0 || _draggedObject is not null
+        || Differs(attackStyleValue, _matchData.attackingStyle) || Differs(focusSideValue, _matchData.focus) || Differs(mentalityValue, _matchData.mentality);
+
+    private static bool Differs(int value, int matchValue) => value > 0 && value != matchValue;
 
     private static string Key(int index, string part) => "orders[" + index.ToString(CultureInfo.InvariantCulture) + "][" + part + "]";
 

@@ -22,6 +22,23 @@ public class ChromeScenesTests
         Assert.Equal(slides, (int)json["slide"]!["count"]!);
     }
 
+    [Fact]
+    public void TheTopBarSceneLeavesNoLoadingBoxAndItsLiveBallInsideTheScreen()
+    {
+        GameSingletons.ResetAll();
+        using var host = new HeadlessHost();
+        Scenes.LoadNow(ChromeScenes.TopBarScene);
+        host.RunFrames(90);
+
+        var pages = PageManager.Instance;
+        Assert.False(pages.loadingSpinner!.Owner.ActiveInHierarchy, "a loading box covers the page");
+        Assert.Equal(PageState.Page_Club, pages.CurrentPageState);
+        var ball = pages.burgerMenu.spinningBallIcon;
+        Assert.True(ball.ActiveInHierarchy);
+        var rect = ((Engine.UI.RectTransform)ball.Children.First(c => c.Name == "Ball").Transform).ScreenRect;
+        Assert.True(rect.Y >= 0 && rect.XMax <= Engine.Device.ScreenInfo.Width, $"{rect} is cut by the screen's edge");
+    }
+
     /// <summary>The window is 540×960, half the reference size: the bar is 95 px high, the menu opens below it.</summary>
     [DisplayFact]
     public void WindowShowsTheBarOnOneAndThreeSlidesACountTheArrowsAndTheMenuWithBadgesAndLiveMatches()

@@ -56,6 +56,37 @@ public sealed class GameThemeTests : IDisposable
         Assert.True(ratio >= needed, $"{front} on {back}: {ratio:0.00}:1, needs {needed}:1");
     }
 
+    /// <summary>
+    /// Every colour the match's commentary bar takes, with the text it asks for: the plain, team-less and half-time
+    /// lines, both cards, and club lines and goal pulses on kits whose two colours do not read on each other.
+    /// </summary>
+    public static TheoryData<string, Color, Color> CommentaryBars => new()
+    {
+        { "normal", ColorSwatches.BGDarkZebraLightOverlay, ColorSwatches.TextWhite },
+        { "team-less and half-time", ColorSwatches.BGDkDarkGray, ColorSwatches.TextWhite },
+        { "yellow card", ColorSwatches.MatchYellowCardBG, ColorSwatches.TextBlack },
+        { "red card", ColorSwatches.MatchRedCardBG, ColorSwatches.TextBlack },
+        { "goal pulse at a white kit's end", Hex("FFFFFF"), Hex("FFFFFF") },
+        { "olive on purple", Hex("6B2C91"), Hex("808000") },
+        { "goal pulse halfway from purple to olive", Color.Lerp(Hex("6B2C91"), Hex("808000"), 0.5f), Hex("808000") },
+        { "grey on grey", Hex("777777"), Hex("888888") },
+    };
+
+    [Theory]
+    [MemberData(nameof(CommentaryBars))]
+    public void EveryCommentaryBarColourGetsTextThatReads(string line, Color bar, Color asked)
+    {
+        var palette = new UiPalette();
+        GameTheme.FillPalette(palette);
+        var shown = TextContrast.Over(bar, palette.Surface);
+        var text = TextContrast.Readable(bar, asked, palette.Surface);
+        var ratio = Contrast(text, shown);
+        Assert.True(ratio >= 4.5, $"{line}: {ratio:0.00}:1, needs 4.5:1");
+        if (Contrast(asked, shown) >= 4.5) Assert.Equal(asked, text);
+    }
+
+    private static Color Hex(string hex) => UtilityFunctions.HexToColor(hex);
+
     private static Color Role(UiPalette palette, string name) => (Color)typeof(UiPalette).GetProperty(name)!.GetValue(palette)!;
 
     /// <summary>The contrast ratio of two opaque colours as accessibility guidelines define it.</summary>

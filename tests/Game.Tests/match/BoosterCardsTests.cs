@@ -1,3 +1,4 @@
+using System.Numerics;
 using Kelvo;
 using static MatchJson;
 
@@ -190,6 +191,84 @@ public sealed class BoosterCardsTests
         Assert.False(live.Engine.tacticsLocked);
         Assert.True(live.Slide.midSysm.IsPlaying);
     }
+
+    [Fact]
+    public void ABoosterInForceEndsInItsClubsStripOnTheMainSlideNotOverTheOtherSlides()
+    {
+        using var live = new Live();
+        var slide = live.Slide;
+        var pages = live.Stage.Harness.Pages;
+        // The opponent's card gets the full show, a rejoined manager's goes straight to its place.
+        live.Engine.OnBoostUsed!(30, new MatchReport.Boost { team = AwayId, mins = 10, type = MatchBooster.ACARD }, false);
+        live.Engine.OnBoostUsed!(12, new MatchReport.Boost { team = HomeId, mins = 5, type = MatchBooster.DCARD }, false);
+        live.Stage.Frames(2);
+        Assert.True(pages.effectsLayer.ActiveSelf, "the show crosses the slides on the effect layer");
+
+        live.Stage.Harness.Advance(BoosterCard.ActiveShrinkDelay + BoosterCard.ActiveShrinkSeconds + 0.5f);
+
+        Assert.Same(slide.boosterCardAwayContainer, slide.ActiveCard1!.Owner.Parent);
+        Assert.Same(slide.boosterCardHomeContainer, slide.ActiveCard2!.Owner.Parent);
+        Assert.Equal(slide.boosterCardAwayContainer.Transform.Position.X, slide.ActiveCard1.Transform.Position.X, 1);
+        Assert.Empty(pages.objectsOnEffectLayer);
+        Assert.False(pages.effectsLayer.ActiveSelf);
+
+        // A played card ends the same way after its flight.
+        live.Stage.Harness.Fake!.ReplyJson(OrdersPath, """{ "data": { "success": true } }""");
+        live.Engine.boostUsed = false;
+        live.Deal();
+        var attack = live.Card(MatchBooster.ACARD);
+        live.Tap(attack.boosterClick).Tap(attack.activateButton);
+        live.Engine.boostPending = false;
+        live.Stage.Harness.Advance(BoosterCard.ShowSeconds + BoosterCard.FlyHomeSeconds + 0.5f);
+        Assert.Same(slide.boosterCardHomeContainer, attack.Owner.Parent);
+        Assert.False(pages.effectsLayer.ActiveSelf);
+    }
+
+    [Fact]
+    public void APlayedCardNeverShowsItsLineMirroredWhileItSpinsAndItsTitleSitsAboveItsPicture()
+    {
+        using var live = new Live().Deal();
+        var attack = live.Card(MatchBooster.ACARD);
+        Assert.True(Screen(attack.cardTitle).YMax <= Screen(attack.boosterGrapic).Y + 0.5f, "the title covers the picture");
+        Assert.True(Screen(attack.effectTextHolder).Y >= Screen(attack.boosterGrapic).YMax - 0.5f, "the effect line covers the picture");
+        live.Stage.Harness.Fake!.ReplyJson(OrdersPath, """{ "data": { "success": true } }""");
+        live.Tap(attack.boosterClick).Tap(attack.activateButton);
+        live.Engine.boostPending = false;
+
+        var turnedAway = 0;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            live.Stage.Frames(1);
+            var facing = Vector3.Transform(Vector3.UnitZ, attack.cardFace.LocalRotation).Z;
+            if (facing >= 0f) continue;
+            turnedAway++;
+            Assert.False(attack.effectTextHolder.Owner.ActiveInHierarchy || attack.effectShadowHolder.Owner.ActiveInHierarchy, $"the line shows from behind in frame {frame}");
+        }
+        Assert.True(turnedAway > 0, "the card never turned");
+        live.Stage.Harness.Advance(BoosterCard.SpinSeconds * BoosterCard.SpinLoops);
+        Assert.True(attack.effectTextHolder.Owner.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void TheTutorialsRaisedAttackCardStaysUpUntilItIsPlayed()
+    {
+        using var live = new Live();
+        live.Engine.matchRunningType = MatchController.MatchRunningType.TUTORIALMATCH;
+        live.Engine.isTut = true;
+        live.Deal();
+        var attack = live.Card(MatchBooster.ACARD);
+        Assert.True(attack.boosterSelected);
+
+        live.Tap(attack.boosterClick);
+        attack.retractCard();
+        live.Stage.Frames(10);
+
+        Assert.True(attack.boosterSelected);
+        Assert.Equal(BoosterCard.RaisedY, attack.Transform.LocalPosition.Y, 1);
+        Assert.True(attack.activateButton.Owner.ActiveSelf);
+    }
+
+    private static Engine.Graphics.Rect Screen(Engine.Scene.Component part) => ((Engine.UI.RectTransform)part.Transform).ScreenRect;
 
     [Fact]
     public void ABoosterWhoseEndHasPassedShowsNoCard()

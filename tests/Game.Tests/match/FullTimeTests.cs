@@ -131,6 +131,49 @@ public sealed class FullTimeTests
         Assert.False(later.tutorialArrow.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("nothing", false)]
+    [InlineData("substitution", true)]
+    [InlineData("mentality", true)]
+    [InlineData("drag", true)]
+    public void TheWhistleClosesTheLiveTacticsDialogAndSaysWhenOrdersInItWereNotApplied(string pending, bool told)
+    {
+        using var ending = new Ending("l");
+        var engine = ending.Engine;
+        engine.matchRunningType = MatchController.MatchRunningType.LIVEMATCH;
+        var notices = new List<MatchController.MatchSkip>();
+        engine.OnLiveActionError = notices.Add;
+        ConfigManager.Instance!.modalConfig.PopLiveTactics(engine, false);
+        ending.Stage.Frames(2);
+        var tactics = Modal.Instance.CurrentContent!.GetComponent<Tactics>()!;
+        FieldPositionBox Box(MatchPlayer.FieldPositions position) => tactics.tacticsField.fieldPositions.Single(b => b.GetBoxPosition() == position);
+        switch (pending)
+        {
+            case "substitution":
+                tactics.OnBoxTapped(Box(MatchPlayer.FieldPositions.SUB1));
+                tactics.OnBoxTapped(Box(MatchPlayer.FieldPositions.FCR));
+                break;
+            case "mentality":
+                tactics.tacticsSlider.slider.Value = 2;
+                break;
+            case "drag":
+                tactics.PickPlayerToDrag(Box(MatchPlayer.FieldPositions.SUB1).Owner);
+                break;
+        }
+
+        ending.End();
+
+        Assert.False(engine.tacticsModalOpen);
+        Assert.Equal(5, engine.movesLeft);
+        Assert.Empty(ending.Stage.Harness.Fake!.RequestsTo(Tactics.LiveOrdersPath));
+        Assert.Equal(told ? [MatchController.MatchSkip.ORDERINPROGRESS] : [], notices);
+        // The post-match dialog takes the host at once, or once the notice has been up for its time.
+        Assert.Equal(!told, ending.Slide.modalContentPostMatch is not null);
+        ending.Stage.Harness.Advance(Match_Page.NoticeSeconds + 0.5f);
+        Assert.Same(ending.Slide.modalContentPostMatch!.Owner, Modal.Instance.CurrentContent);
+        Assert.True(Modal.Instance.IsVisible);
+    }
+
     [Fact]
     public void AForfeitGetsItsFullTimeButtonAtOnce()
     {

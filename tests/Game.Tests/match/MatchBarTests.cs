@@ -79,6 +79,28 @@ public sealed class MatchBarTests : IDisposable
         Assert.True(_engine.textShown);
     }
 
+    [Fact]
+    public void AGoalOfAClubWhoseKitColoursMatchKeepsItsLineReadableThroughThePulse()
+    {
+        var json = MatchJson.Match(MatchJson.Period(1, 2));
+        Kit(json["clubs"]!["home"]!, "FFFFFF", "F0F0F0");
+        _engine.match = new Match(json);
+        Bind(MatchController.MatchRunningType.RELIVE);
+        var line = _bar.matchTextBackground;
+
+        Act(MatchJson.HomeId, "Goal! [goal]", MatchController.MatchEffect.GOAL);
+        var worst = double.MaxValue;
+        for (var frame = 0; frame < 20; frame++)
+        {
+            _pages.Frames(1);
+            worst = Math.Min(worst, TextContrast.Ratio(_bar.matchText.Color, line.Color));
+        }
+
+        Assert.True(worst >= TextContrast.TextMinimum, $"the goal line fell to {worst:0.00}:1");
+        Act(MatchJson.HomeId, "Sent off [red]");
+        Assert.True(TextContrast.Ratio(_bar.matchText.Color, line.Color) >= TextContrast.TextMinimum);
+    }
+
     [Theory]
     [InlineData(new[] { 14, 20, 21, 30 }, new[] { true, true, false, false, false })]
     [InlineData(new[] { 80, 80, 80, 80, 80 }, new[] { true, true, true, true, false })]

@@ -56,6 +56,41 @@ public sealed class MatchSlideServerTests
         AssertOneRowPerScorer(app.Engine, slide);
     }
 
+    [Theory]
+    [InlineData(false, 0.3)]
+    [InlineData(true, 0.3)]
+    public async Task ALiveLeagueMatchClosesThePreparingBoxAtItsFirstMinuteAndNeverShowsItAgain(bool clips, double minuteSeconds)
+    {
+        await using var app = await MatchCenterApp.StartAsync(minuteSeconds, server => server.Server.Switches.Set(ReplySwitches.LiveClipsOn, clips));
+        app.Server.Now = app.KickOff.AddSeconds(5);
+        app.Open();
+        Assert.True(app.RunUntil(() => app.Engine.matchActive, 120f));
+        var engine = app.Engine;
+        var (_, seen) = Watch(app);
+        var ended = false;
+        engine.OnEndMatch += () => ended = true;
+        var firstShownAt = -1d;
+        var boxAfterFirstMinute = new List<int>();
+        bool BoxUp() => engine.loadingSpinner!.ActiveSelf;
+
+        Assert.True(app.RunUntil(() =>
+        {
+            if (firstShownAt < 0 && (seen.Lines > 0 || seen.Clips.Count > 0)) firstShownAt = Engine.Timing.Time.GameTime;
+            // The box fades out in well under a second once the first minute is on screen.
+            else if (firstShownAt >= 0 && Engine.Timing.Time.GameTime - firstShownAt > 1d && BoxUp()) boxAfterFirstMinute.Add(engine.currentMinute);
+            return ended;
+        }, 300f), "the live match never ended");
+        app.Pages.Advance(2f);
+
+        Assert.Equal("l", engine.matchType);
+        Assert.Equal(MatchController.MatchRunningType.LIVEMATCH, engine.matchRunningType);
+        Assert.Equal(clips, engine.useMatchSequence);
+        if (clips) Assert.NotEmpty(seen.Clips);
+        Assert.True(firstShownAt >= 0, "no minute was shown");
+        Assert.Empty(boxAfterFirstMinute);
+        Assert.False(BoxUp(), "the box came back at full time");
+    }
+
     private sealed class Seen
     {
         public List<string> Clips { get; } = [];

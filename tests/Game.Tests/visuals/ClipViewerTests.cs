@@ -79,6 +79,43 @@ public sealed class ClipViewerTests
     }
 
     [Fact]
+    public void RolesTheReferenceLeavesOutGoToUnusedPlayersOfTheirSideInTheirOwnKit()
+    {
+        using var stage = new ClipViewerStage();
+        foreach (var player in stage.Cast.Where(p => p.id > 100)) player.clubID = player.id < 200 ? 1000 : 2000;
+        stage.Setup();
+        // goal3 stages gk, att1, att2, att3, def1, def2, def3: the reference names four of them, one unknown.
+        stage.Viewer.PrepareSequenceData([Action("goal3", 0, ("gk", 201), ("att1", 110), ("att2", 109), ("def1", 999))]);
+        var cast = stage.Viewer.CurrentClip!._players!.Where(p => p.player is not null)
+            .ToDictionary(p => p.target.ToString(), p => (Player: (Kelvo.MatchPlayer)p.player!, p.fallbackPlayer));
+
+        Assert.Equal((201L, false), (cast["gk"].Player.id, cast["gk"].fallbackPlayer));
+        Assert.Equal((110L, 109L), (cast["att1"].Player.id, cast["att2"].Player.id));
+        Assert.Equal(1000, cast["att3"].Player.clubID);
+        Assert.Equal([2000, 2000], new[] { cast["def2"].Player.clubID, cast["def3"].Player.clubID });
+        Assert.All(new[] { "att3", "def2", "def3" }, role => Assert.False(cast[role].fallbackPlayer || cast[role].Player.isGoalkeeper, role));
+        Assert.Equal(6, cast.Where(c => c.Key != "def1").Select(c => c.Value.Player.id).Distinct().Count());
+        // A named player who is not in the match still gets the ghost.
+        Assert.True(cast["def1"].fallbackPlayer);
+
+        stage.Viewer.ClearData();
+        stage.Viewer.PrepareSequenceData([Action("goal3", 0, ("att1", 205))]);
+        var keeper = stage.Viewer.CurrentClip!._players!.First(p => p.target == ClipController.TargetType.gk);
+        Assert.Equal((101L, false), (((Kelvo.MatchPlayer)keeper.player!).id, keeper.fallbackPlayer));
+        stage.Viewer.Play(false);
+        stage.Host.RunFrames(3);
+        Assert.All(stage.Viewer._players.Take(9).Select(p => p.anim.Owner.GetComponent<PlayerModel>()!), m => Assert.Empty(m.savedGhostMaterials));
+
+        // The kick-off names nobody: the home side is on the ball.
+        stage.Viewer.ClearData();
+        stage.Viewer.PrepareSequenceData([Action("kickoff")]);
+        var kickOff = stage.Viewer.CurrentClip!._players!.Where(p => p.player is not null).ToList();
+        Assert.NotEmpty(kickOff);
+        Assert.All(kickOff, p => Assert.False(p.fallbackPlayer, p.target.ToString()));
+        Assert.Contains(kickOff, p => ((Kelvo.MatchPlayer)p.player!).clubID == 1000);
+    }
+
+    [Fact]
     public void AMinutePlaysItsClipsInTurnWithCuesAtTheTableOffsetsAndEndsOnce()
     {
         using var stage = new ClipViewerStage().Setup();

@@ -13,7 +13,7 @@ namespace App.Showcase.Graphics;
 /// <summary>
 /// "3d-clip-minute": one match minute through the clip viewer, over and over: a line without a clip, "goal3",
 /// then "player_celebrate1", cast from the two fixture squads and the seven figures. The second attacker's key is
-/// missing from the celebration's reference, so a ghost plays him; the minute board shows 78.
+/// missing from the celebration's reference, so a team-mate stands in for him; the minute board shows 78.
 /// </summary>
 public static class ClipMinuteShowcase
 {
@@ -58,16 +58,17 @@ public static class ClipMinuteShowcase
 
     private static List<MatchController.MatchAction> Actions(List<MatchPlayer> home, List<MatchPlayer> away)
     {
-        // The scorer and his helper have Chinese names, the others Latin ones.
-        var scorer = home[6];
-        var assist = home[2];
+        // The lines are English and name Latin-named players; a Chinese-named team-mate runs with them under his plate.
+        var scorer = home[3];
+        var assist = home[7];
+        var teamMate = home[2];
         var keeper = away.First(p => p.isGoalkeeper);
         var goal = new MatchReport.MatchVideo
         {
             id = "goal3",
             empty = false,
             goalkeeper = keeper.id,
-            att = new() { ["att1"] = scorer.id, ["att2"] = assist.id, ["att3"] = home[10].id },
+            att = new() { ["att1"] = scorer.id, ["att2"] = assist.id, ["att3"] = teamMate.id },
             def = new() { ["def1"] = away[2].id, ["def2"] = away[3].id, ["def3"] = away[4].id },
             property = Minute,
         };
@@ -75,14 +76,14 @@ public static class ClipMinuteShowcase
         {
             id = "player_celebrate1",
             empty = false,
-            att = new() { ["att1"] = scorer.id, ["att3"] = home[10].id },
+            att = new() { ["att1"] = scorer.id, ["att3"] = teamMate.id },
             property = Minute,
         };
         return
         [
             new() { text = assist.name?.lastName + " carries the ball forward…" },
             new() { text = scorer.name?.lastName + " scores! 1-0", vid = goal },
-            new() { text = scorer.name?.lastName + " celebrates · 庆祝进球", vid = celebration },
+            new() { text = scorer.name?.lastName + " celebrates", vid = celebration },
         ];
     }
 }

@@ -35,7 +35,8 @@ public static class ChromeScenes
             pages = [.. config.pageConfig.pages.Where(page => page != shown),
                 new PageUIDefinition { pageState = SlidesPage, loadPath = ShowcaseSlidesPage.LoadPath, background = shown.background }],
         };
-        pages.ShowPage(PageState.Page_ManagerHub, true, 0);
+        // A page before it for the back button; one that asks the server nothing, so no loading box is left behind.
+        pages.ShowPage(OneSlidePage, true, 0);
         pages.ShowPage(SlidesPage, true, 1);
         // The showcase keeps no progress: the flags live in this run only.
         TutorialProgress.eventDic.Entries[TutorialEvent.TRANSFER_TUTORIAL_4] = true;

@@ -208,11 +208,12 @@ public partial class ClipViewer : Component
 
         List<ClipController.PlayerSetup> cast = [_ballSetup, _camSetup];
         List<(Transform? Left, Transform? Right)> eyes = [];
+        var roles = CastRoles(clip.Clips, video);
         for (var i = 0; i < clip.Clips.Length; i++)
         {
             var target = clip.Clips[i].target;
             if (target is ClipController.TargetType.camera or ClipController.TargetType.ball || i >= playersSpawned) continue;
-            var (player, fallback) = Cast(target, video);
+            var (player, fallback) = roles[i];
             var model = _players[i];
             _players[i] = model with { player = player };
             model.anim.PlayAutomatically = false;
@@ -223,26 +224,88 @@ public partial class ClipViewer : Component
         return clip;
     }
 
-    /// <summary>The wanted player of a role, or its fallback: the first goalkeeper for the goalkeeper, else the first outfield player.</summary>
-    private (MatchPlayer? Player, bool Fallback) Cast(ClipController.TargetType role, MatchReport.MatchVideo video)
+    /// <summary>
+    /// Each role's player. A role the reference names goes to that player, or to the ghost-looking fallback when
+    /// he is not in the cast. A role the reference leaves out goes to a player of its side who has no other role in
+    /// the clip, in his own kit: attackers from the attacking club, defenders and the goalkeeper from the other one.
+    /// </summary>
+    private (MatchPlayer? Player, bool Fallback)[] CastRoles(ClipController.ClipSetup[] clips, MatchReport.MatchVideo video)
     {
-        long? wanted = role switch
+        var roles = new (MatchPlayer? Player, bool Fallback)[clips.Length];
+        var unnamed = new List<int>();
+        for (var i = 0; i < clips.Length; i++)
         {
-            ClipController.TargetType.gk => video.goalkeeper,
-            >= ClipController.TargetType.att1 and <= ClipController.TargetType.att5 => video.att.TryGetValue(role.ToString(), out var a) ? a : null,
-            >= ClipController.TargetType.def1 and <= ClipController.TargetType.def5 => video.def.TryGetValue(role.ToString(), out var d) ? d : null,
-            ClipController.TargetType.referee => 1,
-            ClipController.TargetType.referee2 => 2,
-            ClipController.TargetType.referee3 => 3,
-            ClipController.TargetType.medic1 => 4,
-            ClipController.TargetType.medic2 => 5,
-            ClipController.TargetType.manager => 6,
-            _ => 7,
-        };
-        if (wanted is { } id && playersList.Find(p => p.id == id) is { } found) return (found, false);
-        var keeper = role == ClipController.TargetType.gk;
-        return (playersList.Find(p => p.isGoalkeeper == keeper), true);
+            var target = clips[i].target;
+            if (target is ClipController.TargetType.camera or ClipController.TargetType.ball) continue;
+            if (WantedId(target, video) is not { } id) unnamed.Add(i);
+            else roles[i] = playersList.Find(p => p.id == id) is { } found ? (found, false) : (Fallback(target), true);
+        }
+        if (unnamed.Count == 0) return roles;
+        var (attacking, defending) = Sides(clips, roles);
+        var taken = roles.Where(r => r is { Player: not null, Fallback: false }).Select(r => r.Player!.id).ToHashSet();
+        foreach (var i in unnamed)
+        {
+            var target = clips[i].target;
+            var keeper = target == ClipController.TargetType.gk;
+            var club = IsAttacker(target) ? attacking : IsDefender(target) || keeper ? defending : 0;
+            var standIn = club == 0 ? null
+                : playersList.Find(p => p.clubID == club && p.onField && p.isGoalkeeper == keeper && !taken.Contains(p.id))
+                  ?? playersList.Find(p => p.clubID == club && p.isGoalkeeper == keeper && !taken.Contains(p.id));
+            if (standIn is null)
+            {
+                roles[i] = (Fallback(target), true);
+                continue;
+            }
+            roles[i] = (standIn, false);
+            taken.Add(standIn.id);
+        }
+        return roles;
     }
+
+    /// <summary>The attacking and defending clubs, from whichever named players say it (the goalkeeper defends); 0 without clubs.</summary>
+    private (long Attacking, long Defending) Sides(ClipController.ClipSetup[] clips, (MatchPlayer? Player, bool Fallback)[] roles)
+    {
+        long attacking = 0, defending = 0;
+        for (var i = 0; i < clips.Length; i++)
+        {
+            if (roles[i] is not { Player: { clubID: > 0 } player, Fallback: false }) continue;
+            var target = clips[i].target;
+            if (IsAttacker(target) && attacking == 0) attacking = player.clubID;
+            else if ((IsDefender(target) || target == ClipController.TargetType.gk) && defending == 0) defending = player.clubID;
+        }
+        var clubs = playersList.Select(p => p.clubID).Where(id => id > 0).Distinct().ToList();
+        long Other(long club) => club == 0 ? 0 : clubs.FirstOrDefault(id => id != club);
+        // A clip that names nobody (the kick-off) has the home side, listed first, on the ball.
+        if (attacking == 0 && defending == 0) attacking = clubs.FirstOrDefault();
+        if (attacking == 0) attacking = Other(defending);
+        if (defending == 0) defending = Other(attacking);
+        return (attacking, defending);
+    }
+
+    private static long? WantedId(ClipController.TargetType role, MatchReport.MatchVideo video) => role switch
+    {
+        ClipController.TargetType.gk => video.goalkeeper != 0 ? video.goalkeeper : null,
+        >= ClipController.TargetType.att1 and <= ClipController.TargetType.att5 => video.att.TryGetValue(role.ToString(), out var a) ? a : null,
+        >= ClipController.TargetType.def1 and <= ClipController.TargetType.def5 => video.def.TryGetValue(role.ToString(), out var d) ? d : null,
+        ClipController.TargetType.referee => 1,
+        ClipController.TargetType.referee2 => 2,
+        ClipController.TargetType.referee3 => 3,
+        ClipController.TargetType.medic1 => 4,
+        ClipController.TargetType.medic2 => 5,
+        ClipController.TargetType.manager => 6,
+        _ => 7,
+    };
+
+    /// <summary>The first goalkeeper for the goalkeeper, else the first outfield player.</summary>
+    private MatchPlayer? Fallback(ClipController.TargetType role)
+    {
+        var keeper = role == ClipController.TargetType.gk;
+        return playersList.Find(p => p.isGoalkeeper == keeper);
+    }
+
+    private static bool IsAttacker(ClipController.TargetType role) => role is >= ClipController.TargetType.att1 and <= ClipController.TargetType.att5;
+
+    private static bool IsDefender(ClipController.TargetType role) => role is >= ClipController.TargetType.def1 and <= ClipController.TargetType.def5;
 
     private void StartCurrentClip()
     {

@@ -108,6 +108,26 @@ public sealed class MatchShowcaseSceneTests
     }
 
     [Fact]
+    public void TheSubstitutionTakesOneFootballerOffForAnotherAndBothCardsStayOnScreen()
+    {
+        using var host = new HeadlessHost();
+        Scenes.LoadNow(MatchEffectsScene.SubstitutionSceneName);
+        host.Advance(0.5f);
+
+        var cards = Cards(host);
+        Assert.NotEqual(cards[0].guiPlayerSurnameLabel.Text, cards[1].guiPlayerSurnameLabel.Text);
+
+        // The goal's single card, at full size by the right edge.
+        Scenes.LoadNow(MatchEffectsScene.SceneName);
+        host.Advance(1f);
+        var goal = host.World.Find("Screen")!.GetComponentInChildren<MatchEffectsPresenter>()!.spawnedAnimatedPlayerCardRight!;
+        var body = Screen(goal.backgroundFoilRenderer);
+        // Room for the card's shadow and the edge its tilt brings forward.
+        const float edge = 24f;
+        Assert.True(body.XMax <= Engine.Device.ScreenInfo.Width - edge, $"{body} runs off the screen's right edge");
+    }
+
+    [Fact]
     public void EveryPreviewShowsInTurnAndLeavesNothingOfTheOneBefore()
     {
         using var host = new HeadlessHost();
