@@ -45,12 +45,7 @@ public static class PreMatchInfo
         var tactics = club.Tactics ?? new TacticsRecord();
         return new JObject
         {
-            ["lineup"] = new JArray(Lineup.Of(world, club.Id).Select(p =>
-            {
-                var entry = WorldJson.Player(p, club, atUnix);
-                entry["field_position"] = p.LineupPosition.ToUpperInvariant();
-                return entry;
-            })),
+            ["lineup"] = new JArray(Lineup.Of(world, club.Id).Select(p => WorldJson.Player(p, club, atUnix))),
             ["attacking_style"] = tactics.PlayingStyle,
             ["mentality"] = tactics.Mentality,
         };

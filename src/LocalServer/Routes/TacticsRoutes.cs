@@ -54,6 +54,7 @@ public static class TacticsRoutes
                 ["players"] = new JArray(world.Players.Where(p => p.ClubId == club.Id).Select(p =>
                 {
                     var json = WorldJson.Player(p, club, now);
+                    // The tactics read names its places in lower case, as the screen posts them back.
                     json["field_position"] = p.LineupPosition;
                     return json;
                 })),

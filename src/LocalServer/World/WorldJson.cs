@@ -102,16 +102,14 @@ public static class WorldJson
         var saved = Lineup.Of(world, club.Id).ToList();
         // Without a saved starter the squad plays in its order, as the match generator does for any squad.
         if (!saved.Any(p => !Lineup.IsBench(p.LineupPosition))) return json;
-        json["lineup"] = new JArray(saved.Select(p =>
-        {
-            var entry = Player(p, club, atUnix);
-            entry["field_position"] = p.LineupPosition.ToUpperInvariant();
-            return entry;
-        }));
+        json["lineup"] = new JArray(saved.Select(p => Player(p, club, atUnix)));
         return json;
     }
 
-    /// <summary>A player of the club, in its kit, with his natural position as "field_position"; injuries as they stand at the given time.</summary>
+    /// <summary>
+    /// A player of the club, in its kit, with his line-up place as "field_position" (upper-case, "" off the line-up)
+    /// and his natural position as "fp"; injuries as they stand at the given time.
+    /// </summary>
     public static JObject Player(PlayerRecord player, ClubRecord club, long atUnix)
     {
         var s = player.Skills;
@@ -129,7 +127,7 @@ public static class WorldJson
         {
             ["id"] = player.Id,
             ["club_id"] = player.ClubId,
-            ["field_position"] = player.Position,
+            ["field_position"] = player.LineupPosition.ToUpperInvariant(),
             ["is_gk"] = isKeeper,
             ["fp"] = player.Position,
             ["country"] = player.Country,

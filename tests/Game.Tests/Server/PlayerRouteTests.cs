@@ -51,6 +51,27 @@ public sealed class PlayerRouteTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task TheSquadNamesEachPlayersLineupPlaceApartFromHisNaturalPositionAndFollowsAChange()
+    {
+        async Task<Dictionary<long, string>> SavedPlaces() =>
+            (await _harness.PostAsync("tactics/get-tactics", ("token", Token))).Data["players"]!
+                .ToDictionary(p => (long)p["id"]!, p => ((string)p["field_position"]!).ToUpperInvariant());
+        var world = _harness.World()["Players"]!.ToDictionary(p => (long)p["Id"]!, p => (string)p["Position"]!);
+
+        var squad = await SquadAsync();
+        Assert.Equal(await SavedPlaces(), squad.ToDictionary(p => (long)p["id"]!, p => (string)p["field_position"]!));
+        Assert.All(squad, p => Assert.Equal(world[(long)p["id"]!], (string)p["fp"]!));
+        Assert.Equal(["SUB1", "SUB2", "SUB3", "SUB4", "SUB5"], squad.Select(p => (string)p["field_position"]!).Where(p => p.StartsWith("SUB", StringComparison.Ordinal)).Order());
+        Assert.Equal(2, squad.Count(p => (string)p["field_position"]! == ""));
+
+        var reserve = squad.First(p => (string)p["field_position"]! == "");
+        await _harness.PostAsync("tactics/set-players-pos", ("player1_id", Id((long)reserve["id"]!)), ("player1_pos", "sub3"), ("token", Token));
+        var after = await SquadAsync();
+        Assert.Equal("SUB3", (string)after.Single(p => (long)p["id"]! == (long)reserve["id"]!)["field_position"]!);
+        Assert.Equal(await SavedPlaces(), after.ToDictionary(p => (long)p["id"]!, p => (string)p["field_position"]!));
+    }
+
+    [Fact]
     public async Task ASalePaysThePriceAndMovesThePlayerOutOfSquadLineupAndRolesIntoTheHistoryForGood()
     {
         var tactics = (await _harness.PostAsync("tactics/get-tactics", ("token", Token))).Data;
