@@ -4,7 +4,9 @@ uniform vec4 viewPos;
 // A key light from the camera's upper left (its strength in lightDir.w), a weak fill from the other side and a rim towards the viewer.
 float rimOf(vec3 n)
 {
-    return pow(1.0 - max(dot(n, normalize(viewPos.xyz - fragPosition)), 0.0), 3.0);
+    // Cubed by hand: pow costs an exp and a log per fragment.
+    float edge = 1.0 - max(dot(n, normalize(viewPos.xyz - fragPosition)), 0.0);
+    return edge * edge * edge;
 }
 
 vec3 shade(vec3 albedo, vec3 n)

@@ -12,18 +12,19 @@ namespace Graphics.Bench;
 /// <summary>
 /// What a camera of ours sees, drawn again with bare raylib calls, the limit our drawing is measured against: the
 /// same uploaded meshes by DrawMesh at the same placements, each material as raylib's default one in its colour,
-/// into a raylib render texture of the same size. Faces are not culled, as ours are not. raylib
+/// into a raylib render texture of the same size, multisampled and resolved as ours is, so both sides fill and
+/// average the same samples. Faces are not culled, as ours are not. raylib
 /// turns the world round the other way, so its picture is our picture mirrored; the work is the same.
 /// </summary>
 internal sealed unsafe class BareMeshes : IDisposable
 {
     private readonly Dictionary<Material, RlMaterial> _materials = [];
-    private readonly Dictionary<(int Width, int Height), RenderTexture2D> _targets = [];
+    private readonly Dictionary<(int Width, int Height), (RenderTexture2D Texture, MultisampleTarget? Samples)> _targets = [];
 
     public void Draw(Camera camera, int width, int height)
     {
-        var target = Target(width, height);
-        Raylib.BeginTextureMode(target);
+        var (texture, samples) = Target(width, height);
+        Raylib.BeginTextureMode(samples?.DrawingInto(texture) ?? texture);
         Raylib.ClearBackground(Rl(camera.BackgroundColor));
         var eye = camera.Transform.Position;
         // Our clip planes, else raylib's near plane of 0.01 leaves the depth buffer too coarse for figures on a pitch.
@@ -47,11 +48,16 @@ internal sealed unsafe class BareMeshes : IDisposable
         Rlgl.EnableBackfaceCulling();
         Raylib.EndMode3D();
         Raylib.EndTextureMode();
+        samples?.ResolveInto(texture);
     }
 
     public void Dispose()
     {
-        foreach (var target in _targets.Values) Raylib.UnloadRenderTexture(target);
+        foreach (var (texture, samples) in _targets.Values)
+        {
+            samples?.Dispose();
+            Raylib.UnloadRenderTexture(texture);
+        }
         // Only the maps were made for us; the default shader and texture are raylib's own.
         foreach (var material in _materials.Values) Raylib.MemFree(material.Maps);
     }
@@ -72,9 +78,10 @@ internal sealed unsafe class BareMeshes : IDisposable
         return _materials[material] = bare;
     }
 
-    private RenderTexture2D Target(int width, int height)
+    private (RenderTexture2D Texture, MultisampleTarget? Samples) Target(int width, int height)
     {
-        if (!_targets.TryGetValue((width, height), out var target)) _targets[(width, height)] = target = Raylib.LoadRenderTexture(width, height);
+        if (!_targets.TryGetValue((width, height), out var target))
+            _targets[(width, height)] = target = (Raylib.LoadRenderTexture(width, height), MultisampleTarget.TryCreate(width, height));
         return target;
     }
 

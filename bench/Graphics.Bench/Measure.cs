@@ -13,7 +13,7 @@ internal static class Measure
     /// machine slows both alike. The GPU is waited for before each side, untimed, so neither is billed for work
     /// queued before it. Two figures each: the CPU time of the calls, and the time until the GPU has done them
     /// too, ours then including <paramref name="resolve"/> (bringing the samples over, which the UI's frame does
-    /// before it shows the picture).
+    /// before it shows the picture; the bare one resolves its own).
     /// </summary>
     public static void Compare(string label, int warmUp, int runs, Action setUp, Action ours, Action resolve, Action bare)
     {
@@ -44,7 +44,7 @@ internal static class Measure
         }
         double ours1 = Median(oursCalls), bare1 = Median(bareCalls), ours2 = Median(oursDone), bare2 = Median(bareDone);
         Console.WriteLine($"{label}: median {ours1:0.000} ms, bare raylib DrawMesh {bare1:0.000} ms; ratio {ours1 / bare1:0.00}, over {runs} runs");
-        Console.WriteLine($"  until the GPU has done it too: median {ours2:0.000} ms (resolve included), bare raylib {bare2:0.000} ms; ratio {ours2 / bare2:0.00}");
+        Console.WriteLine($"  until the GPU has done it too: median {ours2:0.000} ms (resolve included), bare raylib (its resolve too) {bare2:0.000} ms; ratio {ours2 / bare2:0.00}");
     }
 
     public static void Print(string label, int warmUp, int runs, Action action)

@@ -3,13 +3,15 @@ namespace Engine.Net;
 /// <summary>
 /// A transport for tests: records every request and answers from a table keyed by path. One-off answers
 /// are used first, in order, then the standing answer; an unknown path gets 404. Like the real transport,
-/// answers arrive on the main thread, never inside the call.
+/// answers arrive on the main thread, never inside the call. A held path keeps its requests unanswered until
+/// it is released, as a slow server would.
 /// </summary>
 public sealed class FakeHttpTransport : IHttpTransport
 {
     private readonly List<RecordedRequest> _requests = new();
     private readonly Dictionary<string, FakeReply> _standing = new();
     private readonly Dictionary<string, Queue<FakeReply>> _once = new();
+    private readonly Dictionary<string, List<(RecordedRequest Request, HttpExchange Exchange)>> _held = new();
 
     public IReadOnlyList<RecordedRequest> Requests => _requests;
 
@@ -27,6 +29,25 @@ public sealed class FakeHttpTransport : IHttpTransport
     {
         if (!_once.TryGetValue(Key(path), out var queue)) _once[Key(path)] = queue = new Queue<FakeReply>();
         queue.Enqueue(reply);
+        return this;
+    }
+
+    /// <summary>Leaves every later request on the path waiting until <see cref="Release"/>.</summary>
+    public FakeHttpTransport Hold(string path)
+    {
+        _held.TryAdd(Key(path), new());
+        return this;
+    }
+
+    /// <summary>Answers the path's waiting requests from the table, in the order they came, and stops holding it.</summary>
+    public FakeHttpTransport Release(string path)
+    {
+        if (!_held.Remove(Key(path), out var waiting)) return this;
+        foreach (var (request, exchange) in waiting)
+        {
+            OpenExchanges.Begin();
+            exchange.CompleteLater(Lookup(request.Path).ToOutcome());
+        }
         return this;
     }
 
@@ -48,6 +69,14 @@ public sealed class FakeHttpTransport : IHttpTransport
     private HttpExchange Answer(RecordedRequest request)
     {
         _requests.Add(request);
+        foreach (var (key, waiting) in _held)
+        {
+            if (!request.Path.EndsWith(key, StringComparison.Ordinal)) continue;
+            // Not counted open: nothing will arrive from another thread until the test releases it.
+            var held = new HttpExchange(request.Method, request.Url);
+            waiting.Add((request, held));
+            return held;
+        }
         var outcome = Lookup(request.Path).ToOutcome();
         var exchange = HttpExchange.Open(request.Method, request.Url);
         exchange.CompleteLater(outcome);

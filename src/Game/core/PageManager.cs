@@ -298,6 +298,8 @@ public sealed partial class PageManager : Component
     {
         yield return WaitEndOfFrame.Instance;
         CurrentPageObject?.Owner.Destroy();
+        // The page left runs on until now and may have put the overlay up for a reply it will never take.
+        if (LoadingSpinner.spinnerIsActive) HideLoadingOverlay();
         var page = InstantiatePage(template);
         CurrentPageObject = page.Transform;
         if (page.GetComponent<BriskoPage>() is not { } pageComponent) yield break;
