@@ -25,6 +25,7 @@ public static class FinaleCountdownScene
         var screen = UiNode.Canvas("Screen");
         screen.Child("Backdrop", backdrop => backdrop.Fill().Image(Engine.Graphics.GeneratedSprites.Gradient(palette.SurfaceRaised, palette.Background)));
         var engine = Templates.Instantiate(MatchControllerTemplate.Path, screen.Object)!.GetComponent<MatchController>()!;
+        engine.matchType = "c";
         var reply = JObject.Parse(File.ReadAllText(Path.Combine(ServerFiles.Root, "fixtures", "match-info.json")));
         var clubs = reply["data"]!["match"]!["clubs"]!;
         engine.finaleNotReadyObj!.SetActive(true);

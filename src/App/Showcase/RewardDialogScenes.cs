@@ -10,7 +10,7 @@ public static class RewardDialogScenes
     public const string SeasonEvaluation = "dialog-season-evaluation";
 
     public static readonly JObject EvaluationFixture = JObject.Parse("""
-        {"tournament_status": {"League": "Promoted <top 3>", "杯赛": "四分之一决赛", "Champions League": "not entered"}}
+        {"tournament_status": {"league": {"text": "promotion", "image": 2}, "cup": {"round_number": 5}, "cl": {"text": "dnq"}}}
         """);
 
     private static ModalConfig Dialogs => ConfigManager.Instance!.modalConfig;

@@ -87,6 +87,12 @@ public sealed class WindowHost : Host
 
     public override bool IsHeadless => false;
 
+    /// <summary>
+    /// Whether frames are drawn. A check that pictures a few moments of a long run steps the rest undrawn; the
+    /// off-screen renders a game asks for itself go on either way.
+    /// </summary>
+    public bool Draws { get; set; } = true;
+
     /// <summary>Background of the bars around the portrait area.</summary>
     public Graphics.Color BarColor { get; set; } = Graphics.Color.Black;
 
@@ -181,6 +187,7 @@ public sealed class WindowHost : Host
 
     protected override void Render()
     {
+        if (!Draws) return;
         // Multisampling smooths the edges of geometry only: 3D drawn straight into the window, or UI quads turned
         // off the pixel grid (as the frame before drew them). Upright quads take their edges from their textures,
         // and the samples would only cost their clearing, filling and resolving.

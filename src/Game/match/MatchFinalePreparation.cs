@@ -13,6 +13,7 @@ public sealed class MatchFinalePreparation : Component
     public PlayerModel? club1tShirtModel;
     public PlayerModel? club2tShirtModel;
     public Label? timerLabel;
+    public Label? titleLabel;
 
     /// <summary>Where the shirt figures stand and are filmed; shown only with the panel.</summary>
     public SceneObject? shirtStage;
@@ -35,12 +36,17 @@ public sealed class MatchFinalePreparation : Component
     {
         _matchController = matchController;
         _matchID = matchID;
+        if (titleLabel is not null)
+            titleLabel.Text = LocalizeHelper.Get(HasFinal(matchController.matchType) ? MatchFinalePreparationTemplate.TitleTerm : MatchFinalePreparationTemplate.KickOffTitleTerm);
         club1tShirtModel?.SetShirt(home.kit ?? ClubKit.CreateDefault(), false);
         club2tShirtModel?.SetShirt(away.kit ?? ClubKit.CreateDefault(), false);
         if (timeToStart == -1) return;
         timeToStartFromSetup = timeToStart;
         startCountDown = true;
     }
+
+    /// <summary>Cups and international tournaments end in a final; a league round or a friendly only kicks off.</summary>
+    private static bool HasFinal(string? matchType) => matchType is "c" or "cl" or "clf" or "clknl" or "pro" or "prof" or "proknl" or "conf" or "conff" or "confknl";
 
     /// <summary>"1:07:05" from an hour on, "7:05" and "0:59" below it.</summary>
     public static string FormatTimeLeft(double seconds)

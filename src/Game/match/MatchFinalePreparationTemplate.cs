@@ -15,6 +15,8 @@ using Kelvo.Visuals;
 public static class MatchFinalePreparationTemplate
 {
     public const string TitleTerm = "Matches/Final kicks off in";
+    /// <summary>The title over a match that is not a final.</summary>
+    public const string KickOffTitleTerm = "Matches/Kick-off";
 
     private const float CardWidth = 960f;
     private const float CardHeight = 1040f;
@@ -33,7 +35,11 @@ public static class MatchFinalePreparationTemplate
         finale.shirtStage = stage;
         panel.Fill().Image(null, theme.Palette.Shadow)
             .Panel("Card", card => card.Anchor(Anchor.Center).Size(CardWidth, CardHeight).Shadow()
-                .Text("Title", LocalizeHelper.Get(TitleTerm), TextRole.Title, title => title.Band(60, 110, 40).Label(LabelAlignment.Centre))
+                .Text("Title", LocalizeHelper.Get(TitleTerm), TextRole.Title, title => title.Band(60, 110, 40).Label(label =>
+                {
+                    LabelAlignment.Centre(label);
+                    finale.titleLabel = label;
+                }))
                 .Child("HomeShirt", shirt => Shirt(shirt, -(ShirtSize / 2f + 70f), stage, -1, model => finale.club1tShirtModel = model))
                 .Text("Versus", "VS", TextRole.Heading, versus => versus.Anchor(Anchor.Top).Size(140, 120).At(0, -330).Label(label =>
                 {

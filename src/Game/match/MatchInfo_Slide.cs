@@ -44,7 +44,8 @@ public sealed class MatchInfo_Slide : Slide, IMatchCenterSlide
         controller.OnEndMatchAction += OnEndMatchAction;
         controller.OnEndMatch += OnEndMatch;
         var term = HeaderTerms.GetValueOrDefault(controller.matchType ?? "", "Matches/Match");
-        matchId.Text = "#ID: " + controller.matchId.ToString(CultureInfo.InvariantCulture);
+        // The scripted tutorial match is no match of the server's and has no id to show.
+        matchId.Text = controller.matchId > 0 ? "#ID: " + controller.matchId.ToString(CultureInfo.InvariantCulture) : "";
         var stadium = LocalizeHelper.Get("Matches/at stadium").Replace("[stadium]", controller.match?.clubs?.home?.stadium ?? "");
         header.Text = RichText.Escape(LocalizeHelper.Get(term) + " " + stadium);
         image_ExtraBg.SetActive(false);

@@ -39,8 +39,8 @@ public sealed partial class NextMatch_Slide
         }
         timeLeftText = KelvoHelper.SecondsToHours((long)timeLeftBeforeMatch);
         if (isMatchReady) matchReadyLabel.Text = WithCountdown(PlayBeforeCountdownTerm);
-        else if (isPreparingFinals) preparingFinaleTimeLabel.Text = LocalizeHelper.Translate(KicksOffInTerm) + " " + timeLeftText;
-        else if (isReadyForFinals) finalPreparedTimeLabel.Text = LocalizeHelper.Translate(KicksOffInTerm) + " " + timeLeftText;
+        else if (isPreparingFinals) preparingFinaleTimeLabel.Text = WithCountdown(KicksOffInTerm);
+        else if (isReadyForFinals) finalPreparedTimeLabel.Text = WithCountdown(KicksOffInTerm);
         else if (isWaitingForHome) waitingHomeTimerLabel.Text = WithCountdown(NextHomeCountdownTerm);
         else readyForKickoffInLabel.Text = WithCountdown(ReadyForKickOffInTerm);
     }

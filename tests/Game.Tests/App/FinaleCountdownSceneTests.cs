@@ -36,6 +36,25 @@ public sealed class FinaleCountdownSceneTests : IDisposable
         }
     }
 
+    /// <summary>Only a competition that ends in a final counts down to one; a league round counts down to its kick-off.</summary>
+    [Theory]
+    [InlineData("c", MatchFinalePreparationTemplate.TitleTerm)]
+    [InlineData("cl", MatchFinalePreparationTemplate.TitleTerm)]
+    [InlineData("l", MatchFinalePreparationTemplate.KickOffTitleTerm)]
+    [InlineData("f", MatchFinalePreparationTemplate.KickOffTitleTerm)]
+    public void TheTitleSaysFinalOnlyForAFinal(string matchType, string titleTerm)
+    {
+        using var host = new HeadlessHost();
+        Scenes.LoadNow(FinaleCountdownScene.SceneName);
+        host.RunFrames(2);
+        var finale = Finale(host);
+        var engine = finale._matchController!;
+        engine.matchType = matchType;
+        finale.SetupFinale(new Kelvo.MatchClub(), new Kelvo.MatchClub(), 60, 910001, engine);
+
+        Assert.Equal(LocalizeHelper.Get(titleTerm), finale.titleLabel!.Text);
+    }
+
     [DisplayFact]
     public void TheWindowShowsTheTwoKitsTheTimeAndTheSpinner()
     {

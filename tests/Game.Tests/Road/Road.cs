@@ -116,6 +116,78 @@ public static class Road
         road.ArriveAt(PageState.Page_Next_Match);
     });
 
+    /// <summary>
+    /// The league's first round: its kick-off pressed before its time leads back, and once the world clock has
+    /// reached it the match is played live to full time, whose post-match dialog shows what it earned.
+    /// </summary>
+    public static void PlayTheFirstLeagueMatch(RoadPlayer road) => road.Step("first league match", () =>
+    {
+        road.Step("league kick-off before its time", () =>
+        {
+            road.ArriveAt(PageState.Page_Next_Match);
+            road.WaitFor("the next match's tactics button", () => road.Shown("PrepareTactics") is not null);
+            road.Wait(1f);
+            road.PressNamed("PrepareTactics");
+            road.Wait(2f);
+            // The pre-match page is one screen, without slides.
+            road.WaitFor("the pre-match page", () => PageManager.Instance.CurrentPageState == PageState.Page_PreMatch);
+            var kickOff = Term(PreMatch_Slide.KickOffTerm);
+            road.WaitFor($"\"{kickOff}\"", () => road.Shows(kickOff));
+            road.Wait(1f);
+            road.PressText(kickOff);
+            road.WaitFor("the kick-off countdown", () => road.OnPage(PageState.Page_MatchCenter)
+                && road.Host.World.FindLive<MatchFinalePreparation>().FirstOrDefault() is { startCountDown: true, Owner.ActiveInHierarchy: true });
+            road.Wait(1f);
+            if (road.Shows(Term(MatchFinalePreparationTemplate.TitleTerm))) road.Fail("a league round counts down to a final");
+            LeaveByTheWayBack(road);
+            road.ArriveAt(PageState.Page_Next_Match);
+        });
+        road.Step("league kick-off", () =>
+        {
+            road.ServerClockForward(TimeSpan.FromMinutes(11));
+            // Back later: the hub asks again and finds the round ready.
+            OpenTheSideMenu(road);
+            road.PressText(Term("Menu/Home"));
+            road.ArriveAt(PageState.Page_ManagerHub);
+            road.WaitFor("the hub's reply", () => !LoadingSpinner.spinnerIsActive);
+            while (AnyDialogUp()) LeaveByTheWayBack(road);
+            OpenTheSideMenu(road);
+            road.PressText(Term("Matches/NextMatch/NextMatch"));
+            road.ArriveAt(PageState.Page_Next_Match);
+            road.WaitFor("the round's kick-off button", () => road.Shown("KickOff") is not null);
+            road.Wait(1f);
+            road.PressNamed("KickOff");
+            road.ArriveAt(PageState.Page_MatchCenter);
+        });
+        road.Step("league match live", () =>
+        {
+            var engine = road.Host.World.FindLive<MatchController>().First();
+            road.WaitFor("the live match to start", () => engine.matchRunningType == MatchController.MatchRunningType.LIVEMATCH && engine.matchActive, 60f);
+            for (var second = 0; second < 600 && !PostMatchUp(); second++)
+            {
+                if (AnyDialogUp() && !PostMatchUp()) LeaveByTheWayBack(road);
+                road.Wait(1f);
+            }
+            if (!PostMatchUp()) road.Fail($"the live league match never reached its post-match dialog (minute {engine.currentMinute})");
+            CheckTheMatchId(road, $"#ID: {engine.matchId}");
+        });
+        road.Step("league full time", () =>
+        {
+            road.Wait(3f);
+            var dialog = road.Host.World.FindLive<PostMatch_ModalContent>().First();
+            foreach (var (what, figure) in new[] { ("match revenue", dialog.matchRevenueAmount), ("experience", dialog.xpAdded) })
+                if (!figure.Owner.ActiveInHierarchy || !road.Shows(figure.ParsedText) || !figure.ParsedText.Any(c => c is >= '1' and <= '9'))
+                    road.Fail($"the post-match dialog shows no {what} earned (\"{figure.ParsedText}\")");
+            LeaveByTheWayBack(road);
+            road.Wait(2f);
+            var skip = Term(MatchBarTemplate.SkipTerm);
+            if (road.Shows(skip) || road.Shown("EndMatchButton") is not null) road.Fail($"\"{skip}\" is still offered after full time");
+            while (AnyDialogUp()) LeaveByTheWayBack(road);
+            LeaveByTheWayBack(road);
+            if (road.OnPage(PageState.Page_MatchCenter)) road.Fail("full time of the league match leads nowhere");
+        });
+    });
+
     /// <summary>A new run on the same data folder: the same account comes back to its hub.</summary>
     public static void Restart(RoadPlayer road) => road.Step("restart", () =>
     {
@@ -133,7 +205,11 @@ public static class Road
         var answers = new[] { Tactics_Page.GotItTerm, Tactics_Slide.OkayTerm, "Misc/Buttons/Continue", "Misc/Buttons/Yes" }.Select(Term).ToArray();
         for (var second = 0; second < 900; second++)
         {
-            if (PostMatchUp()) return;
+            if (PostMatchUp())
+            {
+                CheckTheMatchId(road, "");
+                return;
+            }
             if (answers.FirstOrDefault(road.Shows) is { } answer)
             {
                 road.Wait(1f);
@@ -158,6 +234,14 @@ public static class Road
             road.Wait(1f);
         }
         road.Fail("the scripted match never reached its post-match dialog");
+    }
+
+    /// <summary>The match info slide names the match by the server's id, or by none.</summary>
+    private static void CheckTheMatchId(RoadPlayer road, string expected)
+    {
+        var shown = road.Host.World.FindLive<MatchInfo_Slide>().FirstOrDefault()?.matchId.ParsedText;
+        if (shown is null) road.Fail("the Match Center has no match info slide");
+        if (shown != expected) road.Fail($"the match info slide shows \"{shown}\" for the match id, not \"{expected}\"");
     }
 
     private static bool LiveTacticsUp() =>

@@ -4,6 +4,7 @@ using Engine.Net;
 using Engine.Scene;
 using Engine.UI;
 using Game.Tests.Server;
+using Microsoft.Extensions.Time.Testing;
 
 /// <summary>
 /// Plays the real game from its first scene like a person with a mouse and a keyboard: it reads what the screen
@@ -17,12 +18,16 @@ public sealed class RoadPlayer : IAsyncDisposable
 
     private readonly HttpTransport _http = new();
     private readonly IRoadHand _hand;
+    /// <summary>LocalServer's live clock, moved on by the game's frames.</summary>
+    private readonly FakeTimeProvider _liveTime;
     private string _step = "start";
 
-    private RoadPlayer(ServerHarness server, Func<HttpTransport, string, IRoadHand> hand)
+    private RoadPlayer(ServerHarness server, FakeTimeProvider liveTime, Func<HttpTransport, string, IRoadHand> hand)
     {
         Server = server;
+        _liveTime = liveTime;
         _hand = hand(_http, server.Server.Domain);
+        SteppedLiveClock.Drive(Host, liveTime);
     }
 
     public ServerHarness Server { get; }
@@ -33,13 +38,21 @@ public sealed class RoadPlayer : IAsyncDisposable
     public static Task<RoadPlayer> StartAsync() =>
         StartAsync((http, domain) => new HeadlessHand(new StartupApp(http, domain, KelvoQuickSDKManager.SceneName)));
 
-    public static async Task<RoadPlayer> StartAsync(Func<HttpTransport, string, IRoadHand> hand) => new(await ServerHarness.StartAsync(), hand);
+    public static async Task<RoadPlayer> StartAsync(Func<HttpTransport, string, IRoadHand> hand)
+    {
+        var liveTime = new FakeTimeProvider();
+        return new(await ServerHarness.StartAsync(liveTime: liveTime), liveTime, hand);
+    }
 
     /// <summary>Keeps a picture of the screen, where the host draws one.</summary>
     public void Picture(string name) => _hand.Picture(name);
 
     /// <summary>A new run of the game on the same data folder, against the same server.</summary>
-    public void Restart() => _hand.Restart();
+    public void Restart()
+    {
+        _hand.Restart();
+        SteppedLiveClock.Drive(Host, _liveTime);
+    }
 
     /// <summary>Runs one named step; a failure inside it says which step and what the screen showed.</summary>
     public void Step(string name, Action play)

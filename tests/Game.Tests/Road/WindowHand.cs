@@ -5,13 +5,14 @@ using Engine.Storage;
 
 /// <summary>
 /// The road in a real window, for its pictures: the game from its first scene on a fresh data folder, each frame
-/// stepped by the fixed step and drawn at once (the window does not pace it). Escape goes to the game's back
-/// handling, where the window's key reading would put it.
+/// stepped by the fixed step without the display's pace. Only the frames before a picture are drawn, so the long
+/// road costs no more than the headless one. Escape goes to the game's back handling, where the window's key
+/// reading would put it.
 /// </summary>
 public sealed class WindowHand : IRoadHand
 {
-    /// <summary>High enough that drawing never waits for the display's pace.</summary>
-    private const int Unpaced = 100_000;
+    /// <summary>Frames drawn before a picture is kept, so what the last frame drew settles (smoothing follows the frame before).</summary>
+    private const int FramesDrawnForAPicture = 3;
 
     private readonly string _data = Path.Combine(Path.GetTempPath(), $"kelvo-road-window-{Guid.NewGuid():N}");
     private readonly string _pictures;
@@ -27,7 +28,7 @@ public sealed class WindowHand : IRoadHand
         Config.UseSingleServer(domain);
         NetAddresses.UseSingleServer(domain);
         APICallManager.Transport = http;
-        _host = new WindowHost("road", targetFrameRate: Unpaced);
+        _host = new WindowHost("road", stepped: true) { Draws = false };
         Scenes.LoadNow(KelvoQuickSDKManager.SceneName);
     }
 
@@ -46,10 +47,8 @@ public sealed class WindowHand : IRoadHand
         if (AppManager.IsInstantiated) AppManager.Instance.BackPressed();
     }
 
-    public void Frames(int count)
-    {
-        for (var i = 0; i < count; i++) _host.Step(HeadlessHost.FrameSeconds);
-    }
+    /// <summary>Stepped frames; one waiting for a reply on its way waits for it a moment, as the headless host does.</summary>
+    public void Frames(int count) => _host.Run(maxFrames: count);
 
     public bool Until(Func<bool> condition, float timeoutSeconds)
     {
@@ -57,7 +56,7 @@ public sealed class WindowHand : IRoadHand
         while (!condition())
         {
             if (watch.Elapsed.TotalSeconds > timeoutSeconds) return false;
-            _host.Step(HeadlessHost.FrameSeconds);
+            _host.Run(maxFrames: 1);
         }
         return true;
     }
@@ -67,6 +66,9 @@ public sealed class WindowHand : IRoadHand
     public void Picture(string name)
     {
         var file = Path.Combine(_pictures, $"road-{Pictures.Count + 1:00}-{name}.png");
+        _host.Draws = true;
+        Frames(FramesDrawnForAPicture);
+        _host.Draws = false;
         Assert.True(_host.SaveScreenshot(file), $"no picture {file}");
         Pictures.Add(file);
     }

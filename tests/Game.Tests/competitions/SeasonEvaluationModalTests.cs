@@ -13,15 +13,24 @@ public sealed class SeasonEvaluationModalTests : IDisposable
 
     public static TheoryData<string, string> Statuses => new()
     {
-        { """{"tournament_status": {"League": "<b>Promoted</b>", "杯赛": 4}}""", "League: <b>Promoted</b>\n杯赛: 4" },
-        { """{"tournament_status": ["Champion", "<size=90>"]}""", "Champion\n<size=90>" },
+        { """{"tournament_status": {"league": {"text": "promotion", "image": 2}, "cup": {"round_number": 6}, "cl": {"text": "dnq"}}}""",
+            "League: Your league\nCup: Round of 32\nChampions League: Not qualified" },
+        { """{"tournament_status": {"league": {"text": "12"}, "cup": {"round_number": 8}, "cl": {"round_number": 5}}}""",
+            "League: #12\nCup: Round 3\nChampions League: Round of 16" },
+        { """{"tournament_status": {"league": {"text": "12", "round_number": 3}, "cup": {"round_number": 10}, "cl": {"round_number": 7}}}""",
+            "League: #3\nCup: Round 1\nChampions League: Group stage" },
+        { """{"tournament_status": {"league": {"text": "win", "image": 3}, "cup": {"round_number": 1}, "cl": {"text": "runner"}}}""",
+            "League: Winner\nCup: Winner\nChampions League: Runner-up" },
+        // The offline server's plain place; an empty competition has no line; markup in a value stays text.
+        { """{"tournament_status": {"league": "2 / 8", "cup": {}, "cl": "<size=90>"}}""", "League: 2 / 8\nChampions League: <size=90>" },
+        { """{"tournament_status": ["Champion"]}""", "" },
         { """{"tournament_status": null}""", "" },
         { """{}""", "" },
     };
 
     [Theory]
     [MemberData(nameof(Statuses))]
-    public void ItListsTheStatusAsPlainText(string evaluation, string shown)
+    public void ItNamesEachCompetitionAndWhereTheClubEnded(string evaluation, string shown)
     {
         ConfigManager.Instance!.modalConfig.PopSeasonEvaluation(JObject.Parse(evaluation));
         _harness.Advance(0.3f);

@@ -88,7 +88,7 @@ public sealed class HubGiftTests : IDisposable
         OpenWithGift(new JObject { ["type"] = "DAY_2", ["countdown"] = 0 }, data => data["season_evaluation_claim"] = true);
         _harness.Frames(3);
         var evaluation = Shared<SeasonEvaluation_Modal>();
-        Assert.Equal("league: 2 / 8", evaluation!.statusLabel.Text);
+        Assert.Equal("League: 2 / 8", evaluation!.statusLabel.Text);
         Assert.True(_harness.Pages.topAppBar.delayCurrencyCount);
 
         evaluation.Close();
@@ -130,7 +130,7 @@ public sealed class HubGiftTests : IDisposable
 
         Modal.Instance.Hide(false);
         _harness.Advance(0.5f);
-        Assert.Equal("league: 1 / 8", Shared<SeasonEvaluation_Modal>()!.statusLabel.Text);
+        Assert.Equal("League: 1 / 8", Shared<SeasonEvaluation_Modal>()!.statusLabel.Text);
 
         Modal.Instance.Hide(false);
         _harness.Advance(0.5f);
