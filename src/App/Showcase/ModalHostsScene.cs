@@ -1,5 +1,7 @@
 using Engine.Resources;
+using System.Collections;
 using Engine.Scene;
+using Engine.Timing;
 
 namespace App.Showcase;
 
@@ -22,10 +24,18 @@ public static class ModalHostsScene
         Templates.Instantiate(ConfigManager.TemplatePath);
         var pages = PageManager.Instance;
         pages.RemoveConnectingText();
+        var before = pages.CurrentPageObject;
         pages.ShowPage(ShownPage);
         var dialogs = ConfigManager.Instance!.modalConfig;
         dialogs.PopLeagueUnlockedModal();
         dialogs.PopStaffModal(PersonnelTypes.PRESIDENT, "", "", PageState.Page_Empty, 0);
+        // The overlay goes up once the page is in place: a page change takes down the overlay the page left put up.
+        pages.StartRoutine(OverlayOnceThePageIsUp(pages, before));
+    }
+
+    private static IEnumerator OverlayOnceThePageIsUp(PageManager pages, Transform? before)
+    {
+        yield return new WaitUntil(() => pages.CurrentPageObject != before);
         PageManager.ShowLoadingOverlay(true);
         pages.loadingSpinner!.timerUntilSelfFix = OverlayTimerAtStart;
     }

@@ -43,8 +43,11 @@ public sealed partial class TacticsField
     /// <summary>Opens the preset selection; a changed choice refills the pitch when the dialog goes.</summary>
     public void OnPresetButton()
     {
-        parentSlide?.TutorialArrow?.SetActive(false);
-        if (!Done(TutorialEvent.TACTICS_ADD_PLAYER_TO_LINEUP))
+        var arrow = parentSlide?.TutorialArrow;
+        var arrowShown = arrow is { ActiveSelf: true };
+        arrow?.SetActive(false);
+        var firstUse = !Done(TutorialEvent.TACTICS_ADD_PLAYER_TO_LINEUP);
+        if (firstUse)
         {
             if (button_Refresh is not null) button_Refresh.IsInteractable = false;
             TutorialProgress.MarkEventAsCompleted(TutorialEvent.TACTICS_ADD_PLAYER_TO_LINEUP);
@@ -60,7 +63,14 @@ public sealed partial class TacticsField
             tacticsPresetPositions = modal.savedFormation;
             tacticsPresetPlayerIds = modal.savedLineup;
             tacticsPresetUseBest = modal.useBestLineUp;
-            if ((modal.formationHasChanged || modal.lineUpHasChanged) && !modal.setFieldError) RefreshField();
+            if ((modal.formationHasChanged || modal.lineUpHasChanged) && !modal.setFieldError)
+            {
+                RefreshField();
+                return;
+            }
+            // Nothing was put on the pitch: the lesson still waits for this button, so it and its arrow come back.
+            if (firstUse && button_Refresh is not null) button_Refresh.IsInteractable = true;
+            if (arrowShown) arrow!.SetActive(true);
         };
     }
 

@@ -240,8 +240,7 @@ public sealed partial class Tactics_Slide
 
     // The drag and the tap placing run once the first-visit tutorial is over, or in the retention flow with its player.
     private bool PointerAllowed() =>
-        _lessonWaiting
-        || (Done(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_B) && lastTutModalPopped)
+        (Done(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_B) && lastTutModalPopped)
         || (Done(TutorialEvent.RETENTION_DAY1_ISON) && DataManager.Instance.SAVEDPLAYER is not null);
 
     private void TransferTutorialCheck(MatchPlayer player)

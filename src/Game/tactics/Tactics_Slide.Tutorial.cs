@@ -23,13 +23,13 @@ public sealed partial class Tactics_Slide
 
     private static bool Done(TutorialEvent step) => TutorialProgress.IsEventCompleted(step);
 
-    /// <summary>The first visit's lesson is on: it waits for a line-up change, which the pointer may make.</summary>
+    /// <summary>The first visit's lesson is on: it waits for the preset button's line-up.</summary>
     private bool _lessonWaiting;
 
-    /// <summary>How far the lesson's arrow travels as it pokes at the player to place.</summary>
+    /// <summary>How far the lesson's arrow travels as it pokes at the preset button.</summary>
     public const float TutorialArrowTravel = 75f;
 
-    /// <summary>The first visit blocks the top bar, explains the line-up and points at the player to place.</summary>
+    /// <summary>The first visit blocks the top bar, explains the line-up and points at the preset button.</summary>
     private void FirstVisitTutorial()
     {
         var longPressOpen = !Done(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_A);
@@ -54,13 +54,15 @@ public sealed partial class Tactics_Slide
         imageBlocker?.SetActive(true);
         if (tutorialArrow is null) return;
         tutorialArrow.SetActive(true);
-        PokeAt(TutorialArrowTarget);
+        PokeAt(TutorialArrowTarget, -TutorialArrowTravel);
     }
 
     /// <summary>A squad without players has nothing to place: the lesson ends rather than lock the screen.</summary>
     private void EndLessonWithoutPlayers()
     {
         Engine.Log.Warning("Tactics lesson: the squad has no players, the lesson ends");
+        // Later visits show the saved line-up, as after the lesson's preset.
+        TutorialProgress.MarkEventAsCompleted(TutorialEvent.TACTICS_ADD_PLAYER_TO_LINEUP);
         TutorialProgress.MarkEventAsCompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_A);
         TutorialProgress.MarkEventAsCompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_B);
         TutorialProgress.MarkEventAsCompleted(TutorialEvent.NEXTMATCH_ARROW);
@@ -68,25 +70,27 @@ public sealed partial class Tactics_Slide
         lastTutModalPopped = true;
     }
 
-    /// <summary>Once the list has come in, the arrow pokes at the first reserve's row, the player the lesson asks to place.</summary>
+    /// <summary>
+    /// Once the pitch has come in, the arrow pokes at the preset button from its right: the lesson ends with the
+    /// line-up the preset puts on the pitch, which fills the eleven and saves them whole.
+    /// </summary>
     private void AimLessonArrow()
     {
-        if (!_lessonWaiting || tutorialArrow is not { ActiveSelf: true } arrow || arrow.Parent is not { } frame) return;
-        var row = tacticsList.Owner.GetComponentsInChildren<TacticsPlayerRow>()
-            .Where(r => r.Owner.ActiveInHierarchy && r.player is { onField: false })
-            .OrderByDescending(r => r.Transform.Position.Y).FirstOrDefault();
-        if (row is null) return;
-        var rect = ((Engine.UI.RectTransform)row.Transform).Rect;
-        var rowLeft = frame.Transform.InverseTransformPoint(row.Transform.TransformPoint(new Vector3(rect.X, rect.Y + rect.Height / 2f, 0f)));
+        if (!_lessonWaiting || tutorialArrow is not { ActiveSelf: true } arrow || arrow.Parent is not { } frame
+            || tacticsField.button_Refresh is not { } preset) return;
+        var rect = ((Engine.UI.RectTransform)preset.Transform).Rect;
+        var buttonRight = frame.Transform.InverseTransformPoint(preset.Transform.TransformPoint(new Vector3(rect.XMax, rect.Y + rect.Height / 2f, 0f)));
         var arrowHalf = ((Engine.UI.RectTransform)arrow.Transform).Size.X / 2f;
-        PokeAt(new Vector3(rowLeft.X - arrowHalf + TutorialArrowTravel / 3f, rowLeft.Y, 0f));
+        arrow.Transform.LocalScale = new Vector3(-1f, 1f, 1f);
+        PokeAt(new Vector3(buttonRight.X + arrowHalf - TutorialArrowTravel / 3f, buttonRight.Y, 0f), TutorialArrowTravel);
     }
 
-    private void PokeAt(Vector3 target)
+    /// <summary>The arrow swings between the target and a point the given distance beside it.</summary>
+    private void PokeAt(Vector3 target, float from)
     {
         var arrow = tutorialArrow!;
         Tweens.Kill(arrow);
-        arrow.Transform.LocalPosition = target with { X = target.X - TutorialArrowTravel };
+        arrow.Transform.LocalPosition = target with { X = target.X + from };
         arrow.Transform.TweenLocalPosition(target, 0.6f).SetEase(Ease.InQuad).SetLoops(-1, LoopType.Yoyo).SetTarget(arrow);
     }
 

@@ -50,15 +50,19 @@ public static class Road
         var slide = (Tactics_Slide)PageManager.Instance.CurrentSlide!;
         if (slide.tutorialArrow is not { ActiveInHierarchy: true } lessonArrow) { road.Fail("the lesson shows no arrow"); return; }
         var tip = RoadPlayer.Centre(lessonArrow);
-        var row = road.Host.World.FindLive<TacticsPlayerRow>().FirstOrDefault(r => r.Owner.ActiveInHierarchy && r.player is { onField: false }
-            && ((Engine.UI.RectTransform)r.Transform).ScreenRect is var rect && tip.Y >= rect.Y && tip.Y <= rect.YMax
-            && tip.X > rect.X - 160f && tip.X < rect.X + 40f);
-        if (row is null) road.Fail($"the lesson's arrow at {tip} points at no player to place");
+        var preset = slide.tacticsField.button_Refresh!.Owner;
+        var button = ((Engine.UI.RectTransform)preset.Transform).ScreenRect;
+        if (!(preset.ActiveInHierarchy && tip.Y >= button.Y && tip.Y <= button.YMax && tip.X > button.XMax && tip.X < button.XMax + 260f))
+            road.Fail($"the lesson's arrow at {tip} points not at the preset button at {button.Center}");
         road.Picture("tactics-lesson-arrow");
-        var name = row!.player_name.ParsedText;
-        road.PlaceOnThePitch(RoadPlayer.Centre(row.Owner), "FC");
+        road.PressAt(RoadPlayer.Centre(preset), "the preset button");
+        road.WaitFor("the preset dialog", () => road.Shown("Apply") is not null);
+        road.Wait(1f);
+        road.PressAt(RoadPlayer.Centre(road.Host.World.FindLive<TacticsPresetFormation>().First(f => f.Owner.Name == "Formation0").Owner), "the first formation");
+        road.PressNamed("BestAvailable");
+        road.PressNamed("Apply");
         Answer(road, Tactics_Slide.LastTutorialTerm, Tactics_Slide.OkayTerm);
-        road.WaitFor($"{name} on the pitch", () => slide._playersList.Any(p => p.onField));
+        road.WaitFor("eleven on the pitch", () => slide._playersList.Count(p => p.onField && !p.IsSub(false)) == 11);
         road.Wait(1f);
     });
 

@@ -4,8 +4,9 @@ using Newtonsoft.Json.Linq;
 
 /// <summary>
 /// A new career's first visits to the tactics screen against LocalServer, from the client's own sign-in and club
-/// creation: the new club's saved eleven arrives with the squad, the lesson's pitch starts empty, the preset
-/// button's best line-up puts eleven on it, and the next visit shows the saved eleven at the same strength.
+/// creation: the new club's saved eleven arrives with the squad, the lesson's pitch starts empty, its arrow points
+/// at the preset button, whose best line-up puts eleven on the pitch, and the next visit shows the saved eleven at
+/// the same strength. Until then the lesson moves nobody on the server.
 /// </summary>
 public sealed class FirstTacticsVisitServerTests : IDisposable
 {
@@ -39,16 +40,43 @@ public sealed class FirstTacticsVisitServerTests : IDisposable
     private static string[] PitchPlaces(IEnumerable<JToken> squad) =>
         [.. squad.Select(p => (string)p["field_position"]!).Where(place => place.Length > 0 && !place.StartsWith("sub", StringComparison.Ordinal)).Order()];
 
-    [Fact]
-    public async Task ANewClubsElevenFillsThePitchFromTheLessonsPresetAndStaysForTheNextVisit()
+    private static async Task<PageHarness> NewCareerAsync(APICallManager.ApiDataEvent heard)
     {
-        using var app = await PageHarness.WithLocalServerAsync();
-        APICallManager.OnApiData += Heard;
+        var app = await PageHarness.WithLocalServerAsync();
+        APICallManager.OnApiData += heard;
         DataManager.Instance.UserInfo = Player;
         app.Open(PageState.Page_Connecting, addHistory: false);
         Assert.True(app.RunUntil(() => app.Pages.CurrentPageState == PageState.Page_ClubCreate && app.Pages.CurrentSlide is not null, 10f));
         app.Tap("Slides/Placeholder/Create");
         Assert.True(app.RunUntil(() => app.Pages.CurrentPageState == PageState.Page_ManagerHub && !LoadingSpinner.spinnerIsActive, 10f));
+        return app;
+    }
+
+    private static Engine.Graphics.Rect OnScreen(Engine.Scene.SceneObject shown) => ((Engine.UI.RectTransform)shown.Transform).ScreenRect;
+
+    private static void TapOn(PageHarness app, Engine.Scene.SceneObject shown)
+    {
+        var at = OnScreen(shown).Center;
+        app.Host.Tap(at.X, at.Y);
+        app.Frames(2);
+    }
+
+    /// <summary>The preset button, a formation, best available, apply: the refill and its full save.</summary>
+    private void ApplyBestLineUp(PageHarness app, Tactics_Slide lineup)
+    {
+        TapOn(app, lineup.tacticsField.button_Refresh!.Owner);
+        var presets = Modal.Instance.CurrentContent!.GetComponent<TacticsPresetSelect_Modal>()!;
+        presets.formationsArray[0].ClickAction();
+        presets.bestPlayersButton.ButtonClick!();
+        presets.applyTacticsButton.ButtonClick!();
+        app.Advance(0.5f).Frames(3);
+        Assert.True(app.RunUntil(() => _lineupSaved, 10f), "the best line-up was never saved");
+    }
+
+    [Fact]
+    public async Task ANewClubsElevenFillsThePitchFromTheLessonsPresetAndStaysForTheNextVisit()
+    {
+        using var app = await NewCareerAsync(Heard);
 
         var squad = await SavedSquad(app);
         Assert.Equal(["dcl", "dcr", "dl", "dr", "fcl", "fcr", "gk", "mcl", "mcr", "ml", "mr"], PitchPlaces(squad));
@@ -62,14 +90,7 @@ public sealed class FirstTacticsVisitServerTests : IDisposable
 
         Modal_Staff.Instance.Hide();
         app.Advance(0.5f).Frames(2);
-        lineup.tacticsField.button_Refresh!.ButtonClick!();
-        app.Frames(3);
-        var presets = Modal.Instance.CurrentContent!.GetComponent<TacticsPresetSelect_Modal>()!;
-        presets.formationsArray[0].ClickAction();
-        presets.bestPlayersButton.ButtonClick!();
-        presets.applyTacticsButton.ButtonClick!();
-        app.Advance(0.5f).Frames(3);
-        Assert.True(app.RunUntil(() => _lineupSaved, 10f), "the best line-up was never saved");
+        ApplyBestLineUp(app, lineup);
 
         var starters = Starters(lineup);
         Assert.Equal(11, starters.Count);
@@ -86,4 +107,57 @@ public sealed class FirstTacticsVisitServerTests : IDisposable
         Assert.Equal(starters.Select(p => p.id).Order(), Starters(lineup).Select(p => p.id).Order());
         Assert.Equal(strength.ToString(System.Globalization.CultureInfo.CurrentCulture), lineup.strength.Text);
     }
+
+    [Fact]
+    public async Task TheLessonPointsAtThePresetButtonHoldsBackTheHandAndEndsWithTheSavedEleven()
+    {
+        using var app = await NewCareerAsync(Heard);
+        VisitTactics(app);
+        var lineup = Lineup(app);
+        Modal_Staff.Instance.Hide();
+        app.Advance(1f).Frames(2);
+
+        var preset = lineup.tacticsField.button_Refresh!;
+        var button = OnScreen(preset.Owner);
+        Assert.True(lineup.tutorialArrow is { ActiveInHierarchy: true }, "the lesson shows no arrow");
+        var arrow = OnScreen(lineup.tutorialArrow!);
+        Assert.InRange(arrow.Center.Y, button.Y, button.YMax);
+        Assert.InRange(arrow.Center.X, button.XMax, button.XMax + arrow.Width + Tactics_Slide.TutorialArrowTravel);
+
+        // A tap and a hold on a reserve move nobody while the lesson waits for the preset.
+        var reserve = lineup.tacticsList.Owner.GetComponentsInChildren<TacticsPlayerRow>()
+            .Where(r => r.Owner.ActiveInHierarchy && r.player is { fieldPosition: "gk" }).Single();
+        TapOn(app, reserve.Owner);
+        var at = OnScreen(reserve.Owner).Center;
+        app.Host.PointerDown(at.X, at.Y);
+        app.Advance(Tactics_Slide.LongPressSeconds + 0.3f);
+        app.Host.PointerUp(at.X, at.Y);
+        app.Frames(2);
+        Assert.Null(lineup._clickPlayerPicked);
+        Assert.Null(lineup._draggedObject);
+        Assert.Empty(Starters(lineup));
+        Assert.False(TutorialProgress.IsEventCompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_B));
+        Assert.DoesNotContain(app.ServerCalls, call => call.Path.EndsWith(TacticsField.SetPlayersPosPath, StringComparison.Ordinal));
+
+        // The preset dialog closed without a choice leaves the button and its arrow for the lesson.
+        TapOn(app, preset.Owner);
+        var presets = Modal.Instance.CurrentContent!.GetComponent<TacticsPresetSelect_Modal>()!;
+        Assert.False(lineup.tutorialArrow!.ActiveSelf);
+        TapOn(app, presets.closeButton.Owner);
+        app.Advance(0.5f).Frames(2);
+        Assert.False(Modal.Instance.IsVisible);
+        Assert.True(preset.IsInteractable);
+        Assert.True(lineup.tutorialArrow.ActiveSelf);
+
+        ApplyBestLineUp(app, lineup);
+        app.Advance(LastMessageDelay).Frames(2);
+        Assert.True(TutorialProgress.IsEventCompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_B));
+        Assert.True(lineup.lastTutModalPopped);
+        Assert.False(lineup.tutorialArrow.ActiveSelf);
+        Assert.Equal(PitchPlaces(Starters(lineup).Select(p => new JObject { ["field_position"] = p.fieldPosition })),
+            PitchPlaces(await SavedSquad(app)));
+        Assert.Equal(11, PitchPlaces(await SavedSquad(app)).Length);
+    }
+
+    private const float LastMessageDelay = Tactics_Slide.LastStaffModalDelay + 0.2f;
 }

@@ -331,32 +331,33 @@ public sealed class TacticsScreenTests : IDisposable
     }
 
     [Fact]
-    public void TheLessonPointsAtTheFirstReserveAndLetsATapOnHisRowPickHim()
+    public void TheLessonPointsAtThePresetButtonAndATapOnAReserveRowPicksNobody()
     {
         TutorialProgress.MarkEventAsUncompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_A);
         TutorialProgress.MarkEventAsUncompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_B);
         var slide = Open();
         Modal_Staff.Instance.Hide();
         _harness.Advance(2f);
-        var rows = slide.tacticsList.Owner.GetComponentsInChildren<TacticsPlayerRow>()
-            .Where(r => r.Owner.ActiveInHierarchy && r.player is { onField: false }).OrderBy(r => RowRect(r).Y).ToList();
-        var first = rows.First();
+        var button = ((Engine.UI.RectTransform)slide.tacticsField.button_Refresh!.Owner.Transform).ScreenRect;
         var arrow = ((Engine.UI.RectTransform)slide.tutorialArrow!.Transform).ScreenRect.Center;
-        Assert.InRange(arrow.Y, RowRect(first).Y, RowRect(first).YMax);
-        Assert.InRange(arrow.X, RowRect(first).X - 160f, RowRect(first).X + 40f);
+        Assert.InRange(arrow.Y, button.Y, button.YMax);
+        Assert.InRange(arrow.X, button.XMax, button.XMax + 120f + Tactics_Slide.TutorialArrowTravel);
 
+        var first = slide.tacticsList.Owner.GetComponentsInChildren<TacticsPlayerRow>()
+            .Where(r => r.Owner.ActiveInHierarchy && r.player is { onField: false }).OrderBy(r => RowRect(r).Y).First();
         var centre = RowRect(first).Center;
         _harness.Host.Tap(centre.X, centre.Y);
         _harness.Frames(2);
 
-        Assert.Same(first.player, slide._clickPlayerPicked);
+        Assert.Null(slide._clickPlayerPicked);
     }
 
     [Fact]
-    public void ALessonForASquadWithoutPlayersEndsItselfAndLeavesTheTopBarFree()
+    public void ALessonForASquadWithoutPlayersEndsItselfLeavesTheTopBarFreeAndLaterVisitsFilled()
     {
         TutorialProgress.MarkEventAsUncompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_A);
         TutorialProgress.MarkEventAsUncompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_B);
+        TutorialProgress.MarkEventAsUncompleted(TutorialEvent.TACTICS_ADD_PLAYER_TO_LINEUP);
         var slide = Open(reply => reply["data"]!["players"] = new JArray());
 
         Assert.False(_harness.Pages.topAppBar.blockerOfTheTopBar!.ActiveSelf);
@@ -365,6 +366,7 @@ public sealed class TacticsScreenTests : IDisposable
         Assert.True(slide.lastTutModalPopped);
         Assert.True(TutorialProgress.IsEventCompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_A));
         Assert.True(TutorialProgress.IsEventCompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_B));
+        Assert.True(TutorialProgress.IsEventCompleted(TutorialEvent.TACTICS_ADD_PLAYER_TO_LINEUP));
     }
 
     private static Engine.Graphics.Rect RowRect(TacticsPlayerRow row) => ((Engine.UI.RectTransform)row.Transform).ScreenRect;
