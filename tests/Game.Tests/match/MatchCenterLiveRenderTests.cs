@@ -4,6 +4,7 @@ using Engine.Resources;
 using Game.Tests.Server;
 using Kelvo;
 using LocalServer.Api;
+using Microsoft.Extensions.Time.Testing;
 
 /// <summary>
 /// A live league match with clips in a real window against LocalServer: a clip on screen with no loading box over
@@ -17,7 +18,9 @@ public sealed class MatchCenterLiveRenderTests
     [DisplayFact]
     public async Task ALiveClipEachCommentaryKindAndTheBoosterBadgeOnThePlayersSlideAreOnScreen()
     {
-        await using var server = await ServerHarness.StartAsync(minuteSeconds: 2.5);
+        // Live minutes follow the window's stepped frames, so a clip is caught at the same moment on a busy machine.
+        var liveTime = new FakeTimeProvider();
+        await using var server = await ServerHarness.StartAsync(minuteSeconds: 2.5, liveTime: liveTime);
         server.Server.Switches.Set(ReplySwitches.LiveClipsOn, true);
         var fixture = await server.CareerFixtureAsync(Token);
         var kickOff = DateTimeOffset.FromUnixTimeSeconds((long)fixture["MatchTimeUnix"]!);
@@ -25,7 +28,8 @@ public sealed class MatchCenterLiveRenderTests
         Rect picture;
         using (new MatchWindowClient(server))
         {
-            using var host = new WindowHost("match-center-live");
+            using var host = RenderCheck.OpenWindow("match-center-live");
+            SteppedLiveClock.Drive(host, liveTime);
             void Shot(string name)
             {
                 var file = Path.Combine(MatchWindowClient.RendersFolder, $"match-center-live-{shots.Count + 1:00}-{name}.png");
