@@ -117,8 +117,8 @@ public sealed class GameTypeGraph
                 foreach (var t in GameTypesIn(argument))
                     yield return t;
                 yield break;
-            case TypeSpecification specification:
-                foreach (var t in GameTypesIn(specification.ElementType)) yield return t;
+            case TypeSpecification composed:
+                foreach (var t in GameTypesIn(composed.ElementType)) yield return t;
                 yield break;
         }
         if (reference.Scope is not ModuleDefinition || reference.Resolve() is not { } definition || definition.Module != _module) yield break;
