@@ -23,6 +23,7 @@ public sealed partial class PostMatch_ModalContent : Component
     public const string ClaimGiftPath = "tutorial/claim-gift2";
     public const string StartRetentionPath = "tutorial/start-tutorial-retention";
     public const string MatchLostGift = "MATCH_LOST";
+    public const string LostMatchHintTerm = "Staff/Staff_modals/We need to buy better players to win matches";
     public const string GiftAmountText = "10M<sprite=4>";
     public const string XpSuffix = "<size=30> <sprite=13>";
     public const string CashSuffix = "<sprite=4><size=20>";
@@ -318,7 +319,7 @@ public sealed partial class PostMatch_ModalContent : Component
         }
         if (TutorialProgress.IsEventCompleted(TutorialEvent.MATCH_LOST_1)) return;
         CallAfter(StaffHintDelay, () => ConfigManager.Instance?.modalConfig.PopStaffModal(PersonnelTypes.ASSISTANT_MANAGER,
-            LocalizeHelper.Get("Staff/Staff_modals/We need to buy better players to win matches"), LocalizeHelper.Get("Misc/Buttons/Okay"), PageState.Page_Empty, 0));
+            LocalizeHelper.Get(LostMatchHintTerm), LocalizeHelper.Get("Misc/Buttons/Okay"), PageState.Page_Empty, 0));
         TutorialProgress.MarkEventAsCompleted(TutorialEvent.MATCH_LOST_1);
         SetModelLayer(Layers.UI);
     }

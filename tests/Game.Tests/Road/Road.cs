@@ -178,11 +178,24 @@ public static class Road
             foreach (var (what, figure) in new[] { ("match revenue", dialog.matchRevenueAmount), ("experience", dialog.xpAdded) })
                 if (!figure.Owner.ActiveInHierarchy || !road.Shows(figure.ParsedText) || !figure.ParsedText.Any(c => c is >= '1' and <= '9'))
                     road.Fail($"the post-match dialog shows no {what} earned (\"{figure.ParsedText}\")");
-            LeaveByTheWayBack(road);
+            // The first defeat brings the assistant's hint over the post-match dialog; nothing else comes.
+            var hint = Term(PostMatch_ModalContent.LostMatchHintTerm);
+            var lost = dialog._value == PostMatch_ModalContent.result.loose;
+            if (lost != StaffMessageUp() || lost != road.Shows(hint))
+                road.Fail(lost ? $"the first defeat brings no hint \"{hint}\"" : $"a won or drawn match brings a staff message ({Where()})");
+            if (lost)
+            {
+                road.PressText(Term("Misc/Buttons/Okay"));
+                road.WaitFor("the hint to go", () => !StaffMessageUp());
+                if (!PostMatchUp()) road.Fail("the hint's answer closed the post-match dialog too");
+            }
+            road.Wait(1f);
+            road.PressAt(RoadPlayer.Centre(dialog.buttonClose.Owner), "the post-match dialog's button");
+            road.WaitFor("the post-match dialog to go", () => !PostMatchUp());
             road.Wait(2f);
+            if (AnyDialogUp()) road.Fail($"a dialog comes after the post-match dialog: {Where()}");
             var skip = Term(MatchBarTemplate.SkipTerm);
             if (road.Shows(skip) || road.Shown("EndMatchButton") is not null) road.Fail($"\"{skip}\" is still offered after full time");
-            while (AnyDialogUp()) LeaveByTheWayBack(road);
             LeaveByTheWayBack(road);
             if (road.OnPage(PageState.Page_MatchCenter)) road.Fail("full time of the league match leads nowhere");
         });
@@ -383,6 +396,8 @@ public static class Road
         $"{PageManager.Instance.CurrentPageState}" + (Modal.IsInstantiated && Modal.Instance.IsVisible ? $" + {Modal.Instance.CurrentContent?.Name}" : "")
         + (Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible ? " + staff message" : "")
         + (PageManager.Instance.burgerMenu.burgerMenuPanelOpen ? " + side menu" : "");
+
+    private static bool StaffMessageUp() => Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible;
 
     private static bool AnyDialogUp() =>
         (Modal.IsInstantiated && Modal.Instance.IsVisible) || (Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible);
