@@ -56,6 +56,7 @@ public sealed class Modal_Staff : DialogHost
         // A hide still fading would empty the content that was just set when it completes.
         Tweens.Kill(canvasGroup);
         canvasGroup.Alpha = 0f;
+        canvasGroup.BlocksRaycasts = true;
         Owner.SetActive(true);
         OnBeforeShow?.Invoke();
         SoundManager.Instance.soundConfig.generalOpenStaffModal.Play();
@@ -73,6 +74,8 @@ public sealed class Modal_Staff : DialogHost
     {
         OnBeforeHide?.Invoke();
         IsVisible = false;
+        // A message fading out no longer takes the presses meant for what lies under it.
+        canvasGroup.BlocksRaycasts = false;
         canvasGroup.TweenAlpha(0f, fadeTime).OnComplete(CompleteHide);
         var hidden = Hidden;
         Hidden = null;

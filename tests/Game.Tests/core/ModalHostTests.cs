@@ -212,6 +212,25 @@ public sealed class ModalHostTests : IDisposable
     }
 
     [Fact]
+    public void AStaffMessageFadingOutLetsAPressReachTheDialogUnderIt()
+    {
+        var dialog = Dialog("Dialog");
+        Shared.SetContent(dialog).Show(false);
+        Staff.SetContent(Dialog("Message")).Show();
+        _harness.Advance(0.25f);
+
+        Staff.Hide();
+        Assert.Same(dialog, TopmostAtCentre());
+        _harness.Advance(0.25f);
+
+        // A message shown again takes the presses again.
+        var next = Dialog("Next message");
+        Staff.SetContent(next).Show();
+        _harness.Advance(0.25f);
+        Assert.Same(next, TopmostAtCentre());
+    }
+
+    [Fact]
     public void WithoutAPageManagerNeitherHostExists()
     {
         _harness.Dispose();
