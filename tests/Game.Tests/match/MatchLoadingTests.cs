@@ -171,9 +171,11 @@ public sealed class MatchLoadingTests
         Assert.Equal(LocalizeHelper.Get(MatchController.ConnectionLostTerm), engine.reconnectText!.Text);
         Assert.Equal(LocalizeHelper.Get(MatchController.RefreshTerm), engine.reconnectButton!.labelText!.Text);
         engine.reconnectButton.ButtonClick!();
-        app.Client.Host.RunFrames(3);
         Assert.Equal(PageState.Page_MatchRedirect, pages.CurrentPageState);
         Assert.Equal(app.MatchId, pages.GetPageOptions().GetLong("matchId", 0));
+        // The redirect takes over; once LocalServer answers it, which may come within these frames, it opens the match.
+        app.Client.Host.RunFrames(3);
+        Assert.Contains(pages.CurrentPageState, new[] { PageState.Page_MatchRedirect, PageState.Page_MatchCenter });
     }
 
     [Fact]
