@@ -18,8 +18,9 @@ public sealed class LiveMatchRouteTests
         using var manager = await SubscribeAsync(harness, matchId, Token);
         using var watcher = await SubscribeAsync(harness, matchId, null);
 
-        var first = await ReceiveAsync(manager);
-        Assert.Equal(first.ToString(), (await ReceiveAsync(watcher)).ToString());
+        // Who-is-online notices may come between the minutes as the sockets join.
+        var first = await NextWithAsync(manager, "half");
+        Assert.Equal(first.ToString(), (await NextWithAsync(watcher, "half")).ToString());
         Assert.Equal(1, (int)first["min_total"]!);
         Assert.Equal(200, (int)first["min_length_ms"]!);
         Assert.Equal(OwnSideOnline(harness, matchId, ownClub), first["online"]!.ToString());

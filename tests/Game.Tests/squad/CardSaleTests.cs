@@ -39,7 +39,8 @@ public sealed class CardSaleTests : IAsyncLifetime
 
         Press(card);
         Assert.DoesNotContain(Harness.ServerCalls, c => c.Path == PlayerCardController2D.SellPath);
-        Press(card);
+        // Waits only for the answer: the cash icons fly for a moment once it comes.
+        Harness.Tap("/" + card.buttonSellPlayer.Owner.Path);
         Assert.True(Harness.RunUntil(() => card.soldStamp.ActiveSelf));
 
         Assert.False(card.buttonSellPlayer.Owner.ActiveSelf);
