@@ -37,6 +37,11 @@ public sealed class MatchCenterApp : IAsyncDisposable
 
     public MatchController Engine => Page._matchController;
 
+    /// <summary>Stops the live minutes where they are, until <see cref="PlayLiveMinutes"/>.</summary>
+    public void HoldLiveMinutes() => SteppedLiveClock.Drive(Pages.Host, null);
+
+    public void PlayLiveMinutes() => SteppedLiveClock.Drive(Pages.Host, (FakeTimeProvider)Server.LiveTime);
+
     public IEnumerable<string> MatchCalls => Server.Server.Journal.Calls.Select(c => c.Path).Where(p => p.StartsWith("match/", StringComparison.Ordinal));
 
     public static async Task<MatchCenterApp> StartAsync(double minuteSeconds = 0.05, Action<ServerHarness>? before = null)

@@ -26,6 +26,8 @@ public sealed class LiveTacticsServerTests
         var coming = field.Sub1.ShownPlayer!;
         tactics.OnBoxTapped(field.Sub1);
         tactics.OnBoxTapped(field.FCR);
+        // The minute stands still until the second request has been refused within it.
+        app.HoldLiveMinutes();
         tactics.liveTacticList.submit.ButtonClick!();
         Assert.True(app.RunUntil(() => !Modal.Instance.IsVisible, 10f), "the dialog never closed");
         var call = app.Server.Server.Journal.Calls.Last(c => c.Path == Tactics.LiveOrdersPath);
@@ -36,6 +38,7 @@ public sealed class LiveTacticsServerTests
             ("min", engine.currentMinute.ToString()), ("orders[0][command]", "men"), ("orders[0][par1]", "2"));
         Assert.False((bool)again.Body["data"]!["success"]!);
 
+        app.PlayLiveMinutes();
         Assert.True(app.RunUntil(() => engine.subs == 2, 20f), "the substitution never came back");
         var own = engine.match!.clubs!.home!.id == DataManager.Instance.CLUBID ? engine.match.clubs.home : engine.match.clubs.away!;
         Assert.Equal(Position.FCR, own.players!.Single(p => p.id == coming.id).matchPositionEnum);
