@@ -69,9 +69,8 @@ public static class PlayerCard3DHistoryTemplate
         gui.Child("Arrow", a =>
         {
             card.historyListArrow = a.Object;
-            a.Anchor(Anchor.Bottom).Size(70, 70).At(RowWidth / 2f - 20, 30).Image(GeneratedSprites.Circle(), palette.Accent).With<Image>(i => i.RaycastTarget = false)
-                .Text("Point", "↓", TextRole.Heading, p => PlayerCardController3DTemplate.Line(p.Fill(), HorizontalAlignment.Center))
-                .Active(false);
+            a.Anchor(Anchor.Bottom).Size(56, 56).At(0, 40).Image(PlayerCardController3DTemplate.ArrowSprite(), palette.Accent)
+                .With<Image>(i => i.RaycastTarget = false).Active(false);
         });
     }
 

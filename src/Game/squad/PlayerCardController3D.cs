@@ -306,27 +306,32 @@ public sealed partial class PlayerCardController3D : Component
     private Tween TurnFigure(float degrees, float seconds) =>
         Tweens.To(() => _figureYaw, SetFigureYaw, degrees, seconds).SetTarget(playerModelHolder);
 
-    /// <summary>The drawn card follows the model: each shown face is scaled to the extent the turned card covers on screen.</summary>
+    /// <summary>
+    /// The drawn card follows the model: the shown face turns with the model's card in the screen's plane and
+    /// narrows as it turns away. The front's content lies along the card, a back page's across it.
+    /// </summary>
     private void ShowModel()
     {
         var rotation = cardHolderAnchor.LocalRotation * cardHolder.LocalRotation;
         var scale = cardHolderAnchor.LocalScale.X * cardHolder.LocalScale.X;
-        var across = Vector3.Transform(Vector3.UnitX, rotation);
+        var along = Vector3.Transform(Vector3.UnitX, rotation);
         var up = Vector3.Transform(Vector3.UnitY, rotation);
-        var width = scale * (MathF.Abs(across.X) * cardSize.X + MathF.Abs(up.X) * cardSize.Y);
-        var height = scale * (MathF.Abs(across.Y) * cardSize.X + MathF.Abs(up.Y) * cardSize.Y);
-        FitFace(frontCoverPlanes, width, height);
-        FitFace(backSidePlanes1, width, height);
-        FitFace(backSidePlanes2, width, height);
-        FitFace(backSidePlanes3, width, height);
+        FitFace(frontCoverPlanes, along, up, scale / cardPortraitSize);
+        var backScale = scale / cardLandScapeSize;
+        FitFace(backSidePlanes1, -up, -along, backScale);
+        FitFace(backSidePlanes2, -up, -along, backScale);
+        FitFace(backSidePlanes3, -up, -along, backScale);
     }
 
-    private static void FitFace(SceneObject face, float width, float height)
+    private static void FitFace(SceneObject face, Vector3 right, Vector3 up, float scale)
     {
-        if (!face.ActiveSelf || face.Transform is not RectTransform rect) return;
-        var size = rect.SizeDelta;
-        var wanted = new Vector3(size.X > 0 ? width / size.X : 0f, size.Y > 0 ? height / size.Y : 0f, 1f);
-        if (rect.LocalScale != wanted) rect.LocalScale = wanted;
+        if (!face.ActiveSelf) return;
+        var upOnScreen = new Vector2(up.X, up.Y);
+        var height = upOnScreen.Length();
+        var angle = height > 1e-4f ? MathF.Atan2(-upOnScreen.X, upOnScreen.Y) : 0f;
+        var width = MathF.Abs(right.X * MathF.Cos(angle) + right.Y * MathF.Sin(angle));
+        face.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, angle);
+        face.Transform.LocalScale = new Vector3(width * scale, height * scale, 1f);
     }
 
     private static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);

@@ -33,6 +33,7 @@ public static class PlayerCardController3DTemplate
     private const float BackCircle = 72f;
     private const float FrontCircle = 120f;
     private const float Margin = 28f;
+    private const float FigureSize = 480f;
 
     // The whole footballer fills the square picture.
     private const float CameraDistance = 3.9f;
@@ -117,7 +118,7 @@ public static class PlayerCardController3DTemplate
     {
         var width = FrontSize.X;
         wire(gui.Object);
-        gui.Child("Figure", f => f.Anchor(Anchor.Top).Size(width - 2 * Margin, width - 2 * Margin).At(0, -Margin - 40)
+        gui.Child("Figure", f => f.Anchor(Anchor.Top).Size(FigureSize, FigureSize).At(0, -Margin - 40)
                 .With<RawImage>(raw =>
                 {
                     raw.RaycastTarget = false;
@@ -143,7 +144,7 @@ public static class PlayerCardController3DTemplate
             .Text("Surname", "", TextRole.Heading, t => sides.surnames.Add(Line(t.Anchor(Anchor.TopLeft).Size(330, 56).At(Margin + 130, -Margin - 52), HorizontalAlignment.Left)))
             .Child("Flag", f => sides.flags.Add(Flag(f.Anchor(Anchor.TopLeft).Size(84, 56).At(Margin + 24, -Margin - 22))))
             .Text("Age", "", TextRole.Caption, t => sides.ages.Add(Line(t.Anchor(Anchor.TopLeft).Size(200, 40).At(Margin + 130, -Margin - 106), HorizontalAlignment.Left)))
-            .Child("Rarity", r => Rarity(r.Anchor(Anchor.TopLeft).Size(100, 40).At(Margin + 12, -Margin - 90), sides))
+            .Child("Rarity", r => Rarity(r.Anchor(Anchor.TopLeft).Size(150, 40).At(Margin, -Margin - 90), sides))
             .Child("Circles", c => Circles(c.Anchor(Anchor.TopRight).Size(4 * BackCircle, BackCircle).At(-Margin - 24, -Margin - 20), BackCircle, sides))
             .Text("Description", "", TextRole.Small, t => sides.descriptions.Add(Line(t.Anchor(Anchor.TopRight).Size(300, 34).At(-Margin - 16, -Margin - 104),
                 HorizontalAlignment.Center)));
@@ -252,12 +253,19 @@ public static class PlayerCardController3DTemplate
 
     private static SceneObject HintArrow(UiNode node, Vector2 at)
     {
-        node.Anchor(Anchor.Center).Size(90, 90).At(at.X, at.Y).Image(GeneratedSprites.Circle(), UiTheme.Current.Palette.Accent)
+        node.Anchor(Anchor.Center).Size(90, 90).At(at.X, at.Y).Image(ArrowSprite(), UiTheme.Current.Palette.Accent)
             .With<Image>(i => i.RaycastTarget = false)
-            .Text("Point", "↓", TextRole.Title, t => Line(t.Fill(), HorizontalAlignment.Center))
             .Active(false);
         return node.Object;
     }
+
+    /// <summary>A triangle pointing down, for the hint arrows and the history's more-below mark.</summary>
+    public static Sprite ArrowSprite() => GeneratedSprites.Painted("card3d-arrow", 64, 64, (x, y) =>
+    {
+        var halfWidth = (56f - y) * 0.6f;
+        var inside = y > 8f ? GeneratedSprites.Coverage(MathF.Abs(x - 32f) - halfWidth) : 0f;
+        return Color.White.WithAlpha(inside);
+    });
 
     private static Image Flag(UiNode node)
     {
