@@ -29,8 +29,8 @@ public sealed partial class PlayerCardController3D
 
     private static PageState CurrentPage => PageManager.IsInstantiated ? PageManager.Instance.CurrentPageState : PageState.Page_Empty;
 
-    private static Binder? PageBook =>
-        PageManager.IsInstantiated ? PageManager.Instance.CurrentPageObject?.Owner.GetComponentInChildren<Binder>(includeInactive: true) : null;
+    /// <summary>The card book on screen, the one the page's hints chose their players in.</summary>
+    private Binder? PageBook => World.FindLive<Binder>().FirstOrDefault(book => book.Owner.ActiveInHierarchy);
 
     private static bool Done(TutorialEvent step) => TutorialProgress.IsEventCompleted(step);
 

@@ -136,8 +136,9 @@ public sealed partial class PlayerCardController3D : Component
 
     protected override void OnEnable()
     {
-        canvas.Enabled = false;
         if (PageManager.IsInstantiated) PageManager.Instance.RestartCanvases();
+        // Unseen until its content is ready.
+        canvas.Enabled = false;
         PageManager.BlockSliding(false);
         buttonSlideLeft.ButtonClick = () =>
         {
@@ -160,6 +161,7 @@ public sealed partial class PlayerCardController3D : Component
         DisablingStep();
         KillTweens();
         PlayerCard.OnPlayerCard3DSpawn -= OnSpawned;
+        APICallManager.OnApiError -= OnLoadError;
         PageManager.UnblockSliding(false);
     }
 
@@ -196,11 +198,25 @@ public sealed partial class PlayerCardController3D : Component
             SetUp(shown);
             return;
         }
-        APICallManager.Instance.Post(new Dictionary<string, string> { ["player_id"] = playerID ?? "" }, GetPlayerPath, OnPlayerReply, _ => LoadFailed());
+        // A request the client gives up on is reported to everyone, not to its caller.
+        APICallManager.OnApiError += OnLoadError;
+        APICallManager.Instance.Post(new Dictionary<string, string> { ["player_id"] = playerID ?? "" }, GetPlayerPath, OnPlayerReply, _ => OnLoadError());
+    }
+
+    private void OnLoadError(APICallManager.ErrorType type, APICallManager.Request request)
+    {
+        if (request.apiFunction == GetPlayerPath) OnLoadError();
+    }
+
+    private void OnLoadError()
+    {
+        APICallManager.OnApiError -= OnLoadError;
+        if (player is null && !cardHasDataError) LoadFailed();
     }
 
     private void OnPlayerReply(Newtonsoft.Json.Linq.JObject reply)
     {
+        APICallManager.OnApiError -= OnLoadError;
         var read = PlayerCardReply.FromReply(reply);
         if (read.hasError || read.player is null)
         {
