@@ -12,9 +12,11 @@ public sealed class PlayerCard3DTests : IDisposable
     private const long OwnClub = 5000001;
 
     private readonly PageHarness _harness = PageHarness.WithFakeTransport();
+    private readonly CardBench _cards;
 
     public PlayerCard3DTests()
     {
+        _cards = new CardBench(_harness);
         DataManager.Instance.SetClubId(OwnClub);
         _harness.Pages.CurrentPageState = PageState.Page_Squad;
     }
@@ -23,35 +25,13 @@ public sealed class PlayerCard3DTests : IDisposable
 
     private FakeHttpTransport Fake => _harness.Fake!;
 
-    /// <summary>Opens the card of the player by id, the server answering with him, and lets it stand.</summary>
-    private PlayerCardController3D Open(JObject player, PageState page = PageState.Page_Squad, float settle = 0.05f)
-    {
-        _harness.Pages.CurrentPageState = page;
-        Fake.ReplyJson(PlayerCardController3D.GetPlayerPath, PlayerCardSamples.Reply(player).ToString());
-        PlayerCard.GeneratePlayerCard3D(((long)player["id"]!).ToString(System.Globalization.CultureInfo.InvariantCulture), out var card, null);
-        Assert.True(_harness.RunUntil(() => card!.player is not null || card.cardHasDataError));
-        _harness.Advance(settle);
-        return card!;
-    }
+    private PlayerCardController3D Open(JObject player, PageState page = PageState.Page_Squad, float settle = 0.05f) => _cards.Open(player, page, settle);
 
-    /// <summary>Opens the card and waits for its turn to the statistics to end.</summary>
-    private PlayerCardController3D OpenOnStatistics(JObject player, PageState page = PageState.Page_Squad)
-    {
-        var card = Open(player, page);
-        Assert.True(_harness.RunUntil(() => card.currentCardSide == 2));
-        TurnTo(card, 2);
-        return card;
-    }
+    private PlayerCardController3D OpenOnStatistics(JObject player, PageState page = PageState.Page_Squad) => _cards.OpenOnStatistics(player, page);
 
-    private void TurnTo(PlayerCardController3D card, int side)
-    {
-        while (card.currentCardSide != side)
-        {
-            Assert.True(_harness.RunUntil(() => card.allowedToAnimate));
-            card.CardTurn(Math.Sign(side - card.currentCardSide));
-        }
-        Assert.True(_harness.RunUntil(() => card.allowedToAnimate && !Engine.Tweening.Tweens.IsTweening(card.cardHolder)));
-    }
+    private void TurnTo(PlayerCardController3D card, int side) => _cards.TurnTo(card, side);
+
+    private void DragAcross(SceneObject face, float dx) => _cards.DragAcross(face, dx);
 
     private static bool Shown(SceneObject part) => part.ActiveInHierarchy;
 
@@ -429,10 +409,4 @@ public sealed class PlayerCard3DTests : IDisposable
         Assert.True(_harness.RunUntil(() => card.currentCardSide == 3));
     }
 
-    /// <summary>A finger drawn sideways across the face by the distance in screen pixels, over ten frames.</summary>
-    private void DragAcross(SceneObject face, float dx)
-    {
-        var from = ((Engine.UI.RectTransform)face.Transform).ScreenRect.Center;
-        _harness.Host.Drag(from, from + new Vector2(dx, 0), 10);
-    }
 }
