@@ -39,6 +39,8 @@ public sealed class GuardedBuilderFuzzTests : IDisposable
         ["Tactics"] = (From("tactics.json", "data.tactics"), t => TacticsStyle.TacticsFromToken(t)),
         ["ManagerHubReply"] = (From("manager-hub.json", "$"), t => _ = ManagerHubReply.FromReply(t as JObject ?? [])),
         ["NextMatchReply"] = (From("next-match.json", "$"), t => _ = NextMatchReply.FromReply(t as JObject ?? [])),
+        ["PlayerCardReply"] = (() => From("players.json", "data.players[*]")().Select(p => (JToken)new JObject { ["data"] = new JObject { ["player"] = p.DeepClone() } }),
+            t => _ = PlayerCardReply.FromReply(t as JObject)),
     };
 
     public static TheoryData<string> Builders => new(Guarded.Keys);
