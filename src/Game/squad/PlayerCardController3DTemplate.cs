@@ -144,7 +144,7 @@ public static class PlayerCardController3DTemplate
             .Text("Surname", "", TextRole.Heading, t => sides.surnames.Add(Line(t.Anchor(Anchor.TopLeft).Size(330, 56).At(Margin + 130, -Margin - 52), HorizontalAlignment.Left)))
             .Child("Flag", f => sides.flags.Add(Flag(f.Anchor(Anchor.TopLeft).Size(84, 56).At(Margin + 24, -Margin - 22))))
             .Text("Age", "", TextRole.Caption, t => sides.ages.Add(Line(t.Anchor(Anchor.TopLeft).Size(200, 40).At(Margin + 130, -Margin - 106), HorizontalAlignment.Left)))
-            .Child("Rarity", r => Rarity(r.Anchor(Anchor.TopLeft).Size(150, 40).At(Margin, -Margin - 90), sides))
+            .Child("Rarity", r => Rarity(r.Anchor(Anchor.TopLeft).Size(112, 36).At(Margin + 10, -Margin - 90), sides))
             .Child("Circles", c => Circles(c.Anchor(Anchor.TopRight).Size(4 * BackCircle, BackCircle).At(-Margin - 24, -Margin - 20), BackCircle, sides))
             .Text("Description", "", TextRole.Small, t => sides.descriptions.Add(Line(t.Anchor(Anchor.TopRight).Size(300, 34).At(-Margin - 16, -Margin - 104),
                 HorizontalAlignment.Center)));
