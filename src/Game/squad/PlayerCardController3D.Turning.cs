@@ -2,7 +2,7 @@ using System.Numerics;
 using Engine.Tweening;
 using Engine.UI.Events;
 
-public sealed partial class PlayerCardController3D : IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed partial class PlayerCardController3D : IDragHandler, IEndDragHandler
 {
     /// <summary>Where the card rests on each side, and where it passes halfway between two sides.</summary>
     public static readonly Vector3 FrontAngles = Vector3.Zero;
@@ -36,7 +36,7 @@ public sealed partial class PlayerCardController3D : IBeginDragHandler, IDragHan
         TweenAnchorYaw(angle, anchorAnimationTime / 2f).SetEase(anchorEaseTypeStart).OnStart(() =>
         {
             TurnFigure(180f + angle, anchorAnimationTime / 2f).SetEase(anchorEaseTypeStart);
-            if (!cardHasDataError) _autoSwipe = CallAfter(autoSwipeOnceTimer, AutoSwipe);
+            if (!cardHasDataError) CallAfter(autoSwipeOnceTimer, AutoSwipe);
         }).OnComplete(() =>
         {
             TweenAnchorYaw(-angle, anchorAnimationTime).SetEase(anchorEaseTypeLoop).SetLoops(-1, LoopType.Yoyo);
@@ -162,10 +162,6 @@ public sealed partial class PlayerCardController3D : IBeginDragHandler, IDragHan
         };
         planes.SetActive(shown);
         gui.SetActive(shown && !(side == 1 && cardHasDataError));
-    }
-
-    public void OnBeginDrag(PointerEventData eventData)
-    {
     }
 
     /// <summary>A sideways step of one drag event past the threshold turns the card: to the right back, to the left on.</summary>

@@ -4,7 +4,6 @@ using Engine.Device;
 using Engine.Graphics;
 using Engine.Resources;
 using Engine.Scene;
-using Engine.Timing;
 using Engine.Tweening;
 using Engine.UI;
 using Kelvo;
@@ -36,7 +35,6 @@ public sealed partial class PlayerCardController3D : Component
     public bool cardHasDataError;
     public bool canClose = true, canTurn = true;
     public Player? player;
-    public Player? trainingPlayer;
     public ClubKit? preLoadedKitForPlayer;
     public bool isGoalkeeper;
     public double timeUntilInjuryEnd;
@@ -44,9 +42,6 @@ public sealed partial class PlayerCardController3D : Component
     public string? tallPose, widePose;
     public float freezeTallPoseTime;
     public float dragThreshold = 10f;
-
-    /// <summary>When the reply came, the start of the price clock.</summary>
-    public double savedTimeForPriceReduction;
 
     public SceneObject frontCoverPlanes = null!, frontCoverGui = null!;
     public SceneObject backSidePlanes1 = null!, backSideGui1 = null!;
@@ -79,7 +74,6 @@ public sealed partial class PlayerCardController3D : Component
     /// <summary>The face drawings the frame materials are on.</summary>
     public RawImage frontFrameRenderer = null!;
     public RawImage[] backFrameRenderers = [];
-    public Image[] foilRenderers = [];
 
     /// <summary>The card's portrait size in the model, before <see cref="cardPortraitSize"/>.</summary>
     public Vector2 cardSize = new(500f, 700f);
@@ -98,7 +92,6 @@ public sealed partial class PlayerCardController3D : Component
     public MainButton buttonClose = null!;
 
     private float _figureYaw = 180f;
-    private Routine? _autoSwipe;
 
     /// <summary>3 sides for a shop player, else 4.</summary>
     public int AmountOfSides => cardStatus == CardStatus.PURCHASEABLE_SHOP ? 3 : 4;
@@ -223,7 +216,6 @@ public sealed partial class PlayerCardController3D : Component
             LoadFailed();
             return;
         }
-        savedTimeForPriceReduction = Engine.Timing.Time.GameTime;
         SetUp(read.player);
         canvas.Enabled = false;
         canvas.Enabled = true;

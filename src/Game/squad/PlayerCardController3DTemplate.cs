@@ -92,7 +92,6 @@ public static class PlayerCardController3DTemplate
             .Child("Hands", h => card.handLayer = h.Anchor(Anchor.Center).Size(0, 0).At(0, CardY).Object);
         sides.WireInto(card);
         card.playerImageComponents = [.. pictures];
-        card.foilRenderers = [.. foils];
         card.backFrameRenderers = [.. backFrames];
         foreach (var foil in foils) foil.Material = card.backgroundFoilMaterial;
         card.frontFrameRenderer.Material = card.frameMaterialFront;
