@@ -339,6 +339,23 @@ public sealed class PlayerCard3DTests : IDisposable
         $"{(int)record["age"]!["years"]!}{LocalizeHelper.Get(PlayerCardController3D.YearsTerm)}<size=70%> {(int)record["age"]!["months"]!}{LocalizeHelper.Get(PlayerCardController3D.MonthsTerm)}</size>";
 
     [Theory]
+    [InlineData(-3, 0)]
+    [InlineData(9, 6)]
+    public void ARarityOutsideItsRangeTakesTheNearestTierItsPoseAndFreezeTime(int rarity, int tier)
+    {
+        var record = PlayerCardSamples.Player(5);
+        record["rarity"] = rarity;
+        var card = Open(record);
+
+        var look = ConfigManager.Instance!.playerCardConfig.playerCardRarityTier[tier];
+        var labels = tier == 0 ? card.rarityLabelLows : card.rarityLabelHighs;
+        Assert.All(labels, l => Assert.Equal((true, KelvoHelper.GetPlayerRarityName(tier), look.tierNameColor), (l.Owner.ActiveSelf, l.Text, l.Color)));
+        Assert.Same(look.frontFrame, card.frontFrameRenderer.Texture);
+        Assert.Equal(card.playerModel!.arrayOfPosesTallOutField[tier], card.tallPose);
+        Assert.Equal(card.playerModel.arrayOfPoseFreezeTimings[tier], card.freezeTallPoseTime);
+    }
+
+    [Theory]
     [InlineData(1, 19, 5, PlayerCardController3D.WonderkidBloomTerm)]
     [InlineData(1, 20, 5, PlayerCardController3D.EarlyBloomTerm)]
     [InlineData(1, 19, 4, PlayerCardController3D.EarlyBloomTerm)]
