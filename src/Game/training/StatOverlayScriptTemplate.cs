@@ -146,7 +146,7 @@ public static class StatOverlayScriptTemplate
     {
         SceneObject? made = null;
         flares.Child(name, f => made = f.Anchor(Anchor.Center).Size(520, 520).At(x, 0)
-            .Image(GeneratedSprites.SoftShadow(), colour with { A = 0.35f }).Group(0f, blocksRaycasts: false).Object);
+            .Image(TrainingFlexTemplate.Glow(), colour with { A = 0.45f }).Group(0f, blocksRaycasts: false).Object);
         return made!;
     }
 

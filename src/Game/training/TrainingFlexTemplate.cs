@@ -31,15 +31,15 @@ public static class TrainingFlexTemplate
         var light = palette.Accent;
         UiNode.Of(root).Anchor(Anchor.Center).Size(0, 0)
             .Child("Cone", c => c.Anchor(Anchor.Center).Size(240, 320).At(0, -40)
-                .Image(GeneratedSprites.Gradient(light with { A = 0f }, light with { A = 0.55f })).Group(blocksRaycasts: false)
+                .Image(Beam()).Color(light with { A = 0.6f }).Group(blocksRaycasts: false)
                 .With<CanvasGroup>(g => flex.cone = g))
-            .Child("Person", p => p.Anchor(Anchor.Center).Size(16, 22).Group(blocksRaycasts: false)
+            .Child("Person", p => p.Anchor(Anchor.Center).Size(8, 11).Group(blocksRaycasts: false)
                 .With<CanvasGroup>(g => flex.personCanvas = g)
                 .With<FlexFigure>(figure =>
                 {
                     figure.Enabled = false;
                     flex.personAnimator = figure;
-                    Figure(p, figure, palette.TextPrimary);
+                    Figure(p, figure, ColorSwatches.TextWhite with { A = 0.9f });
                 }))
             .Text("Improvement", "", TextRole.Hero, t => t.Anchor(Anchor.Center).Size(220, 110).At(0, 150).Label(l =>
             {
@@ -54,20 +54,35 @@ public static class TrainingFlexTemplate
     /// <summary>A head, a body and two arms whose forearms point up from the shoulders, in figure units.</summary>
     private static void Figure(UiNode person, FlexFigure figure, Color colour)
     {
-        person.Child("Head", h => h.Anchor(Anchor.Center).Size(5, 5).At(0, 8).Image(GeneratedSprites.Circle(), colour))
-            .Child("Body", b => b.Anchor(Anchor.Center).Size(6, 11).At(0, -1).Rounded(colour, 2))
-            .Child("Legs", l => l.Anchor(Anchor.Center).Size(5, 8).At(0, -10).Rounded(colour, 1.5f))
-            .Child("LeftArm", a => figure.leftArm = Arm(a.At(-3.5f, 3.5f), colour, -1f))
-            .Child("RightArm", a => figure.rightArm = Arm(a.At(3.5f, 3.5f), colour, 1f));
+        person.Child("Head", h => h.Anchor(Anchor.Center).Size(2.5f, 2.5f).At(0, 4).Image(GeneratedSprites.Circle(), colour))
+            .Child("Body", b => b.Anchor(Anchor.Center).Size(3, 5.5f).At(0, -0.5f).Rounded(colour, 1))
+            .Child("Legs", l => l.Anchor(Anchor.Center).Size(2.5f, 4).At(0, -5).Rounded(colour, 0.75f))
+            .Child("LeftArm", a => figure.leftArm = Arm(a.At(-1.75f, 1.75f), colour, -1f))
+            .Child("RightArm", a => figure.rightArm = Arm(a.At(1.75f, 1.75f), colour, 1f));
     }
 
     private static Transform Arm(UiNode shoulder, Color colour, float side)
     {
         shoulder.Anchor(Anchor.Center).Size(0, 0)
-            .Child("Upper", u => u.Anchor(Anchor.Center).Size(5, 2).At(side * 2.5f, 0).Rounded(colour, 1))
-            .Child("Fore", f => f.Anchor(Anchor.Center).Size(2, 5).At(side * 5f, 2.5f).Rounded(colour, 1));
+            .Child("Upper", u => u.Anchor(Anchor.Center).Size(2.5f, 1).At(side * 1.25f, 0).Rounded(colour, 0.5f))
+            .Child("Fore", f => f.Anchor(Anchor.Center).Size(1, 2.5f).At(side * 2.5f, 1.25f).Rounded(colour, 0.5f));
         return shoulder.Rect;
     }
+
+    /// <summary>A beam of light widening downwards from a point and fading as it goes.</summary>
+    private static Sprite Beam() => GeneratedSprites.Painted("training-beam", 64, 96, (x, y) =>
+    {
+        var down = y / 96f;
+        var inside = MathF.Abs(x - 32f) / 32f <= down;
+        return ColorSwatches.TextWhite with { A = inside ? 1f - down * 0.8f : 0f };
+    });
+
+    /// <summary>A round glow, full in the middle and gone at the edge.</summary>
+    public static Sprite Glow() => GeneratedSprites.Painted("training-glow", 128, 128, (x, y) =>
+    {
+        var reach = MathF.Min(1f, MathF.Sqrt((x - 64f) * (x - 64f) + (y - 64f) * (y - 64f)) / 64f);
+        return ColorSwatches.TextWhite with { A = (1f - reach) * (1f - reach) };
+    });
 
     [Template(BurstPath, RootTransform = typeof(RectTransform))]
     public static void BuildBurst(SceneObject root) => Burst(root, 40, new MinMax(2f, 4f), [UiTheme.Current.Palette.Accent, ColorSwatches.TextWhite]);

@@ -18,7 +18,7 @@ public static class Training_PageTemplate
     public const string PointsPicture = "sprites/inline/skillGain";
 
     private const float CardWidth = 900f;
-    private const float CardHeight = 720f;
+    private const float CardHeight = 800f;
 
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
