@@ -46,7 +46,7 @@ public static class RarityYouthTemplate
                 var y = Height / 2f - CellHeight / 2f - (Rarities - r) * (CellHeight + CellGap);
                 cells[r] = cell.Anchor(Anchor.Center).Size(CellWidth, CellHeight).At(0, y).Object;
                 var script = cell.Object.AddComponent<YouthRarityCell>();
-                cell.Child("Background", b => backgrounds[r] = b.Fill().Rounded(palette.Surface, theme.CornerSmall).Get<Image>())
+                cell.Child("Background", b => backgrounds[r] = b.Fill().Rounded(palette.SurfaceRaised, theme.CornerSmall).Get<Image>())
                     .Child("Face", f => script.buttonGraphics = f.Fill(4).Rounded(tierColour with { A = 0.35f }, theme.CornerSmall)
                         .Group(0f, blocksRaycasts: false).Object)
                     .Child("Swoosh", s =>
@@ -56,9 +56,10 @@ public static class RarityYouthTemplate
                             .Group(0.3f, blocksRaycasts: false).Active(false).Object;
                         s.Object.Transform.LocalPosition = new Vector3(-YouthRarityCell.SwooshX, 0f, 0f);
                     })
-                    .Text("Name", "", TextRole.Body, t => t.Fill(20, 0, 80, 0).Group(0.45f, blocksRaycasts: false).Label(l =>
+                    .Text("Name", "", TextRole.Body, t => t.Fill(20, 0, 90, 0).Group(0.45f, blocksRaycasts: false).Label(l =>
                     {
                         LabelAlignment.LineFitted(l);
+                        l.VerticalAlignment = Engine.Text.VerticalAlignment.Middle;
                         l.Color = palette.TextPrimary;
                         l.Bold = true;
                         script.rarityTypeText = l;

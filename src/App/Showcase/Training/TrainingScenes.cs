@@ -2,6 +2,8 @@ using Engine.Net;
 using Engine.Resources;
 using Engine.Scene;
 using Engine.Tweening;
+using Engine.UI;
+using Engine.UI.Building;
 
 namespace App.Showcase.Training;
 
@@ -56,6 +58,11 @@ public static class TrainingScenes
     {
         var pages = ShowcasePageFrame.Start();
         pages.ShowPage(PageState.Page_Training_Report);
+        // A plain card under the ladder, as the reveal screens give it.
+        var backdrop = Templates.Instantiate("LadderBackdrop", root => UiNode.Of(root).Anchor(Anchor.Center)
+            .Size(RarityYouthTemplate.CellWidth + 80f, RarityYouthTemplate.Height + 80f).Rounded(UiTheme.Current.Palette.Surface).Shadow(),
+            rootTransform: new RectTransform());
+        KelvoHelper.SetModalInTopView(backdrop, false);
         var ladder = Templates.Instantiate(RarityYouthTemplate.Path)!;
         KelvoHelper.SetModalInTopView(ladder, false);
         var script = ladder.GetComponent<RarityYouth>()!;
