@@ -64,7 +64,8 @@ public sealed class Training_Slide : Slide
             if ((string?)reply["error"] != NoCreditsError) PageManager.Instance.ShowPage(PageState.Page_Training_Report, true, 0);
             return;
         }
-        StatOverlayScript.Open(statsOverviewObject, reply, Owner).DataNumberExtractor();
+        // Hidden first: hiding the loading overlay lets the page swipe again, and the overlay keeps it still.
         HideLoadingOverlay();
+        StatOverlayScript.Open(statsOverviewObject, reply, Owner).DataNumberExtractor();
     }
 }
