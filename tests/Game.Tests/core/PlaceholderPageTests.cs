@@ -26,6 +26,8 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_MatchRedirect,
             PageState.Page_PreMatch,
             PageState.Page_Next_Match,
+            PageState.Page_Training_Redirect,
+            PageState.Page_Training,
         ];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {
