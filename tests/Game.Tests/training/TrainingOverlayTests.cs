@@ -189,6 +189,7 @@ public sealed class TrainingOverlayTests : IDisposable
         Assert.Empty(h.Host.World.FindLive<StatOverlayScript>());
         Assert.True(h.Pages.panelTopBar.Owner.ActiveSelf);
         Assert.False(h.Pages.BlockBackButton);
+        Assert.False(PageManager.IsSlidingBlocked());
         Assert.False(LoadingSpinner.spinnerIsActive);
         // The report took the training page's place: back leads to where the training was opened from.
         h.Pages.GoBackHistory(false);
