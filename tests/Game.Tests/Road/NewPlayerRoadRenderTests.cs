@@ -26,7 +26,7 @@ public sealed class NewPlayerRoadRenderTests
                 road.PressText(Road.Term("Players/Training/Training"));
                 road.ArriveAt(PageState.Page_Training);
                 road.Wait(1f);
-                if (!road.Shows("Training")) road.Fail("the training page is not titled in English");
+                if (!road.Shows("Daily team training")) road.Fail("the training page is not titled in English");
                 road.Picture("training-en");
             });
         }
