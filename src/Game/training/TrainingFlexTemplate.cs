@@ -84,11 +84,34 @@ public static class TrainingFlexTemplate
         return ColorSwatches.TextWhite with { A = (1f - reach) * (1f - reach) };
     });
 
+    /// <summary>Pieces thrown out, with ten points of light shooting from the middle.</summary>
     [Template(BurstPath, RootTransform = typeof(RectTransform))]
-    public static void BuildBurst(SceneObject root) => Burst(root, 40, new MinMax(2f, 4f), [UiTheme.Current.Palette.Accent, ColorSwatches.TextWhite]);
+    public static void BuildBurst(SceneObject root)
+    {
+        Burst(root, 40, new MinMax(2f, 4f), [UiTheme.Current.Palette.Accent, ColorSwatches.TextWhite]);
+        var shooter = root.AddComponent<ParticleSystemScript>();
+        UiNode.Of(root).Child("Points", points =>
+        {
+            shooter.theSystem = points.Anchor(Anchor.Center).Size(0, 0).Group(0f, blocksRaycasts: false).Object;
+            shooter.particles = Enumerable.Range(1, ParticleSystemScript.Targets.Length).Select(i =>
+            {
+                SceneObject? made = null;
+                points.Child("Particle" + i, p => made = p.Anchor(Anchor.Center).Size(14, 14)
+                    .Image(GeneratedSprites.Circle(), ColorSwatches.TextWhite).With<Image>(image => image.RaycastTarget = false).Object);
+                return made!;
+            }).ToArray();
+        });
+    }
 
+    /// <summary>Sparks thrown out under a white flash that blows up and goes.</summary>
     [Template(SparkPath, RootTransform = typeof(RectTransform))]
-    public static void BuildSparks(SceneObject root) => Burst(root, 24, new MinMax(4f, 6f), [UiTheme.Current.Palette.Primary, UiTheme.Current.Palette.Accent]);
+    public static void BuildSparks(SceneObject root)
+    {
+        Burst(root, 24, new MinMax(4f, 6f), [UiTheme.Current.Palette.Primary, UiTheme.Current.Palette.Accent]);
+        var explosion = root.AddComponent<ParticleExplosionsScript>();
+        UiNode.Of(root).Child("Flash", f => explosion.whiteFlash = f.Anchor(Anchor.Center).Size(12, 12)
+            .Image(Glow(), ColorSwatches.TextWhite).Group(0f, blocksRaycasts: false).Object);
+    }
 
     private static void Burst(SceneObject root, int pieces, MinMax speed, Color[] colours)
     {

@@ -1,7 +1,7 @@
 using Engine.Resources;
 using Engine.UI;
 
-/// <summary>The flex effect on its own: when the figure goes, when the sprites are made and gone, and a run without sprites.</summary>
+/// <summary>The training effects on their own: the flex figure and its sprites, the flash and the shot particles of its bursts.</summary>
 public sealed class TrainingEffectsTests : IDisposable
 {
     private readonly PageHarness _harness;
@@ -58,5 +58,37 @@ public sealed class TrainingEffectsTests : IDisposable
         Assert.Empty(Sprites(flex));
         Assert.Equal(0f, flex.personCanvas.Alpha);
         Assert.Equal(1.2f, flex.trainingLabel.Transform.LocalScale.X, 0.01f);
+    }
+
+    [Fact]
+    public void TheFlashEndsHiddenAndStaysHiddenWhenItsObjectIsEnabledAgain()
+    {
+        var sparks = Templates.Instantiate(TrainingFlexTemplate.SparkPath, _harness.Page)!;
+        var flash = sparks.GetComponent<ParticleExplosionsScript>()!.whiteFlash;
+
+        _harness.Advance(0.2f);
+        Assert.True(flash.GetComponent<CanvasGroup>()!.Alpha > 0f);
+        _harness.Advance(0.3f);
+        Assert.False(flash.ActiveSelf);
+
+        sparks.SetActive(false);
+        sparks.SetActive(true);
+        _harness.Advance(0.5f);
+        Assert.False(flash.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheShotParticlesComeBackButTheLastTwoWhileTheGroupFades()
+    {
+        var burst = Templates.Instantiate(TrainingFlexTemplate.BurstPath, _harness.Page)!.GetComponent<ParticleSystemScript>()!;
+        _harness.Advance(0.2f);
+        Assert.Equal(ParticleSystemScript.Targets, burst.particles.Select(p => p.Transform.LocalPosition));
+
+        burst.RetractParticles();
+        _harness.Advance(0.35f);
+
+        Assert.All(burst.particles.Take(ParticleSystemScript.Retracted), p => Assert.Equal(System.Numerics.Vector3.Zero, p.Transform.LocalPosition));
+        Assert.Equal(ParticleSystemScript.Targets[8..], burst.particles.Skip(ParticleSystemScript.Retracted).Select(p => p.Transform.LocalPosition));
+        Assert.Equal(0f, burst.theSystem.GetComponent<CanvasGroup>()!.Alpha);
     }
 }
