@@ -15,7 +15,6 @@ using Newtonsoft.Json.Linq;
 /// </summary>
 public sealed partial class StatOverlayScript : Component
 {
-    public const string NextTrainingPath = "training/get-next-training";
     public const string ProceedTerm = "Players/TrainingTrainingReport";
     public const string TotalTerm = "Players/Training/Total_improvement";
     public const string StaffTerm = "Staff/Staff_modals/Great training. Train every day";
@@ -243,7 +242,7 @@ public sealed partial class StatOverlayScript : Component
 
     /// <summary>Loads the next training's time and opens the report on it; the button may be pressed again if it fails.</summary>
     public void Proceed() =>
-        APICallManager.Instance.Post(new Dictionary<string, string>(), NextTrainingPath, ProceedDataSuccess);
+        APICallManager.Instance.Post(new Dictionary<string, string>(), TrainingRedirect_Slide.NextTrainingPath, ProceedDataSuccess);
 
     private void ProceedDataSuccess(JObject reply)
     {

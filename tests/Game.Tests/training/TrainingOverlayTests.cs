@@ -254,4 +254,19 @@ public sealed class TrainingOverlayTests : IDisposable
         Assert.True(overlay.proceedButton.Owner.ActiveSelf);
         Assert.Equal(errors, Engine.Log.ErrorCount);
     }
+
+    [Theory]
+    [InlineData("""{"data": {}}""")]
+    [InlineData("""{"data": {"players": "many", "gains": 3}}""")]
+    [InlineData("""{"data": {"players": [null, {}], "gains": {"0": "lots"}}}""")]
+    public void AnAnswerWithoutReadablePlayersStillEndsWithTheProceedButton(string reply)
+    {
+        using var stage = TrainingStage.Open(JObject.Parse(reply));
+        var overlay = stage.Start();
+
+        stage.Harness.Advance(StatOverlayScript.PromptAt + 0.2f);
+
+        Assert.True(overlay.proceedButton.Owner.ActiveSelf);
+        Assert.Equal("0<sprite=8>", overlay.totalValueGain.Text);
+    }
 }

@@ -96,4 +96,20 @@ public sealed class TrainingRedirectTests : IDisposable
         Assert.Equal(resting, bar.Transform.LocalPosition);
         Assert.DoesNotContain(TopView.Live!.Owner.Children, c => c.Name == "UiOverlay" && !c.IsDestroying);
     }
+
+    [Fact]
+    public void EveryMutationOfTheAnswerEndsOnTheTrainingPageOrTheBareReportNeverOnTheRedirect()
+    {
+        using var h = PageHarness.WithFakeTransport();
+        h.Open(PageState.Page_Club_Own_Hub);
+
+        var failed = h.FeedMutatedReplies(TrainingRedirect_Slide.NextTrainingPath, Fixtures.Load("next-training.json"),
+            harness => harness.Open(PageState.Page_Training_Redirect, addHistory: false),
+            harness => harness.Pages.CurrentPageState == PageState.Page_Training_Report && harness.Pages.GetPageOptions().Data is null,
+            harness => harness.Pages.CurrentPageState == PageState.Page_Training);
+
+        Assert.Contains(failed, m => m.Path == "data" && m.Change == "removed");
+        Assert.Contains(failed, m => m.Path == "data.seconds" && m.Change == "removed");
+        Assert.DoesNotContain(failed, m => m.Path == "data.skip_cost");
+    }
 }

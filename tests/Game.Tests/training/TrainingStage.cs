@@ -49,9 +49,12 @@ public sealed class TrainingStage : IDisposable
         Harness.Frames(3);
     }
 
-    public JObject TrainingRequest() => Harness.Sent.Single(r => r.Path.EndsWith(Training_Slide.TrainingPath, StringComparison.Ordinal)) is var sent
-        ? new JObject { ["camp_id"] = sent.Field("camp_id"), ["minigame"] = sent.Field("minigame") }
-        : [];
+    /// <summary>The fields of the one training request sent.</summary>
+    public JObject TrainingRequest()
+    {
+        var sent = Harness.Sent.Single(r => r.Path.EndsWith(Training_Slide.TrainingPath, StringComparison.Ordinal));
+        return new JObject { ["camp_id"] = sent.Field("camp_id"), ["minigame"] = sent.Field("minigame") };
+    }
 
     public void Dispose() => Harness.Dispose();
 }
