@@ -73,13 +73,7 @@ public static class TrainingRoutes
     {
         var json = new JObject();
         for (var i = 0; i < gains.Skills.Length; i++) json[i.ToString(CultureInfo.InvariantCulture)] = gains.Skills[i];
-        json["skill_sum_increases"] = new JObject
-        {
-            ["a"] = gains.Attack,
-            ["m"] = gains.Midfield,
-            ["d"] = gains.Defence,
-            ["g"] = gains.Goalkeeping,
-        };
+        json["skill_sum_increases"] = TeamTraining.GainSums(gains);
         return json;
     }
 

@@ -21,6 +21,15 @@ public static class TeamTraining
 
     public static int PotentialLeft(PlayerRecord player) => Math.Max(0, player.Potential - Level(player));
 
+    /// <summary>A training's gains in the four area sums, as replies write them.</summary>
+    public static Newtonsoft.Json.Linq.JObject GainSums(TrainingGainsRecord gains) => new()
+    {
+        ["a"] = gains.Attack,
+        ["m"] = gains.Midfield,
+        ["d"] = gains.Defence,
+        ["g"] = gains.Goalkeeping,
+    };
+
     /// <summary>Trains the player at the rate (100 to 120): his skills rise and his gains are kept.</summary>
     public static TrainingGainsRecord Train(WorldState world, PlayerRecord player, int rate, long nowUnix)
     {

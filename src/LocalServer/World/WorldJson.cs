@@ -178,13 +178,7 @@ public static class WorldJson
     private static void TrainingGains(JObject player, TrainingGainsRecord gains)
     {
         player["training_gains"] = new JArray(gains.Skills);
-        player["training_skillsum_increases"] = new JObject
-        {
-            ["a"] = gains.Attack,
-            ["m"] = gains.Midfield,
-            ["d"] = gains.Defence,
-            ["g"] = gains.Goalkeeping,
-        };
+        player["training_skillsum_increases"] = TeamTraining.GainSums(gains);
     }
 
     /// <summary>The country-keyed franchise lists of the club choice.</summary>
