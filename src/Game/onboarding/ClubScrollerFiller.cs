@@ -69,6 +69,7 @@ public sealed class ClubScrollerFiller : Component, IListController
     public void ClubAnimation(Sprite? FlagToUse)
     {
         theFlag.Sprite = FlagToUse;
+        theFlag.Enabled = FlagToUse is not null;
         Tweens.Kill(clubListGroup);
         clubListGroup.TweenAlpha(0f, 0.000001f);
         clubListGroup.TweenAlpha(1f, 0.2f).SetEase(Ease.InCirc).SetDelay(0.001f);

@@ -52,7 +52,7 @@ public static class TeamSelectConfirmSelection_ModalContentTemplate
                 l.Color = palette.TextSecondary;
                 content.managerNameDescription = l;
             }));
-            card.InputField("ManagerName", "", field => field.Band(FieldTop, 110, 60).Width(700).Anchor(Anchor.Top).At(-110, -FieldTop)
+            card.InputField("ManagerName", "", field => field.Anchor(Anchor.TopLeft).Size(600, 110).At(60, -FieldTop)
                 .With<InputField>(input =>
                 {
                     input.CharacterLimit = 40;

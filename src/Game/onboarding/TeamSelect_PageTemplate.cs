@@ -27,7 +27,9 @@ public static class TeamSelect_PageTemplate
     private const float PanelTop = 300f;
     private const float PanelBottom = 260f;
     private const float CountryWidth = 430f;
-    private const float ClubLeft = 470f;
+    private const float PanelGap = 20f;
+    private const float SideMargin = 30f;
+    private const float ReferenceWidth = 1080f;
     private const float FlagFrameHeight = 120f;
     private const float PictureSize = 900f;
 
@@ -61,7 +63,7 @@ public static class TeamSelect_PageTemplate
                 node.Child("Countries", panel =>
                 {
                     slide.countryList = panel.Object;
-                    panel.Anchors(Vector2.Zero, new Vector2(0f, 1f)).Pivot(0f, 0.5f).Fill(30, PanelTop, 0, PanelBottom).Width(CountryWidth)
+                    panel.Fill(SideMargin, PanelTop, ReferenceWidth - SideMargin - CountryWidth, PanelBottom)
                         .Group().With<CanvasGroup>(g => slide.countrySelect = g)
                         .Rounded(palette.Surface.WithAlpha(0.85f))
                         .Text("Caption", LocalizeHelper.Get(CountriesTerm), TextRole.Heading, t => t.Band(10, FlagFrameHeight - 20, 20).Label(l =>
@@ -75,7 +77,7 @@ public static class TeamSelect_PageTemplate
                 {
                     slide.clubList = panel.Object;
                     slide.teamSelecetScrollerController.ClubScrollerFiller = panel.Object.AddComponent<ClubScrollerFiller>();
-                    panel.Fill(30 + ClubLeft, PanelTop, 30, PanelBottom).Group().With<CanvasGroup>(g => slide.clubSelect = g)
+                    panel.Fill(SideMargin + CountryWidth + PanelGap, PanelTop, SideMargin, PanelBottom).Group().With<CanvasGroup>(g => slide.clubSelect = g)
                         .Rounded(palette.Surface.WithAlpha(0.85f))
                         .Child("Flag", frame => FlagFrame(frame, slide))
                         .Child("List", list => ClubList(list, slide));
@@ -121,11 +123,12 @@ public static class TeamSelect_PageTemplate
     {
         var palette = UiTheme.Current.Palette;
         frame.Band(10, FlagFrameHeight - 20, 20);
-        frame.Child("Glow", glow => glow.Anchor(Anchor.Left).Size(150, 100).At(0, 0).Group().Image(UiTheme.Current.Circle, palette.Accent.WithAlpha(0.35f))
+        frame.Child("Glow", glow => glow.Anchor(Anchor.Left).Size(150, 100).At(0, 0).Group(0f).Image(UiTheme.Current.Circle, palette.Accent.WithAlpha(0.35f))
             .With<Image>(i => i.RaycastTarget = false)
             .Child("Picture", flag => flag.Anchor(Anchor.Center).Size(120, 80).Image(null).With<Image>(i =>
             {
                 i.RaycastTarget = false;
+                i.Enabled = false;
                 i.PreserveAspect = true;
                 slide.teamSelecetScrollerController.ClubScrollerFiller.theFlag = i;
             })));
@@ -155,7 +158,8 @@ public static class TeamSelect_PageTemplate
         filler.clubListGroup = node.Get<CanvasGroup>();
         var magic = node.Object.AddComponent<MagicScroll>();
         magic.scroller = list;
-        magic.magicScrollContent = node.Object.Transform;
+        // The club list has no header to follow its scrolling; the scroll lock is what it needs.
+        magic.magicScrollContent = new SceneObject("Header", node.Object).Transform;
         slide.magicScrollTeams = magic;
     }
 

@@ -23,6 +23,9 @@ public sealed class TeamSelect_Slide : Slide
     public const float MusicDuckSeconds = 1f;
     public const float ChantAfterSeconds = 1f;
     public const float LeaveAfterSeconds = 3f;
+    /// <summary>How far right of their places the panels start their entry.</summary>
+    public const float EntryOffset = 600f;
+
     public const string DeletedClubTerm = "Users/clubinactive_startnew";
 
     /// <summary>The footballer is filmed on a stage of his own, far below everything else.</summary>
@@ -139,14 +142,15 @@ public sealed class TeamSelect_Slide : Slide
     {
         var country = countrySelect.Transform;
         var club = clubSelect.Transform;
+        var (countryRest, clubRest) = (country.LocalPosition.X, club.LocalPosition.X);
         countrySelect.TweenAlpha(1f, 0.35f).SetEase(Ease.InQuart).SetDelay(1f).SetTarget(this).OnStart(() =>
         {
-            country.LocalPosition = country.LocalPosition with { X = 600f };
-            country.TweenLocalPositionX(0f, 0.4f).SetEase(Ease.InQuart).SetTarget(this).OnComplete(() =>
+            country.LocalPosition = country.LocalPosition with { X = countryRest + EntryOffset };
+            country.TweenLocalPositionX(countryRest, 0.4f).SetEase(Ease.InQuart).SetTarget(this).OnComplete(() =>
             {
                 clubSelect.TweenAlpha(1f, 0.35f).SetEase(Ease.InQuart).SetTarget(this);
-                club.LocalPosition = club.LocalPosition with { X = 600f };
-                club.TweenLocalPositionX(0f, 0.4f).SetEase(Ease.InQuart).SetTarget(this);
+                club.LocalPosition = club.LocalPosition with { X = clubRest + EntryOffset };
+                club.TweenLocalPositionX(clubRest, 0.4f).SetEase(Ease.InQuart).SetTarget(this);
             });
         });
     }

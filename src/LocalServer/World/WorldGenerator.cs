@@ -14,7 +14,7 @@ public static class WorldGenerator
     private static readonly (string Country, string[] Cities)[] Countries =
     [
         ("cn", ["Beijing", "Shanghai", "Guangzhou", "Shenzhen", "Chengdu", "Wuhan"]),
-        ("gb", ["London", "Manchester", "Liverpool", "Leeds", "Bristol"]),
+        ("en", ["London", "Manchester", "Liverpool", "Leeds", "Bristol"]),
         ("de", ["Berlin", "Hamburg", "Munich", "Cologne"]),
         ("es", ["Madrid", "Barcelona", "Seville", "Valencia"]),
         ("it", ["Milan", "Rome", "Turin", "Naples"]),
@@ -33,7 +33,7 @@ public static class WorldGenerator
     private static readonly Dictionary<string, (string[] First, string[] Last)> ManagerNames = new()
     {
         ["cn"] = (["Wei", "Jun", "Hao", "Lei", "Ming", "Tao", "Yang", "Bo"], ["Zhang", "Wang", "Liu", "Chen", "Li", "Zhao", "Huang", "Zhou"]),
-        ["gb"] = (["Tom", "Sam", "Harry", "Jack", "Oliver", "George"], ["Smith", "Walker", "Hall", "Young", "Taylor", "Wright"]),
+        ["en"] = (["Tom", "Sam", "Harry", "Jack", "Oliver", "George"], ["Smith", "Walker", "Hall", "Young", "Taylor", "Wright"]),
         ["de"] = (["Jonas", "Felix", "Lukas", "Jan", "Tim", "Paul"], ["Brandt", "Keller", "Berg", "Fischer", "Weber", "Becker"]),
         ["es"] = (["Pablo", "Diego", "Javier", "Sergio", "Carlos"], ["Garcia", "Lopez", "Moreno", "Navarro", "Ruiz"]),
         ["it"] = (["Luca", "Marco", "Matteo", "Davide", "Paolo"], ["Rossi", "Bianchi", "Romano", "Ricci", "Greco"]),
