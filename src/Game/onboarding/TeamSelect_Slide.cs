@@ -101,9 +101,10 @@ public sealed class TeamSelect_Slide : Slide
         _modelTexture?.Release();
     }
 
+    /// <summary>The session's franchise map starts empty rather than absent: an empty one is loaded.</summary>
     protected override void OnShow()
     {
-        if (DataManager.Instance.FranchisesByCountry is not null) Render();
+        if (DataManager.Instance.FranchisesByCountry.Count > 0) Render();
         else LoadData();
         if (DataManager.Instance.OldClubWasDeleted) OldClubWasDelected();
     }
@@ -128,7 +129,7 @@ public sealed class TeamSelect_Slide : Slide
 
     public void Render()
     {
-        var byCountry = DataManager.Instance.FranchisesByCountry ?? [];
+        var byCountry = DataManager.Instance.FranchisesByCountry;
         Holder?.soundConfig.teamSelectMusic.Play();
         teamSelecetScrollerController.FillScrollerCountries([.. byCountry.Keys], byCountry);
         teamSelecetScrollerController.ClubScrollerFiller.FillPopularClubs(DataManager.Instance.PopularFranchises);
