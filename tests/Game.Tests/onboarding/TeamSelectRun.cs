@@ -11,9 +11,15 @@ public static class TeamSelectRun
         var app = await PageHarness.WithLocalServerAsync(signupVersion: 1);
         DataManager.Instance.UserInfo = Player;
         app.Open(PageState.Page_Connecting, addHistory: false);
+        WaitForTheLists(app);
+        return app;
+    }
+
+    /// <summary>Until the page shows and its panels have slid in.</summary>
+    public static void WaitForTheLists(PageHarness app)
+    {
         Assert.True(app.RunUntil(() => app.Pages.CurrentSlide is TeamSelect_Slide && PageHarness.NothingInFlight, 10f), "never reached the team selection");
         app.Advance(0.1f).Frames(60);
-        return app;
     }
 
     public static TeamSelect_Slide Slide(PageHarness app) => (TeamSelect_Slide)app.Pages.CurrentSlide!;
