@@ -33,6 +33,11 @@ public static class TeamSelect_PageTemplate
     private const float FlagFrameHeight = 120f;
     private const float PictureSize = 900f;
 
+    // The whole footballer, feet to raised fist, fills the square picture.
+    private const float CameraFieldOfView = 30f;
+    private const float CameraHeight = 0.95f;
+    private const float CameraDistance = 2.9f;
+
     // Below the pitch, the portrait studio and the other model stages.
     private static readonly Vector3 StagePosition = new(0f, -12000f, 0f);
 
@@ -47,7 +52,7 @@ public static class TeamSelect_PageTemplate
             pager.slideContainer = slides.Fill().Rect;
             slides.Child("TeamSelect", node => node.Fill().Group().With<TeamSelect_Slide>(slide =>
             {
-                (slide.teamPlayerCamera, var holder) = ModelStageNode.Build(node.Object, 30f, 0.95f, 3.9f);
+                (slide.teamPlayerCamera, var holder) = ModelStageNode.Build(node.Object, CameraFieldOfView, CameraHeight, CameraDistance);
                 slide.teamPlayerCamera.Owner.Parent!.Transform.Position = StagePosition;
                 slide.teamPlayerModelHolder = holder.Owner;
                 slide.modalConfirmSelection = Templates.Find(TeamSelectConfirmSelection_ModalContentTemplate.Path)!;
