@@ -39,6 +39,25 @@ public sealed class TeamSelectSlideTests
 
         Assert.False(LoadingSpinner.spinnerIsActive);
         Assert.Empty(Slide(harness).teamSelecetScrollerController._data);
+        Assert.NotNull(Modal.Instance.CurrentContent?.GetComponent<DataError_MoadalContent>());
+    }
+
+    /// <summary>A table that cannot be read keeps the empty ones, so the page says it failed; the rest still lists clubs.</summary>
+    [Fact]
+    public void EveryMutationOfTheFranchiseReplyEndsInTheListsOrTheErrorMessage()
+    {
+        using var harness = PageHarness.WithFakeTransport();
+        var failed = harness.FeedMutatedReplies(TeamSelect_Slide.FranchisesPath, JObject.Parse(Franchises), app =>
+            {
+                DataManager.Instance.SetFranchises(new JObject { ["franchises"] = new JObject() });
+                if (Modal.Instance.IsVisible) Modal.Instance.Hide(false);
+                app.Open(PageState.Page_Login_Select_Team);
+            },
+            app => Modal.Instance.IsVisible && Modal.Instance.CurrentContent?.GetComponent<DataError_MoadalContent>() is not null,
+            app => Slide(app).teamSelecetScrollerController._data.Count > 0);
+
+        Assert.Contains(failed, m => m.Path.StartsWith("data.franchises.de", StringComparison.Ordinal));
+        Assert.DoesNotContain(failed, m => m.Path.StartsWith("data.country_sort", StringComparison.Ordinal));
     }
 
     [Fact]
