@@ -25,8 +25,8 @@ public static class CountryCellViewTemplate
             .Child("Swoosh", swoosh =>
             {
                 cell.swooshEffect = swoosh.Object;
-                swoosh.Anchor(Anchor.Center).Size(160, 120).At(SwooshCountry.StartX, 0).Active(false)
-                    .Image(GeneratedSprites.Gradient(Color.Clear, Color.White, vertical: false), Color.White.WithAlpha(SwooshCountry.StartAlpha))
+                swoosh.Anchor(Anchor.Center).Size(160, 120).At(SwooshCountry.Start, 0).Active(false)
+                    .Image(GeneratedSprites.Gradient(Color.Clear, Color.White, vertical: false), Color.White.WithAlpha(Swoosh.StartAlpha))
                     .With<Image>(i => i.RaycastTarget = false).With<SwooshCountry>();
             })
             .Child("Flag", flag => flag.Anchor(Anchor.Left).Size(72, 48).At(16, 0).Image(null).With<Image>(i =>

@@ -1,29 +1,12 @@
-using Engine.Scene;
-using Engine.Tweening;
-using Engine.UI;
-using Engine.UI.Tweening;
-
-/// <summary>The swoosh over a tapped country: it runs across once and switches itself off, ready for the next tap.</summary>
-public sealed class SwooshCountry : Component
+/// <summary>The swoosh over a tapped country.</summary>
+public sealed class SwooshCountry : Swoosh
 {
-    public const float RunSeconds = 0.4f;
-    public const float ResetAfterSeconds = 0.5f;
-    public const float EndX = 160f;
-    public const float StartX = -158f;
-    public const float StartAlpha = 0.3f;
+    public const float ResetAfter = 0.5f;
+    public const float Start = -158f;
 
-    protected override void OnEnable()
-    {
-        Transform.TweenLocalPositionX(EndX, RunSeconds).SetEase(Ease.OutQuad).SetTarget(this);
-        Owner.GetComponent<Image>()?.TweenAlpha(0f, RunSeconds).SetEase(Ease.OutQuad).SetTarget(this);
-        CallAfter(ResetAfterSeconds, ResetSelf);
-    }
+    protected override float RunSeconds => 0.4f;
 
-    public void ResetSelf()
-    {
-        var at = Transform.LocalPosition;
-        Transform.LocalPosition = at with { X = StartX };
-        if (Owner.GetComponent<Image>() is { } image) image.Color = image.Color.WithAlpha(StartAlpha);
-        Owner.SetActive(false);
-    }
+    protected override float ResetAfterSeconds => ResetAfter;
+
+    protected override float StartX => Start;
 }

@@ -38,6 +38,9 @@ public sealed class TeamSelectConfirmSelection_ModalContent : Component
     /// <summary>The shirt the chain scales; its resting scale is <see cref="TeamSelectConfirmSelection_ModalContentTemplate.ShirtScale"/>.</summary>
     public SceneObject tshirtModel = null!;
 
+    /// <summary>Runs over Confirm when a name is taken.</summary>
+    public SceneObject confirmSwoosh = null!;
+
     public Franchise? currentFranchise;
 
     public TeamSelect_Slide? teamSelectSlide;
@@ -97,6 +100,7 @@ public sealed class TeamSelectConfirmSelection_ModalContent : Component
     {
         var name = playerName.Text;
         if (string.IsNullOrWhiteSpace(name)) return;
+        confirmSwoosh.SetActive(true);
         SaveManagerName();
         TeamSelect_Slide.SendTutorialStep(40);
         if (_clubCreated) SendName();

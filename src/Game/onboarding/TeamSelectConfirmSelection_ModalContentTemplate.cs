@@ -1,9 +1,11 @@
 using System.Numerics;
+using Engine.Graphics;
 using Engine.Resources;
 using Engine.Scene;
 using Engine.UI;
 using Engine.UI.Building;
 using Engine.UI.Widgets;
+using Color = Engine.Graphics.Color;
 
 /// <summary>The club confirmation's look: the club's name, its shirt, the manager's name with its caption and the new-name button, Cancel and Confirm.</summary>
 public static class TeamSelectConfirmSelection_ModalContentTemplate
@@ -63,7 +65,17 @@ public static class TeamSelectConfirmSelection_ModalContentTemplate
             DialogNode.ButtonRow(card, row =>
             {
                 DialogNode.Button(row, "Cancel", LocalizeHelper.Get(CancelTerm), MainButton.ButtonColors.Grey, b => content.btnCancel = b);
-                DialogNode.Button(row, "Confirm", LocalizeHelper.Get(ConfirmTerm), MainButton.ButtonColors.Green, b => content.btnConfirm = b);
+                DialogNode.Button(row, "Confirm", LocalizeHelper.Get(ConfirmTerm), MainButton.ButtonColors.Green, b =>
+                {
+                    content.btnConfirm = b;
+                    UiNode.Of(b.Owner).ClipChildren().Child("Swoosh", swoosh =>
+                    {
+                        content.confirmSwoosh = swoosh.Object;
+                        swoosh.Anchor(Anchor.Center).Size(140, DialogNode.ButtonHeight).At(SwooshConfirmation.Start, 0).Active(false)
+                            .Image(GeneratedSprites.Gradient(Color.Clear, Color.White, vertical: false), Color.White.WithAlpha(Swoosh.StartAlpha))
+                            .With<Image>(i => i.RaycastTarget = false).With<SwooshConfirmation>();
+                    });
+                });
             });
         });
     }

@@ -103,17 +103,17 @@ public sealed class OnboardingEffectsTests : IDisposable
         _host.RunFrames(1);
         Assert.True(swoosh.Transform.LocalPosition.X >= midway);
 
-        _host.Advance(SwooshCountry.ResetAfterSeconds);
+        _host.Advance(SwooshCountry.ResetAfter);
         _host.RunFrames(2);
         Assert.False(swoosh.ActiveSelf);
-        Assert.Equal(SwooshCountry.StartX, swoosh.Transform.LocalPosition.X);
-        Assert.Equal(SwooshCountry.StartAlpha, swoosh.GetComponent<Image>()!.Color.A, 3);
+        Assert.Equal(SwooshCountry.Start, swoosh.Transform.LocalPosition.X);
+        Assert.Equal(Swoosh.StartAlpha, swoosh.GetComponent<Image>()!.Color.A, 3);
     }
 
     private static SceneObject UiNodeSwoosh(SceneObject cell)
     {
         var swoosh = new SceneObject("Swoosh", cell, new RectTransform());
-        swoosh.Transform.LocalPosition = new Vector3(SwooshCountry.StartX, 0f, 0f);
+        swoosh.Transform.LocalPosition = new Vector3(SwooshCountry.Start, 0f, 0f);
         swoosh.AddComponent<Image>();
         swoosh.SetActive(false);
         swoosh.AddComponent<SwooshCountry>();

@@ -95,6 +95,20 @@ public sealed class TeamSelectSlideTests
     }
 
     [Fact]
+    public void IAlreadyHaveAClubOpensTheRecoveryStandIn()
+    {
+        using var harness = PageHarness.WithFakeTransport(new FakeHttpTransport().ReplyJson(TeamSelect_Slide.FranchisesPath, Franchises));
+        harness.Open(PageState.Page_Login_Select_Team);
+        Assert.True(harness.RunUntil(() => !LoadingSpinner.spinnerIsActive));
+
+        harness.Tap("Slides/TeamSelect/AlreadyHaveClub").Frames(5);
+
+        Assert.True(Modal.Instance.IsVisible);
+        Assert.StartsWith("TeamSelectAlreadyHaveClub_ModalContent", Modal.Instance.CurrentContent!.Name, StringComparison.Ordinal);
+        Assert.NotNull(Modal.Instance.CurrentContent.GetComponent<Placeholder_ModalContent>());
+    }
+
+    [Fact]
     public void ADeletedClubIsToldByTheSecretaryWithOneButtonThatOnlyCloses()
     {
         using var harness = PageHarness.WithFakeTransport(new FakeHttpTransport().ReplyJson(TeamSelect_Slide.FranchisesPath, Franchises));
