@@ -13,6 +13,7 @@ using Color = Engine.Graphics.Color;
 public static class LoginScreenTemplate
 {
     public const string Path = "Onboarding/LoginScreen";
+    public const string PlayTerm = "Onboarding/Let me play";
 
     [Template(Path, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
@@ -44,7 +45,7 @@ public static class LoginScreenTemplate
             tweens.FacebookSwoosh);
         Button(buttons, tweens, "Google", "Google", MainButton.ButtonColors.White, -420f, (b, shine) => (tweens.googleButton, tweens.googleSwoosh) = (b, shine),
             tweens.GoogleSwoosh);
-        Button(buttons, tweens, ActivateSwoosh.PlayButtonName, "Let me play", MainButton.ButtonColors.Green, -590f,
+        Button(buttons, tweens, ActivateSwoosh.PlayButtonName, LocalizeHelper.Get(PlayTerm), MainButton.ButtonColors.Green, -590f,
             (b, shine) => (tweens.letmeplayButton, tweens.letMePlaySwoosh) = (b, shine), tweens.LetsMePlaySwoosh);
     }
 
