@@ -12,7 +12,7 @@ using Color = Engine.Graphics.Color;
 /// </summary>
 public static class LoginScreenTemplate
 {
-    public const string Path = "Onboarding/LoginScreen";
+    public const string Path = "Prefabs/LoginScreen";
     public const string PlayTerm = "Onboarding/Let me play";
 
     [Template(Path, RootTransform = typeof(RectTransform))]

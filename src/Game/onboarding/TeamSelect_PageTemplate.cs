@@ -21,8 +21,8 @@ public static class TeamSelect_PageTemplate
     public const string PopularTerm = "Onboarding/Popular clubs";
     public const string AlreadyHaveClubTerm = "Onboarding/I already have a club";
     public const string WelcomeTerm = "Onboarding/Your club";
-    public const string ShinePath = "Onboarding/CelebrationShine";
-    public const string FlashPath = "Onboarding/CelebrationFlash";
+    public const string ShinePath = "Effects/TeamSelectShine";
+    public const string FlashPath = "Effects/TeamSelectFlash";
 
     private const float PanelTop = 300f;
     private const float PanelBottom = 260f;
