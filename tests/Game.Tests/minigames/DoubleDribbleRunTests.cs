@@ -47,7 +47,8 @@ public sealed class DoubleDribbleRunTests : IDisposable
         Assert.Equal(Frame, spawnedAt[0], 4);
         Assert.Equal(5, spawnedAt.Count);
         for (var i = 0; i < 4; i++) Assert.InRange(spawnedAt[i + 1] - spawnedAt[i], gaps[i] - 1e-4f, gaps[i] + Frame + 1e-4f);
-        Assert.InRange(Game.gameTimerTotal - spawnedAt[4], 3f - Frame, 3f + 2 * Frame);
+        // Each spawn waits for the frame past its gap, so the last may come up to four frames late.
+        Assert.InRange(Game.gameTimerTotal - spawnedAt[4], 3f - 4 * Frame - 1e-4f, 3f + Frame);
         Assert.Equal(Game.gameEndTime, Game.timeGameWillLast);
     }
 
@@ -57,9 +58,11 @@ public sealed class DoubleDribbleRunTests : IDisposable
         _drill.Start();
         var changes = new List<float>();
         var shown = Game.gameScore;
+        var frame = 0;
         _drill.PlayToTheEnd(() =>
         {
-            Game.TabCountCouner();
+            // Quick taps for two seconds, then none, so the pulse rises and falls.
+            if (frame++ < 60 && frame % 4 == 0) Game.TabCountCouner();
             if (Game.gameScore == shown) return;
             shown = Game.gameScore;
             changes.Add(Game.gameTimerTotal);
@@ -152,6 +155,7 @@ public sealed class DoubleDribbleRunTests : IDisposable
     [Fact]
     public void A_tackler_that_catches_the_runner_shakes_the_view_flashes_red_buzzes_and_scores_nothing()
     {
+        OnlyTacklers(1);
         _drill.Start();
         Game.AddPoint(25);
         var camera = Game.mainCam.Transform;
@@ -162,11 +166,17 @@ public sealed class DoubleDribbleRunTests : IDisposable
         Assert.Equal(1, Vibration.Calls);
         Assert.Equal(5, Game.clicks.Count);
         Assert.True(Game.fullScreenImpact.Owner.ActiveSelf);
-        _drill.Stage.Advance(0.2f);
-        Assert.NotEqual(cameraAt, camera.LocalPosition);
+        var shaken = false;
+        for (var frame = 0; frame < 6; frame++)
+        {
+            _drill.Stage.Frames(1);
+            shaken |= camera.LocalPosition != cameraAt;
+        }
+        Assert.True(shaken, "the view did not shake");
         Assert.Equal(0.8f, Game.fullScreenImpact.Alpha, 2);
 
-        _drill.Stage.Until(() => tackler.IsDestroyed, what: "the tackler leaving");
+        _drill.Stage.Advance(1f);
+        Assert.True(tackler.IsDestroyed);
         Assert.Equal(5, Game.clicks.Count);
         Assert.DoesNotContain(tackler.Owner, Game.enemiesSpawned);
         Assert.Equal(cameraAt, camera.LocalPosition);
@@ -174,27 +184,24 @@ public sealed class DoubleDribbleRunTests : IDisposable
     }
 
     [Fact]
-    public void A_tackler_dodged_before_his_tackle_gives_5_entries_and_one_dodged_while_tackling_10_and_a_praise()
+    public void A_tackler_dodged_while_tackling_gives_10_entries_and_a_praise_and_one_left_behind_in_his_lane_5()
     {
+        OnlyTacklers(2);
         _drill.Start();
-        var first = _drill.FirstTackler;
-        // Past the middle of the pitch he keeps his lane when the runner leaves it.
-        _drill.Stage.Until(() => first.Transform.LocalPosition.Z > 1f, what: "the first tackler in the near half");
+        _drill.Stage.Until(() => Game.enemySpawnCounter == 2, what: "the second tackler");
+        var (first, second) = (_drill.Tacklers.First(), _drill.Tacklers.Last());
+        _drill.Stage.Until(() => first.isTackling, what: "the first tackle");
+        Assert.True(second.Transform.LocalPosition.Z > 0, "the second tackler is still in the far half");
         _drill.Stage.TapRightHalf();
         _drill.Stage.Until(() => first.IsDestroyed, what: "the first tackler leaving");
 
-        Assert.False(first.isTackling);
-        Assert.Equal(5 + 1, Game.clicks.Count);
-        Assert.Empty(Game.praiseSpawnHolder.Children);
-
-        var second = _drill.FirstTackler;
-        _drill.Stage.Until(() => second.isTackling, what: "the second tackle");
-        _drill.Stage.TapLeftHalf();
-        _drill.Stage.Until(() => second.IsDestroyed, what: "the second tackler leaving");
-
-        Assert.Equal(5 + 1 + 10 + 1, Game.clicks.Count);
+        Assert.Equal(1 + 10, Game.clicks.Count);
         var praise = Assert.Single(Game.praiseSpawnHolder.Children).GetComponent<MiniTextLabel>()!;
         Assert.Contains(praise.labelText.Text, new[] { "Well Done!", "Great!", "Awesome!", "Fantastic!" });
+
+        _drill.Stage.Until(() => second.IsDestroyed, what: "the second tackler leaving");
+        Assert.False(second.isTackling);
+        Assert.Equal(1 + 10 + 5, Game.clicks.Count);
         _drill.Stage.Advance(1.5f);
         Assert.Empty(Game.praiseSpawnHolder.Children);
     }
@@ -214,8 +221,7 @@ public sealed class DoubleDribbleRunTests : IDisposable
         Game.praiseArray = [DoubleDribbleUI.PraiseTermGreat];
         Game.PraisePlayer();
         Game.PraisePlayer();
-        _drill.Stage.Frames(1);
-        Assert.Equal(2, Game.praiseSpawnHolder.Children.Count(c => c.GetComponent<MiniTextLabel>()!.labelText.Text == "Great!"));
+        Assert.All(Game.praiseSpawnHolder.Children.TakeLast(2), c => Assert.Equal("Great!", c.GetComponent<MiniTextLabel>()!.labelText.Text));
 
         Game.praiseArray = [];
         var before = Game.praiseSpawnHolder.Children.Count;
@@ -296,6 +302,14 @@ public sealed class DoubleDribbleRunTests : IDisposable
         Game.gameTimerModifier = 1f;
         _drill.Stage.Frames(3);
         Assert.NotEqual(before, Snapshot());
+    }
+
+    /// <summary>A long run of fewer tacklers, so each one's pass is seen alone.</summary>
+    private void OnlyTacklers(int count)
+    {
+        Game.totalEnemiesToSpawn = count;
+        Game.InitTheGame();
+        Game.timeGameWillLast = 20f;
     }
 
     private (float Time, int Spawned, string Tacklers, float Cones, Vector2 Pitch, string Score) Snapshot() =>
