@@ -23,8 +23,6 @@ public static class DoubleDribbleUITemplate
 
     public static int Layer { get; } = Layers.Define("MiniGame", 16);
 
-    private const int ViewWidth = 1080;
-    private const int ViewHeight = 1920;
     private const float CameraFieldOfView = 52f;
     private const float PitchWidth = 8f;
     private const float PitchLength = 70f;
@@ -58,7 +56,7 @@ public static class DoubleDribbleUITemplate
         game.textBoxToSpawn = Templates.Find(MiniGameTextBoxTemplate.Path)!;
         game.playerModel = ConfigManager.Instance?.prefabConfig.playerModel ?? Templates.Find(PlayerModelTemplate.Path)!;
 
-        var view = new RenderTexture(ViewWidth, ViewHeight) { Name = "DribbleView" };
+        var view = MiniGameView.Create("DribbleView");
         game.gameViewTexture = view;
         node.Child("GameView", picture => picture.Fill().With<RawImage>(raw => raw.Texture = view.Texture));
         Stage(root, game, view);

@@ -24,8 +24,6 @@ public static class MotivationHitSystemTemplate
     public const float HitBoxDepth = 1.2f;
     public const float BallStartZ = 20f;
 
-    private const int ViewWidth = 1080;
-    private const int ViewHeight = 1920;
     private const float LaneSpacing = 0.9f;
     private const float LaneNearZ = 1f;
     private const float BallRadius = 0.28f;
@@ -44,7 +42,7 @@ public static class MotivationHitSystemTemplate
         var node = UiNode.Of(root).Fill();
         var game = root.AddComponent<MotivationHitSystem>();
         game.songGenerator = root.AddComponent<MotivationSongs>();
-        var view = new RenderTexture(ViewWidth, ViewHeight) { Name = "ChantView" };
+        var view = MiniGameView.Create("ChantView");
         game.viewTexture = view;
         node.Child("GameView", picture => picture.Fill().With<RawImage>(raw => raw.Texture = view.Texture));
         Stage(root, game, view);
