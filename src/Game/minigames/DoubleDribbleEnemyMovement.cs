@@ -118,13 +118,19 @@ public class DoubleDribbleEnemyMovement : Component, ITriggerHandler
             var done = LaneSwitchTimerRemember <= 0;
             var t = done ? 1f : 1f - LaneSwitchTimerRemember / howLongItTakesToSwitchLanes;
             Transform.LocalPosition = Vector3.Lerp(_laneChangeFrom, _laneChangeTo, t);
-            if (!done) return;
-            LaneSwitchTimerOn = false;
-            LaneSwitchTimerRemember = howLongItTakesToSwitchLanes;
-            LerpDone();
+            if (done)
+            {
+                LaneSwitchTimerOn = false;
+                LaneSwitchTimerRemember = howLongItTakesToSwitchLanes;
+                LerpDone();
+                FollowLane();
+            }
         }
-        else Forward(step);
-        FollowLane();
+        else
+        {
+            Forward(step);
+            FollowLane();
+        }
         TryTackle();
     }
 

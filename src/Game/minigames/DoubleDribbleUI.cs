@@ -76,7 +76,6 @@ public partial class DoubleDribbleUI : Slide, IPointerDownHandler
     public Color startColor;
     public Color endColor;
 
-    public bool tutorialStarted;
     public bool tutorialPart1Playing;
     public bool tutorialPart2Playing;
     public bool tutorialPart3Playing;

@@ -49,7 +49,7 @@ public class MotivationHitSystem : Component
     /// <summary>A lane button: the lane's ball is hit inside the box, else the tap is a miss.</summary>
     public void LaneClicked(int lane)
     {
-        var ball = Array.Find(hitBoxBalls, b => b.laneID == lane && b.parentScript == this);
+        var ball = Array.Find(hitBoxBalls, b => b.laneID == lane);
         if (ball is null) return;
         if (ball.isActive)
         {
