@@ -197,13 +197,13 @@ public static class DoubleDribbleUITemplate
         number.FaceCamera = true;
         number.Text = "0";
         game.scoreCountText = number;
-        game.scoreImg = Flat(counter, "ScoreImg", b => MeshShapes.EllipsoidInto(b, new Vector3(0.22f), Vector3.Zero), new Vector3(1.5f, 0.05f, 0));
+        game.scoreImg = Flat(counter, "ScoreImg", b => MeshShapes.EllipsoidInto(b, new Vector3(0.22f), Vector3.Zero), new Vector3(2.1f, 0.05f, 0));
         game.scoreLine = Flat(score, "ScoreLine", b => MeshShapes.BoxInto(b, new Vector3(5f, 0.05f, 0.05f), Vector3.Zero), new Vector3(0, -0.75f, 0));
         var pulses = new ParticleSystem[5];
         for (var i = 0; i < pulses.Length; i++)
         {
             var system = new SceneObject("Pulse" + i, score).AddComponent<ParticleSystem>();
-            system.Transform.LocalPosition = new Vector3(0, -1.5f - (i - 2) * PulseBarSpacing, 0.2f);
+            system.Transform.LocalPosition = new Vector3(0, -1.8f - (i - 2) * PulseBarSpacing, 0.2f);
             system.PlayOnAwake = false;
             system.Looping = false;
             system.EmissionRate = 0f;
