@@ -14,7 +14,7 @@ public static class RarityYouthTemplate
 {
     public const string Path = "Training/RarityLadder";
     public const int Rarities = 7;
-    public const float CellWidth = 300f;
+    public const float CellWidth = 360f;
     public const float CellHeight = 84f;
     public const float CellGap = 10f;
 
@@ -56,7 +56,7 @@ public static class RarityYouthTemplate
                             .Group(0.3f, blocksRaycasts: false).Active(false).Object;
                         s.Object.Transform.LocalPosition = new Vector3(-YouthRarityCell.SwooshX, 0f, 0f);
                     })
-                    .Text("Name", "", TextRole.Body, t => t.Fill(20, 0, 90, 0).Group(0.45f, blocksRaycasts: false).Label(l =>
+                    .Text("Name", "", TextRole.Body, t => t.Fill(20, 0, 100, 0).Group(0.45f, blocksRaycasts: false).Label(l =>
                     {
                         LabelAlignment.LineFitted(l);
                         l.VerticalAlignment = Engine.Text.VerticalAlignment.Middle;
