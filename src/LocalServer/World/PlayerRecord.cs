@@ -51,4 +51,7 @@ public sealed class PlayerRecord
 
     /// <summary>His finished seasons, oldest first.</summary>
     public List<PastSeasonRecord> PastSeasons { get; set; } = new();
+
+    /// <summary>His gains in the club's last team training; none before his first, and in older worlds.</summary>
+    public TrainingGainsRecord? LastGains { get; set; }
 }
