@@ -69,6 +69,9 @@ public abstract class RewardRevealContent : Component
     /// <summary>Whether the continue button still acts for the item on show; a continue takes it once.</summary>
     protected bool continueArmed;
 
+    /// <summary>The item on show is revealed and its continue not yet taken.</summary>
+    public bool AwaitsContinue => continueArmed;
+
     /// <summary>The start delay of the small objects' first scale and move.</summary>
     protected abstract float SmallObjectDelay { get; }
 
