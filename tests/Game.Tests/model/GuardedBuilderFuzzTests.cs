@@ -43,6 +43,14 @@ public sealed class GuardedBuilderFuzzTests : IDisposable
             t => _ = PlayerCardReply.FromReply(t as JObject)),
         ["NextTrainingReply"] = (From("next-training.json", "$"), t => _ = NextTrainingReply.FromReply(t as JObject)),
         ["TrainingGainsReply"] = (From("training-gains.json", "$"), t => _ = TrainingGainsReply.FromReply(t as JObject)),
+        ["RewardItem list"] = (() => From("players.json", "data.players[*]")().Take(1).Select(p => (JToken)new JObject
+        {
+            ["data"] = new JObject
+            {
+                ["rewards"] = new JArray(new JObject { ["type"] = "player", ["player"] = p.DeepClone() }, new JObject { ["type"] = "cash", ["amount"] = 100 },
+                    new JObject { ["type"] = "training", ["level"] = 2 }),
+            },
+        }), t => _ = RewardItem.ListFrom(t)),
     };
 
     public static TheoryData<string> Builders => new(Guarded.Keys);
