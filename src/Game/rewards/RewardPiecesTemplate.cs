@@ -51,14 +51,14 @@ public static class RewardPiecesTemplate
                 body.Image(theme.Panel(theme.CornerSmall), Wood, ImageType.Sliced)
                     .Child("Inner", inner => look.inner = inner.Anchor(Anchor.Top).Size(0.8f, 0.2f).At(0, 0f)
                         .Image(TrainingFlexTemplate.Glow(), Gold).Group(0f, blocksRaycasts: false).Get<CanvasGroup>())
-                    .Child("Band", b => b.Fill(0.08f, 0.1f, 0.08f, 0.1f).Image(GeneratedSprites.White, tint))
+                    .Child("Band", b => b.Anchor(Anchor.Center).Size(1f, 0.14f).At(0, -0.08f).Image(GeneratedSprites.White, tint))
                     .Child("Strap", s => s.Anchor(Anchor.Center).Size(0.14f, 0.62f).Image(GeneratedSprites.White, Gold))
                     .Child("Lock", l => l.Anchor(Anchor.Top).Size(0.18f, 0.18f).At(0, -0.02f).Image(theme.Circle, Gold));
             })
             .Child("Lid", lid =>
             {
                 look.lid = lid.Anchor(Anchor.Center).Size(1.06f, 0.32f).At(0, 0.27f).Image(theme.Panel(theme.CornerMedium), Wood, ImageType.Sliced)
-                    .Child("Trim", t => t.Fill(0.06f, 0.06f, 0.06f, 0.1f).Image(GeneratedSprites.White, tint))
+                    .Child("Trim", t => t.Anchor(Anchor.Bottom).Size(1.06f, 0.08f).Image(GeneratedSprites.White, tint))
                     .Child("Strap", s => s.Anchor(Anchor.Center).Size(0.14f, 0.32f).Image(GeneratedSprites.White, Gold)).Object.Transform;
             });
     }

@@ -23,6 +23,7 @@ public static class RewardRevealTemplate
         (new(-250f, -240f, -250f), 60f), (new(260f, -220f, -250f), 65f), (new(20f, 380f, -250f), 50f),
     ];
 
+    private const float LadderScale = 0.6f;
     private const float ButtonWidth = 460f;
     private const float ButtonHeight = 140f;
     private const float CardBackWidth = 420f;
@@ -80,7 +81,9 @@ public static class RewardRevealTemplate
                 .With<Image>(i => i.RaycastTarget = false)));
         node.Child("Rarity", r =>
         {
-            r.Anchor(Anchor.Right).Size(RarityYouthTemplate.CellWidth, RarityYouthTemplate.Height).At(-RarityYouthTemplate.CellWidth / 2 - 20, 0);
+            // Small beside the card, in the margin right of it.
+            r.Anchor(Anchor.Right).Size(RarityYouthTemplate.CellWidth, RarityYouthTemplate.Height).At(-RarityYouthTemplate.CellWidth * LadderScale / 2 - 12, 0);
+            r.Object.Transform.LocalScale = new Vector3(LadderScale);
             content.rarityHolder = r.Group(0f, blocksRaycasts: false).Get<CanvasGroup>();
             content.rarityYouth = Templates.Instantiate(RarityYouthTemplate.Path, r.Object)!.GetComponent<RarityYouth>()!;
         });
