@@ -99,6 +99,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         SocialRoutes.Map(api);
         PageAssistantRoutes.Map(api);
         PlayerRoutes.Map(api);
+        WorldTourRoutes.Map(api);
         ContentRoutes.Map(app, server);
         SupportRoutes.Map(app);
         LiveMatchRoutes.Map(app, server);
