@@ -36,7 +36,7 @@ public sealed partial class WorldTourReply
         var read = new WorldTourReply();
         if (reply is null) return read;
         if (reply["error"] is JValue { Type: JTokenType.String } error) read.error = (string?)error;
-        if (reply["user"]?["notifications"]?["live_matches"] is JArray live)
+        if (reply["user"] is JObject { } user && user["notifications"] is JObject notifications && notifications["live_matches"] is JArray live)
             foreach (var match in live)
                 if (match is JObject one && one["match_id"] is JValue { Type: JTokenType.Integer } id) read.liveMatchIds.Add((long)id);
         if (reply["data"] is not JObject data) return read;

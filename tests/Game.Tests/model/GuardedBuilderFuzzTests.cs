@@ -39,6 +39,7 @@ public sealed class GuardedBuilderFuzzTests : IDisposable
         ["Tactics"] = (From("tactics.json", "data.tactics"), t => TacticsStyle.TacticsFromToken(t)),
         ["ManagerHubReply"] = (From("manager-hub.json", "$"), t => _ = ManagerHubReply.FromReply(t as JObject ?? [])),
         ["NextMatchReply"] = (From("next-match.json", "$"), t => _ = NextMatchReply.FromReply(t as JObject ?? [])),
+        ["WorldTourReply"] = (From("world-tour.json", "$"), t => _ = WorldTourReply.FromReply(t as JObject ?? [])),
     };
 
     public static TheoryData<string> Builders => new(Guarded.Keys);
