@@ -45,11 +45,11 @@ public static class WorldTourNew_PageTemplate
         var theme = UiTheme.Current;
         tour.Child("Points", points =>
         {
-            slide.pointsGroup = points.Anchor(Anchor.Top).Size(CardWidth, 720).At(0, -380).Group().Get<CanvasGroup>();
+            slide.pointsGroup = points.Anchor(Anchor.Top).Size(CardWidth, 720).At(0, -20).Group().Get<CanvasGroup>();
             points.Panel("Card", card => card.Fill().Shadow()
                 .Child("Rank", rank =>
                 {
-                    slide.rankObject = rank.Anchor(Anchor.Top).Size(RankWidth, RankHeight).At(0, -60 - RankHeight / 2).Active(false).Object;
+                    slide.rankObject = rank.Anchor(Anchor.Top).Size(RankWidth, RankHeight).At(0, -50).Active(false).Object;
                     rank.Child("Background", bg => slide.rankBackground = bg.Fill().Rounded(theme.Palette.SurfaceRaised).Get<Image>())
                         .Child("Header", header => slide.rankHeader = header.Anchor(Anchor.Center).Size(HeaderSize, HeaderSize)
                             .At(WorldTourNew_Slide.HeaderLowTiers.X, WorldTourNew_Slide.HeaderLowTiers.Y)
@@ -58,29 +58,29 @@ public static class WorldTourNew_PageTemplate
                             .Label(l => { LabelAlignment.CentreOnOneLine(l); l.RaycastTarget = false; slide.rankLabel = l; }))
                         .Child("Tap", tap => MainButtonNode.Bare(tap.Fill().Image(GeneratedSprites.White, Color.Clear), b => slide.rankClickArea = b));
                 })
-                .Text("PointsLabel", "", TextRole.Title, t => t.Anchor(Anchor.Top).Size(CardWidth - 80, 90).At(0, -400)
+                .Text("PointsLabel", "", TextRole.Title, t => t.Anchor(Anchor.Top).Size(CardWidth - 80, 90).At(0, -335)
                     .Label(l => { LabelAlignment.CentreOnOneLine(l); l.Color = theme.Palette.Accent; slide.pointsLabel = l; }))
                 .Child("Country", country =>
                 {
-                    slide.countryObject = country.Anchor(Anchor.Top).Size(CardWidth - 80, 70).At(0, -480).Active(false).Object;
+                    slide.countryObject = country.Anchor(Anchor.Top).Size(CardWidth - 80, 70).At(0, -440).Active(false).Object;
                     country.Text("Label", "", TextRole.Body, t => t.Fill().Label(l => { LabelAlignment.CentreOnOneLine(l); slide.countryLabel = l; }));
                 })
-                .Child("SeasonScore", season => MainButtonNode.Build(season.Anchor(Anchor.Bottom).Size(ButtonWidth, ButtonHeight).At(0, 40 + ButtonHeight / 2),
+                .Child("SeasonScore", season => MainButtonNode.Build(season.Anchor(Anchor.Bottom).Size(ButtonWidth, ButtonHeight).At(0, 40),
                     LocalizeHelper.Get(WorldTourNew_Slide.SeasonScoreTerm), MainButton.ButtonColors.Blue, b => slide.seasonScoreButton = b))
-                .Child("Arrow", arrow => slide.tutorialArrow = arrow.Anchor(Anchor.Bottom).Size(90, 90).At(0, -110 + 200)
+                .Child("Arrow", arrow => slide.tutorialArrow = arrow.Anchor(Anchor.Bottom).Size(90, 90).At(ButtonWidth / 2 + 70, 65)
                     .Image(AssetSprites.Load("sprites/icons/singleArrow"), theme.Palette.Accent).With<Image>(i => i.RaycastTarget = false).Active(false).Object));
         });
         tour.Child("Tickets", holder =>
         {
-            slide.ticketHolder = holder.Anchor(Anchor.Top).Size(CardWidth, 330).At(0, -780 - 165).Object;
-            holder.Child("Button", b => MainButtonNode.Build(b.Anchor(Anchor.Top).Size(ButtonWidth, ButtonHeight).At(0, -ButtonHeight / 2),
+            slide.ticketHolder = holder.Anchor(Anchor.Top).Size(CardWidth, 330).At(0, -770).Object;
+            holder.Child("Button", b => MainButtonNode.Build(b.Anchor(Anchor.Top).Size(ButtonWidth, ButtonHeight),
                     LocalizeHelper.Get(WorldTourNew_Slide.TicketsTerm), MainButton.ButtonColors.Orange, button => slide.ticketsButton = button))
-                .Child("Refresh", b => MainButtonNode.Build(b.Anchor(Anchor.Top).Size(ButtonWidth, ButtonHeight).At(0, -ButtonHeight / 2).Active(false),
+                .Child("Refresh", b => MainButtonNode.Build(b.Anchor(Anchor.Top).Size(ButtonWidth, ButtonHeight).Active(false),
                     LocalizeHelper.Get(WorldTourNew_Slide.RefreshTerm), MainButton.ButtonColors.Green, button => slide.refreshButton = button))
-                .Child("NoTickets", alert => slide.noTicketAlert = alert.Anchor(Anchor.Top).Size(56, 56).At(ButtonWidth / 2 - 10, -18)
+                .Child("NoTickets", alert => slide.noTicketAlert = alert.Anchor(Anchor.Top).Size(56, 56).At(ButtonWidth / 2 - 10, 16)
                     .Image(theme.Circle, theme.Palette.Danger).With<Image>(i => i.RaycastTarget = false).Active(false)
                     .Text("Mark", "!", TextRole.Heading, t => t.Fill().Label(l => { LabelAlignment.Centre(l); l.RaycastTarget = false; })).Object)
-                .Text("Countdown", "", TextRole.Body, t => t.Anchor(Anchor.Top).Size(CardWidth, 70).At(0, -ButtonHeight - 60).Active(false)
+                .Text("Countdown", "", TextRole.Body, t => t.Anchor(Anchor.Top).Size(CardWidth, 70).At(0, -ButtonHeight - 16).Active(false)
                     .Label(l => { LabelAlignment.CentreOnOneLine(l); l.Color = theme.Palette.TextPrimary; })
                     .With<Countdown>(c => slide.ticketCountdown = c));
         });
@@ -89,11 +89,11 @@ public static class WorldTourNew_PageTemplate
     private static void Start(UiNode start, WorldTourNew_Slide slide)
     {
         slide.startPanel = start.Active(false).Object;
-        start.Panel("Card", card => card.Anchor(Anchor.Center).Size(CardWidth - 80, 760).Shadow()
-            .Picture("Plane", AssetSprites.Load("sprites/worldtour/plane") ?? UiTheme.Current.Circle, p => p.Anchor(Anchor.Top).Size(200, 200).At(0, -150))
+        start.Panel("Card", card => card.Anchor(Anchor.Center).Size(CardWidth - 80, 820).Shadow()
+            .Picture("Plane", AssetSprites.Load("sprites/worldtour/plane") ?? UiTheme.Current.Circle, p => p.Anchor(Anchor.Top).Size(200, 200).At(0, -50))
             .Text("Title", LocalizeHelper.Get(WorldTourNew_Page.TitleTerm), TextRole.Title, t => t.Band(270, 100, 40).Label(LabelAlignment.Centre))
-            .Text("Text", LocalizeHelper.Get(WorldTourNew_Slide.StartTextTerm), TextRole.Body, t => t.Band(380, 180, 60).Label(LabelAlignment.Centre))
-            .Child("StartButton", b => MainButtonNode.Build(b.Anchor(Anchor.Bottom).Size(ButtonWidth, ButtonHeight).At(0, 60 + ButtonHeight / 2),
+            .Text("Text", LocalizeHelper.Get(WorldTourNew_Slide.StartTextTerm), TextRole.Body, t => t.Band(380, 200, 60).Label(LabelAlignment.Centre))
+            .Child("StartButton", b => MainButtonNode.Build(b.Anchor(Anchor.Bottom).Size(ButtonWidth, ButtonHeight).At(0, 60),
                 LocalizeHelper.Get(WorldTourNew_Slide.StartButtonTerm), MainButton.ButtonColors.Orange, button => slide.startButton = button)));
     }
 }

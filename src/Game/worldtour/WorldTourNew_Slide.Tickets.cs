@@ -41,6 +41,7 @@ public sealed partial class WorldTourNew_Slide
     public void ActivateRefreshButton()
     {
         ticketsButton.Owner.SetActive(false);
+        ticketCountdown.Owner.SetActive(false);
         refreshButton.Owner.SetActive(true);
         refreshButton.SetLabel(LocalizeHelper.Get(RefreshTerm));
     }

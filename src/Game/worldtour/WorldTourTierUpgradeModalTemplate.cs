@@ -16,7 +16,8 @@ public static class WorldTourTierUpgradeModalTemplate
     private const float CardHeight = 1050f;
     private const float Badge = 340f;
     private const float RankWidth = 640f;
-    private const float RankHeight = 240f;
+    private const float RankHeight = 180f;
+    private const float BadgeY = 100f;
     private const float HeaderSize = 170f;
 
     [Template(Path, RootTransform = typeof(RectTransform))]
@@ -34,11 +35,11 @@ public static class WorldTourTierUpgradeModalTemplate
                         LabelAlignment.CentreOnOneLine(label);
                         modal.labelHeader = label;
                     })).Get<CanvasGroup>())
-                .Child("Glow", g => modal.glowObj = g.Anchor(Anchor.Center).Size(Badge * 1.5f, Badge * 1.5f).At(0, 40)
+                .Child("Glow", g => modal.glowObj = g.Anchor(Anchor.Center).Size(Badge * 1.4f, Badge * 1.4f).At(0, BadgeY)
                     .Image(GeneratedSprites.Ring(256, 22), theme.Palette.Accent.WithAlpha(0.6f)).With<Image>(i => i.RaycastTarget = false).Object)
                 .Child("Images", images =>
                 {
-                    modal.imagesCanvasGroup = images.Anchor(Anchor.Center).Size(CardWidth, 120).At(0, 0).Group().Get<CanvasGroup>();
+                    modal.imagesCanvasGroup = images.Anchor(Anchor.Center).Size(CardWidth, 120).At(0, BadgeY - 40).Group().Get<CanvasGroup>();
                     var plane = AssetSprites.Load("sprites/worldtour/plane") ?? theme.Circle;
                     foreach (var x in new[] { -Badge * 0.85f, Badge * 0.85f })
                         images.Picture(x < 0 ? "PlaneLeft" : "PlaneRight", plane, p => p.Anchor(Anchor.Center).Size(110, 110).At(x, 40)
@@ -46,7 +47,7 @@ public static class WorldTourTierUpgradeModalTemplate
                 })
                 .Child("Stars", stars =>
                 {
-                    modal.starsCanvasGroup = stars.Anchor(Anchor.Center).Size(Badge * 1.6f, 120).At(0, Badge / 2f + 110).Group().Get<CanvasGroup>();
+                    modal.starsCanvasGroup = stars.Anchor(Anchor.Center).Size(Badge * 1.6f, 120).At(0, BadgeY + Badge * 0.6f).Group().Get<CanvasGroup>();
                     var star = DataAssets.Load<IconsConfig>().matchMom ?? theme.Circle;
                     for (var i = -1; i <= 1; i++)
                     {
@@ -55,18 +56,20 @@ public static class WorldTourTierUpgradeModalTemplate
                         stars.Picture("Star" + (i + 2), star, p => p.Anchor(Anchor.Center).Size(96, 96).At(x, y).With<Image>(im => im.RaycastTarget = false));
                     }
                 })
-                .Child("Points", p => modal.objPoints = p.Anchor(Anchor.Center).Size(Badge * 1.2f, Badge * 1.2f).At(0, 40)
-                    .Image(GeneratedSprites.Ring(256, 8), theme.Palette["TextGreen"]).With<Image>(i => i.RaycastTarget = false).Object)
+                .Child("Points", p => modal.objPoints = p.Anchor(Anchor.Center).Size(Badge * 1.1f, Badge * 1.1f).At(0, BadgeY)
+                    .Image(GeneratedSprites.Ring(256, 8), theme.Palette["TextGreen"]).With<Image>(i => i.RaycastTarget = false)
+                    .Picture("Plane", AssetSprites.Load("sprites/worldtour/plane") ?? theme.Circle, plane => plane.Anchor(Anchor.Center).Size(Badge * 0.7f, Badge * 0.7f)
+                        .With<Image>(i => i.RaycastTarget = false)).Object)
                 .Child("Rank", r =>
                 {
-                    modal.rankObj = r.Anchor(Anchor.Center).Size(RankWidth, RankHeight).At(0, 40).Object;
+                    modal.rankObj = r.Anchor(Anchor.Center).Size(RankWidth, RankHeight).At(0, BadgeY - Badge * 0.65f - RankHeight / 2).Object;
                     r.Child("Background", bg => modal.rankBG = bg.Fill().Rounded(theme.Palette.SurfaceRaised).With<Image>(i => i.RaycastTarget = false).Get<Image>())
                         .Child("Header", h => modal.rankHeader = h.Anchor(Anchor.Center).Size(HeaderSize, HeaderSize).At(-159f, 12.1f)
                             .Image(WorldTourNew_PageTemplate.TierSprite(1)).With<Image>(i => i.RaycastTarget = false).Get<Image>())
                         .Text("Label", "", TextRole.Title, t => t.Anchor(Anchor.Center).Size(RankWidth - 260, 110).At(100, 0)
                             .Label(l => { LabelAlignment.CentreOnOneLine(l); l.RaycastTarget = false; modal.rankLabel = l; }));
                 })
-                .Child("Confirm", c => MainButtonNode.Build(c.Anchor(Anchor.Bottom).Size(480, 140).At(0, 60 + 70), "", MainButton.ButtonColors.Green,
+                .Child("Confirm", c => MainButtonNode.Build(c.Anchor(Anchor.Bottom).Size(480, 140).At(0, 60), "", MainButton.ButtonColors.Green,
                     b => modal.confirmButton = b))
                 .Child("Confetti", c => modal.confettiHolder = c.Fill().Object);
         });
