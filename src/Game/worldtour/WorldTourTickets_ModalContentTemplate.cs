@@ -38,7 +38,7 @@ public static class WorldTourTickets_ModalContentTemplate
                 }, foot =>
                 {
                     foot.Child("Video", b => MainButtonNode.Build(b.Fill(), "", MainButton.ButtonColors.Green, button => content.ticketLeftButton = button));
-                    foot.Child("Cash", b => MainButtonNode.BuildPrice(b.Fill().Active(false), "", MainButton.ButtonColors.Green, true,
+                    foot.Child("BuyWithCash", b => MainButtonNode.BuildPrice(b.Fill().Active(false), "", MainButton.ButtonColors.Green, true,
                         button => content.buttonBuyTicketsWithCash = button));
                 }))
                 .Child("Centre", column => Column(column, 0, out content.ticketCenterHeader, out content.ticketCenterDescription,

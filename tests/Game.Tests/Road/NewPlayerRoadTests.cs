@@ -18,5 +18,6 @@ public sealed class NewPlayerRoadTests
         Road.WaitForTheLeague(road);
         Road.PlayTheFirstLeagueMatch(road);
         Road.Restart(road);
+        WorldTourRoad.StartTheTourAndBuyATicket(road);
     }
 }
