@@ -26,6 +26,7 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_MatchRedirect,
             PageState.Page_PreMatch,
             PageState.Page_Next_Match,
+            PageState.Page_New_World_Tour,
         ];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {

@@ -90,6 +90,8 @@ public static class WorldTourScenes
     private static PageManager Show(JObject reply, PageOptions? options = null)
     {
         var pages = ShowcasePageFrame.Start();
+        // The dialog host outlives a scene; each scene starts without the last one's dialog.
+        if (Modal.IsInstantiated && Modal.Instance.IsVisible) Modal.Instance.Hide(false);
         var store = DataManager.Instance;
         store.WorldTourPoints = 500;
         store.WorldTourTierLastVisit = 3;
