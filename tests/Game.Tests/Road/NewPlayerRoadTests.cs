@@ -20,4 +20,15 @@ public sealed class NewPlayerRoadTests
         Road.Restart(road);
         WorldTourRoad.StartTheTourAndBuyATicket(road);
     }
+
+    [Fact]
+    public async Task ANewPlayerWhoPicksARealWorldClubIsWelcomedAndTakesTheLessonToTheHub()
+    {
+        await using var road = await RoadPlayer.StartAsync(signupVersion: 1);
+        Road.SignIn(road);
+        TeamSelectRoad.PickARealWorldClub(road);
+        Road.TakeTheTacticsLesson(road);
+        TeamSelectRoad.GoHome(road);
+        Road.Restart(road);
+    }
 }

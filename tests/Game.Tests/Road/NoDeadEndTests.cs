@@ -24,4 +24,13 @@ public sealed class NoDeadEndTests
                 road.Step($"{page}: {control}", () => Road.OpenAndLeave(road, page, control));
         WorldTourRoad.LeaveTheWorldTourScreens(road);
     }
+
+    [Fact]
+    public async Task TheRealWorldClubsConfirmationLeadsBackToTheLists()
+    {
+        await using var road = await RoadPlayer.StartAsync(signupVersion: 1);
+        Road.SignIn(road);
+        TeamSelectRoad.LeaveTheConfirmation(road);
+        TeamSelectRoad.PickARealWorldClub(road);
+    }
 }

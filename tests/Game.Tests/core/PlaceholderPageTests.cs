@@ -18,6 +18,7 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Connecting,
             PageState.Page_ClubCreate,
             PageState.Page_Login_Select_Team,
+            PageState.Page_Landing_Page,
             PageState.Page_ManagerHub,
             PageState.Page_MatchCenter,
             PageState.Page_Tactics,
