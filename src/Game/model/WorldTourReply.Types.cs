@@ -8,7 +8,7 @@ public sealed partial class WorldTourReply
     public sealed class Tour
     {
         public bool isComplete;
-        public int bonusPoints, number, startIn, matchesPlayed;
+        public int bonusPoints, number, startIn;
         public string country = "";
 
         public static Tour From(JObject token)
@@ -21,7 +21,6 @@ public sealed partial class WorldTourReply
                 if (d.Present("number", out v)) t.number = v.Whole32();
                 if (d.Present("country", out v)) t.country = v.Shown();
                 if (d.Present("start_in", out v)) t.startIn = v.Whole32();
-                if (d.Present("matches", out v)) t.matchesPlayed = ((JArray)v).Count;
             }, "WorldTourReply.tour");
             return tour;
         }

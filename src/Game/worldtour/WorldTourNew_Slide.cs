@@ -44,7 +44,7 @@ public sealed partial class WorldTourNew_Slide : Slide
     public LeagueStatus currentLeagueStatus;
     public int pointsTotal, pointsSeason, intWorldTourPointsAtLastVisit, worldtourPointDifference;
     public bool tourIsComplete;
-    public int tourBonusPoints, intWorldTourNumber, nextTourStartInTime, intWorldTourMatchesPlayed;
+    public int tourBonusPoints, intWorldTourNumber, nextTourStartInTime;
     public string stringCountry = "";
     public JToken? seasonRewardsToken;
     public bool showLevelUpModal, showGoodwill;
@@ -130,7 +130,6 @@ public sealed partial class WorldTourNew_Slide : Slide
             intWorldTourNumber = tour.number;
             stringCountry = tour.country;
             nextTourStartInTime = tour.startIn;
-            intWorldTourMatchesPlayed = tour.matchesPlayed;
         }
         CheckTier();
         if (worldtourPointDifference != 0 || (tourBonusPoints != 0 && !tourIsComplete)) showGoodwill = true;
