@@ -28,6 +28,8 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_PreMatch,
             PageState.Page_Next_Match,
             PageState.Page_New_World_Tour,
+            PageState.Page_Training_Redirect,
+            PageState.Page_Training,
         ];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {

@@ -40,6 +40,8 @@ public sealed class GuardedBuilderFuzzTests : IDisposable
         ["ManagerHubReply"] = (From("manager-hub.json", "$"), t => _ = ManagerHubReply.FromReply(t as JObject ?? [])),
         ["NextMatchReply"] = (From("next-match.json", "$"), t => _ = NextMatchReply.FromReply(t as JObject ?? [])),
         ["WorldTourReply"] = (From("world-tour.json", "$"), t => _ = WorldTourReply.FromReply(t as JObject ?? [])),
+        ["NextTrainingReply"] = (From("next-training.json", "$"), t => _ = NextTrainingReply.FromReply(t as JObject)),
+        ["TrainingGainsReply"] = (From("training-gains.json", "$"), t => _ = TrainingGainsReply.FromReply(t as JObject)),
     };
 
     public static TheoryData<string> Builders => new(Guarded.Keys);
