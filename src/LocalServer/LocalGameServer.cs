@@ -100,6 +100,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         SocialRoutes.Map(api);
         PageAssistantRoutes.Map(api);
         PlayerRoutes.Map(api);
+        WorldTourRoutes.Map(api);
         TrainingRoutes.Map(api);
         ContentRoutes.Map(app, server);
         SupportRoutes.Map(app);

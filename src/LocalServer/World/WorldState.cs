@@ -49,6 +49,9 @@ public sealed class WorldState
     /// <summary>The transfer list; null in a world written before it was kept, until the world is prepared.</summary>
     public List<TransferListing>? TransferListings { get; set; }
 
+    /// <summary>The own club's world tour; a world from before it has none.</summary>
+    public WorldTourRecord? WorldTour { get; set; }
+
     [JsonIgnore]
     public ClubRecord? OwnClub => OwnClubId == 0 ? null : Clubs.FirstOrDefault(c => c.Id == OwnClubId);
 

@@ -20,6 +20,7 @@ public sealed class NewPlayerRoadTests
         Road.WaitForTheLeague(road);
         Road.PlayTheFirstLeagueMatch(road);
         Road.Restart(road);
+        WorldTourRoad.StartTheTourAndBuyATicket(road);
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public sealed class NextMatchRouteTests
                 .OrderByDescending(p => p["Skills"]!.Sum(s => (int)s)).ThenBy(p => (long)p["Id"]!).Take(3).Select(p => (long)p["Id"]!);
             Assert.Equal(expected, best);
         }
-        Assert.Equal((true, 0, 0, 3), ((bool)data["match"]!["wt2"]!["not_started"]!, (int)data["match"]!["wt2"]!["tickets"]!,
+        Assert.Equal((true, 5, 0, 3), ((bool)data["match"]!["wt2"]!["not_started"]!, (int)data["match"]!["wt2"]!["tickets"]!,
             (int)data["match"]!["wt2"]!["total_matches"]!, (int)data["match"]!["wt2"]!["total_matches_required"]!));
 
         var settings = (await harness.PostAsync("user/get-settings", ("token", Token))).Data;

@@ -27,6 +27,7 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_MatchRedirect,
             PageState.Page_PreMatch,
             PageState.Page_Next_Match,
+            PageState.Page_New_World_Tour,
             PageState.Page_Training_Redirect,
             PageState.Page_Training,
         ];

@@ -41,6 +41,7 @@ public sealed class GuardedBuilderFuzzTests : IDisposable
         ["NextMatchReply"] = (From("next-match.json", "$"), t => _ = NextMatchReply.FromReply(t as JObject ?? [])),
         ["PlayerCardReply"] = (() => From("players.json", "data.players[*]")().Select(p => (JToken)new JObject { ["data"] = new JObject { ["player"] = p.DeepClone() } }),
             t => _ = PlayerCardReply.FromReply(t as JObject)),
+        ["WorldTourReply"] = (From("world-tour.json", "$"), t => _ = WorldTourReply.FromReply(t as JObject ?? [])),
         ["NextTrainingReply"] = (From("next-training.json", "$"), t => _ = NextTrainingReply.FromReply(t as JObject)),
         ["TrainingGainsReply"] = (From("training-gains.json", "$"), t => _ = TrainingGainsReply.FromReply(t as JObject)),
     };
