@@ -93,6 +93,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         QuestRoutes.Map(api);
         HubClaimRoutes.Map(api);
         NextMatchRoutes.Map(api);
+        LeagueRoutes.Map(api);
         EngagementRoutes.Map(api);
         RatingRoutes.Map(api);
         NotificationRoutes.Map(api);
