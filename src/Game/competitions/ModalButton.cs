@@ -38,7 +38,7 @@ public sealed class ModalButton : Component
     public void SetupBtnContent(LeagueReply.Division? data)
     {
         var label = btn.labelText!;
-        var graphics = btn.Owner.GetComponent<RectTransform>()!;
+        var graphics = (RectTransform)btn.Owner.Transform;
         if (data is not null)
         {
             divisionLevelObj.Owner.SetActive(true);
