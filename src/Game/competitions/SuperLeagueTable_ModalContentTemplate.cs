@@ -32,17 +32,20 @@ public static class SuperLeagueTable_ModalContentTemplate
             {
                 content.selectStartObj = start.Fill(0, ViewTop, 0, 0).Object;
                 Caption(start, "DivisionCaption", "Tournaments/Division", 40);
-                start.Child("Division", node => MainButtonNode.Build(node.Anchor(Anchor.Top).Size(700, 110).At(0, -110), "", MainButton.ButtonColors.White,
-                    b => content.btnDivision = b));
-                start.Child("Badge", badge =>
+                start.Child("Division", node =>
                 {
-                    badge.Anchor(Anchor.Top).Size(90, 90).At(0, -120).Image(null).With<Image>(i => (i.PreserveAspect, i.RaycastTarget, content.divisionBadgeImage) = (true, false, i));
-                    badge.Text("Mark", "", TextRole.Small, t => t.Fill().Label(l =>
+                    MainButtonNode.Build(node.Anchor(Anchor.Top).Pivot(0.5f, 0.5f).Size(700, 110).At(0, -165), "", MainButton.ButtonColors.White, b => content.btnDivision = b);
+                    // Beside the caption: its place is set from the caption's width when the division changes.
+                    node.Child("Badge", badge =>
                     {
-                        LabelAlignment.CentreOnOneLine(l);
-                        l.Bold = true;
-                        content.divisionIconText = l;
-                    }));
+                        badge.Anchor(Anchor.Center).Pivot(0f, 0.5f).Size(90, 90).Image(null).With<Image>(i => (i.PreserveAspect, i.RaycastTarget, content.divisionBadgeImage) = (true, false, i));
+                        badge.Text("Mark", "", TextRole.Small, t => t.Fill().Label(l =>
+                        {
+                            LabelAlignment.CentreOnOneLine(l);
+                            l.Bold = true;
+                            content.divisionIconText = l;
+                        }));
+                    });
                 });
                 Caption(start, "GroupCaption", "Tournaments/Group", 270);
                 start.Child("Group", node => MainButtonNode.Build(node.Anchor(Anchor.Top).Size(300, 110).At(0, -340), "", MainButton.ButtonColors.White,
