@@ -39,6 +39,9 @@ public sealed class GuardedBuilderFuzzTests : IDisposable
         ["Tactics"] = (From("tactics.json", "data.tactics"), t => TacticsStyle.TacticsFromToken(t)),
         ["ManagerHubReply"] = (From("manager-hub.json", "$"), t => _ = ManagerHubReply.FromReply(t as JObject ?? [])),
         ["NextMatchReply"] = (From("next-match.json", "$"), t => _ = NextMatchReply.FromReply(t as JObject ?? [])),
+        ["LeagueReply"] = (From("league.json", "$"), t => _ = LeagueReply.FromReply(t as JObject ?? [])),
+        ["LeagueFixturesReply"] = (From("league-fixtures.json", "$"), t => _ = LeagueFixturesReply.FromReply(t as JObject ?? [])),
+        ["LeagueRanksReply"] = (From("league-ranks.json", "$"), t => _ = LeagueRanksReply.FromReply(t as JObject ?? [])),
     };
 
     public static TheoryData<string> Builders => new(Guarded.Keys);
