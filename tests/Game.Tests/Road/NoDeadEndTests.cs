@@ -22,5 +22,6 @@ public sealed class NoDeadEndTests
         foreach (var (page, controls) in Screens)
             foreach (var control in controls)
                 road.Step($"{page}: {control}", () => Road.OpenAndLeave(road, page, control));
+        LeagueRoad.LeaveEveryLeagueScreen(road);
     }
 }
