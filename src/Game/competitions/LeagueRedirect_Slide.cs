@@ -17,6 +17,8 @@ public sealed class LeagueRedirect_Slide : Slide
 
     protected override void OnShow()
     {
+        // Only the redirect page on screen goes on; a copy built elsewhere stays put.
+        if (PageManager.Instance.CurrentPageState != PageState.Page_League_Redirect) return;
         var options = PageManager.Instance.GetPageOptions();
         if (!options.Has("division_num"))
         {

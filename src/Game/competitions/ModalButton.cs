@@ -28,7 +28,7 @@ public sealed class ModalButton : Component
 
     protected override void OnEnable()
     {
-        modalScript = Modal.Instance.CurrentContent?.GetComponent<SuperLeagueTable_ModalContent>();
+        modalScript = Modal.IsInstantiated ? Modal.Instance.CurrentContent?.GetComponent<SuperLeagueTable_ModalContent>() : null;
         isDivision = modalScript?.selectDivisionObj.ActiveSelf == true;
         isGroup = !isDivision && modalScript?.selectGroupObj.ActiveSelf == true;
         btn.ButtonClick = Click;

@@ -69,7 +69,8 @@ public sealed partial class SuperLeagueTable_Slide : Slide
         columnHeaders.Translate();
         scrollerCanvasGroup.Alpha = 0f;
         changeLeagueBtn.ButtonClick = OpenPicker;
-        if (!Modal.Instance.IsVisible && !Modal_Staff.Instance.IsVisible && DeltaDNA_Engage.ReadyForEngage)
+        var dialogUp = (Modal.IsInstantiated && Modal.Instance.IsVisible) || (Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible);
+        if (!dialogUp && DeltaDNA_Engage.ReadyForEngage)
             DeltaDNA_Engage.Engage(DeltaDNA_Engage.DecisionPoints.LEAGUE);
         LoadData();
     }
