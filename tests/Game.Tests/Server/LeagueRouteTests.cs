@@ -141,6 +141,7 @@ public sealed class LeagueRouteTests
         Assert.All(listed, f => Assert.False((bool)f["show_score"]!));
         Assert.Equal([1, 2], listed.Take(14).Select(f => (int)f["round"]!).Distinct());
         Assert.Equal(91, Fixtures(harness.World()).Count);
+        Assert.Equal("1", (string?)(await harness.PostAsync("match/get-next-match", ("token", Token))).Data["match"]!["match_status"]!["l"]);
         Assert.Equal(14, (await harness.PostAsync("tournament/get-league-2", ("token", Token))).Data["clubs"]!.Count());
     }
 }
