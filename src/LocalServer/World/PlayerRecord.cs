@@ -45,4 +45,7 @@ public sealed class PlayerRecord
 
     /// <summary>This season's record.</summary>
     public SeasonStats Season { get; set; } = new();
+
+    /// <summary>His gains in the club's last team training; none before his first, and in older worlds.</summary>
+    public TrainingGainsRecord? LastGains { get; set; }
 }

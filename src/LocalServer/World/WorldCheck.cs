@@ -23,6 +23,8 @@ public static class WorldCheck
             return "a player's position, names or season are missing";
         if (world.Players.Any(p => p.LineupPosition is null || (p.LineupPosition.Length > 0 && !Lineup.IsKnown(p.LineupPosition))))
             return "a player's line-up place is unreadable";
+        if (world.Players.Any(p => p.LastGains is { } gains && gains.Skills is not { Length: PlayerRecord.SkillCount }))
+            return "a player's training gains are unreadable";
         if (world.Fixtures.Any(f => f is null)) return "a fixture is missing";
         if (world.Fixtures.Any(f => f.MatchTimeUnix is < 0 or > LatestUnix || f.MatchType is null)) return "a fixture's time or type is unreadable";
         if (world.User.Language is null || world.User.ManagerName is null || world.User.CreatedUnix is < 0 or > LatestUnix) return "the user's language, name or start is unreadable";

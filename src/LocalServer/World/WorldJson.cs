@@ -123,7 +123,7 @@ public static class WorldJson
             ["d"] = s[0] + s[3] + s[4] + s[5],
         };
         if (isKeeper) skillSum["g"] = s[3..].Sum();
-        return new JObject
+        var json = new JObject
         {
             ["id"] = player.Id,
             ["club_id"] = player.ClubId,
@@ -170,6 +170,15 @@ public static class WorldJson
             ["routine"] = player.Routine,
             ["appearance"] = PlayerLooks.Appearance(player, club),
         };
+        if (player.LastGains is { } gains) TrainingGains(json, gains);
+        return json;
+    }
+
+    /// <summary>The last team training's gains, as the squad screens read them.</summary>
+    private static void TrainingGains(JObject player, TrainingGainsRecord gains)
+    {
+        player["training_gains"] = new JArray(gains.Skills);
+        player["training_skillsum_increases"] = TeamTraining.GainSums(gains);
     }
 
     /// <summary>The country-keyed franchise lists of the club choice.</summary>

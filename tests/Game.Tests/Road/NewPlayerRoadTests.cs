@@ -13,11 +13,23 @@ public sealed class NewPlayerRoadTests
         Road.MakeTheFirstClub(road);
         Road.TakeTheTacticsLesson(road);
         Road.VisitEverySideMenuEntry(road);
+        TrainingRoad.TrainTheSquad(road);
         Road.PlayTheFirstMatch(road);
         Road.LeaveFullTime(road);
         Road.WaitForTheLeague(road);
         LeagueRoad.VisitTheLeague(road);
         Road.PlayTheFirstLeagueMatch(road);
+        Road.Restart(road);
+    }
+
+    [Fact]
+    public async Task ANewPlayerWhoPicksARealWorldClubIsWelcomedAndTakesTheLessonToTheHub()
+    {
+        await using var road = await RoadPlayer.StartAsync(signupVersion: 1);
+        Road.SignIn(road);
+        TeamSelectRoad.PickARealWorldClub(road);
+        Road.TakeTheTacticsLesson(road);
+        TeamSelectRoad.GoHome(road);
         Road.Restart(road);
     }
 }

@@ -19,9 +19,19 @@ public sealed class NoDeadEndTests
         Road.MakeTheFirstClub(road);
         Road.TakeTheTacticsLesson(road);
         Road.VisitEverySideMenuEntry(road);
+        TrainingRoad.LeaveTheTrainingPage(road);
         foreach (var (page, controls) in Screens)
             foreach (var control in controls)
                 road.Step($"{page}: {control}", () => Road.OpenAndLeave(road, page, control));
         LeagueRoad.LeaveEveryLeagueScreen(road);
+    }
+
+    [Fact]
+    public async Task TheRealWorldClubsConfirmationLeadsBackToTheLists()
+    {
+        await using var road = await RoadPlayer.StartAsync(signupVersion: 1);
+        Road.SignIn(road);
+        TeamSelectRoad.LeaveTheConfirmation(road);
+        TeamSelectRoad.PickARealWorldClub(road);
     }
 }

@@ -18,6 +18,7 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Connecting,
             PageState.Page_ClubCreate,
             PageState.Page_Login_Select_Team,
+            PageState.Page_Landing_Page,
             PageState.Page_ManagerHub,
             PageState.Page_MatchCenter,
             PageState.Page_Tactics,
@@ -26,6 +27,8 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_MatchRedirect,
             PageState.Page_PreMatch,
             PageState.Page_Next_Match,
+            PageState.Page_Training_Redirect,
+            PageState.Page_Training,
         ];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {
