@@ -29,6 +29,10 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Next_Match,
             PageState.Page_Training_Redirect,
             PageState.Page_Training,
+            PageState.Page_Tournaments,
+            PageState.Page_Tournaments_League,
+            PageState.Page_Tournaments_SuperLeague,
+            PageState.Page_League_Redirect,
         ];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {
