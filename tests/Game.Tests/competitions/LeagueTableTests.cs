@@ -186,6 +186,24 @@ public sealed class LeagueTableTests
     }
 
     [Fact]
+    public void EveryBrokenReplyComesToRestOnTheTableAPanelOrTheEmptyList()
+    {
+        var table = LeagueReplies.Table();
+        var clubs = LeagueReplies.Clubs(table);
+        while (clubs.Count > 2) clubs.RemoveAt(clubs.Count - 1);
+        foreach (var club in clubs.OfType<JObject>()) club.Remove("kit");
+        using var harness = LeagueReplies.Harness();
+
+        var failed = harness.FeedMutatedReplies(LeagueTable_Slide.TablePath, table, h => h.Open(PageState.Page_Tournaments_League, addHistory: false),
+            h => Rows(h).listData.Count == 0 && !h.Find(Table + "NoLeague").ActiveSelf && !h.Find(Table + "SeasonChange").ActiveSelf,
+            h => Rows(h).listData.Count > 0 || h.Find(Table + "NoLeague").ActiveSelf || h.Find(Table + "SeasonChange").ActiveSelf);
+
+        Assert.Contains(failed, m => m.Path == "data" && m.Change == "removed");
+        Assert.Contains(failed, m => m.Path == "data.clubs" && m.Change == "removed");
+        Assert.DoesNotContain(failed, m => m.Path.StartsWith("data.clubs[1]", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TheFirstVisitBringsBothMessagesOnceWithTheDayAndTheTutorialStep()
     {
         using var harness = LeagueReplies.Harness();
