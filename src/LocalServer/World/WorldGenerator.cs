@@ -74,6 +74,7 @@ public static class WorldGenerator
         world.OwnClubId = 0;
         world.Clubs.Clear();
         world.Players.Clear();
+        world.TransferListings = null;
         world.League = null;
         world.Fixtures.Clear();
         world.User = NewUser(world, new Random(unchecked(world.Seed * 31 + (int)world.NextId)), now);
@@ -122,9 +123,12 @@ public static class WorldGenerator
         foreach (var club in world.Clubs.Where(c => league.ClubIds.Contains(c.Id)))
             AddSquad(world, random, club.Id, club.Country);
         LineupDefaults.Prepare(world);
+        // The market is listed last, so the squads' and fixtures' ids stay as they were before it.
+        world.TransferListings = [];
         SquadRecords.Prepare(world);
         ScheduleSeason(world, league);
         SeasonCalendar.Schedule(world, now + SeasonCalendar.FirstRoundAfterFirstMatch, TimeSpan.FromSeconds(league.DaySeconds));
+        TransferMarket.Fill(world, now.ToUnixTimeSeconds());
     }
 
     /// <summary>A club name for a city, for a manager who gave none: the same world and city give the same name.</summary>

@@ -20,6 +20,7 @@ public sealed class NoDeadEndTests
         Road.TakeTheTacticsLesson(road);
         Road.VisitEverySideMenuEntry(road);
         TrainingRoad.LeaveTheTrainingPage(road);
+        PlayerCardRoad.LookAtAPlayer(road);
         foreach (var (page, controls) in Screens)
             foreach (var control in controls)
                 road.Step($"{page}: {control}", () => Road.OpenAndLeave(road, page, control));
