@@ -94,6 +94,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         QuestRoutes.Map(api);
         HubClaimRoutes.Map(api);
         NextMatchRoutes.Map(api);
+        LeagueRoutes.Map(api);
         EngagementRoutes.Map(api);
         RatingRoutes.Map(api);
         NotificationRoutes.Map(api);

@@ -34,7 +34,7 @@ public static class NextMatchRoutes
         };
         var match = new JObject { ["match_status"] = status };
         var data = new JObject { ["match"] = match };
-        var next = calendar.NextOwn;
+        var next = calendar.NextOwnLeague;
         if (next is not null)
         {
             var round = next.Round.ToString(CultureInfo.InvariantCulture);
@@ -45,7 +45,7 @@ public static class NextMatchRoutes
         else
         {
             data["season_day"] = SeasonDone;
-            if (calendar.OwnFixtures.Any()) match["l"] = new JObject { ["season_update"] = true };
+            if (calendar.OwnLeagueFixtures.Any()) match["l"] = new JObject { ["season_update"] = true };
         }
         var tour = WorldTourRoutes.Settled(calendar.World.WorldTour?.Copy(), calendar.Now);
         match["wt2"] = new JObject

@@ -25,6 +25,7 @@ public sealed class NoDeadEndTests
             foreach (var control in controls)
                 road.Step($"{page}: {control}", () => Road.OpenAndLeave(road, page, control));
         WorldTourRoad.LeaveTheWorldTourScreens(road);
+        LeagueRoad.LeaveEveryLeagueScreen(road);
     }
 
     [Fact]

@@ -30,6 +30,10 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_New_World_Tour,
             PageState.Page_Training_Redirect,
             PageState.Page_Training,
+            PageState.Page_Tournaments,
+            PageState.Page_Tournaments_League,
+            PageState.Page_Tournaments_SuperLeague,
+            PageState.Page_League_Redirect,
         ];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {
