@@ -24,8 +24,9 @@ public sealed class NoDeadEndTests
         foreach (var (page, controls) in Screens)
             foreach (var control in controls)
                 road.Step($"{page}: {control}", () => Road.OpenAndLeave(road, page, control));
-        WorldTourRoad.LeaveTheWorldTourScreens(road);
+        Road.PlayTheFirstMatchFromHome(road);
         LeagueRoad.LeaveEveryLeagueScreen(road);
+        WorldTourRoad.LeaveTheWorldTourScreens(road);
     }
 
     [Fact]
