@@ -99,6 +99,8 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         SocialRoutes.Map(api);
         PageAssistantRoutes.Map(api);
         PlayerRoutes.Map(api);
+        ClubRoutes.Map(api);
+        ManagerTiesRoutes.Map(api);
         ContentRoutes.Map(app, server);
         SupportRoutes.Map(app);
         LiveMatchRoutes.Map(app, server);

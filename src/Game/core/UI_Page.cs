@@ -62,6 +62,8 @@ public sealed partial class UI_Page : Component
 
     public IReadOnlyList<Slide?> SlideScripts => _slideScripts;
 
+    private SceneObject[] _slideObjects = [];
+
     protected override void OnStart() => StartRoutine(PageStart());
 
     private IEnumerator PageStart()
@@ -71,14 +73,8 @@ public sealed partial class UI_Page : Component
         _parentCanvas = TopCanvas();
         _pageCanvasGroup = Owner.GetComponent<CanvasGroup>();
         _currentPage = Owner.GetComponent<BriskoPage>();
-        _numberOfSlides = CountActiveSlides();
+        CollectSlides();
         _lastRecordedTime = RealTime;
-        _slideScripts = new Slide?[_numberOfSlides];
-        for (var i = 0; i < _numberOfSlides; i++)
-        {
-            var child = slideContainer.Owner.GetChild(i);
-            if (child.ActiveSelf) _slideScripts[i] = child.GetComponent<Slide>();
-        }
         UpdateUIData(false);
         SetAlpha(0f);
         yield return null;
@@ -120,7 +116,13 @@ public sealed partial class UI_Page : Component
         return top.GetComponent<Canvas>() ?? Owner.GetComponentInParent<Canvas>();
     }
 
-    private int CountActiveSlides() => slideContainer.Owner.Children.Count(child => child.ActiveSelf && !child.IsDestroying);
+    /// <summary>The slides on show, in order; a slide the page removed while it was made is not among them.</summary>
+    private void CollectSlides()
+    {
+        _slideObjects = slideContainer.Owner.Children.Where(child => child.ActiveSelf && !child.IsDestroying).ToArray();
+        _slideScripts = _slideObjects.Select(child => child.GetComponent<Slide>()).ToArray();
+        _numberOfSlides = _slideScripts.Length;
+    }
 
     private void PlaceSlides()
     {
@@ -128,10 +130,9 @@ public sealed partial class UI_Page : Component
         _slideHeight = slideContainer.ParentRect?.Rect.Height ?? 0f;
         _canvasScale = _parentCanvas is { ScaleFactor: > 0f } canvas ? canvas.ScaleFactor : 1f;
         var placed = 0;
-        for (var i = 0; i < _numberOfSlides && i < slideContainer.Owner.ChildCount; i++)
+        for (var i = 0; i < _slideObjects.Length; i++)
         {
-            var child = slideContainer.Owner.GetChild(i);
-            if (!child.ActiveSelf) continue;
+            var child = _slideObjects[i];
             child.Transform.LocalPosition = _useY ? new Vector3(0f, placed * _slideHeight, 0f) : new Vector3(placed * _slideWidth, 0f, 0f);
             placed++;
             SlideAt(i)?.SetSlideVisibility();
@@ -172,7 +173,7 @@ public sealed partial class UI_Page : Component
     {
         // A removed slide is gone only at the frame's end.
         yield return null;
-        _numberOfSlides = CountActiveSlides();
+        CollectSlides();
         var manager = PageManager.Instance;
         manager.PageSlidesUpdated = true;
         PlaceSlides();
@@ -266,9 +267,9 @@ public sealed partial class UI_Page : Component
 
     public void SetHardBlockMovement(bool block) => _hardBlockMovement = block;
 
-    private float SlideX(int index) => index < slideContainer.Owner.ChildCount ? slideContainer.Owner.GetChild(index).Transform.LocalPosition.X : 0f;
+    private float SlideX(int index) => index < _slideObjects.Length ? _slideObjects[index].Transform.LocalPosition.X : 0f;
 
-    private float SlideY(int index) => index < slideContainer.Owner.ChildCount ? slideContainer.Owner.GetChild(index).Transform.LocalPosition.Y : 0f;
+    private float SlideY(int index) => index < _slideObjects.Length ? _slideObjects[index].Transform.LocalPosition.Y : 0f;
 
     private void SetContainerX(float x)
     {

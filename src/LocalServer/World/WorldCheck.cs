@@ -31,6 +31,7 @@ public static class WorldCheck
         if (world.Sales is null || world.Sales.Any(s => s?.Player?.Skills is not { Length: PlayerRecord.SkillCount } || s.Player.Position is null || s.Player.FirstName is null || s.Player.LastName is null))
             return "a sale or its player is missing";
         if (world.EngagementTransactions.Any(t => t is null)) return "an engagement transaction is missing";
+        if (world.User.BlockedUserIds is null || world.User.FriendUserIds is null) return "the user's blocked or friend list is missing";
         if (world.League is { ClubIds: null }) return "the league has no club list";
         if (!ChannelAccount.IsWhole(world)) return "its channel account binding is unreadable";
         if (world.OwnClubId != 0 && world.OwnClub is null) return $"its own club {world.OwnClubId} is not among its clubs";

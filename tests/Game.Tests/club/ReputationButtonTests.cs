@@ -18,11 +18,11 @@ public sealed class ReputationButtonTests : IDisposable
     public void TheReputationIconShowsTheBadgeOfTheRanksBand(ManagerRankType rank, int band)
     {
         var button = Templates.Instantiate(ReputationButtonTemplate.Path, UiNode.Canvas("Screen").Object)!.GetComponent<ReputationButton>()!;
-        Assert.False(button.icon.Enabled);
+        Assert.False(button.graphicsImage.Enabled);
 
         button.SetReputation(rank);
 
-        Assert.Equal(band >= 0, button.icon.Enabled);
-        Assert.Same(band >= 0 ? _holder.Config.iconsConfig.managerRankSprites[band] : null, button.icon.Sprite);
+        Assert.Equal(band >= 0, button.graphicsImage.Enabled);
+        Assert.Same(band >= 0 ? _holder.Config.iconsConfig.managerRankSprites[band] : null, button.graphicsImage.Sprite);
     }
 }
