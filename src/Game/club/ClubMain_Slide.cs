@@ -213,6 +213,7 @@ public sealed partial class ClubMain_Slide : Slide
             buttonClubRank.ButtonClick = null;
         }
         ShowStrength(club.strenght!);
+        clubName.Text = RichText.Escape(club.name ?? "");
         ShowLeague(club);
         reputationButton.SetReputation(club);
         reputationButton.mainButton!.ButtonClick = () => PageManager.Instance.ShowPage(PageState.Page_Club_Manager_Ranks, new PageOptions()

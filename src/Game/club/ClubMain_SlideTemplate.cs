@@ -51,7 +51,7 @@ public static class ClubMain_SlideTemplate
         CanvasGroup group = null!;
         slide.Panel(name, window =>
         {
-            window.Anchor(Anchor.Top).Size(Width, height).At(0, -top - height / 2f).Group(0f).With<CanvasGroup>(g => group = g);
+            window.Anchor(Anchor.Top).Size(Width, height).At(0, -top).Group(0f).With<CanvasGroup>(g => group = g);
             build(window);
         }, Palette.Surface.WithAlpha(0.85f));
         return group;
@@ -63,7 +63,7 @@ public static class ClubMain_SlideTemplate
         main.clubIDLabel = Line(w, "ClubID", TextRole.Caption, 86, 36, HorizontalAlignment.Center, Palette.TextSecondary);
         w.Child("League", league =>
         {
-            league.Anchor(Anchor.Top).Size(600, 40).At(-40, -140);
+            league.Anchor(Anchor.Top).Size(600, 40).At(-40, -112);
             main.labelClubLeagueLevel = Line(league, "Label", TextRole.Caption, 0, 40, HorizontalAlignment.Center);
             league.Child("Badge", badge => badge.Anchor(Anchor.Center).Size(40, 40).With<Image>(image =>
             {
@@ -95,12 +95,12 @@ public static class ClubMain_SlideTemplate
         {
             var (name, type, circle, caption) = circles[i];
             var x = (i - 1.5f) * 240f;
-            w.Child(name, c => CircleSkillTemplate.Build(c.Anchor(Anchor.Top).Size(CircleSize, CircleSize).At(x, -225), made =>
+            w.Child(name, c => CircleSkillTemplate.Build(c.Anchor(Anchor.Top).Size(CircleSize, CircleSize).At(x, -165), made =>
             {
                 made.circleSkillType = (int)type;
                 circle(made);
             }));
-            w.Text(name + "Label", "", TextRole.Small, t => t.Anchor(Anchor.Top).Size(230, 36).At(x, -302).Label(l =>
+            w.Text(name + "Label", "", TextRole.Small, t => t.Anchor(Anchor.Top).Size(230, 36).At(x, -280).Label(l =>
             {
                 LabelAlignment.CentreOnOneLine(l);
                 caption(l);
@@ -111,7 +111,7 @@ public static class ClubMain_SlideTemplate
     private static void RankButton(UiNode w, string name, float x, Action<MainButton> wire, Action<Label> rank) =>
         w.Child(name, node =>
         {
-            MainButtonNode.Build(node.Anchor(Anchor.Top).Size(RankWidth, 140).At(x, -80), "", MainButton.ButtonColors.Blue, button =>
+            MainButtonNode.Build(node.Anchor(Anchor.Top).Size(RankWidth, 140).At(x, -10), "", MainButton.ButtonColors.Blue, button =>
             {
                 wire(button);
                 if (button.labelText?.Transform is RectTransform caption)

@@ -35,12 +35,11 @@ public static class ClubManagerRanking_PageTemplate
                 slide.sortByStrengthReputationModal = Templates.Find(SortByStrengthReputation_ModalContentTemplate.Path);
                 node.Child("SortByCountry", button =>
                 {
-                    slide.sortByCountryFlag = CountrySelecterButtonTemplate.Build(button.Anchor(Anchor.TopLeft).At(30 + CountrySelecterButtonTemplate.Width / 2f,
-                        -FilterTop - FilterHeight / 2f));
+                    slide.sortByCountryFlag = CountrySelecterButtonTemplate.Build(button.Anchor(Anchor.TopLeft).At(30, -FilterTop));
                     slide.sortByCountryButton = slide.sortByCountryFlag.mainButton;
                     slide.sortByCountryButton.ButtonColor = MainButton.ButtonColors.Blue;
                 });
-                node.Child("SortByList", button => MainButtonNode.Build(button.Anchor(Anchor.TopRight).Size(560, FilterHeight).At(-30 - 280, -FilterTop - FilterHeight / 2f),
+                node.Child("SortByList", button => MainButtonNode.Build(button.Anchor(Anchor.TopRight).Size(560, FilterHeight).At(-30, -FilterTop),
                     "", MainButton.ButtonColors.Blue, b => slide.sortByStrengthReputationButton = b));
                 slide.clubStrengthListHeaders = Heads(node, "ClubStrengthHeads", [("Clubs/Club", 260f)]);
                 slide.managerReputationListHeaders = Heads(node, "ManagerReputationHeads", [("Clubs/Manager", 330f), ("Misc/Stats/League Level", 770f)]);

@@ -29,31 +29,32 @@ public static class ClubOwnHub_PageTemplate
                 node.Child("Frame", frame =>
                 {
                     hub.frameObj = frame.Fill(0, TopAppBarTemplate.Height + 20, 0, 0).Group().With<CanvasGroup>(g => hub.frameObjAlpha = g).Object;
-                    frame.Child("Shirt", shirt => PhotoShootRequesterNode.Build(shirt.Anchor(Anchor.Top).Size(ShirtSize, ShirtSize).At(0, -ShirtSize / 2f),
+                    frame.Child("Shirt", shirt => PhotoShootRequesterNode.Build(shirt.Anchor(Anchor.Top).Size(ShirtSize, ShirtSize).At(0, -30),
                         PlayerModel.ViewModes.SHIRT, withBackground: false, r => hub.photoForShirt = r));
                     var top = ShirtSize + 40f;
-                    Tile(frame, "Overview", 0, top + TileHeight, 2 * TileWidth + Gap, b => hub.btnOverview = b, o => hub.notifOverview = o);
+                    Tile(frame, "Overview", 0, top + TileHeight, 2 * TileWidth + Gap, b => hub.btnOverview = b, o => hub.notifOverview = o,
+                        tile => tile.Child("TutorialArrow", arrow =>
+                        {
+                            hub.tutorialArrow = arrow.Anchor(Anchor.Center).Size(100, 100).At(360f, -46f).Active(false).Object;
+                            arrow.Image(ConfigManager.Instance?.iconsConfig.singleArrow ?? DataAssets.Load<IconsConfig>().singleArrow, palette.Accent)
+                                .With<Image>(i => i.RaycastTarget = false);
+                            arrow.Rect.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
+                        }));
                     Tile(frame, "Staff", -1, top + 2 * TileHeight + Gap, TileWidth, b => hub.btnStaff = b, o => hub.notifStaff = o);
                     Tile(frame, "Stadium", 1, top + 2 * TileHeight + Gap, TileWidth, b => hub.btnStadium = b, o => hub.notifStadium = o);
                     Tile(frame, "History", -1, top + 3 * TileHeight + 2 * Gap, TileWidth, b => hub.btnHistory = b, o => hub.notifHistory = o);
                     Tile(frame, "Achievements", 1, top + 3 * TileHeight + 2 * Gap, TileWidth, b => hub.btnAchievements = b, o => hub.notifAchievements = o);
-                });
-                node.Child("TutorialArrow", arrow =>
-                {
-                    hub.tutorialArrow = arrow.Anchor(Anchor.Center).Size(100, 100).At(304f, 0f).Active(false).Object;
-                    arrow.Image(ConfigManager.Instance?.iconsConfig.singleArrow ?? DataAssets.Load<IconsConfig>().singleArrow, palette.Accent)
-                        .With<Image>(i => i.RaycastTarget = false);
-                    arrow.Rect.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.PI);
                 });
             });
         });
     }
 
     /// <summary>A tile in the left (-1), middle (0) or right (1) column, its bottom edge at <paramref name="bottom"/>.</summary>
-    private static void Tile(UiNode frame, string name, int column, float bottom, float width, Action<MainButton> wire, Action<SceneObject> badge) =>
+    private static void Tile(UiNode frame, string name, int column, float bottom, float width, Action<MainButton> wire, Action<SceneObject> badge,
+        Action<UiNode>? extras = null) =>
         frame.Child(name, tile =>
         {
-            MainButtonNode.Build(tile.Anchor(Anchor.Top).Size(width, TileHeight).At(column * (TileWidth + Gap) / 2f, -(bottom - TileHeight / 2f)),
+            MainButtonNode.Build(tile.Anchor(Anchor.Top).Size(width, TileHeight).At(column * (TileWidth + Gap) / 2f, -(bottom - TileHeight)),
                 "", name == "Overview" ? MainButton.ButtonColors.Green : MainButton.ButtonColors.Blue, wire);
             tile.Child("Badge", b =>
             {
@@ -61,5 +62,6 @@ public static class ClubOwnHub_PageTemplate
                 b.Image(UiTheme.Current.Circle, UiTheme.Current.Palette.Danger).With<Image>(i => i.RaycastTarget = false)
                     .Text("Mark", "!", TextRole.Caption, t => t.Fill().Label(LabelAlignment.Centre));
             });
+            extras?.Invoke(tile);
         });
 }

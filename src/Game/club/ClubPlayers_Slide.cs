@@ -60,6 +60,8 @@ public sealed class ClubPlayers_Slide : Slide
         yield return new WaitSeconds(CardsDelay);
         scrollMagicContentPlayers.Owner.SetParent(scroller.Owner);
         scrollMagicContentPlayers.Owner.SetAsLastSibling();
+        // Under the list the strip keeps where it stood, as far from the list's top as the list has scrolled.
+        scrollMagicContentPlayersOffset = (int)(scrollMagicContentPlayers.LocalPosition.Y - scroller.ScrollPosition);
         foreach (var best in new[] { cardGoalKeeper, cardDefence, cardMidfield, cardAttacker })
             if (best is not null) PlayerCard.GeneratePlayerCard2D(Vector2.Zero, CardScale, cardPosition, best);
         maskFixObject?.SetAsLastSibling();

@@ -13,17 +13,18 @@ public static class ClubPlayers_SlideTemplate
 {
     public const float HeaderHeight = 330f;
     public const float HeadsHeight = 50f;
+    private const float CardStep = 240f;
 
     public static void Build(UiNode slide, ClubPlayers_Slide players)
     {
         var top = Club_PageTemplate.ContentTop;
-        players.scrollMagicContentLockPositionY = (int)(HeaderHeight - 20);
-        players.scrollMagicContentPlayersOffset = 0;
+        players.scrollMagicContentLockPositionY = (int)HeaderHeight;
         slide.Child("List", l =>
         {
-            l.Fill(20, top + HeaderHeight + HeadsHeight, 20, 20).Image(null, Color.Clear).ClipChildren();
+            l.Fill(20, top, 20, 20).Image(null, Color.Clear).ClipChildren();
             var list = l.Object.AddComponent<ListView>();
             list.Spacing = 6;
+            list.Padding = new Padding(0, 0, HeaderHeight + HeadsHeight + 6, 0);
             var controller = l.Object.AddComponent<ClubPlayersScrollerController>();
             controller.slideParent = players;
             controller.clubPlayersCellView = ClubPlayersCellViewTemplate.Cell;
@@ -32,15 +33,17 @@ public static class ClubPlayers_SlideTemplate
             players.clubScroller = controller;
             players.scroller = list;
         });
-        slide.Child("Header", header =>
+        slide.Child("Header", holder => holder.Anchor(Anchor.StretchTop).Height(HeaderHeight + HeadsHeight).Pivot(0.5f, 0.5f)
+            .At(0, -top - (HeaderHeight + HeadsHeight) / 2f).Child("Follow", header =>
         {
-            header.Anchor(Anchor.StretchTop).Height(HeaderHeight + HeadsHeight).Pivot(0.5f, 1f).At(0, -top);
+            header.Fill();
             players.scrollMagicContent = header.Rect;
             header.Child("Cards", cards =>
             {
                 cards.Anchor(Anchor.StretchTop).Height(HeaderHeight).Pivot(0.5f, 1f).At(0, 0).With<HorizontalLayoutGroup>(layout =>
                 {
-                    layout.Spacing = UiTheme.Current.SpacingMedium;
+                    // Cards are shown at 0.7 of their size, so their frames may overlap.
+                    layout.Spacing = CardStep - PlayerCardController2DTemplate.Width;
                     layout.ChildAlignment = ChildAlignment.MiddleCenter;
                     layout.ChildControlWidth = false;
                     layout.ChildControlHeight = false;
@@ -69,6 +72,6 @@ public static class ClubPlayers_SlideTemplate
                         term.EndsWith("Name", StringComparison.Ordinal) ? 200 : ClubPlayersCellViewTemplate.StatWidth, HeadsHeight,
                         term.EndsWith("Name", StringComparison.Ordinal) ? HorizontalAlignment.Left : HorizontalAlignment.Center), term);
             });
-        });
+        }));
     }
 }

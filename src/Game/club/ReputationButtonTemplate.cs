@@ -32,10 +32,10 @@ public static class ReputationButtonTemplate
         MainButtonNode.Build(node, "", MainButton.ButtonColors.Blue, b => button.mainButton = b);
         if (button.mainButton!.labelText is { } label)
         {
-            ((RectTransform)label.Transform).OffsetMin = new System.Numerics.Vector2(Size + 20f, 0);
+            ((RectTransform)label.Transform).OffsetMin = new System.Numerics.Vector2(Size + 28f, 0);
             label.HorizontalAlignment = HorizontalAlignment.Left;
         }
-        node.Child("Icon", icon => Icon(icon.Anchor(Anchor.Left).Size(Size, Size).At(Size / 2f + 14f, 0), button));
+        node.Child("Icon", icon => Icon(icon.Anchor(Anchor.Left).Size(Size, Size).At(14f, 0), button));
     }
 
     private static void Icon(UiNode node, ReputationButton button) =>

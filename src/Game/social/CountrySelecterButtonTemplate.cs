@@ -14,7 +14,7 @@ public static class CountrySelecterButtonTemplate
         var button = node.Object.AddComponent<CountrySelecterButton>();
         MainButtonNode.Build(node.Size(Width, Height), "", MainButton.ButtonColors.Green, b => button.mainButton = b);
         if (button.mainButton.labelText is { } label) ((RectTransform)label.Transform).OffsetMin = new System.Numerics.Vector2(FlagWidth + 40f, 0);
-        node.Child("Flag", flag => flag.Anchor(Anchor.Left).Size(FlagWidth, FlagHeight).At(FlagWidth / 2f + 20f, 0).With<Image>(image =>
+        node.Child("Flag", flag => flag.Anchor(Anchor.Left).Size(FlagWidth, FlagHeight).At(20f, 0).With<Image>(image =>
         {
             image.RaycastTarget = false;
             image.PreserveAspect = true;
