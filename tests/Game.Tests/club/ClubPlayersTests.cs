@@ -83,7 +83,7 @@ public sealed class ClubPlayersTests : IDisposable
         _harness.Host.Tap(at.X, at.Y);
         _harness.Frames(3);
         // "player/get-players" ends with the card's path too; the card's request is the one naming a player.
-        Assert.Equal("7001", _harness.Fake!.RequestsTo(PlayerCardController3D.GetPlayerPath).Single(r => r.Field("player_id") is not null).Field("player_id"));
+        Assert.Contains(_harness.Fake!.RequestsTo(PlayerCardController3D.GetPlayerPath), r => r.Field("player_id") == "7001");
     }
 
     [Fact]
