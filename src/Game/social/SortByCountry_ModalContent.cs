@@ -24,8 +24,9 @@ public sealed class SortByCountry_ModalContent : Component
         buttonClose.ButtonClick = () => Modal.Instance.Hide(false);
         foreach (var code in countrySuffixes)
         {
-            var holder = new SceneObject("Country_" + (code.Length == 0 ? "world" : code), buttonHolder.Owner);
-            var button = CountrySelecterButtonTemplate.Build(Engine.UI.Building.UiNode.Of(holder));
+            CountrySelecterButton button = null!;
+            Engine.UI.Building.UiNode.Of(buttonHolder.Owner).Child("Country_" + (code.Length == 0 ? "world" : code),
+                node => button = CountrySelecterButtonTemplate.Build(node));
             button.Set(code);
             button.SetSelected(code == selectedCountry);
             button.mainButton.ButtonClick = () => Choose(button);
