@@ -15,19 +15,20 @@ public sealed class ReputationButton : Component
     public ManagerRankType debugRankType;
 
     /// <summary>The rank of the club's manager, from his reputation level.</summary>
-    public void SetReputation(Kelvo.Club theClub) => Show(theClub.ManagerReputationString, theClub.RankType, HolderIcons);
+    public void SetReputation(Kelvo.Club theClub) => Show(() => theClub.ManagerReputationString, theClub.RankType, HolderIcons);
 
     public void SetReputation(ManagerRankType rankType) =>
-        Show(KelvoHelper.GetManagerRankTextFromManagerType(rankType), rankType, HolderIcons);
+        Show(() => KelvoHelper.GetManagerRankTextFromManagerType(rankType), rankType, HolderIcons);
 
     public void SetDebugReputation() =>
-        Show(KelvoHelper.GetManagerRankTextFromManagerType(debugRankType), debugRankType, iconsConfig ?? HolderIcons);
+        Show(() => KelvoHelper.GetManagerRankTextFromManagerType(debugRankType), debugRankType, iconsConfig ?? HolderIcons);
 
     private static IconsConfig HolderIcons => ConfigManager.Instance?.iconsConfig ?? DataAssets.Load<IconsConfig>();
 
-    private void Show(string title, ManagerRankType rankType, IconsConfig icons)
+    /// <summary>The title is only named where the look has a label for it.</summary>
+    private void Show(Func<string> title, ManagerRankType rankType, IconsConfig icons)
     {
-        mainButton?.SetLabel(title);
+        mainButton?.SetLabel(title());
         var badge = icons.GetRankSpriteFromRank(rankType);
         graphicsImage.Sprite = badge;
         graphicsImage.Enabled = badge is not null;
