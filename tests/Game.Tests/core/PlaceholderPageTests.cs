@@ -26,6 +26,9 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_MatchRedirect,
             PageState.Page_PreMatch,
             PageState.Page_Next_Match,
+            PageState.Page_Club,
+            PageState.Page_Club_Own_Hub,
+            PageState.Page_Club_Manager_Ranks,
         ];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {
