@@ -13,6 +13,7 @@ public sealed class NewPlayerRoadTests
         Road.MakeTheFirstClub(road);
         Road.TakeTheTacticsLesson(road);
         Road.VisitEverySideMenuEntry(road);
+        ClubRoad.VisitTheClub(road);
         Road.PlayTheFirstMatch(road);
         Road.LeaveFullTime(road);
         Road.WaitForTheLeague(road);

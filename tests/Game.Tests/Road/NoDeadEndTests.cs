@@ -19,6 +19,7 @@ public sealed class NoDeadEndTests
         Road.MakeTheFirstClub(road);
         Road.TakeTheTacticsLesson(road);
         Road.VisitEverySideMenuEntry(road);
+        ClubRoad.VisitTheClub(road);
         foreach (var (page, controls) in Screens)
             foreach (var control in controls)
                 road.Step($"{page}: {control}", () => Road.OpenAndLeave(road, page, control));
