@@ -28,10 +28,11 @@ public static class ClubOwnHub_PageTemplate
                 var hub = node.Fill().Group().Object.AddComponent<ClubOwnHub_Slide>();
                 node.Child("Frame", frame =>
                 {
-                    hub.frameObj = frame.Fill(0, TopAppBarTemplate.Height + 20, 0, 0).Group().With<CanvasGroup>(g => hub.frameObjAlpha = g).Object;
-                    frame.Child("Shirt", shirt => PhotoShootRequesterNode.Build(shirt.Anchor(Anchor.Top).Size(ShirtSize, ShirtSize).At(0, -30),
+                    // The slide puts the frame back at its local origin, so it fills its slide.
+                    hub.frameObj = frame.Fill().Group().With<CanvasGroup>(g => hub.frameObjAlpha = g).Object;
+                    frame.Child("Shirt", shirt => PhotoShootRequesterNode.Build(shirt.Anchor(Anchor.Top).Size(ShirtSize, ShirtSize).At(0, -TopAppBarTemplate.Height - 40),
                         PlayerModel.ViewModes.SHIRT, withBackground: false, r => hub.photoForShirt = r));
-                    var top = ShirtSize + 40f;
+                    var top = TopAppBarTemplate.Height + 20f + ShirtSize + 40f;
                     Tile(frame, "Overview", 0, top + TileHeight, 2 * TileWidth + Gap, b => hub.btnOverview = b, o => hub.notifOverview = o,
                         tile => tile.Child("TutorialArrow", arrow =>
                         {
