@@ -12,7 +12,7 @@ public sealed class GameLayerTests
     private static readonly string[] Features =
     [
         "net", "visuals", "home", "match", "tactics", "squad", "prematch", "club", "training", "rewards", "competitions",
-        "worldtour", "social", "onboarding",
+        "worldtour", "social", "onboarding", "minigames",
     ];
 
     private static readonly string[] Layered = ["model", "common", "core", "shell", .. Features];

@@ -51,6 +51,7 @@ public static class RunState
         Browser.ClearOpened();
         Clipboard.Text = "";
         ScreenSleep.Timeout = ScreenSleep.SystemSetting;
+        Vibration.Reset();
         AudioOutput.Use(SilentAudioOutput.Instance);
         Localizer.ResetLanguage();
         QuickSDKManager.initFinish = false;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Graphics;
 using Engine.Graphics.Rendering;
 using Engine.Graphics.Text3D;
 using Engine.Hosting;
@@ -55,5 +56,26 @@ public sealed class TextMeshTests
         Assert.Equal(shown, plate.ShownPosition(view).X, 4);
         plate.KeepInView = false;
         Assert.Equal(x, plate.ShownPosition(view).X, 4);
+    }
+
+    [Fact]
+    public void RichTextColoursItsTaggedWordsWhilePlainTextShowsTheTags()
+    {
+        using var host = new HeadlessHost();
+        var line = new SceneObject("Line").AddComponent<TextMesh>();
+        line.Color = Color.Blue;
+        line.Text = "Be <color=green>proud</color>!";
+
+        Assert.Equal("Be<color=green>proud</color>!".Length, line.Layout.Glyphs.Count);
+        Assert.All(line.Layout.Glyphs, g => Assert.Equal(Color.White, g.Style.Color));
+
+        line.RichText = true;
+        var colours = line.Layout.Glyphs.Select(g => g.Style.Color).ToList();
+        Assert.Equal("Beproud!".Length, colours.Count);
+        Assert.Equal([Color.Blue, Color.Blue, .. Enumerable.Repeat(Color.Green, 5), Color.Blue], colours);
+
+        // The letters outside the tags follow a new colour.
+        line.Color = Color.Red;
+        Assert.Equal(Color.Red, line.Layout.Glyphs[0].Style.Color);
     }
 }

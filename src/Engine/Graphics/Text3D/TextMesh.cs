@@ -8,7 +8,8 @@ namespace Engine.Graphics.Text3D;
 /// <summary>
 /// A line of text in 3D, centred on its object and lying in its xy plane, in the labels' fonts (Latin with CJK
 /// fallback) and glyph atlas. It reads the right way round from the side its +z axis points to, so a plate
-/// turned to look at the camera shows its text. The letters are made when first drawn.
+/// turned to look at the camera shows its text. The letters are made when first drawn. The text is shown as
+/// written (a name plate's name), unless <see cref="RichText"/> asks for its colour and style tags to be read.
 /// </summary>
 public sealed class TextMesh : Renderer
 {
@@ -18,6 +19,8 @@ public sealed class TextMesh : Renderer
     private readonly List<(Mesh Mesh, Material Material)> _parts = [];
     private string _text = "";
     private float _characterSize = 0.2f;
+    private Color _color = Color.White;
+    private bool _richText;
     private TextLayout? _layout;
     private bool _partsStale = true;
 
@@ -27,7 +30,24 @@ public sealed class TextMesh : Renderer
         set => Relayout(ref _text, value ?? "");
     }
 
-    public Color Color { get; set; } = Color.White;
+    /// <summary>The text's colour; in rich text, the colour of the letters outside colour tags.</summary>
+    public Color Color
+    {
+        get => _color;
+        set
+        {
+            // Rich text bakes the colour into its letters, so a new one lays them out again.
+            if (_richText) Relayout(ref _color, value);
+            else _color = value;
+        }
+    }
+
+    /// <summary>Reads rich-text tags in the text (colours, bold, sizes) instead of showing them as written.</summary>
+    public bool RichText
+    {
+        get => _richText;
+        set => Relayout(ref _richText, value);
+    }
 
     /// <summary>Font size (the em) in world units.</summary>
     public float CharacterSize
@@ -47,7 +67,9 @@ public sealed class TextMesh : Renderer
 
     /// <summary>The text on one line in world units from its top-left, y down; measured from the font tables, headless.</summary>
     public TextLayout Layout => _layout ??= TextLayout.Build(
-        RichTextParser.Parse(RichText.Escape(_text), new TextRunStyle(Color.White, _characterSize)),
+        _richText
+            ? RichTextParser.Parse(_text, new TextRunStyle(_color, _characterSize))
+            : RichTextParser.Parse(Engine.Text.RichText.Escape(_text), new TextRunStyle(Color.White, _characterSize)),
         new TextLayoutSettings { Font = Fonts.Default, Wrap = false });
 
     internal override void Collect(DrawList list, in CameraView view)
@@ -58,7 +80,9 @@ public sealed class TextMesh : Renderer
         var world = FaceCamera
             ? Matrix4x4.CreateFromQuaternion(view.Rotation * Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI)) * Matrix4x4.CreateTranslation(ShownPosition(view))
             : Transform.LocalToWorld;
-        foreach (var (mesh, material) in _parts) list.Add(mesh, material, world, Color);
+        // Rich text carries its colours in its letters; plain text takes the colour as a tint.
+        var tint = _richText ? Color.White : _color;
+        foreach (var (mesh, material) in _parts) list.Add(mesh, material, world, tint);
     }
 
     /// <summary>Where the text's centre is drawn for a camera: its own place, or moved inside the view (<see cref="KeepInView"/>).</summary>
@@ -116,10 +140,11 @@ public sealed class TextMesh : Renderer
             var lower = upper - r.Height * k;
             float u0 = (float)r.X / page.Width, v0 = (float)r.Y / page.Height;
             float u1 = (float)(r.X + r.Width) / page.Width, v1 = (float)(r.Y + r.Height) / page.Height;
-            var a = builder.AddVertex(new Vector3(left, lower, 0), Vector3.UnitZ, new Vector2(u0, v1));
-            var b = builder.AddVertex(new Vector3(right, lower, 0), Vector3.UnitZ, new Vector2(u1, v1));
-            var c = builder.AddVertex(new Vector3(right, upper, 0), Vector3.UnitZ, new Vector2(u1, v0));
-            var d = builder.AddVertex(new Vector3(left, upper, 0), Vector3.UnitZ, new Vector2(u0, v0));
+            var colour = glyph.Style.Color;
+            var a = builder.AddVertex(new Vector3(left, lower, 0), Vector3.UnitZ, new Vector2(u0, v1), colour);
+            var b = builder.AddVertex(new Vector3(right, lower, 0), Vector3.UnitZ, new Vector2(u1, v1), colour);
+            var c = builder.AddVertex(new Vector3(right, upper, 0), Vector3.UnitZ, new Vector2(u1, v0), colour);
+            var d = builder.AddVertex(new Vector3(left, upper, 0), Vector3.UnitZ, new Vector2(u0, v0), colour);
             builder.AddQuad(a, b, c, d);
         }
         foreach (var (page, builder) in builders)

@@ -1,0 +1,276 @@
+using System.Numerics;
+using Engine.Graphics;
+using Engine.Graphics.Meshes;
+using Engine.Graphics.Particles;
+using Engine.Graphics.Physics;
+using Engine.Graphics.Rendering;
+using Engine.Graphics.Text3D;
+using Engine.Resources;
+using Engine.Scene;
+using Engine.UI;
+using Engine.UI.Building;
+using Kelvo.Visuals;
+
+/// <summary>
+/// The dribbling drill's look: a 3D pitch on the drill's own layer far below the pages (scrolling grass, cones
+/// beside the two lanes, the spawn point, the finish line, the progress track with its beating marker, the score
+/// with its five pulse bars, and the runner with his collider and ball), filmed into the picture the slide shows,
+/// and over it the praise holder, the red impact flash and the end overlay with its text box holder.
+/// </summary>
+public static class DoubleDribbleUITemplate
+{
+    public const string Path = "MiniGames/DoubleDribbleUI";
+
+    public static int Layer { get; } = Layers.Define("MiniGame", 16);
+
+    private const float CameraFieldOfView = 52f;
+    private const float PitchWidth = 8f;
+    private const float PitchLength = 70f;
+    private const float PitchCentreZ = -20f;
+    private const float ConeX = 3.6f;
+    private const float SideLineX = 3.1f;
+    private const float ConeSpacing = 5f;
+    private const float ConesFrom = -110f;
+    private const float ConesTo = 12f;
+    private const float SpawnZ = -7f;
+    private const float FinishLineStartZ = -12f;
+    private const float TrackX = -4.4f;
+    private const float TrackStartZ = 6f;
+    private const float PulseBarSpacing = 0.28f;
+    private static readonly Vector3 StagePosition = new(0f, -12000f, 0f);
+    private static readonly Vector3 CameraPosition = new(0f, 3.4f, 13.2f);
+    private static readonly Vector3 CameraLooksAt = new(0f, 0.3f, -2.5f);
+    private static readonly Vector3 ScorePosition = new(0f, 5.2f, -5f);
+
+    private static UiPalette Palette => UiTheme.Current.Palette;
+
+    [Template(Path, RootTransform = typeof(RectTransform))]
+    public static void Build(SceneObject root)
+    {
+        var node = UiNode.Of(root).Fill().Group();
+        var game = root.AddComponent<DoubleDribbleUI>();
+        game.startColor = Palette.Info;
+        game.endColor = Palette.Accent;
+        game.praiseGameObject = Templates.Find(MiniTextLabelTemplate.PraisePath)!;
+        game.enemyToSpawn = Templates.Find(DoubleDribbleEnemyTemplate.Path)!;
+        game.textBoxToSpawn = Templates.Find(MiniGameTextBoxTemplate.Path)!;
+        game.playerModel = ConfigManager.Instance?.prefabConfig.playerModel ?? Templates.Find(PlayerModelTemplate.Path)!;
+
+        var view = MiniGameView.Create("DribbleView");
+        game.gameViewTexture = view;
+        node.Child("GameView", picture => picture.Fill().With<RawImage>(raw => raw.Texture = view.Texture));
+        Stage(root, game, view);
+        node.Child("GameState", state =>
+        {
+            game.gameStateObj = state.Fill().Object;
+            state.Child("PraiseSpawnHolder", holder => game.praiseSpawnHolder = holder.Anchor(Anchor.Center).Size(0, 0).At(0, 60).Object);
+        });
+        node.Child("GameMenu", menu => game.gameMenuUI = menu.Anchor(Anchor.StretchTop).Height(160).Pivot(0.5f, 1f).At(0, 0).Object);
+        node.Child("ImpactOverlay", flash =>
+        {
+            flash.Fill().Image(GeneratedSprites.White, Palette.Danger with { A = 0.55f }).Group(0f, interactable: false, blocksRaycasts: false)
+                .With<Image>(i => i.RaycastTarget = false).With<CanvasGroup>(g => game.fullScreenImpact = g);
+        });
+        node.Child("EndOverlay", overlay =>
+        {
+            game.endGameOverlay = overlay.Fill().Image(GeneratedSprites.White, Palette.Shadow).Object;
+            overlay.Child("EndTextBoxHolder", holder => game.endTextBoxHolder = holder.Anchor(Anchor.Center).Size(0, 0).At(0, 120).Object);
+        });
+    }
+
+    /// <summary>The 3D drill, on its own layer, filmed from behind and above the runner.</summary>
+    private static void Stage(SceneObject root, DoubleDribbleUI game, RenderTexture view)
+    {
+        var stage = new SceneObject("DribbleStage", root);
+        stage.Transform.LocalPosition = StagePosition;
+        var field = new SceneObject("Field", stage);
+
+        var camera = new SceneObject("MainCam", stage).AddComponent<Camera>();
+        camera.CullingMask = LayerMask.Of(Layer);
+        camera.BackgroundColor = Palette.Background;
+        camera.FieldOfView = CameraFieldOfView;
+        camera.FarClip = 120f;
+        camera.TargetTexture = view;
+        camera.Transform.LocalPosition = CameraPosition;
+        camera.Transform.LookAt(stage.Transform.TransformPoint(CameraLooksAt));
+        game.mainCam = camera.Owner;
+
+        Pitch(field, game);
+        Cones(field, game);
+        var spawn = new SceneObject("EnemySpawnPoint", field);
+        spawn.Transform.LocalPosition = new Vector3(0, 0, SpawnZ);
+        game.enemySpawnPoint = spawn;
+        FinishLine(field, game);
+        Progress(field, game);
+        Score(stage, game);
+        Runner(field, game);
+        stage.SetLayerRecursively(Layer);
+    }
+
+    private static void Pitch(SceneObject field, DoubleDribbleUI game)
+    {
+        var pitch = new SceneObject("Pitch", field);
+        pitch.Transform.LocalPosition = new Vector3(0, 0, PitchCentreZ);
+        var renderer = pitch.AddComponent<MeshRenderer>();
+        renderer.Mesh = FigureMeshes.Get("DribblePitch", b => b.Append(MeshShapes.Quad("DribblePitch", PitchWidth, PitchLength), Matrix4x4.CreateRotationX(-MathF.PI / 2)));
+        var grass = new Material("DribbleGrass", Shader.Unlit) { MainTexture = DribbleTextures.Grass };
+        grass.SetTextureScale("_MainTex", new Vector2(1f, PitchLength / 10f));
+        renderer.SharedMaterial = grass;
+        var scroll = pitch.AddComponent<TexScroll>();
+        scroll.materialToScroll = grass;
+        scroll.scrolledRenderer = renderer;
+        scroll.uvAnimationRate = new Vector2(0f, 1f);
+        game.fieldTexScroller = scroll;
+        foreach (var x in new[] { -SideLineX, 0f, SideLineX })
+        {
+            var line = new SceneObject("Line", pitch);
+            line.Transform.LocalPosition = new Vector3(x, 0.01f, 0);
+            var chalk = line.AddComponent<MeshRenderer>();
+            chalk.Mesh = FigureMeshes.Get("DribbleLine", _ => new MeshBuilder().Append(MeshShapes.Box("DribbleLine", new Vector3(0.08f, 0.01f, PitchLength)), Vector3.Zero));
+            chalk.SharedMaterial = new Material("Chalk", Shader.Unlit) { Color = Palette.TextPrimary with { A = x == 0 ? 0.35f : 0.8f }, Transparent = true };
+        }
+    }
+
+    /// <summary>Both rows of cones in one mesh, so the run draws them at once.</summary>
+    private static void Cones(SceneObject field, DoubleDribbleUI game)
+    {
+        var holder = new SceneObject("ConesObject", field);
+        var cones = new SceneObject("Cones", holder);
+        var renderer = cones.AddComponent<MeshRenderer>();
+        renderer.Mesh = FigureMeshes.Get("DribbleCones", _ =>
+        {
+            var b = new MeshBuilder();
+            for (var z = ConesFrom; z <= ConesTo; z += ConeSpacing)
+                foreach (var x in new[] { -ConeX, ConeX })
+                {
+                    MeshShapes.CylinderInto(b, 0.22f, 0.03f, 0.5f, new Vector3(x, 0.25f, z), 10);
+                    MeshShapes.CylinderInto(b, 0.3f, 0.3f, 0.04f, new Vector3(x, 0.02f, z), 10);
+                }
+            return b;
+        });
+        renderer.SharedMaterial = new Material("Cone", Shader.Lit) { Color = Palette.Accent };
+        var movement = holder.AddComponent<ConeMovement>();
+        movement.cones = cones;
+        game.conesObject = movement;
+    }
+
+    private static void FinishLine(SceneObject field, DoubleDribbleUI game)
+    {
+        var line = new SceneObject("FinishLine", field);
+        line.Transform.LocalPosition = new Vector3(0, 0.02f, FinishLineStartZ);
+        var renderer = line.AddComponent<MeshRenderer>();
+        renderer.Mesh = FigureMeshes.Get("DribbleFinish", _ => new MeshBuilder().Append(MeshShapes.Box("DribbleFinish", new Vector3(PitchWidth, 0.02f, 0.5f)), Vector3.Zero));
+        renderer.SharedMaterial = new Material("FinishLine", Shader.Unlit) { MainTexture = DribbleTextures.Chequer };
+        game.finishLineObject = line;
+    }
+
+    /// <summary>The track beside the pitch, and the beating marker that crosses it in the run's time.</summary>
+    private static void Progress(SceneObject field, DoubleDribbleUI game)
+    {
+        var progress = new SceneObject("Progress", field);
+        game.progressObj = progress;
+        var track = new SceneObject("Track", progress);
+        track.Transform.LocalPosition = new Vector3(TrackX, 0.02f, (TrackStartZ - 4f) / 2);
+        var bar = track.AddComponent<MeshRenderer>();
+        bar.Mesh = FigureMeshes.Get("DribbleTrack", _ => new MeshBuilder().Append(MeshShapes.Box("DribbleTrack", new Vector3(0.12f, 0.02f, TrackStartZ + 4f)), Vector3.Zero));
+        bar.SharedMaterial = new Material("Track", Shader.Unlit) { Color = Palette.Track };
+        var marker = new SceneObject("ProgressMarker", progress);
+        marker.Transform.LocalPosition = new Vector3(TrackX, 0.05f, TrackStartZ);
+        game.progressMarker = marker;
+        var blip = marker.AddComponent<Blip>();
+        blip.inwards = Disc(marker, "Inwards", 0.22f, Palette.TextPrimary);
+        blip.outwards = Disc(marker, "Outwards", 0.18f, Palette.Accent with { A = 0.8f });
+        blip.innerColor = Palette.Accent;
+        blip.outerColor = Palette.Accent with { A = 0f };
+    }
+
+    /// <summary>The score over the pitch: the number, its icon and line, and the five pulse bars under them.</summary>
+    private static void Score(SceneObject stage, DoubleDribbleUI game)
+    {
+        var score = new SceneObject("Score", stage);
+        score.Transform.LocalPosition = ScorePosition;
+        game.scoreObj = score;
+        var counter = new SceneObject("ScoreCounter", score);
+        game.scoreCounter = counter;
+        var number = new SceneObject("ScoreCountText", counter).AddComponent<TextMesh>();
+        number.CharacterSize = 1.3f;
+        number.FaceCamera = true;
+        number.Text = "0";
+        game.scoreCountText = number;
+        game.scoreImg = Flat(counter, "ScoreImg", b => MeshShapes.EllipsoidInto(b, new Vector3(0.22f), Vector3.Zero), new Vector3(2.1f, 0.05f, 0));
+        game.scoreLine = Flat(score, "ScoreLine", b => MeshShapes.BoxInto(b, new Vector3(5f, 0.05f, 0.05f), Vector3.Zero), new Vector3(0, -0.75f, 0));
+        var pulses = new ParticleSystem[5];
+        for (var i = 0; i < pulses.Length; i++)
+        {
+            var system = new SceneObject("Pulse" + i, score).AddComponent<ParticleSystem>();
+            system.Transform.LocalPosition = new Vector3(0, -1.8f - (i - 2) * PulseBarSpacing, 0.2f);
+            system.PlayOnAwake = false;
+            system.Looping = false;
+            system.EmissionRate = 0f;
+            system.StartSpeed = 0f;
+            system.StartLifetime = 0.35f;
+            system.MaxParticles = 24;
+            pulses[i] = system;
+        }
+        (game.psTop, game.psTopMid, game.psMid, game.psBottomMid, game.psBottom) = (pulses[0], pulses[1], pulses[2], pulses[3], pulses[4]);
+    }
+
+    /// <summary>The runner: his collider with the "Player" tag, the hit burst, the ball and the holder of his figure.</summary>
+    private static void Runner(SceneObject field, DoubleDribbleUI game)
+    {
+        var runner = new SceneObject("Player", field) { Tag = DoubleDribbleEnemyMovement.PlayerTag };
+        runner.Transform.LocalPosition = new Vector3(DoubleDribblePlayerMovement.LaneX, 0, DoubleDribblePlayerMovement.RunZ);
+        runner.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        var body = runner.AddComponent<BoxCollider>();
+        body.Center = new Vector3(0, 1f, 0);
+        body.Size = new Vector3(0.8f, 2.2f, 0.8f);
+        game.gameModelHolder = new SceneObject("GameModelHolder", runner);
+
+        var ball = new SceneObject("BallToDribble", runner);
+        MatchProps.Ball(ball).Transform.LocalPosition = new Vector3(0, 0.11f, 0);
+        ball.SetActive(false);
+
+        var burst = runner.AddComponent<collisionSpawn>();
+        burst.grass = Burst(runner, "Grass", Palette["BGGreenFullAlpha"], 0.12f, 1.2f);
+        burst.glow = Burst(runner, "Glow", Palette.Accent with { A = 0.7f }, 2.2f, 0f);
+
+        var movement = runner.AddComponent<DoubleDribblePlayerMovement>();
+        movement.ballToDribble = ball;
+        movement.collisionSpawnScript = burst;
+    }
+
+    private static ParticleSystem Burst(SceneObject runner, string name, Color colour, float size, float gravity)
+    {
+        var system = new SceneObject(name, runner).AddComponent<ParticleSystem>();
+        system.Transform.LocalPosition = new Vector3(0, 0.4f, 0);
+        system.PlayOnAwake = false;
+        system.Looping = false;
+        system.EmissionRate = 0f;
+        system.StartColor = colour;
+        system.StartSize = size;
+        system.StartLifetime = new MinMax(0.4f, 0.7f);
+        system.StartSpeed = new MinMax(gravity > 0 ? 2f : 0f, gravity > 0 ? 4f : 0f);
+        system.GravityModifier = gravity;
+        return system;
+    }
+
+    private static SceneObject Disc(SceneObject parent, string name, float radius, Color colour)
+    {
+        var disc = new SceneObject(name, parent);
+        var renderer = disc.AddComponent<MeshRenderer>();
+        renderer.Mesh = FigureMeshes.Get("DribbleDisc", b => MeshShapes.CylinderInto(b, 1f, 1f, 0.02f, Vector3.Zero, 20));
+        renderer.SharedMaterial = new Material(name, Shader.Unlit) { Color = colour, Transparent = true };
+        disc.Transform.LocalScale = new Vector3(radius, 1f, radius);
+        return disc;
+    }
+
+    private static Renderer Flat(SceneObject parent, string name, Func<MeshBuilder, MeshBuilder> shape, Vector3 at)
+    {
+        var obj = new SceneObject(name, parent);
+        obj.Transform.LocalPosition = at;
+        var renderer = obj.AddComponent<MeshRenderer>();
+        renderer.Mesh = FigureMeshes.Get("Dribble" + name, shape);
+        renderer.SharedMaterial = new Material(name, Shader.Unlit) { Color = Palette.Info };
+        return renderer;
+    }
+}

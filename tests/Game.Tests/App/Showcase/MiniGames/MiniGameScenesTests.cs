@@ -1,0 +1,56 @@
+using App.Showcase.MiniGames;
+using Engine.Hosting;
+using Engine.Scene;
+
+namespace Game.Tests.App.Showcase.MiniGames;
+
+/// <summary>The minigames' scenes drawn with a real window at their telling moments; run under xvfb-run. Pictures land in "renders".</summary>
+public sealed class MiniGameScenesTests
+{
+    [DisplayFact]
+    public void The_run_shows_its_pulse_praise_flash_and_finish_line_together_then_the_end_box()
+    {
+        var folder = RenderCheck.Folder;
+        Directory.CreateDirectory(folder);
+        var during = Path.Combine(folder, DribbleRunScene.SceneName + ".png");
+        var end = Path.Combine(folder, DribbleRunScene.SceneName + "-end.png");
+        using (var host = RenderCheck.OpenWindow(DribbleRunScene.SceneName))
+        {
+            Scenes.LoadNow(DribbleRunScene.SceneName);
+            host.Run(maxFrames: 1);
+            var game = DoubleDribbleUI.instance!;
+            RunUntil(host, () => game.praiseSpawnHolder.Children.Count > 0 && game.fullScreenImpact.Owner.ActiveSelf && game.finishLineObject.ActiveSelf);
+            Assert.True(game.psMid.ParticleCount > 0);
+            Assert.True(host.SaveScreenshot(during));
+
+            RunUntil(host, () => game.currentGameState == DoubleDribbleUI.gameState.EndScreen);
+            host.Run(maxFrames: 20);
+            Assert.True(host.SaveScreenshot(end));
+        }
+        Assert.True(Screenshot.Load(during).DistinctColours() > 60, "the run is nearly flat");
+        Assert.True(Screenshot.Load(end).DistinctColours() > 40, "the end is nearly flat");
+    }
+
+    [DisplayFact]
+    public void The_chant_line_shows_hit_and_missed_words_in_their_colours()
+    {
+        var folder = RenderCheck.Folder;
+        Directory.CreateDirectory(folder);
+        var file = Path.Combine(folder, ChantGameScene.SceneName + ".png");
+        using (var host = RenderCheck.OpenWindow(ChantGameScene.SceneName))
+        {
+            Scenes.LoadNow(ChantGameScene.SceneName);
+            host.Run(maxFrames: 1);
+            var game = host.World.Find("ChantGame")!.GetComponentInChildren<MotivationHitSystem>()!;
+            RunUntil(host, () => game.chantString.Contains(MotivationHitSystem.HitTag) && game.chantString.Contains(MotivationHitSystem.MissTag));
+            Assert.True(host.SaveScreenshot(file));
+        }
+        Assert.True(Screenshot.Load(file).DistinctColours() > 30, "the chant is nearly flat");
+    }
+
+    private static void RunUntil(WindowHost host, Func<bool> condition)
+    {
+        for (var frame = 0; frame < 600 && !condition(); frame++) host.Run(maxFrames: 1);
+        Assert.True(condition(), "the moment never came");
+    }
+}
