@@ -84,7 +84,8 @@ public sealed partial class Club_Page : BriskoPage
         slideToOpen = store.CLUBSLIDETOOPEN;
         if (slideToOpen.Length == 0) slideToOpen = options.GetString(OPTS_SLIDE, "");
         if (slideToOpen.Length > 0) options.Add(OPTS_SLIDE, slideToOpen);
-        if (KeptSlide(slideToOpen) is { } kept)
+        // Another club has no staff of its own to show alone, so it keeps its four slides.
+        if (KeptSlide(slideToOpen) is { } kept && !(other && kept == staff))
             RemoveSlides(new Slide[] { main, history, players, fixtures, staff }.Where(s => s != kept && (other ? s != staff : true)));
         store.SetClubSlideToOpen("");
     }

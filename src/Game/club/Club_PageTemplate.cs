@@ -34,21 +34,21 @@ public static class Club_PageTemplate
         node.Child("Slides", slides =>
         {
             pager.slideContainer = slides.Fill().Rect;
-            slides.Child("Overview", s => ClubMain_SlideTemplate.Build(s.Fill().Group(), page.main = s.Object.AddComponent<ClubMain_Slide>()));
+            slides.Child("Overview", s => ClubMain_SlideTemplate.Build(s.Fill().Group(), page.main = Slide<ClubMain_Slide>(s, SlideState.CLUB_OWN)));
             slides.Child("History", s =>
             {
-                page.history = s.Fill().Group().Object.AddComponent<ClubHistory_Slide>();
+                page.history = Slide<ClubHistory_Slide>(s.Fill().Group(), SlideState.CLUB_HISTORY);
                 ComingSoonSlideNode.Build(s, ContentTop, "Clubs/History");
             });
-            slides.Child("Players", s => ClubPlayers_SlideTemplate.Build(s.Fill().Group(), page.players = s.Object.AddComponent<ClubPlayers_Slide>()));
+            slides.Child("Players", s => ClubPlayers_SlideTemplate.Build(s.Fill().Group(), page.players = Slide<ClubPlayers_Slide>(s, SlideState.CLUB_PLAYERS)));
             slides.Child("Fixtures", s =>
             {
-                page.fixtures = s.Fill().Group().Object.AddComponent<ClubFixtures_Slide>();
+                page.fixtures = Slide<ClubFixtures_Slide>(s.Fill().Group(), SlideState.CLUB_FIXTURES);
                 ComingSoonSlideNode.Build(s, ContentTop, "Tournaments/Fixtures");
             });
             slides.Child("Staff", s =>
             {
-                page.staff = s.Fill().Group().Object.AddComponent<ClubStaff_Slide>();
+                page.staff = Slide<ClubStaff_Slide>(s.Fill().Group(), SlideState.CLUB_STAFF);
                 ComingSoonSlideNode.Build(s, ContentTop, "Staff/Staff");
             });
         });
@@ -64,6 +64,14 @@ public static class Club_PageTemplate
             }));
         });
         Stage(page, texture);
+    }
+
+    /// <summary>A slide of the page, telling the page assistant which part of the club it shows.</summary>
+    private static T Slide<T>(UiNode node, SlideState state) where T : Slide, new()
+    {
+        var slide = node.Object.AddComponent<T>();
+        slide.slideState = state;
+        return slide;
     }
 
     /// <summary>

@@ -39,7 +39,7 @@ public sealed class ClubPageTests : IDisposable
         { false, "History", [History], "History" },
         { false, "Fixtures", [Fixtures_], "Club - Fixtures" },
         { false, "Staff", [Staff], "Staff" },
-        { true, "Staff", [], "Staff" },
+        { true, "Staff", [Overview, History, Players, Fixtures_], "Staff" },
         { false, "Players", [Overview, History, Players, Fixtures_, Staff], "" },
     };
 
