@@ -159,6 +159,4 @@ public sealed partial class ClubManagerRanking_Slide : Slide
 
     public void CellPressed(string clubId) =>
         PageManager.Instance.ShowPage(PageState.Page_Club, PageOptions.GetSetInstance(Club_Page.OPTS_CLUB_ID, clubId), true, 0);
-
-    public void OnFranchiseChange(Franchise fran) => PageManager.Instance.ReloadPage();
 }

@@ -10,6 +10,9 @@ public static class ComputerManagers
 
     public static long UserIdOf(long clubId) => UserIdBase + clubId;
 
+    /// <summary>Whether a club's "user_id" is a computer's: none, or one of the computer managers' range.</summary>
+    public static bool IsComputer(long? userId) => (userId ?? 0) == 0 || userId >= UserIdBase;
+
     /// <summary>Gives the computer-run clubs of a world from before they had managers their user ids.</summary>
     public static void Prepare(WorldState world)
     {
