@@ -6,6 +6,7 @@ using Color = Engine.Graphics.Color;
 using Material = Engine.Graphics.Material;
 using RlColor = Raylib_cs.Color;
 using RlMaterial = Raylib_cs.Material;
+using RlMesh = Raylib_cs.Mesh;
 
 namespace Graphics.Bench;
 
@@ -19,6 +20,7 @@ namespace Graphics.Bench;
 internal sealed unsafe class BareMeshes : IDisposable
 {
     private readonly Dictionary<Material, RlMaterial> _materials = [];
+    private readonly Dictionary<GpuMesh, RlMesh> _meshes = [];
     private readonly Dictionary<(int Width, int Height), (RenderTexture2D Texture, MultisampleTarget? Samples)> _targets = [];
 
     public void Draw(Camera camera, int width, int height)
@@ -51,6 +53,28 @@ internal sealed unsafe class BareMeshes : IDisposable
         samples?.ResolveInto(texture);
     }
 
+    /// <summary>How many pixels of the last picture of that size differ from the camera's background.</summary>
+    public int Covered(Camera camera, int width, int height)
+    {
+        var image = Raylib.LoadImageFromTexture(Target(width, height).Texture.Texture);
+        try
+        {
+            var background = Rl(camera.BackgroundColor);
+            var covered = 0;
+            for (var y = 0; y < height; y++)
+            for (var x = 0; x < width; x++)
+            {
+                var pixel = Raylib.GetImageColor(image, x, y);
+                if (pixel.R != background.R || pixel.G != background.G || pixel.B != background.B || pixel.A != background.A) covered++;
+            }
+            return covered;
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
     public void Dispose()
     {
         foreach (var (texture, samples) in _targets.Values)
@@ -60,13 +84,27 @@ internal sealed unsafe class BareMeshes : IDisposable
         }
         // Only the maps were made for us; the default shader and texture are raylib's own.
         foreach (var material in _materials.Values) Raylib.MemFree(material.Maps);
+        foreach (var mesh in _meshes.Values) Raylib.MemFree(mesh.Indices);
     }
 
     private void Draw(Engine.Graphics.Meshes.Mesh mesh, Material material, Matrix4x4 world)
     {
         if (mesh.Gpu is not { IsCurrent: true } gpu) return;
         // raylib takes column vectors, ours are rows.
-        Raylib.DrawMesh(gpu.Native, Bare(material), Matrix4x4.Transpose(world));
+        Raylib.DrawMesh(Indexed(mesh, gpu), Bare(material), Matrix4x4.Transpose(world));
+    }
+
+    /// <summary>
+    /// The uploaded mesh with its indices at hand: DrawMesh draws the index buffer only when the mesh holds its
+    /// indices, else it takes the vertices three by three, a few stray triangles instead of the figure.
+    /// </summary>
+    private RlMesh Indexed(Engine.Graphics.Meshes.Mesh mesh, GpuMesh gpu)
+    {
+        if (_meshes.TryGetValue(gpu, out var indexed)) return indexed;
+        indexed = gpu.Native;
+        indexed.Indices = (ushort*)Raylib.MemAlloc((uint)(mesh.Indices.Length * sizeof(ushort)));
+        mesh.Indices.CopyTo(new Span<ushort>(indexed.Indices, mesh.Indices.Length));
+        return _meshes[gpu] = indexed;
     }
 
     private RlMaterial Bare(Material material)

@@ -48,8 +48,30 @@ internal static class PortraitBench
                 if (camera.TargetTexture is { } used) pool.Release(used);
                 camera.TargetTexture = pool.Get(shot == PortraitShot.Head ? 128 : 512);
             }, camera.Render, () => camera.TargetTexture!.ResolveIfDrawn(), () => bare.Draw(camera, camera.TargetTexture!.Width, camera.TargetTexture.Height));
+            PrintCoverage(figure, camera, pool, bare);
         }
         pool.Clear();
         host.Shutdown();
+    }
+
+    /// <summary>
+    /// What each side's picture covers, so a bare side drawing less than the figure (and so timing less) shows: the
+    /// two should be close, apart from the edge pixels the shading tells apart from the background.
+    /// </summary>
+    private static void PrintCoverage(Figure figure, Camera camera, RenderTexturePool pool, BareMeshes bare)
+    {
+        foreach (var shot in new[] { PortraitShot.Head, PortraitShot.FullBody })
+        {
+            FigureDresser.Dress(figure, FigureLooks.Striker, shot, "FP_Pose_10");
+            FigureFraming.Place(camera, figure.Root.Transform, shot);
+            if (camera.TargetTexture is { } used) pool.Release(used);
+            camera.TargetTexture = pool.Get(shot == PortraitShot.Head ? 128 : 512);
+            camera.Render();
+            var (width, height) = (camera.TargetTexture.Width, camera.TargetTexture.Height);
+            bare.Draw(camera, width, height);
+            var background = camera.BackgroundColor.ToBytes();
+            var ours = camera.TargetTexture.ReadPixels().Count(pixel => pixel.ToBytes() != background);
+            Console.WriteLine($"  pixels a {shot} picture covers ({width}x{height}): ours {ours}, bare raylib {bare.Covered(camera, width, height)}");
+        }
     }
 }

@@ -13,26 +13,25 @@ namespace SquadBench;
 /// <summary>
 /// The squad screens' frame costs, headless: the attribute and the statistics list of a 40-player squad
 /// scrolling at a steady speed, and the card book spawning its spread of 8 cards (the frames from a page turn
-/// until the last card stands, turn after turn). Prints the median and slowest frame and the bytes a frame
-/// allocates.
+/// until the last card stands, turn after turn), and the big card with its filmed figure turning through its sides,
+/// headless and, with a display, in a window. Prints the median and slowest frame and the bytes a frame allocates.
 /// </summary>
 internal static class Program
 {
     private const int Squad = 40;
     private const int Frames = 600;
     private const int Turns = 30;
+    private const int CardTurns = 24;
 
     private static void Main(string[] args)
     {
         Engine.Log.Verbose = args.Contains("--verbose");
         Engine.Log.ToConsole = false;
         Network.Override = Reachability.LocalNetwork;
-        using var host = new HeadlessHost(1080, 1920);
+        var host = new HeadlessHost(1080, 1920);
         // The UI's drawing runs as for the GPU; the renderer only counts.
         RenderDevice.Current = new QuadCounter(1080, 1920);
-        GameTheme.Apply();
-        Templates.Instantiate(ConfigManager.TemplatePath);
-        _ = PageManager.Instance;
+        StartGame();
         host.RunFrames(2);
         var players = Players();
         Console.WriteLine($"Squad screens, headless, {Squad} players:");
@@ -50,7 +49,54 @@ internal static class Program
         statistics.Owner.SetActive(false);
 
         Spreads(host, players);
+        TurnTheCard(host, "headless", players[5], n => host.RunFrames(n));
         host.Shutdown();
+        host.Dispose();
+        if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            Console.WriteLine("  Big card turning, window: no display (run under xvfb-run -a)");
+            return;
+        }
+        RunState.Reset();
+        // Stepped: each frame is a 30th of a second of game time however long it takes to draw, and frames are not paced.
+        using var window = new WindowHost("SquadBench", targetFrameRate: 30, stepped: true);
+        StartGame();
+        window.Run(maxFrames: 2);
+        TurnTheCard(window, "window (raylib, 540x960)", Players()[5], n => window.Run(maxFrames: n));
+    }
+
+    private static void StartGame()
+    {
+        GameTheme.Apply();
+        Templates.Instantiate(ConfigManager.TemplatePath);
+        _ = PageManager.Instance;
+    }
+
+    /// <summary>The big card of a player over the page, turned on through its four sides and back, frame by frame while each turn runs.</summary>
+    private static void TurnTheCard(Host host, string where, Player player, Action<int> step)
+    {
+        PlayerCard.GeneratePlayerCard3D(player, out var card, null);
+        step(60);
+        var times = new List<double>();
+        long allocated = 0;
+        var direction = 1;
+        for (var turn = 0; turn < CardTurns; turn++)
+        {
+            for (var wait = 0; wait < 120 && !card!.allowedToAnimate; wait++) step(1);
+            if (card!.currentCardSide + direction is < 1 or > 4) direction = -direction;
+            card.CardTurn(direction);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var frames = 0; frames < 120 && Engine.Tweening.Tweens.IsTweening(card.cardHolder); frames++)
+            {
+                var started = Stopwatch.GetTimestamp();
+                step(1);
+                times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+            }
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+        Print($"Big card turning, {where} ({CardTurns} turns)", times, allocated / Math.Max(1, times.Count));
+        PlayerCard.ClosePlayerCard3D();
+        step(2);
     }
 
     private static List<Player> Players()

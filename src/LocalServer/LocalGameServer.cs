@@ -84,6 +84,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
 
         var api = new ApiRouter(app, server);
         ConnectRoutes.Map(api);
+        OnboardingRoutes.Map(api);
         ReportRoutes.Map(api);
         MatchRoutes.Map(api);
         UserRoutes.Map(api);
@@ -101,6 +102,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         PlayerRoutes.Map(api);
         ClubRoutes.Map(api);
         ManagerTiesRoutes.Map(api);
+        TrainingRoutes.Map(api);
         ContentRoutes.Map(app, server);
         SupportRoutes.Map(app);
         LiveMatchRoutes.Map(app, server);

@@ -32,10 +32,12 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     public (byte R, byte G, byte B, byte A) ToBytes() => (ToByte(R), ToByte(G), ToByte(B), ToByte(A));
 
     /// <summary>Parses "RRGGBB" or "RRGGBBAA", with or without a leading '#'.</summary>
-    public static bool TryParseHex(string? text, out Color color)
+    public static bool TryParseHex(string? text, out Color color) => TryParseHex(text.AsSpan(), out color);
+
+    public static bool TryParseHex(ReadOnlySpan<char> text, out Color color)
     {
         color = White;
-        if (string.IsNullOrWhiteSpace(text)) return false;
+        if (text.IsWhiteSpace()) return false;
         var hex = text.Trim().TrimStart('#');
         if (hex.Length != 6 && hex.Length != 8) return false;
         if (!uint.TryParse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var value)) return false;

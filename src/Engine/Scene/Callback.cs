@@ -1,8 +1,12 @@
 namespace Engine.Scene;
 
-/// <summary>The per-frame and application callbacks the world raises on live components.</summary>
+/// <summary>The life-cycle, per-frame and application callbacks raised on components.</summary>
 internal enum Callback
 {
+    Create,
+    Enable,
+    Disable,
+    Destroy,
     Start,
     Update,
     LateUpdate,

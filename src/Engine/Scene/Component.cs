@@ -110,13 +110,17 @@ public abstract class Component
     {
     }
 
-    /// <summary>Calls the callback directly, so the per-frame ones cost no delegate.</summary>
+    /// <summary>Calls the callback directly, so neither the per-frame ones nor turning objects on and off cost a delegate.</summary>
     internal void Raise(Callback callback)
     {
         try
         {
             switch (callback)
             {
+                case Callback.Create: OnCreate(); break;
+                case Callback.Enable: OnEnable(); break;
+                case Callback.Disable: OnDisable(); break;
+                case Callback.Destroy: OnDestroy(); break;
                 case Callback.Start: OnStart(); break;
                 case Callback.Update: OnUpdate(); break;
                 case Callback.LateUpdate: OnLateUpdate(); break;
@@ -144,7 +148,7 @@ public abstract class Component
         if (!IsCreated)
         {
             IsCreated = true;
-            Invoke(OnCreate, nameof(OnCreate));
+            Raise(Callback.Create);
             if (IsDestroyed || !Owner.ActiveInHierarchy) return;
         }
         if (_enabled && !IsLive) GoLive();
@@ -159,21 +163,9 @@ public abstract class Component
     {
         if (IsDestroyed) return;
         if (IsLive) GoIdle();
-        if (IsCreated) Invoke(OnDestroy, nameof(OnDestroy));
+        if (IsCreated) Raise(Callback.Destroy);
         IsDestroyed = true;
         World.Unregister(this);
-    }
-
-    private void Invoke(Action callback, string name)
-    {
-        try
-        {
-            callback();
-        }
-        catch (Exception e)
-        {
-            LogFailure(name, e);
-        }
     }
 
     private void LogFailure(string callbackName, Exception e) =>
@@ -181,6 +173,10 @@ public abstract class Component
 
     private static string NameOf(Callback callback) => callback switch
     {
+        Callback.Create => nameof(OnCreate),
+        Callback.Enable => nameof(OnEnable),
+        Callback.Disable => nameof(OnDisable),
+        Callback.Destroy => nameof(OnDestroy),
         Callback.Start => nameof(OnStart),
         Callback.Update => nameof(OnUpdate),
         Callback.LateUpdate => nameof(OnLateUpdate),
@@ -193,7 +189,7 @@ public abstract class Component
     {
         IsLive = true;
         World.Register(this);
-        Invoke(OnEnable, nameof(OnEnable));
+        Raise(Callback.Enable);
     }
 
     private void GoIdle()
@@ -201,7 +197,7 @@ public abstract class Component
         IsLive = false;
         World.Unregister(this);
         StopAllRoutines();
-        Invoke(OnDisable, nameof(OnDisable));
+        Raise(Callback.Disable);
     }
 
     private static IEnumerator CallLater(float seconds, Action action)

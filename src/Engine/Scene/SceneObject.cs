@@ -253,13 +253,17 @@ public sealed class SceneObject
     private void SetHierarchyActive(bool active)
     {
         ActiveInHierarchy = active;
-        foreach (var component in _components.ToArray())
+        using (var components = PooledCopy<Component>.Of(_components))
         {
-            if (active) component.Activate();
-            else component.Deactivate();
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (active) components[i].Activate();
+                else components[i].Deactivate();
+            }
         }
-        foreach (var child in _children.ToArray())
-            if (child._activeSelf && !child.IsDestroyed) child.SetHierarchyActive(active);
+        using var children = PooledCopy<SceneObject>.Of(_children);
+        for (var i = 0; i < children.Count; i++)
+            if (children[i]._activeSelf && !children[i].IsDestroyed) children[i].SetHierarchyActive(active);
     }
 
     private void DestroyTree()

@@ -18,6 +18,8 @@ public sealed class World
     private readonly Dictionary<Type, Component> _singles = [];
     private readonly Dictionary<Type, object> _kept = [];
     private Component[] _liveSnapshot = [];
+    private int _liveSnapshotCount;
+    private int _snapshotReaders;
     private bool _liveChanged;
 
     /// <summary>The running host's world; scene objects made without a parent join it.</summary>
@@ -42,7 +44,20 @@ public sealed class World
     }
 
     /// <summary>Every live component of type T, in the order they went live.</summary>
-    public IEnumerable<T> FindLive<T>() where T : class => Snapshot().OfType<T>();
+    public IEnumerable<T> FindLive<T>() where T : class
+    {
+        var (snapshot, count) = Snapshot();
+        _snapshotReaders++;
+        try
+        {
+            for (var i = 0; i < count; i++)
+                if (snapshot[i] is T found) yield return found;
+        }
+        finally
+        {
+            _snapshotReaders--;
+        }
+    }
 
     /// <summary>The one component of a kind this world holds; services keep theirs here, so a new host starts without them.</summary>
     public T? GetSingle<T>() where T : Component => _singles.TryGetValue(typeof(T), out var single) ? (T)single : null;
@@ -105,23 +120,11 @@ public sealed class World
         }
     }
 
-    internal void RunUpdates()
-    {
-        foreach (var component in Snapshot())
-            if (component.IsLive && component.HasStarted) component.Raise(Callback.Update);
-    }
+    internal void RunUpdates() => RaiseOnLive(Callback.Update);
 
-    internal void RunFixedUpdates()
-    {
-        foreach (var component in Snapshot())
-            if (component.IsLive && component.HasStarted) component.Raise(Callback.FixedUpdate);
-    }
+    internal void RunFixedUpdates() => RaiseOnLive(Callback.FixedUpdate);
 
-    internal void RunLateUpdates()
-    {
-        foreach (var component in Snapshot())
-            if (component.IsLive && component.HasStarted) component.Raise(Callback.LateUpdate);
-    }
+    internal void RunLateUpdates() => RaiseOnLive(Callback.LateUpdate);
 
     internal void BroadcastPause(bool paused)
     {
@@ -166,14 +169,43 @@ public sealed class World
         Routines.Clear();
     }
 
-    private Component[] Snapshot()
+    private void RaiseOnLive(Callback callback)
     {
-        if (_liveChanged)
+        var (snapshot, count) = Snapshot();
+        _snapshotReaders++;
+        try
         {
-            _liveSnapshot = _live.ToArray();
-            _liveChanged = false;
+            for (var i = 0; i < count; i++)
+            {
+                var component = snapshot[i];
+                if (component.IsLive && component.HasStarted) component.Raise(callback);
+            }
         }
-        return _liveSnapshot;
+        finally
+        {
+            _snapshotReaders--;
+        }
+    }
+
+    /// <summary>
+    /// The live components as they stood at the last change, walked while callbacks may change the live set. A
+    /// change is copied over the same array when nobody is walking it, so a frame that turns objects on or off
+    /// (a list recycling its rows) does not copy every live component into a new array.
+    /// </summary>
+    private (Component[] Snapshot, int Count) Snapshot()
+    {
+        if (!_liveChanged) return (_liveSnapshot, _liveSnapshotCount);
+        _liveChanged = false;
+        if (_snapshotReaders > 0 || _liveSnapshot.Length < _live.Count)
+        {
+            _liveSnapshot = new Component[_live.Capacity];
+            _liveSnapshotCount = 0;
+        }
+        _live.CopyTo(_liveSnapshot);
+        // What dropped out of the live set is let go.
+        if (_liveSnapshotCount > _live.Count) Array.Clear(_liveSnapshot, _live.Count, _liveSnapshotCount - _live.Count);
+        _liveSnapshotCount = _live.Count;
+        return (_liveSnapshot, _liveSnapshotCount);
     }
 
     private IEnumerable<Component> AllCreated()

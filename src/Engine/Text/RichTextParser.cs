@@ -25,6 +25,9 @@ public sealed class RichTextParser
         ["yellow"] = Color.FromBytes(255, 255, 0),
     };
 
+    private static readonly Dictionary<string, Color>.AlternateLookup<ReadOnlySpan<char>> NamedColorsByName =
+        NamedColors.GetAlternateLookup<ReadOnlySpan<char>>();
+
     private static readonly List<TextElement> NoList = [];
 
     // One parser serves every parse on a thread, so a label whose text changes parses without allocating.
@@ -181,8 +184,7 @@ public sealed class RichTextParser
             }
         }
         if (close < 0) return false;
-        var tag = TagText.Read(text.AsSpan(start + 1, close - start - 1));
-        if (tag == null) return false;
+        if (!TagText.TryRead(text.AsSpan(start + 1, close - start - 1), out var tag)) return false;
         if (!Apply(tag, sourceOffset ?? start)) return false;
         end = close + 1;
         return true;
@@ -191,7 +193,9 @@ public sealed class RichTextParser
     private bool Apply(TagText tag, int source)
     {
         if (_styles.TryGet(tag.Name, out var style)) return ApplyStyle(style, tag.Closing, source);
-        var name = tag.Name.ToLowerInvariant();
+        // Tags are short (a few letters; the whole tag at most MaxTagLength), so the lower-case name fits on the stack.
+        Span<char> name = stackalloc char[tag.Name.Length];
+        tag.Name.ToLowerInvariant(name);
         if (tag.Closing) return Close(name);
         switch (name)
         {
@@ -222,7 +226,7 @@ public sealed class RichTextParser
         }
     }
 
-    private bool Close(string name)
+    private bool Close(ReadOnlySpan<char> name)
     {
         switch (name)
         {
@@ -259,16 +263,16 @@ public sealed class RichTextParser
         return true;
     }
 
-    private bool ApplyColor(string? value)
+    private bool ApplyColor(ReadOnlySpan<char> value)
     {
         if (!TryColor(value, out var color)) return false;
         _colors.Push(color);
         return true;
     }
 
-    private bool ApplySize(string? value)
+    private bool ApplySize(ReadOnlySpan<char> value)
     {
-        if (string.IsNullOrEmpty(value)) return false;
+        if (value.IsEmpty) return false;
         var current = Current.Size;
         float size;
         if (value[0] is '+' or '-')
@@ -276,7 +280,7 @@ public sealed class RichTextParser
             if (!TryLength(value[1..], current, out var delta)) return false;
             size = value[0] == '+' ? current + delta : current - delta;
         }
-        else if (value.EndsWith('%'))
+        else if (value[^1] == '%')
         {
             if (!TryNumber(value[..^1], out var percent)) return false;
             size = _base.Size * percent / 100f;
@@ -288,39 +292,38 @@ public sealed class RichTextParser
 
     private bool ApplySprite(TagText tag, int source)
     {
-        string? sheet = null;
         var index = -1;
-        var name = tag.Attribute("name");
-        if (tag.Value != null)
-        {
-            if (tag.ValueQuoted) sheet = tag.Value;
-            else if (!int.TryParse(tag.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out index)) return false;
-        }
-        var indexAttribute = tag.Attribute("index");
-        if (indexAttribute != null && !int.TryParse(indexAttribute, NumberStyles.Integer, CultureInfo.InvariantCulture, out index)) return false;
-        if (index < 0 && name == null) return false;
-        var tint = tag.Attribute("tint");
-        var tinted = tint != null && tint != "0" && !tint.Equals("false", StringComparison.OrdinalIgnoreCase);
-        _out.Add(new TextElement(TextElementKind.Sprite, 0, Current, source, new InlineSprite(sheet, index, name, tinted)));
+        var hasName = tag.TryAttribute("name", out var name);
+        if (tag.HasValue && !tag.ValueQuoted && !int.TryParse(tag.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out index)) return false;
+        if (tag.TryAttribute("index", out var indexAttribute) && !int.TryParse(indexAttribute, NumberStyles.Integer, CultureInfo.InvariantCulture, out index)) return false;
+        if (index < 0 && !hasName) return false;
+        var tinted = tag.TryAttribute("tint", out var tint) && !tint.SequenceEqual("0") && !tint.Equals("false", StringComparison.OrdinalIgnoreCase);
+        // The element keeps the names, so only a sprite's tag makes strings.
+        var sheet = tag.HasValue && tag.ValueQuoted ? tag.Value.ToString() : null;
+        var sprite = new InlineSprite(sheet, index, hasName ? name.ToString() : null, tinted);
+        _out.Add(new TextElement(TextElementKind.Sprite, 0, Current, source, sprite));
         _atWordStart = false;
         return true;
     }
 
-    private static bool TryColor(string? value, out Color color)
+    private static bool TryColor(ReadOnlySpan<char> value, out Color color)
     {
         color = Color.White;
-        if (string.IsNullOrEmpty(value)) return false;
-        if (value[0] != '#') return NamedColors.TryGetValue(value, out color);
+        if (value.IsEmpty) return false;
+        if (value[0] != '#') return NamedColorsByName.TryGetValue(value, out color);
         var hex = value[1..];
-        if (hex.Length is 3 or 4) hex = string.Concat(hex.Select(h => new string(h, 2)));
-        return Color.TryParseHex(hex, out color);
+        if (hex.Length is not (3 or 4)) return Color.TryParseHex(hex, out color);
+        // "#F80" is "#FF8800".
+        Span<char> doubled = stackalloc char[hex.Length * 2];
+        for (var i = 0; i < hex.Length; i++) doubled[2 * i] = doubled[2 * i + 1] = hex[i];
+        return Color.TryParseHex(doubled, out color);
     }
 
     /// <summary>A length in label units, or in ems of <paramref name="emSize"/> with an "em" suffix.</summary>
-    private static bool TryLength(string? value, float emSize, out float length)
+    private static bool TryLength(ReadOnlySpan<char> value, float emSize, out float length)
     {
         length = 0;
-        if (string.IsNullOrEmpty(value)) return false;
+        if (value.IsEmpty) return false;
         if (value.EndsWith("em", StringComparison.OrdinalIgnoreCase))
         {
             if (!TryNumber(value[..^2], out var ems)) return false;
@@ -331,7 +334,7 @@ public sealed class RichTextParser
         return TryNumber(value, out length);
     }
 
-    private static bool TryNumber(string value, out float number) =>
+    private static bool TryNumber(ReadOnlySpan<char> value, out float number) =>
         float.TryParse(value, NumberStyles.Float, CultureInfo.InvariantCulture, out number) && float.IsFinite(number);
 
     private static void Pop<T>(Stack<T> stack)

@@ -19,5 +19,6 @@ public sealed class TextStyleSheet
         return this;
     }
 
-    public bool TryGet(string name, out TextStyleDefinition style) => _styles.TryGetValue(name, out style!);
+    public bool TryGet(ReadOnlySpan<char> name, out TextStyleDefinition style) =>
+        _styles.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(name, out style!);
 }

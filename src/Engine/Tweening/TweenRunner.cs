@@ -9,6 +9,8 @@ public sealed class TweenRunner
     private readonly List<Tween> _active = new();
     private readonly List<Tween> _added = new();
     private readonly Predicate<Tween> _isGone;
+    // Lists for the matches of a kill or pause, kept for the next call; more than one when a kill's callback kills again.
+    private readonly Stack<List<Tween>> _spareMatches = new();
     private bool _updating;
 
     public TweenRunner()
@@ -17,9 +19,16 @@ public sealed class TweenRunner
     }
 
     /// <summary>The tweens playing or waiting to play.</summary>
-    public int Count => Live.Count();
-
-    private IEnumerable<Tween> Live => _active.Concat(_added).Where(t => !IsGone(t));
+    public int Count
+    {
+        get
+        {
+            var matches = Matching(null);
+            var count = matches.Count;
+            GiveBack(matches);
+            return count;
+        }
+    }
 
     public void Update(float gameDelta, float realDelta)
     {
@@ -53,7 +62,7 @@ public sealed class TweenRunner
     }
 
     /// <summary>Kills the tweens whose target or id is <paramref name="targetOrId"/>; returns how many.</summary>
-    public int Kill(object targetOrId, bool complete = false) => ForEachMatch(targetOrId, t => t.Kill(complete));
+    public int Kill(object targetOrId, bool complete = false) => ForEachMatch(targetOrId, complete, static (t, complete) => t.Kill(complete));
 
     /// <summary>Kills the tween with this handle; false when it is not playing.</summary>
     public bool Kill(int handle, bool complete = false)
@@ -63,18 +72,21 @@ public sealed class TweenRunner
         return tween != null;
     }
 
-    public void KillAll(bool complete = false)
+    public void KillAll(bool complete = false) => ForEach(null, complete, static (t, complete) => t.Kill(complete));
+
+    public int Complete(object targetOrId) => ForEachMatch(targetOrId, false, static (t, _) => t.Complete());
+
+    public int Pause(object targetOrId) => ForEachMatch(targetOrId, false, static (t, _) => t.Pause());
+
+    public int Play(object targetOrId) => ForEachMatch(targetOrId, false, static (t, _) => t.Play());
+
+    public bool IsTweening(object targetOrId)
     {
-        foreach (var tween in Live.ToList()) tween.Kill(complete);
+        var matches = Matching(targetOrId);
+        var any = matches.Count > 0;
+        GiveBack(matches);
+        return any;
     }
-
-    public int Complete(object targetOrId) => ForEachMatch(targetOrId, t => t.Complete());
-
-    public int Pause(object targetOrId) => ForEachMatch(targetOrId, t => t.Pause());
-
-    public int Play(object targetOrId) => ForEachMatch(targetOrId, t => t.Play());
-
-    public bool IsTweening(object targetOrId) => Live.Any(t => TweenTargets.Matches(t, targetOrId));
 
     public bool IsTweening(int handle) => Find(handle) != null;
 
@@ -111,13 +123,54 @@ public sealed class TweenRunner
         if (tween.IsComplete) tween.Retire(silently: false);
     }
 
-    private Tween? Find(int handle) => Live.FirstOrDefault(t => t.Handle == handle);
+    private Tween? Find(int handle) => Find(_active, handle) ?? Find(_added, handle);
 
-    private int ForEachMatch(object targetOrId, Action<Tween> action)
+    private Tween? Find(List<Tween> tweens, int handle)
+    {
+        foreach (var tween in tweens)
+            if (tween.Handle == handle && !IsGone(tween)) return tween;
+        return null;
+    }
+
+    private int ForEachMatch(object targetOrId, bool complete, Action<Tween, bool> action)
     {
         ArgumentNullException.ThrowIfNull(targetOrId);
-        var matches = Live.Where(t => TweenTargets.Matches(t, targetOrId)).ToList();
-        foreach (var tween in matches) action(tween);
-        return matches.Count;
+        return ForEach(targetOrId, complete, action);
+    }
+
+    /// <summary>Runs the action on the live tweens of a target or id (all with none), gathered first, as it may kill or add tweens.</summary>
+    private int ForEach(object? targetOrId, bool complete, Action<Tween, bool> action)
+    {
+        var matches = Matching(targetOrId);
+        try
+        {
+            foreach (var tween in matches) action(tween, complete);
+            return matches.Count;
+        }
+        finally
+        {
+            GiveBack(matches);
+        }
+    }
+
+    /// <summary>The live tweens of a target or id, or all with none, in a list to give back when done.</summary>
+    private List<Tween> Matching(object? targetOrId)
+    {
+        var matches = _spareMatches.Count > 0 ? _spareMatches.Pop() : [];
+        AddMatches(_active, targetOrId, matches);
+        AddMatches(_added, targetOrId, matches);
+        return matches;
+    }
+
+    private void AddMatches(List<Tween> tweens, object? targetOrId, List<Tween> matches)
+    {
+        foreach (var tween in tweens)
+            if (!IsGone(tween) && (targetOrId is null || TweenTargets.Matches(tween, targetOrId))) matches.Add(tween);
+    }
+
+    private void GiveBack(List<Tween> matches)
+    {
+        matches.Clear();
+        _spareMatches.Push(matches);
     }
 }

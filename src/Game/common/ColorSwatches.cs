@@ -133,6 +133,9 @@ public static class ColorSwatches
 
     public static Color GoalkeepingPurpleDescription { get; } = Rgb(0xAB91FF);
 
+    /// <summary>The rarity ladder's background for a mythical card.</summary>
+    public static Color RarityMythical { get; } = Rgb(0x17C6B0);
+
     /// <summary>Ladder points after a win, a defeat and a draw.</summary>
     public static Color LadderPointsWin { get; } = Rgb(0x1AA500);
 

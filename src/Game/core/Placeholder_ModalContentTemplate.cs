@@ -46,6 +46,7 @@ public static partial class Placeholder_ModalContentTemplate
     [Template(ModalConfig.TemplateFolder + "LeagueUnlocked_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "CustomTraining_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "SquadTrainingFilter_ModalContent", RootTransform = typeof(RectTransform))]
+    [Template(ModalConfig.TemplateFolder + "TeamSelectAlreadyHaveClub_ModalContent", RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
     {
         var theme = UiTheme.Current;

@@ -3,9 +3,9 @@ using Engine.UI;
 using Kelvo;
 
 /// <summary>
-/// Stands in for the first club's page until onboarding is built: one button creates the club the way the page
-/// will (a club of a default design, or a supporters' club of the first popular franchise) and then goes on to
-/// the first page. A creation the server refuses says so and leaves the button for another try.
+/// Stands in for the club-creation wizard until it is built: one button creates a club of a default design the
+/// way the wizard will and then goes on to the first page. A creation the server refuses says so and leaves the
+/// button for another try.
 /// </summary>
 public sealed class FirstClubPlaceholder : Component
 {
@@ -13,9 +13,6 @@ public sealed class FirstClubPlaceholder : Component
     public const string DefaultCity = "Beijing";
     public const string DefaultShirtColour = "C8102E";
     public const string FailedTerm = "Game/Error/An Error occured when loading";
-
-    /// <summary>Whether the club supports a real-world club instead of being designed.</summary>
-    public bool supportsFranchise;
 
     public MainButton createButton = null!;
 
@@ -26,14 +23,7 @@ public sealed class FirstClubPlaceholder : Component
     public void Create()
     {
         status.Text = "";
-        var login = LoginManager.Instance;
-        if (!supportsFranchise)
-        {
-            login.CreateClub(DefaultDesign(), OnCreated);
-            return;
-        }
-        if (FirstPopularFranchise() is { } franchiseId) login.CreateClub(franchiseId, OnCreated);
-        else OnCreated(false);
+        LoginManager.Instance.CreateClub(DefaultDesign(), OnCreated);
     }
 
     /// <summary>
@@ -54,13 +44,6 @@ public sealed class FirstClubPlaceholder : Component
             managerName = string.IsNullOrEmpty(manager) ? DataManager.Instance.UserInfo.UserName : manager,
             kit = kit,
         };
-    }
-
-    private static long? FirstPopularFranchise()
-    {
-        var store = DataManager.Instance;
-        if (store.PopularFranchises.Length > 0) return store.PopularFranchises[0];
-        return store.allFranchiseClubs.Count > 0 ? store.allFranchiseClubs[0].id : null;
     }
 
     private void OnCreated(bool created)

@@ -89,9 +89,7 @@ public static class ConnectRoutes
             data["welcome_back_reward"] = world.User.WelcomeBackPending ? new JArray(WelcomeBack.GiftType) : new JArray();
             return data;
         }
-        data["franchises"] = WorldJson.FranchisesByCountry(world);
-        data["franchises_popular"] = new JArray(world.PopularFranchiseIds);
-        data["country_sort"] = new JArray(world.CountrySort);
+        OnboardingRoutes.AddFranchiseChoice(data, world);
         data["signup_version"] = call.Server.Options.SignupVersion;
         return data;
     }

@@ -5,7 +5,7 @@ using Newtonsoft.Json.Linq;
 namespace LocalServer.Routes;
 
 /// <summary>
-/// Squads, single players, sales and each club's sales. A sale pays the player's price into the club's cash and
+/// Squads, single players (listed ones with their listing), sales and each club's sales. A sale pays the player's price into the club's cash and
 /// takes him out of the squad, the line-up and the set-piece roles into the club's sales. It is refused when
 /// fewer than 16 players or 2 goalkeepers would stay, or for a great talent still young.
 /// </summary>
@@ -42,19 +42,32 @@ public static class PlayerRoutes
         });
     }
 
-    /// <summary>A player of any club, or one a club sold, by "player_id".</summary>
+    /// <summary>A player of any club, a listed one or one a club sold, by "player_id"; a listing that ran out is put up again.</summary>
     private static ApiReply GetPlayer(ApiCall call)
     {
         var id = call.Long("player_id");
         var now = Now(call);
-        return call.World.Read(world =>
+        var expired = call.World.Read(world => TransferMarket.Find(world, id) is { } listing && TransferMarket.HasExpired(listing, now));
+        if (expired)
         {
-            if (world.Players.FirstOrDefault(p => p.Id == id) is { } player && world.Clubs.FirstOrDefault(c => c.Id == player.ClubId) is { } club)
-                return ApiReply.Data(new JObject { ["player"] = WorldJson.Player(player, club, now) });
-            if (world.Sales.LastOrDefault(s => s.Player.Id == id) is { } sale && world.Clubs.FirstOrDefault(c => c.Id == sale.ClubId) is { } seller)
-                return ApiReply.Data(new JObject { ["player"] = WorldJson.Player(sale.Player, seller, now) });
-            return ApiReply.Error("unknown_player", "player_id");
-        });
+            return call.World.Change(world =>
+            {
+                if (TransferMarket.Find(world, id) is { } listing && TransferMarket.HasExpired(listing, now)) TransferMarket.Renew(listing, now);
+                return FindPlayer(world, id, now);
+            });
+        }
+        return call.World.Read(world => FindPlayer(world, id, now));
+    }
+
+    private static ApiReply FindPlayer(WorldState world, long id, long now)
+    {
+        if (TransferMarket.Find(world, id) is { } listed && world.Clubs.FirstOrDefault(c => c.Id == listed.Player.ClubId) is { } lister)
+            return ApiReply.Data(new JObject { ["player"] = WorldJson.Player(listed.Player, lister, now, listed) });
+        if (world.Players.FirstOrDefault(p => p.Id == id) is { } player && world.Clubs.FirstOrDefault(c => c.Id == player.ClubId) is { } club)
+            return ApiReply.Data(new JObject { ["player"] = WorldJson.Player(player, club, now) });
+        if (world.Sales.LastOrDefault(s => s.Player.Id == id) is { } sale && world.Clubs.FirstOrDefault(c => c.Id == sale.ClubId) is { } seller)
+            return ApiReply.Data(new JObject { ["player"] = WorldJson.Player(sale.Player, seller, now) });
+        return ApiReply.Error("unknown_player", "player_id");
     }
 
     private static ApiReply SellPlayer(ApiCall call)

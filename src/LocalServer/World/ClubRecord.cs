@@ -27,6 +27,9 @@ public sealed class ClubRecord
     public KitRecord AwayKit { get; set; } = new();
     public KitRecord KeeperKit { get; set; } = new() { Keeper = true };
 
+    /// <summary>When the club last trained as a team (Unix seconds); 0 before its first training, and in older worlds.</summary>
+    public long LastTrainingUnix { get; set; }
+
     /// <summary>The club's tactics; none in a world written before clubs kept them, until the world is prepared.</summary>
     public TacticsRecord? Tactics { get; set; }
 }

@@ -45,4 +45,13 @@ public sealed class PlayerRecord
 
     /// <summary>This season's record.</summary>
     public SeasonStats Season { get; set; } = new();
+
+    /// <summary>How his skills grow: 1 early, 2 normal, 3 late; 0 in a world written before it was kept, until the world is prepared.</summary>
+    public int Development { get; set; }
+
+    /// <summary>His finished seasons, oldest first.</summary>
+    public List<PastSeasonRecord> PastSeasons { get; set; } = new();
+
+    /// <summary>His gains in the club's last team training; none before his first, and in older worlds.</summary>
+    public TrainingGainsRecord? LastGains { get; set; }
 }

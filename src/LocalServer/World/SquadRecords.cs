@@ -31,11 +31,12 @@ public static class SquadRecords
     /// <summary>Fills what the players of every club lack, and gives the own club its past sales once.</summary>
     public static void Prepare(WorldState world)
     {
+        if (world.TransferListings is null && world.OwnClub is { } career) TransferMarket.Fill(world, career.CreatedUnix);
         foreach (var club in world.Clubs)
         {
             var unprepared = world.Players.Where(p => p.ClubId == club.Id && p.BornUnix == 0).ToList();
             if (unprepared.Count == 0) continue;
-            foreach (var player in unprepared) Fill(player, club.CreatedUnix);
+            foreach (var player in unprepared) FillRecord(player, club.CreatedUnix);
             var squad = world.Players.Where(p => p.ClubId == club.Id).ToList();
             squad.MaxBy(p => p.Age)!.ContractStatus = "retiring";
             var youngest = squad.Where(p => p.Position != "GK").MinBy(p => p.Age);
@@ -47,14 +48,18 @@ public static class SquadRecords
             }
         }
         if (world.OwnClub is { } own && world.Sales.All(s => s.ClubId != own.Id)) AddPastSales(world, own);
+        CareerRecords.Prepare(world);
     }
 
-    private static void Fill(PlayerRecord player, long atUnix)
+    /// <summary>His skill level on the scale of four skills, as the client's skill sums count.</summary>
+    public static int Level(PlayerRecord player) => player.Skills.Sum() * 4 / PlayerRecord.SkillCount;
+
+    /// <summary>Birth, potential and this season's record of a new player, as they stand at the given time.</summary>
+    public static void FillRecord(PlayerRecord player, long atUnix)
     {
         var random = new Random(unchecked((int)player.Id * 13 + 5));
         player.BornUnix = atUnix - player.Age * SecondsPerYear - random.Next(0, 365) * SecondsPerDay;
-        // The level of four skills, as the client's skill sums count.
-        var level = player.Skills.Sum() * 4 / PlayerRecord.SkillCount;
+        var level = Level(player);
         player.Potential = Math.Clamp(level + random.Next(12, 100), 1, TalentPotential - 1);
         player.Season = new SeasonStats
         {
@@ -94,7 +99,7 @@ public static class SquadRecords
             };
             player.Type = player.Position == "GK" ? random.Next(3) : 3 + random.Next(15);
             var soldUnix = club.CreatedUnix - (i + 1) * 9 * SecondsPerDay - random.Next(0, 86_400);
-            Fill(player, soldUnix);
+            FillRecord(player, soldUnix);
             world.Sales.Add(new SaleRecord { ClubId = club.Id, Player = player, SoldUnix = soldUnix, Price = SellPrice(player) });
         }
         // The club's record sale.

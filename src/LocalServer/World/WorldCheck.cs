@@ -19,17 +19,24 @@ public static class WorldCheck
         if (world.Clubs.Any(c => c?.Kit is null || c.AwayKit is null || c.KeeperKit is null)) return "a club or one of its kits is missing";
         if (world.Players.Any(p => p?.Skills is not { Length: PlayerRecord.SkillCount })) return "a player or his skills are missing";
         if (world.Players.Any(p => p.Skills.Any(skill => skill is < 0 or > MaxSkill))) return "a player's skill is out of range";
-        if (world.Players.Any(p => p.Position is null || p.FirstName is null || p.LastName is null || p.Country is null || p.ContractStatus is null || p.Season is null))
+        if (world.Players.Any(p => p.Position is null || p.FirstName is null || p.LastName is null || p.Country is null || p.ContractStatus is null || p.Season is null
+                                   || p.PastSeasons is null || p.PastSeasons.Any(s => s?.ClubName is null || s.Country is null || s.LeagueType is null)))
             return "a player's position, names or season are missing";
         if (world.Players.Any(p => p.LineupPosition is null || (p.LineupPosition.Length > 0 && !Lineup.IsKnown(p.LineupPosition))))
             return "a player's line-up place is unreadable";
+        if (world.Players.Any(p => p.LastGains is { } gains && gains.Skills is not { Length: PlayerRecord.SkillCount }))
+            return "a player's training gains are unreadable";
         if (world.Fixtures.Any(f => f is null)) return "a fixture is missing";
         if (world.Fixtures.Any(f => f.MatchTimeUnix is < 0 or > LatestUnix || f.MatchType is null)) return "a fixture's time or type is unreadable";
         if (world.User.Language is null || world.User.ManagerName is null || world.User.CreatedUnix is < 0 or > LatestUnix) return "the user's language, name or start is unreadable";
         if (world.Quests is null || world.Quests.Any(q => q is null || q.Slot < 0 || q.Slot >= DailyQuests.Kinds.Count || q.Type is null))
             return "a quest is missing or in no slot";
-        if (world.Sales is null || world.Sales.Any(s => s?.Player?.Skills is not { Length: PlayerRecord.SkillCount } || s.Player.Position is null || s.Player.FirstName is null || s.Player.LastName is null))
+        if (world.Sales is null || world.Sales.Any(s => s?.Player?.Skills is not { Length: PlayerRecord.SkillCount } || s.Player.Position is null || s.Player.FirstName is null || s.Player.LastName is null || s.Player.PastSeasons is null))
             return "a sale or its player is missing";
+        if (world.TransferListings is { } listings && listings.Any(l => l?.Player?.Skills is not { Length: PlayerRecord.SkillCount } || l.Player.Position is null
+                || l.Player.FirstName is null || l.Player.LastName is null || l.Player.Country is null || l.Player.ContractStatus is null || l.Player.Season is null
+                || l.Player.PastSeasons is null))
+            return "a transfer listing or its player is missing";
         if (world.EngagementTransactions.Any(t => t is null)) return "an engagement transaction is missing";
         if (world.User.BlockedUserIds is null || world.User.FriendUserIds is null) return "the user's blocked or friend list is missing";
         if (world.League is { ClubIds: null }) return "the league has no club list";

@@ -14,7 +14,7 @@ public static class WorldGenerator
     private static readonly (string Country, string[] Cities)[] Countries =
     [
         ("cn", ["Beijing", "Shanghai", "Guangzhou", "Shenzhen", "Chengdu", "Wuhan"]),
-        ("gb", ["London", "Manchester", "Liverpool", "Leeds", "Bristol"]),
+        ("en", ["London", "Manchester", "Liverpool", "Leeds", "Bristol"]),
         ("de", ["Berlin", "Hamburg", "Munich", "Cologne"]),
         ("es", ["Madrid", "Barcelona", "Seville", "Valencia"]),
         ("it", ["Milan", "Rome", "Turin", "Naples"]),
@@ -28,6 +28,16 @@ public static class WorldGenerator
 
     private static readonly string[] LastNames =
         ["Zhang", "Wang", "Liu", "Chen", "Smith", "Walker", "Brandt", "Keller", "Rossi", "Bianchi", "Garcia", "Lopez", "Moreno", "Hall", "Young", "Berg"];
+
+    /// <summary>The names a new manager is offered, by country; any other country draws from the lists above.</summary>
+    private static readonly Dictionary<string, (string[] First, string[] Last)> ManagerNames = new()
+    {
+        ["cn"] = (["Wei", "Jun", "Hao", "Lei", "Ming", "Tao", "Yang", "Bo"], ["Zhang", "Wang", "Liu", "Chen", "Li", "Zhao", "Huang", "Zhou"]),
+        ["en"] = (["Tom", "Sam", "Harry", "Jack", "Oliver", "George"], ["Smith", "Walker", "Hall", "Young", "Taylor", "Wright"]),
+        ["de"] = (["Jonas", "Felix", "Lukas", "Jan", "Tim", "Paul"], ["Brandt", "Keller", "Berg", "Fischer", "Weber", "Becker"]),
+        ["es"] = (["Pablo", "Diego", "Javier", "Sergio", "Carlos"], ["Garcia", "Lopez", "Moreno", "Navarro", "Ruiz"]),
+        ["it"] = (["Luca", "Marco", "Matteo", "Davide", "Paolo"], ["Rossi", "Bianchi", "Romano", "Ricci", "Greco"]),
+    };
 
     private static readonly string[] Patterns =
         ["FPlayer_Color_PT00", "FPlayer_Color_PT01", "FPlayer_Color_PT02", "FPlayer_Color_PT03", "FPlayer_Color_PT05"];
@@ -64,6 +74,7 @@ public static class WorldGenerator
         world.OwnClubId = 0;
         world.Clubs.Clear();
         world.Players.Clear();
+        world.TransferListings = null;
         world.League = null;
         world.Fixtures.Clear();
         world.User = NewUser(world, new Random(unchecked(world.Seed * 31 + (int)world.NextId)), now);
@@ -112,22 +123,38 @@ public static class WorldGenerator
         foreach (var club in world.Clubs.Where(c => league.ClubIds.Contains(c.Id)))
             AddSquad(world, random, club.Id, club.Country);
         LineupDefaults.Prepare(world);
+        // The market is listed last, so the squads' and fixtures' ids stay as they were before it.
+        world.TransferListings = [];
         SquadRecords.Prepare(world);
         ScheduleSeason(world, league);
         SeasonCalendar.Schedule(world, now + SeasonCalendar.FirstRoundAfterFirstMatch, TimeSpan.FromSeconds(league.DaySeconds));
+        TransferMarket.Fill(world, now.ToUnixTimeSeconds());
     }
 
     /// <summary>A club name for a city, for a manager who gave none: the same world and city give the same name.</summary>
     public static string ClubNameFor(WorldState world, string city) =>
         $"{city} {Nicknames[new Random(unchecked(world.Seed * 31 + city.Length)).Next(Nicknames.Length)]}";
 
-    private static UserRecord NewUser(WorldState world, Random random, DateTimeOffset now) => new()
+    /// <summary>A made-up full name of a manager from <paramref name="country"/>, a two-letter code.</summary>
+    public static string RandomManagerName(string country, Random random)
     {
-        Id = world.AllocateId(),
-        ManagerName = "Manager " + random.Next(1000, 10000),
-        Credits = StartingCredits,
-        CreatedUnix = now.ToUnixTimeSeconds(),
-    };
+        var (first, last) = ManagerNames.GetValueOrDefault(country.ToLowerInvariant(), (FirstNames, LastNames));
+        return $"{first[random.Next(first.Length)]} {last[random.Next(last.Length)]}";
+    }
+
+    /// <summary>A new career's manager has no name yet: the first club's page asks for one.</summary>
+    private static UserRecord NewUser(WorldState world, Random random, DateTimeOffset now)
+    {
+        // The draw that once numbered the manager stays, so a seed keeps the franchises it always made.
+        random.Next(1000, 10000);
+        return new UserRecord
+        {
+            Id = world.AllocateId(),
+            ManagerName = "",
+            Credits = StartingCredits,
+            CreatedUnix = now.ToUnixTimeSeconds(),
+        };
+    }
 
     private static FranchiseRecord NewFranchise(WorldState world, Random random, string country, string city)
     {

@@ -108,9 +108,55 @@ public static class WorldJson
 
     /// <summary>
     /// A player of the club, in its kit, with his line-up place as "field_position" (upper-case, "" off the line-up)
-    /// and his natural position as "fp"; injuries as they stand at the given time.
+    /// and his natural position as "fp", his career under "history" and, when he is listed, his listing under
+    /// "transfer"; injuries and the asking price as they stand at the given time.
     /// </summary>
-    public static JObject Player(PlayerRecord player, ClubRecord club, long atUnix)
+    public static JObject Player(PlayerRecord player, ClubRecord club, long atUnix, TransferListing? listing = null)
+    {
+        var json = PlayerBody(player, club, atUnix);
+        var level = SquadRecords.Level(player);
+        json["development"] = player.Development;
+        json["potential_current"] = level;
+        json["potential_left"] = Math.Max(0, player.Potential - level);
+        json["history"] = History(player, club);
+        if (listing is not null)
+        {
+            json["transfer"] = new JObject
+            {
+                ["price"] = listing.PriceAt(atUnix),
+                ["min_price"] = listing.MinPrice,
+                ["drop_per_second"] = listing.DropPerSecond,
+                ["expiry"] = listing.ExpiryUnix,
+            };
+        }
+        return json;
+    }
+
+    /// <summary>His finished seasons, then this one at the club.</summary>
+    private static JArray History(PlayerRecord player, ClubRecord club)
+    {
+        var seasons = new JArray(player.PastSeasons.Select(s => Season(s.Season, s.ClubName, s.Country, s.LeagueDivision, s.LeagueType,
+            s.Matches, s.Goals, s.Assists, s.Cards, s.AverageRating)));
+        var now = player.Season;
+        seasons.Add(Season(player.PastSeasons.Count + 1, club.Name, club.Country, club.Division, club.LeagueType,
+            now.Matches, now.Goals, now.Assists, now.Cards, now.AverageRating));
+        return seasons;
+    }
+
+    private static JObject Season(int season, string clubName, string country, int division, string leagueType,
+        int matches, int goals, int assists, int cards, double rating) => new()
+    {
+        ["season"] = season,
+        ["club"] = new JObject { ["country"] = country, ["league_division"] = division, ["league_type"] = leagueType },
+        ["club_name"] = clubName,
+        ["matches"] = matches,
+        ["goals"] = goals,
+        ["assists"] = assists,
+        ["cards"] = cards,
+        ["avg_rating"] = rating,
+    };
+
+    private static JObject PlayerBody(PlayerRecord player, ClubRecord club, long atUnix)
     {
         var s = player.Skills;
         var isKeeper = player.Position == "GK";
@@ -123,7 +169,7 @@ public static class WorldJson
             ["d"] = s[0] + s[3] + s[4] + s[5],
         };
         if (isKeeper) skillSum["g"] = s[3..].Sum();
-        return new JObject
+        var json = new JObject
         {
             ["id"] = player.Id,
             ["club_id"] = player.ClubId,
@@ -170,6 +216,15 @@ public static class WorldJson
             ["routine"] = player.Routine,
             ["appearance"] = PlayerLooks.Appearance(player, club),
         };
+        if (player.LastGains is { } gains) TrainingGains(json, gains);
+        return json;
+    }
+
+    /// <summary>The last team training's gains, as the squad screens read them.</summary>
+    private static void TrainingGains(JObject player, TrainingGainsRecord gains)
+    {
+        player["training_gains"] = new JArray(gains.Skills);
+        player["training_skillsum_increases"] = TeamTraining.GainSums(gains);
     }
 
     /// <summary>The country-keyed franchise lists of the club choice.</summary>

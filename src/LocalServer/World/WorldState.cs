@@ -46,6 +46,9 @@ public sealed class WorldState
     /// <summary>The players the clubs sold, oldest first; a world from before sales has none.</summary>
     public List<SaleRecord> Sales { get; set; } = new();
 
+    /// <summary>The transfer list; null in a world written before it was kept, until the world is prepared.</summary>
+    public List<TransferListing>? TransferListings { get; set; }
+
     [JsonIgnore]
     public ClubRecord? OwnClub => OwnClubId == 0 ? null : Clubs.FirstOrDefault(c => c.Id == OwnClubId);
 

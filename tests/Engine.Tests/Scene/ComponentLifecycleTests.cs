@@ -60,6 +60,60 @@ public class ComponentLifecycleTests : IDisposable
     }
 
     [Fact]
+    public void AnUpdateThatTurnsObjectsOffAndOnAndWalksTheLiveOnesLeavesTheFramesWalkAsItBegan()
+    {
+        var journal = new List<string>();
+        Probe Make(string label, bool active)
+        {
+            var obj = new SceneObject(label);
+            obj.SetActive(active);
+            var probe = obj.AddComponent<Probe>();
+            (probe.Journal, probe.Label) = (journal, label);
+            return probe;
+        }
+        var (a, b, c) = (Make("a", true), Make("b", true), Make("c", false));
+        _host.RunFrames(1);
+        journal.Clear();
+        List<string>? walked = null;
+        a.OnUpdateAction = () =>
+        {
+            if (walked is not null) return;
+            a.Owner.SetActive(false);
+            c.Owner.SetActive(true);
+            walked = [.. _host.World.FindLive<Probe>().Select(p => p.Label)];
+        };
+
+        _host.RunFrames(1);
+
+        Assert.Equal(["b", "c"], walked);
+        // b still updates in the frame a left; c waits for its start in the next.
+        Assert.Equal(["a:update", "a:disable", "c:create", "c:enable", "b:update", "b:late"], journal);
+        Assert.True(b.IsLive && c.IsLive);
+    }
+
+    [Fact]
+    public void TurningATreeOffAndOnEveryFrameTakesNoMemory()
+    {
+        var row = new SceneObject("row");
+        var cells = Enumerable.Range(0, 6).Select(i => new SceneObject($"cell{i}", row).AddComponent<Toggled>()).ToList();
+        // Many live components elsewhere, as on a real screen.
+        for (var i = 0; i < 200; i++) new SceneObject($"other{i}").AddComponent<Toggled>();
+        void Frame()
+        {
+            row.SetActive(!row.ActiveSelf);
+            _host.RunFrames(1);
+        }
+        for (var i = 0; i < 10; i++) Frame();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 200; i++) Frame();
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.All(cells, cell => Assert.Equal(106, cell.Enables));
+        Assert.Equal(0L, bytes);
+    }
+
+    [Fact]
     public void DeactivatingAParentDisablesChildrenAndReactivatingEnablesThemAgain()
     {
         var parent = new SceneObject("parent");
@@ -134,5 +188,12 @@ public class ComponentLifecycleTests : IDisposable
         _host.SetPaused(false);
         _host.Shutdown();
         Assert.Equal(["probe:pause=True", "probe:pause=False", "probe:quit", "probe:disable", "probe:destroy"], probe.Journal.Skip(2));
+    }
+
+    private sealed class Toggled : Component
+    {
+        public int Enables { get; private set; }
+
+        protected override void OnEnable() => Enables++;
     }
 }

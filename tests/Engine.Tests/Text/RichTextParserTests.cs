@@ -73,4 +73,28 @@ public class RichTextParserTests
         Assert.Equal(10, elements.First(e => e.Codepoint == 'c').Style.VerticalOffset);
         Assert.Equal(0, elements.First(e => e.Codepoint == 'd').Style.VerticalOffset);
     }
+
+    [Fact]
+    public void TaggedTextParsesAgainWithoutAllocating()
+    {
+        // Every kind of tag but sprites, whose names the elements keep, with broken and upper-case ones among them.
+        string[] texts =
+        [
+            "<b>Bold</b> <i>it</i> <u>u</u> <s>s</s> <nobr>no break</nobr><br><B>upper</B>",
+            "<color=#FF8000>a</color> <color=orange>b</color=orange> <color=#F80>c</color> <color=#F808>d</color>",
+            "<size=+10>a</size><size=-2em>b</size><size=80%>c</size><size=1.5em>d</size><size=30px>e</size>",
+            "a<voffset=0.2em>b</voffset><space=2px>c<space=1em>d <unknown>e</unknown> <color=#GGHHII>f <size=>g",
+            "<uppercase>up</uppercase> <smallcaps>Small</smallcaps> <AaBb>title case</AaBb> <Aabb>SENTENCE</Aabb>",
+        ];
+        var into = new List<TextElement>();
+        foreach (var text in texts) RichTextParser.Parse(text, Base, null, into);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+            foreach (var text in texts) RichTextParser.Parse(text, Base, null, into);
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal("UP SMALL Title Case Sentence", RichTextParser.PlainText(texts[^1]));
+        Assert.Equal(0L, bytes);
+    }
 }

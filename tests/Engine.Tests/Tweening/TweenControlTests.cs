@@ -40,6 +40,38 @@ public class TweenControlTests : TweenFixture
     }
 
     [Fact]
+    public void AKillWhoseCallbackKillsAgainEndsBothAndAskingAboutTargetsTakesNoMemory()
+    {
+        var other = new object();
+        var otherValue = 0f;
+        Tweens.To(() => otherValue, v => otherValue = v, 1f, 1f).SetTarget(other).OnKill(() => _events.Add("other"));
+        Tweens.To(() => _value, v => _value = v, 10f, 1f).SetTarget(_target).OnKill(() =>
+        {
+            _events.Add("target");
+            Tweens.Kill(other);
+        });
+
+        Assert.Equal(1, Tweens.Kill(_target));
+        Assert.Equal(["target", "other"], _events);
+        Assert.Equal(0, Tweens.Runner.Count);
+
+        // A recycled row cancels its tweens, most often none, while other rows' tweens play.
+        var playing = 0f;
+        for (var i = 0; i < 20; i++) Tweens.To(() => playing, v => playing = v, 1f, 5f).SetTarget(new object());
+        Step(0.1f);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+        {
+            Tweens.Kill(_target);
+            Tweens.IsTweening(_target);
+        }
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(20, Tweens.Runner.Count);
+        Assert.Equal(0L, bytes);
+    }
+
+    [Fact]
     public void HandlesAreUniqueAndKillTheirTween()
     {
         var first = Tweens.To(() => _value, v => _value = v, 10f, 1f);

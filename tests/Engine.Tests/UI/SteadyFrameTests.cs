@@ -59,9 +59,12 @@ public class SteadyFrameTests : IDisposable
             fitting = l;
             l.AutoSize = true;
         }));
-        // Made up front: the strings are the caller's, the parsing and layout the labels'. Tags make their own
-        // small objects as they are read, so the texts are plain.
-        string[] texts = ["A line that wraps over the width of its box, 球员 in it", "Short", "一二三四五六七八九十。and on"];
+        // Made up front: the strings are the caller's, the parsing and layout the labels'.
+        string[] texts =
+        [
+            "A line that wraps over the width of its box, 球员 in it", "Short", "一二三四五六七八九十。and on",
+            "<b>Tagged</b> <color=#FF8000>text</color> <size=120%>in</size> <nobr>one piece</nobr>",
+        ];
         var frame = 0;
         void Step()
         {

@@ -24,10 +24,10 @@ public sealed class NewPlayerRoadRenderTests
                 Road.OpenTheSideMenu(road);
                 road.Picture("side-menu-en");
                 road.PressText(Road.Term("Players/Training/Training"));
-                road.ArriveAt(PageState.Page_Training_Redirect);
+                road.ArriveAt(PageState.Page_Training);
                 road.Wait(1f);
-                if (!road.Shows("Training")) road.Fail("the stand-in is not titled in English");
-                road.Picture("stand-in-en");
+                if (!road.Shows("Daily team training")) road.Fail("the training page is not titled in English");
+                road.Picture("training-en");
             });
         }
         Assert.Equal(9, window!.Pictures.Count);

@@ -14,10 +14,23 @@ public sealed class NewPlayerRoadTests
         Road.TakeTheTacticsLesson(road);
         Road.VisitEverySideMenuEntry(road);
         ClubRoad.VisitTheClub(road);
+        TrainingRoad.TrainTheSquad(road);
+        PlayerCardRoad.LookAtAPlayer(road);
         Road.PlayTheFirstMatch(road);
         Road.LeaveFullTime(road);
         Road.WaitForTheLeague(road);
         Road.PlayTheFirstLeagueMatch(road);
+        Road.Restart(road);
+    }
+
+    [Fact]
+    public async Task ANewPlayerWhoPicksARealWorldClubIsWelcomedAndTakesTheLessonToTheHub()
+    {
+        await using var road = await RoadPlayer.StartAsync(signupVersion: 1);
+        Road.SignIn(road);
+        TeamSelectRoad.PickARealWorldClub(road);
+        Road.TakeTheTacticsLesson(road);
+        TeamSelectRoad.GoHome(road);
         Road.Restart(road);
     }
 }

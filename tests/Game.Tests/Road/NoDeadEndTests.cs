@@ -20,8 +20,19 @@ public sealed class NoDeadEndTests
         Road.TakeTheTacticsLesson(road);
         Road.VisitEverySideMenuEntry(road);
         ClubRoad.VisitTheClub(road);
+        TrainingRoad.LeaveTheTrainingPage(road);
+        PlayerCardRoad.LookAtAPlayer(road);
         foreach (var (page, controls) in Screens)
             foreach (var control in controls)
                 road.Step($"{page}: {control}", () => Road.OpenAndLeave(road, page, control));
+    }
+
+    [Fact]
+    public async Task TheRealWorldClubsConfirmationLeadsBackToTheLists()
+    {
+        await using var road = await RoadPlayer.StartAsync(signupVersion: 1);
+        Road.SignIn(road);
+        TeamSelectRoad.LeaveTheConfirmation(road);
+        TeamSelectRoad.PickARealWorldClub(road);
     }
 }

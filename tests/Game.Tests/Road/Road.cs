@@ -345,8 +345,8 @@ public static class Road
                 {
                     if (road.FindLabel(PlaceholderPageTemplate.TitleOf(page)) is null)
                         road.Fail($"the stand-in for {page} does not show its name \"{PlaceholderPageTemplate.TitleOf(page)}\"");
-                    if (page == PageState.Page_Training_Redirect) road.Picture("stand-in");
                 }
+                if (page == PageState.Page_Training) road.Picture("training");
                 LeaveByTheWayBack(road);
             });
         }

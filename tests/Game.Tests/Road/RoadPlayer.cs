@@ -34,14 +34,14 @@ public sealed class RoadPlayer : IAsyncDisposable
 
     public Engine.Hosting.Host Host => _hand.Host;
 
-    /// <summary>The road on the headless host, from the first scene.</summary>
-    public static Task<RoadPlayer> StartAsync() =>
-        StartAsync((http, domain) => new HeadlessHand(new StartupApp(http, domain, KelvoQuickSDKManager.SceneName)));
+    /// <summary>The road on the headless host, from the first scene; the server's sign-up version picks the first club's page.</summary>
+    public static Task<RoadPlayer> StartAsync(int signupVersion = 2) =>
+        StartAsync((http, domain) => new HeadlessHand(new StartupApp(http, domain, KelvoQuickSDKManager.SceneName)), signupVersion);
 
-    public static async Task<RoadPlayer> StartAsync(Func<HttpTransport, string, IRoadHand> hand)
+    public static async Task<RoadPlayer> StartAsync(Func<HttpTransport, string, IRoadHand> hand, int signupVersion = 2)
     {
         var liveTime = new FakeTimeProvider();
-        return new(await ServerHarness.StartAsync(liveTime: liveTime), liveTime, hand);
+        return new(await ServerHarness.StartAsync(signupVersion: signupVersion, liveTime: liveTime), liveTime, hand);
     }
 
     /// <summary>Keeps a picture of the screen, where the host draws one.</summary>

@@ -54,7 +54,7 @@ public sealed class ConnectRoadTests
         await using var harness = await ServerHarness.StartAsync(signupVersion: 1);
         var connect = (await harness.ConnectAsync(Token)).Data;
         Assert.Equal(1, (int)connect["signup_version"]!);
-        var franchise = connect["franchises"]!["gb"]![1]!;
+        var franchise = connect["franchises"]!["en"]![1]!;
 
         var created = await harness.PostAsync("user/create-club",
             ("franchise_id", (string)franchise["id"]!), ("no_league", "true"), ("language", "en"), ("token", Token));

@@ -18,6 +18,7 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Connecting,
             PageState.Page_ClubCreate,
             PageState.Page_Login_Select_Team,
+            PageState.Page_Landing_Page,
             PageState.Page_ManagerHub,
             PageState.Page_MatchCenter,
             PageState.Page_Tactics,
@@ -29,6 +30,8 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Club,
             PageState.Page_Club_Own_Hub,
             PageState.Page_Club_Manager_Ranks,
+            PageState.Page_Training_Redirect,
+            PageState.Page_Training,
         ];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {

@@ -191,7 +191,7 @@ public sealed class MatchPlayersSlideTests : IDisposable
         Assert.True(PlayerCard.playerCard3DIsActive);
         var asked = Assert.Single(_stage.Harness.Fake.RequestsTo(PlayerCardController3D.GetPlayerPath));
         Assert.Equal("101", asked.Field("player_id"));
-        Assert.Same(kit, PlayerCard.activePlayerCard!.GetComponent<PlayerCardController3D>()!.CardInfo!.appearance!.kit);
+        Assert.Same(kit, PlayerCard.activePlayerCard!.GetComponent<PlayerCardController3D>()!.player!.appearance!.kit);
     }
 
     private static string Hex(Image image) => image.Color.ToHex().ToLowerInvariant();

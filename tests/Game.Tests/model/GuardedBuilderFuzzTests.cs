@@ -41,6 +41,10 @@ public sealed class GuardedBuilderFuzzTests : IDisposable
         ["NextMatchReply"] = (From("next-match.json", "$"), t => _ = NextMatchReply.FromReply(t as JObject ?? [])),
         ["ClubPageReply"] = (From("club.json", "$", "club-own.json", "$"), t => _ = ClubPageReply.FromReply(t as JObject ?? [])),
         ["ClubRanksReply"] = (From("club-ranks.json", "$"), t => _ = ClubRanksReply.FromReply(t as JObject ?? [], "clubs")),
+        ["PlayerCardReply"] = (() => From("players.json", "data.players[*]")().Select(p => (JToken)new JObject { ["data"] = new JObject { ["player"] = p.DeepClone() } }),
+            t => _ = PlayerCardReply.FromReply(t as JObject)),
+        ["NextTrainingReply"] = (From("next-training.json", "$"), t => _ = NextTrainingReply.FromReply(t as JObject)),
+        ["TrainingGainsReply"] = (From("training-gains.json", "$"), t => _ = TrainingGainsReply.FromReply(t as JObject)),
     };
 
     public static TheoryData<string> Builders => new(Guarded.Keys);

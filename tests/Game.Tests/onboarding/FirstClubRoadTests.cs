@@ -2,8 +2,8 @@ using BriskoGames;
 using Engine.Services;
 
 /// <summary>
-/// From the connecting page to the manager hub against LocalServer: a new channel account gets a new id, makes
-/// its first club on the stand-in page and lands on the hub; on the next start the server gives its token back.
+/// From the connecting page to the first page against LocalServer: a new channel account gets a new id, makes
+/// its first club and lands on the hub or the welcome; on the next start the server gives its token back.
 /// </summary>
 public sealed class FirstClubRoadTests
 {
@@ -20,10 +20,11 @@ public sealed class FirstClubRoadTests
     private static void Arrives(PageHarness app, PageState page) =>
         Assert.True(app.RunUntil(() => app.Pages.CurrentPageState == page && app.Pages.CurrentSlide is not null, 10f), $"never reached {page}");
 
+    /// <summary>Version 2 designs its club on the stand-in page and lands on the hub; version 1 picks a real-world club, names its manager and lands on the welcome.</summary>
     [Theory]
-    [InlineData(2, PageState.Page_ClubCreate)]
-    [InlineData(1, PageState.Page_Login_Select_Team)]
-    public async Task ANewAccountMakesItsClubOnTheStandInPageAndLandsOnTheHub(int signupVersion, PageState firstPage)
+    [InlineData(2, PageState.Page_ClubCreate, PageState.Page_ManagerHub)]
+    [InlineData(1, PageState.Page_Login_Select_Team, PageState.Page_Landing_Page)]
+    public async Task ANewAccountMakesItsFirstClubAndLandsOnItsFirstPage(int signupVersion, PageState firstPage, PageState landing)
     {
         using var app = await PageHarness.WithLocalServerAsync(signupVersion);
         DataManager.Instance.UserInfo = Player;
@@ -31,16 +32,27 @@ public sealed class FirstClubRoadTests
         app.Open(PageState.Page_Connecting, addHistory: false);
         Arrives(app, firstPage);
         var newId = DataManager.Instance.ApiToken;
-        app.Tap("Slides/Placeholder/Create");
-        Arrives(app, PageState.Page_ManagerHub);
-        Assert.True(app.RunUntil(() => !LoadingSpinner.spinnerIsActive), "the hub stayed under its overlay");
+        if (signupVersion == 1) PickTheFirstPopularClub(app);
+        else app.Tap("Slides/Placeholder/Create");
+        Arrives(app, landing);
+        Assert.True(app.RunUntil(() => !LoadingSpinner.spinnerIsActive), "the first page stayed under its overlay");
 
         Assert.Matches("^[0-9a-f]{8}-", newId);
         Assert.True(DataManager.Instance.CLUBID > 0);
         Assert.Equal(signupVersion == 1, DataManager.Instance.CLUBFRANCHISEID > 0);
-        Assert.Equal(["cn-public/get-quick-sdk-user", "cn-public/connect", signupVersion == 1 ? "user/create-club" : "user/create-club-2",
-                ManagerHub_Slide.API_CALL_GET_MANAGER_HUB],
-            app.ServerCalls.Select(c => c.Path.TrimStart('/').Replace("api/v1/", "")).Where(path => !path.StartsWith("delta-dna/", StringComparison.Ordinal)));
+        string[] made = signupVersion == 1
+            ? [TeamSelectConfirmSelection_ModalContent.RandomNamePath, "user/create-club", TeamSelectConfirmSelection_ModalContent.SetNamePath]
+            : ["user/create-club-2", ManagerHub_Slide.API_CALL_GET_MANAGER_HUB];
+        Assert.Equal(["cn-public/get-quick-sdk-user", "cn-public/connect", .. made],
+            app.ServerCalls.Select(c => c.Path.TrimStart('/').Replace("api/v1/", "")).Where(path => !path.StartsWith("delta-dna/", StringComparison.Ordinal)
+                && path != DeltaDNAEventHelper.SendEventPath));
+    }
+
+    private static void PickTheFirstPopularClub(PageHarness app)
+    {
+        TeamSelectRun.WaitForTheLists(app);
+        var dialog = TeamSelectRun.OpenConfirmation(app);
+        TeamSelectRun.Press(app, dialog.btnConfirm);
     }
 
     [Fact]

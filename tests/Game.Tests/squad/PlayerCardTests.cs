@@ -110,13 +110,14 @@ public sealed class PlayerCardTests : IDisposable
         Assert.Same(open, PlayerCard.activePlayerCard);
         Assert.Empty(_harness.Sent);
         Assert.Equal(["a", "b"], spawned);
-        Assert.Equal(Engine.Text.RichText.Escape(player.name!.fullName), first!.nameLabel.Text);
+        Assert.Equal(Engine.Text.RichText.Escape(player.name!.lastName), first!.guiPlayerSurnameLabels[0].Text);
         Assert.False(LoadingSpinner.spinnerIsActive);
 
         var close = ((Engine.UI.RectTransform)first.buttonClose.Transform).ScreenRect.Center;
         Assert.Equal(new Engine.Graphics.Rect(0, 0, 1080, 1920), ((Engine.UI.RectTransform)first.Transform).ScreenRect);
         _harness.Host.Tap(close.X, close.Y);
-        _harness.Frames(2);
+        // The card shrinks away before it closes.
+        _harness.Advance(first.exitTime + 0.2f);
         Assert.Equal(["a", "b"], closed);
         Assert.False(PlayerCard.playerCard3DIsActive);
         Assert.Null(PlayerCard.activePlayerCard);

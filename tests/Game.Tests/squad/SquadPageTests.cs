@@ -217,7 +217,7 @@ public sealed class SquadPageTests : IAsyncLifetime
         Assert.All(slide.binder.allCardsSpawned, card => Assert.False(card.ActiveInHierarchy));
         var training = ((Engine.UI.RectTransform)menu.buttonMenuTraining.Transform).ScreenRect.Center;
         Harness.Host.Tap(training.X, training.Y);
-        Harness.Frames(PageHarness.FramesToStartAPage);
-        Assert.Equal(PageState.Page_Training_Redirect, Harness.Pages.CurrentPageState);
+        // The training entry's redirect goes on to the training page, due in a new club.
+        Assert.True(Harness.RunUntil(() => Harness.Pages.CurrentPageState == PageState.Page_Training), "the tap did not reach the training entry");
     }
 }

@@ -1,3 +1,5 @@
+using Engine.Scene;
+
 namespace Engine.UI.Widgets;
 
 /// <summary>A list of listeners taking one value, as widgets report their changes: add, remove, remove all, invoke.</summary>
@@ -16,11 +18,13 @@ public sealed class UiEvent<T>
     /// <summary>Calls each listener in order; one that throws is logged and the rest still run.</summary>
     public void Invoke(T value)
     {
-        foreach (var listener in _listeners.ToArray())
+        // A copy, as a listener may add or remove listeners; rented, as scrolling reports every frame.
+        using var listeners = PooledCopy<Action<T>>.Of(_listeners);
+        for (var i = 0; i < listeners.Count; i++)
         {
             try
             {
-                listener(value);
+                listeners[i](value);
             }
             catch (Exception e)
             {

@@ -1,0 +1,158 @@
+using Engine.Scene;
+using Engine.Tweening;
+using Engine.UI;
+using Engine.UI.Widgets;
+using Kelvo;
+using Newtonsoft.Json.Linq;
+
+/// <summary>
+/// The confirmation of the chosen club: its shirt, its name and the manager's name, his own or one the server
+/// offers. Confirm has the server make the club, then keep the name; the shirt wobbles and bursts, the slide's
+/// celebration begins and the dialog closes. A refused name leaves the club made and asks only for the name.
+/// </summary>
+public sealed class TeamSelectConfirmSelection_ModalContent : Component
+{
+    public const string RandomNamePath = "public/get-random-manager-name";
+    public const string SetNamePath = "user/set-manager-name";
+    public const string ManagerNameTerm = "Users/Manager Name";
+    public const string TeamPickStep = "tut_teamPick";
+
+    /// <summary>What the field shows when no name could be had.</summary>
+    public const string NameErrorText = "Error";
+
+    public const int ShirtRenderSize = 1024;
+    public const float ShirtChainDelay = 0.2f;
+
+    public MainButton btnCancel = null!, btnConfirm = null!, btnRandomName = null!;
+
+    public Label managerNameDescription = null!;
+
+    public Label clubName = null!;
+
+    public InputField playerName = null!;
+
+    public SceneObject teamShirtPictureHolder = null!;
+
+    public PhotoShootRequester psRequester = null!;
+
+    /// <summary>The shirt the chain scales; its resting scale is <see cref="TeamSelectConfirmSelection_ModalContentTemplate.ShirtScale"/>.</summary>
+    public SceneObject tshirtModel = null!;
+
+    /// <summary>Runs over Confirm when a name is taken.</summary>
+    public SceneObject confirmSwoosh = null!;
+
+    public Franchise? currentFranchise;
+
+    public TeamSelect_Slide? teamSelectSlide;
+
+    /// <summary>Set once the server has made the club, so a second Confirm sends only the name.</summary>
+    private bool _clubCreated;
+
+    private static DataManager Store => DataManager.Instance;
+
+    protected override void OnEnable()
+    {
+        TeamSelect_Slide.SendTutorialStep(20);
+        btnCancel.ButtonClick = () =>
+        {
+            teamShirtPictureHolder.SetActive(false);
+            Modal.Instance.Hide(false);
+        };
+        if (PageManager.Instance.CurrentPageState == PageState.Page_Login_Select_Team)
+            teamSelectSlide = PageManager.Instance.CurrentPageObject?.Owner.GetComponentInChildren<TeamSelect_Slide>();
+        btnConfirm.ButtonClick = Confirm;
+        playerName.OnDeselected.AddListener(CensorName);
+        btnRandomName.ButtonClick = RandomName;
+        managerNameDescription.Text = LocalizeHelper.Get(ManagerNameTerm) + ":";
+    }
+
+    protected override void OnDisable() => playerName.OnDeselected.RemoveListener(CensorName);
+
+    public void Info(Franchise info)
+    {
+        currentFranchise = info;
+        clubName.Text = Engine.Text.RichText.Escape(info.name ?? "");
+        teamShirtPictureHolder.SetActive(true);
+        psRequester.CustomRenderSize = ShirtRenderSize;
+        psRequester.SetTexture(info.kit, releaseOnDisable: true);
+        var name = Store.User?.managerName;
+        if (name == "") RandomName();
+        else playerName.Text = name ?? "";
+    }
+
+    public void RandomName()
+    {
+        TeamSelect_Slide.SendTutorialStep(30);
+        btnRandomName.Owner.SetActive(false);
+        APICallManager.Instance.PostNoRepost(new Dictionary<string, string> { ["country"] = currentFranchise?.country ?? "" }, RandomNamePath,
+            RandomNameSuccess);
+    }
+
+    public void RandomNameSuccess(JObject reply)
+    {
+        Engine.Log.Debug("Random manager name: " + reply.ToString(Newtonsoft.Json.Formatting.None));
+        playerName.Text = reply.ContainsKey("error") || reply["data"] is not JObject data ? NameErrorText : TextOf(data["name"]);
+        btnRandomName.Owner.SetActive(true);
+    }
+
+    /// <summary>A blank name is not taken; any other is kept as typed, blanks around it included.</summary>
+    public void Confirm()
+    {
+        var name = playerName.Text;
+        if (string.IsNullOrWhiteSpace(name)) return;
+        confirmSwoosh.SetActive(true);
+        SaveManagerName();
+        TeamSelect_Slide.SendTutorialStep(40);
+        if (_clubCreated) SendName();
+        else if (currentFranchise is { } franchise) LoginManager.Instance.CreateClub(franchise.id, OnClubCreated);
+    }
+
+    public void SaveManagerName() => Store.User?.SetManagerName(playerName.Text);
+
+    public void OnDataSuccess(JObject? reply)
+    {
+        if (reply is not null && !reply.ContainsKey("error")) Tweens.DelayedCall(ShirtChainDelay, HideTShirt).SetTarget(this);
+    }
+
+    /// <summary>The shirt swells, shrinks, springs out and bursts; then the slide celebrates and the dialog closes.</summary>
+    public void HideTShirt()
+    {
+        var shirt = tshirtModel.Transform;
+        var sounds = ConfigManager.Instance?.soundConfig;
+        shirt.TweenScale(530f, 0.15f).SetEase(Ease.OutExpo).SetLoops(2, LoopType.Yoyo).OnComplete(() =>
+        {
+            sounds?.teamSelectShirtWobble.Play();
+            shirt.TweenScale(480f, 0.1f).SetEase(Ease.OutExpo).OnComplete(() =>
+                shirt.TweenScale(550f, 0.25f).SetEase(Ease.OutElastic).OnComplete(() =>
+                {
+                    sounds?.teamSelectShritExplode.Play();
+                    if (teamSelectSlide is { IsDestroyed: false } slide)
+                    {
+                        slide.StartParticles();
+                        slide.StartPlayerAnimation();
+                        slide.EnableConfirmationPanel();
+                    }
+                    tshirtModel.SetActive(false);
+                    Modal.Instance.Hide(false);
+                }));
+        });
+    }
+
+    private void OnClubCreated(bool created)
+    {
+        if (!created) return;
+        _clubCreated = true;
+        Brisko_DeltaDNA.SendTutEvent(TeamPickStep);
+        SendName();
+    }
+
+    private void SendName() =>
+        APICallManager.Instance.Post(new Dictionary<string, string> { ["manager_name"] = playerName.Text }, SetNamePath, OnDataSuccess);
+
+    private void CensorName(string text)
+    {
+        if (AppManager.Instance.BadBadWordsList is { } words) playerName.Text = Censor.CensorText(text, words);
+    }
+
+    private static string TextOf(JToken? value) => value is JValue { Value: not null } v ? v.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
+}

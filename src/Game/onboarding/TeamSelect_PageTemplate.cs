@@ -1,0 +1,197 @@
+using System.Numerics;
+using Engine.Graphics;
+using Engine.Lists;
+using Engine.Resources;
+using Engine.Scene;
+using Engine.Text;
+using Engine.UI;
+using Engine.UI.Building;
+using Color = Engine.Graphics.Color;
+
+/// <summary>
+/// The team selection's look: a heading, the country panel on the left, the club panel with the flag frame and
+/// the popular caption on the right, the mute corner and the already-have-a-club button; the celebration panel
+/// with the cheering footballer lies hidden over them.
+/// </summary>
+public static class TeamSelect_PageTemplate
+{
+    public const string LoadPath = "Page_Login_Select_Team";
+    public const string HeadingTerm = "Onboarding/Choose your club";
+    public const string CountriesTerm = "Onboarding/Countries";
+    public const string PopularTerm = "Onboarding/Popular clubs";
+    public const string AlreadyHaveClubTerm = "Onboarding/I already have a club";
+    public const string WelcomeTerm = "Onboarding/Your club";
+    public const string ShinePath = "Effects/TeamSelectShine";
+    public const string FlashPath = "Effects/TeamSelectFlash";
+
+    private const float PanelTop = 300f;
+    private const float PanelBottom = 260f;
+    private const float CountryWidth = 430f;
+    private const float PanelGap = 20f;
+    private const float SideMargin = 30f;
+    private const float ReferenceWidth = 1080f;
+    private const float FlagFrameHeight = 120f;
+    private const float PictureSize = 900f;
+
+    // The whole footballer, feet to raised fist, fills the square picture.
+    private const float CameraFieldOfView = 30f;
+    private const float CameraHeight = 0.95f;
+    private const float CameraDistance = 2.9f;
+
+    // Below the pitch, the portrait studio and the other model stages.
+    private static readonly Vector3 StagePosition = new(0f, -12000f, 0f);
+
+    [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
+    public static void Build(SceneObject root)
+    {
+        var theme = UiTheme.Current;
+        var palette = theme.Palette;
+        var (_, pager) = PageTemplate.Begin<TeamSelect_Page>(root, PageState.Page_Login_Select_Team, BackgroundConfig.Backgrounds.LOGIN, false);
+        UiNode.Of(root).Fill().Group().Child("Slides", slides =>
+        {
+            pager.slideContainer = slides.Fill().Rect;
+            slides.Child("TeamSelect", node => node.Fill().Group().With<TeamSelect_Slide>(slide =>
+            {
+                (slide.teamPlayerCamera, var holder) = ModelStageNode.Build(node.Object, CameraFieldOfView, CameraHeight, CameraDistance);
+                slide.teamPlayerCamera.Owner.Parent!.Transform.Position = StagePosition;
+                slide.teamPlayerModelHolder = holder.Owner;
+                slide.modalConfirmSelection = Templates.Find(TeamSelectConfirmSelection_ModalContentTemplate.Path)!;
+                slide.modalAleardyHaveClub = Templates.Find(ModalConfig.TemplateFolder + "TeamSelectAlreadyHaveClub_ModalContent")!;
+                slide.particle1 = slide.particle2 = slide.particle3 = Templates.Find(ShinePath)!;
+                slide.effect1 = Templates.Find(FlashPath)!;
+                node.Text("Heading", LocalizeHelper.Get(HeadingTerm), TextRole.Title, t => t.Band(140, 120, 60).Label(l =>
+                {
+                    LabelAlignment.CentreFitted(l);
+                    l.Color = palette.TextPrimary;
+                }));
+                Mute(node, slide);
+                node.Child("Countries", panel =>
+                {
+                    slide.countryList = panel.Object;
+                    panel.Fill(SideMargin, PanelTop, ReferenceWidth - SideMargin - CountryWidth, PanelBottom)
+                        .Group().With<CanvasGroup>(g => slide.countrySelect = g)
+                        .Rounded(palette.Surface.WithAlpha(0.85f))
+                        .Text("Caption", LocalizeHelper.Get(CountriesTerm), TextRole.Heading, t => t.Band(10, FlagFrameHeight - 20, 20).Label(l =>
+                        {
+                            LabelAlignment.CentreFitted(l);
+                            l.Color = palette.TextPrimary;
+                        }))
+                        .Child("List", list => CountryList(list, slide));
+                });
+                node.Child("Clubs", panel =>
+                {
+                    slide.clubList = panel.Object;
+                    slide.teamSelecetScrollerController.ClubScrollerFiller = panel.Object.AddComponent<ClubScrollerFiller>();
+                    panel.Fill(SideMargin + CountryWidth + PanelGap, PanelTop, SideMargin, PanelBottom).Group().With<CanvasGroup>(g => slide.clubSelect = g)
+                        .Rounded(palette.Surface.WithAlpha(0.85f))
+                        .Child("Flag", frame => FlagFrame(frame, slide))
+                        .Child("List", list => ClubList(list, slide));
+                });
+                node.Child("AlreadyHaveClub", b => MainButtonNode.Build(b.Anchor(Anchor.Bottom).Size(700, 140).At(0, 80),
+                    LocalizeHelper.Get(AlreadyHaveClubTerm), MainButton.ButtonColors.Grey, button => slide.alreadyHaveClubButton = button));
+                Celebration(node, slide);
+            }));
+        });
+    }
+
+    private static void Mute(UiNode node, TeamSelect_Slide slide)
+    {
+        var palette = UiTheme.Current.Palette;
+        slide.unMutedGraphics = TeamSelectPictures.Speaker(muted: false);
+        slide.mutedGraphics = TeamSelectPictures.Speaker(muted: true);
+        node.Child("Mute", mute =>
+        {
+            mute.Anchor(Anchor.TopRight).Size(110, 110).At(-40, -40).Rounded(palette.Surface)
+                .Child("Icon", icon => icon.Fill(15).Image(slide.unMutedGraphics, palette.TextPrimary).With<Image>(i =>
+                {
+                    i.RaycastTarget = false;
+                    i.PreserveAspect = true;
+                    slide.muteButtonGraphics = i;
+                }));
+            MainButtonNode.Bare(mute, button => slide.muteButton = button);
+        });
+    }
+
+    private static void CountryList(UiNode node, TeamSelect_Slide slide)
+    {
+        node.Fill(10, FlagFrameHeight, 10, 10).Image(null, Color.Clear).ClipChildren();
+        var list = node.Object.AddComponent<ListView>();
+        list.Spacing = 8;
+        var controller = node.Object.AddComponent<TeamSelectScrollerController>();
+        controller.teamSlectSlide = slide;
+        controller.countryCellViewPrefab = CountryCellViewTemplate.Cell;
+        controller.myCountryScroller = list;
+        slide.teamSelecetScrollerController = controller;
+    }
+
+    private static void FlagFrame(UiNode frame, TeamSelect_Slide slide)
+    {
+        var palette = UiTheme.Current.Palette;
+        frame.Band(10, FlagFrameHeight - 20, 20);
+        frame.Child("Glow", glow => glow.Anchor(Anchor.Left).Size(150, 100).At(0, 0).Group(0f).Image(UiTheme.Current.Circle, palette.Accent.WithAlpha(0.35f))
+            .With<Image>(i => i.RaycastTarget = false)
+            .Child("Picture", flag => flag.Anchor(Anchor.Center).Size(120, 80).Image(null).With<Image>(i =>
+            {
+                i.RaycastTarget = false;
+                i.Enabled = false;
+                i.PreserveAspect = true;
+                slide.teamSelecetScrollerController.ClubScrollerFiller.theFlag = i;
+            })));
+        frame.Text("Popular", LocalizeHelper.Get(PopularTerm), TextRole.Heading, t => t.Fill(170, 0, 0, 0).Label(l =>
+        {
+            l.VerticalAlignment = VerticalAlignment.Middle;
+            l.Color = palette.TextPrimary;
+            l.AutoSize = true;
+            l.MinSize = UiTheme.Current.MinTextSize;
+            l.MaxSize = l.FontSize;
+        }));
+        var controller = slide.teamSelecetScrollerController;
+        controller.popText = frame.Object.Find("Popular")!;
+        controller.flagResize = frame.Object.Find("Glow")!;
+        controller.ClubScrollerFiller.theGlow = frame.Object.Find("Glow")!;
+    }
+
+    private static void ClubList(UiNode node, TeamSelect_Slide slide)
+    {
+        node.Fill(10, FlagFrameHeight, 10, 10).Image(null, Color.Clear).ClipChildren().Group();
+        var list = node.Object.AddComponent<ListView>();
+        list.Spacing = 8;
+        var filler = slide.teamSelecetScrollerController.ClubScrollerFiller;
+        filler.myClubScroller = list;
+        filler.clubCellViewPrefab = ClubCellViewTemplate.Cell;
+        filler.teamSelectScrollerController = slide.teamSelecetScrollerController;
+        filler.clubListGroup = node.Get<CanvasGroup>();
+        var magic = node.Object.AddComponent<MagicScroll>();
+        magic.scroller = list;
+        // The club list has no header to follow its scrolling; the scroll lock is what it needs.
+        magic.magicScrollContent = new SceneObject("Header", node.Object).Transform;
+        slide.magicScrollTeams = magic;
+    }
+
+    /// <summary>Over the lists once the club exists: the club's name above the cheering footballer.</summary>
+    private static void Celebration(UiNode node, TeamSelect_Slide slide)
+    {
+        var palette = UiTheme.Current.Palette;
+        node.Child("Confirmation", panel =>
+        {
+            slide.confirmationPanel = panel.Object;
+            panel.Fill(0, PanelTop - 40, 0, PanelBottom).Active(false)
+                .Text("Caption", LocalizeHelper.Get(WelcomeTerm), TextRole.Heading, t => t.Band(0, 90, 60).Label(l =>
+                {
+                    LabelAlignment.CentreFitted(l);
+                    l.Color = palette.TextSecondary;
+                }))
+                .Text("Club", "", TextRole.Title, t => t.Band(90, 130, 60).Label(l =>
+                {
+                    LabelAlignment.CentreFitted(l);
+                    l.Color = palette.Accent;
+                    slide.celebrationClubName = l;
+                }))
+                .Child("Player", p => p.Anchor(Anchor.Bottom).Size(PictureSize, PictureSize).At(0, 0).Active(false).With<RawImage>(raw =>
+                {
+                    raw.RaycastTarget = false;
+                    slide.teamPlayerPicture = raw;
+                }));
+        });
+    }
+}
