@@ -94,6 +94,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         QuestRoutes.Map(api);
         HubClaimRoutes.Map(api);
         NextMatchRoutes.Map(api);
+        LeagueRoutes.Map(api);
         EngagementRoutes.Map(api);
         RatingRoutes.Map(api);
         NotificationRoutes.Map(api);
@@ -102,6 +103,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         PlayerRoutes.Map(api);
         ClubRoutes.Map(api);
         ManagerTiesRoutes.Map(api);
+        WorldTourRoutes.Map(api);
         TrainingRoutes.Map(api);
         ContentRoutes.Map(app, server);
         SupportRoutes.Map(app);

@@ -19,8 +19,10 @@ public sealed class NewPlayerRoadTests
         Road.PlayTheFirstMatch(road);
         Road.LeaveFullTime(road);
         Road.WaitForTheLeague(road);
+        LeagueRoad.VisitTheLeague(road);
         Road.PlayTheFirstLeagueMatch(road);
         Road.Restart(road);
+        WorldTourRoad.StartTheTourAndBuyATicket(road);
     }
 
     [Fact]

@@ -25,6 +25,8 @@ public sealed class NoDeadEndTests
         foreach (var (page, controls) in Screens)
             foreach (var control in controls)
                 road.Step($"{page}: {control}", () => Road.OpenAndLeave(road, page, control));
+        WorldTourRoad.LeaveTheWorldTourScreens(road);
+        LeagueRoad.LeaveEveryLeagueScreen(road);
     }
 
     [Fact]

@@ -112,7 +112,9 @@ public static class Road
         if (road.Shown("MatchTomorrowKick") is null) return;
         road.PressNamed("MatchTomorrowKick");
         road.Wait(1.5f);
-        if (AnyDialogUp() || PageManager.Instance.CurrentPageState != PageState.Page_Next_Match) LeaveByTheWayBack(road);
+        road.WaitFor("the screen to settle", () => !LoadingSpinner.spinnerIsActive);
+        // What it opened may greet a first visit with messages, each left before the screen under it.
+        for (var i = 0; i < 4 && (AnyDialogUp() || PageManager.Instance.CurrentPageState != PageState.Page_Next_Match); i++) LeaveByTheWayBack(road);
         road.ArriveAt(PageState.Page_Next_Match);
     });
 
