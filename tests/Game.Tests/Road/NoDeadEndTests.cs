@@ -19,6 +19,7 @@ public sealed class NoDeadEndTests
         Road.MakeTheFirstClub(road);
         Road.TakeTheTacticsLesson(road);
         Road.VisitEverySideMenuEntry(road);
+        ClubRoad.VisitTheClub(road);
         TrainingRoad.LeaveTheTrainingPage(road);
         PlayerCardRoad.LookAtAPlayer(road);
         foreach (var (page, controls) in Screens)
