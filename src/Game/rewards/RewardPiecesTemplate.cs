@@ -98,8 +98,8 @@ public static class RewardPiecesTemplate
         for (var i = 0; i < level; i++)
         {
             var x = (i - (level - 1) / 2f) * 0.3f;
-            node.Child("Tent" + (i + 1), t => t.Anchor(Anchor.Center).Size(0.3f, 0.42f).At(x, 0.05f)
-                .Image(theme.Panel(theme.CornerSmall), i % 2 == 0 ? theme.Palette.Primary : theme.Palette.Accent, ImageType.Sliced));
+            node.Child("Tent" + (i + 1), t => t.Anchor(Anchor.Center).Size(0.36f, 0.42f).At(x, 0.05f)
+                .Image(TentSprite(), i % 2 == 0 ? theme.Palette.Primary : theme.Palette.Accent));
         }
         node.Child("Flag", f => f.Anchor(Anchor.Center).Size(0.05f, 0.4f).At(0, 0.38f).Image(GeneratedSprites.White, Color.White));
     }
@@ -140,6 +140,10 @@ public static class RewardPiecesTemplate
     }
 
     private static Color Shade(Color colour, float factor) => new(colour.R * factor, colour.G * factor, colour.B * factor, colour.A);
+
+    /// <summary>A tent: a triangle standing on its base.</summary>
+    private static Sprite TentSprite() => GeneratedSprites.Painted("reward-tent", 64, 64, (x, y) =>
+        MathF.Abs(x - 32f) <= y / 2f ? Color.White : Color.Clear);
 
     /// <summary>A five-pointed star.</summary>
     public static Sprite StarSprite() => GeneratedSprites.Painted("reward-star", 128, 128, (x, y) =>
