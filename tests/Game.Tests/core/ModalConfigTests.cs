@@ -23,6 +23,7 @@ public sealed class ModalConfigTests : IDisposable
         "LoginReward5t11_ModalContent", "SeasonEvaluation_Modal", "PageAssistant_ModalContent", "CancelQuestModal_ModalContent",
         "WorldTourTierUpgradeModal",
         "SuperLeagueTable_ModalContent",
+        "ClubInfoEdit_ModalContent", "ClubCountrySelect_ModalContent",
     ];
 
     /// <summary>Each placeholder Pop: its host, the template it copies, when it fills and the operations it calls.</summary>
