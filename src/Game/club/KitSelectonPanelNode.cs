@@ -23,14 +23,14 @@ public static class KitSelectonPanelNode
             {
                 Row(row, 0);
                 row.Child("Left", b => MainButtonNode.Build(b.Anchor(Anchor.Left).Size(ArrowWidth, RowHeight).At(ArrowWidth / 2f, 0), "<",
-                    MainButton.ButtonColors.Blue, button => panel.patternsLeft = button));
+                    MainButton.ButtonColors.Blue, button => panel.patternsLeft = Stepper(button)));
                 row.Text("Caption", "", TextRole.Title, t => t.Fill(ArrowWidth + 20, 0, ArrowWidth + 20, 0).Label(l =>
                 {
                     LabelAlignment.Centre(l);
                     panel.patternsT = l;
                 }));
                 row.Child("Right", b => MainButtonNode.Build(b.Anchor(Anchor.Right).Size(ArrowWidth, RowHeight).At(-ArrowWidth / 2f, 0), ">",
-                    MainButton.ButtonColors.Blue, button => panel.patternsRight = button));
+                    MainButton.ButtonColors.Blue, button => panel.patternsRight = Stepper(button)));
             });
             ColourRow(node, 1, l => panel.color1Text = l, b => panel.color1PalletButton = b, i => panel.color1Pallet = i);
             ColourRow(node, 2, l => panel.color2Text = l, b => panel.color2PalletButton = b, i => panel.color2Pallet = i);
@@ -47,6 +47,13 @@ public static class KitSelectonPanelNode
             });
         });
         return panel;
+    }
+
+    /// <summary>The pattern arrows are stepped through quickly; a double tap is two steps, not a double submit.</summary>
+    private static MainButton Stepper(MainButton button)
+    {
+        button.useSubmitCooldown = false;
+        return button;
     }
 
     private static UiNode Row(UiNode row, int index) =>

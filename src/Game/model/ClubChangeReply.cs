@@ -25,9 +25,8 @@ public sealed class ClubChangeReply
             read.error = reply["error"]?.Type == JTokenType.String ? (string)reply["error"]! : "";
             return read;
         }
-        if (reply["data"] is not JObject data) return read;
-        read.hasData = true;
-        if (data["club"] is JObject clubData)
+        read.hasData = reply["data"] is { Type: not JTokenType.Null };
+        if (reply["data"] is JObject data && data["club"] is JObject clubData)
         {
             var club = new Club();
             if (Club.ClubFromToken(clubData, club)) read.club = club;
