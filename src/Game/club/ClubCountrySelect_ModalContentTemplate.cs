@@ -35,10 +35,12 @@ public static class ClubCountrySelect_ModalContentTemplate
             DialogNode.ButtonRow(card, row =>
             {
                 DialogNode.Button(row, "Cancel", "", MainButton.ButtonColors.Grey, b => content.cancel = b);
-                DialogNode.Button(row, "Confirm", "", MainButton.ButtonColors.Green, b => content.confirm = b).Active(false);
-                DialogNode.Button(row, "ConfirmPro", "", MainButton.ButtonColors.Green, b => content.confirmPro = b).Active(false);
+                DialogNode.Button(row, "Confirm", "", MainButton.ButtonColors.Green, b => Hidden(content.confirm = b));
+                DialogNode.Button(row, "ConfirmPro", "", MainButton.ButtonColors.Green, b => Hidden(content.confirmPro = b));
             });
             DialogNode.CloseCorner(card, b => content.close = b);
         });
     }
+
+    private static void Hidden(MainButton button) => button.Owner.SetActive(false);
 }
