@@ -20,8 +20,8 @@ public static class KitSelection_PageTemplate
     private const float TabWidth = 250f;
     private const float RowHeight = 110f;
     private const float PanelTop = TabsTop + RowHeight + 30f;
-    private const float CameraHeight = 1.0f;
-    private const float CameraDistance = 4.2f;
+    private const float CameraHeight = 1.25f;
+    private const float CameraDistance = 6.2f;
     private const float FieldOfView = 30f;
     private static readonly Vector3 StagePosition = new(0f, -16000f, 0f);
 
@@ -70,7 +70,7 @@ public static class KitSelection_PageTemplate
         node.Child("Tabs", row =>
         {
             row.Anchor(Anchor.StretchTop).Height(RowHeight).At(0, -TabsTop);
-            var x = -1.5f * (TabWidth + 10f) + TabWidth / 2f;
+            var x = -1.5f * (TabWidth + 10f);
             foreach (var (name, term, wire) in new (string, string, Action<MainButton>)[]
                      {
                          ("Shirt", "Clubs/Shirt", b => selector.shirtButton = b),

@@ -52,7 +52,8 @@ public sealed class KitSelector : Component
         if ((ConfigManager.Instance?.prefabConfig.playerModel ?? Templates.Find(PlayerModelTemplate.Path)) is { } template)
         {
             playerModel = Templates.Instantiate(template, modelHolder);
-            playerModel.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+            // The stage's camera looks down the holder's -z, so the footballer faces it unturned.
+            playerModel.Transform.LocalRotation = Quaternion.Identity;
             playerModel.Transform.LocalPosition = Vector3.Zero;
             playerModel.Transform.LocalScale = new Vector3(large ? LargeModelScale : ModelScale);
             playerModel.SetLayerRecursively(modelHolder.Layer);
