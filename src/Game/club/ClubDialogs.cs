@@ -1,16 +1,15 @@
 using Engine.Graphics;
 using Newtonsoft.Json.Linq;
-using Placeholder = Placeholder_ModalContent;
 
 /// <summary>The club's own dialogs: the kit colour picker, the names and the country.</summary>
 public static class ClubDialogs
 {
     public static void PopColorPickerModal(this ModalConfig dialogs, Action<string, int> colorCallback, Color initColor, int palletNum,
         KitSelectonPanel.KIT_PANEL_TYPE type, Kelvo.Player p) =>
-        ModalConfig.PopShared<Placeholder>(dialogs.colorPickerModal, ModalConfig.FillMoment.After, c => c.Fill("SetData", colorCallback, initColor, palletNum, type, p));
+        ModalConfig.PopShared<ColorPicker_ModalContent>(dialogs.colorPickerModal, ModalConfig.FillMoment.After, c => c.SetData(colorCallback, initColor, palletNum, type, p));
 
     public static void PopStadiumColorPickerModal(this ModalConfig dialogs, Action<string, int> colorCallback, Color initColor, int palletNum) =>
-        ModalConfig.PopShared<Placeholder>(dialogs.colorPickerModal, ModalConfig.FillMoment.After, c => c.Fill("SetData", colorCallback, initColor, palletNum));
+        ModalConfig.PopShared<ColorPicker_ModalContent>(dialogs.colorPickerModal, ModalConfig.FillMoment.After, c => c.SetData(colorCallback, initColor, palletNum));
 
     public static void PopClubInfoModal(this ModalConfig dialogs, Action<JToken> callback, ClubInfoEdit_ModalContent.CLUB_INFO_TYPE type,
         string inputPlaceholder, string secondary) =>

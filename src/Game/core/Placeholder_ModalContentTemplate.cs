@@ -33,7 +33,6 @@ public static partial class Placeholder_ModalContentTemplate
     [Template(ModalConfig.TemplateFolder + "SalesOffers_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "SearchClub_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "Report_ModalContent", RootTransform = typeof(RectTransform))]
-    [Template(ModalConfig.TemplateFolder + "ColorPicker_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "StadiumEdit_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "FranchiseFan_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "Rewards_ModalContent", RootTransform = typeof(RectTransform))]

@@ -23,7 +23,7 @@ public sealed class ModalConfigTests : IDisposable
         "LoginReward5t11_ModalContent", "SeasonEvaluation_Modal", "PageAssistant_ModalContent", "CancelQuestModal_ModalContent",
         "WorldTourTierUpgradeModal",
         "SuperLeagueTable_ModalContent",
-        "ClubInfoEdit_ModalContent", "ClubCountrySelect_ModalContent",
+        "ClubInfoEdit_ModalContent", "ClubCountrySelect_ModalContent", "ColorPicker_ModalContent",
     ];
 
     /// <summary>Each placeholder Pop: its host, the template it copies, when it fills and the operations it calls.</summary>
@@ -49,9 +49,8 @@ public sealed class ModalConfigTests : IDisposable
         ["PopRewardModal"] = (d => d.PopRewardModal(RewardData, true, 3, RarityConfig.Rarity.EPIC), Shared, "Rewards_ModalContent", OnShow,
             ["openShopAfterClose", "SetupRewardFlow"]),
         ["PopColorPickerModal"] = (d => d.PopColorPickerModal((_, _) => { }, Color.White, 1, KitSelectonPanel.KIT_PANEL_TYPE.SHIRT, new Kelvo.Player()), Shared, "ColorPicker_ModalContent",
-            After, ["SetData"]),
-        ["PopStadiumColorPickerModal"] = (d => d.PopStadiumColorPickerModal((_, _) => { }, Color.White, 2), Shared, "ColorPicker_ModalContent", After,
-            ["SetData"]),
+            null, []),
+        ["PopStadiumColorPickerModal"] = (d => d.PopStadiumColorPickerModal((_, _) => { }, Color.White, 2), Shared, "ColorPicker_ModalContent", null, []),
         ["PopClubInfoModal"] = (d => d.PopClubInfoModal(_ => { }, ClubInfoEdit_ModalContent.CLUB_INFO_TYPE.NAME, "Kelvo FC", "KFC"), Shared, "ClubInfoEdit_ModalContent", null, []),
         ["PopFranchiseFanModal"] = (d => d.PopFranchiseFanModal(_ => { }), Shared, "FranchiseFan_ModalContent", After, ["SetData"]),
         ["PopClubCountryModal for a club"] = (d => d.PopClubCountryModal(["cn", "de"], new Kelvo.Club(), _ => { }, 100), Shared,

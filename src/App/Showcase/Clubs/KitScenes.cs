@@ -7,17 +7,30 @@ namespace App.Showcase.Clubs;
 
 /// <summary>
 /// The kit and club details screens over the settings fixture: "kit-page" (the first kit on its footballer),
-/// "club-info-modal" (the club's names to edit) and "country-modal" (the countries with the credits confirm).
+/// "colour-picker" (the shirt's second colour being picked over the kit page), "club-info-modal" (the club's
+/// names to edit) and "country-modal" (the countries with the credits confirm).
 /// </summary>
 public static class KitScenes
 {
     public const string KitPage = "kit-page";
     public const string ClubInfo = "club-info-modal";
     public const string Country = "country-modal";
+    public const string ColourPicker = "colour-picker";
 
     [SceneBuilder(KitPage)]
     public static void BuildKitPage() => Frame().ShowPage(PageState.Page_KitSelecion,
         PageOptions.GetSetInstance(KitSelection_Page.OPTS_KIT_TYPE, (int)KitSelection_Slide.KIT_TYPE.PRIMARY), true, 0);
+
+    [SceneBuilder(ColourPicker)]
+    public static void BuildColourPicker()
+    {
+        BuildKitPage();
+        var kit = ClubKit.FromJToken(SettingsClub()["kits"]!["primary"]);
+        var player = Player.PlayerFromToken(JObject.Parse(ScriptForDefaultKelvoSelectionModel.jsonKelvo)["data"]!["player"]!);
+        (player.appearance ??= new PlayerAppearance()).kit = kit;
+        ConfigManager.Instance!.modalConfig.PopColorPickerModal((_, _) => { }, UtilityFunctions.HexToColor(kit.shirt_color_2), 2,
+            KitSelectonPanel.KIT_PANEL_TYPE.SHIRT, player);
+    }
 
     [SceneBuilder(ClubInfo)]
     public static void BuildClubInfo()
