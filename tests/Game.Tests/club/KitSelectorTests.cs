@@ -37,6 +37,11 @@ public sealed class KitSelectorTests : IDisposable
         Assert.All(new[] { KitSelectonPanel.KIT_PANEL_TYPE.SHIRT, KitSelectonPanel.KIT_PANEL_TYPE.SHORTS, KitSelectonPanel.KIT_PANEL_TYPE.SOCKS },
             part => Assert.Equal(numbers(part).Order(), numbers(part)));
         Assert.Equal("FPlayer_Color_PT05", KitPatternLists.Name(5));
+        var painted = Enumerable.Range(0, KitPatternLists.PatternCount).Select(n => Kelvo.Visuals.OutfitTextures.Find(KitPatternLists.Name(n))).ToList();
+        Assert.All(painted, Assert.NotNull);
+        string Signature(Engine.Graphics.Texture t) =>
+            string.Concat(Enumerable.Range(0, t.Width * t.Height).Select(i => t.GetPixel(i % t.Width, i / t.Width)).Select(c => c.R > 0.5f ? 'r' : c.G > 0.5f ? 'g' : 'b'));
+        Assert.Equal(KitPatternLists.PatternCount, painted.Select(t => Signature(t!)).Distinct().Count());
     }
 
     [Fact]
