@@ -17,6 +17,7 @@ public sealed class KitScenesTests : IDisposable
 
     [Theory]
     [InlineData(KitScenes.KitPage, PageState.Page_KitSelecion, null)]
+    [InlineData(KitScenes.ColourPicker, PageState.Page_KitSelecion, nameof(ColorPicker_ModalContent))]
     [InlineData(KitScenes.ClubInfo, PageState.Page_Club_Own_Hub, nameof(ClubInfoEdit_ModalContent))]
     [InlineData(KitScenes.Country, PageState.Page_Club_Own_Hub, nameof(ClubCountrySelect_ModalContent))]
     public void EachSceneShowsItsScreenWithItsData(string scene, PageState page, string? dialog)
