@@ -200,6 +200,30 @@ public sealed class ClubDetailDialogTests : IDisposable
         Assert.Empty(_harness.Fake!.RequestsTo(ClubCountrySelect_ModalContent.SetCountryPath));
     }
 
+    [Fact]
+    public void EveryMutationOfTheirRepliesClosesTheDialogsWithoutACrash()
+    {
+        var good = new JObject { ["data"] = new JObject { ["club"] = Fixtures.Load("settings.json")["data"]!["club"] } };
+        foreach (var mutation in ReplyMutation.AllOf(good))
+        {
+            foreach (var (path, pop) in new (string, Action)[]
+                     {
+                         (ClubInfoEdit_ModalContent.SetNamePath, () => PopInfo(InfoType.NAME, "Harbour", "Port").Submit()),
+                         (ClubInfoEdit_ModalContent.SetStadiumNamePath, () => PopInfo(InfoType.STADIUM, "Arena", "Kiel").Submit()),
+                         (ClubInfoEdit_ModalContent.SetCityPath, () => PopInfo(InfoType.CITY, "Kiel", "").Submit()),
+                         (ClubCountrySelect_ModalContent.SetCountryPath, () => PopCountry(0).Submit()),
+                     })
+            {
+                _harness.Fake!.ReplyJson(path, mutation.Reply.ToString());
+                pop();
+                Settle();
+                _harness.Advance(0.5f);
+                Assert.False(Modal.Instance.IsVisible, $"{path} with {mutation} left its dialog open");
+            }
+        }
+        Assert.Equal(0, Engine.Log.ErrorCount);
+    }
+
     private ClubCountrySelect_ModalContent PopCountry(int price)
     {
         var club = new Club { country = "cn" };
