@@ -36,7 +36,8 @@ public static class ClubCountrySelect_ModalContentTemplate
             {
                 DialogNode.Button(row, "Cancel", "", MainButton.ButtonColors.Grey, b => content.cancel = b);
                 DialogNode.Button(row, "Confirm", "", MainButton.ButtonColors.Green, b => Hidden(content.confirm = b));
-                DialogNode.Button(row, "ConfirmPro", "", MainButton.ButtonColors.Green, b => Hidden(content.confirmPro = b));
+                row.Child("ConfirmPro", node => MainButtonNode.BuildPrice(node.Size(DialogNode.ButtonWidth, DialogNode.ButtonHeight), "",
+                    MainButton.ButtonColors.Green, showAsCash: false, b => Hidden(content.confirmPro = b)));
             });
             DialogNode.CloseCorner(card, b => content.close = b);
         });
