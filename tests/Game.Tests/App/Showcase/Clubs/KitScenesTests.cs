@@ -32,4 +32,18 @@ public sealed class KitScenesTests : IDisposable
         if (dialog is not null) Assert.Equal(dialog, Modal.Instance.CurrentContent?.Name);
         else Assert.True(PageManager.Instance.CurrentPageObject!.Owner.GetComponentInChildren<KitSelection_Slide>()!.IsEditing);
     }
+
+    [DisplayFact]
+    public void TheKitPageDrawsItsFootballerInTheKit()
+    {
+        var file = Path.Combine(RenderCheck.Folder, "kit-page.png");
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        using var host = RenderCheck.OpenWindow("kit page");
+        Scenes.LoadNow(KitScenes.KitPage);
+        host.Run(maxFrames: 60);
+        Assert.True(host.SaveScreenshot(file));
+        var selector = PageManager.Instance.CurrentPageObject!.Owner.GetComponentInChildren<KitSelector>()!;
+        Assert.NotNull(selector.Model);
+        Assert.Equal("FPlayer_Color_PT05", selector.Kit!.shirt_pattern);
+    }
 }
