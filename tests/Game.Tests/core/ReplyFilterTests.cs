@@ -126,6 +126,18 @@ public sealed class ReplyFilterTests : IDisposable
     }
 
     [Theory]
+    [InlineData("""{"error": {"ladder_max_reached": 5}}""")]
+    [InlineData("""{"error": ["not_enough_credits"]}""")]
+    [InlineData("""{"error": 7}""")]
+    public void AnErrorThatIsNotTextReachesTheScreenWithoutADialog(string reply)
+    {
+        Answer(reply, "tournament/create-ladder-match");
+        Assert.True(_answered);
+        Assert.Null(Shared.CurrentContent);
+        Assert.False(Staff.IsVisible);
+    }
+
+    [Theory]
     [InlineData("player/buy-player", true)]
     [InlineData("stadium/upgrade", false)]
     public void MissingCashOffersACashInjectionAfterTheDirectorsWordOnAPurchase(string path, bool directorSpeaks)
