@@ -102,6 +102,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         PageAssistantRoutes.Map(api);
         PlayerRoutes.Map(api);
         WorldTourRoutes.Map(api);
+        LadderRoutes.Map(api);
         TrainingRoutes.Map(api);
         ContentRoutes.Map(app, server);
         SupportRoutes.Map(app);
