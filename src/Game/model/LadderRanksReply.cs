@@ -11,6 +11,9 @@ public sealed partial class LadderRanksReply
 {
     public bool hasError;
 
+    /// <summary>The reply carries its "data" object and no "error".</summary>
+    public bool hasData;
+
     public OwnRanks? ownRanks;
 
     public List<Row>? rows, ownRows;
@@ -28,6 +31,7 @@ public sealed partial class LadderRanksReply
         if (reply is null) return read;
         read.hasError = reply.ContainsKey("error");
         if (read.hasError || reply["data"] is not JObject data) return read;
+        read.hasData = true;
         if (data["own_ranks"] is JObject { HasValues: true } own) read.ownRanks = OwnRanks.From(own);
         read.rows = Rows(data[worldTour ? "ranks" : "ladder"]);
         read.ownRows = Rows(data[worldTour ? "surrounding_ranks" : "own_ladder"]);

@@ -116,7 +116,12 @@ public sealed partial class LadderMatch_Slide : Slide
             seasonUpdateHolder.SetActive(true);
             return;
         }
-        if (reply.hasError || !reply.hasData) return;
+        if (reply.hasError) return;
+        if (!reply.hasData)
+        {
+            ConfigManager.Instance?.modalConfig.PopErrorMessage("", false);
+            return;
+        }
         savedData = reply;
         foreach (var opponent in reply.opponents)
         {

@@ -108,7 +108,8 @@ public sealed partial class LadderRanks_Slide : Slide
 
     public void OnDataSuccess(LadderRanksReply reply)
     {
-        if (!reply.hasError)
+        SayIfUnreadable(reply);
+        if (reply.hasData)
         {
             SetOwnRanksData(reply.ownRanks);
             if (reply.ownRows is { } own) (ownLadderData, ownLadderCount) = (own, own.Count);
@@ -120,7 +121,8 @@ public sealed partial class LadderRanks_Slide : Slide
 
     public void OnDataSuccessWorldTour(LadderRanksReply reply)
     {
-        if (!reply.hasError)
+        SayIfUnreadable(reply);
+        if (reply.hasData)
         {
             if (reply.currentSeason is { } season) currentSeason = season;
             if (reply.showSeasonTabs && !objectWorldTourButtons.ActiveSelf) ShowWorldTourSeasonToggles();
@@ -145,6 +147,12 @@ public sealed partial class LadderRanks_Slide : Slide
     }
 
     public void OnDataFail(string error) => Loaded();
+
+    /// <summary>A reply that is neither a refusal nor carries its data is said as an error; the list stays as it was.</summary>
+    private static void SayIfUnreadable(LadderRanksReply reply)
+    {
+        if (!reply.hasError && !reply.hasData) ConfigManager.Instance?.modalConfig.PopErrorMessage("", false);
+    }
 
     private void Loaded()
     {
