@@ -19,7 +19,7 @@ public static class LadderMatch_PageTemplate
 
     private const float CardWidth = 1000f;
     private const float SlotWidth = 320f;
-    private const float SlotHeight = 900f;
+    private const float SlotHeight = 1000f;
     private const float SlotStep = 340f;
     private const float CircleSize = 96f;
     private const float StatsTop = 300f;

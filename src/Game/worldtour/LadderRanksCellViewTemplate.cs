@@ -18,7 +18,7 @@ public static class LadderRanksCellViewTemplate
     public const int Rarities = 7;
     public const int CampLevels = 7;
 
-    public const float PositionX = 10f, ShirtX = 100f, NameX = 190f, NameWidth = 430f, LevelX = 630f, PointsX = 740f, PrizeX = 890f;
+    public const float PositionX = 10f, ShirtX = 100f, NameX = 190f, NameWidth = 430f, LevelX = 630f, PointsX = 720f, PrizeX = 860f;
 
     public static readonly CellTemplate Cell = new(Identifier, Build);
 
@@ -44,7 +44,7 @@ public static class LadderRanksCellViewTemplate
                 .With<Image>(i => { i.PreserveAspect = true; i.RaycastTarget = false; cell.leagueTypeIcon = i; })
                 .Text("Level", "", TextRole.Small, t => t.Fill().Label(l => { LabelAlignment.CentreOnOneLine(l); l.Bold = true; l.RaycastTarget = false; cell.leagueLevel = l; })));
             cell.pointsText = Line(club, "Points", PointsX, 140, TextRole.Caption, HorizontalAlignment.Center);
-            cell.prizeText = Line(club, "Prize", PrizeX, 150, TextRole.Caption, HorizontalAlignment.Center);
+            cell.prizeText = Line(club, "Prize", PrizeX, 140, TextRole.Caption, HorizontalAlignment.Center);
             club.Child("RewardBackground", bg => bg.Anchor(Anchor.Left).Size(100, 86).At(PrizeX + 25, 0).Rounded(theme.Palette.SurfaceRaised, theme.CornerSmall)
                 .With<Image>(i => { i.RaycastTarget = false; cell.rewardImageBG = i; }).Active(false));
             club.Child("Reward", image => image.Anchor(Anchor.Left).Size(60, 60).At(PrizeX + 45, 0).Image(null)

@@ -100,7 +100,7 @@ public static class LadderRanks_PageTemplate
             slide.labelManager = Column(line, "Manager", LadderRanksCellViewTemplate.NameX, LadderRanksCellViewTemplate.NameWidth, HorizontalAlignment.Left);
             slide.labelLeagueLevel = Column(line, "LeagueLevel", LadderRanksCellViewTemplate.LevelX - 20, 130);
             slide.labelPoints = Column(line, "Points", LadderRanksCellViewTemplate.PointsX, 140);
-            slide.labelReward = Column(line, "Reward", LadderRanksCellViewTemplate.PrizeX, 150);
+            slide.labelReward = Column(line, "Reward", LadderRanksCellViewTemplate.PrizeX, 140);
         });
     }
 
