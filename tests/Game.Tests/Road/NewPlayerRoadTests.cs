@@ -22,6 +22,7 @@ public sealed class NewPlayerRoadTests
         Road.PlayTheFirstLeagueMatch(road);
         Road.Restart(road);
         WorldTourRoad.StartTheTourAndBuyATicket(road);
+        LadderRoad.PlayALadderMatch(road);
     }
 
     [Fact]
