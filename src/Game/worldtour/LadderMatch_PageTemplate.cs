@@ -161,7 +161,7 @@ public static class LadderMatch_PageTemplate
             slide.claimHolder = panel.Anchor(Anchor.Top).Size(CardWidth, 900).At(0, -StatsTop).Shadow().Active(false).Object;
             panel.Text("Title", LocalizeHelper.Get(RewardsTitleTerm), TextRole.Heading, t => t.Band(30, 110, 40).Label(LabelAlignment.Centre));
             string[] headers = ["Clubs/Global", "Clubs/Country", "Misc/Stats/League Level", "Clubs/Club"];
-            for (var i = 0; i < LadderMatch_Slide.RewardTypes.Length; i++)
+            for (var i = 0; i < LadderMatch_Slide.RewardTypes.Count; i++)
             {
                 var index = i;
                 panel.Child(LadderMatch_Slide.RewardTypes[i], row => row.Band(170 + i * 170, 150, 40).Rounded(UiTheme.Current.Palette.SurfaceRaised)

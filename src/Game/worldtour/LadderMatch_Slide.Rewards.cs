@@ -7,7 +7,7 @@ public sealed partial class LadderMatch_Slide
     {
         foreach (var reward in savedData!.rewards.Take(numberOfRewards))
         {
-            var index = Array.IndexOf(RewardTypes, reward.type);
+            var index = RewardTypes.ToList().IndexOf(reward.type);
             if (index < 0) continue;
             rewardAmountLabels[index].Text = reward.amount + CreditsSprite;
             claimRewardButtons[index].Owner.SetActive(true);
@@ -45,7 +45,7 @@ public sealed partial class LadderMatch_Slide
 
     public void DisableClaimButton(string type)
     {
-        var index = Array.IndexOf(RewardTypes, type);
+        var index = RewardTypes.ToList().IndexOf(type);
         if (index < 0) return;
         var button = claimRewardButtons[index];
         button.IsInteractable = false;

@@ -33,8 +33,10 @@ public sealed partial class LadderMatch_Slide : Slide
 
     public const float FadeSeconds = 0.2f;
 
-    public static readonly string[] RankHeaderTerms = ["Clubs/Global", "Clubs/Country", "Clubs/Club", "Misc/Stats/League Level"];
-    public static readonly string[] RewardTypes = ["ladder_global", "ladder_country", "ladder_division", "ladder_franchise"];
+    public static IReadOnlyList<string> RankHeaderTerms { get; } = ["Clubs/Global", "Clubs/Country", "Clubs/Club", "Misc/Stats/League Level"];
+
+    /// <summary>The reward types in the order of the claim rows and their buttons.</summary>
+    public static IReadOnlyList<string> RewardTypes { get; } = ["ladder_global", "ladder_country", "ladder_division", "ladder_franchise"];
 
     public SceneObject statsHolder = null!, challengeHolder = null!, claimHolder = null!, seasonUpdateHolder = null!, challengeBlockHolder = null!, timerHolder = null!;
     public CanvasGroup statsGroup = null!, challengeGroup = null!;

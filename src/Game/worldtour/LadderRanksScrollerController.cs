@@ -48,7 +48,7 @@ public sealed class LadderRanksScrollerController : Component, IListController
             listData.Add(row);
             added++;
         }
-        if (ladderCount >= PageRows) listData.Add(LadderRanksScrollerData.ShowMore);
+        if (ladderCount >= PageRows) listData.Add(LadderRanksScrollerData.ShowMore());
         if (ownLadderData is not null && showOwnLadder) listData.AddRange(ownLadderData.Select(LadderRanksScrollerData.From));
         if (ladderRanksScroller is null) return;
         ladderRanksScroller.Controller = this;

@@ -20,7 +20,7 @@ public sealed class LadderRanksScrollerData
 
     public bool isShowMoreButton;
 
-    public static readonly LadderRanksScrollerData ShowMore = new() { isShowMoreButton = true };
+    public static LadderRanksScrollerData ShowMore() => new() { isShowMoreButton = true };
 
     public static LadderRanksScrollerData From(LadderRanksReply.Row row) => new()
     {

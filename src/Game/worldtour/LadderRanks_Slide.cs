@@ -17,7 +17,7 @@ public sealed partial class LadderRanks_Slide : Slide
     public const string UpdateDelayTerm = "Tournaments/rank_updatedelay_txt";
     public const string Unknown = "-";
 
-    public static readonly string[] ScopeKeys = ["global", "country", "franchise_id", "division"];
+    public static IReadOnlyList<string> ScopeKeys { get; } = ["global", "country", "franchise_id", "division"];
 
     public bool isWorldTour;
     public string sortType = "global";
@@ -78,7 +78,7 @@ public sealed partial class LadderRanks_Slide : Slide
             labelReward.Text = LocalizeHelper.Get("Clubs/Finances/Prize Money");
             labelUpdateMinutes.Text = LocalizeHelper.Get(UpdateDelayTerm);
         }
-        ButtonColorHandler(buttons[Array.IndexOf(ScopeKeys, sortType)]);
+        ButtonColorHandler(buttons[ScopeKeys.ToList().IndexOf(sortType)]);
         Load(null, 1);
     }
 

@@ -35,8 +35,10 @@ public static class LadderRoad
             var challenge = Term(LadderMatch_PageTemplate.ChallengeTerm);
             road.WaitFor($"\"{challenge}\"", () => road.Shows(challenge));
             road.PressText(challenge);
-            road.WaitFor("the match", () => road.OnPage(PageState.Page_MatchCenter) || road.OnPage(PageState.Page_PreMatch), 30f);
-            if (road.OnPage(PageState.Page_PreMatch))
+            // The pre-match page is one screen, without slides.
+            static bool PreMatch() => PageManager.Instance.CurrentPageState == PageState.Page_PreMatch;
+            road.WaitFor("the match", () => road.OnPage(PageState.Page_MatchCenter) || PreMatch(), 30f);
+            if (PreMatch())
             {
                 var kickOff = Term(PreMatch_Slide.KickOffTerm);
                 road.WaitFor($"\"{kickOff}\"", () => road.Shows(kickOff));
@@ -59,6 +61,12 @@ public static class LadderRoad
             road.Wait(3f);
             var dialog = road.Host.World.FindLive<PostMatch_ModalContent>().First();
             if (!dialog.wasLadderChallengeMatch) road.Fail("the post-match dialog does not show the ladder's points");
+            // A first defeat brings the staff's word over the dialog; it is answered first.
+            for (var i = 0; i < 3 && Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible; i++)
+            {
+                road.Escape();
+                road.Wait(1f);
+            }
             road.PressAt(RoadPlayer.Centre(dialog.buttonClose.Owner), "the post-match dialog's button");
             road.WaitFor("the post-match dialog to go", () => !PostMatchUp());
             road.Wait(2f);
