@@ -24,6 +24,7 @@ public sealed class NewPlayerRoadTests
         Road.Restart(road);
         WorldTourRoad.StartTheTourAndBuyATicket(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
+        LadderRoad.PlayALadderMatch(road);
     }
 
     [Fact]
