@@ -101,6 +101,8 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         PageAssistantRoutes.Map(api);
         PlayerRoutes.Map(api);
         TrainingRoutes.Map(api);
+        ExtraTrainingRoutes.Map(api);
+        SigningRoutes.Map(api);
         ContentRoutes.Map(app, server);
         SupportRoutes.Map(app);
         LiveMatchRoutes.Map(app, server);
