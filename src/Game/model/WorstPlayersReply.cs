@@ -15,7 +15,9 @@ public sealed class WorstPlayersReply
         read.hasError = !RecordGuard.Fill(reply!, read, static (d, r) =>
         {
             RecordGuard.Reading(d, "data");
-            if (d["data"]?["players"] is JArray players) r.players = Player.PlayersFromToken(players);
+            var data = (JObject)d["data"]!;
+            RecordGuard.Reading(data, "players");
+            r.players = Player.PlayersFromToken((JArray)data["players"]!);
         });
         return read;
     }
