@@ -11,14 +11,14 @@ using Engine.UI.Building;
 /// </summary>
 public static class PlayerCard3DActionsTemplate
 {
-    private const float ButtonWidth = 290f;
+    private const float ButtonWidth = 250f;
     private const float ButtonHeight = 100f;
 
     /// <summary>The statistics page's right column: train or buy, the offer and the training figure's place.</summary>
     public static void Statistics(UiNode gui, PlayerCardController3D card, float margin, float top)
     {
         var palette = UiTheme.Current.Palette;
-        var x = -margin - 20f;
+        var x = -margin - 8f;
         gui.Child("Train", b => MainButtonNode.Build(Right(b, x, top), "", MainButton.ButtonColors.Green, button => card.statTrainButton = button).Active(false))
             .Child("TrainPro", b => MainButtonNode.BuildPrice(Right(b, x, top), "", MainButton.ButtonColors.Green, false,
                 button => card.statTrainProButton = button).Active(false))
@@ -33,26 +33,26 @@ public static class PlayerCard3DActionsTemplate
             })
             .Text("OldPrice", "", TextRole.Caption, t =>
             {
-                card.discountOldPrice = Line(Right(t, x - 150f, top - ButtonHeight - 60f, 140f, 44f));
+                card.discountOldPrice = Line(Right(t, x - 125f, top - ButtonHeight - 60f, 120f, 44f));
                 t.Child("RedLine", r => card.theRedLine = r.Anchor(Anchor.Center).Size(10, 4).Image(null, palette.Danger)
                     .With<Image>(i => i.RaycastTarget = false).Rect);
                 t.Active(false);
             })
             .Text("NewPrice", "", TextRole.Body, t =>
             {
-                card.discountNewPrice = Line(Right(t, x, top - ButtonHeight - 60f, 140f, 44f));
+                card.discountNewPrice = Line(Right(t, x, top - ButtonHeight - 60f, 120f, 44f));
                 card.discountNewPrice.Color = palette.Accent;
                 t.Active(false);
             })
-            .Text("Price", "", TextRole.Caption, t => card.discountOriginalPrice = Line(Right(t, x, top - ButtonHeight - 60f, 140f, 44f)))
+            .Text("Price", "", TextRole.Caption, t => card.discountOriginalPrice = Line(Right(t, x, top - ButtonHeight - 60f, 120f, 44f)))
             .Text("OldPoints", "", TextRole.Caption, t =>
             {
-                card.extraTiOldGainLabel = Line(Right(t, x - 150f, top - ButtonHeight - 110f, 140f, 44f));
+                card.extraTiOldGainLabel = Line(Right(t, x - 125f, top - ButtonHeight - 110f, 120f, 44f));
                 t.Active(false);
             })
             .Text("NewPoints", "", TextRole.Body, t =>
             {
-                card.extraTiNewGainLabel = Line(Right(t, x, top - ButtonHeight - 110f, 140f, 44f));
+                card.extraTiNewGainLabel = Line(Right(t, x, top - ButtonHeight - 110f, 120f, 44f));
                 card.extraTiNewGainLabel.Color = palette.Accent;
                 t.Active(false);
             })
@@ -64,7 +64,7 @@ public static class PlayerCard3DActionsTemplate
     /// <summary>The details page's sell and buy buttons, its signed stamp and the two places flying cash starts from.</summary>
     public static void Details(UiNode gui, PlayerCardController3D card, float margin, float top)
     {
-        var x = -margin - 20f;
+        var x = -margin - 8f;
         gui.Child("Sell", b => MainButtonNode.Build(Right(b, x, top), "", MainButton.ButtonColors.Red, button =>
             {
                 card.detailsSellPlayerButton = button;
