@@ -234,6 +234,28 @@ def rank(level):
     return c
 
 
+WORLD_TOUR_TIERS = ["63C81E", "9B5918", "898989", "D7A73B", "FC0202"]  # ROOKIE .. MASTER
+
+
+def world_tour_tier(tier):
+    color = hex_color(WORLD_TOUR_TIERS[tier - 1])
+
+    def emblem(c):
+        for k in range(tier):
+            c.star(32 + (k - (tier - 1) / 2) * 9, 28, 5, WHITE)
+    return badge(color, emblem)
+
+
+def plane():
+    c = Canvas(64, 64)
+    body = hex_color("F2F2F2")
+    c.polygon([(4, 30), (52, 26), (62, 32), (52, 38), (4, 34)], body)
+    c.polygon([(24, 30), (40, 30), (28, 8), (22, 8)], shade(body, 0.85))
+    c.polygon([(24, 34), (40, 34), (28, 56), (22, 56)], shade(body, 0.85))
+    c.polygon([(4, 30), (12, 30), (6, 18), (2, 18)], shade(body, 0.85))
+    return c
+
+
 RARITY = ["9A9A9A", "5DB44A", "2F86D1", "8C37AE", "E0457B", "F2C230", "FF5A36"]  # COMMON .. MYTHICAL
 
 
@@ -638,6 +660,9 @@ def main():
         "doubleArrow": icon(lambda c: (chevron(c, 18, WHITE), chevron(c, 38, WHITE))),
         "roundArrows": icon(lambda c: (c.ring(32, 32, 18, 6, WHITE), c.rect(30, 8, 64, 26, CLEAR),
                                        c.polygon([(40, 4), (54, 16), (38, 24)], WHITE))),
+        "globe": icon(lambda c: (c.circle(32, 32, 28, hex_color("2F86D1")), c.ring(32, 32, 28, 4, WHITE), c.ellipse(32, 32, 12, 28, CLEAR),
+                                 c.ring(32, 32, 28, 4, WHITE), c.rect(6, 30, 58, 34, WHITE), c.rect(30, 6, 34, 58, WHITE),
+                                 c.rect(10, 18, 54, 21, WHITE), c.rect(10, 43, 54, 46, WHITE))),
         "defenceCard": card(hex_color("00CBFF")), "midCard": card(hex_color("FF7400")), "attackCard": card(hex_color("E42B2B")),
         "League": icon(trophy(hex_color("2F86D1"))), "Cup": icon(trophy(SILVER)), "ChampionsLeague": icon(trophy(GOLD)),
         "ProLeague": icon(trophy(hex_color("8FC1FF"))), "ConferenceLeague": icon(trophy(hex_color("21A35A"))),
@@ -661,6 +686,9 @@ def main():
     save(person(128, hex_color("1F2A44"), hex_color("9FB3C8")), "manager_default")
     for level in range(8):
         save(rank(level), "ranks", f"rank_{level}")
+    for tier in range(1, 6):
+        save(world_tour_tier(tier), "worldtour", f"tier_{tier}")
+    save(plane(), "worldtour", "plane")
 
     for name, draw in {"roof": roof, "seats": seats, "parking": parking, "pitch": pitch_icon, "floodlights": floodlights}.items():
         save(facility(draw), "stadium", name)

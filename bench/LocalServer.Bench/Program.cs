@@ -4,9 +4,10 @@ using Newtonsoft.Json.Linq;
 
 // Latency of the LocalServer under a steady load of one route at a time, in-process on loopback: the
 // client's reconnect ("cn-public/connect" of a known session), the manager hub and "match/get-match-info"
-// of a fixture, at 200 and 1,000 calls a second for three seconds each, after a warm-up. The world clock
-// is moved past the season's end once the club exists, so every fixture is due. The career lives in a
-// temporary folder that is removed afterwards.
+// of a fixture, at 200 and 1,000 calls a second for three seconds each, after a warm-up. First, once the
+// club exists, the world clock moves 13 days on and the first league table read is timed: it keeps the
+// results of every fixture that went by meanwhile. Then the clock is moved past the season's end, so every
+// fixture is due. The career lives in a temporary folder that is removed afterwards.
 const int Seconds = 3;
 const string Token = "bench-0000-4000-8000-000000000001";
 int[] rates = [200, 1000];
@@ -29,6 +30,12 @@ try
     var club = (await PostAsync("user/create-club", ("franchise_id", franchise), ("token", Token)))["data"]!["club"]!;
     var fixtures = JObject.Parse(await File.ReadAllTextAsync(server.WorldFile))["Fixtures"]!;
     var matchId = (string)fixtures[0]!["MatchId"]!;
+    ahead = TimeSpan.FromDays(13);
+    var away = System.Diagnostics.Stopwatch.StartNew();
+    var table = await PostAsync("tournament/get-league-2", ("token", Token));
+    away.Stop();
+    var kept = JObject.Parse(await File.ReadAllTextAsync(server.WorldFile))["Fixtures"]!.Count(f => (int)f["HomeScore"]! >= 0);
+    Console.WriteLine($"first table read after 13 days away: {away.Elapsed.TotalMilliseconds:F0} ms, {kept} results kept, {table["data"]?["clubs"]?.Count() ?? 0} clubs");
     ahead = DateTimeOffset.FromUnixTimeSeconds(fixtures.Max(f => (long)f["MatchTimeUnix"]!)) - DateTimeOffset.UtcNow + TimeSpan.FromDays(1);
     (string, string)[] matchInfo = [("match_id", matchId), ("token", Token)];
     (string, string)[] hub = [("token", Token)];

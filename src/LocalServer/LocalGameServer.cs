@@ -94,12 +94,16 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         QuestRoutes.Map(api);
         HubClaimRoutes.Map(api);
         NextMatchRoutes.Map(api);
+        LeagueRoutes.Map(api);
         EngagementRoutes.Map(api);
         RatingRoutes.Map(api);
         NotificationRoutes.Map(api);
         SocialRoutes.Map(api);
         PageAssistantRoutes.Map(api);
         PlayerRoutes.Map(api);
+        ClubRoutes.Map(api);
+        ManagerTiesRoutes.Map(api);
+        WorldTourRoutes.Map(api);
         TrainingRoutes.Map(api);
         ExtraTrainingRoutes.Map(api);
         SigningRoutes.Map(api);

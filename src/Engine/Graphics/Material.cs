@@ -5,7 +5,8 @@ namespace Engine.Graphics;
 /// <summary>
 /// A shader and the values of its named properties ("_MainTex", "_Color", "_BaseColor" …). Copies made with
 /// the copy constructor share nothing but textures, so one renderer's colours never leak into another's.
-/// The UI draws with the fixed looks of <see cref="Kind"/>; 3D drawing uses the shader and the properties.
+/// The UI draws with the fixed looks of <see cref="Kind"/>, or with a shader made for UI quads
+/// (<see cref="Shader.ForUi"/>) and its float properties; 3D drawing uses the shader and the properties.
 /// </summary>
 public sealed class Material
 {

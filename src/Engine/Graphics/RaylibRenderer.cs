@@ -154,8 +154,10 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     {
         var native = EnsureUploaded(batch.Texture);
         if (native.Id == 0) return;
-        var shaded = batch.Material.Kind != MaterialKind.Default || batch.Mask != null;
-        if (shaded) _shader.Begin(batch.Material.Kind == MaterialKind.Greyscale, batch.Mask, TargetHeight, _upload);
+        var own = batch.Material.Kind == MaterialKind.Default && batch.Material.Shader.ForUi;
+        var shaded = !own && (batch.Material.Kind != MaterialKind.Default || batch.Mask != null);
+        if (own) BeginOwnShader(batch.Material);
+        else if (shaded) _shader.Begin(batch.Material.Kind == MaterialKind.Greyscale, batch.Mask, TargetHeight, _upload);
 
         Rlgl.SetTexture(native.Id);
         Rlgl.Begin(RlQuads);
@@ -173,7 +175,20 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         Rlgl.SetTexture(0);
 
         if (shaded) _shader.End();
+        if (own) Raylib.EndShaderMode();
         BatchCount++;
+    }
+
+    /// <summary>A game's UI shader with the material's float properties; it takes no sprite mask.</summary>
+    private static void BeginOwnShader(Material material)
+    {
+        var shader = material.Shader;
+        if (shader.Gpu is not { IsCurrent: true }) shader.Gpu = Rendering.GpuShader.Load(shader);
+        var gpu = shader.Gpu;
+        Raylib.BeginShaderMode(gpu.Native);
+        foreach (var property in shader.PropertyValues)
+            if (property.Type == ShaderPropertyType.Float)
+                Raylib.SetShaderValue(gpu.Native, gpu.Location(property.Name), material.GetFloat(property.Name), ShaderUniformDataType.Float);
     }
 
     /// <summary>The GPU copy of a texture, uploaded now if this renderer has none; default when it cannot be.</summary>

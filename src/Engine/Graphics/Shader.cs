@@ -15,6 +15,7 @@ public sealed class Shader
 
     private readonly Dictionary<string, ShaderProperty> _properties;
 
+    /// <param name="vertexFile">Empty for a shader of UI quads, which take the default vertex stage.</param>
     /// <param name="defines">Lines put after the sources' version line, to pick a variant of a shared file.</param>
     public Shader(string name, string vertexFile, string fragmentFile, string defines, params ShaderProperty[] properties)
     {
@@ -56,6 +57,9 @@ public sealed class Shader
     internal string Defines { get; }
 
     internal GpuShader? Gpu { get; set; }
+
+    /// <summary>A UI quad drawn with a material of this shader runs its fragment stage, with the material's floats.</summary>
+    public bool ForUi => VertexFile.Length == 0;
 
     public bool HasProperty(string name) => _properties.ContainsKey(name);
 

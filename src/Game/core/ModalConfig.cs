@@ -167,9 +167,6 @@ public sealed partial class ModalConfig
 
     public void PopLeagueLevelUp() => PopShared<Placeholder>(leagueLevelModal, FillMoment.Before, null);
 
-    public void PopWorldTourTierUpgradeModal(int rankTier) =>
-        PopShared<Placeholder>(worldTourTierUpgradeModal, FillMoment.Between, c => c.Fill("Set", rankTier));
-
     public void PopComingSoon() => PopShared<ComingSoon_ModalContent>(comingSoonModal, FillMoment.Before, null);
 
     public DataError_MoadalContent PopErrorMessage(string error, bool addRedirect) =>

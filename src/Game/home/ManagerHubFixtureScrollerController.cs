@@ -38,7 +38,8 @@ public sealed class ManagerHubFixtureScrollerController : Component, IListContro
         scroller.ReloadData(keepPosition: true);
     }
 
-    private static ManagerHubCellData RowOf(Fixture fixture)
+    /// <summary>A fixture's row; the league's fixture list shares it.</summary>
+    public static ManagerHubCellData RowOf(Fixture fixture)
     {
         var home = fixture.homeTeam_Info ?? new Fixture.Team_Info();
         var away = fixture.awayTeam_Info ?? new Fixture.Team_Info();

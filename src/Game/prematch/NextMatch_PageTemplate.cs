@@ -84,6 +84,8 @@ public static class NextMatch_PageTemplate
                     var panels = new List<SceneObject>();
                     MatchPanel(area, hub, panels);
                     MessagePanels(area, hub, panels);
+                    // Beside the panels, not in the match panel: the world tour without a match hides every panel.
+                    WorldTourBoard(area, hub);
                     hub.matchStatusObj = panels.ToArray();
                     SeasonBoard(area, hub);
                 });
@@ -280,7 +282,6 @@ public static class NextMatch_PageTemplate
             });
             panel.Child("WaitingForDraw", draw => hub.waitingForDraw = draw.Fill().Active(false).Object);
             panel.Child("NoMoreMatches", none => hub.noMoreMatches = none.Fill().Active(false).Object);
-            WorldTourBoard(panel, hub);
             panel.Child("TutorialArrowHolder", holder =>
             {
                 holder.Anchor(Anchor.Center).Size(0, 0).At(0, ActionY - 470f);

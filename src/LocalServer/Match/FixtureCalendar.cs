@@ -47,8 +47,9 @@ public sealed class FixtureCalendar
         read(new FixtureCalendar(world, server.LiveMatches, server.Options.Clock()));
 
     /// <summary>
-    /// Keeps the scores that are due, once each: the ended live matches as they were played, and the career's
-    /// fixtures nobody played before their day went by as generated. Answers the clock's time it settled at.
+    /// Keeps the scores that are due, once each: the ended live matches as they were played, and every fixture of
+    /// the world nobody played before its day went by, the computer clubs' among them, as generated, so tables and
+    /// fixture lists agree with each replay. Answers the clock's time it settled at.
     /// </summary>
     public static DateTimeOffset Settle(ServerContext server)
     {
@@ -69,7 +70,7 @@ public sealed class FixtureCalendar
         return now;
     }
 
-    /// <summary>The career's fixtures without a score whose time to be played has gone by.</summary>
+    /// <summary>The world's fixtures without a score whose time to be played has gone by.</summary>
     private static List<long> Overdue(ServerContext server, DateTimeOffset now) => server.World.Read(world =>
     {
         var calendar = new FixtureCalendar(world, server.LiveMatches, now);
@@ -84,6 +85,12 @@ public sealed class FixtureCalendar
 
     /// <summary>The first own fixture not yet played, or null at the end of the season.</summary>
     public FixtureRecord? NextOwn => OwnFixtures.FirstOrDefault(f => StateOf(f) != FixtureState.Played);
+
+    /// <summary>The own club's league fixtures in kick-off order, without its other matches.</summary>
+    public IEnumerable<FixtureRecord> OwnLeagueFixtures => OwnFixtures.Where(f => f.MatchType == DailyQuests.LeagueMatchType);
+
+    /// <summary>The first own league fixture not yet played, or null once the league season is over.</summary>
+    public FixtureRecord? NextOwnLeague => OwnLeagueFixtures.FirstOrDefault(f => StateOf(f) != FixtureState.Played);
 
     /// <summary>Every career fixture whose match is streaming now.</summary>
     public IEnumerable<FixtureRecord> LiveFixtures => _world.Fixtures.Where(f => StateOf(f) == FixtureState.Live);

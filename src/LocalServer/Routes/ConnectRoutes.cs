@@ -77,7 +77,7 @@ public static class ConnectRoutes
             ["staff"] = new JArray(HireableStaff),
             ["club_deleted"] = false,
             ["user"] = WorldJson.User(world.User),
-            ["sl_enabled"] = false,
+            ["sl_enabled"] = true,
             ["bl_enabled"] = false,
             ["privacy_url"] = new Uri(addresses.Base, ContentRoutes.PrivacyPath).ToString(),
             ["languages"] = Languages.List(),

@@ -12,6 +12,8 @@ public static class EngagementRoutes
 {
     private const int MaxPointLength = 64;
 
+    public const string WorldTourTicketReward = "wt-ticket";
+
     public static void Map(ApiRouter api)
     {
         api.Session("delta-dna/request-engagement", RequestEngagement);
@@ -27,11 +29,13 @@ public static class EngagementRoutes
             return call.World.Read(world => rule.IsDue(world, now) ? Engagement(new JObject { ["parameters"] = rule.Parameters.DeepClone() }) : NoEngagement());
         return call.World.Change(world =>
         {
+            if (!rule.IsDue(world, now)) return NoEngagement();
             var transaction = new EngagementTransaction
             {
                 Id = Guid.NewGuid().ToString("N"),
                 DecisionPoint = point,
                 Credits = rule.RewardCredits,
+                WorldTourTicket = rule.RewardWorldTourTicket,
                 Rarity = rule.RewardRarity,
                 IssuedUnix = now.ToUnixTimeSeconds(),
             };
@@ -45,17 +49,28 @@ public static class EngagementRoutes
     private static ApiReply ClaimEngagement(ApiCall call)
     {
         var id = call.Text("transaction_id", MaxPointLength);
+        var now = call.Server.Options.Clock();
         return call.World.Change(world =>
         {
             var transaction = world.EngagementTransactions.FirstOrDefault(t => t.Id == id);
             if (transaction is null) return ApiReply.Error("unknown_transaction", "transaction_id");
             world.EngagementTransactions.Remove(transaction);
-            world.User.Credits += transaction.Credits;
+            JObject reward;
+            if (transaction.WorldTourTicket)
+            {
+                if (!WorldTourRoutes.PayVideoTicket(world, now)) return ApiReply.Error("limit_reached");
+                reward = new JObject { ["type"] = WorldTourTicketReward, ["amount"] = 1 };
+            }
+            else
+            {
+                world.User.Credits += transaction.Credits;
+                reward = new JObject { ["type"] = "credits", ["amount"] = transaction.Credits };
+            }
             return ApiReply.Of(new JObject
             {
                 ["data"] = new JObject
                 {
-                    ["rewards"] = new JArray(new JObject { ["type"] = "credits", ["amount"] = transaction.Credits }),
+                    ["rewards"] = new JArray(reward),
                     ["rarity"] = transaction.Rarity,
                 },
                 ["user"] = new JObject { ["cash"] = world.OwnClub?.Cash ?? 0, ["credits"] = world.User.Credits },

@@ -9,7 +9,7 @@ namespace LocalServer.Routes;
 /// <summary>
 /// The next-match hub: the own club's next league fixture from the fixture calendar, with both sides' three best
 /// players. The career plays only its league: the cup, the international tournament and the masters answer
-/// "dnq", and the world tour is not started.
+/// "dnq", and the world tour is told as the world keeps it.
 /// </summary>
 public static class NextMatchRoutes
 {
@@ -34,7 +34,7 @@ public static class NextMatchRoutes
         };
         var match = new JObject { ["match_status"] = status };
         var data = new JObject { ["match"] = match };
-        var next = calendar.NextOwn;
+        var next = calendar.NextOwnLeague;
         if (next is not null)
         {
             var round = next.Round.ToString(CultureInfo.InvariantCulture);
@@ -45,13 +45,14 @@ public static class NextMatchRoutes
         else
         {
             data["season_day"] = SeasonDone;
-            if (calendar.OwnFixtures.Any()) match["l"] = new JObject { ["season_update"] = true };
+            if (calendar.OwnLeagueFixtures.Any()) match["l"] = new JObject { ["season_update"] = true };
         }
+        var tour = WorldTourRoutes.Settled(calendar.World.WorldTour?.Copy(), calendar.Now);
         match["wt2"] = new JObject
         {
-            ["not_started"] = true,
-            ["tickets"] = 0,
-            ["total_matches"] = 0,
+            ["not_started"] = !tour.Started,
+            ["tickets"] = tour.Tickets,
+            ["total_matches"] = tour.MatchesPlayed,
             ["total_matches_required"] = WorldTourMatchesRequired,
         };
         return ApiReply.Data(data);

@@ -22,7 +22,7 @@ public static class EngagementTable
             ["offer"] = new JObject { ["type"] = "first_offer", ["expires_in"] = FirstOfferSeconds },
         }),
         ["rewarded_videos"] = new(Action("rewarded_video"), RewardCredits: 10, RewardRarity: 1),
-        ["rewarded_video_world_tour"] = new(Action("rewarded_video_world_tour"), RewardCredits: 5),
+        ["rewarded_video_world_tour"] = new(Action("rewarded_video_world_tour"), RewardWorldTourTicket: true),
     };
 
     private static JObject Action(string action) => new() { ["action"] = action };

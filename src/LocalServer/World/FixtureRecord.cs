@@ -15,4 +15,7 @@ public sealed class FixtureRecord
 
     /// <summary>The manager has prepared the match; a world from before it was kept has none prepared.</summary>
     public bool Prepared { get; set; }
+
+    /// <summary>The round's second meeting of the two clubs, venues swapped; a one-leg world has none.</summary>
+    public bool ReturnLeg { get; set; }
 }

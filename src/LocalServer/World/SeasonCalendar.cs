@@ -11,11 +11,17 @@ public static class SeasonCalendar
     public static readonly TimeSpan StandardDay = TimeSpan.FromDays(1);
     private const double KickOffInDay = 20.0 / 24;
 
+    /// <summary>A round's return legs kick off two game hours after its first legs.</summary>
+    public static TimeSpan ReturnLegAfter(TimeSpan day) => day / 12;
+
     /// <summary>Sets every unplayed league fixture's kick-off by its round, the first round at <paramref name="first"/>.</summary>
-    public static void Schedule(WorldState world, DateTimeOffset first, TimeSpan day)
+    public static void Schedule(WorldState world, DateTimeOffset first, TimeSpan day) =>
+        Schedule(world.Fixtures.Where(f => f.HomeScore < 0 && f.MatchType == DailyQuests.LeagueMatchType), first, day);
+
+    public static void Schedule(IEnumerable<FixtureRecord> fixtures, DateTimeOffset first, TimeSpan day)
     {
-        foreach (var fixture in world.Fixtures.Where(f => f.HomeScore < 0))
-            fixture.MatchTimeUnix = RoundTime(first, fixture.Round, day).ToUnixTimeSeconds();
+        foreach (var fixture in fixtures)
+            fixture.MatchTimeUnix = (RoundTime(first, fixture.Round, day) + (fixture.ReturnLeg ? ReturnLegAfter(day) : TimeSpan.Zero)).ToUnixTimeSeconds();
     }
 
     /// <summary>The kick-off of a round; the second comes at the first usual kick-off time at least half a day after the first.</summary>

@@ -12,7 +12,7 @@ public static class SeasonEvaluation
     public const long PrizePerPlaceBelow = 25_000;
 
     public static bool IsWaiting(FixtureCalendar calendar) =>
-        !calendar.World.User.SeasonEvaluationClaimed && calendar.OwnFixtures.Any() && calendar.NextOwn is null;
+        !calendar.World.User.SeasonEvaluationClaimed && calendar.OwnLeagueFixtures.Any() && calendar.NextOwnLeague is null;
 
     /// <summary>Marks it claimed and pays its prize; null when none waits.</summary>
     public static JObject? Claim(FixtureCalendar calendar)
@@ -30,18 +30,12 @@ public static class SeasonEvaluation
         };
     }
 
-    /// <summary>The own club's place by points (3 a win, 1 a draw), then goal difference, among the league's clubs.</summary>
+    /// <summary>The own club's place in its league's table.</summary>
     private static (int Place, int Clubs, int Points) LeaguePlace(WorldState world)
     {
         var clubIds = world.League?.ClubIds is { Count: > 0 } ids ? ids : [world.OwnClubId];
-        var table = clubIds.Select(id =>
-        {
-            var results = world.Fixtures.Where(f => f.MatchType == DailyQuests.LeagueMatchType && f.HomeScore >= 0 && (f.HomeClubId == id || f.AwayClubId == id))
-                .Select(f => f.HomeClubId == id ? (Own: f.HomeScore, Other: f.AwayScore) : (Own: f.AwayScore, Other: f.HomeScore)).ToList();
-            var points = results.Sum(r => r.Own > r.Other ? 3 : r.Own == r.Other ? 1 : 0);
-            return (Id: id, Points: points, Difference: results.Sum(r => r.Own - r.Other));
-        }).OrderByDescending(row => row.Points).ThenByDescending(row => row.Difference).ToList();
-        var own = table.FindIndex(row => row.Id == world.OwnClubId);
+        var table = LeagueTable.Of(world, clubIds);
+        var own = table.FindIndex(row => row.ClubId == world.OwnClubId);
         return (own + 1, table.Count, table[Math.Max(0, own)].Points);
     }
 }

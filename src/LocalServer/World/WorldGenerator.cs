@@ -176,7 +176,7 @@ public static class WorldGenerator
     }
 
     /// <summary>A computer-run club of a franchise's city, with that city's country and flag.</summary>
-    private static ClubRecord NewOpponent(WorldState world, Random random, DateTimeOffset now)
+    internal static ClubRecord NewOpponent(WorldState world, Random random, DateTimeOffset now)
     {
         var franchise = world.Franchises[random.Next(world.Franchises.Count)];
         var country = franchise.Country;
@@ -200,6 +200,7 @@ public static class WorldGenerator
             AwayKit = RandomKit(random),
         };
         club.KeeperKit = KeeperKit(club.Id);
+        club.UserId = ComputerManagers.UserIdOf(club.Id);
         return club;
     }
 
@@ -211,7 +212,7 @@ public static class WorldGenerator
         return kit;
     }
 
-    private static void AddSquad(WorldState world, Random random, long clubId, string country)
+    internal static void AddSquad(WorldState world, Random random, long clubId, string country)
     {
         for (var i = 0; i < SquadSize; i++)
         {
@@ -234,33 +235,44 @@ public static class WorldGenerator
         }
     }
 
-    /// <summary>A single round robin, each club meeting every other once; <see cref="SeasonCalendar"/> sets the kick-offs.</summary>
-    private static void ScheduleSeason(WorldState world, LeagueRecord league)
+    /// <summary>
+    /// A round robin played twice: each matchday holds a round and, two game hours later, its return leg with the
+    /// venues swapped, both under the matchday's number; <see cref="SeasonCalendar"/> sets the kick-offs.
+    /// </summary>
+    internal static List<FixtureRecord> ScheduleSeason(WorldState world, LeagueRecord league)
     {
+        var scheduled = new List<FixtureRecord>();
         var clubs = league.ClubIds.ToList();
         var rounds = clubs.Count - 1;
         for (var round = 0; round < rounds; round++)
         {
+            var pairs = new List<(long Home, long Away)>();
             for (var pair = 0; pair < clubs.Count / 2; pair++)
             {
                 var home = clubs[pair];
                 var away = clubs[clubs.Count - 1 - pair];
                 // Alternate the first pair's venue so the kept club is not always at home.
                 if (pair == 0 && round % 2 == 1) (home, away) = (away, home);
-                world.Fixtures.Add(new FixtureRecord
-                {
-                    Id = world.AllocateId(),
-                    MatchId = world.AllocateId(),
-                    Round = round + 1,
-                    HomeClubId = home,
-                    AwayClubId = away,
-                });
+                pairs.Add((home, away));
             }
+            foreach (var returnLeg in new[] { false, true })
+                foreach (var (home, away) in pairs)
+                    scheduled.Add(new FixtureRecord
+                    {
+                        Id = world.AllocateId(),
+                        MatchId = world.AllocateId(),
+                        Round = round + 1,
+                        HomeClubId = returnLeg ? away : home,
+                        AwayClubId = returnLeg ? home : away,
+                        ReturnLeg = returnLeg,
+                    });
             // Circle method: keep the first club, rotate the others.
             var last = clubs[^1];
             clubs.RemoveAt(clubs.Count - 1);
             clubs.Insert(1, last);
         }
+        world.Fixtures.AddRange(scheduled);
+        return scheduled;
     }
 
     private static KitRecord RandomKit(Random random)

@@ -35,6 +35,9 @@ public sealed class WorldState
     public LeagueRecord? League { get; set; }
     [JsonProperty(Required = Required.Always)] public List<FixtureRecord> Fixtures { get; set; } = new();
 
+    /// <summary>The upper-tier groups of computer-run clubs, made when first asked for; a world from before them has none.</summary>
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)] public List<LeagueRecord> OtherLeagues { get; set; } = new();
+
     /// <summary>Rewards armed by engagements and not yet paid; a world from before them has none.</summary>
     [JsonProperty(NullValueHandling = NullValueHandling.Ignore)] public List<EngagementTransaction> EngagementTransactions { get; set; } = new();
 
@@ -48,6 +51,9 @@ public sealed class WorldState
 
     /// <summary>The transfer list; null in a world written before it was kept, until the world is prepared.</summary>
     public List<TransferListing>? TransferListings { get; set; }
+
+    /// <summary>The own club's world tour; a world from before it has none.</summary>
+    public WorldTourRecord? WorldTour { get; set; }
 
     [JsonIgnore]
     public ClubRecord? OwnClub => OwnClubId == 0 ? null : Clubs.FirstOrDefault(c => c.Id == OwnClubId);

@@ -13,14 +13,17 @@ public sealed class NewPlayerRoadTests
         Road.MakeTheFirstClub(road);
         Road.TakeTheTacticsLesson(road);
         Road.VisitEverySideMenuEntry(road);
+        ClubRoad.VisitTheClub(road);
         TrainingRoad.TrainTheSquad(road);
         PlayerCardRoad.LookAtAPlayer(road);
         CardActionsRoad.TrainAPlayer(road);
         Road.PlayTheFirstMatch(road);
         Road.LeaveFullTime(road);
         Road.WaitForTheLeague(road);
+        LeagueRoad.VisitTheLeague(road);
         Road.PlayTheFirstLeagueMatch(road);
         Road.Restart(road);
+        WorldTourRoad.StartTheTourAndBuyATicket(road);
     }
 
     [Fact]

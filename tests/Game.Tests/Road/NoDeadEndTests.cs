@@ -19,12 +19,16 @@ public sealed class NoDeadEndTests
         Road.MakeTheFirstClub(road);
         Road.TakeTheTacticsLesson(road);
         Road.VisitEverySideMenuEntry(road);
+        ClubRoad.VisitTheClub(road);
         TrainingRoad.LeaveTheTrainingPage(road);
         PlayerCardRoad.LookAtAPlayer(road);
         CardActionsRoad.TrainAPlayer(road);
         foreach (var (page, controls) in Screens)
             foreach (var control in controls)
                 road.Step($"{page}: {control}", () => Road.OpenAndLeave(road, page, control));
+        Road.PlayTheFirstMatchFromHome(road);
+        LeagueRoad.LeaveEveryLeagueScreen(road);
+        WorldTourRoad.LeaveTheWorldTourScreens(road);
     }
 
     [Fact]

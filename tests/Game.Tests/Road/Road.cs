@@ -79,6 +79,19 @@ public static class Road
         FollowTheLessonsToFullTime(road);
     });
 
+    /// <summary>From wherever the road stands: home, then the first match to full time and away from it.</summary>
+    public static void PlayTheFirstMatchFromHome(RoadPlayer road)
+    {
+        if (!road.OnPage(PageState.Page_ManagerHub))
+        {
+            OpenTheSideMenu(road);
+            road.PressText(Term("Menu/Home"));
+            road.ArriveAt(PageState.Page_ManagerHub);
+        }
+        PlayTheFirstMatch(road);
+        LeaveFullTime(road);
+    }
+
     /// <summary>The post-match dialog closes; full time offers no skip, and the Match Center has a way away.</summary>
     public static void LeaveFullTime(RoadPlayer road) => road.Step("full time", () =>
     {
@@ -112,7 +125,9 @@ public static class Road
         if (road.Shown("MatchTomorrowKick") is null) return;
         road.PressNamed("MatchTomorrowKick");
         road.Wait(1.5f);
-        if (AnyDialogUp() || PageManager.Instance.CurrentPageState != PageState.Page_Next_Match) LeaveByTheWayBack(road);
+        road.WaitFor("the screen to settle", () => !LoadingSpinner.spinnerIsActive);
+        // What it opened may greet a first visit with messages, each left before the screen under it.
+        for (var i = 0; i < 4 && (AnyDialogUp() || PageManager.Instance.CurrentPageState != PageState.Page_Next_Match); i++) LeaveByTheWayBack(road);
         road.ArriveAt(PageState.Page_Next_Match);
     });
 

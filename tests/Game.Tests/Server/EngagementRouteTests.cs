@@ -65,7 +65,7 @@ public sealed class EngagementRouteTests
         Assert.Equal(issued.Count, issued.Distinct().Count());
         Assert.Equal(LocalServer.World.EngagementTable.MaxOpenTransactions, harness.World()["EngagementTransactions"]!.Count());
         Assert.Equal("unknown_transaction", (string?)(await Claim(harness, issued[0])).Body["error"]);
-        Assert.Equal(5, (long)(await Claim(harness, issued[^1])).Data["rewards"]![0]!["amount"]!);
+        Assert.Equal(JArray.Parse("""[{"type":"wt-ticket","amount":1}]"""), (await Claim(harness, issued[^1])).Data["rewards"]);
     }
 
     [Theory]

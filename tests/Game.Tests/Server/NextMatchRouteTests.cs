@@ -2,7 +2,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Game.Tests.Server;
 
-/// <summary>The next-match reply and the settings of a new career: a 14-club league over 13 rounds.</summary>
+/// <summary>The next-match reply and the settings of a new career: a 14-club league over 13 matchdays of two legs.</summary>
 public sealed class NextMatchRouteTests
 {
     private const string Token = "3f2b7c1e-0000-4000-8000-000000000048";
@@ -16,7 +16,7 @@ public sealed class NextMatchRouteTests
         var ownId = (long)world["OwnClubId"]!;
         Assert.Equal(14, world["League"]!["ClubIds"]!.Count());
         var own = world["Fixtures"]!.OfType<JObject>().Where(f => (long)f["HomeClubId"]! == ownId || (long)f["AwayClubId"]! == ownId).ToList();
-        Assert.Equal(Enumerable.Range(1, 13), own.Select(f => (int)f["Round"]!).Order());
+        Assert.Equal(Enumerable.Range(1, 13).SelectMany(round => new[] { round, round }), own.Select(f => (int)f["Round"]!).Order());
         Assert.Equal(13, own.Select(f => (long)f["HomeClubId"]! == ownId ? f["AwayClubId"] : f["HomeClubId"]).Distinct().Count());
 
         var data = (await harness.PostAsync("match/get-next-match", ("token", Token))).Data;
@@ -36,7 +36,7 @@ public sealed class NextMatchRouteTests
                 .OrderByDescending(p => p["Skills"]!.Sum(s => (int)s)).ThenBy(p => (long)p["Id"]!).Take(3).Select(p => (long)p["Id"]!);
             Assert.Equal(expected, best);
         }
-        Assert.Equal((true, 0, 0, 3), ((bool)data["match"]!["wt2"]!["not_started"]!, (int)data["match"]!["wt2"]!["tickets"]!,
+        Assert.Equal((true, 5, 0, 3), ((bool)data["match"]!["wt2"]!["not_started"]!, (int)data["match"]!["wt2"]!["tickets"]!,
             (int)data["match"]!["wt2"]!["total_matches"]!, (int)data["match"]!["wt2"]!["total_matches_required"]!));
 
         var settings = (await harness.PostAsync("user/get-settings", ("token", Token))).Data;

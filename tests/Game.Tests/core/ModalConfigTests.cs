@@ -21,6 +21,8 @@ public sealed class ModalConfigTests : IDisposable
         "StaffModal_ModalContent", "StaffModalNoButton_ModalContent", "DataError_MoadalContent", "LostConnectionError_ModalContent",
         "ConfirmModal_ModalContent", "ComingSoon_ModalContent", "ExitApp_ModalContent", "LoginReward_ModalContent", "LoginReward2t4_ModalContent",
         "LoginReward5t11_ModalContent", "SeasonEvaluation_Modal", "PageAssistant_ModalContent", "CancelQuestModal_ModalContent",
+        "WorldTourTierUpgradeModal",
+        "SuperLeagueTable_ModalContent",
     ];
 
     /// <summary>Each placeholder Pop: its host, the template it copies, when it fills and the operations it calls.</summary>
@@ -28,9 +30,7 @@ public sealed class ModalConfigTests : IDisposable
     {
         ["PopCashInjection"] = (d => d.PopCashInjection(), Shared, "CashInjection_ModalContent", After, ["Show"]),
         ["PopBonusOffer"] = (d => d.PopBonusOffer(new JObject()), Shared, "SalesOffers_ModalContent", After, ["SetSales"]),
-        ["PopSuperLeagueTableModal"] = (d => d.PopSuperLeagueTableModal(new JObject(), null), Shared, "SuperLeagueTable_ModalContent", After, ["Show"]),
         ["PopLeagueLevelUp"] = (d => d.PopLeagueLevelUp(), Shared, "LeagueLevelUp_ModalContent", null, []),
-        ["PopWorldTourTierUpgradeModal"] = (d => d.PopWorldTourTierUpgradeModal(3), Shared, "WorldTourTierUpgradeModal", Between, ["Set"]),
         ["PopShop"] = (d => d.PopShop(SectionType.CREDITS), Shared, "Shop_Modal", Between, ["Set"]),
         ["PopAchievementGift"] = (d => d.PopAchievementGift(3, RarityConfig.Rarity.RARE, null), Shared, "AchievementGift_ModalContent", After,
             ["SpawnGift"]),

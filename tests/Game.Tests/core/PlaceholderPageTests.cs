@@ -27,8 +27,16 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_MatchRedirect,
             PageState.Page_PreMatch,
             PageState.Page_Next_Match,
+            PageState.Page_Club,
+            PageState.Page_Club_Own_Hub,
+            PageState.Page_Club_Manager_Ranks,
+            PageState.Page_New_World_Tour,
             PageState.Page_Training_Redirect,
             PageState.Page_Training,
+            PageState.Page_Tournaments,
+            PageState.Page_Tournaments_League,
+            PageState.Page_Tournaments_SuperLeague,
+            PageState.Page_League_Redirect,
         ];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {

@@ -43,7 +43,8 @@ public sealed class FullTimeTests
         """;
 
     [Theory]
-    [InlineData("l", PageState.Page_League_Redirect)]
+    // The league redirect opens the league page of the home club's division at once.
+    [InlineData("l", PageState.Page_Tournaments_League)]
     [InlineData("c", PageState.Page_Tournaments_Cup)]
     [InlineData("clknl", PageState.Page_Tournaments_ChampionsLeagueHub)]
     [InlineData("fl", PageState.Page_Fan_League)]

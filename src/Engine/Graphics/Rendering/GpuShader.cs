@@ -14,6 +14,8 @@ internal sealed class GpuShader
 
     public uint Id => _native.Id;
 
+    public Raylib_cs.Shader Native => _native;
+
     public int Generation { get; } = GpuContext.Generation;
 
     public bool IsCurrent => Generation == GpuContext.Generation;
@@ -25,7 +27,7 @@ internal sealed class GpuShader
 
     public static GpuShader Load(Shader shader)
     {
-        var vertex = Source(shader.VertexFile, shader.Defines);
+        var vertex = shader.ForUi ? null : Source(shader.VertexFile, shader.Defines);
         var fragment = Source(shader.FragmentFile, shader.Defines);
         var native = Raylib.LoadShaderFromMemory(vertex, fragment);
         if (!Raylib.IsShaderValid(native)) Log.Error($"Shader {shader.Name} did not compile; drawing with raylib's default.");

@@ -1,0 +1,36 @@
+using Engine.Lists;
+using Engine.Text;
+using Engine.UI;
+using Engine.UI.Building;
+
+/// <summary>The ranks row's look, 90 high: club over manager and division at the left, four skill circles at the right.</summary>
+public static class LeagueRanksCellViewTemplate
+{
+    public const string Identifier = "LeagueRanksCell";
+    private const float CircleSize = 70f;
+    private const float CirclesX = 690f;
+    private const float CircleStep = 86f;
+
+    public static readonly CellTemplate Cell = new(Identifier, Build);
+
+    private static CellView Build(UiNode row)
+    {
+        var theme = UiTheme.Current;
+        var cell = row.Object.AddComponent<LeagueRanksCellView>();
+        row.Rounded(theme.Palette.Surface, theme.CornerSmall);
+        cell.clubName = LeagueTableLayout.Cell(row, "Club", 24, 460, TextRole.Caption, HorizontalAlignment.Left, 18, 40);
+        cell.managerName = LeagueTableLayout.Cell(row, "Manager", 24, 380, TextRole.Small, HorizontalAlignment.Left, -20, 32);
+        cell.leagueLevel = LeagueTableLayout.Cell(row, "Division", 500, 120, TextRole.Caption);
+        cell.playerID = LeagueTableLayout.Cell(row, "PlayerId", 500, 10, TextRole.Small);
+        cell.playerID.Owner.SetActive(false);
+        row.Child("Attack", c => CircleSkillTemplate.Build(Circle(c, 0), circle => cell.attackCircle = circle))
+            .Child("Midfield", c => CircleSkillTemplate.Build(Circle(c, 1), circle => cell.midCircle = circle))
+            .Child("Defence", c => CircleSkillTemplate.Build(Circle(c, 2), circle => cell.defenseCircle = circle))
+            .Child("Keeper", c => CircleSkillTemplate.Build(Circle(c, 3), circle => cell.keeperCircle = circle));
+        row.Child("PlayerCard", b => MainButtonNode.Build(b.Anchor(Anchor.Right).Size(60, 60).At(-10, 0).Active(false), "",
+            MainButton.ButtonColors.Blue, button => cell.buttonShowPlayerCard = button));
+        return cell;
+    }
+
+    private static UiNode Circle(UiNode node, int column) => node.Anchor(Anchor.Left).Size(CircleSize, CircleSize).At(CirclesX + column * CircleStep, 0);
+}

@@ -1,0 +1,83 @@
+using System.Numerics;
+using Engine.Graphics;
+using Engine.Resources;
+using Engine.Scene;
+using Engine.UI;
+using Engine.UI.Building;
+
+/// <summary>
+/// The hub's look: the league tile on top, below it the five-button box (super league, then cup and international
+/// side by side) or the four-button box (cup and international), the fixtures bar at the bottom, and the star.
+/// </summary>
+public static class Tournaments_PageTemplate
+{
+    public const string LoadPath = "Page_Tournaments";
+
+    private const float Width = 960f;
+    private const float TileHeight = 260f;
+    private const float Gap = 30f;
+    private const float StarSize = 120f;
+
+    [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
+    public static void Build(SceneObject root)
+    {
+        var (page, pager) = PageTemplate.Begin<Tournaments_Page>(root, PageState.Page_Tournaments, BackgroundConfig.Backgrounds.LEAGUE, true);
+        UiNode.Of(root).Fill().Group().Child("Slides", slides =>
+        {
+            pager.slideContainer = slides.Fill().Rect;
+            slides.Child("Hub", node => node.Fill().Group().With<Tournaments_Slide>(slide =>
+            {
+                node.Child("Fade", fade => fade.Fill(0, TopAppBarTemplate.Height, 0, 0).Group().With<CanvasGroup>(g => slide.fadeParent = g)
+                    .Child("Frame", frame =>
+                    {
+                        slide.frameHolder = frame.Fill().Object;
+                        var top = 60f;
+                        Tile(frame, "League", 0, top, Width, "Tournaments/TourneyNames/League", b => slide.buttonLeague = b);
+                        var below = top + TileHeight + Gap;
+                        frame.Child("FiveBox", box =>
+                        {
+                            slide.fiveBox = box.Fill().Object;
+                            Tile(box, "SuperLeague", 0, below, Width, "Tournaments/TourneyNames/Super League", b => slide.buttonSuperLeague = b, MainButton.ButtonColors.Blue);
+                            Pair(box, below + TileHeight + Gap, b => slide.buttonCup = b, b => slide.buttonInternationalTournaments = b);
+                        });
+                        frame.Child("FourBox", box =>
+                        {
+                            slide.fourBox = box.Fill().Active(false).Object;
+                            Pair(box, below, b => slide.buttonCup2 = b, b => slide.buttonInternationalTournaments2 = b);
+                        });
+                        frame.Child("Fixtures", f => MainButtonNode.Build(f.Anchor(Anchor.Bottom).Size(Width, 150).At(0, 80), LocalizeHelper.Get("Tournaments/Fixtures"),
+                            MainButton.ButtonColors.Black, b => slide.buttonFixtures = b));
+                        frame.Child("Star", star =>
+                        {
+                            star.Anchor(Anchor.Top).Size(StarSize, StarSize).At(Width / 2 - StarSize, -top + StarSize / 3)
+                                .Image(Star(), UiTheme.Current.Palette.Accent with { A = 0f }).With<Image>(i => i.RaycastTarget = false);
+                            star.Object.Transform.LocalScale = Vector3.Zero;
+                            slide.starElement = star.Rect;
+                        });
+                    }));
+            }));
+        });
+    }
+
+    private static void Pair(UiNode box, float top, Action<MainButton> left, Action<MainButton> right)
+    {
+        var half = (Width - Gap) / 2;
+        Tile(box, "Cup", -(half + Gap) / 2, top, half, "Tournaments/TourneyNames/Cup", left);
+        Tile(box, "International", (half + Gap) / 2, top, half, "Tournaments/International_pagename", right);
+    }
+
+    private static void Tile(UiNode parent, string name, float x, float top, float width, string term, Action<MainButton> wire,
+        MainButton.ButtonColors colour = MainButton.ButtonColors.Green) =>
+        parent.Child(name, tile => MainButtonNode.Build(tile.Anchor(Anchor.Top).Size(width, TileHeight).At(x, -top - TileHeight / 2), LocalizeHelper.Get(term), colour, wire));
+
+    /// <summary>A five-pointed star, drawn once.</summary>
+    private static Sprite Star() => GeneratedSprites.Painted("tournamentsStar", 96, 96, (u, v) =>
+    {
+        var (x, y) = (u / 48f - 1, v / 48f - 1);
+        var angle = MathF.Atan2(y, x) + MathF.PI / 2;
+        var radius = MathF.Sqrt(x * x + y * y);
+        var sector = MathF.Abs((angle / (2 * MathF.PI / 5) % 1 + 1) % 1 - 0.5f) * 2;
+        var edge = 0.45f + 0.5f * sector;
+        return radius <= edge ? Color.White : Color.Clear;
+    });
+}

@@ -1,0 +1,215 @@
+using System.Globalization;
+using Engine.Resources;
+using Engine.Scene;
+using Engine.Tweening;
+using Engine.UI;
+using Kelvo;
+using Newtonsoft.Json.Linq;
+
+/// <summary>
+/// The world tour page's slide: one reply drives it. It shows the start panel on the first visit, the tickets
+/// with their refill countdown, the lifetime points counted up from those of the last visit, the season score,
+/// the tier badge and, once per new tier, the tier-upgrade dialog. The tours' matches, the rewards and the
+/// travel to the next country come with their own screens.
+/// </summary>
+public sealed partial class WorldTourNew_Slide : Slide
+{
+    public const string GetWorldTourPath = "world-tour/get-world-tour";
+    public const string NoMatchesError = "no_matches";
+    public const string TicketsTerm = "Tournaments/Tickets";
+    public const string PointsTerm = "Tournaments/Points";
+    public const string SeasonScoreTerm = "Tournaments/Season Score";
+    public const string StartTextTerm = "Tournaments/worldtour_start";
+    public const string StartButtonTerm = "Tournaments/Start world tour";
+
+    /// <summary>The stand-in gain counts the points up in this time.</summary>
+    public const float GainSeconds = 1.5f;
+
+    public const float ArrowY = -134f;
+    public const float ArrowSeconds = 0.5f;
+
+    public SceneObject startPanel = null!;
+    public MainButton startButton = null!;
+    public CanvasGroup pointsGroup = null!;
+    public Label pointsLabel = null!;
+    public MainButton seasonScoreButton = null!;
+    public SceneObject tutorialArrow = null!;
+    public SceneObject countryObject = null!;
+    public Label countryLabel = null!;
+
+    public JObject? pageData;
+    public WorldTourReply? reply;
+    public readonly List<long> liveMatchesFromData = [];
+    public int intWorldTourIntroAmount;
+    public LeagueStatus currentLeagueStatus;
+    public int pointsTotal, pointsSeason, intWorldTourPointsAtLastVisit, worldtourPointDifference;
+    public bool tourIsComplete;
+    public int tourBonusPoints, intWorldTourNumber, nextTourStartInTime;
+    public string stringCountry = "";
+    public JToken? seasonRewardsToken;
+    public bool showLevelUpModal, showGoodwill;
+
+    private static DataManager Store => DataManager.Instance;
+
+    private static bool Option(string key) => PageManager.Instance.GetPageOptions().GetBool(key);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (PlayerPrefsHelper.IsNotComplete(PlayerPrefsEvent.AFTER_TUT_FIRST_REALVISIT_WORLD_TOUR))
+        {
+            PlayerPrefsHelper.MarkAsComplete(PlayerPrefsEvent.AFTER_TUT_FIRST_REALVISIT_WORLD_TOUR);
+            Alerts.RemoveNextMatchNotif();
+        }
+        rankClickArea.ButtonClick = PopRankStaffMessage;
+        seasonScoreButton.ButtonClick = SeasonButtonClick;
+        ticketsButton.SetLabel(LocalizeHelper.Get(TicketsTerm));
+        ticketsButton.ButtonClick = CallApiAndSetupWorldTourTicketsModal;
+        refreshButton.ButtonClick = () => PageManager.Instance.ReloadPage();
+        if (Option(WorldTourNew_Page.OPTS_FIRST_WORLD_TOUR)) SetupStartWorldTour();
+        else Load();
+    }
+
+    public void Load()
+    {
+        ShowLoadingOverlay(true);
+        Post(Option(WorldTourNew_Page.OPTS_NEW_WORLD_TOUR) ? "1" : "", OnDataSuccess);
+    }
+
+    private static void Post(string start, Action<JObject> onSuccess) =>
+        APICallManager.Instance.Post(new Dictionary<string, string> { ["start"] = start }, GetWorldTourPath, onSuccess);
+
+    public void SetupStartWorldTour()
+    {
+        startPanel.SetActive(true);
+        pointsGroup.Owner.SetActive(false);
+        ticketsButton.IsInteractable = false;
+        ticketHolder.SetActive(false);
+        startButton.ButtonClick = () =>
+        {
+            ShowLoadingOverlay(true);
+            Post("1", data =>
+            {
+                OnDataSuccess(data);
+                ticketHolder.SetActive(true);
+            });
+        };
+    }
+
+    /// <summary>Reads the reply once and lays the screen out from it; a reply without its data ends on the error message.</summary>
+    public void OnDataSuccess(JObject data)
+    {
+        HideLoadingOverlay();
+        pageData = data;
+        if (startPanel.ActiveSelf) startPanel.SetActive(false);
+        var read = reply = WorldTourReply.FromReply(data);
+        if (read.error == NoMatchesError) BGUtil.Log("NO MATCHES: " + data);
+        liveMatchesFromData.AddRange(read.liveMatchIds);
+        if (!read.hasData)
+        {
+            ConfigManager.Instance?.modalConfig.PopErrorMessage("", false);
+            return;
+        }
+        ticketsButton.IsInteractable = true;
+        pointsGroup.Owner.SetActive(true);
+        SetTickets(read);
+        if (read.wtAmount is { } amount) intWorldTourIntroAmount = amount;
+        if (read.leagueStatus is not null) currentLeagueStatus = ParseLeagueStatus(read.leagueStatus);
+        if (read.pointsTotal is { } total) SetPoints(total);
+        if (read.pointsSeason is { } season)
+        {
+            pointsSeason = season;
+            SetSeasonScore(pointsSeason - worldtourPointDifference);
+        }
+        SetTicketRefill(read);
+        if (read.seasonRewards is { } rewards) SetSeasonRewards(rewards);
+        if (read.tour is { } tour)
+        {
+            tourIsComplete = tour.isComplete;
+            tourBonusPoints = tour.bonusPoints;
+            intWorldTourNumber = tour.number;
+            stringCountry = tour.country;
+            nextTourStartInTime = tour.startIn;
+        }
+        CheckTier();
+        if (worldtourPointDifference != 0 || (tourBonusPoints != 0 && !tourIsComplete)) showGoodwill = true;
+        else if (!tourIsComplete) SetPointsLabel(pointsTotal + tourBonusPoints);
+        if (!tourIsComplete && nextTourStartInTime == 0)
+        {
+            SetPointsLabel(intWorldTourPointsAtLastVisit);
+            UpdateRank(pointsTotal);
+            EnableCountry(true);
+            Store.IsWTBannerShownOnCompletedTour = false;
+        }
+        if (showGoodwill)
+        {
+            showGoodwill = false;
+            GainGoodwill();
+        }
+        else if (showLevelUpModal) ShowLevelUpTierModal();
+    }
+
+    /// <summary>The points shown before the gain: the current ones when the tour was started or first entered, else those stored at the last visit.</summary>
+    private void SetPoints(int total)
+    {
+        pointsTotal = total;
+        if (Option(WorldTourNew_Page.OPTS_NEW_WORLD_TOUR)) intWorldTourPointsAtLastVisit = total;
+        else if (Option(WorldTourNew_Page.OPTS_FIRST_WORLD_TOUR))
+        {
+            Store.WorldTourPoints = total;
+            intWorldTourPointsAtLastVisit = total;
+        }
+        else intWorldTourPointsAtLastVisit = Store.WorldTourPoints;
+        Store.WorldTourPoints = total;
+        worldtourPointDifference = pointsTotal - intWorldTourPointsAtLastVisit;
+        SetPointsLabel(intWorldTourPointsAtLastVisit);
+    }
+
+    private void SetPointsLabel(int points) =>
+        pointsLabel.Text = points.ToString(CultureInfo.InvariantCulture) + " " + LocalizeHelper.Get(PointsTerm);
+
+    private void SetSeasonScore(int score) =>
+        seasonScoreButton.SetLabel(LocalizeHelper.Get(SeasonScoreTerm) + ":<br>" + score.ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>Season rewards wait: the button turns orange, and the first time an arrow bobs at it.</summary>
+    private void SetSeasonRewards(JArray rewards)
+    {
+        seasonRewardsToken = rewards;
+        seasonScoreButton.ButtonColor = MainButton.ButtonColors.Orange;
+        if (PlayerPrefsHelper.IsComplete(PlayerPrefsEvent.WORLD_TOUR_SEASON_REWARDS_ARROW_SHOWN)) return;
+        PlayerPrefsHelper.MarkAsComplete(PlayerPrefsEvent.WORLD_TOUR_SEASON_REWARDS_ARROW_SHOWN);
+        tutorialArrow.SetActive(true);
+        tutorialArrow.Transform.TweenLocalPositionY(ArrowY, ArrowSeconds).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
+    }
+
+    /// <summary>Claiming the season's rewards comes with the rewards' own screens; till then the button says so.</summary>
+    private void SeasonButtonClick()
+    {
+        tutorialArrow.SetActive(false);
+        ConfigManager.Instance?.modalConfig.PopComingSoon();
+    }
+
+    /// <summary>The points and the season score count up to the reply's; a new tier's dialog follows.</summary>
+    private void GainGoodwill()
+    {
+        var from = intWorldTourPointsAtLastVisit;
+        var seasonFrom = pointsSeason - worldtourPointDifference;
+        Tweens.To(() => 0f, progress =>
+            {
+                SetPointsLabel(from + (int)MathF.Round((pointsTotal - from) * progress));
+                SetSeasonScore(seasonFrom + (int)MathF.Round((pointsSeason - seasonFrom) * progress));
+            }, 1f, GainSeconds).SetTarget(this)
+            .OnComplete(() =>
+            {
+                if (showLevelUpModal) ShowLevelUpTierModal();
+            });
+    }
+
+    public void EnableCountry(bool show)
+    {
+        countryObject.SetActive(show && stringCountry.Length > 0);
+        if (stringCountry.Length > 0) countryLabel.Text = LocalizeHelper.CountryName(stringCountry) + " " + InlineFlags.getFlag(stringCountry);
+    }
+
+    protected override void OnDestroy() => Tweens.Kill(this);
+}

@@ -1,0 +1,95 @@
+namespace LocalServer.World;
+
+/// <summary>
+/// The own club's world tour: its tickets with their free refill, its points, today's purchases and video
+/// ticket, and the globetrotter pack. A world from before the tour has none and starts it at zero.
+/// </summary>
+public sealed class WorldTourRecord
+{
+    public const int FirstTickets = 5;
+    public const int MaxTickets = 10;
+    public const int GlobetrotterMaxTickets = 25;
+    public const long RefillSeconds = 3600;
+    private const long DaySeconds = 86400;
+
+    /// <summary>The manager has pressed the tour's start.</summary>
+    public bool Started { get; set; }
+
+    public int Tickets { get; set; } = FirstTickets;
+
+    /// <summary>Where the next free ticket's hour began; null while the tickets are at their maximum.</summary>
+    public long? RefillFromUnix { get; set; }
+
+    public int PointsTotal { get; set; }
+
+    public int PointsSeason { get; set; }
+
+    /// <summary>The season <see cref="PointsSeason"/> was won in.</summary>
+    public int SeasonNumber { get; set; }
+
+    public int MatchesPlayed { get; set; }
+
+    /// <summary>The UTC day (days since 1970) the purchase counts belong to.</summary>
+    public long PurchaseDay { get; set; }
+
+    public int CashTicketsToday { get; set; }
+
+    public int CreditTicketsToday { get; set; }
+
+    /// <summary>The UTC day the last video ticket was paid on; -1 before the first.</summary>
+    public long VideoTicketDay { get; set; } = -1;
+
+    public long GlobetrotterUntilUnix { get; set; }
+
+    /// <summary>A tour made at <paramref name="now"/>, its refill running since then.</summary>
+    public static WorldTourRecord StartingAt(long now) => new() { RefillFromUnix = now };
+
+    public WorldTourRecord Copy() => (WorldTourRecord)MemberwiseClone();
+
+    public static long DayOf(long unix) => unix / DaySeconds;
+
+    public bool GlobetrotterActive(long now) => GlobetrotterUntilUnix > now;
+
+    public int MaxAt(long now) => GlobetrotterActive(now) ? GlobetrotterMaxTickets : MaxTickets;
+
+    public bool VideoTicketFree(long now) => VideoTicketDay != DayOf(now);
+
+    /// <summary>
+    /// Brings the record to <paramref name="now"/>: the free tickets of the hours gone by, today's purchase
+    /// counts and this season's points.
+    /// </summary>
+    public void Settle(long now, int season)
+    {
+        var max = MaxAt(now);
+        if (Tickets >= max) RefillFromUnix = null;
+        else if (RefillFromUnix is not { } from) RefillFromUnix = now;
+        else
+        {
+            var hours = Math.Max(0, (now - from) / RefillSeconds);
+            Tickets = (int)Math.Min(max, Tickets + hours);
+            RefillFromUnix = Tickets >= max ? null : from + hours * RefillSeconds;
+        }
+        var today = DayOf(now);
+        if (PurchaseDay != today)
+        {
+            PurchaseDay = today;
+            CashTicketsToday = 0;
+            CreditTicketsToday = 0;
+        }
+        if (SeasonNumber != season)
+        {
+            SeasonNumber = season;
+            PointsSeason = 0;
+        }
+    }
+
+    /// <summary>Seconds to the next free ticket, or null at the maximum.</summary>
+    public long? NextTicketIn(long now) => RefillFromUnix is { } from ? Math.Max(0, from + RefillSeconds - now) : null;
+
+    /// <summary>Adds tickets; a refill starts when the tickets fall short of the maximum.</summary>
+    public void AddTickets(int amount, long now)
+    {
+        Tickets += amount;
+        Settle(now, SeasonNumber);
+    }
+}
