@@ -218,7 +218,7 @@ public static class WorldJson
             ["is_new"] = player.IsNew,
         };
         // Only the manager trains his own players.
-        if (club.UserId != 0)
+        if (!ComputerManagers.IsComputer(club.UserId))
         {
             json["extra_training_cost"] = ExtraTraining.ListedCost(player, atUnix);
             json["training_blocked"] = ExtraTraining.IsBlocked(player);

@@ -200,6 +200,19 @@ public sealed class PlayerCardActionTests : IDisposable
     }
 
     [Fact]
+    public void ACardClosedBeforeItsBoughtCloseStillEndsOnTheTacticsPage()
+    {
+        Fake.ReplyJson(PlayerCardController3D.BuyPath, """{"data":{"success":true}}""");
+        var card = Open(PlayerCardSamples.Listed(PlayerCardSamples.Player(3), DateTimeOffset.UtcNow.AddHours(2).ToUnixTimeSeconds()), page: PageState.Page_Transfer);
+
+        card.BuyPlayer();
+        Assert.True(_harness.RunUntil(() => card.boughtPlayer));
+        PlayerCard.ClosePlayerCard3D();
+
+        Assert.True(_harness.RunUntil(() => _harness.Pages.CurrentPageState == PageState.Page_Tactics));
+    }
+
+    [Fact]
     public void AShopPlayerIsBoughtThroughTheShopsCallback()
     {
         var card = Open(PlayerCardSamples.InShop(PlayerCardSamples.Player(3)), page: PageState.Page_Transfer);
@@ -272,8 +285,8 @@ public sealed class PlayerCardActionTests : IDisposable
             else card.BuyPlayer();
             Assert.True(_harness.RunUntil(() => Fake.RequestsTo(path).Count() > asked), mutation.ToString());
             _harness.Advance(4f);
-            // A purchase moves on to the tactics page, which loads under its own overlay.
-            if (!card.boughtPlayer) Assert.False(LoadingSpinner.spinnerIsActive, mutation.ToString());
+            // A purchase moves on to the tactics page and a sale reloads the page: each loads under its own overlay.
+            if (PlayerCard.IsCard3DOpen && !card.boughtPlayer) Assert.False(LoadingSpinner.spinnerIsActive, mutation.ToString());
             if (PlayerCard.IsCard3DOpen && !card.boughtPlayer) Assert.True(card.canClose && card.canTurn, mutation.ToString());
             PlayerCard.ClosePlayerCard3D();
             if (Modal.Instance.IsVisible) Modal.Instance.Hide(false);
