@@ -21,12 +21,9 @@ public sealed partial class PlayerCardController3D
     public Label extraTiOldGainLabel = null!, extraTiNewGainLabel = null!;
 
     public PlayerCardOffer? offerData;
-    public bool isDiscountActivated;
     public long timerAmount;
     public float offerTimeBeforeReset;
     public bool timerHasBeenSet;
-    public int hours, minutes, seconds;
-    public string? stringHours, stringMinutes, stringSeconds;
     public long currentTrainingCosts;
     public float discountAmount;
     public long newTrainingCostHolder;
@@ -40,7 +37,6 @@ public sealed partial class PlayerCardController3D
     private void TakeOffer(PlayerCardOffer? offer)
     {
         offerData = offer;
-        isDiscountActivated = offer is not null;
         timerAmount = offer?.expiresIn ?? 0;
     }
 
