@@ -41,11 +41,7 @@ public static class Club_PageTemplate
                 ComingSoonSlideNode.Build(s, ContentTop, "Clubs/History");
             });
             slides.Child("Players", s => ClubPlayers_SlideTemplate.Build(s.Fill().Group(), page.players = Slide<ClubPlayers_Slide>(s, SlideState.CLUB_PLAYERS)));
-            slides.Child("Fixtures", s =>
-            {
-                page.fixtures = Slide<ClubFixtures_Slide>(s.Fill().Group(), SlideState.CLUB_FIXTURES);
-                ComingSoonSlideNode.Build(s, ContentTop, "Tournaments/Fixtures");
-            });
+            slides.Child("Fixtures", s => ClubFixtures_SlideTemplate.Build(s.Fill().Group(), page.fixtures = Slide<ClubFixtures_Slide>(s, SlideState.CLUB_FIXTURES)));
             slides.Child("Staff", s =>
             {
                 page.staff = Slide<ClubStaff_Slide>(s.Fill().Group(), SlideState.CLUB_STAFF);
