@@ -103,6 +103,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         PlayerRoutes.Map(api);
         ClubRoutes.Map(api);
         ClubFixturesRoutes.Map(api);
+        ClubHistoryRoutes.Map(api);
         ManagerTiesRoutes.Map(api);
         WorldTourRoutes.Map(api);
         TrainingRoutes.Map(api);
