@@ -26,6 +26,7 @@ public sealed class ClubHistory_Slide : Slide
     public PlayerCardController2D? generatedPlayerCard;
     public int achCount;
     public int achMaxAmount = 28;
+    public ClubHistoryReply? lastReply;
 
     public TrophyCabinet trophyCabinet = null!;
     public MainButton buttonStats = null!, buttonAchievements = null!, buttonRecords = null!, buttonTransfers = null!;
@@ -76,7 +77,7 @@ public sealed class ClubHistory_Slide : Slide
     public void OnHistory(JObject json)
     {
         HideLoadingOverlay();
-        var reply = ClubHistoryReply.FromReply(json);
+        var reply = lastReply = ClubHistoryReply.FromReply(json);
         if (!reply.shown) return;
         if (reply.transfers is { } transfers) ShowTransfers(transfers, reply.latestPrice);
         if (reply.trophies is { } trophies) trophyCabinet.FillTrophyCabinet(trophies, isOwnClubHistory);

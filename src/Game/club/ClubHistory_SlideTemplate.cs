@@ -21,9 +21,9 @@ public static class ClubHistory_SlideTemplate
     public static void Build(UiNode slide, ClubHistory_Slide history)
     {
         var top = Club_PageTemplate.ContentTop;
-        var content = slide.Child("Content", c => c.Fill(0, top, 0, 0).Group()).Object;
-        var node = UiNode.Of(content);
-        history.clubHistoryCanvas = content.GetComponent<CanvasGroup>()!;
+        UiNode node = null!;
+        slide.Child("Content", c => node = c.Fill(0, top, 0, 0).Group());
+        history.clubHistoryCanvas = node.Object.GetComponent<CanvasGroup>()!;
         var fades = new List<CanvasGroup> { history.clubHistoryCanvas };
         Cabinet(node, history, fades);
         Stats(node, history, fades);
@@ -34,13 +34,29 @@ public static class ClubHistory_SlideTemplate
         history.applyOwnLayout = OwnLayout;
     }
 
-    private static UiNode Block(UiNode parent, string name, float x, float y, float width, float height, List<CanvasGroup> fades, Action<UiNode> build) =>
+    /// <summary>A card of the slide, faded in with the data; answers the card's object.</summary>
+    private static SceneObject Block(UiNode parent, string name, float x, float y, float width, float height, List<CanvasGroup> fades, Action<UiNode> build)
+    {
+        SceneObject made = null!;
         parent.Panel(name, card =>
         {
-            card.Anchor(Anchor.Top).Size(width, height).At(x, -y).Group();
-            fades.Add(card.Object.GetComponent<CanvasGroup>()!);
+            made = card.Anchor(Anchor.Top).Size(width, height).At(x, -y).Group().Object;
+            fades.Add(made.GetComponent<CanvasGroup>()!);
             build(card);
         });
+        return made;
+    }
+
+    private static SceneObject Part(UiNode parent, string name, Action<UiNode> build)
+    {
+        SceneObject made = null!;
+        parent.Child(name, c =>
+        {
+            made = c.Object;
+            build(c);
+        });
+        return made;
+    }
 
     private static Label Line(UiNode parent, string name, string text, TextRole role, float x, float y, float width, float height,
         HorizontalAlignment align = HorizontalAlignment.Center)
@@ -108,7 +124,7 @@ public static class ClubHistory_SlideTemplate
             history.recordsDateLabel = Line(card, "Date", "", TextRole.Small, 0, 206, BlockWidth, 30);
             card.Child("ButtonRecords", b => MainButtonNode.Build(b.Anchor(Anchor.Bottom).Size(260, 56).At(0, 8), "", MainButton.ButtonColors.Blue,
                 m => history.buttonRecords = m));
-        }).Object;
+        });
 
     private static void Achievement(UiNode node, ClubHistory_Slide history, List<CanvasGroup> fades) =>
         history.achObj = Block(node, "Achievement", -(BlockWidth / 2 + 10), LowerTop + RecordsHeight + 20, BlockWidth, LowerHeight - RecordsHeight - 20, fades, card =>
@@ -126,29 +142,29 @@ public static class ClubHistory_SlideTemplate
             history.achProgress = Line(card, "Progress", "", TextRole.Small, 160, 90, BlockWidth - 180, 36, HorizontalAlignment.Left);
             card.Child("ButtonAchievements", b => MainButtonNode.Build(b.Anchor(Anchor.Bottom).Size(260, 56).At(0, 8), "", MainButton.ButtonColors.Blue,
                 m => history.buttonAchievements = m));
-        }).Object;
+        });
 
     private static void Transfers(UiNode node, ClubHistory_Slide history, List<CanvasGroup> fades) =>
         history.transfersObj = Block(node, "Transfers", BlockWidth / 2 + 10, LowerTop, BlockWidth, LowerHeight, fades, card =>
         {
             history.transfersHeaderLabel = Line(card, "Heading", LocalizeHelper.Get("Clubs/Transfers"), TextRole.Title, 0, 10, BlockWidth, 50);
             TermLabel.Bind(history.transfersHeaderLabel, "Clubs/Transfers");
-            history.playerCardHolder = card.Child("CardHolder", h => h.Anchor(Anchor.Top).Size(300, 380).At(0, -70)).Rect;
-            history.priceTag = card.Child("PriceTag", p => p.Anchor(Anchor.Bottom).Size(300, 50).At(0, 80).Active(false)
+            history.playerCardHolder = Part(card, "CardHolder", h => h.Anchor(Anchor.Top).Size(300, 380).At(0, -70)).Transform;
+            history.priceTag = Part(card, "PriceTag", p => p.Anchor(Anchor.Bottom).Size(300, 50).At(0, 80).Active(false)
                 .Text("Price", "", TextRole.Caption, t => t.Fill().Label(l =>
                 {
                     LabelAlignment.CentreOnOneLine(l);
                     history.transferPrice = l;
-                }))).Object;
-            history.noTransfersLabel = card.Child("NoTransfers", n => n.Anchor(Anchor.Center).Size(440, 60).Active(false)
+                })));
+            history.noTransfersLabel = Part(card, "NoTransfers", n => n.Anchor(Anchor.Center).Size(440, 60).Active(false)
                 .Text("Text", LocalizeHelper.Get("Game/Error/NoTransfers"), TextRole.Caption, t => t.Fill().Label(l =>
                 {
                     LabelAlignment.Centre(l);
                     TermLabel.Bind(l, "Game/Error/NoTransfers");
-                }))).Object;
-            history.showMoreButton = card.Child("ButtonTransfers", b => MainButtonNode.Build(b.Anchor(Anchor.Bottom).Size(260, 56).At(0, 8), "",
-                MainButton.ButtonColors.Blue, m => history.buttonTransfers = m)).Object;
-        }).Object;
+                })));
+            history.showMoreButton = Part(card, "ButtonTransfers", b => MainButtonNode.Build(b.Anchor(Anchor.Bottom).Size(260, 56).At(0, 8), "",
+                MainButton.ButtonColors.Blue, m => history.buttonTransfers = m));
+        });
 
     /// <summary>The own club has no achievement block, so the records take the whole left column.</summary>
     private static void OwnLayout(ClubHistory_Slide history)
