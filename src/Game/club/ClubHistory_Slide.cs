@@ -104,14 +104,12 @@ public sealed class ClubHistory_Slide : Slide
             generatedPlayerCard = card;
             transferPrice.Text = "<sprite=3>" + UtilityFunctions.CashToString(price, true);
             priceTag.SetActive(true);
-            if (isOwnClubHistory) transfersHeaderLabel.Transform.LocalPosition = new Vector3(140, 4, 0);
             return;
         }
         priceTag.SetActive(true);
         noTransfersLabel.SetActive(true);
         playerCardHolder.Owner.SetActive(false);
         showMoreButton.SetActive(false);
-        if (isOwnClubHistory) transfersHeaderLabel.Transform.LocalPosition = new Vector3(0, 4, 0);
     }
 
     private void ShowLeagueRecord(ClubHistoryReply.LeagueRecord record)

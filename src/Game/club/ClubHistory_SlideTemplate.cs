@@ -149,7 +149,7 @@ public static class ClubHistory_SlideTemplate
         {
             history.transfersHeaderLabel = Line(card, "Heading", LocalizeHelper.Get("Clubs/Transfers"), TextRole.Title, 0, 10, BlockWidth, 50);
             TermLabel.Bind(history.transfersHeaderLabel, "Clubs/Transfers");
-            history.playerCardHolder = Part(card, "CardHolder", h => h.Anchor(Anchor.Top).Size(300, 380).At(0, -70)).Transform;
+            history.playerCardHolder = Part(card, "CardHolder", h => h.Anchor(Anchor.Top).Size(300, 380).Pivot(0.5f, 0.5f).At(0, -270)).Transform;
             history.priceTag = Part(card, "PriceTag", p => p.Anchor(Anchor.Bottom).Size(300, 50).At(0, 80).Active(false)
                 .Text("Price", "", TextRole.Caption, t => t.Fill().Label(l =>
                 {

@@ -7,11 +7,13 @@ namespace App.Showcase.Clubs;
 
 /// <summary>
 /// The own club's past and season over fake replies: "club-fixtures" (the fixtures slide alone, a season of
-/// league matches with a friendly, the first ones played).
+/// league matches with a friendly, the first ones played) and "club-history" (the history slide alone: five
+/// competitions in the cabinet, the league record, the biggest win and the latest sale).
 /// </summary>
 public static class ClubHistoryScenes
 {
     public const string Fixtures = "club-fixtures";
+    public const string History = "club-history";
 
     private const int SceneFixtures = 14;
     private const int ScenePlayed = 6;
@@ -23,6 +25,38 @@ public static class ClubHistoryScenes
         Fake.ReplyJson(ClubFixtures_Slide.FixturesPath, FixturesReply().ToString());
         DataManager.Instance.SetClubSlideToOpen("Fixtures");
         pages.ShowPage(PageState.Page_Club, true, 0);
+    }
+
+    [SceneBuilder(History)]
+    public static void BuildHistory()
+    {
+        var pages = ClubScenes.Frame("club-own");
+        Fake.ReplyJson(ClubHistory_Slide.HistoryPath, HistoryReply().ToString());
+        DataManager.Instance.SetClubSlideToOpen("History");
+        pages.ShowPage(PageState.Page_Club, true, 0);
+    }
+
+    public static JObject HistoryReply()
+    {
+        var sold = (JObject)ShowcaseFixtures.SquadToken[1]!.DeepClone();
+        sold["transfer_history"] = new JObject { ["time"] = 1_798_400_000, ["price"] = 1_250_000 };
+        var medals = new JObject();
+        foreach (var (key, gold) in new[] { ("league", 2), ("cup", 1), ("cl", 0), ("conf", 1), ("masters", 0) })
+            medals[key] = new JObject { ["gold"] = gold, ["silver"] = 1, ["bronze"] = key == "league" ? 3 : 0 };
+        return new JObject
+        {
+            ["data"] = new JObject
+            {
+                ["transfers"] = new JArray(sold),
+                ["trophies"] = new JObject { ["trophy_count"] = medals },
+                ["club"] = new JObject { ["entered_league"] = true, ["created_date"] = "2026-12-27", ["id"] = ClubScenes.OwnClubId, ["last_login_date"] = "2026-12-28" },
+                ["performance_history"] = new JObject
+                {
+                    ["matches"] = 22, ["won"] = 13, ["drawn"] = 5, ["lost"] = 4, ["goals"] = 41, ["goals_against"] = 23, ["goals_diff"] = 18, ["points"] = 44,
+                },
+                ["records"] = new JObject { ["match"] = new JObject { ["score"] = "6-0", ["opponent"] = "Old Port FC", ["time"] = 1_798_300_000 } },
+            },
+        };
     }
 
     private static FakeHttpTransport Fake => (FakeHttpTransport)APICallManager.Transport;
