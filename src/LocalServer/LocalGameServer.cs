@@ -104,6 +104,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         ClubRoutes.Map(api);
         ClubFixturesRoutes.Map(api);
         ClubHistoryRoutes.Map(api);
+        ClubRecordsRoutes.Map(api);
         ManagerTiesRoutes.Map(api);
         WorldTourRoutes.Map(api);
         TrainingRoutes.Map(api);

@@ -75,9 +75,8 @@ public static class ClubHistoryRoutes
         };
     }
 
-    /// <summary>The widest winning margin, the earlier of equal ones; null before a win.</summary>
-    public static JObject? BiggestWin(WorldState world, List<ClubResult> results) =>
-        results.Where(r => r.Won).OrderByDescending(r => r.Own - r.Other).ThenByDescending(r => r.Own).FirstOrDefault() is { } win
+    private static JObject? BiggestWin(WorldState world, List<ClubResult> results) =>
+        ClubResult.BiggestWin(results) is { } win
             ? new JObject
             {
                 ["score"] = $"{win.Own}-{win.Other}",

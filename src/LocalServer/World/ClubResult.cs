@@ -13,4 +13,8 @@ public sealed record ClubResult(FixtureRecord Fixture, long OpponentId, int Own,
         .OrderBy(f => f.MatchTimeUnix)
         .Select(f => f.HomeClubId == clubId ? new ClubResult(f, f.AwayClubId, f.HomeScore, f.AwayScore) : new ClubResult(f, f.HomeClubId, f.AwayScore, f.HomeScore))
         .ToList();
+
+    /// <summary>The widest winning margin, the higher score of equal ones; null before a win.</summary>
+    public static ClubResult? BiggestWin(IEnumerable<ClubResult> results) =>
+        results.Where(r => r.Won).OrderByDescending(r => r.Own - r.Other).ThenByDescending(r => r.Own).FirstOrDefault();
 }
