@@ -16,7 +16,7 @@ public static class ClubRecords_PageTemplate
     public const float TableWidth = 1020f;
     public const float Gap = 24f;
 
-    private const float NameWidth = 380f, FirstWidth = 340f, SecondWidth = 260f;
+    private const float NameWidth = 380f, FirstWidth = 340f, SecondWidth = 240f;
 
     public static float TableHeight(int rows) => HeadingHeight + rows * RowHeight + 16f;
 

@@ -57,4 +57,25 @@ public sealed class ClubHistoryRouteTests
         Assert.InRange((int)achievement["complete"]!, 1, 7);
         Assert.Equal("unknown_club", (string?)(await harness.PostAsync(ClubHistory_Slide.HistoryPath, ("club_id", "999999999"), ("token", Token))).Body["error"]);
     }
+
+    [Fact]
+    public async Task TheRecordsCarryEveryRecordInTheFirstSeasonAndTheirStreaksFitTheResults()
+    {
+        await using var harness = await ServerHarness.StartAsync();
+        await harness.CareerFixtureAsync(Token);
+        var before = (await harness.PostAsync(ClubRecords_Slide.RecordsPath, ("club_id", "0"), ("token", Token))).Data["records"]!;
+        Assert.Equal(22, ((JObject)before).Count);
+        Assert.True((bool)before["first_season"]!);
+        Assert.Equal(0, (long)before["biggest_win"]!["time"]!);
+        Assert.Equal(0, (int)before["most_matches_won_in_a_row"]!["amount"]!);
+
+        harness.Now = harness.Now.AddDays(400);
+        var records = (await harness.PostAsync(ClubRecords_Slide.RecordsPath, ("club_id", "0"), ("token", Token))).Data["records"]!;
+        var history = await HistoryAsync(harness);
+        Assert.Equal((string?)history["records"]!["match"]?["score"] ?? "", (string?)records["biggest_win"]!["result"]);
+        Assert.Equal((int)history["performance_history"]!["points"]!, (int)records["most_points_season"]!["amount"]!);
+        var wins = records["most_matches_won_in_a_row"]!;
+        Assert.InRange((int)wins["amount"]!, 0, (int)history["performance_history"]!["won"]! + 10);
+        if ((int)wins["amount"]! > 0) Assert.True((long)wins["time_to"]! >= (long)wins["time_from"]!);
+    }
 }

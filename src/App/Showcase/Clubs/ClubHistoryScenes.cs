@@ -8,12 +8,14 @@ namespace App.Showcase.Clubs;
 /// <summary>
 /// The own club's past and season over fake replies: "club-fixtures" (the fixtures slide alone, a season of
 /// league matches with a friendly, the first ones played) and "club-history" (the history slide alone: five
-/// competitions in the cabinet, the league record, the biggest win and the latest sale).
+/// competitions in the cabinet, the league record, the biggest win and the latest sale) and "club-records" (both
+/// records tables from the history fixture).
 /// </summary>
 public static class ClubHistoryScenes
 {
     public const string Fixtures = "club-fixtures";
     public const string History = "club-history";
+    public const string Records = "club-records";
 
     private const int SceneFixtures = 14;
     private const int ScenePlayed = 6;
@@ -57,6 +59,15 @@ public static class ClubHistoryScenes
                 ["records"] = new JObject { ["match"] = new JObject { ["score"] = "6-0", ["opponent"] = "Old Port FC", ["time"] = 1_798_300_000 } },
             },
         };
+    }
+
+    [SceneBuilder(Records)]
+    public static void BuildRecords()
+    {
+        var pages = ClubScenes.Frame("club-own");
+        var records = ShowcaseFixtures.Reply("club-history")["data"]!["records"]!;
+        Fake.ReplyJson(ClubRecords_Slide.RecordsPath, new JObject { ["data"] = new JObject { ["records"] = records } }.ToString());
+        pages.ShowPage(PageState.Page_ClubRecords, new PageOptions().Add(Club_Page.OPTS_CLUB_ID, 0), true, 0);
     }
 
     private static FakeHttpTransport Fake => (FakeHttpTransport)APICallManager.Transport;

@@ -18,6 +18,7 @@ public sealed class ClubHistoryScenesTests : IDisposable
     public static TheoryData<string, Func<PageManager, bool>> Scenes_ => new()
     {
         { ClubHistoryScenes.Fixtures, p => Club(p)?.fixtures.fixtureScrollerController.listOfCellData.Count == 14 },
+        { ClubHistoryScenes.Records, p => p.CurrentPageObject?.Owner.GetComponentInChildren<ClubRecords_Slide>()?.shownRecord is not null },
         { ClubHistoryScenes.History, p => Club(p)?.history.trophyCabinet._data.Count == 5 && Club(p)!.history.generatedPlayerCard is not null },
     };
 
