@@ -1,6 +1,7 @@
 /// <summary>
 /// The club's season and past on a new player's road: the hub's fixtures button opens the fixtures alone, whose
-/// filter updates the list; the own-club hub's history tile opens the history, whose cabinet arrow moves.
+/// filter updates the list; the own-club hub's history tile opens the history, whose cabinet arrow moves and
+/// whose records button opens the club's records.
 /// </summary>
 public static class ClubHistoryRoad
 {
@@ -38,6 +39,15 @@ public static class ClubHistoryRoad
         road.Picture("club-history");
         road.PressNamed("Right");
         road.Wait(0.5f);
+        road.PressNamed("ButtonRecords");
+        road.ArriveAt(PageState.Page_ClubRecords);
+        road.WaitFor("the records", () => !LoadingSpinner.spinnerIsActive
+                                          && PageManager.Instance.CurrentPageObject?.Owner.GetComponentInChildren<ClubRecords_Slide>()?.shownRecord is not null);
+        road.Wait(0.5f);
+        road.Picture("club-records");
+        Road.LeaveByTheWayBack(road);
+        road.ArriveAt(PageState.Page_Club);
+        road.WaitFor("the history again", () => !LoadingSpinner.spinnerIsActive && Club()?.history.lastReply?.shown == true);
         Road.LeaveByTheWayBack(road);
         road.ArriveAt(PageState.Page_Club_Own_Hub);
         road.WaitFor("the screen to settle", () => !LoadingSpinner.spinnerIsActive);
