@@ -5,7 +5,7 @@ using Newtonsoft.Json.Linq;
 /// A club history reply ("club/get-history2"), read once. Only a reply without "error" and with "data" is
 /// shown; each part of it is optional and stays null when absent.
 /// </summary>
-public sealed class ClubHistoryReply
+public sealed partial class ClubHistoryReply
 {
     public bool shown;
 
@@ -22,11 +22,6 @@ public sealed class ClubHistoryReply
 
     /// <summary>The biggest win, when "records" is there; its parts may each be missing.</summary>
     public BiggestWin? biggestWin;
-
-    public sealed record ClubLines(string CreatedDate, string Id, string LastLoginDate);
-    public sealed record LeagueRecord(string Matches, string Won, string Drawn, string Lost, string Goals, string GoalsAgainst, int GoalsDiff, string Points);
-    public sealed record ClubAchievement(int Complete, int Total, string Type, int ClaimedLevel);
-    public sealed record BiggestWin(string? Score, string? Opponent, long? Time);
 
     public static ClubHistoryReply FromReply(JObject reply)
     {
