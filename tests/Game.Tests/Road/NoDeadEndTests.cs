@@ -29,6 +29,7 @@ public sealed class NoDeadEndTests
         Road.PlayTheFirstMatchFromHome(road);
         LeagueRoad.LeaveEveryLeagueScreen(road);
         WorldTourRoad.LeaveTheWorldTourScreens(road);
+        WelcomeBackRoad.ClaimTheWelcomeBack(road);
     }
 
     [Fact]
