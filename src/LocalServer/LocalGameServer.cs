@@ -102,6 +102,9 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         PageAssistantRoutes.Map(api);
         PlayerRoutes.Map(api);
         ClubRoutes.Map(api);
+        ClubFixturesRoutes.Map(api);
+        ClubHistoryRoutes.Map(api);
+        ClubRecordsRoutes.Map(api);
         ClubDetailRoutes.Map(api);
         ManagerTiesRoutes.Map(api);
         WorldTourRoutes.Map(api);
