@@ -18,6 +18,26 @@ public static class SocialRoutes
         api.Open("public/get-facebook-user", SocialUser);
         api.Session("user/connect-facebook", ConnectSocial);
         api.Session("files/get-profile-image", ProfileImage);
+        api.Session("user/set-profile-image", SetProfileImage);
+    }
+
+    /// <summary>The manager's uploaded picture, kept beside the world file.</summary>
+    public const string ProfileImageFile = "profile-image.png";
+
+    private static readonly byte[] PngSignature = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
+
+    private static string ProfileImagePath(ApiCall call) => Path.Combine(call.Server.Options.DataFolder, ProfileImageFile);
+
+    /// <summary>Keeps a PNG "image" file as the manager's picture; anything else is refused and the old picture stays.</summary>
+    private static ApiReply SetProfileImage(ApiCall call)
+    {
+        if (call.Request.Files?.GetFile("image") is not { Length: > 0 } file) return ApiReply.Error("bad_image", "image");
+        using var bytes = new MemoryStream();
+        file.CopyTo(bytes);
+        var png = bytes.ToArray();
+        if (!png.AsSpan().StartsWith(PngSignature)) return ApiReply.Error("bad_image", "image");
+        lock (call.Server.Settling) Storage.DurableFile.Replace(ProfileImagePath(call), png);
+        return ApiReply.Data(new JObject { ["success"] = true });
     }
 
     /// <summary>No game account is linked to any social login.</summary>
@@ -39,6 +59,8 @@ public static class SocialRoutes
     {
         var userId = call.Long("user_id");
         var known = call.World.Read(world => userId > 0 && userId == world.User.Id);
-        return known ? ApiReply.Picture(PlaceholderPicture.For("profile/" + userId)) : ApiReply.NotFound();
+        if (!known) return ApiReply.NotFound();
+        var uploaded = ProfileImagePath(call);
+        return ApiReply.Picture(File.Exists(uploaded) ? File.ReadAllBytes(uploaded) : PlaceholderPicture.For("profile/" + userId));
     }
 }
