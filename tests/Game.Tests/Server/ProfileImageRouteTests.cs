@@ -18,6 +18,7 @@ public sealed class ProfileImageRouteTests
         {
             { new StringContent(Token), "token" },
             { new StringContent("100127"), "APP_VERSION" },
+            { new StringContent("Android"), "DEVICE_PLATFORM" },
         };
         if (image is not null) form.Add(new ByteArrayContent(image), field, "newLogo");
         using var response = await http.PostAsync(new Uri(server.Server.ApiBase, "user/set-profile-image"), form);
@@ -28,7 +29,7 @@ public sealed class ProfileImageRouteTests
 
     private static async Task<byte[]> PictureAsync(ServerHarness server, string userId)
     {
-        using var response = await server.GetAsync($"api/v1/files/get-profile-image?user_id={userId}&token={Token}");
+        using var response = await server.GetAsync($"api/v1/files/get-profile-image?user_id={userId}&token={Token}&APP_VERSION=100127&DEVICE_PLATFORM=Android");
         return response.StatusCode == HttpStatusCode.OK ? await response.Content.ReadAsByteArrayAsync() : [];
     }
 
@@ -39,7 +40,8 @@ public sealed class ProfileImageRouteTests
         await server.CareerFixtureAsync(Token);
         var own = (string)server.World()["User"]!["Id"]!;
 
-        Assert.False((await UploadAsync(server, Png)).Body.ContainsKey("error"));
+        var upload = await UploadAsync(server, Png);
+        Assert.False(upload.Body.ContainsKey("error"), upload.Body.ToString());
         Assert.Equal(Png, await PictureAsync(server, own));
         await server.RestartAsync();
         Assert.Equal(Png, await PictureAsync(server, own));
