@@ -23,7 +23,7 @@ public static class SearchClub_ModalContentTemplate
         DialogNode.Card(root, CardHeight, card =>
         {
             DialogNode.Heading(card, "", l => content.header = l);
-            card.InputField("Search", "", field => field.Band(FieldTop, FieldHeight, 40f).With<InputField>(input =>
+            card.InputField("SearchField", "", field => field.Band(FieldTop, FieldHeight, 40f).With<InputField>(input =>
             {
                 input.CharacterLimit = SearchLimit;
                 content.searchfield = input;
