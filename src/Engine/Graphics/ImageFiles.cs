@@ -6,6 +6,9 @@ namespace Engine.Graphics;
 /// <summary>A picture file picked by the user: read as a readable texture, and written back as an opaque RGB PNG.</summary>
 public static class ImageFiles
 {
+    /// <summary>The media type of what <see cref="OpaqueRgbPng"/> writes.</summary>
+    public static readonly string PngMediaType = "image/png";
+
     private static readonly byte[] Signature = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 
     /// <summary>The picture at the path with its pixels kept readable, or null when it is missing or cannot be decoded.</summary>

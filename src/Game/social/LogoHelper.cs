@@ -95,7 +95,7 @@ public sealed class LogoHelper
             return;
         }
         tempUploadedTexture = imageLogo;
-        var form = new WebForm().AddFile("image", ImageFiles.OpaqueRgbPng(imageLogo), "newLogo", "image/png");
+        var form = new WebForm().AddFile("image", ImageFiles.OpaqueRgbPng(imageLogo), "newLogo", ImageFiles.PngMediaType);
         APICallManager.Instance.Post(form, UploadPath, OnUploaded, OnLogoUploadedFailed);
     }
 

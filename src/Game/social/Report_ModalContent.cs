@@ -12,6 +12,8 @@ public sealed class Report_ModalContent : Component
     public const string ReportPath = "club/report-club";
     public const int MessageLimit = 100;
     public const string ChineseLanguage = "zh-CN";
+    public const string StartingReason = "reason for report";
+    public const string StartingReasonChinese = "举报理由";
 
     public Label header = null!;
     public MainButton report = null!;
@@ -24,7 +26,7 @@ public sealed class Report_ModalContent : Component
         header.Text = chinese ? "举报用户" : "Report User";
         inputField.CharacterLimit = MessageLimit;
         inputField.ContentType = InputContentType.Standard;
-        inputField.Text = chinese ? "举报理由" : "reason for report";
+        inputField.Text = chinese ? StartingReasonChinese : StartingReason;
         if (chinese) report.SetLabel("报告");
         inputField.ActivateInputField();
         report.ButtonClick = () => PostReport(reportedClubId);

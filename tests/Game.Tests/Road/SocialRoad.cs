@@ -36,7 +36,7 @@ public static class SocialRoad
         road.Wait(1f);
 
         road.PressNamed("Report");
-        road.WaitFor("the report form", () => Open<Report_ModalContent>() is not null && road.Shows("reason for report"));
+        road.WaitFor("the report form", () => Open<Report_ModalContent>() is not null && road.Shows(StartingReason()));
         road.Picture("club-report");
         road.Escape();
         road.WaitFor("the report form to close", () => !Modal.Instance.IsVisible);
@@ -49,6 +49,10 @@ public static class SocialRoad
         }
         Road.LeaveByTheWayBack(road);
     });
+
+    private static string StartingReason() => DataManager.Instance.LANGUAGE == Report_ModalContent.ChineseLanguage
+        ? Report_ModalContent.StartingReasonChinese
+        : Report_ModalContent.StartingReason;
 
     private static T? Open<T>() where T : Engine.Scene.Component =>
         Modal.Instance.IsVisible ? Modal.Instance.CurrentContent?.GetComponent<T>() : null;
