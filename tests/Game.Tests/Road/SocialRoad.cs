@@ -41,12 +41,13 @@ public static class SocialRoad
         road.Escape();
         road.WaitFor("the report form to close", () => !Modal.Instance.IsVisible);
 
-        foreach (var page in new[] { PageState.Page_Club, PageState.Page_Club_Own_Hub })
-        {
-            Road.LeaveByTheWayBack(road);
-            road.ArriveAt(page);
-            road.WaitFor("the screen to settle", () => !LoadingSpinner.spinnerIsActive);
-        }
+        // Both overviews are the club page, so the way back is told by the club it shows.
+        road.Escape();
+        road.WaitFor("the own overview again", () => road.OnPage(PageState.Page_Club) && !LoadingSpinner.spinnerIsActive
+                                                     && PageManager.Instance.GetPageOptions().GetLong(Club_Page.OPTS_CLUB_ID, 0) != (long)other["Id"]!);
+        Road.LeaveByTheWayBack(road);
+        road.ArriveAt(PageState.Page_Club_Own_Hub);
+        road.WaitFor("the screen to settle", () => !LoadingSpinner.spinnerIsActive);
         Road.LeaveByTheWayBack(road);
     });
 
