@@ -183,8 +183,6 @@ public sealed partial class ModalConfig
 
     public void HideErrorMessage() => Modal.Instance.Hide(false);
 
-    public void PopInviteFriends() => PopShared<Placeholder>(inviteFriendsModal, FillMoment.Before, c => c.Fill("Set"));
-
     public void PopBonusPacksClaimed(JToken bonusPacks, bool shouldCountDown) =>
         PopShared<Placeholder>(bonusPacksClaimedModal, FillMoment.After, c => c.Fill("Show", bonusPacks, shouldCountDown));
 

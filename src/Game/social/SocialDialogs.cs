@@ -6,4 +6,7 @@ public static class SocialDialogs
 
     public static void PopReportModal(this ModalConfig dialogs, long reportedClubId) =>
         ModalConfig.PopShared<Report_ModalContent>(dialogs.reportModal, ModalConfig.FillMoment.Before, c => c.SetContent(reportedClubId));
+
+    public static void PopInviteFriends(this ModalConfig dialogs) =>
+        ModalConfig.PopShared<InviteFriends_ModalContent>(dialogs.inviteFriendsModal, ModalConfig.FillMoment.Before, c => c.Set());
 }

@@ -23,7 +23,7 @@ public sealed class ModalConfigTests : IDisposable
         "LoginReward5t11_ModalContent", "SeasonEvaluation_Modal", "PageAssistant_ModalContent", "CancelQuestModal_ModalContent",
         "WorldTourTierUpgradeModal",
         "SuperLeagueTable_ModalContent",
-        "SearchClub_ModalContent", "Report_ModalContent",
+        "SearchClub_ModalContent", "Report_ModalContent", "InviteFriends_ModalContent",
     ];
 
     /// <summary>Each placeholder Pop: its host, the template it copies, when it fills and the operations it calls.</summary>
@@ -38,7 +38,6 @@ public sealed class ModalConfigTests : IDisposable
         ["PopSelectClub"] = (d => d.PopSelectClub(new JObject(), SelectClub_ModalContent.ClubConflictLoginType.Google, "Google"), Shared,
             "SelectClub_ModalContent", OnBeforeShow, ["Set"]),
         ["OpenPageAssistant"] = (d => d.OpenPageAssistant(new PageAssistant_ModalContent.Content()), Shared, "PageAssistant_ModalContent", null, []),
-        ["PopInviteFriends"] = (d => d.PopInviteFriends(), Shared, "InviteFriends_ModalContent", Before, ["Set"]),
         ["PopBonusPacksClaimed"] = (d => d.PopBonusPacksClaimed(new JArray(), false), Shared, "BonusPacks_ModalContent", After, ["Show"]),
         ["PopRetentionRewardModal"] = (d => d.PopRetentionRewardModal(), Staff, "RetentionReward_ModalContent", null, []),
         ["PopAchievementUnlockedModal"] = (d => d.PopAchievementUnlockedModal("fairplay", 2), Shared, "AchievementUnlocked_ModalContent", After,
