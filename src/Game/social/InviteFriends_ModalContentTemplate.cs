@@ -45,7 +45,7 @@ public static class InviteFriends_ModalContentTemplate
                     controller.inviteFriendsCellView = InviteFriendsCellViewTemplate.Cell;
                     content.scrollerController = controller;
                 });
-                content.labelFriendsSelected = DialogNode.Message(panel, "Selected", "", CardHeight - 320, 60).Get<Label>();
+                DialogNode.Message(panel, "Selected", "", CardHeight - 320, 60, l => content.labelFriendsSelected = l);
                 DialogNode.ButtonRow(panel, row =>
                 {
                     DialogNode.Button(row, "SelectMaximum", "", MainButton.ButtonColors.Blue, b => content.buttonSelectMaximum = b);
@@ -57,7 +57,7 @@ public static class InviteFriends_ModalContentTemplate
             card.Child("NotConnected", panel =>
             {
                 content.notConnectedPanel = panel.Fill().Active(false).Object;
-                content.connectToFacebook = DialogNode.Message(panel, "Offer", "", 300, 300).Get<Label>();
+                DialogNode.Message(panel, "Offer", "", 300, 300, l => content.connectToFacebook = l);
                 DialogNode.ButtonRow(panel, row => DialogNode.Button(row, "Connect", "", MainButton.ButtonColors.Green, b => content.facebookConnect = b));
             });
             DialogNode.CloseCorner(card, b => content.buttonClose = b);

@@ -19,6 +19,28 @@ public static class SocialRoutes
         api.Session("user/connect-facebook", ConnectSocial);
         api.Session("files/get-profile-image", ProfileImage);
         api.Session("user/set-profile-image", SetProfileImage);
+        api.Session("user/get-facebook-invitable-friends", InvitableFriends);
+    }
+
+    public const int InvitableContacts = 60;
+
+    private static readonly string[] GivenNames = ["Anna", "Ben", "Chen", "Dora", "Emil", "Fang", "Greta", "Hugo", "Ines", "Jun", "Karl", "Lena", "伟", "芳", "强", "丽"];
+
+    private static readonly string[] FamilyNames = ["Berg", "Costa", "Ivanova", "Keller", "Li", "Moreno", "Nowak", "Silva", "Wang", "Zhang", "王", "李", "张", "刘"];
+
+    /// <summary>The social network's contacts who do not play yet: the same 60 for a world's seed, only for a manager who brings a social token.</summary>
+    private static ApiReply InvitableFriends(ApiCall call)
+    {
+        if (string.IsNullOrWhiteSpace(call.Field("facebook_token"))) return ApiReply.Error("not_connected", "facebook_token");
+        call.Text("facebook_token", MaxSocialTokenLength);
+        var seed = call.World.Read(world => world.Seed);
+        var random = new Random(seed);
+        var contacts = new JArray(Enumerable.Range(0, InvitableContacts).Select(i => new JObject
+        {
+            ["id"] = (100_000_000_000L + seed * 1000L + i).ToString(System.Globalization.CultureInfo.InvariantCulture),
+            ["name"] = GivenNames[random.Next(GivenNames.Length)] + " " + FamilyNames[random.Next(FamilyNames.Length)],
+        }));
+        return ApiReply.Data(new JObject { ["fb_data"] = new JObject { ["data"] = contacts } });
     }
 
     /// <summary>The manager's uploaded picture, kept beside the world file.</summary>
