@@ -51,7 +51,7 @@ public static class InviteFriends_ModalContentTemplate
                     DialogNode.Button(row, "SelectMaximum", "", MainButton.ButtonColors.Blue, b => content.buttonSelectMaximum = b);
                     DialogNode.Button(row, "Invite", "", MainButton.ButtonColors.Green, b => content.buttonInvite = b);
                 });
-                panel.Child("SelectMaximumMark", mark => content.selectMaximumMark = mark.Anchor(Anchor.BottomLeft).Size(44, 44).At(90, 100)
+                panel.Child("SelectMaximumMark", mark => content.selectMaximumMark = mark.Anchor(Anchor.BottomLeft).Size(40, 40).At(40, 200)
                     .Image(UiTheme.Current.Circle, UiTheme.Current.Palette.Accent).Active(false).Object);
             });
             card.Child("NotConnected", panel =>

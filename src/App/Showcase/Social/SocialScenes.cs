@@ -7,7 +7,8 @@ namespace App.Showcase.Social;
 /// <summary>
 /// The social dialogs over the club page's fixtures: "club-search" (eight clubs found for "mar"), "club-search-empty"
 /// (none found), "club-report" (the report form over another manager's club) and "picture-path" (the window's
-/// prompt for a picture file, as the club logo upload opens it).
+/// prompt for a picture file, as the club logo upload opens it), "invite-friends" (56 cached friends, the first 50
+/// selected) and "invite-connect" (the connect offer without a social login).
 /// </summary>
 public static class SocialScenes
 {
@@ -16,7 +17,12 @@ public static class SocialScenes
     public const string Report = "club-report";
     public const string PicturePath = "picture-path";
 
+    public const string Invite = "invite-friends";
+    public const string InviteConnect = "invite-connect";
+
     public const string SearchText = "mar";
+
+    private static readonly string[] FriendNames = ["Anna Berg", "Chen Li", "Dora Costa", "王芳", "Emil Nowak", "李强", "Greta Silva", "张伟"];
 
     private static ModalConfig Dialogs => ConfigManager.Instance!.modalConfig;
 
@@ -38,6 +44,24 @@ public static class SocialScenes
     {
         Clubs.ClubScenes.BuildOwn();
         LogoHelper.Instance.UploadNewClubLogo();
+    }
+
+    [SceneBuilder(Invite)]
+    public static void BuildInvite() => OpenInvite("showcase-social-token");
+
+    [SceneBuilder(InviteConnect)]
+    public static void BuildInviteConnect() => OpenInvite("");
+
+    private static void OpenInvite(string socialToken)
+    {
+        Clubs.ClubScenes.BuildOwn();
+        DataManager.Instance.FacebookToken = socialToken;
+        DataManager.Instance.InvitableFriends = [.. Enumerable.Range(0, 56).Select(i => new Kelvo.InvitableFriend
+        {
+            id = "fb" + i,
+            name = FriendNames[i % FriendNames.Length],
+        })];
+        Dialogs.PopInviteFriends();
     }
 
     private static void OpenSearch(JArray clubs)
