@@ -25,12 +25,13 @@ public static class ClubSearchRoutes
         var query = call.Text("q", MaxQueryLength);
         return call.World.Read(world =>
         {
+            var clubs = world.Clubs.Concat(world.OtherManagers);
             var found = query.All(char.IsAsciiDigit)
-                ? world.Clubs.Where(c => long.TryParse(query, out var id) && c.Id == id)
-                : world.Clubs.Where(c => Holds(c.NameMedium, query) || Holds(c.ManagerName, query));
-            var clubs = found.Select(c => WorldJson.Club(world, c))
+                ? clubs.Where(c => long.TryParse(query, out var id) && c.Id == id)
+                : clubs.Where(c => Holds(c.NameMedium, query) || Holds(c.ManagerName, query));
+            var ranked = found.Select(c => WorldJson.Club(world, c))
                 .OrderBy(json => (int)json["ranks"]!["world"]!).ThenBy(json => (long)json["id"]!).Take(MaxResults);
-            return ApiReply.Data(new JObject { ["clubs"] = new JArray(clubs) });
+            return ApiReply.Data(new JObject { ["clubs"] = new JArray(ranked) });
         });
     }
 
@@ -45,7 +46,7 @@ public static class ClubSearchRoutes
         var now = call.Server.Options.Clock().ToUnixTimeSeconds();
         return call.World.Change(world =>
         {
-            if (!world.Clubs.Any(c => c.Id == clubId)) return ApiReply.Error("unknown_club", "club_id");
+            if (!world.Clubs.Concat(world.OtherManagers).Any(c => c.Id == clubId)) return ApiReply.Error("unknown_club", "club_id");
             world.ClubReports.Add(new ClubReportRecord { ClubId = clubId, Message = message, ReportedUnix = now });
             return ApiReply.Data(new JObject());
         });

@@ -105,6 +105,28 @@ public sealed class ClubSearchTests
         Assert.Equal((long)other["id"]!, harness.Pages.GetPageOptions().GetLong(Club_Page.OPTS_CLUB_ID, 0));
     }
 
+    [Fact]
+    public async Task AnotherCareersManagerIsFoundByHisNameAndHisRowOpensHisClub()
+    {
+        await using var career = await SquadCareer.StartAsync();
+        var harness = career.Harness;
+        var other = JObject.Parse(File.ReadAllText(harness.Server!.WorldFile))["OtherManagers"]![0]!;
+        var search = OpenSearch(career);
+
+        search.searchfield.Text = (string)other["ManagerName"]!;
+        harness.Advance(1.1f);
+        Settle(harness);
+        var at = search.scrollerToFill._data.FindIndex(r => r.id == (long)other["Id"]!);
+        Assert.True(at >= 0, "his club was not found");
+        var list = search.scrollerToFill.myReportScroller!;
+        list.JumpToDataIndex(at);
+        harness.Frames(2);
+        harness.Tap("/" + list.GetCellViewAtDataIndex(at)!.Owner.Path);
+        Assert.True(harness.RunUntil(() => harness.Pages.CurrentPageObject?.Owner.GetComponent<Club_Page>()?.main.playerClub is { } shown
+                                           && shown.id == (long)other["Id"]! && PageHarness.NothingInFlight), "his club never showed");
+        Assert.Equal((string)other["NameMedium"]!, harness.Pages.CurrentPageObject!.Owner.GetComponent<Club_Page>()!.main.playerClub!.nameMed);
+    }
+
     [Theory]
     [InlineData("   ", null)]
     [InlineData(null, "reason for report")]
