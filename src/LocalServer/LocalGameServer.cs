@@ -103,8 +103,10 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         PlayerRoutes.Map(api);
         ClubRoutes.Map(api);
         ClubSearchRoutes.Map(api);
+        ClubDetailRoutes.Map(api);
         ManagerTiesRoutes.Map(api);
         WorldTourRoutes.Map(api);
+        LadderRoutes.Map(api);
         TrainingRoutes.Map(api);
         ContentRoutes.Map(app, server);
         SupportRoutes.Map(app);

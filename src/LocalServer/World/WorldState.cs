@@ -61,6 +61,9 @@ public sealed class WorldState
     /// <summary>The reports of other clubs, oldest first; a world from before them has none.</summary>
     [JsonProperty(NullValueHandling = NullValueHandling.Ignore)] public List<ClubReportRecord> ClubReports { get; set; } = new();
 
+    /// <summary>The ladder; a world from before it has none until it is first asked for.</summary>
+    public LadderRecord? Ladder { get; set; }
+
     [JsonIgnore]
     public ClubRecord? OwnClub => OwnClubId == 0 ? null : Clubs.FirstOrDefault(c => c.Id == OwnClubId);
 
