@@ -108,6 +108,8 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         WorldTourRoutes.Map(api);
         LadderRoutes.Map(api);
         TrainingRoutes.Map(api);
+        ExtraTrainingRoutes.Map(api);
+        SigningRoutes.Map(api);
         ContentRoutes.Map(app, server);
         SupportRoutes.Map(app);
         LiveMatchRoutes.Map(app, server);

@@ -17,6 +17,7 @@ public sealed class NewPlayerRoadTests
         SocialRoad.SearchAndReportAClub(road);
         TrainingRoad.TrainTheSquad(road);
         PlayerCardRoad.LookAtAPlayer(road);
+        CardActionsRoad.TrainAPlayer(road);
         Road.PlayTheFirstMatch(road);
         Road.LeaveFullTime(road);
         Road.WaitForTheLeague(road);
