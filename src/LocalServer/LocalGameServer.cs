@@ -105,6 +105,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         ClubFixturesRoutes.Map(api);
         ClubHistoryRoutes.Map(api);
         ClubRecordsRoutes.Map(api);
+        ClubSearchRoutes.Map(api);
         ClubDetailRoutes.Map(api);
         ManagerTiesRoutes.Map(api);
         WorldTourRoutes.Map(api);

@@ -130,6 +130,7 @@ public static class WorldGenerator
         ScheduleSeason(world, league);
         SeasonCalendar.Schedule(world, now + SeasonCalendar.FirstRoundAfterFirstMatch, TimeSpan.FromSeconds(league.DaySeconds));
         TransferMarket.Fill(world, now.ToUnixTimeSeconds());
+        OtherManagers.Prepare(world);
     }
 
     /// <summary>A club name for a city, for a manager who gave none: the same world and city give the same name.</summary>
@@ -276,7 +277,7 @@ public static class WorldGenerator
         return scheduled;
     }
 
-    private static KitRecord RandomKit(Random random)
+    internal static KitRecord RandomKit(Random random)
     {
         var main = RandomColour(random);
         var second = RandomColour(random);

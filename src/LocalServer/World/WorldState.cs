@@ -55,6 +55,12 @@ public sealed class WorldState
     /// <summary>The own club's world tour; a world from before it has none.</summary>
     public WorldTourRecord? WorldTour { get; set; }
 
+    /// <summary>Other careers' managers and their clubs, outside the league; a world from before them has none until it is prepared.</summary>
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)] public List<ClubRecord> OtherManagers { get; set; } = new();
+
+    /// <summary>The reports of other clubs, oldest first; a world from before them has none.</summary>
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)] public List<ClubReportRecord> ClubReports { get; set; } = new();
+
     /// <summary>The ladder; a world from before it has none until it is first asked for.</summary>
     public LadderRecord? Ladder { get; set; }
 

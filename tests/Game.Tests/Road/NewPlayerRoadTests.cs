@@ -15,6 +15,7 @@ public sealed class NewPlayerRoadTests
         Road.VisitEverySideMenuEntry(road);
         ClubRoad.VisitTheClub(road);
         ClubHistoryRoad.VisitTheFixturesAndTheHistory(road);
+        SocialRoad.SearchAndReportAClub(road);
         TrainingRoad.TrainTheSquad(road);
         PlayerCardRoad.LookAtAPlayer(road);
         CardActionsRoad.TrainAPlayer(road);

@@ -21,6 +21,7 @@ public sealed class NoDeadEndTests
         Road.VisitEverySideMenuEntry(road);
         ClubRoad.VisitTheClub(road);
         ClubHistoryRoad.VisitTheFixturesAndTheHistory(road);
+        SocialRoad.SearchAndReportAClub(road);
         TrainingRoad.LeaveTheTrainingPage(road);
         PlayerCardRoad.LookAtAPlayer(road);
         CardActionsRoad.TrainAPlayer(road);
