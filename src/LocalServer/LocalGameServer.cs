@@ -103,6 +103,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         PlayerRoutes.Map(api);
         WorldTourRoutes.Map(api);
         TrainingRoutes.Map(api);
+        StaffRoutes.Map(api);
         ContentRoutes.Map(app, server);
         SupportRoutes.Map(app);
         LiveMatchRoutes.Map(app, server);

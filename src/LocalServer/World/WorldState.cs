@@ -55,6 +55,15 @@ public sealed class WorldState
     /// <summary>The own club's world tour; a world from before it has none.</summary>
     public WorldTourRecord? WorldTour { get; set; }
 
+    /// <summary>The training camps the own club has run; a world from before camps has none.</summary>
+    public List<TrainingCampRecord> TrainingCampsRun { get; set; } = new();
+
+    /// <summary>An offer on the camps, only when one was put into the world file.</summary>
+    public TrainingCampOffer? TrainingCampOffer { get; set; }
+
+    /// <summary>A granted bonus-pack camp, only when one was put into the world file; gone once run.</summary>
+    public TrainingCampBonusPack? TrainingCampBonusPack { get; set; }
+
     [JsonIgnore]
     public ClubRecord? OwnClub => OwnClubId == 0 ? null : Clubs.FirstOrDefault(c => c.Id == OwnClubId);
 
