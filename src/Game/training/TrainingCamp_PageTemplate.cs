@@ -15,6 +15,7 @@ public static class TrainingCamp_PageTemplate
 {
     public const string LoadPath = "Page_Training_Camp";
     public const string GlowPath = "Training/CampGlow";
+    public const string PaidButtonName = "Paid";
 
     public const float CardWidth = 330f;
     public const float CardHeight = 940f;
@@ -111,7 +112,7 @@ public static class TrainingCamp_PageTemplate
         view.newPrice = PriceLine(card, "NewPrice", 190, 60, TextRole.Heading, theme.Palette.Accent);
         view.newPrice.Owner.SetActive(false);
         if (withPaid)
-            card.Child("Paid", b => MainButtonNode.BuildPrice(b.Anchor(Anchor.Bottom).Size(CardWidth - 30, 110).At(0, 40), "", MainButton.ButtonColors.Green, false,
+            card.Child(PaidButtonName, b => MainButtonNode.BuildPrice(b.Anchor(Anchor.Bottom).Size(CardWidth - 30, 110).At(0, 40), "", MainButton.ButtonColors.Green, false,
                 button =>
                 {
                     view.paid = button;

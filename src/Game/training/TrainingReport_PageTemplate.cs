@@ -20,6 +20,7 @@ public static class TrainingReport_PageTemplate
     public const string LoadPath = "Page_Training_Report";
     public const string StartTerm = "Players/Training/StartTraining";
     public const string EmptyTerm = "Players/Training/NoGainsYet";
+    public const string CampButtonName = "CampButton";
 
     public const float StripHeight = 520f;
 
@@ -75,7 +76,7 @@ public static class TrainingReport_PageTemplate
                     b => slide.buttonStartDailyTraining = b);
             });
             Field(strip, slide);
-            strip.Child("CampButton", b => MainButtonNode.Build(b.Anchor(Anchor.Center).Size(460, 110).At(300, -200), "", MainButton.ButtonColors.Blue,
+            strip.Child(CampButtonName, b => MainButtonNode.Build(b.Anchor(Anchor.Center).Size(460, 110).At(300, -200), "", MainButton.ButtonColors.Blue,
                     button => slide.buttonTrainingCamp = button)
                 .Child("Alert", a => slide.trainingCampAlert = Alert(a)))
                 .Child("PersonalButton", b => MainButtonNode.Build(b.Anchor(Anchor.Center).Size(460, 110).At(-300, -200), "", MainButton.ButtonColors.Blue,

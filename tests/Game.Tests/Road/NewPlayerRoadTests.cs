@@ -14,6 +14,7 @@ public sealed class NewPlayerRoadTests
         Road.TakeTheTacticsLesson(road);
         Road.VisitEverySideMenuEntry(road);
         TrainingRoad.TrainTheSquad(road);
+        TrainingReportRoad.RunACamp(road);
         PlayerCardRoad.LookAtAPlayer(road);
         Road.PlayTheFirstMatch(road);
         Road.LeaveFullTime(road);

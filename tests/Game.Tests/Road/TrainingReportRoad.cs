@@ -1,0 +1,78 @@
+/// <summary>
+/// The training report and the camps on the road: after the day's training the side menu's Training opens the
+/// report, whose camp button leads to the camps; a camp bought with credits plays its gains and lands back on
+/// the report with the squad value it added. Both screens have their way back.
+/// </summary>
+public static class TrainingReportRoad
+{
+    /// <summary>The day's training is done: the report's camp button, a camp run, its gains and the report after it.</summary>
+    public static void RunACamp(RoadPlayer road) => road.Step("training camp", () =>
+    {
+        OpenTheReport(road);
+        var credits = DataManager.Instance.PRO;
+        OpenTheCamps(road);
+        road.PressNamed(TrainingCamp_PageTemplate.PaidButtonName);
+        PlayTheGainsToTheReport(road);
+        road.WaitFor("the camp's squad value", () => Report()?.squadValueGainLabel.Text.StartsWith(TrainingReport_Slide.SquadValuePrefix, StringComparison.Ordinal) == true);
+        if (DataManager.Instance.PRO >= credits) road.Fail("the camp took no credits");
+        AnswerALesson(road);
+        Road.LeaveByTheWayBack(road);
+    });
+
+    /// <summary>Before any training: the training, its report and the camps, each left by its way back.</summary>
+    public static void LeaveTheReportAndTheCamps(RoadPlayer road) => road.Step("training report and camps", () =>
+    {
+        Road.OpenTheSideMenu(road);
+        road.PressText(Road.Term("Players/Training/Training"));
+        road.ArriveAt(PageState.Page_Training);
+        road.Wait(1f);
+        road.PressText(Road.Term(Training_PageTemplate.StartTerm));
+        PlayTheGainsToTheReport(road);
+        AnswerALesson(road);
+        OpenTheCamps(road);
+        Road.LeaveByTheWayBack(road);
+        road.ArriveAt(PageState.Page_Training_Report);
+        Road.LeaveByTheWayBack(road);
+    });
+
+    private static TrainingReport_Slide? Report() =>
+        PageManager.Instance.CurrentPageObject?.Owner.GetComponentInChildren<TrainingReport_Slide>();
+
+    private static void OpenTheReport(RoadPlayer road)
+    {
+        Road.OpenTheSideMenu(road);
+        road.PressText(Road.Term("Players/Training/Training"));
+        road.ArriveAt(PageState.Page_Training_Report);
+        road.WaitFor("the report to settle", () => !LoadingSpinner.spinnerIsActive);
+        road.Wait(1f);
+    }
+
+    private static void OpenTheCamps(RoadPlayer road)
+    {
+        road.PressNamed(TrainingReport_PageTemplate.CampButtonName);
+        road.ArriveAt(PageState.Page_Training_Camp);
+        road.WaitFor("the camps", () => PageManager.Instance.CurrentPageObject?.Owner.GetComponentInChildren<TrainingCamp_Slide>()?.frameRegular.Alpha >= 1f);
+    }
+
+    private static void PlayTheGainsToTheReport(RoadPlayer road)
+    {
+        road.WaitFor("the training's gains", () => PageManager.Instance.BlockBackButton);
+        road.Wait(TrainingRoad.RevealSeconds);
+        road.PressText(Road.Term(StatOverlayScript.GotItTerm));
+        road.Wait(0.5f);
+        road.PressText(Road.Term(StatOverlayScript.ProceedTerm));
+        road.ArriveAt(PageState.Page_Training_Report);
+        road.WaitFor("the overlay to go", () => !PageManager.Instance.BlockBackButton);
+    }
+
+    /// <summary>An animated report ends in a staff lesson while some are left; it is read and closed.</summary>
+    private static void AnswerALesson(RoadPlayer road)
+    {
+        road.Wait(6f);
+        if (!(Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible)) return;
+        road.Wait(1f);
+        var button = road.Shows(Road.Term(TrainingReport_Slide.OkayTerm)) ? TrainingReport_Slide.OkayTerm : TrainingReport_Slide.GotItTerm;
+        road.PressText(Road.Term(button));
+        road.WaitFor("the lesson to go", () => !Modal_Staff.Instance.IsVisible);
+    }
+}
