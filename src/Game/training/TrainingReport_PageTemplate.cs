@@ -39,15 +39,15 @@ public static class TrainingReport_PageTemplate
             slides.Child("Report", node => node.Fill().Group().With<TrainingReport_Slide>(slide =>
             {
                 slide.thisCanvasGroup = node.Get<CanvasGroup>();
-                // The page rests at x −620 in this holder, which puts it in the middle of the screen.
-                node.Child("Holder", holder => holder.Anchor(Anchor.Center).Size(0, 0).At(-TrainingReport_Slide.MainPageRestX, 60).Child("MainPage", main =>
+                node.Child("MainPage", main =>
                 {
-                    main.Anchor(Anchor.Center).Size(PageWidth, StripHeight + TrainingReport_Slide.FrameHeight + 10).At(TrainingReport_Slide.MainPageRestX, 0).Group();
+                    main.Anchor(Anchor.Center).Size(PageWidth, StripHeight + TrainingReport_Slide.FrameHeight + 10).At(0, 60).Group();
+                    slide.mainPageRestX = main.Object.Transform.LocalPosition.X;
                     main.Object.Transform.LocalScale = new Vector3(PageScale, PageScale, 1f);
                     slide.mainPage = main.Get<CanvasGroup>();
                     Strip(main, slide);
                     Frame(main, slide);
-                }));
+                });
             }));
         });
     }

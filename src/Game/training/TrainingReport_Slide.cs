@@ -52,6 +52,9 @@ public sealed partial class TrainingReport_Slide : Slide
     public bool frameIsExpanded, frameIsAnimating;
     public float expandFrameWidthFrom, expandFrameWidthTo = BasicFrameWidth, expandTransitionTime = 0.5f;
 
+    /// <summary>Where the page rests once the expert layout's entry has slid it in, as the template places it.</summary>
+    public float mainPageRestX;
+
     /// <summary>The squad value line and the first-camp lesson of the report shown now.</summary>
     public bool showsCamp;
     public string campValueIncrease = "";
@@ -70,9 +73,6 @@ public sealed partial class TrainingReport_Slide : Slide
     public Slider timeLeftSlider = null!;
     public SceneObject timerObject = null!, timerButtonObject = null!;
     public Transform trainingFieldObj = null!;
-
-    /// <summary>Where the page rests once the expert layout's entry has slid it in.</summary>
-    public const float MainPageRestX = -620f;
 
     public const float ExpertFrameWidth = 810f;
     public const float BasicFrameWidth = 1250f;
@@ -212,7 +212,7 @@ public sealed partial class TrainingReport_Slide : Slide
     {
         if (thisCanvasGroup is { } own) own.Alpha = 1f;
         mainPage.Alpha = 0f;
-        if (expertModeOn) mainPage.Transform.LocalPosition = mainPage.Transform.LocalPosition with { X = mainPage.Transform.LocalPosition.X - 1200f };
+        if (expertModeOn) mainPage.Transform.LocalPosition = mainPage.Transform.LocalPosition with { X = mainPageRestX - 1200f };
     }
 
     public void EntryAnimation()
@@ -223,7 +223,7 @@ public sealed partial class TrainingReport_Slide : Slide
             return;
         }
         mainPage.TweenAlpha(1f, 0.2f);
-        mainPage.Transform.TweenLocalPositionX(MainPageRestX, 0.4f).SetEase(Ease.OutCirc);
+        mainPage.Transform.TweenLocalPositionX(mainPageRestX, 0.4f).SetEase(Ease.OutCirc);
     }
 
     protected override void OnUpdate()

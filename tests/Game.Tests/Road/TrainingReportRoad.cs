@@ -45,6 +45,18 @@ public static class TrainingReportRoad
         road.ArriveAt(PageState.Page_Training_Report);
         road.WaitFor("the report to settle", () => !LoadingSpinner.spinnerIsActive);
         road.Wait(1f);
+        CloseMessages(road);
+    }
+
+    /// <summary>Messages the game puts up over the report are read and closed before going on.</summary>
+    private static void CloseMessages(RoadPlayer road)
+    {
+        for (var i = 0; i < 3 && (Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible || Modal.IsInstantiated && Modal.Instance.IsVisible); i++)
+        {
+            road.Escape();
+            road.Wait(1f);
+        }
+        if (!road.OnPage(PageState.Page_Training_Report)) road.Fail("a message led away from the report");
     }
 
     private static void OpenTheCamps(RoadPlayer road)

@@ -39,6 +39,21 @@ public sealed class TrainingReportTests : IDisposable
     }
 
     [Fact]
+    public void TheCampButtonOpensTheCampsAndBackReturnsToTheReport()
+    {
+        using var stage = TrainingReportStage.Open();
+        var h = stage.Harness;
+        h.Advance(1.2f);
+
+        h.Tap("Slides/Report/MainPage/Strip/" + TrainingReport_PageTemplate.CampButtonName);
+        h.Frames(3);
+        Assert.Equal(PageState.Page_Training_Camp, h.Pages.CurrentPageState);
+        h.Pages.GoBackHistory(false);
+        h.Frames(3);
+        Assert.Equal(PageState.Page_Training_Report, h.Pages.CurrentPageState);
+    }
+
+    [Fact]
     public void ATrainingDueShowsTheStartButtonAtOnceAndItOpensTheRedirect()
     {
         using var stage = TrainingReportStage.Open(seconds: 0);
