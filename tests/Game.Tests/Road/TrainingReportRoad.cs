@@ -16,7 +16,9 @@ public static class TrainingReportRoad
         road.WaitFor("the camp's squad value", () => Report()?.squadValueGainLabel.Text.StartsWith(TrainingReport_Slide.SquadValuePrefix, StringComparison.Ordinal) == true);
         if (DataManager.Instance.PRO >= credits) road.Fail("the camp took no credits");
         AnswerALesson(road);
-        Road.LeaveByTheWayBack(road);
+        Road.OpenTheSideMenu(road);
+        road.PressText(Road.Term("Menu/Home"));
+        road.ArriveAt(PageState.Page_ManagerHub);
     });
 
     /// <summary>Before any training: the training, its report and the camps, each left by its way back.</summary>
@@ -48,10 +50,11 @@ public static class TrainingReportRoad
         CloseMessages(road);
     }
 
-    /// <summary>Messages the game puts up over the report are read and closed before going on.</summary>
+    /// <summary>The side menu and messages the game puts up over the report are closed before going on.</summary>
     private static void CloseMessages(RoadPlayer road)
     {
-        for (var i = 0; i < 3 && (Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible || Modal.IsInstantiated && Modal.Instance.IsVisible); i++)
+        for (var i = 0; i < 3 && (PageManager.Instance.burgerMenu.burgerMenuPanelOpen || Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible
+                                  || Modal.IsInstantiated && Modal.Instance.IsVisible); i++)
         {
             road.Escape();
             road.Wait(1f);
@@ -61,16 +64,19 @@ public static class TrainingReportRoad
 
     private static void OpenTheCamps(RoadPlayer road)
     {
+        if (!road.OnPage(PageState.Page_Training_Report)) road.Fail("the camps are asked for away from the report");
         road.PressNamed(TrainingReport_PageTemplate.CampButtonName);
         road.ArriveAt(PageState.Page_Training_Camp);
-        road.WaitFor("the camps", () => PageManager.Instance.CurrentPageObject?.Owner.GetComponentInChildren<TrainingCamp_Slide>()?.frameRegular.Alpha >= 1f);
+        road.WaitFor("the camps", () => PageManager.Instance.CurrentPageObject?.Owner.GetComponentInChildren<TrainingCamp_Slide>()?.frameRegular is
+            { Alpha: >= 1f } frame && frame.Owner.ActiveInHierarchy);
     }
 
     private static void PlayTheGainsToTheReport(RoadPlayer road)
     {
         road.WaitFor("the training's gains", () => PageManager.Instance.BlockBackButton);
         road.Wait(TrainingRoad.RevealSeconds);
-        road.PressText(Road.Term(StatOverlayScript.GotItTerm));
+        // The overlay's own lesson comes with the first training only.
+        if (road.Shows(Road.Term(StatOverlayScript.GotItTerm))) road.PressText(Road.Term(StatOverlayScript.GotItTerm));
         road.Wait(0.5f);
         road.PressText(Road.Term(StatOverlayScript.ProceedTerm));
         road.ArriveAt(PageState.Page_Training_Report);
