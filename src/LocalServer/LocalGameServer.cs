@@ -101,6 +101,8 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         SocialRoutes.Map(api);
         PageAssistantRoutes.Map(api);
         PlayerRoutes.Map(api);
+        ClubRoutes.Map(api);
+        ManagerTiesRoutes.Map(api);
         WorldTourRoutes.Map(api);
         TrainingRoutes.Map(api);
         StaffRoutes.Map(api);
