@@ -33,6 +33,9 @@ public sealed class ClubRecord
     /// <summary>The boost level of each staff member, by kind 1 to 8; none in older worlds, when each is at level 1.</summary>
     public int[]? StaffLevels { get; set; }
 
+    /// <summary>How often the manager changed the club's country; 0 in older worlds.</summary>
+    public int CountryChanges { get; set; }
+
     /// <summary>The club's tactics; none in a world written before clubs kept them, until the world is prepared.</summary>
     public TacticsRecord? Tactics { get; set; }
 }

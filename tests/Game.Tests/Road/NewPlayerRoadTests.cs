@@ -24,6 +24,7 @@ public sealed class NewPlayerRoadTests
         Road.PlayTheFirstLeagueMatch(road);
         Road.Restart(road);
         WorldTourRoad.StartTheTourAndBuyATicket(road);
+        WelcomeBackRoad.ClaimTheWelcomeBack(road);
     }
 
     [Fact]

@@ -28,6 +28,7 @@ public sealed class NoDeadEndTests
         Road.PlayTheFirstMatchFromHome(road);
         LeagueRoad.LeaveEveryLeagueScreen(road);
         WorldTourRoad.LeaveTheWorldTourScreens(road);
+        WelcomeBackRoad.ClaimTheWelcomeBack(road);
         TrainingReportRoad.LeaveTheReportAndTheCamps(road);
     }
 

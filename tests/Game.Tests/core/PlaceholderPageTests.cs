@@ -30,6 +30,7 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Club,
             PageState.Page_Club_Own_Hub,
             PageState.Page_Club_Manager_Ranks,
+            PageState.Page_KitSelecion,
             PageState.Page_New_World_Tour,
             PageState.Page_Training_Redirect,
             PageState.Page_Training,
