@@ -24,6 +24,7 @@ public static class TrainingReportRoad
     /// <summary>Before any training: the training, its report and the camps, each left by its way back.</summary>
     public static void LeaveTheReportAndTheCamps(RoadPlayer road) => road.Step("training report and camps", () =>
     {
+        CloseMessages(road);
         Road.OpenTheSideMenu(road);
         road.PressText(Road.Term("Players/Training/Training"));
         road.ArriveAt(PageState.Page_Training);
@@ -48,9 +49,10 @@ public static class TrainingReportRoad
         road.WaitFor("the report to settle", () => !LoadingSpinner.spinnerIsActive);
         road.Wait(1f);
         CloseMessages(road);
+        if (!road.OnPage(PageState.Page_Training_Report)) road.Fail("a message led away from the report");
     }
 
-    /// <summary>The side menu and messages the game puts up over the report are closed before going on.</summary>
+    /// <summary>The side menu and messages left up over the screen are closed before going on.</summary>
     private static void CloseMessages(RoadPlayer road)
     {
         for (var i = 0; i < 3 && (PageManager.Instance.burgerMenu.burgerMenuPanelOpen || Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible
@@ -59,7 +61,6 @@ public static class TrainingReportRoad
             road.Escape();
             road.Wait(1f);
         }
-        if (!road.OnPage(PageState.Page_Training_Report)) road.Fail("a message led away from the report");
     }
 
     private static void OpenTheCamps(RoadPlayer road)
