@@ -105,6 +105,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         ClubDetailRoutes.Map(api);
         ManagerTiesRoutes.Map(api);
         WorldTourRoutes.Map(api);
+        LadderRoutes.Map(api);
         TrainingRoutes.Map(api);
         StaffRoutes.Map(api);
         ContentRoutes.Map(app, server);

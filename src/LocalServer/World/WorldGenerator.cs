@@ -77,6 +77,7 @@ public static class WorldGenerator
         world.TransferListings = null;
         world.League = null;
         world.Fixtures.Clear();
+        world.Ladder = null;
         world.User = NewUser(world, new Random(unchecked(world.Seed * 31 + (int)world.NextId)), now);
     }
 

@@ -64,6 +64,9 @@ public sealed class WorldState
     /// <summary>A granted bonus-pack camp, only when one was put into the world file; gone once run.</summary>
     public TrainingCampBonusPack? TrainingCampBonusPack { get; set; }
 
+    /// <summary>The ladder; a world from before it has none until it is first asked for.</summary>
+    public LadderRecord? Ladder { get; set; }
+
     [JsonIgnore]
     public ClubRecord? OwnClub => OwnClubId == 0 ? null : Clubs.FirstOrDefault(c => c.Id == OwnClubId);
 

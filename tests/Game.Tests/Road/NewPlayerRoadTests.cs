@@ -25,6 +25,7 @@ public sealed class NewPlayerRoadTests
         Road.Restart(road);
         WorldTourRoad.StartTheTourAndBuyATicket(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
+        LadderRoad.PlayALadderMatch(road);
     }
 
     [Fact]

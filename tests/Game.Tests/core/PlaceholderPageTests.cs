@@ -40,6 +40,8 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Tournaments_League,
             PageState.Page_Tournaments_SuperLeague,
             PageState.Page_League_Redirect,
+            PageState.Page_Ladder_Ranks,
+            PageState.Page_Ladder_Match,
         ];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {

@@ -49,6 +49,9 @@ public sealed class GuardedBuilderFuzzTests : IDisposable
         ["PlayerCardReply"] = (() => From("players.json", "data.players[*]")().Select(p => (JToken)new JObject { ["data"] = new JObject { ["player"] = p.DeepClone() } }),
             t => _ = PlayerCardReply.FromReply(t as JObject)),
         ["WorldTourReply"] = (From("world-tour.json", "$"), t => _ = WorldTourReply.FromReply(t as JObject ?? [])),
+        ["LadderMainReply"] = (From("ladder-main.json", "$"), t => _ = LadderMainReply.FromReply(t as JObject ?? [])),
+        ["LadderRanksReply"] = (From("ladder-ranks.json", "$"), t => _ = LadderRanksReply.FromReply(t as JObject ?? [], false)),
+        ["LadderRanksReply.worldTour"] = (From("world-tour-ranks.json", "$"), t => _ = LadderRanksReply.FromReply(t as JObject ?? [], true)),
         ["NextTrainingReply"] = (From("next-training.json", "$"), t => _ = NextTrainingReply.FromReply(t as JObject)),
         ["TrainingGainsReply"] = (From("training-gains.json", "$"), t => _ = TrainingGainsReply.FromReply(t as JObject)),
         ["RewardItem list"] = (() => From("players.json", "data.players[*]")().Take(1).Select(p => (JToken)new JObject
