@@ -108,6 +108,8 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         LadderRoutes.Map(api);
         TrainingRoutes.Map(api);
         StaffRoutes.Map(api);
+        ExtraTrainingRoutes.Map(api);
+        SigningRoutes.Map(api);
         ContentRoutes.Map(app, server);
         SupportRoutes.Map(app);
         LiveMatchRoutes.Map(app, server);

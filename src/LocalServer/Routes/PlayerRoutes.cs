@@ -64,7 +64,11 @@ public static class PlayerRoutes
         if (TransferMarket.Find(world, id) is { } listed && world.Clubs.FirstOrDefault(c => c.Id == listed.Player.ClubId) is { } lister)
             return ApiReply.Data(new JObject { ["player"] = WorldJson.Player(listed.Player, lister, now, listed) });
         if (world.Players.FirstOrDefault(p => p.Id == id) is { } player && world.Clubs.FirstOrDefault(c => c.Id == player.ClubId) is { } club)
-            return ApiReply.Data(new JObject { ["player"] = WorldJson.Player(player, club, now) });
+        {
+            var data = new JObject { ["player"] = WorldJson.Player(player, club, now) };
+            if (ExtraTrainingRoutes.OfferJson(world, player, now) is { } offer) data["offer"] = offer;
+            return ApiReply.Data(data);
+        }
         if (world.Sales.LastOrDefault(s => s.Player.Id == id) is { } sale && world.Clubs.FirstOrDefault(c => c.Id == sale.ClubId) is { } seller)
             return ApiReply.Data(new JObject { ["player"] = WorldJson.Player(sale.Player, seller, now) });
         return ApiReply.Error("unknown_player", "player_id");

@@ -17,6 +17,11 @@ public sealed class ClubRecord
     public int Fans { get; set; }
     public long Cash { get; set; }
 
+    /// <summary>The most the squad's wages may add up to; a signing past it is refused.</summary>
+    public long WageBudget { get; set; } = DefaultWageBudget;
+
+    public const long DefaultWageBudget = 30000;
+
     /// <summary>Experience earned in matches; a world from before it was kept starts at 0.</summary>
     public long Xp { get; set; }
     public int Division { get; set; } = 1;

@@ -17,6 +17,7 @@ public sealed class NewPlayerRoadTests
         TrainingRoad.TrainTheSquad(road);
         TrainingReportRoad.RunACamp(road);
         PlayerCardRoad.LookAtAPlayer(road);
+        CardActionsRoad.TrainAPlayer(road);
         Road.PlayTheFirstMatch(road);
         Road.LeaveFullTime(road);
         Road.WaitForTheLeague(road);

@@ -22,6 +22,7 @@ public sealed class NoDeadEndTests
         ClubRoad.VisitTheClub(road);
         TrainingRoad.LeaveTheTrainingPage(road);
         PlayerCardRoad.LookAtAPlayer(road);
+        CardActionsRoad.TrainAPlayer(road);
         foreach (var (page, controls) in Screens)
             foreach (var control in controls)
                 road.Step($"{page}: {control}", () => Road.OpenAndLeave(road, page, control));
