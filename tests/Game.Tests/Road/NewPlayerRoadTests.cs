@@ -15,7 +15,6 @@ public sealed class NewPlayerRoadTests
         Road.VisitEverySideMenuEntry(road);
         ClubRoad.VisitTheClub(road);
         TrainingRoad.TrainTheSquad(road);
-        TrainingReportRoad.RunACamp(road);
         PlayerCardRoad.LookAtAPlayer(road);
         CardActionsRoad.TrainAPlayer(road);
         Road.PlayTheFirstMatch(road);

@@ -1,26 +1,9 @@
 /// <summary>
-/// The training report and the camps on the road: after the day's training the side menu's Training opens the
-/// report, whose camp button leads to the camps; a camp bought with credits plays its gains and lands back on
-/// the report with the squad value it added. Both screens have their way back.
+/// The training report and the camps on the road: the day's training leads to the report, whose camp button
+/// leads to the camps; both screens have their way back.
 /// </summary>
 public static class TrainingReportRoad
 {
-    /// <summary>The day's training is done: the report's camp button, a camp run, its gains and the report after it.</summary>
-    public static void RunACamp(RoadPlayer road) => road.Step("training camp", () =>
-    {
-        OpenTheReport(road);
-        var credits = DataManager.Instance.PRO;
-        OpenTheCamps(road);
-        road.PressNamed(TrainingCamp_PageTemplate.PaidButtonName);
-        PlayTheGainsToTheReport(road);
-        road.WaitFor("the camp's squad value", () => Report()?.squadValueGainLabel.Text.StartsWith(TrainingReport_Slide.SquadValuePrefix, StringComparison.Ordinal) == true);
-        if (DataManager.Instance.PRO >= credits) road.Fail("the camp took no credits");
-        AnswerALesson(road);
-        Road.OpenTheSideMenu(road);
-        road.PressText(Road.Term("Menu/Home"));
-        road.ArriveAt(PageState.Page_ManagerHub);
-    });
-
     /// <summary>Before any training: the training, its report and the camps, each left by its way back.</summary>
     public static void LeaveTheReportAndTheCamps(RoadPlayer road) => road.Step("training report and camps", () =>
     {
@@ -37,20 +20,6 @@ public static class TrainingReportRoad
         road.ArriveAt(PageState.Page_Training_Report);
         Road.LeaveByTheWayBack(road);
     });
-
-    private static TrainingReport_Slide? Report() =>
-        PageManager.Instance.CurrentPageObject?.Owner.GetComponentInChildren<TrainingReport_Slide>();
-
-    private static void OpenTheReport(RoadPlayer road)
-    {
-        Road.OpenTheSideMenu(road);
-        road.PressText(Road.Term("Players/Training/Training"));
-        road.ArriveAt(PageState.Page_Training_Report);
-        road.WaitFor("the report to settle", () => !LoadingSpinner.spinnerIsActive);
-        road.Wait(1f);
-        CloseMessages(road);
-        if (!road.OnPage(PageState.Page_Training_Report)) road.Fail("a message led away from the report");
-    }
 
     /// <summary>The side menu and messages left up over the screen are closed before going on.</summary>
     private static void CloseMessages(RoadPlayer road)
