@@ -111,6 +111,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         WorldTourRoutes.Map(api);
         LadderRoutes.Map(api);
         TrainingRoutes.Map(api);
+        StaffRoutes.Map(api);
         ExtraTrainingRoutes.Map(api);
         SigningRoutes.Map(api);
         ContentRoutes.Map(app, server);

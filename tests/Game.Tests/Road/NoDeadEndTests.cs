@@ -33,6 +33,7 @@ public sealed class NoDeadEndTests
         LeagueRoad.LeaveEveryLeagueScreen(road);
         WorldTourRoad.LeaveTheWorldTourScreens(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
+        TrainingReportRoad.LeaveTheReportAndTheCamps(road);
     }
 
     [Fact]

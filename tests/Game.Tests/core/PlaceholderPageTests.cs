@@ -35,6 +35,8 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_New_World_Tour,
             PageState.Page_Training_Redirect,
             PageState.Page_Training,
+            PageState.Page_Training_Report,
+            PageState.Page_Training_Camp,
             PageState.Page_Tournaments,
             PageState.Page_Tournaments_League,
             PageState.Page_Tournaments_SuperLeague,
