@@ -41,7 +41,6 @@ public sealed class InviteFriends_ModalContent : Component
         buttonSelectMaximum.ButtonClick = () => scrollerController.SelectProfiles(MAXIMUM_SELECTED_DEFAULT);
         buttonClose.ButtonClick = () => Modal.Instance.Hide(false);
         inputField.OnValueChanged.AddListener(OnSearchChanged);
-        scrollerController.parentModal = this;
     }
 
     public void Set()

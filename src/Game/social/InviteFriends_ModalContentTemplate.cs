@@ -43,6 +43,7 @@ public static class InviteFriends_ModalContentTemplate
                     var controller = node.Object.AddComponent<InviteFriendsScrollerController>();
                     controller.scroller = list;
                     controller.inviteFriendsCellView = InviteFriendsCellViewTemplate.Cell;
+                    controller.parentModal = content;
                     content.scrollerController = controller;
                 });
                 DialogNode.Message(panel, "Selected", "", CardHeight - 320, 60, l => content.labelFriendsSelected = l);
