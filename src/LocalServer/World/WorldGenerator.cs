@@ -76,6 +76,7 @@ public static class WorldGenerator
         world.Players.Clear();
         world.TransferListings = null;
         world.League = null;
+        world.Cup = null;
         world.Fixtures.Clear();
         world.User = NewUser(world, new Random(unchecked(world.Seed * 31 + (int)world.NextId)), now);
     }
@@ -129,6 +130,8 @@ public static class WorldGenerator
         ScheduleSeason(world, league);
         SeasonCalendar.Schedule(world, now + SeasonCalendar.FirstRoundAfterFirstMatch, TimeSpan.FromSeconds(league.DaySeconds));
         TransferMarket.Fill(world, now.ToUnixTimeSeconds());
+        // Made after the market so the league's and the market's ids stay as they were before the cup.
+        NationalCup.Create(world, now, now + SeasonCalendar.FirstRoundAfterFirstMatch, TimeSpan.FromSeconds(league.DaySeconds));
     }
 
     /// <summary>A club name for a city, for a manager who gave none: the same world and city give the same name.</summary>
