@@ -5,8 +5,7 @@ namespace LocalServer.World;
 /// <summary>
 /// The season's national cup of a new career. Phase 1: 32 clubs of the own country, rounds 9 to 6, two go
 /// through; phase 2: those two and 30 more, rounds 5 to 1. Drawn on the league's first matchday, one round a
-/// day at 17:00 from the next. A round's matches are made once every side of it is known, and a club gets
-/// its squad when its first match is made. Stand-in values only.
+/// day at 17:00 from the next. A round's matches are made once every side of it is known. Stand-in values only.
 /// </summary>
 public static class NationalCup
 {
@@ -27,26 +26,28 @@ public static class NationalCup
         return SeasonCalendar.RoundTime(DateTimeOffset.FromUnixTimeSeconds(cup.DrawUnix), 1 + FirstRound + 1 - round, day) - day / 8;
     }
 
-    /// <summary>Enters the own club and makes the other clubs; the first round's matches are made at once.</summary>
+    /// <summary>Enters the own club and makes the other clubs with their squads; <see cref="FillNextRounds"/> makes the first round's matches.</summary>
     public static void Create(WorldState world, DateTimeOffset now, DateTimeOffset draw, TimeSpan day)
     {
         if (world.OwnClub is not { } own) return;
         var random = new Random(unchecked(world.Seed * 7919 + 3571));
+        var home = world.Franchises.Where(f => f.Country == own.Country).ToList();
+        var cities = home.Count > 0 ? home : world.Franchises;
         var cup = new CupRecord { DrawUnix = draw.ToUnixTimeSeconds(), DaySeconds = (long)day.TotalSeconds };
         var drawn = new List<long> { own.Id };
-        for (var i = 1; i < PhaseOneClubs; i++) drawn.Add(NewClub(world, random, own, now));
+        for (var i = 1; i < PhaseOneClubs; i++) drawn.Add(NewClub(world, random, cities, now));
         random.Shuffle(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(drawn));
         cup.PhaseOneClubIds = drawn;
-        for (var i = 0; i < PhaseTwoNewClubs; i++) cup.PhaseTwoClubIds.Add(NewClub(world, random, own, now));
+        for (var i = 0; i < PhaseTwoNewClubs; i++) cup.PhaseTwoClubIds.Add(NewClub(world, random, cities, now));
         world.Cup = cup;
-        MakeRound(world, cup, FirstRound);
     }
 
-    private static long NewClub(WorldState world, Random random, ClubRecord own, DateTimeOffset now)
+    /// <summary>A computer-run club of a city of the own country where the world has one, its squad drawn from its id.</summary>
+    private static long NewClub(WorldState world, Random random, IReadOnlyList<FranchiseRecord> cities, DateTimeOffset now)
     {
-        var club = WorldGenerator.NewOpponent(world, random, now);
-        (club.Country, club.ManagerCountry) = (own.Country, own.Country);
+        var club = WorldGenerator.NewOpponent(world, random, now, cities);
         world.Clubs.Add(club);
+        WorldGenerator.AddSquad(world, new Random(unchecked((int)club.Id * 7919 + 13)), club.Id, club.Country);
         return club.Id;
     }
 
@@ -89,7 +90,7 @@ public static class NationalCup
     public static void FillNextRounds(WorldState world)
     {
         if (world.Cup is not { } cup) return;
-        for (var round = FirstRound - 1; round >= Final; round--)
+        for (var round = FirstRound; round >= Final; round--)
             if (Tie(cup, round, 0) is null) MakeRound(world, cup, round);
     }
 
@@ -102,11 +103,9 @@ public static class NationalCup
             if (SideOf(world, cup, round, slot, 0) is not { } home || SideOf(world, cup, round, slot, 1) is not { } away) return;
             sides.Add((home, away));
         }
-        var squadsAdded = false;
         var kickOff = KickOff(cup, round).ToUnixTimeSeconds();
         foreach (var ((home, away), slot) in sides.Select((s, i) => (s, i)))
         {
-            squadsAdded |= EnsureSquad(world, home) | EnsureSquad(world, away);
             var fixture = new FixtureRecord
             {
                 Id = world.AllocateId(), MatchId = world.AllocateId(), Round = round, MatchType = MatchType,
@@ -115,17 +114,6 @@ public static class NationalCup
             world.Fixtures.Add(fixture);
             cup.Ties.Add(new CupTie { Round = round, Slot = slot, MatchId = fixture.MatchId });
         }
-        if (!squadsAdded) return;
-        LineupDefaults.Prepare(world);
-        SquadRecords.Prepare(world);
-    }
-
-    /// <summary>A club without players gets a squad drawn from its id.</summary>
-    private static bool EnsureSquad(WorldState world, long clubId)
-    {
-        if (world.Players.Any(p => p.ClubId == clubId) || world.Clubs.FirstOrDefault(c => c.Id == clubId) is not { } club) return false;
-        WorldGenerator.AddSquad(world, new Random(unchecked((int)clubId * 7919 + 13)), clubId, club.Country);
-        return true;
     }
 
     /// <summary>The goals of a generated match's shoot-out, or null when it had none.</summary>

@@ -34,6 +34,7 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Tournaments_League,
             PageState.Page_Tournaments_SuperLeague,
             PageState.Page_League_Redirect,
+            PageState.Page_Tournaments_Cup,
         ];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {
