@@ -12,11 +12,11 @@ public static class CupScheduleMatchCellViewTemplate
 {
     public const string Identifier = "CupScheduleMatchCell";
     public const float Width = 360f;
-    public const float Height = 180f;
-    private const float SideHeight = 76f;
+    public const float Height = 220f;
+    private const float SideHeight = 92f;
     private const float SideWidth = 262f;
     private const float ResultWidth = 54f;
-    private const float Shirt = 58f;
+    private const float Shirt = 66f;
 
     public static readonly CellTemplate Cell = new(Identifier, Build);
 
@@ -45,11 +45,11 @@ public static class CupScheduleMatchCellViewTemplate
             MainButtonNode.Bare(side, b => view.buttonColliders[index] = b);
             side.Child("Shirt", s => PhotoShootRequesterNode.Build(s.Anchor(Anchor.Left).Size(Shirt, Shirt).At(6, 0),
                 PlayerModel.ViewModes.SHIRT, true, slot => view.shirts[index] = slot));
-            view.clubNames[index] = SquadRowNode.Line(side, "Club", TextRole.Small, Shirt + 12, 14, SideWidth - Shirt - 18, 34, HorizontalAlignment.Left, text);
-            side.Child("ManagerIcon", icon => icon.Anchor(Anchor.Left).Size(20, 20).At(Shirt + 12, -18)
+            view.clubNames[index] = SquadRowNode.Line(side, "Club", TextRole.Small, Shirt + 12, 18, SideWidth - Shirt - 18, 36, HorizontalAlignment.Left, text);
+            side.Child("ManagerIcon", icon => icon.Anchor(Anchor.Left).Size(20, 20).At(Shirt + 12, -22)
                 .Image(DataAssets.Load<InlineSpriteConfig>().sprites.GetValueOrDefault(LeagueTableCellViewTemplate.ManagerSprite))
                 .With<Image>(i => (i.RaycastTarget, i.PreserveAspect, view.managerIcons[index]) = (false, true, i)));
-            view.managerNames[index] = SquadRowNode.Line(side, "Manager", TextRole.Small, Shirt + 36, -18, SideWidth - Shirt - 42, 28, HorizontalAlignment.Left, text);
+            view.managerNames[index] = SquadRowNode.Line(side, "Manager", TextRole.Small, Shirt + 36, -22, SideWidth - Shirt - 42, 30, HorizontalAlignment.Left, text);
         });
         cell.Child(name + "Result", box =>
         {

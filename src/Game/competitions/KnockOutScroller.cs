@@ -169,8 +169,9 @@ public sealed class KnockOutScroller : Component
     {
         if (currentScrollRect is null) return true;
         var list = currentScrollRect.Owner.GetComponent<ListView>()!;
+        // A column shorter than the view lays out as tall as the view.
         var y = list.ScrollPosition;
-        return y > -10 && y < list.ContentSize - scheduleBoard.Size.Y + 300;
+        return y > -10 && y < Math.Max(list.ContentSize, list.ViewSize) - scheduleBoard.Size.Y + 300;
     }
 
     public void SetNormalizedVerticalPosition(float scrollDistance)

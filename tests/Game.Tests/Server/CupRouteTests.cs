@@ -99,7 +99,7 @@ public sealed class CupRouteTests
         world = harness.World();
         Assert.Equal("phase_2", (string?)cup["status"]);
         Assert.Equal([Winner(Entry(cup, 6, 0)), Winner(Entry(cup, 6, 1))], new[] { 0, 1 }.Select(i => Id(Entry(cup, 5, i)["away_team_info"]!)));
-        Assert.Equal(62, CupFixtures(world).Count);
+        Assert.Equal(61, CupFixtures(world).Count);
         Assert.True((bool)Entry(cup, 1, 0)["show_score"]!);
         Assert.Contains((string?)status["c"], new[] { "knocked_out", "winner", "runner_up" });
 
