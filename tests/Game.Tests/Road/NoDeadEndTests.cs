@@ -26,6 +26,7 @@ public sealed class NoDeadEndTests
                 road.Step($"{page}: {control}", () => Road.OpenAndLeave(road, page, control));
         WorldTourRoad.LeaveTheWorldTourScreens(road);
         LeagueRoad.LeaveEveryLeagueScreen(road);
+        CupRoad.LeaveTheCup(road);
     }
 
     [Fact]
