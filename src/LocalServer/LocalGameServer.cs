@@ -102,6 +102,8 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         SocialRoutes.Map(api);
         PageAssistantRoutes.Map(api);
         PlayerRoutes.Map(api);
+        ClubRoutes.Map(api);
+        ManagerTiesRoutes.Map(api);
         WorldTourRoutes.Map(api);
         TrainingRoutes.Map(api);
         ContentRoutes.Map(app, server);

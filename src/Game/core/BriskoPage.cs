@@ -62,5 +62,9 @@ public class BriskoPage : Component
 
     public void HideLoadingOverlay() => PageManager.HideLoadingOverlay();
 
-    private void RepositionSlides() => Owner.GetComponent<UI_Page>()?.ReplacePages();
+    /// <summary>A pager not live yet lays out the slides left when it starts; a live one lays them out again now.</summary>
+    private void RepositionSlides()
+    {
+        if (Owner.GetComponent<UI_Page>() is { IsActiveAndEnabled: true } pager) pager.ReplacePages();
+    }
 }

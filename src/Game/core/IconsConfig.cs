@@ -12,6 +12,9 @@ public sealed class IconsConfig
 
     public Sprite? singleArrow, doubleArrow, roundArrows;
 
+    /// <summary>The world as a whole, where a list is not of one country.</summary>
+    public Sprite? globe;
+
     public Sprite? defenceCard, midCard, attackCard;
 
     public Sprite?[] achievements = [], achievementsBorder = [], achievementsBorderSolo = [];

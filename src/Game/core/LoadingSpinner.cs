@@ -125,6 +125,8 @@ public sealed class LoadingSpinner : Component
             return;
         }
         Tweens.Kill(fadeInID);
+        // The answer is in: a tap during the fade-out belongs to the screen under it.
+        _canvas.BlocksRaycasts = false;
         fadeOutId = _canvas.TweenAlpha(0f, _time).OnComplete(SetInactive).Handle;
     }
 

@@ -61,12 +61,9 @@ public partial class Club
 
     /// <summary>
     /// Fills the club key by key. A value that cannot be read stops the fill there: the club keeps
-    /// what was read before, the drop is logged, and nothing reaches the caller.
+    /// what was read before, the drop is logged, and nothing reaches the caller but the answer: false.
     /// </summary>
-    public static void ClubFromToken(JToken clubdata, Club club)
-    {
-        RecordGuard.Fill(clubdata, club, Fill);
-    }
+    public static bool ClubFromToken(JToken clubdata, Club club) => RecordGuard.Fill(clubdata, club, Fill);
 
     public static List<Club> ClubsFromToken(JToken clubs) =>
         ((JArray)clubs).Where(JsonRead.HasContent).Select(c => ClubFromToken(c)).ToList();

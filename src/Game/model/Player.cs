@@ -91,9 +91,9 @@ public partial class Player
 
     /// <summary>
     /// Fills the player key by key. A value that cannot be read stops the fill there; the player keeps
-    /// what was read before and the caller gets it as if complete.
+    /// what was read before; the answer says whether the fill ran to its end.
     /// </summary>
-    public static void PlayerFromJTokenConstructor(JToken playerData, Player player) => RecordGuard.Fill(playerData, player, Fill);
+    public static bool PlayerFromJTokenConstructor(JToken playerData, Player player) => RecordGuard.Fill(playerData, player, Fill);
 
     /// <summary>The largest skill sum; a player without sums counts as all zeros.</summary>
     public int GetBestQualityVal()

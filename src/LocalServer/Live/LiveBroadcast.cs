@@ -20,8 +20,8 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
     private readonly CancellationTokenSource _skipped = new();
     private readonly long _homeId = (long?)fixture.Home["id"] ?? 0;
     private readonly long _awayId = (long?)fixture.Away["id"] ?? 0;
-    private readonly bool _homeManaged = ((long?)fixture.Home["user_id"] ?? 0) != 0;
-    private readonly bool _awayManaged = ((long?)fixture.Away["user_id"] ?? 0) != 0;
+    private readonly bool _homeManaged = !World.ComputerManagers.IsComputer((long?)fixture.Home["user_id"]);
+    private readonly bool _awayManaged = !World.ComputerManagers.IsComputer((long?)fixture.Away["user_id"]);
     private TaskCompletionSource? _pause;
     private DateTimeOffset _pauseEnds;
     private int _sent;

@@ -40,7 +40,7 @@ internal sealed class MatchSide
     public long Goalkeeper => OnPitch.Count > 0 ? OnPitch[0] : 0;
 
     /// <summary>A manager plays his own booster; a computer-run club plays at most one.</summary>
-    public bool CanBoost => ((long?)Club["user_id"] ?? 0) == 0 && !Boosted;
+    public bool CanBoost => World.ComputerManagers.IsComputer((long?)Club["user_id"]) && !Boosted;
 
     public bool Boosted { get; set; }
 

@@ -32,7 +32,12 @@ public static class PlayerRoutes
             if (ClubOf(call, world) is not { } club) return ApiReply.Error("unknown_club", "club_id");
             return ApiReply.Data(new JObject
             {
-                ["players"] = new JArray(world.Players.Where(p => p.ClubId == club.Id).Select(p => WorldJson.Player(p, club, now))),
+                ["players"] = new JArray(world.Players.Where(p => p.ClubId == club.Id).Select(p =>
+                {
+                    var json = WorldJson.Player(p, club, now);
+                    json["player_matches"] = p.Season.Matches;
+                    return json;
+                })),
             });
         });
     }

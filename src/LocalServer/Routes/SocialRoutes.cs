@@ -6,7 +6,7 @@ namespace LocalServer.Routes;
 
 /// <summary>
 /// Linking the account with the social network, which no account here ever is, and the managers' profile
-/// pictures: a made-up picture for the career's manager, none for anyone else (computer managers have no user).
+/// pictures: a made-up picture for the career's manager, none for anyone else (computer managers have none).
 /// </summary>
 public static class SocialRoutes
 {
@@ -34,11 +34,11 @@ public static class SocialRoutes
         return ApiReply.Data(new JObject { ["success"] = false });
     }
 
-    /// <summary>A manager with a user has a picture; any other id gets a 404, so the client shows its default.</summary>
+    /// <summary>The career's manager has a picture; computer managers and unknown ids get a 404, so the client shows its default.</summary>
     private static ApiReply ProfileImage(ApiCall call)
     {
         var userId = call.Long("user_id");
-        var known = call.World.Read(world => userId > 0 && (userId == world.User.Id || world.Clubs.Any(c => c.UserId == userId)));
+        var known = call.World.Read(world => userId > 0 && userId == world.User.Id);
         return known ? ApiReply.Picture(PlaceholderPicture.For("profile/" + userId)) : ApiReply.NotFound();
     }
 }

@@ -41,4 +41,9 @@ public sealed class UserRecord
 
     /// <summary>The season's one evaluation has been claimed.</summary>
     public bool SeasonEvaluationClaimed { get; set; }
+
+    /// <summary>The managers the user blocked and befriended, by user id; a world from before them has none.</summary>
+    public List<long> BlockedUserIds { get; set; } = new();
+
+    public List<long> FriendUserIds { get; set; } = new();
 }

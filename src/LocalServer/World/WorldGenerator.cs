@@ -206,6 +206,7 @@ public static class WorldGenerator
             AwayKit = RandomKit(random),
         };
         club.KeeperKit = KeeperKit(club.Id);
+        club.UserId = ComputerManagers.UserIdOf(club.Id);
         return club;
     }
 

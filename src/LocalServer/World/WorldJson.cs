@@ -243,10 +243,7 @@ public static class WorldJson
     /// </summary>
     private static JObject Ranks(WorldState world, ClubRecord club)
     {
-        // One pass over the players: every club reply carries its ranks.
-        var strength = new Dictionary<long, int>();
-        foreach (var player in world.Players)
-            strength[player.ClubId] = strength.GetValueOrDefault(player.ClubId) + player.Skills.Sum() / player.Skills.Length;
+        var strength = SquadStrengths(world);
         var own = strength.GetValueOrDefault(club.Id);
         int RankAmong(Func<ClubRecord, bool> among) =>
             1 + world.Clubs.Count(c => c.Id != club.Id && among(c) && strength.GetValueOrDefault(c.Id) > own);
@@ -260,6 +257,15 @@ public static class WorldJson
     }
 
     private const int WorldRankSpread = 211;
+
+    /// <summary>Each club's squad strength, the sum of its players' mean skills, in one pass over the players.</summary>
+    public static Dictionary<long, int> SquadStrengths(WorldState world)
+    {
+        var strength = new Dictionary<long, int>();
+        foreach (var player in world.Players)
+            strength[player.ClubId] = strength.GetValueOrDefault(player.ClubId) + player.Skills.Sum() / player.Skills.Length;
+        return strength;
+    }
 
     private static JObject Strength(WorldState world, long clubId)
     {

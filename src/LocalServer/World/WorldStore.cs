@@ -134,6 +134,7 @@ public sealed class WorldStore : IDisposable
                 // A world from before clubs kept line-ups, tactics and player careers gets what a new career starts with.
                 LineupDefaults.Prepare(state!);
                 SquadRecords.Prepare(state!);
+                ComputerManagers.Prepare(state!);
                 return state;
             }
             damage = found;

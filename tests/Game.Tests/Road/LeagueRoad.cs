@@ -50,11 +50,6 @@ public static class LeagueRoad
     /// </summary>
     public static void LeaveEveryLeagueScreen(RoadPlayer road)
     {
-        Road.OpenTheSideMenu(road);
-        road.PressText(Road.Term("Menu/Home"));
-        road.ArriveAt(PageState.Page_ManagerHub);
-        Road.PlayTheFirstMatch(road);
-        Road.LeaveFullTime(road);
         Road.WaitForTheLeague(road);
         road.Step("league screens", () =>
         {

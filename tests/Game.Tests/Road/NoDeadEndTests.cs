@@ -19,13 +19,15 @@ public sealed class NoDeadEndTests
         Road.MakeTheFirstClub(road);
         Road.TakeTheTacticsLesson(road);
         Road.VisitEverySideMenuEntry(road);
+        ClubRoad.VisitTheClub(road);
         TrainingRoad.LeaveTheTrainingPage(road);
         PlayerCardRoad.LookAtAPlayer(road);
         foreach (var (page, controls) in Screens)
             foreach (var control in controls)
                 road.Step($"{page}: {control}", () => Road.OpenAndLeave(road, page, control));
-        WorldTourRoad.LeaveTheWorldTourScreens(road);
+        Road.PlayTheFirstMatchFromHome(road);
         LeagueRoad.LeaveEveryLeagueScreen(road);
+        WorldTourRoad.LeaveTheWorldTourScreens(road);
         CupRoad.LeaveTheCup(road);
     }
 

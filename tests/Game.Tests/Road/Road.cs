@@ -79,6 +79,19 @@ public static class Road
         FollowTheLessonsToFullTime(road);
     });
 
+    /// <summary>From wherever the road stands: home, then the first match to full time and away from it.</summary>
+    public static void PlayTheFirstMatchFromHome(RoadPlayer road)
+    {
+        if (!road.OnPage(PageState.Page_ManagerHub))
+        {
+            OpenTheSideMenu(road);
+            road.PressText(Term("Menu/Home"));
+            road.ArriveAt(PageState.Page_ManagerHub);
+        }
+        PlayTheFirstMatch(road);
+        LeaveFullTime(road);
+    }
+
     /// <summary>The post-match dialog closes; full time offers no skip, and the Match Center has a way away.</summary>
     public static void LeaveFullTime(RoadPlayer road) => road.Step("full time", () =>
     {

@@ -72,20 +72,8 @@ public static class WorldTourRoad
         road.Picture("world-tour-after-restart");
     });
 
-    /// <summary>The world tour page and its tickets dialog each lead back elsewhere; the hub offers the tour once the first match is played.</summary>
-    public static void LeaveTheWorldTourScreens(RoadPlayer road)
-    {
-        // The first match sets out from the side menu's next-match entry, so from a page of another name.
-        if (!road.OnPage(PageState.Page_ManagerHub))
-        {
-            Road.OpenTheSideMenu(road);
-            road.PressText(Term("Menu/Home"));
-            road.ArriveAt(PageState.Page_ManagerHub);
-        }
-        Road.PlayTheFirstMatch(road);
-        Road.LeaveFullTime(road);
-        road.Step("world tour ways back", () => LeaveTheWorldTour(road));
-    }
+    /// <summary>After the first match, which opens the tour: the world tour page and its tickets dialog each lead back elsewhere.</summary>
+    public static void LeaveTheWorldTourScreens(RoadPlayer road) => road.Step("world tour ways back", () => LeaveTheWorldTour(road));
 
     private static void LeaveTheWorldTour(RoadPlayer road)
     {

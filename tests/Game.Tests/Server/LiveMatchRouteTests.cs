@@ -125,7 +125,7 @@ public sealed class LiveMatchRouteTests
         await using var harness = await ServerHarness.StartAsync(minuteSeconds: 30);
         var fixture = await harness.CareerFixtureAsync(Token);
         var world = harness.World();
-        var opponent = world["Clubs"]!.First(c => (long)c["UserId"]! == 0
+        var opponent = world["Clubs"]!.First(c => (long)c["Id"]! != (long)world["OwnClubId"]!
             && ((long)c["Id"]! == (long)fixture["AwayClubId"]! || (long)c["Id"]! == (long)fixture["HomeClubId"]!));
         opponent["UserId"] = 424242;
         await File.WriteAllTextAsync(harness.WorldFile, world.ToString());

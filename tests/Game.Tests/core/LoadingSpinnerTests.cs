@@ -129,6 +129,8 @@ public sealed class LoadingSpinnerTests : IDisposable
         _harness.Advance(0.4f);
         Assert.True(LoadingSpinner.spinnerIsActive);
         Assert.True(Spinner.Owner.ActiveSelf);
+        // Fading out, it lets a tap through to the page.
+        Assert.NotSame(Spinner._canvas!.Owner, Engine.UI.Events.EventSystem.Current!.Raycast(new System.Numerics.Vector2(60f, 1800f))?.Graphic.Owner);
         _harness.Advance(0.2f);
         Assert.False(LoadingSpinner.spinnerIsActive);
         Assert.False(Spinner.Owner.ActiveSelf);

@@ -47,7 +47,7 @@ public sealed class HubFixtureListTests : IDisposable
         more.showMoreBtn.ButtonClick!();
         _harness.Frames(PageHarness.FramesToStartAPage);
         Assert.Equal(PageState.Page_Club, _harness.Pages.CurrentPageState);
-        Assert.Equal(ManagerHub_Slide.FixturesSlide, DataManager.Instance.CLUBSLIDETOOPEN);
+        Assert.Equal(ManagerHub_Slide.FixturesSlide, _harness.Pages.GetPageOptions().GetString(Club_Page.OPTS_SLIDE, ""));
     }
 
     [Fact]

@@ -186,7 +186,8 @@ public sealed class ManagerHubTests : IDisposable
         Assert.Equal(page, _harness.Pages.CurrentPageState);
         Assert.Equal(PageState.Page_ManagerHub, _harness.Pages._HistoryStack.Peek().GetPageState());
         Assert.Equal(startSlide, _harness.Pages.GetPageOptions().GetInt(PageManager.OPTS_START_SLIDE, -1));
-        if (clubSlide.Length > 0) Assert.Equal(clubSlide, DataManager.Instance.CLUBSLIDETOOPEN);
+        // The club page takes the one-shot slide and keeps it in its options.
+        if (clubSlide.Length > 0) Assert.Equal(clubSlide, _harness.Pages.GetPageOptions().GetString(Club_Page.OPTS_SLIDE, ""));
     }
 
     [Theory]

@@ -56,7 +56,7 @@ public sealed class MatchInfoSlideTests : IDisposable
         Assert.Equal(KelvoHelper.GetShortenedManagerName("<i>Marco Antonio de la Cruz", 17), Shown(_slide.textH_Manager));
         Assert.Equal(17, Shown(_slide.textH_Manager).Length);
         Assert.Equal("林浩", Shown(_slide.textA_Manager));
-        Assert.Same(ConfigManager.Instance!.iconsConfig.GetRankSpriteFromRank(_stage.Home.RankType), _slide.reputationIconHome.icon.Sprite);
+        Assert.Same(ConfigManager.Instance!.iconsConfig.GetRankSpriteFromRank(_stage.Home.RankType), _slide.reputationIconHome.graphicsImage.Sprite);
         Assert.Equal(["Wing play", "All-out attack", "Central"], new[] { _slide.textH_Style, _slide.textH_Mentality, _slide.textH_FocusSide }.Select(l => l.Text));
         Assert.Equal(["Balanced", "Normal", "Balanced"], new[] { _slide.textA_Style, _slide.textA_Mentality, _slide.textA_FocusSide }.Select(l => l.Text));
     }

@@ -10,7 +10,7 @@ public sealed class CardSaleTests : IAsyncLifetime
     public async Task InitializeAsync()
     {
         _career = await SquadCareer.StartAsync();
-        _career.Harness.Open(PageState.Page_Club);
+        _career.Harness.Open(PageState.Page_ClubRecords);
     }
 
     public async Task DisposeAsync() => await _career.DisposeAsync();

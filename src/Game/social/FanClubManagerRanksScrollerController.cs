@@ -1,0 +1,52 @@
+using System.Globalization;
+using Engine.Lists;
+using Kelvo;
+
+/// <summary>The clubs of a ranking by strength; a club row reports its club id, the show-more row "-1".</summary>
+public sealed class FanClubManagerRanksScrollerController : ClubRankingListController
+{
+    public const string ShowMoreReport = "-1";
+
+    /// <summary>The ranking page lists with it, not the fan section.</summary>
+    public bool isClubManagerRanking;
+
+    public Action<string>? OnCellClick;
+
+    public CellTemplate? clubCellView;
+
+    public ListView? clubScroller;
+
+    protected override ListView? ListView => clubScroller;
+
+    /// <summary>Appends the reply's clubs, or replaces the list with them on a first load.</summary>
+    public void FillData(ClubRanksReply data, bool firstLoad, int resultsToShow, string countrySuffix, string clubname) =>
+        FillRows(data, firstLoad, resultsToShow, countrySuffix);
+
+    protected override ScrollerData Row(Club club, bool isOwnClub) => new FanClubRankScrollerData
+    {
+        rankPosition = club.listRank.ToString(CultureInfo.InvariantCulture),
+        clubName = club.name ?? "",
+        managerName = club.managerName ?? "",
+        countryId = club.country ?? "",
+        clubId = club.id,
+        clubKit = club.kit,
+        isOwnClub = isOwnClub,
+    };
+
+    public override CellView? GetCellView(ListView scroller, int dataIndex, int cellIndex)
+    {
+        switch (listData[dataIndex])
+        {
+            case FanClubRankScrollerData row when row.GetType() == typeof(FanClubRankScrollerData):
+                var cell = scroller.GetCellView<FanClubRankCellView>(clubCellView!);
+                cell.SetData(row, () => OnCellClick?.Invoke(row.clubId.ToString(CultureInfo.InvariantCulture)));
+                return cell;
+            case ShowMoreScrollerData more:
+                var showMore = scroller.GetCellView<ShowMoreCellView>(showMoreCellView!);
+                showMore.SetData(more, () => OnCellClick?.Invoke(ShowMoreReport));
+                return showMore;
+            default:
+                return null;
+        }
+    }
+}

@@ -1,0 +1,45 @@
+using Engine.Scene;
+using Engine.Timing;
+using Engine.UI;
+
+/// <summary>The list filter: club strength (0) or manager reputation (1); a choice is reported and the dialog closes.</summary>
+public sealed class SortByStrengthReputation_ModalContent : Component
+{
+    public const float CloseDelay = 0.2f;
+
+    public Action<int>? OnSortSelection;
+
+    public Label heading = null!;
+
+    public MainButton buttonClose = null!, buttonStrength = null!, buttonReputation = null!;
+
+    public void Set(int option)
+    {
+        heading.Text = LocalizeHelper.Get("Clubs/Select Ranking List");
+        buttonStrength.SetLabel(LocalizeHelper.Get("Clubs/Club Strength"));
+        buttonReputation.SetLabel(LocalizeHelper.Get("Clubs/Manager Reputation"));
+        Mark(option);
+        buttonClose.ButtonClick = () => Modal.Instance.Hide(false);
+        buttonStrength.ButtonClick = () => Choose(0);
+        buttonReputation.ButtonClick = () => Choose(1);
+    }
+
+    private void Mark(int option)
+    {
+        buttonStrength.ButtonColor = option == 0 ? MainButton.ButtonColors.Blue : MainButton.ButtonColors.Green;
+        buttonReputation.ButtonColor = option == 1 ? MainButton.ButtonColors.Blue : MainButton.ButtonColors.Green;
+    }
+
+    private void Choose(int option)
+    {
+        Mark(option);
+        OnSortSelection?.Invoke(option);
+        StartRoutine(Close());
+    }
+
+    private System.Collections.IEnumerator Close()
+    {
+        yield return new WaitSeconds(CloseDelay);
+        Modal.Instance.Hide(false);
+    }
+}
