@@ -2,7 +2,7 @@ namespace LocalServer.World;
 
 /// <summary>
 /// This season's national cup: the 32 clubs drawn into its first phase (in draw order, pairs by index), the 30 that
-/// join for the second, and the matches made so far. Rounds are made once both their sides are known.
+/// join for the second (none until the first phase ends), and the matches made so far. Rounds are made once both their sides are known.
 /// </summary>
 public sealed class CupRecord
 {

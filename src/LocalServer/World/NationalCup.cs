@@ -4,7 +4,7 @@ namespace LocalServer.World;
 
 /// <summary>
 /// The season's national cup of a new career. Phase 1: 32 clubs of the own country, rounds 9 to 6, two go
-/// through; phase 2: those two and 30 more, rounds 5 to 1. Drawn on the league's first matchday, one round a
+/// through; phase 2: those two and 30 more, made when the first phase ends, rounds 5 to 1. Drawn on the league's first matchday, one round a
 /// day at 17:00 from the next. A round's matches are made once every side of it is known. Stand-in values only.
 /// </summary>
 public static class NationalCup
@@ -26,25 +26,37 @@ public static class NationalCup
         return SeasonCalendar.RoundTime(DateTimeOffset.FromUnixTimeSeconds(cup.DrawUnix), 1 + FirstRound + 1 - round, day) - day / 8;
     }
 
-    /// <summary>Enters the own club and makes the other clubs with their squads; <see cref="FillNextRounds"/> makes the first round's matches.</summary>
+    /// <summary>
+    /// Enters the own club and makes the first phase's other clubs with their squads; <see cref="FillNextRounds"/>
+    /// makes the first round's matches. The second phase's clubs come once the first phase is over.
+    /// </summary>
     public static void Create(WorldState world, DateTimeOffset now, DateTimeOffset draw, TimeSpan day)
     {
         if (world.OwnClub is not { } own) return;
         var random = new Random(unchecked(world.Seed * 7919 + 3571));
-        var home = world.Franchises.Where(f => f.Country == own.Country).ToList();
-        var cities = home.Count > 0 ? home : world.Franchises;
         var cup = new CupRecord { DrawUnix = draw.ToUnixTimeSeconds(), DaySeconds = (long)day.TotalSeconds };
         var drawn = new List<long> { own.Id };
-        for (var i = 1; i < PhaseOneClubs; i++) drawn.Add(NewClub(world, random, cities, now));
+        for (var i = 1; i < PhaseOneClubs; i++) drawn.Add(NewClub(world, random, own, now));
         random.Shuffle(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(drawn));
         cup.PhaseOneClubIds = drawn;
-        for (var i = 0; i < PhaseTwoNewClubs; i++) cup.PhaseTwoClubIds.Add(NewClub(world, random, cities, now));
         world.Cup = cup;
     }
 
-    /// <summary>A computer-run club of a city of the own country where the world has one, its squad drawn from its id.</summary>
-    private static long NewClub(WorldState world, Random random, IReadOnlyList<FranchiseRecord> cities, DateTimeOffset now)
+    private static void DrawPhaseTwo(WorldState world, CupRecord cup)
     {
+        if (world.OwnClub is not { } own) return;
+        var random = new Random(unchecked(world.Seed * 7919 + 7577));
+        var at = DateTimeOffset.FromUnixTimeSeconds(cup.DrawUnix);
+        for (var i = 0; i < PhaseTwoNewClubs; i++) cup.PhaseTwoClubIds.Add(NewClub(world, random, own, at));
+        LineupDefaults.Prepare(world);
+        SquadRecords.Prepare(world);
+    }
+
+    /// <summary>A computer-run club of a city of the own country where the world has one, its squad drawn from its id.</summary>
+    private static long NewClub(WorldState world, Random random, ClubRecord own, DateTimeOffset now)
+    {
+        var home = world.Franchises.Where(f => f.Country == own.Country).ToList();
+        var cities = home.Count > 0 ? home : world.Franchises;
         var club = WorldGenerator.NewOpponent(world, random, now, cities);
         world.Clubs.Add(club);
         WorldGenerator.AddSquad(world, new Random(unchecked((int)club.Id * 7919 + 13)), club.Id, club.Country);
@@ -60,6 +72,7 @@ public static class NationalCup
         if (round == FirstRound) return cup.PhaseOneClubIds[2 * slot + side];
         if (round == PhaseTwoFirstRound)
         {
+            if (cup.PhaseTwoClubIds.Count < PhaseTwoNewClubs) return slot < 2 && side == 1 ? WinnerOf(world, cup, round + 1, slot) : null;
             // The two phase-one winners play away in the first two places; the new clubs fill the rest.
             if (slot < 2) return side == 0 ? cup.PhaseTwoClubIds[slot] : WinnerOf(world, cup, round + 1, slot);
             return cup.PhaseTwoClubIds[2 + (slot - 2) * 2 + side];
@@ -96,6 +109,11 @@ public static class NationalCup
 
     private static void MakeRound(WorldState world, CupRecord cup, int round)
     {
+        if (round == PhaseTwoFirstRound && cup.PhaseTwoClubIds.Count == 0)
+        {
+            if (WinnerOf(world, cup, round + 1, 0) is null || WinnerOf(world, cup, round + 1, 1) is null) return;
+            DrawPhaseTwo(world, cup);
+        }
         var count = MatchesIn(round);
         var sides = new List<(long Home, long Away)>();
         for (var slot = 0; slot < count; slot++)

@@ -51,9 +51,9 @@ public sealed class CupRouteTests
         Assert.All(firstRound, e => Assert.True(e["home_team_info"]!.HasValues && e["away_team_info"]!.HasValues && !(bool)e["show_score"]!));
         Assert.Equal(32, firstRound.SelectMany(e => new[] { Id(e["home_team_info"]!), Id(e["away_team_info"]!) }).Distinct().Count());
         Assert.All(Enumerable.Range(0, 8), i => Assert.False(Entry(cup, 8, i)["home_team_info"]!.HasValues));
-        // The second phase's new clubs are drawn; its first two places wait for the first phase's winners away.
-        Assert.All(Enumerable.Range(0, 16), i => Assert.True(Entry(cup, 5, i)["home_team_info"]!.HasValues));
-        Assert.Equal([false, false, true], new[] { 0, 1, 2 }.Select(i => Entry(cup, 5, i)["away_team_info"]!.HasValues));
+        // The second phase's clubs join once the first phase is over.
+        Assert.All(Enumerable.Range(0, 16), i => Assert.False(Entry(cup, 5, i)["home_team_info"]!.HasValues || Entry(cup, 5, i)["away_team_info"]!.HasValues));
+        Assert.Null(world["Cup"]!["PhaseTwoClubIds"]!.FirstOrDefault());
         var own = CupFixtures(harness.World()).Single(f => (long)f["HomeClubId"]! == ownId || (long)f["AwayClubId"]! == ownId);
         Assert.Equal(("9", (long)own["MatchId"]!), ((string?)status["c"], (long)match["c"]!["match_id"]!));
         Assert.Equal("c", (string?)Entry(cup, 9, 0)["match_type"]);
@@ -100,6 +100,8 @@ public sealed class CupRouteTests
         Assert.Equal("phase_2", (string?)cup["status"]);
         Assert.Equal([Winner(Entry(cup, 6, 0)), Winner(Entry(cup, 6, 1))], new[] { 0, 1 }.Select(i => Id(Entry(cup, 5, i)["away_team_info"]!)));
         Assert.Equal(61, CupFixtures(world).Count);
+        Assert.Equal(30, world["Cup"]!["PhaseTwoClubIds"]!.Count());
+        Assert.All(world["Cup"]!["PhaseTwoClubIds"]!, id => Assert.Equal(18, world["Players"]!.Count(p => (long)p["ClubId"]! == (long)id)));
         Assert.True((bool)Entry(cup, 1, 0)["show_score"]!);
         Assert.Contains((string?)status["c"], new[] { "knocked_out", "winner", "runner_up" });
 

@@ -234,6 +234,30 @@ public sealed class CupPageTests
     }
 
     [Fact]
+    public void EveryBrokenReplyComesToRestOnTheBracketATextOrOnlyWithoutDataTheErrorMessage()
+    {
+        var reply = CupReplies.Cup();
+        var fixtures = (JObject)CupReplies.Data(reply)["fixtures"]!;
+        var round = (JObject)fixtures["5"]!;
+        foreach (var code in fixtures.Properties().Select(p => p.Name).ToList().Where(c => c != "5")) fixtures.Remove(code);
+        foreach (var index in round.Properties().Select(p => p.Name).ToList().Where(i => i is not ("0" or "1"))) round.Remove(index);
+        foreach (var side in round.Properties().SelectMany(m => new[] { m.Value["home_team_info"], m.Value["away_team_info"] }).OfType<JObject>()) side.Remove("kit");
+        using var harness = CupReplies.Open(reply);
+
+        var failed = harness.FeedMutatedReplies(Cup_Schedule_Slide.CupPath, reply, h =>
+            {
+                // The error message of the mutation before is closed, as the player would.
+                Modal.Instance.Hide(false);
+                h.Frames(2).Open(PageState.Page_Tournaments_Cup, addHistory: false);
+            },
+            h => Modal.Instance.IsVisible && Modal.Instance.CurrentContent?.GetComponent<DataError_MoadalContent>() is not null,
+            h => !Modal.Instance.IsVisible && new[] { "Frame", "Text", "NoLeague", "SeasonChange" }.Any(p => h.Find("Slides/Schedule/" + p).ActiveSelf));
+
+        Assert.Contains(failed, m => m.Path == "data" && m.Change == "removed");
+        Assert.All(failed, m => Assert.Equal("data", m.Path));
+    }
+
+    [Fact]
     public void AReplyWithoutDataEndsInTheErrorMessageNotTheOverlay()
     {
         using var harness = CupReplies.Open(JObject.Parse("{\"error\":\"no_club\"}"));
