@@ -103,8 +103,10 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         PageAssistantRoutes.Map(api);
         PlayerRoutes.Map(api);
         ClubRoutes.Map(api);
+        ClubDetailRoutes.Map(api);
         ManagerTiesRoutes.Map(api);
         WorldTourRoutes.Map(api);
+        LadderRoutes.Map(api);
         TrainingRoutes.Map(api);
         ContentRoutes.Map(app, server);
         SupportRoutes.Map(app);

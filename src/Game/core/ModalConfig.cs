@@ -201,23 +201,8 @@ public sealed partial class ModalConfig
 
     public void PopLeagueUnlockedModal() => PopShared<Placeholder>(leagueUnlockedModal, FillMoment.After, c => c.Fill("SetData"));
 
-    public void PopColorPickerModal(Action<string, int> colorCallback, Color initColor, int palletNum, int type, Kelvo.Player p) =>
-        PopShared<Placeholder>(colorPickerModal, FillMoment.After, c => c.Fill("SetData", colorCallback, initColor, palletNum, type, p));
-
-    public void PopStadiumColorPickerModal(Action<string, int> colorCallback, Color initColor, int palletNum) =>
-        PopShared<Placeholder>(colorPickerModal, FillMoment.After, c => c.Fill("SetData", colorCallback, initColor, palletNum));
-
-    public void PopClubInfoModal(Action<JToken> callback, int type, string inputPlaceholder, string secondary) =>
-        PopShared<Placeholder>(clubInfoModal, FillMoment.After, c => c.Fill("SetData", callback, type, inputPlaceholder, secondary));
-
     public void PopFranchiseFanModal(Action<Kelvo.Franchise> callback) =>
         PopShared<Placeholder>(franchiseFanModal, FillMoment.After, c => c.Fill("SetData", callback));
-
-    public void PopClubCountryModal(List<string> countries, Kelvo.Club club, Action<JToken> callback, int price) =>
-        PopShared<Placeholder>(clubCountryModal, FillMoment.After, c => c.Fill("SetData", countries, club, callback, price));
-
-    public void PopClubCountryModal(List<string> countries, string current, Action<string> callback) =>
-        PopShared<Placeholder>(clubCountryModal, FillMoment.After, c => c.Fill("SetDataCountryCode", countries, current, callback));
 
     public void PopCustomTrainingModal(Kelvo.Player player, Action<Kelvo.Player, Kelvo.Player.CustomTraining> callback) =>
         PopShared<Placeholder>(customTrainingModal, FillMoment.After, c => c.Fill("Set", player, callback));

@@ -23,7 +23,6 @@ public static partial class Placeholder_ModalContentTemplate
     private static readonly HashSet<string> StaffContents = ["RetentionReward_ModalContent"];
 
     [Template(ModalConfig.TemplateFolder + "CashInjection_ModalContent", RootTransform = typeof(RectTransform))]
-    [Template(ModalConfig.TemplateFolder + "AchievementGift_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "AchievementUnlocked_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "InviteFriends_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "BonusPacks_ModalContent", RootTransform = typeof(RectTransform))]
@@ -33,12 +32,8 @@ public static partial class Placeholder_ModalContentTemplate
     [Template(ModalConfig.TemplateFolder + "SalesOffers_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "SearchClub_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "Report_ModalContent", RootTransform = typeof(RectTransform))]
-    [Template(ModalConfig.TemplateFolder + "ColorPicker_ModalContent", RootTransform = typeof(RectTransform))]
-    [Template(ModalConfig.TemplateFolder + "ClubInfoEdit_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "StadiumEdit_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "FranchiseFan_ModalContent", RootTransform = typeof(RectTransform))]
-    [Template(ModalConfig.TemplateFolder + "ClubCountrySelect_ModalContent", RootTransform = typeof(RectTransform))]
-    [Template(ModalConfig.TemplateFolder + "Rewards_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "Shop_Modal", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "YouthSearch_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "LeagueUnlocked_ModalContent", RootTransform = typeof(RectTransform))]

@@ -12,5 +12,12 @@ public static partial class RarityConfig
         MYTHICAL = 7,
     }
 
+    public const Rarity MIN_RARITY = Rarity.COMMON;
+    public const Rarity MAX_RARITY = Rarity.MYTHICAL;
+
+    /// <summary>The rarity's name; a value outside common to mythical has none.</summary>
     public static string GetTranslatedName(Rarity rarity) => LocalizeHelper.GetRarityName(rarity);
+
+    /// <summary>The name of the tier, kept within common to mythical.</summary>
+    public static string GetTranslatedName(int tier) => LocalizeHelper.GetRarityName(tier);
 }

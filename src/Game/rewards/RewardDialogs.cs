@@ -33,7 +33,7 @@ public static class RewardDialogs
     }
 
     public static void PopAchievementGift(this ModalConfig dialogs, int giftAmount, RarityConfig.Rarity giftRarity, JObject? data) =>
-        ModalConfig.PopShared<Placeholder>(dialogs.achModal, ModalConfig.FillMoment.After, c => c.Fill("SpawnGift", giftAmount, giftRarity, data));
+        ModalConfig.PopShared<AchievementGift_ModalContent>(dialogs.achModal, ModalConfig.FillMoment.After, c => c.SpawnGift(giftAmount, (int)giftRarity, data));
 
     public static void PopLoginRewardModal(this ModalConfig dialogs, string rewardType) =>
         ModalConfig.PopShared<LoginReward_ModalContent>(dialogs.loginRewardModal, ModalConfig.FillMoment.Before, c => c.rewardType = rewardType);
@@ -45,10 +45,10 @@ public static class RewardDialogs
 
     /// <summary>The reward flow starts when the fade-in has ended, without confetti; the template is the holder's catalogue's.</summary>
     public static void PopRewardModal(this ModalConfig dialogs, JToken data, bool returnToShop, int chestAmount, RarityConfig.Rarity rarityType) =>
-        ModalConfig.PopShared<Placeholder>(ConfigManager.Instance!.modalConfig.rewardsModal, ModalConfig.FillMoment.OnShow, c =>
+        ModalConfig.PopShared<Rewards_ModalContent>(ConfigManager.Instance!.modalConfig.rewardsModal, ModalConfig.FillMoment.OnShow, c =>
         {
-            c.Fill("openShopAfterClose", returnToShop);
-            c.Fill("SetupRewardFlow", data, chestAmount, rarityType, -1);
+            c.openShopAfterClose = returnToShop;
+            c.SetupRewardFlow(data, chestAmount, rarityType, -1);
         });
 
     public static void PopRewardModal(this ModalConfig dialogs, JToken data, int chestAmount, RarityConfig.Rarity rarityType) => dialogs.PopRewardModal(data, false, chestAmount, rarityType);

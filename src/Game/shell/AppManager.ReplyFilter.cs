@@ -56,11 +56,14 @@ public sealed partial class AppManager
         return true;
     }
 
-    /// <summary>Missing credits open the shop at its credits with a word from the right staff member; missing cash the cash injection.</summary>
+    /// <summary>
+    /// Missing credits open the shop at its credits with a word from the right staff member; missing cash the cash
+    /// injection. An "error" that is not text (an object of details) is neither and goes on to the caller.
+    /// </summary>
     public void CheckApiCallErrors(JObject data, APICallManager.Request request)
     {
-        if (!Present(data["error"])) return;
-        var error = (string?)data["error"];
+        if (data["error"] is not JValue { Type: JTokenType.String } errorValue) return;
+        var error = (string?)errorValue;
         var path = request.apiFunction;
         if (error == "not_enough_credits")
         {

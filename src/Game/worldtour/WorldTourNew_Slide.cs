@@ -182,11 +182,13 @@ public sealed partial class WorldTourNew_Slide : Slide
         tutorialArrow.Transform.TweenLocalPositionY(ArrowY, ArrowSeconds).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
     }
 
-    /// <summary>Claiming the season's rewards comes with the rewards' own screens; till then the button says so.</summary>
+    /// <summary>With no season reward to claim the button opens the season's table; claiming comes with the rewards' own screens.</summary>
     private void SeasonButtonClick()
     {
         tutorialArrow.SetActive(false);
-        ConfigManager.Instance?.modalConfig.PopComingSoon();
+        if (seasonRewardsToken is null)
+            PageManager.Instance.ShowPage(PageState.Page_Ladder_Ranks, PageOptions.GetSetInstance(LadderRanks_Page.OPTS_SHOW_WORLD_TOUR, true), true, 0);
+        else ConfigManager.Instance?.modalConfig.PopComingSoon();
     }
 
     /// <summary>The points and the season score count up to the reply's; a new tier's dialog follows.</summary>

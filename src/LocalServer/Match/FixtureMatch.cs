@@ -11,4 +11,5 @@ public sealed record FixtureMatch(
     JObject Home,
     JObject Away,
     string MatchType,
-    string ManagerLanguage);
+    string ManagerLanguage,
+    LocalServer.World.LadderOffer? Ladder = null);

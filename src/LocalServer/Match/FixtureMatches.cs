@@ -19,7 +19,7 @@ public static class FixtureMatches
     /// <param name="language">Commentary language; an unknown or missing one falls back to the manager's.</param>
     public static JObject Generate(FixtureMatch fixture, string? language, string liveUrl)
     {
-        var options = new MatchOptions(Language: LanguageOf(fixture, language), Knockout: fixture.MatchType == CupCode, LiveUrl: liveUrl, MatchType: fixture.MatchType);
+        var options = new MatchOptions(Language: LanguageOf(fixture, language), Knockout: fixture.MatchType == CupCode, LiveUrl: liveUrl, MatchType: fixture.MatchType, Ladder: fixture.Ladder);
         return MatchGenerator.Generate(fixture.MatchId, fixture.Home, fixture.Away, options);
     }
 
@@ -33,7 +33,7 @@ public static class FixtureMatches
         return new FixtureMatch(fixture.MatchId, fixture.Round, DateTimeOffset.FromUnixTimeSeconds(fixture.MatchTimeUnix),
             fixture.HomeScore >= 0, WorldJson.ClubWithSquad(state, home, fixture.MatchTimeUnix),
             WorldJson.ClubWithSquad(state, away, fixture.MatchTimeUnix),
-            MatchTypeCode(fixture.MatchType), state.User.Language);
+            MatchTypeCode(fixture.MatchType), state.User.Language, fixture.Ladder);
     });
 
     /// <summary>A forfeit is decided at kick-off, so it is played as soon as kick-off has passed.</summary>
@@ -69,6 +69,7 @@ public static class FixtureMatches
                 NationalCup.Kept(state, fixture, match);
                 if (state.OwnClub is { } own && (fixture.HomeClubId == own.Id || fixture.AwayClubId == own.Id))
                     Pay(own, MatchGenerator.PostMatch(match), fixture.HomeClubId == own.Id ? "home" : "away");
+                Ladder.KeepResult(state, fixture);
                 kept.Add((matchId, match));
             }
             NationalCup.FillNextRounds(state);
@@ -90,6 +91,7 @@ public static class FixtureMatches
     {
         "league" => "l",
         NationalCup.MatchType => CupCode,
+        Ladder.LadderMatchType => "ld",
         _ => "f",
     };
 }

@@ -32,7 +32,7 @@ public static class MatchGenerator
             : new MatchSimulation(rng, options.Language, home, away).Play(options.Knockout);
         var homePossession = rng.Next(38, 63);
         var ratings = new JObject { ["home"] = Ratings(home, rng), ["away"] = Ratings(away, rng) };
-        return new JObject
+        var match = new JObject
         {
             ["started_by"] = (long?)homeClub["user_id"] ?? 0,
             ["settings"] = Settings(options.LiveUrl),
@@ -49,6 +49,9 @@ public static class MatchGenerator
             ["clubs"] = new JObject { ["home"] = MatchClub(home, rng), ["away"] = MatchClub(away, rng) },
             ["report"] = report,
         };
+        if (options.Ladder is { } ladder)
+            match["match_data"]!["postmatch"]!["ladder"] = new JObject { ["win"] = ladder.Win, ["draw"] = ladder.Draw, ["loss"] = ladder.Loss };
+        return match;
     }
 
     /// <summary>Whether a side has too few players for the match to be played.</summary>
@@ -93,7 +96,7 @@ public static class MatchGenerator
         var homeResult = Math.Sign(homeGoals - awayGoals);
         return new JObject
         {
-            ["ladder_pts"] = 0,
+            ["ladder_pts"] = LadderPoints(match, homeResult),
             ["mom"] = match["match_data"]!["postmatch"]!["mom"],
             ["score"] = $"{homeGoals}-{awayGoals}",
             ["xp"] = new JObject { ["home"] = TeamXp(homeGoals, homeResult), ["away"] = TeamXp(awayGoals, -homeResult) },
@@ -106,6 +109,10 @@ public static class MatchGenerator
             ["entering_league"] = false,
         };
     }
+
+    /// <summary>The home side's ladder points for its result; 0 outside the ladder.</summary>
+    private static int LadderPoints(JObject match, int homeResult) =>
+        match["match_data"]?["postmatch"]?["ladder"] is JObject offer ? (int?)offer[homeResult > 0 ? "win" : homeResult == 0 ? "draw" : "loss"] ?? 0 : 0;
 
     /// <summary>
     /// The live socket's messages for a generated match: one per minute ("half", "min", "min_total",

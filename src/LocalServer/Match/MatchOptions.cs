@@ -5,4 +5,6 @@ namespace LocalServer.Match;
 /// <param name="Knockout">A level match goes to extra time and penalties.</param>
 /// <param name="LiveUrl">The live-match address the client connects to.</param>
 /// <param name="MatchType">The match type code sent in "prematch" ("l" league, "c" cup, ...).</param>
-public sealed record MatchOptions(string Language = "zh-CN", bool Knockout = false, string LiveUrl = "", string MatchType = "l");
+/// <param name="Ladder">A ladder challenge's points for each of the home side's results.</param>
+public sealed record MatchOptions(string Language = "zh-CN", bool Knockout = false, string LiveUrl = "", string MatchType = "l",
+    LocalServer.World.LadderOffer? Ladder = null);

@@ -21,7 +21,12 @@ public static class UserRoutes
     private static ApiReply Settings(ApiCall call) => call.World.Read(world =>
     {
         var data = new JObject { ["franchise_change_price"] = FranchiseChangePrice };
-        if (world.OwnClub is { } club) data["club"] = WorldJson.Club(world, club);
+        data["countries"] = new JArray(ClubDetailRoutes.Countries(world));
+        if (world.OwnClub is { } club)
+        {
+            data["club"] = WorldJson.Club(world, club);
+            data["set_country_price"] = ClubDetailRoutes.CountryPrice(club);
+        }
         return ApiReply.Data(data);
     });
 

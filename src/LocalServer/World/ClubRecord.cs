@@ -30,6 +30,9 @@ public sealed class ClubRecord
     /// <summary>When the club last trained as a team (Unix seconds); 0 before its first training, and in older worlds.</summary>
     public long LastTrainingUnix { get; set; }
 
+    /// <summary>How often the manager changed the club's country; 0 in older worlds.</summary>
+    public int CountryChanges { get; set; }
+
     /// <summary>The club's tactics; none in a world written before clubs kept them, until the world is prepared.</summary>
     public TacticsRecord? Tactics { get; set; }
 }

@@ -18,4 +18,7 @@ public sealed class FixtureRecord
 
     /// <summary>The round's second meeting of the two clubs, venues swapped; a one-leg world has none.</summary>
     public bool ReturnLeg { get; set; }
+
+    /// <summary>A ladder challenge's points for each result; null for every other match.</summary>
+    public LadderOffer? Ladder { get; set; }
 }

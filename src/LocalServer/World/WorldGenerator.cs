@@ -78,6 +78,7 @@ public static class WorldGenerator
         world.League = null;
         world.Cup = null;
         world.Fixtures.Clear();
+        world.Ladder = null;
         world.User = NewUser(world, new Random(unchecked(world.Seed * 31 + (int)world.NextId)), now);
     }
 

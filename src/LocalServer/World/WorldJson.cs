@@ -267,9 +267,11 @@ public static class WorldJson
         return strength;
     }
 
-    private static JObject Strength(WorldState world, long clubId)
+    private static JObject Strength(WorldState world, long clubId) => Strength(world.Players.Where(p => p.ClubId == clubId));
+
+    public static JObject Strength(IEnumerable<PlayerRecord> players)
     {
-        var squad = world.Players.Where(p => p.ClubId == clubId).ToList();
+        var squad = players.ToList();
         int Line(Func<string, bool> inLine) => squad.Where(p => inLine(p.Position)).Sum(p => p.Skills.Sum() / p.Skills.Length);
         return new JObject
         {

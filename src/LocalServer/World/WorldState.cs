@@ -58,6 +58,9 @@ public sealed class WorldState
     /// <summary>The own club's world tour; a world from before it has none.</summary>
     public WorldTourRecord? WorldTour { get; set; }
 
+    /// <summary>The ladder; a world from before it has none until it is first asked for.</summary>
+    public LadderRecord? Ladder { get; set; }
+
     [JsonIgnore]
     public ClubRecord? OwnClub => OwnClubId == 0 ? null : Clubs.FirstOrDefault(c => c.Id == OwnClubId);
 

@@ -27,6 +27,11 @@ public sealed class WorldTourRecord
     /// <summary>The season <see cref="PointsSeason"/> was won in.</summary>
     public int SeasonNumber { get; set; }
 
+    /// <summary>The points of the season before <see cref="SeasonNumber"/>, kept for its table.</summary>
+    public int LastSeasonPoints { get; set; }
+
+    public int LastSeasonNumber { get; set; }
+
     public int MatchesPlayed { get; set; }
 
     /// <summary>The UTC day (days since 1970) the purchase counts belong to.</summary>
@@ -78,6 +83,7 @@ public sealed class WorldTourRecord
         }
         if (SeasonNumber != season)
         {
+            (LastSeasonNumber, LastSeasonPoints) = (SeasonNumber, PointsSeason);
             SeasonNumber = season;
             PointsSeason = 0;
         }

@@ -24,6 +24,8 @@ public sealed class NewPlayerRoadTests
         CupRoad.VisitTheCup(road);
         Road.Restart(road);
         WorldTourRoad.StartTheTourAndBuyATicket(road);
+        WelcomeBackRoad.ClaimTheWelcomeBack(road);
+        LadderRoad.PlayALadderMatch(road);
     }
 
     [Fact]

@@ -25,9 +25,11 @@ public sealed class NoDeadEndTests
         foreach (var (page, controls) in Screens)
             foreach (var control in controls)
                 road.Step($"{page}: {control}", () => Road.OpenAndLeave(road, page, control));
+        LadderRoad.LeaveTheLadderScreens(road);
         Road.PlayTheFirstMatchFromHome(road);
         LeagueRoad.LeaveEveryLeagueScreen(road);
         WorldTourRoad.LeaveTheWorldTourScreens(road);
+        WelcomeBackRoad.ClaimTheWelcomeBack(road);
         CupRoad.LeaveTheCup(road);
     }
 

@@ -21,8 +21,10 @@ public sealed class ModalConfigTests : IDisposable
         "StaffModal_ModalContent", "StaffModalNoButton_ModalContent", "DataError_MoadalContent", "LostConnectionError_ModalContent",
         "ConfirmModal_ModalContent", "ComingSoon_ModalContent", "ExitApp_ModalContent", "LoginReward_ModalContent", "LoginReward2t4_ModalContent",
         "LoginReward5t11_ModalContent", "SeasonEvaluation_Modal", "PageAssistant_ModalContent", "CancelQuestModal_ModalContent",
+        "Rewards_ModalContent", "AchievementGift_ModalContent",
         "WorldTourTierUpgradeModal",
         "SuperLeagueTable_ModalContent",
+        "ClubInfoEdit_ModalContent", "ClubCountrySelect_ModalContent", "ColorPicker_ModalContent",
     ];
 
     /// <summary>Each placeholder Pop: its host, the template it copies, when it fills and the operations it calls.</summary>
@@ -32,8 +34,6 @@ public sealed class ModalConfigTests : IDisposable
         ["PopBonusOffer"] = (d => d.PopBonusOffer(new JObject()), Shared, "SalesOffers_ModalContent", After, ["SetSales"]),
         ["PopLeagueLevelUp"] = (d => d.PopLeagueLevelUp(), Shared, "LeagueLevelUp_ModalContent", null, []),
         ["PopShop"] = (d => d.PopShop(SectionType.CREDITS), Shared, "Shop_Modal", Between, ["Set"]),
-        ["PopAchievementGift"] = (d => d.PopAchievementGift(3, RarityConfig.Rarity.RARE, null), Shared, "AchievementGift_ModalContent", After,
-            ["SpawnGift"]),
         ["PopSearchClubModal"] = (d => d.PopSearchClubModal(), Shared, "SearchClub_ModalContent", Before, ["SetContent"]),
         ["PopReportModal"] = (d => d.PopReportModal(9_000_000_001L), Shared, "Report_ModalContent", Before, ["SetContent"]),
         ["PopSelectClub"] = (d => d.PopSelectClub(new JObject(), SelectClub_ModalContent.ClubConflictLoginType.Google, "Google"), Shared,
@@ -45,18 +45,14 @@ public sealed class ModalConfigTests : IDisposable
         ["PopAchievementUnlockedModal"] = (d => d.PopAchievementUnlockedModal("fairplay", 2), Shared, "AchievementUnlocked_ModalContent", After,
             ["SetData"]),
         ["PopLeagueUnlockedModal"] = (d => d.PopLeagueUnlockedModal(), Shared, "LeagueUnlocked_ModalContent", After, ["SetData"]),
-        ["PopRewardModal"] = (d => d.PopRewardModal(RewardData, true, 3, RarityConfig.Rarity.EPIC), Shared, "Rewards_ModalContent", OnShow,
-            ["openShopAfterClose", "SetupRewardFlow"]),
-        ["PopColorPickerModal"] = (d => d.PopColorPickerModal((_, _) => { }, Color.White, 1, 0, new Kelvo.Player()), Shared, "ColorPicker_ModalContent",
-            After, ["SetData"]),
-        ["PopStadiumColorPickerModal"] = (d => d.PopStadiumColorPickerModal((_, _) => { }, Color.White, 2), Shared, "ColorPicker_ModalContent", After,
-            ["SetData"]),
-        ["PopClubInfoModal"] = (d => d.PopClubInfoModal(_ => { }, 0, "Kelvo FC", "KFC"), Shared, "ClubInfoEdit_ModalContent", After, ["SetData"]),
+        ["PopColorPickerModal"] = (d => d.PopColorPickerModal((_, _) => { }, Color.White, 1, KitSelectonPanel.KIT_PANEL_TYPE.SHIRT, new Kelvo.Player()), Shared, "ColorPicker_ModalContent",
+            null, []),
+        ["PopStadiumColorPickerModal"] = (d => d.PopStadiumColorPickerModal((_, _) => { }, Color.White, 2), Shared, "ColorPicker_ModalContent", null, []),
+        ["PopClubInfoModal"] = (d => d.PopClubInfoModal(_ => { }, ClubInfoEdit_ModalContent.CLUB_INFO_TYPE.NAME, "Kelvo FC", "KFC"), Shared, "ClubInfoEdit_ModalContent", null, []),
         ["PopFranchiseFanModal"] = (d => d.PopFranchiseFanModal(_ => { }), Shared, "FranchiseFan_ModalContent", After, ["SetData"]),
         ["PopClubCountryModal for a club"] = (d => d.PopClubCountryModal(["cn", "de"], new Kelvo.Club(), _ => { }, 100), Shared,
-            "ClubCountrySelect_ModalContent", After, ["SetData"]),
-        ["PopClubCountryModal by code"] = (d => d.PopClubCountryModal(["cn", "de"], "cn", _ => { }), Shared, "ClubCountrySelect_ModalContent", After,
-            ["SetDataCountryCode"]),
+            "ClubCountrySelect_ModalContent", null, []),
+        ["PopClubCountryModal by code"] = (d => d.PopClubCountryModal(["cn", "de"], "cn", _ => { }), Shared, "ClubCountrySelect_ModalContent", null, []),
         ["PopCustomTrainingModal"] = (d => d.PopCustomTrainingModal(new Kelvo.Player(), (_, _) => { }), Shared, "CustomTraining_ModalContent", After,
             ["Set"]),
         ["PopFilterTrainingModal"] = (d => d.PopFilterTrainingModal(TrainingPersonal_Slide.SortingOption.AGE, _ => { }), Shared,
@@ -187,16 +183,19 @@ public sealed class ModalConfigTests : IDisposable
     public void TheRewardFormsAreTheFullFormWithItsDefaults()
     {
         Dialogs.PopRewardModal(RewardData, true);
+        var first = SharedHost.CurrentContent!.GetComponent<Rewards_ModalContent>()!;
         _harness.Advance(0.15f);
-        Assert.Empty(Placeholders().SelectMany(p => p.Fills));
+        Assert.Equal(("", false), (first.rewardType, first.openShopAfterClose));
         _harness.Advance(0.15f);
-        Assert.Equal([true], Filled("openShopAfterClose").Arguments);
-        Assert.Equal([RewardData, 0, RarityConfig.Rarity.COMMON, -1], Filled("SetupRewardFlow").Arguments);
+        Assert.Equal(("cash", 5000L, true), (first.rewardType, first.rewardAmount, first.openShopAfterClose));
+        Assert.Equal((0, RarityConfig.Rarity.COMMON), (first.amountOfChestsToSpawn, first.chestRarityToSpawn));
+        Assert.False(first.confettiController!.isEmitting);
 
         Dialogs.PopRewardModal(RewardData, 2, RarityConfig.Rarity.RARE);
+        var second = SharedHost.CurrentContent!.GetComponent<Rewards_ModalContent>()!;
         _harness.Advance(0.3f);
-        Assert.Equal([false], Filled("openShopAfterClose").Arguments);
-        Assert.Equal([RewardData, 2, RarityConfig.Rarity.RARE, -1], Filled("SetupRewardFlow").Arguments);
+        Assert.Equal(("cash", false), (second.rewardType, second.openShopAfterClose));
+        Assert.Equal((2, RarityConfig.Rarity.RARE), (second.amountOfChestsToSpawn, second.chestRarityToSpawn));
     }
 
     [Theory]

@@ -30,6 +30,7 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Club,
             PageState.Page_Club_Own_Hub,
             PageState.Page_Club_Manager_Ranks,
+            PageState.Page_KitSelecion,
             PageState.Page_New_World_Tour,
             PageState.Page_Training_Redirect,
             PageState.Page_Training,
@@ -37,6 +38,8 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Tournaments_League,
             PageState.Page_Tournaments_SuperLeague,
             PageState.Page_League_Redirect,
+            PageState.Page_Ladder_Ranks,
+            PageState.Page_Ladder_Match,
             PageState.Page_Tournaments_Cup,
         ];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))

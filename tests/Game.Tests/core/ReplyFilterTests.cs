@@ -126,6 +126,20 @@ public sealed class ReplyFilterTests : IDisposable
     }
 
     [Theory]
+    [InlineData("""{"error": {"ladder_max_reached": 5}}""")]
+    [InlineData("""{"error": ["not_enough_credits"]}""")]
+    [InlineData("""{"error": 7}""")]
+    [InlineData("""{"error": {"code": 5}}""")]
+    public void AnErrorThatIsNotTextReachesTheScreenWithoutADialog(string reply)
+    {
+        Answer(reply, "tournament/create-ladder-match");
+        Assert.True(_answered);
+        Assert.Null(Shared.CurrentContent);
+        Assert.False(Staff.IsVisible);
+        Assert.Empty(_fake.RequestsTo(AppManager.ErrorLogPath));
+    }
+
+    [Theory]
     [InlineData("player/buy-player", true)]
     [InlineData("stadium/upgrade", false)]
     public void MissingCashOffersACashInjectionAfterTheDirectorsWordOnAPurchase(string path, bool directorSpeaks)
@@ -225,14 +239,5 @@ public sealed class ReplyFilterTests : IDisposable
         }
         AssertStaffSays(staff, text);
         Assert.Equal(button, StaffContent<StaffModal_ModalContent>()!.buttonLabel.Text);
-    }
-
-    [Fact]
-    public void AnErrorThatIsNoTextIsReportedAsTheFiltersFailure()
-    {
-        Answer("""{"error": {"code": 5}}""");
-        Assert.False(_answered);
-        Assert.Contains("E ID: ", SharedContent<DataError_MoadalContent>()!.errorMsg.Text);
-        Assert.Equal("SUCCESS_ERROR", _fake.RequestsTo(AppManager.ErrorLogPath).Single().Field("type"));
     }
 }

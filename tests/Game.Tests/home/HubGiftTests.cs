@@ -125,8 +125,8 @@ public sealed class HubGiftTests : IDisposable
         var claim = Assert.Single(_harness.Fake.RequestsTo(ManagerHub_Slide.API_CALL_CLAIM_GIFTS));
         Assert.Contains(claim.Fields, f => f is { Key: "type", Value: "welcome_back" });
         Assert.False(DataManager.Instance.hasReturnReward);
-        var reward = SharedFills.Single(f => f.Operation == "SetupRewardFlow");
-        Assert.Equal((3, RarityConfig.Rarity.RARE), ((int)reward.Arguments[1]!, (RarityConfig.Rarity)reward.Arguments[2]!));
+        var reward = Shared<Rewards_ModalContent>()!;
+        Assert.Equal((3, RarityConfig.Rarity.RARE), (reward.amountOfChestsToSpawn, reward.chestRarityToSpawn));
 
         Modal.Instance.Hide(false);
         _harness.Advance(0.5f);

@@ -40,6 +40,8 @@ public sealed class GuardedBuilderFuzzTests : IDisposable
         ["ManagerHubReply"] = (From("manager-hub.json", "$"), t => _ = ManagerHubReply.FromReply(t as JObject ?? [])),
         ["NextMatchReply"] = (From("next-match.json", "$"), t => _ = NextMatchReply.FromReply(t as JObject ?? [])),
         ["ClubPageReply"] = (From("club.json", "$", "club-own.json", "$"), t => _ = ClubPageReply.FromReply(t as JObject ?? [])),
+        ["ClubSettingsReply"] = (From("settings.json", "$"), t => _ = ClubSettingsReply.FromReply(t as JObject)),
+        ["ClubChangeReply"] = (From("settings.json", "$"), t => _ = ClubChangeReply.FromReply(t as JObject)),
         ["ClubRanksReply"] = (From("club-ranks.json", "$"), t => _ = ClubRanksReply.FromReply(t as JObject ?? [], "clubs")),
         ["LeagueReply"] = (From("league.json", "$"), t => _ = LeagueReply.FromReply(t as JObject ?? [])),
         ["LeagueFixturesReply"] = (From("league-fixtures.json", "$"), t => _ = LeagueFixturesReply.FromReply(t as JObject ?? [])),
@@ -48,8 +50,19 @@ public sealed class GuardedBuilderFuzzTests : IDisposable
         ["PlayerCardReply"] = (() => From("players.json", "data.players[*]")().Select(p => (JToken)new JObject { ["data"] = new JObject { ["player"] = p.DeepClone() } }),
             t => _ = PlayerCardReply.FromReply(t as JObject)),
         ["WorldTourReply"] = (From("world-tour.json", "$"), t => _ = WorldTourReply.FromReply(t as JObject ?? [])),
+        ["LadderMainReply"] = (From("ladder-main.json", "$"), t => _ = LadderMainReply.FromReply(t as JObject ?? [])),
+        ["LadderRanksReply"] = (From("ladder-ranks.json", "$"), t => _ = LadderRanksReply.FromReply(t as JObject ?? [], false)),
+        ["LadderRanksReply.worldTour"] = (From("world-tour-ranks.json", "$"), t => _ = LadderRanksReply.FromReply(t as JObject ?? [], true)),
         ["NextTrainingReply"] = (From("next-training.json", "$"), t => _ = NextTrainingReply.FromReply(t as JObject)),
         ["TrainingGainsReply"] = (From("training-gains.json", "$"), t => _ = TrainingGainsReply.FromReply(t as JObject)),
+        ["RewardItem list"] = (() => From("players.json", "data.players[*]")().Take(1).Select(p => (JToken)new JObject
+        {
+            ["data"] = new JObject
+            {
+                ["rewards"] = new JArray(new JObject { ["type"] = "player", ["player"] = p.DeepClone() }, new JObject { ["type"] = "cash", ["amount"] = 100 },
+                    new JObject { ["type"] = "training", ["level"] = 2 }),
+            },
+        }), t => _ = RewardItem.ListFrom(t)),
     };
 
     public static TheoryData<string> Builders => new(Guarded.Keys);

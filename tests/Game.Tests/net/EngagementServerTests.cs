@@ -51,8 +51,8 @@ public sealed class EngagementServerTests
         Assert.True(harness.RunUntil(() => Modal.Instance.CurrentContent?.Name == "Rewards_ModalContent"));
         harness.Advance(0.3f);
 
-        var flow = Modal.Instance.CurrentContent!.GetComponent<Placeholder_ModalContent>()!.Fills.Single(f => f.Operation == "SetupRewardFlow");
-        Assert.Equal((3, RarityConfig.Rarity.UNCOMMON), ((int)flow.Arguments[1]!, (RarityConfig.Rarity)flow.Arguments[2]!));
+        var flow = Modal.Instance.CurrentContent!.GetComponent<Rewards_ModalContent>()!;
+        Assert.Equal((3, RarityConfig.Rarity.UNCOMMON), (flow.amountOfChestsToSpawn, flow.chestRarityToSpawn));
         Assert.Empty(server.World()["EngagementTransactions"]!);
     }
 

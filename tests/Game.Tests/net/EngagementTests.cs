@@ -228,9 +228,9 @@ public sealed class EngagementTests : IDisposable
 
         Assert.Equal("tx-9", Assert.Single(Fake.RequestsTo(Brisko_DeltaDNA.ClaimEngagementPath)).Field("transaction_id"));
         Assert.Equal("Rewards_ModalContent", SharedHost.CurrentContent?.Name);
-        var flow = Filled("SetupRewardFlow").Arguments;
-        Assert.True(JToken.DeepEquals(reply, Assert.IsType<JObject>(flow[0])));
-        Assert.Equal((chests, expected), ((int)flow[1]!, (RarityConfig.Rarity)flow[2]!));
+        var flow = SharedHost.CurrentContent!.GetComponent<Rewards_ModalContent>()!;
+        Assert.Equal(("credits", 10L), (flow.rewardType, flow.rewardAmount));
+        Assert.Equal((chests, expected), (flow.amountOfChestsToSpawn, flow.chestRarityToSpawn));
     }
 
     [Theory]

@@ -14,6 +14,7 @@ public static class OutfitTextures
     public const string ShirtPrefix = "FPlayer_Color_PT";
     public const string BootsPrefix = "Boots_Color_PT0";
     public const string GlovesPrefix = "Goalkeeper_Color_PT0";
+    public const int ShirtPatternCount = 88;
 
     private static readonly (float R, float G, float B) First = (1, 0, 0);
     private static readonly (float R, float G, float B) Second = (0, 1, 0);
@@ -22,7 +23,7 @@ public static class OutfitTextures
     [RunWide("generated kit textures, made once")]
     private static List<Texture>? _all;
 
-    /// <summary>Every pattern: "FPlayer_Color_PT00" to "…PT09", "Boots_Color_PT01" to "…04", "Goalkeeper_Color_PT01" to "…03".</summary>
+    /// <summary>Every pattern: "FPlayer_Color_PT00" to "…PT87", "Boots_Color_PT01" to "…04", "Goalkeeper_Color_PT01" to "…03".</summary>
     public static IReadOnlyList<Texture> All => _all ??= Make();
 
     /// <summary>The pattern of that exact name, or none.</summary>
@@ -44,9 +45,9 @@ public static class OutfitTextures
             (u, _) => MathF.Abs(u - 0.25f) < 0.05f || MathF.Abs(u - 0.75f) < 0.05f ? Second : First,
         ];
         var textures = new List<Texture>();
-        for (var i = 0; i < shirts.Length; i++)
+        for (var i = 0; i < ShirtPatternCount; i++)
         {
-            var paint = shirts[i];
+            var paint = i < shirts.Length ? shirts[i] : Family(i - shirts.Length);
             textures.Add(Paint($"{ShirtPrefix}{i:00}", (u, v) => v < 0.05f ? Detail : paint(u, v)));
         }
         Func<float, float, (float, float, float)>[] boots =
@@ -68,6 +69,23 @@ public static class OutfitTextures
     }
 
     private static bool Stripe(float t, int count) => (t * count) % 1f < 0.5f;
+
+    /// <summary>The patterns past the drawn ten: eight kinds of stripe, hoop, sash and check, each in growing counts or widths.</summary>
+    private static Func<float, float, (float, float, float)> Family(int index)
+    {
+        var step = index / 8;
+        return (index % 8) switch
+        {
+            0 => (u, _) => Stripe(u, 3 + 2 * step) ? First : Second,
+            1 => (_, v) => Stripe(v, 3 + step) ? Second : First,
+            2 => (u, v) => MathF.Abs(u - v) < 0.06f + 0.015f * step ? Second : First,
+            3 => (u, v) => Stripe(u, 2 + step) ^ Stripe(v, 2 + step) ? First : Second,
+            4 => (u, v) => MathF.Abs(((v + MathF.Abs(u - 0.5f)) * (2 + step)) % 1f) < 0.3f ? Second : First,
+            5 => (u, v) => u < 0.5f ? (MathF.Abs(v - (0.15f + 0.08f * step)) < 0.04f ? Detail : First) : Second,
+            6 => (u, _) => (u * (8 + 2 * step)) % 1f < 0.12f ? Second : First,
+            _ => (u, _) => MathF.Abs(u - 0.5f) < 0.06f + 0.02f * step ? Second : First,
+        };
+    }
 
     /// <summary>Fills a texture from a rule on (u, v), both 0..1 from the top-left; it keeps its pixels for later windows.</summary>
     public static Texture Paint(string name, Func<float, float, (float R, float G, float B)> rule, int size = Size)

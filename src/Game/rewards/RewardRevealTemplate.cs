@@ -1,0 +1,109 @@
+using System.Numerics;
+using Engine.Graphics;
+using Engine.Resources;
+using Engine.Scene;
+using Engine.Text;
+using Engine.UI;
+using Engine.UI.Building;
+
+/// <summary>
+/// The look of both reward dialogs over a dimmed screen: the header, the chest stage with its seven coin and star
+/// targets round the reward, the label under it, the card back between two turning glows, the rarity ladder
+/// beside the card, the confetti layer and the continue button.
+/// </summary>
+public static class RewardRevealTemplate
+{
+    public const string RewardsPath = ModalConfig.TemplateFolder + "Rewards_ModalContent";
+    public const string AchievementGiftPath = ModalConfig.TemplateFolder + "AchievementGift_ModalContent";
+
+    /// <summary>Where the small objects end and how large, round the reward.</summary>
+    public static readonly (Vector3 Position, float Scale)[] TargetMarks =
+    [
+        (new(-330f, 260f, -250f), 70f), (new(300f, 300f, -250f), 60f), (new(-380f, -10f, -250f), 55f), (new(390f, 40f, -250f), 75f),
+        (new(-250f, -240f, -250f), 60f), (new(260f, -220f, -250f), 65f), (new(20f, 380f, -250f), 50f),
+    ];
+
+    private const float LadderScale = 0.6f;
+    private const float ButtonWidth = 460f;
+    private const float ButtonHeight = 140f;
+    private const float CardBackWidth = 420f;
+    private const float CardBackHeight = 600f;
+
+    [Template(RewardsPath, RootTransform = typeof(RectTransform))]
+    [Template(AchievementGiftPath, RootTransform = typeof(RectTransform))]
+    public static void Build(SceneObject root)
+    {
+        var theme = UiTheme.Current;
+        var palette = theme.Palette;
+        RewardRevealContent content = root.Name == "AchievementGift_ModalContent"
+            ? root.AddComponent<AchievementGift_ModalContent>()
+            : root.AddComponent<Rewards_ModalContent>();
+        Wire(content);
+        var node = UiNode.Of(root).Fill().Image(GeneratedSprites.White, palette["BGDark"].WithAlpha(0.85f));
+        node.Child("Confetti", c => content.confettiHolder = c.Fill().Object);
+        node.Child("ChestCamera", stage =>
+        {
+            content.chestCamera = stage.Anchor(Anchor.Center).Size(0, 0).Object;
+            content.animTargets = TargetMarks.Select((mark, i) =>
+            {
+                Transform? target = null;
+                stage.Child("Target" + (i + 1), t =>
+                {
+                    target = t.Anchor(Anchor.Center).Size(0, 0).Object.Transform;
+                    target.LocalPosition = mark.Position;
+                    target.LocalScale = new Vector3(mark.Scale);
+                });
+                return target!;
+            }).ToArray();
+        });
+        node.Text("Header", "", TextRole.Title, t => t.Anchor(Anchor.Center).Size(900, 140).At(0, 520).Label(l =>
+        {
+            LabelAlignment.Centre(l);
+            l.Color = palette.TextPrimary;
+            content.headerLabel = l;
+        }));
+        node.Text("RewardLabel", "", TextRole.Title, t => t.Anchor(Anchor.Center).Size(900, 120).At(0, -260).Label(l =>
+        {
+            LabelAlignment.Centre(l);
+            l.Color = palette.TextPrimary;
+            content.rewardLabel = l;
+        }));
+        node.Child("Glow1", g => content.cardGlow1 = g.Anchor(Anchor.Center).Size(900, 900).At(0, 17).Image(TrainingFlexTemplate.Glow(), palette.Accent.WithAlpha(0.45f))
+            .With<Image>(i => i.RaycastTarget = false).Active(false).Object);
+        node.Child("Glow2", g => content.cardGlow2 = g.Anchor(Anchor.Center).Size(700, 700).At(0, 17).Image(RewardPiecesTemplate.StarSprite(), palette.Primary.WithAlpha(0.35f))
+            .With<Image>(i => i.RaycastTarget = false).Active(false).Object);
+        node.Child("CardBack", back => MainButtonNode.Build(back.Anchor(Anchor.Center).Size(CardBackWidth, CardBackHeight).At(0, 17), "",
+            MainButton.ButtonColors.Blue, button =>
+            {
+                content.cardBackside = button;
+                button.Owner.SetActive(false);
+            }).Child("Star", s => s.Anchor(Anchor.Center).Size(220, 220).Image(RewardPiecesTemplate.StarSprite(), Color.White.WithAlpha(0.8f))
+                .With<Image>(i => i.RaycastTarget = false)));
+        node.Child("Rarity", r =>
+        {
+            // Small beside the card, in the margin right of it.
+            r.Anchor(Anchor.Right).Size(RarityYouthTemplate.CellWidth, RarityYouthTemplate.Height).At(-RarityYouthTemplate.CellWidth * LadderScale / 2 - 12, 0);
+            r.Object.Transform.LocalScale = new Vector3(LadderScale);
+            content.rarityHolder = r.Group(0f, blocksRaycasts: false).Get<CanvasGroup>();
+            content.rarityYouth = Templates.Instantiate(RarityYouthTemplate.Path, r.Object)!.GetComponent<RarityYouth>()!;
+        });
+        node.Child("Continue", c => MainButtonNode.Build(c.Anchor(Anchor.Bottom).Size(ButtonWidth, ButtonHeight).At(0, 160), "",
+            MainButton.ButtonColors.Green, button => content.continueBtn = button));
+    }
+
+    private static void Wire(RewardRevealContent content)
+    {
+        content.giftPrefabs = Enumerable.Range(1, RarityYouthTemplate.Rarities).Select(r => Templates.Find(RewardPiecesTemplate.ChestPrefix + r)!).ToArray();
+        content.rewardCoin = Templates.Find(RewardPiecesTemplate.Coin);
+        content.rewardPro = Templates.Find(RewardPiecesTemplate.Pro);
+        content.rewardTrainingCamp1 = Templates.Find(RewardPiecesTemplate.CampPrefix + 1);
+        content.rewardTrainingCamp2 = Templates.Find(RewardPiecesTemplate.CampPrefix + 2);
+        content.rewardTrainingCamp3 = Templates.Find(RewardPiecesTemplate.CampPrefix + 3);
+        content.rewardStaffBooster = Templates.Find(RewardPiecesTemplate.StaffBooster);
+        content.rewardStars = Templates.Find(RewardPiecesTemplate.Star);
+        content.starShinePrefab = Templates.Find(RewardPiecesTemplate.StarShine);
+        content.flashParticle = Templates.Find(RewardPiecesTemplate.Flash);
+        content.boosterPackPrefab = Templates.Find(BoosterPackControllerTemplate.Path);
+        if (content is AchievementGift_ModalContent gift) gift.rewardXP = Templates.Find(RewardPiecesTemplate.Unknown);
+    }
+}
