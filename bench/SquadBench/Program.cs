@@ -50,6 +50,7 @@ internal static class Program
 
         Spreads(host, players);
         TurnTheCard(host, "headless", players[5], n => host.RunFrames(n));
+        RunTheFigure(host, "headless", players[5], n => host.RunFrames(n));
         host.Shutdown();
         host.Dispose();
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
@@ -63,6 +64,33 @@ internal static class Program
         StartGame();
         window.Run(maxFrames: 2);
         TurnTheCard(window, "window (raylib, 540x960)", Players()[5], n => window.Run(maxFrames: n));
+        RunTheFigure(window, "window (raylib, 540x960)", Players()[5], n => window.Run(maxFrames: n));
+    }
+
+    /// <summary>The training figure on the card's statistics, frame by frame from its start until it has gone, its pieces flying to every row and a circle.</summary>
+    private static void RunTheFigure(Host host, string where, Player player, Action<int> step)
+    {
+        PlayerCard.GeneratePlayerCard3D(player, out var card, null);
+        step(90);
+        var figure = Templates.Instantiate(card!.flexMan, card.effectHolder.Owner);
+        var flex = figure.GetComponent<TrainingFlexPlayer>()!;
+        foreach (var row in card.statLabels) flex.endPositionsForSkills.Add(row.Transform.Position);
+        flex.particleDestination = card.circleSkillsHighs[1].Transform;
+        flex.trainingLabel.Text = "<sprite=7>3";
+        flex.personCanvas.Transform.LocalScale = new System.Numerics.Vector3(5f);
+        flex.StartFlex(true);
+        var times = new List<double>();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frames = 0; frames < 200 && !figure.IsDestroyed; frames++)
+        {
+            var started = Stopwatch.GetTimestamp();
+            step(1);
+            times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        }
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Print($"Training figure run, {where}", times, allocated / Math.Max(1, times.Count));
+        PlayerCard.ClosePlayerCard3D();
+        step(2);
     }
 
     private static void StartGame()

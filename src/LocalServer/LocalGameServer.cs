@@ -103,11 +103,18 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         PageAssistantRoutes.Map(api);
         PlayerRoutes.Map(api);
         ClubRoutes.Map(api);
+        ClubFixturesRoutes.Map(api);
+        ClubHistoryRoutes.Map(api);
+        ClubRecordsRoutes.Map(api);
+        ClubSearchRoutes.Map(api);
         ClubDetailRoutes.Map(api);
         ManagerTiesRoutes.Map(api);
         WorldTourRoutes.Map(api);
         LadderRoutes.Map(api);
         TrainingRoutes.Map(api);
+        StaffRoutes.Map(api);
+        ExtraTrainingRoutes.Map(api);
+        SigningRoutes.Map(api);
         ContentRoutes.Map(app, server);
         SupportRoutes.Map(app);
         LiveMatchRoutes.Map(app, server);

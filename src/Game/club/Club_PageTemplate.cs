@@ -35,17 +35,9 @@ public static class Club_PageTemplate
         {
             pager.slideContainer = slides.Fill().Rect;
             slides.Child("Overview", s => ClubMain_SlideTemplate.Build(s.Fill().Group(), page.main = Slide<ClubMain_Slide>(s, SlideState.CLUB_OWN)));
-            slides.Child("History", s =>
-            {
-                page.history = Slide<ClubHistory_Slide>(s.Fill().Group(), SlideState.CLUB_HISTORY);
-                ComingSoonSlideNode.Build(s, ContentTop, "Clubs/History");
-            });
+            slides.Child("History", s => ClubHistory_SlideTemplate.Build(s.Fill().Group(), page.history = Slide<ClubHistory_Slide>(s, SlideState.CLUB_HISTORY)));
             slides.Child("Players", s => ClubPlayers_SlideTemplate.Build(s.Fill().Group(), page.players = Slide<ClubPlayers_Slide>(s, SlideState.CLUB_PLAYERS)));
-            slides.Child("Fixtures", s =>
-            {
-                page.fixtures = Slide<ClubFixtures_Slide>(s.Fill().Group(), SlideState.CLUB_FIXTURES);
-                ComingSoonSlideNode.Build(s, ContentTop, "Tournaments/Fixtures");
-            });
+            slides.Child("Fixtures", s => ClubFixtures_SlideTemplate.Build(s.Fill().Group(), page.fixtures = Slide<ClubFixtures_Slide>(s, SlideState.CLUB_FIXTURES)));
             slides.Child("Staff", s =>
             {
                 page.staff = Slide<ClubStaff_Slide>(s.Fill().Group(), SlideState.CLUB_STAFF);

@@ -28,7 +28,7 @@ public static class KitSelection_PageTemplate
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
     {
-        var (page, pager) = PageTemplate.Begin<KitSelection_Page>(root, PageState.Page_KitSelecion, BackgroundConfig.Backgrounds.CLUBHOUSE, true);
+        var (page, pager) = PageTemplate.Begin<KitSelection_Page>(root, PageState.Page_KitSelecion, BackgroundConfig.Backgrounds.LOGIN, false);
         var texture = new RenderTexture(PictureWidth, (int)PictureHeight, 16);
         page.modelTexture = texture;
         var selectorHolder = new SceneObject("KitStage");

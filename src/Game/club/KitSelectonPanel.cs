@@ -23,7 +23,7 @@ public sealed partial class KitSelectonPanel : Component
     public string pallet1Color = "", pallet2Color = "", pallet3Color = "";
 
     private int _index;
-    private Player _p = null!;
+    private Player? _p;
     private PlayerModel? _pMod;
     private IReadOnlyList<string> _patterns = [];
     private KIT_PANEL_TYPE _type;
@@ -103,7 +103,7 @@ public sealed partial class KitSelectonPanel : Component
         _ => kit.socks_color_3,
     };
 
-    private ClubKit Kit => (_p.appearance ??= new PlayerAppearance()).kit ??= ClubKit.CreateDefault();
+    private ClubKit Kit => ((_p ??= new Player()).appearance ??= new PlayerAppearance()).kit ??= ClubKit.CreateDefault();
 
     private string? ColourOf(ClubKit kit, int n) => ColourOf(kit, _type, n);
 
@@ -134,7 +134,10 @@ public sealed partial class KitSelectonPanel : Component
         patternsT.Text = LocalizeHelper.Get("Clubs/Pattern") + " " + (_index + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     private void OpenPicker(int palletNum, Image swatch) =>
-        ConfigManager.Instance?.modalConfig.PopColorPickerModal(ReturnColor, swatch.Color, palletNum, _type, _p);
+        ConfigManager.Instance?.modalConfig.PopColorPickerModal(ReturnColor, swatch.Color, palletNum, _type, _p ?? new Player());
 
-    private void Redraw() => _pMod?.SetPlayer3DCard(_p, PlayerModel.ViewModes.FULL);
+    private void Redraw()
+    {
+        if (_p is not null) _pMod?.SetPlayer3DCard(_p, PlayerModel.ViewModes.FULL);
+    }
 }

@@ -183,13 +183,6 @@ public sealed partial class ModalConfig
 
     public void HideErrorMessage() => Modal.Instance.Hide(false);
 
-    public void PopSearchClubModal() => PopShared<Placeholder>(searchClubModal, FillMoment.Before, c => c.Fill("SetContent"));
-
-    public void PopReportModal(long reportedClubId) =>
-        PopShared<Placeholder>(reportModal, FillMoment.Before, c => c.Fill("SetContent", reportedClubId));
-
-    public void PopInviteFriends() => PopShared<Placeholder>(inviteFriendsModal, FillMoment.Before, c => c.Fill("Set"));
-
     public void PopBonusPacksClaimed(JToken bonusPacks, bool shouldCountDown) =>
         PopShared<Placeholder>(bonusPacksClaimedModal, FillMoment.After, c => c.Fill("Show", bonusPacks, shouldCountDown));
 

@@ -45,6 +45,13 @@ public partial class Player
         public int techniqueorcommunication;
         public int headingoroneonones;
         public int finishingorditribution;
+
+        /// <summary>The ten values in the order the reply sends them and the card's rows show them.</summary>
+        public int[] InReplyOrder() =>
+        [
+            strength, stamina, pacing, tacklingorhandling, headingoroneonones, positioningorreflexes, crossingoraerialability, passingorjumping,
+            techniqueorcommunication, finishingorditribution,
+        ];
     }
 
     public class SkillSum
@@ -108,5 +115,11 @@ public partial class Player
         public int Type;
         public long ExpiresIn;
         public bool IsNew;
+
+        /// <summary>The shop's price text that the big card's buy buttons show.</summary>
+        public string? PriceString;
+
+        /// <summary>Set by the shop's product card: starts its purchase and hands the bought player to the callback when done.</summary>
+        public Action<Action<Player?>>? OnBuyRequest;
     }
 }

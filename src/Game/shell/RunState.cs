@@ -31,6 +31,7 @@ public static class RunState
         DataAssets.Load<PageConfig>().preLoadedPagePrefabs.Clear();
         Alerts.currentAlerts.Clear();
         Alerts.currentAlertsInt.Clear();
+        TrainingReport_Slide.ResetRunState();
         Config.DEBUG = false;
         Config.ResetServerChoice();
         NetAddresses.UseSettings();

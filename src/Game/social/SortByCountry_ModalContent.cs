@@ -7,6 +7,8 @@ public sealed class SortByCountry_ModalContent : Component
 {
     public const float CloseDelay = 0.2f;
 
+    private bool _closing;
+
     public Action<string>? OnSortSelection;
 
     public Label heading = null!;
@@ -36,8 +38,20 @@ public sealed class SortByCountry_ModalContent : Component
 
     private void Choose(CountrySelecterButton chosen)
     {
-        foreach (var button in buttons) button.SetSelected(button == chosen);
+        chosen.SetSelected(true);
         OnSortSelection?.Invoke(chosen.countryCode);
+        StartClosing();
+    }
+
+    /// <summary>The first choice closes after a moment; a further one while it waits closes at once.</summary>
+    private void StartClosing()
+    {
+        if (_closing)
+        {
+            Modal.Instance.Hide(false);
+            return;
+        }
+        _closing = true;
         StartRoutine(Close());
     }
 

@@ -7,6 +7,8 @@ public sealed class SortByStrengthReputation_ModalContent : Component
 {
     public const float CloseDelay = 0.2f;
 
+    private bool _closing;
+
     public Action<int>? OnSortSelection;
 
     public Label heading = null!;
@@ -20,8 +22,8 @@ public sealed class SortByStrengthReputation_ModalContent : Component
         buttonReputation.SetLabel(LocalizeHelper.Get("Clubs/Manager Reputation"));
         Mark(option);
         buttonClose.ButtonClick = () => Modal.Instance.Hide(false);
-        buttonStrength.ButtonClick = () => Choose(0);
-        buttonReputation.ButtonClick = () => Choose(1);
+        buttonStrength.ButtonClick = () => Choose(buttonStrength, 0);
+        buttonReputation.ButtonClick = () => Choose(buttonReputation, 1);
     }
 
     private void Mark(int option)
@@ -30,10 +32,22 @@ public sealed class SortByStrengthReputation_ModalContent : Component
         buttonReputation.ButtonColor = option == 1 ? MainButton.ButtonColors.Blue : MainButton.ButtonColors.Green;
     }
 
-    private void Choose(int option)
+    private void Choose(MainButton pressed, int option)
     {
-        Mark(option);
+        pressed.ButtonColor = MainButton.ButtonColors.Blue;
         OnSortSelection?.Invoke(option);
+        StartClosing();
+    }
+
+    /// <summary>The first choice closes after a moment; a further one while it waits closes at once.</summary>
+    private void StartClosing()
+    {
+        if (_closing)
+        {
+            Modal.Instance.Hide(false);
+            return;
+        }
+        _closing = true;
         StartRoutine(Close());
     }
 

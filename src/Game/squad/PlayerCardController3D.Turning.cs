@@ -75,6 +75,7 @@ public sealed partial class PlayerCardController3D : IDragHandler, IEndDragHandl
         buttonSlideLeft.Owner.SetActive(currentCardSide > 1);
         buttonSlideRight.Owner.SetActive(currentCardSide < AmountOfSides);
         TransferArrowStep();
+        SchedulePriceDrop();
     }
 
     private void Transition(int from, int to)

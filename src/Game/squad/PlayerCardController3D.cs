@@ -142,6 +142,7 @@ public sealed partial class PlayerCardController3D : Component
             if (allowedToAnimate) CardTurn(1);
         };
         buttonClose.ButtonClick = ClosePlayerCard;
+        BindActionButtons();
         PlayerCard.OnPlayerCard3DSpawn += OnSpawned;
         buttonSlideLeft.Owner.SetActive(false);
         buttonSlideRight.Owner.SetActive(false);
@@ -152,6 +153,7 @@ public sealed partial class PlayerCardController3D : Component
     protected override void OnDisable()
     {
         DisablingStep();
+        PurchaseEndOnDisable();
         KillTweens();
         PlayerCard.OnPlayerCard3DSpawn -= OnSpawned;
         APICallManager.OnApiError -= OnLoadError;
@@ -216,6 +218,7 @@ public sealed partial class PlayerCardController3D : Component
             LoadFailed();
             return;
         }
+        TakeOffer(read.offer);
         SetUp(read.player);
         canvas.Enabled = false;
         canvas.Enabled = true;
@@ -230,6 +233,7 @@ public sealed partial class PlayerCardController3D : Component
         cardStatus = StatusOf(shown, DataManager.Instance.CLUBID, PageManager.IsInstantiated ? PageManager.Instance.CurrentPageState : PageState.Page_Empty);
         if (cardStatus == CardStatus.PURCHASEABLE_TRANSFER) timeOfExpiry = shown.transfer?.expiry ?? 0;
         FillPages(shown);
+        SetupButtons();
         SetUpPageAssistant();
         StartOpening();
         PlayerCard.FireSpawnEvent();

@@ -49,6 +49,8 @@ public static class PlayerCardController3DTemplate
         card.cardSize = ModelCardSize;
         card.cardPortraitSize = PortraitSize;
         card.cardLandScapeSize = LandscapeSize;
+        card.flexMan = Templates.Find(TrainingFlexPlayerTemplate.Path)!;
+        card.TooManyPlayers = Templates.Find(TooManyPlayers_ModalContentTemplate.Path)!;
         (card.playerModelCam, card.playerModelHolder) = ModelStageNode.Build(root, CameraFieldOfView, CameraHeight, CameraDistance);
         card.modelStage = card.playerModelCam.Owner.Parent!.Transform;
         var model = new SceneObject("CardModel", root);
@@ -161,6 +163,8 @@ public static class PlayerCardController3DTemplate
         var names = new Label[10];
         var values = new Label[10];
         var boxes = new Image[10];
+        var gains = new QualityGainCircleScript[10];
+        var gainTexts = new Label[10];
         gui.Child("Content", content =>
         {
             card.uiContentStats = content.Anchor(Anchor.TopLeft).Pivot(0, 1).Size(720, 500).At(0, -Margin - HeaderHeight - 16).Rect;
@@ -176,7 +180,9 @@ public static class PlayerCardController3DTemplate
                             image.RaycastTarget = false;
                             boxes[row] = image;
                         })
-                        .Text("Value", "", TextRole.Heading, t => values[row] = Line(t.Fill(), HorizontalAlignment.Center)));
+                        .Text("Value", "", TextRole.Heading, t => values[row] = Line(t.Fill(), HorizontalAlignment.Center)))
+                    .Child("Gain" + row, g => gains[row] = PlayerCard3DActionsTemplate.Badge(g.Anchor(Anchor.TopLeft).At(x + 290, y + 14),
+                        new Vector2(64, 36), l => gainTexts[row] = l));
             }
             content.Text("Routine", "", TextRole.Body, t => card.statRoutineLabel = Line(t.Anchor(Anchor.TopLeft).Size(560, 56).At(Margin + 40, -5 * 72f - 8), HorizontalAlignment.Left));
         });
@@ -187,9 +193,13 @@ public static class PlayerCardController3DTemplate
         }));
         gui.Text("MinPrice", "", TextRole.Caption, t => card.minPriceLabelStat = Line(t.Anchor(Anchor.Bottom).Size(600, 44).At(-150, Margin + 8), HorizontalAlignment.Left));
         gui.Child("Arrow", a => card.tutorialArrow2 = HintArrow(a, new Vector2(-226f, 0f)));
+        PlayerCard3DActionsTemplate.Statistics(gui, card, Margin, -Margin - HeaderHeight - 16);
+        CircleGains(gui, card);
         card.skillNameLabels = names;
         card.statLabels = values;
         card.statBoxes = boxes;
+        card.skillGainLabels = gains;
+        card.skillGainLabelsText = gainTexts;
     }
 
     private static void Details(UiNode gui, PlayerCardController3D card, Action<SceneObject> wire)
@@ -212,6 +222,27 @@ public static class PlayerCardController3DTemplate
             .Text("Id", "", TextRole.Caption, t => card.detailsPlayerIdLabel = Line(t.Anchor(Anchor.TopLeft).Size(500, 44).At(left, top - 348), HorizontalAlignment.Left))
             .Text("MinPrice", "", TextRole.Caption, t => card.minPriceLabelDetails = Line(t.Anchor(Anchor.Bottom).Size(600, 44).At(-150, Margin + 8), HorizontalAlignment.Left))
             .Child("Arrow", a => card.tutorialArrow = HintArrow(a, new Vector2(-217f, -40f)));
+        PlayerCard3DActionsTemplate.Details(gui, card, Margin, -Margin - HeaderHeight - 16);
+    }
+
+    /// <summary>The gain badges above the statistics page's high, medium, low and goalkeeper circles.</summary>
+    private static void CircleGains(UiNode gui, PlayerCardController3D card)
+    {
+        var centre = -Margin - 24 - 2 * BackCircle;
+        var spacing = BackCircle * 1.1f;
+        float[] offsets = [-spacing, 0, spacing, 0];
+        var labels = new Label[4];
+        var badges = new QualityGainCircleScript[4];
+        var images = new Image[4];
+        for (var i = 0; i < 4; i++)
+        {
+            var badge = i;
+            gui.Child("CircleGain" + badge, g => badges[badge] = PlayerCard3DActionsTemplate.Badge(
+                g.Anchor(Anchor.TopRight).At(centre + offsets[badge] + 32, -Margin - 6), new Vector2(64, 36), l => labels[badge] = l, image => images[badge] = image));
+        }
+        card.skillCircleGainLabels = labels;
+        card.skillCircleGainObjects = badges;
+        card.skillCircleGainImages = images;
     }
 
     private static void Rarity(UiNode band, PlayerCard3DSideParts sides) =>

@@ -36,7 +36,7 @@ public static class ClubRoutes
         return FixtureCalendar.Read(call.Server, calendar =>
         {
             var world = calendar.World;
-            if (world.Clubs.FirstOrDefault(c => c.Id == (id == 0 ? world.OwnClubId : id)) is not { } club)
+            if (world.Clubs.Concat(world.OtherManagers).FirstOrDefault(c => c.Id == (id == 0 ? world.OwnClubId : id)) is not { } club)
                 return ApiReply.Error("club_does_not_exist", "club_id");
             var json = ClubJson(calendar, club);
             json["is_blocked"] = world.User.BlockedUserIds.Contains(club.UserId);

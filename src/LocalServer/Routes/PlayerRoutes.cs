@@ -64,7 +64,11 @@ public static class PlayerRoutes
         if (TransferMarket.Find(world, id) is { } listed && world.Clubs.FirstOrDefault(c => c.Id == listed.Player.ClubId) is { } lister)
             return ApiReply.Data(new JObject { ["player"] = WorldJson.Player(listed.Player, lister, now, listed) });
         if (world.Players.FirstOrDefault(p => p.Id == id) is { } player && world.Clubs.FirstOrDefault(c => c.Id == player.ClubId) is { } club)
-            return ApiReply.Data(new JObject { ["player"] = WorldJson.Player(player, club, now) });
+        {
+            var data = new JObject { ["player"] = WorldJson.Player(player, club, now) };
+            if (ExtraTrainingRoutes.OfferJson(world, player, now) is { } offer) data["offer"] = offer;
+            return ApiReply.Data(data);
+        }
         if (world.Sales.LastOrDefault(s => s.Player.Id == id) is { } sale && world.Clubs.FirstOrDefault(c => c.Id == sale.ClubId) is { } seller)
             return ApiReply.Data(new JObject { ["player"] = WorldJson.Player(sale.Player, seller, now) });
         return ApiReply.Error("unknown_player", "player_id");
@@ -109,19 +113,18 @@ public static class PlayerRoutes
         return call.World.Read(world =>
         {
             if (ClubOf(call, world) is not { } club) return ApiReply.Error("unknown_club", "club_id");
-            var page = world.Sales.Where(s => s.ClubId == club.Id).OrderByDescending(s => s.SoldUnix)
-                .Skip((int)Math.Min(offset, int.MaxValue)).Take((int)limit);
-            return ApiReply.Data(new JObject
-            {
-                ["transfers"] = new JArray(page.Select(sale =>
-                {
-                    var json = WorldJson.Player(sale.Player, club, now);
-                    json["transfer_history"] = new JObject { ["time"] = sale.SoldUnix, ["price"] = sale.Price };
-                    return json;
-                })),
-            });
+            return ApiReply.Data(new JObject { ["transfers"] = Sales(world, club, now, (int)Math.Min(offset, int.MaxValue), (int)limit) });
         });
     }
+
+    /// <summary>A club's sales, newest first, each with its time and price.</summary>
+    public static JArray Sales(WorldState world, ClubRecord club, long now, int skip = 0, int take = int.MaxValue) =>
+        new(world.Sales.Where(s => s.ClubId == club.Id).OrderByDescending(s => s.SoldUnix).Skip(skip).Take(take).Select(sale =>
+        {
+            var json = WorldJson.Player(sale.Player, club, now);
+            json["transfer_history"] = new JObject { ["time"] = sale.SoldUnix, ["price"] = sale.Price };
+            return json;
+        }));
 
     private static ClubRecord? ClubOf(ApiCall call, WorldState world)
     {

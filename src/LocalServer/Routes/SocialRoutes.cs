@@ -18,6 +18,48 @@ public static class SocialRoutes
         api.Open("public/get-facebook-user", SocialUser);
         api.Session("user/connect-facebook", ConnectSocial);
         api.Session("files/get-profile-image", ProfileImage);
+        api.Session("user/set-profile-image", SetProfileImage);
+        api.Session("user/get-facebook-invitable-friends", InvitableFriends);
+    }
+
+    public const int InvitableContacts = 60;
+
+    private static readonly string[] GivenNames = ["Anna", "Ben", "Chen", "Dora", "Emil", "Fang", "Greta", "Hugo", "Ines", "Jun", "Karl", "Lena", "伟", "芳", "强", "丽"];
+
+    private static readonly string[] FamilyNames = ["Berg", "Costa", "Ivanova", "Keller", "Li", "Moreno", "Nowak", "Silva", "Wang", "Zhang", "王", "李", "张", "刘"];
+
+    /// <summary>The social network's contacts who do not play yet: the same 60 for a world's seed, only for a manager who brings a social token.</summary>
+    private static ApiReply InvitableFriends(ApiCall call)
+    {
+        if (string.IsNullOrWhiteSpace(call.Field("facebook_token"))) return ApiReply.Error("not_connected", "facebook_token");
+        call.Text("facebook_token", MaxSocialTokenLength);
+        var seed = call.World.Read(world => world.Seed);
+        var random = new Random(seed);
+        var contacts = new JArray(Enumerable.Range(0, InvitableContacts).Select(i => new JObject
+        {
+            ["id"] = (100_000_000_000L + seed * 1000L + i).ToString(System.Globalization.CultureInfo.InvariantCulture),
+            ["name"] = GivenNames[random.Next(GivenNames.Length)] + " " + FamilyNames[random.Next(FamilyNames.Length)],
+        }));
+        return ApiReply.Data(new JObject { ["fb_data"] = new JObject { ["data"] = contacts } });
+    }
+
+    /// <summary>The manager's uploaded picture, kept beside the world file.</summary>
+    public const string ProfileImageFile = "profile-image.png";
+
+    private static readonly byte[] PngSignature = [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
+
+    private static string ProfileImagePath(ApiCall call) => Path.Combine(call.Server.Options.DataFolder, ProfileImageFile);
+
+    /// <summary>Keeps a PNG "image" file as the manager's picture; anything else is refused and the old picture stays.</summary>
+    private static ApiReply SetProfileImage(ApiCall call)
+    {
+        if (call.Request.Files?.GetFile("image") is not { Length: > 0 } file) return ApiReply.Error("bad_image", "image");
+        using var bytes = new MemoryStream();
+        file.CopyTo(bytes);
+        var png = bytes.ToArray();
+        if (!png.AsSpan().StartsWith(PngSignature)) return ApiReply.Error("bad_image", "image");
+        lock (call.Server.Settling) Storage.DurableFile.Replace(ProfileImagePath(call), png);
+        return ApiReply.Data(new JObject { ["success"] = true });
     }
 
     /// <summary>No game account is linked to any social login.</summary>
@@ -39,6 +81,8 @@ public static class SocialRoutes
     {
         var userId = call.Long("user_id");
         var known = call.World.Read(world => userId > 0 && userId == world.User.Id);
-        return known ? ApiReply.Picture(PlaceholderPicture.For("profile/" + userId)) : ApiReply.NotFound();
+        if (!known) return ApiReply.NotFound();
+        var uploaded = ProfileImagePath(call);
+        return ApiReply.Picture(File.Exists(uploaded) ? File.ReadAllBytes(uploaded) : PlaceholderPicture.For("profile/" + userId));
     }
 }

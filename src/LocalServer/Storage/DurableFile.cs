@@ -12,12 +12,14 @@ internal static class DurableFile
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
-    public static void Replace(string path, string text)
+    public static void Replace(string path, string text) => Replace(path, Utf8.GetBytes(text));
+
+    public static void Replace(string path, byte[] bytes)
     {
         var temp = TemporaryOf(path);
         using (var stream = Open(temp, FileMode.Create))
         {
-            stream.Write(Utf8.GetBytes(text));
+            stream.Write(bytes);
             stream.Flush(flushToDisk: true);
         }
         File.Move(temp, path, overwrite: true);

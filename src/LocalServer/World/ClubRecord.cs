@@ -17,6 +17,11 @@ public sealed class ClubRecord
     public int Fans { get; set; }
     public long Cash { get; set; }
 
+    /// <summary>The most the squad's wages may add up to; a signing past it is refused.</summary>
+    public long WageBudget { get; set; } = DefaultWageBudget;
+
+    public const long DefaultWageBudget = 30000;
+
     /// <summary>Experience earned in matches; a world from before it was kept starts at 0.</summary>
     public long Xp { get; set; }
     public int Division { get; set; } = 1;
@@ -29,6 +34,9 @@ public sealed class ClubRecord
 
     /// <summary>When the club last trained as a team (Unix seconds); 0 before its first training, and in older worlds.</summary>
     public long LastTrainingUnix { get; set; }
+
+    /// <summary>The boost level of each staff member, by kind 1 to 8; none in older worlds, when each is at level 1.</summary>
+    public int[]? StaffLevels { get; set; }
 
     /// <summary>How often the manager changed the club's country; 0 in older worlds.</summary>
     public int CountryChanges { get; set; }

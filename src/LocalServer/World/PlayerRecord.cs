@@ -54,4 +54,12 @@ public sealed class PlayerRecord
 
     /// <summary>His gains in the club's last team training; none before his first, and in older worlds.</summary>
     public TrainingGainsRecord? LastGains { get; set; }
+
+    /// <summary>Bought from the transfer list and not yet seen in the line-up.</summary>
+    public bool IsNew { get; set; }
+
+    /// <summary>The UTC day (days since 1970) of <see cref="ExtraTrainingsToday"/>.</summary>
+    public long ExtraTrainingDay { get; set; }
+
+    public int ExtraTrainingsToday { get; set; }
 }

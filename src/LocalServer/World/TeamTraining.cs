@@ -30,10 +30,26 @@ public static class TeamTraining
         ["g"] = gains.Goalkeeping,
     };
 
-    /// <summary>Trains the player at the rate (100 to 120): his skills rise and his gains are kept.</summary>
-    public static TrainingGainsRecord Train(WorldState world, PlayerRecord player, int rate, long nowUnix)
+    /// <summary>The areas (0 defence, 1 midfield, 2 attack) whose sums a skill counts in.</summary>
+    public static IEnumerable<int> AreasOf(int skill)
     {
-        var random = new Random(unchecked(world.Seed * 7919 + (int)player.Id * 31 + (int)(nowUnix / PeriodSeconds)));
+        if (DefenceSkills.Contains(skill)) yield return 0;
+        if (MidfieldSkills.Contains(skill)) yield return 1;
+        if (AttackSkills.Contains(skill)) yield return 2;
+    }
+
+    private static readonly int[] DefenceSkills = [0, 3, 4, 5];
+    private static readonly int[] MidfieldSkills = [1, 6, 7, 8];
+    private static readonly int[] AttackSkills = [2, 4, 8, 9];
+
+    /// <summary>Trains the player at the rate (100 to 120): his skills rise and his gains are kept.</summary>
+    public static TrainingGainsRecord Train(WorldState world, PlayerRecord player, int rate, long nowUnix) =>
+        Train(world, player, Enumerable.Repeat(rate, PlayerRecord.SkillCount).ToArray(), 0, nowUnix);
+
+    /// <summary>Trains each skill at its own rate (100 is the plain daily training); the salt tells trainings of one day apart.</summary>
+    public static TrainingGainsRecord Train(WorldState world, PlayerRecord player, int[] skillRates, int salt, long nowUnix)
+    {
+        var random = new Random(unchecked(world.Seed * 7919 + (int)player.Id * 31 + (int)(nowUnix / PeriodSeconds) + salt * 104_729));
         var most = player.Age switch
         {
             <= 21 => 4,
@@ -44,15 +60,15 @@ public static class TeamTraining
         for (var i = 0; i < gains.Length; i++)
         {
             if (Level(player) >= player.Potential) break;
-            gains[i] = random.Next(0, most) * rate / PlainRate;
+            gains[i] = random.Next(0, most) * skillRates[i] / PlainRate;
             player.Skills[i] += gains[i];
         }
         var record = new TrainingGainsRecord
         {
             Skills = gains,
-            Attack = gains[2] + gains[4] + gains[8] + gains[9],
-            Midfield = gains[1] + gains[6] + gains[7] + gains[8],
-            Defence = gains[0] + gains[3] + gains[4] + gains[5],
+            Attack = AttackSkills.Sum(i => gains[i]),
+            Midfield = MidfieldSkills.Sum(i => gains[i]),
+            Defence = DefenceSkills.Sum(i => gains[i]),
             Goalkeeping = player.Position == "GK" ? gains[3..].Sum() : 0,
         };
         player.LastGains = record;

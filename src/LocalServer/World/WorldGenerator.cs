@@ -134,6 +134,7 @@ public static class WorldGenerator
         SeasonCalendar.Schedule(world, now + SeasonCalendar.FirstRoundAfterFirstMatch, TimeSpan.FromSeconds(league.DaySeconds));
         NationalCup.FillNextRounds(world);
         TransferMarket.Fill(world, now.ToUnixTimeSeconds());
+        OtherManagers.Prepare(world);
     }
 
     /// <summary>A club name for a city, for a manager who gave none: the same world and city give the same name.</summary>
@@ -282,7 +283,7 @@ public static class WorldGenerator
         return scheduled;
     }
 
-    private static KitRecord RandomKit(Random random)
+    internal static KitRecord RandomKit(Random random)
     {
         var main = RandomColour(random);
         var second = RandomColour(random);

@@ -215,7 +215,14 @@ public static class WorldJson
             ["type"] = TypeNames[Math.Clamp(player.Type, 0, TypeNames.Length - 1)],
             ["routine"] = player.Routine,
             ["appearance"] = PlayerLooks.Appearance(player, club),
+            ["is_new"] = player.IsNew,
         };
+        // Only the manager trains his own players.
+        if (!ComputerManagers.IsComputer(club.UserId))
+        {
+            json["extra_training_cost"] = ExtraTraining.ListedCost(player, atUnix);
+            json["training_blocked"] = ExtraTraining.IsBlocked(player);
+        }
         if (player.LastGains is { } gains) TrainingGains(json, gains);
         return json;
     }

@@ -58,6 +58,21 @@ public sealed class WorldState
     /// <summary>The own club's world tour; a world from before it has none.</summary>
     public WorldTourRecord? WorldTour { get; set; }
 
+    /// <summary>Other careers' managers and their clubs, outside the league; a world from before them has none until it is prepared.</summary>
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)] public List<ClubRecord> OtherManagers { get; set; } = new();
+
+    /// <summary>The reports of other clubs, oldest first; a world from before them has none.</summary>
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)] public List<ClubReportRecord> ClubReports { get; set; } = new();
+
+    /// <summary>The training camps the own club has run; a world from before camps has none.</summary>
+    public List<TrainingCampRecord> TrainingCampsRun { get; set; } = new();
+
+    /// <summary>An offer on the camps, only when one was put into the world file.</summary>
+    public TrainingCampOffer? TrainingCampOffer { get; set; }
+
+    /// <summary>A granted bonus-pack camp, only when one was put into the world file; gone once run.</summary>
+    public TrainingCampBonusPack? TrainingCampBonusPack { get; set; }
+
     /// <summary>The ladder; a world from before it has none until it is first asked for.</summary>
     public LadderRecord? Ladder { get; set; }
 

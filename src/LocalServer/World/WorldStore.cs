@@ -135,6 +135,7 @@ public sealed class WorldStore : IDisposable
                 LineupDefaults.Prepare(state!);
                 SquadRecords.Prepare(state!);
                 ComputerManagers.Prepare(state!);
+                OtherManagers.Prepare(state!);
                 return state;
             }
             damage = found;

@@ -14,8 +14,11 @@ public sealed class NewPlayerRoadTests
         Road.TakeTheTacticsLesson(road);
         Road.VisitEverySideMenuEntry(road);
         ClubRoad.VisitTheClub(road);
+        ClubHistoryRoad.VisitTheFixturesAndTheHistory(road);
+        SocialRoad.SearchAndReportAClub(road);
         TrainingRoad.TrainTheSquad(road);
         PlayerCardRoad.LookAtAPlayer(road);
+        CardActionsRoad.TrainAPlayer(road);
         Road.PlayTheFirstMatch(road);
         Road.LeaveFullTime(road);
         Road.WaitForTheLeague(road);
@@ -24,8 +27,8 @@ public sealed class NewPlayerRoadTests
         CupRoad.VisitTheCup(road);
         Road.Restart(road);
         WorldTourRoad.StartTheTourAndBuyATicket(road);
-        WelcomeBackRoad.ClaimTheWelcomeBack(road);
         LadderRoad.PlayALadderMatch(road);
+        WelcomeBackRoad.ClaimTheWelcomeBack(road);
     }
 
     [Fact]

@@ -20,8 +20,11 @@ public sealed class NoDeadEndTests
         Road.TakeTheTacticsLesson(road);
         Road.VisitEverySideMenuEntry(road);
         ClubRoad.VisitTheClub(road);
+        ClubHistoryRoad.VisitTheFixturesAndTheHistory(road);
+        SocialRoad.SearchAndReportAClub(road);
         TrainingRoad.LeaveTheTrainingPage(road);
         PlayerCardRoad.LookAtAPlayer(road);
+        CardActionsRoad.TrainAPlayer(road);
         foreach (var (page, controls) in Screens)
             foreach (var control in controls)
                 road.Step($"{page}: {control}", () => Road.OpenAndLeave(road, page, control));
@@ -31,6 +34,7 @@ public sealed class NoDeadEndTests
         CupRoad.LeaveTheCup(road);
         WorldTourRoad.LeaveTheWorldTourScreens(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
+        TrainingReportRoad.LeaveTheReportAndTheCamps(road);
     }
 
     [Fact]

@@ -108,6 +108,16 @@ public sealed class ServerHarness : IAsyncDisposable
 
     public JObject World() => JObject.Parse(File.ReadAllText(WorldFile));
 
+    /// <summary>Stops the server, changes its world file and starts it again on the changed world.</summary>
+    public async Task EditWorldAsync(Action<JObject> edit)
+    {
+        await Server.DisposeAsync();
+        var world = World();
+        edit(world);
+        await File.WriteAllTextAsync(WorldFile, world.ToString());
+        await RestartAsync();
+    }
+
     public const string DefaultKit =
         """{"shirt_color_1":"#AE0000","shirt_color_2":"#FFFFFF","shirt_color_3":"#AE0000","shirt_pattern":"FPlayer_Color_PT05","polo_collar":true,"shorts_color_1":"#FFFFFF","shorts_color_2":"#AE0000","shorts_color_3":"#FFFFFF","shorts_pattern":"FPlayer_Color_PT00","socks_color_1":"#AE0000","socks_color_2":"#FFFFFF","socks_color_3":"#AE0000","socks_pattern":"FPlayer_Color_PT00","single_color":"AE0000","two_colors_1":"AE0000","two_colors_2":"FFFFFF","keeper":false}""";
 

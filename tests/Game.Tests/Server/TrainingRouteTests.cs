@@ -119,7 +119,7 @@ public sealed class TrainingRouteTests : IAsyncLifetime
         { "0", "99" },
         { "0", "121" },
         { "0", "lots" },
-        { "1", "100" },
+        { "4", "100" },
     };
 
     [Theory]

@@ -10,7 +10,10 @@ public sealed class ClubPageTests : IDisposable
     {
         ClubCareer.SignIn();
         _harness.Fake!.ReplyJson(Club_Page.ClubPath, ClubCareer.OtherReply.ToString())
-            .ReplyJson(ClubPlayers_Slide.PlayersPath, Fixtures.Load("players.json").ToString());
+            .ReplyJson(ClubPlayers_Slide.PlayersPath, Fixtures.Load("players.json").ToString())
+            .ReplyJson(ClubHistory_Slide.HistoryPath, """{"data": {}}""")
+            .ReplyJson(ClubFixtures_Slide.FixturesPath, """{"data": {"fixtures": []}}""")
+            .ReplyJson(ClubRecords_Slide.RecordsPath, """{"data": {}}""");
     }
 
     public void Dispose() => _harness.Dispose();

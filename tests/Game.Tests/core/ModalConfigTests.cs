@@ -25,6 +25,7 @@ public sealed class ModalConfigTests : IDisposable
         "WorldTourTierUpgradeModal",
         "SuperLeagueTable_ModalContent",
         "ClubInfoEdit_ModalContent", "ClubCountrySelect_ModalContent", "ColorPicker_ModalContent",
+        "SearchClub_ModalContent", "Report_ModalContent", "InviteFriends_ModalContent",
     ];
 
     /// <summary>Each placeholder Pop: its host, the template it copies, when it fills and the operations it calls.</summary>
@@ -34,12 +35,9 @@ public sealed class ModalConfigTests : IDisposable
         ["PopBonusOffer"] = (d => d.PopBonusOffer(new JObject()), Shared, "SalesOffers_ModalContent", After, ["SetSales"]),
         ["PopLeagueLevelUp"] = (d => d.PopLeagueLevelUp(), Shared, "LeagueLevelUp_ModalContent", null, []),
         ["PopShop"] = (d => d.PopShop(SectionType.CREDITS), Shared, "Shop_Modal", Between, ["Set"]),
-        ["PopSearchClubModal"] = (d => d.PopSearchClubModal(), Shared, "SearchClub_ModalContent", Before, ["SetContent"]),
-        ["PopReportModal"] = (d => d.PopReportModal(9_000_000_001L), Shared, "Report_ModalContent", Before, ["SetContent"]),
         ["PopSelectClub"] = (d => d.PopSelectClub(new JObject(), SelectClub_ModalContent.ClubConflictLoginType.Google, "Google"), Shared,
             "SelectClub_ModalContent", OnBeforeShow, ["Set"]),
         ["OpenPageAssistant"] = (d => d.OpenPageAssistant(new PageAssistant_ModalContent.Content()), Shared, "PageAssistant_ModalContent", null, []),
-        ["PopInviteFriends"] = (d => d.PopInviteFriends(), Shared, "InviteFriends_ModalContent", Before, ["Set"]),
         ["PopBonusPacksClaimed"] = (d => d.PopBonusPacksClaimed(new JArray(), false), Shared, "BonusPacks_ModalContent", After, ["Show"]),
         ["PopRetentionRewardModal"] = (d => d.PopRetentionRewardModal(), Staff, "RetentionReward_ModalContent", null, []),
         ["PopAchievementUnlockedModal"] = (d => d.PopAchievementUnlockedModal("fairplay", 2), Shared, "AchievementUnlocked_ModalContent", After,

@@ -23,6 +23,8 @@ public sealed class EngagementServerTests
         Assert.False(Modal_Staff.Instance.IsVisible);
         harness.Advance(0.3f);
         server.Now = server.Now.AddDays(4);
+        // The hub asks on its own whenever it renders again, which locks out asking for a while.
+        Assert.True(harness.RunUntil(() => DeltaDNA_Engage.isReadyForEngage && PageHarness.NothingInFlight));
 
         DeltaDNA_Engage.Engage(DeltaDNA_Engage.DecisionPoints.MANAGER_HUB);
         Assert.True(harness.RunUntil(() => Modal.Instance.CurrentContent?.Name == "RateApp_ModalContent"));

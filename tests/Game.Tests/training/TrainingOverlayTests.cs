@@ -173,6 +173,8 @@ public sealed class TrainingOverlayTests : IDisposable
     public void ProceedOpensTheAnimatedReportOnTheNextTrainingsReplyRestoresThePageAndTheNextTrainingSaysNoMore()
     {
         using var stage = TrainingStage.Open();
+        // A manager past the report's first lesson: until it, the report keeps the top bar away itself.
+        TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRAINING_REPORT_EVENT);
         var overlay = stage.Start();
         var h = stage.Harness;
         h.Advance(StatOverlayScript.PromptAt + 0.5f);
@@ -190,7 +192,8 @@ public sealed class TrainingOverlayTests : IDisposable
         Assert.True(h.Pages.panelTopBar.Owner.ActiveSelf);
         Assert.False(h.Pages.BlockBackButton);
         Assert.False(PageManager.IsSlidingBlocked());
-        Assert.False(LoadingSpinner.spinnerIsActive);
+        // The report's own loading shows its overlay until the squad's gains are in.
+        Assert.True(h.RunUntil(() => !LoadingSpinner.spinnerIsActive), "the loading overlay stayed");
         // The report took the training page's place: back leads to where the training was opened from.
         h.Pages.GoBackHistory(false);
         h.Frames(3);
@@ -214,6 +217,8 @@ public sealed class TrainingOverlayTests : IDisposable
     public void ARefusalLeavesNoOverlayMissingCreditsKeepTheSlideBehindShopAndMessage(string reply, PageState shown, bool shop)
     {
         using var stage = TrainingStage.Open(JObject.Parse(reply));
+        // A manager past the report's first lesson: until it, the report keeps the top bar away itself.
+        TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRAINING_REPORT_EVENT);
         var h = stage.Harness;
 
         h.Tap(TrainingStage.StartButton);

@@ -33,8 +33,8 @@ public sealed class TrainingRedirectTests : IDisposable
         Assert.Equal(PageState.Page_Training_Report, h.Pages.CurrentPageState);
         var data = h.Pages.GetPageOptions().Data!;
         Assert.Equal(86_400, (long)data["data"]!["seconds"]!);
-        h.Advance(0.6f);
-        Assert.False(LoadingSpinner.spinnerIsActive);
+        // The report loads the squad's gains under its loading overlay.
+        Assert.True(h.RunUntil(() => !LoadingSpinner.spinnerIsActive), "the loading overlay stayed");
         h.Pages.GoBackHistory(false);
         h.Frames(3);
         Assert.Equal(PageState.Page_Club_Own_Hub, h.Pages.CurrentPageState);

@@ -22,7 +22,10 @@ public sealed class TrainingStage : IDisposable
     {
         var fake = new FakeHttpTransport()
             .ReplyJson(TrainingRedirect_Slide.NextTrainingPath, Fixtures.Load("next-training.json").ToString())
-            .ReplyJson(Training_Slide.TrainingPath, (training ?? Fixtures.Load("training-gains.json")).ToString());
+            .ReplyJson(Training_Slide.TrainingPath, (training ?? Fixtures.Load("training-gains.json")).ToString())
+            // The report the training leads to loads the squad's gains and the staff.
+            .ReplyJson(TrainingReport_Slide.GainsPath, Fixtures.Load("player-gains.json").ToString())
+            .ReplyJson(TrainingReport_Slide.PersonnelPath, Fixtures.Load("staff.json").ToString());
         var stage = new TrainingStage(PageHarness.WithFakeTransport(fake));
         // The application manager filters replies: missing credits open the shop.
         Network.Override = Reachability.LocalNetwork;

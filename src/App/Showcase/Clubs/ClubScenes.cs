@@ -54,7 +54,7 @@ public static class ClubScenes
         return reply;
     }
 
-    private static PageManager Frame(string clubFixture)
+    internal static PageManager Frame(string clubFixture)
     {
         var pages = ShowcasePageFrame.Start();
         var connect = ShowcaseFixtures.Reply("connect");

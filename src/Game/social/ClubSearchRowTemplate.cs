@@ -1,0 +1,56 @@
+using Engine.Lists;
+using Engine.Text;
+using Engine.UI;
+using Engine.UI.Building;
+
+/// <summary>A found club's look: picture, shirt, flag and manager over the club, league badge and world rank; or the "no clubs" line.</summary>
+public static class ClubSearchRowTemplate
+{
+    public const string Identifier = "ClubSearchRow";
+
+    public static readonly CellTemplate Cell = new(Identifier, Build);
+
+    private static CellView Build(UiNode row)
+    {
+        var cell = row.Object.AddComponent<ClubSearchRow>();
+        SquadRowNode.Background(row, _ => { }, c => cell.clubBtn = c);
+        row.Child("Club", club =>
+        {
+            cell.clubObject = club.Fill().Object;
+            club.Child("Picture", picture => picture.Anchor(Anchor.Left).Size(70, 70).At(10, 0).With<Image>(image =>
+            {
+                image.RaycastTarget = false;
+                image.PreserveAspect = true;
+                var profile = picture.Object.AddComponent<ProfilePicture>();
+                profile.picture = image;
+                cell.profilePic = profile;
+            }));
+            club.Child("Shirt", shirt => PhotoShootRequesterNode.Build(shirt.Anchor(Anchor.Left).Size(70, 70).At(90, 0),
+                PlayerModel.ViewModes.SHIRT, withBackground: false, r => cell.photoShootRequester = r));
+            club.Child("Flag", flag => flag.Anchor(Anchor.Left).Size(42, 28).At(172, 18).With<Image>(image =>
+            {
+                image.RaycastTarget = false;
+                image.PreserveAspect = true;
+                cell.nationality = image;
+            }));
+            cell.managerName = SquadRowNode.Line(club, "ManagerName", TextRole.Caption, 222, 18, 420, 40);
+            cell.teamName = SquadRowNode.Line(club, "TeamName", TextRole.Small, 172, -20, 470, 34);
+            cell.teamName.RichText = true;
+            club.Child("LeagueIcon", icon => icon.Anchor(Anchor.Left).Size(40, 40).At(650, 0).With<Image>(image =>
+            {
+                image.RaycastTarget = false;
+                image.PreserveAspect = true;
+                cell.leagueTypeSprite = image;
+            }));
+            cell.leagueDivision = SquadRowNode.Line(club, "League", TextRole.Caption, 694, 0, 70, 50);
+            cell.worldRank = SquadRowNode.Line(club, "WorldRank", TextRole.Caption, 764, 0, 90, 50, HorizontalAlignment.Right);
+        });
+        row.Child("Empty", empty =>
+        {
+            cell.emptyObj = empty.Fill().Object;
+            cell.emptyText = SquadRowNode.Line(empty, "Text", TextRole.Body, 0, 0, 860, 60, HorizontalAlignment.Center);
+            empty.Active(false);
+        });
+        return cell;
+    }
+}

@@ -1,0 +1,115 @@
+using LocalServer.Api;
+using LocalServer.Match;
+using LocalServer.World;
+using Newtonsoft.Json.Linq;
+
+namespace LocalServer.Routes;
+
+/// <summary>
+/// A club's records from its played fixtures (results, goals and streaks with their first and last kick-off),
+/// its players' season statistics and its sales. Every record is always there, zeros when nothing holds it;
+/// there is one season, the first.
+/// </summary>
+public static class ClubRecordsRoutes
+{
+    public const string RecordsPath = "club/get-records";
+    public const int Season = 1;
+
+    public static void Map(ApiRouter api) => api.Session(RecordsPath, GetRecords);
+
+    private static ApiReply GetRecords(ApiCall call)
+    {
+        var id = string.IsNullOrWhiteSpace(call.Field("club_id")) ? 0 : call.Long("club_id");
+        FixtureCalendar.Settle(call.Server);
+        return call.World.Read(world =>
+        {
+            var clubId = id == 0 ? world.OwnClubId : id;
+            if (world.Clubs.All(c => c.Id != clubId)) return ApiReply.Error("unknown_club", "club_id");
+            return ApiReply.Data(new JObject { ["records"] = Records(world, clubId) });
+        });
+    }
+
+    private static JObject Records(WorldState world, long clubId)
+    {
+        var results = ClubResult.Of(world, clubId);
+        var league = ClubResult.Of(world, clubId, DailyQuests.LeagueMatchType);
+        var squad = world.Players.Where(p => p.ClubId == clubId).ToList();
+        var sale = world.Sales.Where(s => s.ClubId == clubId).MaxBy(s => s.Price);
+        var (points, goals, against) = (league.Sum(r => r.Won ? LeagueStanding.WinPoints : r.Drawn ? 1 : 0), league.Sum(r => r.Own), league.Sum(r => r.Other));
+        return new JObject
+        {
+            ["first_season"] = Season == 1,
+            ["most_matches_played"] = Best(squad, p => p.Season.Matches, false),
+            ["most_goals"] = Best(squad, p => p.Season.Goals, false),
+            ["most_assists"] = Best(squad, p => p.Season.Assists, false),
+            ["most_goals_in_a_season"] = Best(squad, p => p.Season.Goals, true),
+            ["most_assists_in_a_season"] = Best(squad, p => p.Season.Assists, true),
+            ["highest_rating_in_a_season"] = Best(squad, p => (long)Math.Round(p.Season.AverageRating), true),
+            // Clubs buy no players here, so no purchase holds a record.
+            ["most_expensive_purchase"] = new JObject { ["player_id"] = 0, ["player_name"] = "", ["amount"] = 0, ["season"] = 0 },
+            ["most_expensive_sale"] = sale is null
+                ? new JObject { ["player_id"] = 0, ["player_name"] = "", ["amount"] = 0, ["season"] = 0 }
+                : new JObject { ["player_id"] = sale.Player.Id, ["player_name"] = NameOf(sale.Player), ["amount"] = sale.Price, ["season"] = Season },
+            ["biggest_win"] = Match(world, ClubResult.BiggestWin(results)),
+            ["greatest_loss"] = Match(world, results.Where(r => r.Lost).OrderByDescending(r => r.Other - r.Own).ThenByDescending(r => r.Other).FirstOrDefault()),
+            ["most_goals_in_a_match"] = Match(world, results.OrderByDescending(r => r.Own + r.Other).FirstOrDefault()),
+            ["most_matches_won_in_a_row"] = Streak(results, r => r.Won),
+            ["most_matches_lost_in_a_row"] = Streak(results, r => r.Lost),
+            ["longest_streak_without_conceding"] = Streak(results, r => r.Other == 0),
+            ["longest_streak_without_scoring"] = Streak(results, r => r.Own == 0),
+            ["most_points_season"] = SeasonAmount(points),
+            ["fewest_points_season"] = SeasonAmount(points),
+            ["most_goals_scored_season"] = SeasonAmount(goals),
+            ["fewest_goals_scored_season"] = SeasonAmount(goals),
+            ["most_goals_against_season"] = SeasonAmount(against),
+            ["fewest_goals_against_season"] = SeasonAmount(against),
+        };
+    }
+
+    private static string NameOf(PlayerRecord player) => (player.FirstName + " " + player.LastName).Trim();
+
+    private static JObject Best(List<PlayerRecord> squad, Func<PlayerRecord, long> value, bool withSeason)
+    {
+        var best = squad.MaxBy(value);
+        var json = new JObject
+        {
+            ["player_id"] = best?.Id ?? 0,
+            ["player_name"] = best is null ? "" : NameOf(best),
+            ["player_country"] = best?.Country ?? "",
+            ["amount"] = best is null ? 0 : value(best),
+        };
+        if (withSeason) json["season"] = best is null ? 0 : Season;
+        return json;
+    }
+
+    private static JObject Match(WorldState world, ClubResult? result) => result is null
+        ? new JObject { ["result"] = "", ["opponent"] = "", ["time"] = 0 }
+        : new JObject
+        {
+            ["result"] = $"{result.Own}-{result.Other}",
+            ["opponent"] = world.Clubs.FirstOrDefault(c => c.Id == result.OpponentId)?.Name ?? "",
+            ["time"] = result.Fixture.MatchTimeUnix,
+        };
+
+    /// <summary>The longest run of results that hold, the first such run of equal length, with its first and last kick-off.</summary>
+    private static JObject Streak(List<ClubResult> results, Func<ClubResult, bool> holds)
+    {
+        var (bestStart, bestLength, start) = (0, 0, 0);
+        for (var i = 0; i <= results.Count; i++)
+        {
+            if (i < results.Count && holds(results[i])) continue;
+            if (i - start > bestLength) (bestStart, bestLength) = (start, i - start);
+            start = i + 1;
+        }
+        return bestLength == 0
+            ? new JObject { ["amount"] = 0, ["time_from"] = 0, ["time_to"] = 0 }
+            : new JObject
+            {
+                ["amount"] = bestLength,
+                ["time_from"] = results[bestStart].Fixture.MatchTimeUnix,
+                ["time_to"] = results[bestStart + bestLength - 1].Fixture.MatchTimeUnix,
+            };
+    }
+
+    private static JObject SeasonAmount(int amount) => new() { ["amount"] = amount, ["season"] = Season };
+}

@@ -1,0 +1,53 @@
+namespace LocalServer.World;
+
+/// <summary>
+/// The three paid training camps: each trains the squad harder in one area (balls of intensity, up to five an
+/// area), runs once a season and opens again the day after the season's last fixture.
+/// </summary>
+public static class TrainingCamps
+{
+    public const int Count = 3;
+    public const int MostBalls = 5;
+
+    /// <summary>Balls in defence, midfield, attack, by camp number − 1.</summary>
+    public static readonly int[][] Intensities = [[4, 2, 1], [1, 4, 2], [1, 2, 4]];
+
+    /// <summary>Credits by camp number − 1.</summary>
+    public static readonly int[] Prices = [30, 60, 120];
+
+    public static bool IsOpen(WorldState world, int campId, long nowUnix) =>
+        !world.TrainingCampsRun.Any(c => c.CampId == campId && c.ReopenUnix > nowUnix);
+
+    /// <summary>The start of the day after the season's last fixture, or of tomorrow once that has passed.</summary>
+    public static long ReopenUnix(WorldState world, long nowUnix)
+    {
+        var last = world.Fixtures.Count == 0 ? nowUnix : Math.Max(nowUnix, world.Fixtures.Max(f => f.MatchTimeUnix));
+        return (last / TeamTraining.PeriodSeconds + 1) * TeamTraining.PeriodSeconds;
+    }
+
+    /// <summary>The offer while it lasts.</summary>
+    public static TrainingCampOffer? LiveOffer(WorldState world, long nowUnix) =>
+        world.TrainingCampOffer is { } offer && offer.ExpiresUnix > nowUnix ? offer : null;
+
+    /// <summary>What the camp costs now: its price less the offer's percent, truncated as the client shows it.</summary>
+    public static int Price(WorldState world, int campId, long nowUnix)
+    {
+        var price = Prices[campId - 1];
+        var off = LiveOffer(world, nowUnix) is { Type: TrainingCampOffer.PriceType } offer ? offer.PercentOff(campId) : 0;
+        return off <= 0 ? price : (int)(price + off / -100f * price);
+    }
+
+    /// <summary>The rate of each skill: the strongest intensity among its areas, raised by the offer's boost.</summary>
+    public static int[] SkillRates(WorldState world, int campId, long nowUnix)
+    {
+        var intensity = Intensities[campId - 1];
+        var boost = LiveOffer(world, nowUnix) is { Type: TrainingCampOffer.BoostType } offer ? Math.Max(0, offer.BoostPercent(campId)) : 0;
+        var rates = new int[PlayerRecord.SkillCount];
+        for (var skill = 0; skill < rates.Length; skill++)
+        {
+            var balls = TeamTraining.AreasOf(skill).Max(area => intensity[area]);
+            rates[skill] = balls * TeamTraining.PlainRate / 2 * (100 + boost) / 100;
+        }
+        return rates;
+    }
+}
