@@ -42,8 +42,16 @@ public static class ColorPicker_ModalContentTemplate
                 card.Child("Picker", pickerNode =>
                 {
                     var picker = content.picker = pickerNode.Fill().Object.AddComponent<ColorPicker>();
-                    picker.picker = Handle(pickerNode, "Pad", PadSize, PadSize, -(PictureSize + 80f), fixY: false, i => picker.backgroundMaterial = i);
-                    picker.slider = Handle(pickerNode, "Slider", SliderWidth, SliderHeight, -(PictureSize + PadSize + 120f), fixY: true, _ => { });
+                    // The pad's hue is its tint; white towards the right and black towards the top show saturation and brightness as the pad maps them.
+                    picker.picker = Handle(pickerNode, "Pad", PadSize, PadSize, -(PictureSize + 80f), fixY: false, i => picker.backgroundMaterial = i, pad =>
+                    {
+                        pad.Child("Saturation", n => n.Fill().Image(GeneratedSprites.Gradient(Color.White with { A = 0f }, Color.White, vertical: false), Color.White)
+                            .With<Image>(i => i.RaycastTarget = false));
+                        pad.Child("Brightness", n => n.Fill().Image(GeneratedSprites.Gradient(Color.Black, Color.Black with { A = 0f }), Color.White)
+                            .With<Image>(i => i.RaycastTarget = false));
+                    });
+                    picker.slider = Handle(pickerNode, "Slider", SliderWidth, SliderHeight, -(PictureSize + PadSize + 120f), fixY: true, _ => { },
+                        slider => slider.Image(HueSpectrum, Color.White));
                     pickerNode.Child("Indicator", ind => ind.Anchor(Anchor.Top).Size(SwatchSize, SwatchSize).At(-(PadSize / 2f + 90f), -(PictureSize + 80f))
                         .Image(UiTheme.Current.Circle, Color.White).With<Image>(i => picker.colorIndicator = i));
                     var presets = new (Action<Image>, Action<MainButton>)[]
@@ -80,12 +88,17 @@ public static class ColorPicker_ModalContentTemplate
         content.stage = Stage(content, texture);
     }
 
-    private static Draggable Handle(UiNode parent, string name, float width, float height, float top, bool fixY, Action<Image> background)
+    /// <summary>Every hue, falling from left to right as the slider maps them.</summary>
+    private static Sprite HueSpectrum => GeneratedSprites.Painted("hue-spectrum", 256, 2, (x, _) => HSBColor.ToColor(new HSBColor(1f - x / 256f, 1f, 1f, 1f)));
+
+    private static Draggable Handle(UiNode parent, string name, float width, float height, float top, bool fixY, Action<Image> background,
+        Action<UiNode> look)
     {
         Draggable handle = null!;
         parent.Child(name, node =>
         {
             node.Anchor(Anchor.Top).Size(width, height).At(0, top).Image(null, Color.Red).With<Image>(background);
+            look(node);
             handle = node.Object.AddComponent<Draggable>();
             handle.box = node.Object.AddComponent<BoxCollider>();
             handle.fixY = fixY;
