@@ -1,14 +1,9 @@
 using Engine.Scene;
-using Engine.Timing;
 using Engine.UI;
 
 /// <summary>The country filter: a button per country code, the world first; a choice is reported and the dialog closes.</summary>
-public sealed class SortByCountry_ModalContent : Component
+public sealed class SortByCountry_ModalContent : SortChoice_ModalContent
 {
-    public const float CloseDelay = 0.2f;
-
-    private bool _closing;
-
     public Action<string>? OnSortSelection;
 
     public Label heading = null!;
@@ -41,23 +36,5 @@ public sealed class SortByCountry_ModalContent : Component
         chosen.SetSelected(true);
         OnSortSelection?.Invoke(chosen.countryCode);
         StartClosing();
-    }
-
-    /// <summary>The first choice closes after a moment; a further one while it waits closes at once.</summary>
-    private void StartClosing()
-    {
-        if (_closing)
-        {
-            Modal.Instance.Hide(false);
-            return;
-        }
-        _closing = true;
-        StartRoutine(Close());
-    }
-
-    private System.Collections.IEnumerator Close()
-    {
-        yield return new WaitSeconds(CloseDelay);
-        Modal.Instance.Hide(false);
     }
 }

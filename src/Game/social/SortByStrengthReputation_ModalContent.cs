@@ -1,14 +1,9 @@
 using Engine.Scene;
-using Engine.Timing;
 using Engine.UI;
 
 /// <summary>The list filter: club strength (0) or manager reputation (1); a choice is reported and the dialog closes.</summary>
-public sealed class SortByStrengthReputation_ModalContent : Component
+public sealed class SortByStrengthReputation_ModalContent : SortChoice_ModalContent
 {
-    public const float CloseDelay = 0.2f;
-
-    private bool _closing;
-
     public Action<int>? OnSortSelection;
 
     public Label heading = null!;
@@ -37,23 +32,5 @@ public sealed class SortByStrengthReputation_ModalContent : Component
         pressed.ButtonColor = MainButton.ButtonColors.Blue;
         OnSortSelection?.Invoke(option);
         StartClosing();
-    }
-
-    /// <summary>The first choice closes after a moment; a further one while it waits closes at once.</summary>
-    private void StartClosing()
-    {
-        if (_closing)
-        {
-            Modal.Instance.Hide(false);
-            return;
-        }
-        _closing = true;
-        StartRoutine(Close());
-    }
-
-    private System.Collections.IEnumerator Close()
-    {
-        yield return new WaitSeconds(CloseDelay);
-        Modal.Instance.Hide(false);
     }
 }
