@@ -13,10 +13,14 @@ public sealed class LiveMatchRouteTests
     [Fact]
     public async Task EverySubscriberGetsTheSameMinutesWithWhoIsOnlineAndTheManagersPauseHoldsThemUntilResumed()
     {
-        await using var harness = await ServerHarness.StartAsync(minuteSeconds: 0.2);
+        // The live minutes follow this clock alone, so the test decides when each one is due.
+        var live = new Microsoft.Extensions.Time.Testing.FakeTimeProvider();
+        var minute = TimeSpan.FromSeconds(0.2);
+        await using var harness = await ServerHarness.StartAsync(minuteSeconds: minute.TotalSeconds, liveTime: live);
         var (matchId, ownClub) = await StartLiveAsync(harness);
         using var manager = await SubscribeAsync(harness, matchId, Token);
         using var watcher = await SubscribeAsync(harness, matchId, null);
+        live.Advance(minute);
 
         // Who-is-online notices may come between the minutes as the sockets join.
         var first = await NextWithAsync(manager, "half");
@@ -27,6 +31,7 @@ public sealed class LiveMatchRouteTests
 
         // A socket without a session only watches: its pause, whatever club it names, holds nothing.
         await watcher.SendAsync($$"""{"pause":"{{matchId}}","club_id":"{{ownClub}}"}""");
+        live.Advance(minute);
         Assert.False((await ReceiveAsync(manager)).ContainsKey("pause"));
 
         await manager.SendAsync($$"""{"pause":"{{matchId}}","club_id":"7"}""");
@@ -35,19 +40,32 @@ public sealed class LiveMatchRouteTests
             var paused = await NextWithAsync(socket, "pause");
             Assert.Equal(ownClub, (long)paused["club_id"]!);
         }
-        Assert.Null(await manager.ReceiveAsync(TimeSpan.FromSeconds(0.8)));
+        live.Advance(minute * 4);
+        Assert.Null(await manager.ReceiveAsync(TimeSpan.FromSeconds(0.3)));
 
         await watcher.SendAsync($$"""{"resume":"{{matchId}}"}""");
-        Assert.Null(await manager.ReceiveAsync(TimeSpan.FromSeconds(0.4)));
+        live.Advance(minute * 2);
+        Assert.Null(await manager.ReceiveAsync(TimeSpan.FromSeconds(0.3)));
         await manager.SendAsync($$"""{"resume":"{{matchId}}"}""");
-        var next = await ReceiveAsync(manager);
-        Assert.True((int)next["min_total"]! > 1);
+        Assert.True((int)(await NextMinuteAsync(manager, live, minute))["min_total"]! > 1);
 
         await manager.SendAsync($$"""{"unsubscribe":"{{matchId}}"}""");
         await NextWithAsync(manager, "unsubscribed");
         var offline = await NextWithAsync(watcher, "online", without: "half");
         Assert.Equal("""{"home":false,"away":false}""", offline["online"]!.ToString(Newtonsoft.Json.Formatting.None));
-        Assert.Null(await manager.ReceiveAsync(TimeSpan.FromSeconds(0.6)));
+        live.Advance(minute * 3);
+        Assert.Null(await manager.ReceiveAsync(TimeSpan.FromSeconds(0.3)));
+    }
+
+    /// <summary>The next message once the clock has moved on by minutes, as soon as the server has taken what was sent before.</summary>
+    private static async Task<JObject> NextMinuteAsync(LiveSocket socket, Microsoft.Extensions.Time.Testing.FakeTimeProvider live, TimeSpan minute)
+    {
+        for (var tries = 0; tries < 50; tries++)
+        {
+            live.Advance(minute);
+            if (await socket.ReceiveAsync(TimeSpan.FromSeconds(0.2)) is { } message) return message;
+        }
+        throw new TimeoutException("no minute after the resume");
     }
 
     [Fact]
