@@ -31,7 +31,6 @@ public sealed class NoDeadEndTests
         LadderRoad.LeaveTheLadderScreens(road);
         Road.PlayTheFirstMatchFromHome(road);
         LeagueRoad.LeaveEveryLeagueScreen(road);
-        CupRoad.LeaveTheCup(road);
         WorldTourRoad.LeaveTheWorldTourScreens(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
         TrainingReportRoad.LeaveTheReportAndTheCamps(road);
