@@ -18,6 +18,8 @@ public static class TrainingReportRoad
         OpenTheCamps(road);
         Road.LeaveByTheWayBack(road);
         road.ArriveAt(PageState.Page_Training_Report);
+        // Back on the report it asks for its timer and gains again; a player waits for them before leaving.
+        road.WaitFor("the report's replies", () => !LoadingSpinner.spinnerIsActive && !PageManager.Instance.BlockBackButton);
         Road.LeaveByTheWayBack(road);
     });
 
