@@ -239,7 +239,11 @@ public sealed partial class Transfer_Slide : Slide
         var sums = player.skillSum ?? new Player.SkillSum();
         if (player.isGoalkeeper || stored is { goalkeeperValue: > 0 }) PreselectKeeper(sums, stored);
         else PreselectOutfield(sums, stored);
-        for (var i = 0; i < Circles.Length; i++) Circles[i].StartCirclesNoColors(!AreaChosen(i));
+        for (var i = 0; i < Circles.Length; i++)
+        {
+            Circles[i].StartCirclesNoColors(!AreaChosen(i));
+            Circles[i].SetColors(AreaChosen(i));
+        }
         PlayerCard.GeneratePlayerCard2D(new Vector2(ComparisonCardAt.X, ComparisonCardAt.Y), ComparisonCardScale, cardWindow.Transform, player,
             out var card);
         generatedPlayerCard = card;
