@@ -85,7 +85,7 @@ public sealed class TransferMarketVisit : IDisposable
     public TransferMarketVisit Search()
     {
         Tap("Buttons/Foot/Search");
-        Harness.Frames(3);
+        Harness.Advance(0.5f).Frames(3);
         return this;
     }
 
