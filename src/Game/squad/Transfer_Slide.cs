@@ -158,6 +158,10 @@ public sealed partial class Transfer_Slide : Slide
             textForCurrentPlayer.Text = LocalizeHelper.Get("Players/Transfer/selectedplayer");
         }
         SetLabels();
+        // The first transfer's guide goes on in the card book.
+        var guided = TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_TUTORIAL_1) && !TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_TUTORIAL_4);
+        displayByPlayerCards.SetIsOnWithoutNotify(guided);
+        displayByAttributes.SetIsOnWithoutNotify(!guided);
         Entrance();
         if (StepOneIsDue())
         {

@@ -19,6 +19,7 @@ public sealed class NewPlayerRoadTests
         TrainingRoad.TrainTheSquad(road);
         PlayerCardRoad.LookAtAPlayer(road);
         CardActionsRoad.TrainAPlayer(road);
+        TransferRoad.FindAReplacement(road);
         Road.PlayTheFirstMatch(road);
         Road.LeaveFullTime(road);
         Road.WaitForTheLeague(road);

@@ -25,6 +25,7 @@ public sealed class NoDeadEndTests
         TrainingRoad.LeaveTheTrainingPage(road);
         PlayerCardRoad.LookAtAPlayer(road);
         CardActionsRoad.TrainAPlayer(road);
+        TransferRoad.FindAReplacement(road);
         foreach (var (page, controls) in Screens)
             foreach (var control in controls)
                 road.Step($"{page}: {control}", () => Road.OpenAndLeave(road, page, control));
