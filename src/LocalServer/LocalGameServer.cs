@@ -106,6 +106,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         ClubHistoryRoutes.Map(api);
         ClubRecordsRoutes.Map(api);
         ClubSearchRoutes.Map(api);
+        FranchiseRoutes.Map(api);
         ClubDetailRoutes.Map(api);
         ManagerTiesRoutes.Map(api);
         WorldTourRoutes.Map(api);
@@ -115,6 +116,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         ExtraTrainingRoutes.Map(api);
         SigningRoutes.Map(api);
         ContentRoutes.Map(app, server);
+        SocialRoutes.MapGraph(app, server);
         SupportRoutes.Map(app);
         LiveMatchRoutes.Map(app, server);
 

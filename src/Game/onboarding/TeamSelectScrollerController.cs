@@ -5,9 +5,10 @@ using Kelvo;
 
 /// <summary>
 /// The country list of the team selection: every country with clubs, alphabetical by its localized name, the
-/// server's chosen countries first. A tapped country fills the club list and alone shows as selected.
+/// server's chosen countries first. A tapped country fills the club list and alone shows as selected. The
+/// franchise chooser's country list is one too, handing a tapped club to its own confirmation.
 /// </summary>
-public sealed class TeamSelectScrollerController : Component, IListController
+public class TeamSelectScrollerController : Component, IListController
 {
     public const float CellSize = 90f;
 
@@ -100,8 +101,10 @@ public sealed class TeamSelectScrollerController : Component, IListController
     public void SelectClub(Franchise clubInfo)
     {
         selectedClub = clubInfo;
-        teamSlectSlide.ShowSelectionModal(clubInfo);
+        ShowSelection(clubInfo);
     }
+
+    protected virtual void ShowSelection(Franchise clubInfo) => teamSlectSlide.ShowSelectionModal(clubInfo);
 
     public int GetNumberOfCells(ListView scroller) => _data.Count;
 
