@@ -151,11 +151,12 @@ public static class FranchiseFan_ModalContentTemplate
                     content.btnConfirm = b;
                     b.Owner.SetActive(false);
                 });
-                DialogNode.Button(row, "ConfirmPro", "", MainButton.ButtonColors.Green, b =>
-                {
-                    content.btnConfirmPro = b;
-                    b.Owner.SetActive(false);
-                });
+                row.Child("ConfirmPro", node => MainButtonNode.BuildPrice(node.Size(DialogNode.ButtonWidth, DialogNode.ButtonHeight), "",
+                    MainButton.ButtonColors.Green, showAsCash: false, b =>
+                    {
+                        content.btnConfirmPro = b;
+                        b.Owner.SetActive(false);
+                    }));
             });
         });
     }
