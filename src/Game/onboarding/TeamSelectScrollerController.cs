@@ -15,7 +15,8 @@ public class TeamSelectScrollerController : Component, IListController
     /// <summary>The flag frame's width once a country is chosen: the caption beside it has gone.</summary>
     public const float NarrowFlagFrame = 0.75f;
 
-    public TeamSelect_Slide teamSlectSlide = null!;
+    /// <summary>The team selection's slide; the franchise chooser has none.</summary>
+    public TeamSelect_Slide? teamSlectSlide;
 
     public readonly List<TeamSelectScrollerData> _data = [];
 
@@ -104,7 +105,7 @@ public class TeamSelectScrollerController : Component, IListController
         ShowSelection(clubInfo);
     }
 
-    protected virtual void ShowSelection(Franchise clubInfo) => teamSlectSlide.ShowSelectionModal(clubInfo);
+    protected virtual void ShowSelection(Franchise clubInfo) => teamSlectSlide?.ShowSelectionModal(clubInfo);
 
     public int GetNumberOfCells(ListView scroller) => _data.Count;
 
