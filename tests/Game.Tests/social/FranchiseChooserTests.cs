@@ -54,8 +54,12 @@ public sealed class FranchiseChooserTests
         var ofCountry = world["Franchises"]!.Where(f => (string)f["Country"]! == countrySort[1]).Select(f => (string)f["Name"]!).ToList();
         Assert.Equal(ofCountry.Order(StringComparer.CurrentCulture), clubs._data.Select(r => r.clubName));
 
+        Tap(harness, Cell<ClubCellView>(clubs.myClubScroller!, 1).buttonSelectClub);
+        Tap(harness, chooser.btnCancel);
+        Assert.False(chooser.confirm.Owner.ActiveSelf);
         Tap(harness, Cell<ClubCellView>(clubs.myClubScroller!, 0).buttonSelectClub);
         var chosen = chooser.currentFranchise!;
+        Assert.Equal(clubs._data[0].clubInfo, chosen);
         Assert.True(chooser.confirm.Owner.ActiveSelf);
         Assert.True(chooser.btnConfirm.Owner.ActiveSelf);
         Assert.False(chooser.btnConfirmPro.Owner.ActiveSelf);
