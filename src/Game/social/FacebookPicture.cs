@@ -19,7 +19,7 @@ public sealed class FacebookPicture : Component
     public string facebook_id = "";
     public string _url = "";
 
-    /// <summary>Cleared while the picture still has to be downloaded.</summary>
+    /// <summary>Set once the picture shows; clear while it still has to be downloaded.</summary>
     public bool hasRun;
 
     public void SetFacebookPicture(string fb_id, string? url)
@@ -32,9 +32,9 @@ public sealed class FacebookPicture : Component
             Show(cached);
             return;
         }
+        // Set again only once a picture shows: a download stops with the slot, so a slot shown again asks again.
         hasRun = false;
         if (!Owner.ActiveInHierarchy || AddressOf(fb_id, _url) is not { } address) return;
-        hasRun = true;
         StartRoutine(Download(fb_id, address));
     }
 
@@ -56,7 +56,9 @@ public sealed class FacebookPicture : Component
         if (!download.Succeeded || download.Bytes.Length > MaxPictureBytes || CDNManager.GetTexture(download.Bytes) is not { } texture) yield break;
         var sprite = new Sprite("fb_pic" + fb_id, texture);
         DataManager.Instance.FacebookPictures.Set(fb_id, sprite);
-        if (fb_id == facebook_id) Show(sprite);
+        if (fb_id != facebook_id) yield break;
+        hasRun = true;
+        Show(sprite);
     }
 
     protected override void OnEnable()

@@ -22,6 +22,32 @@ public sealed class FacebookPictureTests
     }
 
     [Fact]
+    public void AHiddenSlotAsksOnceShownAndADownloadCutOffByHidingIsAskedForAgain()
+    {
+        var fake = new Engine.Net.FakeHttpTransport().Hold("/graph/fb1/picture");
+        using var harness = PageHarness.WithFakeTransport(fake);
+        CDNManager.Transport = fake;
+        NetAddresses.UseSingleServer("http://127.0.0.1:5080");
+        var canvas = Engine.UI.Building.UiNode.Canvas("Slots");
+        var slot = canvas.Object.AddComponent<Engine.UI.Image>().Owner.AddComponent<FacebookPicture>();
+        slot.picture = slot.Owner.GetComponent<Engine.UI.Image>()!;
+        int Asked() => fake.RequestsTo("/graph/fb1/picture").Count();
+
+        canvas.Object.SetActive(false);
+        slot.SetFacebookPicture("fb1", "");
+        harness.Frames(2);
+        Assert.Equal(0, Asked());
+        canvas.Object.SetActive(true);
+        harness.Frames(2);
+        Assert.Equal(1, Asked());
+        canvas.Object.SetActive(false);
+        canvas.Object.SetActive(true);
+        harness.Frames(2);
+        Assert.Equal(2, Asked());
+        fake.Release("/graph/fb1/picture");
+    }
+
+    [Fact]
     public async Task AContactsPictureComesFromThePictureHostIsCachedAndShown()
     {
         await using var career = await SquadCareer.StartAsync();
