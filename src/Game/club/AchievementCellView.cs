@@ -71,7 +71,8 @@ public sealed class AchievementCellView : CellView
         achDescription.Text = LocalizeHelper.AchievementsDescription(data.name);
         giftRarity = data.giftRarity;
         ShowGift(data.giftRarity >= 0 && data.giftRarity < giftImageSprites.Length ? giftImageSprites[data.giftRarity] : null, 140);
-        achIcon.Sprite = Entry(ConfigManager.Instance!.iconsConfig.achievements, data.achievementID);
+        var pictures = ConfigManager.Instance!.iconsConfig.achievements;
+        achIcon.Sprite = Entry(pictures, data.achievementID) ?? Entry(pictures, 0);
         achIcon.Color = Color.White;
         achIconBorder.Color = Color.White;
         AchievementIconHandler();

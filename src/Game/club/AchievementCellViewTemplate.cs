@@ -19,7 +19,7 @@ public static class AchievementCellViewTemplate
     private static readonly Vector2 IconOrigin = new(9, 0);
     private const float IconScale = 0.8f;
     private const float TextX = -300f, TextWidth = 460f;
-    private const float BarHeight = 26f, BarY = -45f;
+    private const float BarHeight = 26f, BarY = -52f;
     private const float GiftX = 410f;
 
     private static CellView Build(UiNode row)
@@ -27,7 +27,8 @@ public static class AchievementCellViewTemplate
         var theme = UiTheme.Current;
         var palette = theme.Palette;
         var view = row.Object.AddComponent<AchievementCellView>();
-        row.Child("Background", b => b.Fill(0, 3, 0, 3).Rounded(palette.Surface, theme.CornerSmall).With<Image>(i =>
+        // The shade is in the picture, so the cell's white tint at full or faint alpha keeps the text readable.
+        row.Child("Background", b => b.Fill(0, 3, 0, 3).Image(GeneratedSprites.Gradient(palette.SurfaceRaised, palette.Surface)).With<Image>(i =>
         {
             i.RaycastTarget = false;
             view.cellBG = i;
@@ -42,8 +43,8 @@ public static class AchievementCellViewTemplate
                 view.achIconBorder = Picture(icons, "Border", 167);
                 view.achIcon = Picture(icons, "Icon", 110);
             });
-            view.achTitle = Line(a, "Title", TextRole.Caption, TextX, 38, TextWidth, 44, HorizontalAlignment.Left);
-            view.achDescription = Line(a, "Description", TextRole.Small, TextX, 0, TextWidth, 34, HorizontalAlignment.Left);
+            view.achTitle = Line(a, "Title", TextRole.Caption, TextX, 44, TextWidth, 44, HorizontalAlignment.Left);
+            view.achDescription = Line(a, "Description", TextRole.Small, TextX, 8, TextWidth, 30, HorizontalAlignment.Left);
             a.Child("ProgressBar", bar =>
             {
                 view.achProgressBarObj = bar.Anchor(Anchor.Center).Size(AchievementCellView.BarWidth, BarHeight).At(TextX + AchievementCellView.BarWidth / 2, BarY)
@@ -63,7 +64,7 @@ public static class AchievementCellViewTemplate
                 (view.currentLeague, view.currentLeagueImage, view.currentLeagueLevelValue) = League(p, "CurrentLeague", view.progressLabelDefaultPos.X - 70);
                 (view.goalLeague, view.goalLeagueImage, view.goalLeagueLevelValue) = League(p, "GoalLeague", view.progressLabelDefaultPos.X + 70);
             });
-            a.Child("GiftGlow", g => g.Anchor(Anchor.Center).Size(170, 170).At(GiftX, 0).Active(false)
+            a.Child("GiftGlow", g => g.Anchor(Anchor.Center).Size(146, 146).At(GiftX, 0).Active(false)
                 .Image(GeneratedSprites.Ring(128, 18), palette.Accent.WithAlpha(0.6f)).With<Image>(i =>
                 {
                     i.RaycastTarget = false;

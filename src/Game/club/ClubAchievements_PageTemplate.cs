@@ -1,5 +1,4 @@
 using Engine.Graphics;
-using Engine.UI.Layout;
 using Engine.Lists;
 using Engine.Resources;
 using Engine.Scene;
@@ -16,7 +15,7 @@ public static class ClubAchievements_PageTemplate
     public const string LoadPath = "Page_Achievements";
 
     private const float ListTop = TopAppBarTemplate.Height + 20f;
-    private const float NoticeHeight = 110f;
+    public const float NoticeHeight = 110f;
 
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
@@ -31,22 +30,21 @@ public static class ClubAchievements_PageTemplate
                 node.Child("List", l =>
                 {
                     l.Fill(20, ListTop, 20, 20).Image(null, Color.Clear).ClipChildren();
-                    // Above the list's origin, so it shows only once the notice moves it down into the room left free.
-                    l.Child("MagicContent", m =>
+                    // Hung from the list's top edge; the notice waits above it until the slide moves the content down.
+                    l.Child("Top", top => top.Anchor(Anchor.Top).Size(0, 0).Child("MagicContent", m =>
                     {
-                        slide.scrollMagicContent = m.Anchor(Anchor.StretchTop).Height(0).Pivot(0.5f, 1f).At(0, NoticeHeight + 10).Object.Transform;
+                        slide.scrollMagicContent = m.Anchor(Anchor.Center).Size(0, 0).Object.Transform;
                         m.Panel("Notice", box =>
                         {
-                            slide.seasonUpdateInfoBox = box.Band(-NoticeHeight - 10, NoticeHeight, 10).Active(false).Object;
+                            slide.seasonUpdateInfoBox = box.Anchor(Anchor.Center).Size(1000, NoticeHeight).At(0, NoticeHeight / 2 + 10).Active(false).Object;
                             box.Text("Text", "", TextRole.Body, t => t.Fill(20, 10, 20, 10).Label(label =>
                             {
-                                LabelAlignment.Centre(label);
+                                LabelAlignment.CentreFitted(label);
                                 slide.seasonUpdateInfoText = label;
                             }));
                         }, UiTheme.Current.Palette.SurfaceRaised);
-                    });
+                    }));
                     var list = l.Object.AddComponent<ListView>();
-                    list.Padding = new Padding(0, 0, NoticeHeight + 20, 0);
                     var controller = l.Object.AddComponent<AchievementScrollerController>();
                     controller.myReportScroller = list;
                     controller.achievementCellView = AchievementCellViewTemplate.Cell;

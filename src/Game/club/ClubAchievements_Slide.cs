@@ -56,6 +56,8 @@ public sealed class ClubAchievements_Slide : Slide
             seasonUpdateInfoBox.SetActive(true);
             seasonUpdateInfoText.Text = LocalizeHelper.Get("Game/Achievement update text");
             scrollMagicContent.LocalPosition = new Vector3(0, NoticeOffset, 0);
+            // The rows start below the notice.
+            scroller.Padding = scroller.Padding with { Top = -NoticeOffset + 10 };
         }
         achScrollerController.FillData(reply, isOwnClub);
     }

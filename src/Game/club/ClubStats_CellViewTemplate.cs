@@ -14,7 +14,7 @@ public static class ClubStats_CellViewTemplate
     public static readonly CellTemplate Cell = new("ClubStatsCell", Build);
 
     /// <summary>Column widths from the left: season, league, matches, won, drawn, lost, goals, difference, points, place, then the five competitions.</summary>
-    public static readonly float[] Columns = [70, 90, 70, 55, 55, 55, 95, 70, 60, 60, 72, 72, 72, 72, 72];
+    public static readonly float[] Columns = [75, 90, 80, 50, 50, 50, 95, 70, 60, 60, 72, 72, 72, 72, 72];
 
     public const float RowWidth = 1040f;
     private const float PictureSize = 46f;

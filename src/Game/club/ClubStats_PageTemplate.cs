@@ -12,7 +12,7 @@ public static class ClubStats_PageTemplate
     public const string LoadPath = "Page_Club_HistoryStats";
 
     private const float HeadsTop = TopAppBarTemplate.Height + 24f;
-    private const float HeadsHeight = 60f;
+    private const float HeadsHeight = 76f;
     private const float ListTop = HeadsTop + HeadsHeight + 6f;
 
     /// <summary>The column each head stands over; the goal difference and the place have none.</summary>
@@ -40,7 +40,7 @@ public static class ClubStats_PageTemplate
                         bar.Text("Head" + i, "", TextRole.Small, t => t.Anchor(Anchor.Left).Size(ClubStats_CellViewTemplate.Columns[column], HeadsHeight)
                             .At(ClubStats_CellViewTemplate.ColumnX(column), 0).Label(l =>
                             {
-                                LabelAlignment.CentreOnOneLine(l);
+                                LabelAlignment.CentreFitted(l);
                                 l.Color = UiTheme.Current.Palette.TextSecondary;
                                 heads[index] = l;
                             }));
