@@ -1,7 +1,7 @@
 /// <summary>
 /// The club's seasons and achievements on a new player's road: the history's stats button opens the season
-/// stats and the own-club hub's tile the achievements; once a match is played the hub's achievement strip leads
-/// to the achievements, where the first level is claimed through the reward dialog and the page shows it claimed.
+/// stats and the own-club hub's tile the achievements; once a match is played the same
+/// tile leads to the achievements again, where the first level is claimed through the reward dialog and the page shows it claimed.
 /// </summary>
 public static class ClubSeasonRoad
 {
@@ -14,10 +14,7 @@ public static class ClubSeasonRoad
 
     public static void VisitTheStatsAndTheAchievements(RoadPlayer road) => road.Step("club season stats and achievements", () =>
     {
-        Road.OpenTheSideMenu(road);
-        road.PressText(PageManager.Instance.burgerMenu.labelClub.ParsedText);
-        road.ArriveAt(PageState.Page_Club_Own_Hub);
-        road.WaitFor("the hub's tiles", () => !LoadingSpinner.spinnerIsActive && road.Shown("History") is not null);
+        OpenTheOwnClubHub(road);
         road.PressNamed("History");
         road.ArriveAt(PageState.Page_Club);
         road.WaitFor("the history", () => !LoadingSpinner.spinnerIsActive && Current<Club_Page>()?.history.lastReply?.shown == true);
@@ -36,7 +33,7 @@ public static class ClubSeasonRoad
         road.PressNamed("Achievements");
         road.ArriveAt(PageState.Page_Achievements);
         road.WaitFor("the achievements", () => !LoadingSpinner.spinnerIsActive && CurrentSlide<ClubAchievements_Slide>()?.lastReply?.shown == true);
-        road.Wait(0.5f);
+        CloseTheAnnouncement(road);
         Road.LeaveByTheWayBack(road);
         road.ArriveAt(PageState.Page_Club_Own_Hub);
         road.WaitFor("the screen to settle", () => !LoadingSpinner.spinnerIsActive);
@@ -45,21 +42,11 @@ public static class ClubSeasonRoad
 
     public static void ClaimTheFirstAchievement(RoadPlayer road) => road.Step("first achievement claimed", () =>
     {
-        if (!road.OnPage(PageState.Page_ManagerHub))
-        {
-            Road.OpenTheSideMenu(road);
-            road.PressText(Road.Term("Menu/Home"));
-        }
-        road.ArriveAt(PageState.Page_ManagerHub);
-        road.WaitFor("the hub's achievement", () => !LoadingSpinner.spinnerIsActive && road.Shown("SeeAll") is not null);
-        road.Wait(0.5f);
-        road.PressNamed("SeeAll");
+        OpenTheOwnClubHub(road);
+        road.PressNamed("Achievements");
         road.ArriveAt(PageState.Page_Achievements);
         road.WaitFor("the achievements", () => !LoadingSpinner.spinnerIsActive && CurrentSlide<ClubAchievements_Slide>()?.lastReply?.shown == true);
-        road.WaitFor("the level reached to be announced", () => Modal.Instance.IsVisible && road.Shown("Close") is not null);
-        road.Wait(0.5f);
-        road.PressNamed("Close");
-        road.WaitFor("the announcement to close", () => !Modal.Instance.IsVisible);
+        CloseTheAnnouncement(road);
         var page = CurrentSlide<ClubAchievements_Slide>()!;
         var rows = page.achScrollerController.listData;
         var index = rows.FindIndex(r => r.name == "play_ball");
@@ -68,6 +55,7 @@ public static class ClubSeasonRoad
         list.JumpToDataIndex(index);
         road.Wait(0.3f);
         var cell = (AchievementCellView)list.GetCellViewAtDataIndex(index)!;
+        var cashBefore = DataManager.Instance.CASH;
         road.PressAt(RoadPlayer.Centre(cell.claimBtn.Owner), "the match count's claim");
         Rewards_ModalContent? dialog = null;
         road.WaitFor("the reward's chests", () => (dialog = Modal.Instance.CurrentContent?.GetComponent<Rewards_ModalContent>())?.giftM is not null);
@@ -83,12 +71,47 @@ public static class ClubSeasonRoad
         var world = road.Server.World();
         var club = world["Clubs"]!.First(c => (long)c["Id"]! == (long)world["OwnClubId"]!);
         road.WaitFor("the top bar's cash", () => DataManager.Instance.CASH == (long)club["Cash"]!);
+        if ((long)club["Cash"]! != cashBefore + LocalServer.Routes.ClubAchievementsRoutes.CashPerLevel) road.Fail("the claim did not pay its level's cash");
         road.Wait(0.5f);
         road.Picture("club-achievements");
         Road.LeaveByTheWayBack(road);
-        road.ArriveAt(PageState.Page_ManagerHub);
+        road.ArriveAt(PageState.Page_Club_Own_Hub);
         road.WaitFor("the screen to settle", () => !LoadingSpinner.spinnerIsActive);
+        Road.LeaveByTheWayBack(road);
+        road.ArriveAt(PageState.Page_ManagerHub);
     });
+
+    /// <summary>A level reached is announced once, by the first visit after it.</summary>
+    private static void CloseTheAnnouncement(RoadPlayer road)
+    {
+        road.Wait(0.5f);
+        if (!Modal.Instance.IsVisible) return;
+        road.PressNamed("Close");
+        road.WaitFor("the announcement to close", () => !Modal.Instance.IsVisible);
+    }
+
+    private static void OpenTheOwnClubHub(RoadPlayer road)
+    {
+        GoHome(road);
+        Road.OpenTheSideMenu(road);
+        // The entry reads the club's name, which other labels on screen may read too.
+        road.PressAt(RoadPlayer.Centre(PageManager.Instance.burgerMenu.labelClub.Owner), "the side menu's club");
+        road.ArriveAt(PageState.Page_Club_Own_Hub);
+        road.WaitFor("the hub's tiles", () => !LoadingSpinner.spinnerIsActive && road.Shown("History") is not null);
+        road.Wait(0.5f);
+    }
+
+    private static void GoHome(RoadPlayer road)
+    {
+        if (!road.OnPage(PageState.Page_ManagerHub))
+        {
+            Road.OpenTheSideMenu(road);
+            road.PressText(Road.Term("Menu/Home"));
+        }
+        road.ArriveAt(PageState.Page_ManagerHub);
+        road.WaitFor("the hub to settle", () => !LoadingSpinner.spinnerIsActive && !PageManager.Instance.burgerMenu.burgerMenuPanelOpen);
+        road.Wait(0.5f);
+    }
 
     private static T? Current<T>() where T : Engine.Scene.Component => PageManager.Instance.CurrentPageObject?.Owner.GetComponent<T>();
 
