@@ -43,14 +43,13 @@ public sealed class AchievementScrollerController : Component, IListController
     /// <summary>The row of an achievement, or null for a key the game does not know or a row lacking what it needs.</summary>
     private static AchievementCellData? Row(ClubAchievementsReply.Row a, ClubAchievementsReply data, bool ownClub)
     {
-        var known = Enum.TryParse<KelvoHelper.AchievementIndex>(a.type, out var key) && Enum.IsDefined(key) && !int.TryParse(a.type, out _);
-        if (!known) return null;
+        if (!KelvoHelper.TryAchievementIndex(a.type, out var key)) return null;
         var claimable = ownClub && a.claimable == true;
         if ((ownClub && a.claimable is null) || (!claimable && a.progress is null)) return null;
         var row = new AchievementCellData
         {
             name = a.type,
-            achievementID = (int)key,
+            achievementID = key,
             clubInfo = data.club,
             goalLeagueType = a.leagueType ?? "",
             goalLeagueDivision = a.leagueDivision ?? 0,

@@ -13,7 +13,10 @@ public sealed class ClubAchievementsReply
     public Club? club;
     public List<Row> achievements = [];
 
-    /// <summary>One achievement as sent; "claimable" and "progress" stay null when missing, as only one of them may be needed.</summary>
+    /// <summary>
+    /// One achievement as sent; the keys every row needs must all be there, while "claimable" and "progress" stay
+    /// null when missing, as a row needs only one of them.
+    /// </summary>
     public sealed class Row
     {
         public string type = "";
@@ -27,9 +30,6 @@ public sealed class ClubAchievementsReply
         public bool pop;
     }
 
-    private static readonly string[] RequiredKeys =
-        ["type", "reached_level", "current_value", "goal_value", "next", "claimed_level", "current_level", "max_level", "gift_rarity"];
-
     public static ClubAchievementsReply FromReply(JObject reply)
     {
         var result = new ClubAchievementsReply();
@@ -39,7 +39,7 @@ public sealed class ClubAchievementsReply
         foreach (var element in rows)
         {
             var row = new Row();
-            if (element is JObject && RequiredKeys.All(element.HasKey) && RecordGuard.Fill(element, row, static (d, r) => Fill(d, r))) head.achievements.Add(row);
+            if (element is JObject && RecordGuard.Fill(element, row, static (d, r) => Fill(d, r))) head.achievements.Add(row);
         }
         head.shown = true;
         return head;
@@ -55,21 +55,22 @@ public sealed class ClubAchievementsReply
 
     private static void Fill(JToken d, Row r)
     {
-        r.type = d["type"]!.Type == JTokenType.String ? (string)d["type"]! : throw new FormatException("a type was not text");
-        r.reachedLevel = d["reached_level"]!.Whole32();
-        r.currentValue = d["current_value"]!.Whole32();
-        r.goalValue = d["goal_value"]!.Whole32();
-        r.next = d["next"]!.Whole32();
-        r.claimedLevel = d["claimed_level"]!.Whole32();
-        r.currentLevel = d["current_level"]!.Whole32();
-        r.maxLevel = d["max_level"]!.Whole32();
-        r.giftRarity = d["gift_rarity"]!.Whole32();
-        if (d.Present("claimable", out var v)) r.claimable = v.Flag();
+        int Whole(string key) => d.Present(key, out var value) ? value.Whole32() : throw new FormatException($"\"{key}\" is empty");
+        r.type = d.Present("type", out var v) && v.Type == JTokenType.String ? (string)v! : throw new FormatException("a type was not text");
+        r.reachedLevel = Whole("reached_level");
+        r.currentValue = Whole("current_value");
+        r.goalValue = Whole("goal_value");
+        r.next = Whole("next");
+        r.claimedLevel = Whole("claimed_level");
+        r.currentLevel = Whole("current_level");
+        r.maxLevel = Whole("max_level");
+        r.giftRarity = Whole("gift_rarity");
+        if (d.Present("claimable", out v)) r.claimable = v.Flag();
         if (d.Present("progress", out v)) r.progress = v.Whole32();
         if (d.Present("claimed_time", out v)) r.claimedTime = v.Whole();
         if (d.Present("league_type", out v)) r.leagueType = v.Shown();
         if (d.Present("league_division", out v)) r.leagueDivision = v.Whole32();
         if (d.Present("hide_progress", out v)) r.hideProgress = v.Flag();
-        r.pop = ((JObject)d).ContainsKey("pop");
+        r.pop = d.HasKey("pop");
     }
 }

@@ -105,9 +105,9 @@ public static class ClubAchievementsRoutes
         return call.World.Change(world =>
         {
             var achievement = ClubAchievement.Of(world, world.OwnClubId).FirstOrDefault(a => a.Type == type);
-            var claim = Claimed(world, type);
-            var claimed = claim?.ClaimedLevel ?? 0;
+            var claimed = Claimed(world, type)?.ClaimedLevel ?? 0;
             if (world.OwnClub is not { } club || achievement is null || achievement.Level <= claimed) return ApiReply.Error("not_claimable", "type");
+            var claim = world.AchievementClaims.FirstOrDefault(a => a.Type == type);
             if (claim is null) world.AchievementClaims.Add(claim = new AchievementClaimRecord { Type = type });
             var level = claimed + 1;
             (claim.ClaimedLevel, claim.ClaimedUnix) = (level, now.ToUnixTimeSeconds());
