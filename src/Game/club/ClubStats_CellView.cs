@@ -44,11 +44,12 @@ public sealed class ClubStats_CellView : CellView
             label.Text = "";
 
         seasonText.Text = Number(data.season);
+        var division = Engine.Text.RichText.Escape(data.division);
         divisionText.Text = data.division_type.ToLowerInvariant() switch
         {
-            "sl" => LocalizeHelper.Get("Tournaments/TourneyNames/Super League.abbr") + data.division,
+            "sl" => LocalizeHelper.Get("Tournaments/TourneyNames/Super League.abbr") + division,
             "pd" => LocalizeHelper.Get("Tournaments/TourneyNames/Premier Division.abbr"),
-            _ => data.division,
+            _ => division,
         };
         matchesText.Text = Number(data.matches);
         winText.Text = Number(data.win);

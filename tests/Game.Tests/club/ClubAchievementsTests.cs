@@ -210,6 +210,20 @@ public sealed class ClubAchievementsTests : IDisposable
     }
 
     [Fact]
+    public void TheNoticeMovesUpWithTheScrolledListUntilItsLock()
+    {
+        var reply = Good(seasonDay: 1);
+        var rows = (JArray)reply["data"]!["achievements"]!;
+        foreach (var type in new[] { "hard_work", "boot_camp", "extra_hours", "youth_bias", "negotiator", "sheik" }) rows.Add(Row(type, 20));
+        var slide = Open(reply);
+        _harness.Drag("Slides/Achievements/List", 0, -60, frames: 6);
+        var moved = slide.scrollMagicContent.LocalPosition.Y;
+        Assert.InRange(moved, ClubAchievements_Slide.NoticeOffset + 1f, slide.scrollMagicContentLockPositionY);
+        _harness.Drag("Slides/Achievements/List", 0, -900);
+        Assert.Equal(slide.scrollMagicContentLockPositionY, slide.scrollMagicContent.LocalPosition.Y);
+    }
+
+    [Fact]
     public void TheUnlockedDialogOpensOncePerKeyAcrossLoads()
     {
         var reply = Good();
