@@ -39,10 +39,11 @@ public static class Transfer_PageTemplate
                 slide.modalSelectValue = Templates.Find(TransferSelectValue_ModalContentTemplate.Path);
                 Form(node, slide);
                 Results(node, slide);
+                // A screen-sized holder, lifted into the top view while the slide is enabled, with the bar at its foot.
                 node.Child("BinderWage", w =>
                 {
-                    slide.wageHandlerObjectBinder = w.Object;
-                    slide.wageHandlerScriptBinder = WageBar(w.Anchor(Anchor.Bottom).Size(1040, WageBarHeight).At(0, 30).Active(false));
+                    slide.wageHandlerObjectBinder = w.Fill().Active(false).Object;
+                    w.Child("Bar", bar => slide.wageHandlerScriptBinder = WageBar(bar.Anchor(Anchor.Bottom).Size(1040, WageBarHeight).At(0, FootHeight + 40)));
                 });
             }));
         });

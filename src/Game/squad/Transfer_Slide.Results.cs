@@ -46,6 +46,7 @@ public sealed partial class Transfer_Slide
         resultsObject.SetActive(true);
         PageManager.Instance.topAppBar.pageTitle.Text = LocalizeHelper.Get("Players/Transfer/Transfer List");
         buttonBackToSearch.ButtonClick = BackToSearch;
+        wageHandlerObjectBinder.SetActive(false);
         if (reply.IsEmptyList)
         {
             attributesView.SetActive(false);
