@@ -107,6 +107,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         ClubRecordsRoutes.Map(api);
         ClubSearchRoutes.Map(api);
         ClubDetailRoutes.Map(api);
+        StadiumRoutes.Map(api);
         ManagerTiesRoutes.Map(api);
         WorldTourRoutes.Map(api);
         LadderRoutes.Map(api);
