@@ -32,6 +32,7 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Club_Manager_Ranks,
             PageState.Page_ClubRecords,
             PageState.Page_KitSelecion,
+            PageState.Page_Club_Stadium,
             PageState.Page_New_World_Tour,
             PageState.Page_Training_Redirect,
             PageState.Page_Training,
