@@ -68,11 +68,10 @@ public sealed partial class ClubStadium_Slide : Slide, IDragHandler
             ConfigManager.Instance?.modalConfig.PopStaffModal(PersonnelTypes.STADIUM_MANAGER, LocalizeHelper.Get(StaffMessageTerm),
                 LocalizeHelper.Get(OkayTerm), PageState.Page_Empty, 0);
         }
+        ShowLoadingOverlay(true);
         // A lost record is told by the client; the page is not left under the overlay.
         APICallManager.Instance.Post(StadiumPath, reply => OnDataSuccess(StadiumReply.FromReply(reply)), _ => HideLoadingOverlay());
     }
-
-    protected override void OnStart() => ShowLoadingOverlay(true);
 
     protected override void OnDisable()
     {
