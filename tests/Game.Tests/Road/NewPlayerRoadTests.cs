@@ -14,6 +14,7 @@ public sealed class NewPlayerRoadTests
         Road.TakeTheTacticsLesson(road);
         Road.VisitEverySideMenuEntry(road);
         ClubRoad.VisitTheClub(road);
+        StadiumRoad.VisitTheStadium(road);
         ClubHistoryRoad.VisitTheFixturesAndTheHistory(road);
         SocialRoad.SearchAndReportAClub(road);
         TrainingRoad.TrainTheSquad(road);

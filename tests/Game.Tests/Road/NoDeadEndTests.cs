@@ -20,6 +20,7 @@ public sealed class NoDeadEndTests
         Road.TakeTheTacticsLesson(road);
         Road.VisitEverySideMenuEntry(road);
         ClubRoad.VisitTheClub(road);
+        StadiumRoad.LeaveTheStadiumScreens(road);
         ClubHistoryRoad.VisitTheFixturesAndTheHistory(road);
         SocialRoad.SearchAndReportAClub(road);
         TrainingRoad.LeaveTheTrainingPage(road);
