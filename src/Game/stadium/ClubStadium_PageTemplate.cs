@@ -13,7 +13,7 @@ using Engine.UI.Building;
 public static class ClubStadium_PageTemplate
 {
     public const string LoadPath = "Page_Club_Stadium";
-    public const int PictureWidth = 720, PictureHeight = 1280;
+    public const int PictureWidth = 540, PictureHeight = 960;
 
     public static int Layer { get; } = Layers.Define("Stadium", 18);
 
