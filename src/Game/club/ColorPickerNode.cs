@@ -5,8 +5,8 @@ using Engine.UI.Building;
 
 /// <summary>
 /// The colour picker's controls under a node: the saturation/brightness pad with the indicator beside it, the
-/// hue slider under it and, where asked, three preset swatches under that; <c>top</c> is the pad's distance
-/// from the node's top.
+/// hue slider under it and three preset swatches under that, shown where asked; <c>top</c> is the pad's
+/// distance from the node's top.
 /// </summary>
 public static class ColorPickerNode
 {
@@ -15,9 +15,6 @@ public static class ColorPickerNode
     private const float SliderHeight = 70f;
     private const float ThumbSize = 56f;
     private const float SwatchSize = 110f;
-
-    /// <summary>The height the controls take below <c>top</c>, presets included.</summary>
-    public const float Height = PadSize + 150f + SwatchSize + 20f;
 
     public static ColorPicker Build(UiNode parent, float top, bool withPresets)
     {
@@ -37,7 +34,6 @@ public static class ColorPickerNode
                 slider => slider.Image(HueSpectrum, Color.White));
             pickerNode.Child("Indicator", ind => ind.Anchor(Anchor.Top).Size(SwatchSize, SwatchSize).At(-(PadSize / 2f + 90f), -top)
                 .Image(UiTheme.Current.Circle, Color.White).With<Image>(i => picker.colorIndicator = i));
-            if (!withPresets) return;
             var presets = new (Action<Image>, Action<MainButton>)[]
             {
                 (i => picker.primaryIndicator1 = i, b => picker.primaryButton1 = b),
@@ -50,6 +46,7 @@ public static class ColorPickerNode
                 var x = (n - 1) * (SwatchSize + 40f);
                 pickerNode.Child("Preset" + (n + 1), preset =>
                 {
+                    preset.Active(withPresets);
                     MainButtonNode.Build(preset.Anchor(Anchor.Top).Size(SwatchSize + 20f, SwatchSize + 20f).At(x, -(top + PadSize + 150f)), "",
                         MainButton.ButtonColors.Grey, button);
                     preset.Child("Swatch", s => s.Anchor(Anchor.Center).Size(SwatchSize - 20f, SwatchSize - 20f)
