@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using BenchKit;
 using Engine.Device;
 using Engine.Graphics;
 using Engine.Hosting;
@@ -22,22 +22,16 @@ internal static class Program
 
     private static void Main(string[] args)
     {
-        Engine.Log.Verbose = args.Contains("--verbose");
-        Engine.Log.ToConsole = false;
-        Network.Override = Reachability.LocalNetwork;
         var windowed = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
-        using Host host = windowed ? new WindowHost("stadium bench", targetFrameRate: 0) : new HeadlessHost(1080, 1920);
+        using var host = windowed ? Window(args) : HeadlessGame.Start(args);
         Console.WriteLine(windowed ? "Stadium at level 25, windowed (GPU drawing included):" : "Stadium at level 25, no display: headless, bookkeeping only:");
-        GameTheme.Apply();
-        Templates.Instantiate(ConfigManager.TemplatePath);
         var record = TopRecord();
 
-        var made = Stopwatch.StartNew();
-        var config = StadiumPlaceholderParts.Config();
-        Console.WriteLine($"  Stand-in parts made: {made.Elapsed.TotalMilliseconds:F2} ms");
+        StadiumConfig config = null!;
+        Console.WriteLine($"  Stand-in parts made: {FrameFigures.Time(() => config = StadiumPlaceholderParts.Config()):F2} ms");
         MeasureBuilds(host, config, StadiumReply.FromReply(record));
 
-        var connect = Fixture("connect");
+        var connect = BenchFixtures.Load("connect");
         DataManager.Instance.Club = Club.ClubFromToken(connect.SelectToken("data.club")!);
         APICallManager.Transport = new FakeHttpTransport().ReplyJson(ClubStadium_Slide.StadiumPath, record.ToString());
         PageManager.Instance.ShowPage(PageState.Page_Club_Stadium, true, 0);
@@ -46,13 +40,22 @@ internal static class Program
         Console.WriteLine($"  Parts on the page: {slide.clubStadiumPrefabLoader.prefabHolder.Children.Count}, "
                           + $"{slide.clubStadiumPrefabLoader.prefabHolder.GetComponentsInChildren<Engine.Graphics.Rendering.MeshRenderer>().Sum(r => r.Mesh?.TriangleCount ?? 0):N0} triangles");
         var times = new List<double>(Frames);
-        for (var i = 0; i < Frames; i++)
-        {
-            var started = Stopwatch.GetTimestamp();
-            Step(host, 1);
-            times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
-        }
-        Print("Stadium page frame", times);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < Frames; i++) times.Add(FrameFigures.Time(() => Step(host, 1)));
+        FrameFigures.Print("Stadium page frame", times, (GC.GetAllocatedBytesForCurrentThread() - before) / Frames);
+    }
+
+    /// <summary>A window drawing as fast as it can, with the game's templates and page manager as the headless start makes them.</summary>
+    private static Host Window(string[] args)
+    {
+        Engine.Log.Verbose = args.Contains("--verbose");
+        Engine.Log.ToConsole = false;
+        Network.Override = Reachability.LocalNetwork;
+        var host = new WindowHost("stadium bench", targetFrameRate: 0);
+        GameTheme.Apply();
+        Templates.Instantiate(ConfigManager.TemplatePath);
+        _ = PageManager.Instance;
+        return host;
     }
 
     private static void MeasureBuilds(Host host, StadiumConfig config, StadiumReply record)
@@ -64,13 +67,13 @@ internal static class Program
         for (var i = 0; i < Builds; i++)
         {
             loader.prefabHolder = new SceneObject("Parts", scene);
-            var started = Stopwatch.GetTimestamp();
-            loader.GetData(record, 1 + i % 3, 1 + i % 3);
-            times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+            var style = 1 + i % 3;
+            times.Add(FrameFigures.Time(() => loader.GetData(record, style, style)));
             loader.prefabHolder.Destroy();
             Step(host, 1);
         }
-        Print("Level-25 stadium build", times);
+        times.Sort();
+        Console.WriteLine($"  Level-25 stadium build: median {times[times.Count / 2]:F3} ms, slowest {times[^1]:F3} ms (the first, which makes the meshes) over {times.Count}");
         scene.Destroy();
     }
 
@@ -82,16 +85,8 @@ internal static class Program
 
     private static JObject TopRecord()
     {
-        var record = Fixture("stadium");
+        var record = BenchFixtures.Load("stadium");
         foreach (var facility in ((JObject)record["data"]!["stadium"]!["facilities"]!).Properties()) facility.Value["level"] = 25;
         return record;
-    }
-
-    private static JObject Fixture(string name) => JObject.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "fixtures", name + ".json")));
-
-    private static void Print(string name, List<double> times)
-    {
-        times.Sort();
-        Console.WriteLine($"  {name}: median {times[times.Count / 2]:F3} ms, slowest {times[^1]:F3} ms over {times.Count}");
     }
 }
