@@ -51,6 +51,8 @@ public static class StadiumPlaceholderParts
         config.Grade2_OuterLights = Parts(nameof(StadiumConfig.Grade2_OuterLights), 15, plain, (b, i) => LightPole(b, i, 15, 98f, 42f));
         config.Grade2_InnerLights = Parts(nameof(StadiumConfig.Grade2_InnerLights), 11, plain, (b, i) => LightPole(b, i, 11, 72f, 30f));
         config.Parking = Parts(nameof(StadiumConfig.Parking), TopLevel + 1, plain, CarPark);
+        config.BarrierHouse_11_25 = Part(nameof(StadiumConfig.BarrierHouse_11_25), plain, b =>
+            MeshShapes.BoxInto(b, new Vector3(6f, 4f, 6f), new Vector3(150f, 2f, 30f), Concrete));
         config.Road_11_25 = Part(nameof(StadiumConfig.Road_11_25), plain, b => MeshShapes.BoxInto(b, new Vector3(18f, 0.4f, 420f), new Vector3(165f, 0.2f, 0f), Asphalt));
         config.Trees_Near_Stadium = Parts(nameof(StadiumConfig.Trees_Near_Stadium), 10, plain, (b, j) => Trees(b, j, new Color(0.16f, 0.42f, 0.2f)));
         config.Environment_1_Misc = Parts(nameof(StadiumConfig.Environment_1_Misc), 3, plain, (b, i) => Houses(b, i, new Color(0.55f, 0.56f, 0.6f), new Color(0.45f, 0.2f, 0.18f)));
