@@ -22,7 +22,9 @@ public sealed class NoDeadEndTests
         ClubRoad.VisitTheClub(road);
         StadiumRoad.LeaveTheStadiumScreens(road);
         ClubHistoryRoad.VisitTheFixturesAndTheHistory(road);
+        ClubSeasonRoad.VisitTheStatsAndTheAchievements(road);
         SocialRoad.SearchAndReportAClub(road);
+        FranchiseRoad.LeaveTheChooser(road);
         TrainingRoad.LeaveTheTrainingPage(road);
         PlayerCardRoad.LookAtAPlayer(road);
         CardActionsRoad.TrainAPlayer(road);
