@@ -28,7 +28,6 @@ public sealed class SettingsTerms_ModalContent : Component
         ("</Aabb>\n<Aabb>", "If you accidentally purchased more packages than you wanted"),
     ];
 
-    public Label modalHeader = null!;
     public Label textField = null!;
     public MainButton closeButton = null!;
 
