@@ -149,6 +149,9 @@ public sealed partial class GameSettings_Slide : Slide
                 case GameSettingsType.TypeOfSettings.Google:
                     SetGoogleButton();
                     break;
+                case GameSettingsType.TypeOfSettings.Email:
+                    SetEmailButton();
+                    break;
                 case GameSettingsType.TypeOfSettings.PrivacyTos:
                     termsButton.SetLabel(LocalizeHelper.Get("Users/Settings/Terms of use"));
                     privacyPolicyButton.SetLabel(LocalizeHelper.Get("Users/Settings/Privacy policy"));
@@ -168,6 +171,24 @@ public sealed partial class GameSettings_Slide : Slide
         SetFacebookButton();
         Tweens.Kill(fadeParent);
         fadeParent.TweenAlpha(1f, FadeSeconds);
+    }
+
+    /// <summary>The address when there is one, else the offer to register one.</summary>
+    public void SetEmailButton()
+    {
+        if (isConnectedEmail)
+        {
+            labelEmail.Text = "<uppercase><size=" + fontSizeHeader.ToString(CultureInfo.InvariantCulture) + ">" + LocalizeHelper.Get("Users/Settings/Email login")
+                              + "</uppercase>\n<size=" + fontSizeText.ToString(CultureInfo.InvariantCulture) + "><Aabb>" + LocalizeHelper.Get("Users/Email")
+                              + "</Aabb>: " + Engine.Text.RichText.Escape(emailSavedString);
+            emailButton.SetLabel("<sprite=17>" + LocalizeHelper.Get("Misc/Buttons/Edit"));
+            emailButton.ButtonColor = MainButton.ButtonColors.Grey;
+            return;
+        }
+        labelEmail.Text = LabelFormatter(LocalizeHelper.Get("Users/Settings/Email login"),
+            LocalizeHelper.Get("Users/Settings/Register your email to create a login with password"));
+        emailButton.SetLabel("<sprite=17>" + LocalizeHelper.Get("Users/Settings/Create login"));
+        emailButton.ButtonColor = MainButton.ButtonColors.Green;
     }
 
     public void UpdateSoundButton() => soundButton.SetLabel(DataManager.Instance.SOUNDMUTED

@@ -29,6 +29,9 @@ public static class LanguageButtonTemplate
             node.Text("Name", "", TextRole.Button, t => t.Anchor(Anchor.Left).Size(ButtonWidth - 100f, LanguageSelect_ModalContent.RowHeight).At(90, 0).Label(l =>
             {
                 l.Wrap = false;
+                l.AutoSize = true;
+                l.MinSize = UiTheme.Current.MinTextSize;
+                l.MaxSize = UiTheme.Current.Text(TextRole.Button).Size;
                 l.VerticalAlignment = VerticalAlignment.Middle;
                 l.Color = MainButtonNode.CaptionColourOn(MainButton.ButtonColors.Green);
                 l.RaycastTarget = false;

@@ -10,7 +10,7 @@ public static class Languages
     private static readonly (string Code, string Own, string English, string TwoChar, string PackageName, string Country)[] Known =
     [
         ("zh-CN", "简体中文", "Chinese (Simplified)", "zh", "Chinese (Simplified)", "cn"),
-        ("en-GB", "English", "English", "en", "English", "gb"),
+        ("en-GB", "English", "English", "en", "English", "en"),
     ];
 
     /// <summary>Worlds and clients from before the regional codes say "en".</summary>
