@@ -37,13 +37,11 @@ public static class UserSettingsRoutes
         });
     }
 
-    /// <summary>A trimmed name within its length, clean and free of forbidden words, kept on the account and its club.</summary>
+    /// <summary>A trimmed name within its length, clean and free of forbidden words, kept on the account and its club once it has one.</summary>
     private static ApiReply SetManagerName(ApiCall call)
     {
-        var name = (call.Field("manager_name") ?? "").Trim();
-        var length = new StringInfo(name).LengthInTextElements;
-        if (length < MinManagerNameLength) return ApiReply.Error("name_too_short", "manager_name");
-        NameText.Check(name, "manager_name", MaxManagerNameLength);
+        var name = call.Name("manager_name", MaxManagerNameLength);
+        if (new StringInfo(name).LengthInTextElements < MinManagerNameLength) return ApiReply.Error("name_too_short", "manager_name");
         if (ForbiddenWords.Contains(name)) return ApiReply.Error("bad_word", "manager_name");
         return call.World.Change(world =>
         {
