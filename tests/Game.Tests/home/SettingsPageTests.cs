@@ -50,7 +50,7 @@ public sealed class SettingsPageTests : IDisposable
         Assert.Equal("Lin Hao", slide.labelManagerNameActual.Text);
         Assert.Equal("<Aabb>" + LocalizeHelper.Get("Users/Club ID") + "</Aabb>: 5000001", slide.labelClubID.Text);
         Assert.Equal("cn", slide.imageFlag.Sprite?.Name);
-        Assert.Equal("Lin Hao United" + InlineFlags.getFlag((string?)SettingsCareer.Club["country"]), slide.clubNameEntry.Text);
+        Assert.Equal("Lin Hao United" + InlineFlags.getFlag("cn"), slide.clubNameEntry.Text);
         Assert.Equal("LH United", slide.clubCityEntry.Text);
         Assert.True(slide.clubCountryEdit.Owner.ActiveSelf);
         Assert.Equal(1f, slide.fadeParent.Alpha);
