@@ -80,10 +80,10 @@ public sealed partial class GameSettings_Slide
         if (DoubleClubs(data["data"]) is { } clubs)
         {
             var social = AppManager.Instance.faceBookModule.Brisko_FBIsInitialized();
-            ConfigManager.Instance!.modalConfig.PopSelectClub(clubs,
-                social ? SelectClub_ModalContent.ClubConflictLoginType.Facebook : SelectClub_ModalContent.ClubConflictLoginType.Google,
+            OfferClubChoice(clubs, social ? SelectClub_ModalContent.ClubConflictLoginType.Facebook : SelectClub_ModalContent.ClubConflictLoginType.Google,
                 social ? "Facebook" : "GooglePlay");
         }
+        else loadedToken = "";
         HideLoadingOverlay();
     }
 
@@ -137,11 +137,17 @@ public sealed partial class GameSettings_Slide
                     DataManager.Instance.SetFirebaseId(id.ToString());
                     SetAppleButton();
                 }
-                if (DoubleClubs(reply) is { } clubs)
-                    ConfigManager.Instance!.modalConfig.PopSelectClub(clubs, SelectClub_ModalContent.ClubConflictLoginType.AppleFirebase, "Apple SignIn");
+                if (DoubleClubs(reply) is { } clubs) OfferClubChoice(clubs, SelectClub_ModalContent.ClubConflictLoginType.AppleFirebase, "Apple SignIn");
             }
         }
         HideLoadingOverlay();
+    }
+
+    /// <summary>The other account's token is needed only while the choice is open.</summary>
+    private static void OfferClubChoice(JObject clubs, SelectClub_ModalContent.ClubConflictLoginType type, string account)
+    {
+        ConfigManager.Instance!.modalConfig.PopSelectClub(clubs, type, account);
+        Modal.Instance.OnHide = () => loadedToken = "";
     }
 
     /// <summary>The two clubs of a conflict, only when both the new and the old one came.</summary>

@@ -48,6 +48,16 @@ public sealed partial class GameSettings_Slide : Slide
 
     public override string GetSlideName() => LocalizeHelper.Get("Users/Account");
 
+    /// <summary>The account flags start a run unset.</summary>
+    public static void ResetRunState()
+    {
+        isConnectedGoogle = false;
+        isConnectedEmail = false;
+        hasRatedApp = false;
+        hasLikedApp = false;
+        loadedToken = "";
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();
