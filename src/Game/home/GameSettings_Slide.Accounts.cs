@@ -44,6 +44,7 @@ public sealed partial class GameSettings_Slide
         else ModalConfig.PopErrorMessageOrLog(LocalizeHelper.Get("Game/Error/auth_failed"), false);
     }
 
+    /// <summary>A failed call ends the wait too, so the overlay never stays.</summary>
     public void OnGooglePlayGamesToken(GooglePlayGames.TokenStatus loadStatus, string loadToken)
     {
         ShowLoadingOverlay(true);
@@ -53,17 +54,17 @@ public sealed partial class GameSettings_Slide
         {
             case GooglePlayGames.TokenStatus.NO_TOKEN:
                 SaveTokenGoogle(apiToken);
-                APICallManager.Instance.Get(ConnectGooglePath, SuccesGoggle);
+                APICallManager.Instance.Get(ConnectGooglePath, SuccesGoggle, _ => HideLoadingOverlay());
                 break;
             case GooglePlayGames.TokenStatus.LOAD_ERROR or GooglePlayGames.TokenStatus.SAVE_ERROR:
                 SetGoogleButton();
                 HideLoadingOverlay();
                 break;
             case GooglePlayGames.TokenStatus.SUCCESS when loadedToken.Length == 0 || loadedToken != apiToken:
-                APICallManager.Instance.Post(new Dictionary<string, string> { ["google_token"] = loadedToken }, DoubleUsersGooglePath, OnGetDoubleUsers);
+                APICallManager.Instance.Post(new Dictionary<string, string> { ["google_token"] = loadedToken }, DoubleUsersGooglePath, OnGetDoubleUsers, _ => HideLoadingOverlay());
                 break;
             default:
-                APICallManager.Instance.Get(ConnectGooglePath, SuccesGoggle);
+                APICallManager.Instance.Get(ConnectGooglePath, SuccesGoggle, _ => HideLoadingOverlay());
                 isConnectedGoogle = true;
                 break;
         }
