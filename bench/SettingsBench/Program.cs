@@ -1,9 +1,5 @@
-using System.Diagnostics;
-using Engine.Device;
-using Engine.Graphics;
-using Engine.Hosting;
+using BenchKit;
 using Engine.Net;
-using Engine.Resources;
 
 namespace SettingsBench;
 
@@ -15,75 +11,50 @@ namespace SettingsBench;
 internal static class Program
 {
     private const int Builds = 200;
+    private const int Openings = 20;
     private const int Frames = 600;
 
     private static void Main(string[] args)
     {
-        Engine.Log.Verbose = args.Contains("--verbose");
-        Engine.Log.ToConsole = false;
-        Network.Override = Reachability.LocalNetwork;
-        using var host = new HeadlessHost(1080, 1920);
-        // The UI's drawing runs as for the GPU; the renderer only counts.
-        RenderDevice.Current = new QuadCounter(1080, 1920);
-        GameTheme.Apply();
-        Templates.Instantiate(ConfigManager.TemplatePath);
-        var pages = PageManager.Instance;
-        host.RunFrames(2);
-        var settings = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "fixtures", "settings.json"));
-        APICallManager.Transport = new FakeHttpTransport().ReplyJson(ClubSettings_Slide.SettingsPath, settings);
-        var flags = ConfigManager.Instance!.flagConfig.flagSprites;
+        using var host = HeadlessGame.Start(args);
+        APICallManager.Transport = new FakeHttpTransport().ReplyJson(ClubSettings_Slide.SettingsPath, BenchFixtures.Load("settings").ToString());
+        var dialogs = ConfigManager.Instance!.modalConfig;
+        var flags = ConfigManager.Instance.flagConfig.flagSprites;
         Console.WriteLine($"Nationality list, headless, {flags.Length} flags:");
 
         var rows = 0;
-        Time("Rows built from every flag", Builds, () => rows = SettingsNationalityScrollerController.Rows(flags).Count);
+        Runs("Rows built from every flag", Builds, () => rows = SettingsNationalityScrollerController.Rows(flags).Count);
         Console.WriteLine($"  {rows} rows");
 
-        pages.ShowPage(PageState.Page_Settings, true, 0);
+        PageManager.Instance.ShowPage(PageState.Page_Settings, true, 0);
         host.Advance(2f);
-        Time("Dialog opened with its list (one frame)", 20, () =>
+        Runs("Dialog opened with its list, to its first frame", Openings, () =>
         {
-            ConfigManager.Instance.modalConfig.PopChangeNationality(() => { }, null);
+            dialogs.PopChangeNationality(() => { }, null);
             host.RunFrames(1);
+        }, () =>
+        {
             Modal.Instance.Hide(false);
             host.Advance(0.3f);
         });
 
-        ConfigManager.Instance.modalConfig.PopChangeNationality(() => { }, null);
+        dialogs.PopChangeNationality(() => { }, null);
         host.Advance(0.5f);
         var list = Modal.Instance.CurrentContent!.GetComponent<SettingsChangeNationality_ModalContent>()!.scrollerController.myReportScroller!;
-        var direction = 1f;
-        var times = new List<double>(Frames);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < Frames; i++)
-        {
-            var next = list.ScrollPosition + 30 * direction;
-            if (next > list.ScrollSize || next < 0) direction = -direction;
-            list.ScrollPosition = next;
-            var started = Stopwatch.GetTimestamp();
-            host.RunFrames(1);
-            times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
-        }
-        Print("List scrolling 30 units a frame", times, (GC.GetAllocatedBytesForCurrentThread() - before) / Frames, "a frame");
+        FrameFigures.Measure(host, "List scrolling 30 units a frame", Frames, FrameFigures.ScrollBackAndForth(list));
         host.Shutdown();
     }
 
-    private static void Time(string name, int runs, Action run)
+    /// <summary>Times each run alone; <paramref name="after"/> puts things back between runs, untimed.</summary>
+    private static void Runs(string name, int count, Action run, Action? after = null)
     {
-        run();
-        var times = new List<double>(runs);
+        var times = new List<double>(count);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < runs; i++)
+        for (var i = 0; i < count; i++)
         {
-            var started = Stopwatch.GetTimestamp();
-            run();
-            times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+            times.Add(FrameFigures.Time(run));
+            after?.Invoke();
         }
-        Print(name, times, (GC.GetAllocatedBytesForCurrentThread() - before) / runs, "a run");
-    }
-
-    private static void Print(string name, List<double> times, long bytes, string per)
-    {
-        times.Sort();
-        Console.WriteLine($"  {name}: median {times[times.Count / 2]:F3} ms, slowest {times[^1]:F3} ms over {times.Count}, {bytes:N0} bytes {per}");
+        FrameFigures.Print(name, times, (GC.GetAllocatedBytesForCurrentThread() - before) / count);
     }
 }
