@@ -259,4 +259,19 @@ public sealed class SettingsPageTests : IDisposable
         Assert.Equal(channelDialog ? "" : ConfirmModal_ModalContent.DeleteUserPath, confirm.callString);
         if (!channelDialog) Assert.Equal(type, confirm.confirmType);
     }
+
+    [Fact]
+    public void AnyMutatedSettingsReplyEndsOnTheRowsOrOnTheirFailureLookNeverUnderTheOverlay()
+    {
+        Open(1);
+        static GameSettings_Slide Slide(PageHarness h) => SettingsCareer.GameSlide(h);
+
+        var failed = _harness.FeedMutatedReplies(GameSettings_Slide.SettingsPath, SettingsCareer.Settings,
+            h => h.Open(PageState.Page_Settings, startAtSlide: 1),
+            h => Slide(h).versionNumber.Text.Length > 0 && Slide(h).fadeParent.Alpha == 0f && !Engine.Tweening.Tweens.IsTweening(Slide(h).fadeParent),
+            h => Slide(h).fadeParent.Alpha > 0f);
+
+        // Only a refusal keeps the rows unshown; a bad value costs its own part only.
+        Assert.Empty(failed);
+    }
 }
