@@ -17,6 +17,7 @@ public sealed class NewPlayerRoadTests
         ClubHistoryRoad.VisitTheFixturesAndTheHistory(road);
         SocialRoad.SearchAndReportAClub(road);
         SettingsRoad.VisitTheSettings(road);
+        FranchiseRoad.ChooseAFranchise(road);
         TrainingRoad.TrainTheSquad(road);
         PlayerCardRoad.LookAtAPlayer(road);
         CardActionsRoad.TrainAPlayer(road);
@@ -25,6 +26,7 @@ public sealed class NewPlayerRoadTests
         Road.WaitForTheLeague(road);
         LeagueRoad.VisitTheLeague(road);
         Road.PlayTheFirstLeagueMatch(road);
+        ClubSeasonRoad.VisitTheSeasonAndClaimAnAchievement(road);
         Road.Restart(road);
         WorldTourRoad.StartTheTourAndBuyATicket(road);
         LadderRoad.PlayALadderMatch(road);

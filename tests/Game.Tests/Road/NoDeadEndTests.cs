@@ -21,8 +21,10 @@ public sealed class NoDeadEndTests
         Road.VisitEverySideMenuEntry(road);
         ClubRoad.VisitTheClub(road);
         ClubHistoryRoad.VisitTheFixturesAndTheHistory(road);
+        ClubSeasonRoad.VisitTheStatsAndTheAchievements(road);
         SocialRoad.SearchAndReportAClub(road);
         SettingsRoad.VisitTheSettings(road);
+        FranchiseRoad.LeaveTheChooser(road);
         TrainingRoad.LeaveTheTrainingPage(road);
         PlayerCardRoad.LookAtAPlayer(road);
         CardActionsRoad.TrainAPlayer(road);
