@@ -88,6 +88,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         ReportRoutes.Map(api);
         MatchRoutes.Map(api);
         UserRoutes.Map(api);
+        UserSettingsRoutes.Map(api);
         TutorialRoutes.Map(api);
         TacticsRoutes.Map(api);
         HubRoutes.Map(api);

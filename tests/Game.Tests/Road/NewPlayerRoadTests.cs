@@ -17,6 +17,7 @@ public sealed class NewPlayerRoadTests
         StadiumRoad.VisitTheStadium(road);
         ClubHistoryRoad.VisitTheFixturesAndTheHistory(road);
         SocialRoad.SearchAndReportAClub(road);
+        SettingsRoad.VisitTheSettings(road);
         FranchiseRoad.ChooseAFranchise(road);
         TrainingRoad.TrainTheSquad(road);
         PlayerCardRoad.LookAtAPlayer(road);

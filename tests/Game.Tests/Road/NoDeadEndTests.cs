@@ -24,6 +24,7 @@ public sealed class NoDeadEndTests
         ClubHistoryRoad.VisitTheFixturesAndTheHistory(road);
         ClubSeasonRoad.VisitTheStatsAndTheAchievements(road);
         SocialRoad.SearchAndReportAClub(road);
+        SettingsRoad.VisitTheSettings(road);
         FranchiseRoad.LeaveTheChooser(road);
         TrainingRoad.LeaveTheTrainingPage(road);
         PlayerCardRoad.LookAtAPlayer(road);

@@ -46,6 +46,7 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_League_Redirect,
             PageState.Page_Ladder_Ranks,
             PageState.Page_Ladder_Match,
+            PageState.Page_Settings,
         ];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {
@@ -71,7 +72,7 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void WithoutHistoryBackGoesToTheHub()
     {
-        _harness.Open(PageState.Page_Settings, addHistory: false);
+        _harness.Open(PageState.Page_Inbox, addHistory: false);
         _harness.Tap(BackButton).Frames(PageHarness.FramesToStartAPage);
         Assert.Equal(PageState.Page_ManagerHub, Pages.CurrentPageState);
         Assert.IsType<ManagerHub_Slide>(Pages.CurrentSlide);
