@@ -43,6 +43,7 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_League_Redirect,
             PageState.Page_Ladder_Ranks,
             PageState.Page_Ladder_Match,
+            PageState.Page_Tournaments_Cup,
         ];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {
