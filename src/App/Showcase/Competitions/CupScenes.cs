@@ -37,16 +37,22 @@ public static class CupScenes
     [SceneBuilder(SeasonChange)]
     public static void BuildSeasonChange() => Show(data => data["season_update"] = true);
 
+    /// <summary>Signs in as the league fixture's own club, which the cup and tournament fixtures hold too.</summary>
+    public static void SignInAsTheLeaguesOwnClub()
+    {
+        var own = ShowcaseFixtures.Reply("league")["data"]!["clubs"]!.OfType<JObject>().First(c => (bool?)c["own_club"] == true);
+        var store = DataManager.Instance;
+        store.SetClubId((long)own["id"]!);
+        store.SetUserId((long)own["user_id"]!);
+    }
+
     /// <summary>The page frame signed in as the fixture's own club, the cup reply changed as given.</summary>
     private static void Show(Action<JObject> change)
     {
         var pages = ShowcasePageFrame.Start();
         var cup = ShowcaseFixtures.Reply("cup");
         change((JObject)cup["data"]!);
-        var own = ShowcaseFixtures.Reply("league")["data"]!["clubs"]!.OfType<JObject>().First(c => (bool?)c["own_club"] == true);
-        var store = DataManager.Instance;
-        store.SetClubId((long)own["id"]!);
-        store.SetUserId((long)own["user_id"]!);
+        SignInAsTheLeaguesOwnClub();
         APICallManager.Transport = new FakeHttpTransport().ReplyJson(Cup_Schedule_Slide.CupPath, cup.ToString());
         pages.ShowPage(PageState.Page_Tournaments_Cup);
     }
