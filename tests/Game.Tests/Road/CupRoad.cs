@@ -1,17 +1,53 @@
 /// <summary>
-/// The cup's steps of the road: once the league's first round is played the cup is drawn, and the tournaments
-/// hub's cup tile opens its bracket with the own club in the first round; the way back returns to the hub.
+/// The cup's steps of the road: once the league's first round is played the cup is drawn; the next-match hub's
+/// cup tab shows the own first-round match and its button opens the bracket, and so does the tournaments hub's
+/// cup tile, with the own club in the first round; each way back returns where it came from.
 /// </summary>
 public static class CupRoad
 {
-    public static void VisitTheCup(RoadPlayer road) => road.Step("cup", () =>
+    public static void VisitTheCup(RoadPlayer road)
     {
-        OpenFromTheTournamentsHub(road);
+        OpenFromTheNextMatchHub(road);
+        OpenFromTheTournamentsHubAndLeave(road);
+    }
+
+    /// <summary>The cup tab of the next-match hub holds the own cup match; its button leads to the bracket and back.</summary>
+    private static void OpenFromTheNextMatchHub(RoadPlayer road) => road.Step("cup from the next match", () =>
+    {
+        Road.OpenTheSideMenu(road);
+        road.PressText(Road.Term("Matches/NextMatch/NextMatch"));
+        road.ArriveAt(PageState.Page_Next_Match);
+        road.WaitFor("the hub's reply", () => !LoadingSpinner.spinnerIsActive);
+        road.Wait(1f);
+        var hub = road.Host.World.FindLive<NextMatch_Slide>().First();
+        road.PressNamed("Cup");
+        road.WaitFor("the cup tab", () => hub.leagueIdType == NextMatch_Slide.LeagueType.CUP, 5f);
+        road.Wait(1f);
+        var world = road.Server.World();
+        var own = (long)world["OwnClubId"]!;
+        var cupMatch = world["Fixtures"]!.First(f => (string?)f["MatchType"] == "cup" && ((long)f["HomeClubId"]! == own || (long)f["AwayClubId"]! == own));
+        if (hub.currentMatchID != (long)cupMatch["MatchId"]!) road.Fail($"the cup tab shows match {hub.currentMatchID}, not the own cup match {cupMatch["MatchId"]}");
+        road.Picture("next-match-cup");
+        road.PressText(Road.Term(NextMatch_Slide.GoToTournamentTerm));
+        road.ArriveAt(PageState.Page_Tournaments_Cup);
+        WaitForTheBracket(road);
+        Road.LeaveByTheWayBack(road);
+        road.ArriveAt(PageState.Page_Next_Match);
+    });
+
+    private static void WaitForTheBracket(RoadPlayer road)
+    {
         road.WaitFor("the cup's bracket", () => !LoadingSpinner.spinnerIsActive
             && road.Host.World.FindLive<Cup_Schedule_Slide>().FirstOrDefault() is { knockoutView1.Owner.ActiveInHierarchy: true });
         road.Wait(1f);
         var own = PageManager.Instance.burgerMenu.labelClub.ParsedText;
         if (!road.Shows(own)) road.Fail($"the bracket does not show the own club \"{own}\"");
+    }
+
+    private static void OpenFromTheTournamentsHubAndLeave(RoadPlayer road) => road.Step("cup", () =>
+    {
+        OpenFromTheTournamentsHub(road);
+        WaitForTheBracket(road);
         road.Picture("cup");
         Road.LeaveByTheWayBack(road);
         road.ArriveAt(PageState.Page_Tournaments);
