@@ -1,10 +1,6 @@
-using System.Diagnostics;
 using System.Numerics;
-using Engine.Device;
-using Engine.Graphics;
-using Engine.Hosting;
+using BenchKit;
 using Engine.Net;
-using Engine.Resources;
 
 namespace CupBench;
 
@@ -21,17 +17,9 @@ internal static class Program
 
     private static void Main(string[] args)
     {
-        Engine.Log.Verbose = args.Contains("--verbose");
-        Engine.Log.ToConsole = false;
-        Network.Override = Reachability.LocalNetwork;
-        var host = new HeadlessHost(1080, 1920);
-        // The UI's drawing runs as for the GPU; the renderer only counts.
-        RenderDevice.Current = new QuadCounter(1080, 1920);
-        GameTheme.Apply();
-        Templates.Instantiate(ConfigManager.TemplatePath);
+        using var host = HeadlessGame.Start(args);
         var pages = PageManager.Instance;
-        var cup = File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "fixtures", "cup.json"));
-        APICallManager.Transport = new FakeHttpTransport().ReplyJson(Cup_Schedule_Slide.CupPath, cup);
+        APICallManager.Transport = new FakeHttpTransport().ReplyJson(Cup_Schedule_Slide.CupPath, BenchFixtures.Load("cup").ToString());
         DataManager.Instance.SetClubId(1024);
         pages.ShowPage(PageState.Page_Tournaments_Cup);
         host.RunFrames(120);
@@ -46,30 +34,13 @@ internal static class Program
             var forward = board.currentDivisionAnchor < board.divisionScrollRects.Length - KnockOutScroller.VISIBLE_DIVISIONS;
             board.StartSyncDrag(board.divisionScrollRects[board.currentDivisionAnchor]);
             board.Drag(new Vector2(forward ? -40 : 40, 0));
-            while (!board.dragAnimationFinished) times.Add(Frame(host));
+            while (!board.dragAnimationFinished) times.Add(FrameFigures.Time(() => host.RunFrames(1)));
             board.EndDrag();
-            times.Add(Frame(host));
+            times.Add(FrameFigures.Time(() => host.RunFrames(1)));
         }
-        Print("Paging one column a drag", times, (GC.GetAllocatedBytesForCurrentThread() - before) / times.Count);
+        FrameFigures.Print("Paging one column a drag", times, (GC.GetAllocatedBytesForCurrentThread() - before) / times.Count);
 
-        times.Clear();
-        before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < RestFrames; i++) times.Add(Frame(host));
-        Print("At rest", times, (GC.GetAllocatedBytesForCurrentThread() - before) / RestFrames);
+        FrameFigures.Measure(host, "At rest", RestFrames, () => { });
         host.Shutdown();
-        host.Dispose();
-    }
-
-    private static double Frame(HeadlessHost host)
-    {
-        var started = Stopwatch.GetTimestamp();
-        host.RunFrames(1);
-        return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-    }
-
-    private static void Print(string name, List<double> times, long bytesPerFrame)
-    {
-        times.Sort();
-        Console.WriteLine($"  {name}: median {times[times.Count / 2]:F2} ms, slowest {times[^1]:F2} ms, {bytesPerFrame / 1024.0:F1} KB allocated a frame, over {times.Count} frames");
     }
 }

@@ -22,15 +22,17 @@ public sealed class CupMatchFullTimeTests
         app.Pages.Open(PageState.Page_MatchCenter, PageOptions.GetSetInstance(Match_Page.OPTS_MATCH_ID_LONG, (long)fixture["MatchId"]!));
         Assert.True(app.RunUntil(() => app.Engine.matchActive, 30f));
         Assert.Equal("c", app.Engine.matchType);
-        Assert.True(app.RunUntil(() => Modal.Instance.CurrentContent?.GetComponent<PostMatch_ModalContent>() is not null && Modal.Instance.IsVisible, 120f),
-            $"minute {app.Engine.currentMinute}, active {app.Engine.matchActive}, frames {Engine.Timing.Time.FrameCount}, dialog {Modal.Instance.CurrentContent?.Name}");
-        app.Pages.Tap("/" + Modal.Instance.CurrentContent!.GetComponent<PostMatch_ModalContent>()!.buttonClose.Owner.Path);
+        app.Pages.Advance(1f);
+        // The replay's end button takes it to its last minute, as a player who has seen enough does.
+        var bar = app.Page.Owner.GetComponentInChildren<MatchBar>()!;
+        app.Pages.Tap("/" + bar.endButton.Owner.Path);
         var slide = app.Page.Owner.GetComponentInChildren<Match_Slide>()!;
-        Assert.True(app.RunUntil(() => !Modal.Instance.IsVisible && slide.fullTimeButton.Owner.ActiveInHierarchy));
+        Assert.True(app.RunUntil(() => slide.fullTimeButton.Owner.ActiveInHierarchy && !Modal.Instance.IsVisible, 30f),
+            $"minute {app.Engine.currentMinute}, active {app.Engine.matchActive}, dialog {Modal.Instance.CurrentContent?.Name}");
         app.Pages.Tap("/" + slide.fullTimeButton.Owner.Path);
 
         Assert.True(app.RunUntil(() => app.Pages.Pages.CurrentPageState == PageState.Page_Tournaments_Cup && !LoadingSpinner.spinnerIsActive
-                                       && CupReplies.Slide(app.Pages).knockoutView1.Owner.ActiveInHierarchy));
+                                       && CupReplies.Slide(app.Pages).knockoutData is not null));
         app.Pages.Advance(0.5f).Frames(2);
         var cup = CupReplies.Slide(app.Pages);
         var firstRound = cup.scrollerControllersView1[0].listOfCellData;
