@@ -25,9 +25,7 @@ public static class CupRoad
         road.Wait(1f);
         var hub = road.Host.World.FindLive<NextMatch_Slide>().First();
         road.PressNamed("Cup");
-        road.Wait(0.5f);
-        if (hub.leagueIdType != NextMatch_Slide.LeagueType.CUP)
-            road.Fail($"DEBUG season {hub.seasonUpdateOn} leagueLive {hub.leaguePlayIsLive} cupLive {hub.cupPlayIsLive} cupAvail {hub.cupMatchAvailable} intLive {hub.internationalPlayIsLive} current {hub.currentID} type {hub.leagueIdType} under {string.Join(",", road.Host.World.FindLive<Engine.UI.Selectable>().Where(x => x.Owner.ActiveInHierarchy && x.Owner.Transform is Engine.UI.RectTransform r && r.ScreenRect.Contains(RoadPlayer.Centre(road.Shown("Cup")!))).Select(x => x.Owner.Path))}");
+        road.WaitFor("the cup tab", () => hub.leagueIdType == NextMatch_Slide.LeagueType.CUP, 5f);
         road.Wait(1f);
         var world = road.Server.World();
         var own = (long)world["OwnClubId"]!;

@@ -74,7 +74,8 @@ public sealed class KnockOutScrollerTests
         Assert.Equal(anchor, board.currentDivisionAnchor);
         board.EndDrag();
         board.Drag(new Vector2(40, 0));
-        Assert.Equal(anchor == 1 ? 0 : 0, board.currentDivisionAnchor);
+        // A new drag pages again, or stops at the first page.
+        Assert.Equal(0, board.currentDivisionAnchor);
     }
 
     [Fact]
