@@ -88,6 +88,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         ReportRoutes.Map(api);
         MatchRoutes.Map(api);
         UserRoutes.Map(api);
+        UserSettingsRoutes.Map(api);
         TutorialRoutes.Map(api);
         TacticsRoutes.Map(api);
         HubRoutes.Map(api);
@@ -106,8 +107,13 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         ClubFixturesRoutes.Map(api);
         ClubHistoryRoutes.Map(api);
         ClubRecordsRoutes.Map(api);
+        ClubSeasonStatsRoutes.Map(api);
+        ClubAchievementsRoutes.Map(api);
         ClubSearchRoutes.Map(api);
+        FranchiseRoutes.Map(api);
+        InboxRoutes.Map(api);
         ClubDetailRoutes.Map(api);
+        StadiumRoutes.Map(api);
         ManagerTiesRoutes.Map(api);
         WorldTourRoutes.Map(api);
         LadderRoutes.Map(api);
@@ -116,6 +122,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         ExtraTrainingRoutes.Map(api);
         SigningRoutes.Map(api);
         ContentRoutes.Map(app, server);
+        SocialRoutes.MapGraph(app, server);
         SupportRoutes.Map(app);
         LiveMatchRoutes.Map(app, server);
 
