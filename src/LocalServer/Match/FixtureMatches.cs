@@ -19,7 +19,7 @@ public static class FixtureMatches
     /// <param name="language">Commentary language; an unknown or missing one falls back to the manager's.</param>
     public static JObject Generate(FixtureMatch fixture, string? language, string liveUrl)
     {
-        var options = new MatchOptions(Language: LanguageOf(fixture, language), LiveUrl: liveUrl, MatchType: fixture.MatchType, Ladder: fixture.Ladder);
+        var options = new MatchOptions(Language: LanguageOf(fixture, language), Knockout: fixture.MatchType == CupCode, LiveUrl: liveUrl, MatchType: fixture.MatchType, Ladder: fixture.Ladder);
         return MatchGenerator.Generate(fixture.MatchId, fixture.Home, fixture.Away, options);
     }
 
@@ -66,11 +66,13 @@ public static class FixtureMatches
                 var fixture = state.Fixtures.FirstOrDefault(f => f.MatchId == matchId);
                 if (fixture is null || fixture.HomeScore >= 0) continue;
                 (fixture.HomeScore, fixture.AwayScore) = MatchGenerator.FinalScore(match);
+                NationalCup.Kept(state, fixture, match);
                 if (state.OwnClub is { } own && (fixture.HomeClubId == own.Id || fixture.AwayClubId == own.Id))
                     Pay(own, MatchGenerator.PostMatch(match), fixture.HomeClubId == own.Id ? "home" : "away");
                 Ladder.KeepResult(state, fixture);
                 kept.Add((matchId, match));
             }
+            NationalCup.FillNextRounds(state);
             return kept.Count == 0 ? Api.ApiReply.Error("results_kept") : Api.ApiReply.Of(new JObject());
         });
         return kept;
@@ -83,9 +85,12 @@ public static class FixtureMatches
         club.Xp += (long?)postMatch["xp"]?[side]?["total_xp"] ?? 0;
     }
 
+    public const string CupCode = "c";
+
     public static string MatchTypeCode(string matchType) => matchType switch
     {
         "league" => "l",
+        NationalCup.MatchType => CupCode,
         Ladder.LadderMatchType => "ld",
         _ => "f",
     };

@@ -46,6 +46,8 @@ public static class WorldCheck
         if (world.User.BlockedUserIds is null || world.User.FriendUserIds is null) return "the user's blocked or friend list is missing";
         if (world.WorldTour is { } tour && (tour.Tickets < 0 || tour.CashTicketsToday < 0 || tour.CreditTicketsToday < 0 || tour.PointsTotal < 0))
             return "the world tour's tickets or points are below zero";
+        if (world.Cup is { } cup && (cup.PhaseOneClubIds is not { Count: 32 } || cup.PhaseTwoClubIds is not { Count: 0 or 30 } || cup.Ties is null || cup.Ties.Any(t => t is null)))
+            return "the cup's clubs or matches are unreadable";
         if (world.League is { ClubIds: null } || world.OtherLeagues.Any(l => l?.ClubIds is null || l.LeagueType is null)) return "a league has no club list";
         if (!ChannelAccount.IsWhole(world)) return "its channel account binding is unreadable";
         if (world.Clubs.Any(c => c.StadiumRecord is { } s && (s.Levels is not { Length: 10 } || s.Levels.Any(l => l is < 0 or > StadiumFacilities.TopLevel)

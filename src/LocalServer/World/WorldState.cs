@@ -52,6 +52,9 @@ public sealed class WorldState
     /// <summary>The transfer list; null in a world written before it was kept, until the world is prepared.</summary>
     public List<TransferListing>? TransferListings { get; set; }
 
+    /// <summary>This season's national cup; a world from before it has none.</summary>
+    public CupRecord? Cup { get; set; }
+
     /// <summary>The own club's world tour; a world from before it has none.</summary>
     public WorldTourRecord? WorldTour { get; set; }
 

@@ -28,6 +28,7 @@ public sealed class NewPlayerRoadTests
         Road.WaitForTheLeague(road);
         LeagueRoad.VisitTheLeague(road);
         Road.PlayTheFirstLeagueMatch(road);
+        CupRoad.VisitTheCup(road);
         ClubSeasonRoad.VisitTheSeasonAndClaimAnAchievement(road);
         Road.Restart(road);
         WorldTourRoad.StartTheTourAndBuyATicket(road);

@@ -36,6 +36,7 @@ public sealed class NoDeadEndTests
         LadderRoad.LeaveTheLadderScreens(road);
         Road.PlayTheFirstMatchFromHome(road);
         LeagueRoad.LeaveEveryLeagueScreen(road);
+        CupRoad.LeaveTheCup(road);
         WorldTourRoad.LeaveTheWorldTourScreens(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
         TrainingReportRoad.LeaveTheReportAndTheCamps(road);

@@ -48,6 +48,7 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Ladder_Match,
             PageState.Page_Transfer,
             PageState.Page_TransferSelectSuggestedPlayer,
+            PageState.Page_Tournaments_Cup,
             PageState.Page_Settings,
         ];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))

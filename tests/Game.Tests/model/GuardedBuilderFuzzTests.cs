@@ -48,6 +48,7 @@ public sealed class GuardedBuilderFuzzTests : IDisposable
         ["ClubRanksReply"] = (From("club-ranks.json", "$"), t => _ = ClubRanksReply.FromReply(t as JObject ?? [], "clubs")),
         ["LeagueReply"] = (From("league.json", "$"), t => _ = LeagueReply.FromReply(t as JObject ?? [])),
         ["LeagueFixturesReply"] = (From("league-fixtures.json", "$"), t => _ = LeagueFixturesReply.FromReply(t as JObject ?? [])),
+        ["CupReply"] = (From("cup.json", "$"), t => _ = CupReply.FromReply(t as JObject ?? [])),
         ["LeagueRanksReply"] = (From("league-ranks.json", "$"), t => _ = LeagueRanksReply.FromReply(t as JObject ?? [])),
         ["PlayerCardReply"] = (() => From("players.json", "data.players[*]")().Select(p => (JToken)new JObject { ["data"] = new JObject { ["player"] = p.DeepClone() } }),
             t => _ = PlayerCardReply.FromReply(t as JObject)),
