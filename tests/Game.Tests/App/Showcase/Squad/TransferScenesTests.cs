@@ -54,7 +54,7 @@ public sealed class TransferScenesTests : IDisposable
         slide.displayByPlayerCards.SetIsOnWithoutNotify(true);
         slide.displayByAttributes.SetIsOnWithoutNotify(false);
         host.Run(maxFrames: 20);
-        slide.SearchForPlayers();
+        slide.PlayersFound(Newtonsoft.Json.Linq.JObject.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "fixtures", "transfer-list.json"))));
         host.Run(maxFrames: 120);
         Assert.True(slide.binderObject.ActiveSelf);
         Assert.True(host.SaveScreenshot(Path.Combine(RenderCheck.Folder, "transfer-book.png")));
