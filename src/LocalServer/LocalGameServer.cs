@@ -114,6 +114,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         StaffRoutes.Map(api);
         ExtraTrainingRoutes.Map(api);
         SigningRoutes.Map(api);
+        FinanceRoutes.Map(api);
         ContentRoutes.Map(app, server);
         SupportRoutes.Map(app);
         LiveMatchRoutes.Map(app, server);
