@@ -30,7 +30,7 @@ public static class Finances_SlideTemplate
         slide.Child("Toggle", row =>
         {
             row.Anchor(Anchor.Top).Size(CardWidth, ToggleRowHeight).At(0, -top);
-            s.period_Seasonally = Caption(row, "Seasonally", 150, 320, HorizontalAlignment.Right);
+            s.period_Seasonally = Caption(row, "Seasonally", CardWidth / 2f - 95f - 320f, 320, HorizontalAlignment.Right);
             row.Child("PeriodToggle", toggle =>
             {
                 s.periodToggle = toggle.Anchor(Anchor.Center).Size(150, 70).OnClick(s.PeriodToggle).Object;
@@ -41,7 +41,7 @@ public static class Finances_SlideTemplate
                     track.Child("Knob", knob => knob.Anchor(Anchor.Left).Size(56, 56).At(8, 0).Image(UiTheme.Current.Circle, palette.Accent));
                 });
             });
-            s.period_Daily = Caption(row, "Daily", 610, 320, HorizontalAlignment.Left);
+            s.period_Daily = Caption(row, "Daily", CardWidth / 2f + 95f, 320, HorizontalAlignment.Left);
         });
         top += ToggleRowHeight;
         slide.Child("Scroll", scroll =>
@@ -109,8 +109,8 @@ public static class Finances_SlideTemplate
             s.currentBalanceObject = balance.Anchor(Anchor.StretchTop).Pivot(0.5f, 1f).Height(RowHeight).At(0, -y).Object;
             s.headerCurrentBalance = Cell(balance, "Caption", CaptionX, CaptionWidth, HorizontalAlignment.Left, palette.TextSecondary);
             s.currentBalance = Cell(balance, "Amount", CurrentX, ColumnWidth, HorizontalAlignment.Right, palette.TextPrimary);
-            MainButtonNode.Build(balance.Child("Injection").Anchor(Anchor.TopLeft).Size(RowHeight + 20, RowHeight - 6).At(PreviousX + 40, -3), "+",
-                MainButton.ButtonColors.Green, b => s.buttonMoneyInjection = b);
+            balance.Child("Injection", injection => MainButtonNode.Build(injection.Anchor(Anchor.Left).Size(RowHeight + 20, RowHeight - 6)
+                .At(PreviousX + ColumnWidth - RowHeight - 20, 0), "+", MainButton.ButtonColors.Green, b => s.buttonMoneyInjection = b));
         });
         block.Child("MoneyIcon", icon =>
         {
@@ -157,7 +157,7 @@ public static class Finances_SlideTemplate
     private static Label Caption(UiNode row, string name, float x, float width, HorizontalAlignment align)
     {
         Label made = null!;
-        row.Text(name, "", TextRole.Body, t => t.Anchor(Anchor.Left).Size(width, ToggleRowHeight).At(x - width / 2f, 0).Label(l =>
+        row.Text(name, "", TextRole.Body, t => t.Anchor(Anchor.Left).Size(width, ToggleRowHeight).At(x, 0).Label(l =>
         {
             LabelAlignment.CentreOnOneLine(l);
             l.HorizontalAlignment = align;

@@ -10,7 +10,7 @@ using Engine.UI.Building;
 /// </summary>
 public static class Sponsor_SlideTemplate
 {
-    public const float SheetWidth = 760f, SheetHeight = 880f, SheetY = -40f;
+    public const float SheetWidth = 760f, SheetHeight = 880f;
     private const float LengthWidth = 300f, LengthHeight = 120f;
 
     public static void Build(UiNode slide, Sponsor_Slide s)
@@ -40,7 +40,8 @@ public static class Sponsor_SlideTemplate
         });
         slide.Child("SheetHolder", holder =>
         {
-            holder.Anchor(Anchor.Top).Size(SheetWidth, SheetHeight).At(0, -top - 150 + SheetY + 40);
+            // Centred on its holder, so the sheet's rest is its local origin.
+            holder.Anchor(Anchor.Top).Pivot(0.5f, 0.5f).Size(SheetWidth, SheetHeight).At(0, -top - 150 - SheetHeight / 2f);
             holder.Child("Sheet", sheet => Sheet(sheet.Fill().Group(0f), s, palette));
         });
         slide.Child("Details", details => Details(details.Anchor(Anchor.Bottom).Size(1000, LengthHeight + 190).At(0, 60).Group(), s, palette));
@@ -65,7 +66,7 @@ public static class Sponsor_SlideTemplate
         s.signatureText = Line(sheet, "SignatureText", 640, 50, TextRole.Caption, HorizontalAlignment.Left, 60);
         sheet.Child("Signature", signature =>
         {
-            signature.Anchor(Anchor.TopLeft).Pivot(0f, 0.5f).Size(Sponsor_Slide.SignatureWidth, Sponsor_Slide.SignatureHeight).At(60, -730).Group(0f).Active(false);
+            signature.Anchor(Anchor.TopLeft).Pivot(0f, 0.5f).Size(Sponsor_Slide.SignatureWidth, Sponsor_Slide.SignatureHeight).At(60, -730).Group().Active(false);
             s.signature = signature.Object.GetComponent<CanvasGroup>()!;
             signature.Child("Ink", ink =>
             {
@@ -78,14 +79,11 @@ public static class Sponsor_SlideTemplate
         });
         sheet.Child("Stamp", stamp =>
         {
-            stamp.Anchor(Anchor.TopRight).Size(170, 170).At(-110, -700).Group(0f).Active(false);
+            stamp.Anchor(Anchor.TopRight).Size(170, 170).At(-110, -560).Group(0f).Active(false);
             s.stamp = stamp.Object.GetComponent<CanvasGroup>()!;
             stamp.Image(UiTheme.Current.Ring, palette.Danger).With<Image>(i => i.RaycastTarget = false);
-            stamp.Text("Mark", "✓", TextRole.Hero, t => t.Fill().Label(l =>
-            {
-                LabelAlignment.Centre(l);
-                l.Color = palette.Danger;
-            }));
+            stamp.Child("Ink", ink => ink.Anchor(Anchor.Center).Size(120, 120).Image(UiTheme.Current.Circle, palette.Danger.WithAlpha(0.35f))
+                .With<Image>(i => i.RaycastTarget = false));
         });
         sheet.Child("Expiration", expiry =>
         {

@@ -42,14 +42,14 @@ public static class NegotiationGame_PageTemplate
                         l.Color = palette.Accent;
                         game.dealPointsLabel = l;
                     }));
-                    MainButtonNode.Build(card.Child("Less").Anchor(Anchor.Top).Size(140, 140).At(-280, -290), "-", MainButton.ButtonColors.Blue, b => game.buttonLess = b);
-                    MainButtonNode.Build(card.Child("More").Anchor(Anchor.Top).Size(140, 140).At(280, -290), "+", MainButton.ButtonColors.Blue, b => game.buttonMore = b);
-                    MainButtonNode.Build(card.Child("Strike").Anchor(Anchor.Top).Size(ButtonWidth, ButtonHeight).At(0, -500), "", MainButton.ButtonColors.Green,
-                        b => game.buttonStrike = b);
-                    MainButtonNode.Build(card.Child("Skip").Anchor(Anchor.Top).Size(ButtonWidth, ButtonHeight).At(0, -660), "", MainButton.ButtonColors.Grey,
-                        b => game.buttonSkip = b);
-                    MainButtonNode.Build(card.Child("PaidSkip").Anchor(Anchor.Top).Size(ButtonWidth, ButtonHeight).At(0, -820), "", MainButton.ButtonColors.Orange,
-                        b => game.buttonPaidSkip = b);
+                    card.Child("Less", n => MainButtonNode.Build(n.Anchor(Anchor.Top).Size(140, 140).At(-280, -290), "-", MainButton.ButtonColors.Blue, b => game.buttonLess = b));
+                    card.Child("More", n => MainButtonNode.Build(n.Anchor(Anchor.Top).Size(140, 140).At(280, -290), "+", MainButton.ButtonColors.Blue, b => game.buttonMore = b));
+                    card.Child("Strike", n => MainButtonNode.Build(n.Anchor(Anchor.Top).Size(ButtonWidth, ButtonHeight).At(0, -500), "",
+                        MainButton.ButtonColors.Green, b => game.buttonStrike = b));
+                    card.Child("Skip", n => MainButtonNode.Build(n.Anchor(Anchor.Top).Size(ButtonWidth, ButtonHeight).At(0, -660), "",
+                        MainButton.ButtonColors.Grey, b => game.buttonSkip = b));
+                    card.Child("PaidSkip", n => MainButtonNode.Build(n.Anchor(Anchor.Top).Size(ButtonWidth, ButtonHeight).At(0, -820), "",
+                        MainButton.ButtonColors.Orange, b => game.buttonPaidSkip = b));
                 });
                 node.Child("TextBox", holder => game.textBoxHolder = holder.Anchor(Anchor.Center).Size(760, 280).At(0, 0).Object);
             });
