@@ -33,12 +33,14 @@ public static class Finances_SlideTemplate
             s.period_Seasonally = Caption(row, "Seasonally", CardWidth / 2f - 95f - 320f, 320, HorizontalAlignment.Right);
             row.Child("PeriodToggle", toggle =>
             {
-                s.periodToggle = toggle.Anchor(Anchor.Center).Size(150, 70).OnClick(s.PeriodToggle).Object;
+                // The toggle takes the press itself: its mirrored image would not.
+                s.periodToggle = toggle.Anchor(Anchor.Center).Size(150, 70).Image(null, Color.Clear).OnClick(s.PeriodToggle).Object;
                 toggle.Child("Track", track =>
                 {
-                    track.Fill().Rounded(palette.SurfaceRaised, 35);
+                    track.Fill().Rounded(palette.SurfaceRaised, 35).With<Image>(i => i.RaycastTarget = false);
                     s.toggleImage = track.Object.GetComponent<Image>()!;
-                    track.Child("Knob", knob => knob.Anchor(Anchor.Left).Size(56, 56).At(8, 0).Image(UiTheme.Current.Circle, palette.Accent));
+                    track.Child("Knob", knob => knob.Anchor(Anchor.Left).Size(56, 56).At(8, 0).Image(UiTheme.Current.Circle, palette.Accent)
+                        .With<Image>(i => i.RaycastTarget = false));
                 });
             });
             s.period_Daily = Caption(row, "Daily", CardWidth / 2f + 95f, 320, HorizontalAlignment.Left);
