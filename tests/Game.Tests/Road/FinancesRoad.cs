@@ -1,6 +1,6 @@
 /// <summary>
 /// The club's money on a player's road: the overview's renew button opens the negotiation, which is left once by its
-/// way back and then struck; the sponsor slide counts the result in and signs it, the statement follows with the
+/// way back (to the hub) and then struck; the sponsor slide counts the result in and signs it, the statement follows with the
 /// director's word, and the overview's finances button, shown while the deal runs, opens the statement again.
 /// </summary>
 public static class FinancesRoad
@@ -11,10 +11,10 @@ public static class FinancesRoad
         road.PressText(Road.Term("Clubs/Finances/Renew sponsor deal"));
         road.ArriveAt(PageState.Page_Negotiation_Game);
         road.Wait(0.5f);
+        // The negotiation is no step of its own in the history: back leads past the overview to the hub.
         Road.LeaveByTheWayBack(road);
-        road.ArriveAt(PageState.Page_Club);
-        road.WaitFor("the overview again", () => !LoadingSpinner.spinnerIsActive && road.Shows(Road.Term("Clubs/Finances/Renew sponsor deal")));
-        road.Wait(1f);
+        road.ArriveAt(PageState.Page_Club_Own_Hub);
+        PressTheOverview(road);
 
         road.PressText(Road.Term("Clubs/Finances/Renew sponsor deal"));
         road.ArriveAt(PageState.Page_Negotiation_Game);
@@ -52,15 +52,30 @@ public static class FinancesRoad
 
     private static void OpenTheOverview(RoadPlayer road)
     {
+        // The hub may greet with its reward dialogs one after another first.
+        for (var i = 0; i < 5; i++)
+        {
+            road.Wait(1f);
+            if (!DialogUp()) break;
+            Road.LeaveByTheWayBack(road);
+        }
         Road.OpenTheSideMenu(road);
         road.PressText(PageManager.Instance.burgerMenu.labelClub.ParsedText);
         road.ArriveAt(PageState.Page_Club_Own_Hub);
+        PressTheOverview(road);
+    }
+
+    private static void PressTheOverview(RoadPlayer road)
+    {
         road.WaitFor("the hub's tiles", () => !LoadingSpinner.spinnerIsActive && road.Shown("Overview") is not null);
+        road.Wait(1f);
         road.PressNamed("Overview");
         road.ArriveAt(PageState.Page_Club);
         road.WaitFor("the overview's renew button", () => !LoadingSpinner.spinnerIsActive && road.Shows(Road.Term("Clubs/Finances/Renew sponsor deal")));
         road.Wait(1f);
     }
+
+    private static bool DialogUp() => (Modal.IsInstantiated && Modal.Instance.IsVisible) || (Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible);
 
     private static Sponsor_Slide? Sponsor() => PageManager.Instance.CurrentPageObject?.Owner.GetComponentInChildren<Sponsor_Slide>();
 
