@@ -270,7 +270,7 @@ public sealed class Sponsor_Slide : Slide
     private void EndPending()
     {
         SetButtonsInteractable(true);
-        buttonSignContract.IsInteractable = _hasOffers || sponsorListDays.Count == 3;
+        buttonSignContract.IsInteractable = sponsorListDays.Count == 3;
         negotiationNumberHasNotBeenAnimatedYet = false;
         PageManager.Instance.SetHardBlockSliding(false);
         TopBar()?.SetTopBarBlocking(false);
