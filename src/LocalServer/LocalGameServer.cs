@@ -105,7 +105,11 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         ClubFixturesRoutes.Map(api);
         ClubHistoryRoutes.Map(api);
         ClubRecordsRoutes.Map(api);
+        ClubSeasonStatsRoutes.Map(api);
+        ClubAchievementsRoutes.Map(api);
         ClubSearchRoutes.Map(api);
+        FranchiseRoutes.Map(api);
+        InboxRoutes.Map(api);
         ClubDetailRoutes.Map(api);
         ManagerTiesRoutes.Map(api);
         WorldTourRoutes.Map(api);
@@ -116,6 +120,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         SigningRoutes.Map(api);
         FinanceRoutes.Map(api);
         ContentRoutes.Map(app, server);
+        SocialRoutes.MapGraph(app, server);
         SupportRoutes.Map(app);
         LiveMatchRoutes.Map(app, server);
 

@@ -27,6 +27,7 @@ public static class WorldCheck
         if (world.Players.Any(p => p.LastGains is { } gains && gains.Skills is not { Length: PlayerRecord.SkillCount }))
             return "a player's training gains are unreadable";
         if (world.Fixtures.Any(f => f is null)) return "a fixture is missing";
+        if (world.InboxMessages.Any(m => m?.Body is null) || world.SentMessages.Any(m => m?.Content is null)) return "a message is missing";
         if (world.Ladder is { } ladder && (ladder.Clubs is null || ladder.Rewards is null || ladder.Clubs.Any(c => c?.Club?.Kit is null || c.Club.AwayKit is null
                 || c.Club.KeeperKit is null) || ladder.Rewards.Any(r => r?.Type is null)))
             return "the ladder's clubs or rewards are unreadable";
@@ -43,6 +44,7 @@ public static class WorldCheck
                 || l.Player.PastSeasons is null))
             return "a transfer listing or its player is missing";
         if (world.EngagementTransactions.Any(t => t is null)) return "an engagement transaction is missing";
+        if (world.AchievementClaims.Any(a => a?.Type is null)) return "an achievement claim is missing";
         if (world.User.BlockedUserIds is null || world.User.FriendUserIds is null) return "the user's blocked or friend list is missing";
         if (world.WorldTour is { } tour && (tour.Tickets < 0 || tour.CashTicketsToday < 0 || tour.CreditTicketsToday < 0 || tour.PointsTotal < 0))
             return "the world tour's tickets or points are below zero";

@@ -21,7 +21,9 @@ public sealed class NoDeadEndTests
         Road.VisitEverySideMenuEntry(road);
         ClubRoad.VisitTheClub(road);
         ClubHistoryRoad.VisitTheFixturesAndTheHistory(road);
+        ClubSeasonRoad.VisitTheStatsAndTheAchievements(road);
         SocialRoad.SearchAndReportAClub(road);
+        FranchiseRoad.LeaveTheChooser(road);
         TrainingRoad.LeaveTheTrainingPage(road);
         PlayerCardRoad.LookAtAPlayer(road);
         CardActionsRoad.TrainAPlayer(road);
