@@ -29,23 +29,23 @@ public sealed class MinigameHandshake : Slide
 
     private bool _struck;
 
-    public override string GetSlideName() => LocalizeHelper.Get("MiniGames/Negotiation/Title");
+    public override string GetSlideName() => LocalizeHelper.Get("Game/Negotiation/Title");
 
     protected override void OnEnable()
     {
         base.OnEnable();
-        titleLabel.Text = LocalizeHelper.Get("MiniGames/Negotiation/Title");
+        titleLabel.Text = LocalizeHelper.Get("Game/Negotiation/Title");
         buttonLess.ButtonClick = () => SetDealPoints(dealPoints - 1);
         buttonMore.ButtonClick = () => SetDealPoints(dealPoints + 1);
-        buttonStrike.SetLabel(LocalizeHelper.Get("MiniGames/Negotiation/Strike deal"));
+        buttonStrike.SetLabel(LocalizeHelper.Get("Game/Negotiation/Strike deal"));
         buttonStrike.ButtonClick = () => DealStruck(dealPoints, false);
-        buttonSkip.SetLabel(LocalizeHelper.Get("MiniGames/Negotiation/Skip"));
+        buttonSkip.SetLabel(LocalizeHelper.Get("Game/Negotiation/Skip"));
         buttonSkip.ButtonClick = () =>
         {
             isTutorial = true;
             DealStruck(0, true);
         };
-        buttonPaidSkip.SetLabel(LocalizeHelper.Get("MiniGames/Negotiation/Skip for credits")
+        buttonPaidSkip.SetLabel(LocalizeHelper.Get("Game/Negotiation/Skip for credits")
             .Replace("[credits]", SkipCredits.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal));
         buttonPaidSkip.ButtonClick = () => DealStruck(0, true);
         SetDealPoints(dealPoints);
@@ -69,7 +69,7 @@ public sealed class MinigameHandshake : Slide
         if (textBoxTemplate is not null)
         {
             finalDealBox = Templates.Instantiate(textBoxTemplate, textBoxHolder).GetComponent<MiniGameTextBoxSystem>();
-            finalDealBox?.SetBoxInfo(LocalizeHelper.Get("MiniGames/Negotiation/Praise"), "+" + (score - 100).ToString(CultureInfo.InvariantCulture) + "%",
+            finalDealBox?.SetBoxInfo(LocalizeHelper.Get("Game/Negotiation/Praise"), "+" + (score - 100).ToString(CultureInfo.InvariantCulture) + "%",
                 true, doNotDestory: true);
         }
         Tweens.DelayedCall(HandOverDelay, ChangeToSponsor).SetTarget(this);

@@ -34,7 +34,7 @@ public static class NegotiationGame_PageTemplate
                     {
                         LabelAlignment.Centre(l);
                         l.Color = palette.TextSecondary;
-                        TermLabel.Bind(l, "MiniGames/Negotiation/Deal points");
+                        TermLabel.Bind(l, "Game/Negotiation/Deal points");
                     }));
                     card.Text("Points", "", TextRole.Hero, t => t.Anchor(Anchor.Top).Size(320, 160).At(0, -280).Label(l =>
                     {

@@ -20,7 +20,7 @@ public static class FinancesRoad
         road.ArriveAt(PageState.Page_Negotiation_Game);
         road.Wait(0.5f);
         road.Picture("negotiation");
-        road.PressText(Road.Term("MiniGames/Negotiation/Strike deal"));
+        road.PressText(Road.Term("Game/Negotiation/Strike deal"));
         road.ArriveAt(PageState.Page_Club_Finances);
         road.WaitFor("the result counted in", () => !LoadingSpinner.spinnerIsActive && Sponsor() is { negotiationNumberHasNotBeenAnimatedYet: false, buttonSignContract.IsInteractable: true });
         road.Wait(0.5f);
@@ -52,11 +52,16 @@ public static class FinancesRoad
 
     private static void OpenTheOverview(RoadPlayer road)
     {
-        // The hub may greet with its reward dialogs one after another first.
-        for (var i = 0; i < 5; i++)
+        // The hub may greet with its reward dialogs one after another, a moment apart: go on after two quiet seconds.
+        for (var (tries, quiet) = (0, 0); tries < 10 && quiet < 2; tries++)
         {
             road.Wait(1f);
-            if (!DialogUp()) break;
+            if (!DialogUp())
+            {
+                quiet++;
+                continue;
+            }
+            quiet = 0;
             Road.LeaveByTheWayBack(road);
         }
         Road.OpenTheSideMenu(road);
