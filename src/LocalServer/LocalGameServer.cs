@@ -88,6 +88,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         ReportRoutes.Map(api);
         MatchRoutes.Map(api);
         UserRoutes.Map(api);
+        UserSettingsRoutes.Map(api);
         TutorialRoutes.Map(api);
         TacticsRoutes.Map(api);
         HubRoutes.Map(api);
@@ -111,6 +112,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         FranchiseRoutes.Map(api);
         InboxRoutes.Map(api);
         ClubDetailRoutes.Map(api);
+        StadiumRoutes.Map(api);
         ManagerTiesRoutes.Map(api);
         WorldTourRoutes.Map(api);
         LadderRoutes.Map(api);

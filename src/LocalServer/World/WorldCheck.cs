@@ -50,6 +50,9 @@ public static class WorldCheck
             return "the world tour's tickets or points are below zero";
         if (world.League is { ClubIds: null } || world.OtherLeagues.Any(l => l?.ClubIds is null || l.LeagueType is null)) return "a league has no club list";
         if (!ChannelAccount.IsWhole(world)) return "its channel account binding is unreadable";
+        if (world.Clubs.Any(c => c.StadiumRecord is { } s && (s.Levels is not { Length: 10 } || s.Levels.Any(l => l is < 0 or > StadiumFacilities.TopLevel)
+                || s.UpgradingFacility is < -1 or > 9 || s.PrevFacility is null || s.Appearance is { Color1: null } or { Color2: null })))
+            return "a stadium's levels, upgrade or look are unreadable";
         if (world.OwnClubId != 0 && world.OwnClub is null) return $"its own club {world.OwnClubId} is not among its clubs";
         return null;
     }

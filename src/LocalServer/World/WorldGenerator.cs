@@ -106,6 +106,7 @@ public static class WorldGenerator
             CreatedUnix = now.ToUnixTimeSeconds(),
             Kit = design.Kit,
             AwayKit = RandomKit(random),
+            StadiumRecord = StadiumFacilities.NewStadium(),
         };
         own.KeeperKit = KeeperKit(own.Id);
         world.OwnClubId = own.Id;

@@ -139,6 +139,7 @@ public sealed class WorldStore : IDisposable
                 SquadRecords.Prepare(state!);
                 ComputerManagers.Prepare(state!);
                 OtherManagers.Prepare(state!);
+                StadiumFacilities.Prepare(state!);
                 return state;
             }
             damage = found;

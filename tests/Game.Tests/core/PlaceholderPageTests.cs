@@ -36,6 +36,7 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Negotiation_Game,
             PageState.Page_Achievements,
             PageState.Page_KitSelecion,
+            PageState.Page_Club_Stadium,
             PageState.Page_New_World_Tour,
             PageState.Page_Training_Redirect,
             PageState.Page_Training,
@@ -47,6 +48,7 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_League_Redirect,
             PageState.Page_Ladder_Ranks,
             PageState.Page_Ladder_Match,
+            PageState.Page_Settings,
         ];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {
@@ -72,7 +74,7 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void WithoutHistoryBackGoesToTheHub()
     {
-        _harness.Open(PageState.Page_Settings, addHistory: false);
+        _harness.Open(PageState.Page_Inbox, addHistory: false);
         _harness.Tap(BackButton).Frames(PageHarness.FramesToStartAPage);
         Assert.Equal(PageState.Page_ManagerHub, Pages.CurrentPageState);
         Assert.IsType<ManagerHub_Slide>(Pages.CurrentSlide);

@@ -49,6 +49,7 @@ public sealed class GuardedBuilderFuzzTests : IDisposable
         ["PlayerCardReply"] = (() => From("players.json", "data.players[*]")().Select(p => (JToken)new JObject { ["data"] = new JObject { ["player"] = p.DeepClone() } }),
             t => _ = PlayerCardReply.FromReply(t as JObject)),
         ["WorldTourReply"] = (From("world-tour.json", "$"), t => _ = WorldTourReply.FromReply(t as JObject ?? [])),
+        ["StadiumReply"] = (From("stadium.json", "$"), t => _ = StadiumReply.FromReply(t as JObject)),
         ["LadderMainReply"] = (From("ladder-main.json", "$"), t => _ = LadderMainReply.FromReply(t as JObject ?? [])),
         ["LadderRanksReply"] = (From("ladder-ranks.json", "$"), t => _ = LadderRanksReply.FromReply(t as JObject ?? [], false)),
         ["LadderRanksReply.worldTour"] = (From("world-tour-ranks.json", "$"), t => _ = LadderRanksReply.FromReply(t as JObject ?? [], true)),
