@@ -35,6 +35,8 @@ public static class WorldCheck
         if (world.User.Language is null || world.User.ManagerName is null || world.User.CreatedUnix is < 0 or > LatestUnix) return "the user's language, name or start is unreadable";
         if (world.Quests is null || world.Quests.Any(q => q is null || q.Slot < 0 || q.Slot >= DailyQuests.Kinds.Count || q.Type is null))
             return "a quest is missing or in no slot";
+        if (world.Ledger is null || world.Ledger.Any(e => e is null || !Enum.IsDefined(e.Line))) return "a ledger entry is missing or of no line";
+        if (world.Sponsor is { } deal && deal.Days is < 1 or > 366) return "the sponsor deal's length is unreadable";
         if (world.Sales is null || world.Sales.Any(s => s?.Player?.Skills is not { Length: PlayerRecord.SkillCount } || s.Player.Position is null || s.Player.FirstName is null || s.Player.LastName is null || s.Player.PastSeasons is null))
             return "a sale or its player is missing";
         if (world.TransferListings is { } listings && listings.Any(l => l?.Player?.Skills is not { Length: PlayerRecord.SkillCount } || l.Player.Position is null

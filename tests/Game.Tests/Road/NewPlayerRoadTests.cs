@@ -33,6 +33,7 @@ public sealed class NewPlayerRoadTests
         WorldTourRoad.StartTheTourAndBuyATicket(road);
         LadderRoad.PlayALadderMatch(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
+        FinancesRoad.SignASponsorAndReadTheStatement(road);
     }
 
     [Fact]

@@ -39,6 +39,7 @@ public sealed class NoDeadEndTests
         WorldTourRoad.LeaveTheWorldTourScreens(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
         TrainingReportRoad.LeaveTheReportAndTheCamps(road);
+        FinancesRoad.SignASponsorAndReadTheStatement(road);
     }
 
     [Fact]
