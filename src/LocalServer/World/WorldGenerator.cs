@@ -108,6 +108,7 @@ public static class WorldGenerator
             AwayKit = RandomKit(random),
         };
         own.KeeperKit = KeeperKit(own.Id);
+        ClubStaff.StartNew(own);
         world.OwnClubId = own.Id;
         world.User.ManagerName = design.ManagerName;
         world.Clubs.Add(own);
