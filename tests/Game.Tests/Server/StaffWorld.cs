@@ -44,4 +44,7 @@ public static class StaffWorld
     }
 
     public static void SetCredits(JObject world, long credits) => world["User"]!["Credits"] = credits;
+
+    /// <summary>When the own club was made (Unix seconds), the moment the tests' pinned clock stands at.</summary>
+    public static long Unix(JObject world) => (long)OwnClub(world)["CreatedUnix"]!;
 }
