@@ -52,6 +52,9 @@ public sealed partial class ClubStaff_Slide : Slide
     public bool hireMode;
     public bool increaseLevelPressed;
 
+    /// <summary>The latest load asked for; a reply to an earlier one is dropped, as the later one supersedes it.</summary>
+    private int _loadNumber;
+
     public Label text_Header = null!, text_Header2 = null!, text_Descripton = null!, text_Descripton2 = null!, text_Descripton3 = null!,
         text_LevelUpNotReady = null!, infoPanelHeader = null!, remainingXpLabel = null!, currentXPLabel = null!, managerLevel = null!, boosterCounter = null!;
     public Label[] perkDescriptionLabels = [], numbersPerks = [];
@@ -128,8 +131,12 @@ public sealed partial class ClubStaff_Slide : Slide
         text_Descripton3.Text = text_LevelUpNotReady.Text = LocalizeHelper.Get("Staff/StaffBooster/Select a staff member to see details");
         var clubId = PageManager.Instance.GetPageOptions().GetLong(Club_Page.OPTS_CLUB_ID, 0);
         if (clubId == 0) clubId = DataManager.Instance.CLUBID;
+        var number = ++_loadNumber;
         APICallManager.Instance.Post(new Dictionary<string, string> { ["club_id"] = clubId.ToString(CultureInfo.InvariantCulture) },
-            PersonnelPath, OnDataSuccess);
+            PersonnelPath, reply =>
+            {
+                if (number == _loadNumber) OnDataSuccess(reply);
+            });
     }
 
     public void OnDataSuccess(JObject data)
