@@ -28,6 +28,7 @@ public sealed class NewPlayerRoadTests
         WorldTourRoad.StartTheTourAndBuyATicket(road);
         LadderRoad.PlayALadderMatch(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
+        StaffRoad.VisitTheStaff(road);
     }
 
     [Fact]

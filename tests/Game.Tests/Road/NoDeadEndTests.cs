@@ -34,6 +34,7 @@ public sealed class NoDeadEndTests
         WorldTourRoad.LeaveTheWorldTourScreens(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
         TrainingReportRoad.LeaveTheReportAndTheCamps(road);
+        StaffRoad.VisitTheStaff(road);
     }
 
     [Fact]
