@@ -672,8 +672,10 @@ def main():
         save(canvas, "icons", name)
     for i, color in enumerate([BRONZE, SILVER, GOLD, hex_color("2F86D1"), hex_color("2FA35A"), hex_color("D83A34")]):
         save(icon(medal(color)), "achievements", f"achievement_{i}")
-    for i, color in enumerate([BRONZE, SILVER, GOLD]):
+    # A level border per level reached, none reached grey; the solo borders mark a one-level achievement's claims.
+    for i, color in enumerate([hex_color("636363"), BRONZE, SILVER, GOLD]):
         save(icon(lambda c, col=color: c.ring(32, 32, 27, 6, col)), "achievements", f"border_{i}")
+    for i, color in enumerate([BRONZE, SILVER, GOLD]):
         save(icon(lambda c, col=color: (c.ring(32, 32, 27, 6, col), c.star(32, 6, 6, col))), "achievements", f"border_solo_{i}")
     for i, color in enumerate(RARITY):
         save(chest(hex_color(color)), "chests", f"chest_{i + 1}")

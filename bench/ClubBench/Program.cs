@@ -1,10 +1,5 @@
-using System.Diagnostics;
-using Engine.Device;
-using Engine.Graphics;
-using Engine.Hosting;
-using Engine.Lists;
+using BenchKit;
 using Engine.Net;
-using Engine.Resources;
 using Kelvo;
 using Newtonsoft.Json.Linq;
 
@@ -22,47 +17,31 @@ internal static class Program
 
     private static void Main(string[] args)
     {
-        Engine.Log.Verbose = args.Contains("--verbose");
-        Engine.Log.ToConsole = false;
-        Network.Override = Reachability.LocalNetwork;
-        using var host = new HeadlessHost(1080, 1920);
-        // The UI's drawing runs as for the GPU; the renderer only counts.
-        RenderDevice.Current = new QuadCounter(1080, 1920);
-        GameTheme.Apply();
-        Templates.Instantiate(ConfigManager.TemplatePath);
+        using var host = HeadlessGame.Start(args);
         var pages = PageManager.Instance;
-        host.RunFrames(2);
-        var connect = Fixture("connect");
+        var connect = BenchFixtures.Load("connect");
         var store = DataManager.Instance;
         store.SetClubId((long)connect.SelectToken("data.club.id")!);
         store.SetClubKit(ClubKit.FromJToken(connect.SelectToken("data.club.kit")!));
         APICallManager.Transport = new FakeHttpTransport()
-            .ReplyJson(Club_Page.ClubPath, Fixture("club-own").ToString())
+            .ReplyJson(Club_Page.ClubPath, BenchFixtures.Load("club-own").ToString())
             .ReplyJson(ClubPlayers_Slide.PlayersPath, Squad40().ToString());
         Console.WriteLine($"Club page, headless, its 4 footballers and a squad of {Squad}:");
 
         pages.ShowPage(PageState.Page_Club, true, 0);
         host.Advance(3f);
-        Measure(host, "Overview with its footballers", Frames, () => { });
+        FrameFigures.Measure(host, "Overview with its footballers", Frames, () => { });
 
         pages.ShowPage(PageState.Page_Club, true, 2);
         host.Advance(3f);
         var list = pages.CurrentPageObject!.Owner.GetComponent<Club_Page>()!.players.scroller;
-        var direction = 1f;
-        Measure(host, "Players list scrolling 30 units a frame", Frames, () =>
-        {
-            var next = list.ScrollPosition + 30 * direction;
-            if (next > list.ScrollSize || next < 0) direction = -direction;
-            list.ScrollPosition = next;
-        });
+        FrameFigures.Measure(host, "Players list scrolling 30 units a frame", Frames, FrameFigures.ScrollBackAndForth(list));
         host.Shutdown();
     }
 
-    private static JObject Fixture(string name) => JObject.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "fixtures", name + ".json")));
-
     private static JObject Squad40()
     {
-        var fixture = (JArray)Fixture("players")["data"]!["players"]!;
+        var fixture = (JArray)BenchFixtures.Load("players")["data"]!["players"]!;
         var players = new JArray(Enumerable.Range(0, Squad).Select(i =>
         {
             var json = (JObject)fixture[i % fixture.Count].DeepClone();
@@ -70,26 +49,5 @@ internal static class Program
             return json;
         }));
         return new JObject { ["data"] = new JObject { ["players"] = players } };
-    }
-
-    private static void Measure(HeadlessHost host, string name, int frames, Action perFrame)
-    {
-        for (var i = 0; i < 100; i++)
-        {
-            perFrame();
-            host.RunFrames(1);
-        }
-        var times = new List<double>(frames);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < frames; i++)
-        {
-            perFrame();
-            var started = Stopwatch.GetTimestamp();
-            host.RunFrames(1);
-            times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
-        }
-        var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / frames;
-        times.Sort();
-        Console.WriteLine($"  {name}: median {times[times.Count / 2]:F3} ms, slowest {times[^1]:F3} ms over {times.Count} frames, {bytes:N0} bytes a frame");
     }
 }

@@ -1,10 +1,7 @@
-using System.Diagnostics;
 using System.Globalization;
-using Engine.Device;
+using BenchKit;
 using Engine.Graphics;
-using Engine.Hosting;
 using Engine.Lists;
-using Engine.Resources;
 using Engine.Scene;
 using Engine.UI.Building;
 using Kelvo;
@@ -24,35 +21,22 @@ internal static class Program
 
     private static void Main(string[] args)
     {
-        Engine.Log.Verbose = args.Contains("--verbose");
-        Engine.Log.ToConsole = false;
-        Network.Override = Reachability.LocalNetwork;
-        var host = new HeadlessHost(1080, 1920);
-        // The UI's drawing runs as for the GPU; the renderer only counts.
-        RenderDevice.Current = new QuadCounter(1080, 1920);
-        GameTheme.Apply();
-        Templates.Instantiate(ConfigManager.TemplatePath);
-        _ = PageManager.Instance;
-        host.RunFrames(2);
+        using var host = HeadlessGame.Start(args);
 
         var (controller, slide) = Report();
         controller.FillData(TrainingGainsReply.FromReply(Gains()));
         Console.WriteLine($"Training report list, headless, {controller.listOfCellData.Count} rows:");
-        var direction = 1f;
         var frame = 0;
-        Measure(host, "Scrolling 30 units a frame, every row fading", () =>
+        var scroll = FrameFigures.ScrollBackAndForth(controller.scroller);
+        FrameFigures.Measure(host, "Scrolling 30 units a frame, every row fading", Frames, () =>
         {
-            var list = controller.scroller;
-            var next = list.ScrollPosition + 30 * direction;
-            if (next > list.ScrollSize || next < 0) direction = -direction;
-            list.ScrollPosition = next;
+            scroll();
             // A toggle's fade each second: compact out, detailed in, and back.
             var t = frame++ % 60 / 59f;
             (slide.cellBasicAlpha, slide.cellExpandedAlpha) = t < 0.5f ? (1f - t * 2f, 0f) : (0f, (t - 0.5f) * 2f);
         });
-        Measure(host, "At rest", () => { });
+        FrameFigures.Measure(host, "At rest", Frames, () => { });
         host.Shutdown();
-        host.Dispose();
     }
 
     /// <summary>The report's list with its owner, which stays off so that only the list runs.</summary>
@@ -79,7 +63,7 @@ internal static class Program
 
     private static JObject Gains()
     {
-        var fixture = JObject.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "fixtures", "player-gains.json")))["data"]!;
+        var fixture = BenchFixtures.Load("player-gains")["data"]!;
         var players = (JArray)fixture["players"]!;
         var gains = (JObject)fixture["gains"]!;
         var squad = new JArray();
@@ -94,26 +78,5 @@ internal static class Program
             squadGains[id] = gains[(string)source["id"]!]?.DeepClone() ?? new JObject();
         }
         return new JObject { ["data"] = new JObject { ["players"] = squad, ["gains"] = squadGains } };
-    }
-
-    private static void Measure(HeadlessHost host, string name, Action perFrame)
-    {
-        for (var i = 0; i < 100; i++)
-        {
-            perFrame();
-            host.RunFrames(1);
-        }
-        var times = new List<double>(Frames);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < Frames; i++)
-        {
-            perFrame();
-            var started = Stopwatch.GetTimestamp();
-            host.RunFrames(1);
-            times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
-        }
-        times.Sort();
-        Console.WriteLine($"  {name}: median {times[times.Count / 2]:F3} ms, slowest {times[^1]:F3} ms over {times.Count} frames, "
-                          + $"{(GC.GetAllocatedBytesForCurrentThread() - before) / Frames:N0} bytes a frame");
     }
 }

@@ -105,6 +105,8 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         ClubFixturesRoutes.Map(api);
         ClubHistoryRoutes.Map(api);
         ClubRecordsRoutes.Map(api);
+        ClubSeasonStatsRoutes.Map(api);
+        ClubAchievementsRoutes.Map(api);
         ClubSearchRoutes.Map(api);
         ClubDetailRoutes.Map(api);
         ManagerTiesRoutes.Map(api);

@@ -140,8 +140,7 @@ public sealed class ClubHistory_Slide : Slide
         achievementName.Text = LocalizeHelper.AchievementsTitle(achievement.Type);
         achProgress.Text = achCount.ToString(CultureInfo.InvariantCulture) + " / " + achMaxAmount.ToString(CultureInfo.InvariantCulture);
         var icons = ConfigManager.Instance!.iconsConfig;
-        var index = Enum.TryParse<KelvoHelper.AchievementIndex>(achievement.Type, out var known) && Enum.IsDefined(known) && !int.TryParse(achievement.Type, out _)
-            ? (int)known : 0;
+        KelvoHelper.TryAchievementIndex(achievement.Type, out var index);
         achIcon.Sprite = Entry(icons.achievements, index);
         achIconBorder.Sprite = Entry(icons.achievementsBorderSolo, achievement.ClaimedLevel switch { 3 => 2, 2 => 1, _ => 0 });
     }

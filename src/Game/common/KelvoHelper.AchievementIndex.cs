@@ -1,5 +1,13 @@
 public static partial class KelvoHelper
 {
+    /// <summary>The icon index of an achievement key; false for a key that is not one of the game's (numbers included).</summary>
+    public static bool TryAchievementIndex(string? key, out int index)
+    {
+        var known = Enum.TryParse<AchievementIndex>(key, out var value) && Enum.IsDefined(value) && !int.TryParse(key, out _);
+        index = known ? (int)value : 0;
+        return known;
+    }
+
     /// <summary>The server's achievement keys; a value is the index of the achievement's icon.</summary>
     public enum AchievementIndex
     {

@@ -21,6 +21,9 @@ public sealed class IconsConfig
 
     public Sprite? League, Cup, ChampionsLeague, ProLeague, ConferenceLeague, MasterLeague;
 
+    /// <summary>Finish medals: a semi-final or a third place, then a runner-up.</summary>
+    public Sprite?[] medals = [];
+
     /// <summary>Reward chests by rarity.</summary>
     public Sprite?[] chests = [];
 

@@ -58,7 +58,8 @@ public static class ClubHistoryRoutes
         };
     }
 
-    private static JObject Performance(List<ClubResult> league)
+    /// <summary>A club's league line from its played league fixtures, as the history and the season stats send it.</summary>
+    public static JObject Performance(List<ClubResult> league)
     {
         var (goals, against) = (league.Sum(r => r.Own), league.Sum(r => r.Other));
         var (won, drawn) = (league.Count(r => r.Won), league.Count(r => r.Drawn));

@@ -42,6 +42,7 @@ public static class WorldCheck
                 || l.Player.PastSeasons is null))
             return "a transfer listing or its player is missing";
         if (world.EngagementTransactions.Any(t => t is null)) return "an engagement transaction is missing";
+        if (world.AchievementClaims.Any(a => a?.Type is null)) return "an achievement claim is missing";
         if (world.User.BlockedUserIds is null || world.User.FriendUserIds is null) return "the user's blocked or friend list is missing";
         if (world.WorldTour is { } tour && (tour.Tickets < 0 || tour.CashTicketsToday < 0 || tour.CreditTicketsToday < 0 || tour.PointsTotal < 0))
             return "the world tour's tickets or points are below zero";

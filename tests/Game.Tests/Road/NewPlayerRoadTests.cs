@@ -24,6 +24,7 @@ public sealed class NewPlayerRoadTests
         Road.WaitForTheLeague(road);
         LeagueRoad.VisitTheLeague(road);
         Road.PlayTheFirstLeagueMatch(road);
+        ClubSeasonRoad.VisitTheSeasonAndClaimAnAchievement(road);
         Road.Restart(road);
         WorldTourRoad.StartTheTourAndBuyATicket(road);
         LadderRoad.PlayALadderMatch(road);

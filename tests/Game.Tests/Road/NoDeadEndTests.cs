@@ -21,6 +21,7 @@ public sealed class NoDeadEndTests
         Road.VisitEverySideMenuEntry(road);
         ClubRoad.VisitTheClub(road);
         ClubHistoryRoad.VisitTheFixturesAndTheHistory(road);
+        ClubSeasonRoad.VisitTheStatsAndTheAchievements(road);
         SocialRoad.SearchAndReportAClub(road);
         TrainingRoad.LeaveTheTrainingPage(road);
         PlayerCardRoad.LookAtAPlayer(road);
