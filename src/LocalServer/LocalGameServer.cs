@@ -108,6 +108,8 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         ClubSeasonStatsRoutes.Map(api);
         ClubAchievementsRoutes.Map(api);
         ClubSearchRoutes.Map(api);
+        FranchiseRoutes.Map(api);
+        InboxRoutes.Map(api);
         ClubDetailRoutes.Map(api);
         ManagerTiesRoutes.Map(api);
         WorldTourRoutes.Map(api);
@@ -117,6 +119,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         ExtraTrainingRoutes.Map(api);
         SigningRoutes.Map(api);
         ContentRoutes.Map(app, server);
+        SocialRoutes.MapGraph(app, server);
         SupportRoutes.Map(app);
         LiveMatchRoutes.Map(app, server);
 

@@ -28,6 +28,7 @@ public static class WorldCheck
         if (world.Players.Any(p => p.LastGains is { } gains && gains.Skills is not { Length: PlayerRecord.SkillCount }))
             return "a player's training gains are unreadable";
         if (world.Fixtures.Any(f => f is null)) return "a fixture is missing";
+        if (world.InboxMessages.Any(m => m?.Body is null) || world.SentMessages.Any(m => m?.Content is null)) return "a message is missing";
         if (world.Ladder is { } ladder && (ladder.Clubs is null || ladder.Rewards is null || ladder.Clubs.Any(c => c?.Club?.Kit is null || c.Club.AwayKit is null
                 || c.Club.KeeperKit is null) || ladder.Rewards.Any(r => r?.Type is null)))
             return "the ladder's clubs or rewards are unreadable";

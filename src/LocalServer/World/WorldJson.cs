@@ -238,8 +238,9 @@ public static class WorldJson
     public static JObject FranchisesByCountry(WorldState world)
     {
         var byCountry = new JObject();
+        var standings = new FranchiseStandings(world);
         foreach (var country in world.CountrySort)
-            byCountry[country] = new JArray(world.Franchises.Where(f => f.Country == country).Select(Franchise));
+            byCountry[country] = new JArray(world.Franchises.Where(f => f.Country == country).Select(standings.Json));
         return byCountry;
     }
 

@@ -58,6 +58,12 @@ public sealed class WorldState
     /// <summary>Other careers' managers and their clubs, outside the league; a world from before them has none until it is prepared.</summary>
     [JsonProperty(NullValueHandling = NullValueHandling.Ignore)] public List<ClubRecord> OtherManagers { get; set; } = new();
 
+    /// <summary>The inbox, made on its first read; a world from before it has none until then.</summary>
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)] public List<InboxMessageRecord> InboxMessages { get; set; } = new();
+
+    /// <summary>The messages the manager sent, oldest first.</summary>
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)] public List<SentMessageRecord> SentMessages { get; set; } = new();
+
     /// <summary>The reports of other clubs, oldest first; a world from before them has none.</summary>
     [JsonProperty(NullValueHandling = NullValueHandling.Ignore)] public List<ClubReportRecord> ClubReports { get; set; } = new();
 
