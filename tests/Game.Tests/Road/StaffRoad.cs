@@ -7,6 +7,9 @@ public static class StaffRoad
 {
     public static void VisitTheStaff(RoadPlayer road) => road.Step("club staff", () =>
     {
+        // The hub the road left last may still put up its gift; it goes before the side menu opens.
+        road.WaitFor("the screen to settle", () => !LoadingSpinner.spinnerIsActive);
+        road.Wait(2f);
         TrainingReportRoad.CloseMessages(road);
         Road.OpenTheSideMenu(road);
         road.PressText(PageManager.Instance.burgerMenu.labelClub.ParsedText);
