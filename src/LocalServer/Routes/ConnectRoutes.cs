@@ -162,7 +162,7 @@ public static class ConnectRoutes
     private static string Language(ApiCall call)
     {
         var language = call.OptionalText("language", Languages.Default, 16);
-        return Languages.IsKnown(language) ? language : throw new BadInputException("unknown_language", "language");
+        return Languages.IsKnown(language) ? Languages.Normalize(language) : throw new BadInputException("unknown_language", "language");
     }
 
     private static string Country(string code) =>

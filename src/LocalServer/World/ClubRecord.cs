@@ -14,6 +14,9 @@ public sealed class ClubRecord
     public string Country { get; set; } = "";
     public string City { get; set; } = "";
     public string Stadium { get; set; } = "";
+
+    /// <summary>The own club's stadium facilities and look; none for computer clubs, and in older worlds until loaded.</summary>
+    public StadiumRecord? StadiumRecord { get; set; }
     public int Fans { get; set; }
     public long Cash { get; set; }
 
