@@ -34,6 +34,8 @@ public static class StaffRoad
         road.WaitFor("the president's perks", () => Staff()?.infoPanelStaff.ActiveSelf == true);
         road.Wait(0.5f);
         road.Picture("club-staff-panel");
+        // With a booster to spend the secretary says what hers gives, once.
+        TrainingReportRoad.CloseMessages(road);
         road.PressAt(RoadPlayer.Centre(Staff()!.closeInfoPanelButton.Owner), "the panel's close");
         road.WaitFor("the panel to close", () => Staff()?.infoPanelStaff.ActiveSelf == false && Staff()!.infoPanelDefault.ActiveSelf && !LoadingSpinner.spinnerIsActive);
         Road.LeaveByTheWayBack(road);
