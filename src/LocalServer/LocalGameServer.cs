@@ -122,6 +122,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         ExtraTrainingRoutes.Map(api);
         SigningRoutes.Map(api);
         TransferRoutes.Map(api);
+        FinanceRoutes.Map(api);
         ContentRoutes.Map(app, server);
         SocialRoutes.MapGraph(app, server);
         SupportRoutes.Map(app);
