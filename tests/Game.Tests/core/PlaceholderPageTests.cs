@@ -58,11 +58,11 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void BackStepsThroughTheHistoryBeforeTheTransferTutorialIsOver()
     {
-        _harness.Open(PageState.Page_Inbox).Open(PageState.Page_Youth, new PageOptions().Add("club_id", 3));
+        _harness.Open(PageState.Page_Cross_Promo).Open(PageState.Page_Youth, new PageOptions().Add("club_id", 3));
 
         _harness.Tap(BackButton).Frames(PageHarness.FramesToStartAPage);
 
-        Assert.Equal(PageState.Page_Inbox, Pages.CurrentPageState);
+        Assert.Equal(PageState.Page_Cross_Promo, Pages.CurrentPageState);
         Assert.False(Pages.HistoryExists());
         Assert.NotEqual("Misc/Coming soon", _harness.Text("Slides/Placeholder/Card/ComingSoon"));
     }
@@ -80,7 +80,7 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void APressThatSlidesOffTheBackButtonIsNoTap()
     {
-        _harness.Open(PageState.Page_Inbox).Open(PageState.Page_Youth);
+        _harness.Open(PageState.Page_Cross_Promo).Open(PageState.Page_Youth);
         _harness.Drag(BackButton, 300, 0).Frames(PageHarness.FramesToStartAPage);
         Assert.Equal(PageState.Page_Youth, Pages.CurrentPageState);
     }
