@@ -63,6 +63,7 @@ public static class Inbox_PageTemplate
                 pane.Fill(PaneX, Top, Side, Side).Group().Rounded(palette.SurfaceRaised, UiTheme.Current.CornerMedium);
                 screen.messageWindow = pane.Get<CanvasGroup>();
                 Pane(pane, list, palette);
+                screen.buttonReply = list.buttonReply;
             });
         });
     }
