@@ -43,7 +43,7 @@ public static class InboxCellViewTemplate
         row.Child("ShowMore", more =>
         {
             cell.showMore = more.Object;
-            MainButtonNode.Build(more.Child("Button").Fill(30, 14, 30, 14), "", MainButton.ButtonColors.Blue, b => cell.showMoreButton = b);
+            more.Child("Button", n => MainButtonNode.Build(n.Fill(30, 14, 30, 14), "", MainButton.ButtonColors.Blue, b => cell.showMoreButton = b));
         });
         return cell;
     }

@@ -17,50 +17,53 @@ public static class InboxCompose_PageTemplate
     public static void Build(SceneObject root)
     {
         var theme = UiTheme.Current;
-        PageTemplate.Begin<InboxCompose_Page>(root, PageState.Page_InboxCompose, BackgroundConfig.Backgrounds.CLUBHOUSE, true).Pager.slideContainer =
-            UiNode.Of(root).Fill().Group().Child("Slides").Fill().Rect;
-        UiNode.Of(root.Find("Slides")!).Child("Compose", node =>
+        var (_, pager) = PageTemplate.Begin<InboxCompose_Page>(root, PageState.Page_InboxCompose, BackgroundConfig.Backgrounds.CLUBHOUSE, true);
+        UiNode.Of(root).Fill().Group().Child("Slides", slides =>
         {
-            var slide = node.Fill().Group().Object.AddComponent<ComposeMessage_Slide>();
-            node.Panel("Card", card =>
+            pager.slideContainer = slides.Fill().Rect;
+            slides.Child("Compose", node =>
             {
-                card.Anchor(Anchor.Top).Pivot(0.5f, 1).Size(CardWidth, CardHeight).At(0, -(TopAppBarTemplate.Height + 40)).Shadow();
-                slide.composeMsgHeader = Line(card, "Header", TextRole.Title, 30, 110);
-                slide.mailToLabel = Line(card, "ToLabel", TextRole.Caption, 150, 50, theme.Palette.TextSecondary);
-                card.Child("To", to =>
+                var slide = node.Fill().Group().Object.AddComponent<ComposeMessage_Slide>();
+                node.Panel("Card", card =>
                 {
-                    to.Band(205, 90, 40).Rounded(theme.Palette.Background, theme.CornerMedium);
-                    to.Text("Text", "", TextRole.Body, t => t.Fill(theme.SpacingMedium, 0, theme.SpacingMedium, 0).Label(l =>
+                    card.Anchor(Anchor.Top).Pivot(0.5f, 1).Size(CardWidth, CardHeight).At(0, -(TopAppBarTemplate.Height + 40)).Shadow();
+                    slide.composeMsgHeader = Line(card, "Header", TextRole.Title, 30, 110);
+                    slide.mailToLabel = Line(card, "ToLabel", TextRole.Caption, 150, 50, theme.Palette.TextSecondary);
+                    card.Child("To", to =>
                     {
-                        LabelAlignment.LineFitted(l);
-                        l.VerticalAlignment = VerticalAlignment.Middle;
-                        slide.inputFieldTextRecipent = l;
+                        to.Band(205, 90, 40).Rounded(theme.Palette.Background, theme.CornerMedium);
+                        to.Text("Text", "", TextRole.Body, t => t.Fill(theme.SpacingMedium, 0, theme.SpacingMedium, 0).Label(l =>
+                        {
+                            LabelAlignment.LineFitted(l);
+                            l.VerticalAlignment = VerticalAlignment.Middle;
+                            slide.inputFieldTextRecipent = l;
+                        }));
+                    });
+                    slide.messageLabel = Line(card, "MessageLabel", TextRole.Caption, 320, 50, theme.Palette.TextSecondary);
+                    card.InputField("Message", "", field => field.Band(375, 560, 40).With<InputField>(input =>
+                    {
+                        input.LineType = InputLineType.MultiLineNewline;
+                        input.TextComponent!.Wrap = true;
+                        input.TextComponent.VerticalAlignment = VerticalAlignment.Top;
+                        slide.messagePlaceholderLabel = (Label)input.Placeholder!;
+                        slide.messagePlaceholderLabel.VerticalAlignment = VerticalAlignment.Top;
+                        slide.inputContent = input;
                     }));
-                });
-                slide.messageLabel = Line(card, "MessageLabel", TextRole.Caption, 320, 50, theme.Palette.TextSecondary);
-                card.InputField("Message", "", field => field.Band(375, 560, 40).With<InputField>(input =>
-                {
-                    input.LineType = InputLineType.MultiLineNewline;
-                    input.TextComponent!.Wrap = true;
-                    input.TextComponent.VerticalAlignment = VerticalAlignment.Top;
-                    slide.messagePlaceholderLabel = (Label)input.Placeholder!;
-                    slide.messagePlaceholderLabel.VerticalAlignment = VerticalAlignment.Top;
-                    slide.inputContent = input;
-                }));
-                card.Child("Buttons", row =>
-                {
-                    row.Band(CardHeight - 170, 120, 40);
-                    MainButtonNode.Build(row.Child("Cancel").Anchor(Anchor.Left).Pivot(0, 0.5f).Size(420, 110).At(0, 0), "", MainButton.ButtonColors.Black,
-                        b => slide.buttonCancel = b);
-                    MainButtonNode.Build(row.Child("Send").Anchor(Anchor.Right).Pivot(1, 0.5f).Size(420, 110).At(0, 0), "", MainButton.ButtonColors.Green,
-                        b => slide.buttonSendMessage = b);
-                });
-                card.Child("Overlay", overlay =>
-                {
-                    slide.messageSentOverlay = overlay.Object;
-                    overlay.Fill().Rounded(theme.Palette.Shadow, theme.CornerMedium).Active(false)
-                        .Text("Status", "", TextRole.Title, t => t.Fill(40).Label(LabelAlignment.CentreFitted));
-                    slide.messageStatusText = overlay.Object.Find("Status")!.GetComponent<Label>()!;
+                    card.Child("Buttons", row =>
+                    {
+                        row.Band(CardHeight - 170, 120, 40);
+                        row.Child("Cancel", n => MainButtonNode.Build(n.Anchor(Anchor.Left).Pivot(0, 0.5f).Size(420, 110).At(0, 0), "", MainButton.ButtonColors.Black,
+                            b => slide.buttonCancel = b));
+                        row.Child("Send", n => MainButtonNode.Build(n.Anchor(Anchor.Right).Pivot(1, 0.5f).Size(420, 110).At(0, 0), "", MainButton.ButtonColors.Green,
+                            b => slide.buttonSendMessage = b));
+                    });
+                    card.Child("Overlay", overlay =>
+                    {
+                        slide.messageSentOverlay = overlay.Object;
+                        overlay.Fill().Rounded(theme.Palette.Shadow, theme.CornerMedium).Active(false)
+                            .Text("Status", "", TextRole.Title, t => t.Fill(40).Label(LabelAlignment.CentreFitted));
+                        slide.messageStatusText = overlay.Object.Find("Status")!.GetComponent<Label>()!;
+                    });
                 });
             });
         });

@@ -27,43 +27,45 @@ public static class Inbox_PageTemplate
     public static void Build(SceneObject root)
     {
         var palette = UiTheme.Current.Palette;
-        PageTemplate.Begin<Inbox_Page>(root, PageState.Page_Inbox, BackgroundConfig.Backgrounds.CLUBHOUSE, true).Pager.slideContainer =
-            UiNode.Of(root).Fill().Group().Child("Slides").Fill().Rect;
-        var slides = UiNode.Of(root.Find("Slides")!);
-        slides.Child("Inbox", node =>
+        var (_, pager) = PageTemplate.Begin<Inbox_Page>(root, PageState.Page_Inbox, BackgroundConfig.Backgrounds.CLUBHOUSE, true);
+        UiNode.Of(root).Fill().Group().Child("Slides", slides =>
         {
-            node.Fill().Group().With<Slide>();
-            var screen = node.Object.AddComponent<Inbox_Slide>();
-            var list = node.Object.AddComponent<InboxScrollerController>();
-            screen.inboxScroller = list;
-            list.inboxPage = screen;
-            list.inboxCellView = InboxCellViewTemplate.Cell;
-            node.Child("Frame", frame =>
+            pager.slideContainer = slides.Fill().Rect;
+            slides.Child("Inbox", node =>
             {
-                frame.Fill(Side, Top, 1080f - Side - ListWidth, Side + ButtonsHeight + 10).Group().Rounded(palette.Surface, UiTheme.Current.CornerSmall);
-                screen.frameWindow = frame.Get<CanvasGroup>();
-                frame.Child("List", l =>
+                node.Fill().Group().With<Slide>();
+                var screen = node.Object.AddComponent<Inbox_Slide>();
+                var list = node.Object.AddComponent<InboxScrollerController>();
+                screen.inboxScroller = list;
+                list.inboxPage = screen;
+                list.inboxCellView = InboxCellViewTemplate.Cell;
+                node.Child("Frame", frame =>
                 {
-                    l.Fill(6).Image(null, Color.Clear).ClipChildren();
-                    list.inboxScroller = l.Object.AddComponent<ListView>();
+                    frame.Fill(Side, Top, 1080f - Side - ListWidth, Side + ButtonsHeight + 10).Group().Rounded(palette.Surface, UiTheme.Current.CornerSmall);
+                    screen.frameWindow = frame.Get<CanvasGroup>();
+                    frame.Child("List", l =>
+                    {
+                        l.Fill(6).Image(null, Color.Clear).ClipChildren();
+                        list.inboxScroller = l.Object.AddComponent<ListView>();
+                    });
                 });
-            });
-            node.Child("Buttons", bar =>
-            {
-                bar.Anchor(Anchor.BottomLeft).Pivot(0, 0).Size(ListWidth, ButtonsHeight).At(Side, Side).Group();
-                screen.buttonWindow = bar.Get<CanvasGroup>();
-                MainButtonNode.Build(bar.Child("MarkAllRead").Fill(0, 10, 0, 10), "", MainButton.ButtonColors.Blue, b =>
+                node.Child("Buttons", bar =>
                 {
-                    screen.buttonMarkAllRead = b;
-                    screen.markAllAsReadLabel = b.labelText!;
+                    bar.Anchor(Anchor.BottomLeft).Pivot(0, 0).Size(ListWidth, ButtonsHeight).At(Side, Side).Group();
+                    screen.buttonWindow = bar.Get<CanvasGroup>();
+                    bar.Child("MarkAllRead", n => MainButtonNode.Build(n.Fill(0, 10, 0, 10), "", MainButton.ButtonColors.Blue, b =>
+                    {
+                        screen.buttonMarkAllRead = b;
+                        screen.markAllAsReadLabel = b.labelText!;
+                    }));
                 });
-            });
-            node.Child("Pane", pane =>
-            {
-                pane.Fill(PaneX, Top, Side, Side).Group().Rounded(palette.SurfaceRaised, UiTheme.Current.CornerMedium);
-                screen.messageWindow = pane.Get<CanvasGroup>();
-                Pane(pane, list, palette);
-                screen.buttonReply = list.buttonReply;
+                node.Child("Pane", pane =>
+                {
+                    pane.Fill(PaneX, Top, Side, Side).Group().Rounded(palette.SurfaceRaised, UiTheme.Current.CornerMedium);
+                    screen.messageWindow = pane.Get<CanvasGroup>();
+                    Pane(pane, list, palette);
+                    screen.buttonReply = list.buttonReply;
+                });
             });
         });
     }
@@ -103,14 +105,14 @@ public static class Inbox_PageTemplate
         list.buttonLeft = Slot(pane, "button_left", -SlotWidth / 2 - 12);
         list.buttonRight = Slot(pane, "button_right", SlotWidth / 2 + 12);
         list.buttonMultiFunction = Slot(pane, "button_centre", 0);
-        MainButtonNode.Build(pane.Child("Reply").Anchor(Anchor.BottomLeft).Pivot(0, 0).Size(260, 100).At(24, 24).Active(false),
-            "", MainButton.ButtonColors.Green, b => list.buttonReply = b);
-        MainButtonNode.Build(pane.Child("Next").Anchor(Anchor.BottomRight).Pivot(1, 0).Size(260, 100).At(-24, 24),
+        pane.Child("Reply", n => MainButtonNode.Build(n.Anchor(Anchor.BottomLeft).Pivot(0, 0).Size(260, 100).At(24, 24).Active(false),
+            "", MainButton.ButtonColors.Green, b => list.buttonReply = b));
+        pane.Child("Next", n => MainButtonNode.Build(n.Anchor(Anchor.BottomRight).Pivot(1, 0).Size(260, 100).At(-24, 24),
             LocalizeHelper.Get("Users/Inbox/Next"), MainButton.ButtonColors.Orange, b =>
             {
                 list.buttonNextUnread = b;
                 b.ButtonClick = list.NextUnreadMessage;
-            });
+            }));
     }
 
     private static Label Line(UiNode pane, string name, TextRole role, float x, float y, float width, float height, Color colour)
@@ -141,8 +143,8 @@ public static class Inbox_PageTemplate
                     PlayerModel.ViewModes.HEAD, withBackground: true, r => slot.portrait = r));
                 slot.portraitLabel = SquadRowNode.Line(p, "Caption", TextRole.Small, 0, -66, SlotWidth, 40, HorizontalAlignment.Center);
             });
-            MainButtonNode.Build(s.Child("Button").Anchor(Anchor.Bottom).Pivot(0.5f, 0).Size(SlotWidth, 96).At(0, 0), "", MainButton.ButtonColors.Green,
-                b => slot.button = b);
+            s.Child("Button", n => MainButtonNode.Build(n.Anchor(Anchor.Bottom).Pivot(0.5f, 0).Size(SlotWidth, 96).At(0, 0), "", MainButton.ButtonColors.Green,
+                b => slot.button = b));
         });
         return slot;
     }

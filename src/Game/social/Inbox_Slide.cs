@@ -57,14 +57,16 @@ public sealed class Inbox_Slide : BriskoPage
         DataManager.Instance.InboxMessageSelectionID = 0;
     }
 
+    /// <summary>Fades the panel in while it moves from the left onto its place.</summary>
     private static void SlideIn(CanvasGroup panel)
     {
         panel.Alpha = 0f;
         var rect = (RectTransform)panel.Transform;
-        var position = rect.LocalPosition;
-        rect.LocalPosition = position with { X = PanelStartX };
+        var place = rect.AnchoredPosition;
+        rect.AnchoredPosition = place with { X = place.X + PanelStartX };
         Tweens.To(() => panel.Alpha, a => panel.Alpha = a, 1f, PanelFadeSeconds).SetEase(Ease.InCirc).SetTarget(panel);
-        rect.TweenLocalPositionX(0f, PanelMoveSeconds).SetDelay(PanelMoveSeconds);
+        Tweens.To(() => rect.AnchoredPosition.X, x => rect.AnchoredPosition = rect.AnchoredPosition with { X = x }, place.X, PanelMoveSeconds)
+            .SetDelay(PanelMoveSeconds).SetTarget(rect);
     }
 
     /// <summary>Asks for a page, unless one reply already held every message.</summary>
