@@ -23,6 +23,7 @@ public sealed class NoDeadEndTests
         ClubHistoryRoad.VisitTheFixturesAndTheHistory(road);
         ClubSeasonRoad.VisitTheStatsAndTheAchievements(road);
         SocialRoad.SearchAndReportAClub(road);
+        InboxRoad.LeaveTheInboxScreens(road);
         FranchiseRoad.LeaveTheChooser(road);
         TrainingRoad.LeaveTheTrainingPage(road);
         PlayerCardRoad.LookAtAPlayer(road);
