@@ -21,7 +21,7 @@ public static class WorldJson
         ["name"] = user.ManagerName,
         ["picture"] = "",
         ["credits"] = user.Credits,
-        ["language"] = user.Language,
+        ["language"] = Languages.Normalize(user.Language),
         ["language_unity"] = Languages.PackageName(user.Language),
         ["facebook_id"] = "",
         ["google_play"] = false,
