@@ -17,7 +17,7 @@ public static class InboxCompose_PageTemplate
     public static void Build(SceneObject root)
     {
         var theme = UiTheme.Current;
-        var (_, pager) = PageTemplate.Begin<InboxCompose_Page>(root, PageState.Page_InboxCompose, BackgroundConfig.Backgrounds.CLUBHOUSE, true);
+        var (_, pager) = PageTemplate.Begin<InboxCompose_Page>(root, PageState.Page_InboxCompose, BackgroundConfig.Backgrounds.STADIUM_DEFAULT, true);
         UiNode.Of(root).Fill().Group().Child("Slides", slides =>
         {
             pager.slideContainer = slides.Fill().Rect;

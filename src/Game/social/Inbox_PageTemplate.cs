@@ -27,7 +27,7 @@ public static class Inbox_PageTemplate
     public static void Build(SceneObject root)
     {
         var palette = UiTheme.Current.Palette;
-        var (_, pager) = PageTemplate.Begin<Inbox_Page>(root, PageState.Page_Inbox, BackgroundConfig.Backgrounds.CLUBHOUSE, true);
+        var (_, pager) = PageTemplate.Begin<Inbox_Page>(root, PageState.Page_Inbox, BackgroundConfig.Backgrounds.STADIUM_DEFAULT, true);
         UiNode.Of(root).Fill().Group().Child("Slides", slides =>
         {
             pager.slideContainer = slides.Fill().Rect;

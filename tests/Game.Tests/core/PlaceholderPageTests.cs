@@ -50,6 +50,8 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Ladder_Match,
             PageState.Page_Tournaments_Cup,
             PageState.Page_Settings,
+            PageState.Page_Inbox,
+            PageState.Page_InboxCompose,
         ];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {
@@ -75,7 +77,7 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void WithoutHistoryBackGoesToTheHub()
     {
-        _harness.Open(PageState.Page_Inbox, addHistory: false);
+        _harness.Open(PageState.Page_Cross_Promo, addHistory: false);
         _harness.Tap(BackButton).Frames(PageHarness.FramesToStartAPage);
         Assert.Equal(PageState.Page_ManagerHub, Pages.CurrentPageState);
         Assert.IsType<ManagerHub_Slide>(Pages.CurrentSlide);
