@@ -66,6 +66,8 @@ public sealed class InboxPageTests : IDisposable
         var first = Enumerable.Range(0, 10).Select(i => Staff(i + 1, i < 2 ? 0.01 * (i + 1) : i < 4 ? 1 : i < 8 ? 365 + 0.001 * i : 400, true)).ToArray();
         var list = Open(Reply(12, first));
 
+        // With nothing unread the first message opens.
+        Assert.Equal(1, list.currentSelectionID);
         var headers = list.listOfCellData.Where(r => r.showDateInfo).Select(r => r.dateInfo).ToList();
         // The same day and month a year apart is another day.
         Assert.Equal(["Today", "Yesterday", KelvoHelper.TimeConverter(Ago(365), KelvoHelper.TimeConvertOptionsEnum.DateMonth, false),
@@ -186,6 +188,83 @@ public sealed class InboxPageTests : IDisposable
         Assert.Equal((0, 0), (DataManager.Instance.InboxMessageID, DataManager.Instance.InboxMessageSelectionID));
     }
 
+    public static TheoryData<string, bool> LeavingButtons => new()
+    {
+        // button → whether the message is remembered for the way back
+        { "club", true },
+        { "pop_shop", true },
+        { "pop_cash_injection", false },
+        { "player", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(LeavingButtons))]
+    public void ClubShopBankAndPlayerButtonsOpenTheirScreens(string type, bool remembered)
+    {
+        var button = type switch
+        {
+            "club" => new JObject { ["type"] = "club", ["club"] = new JObject { ["name"] = "Dragons", ["country"] = "CN", ["id"] = 777, ["franchise_id"] = 3, ["manager_name"] = "Li", ["user_id"] = 5 } },
+            "player" => new JObject { ["type"] = "player", ["player"] = Fixtures.Load("players.json").SelectToken("data.players[0]")!.DeepClone() },
+            _ => new JObject { ["type"] = type, ["label"] = "" },
+        };
+        var list = Open(Reply(2, Staff(1, 0.1, true), Staff(2, 0.2, true, button)));
+        list.OpenRow(2);
+        list.buttonMultiFunction.button.ButtonClick!();
+        _harness.Frames(PageHarness.FramesToStartAPage);
+
+        switch (type)
+        {
+            case "club":
+                Assert.Equal((PageState.Page_Club, 777L), (_harness.Pages.CurrentPageState, _harness.Pages.GetPageOptions().GetLong(Club_Page.OPTS_CLUB_ID, 0)));
+                break;
+            case "player":
+                Assert.NotEmpty(_harness.Host.World.FindLive<PlayerCardController3D>());
+                break;
+            default:
+                var dialog = Modal.Instance.CurrentContent?.GetComponent<Placeholder_ModalContent>();
+                Assert.Equal(type == "pop_shop" ? ["Set", SectionType.CREDITS] : new object?[] { "Show" },
+                    dialog!.Fills.Select(f => new[] { f.Operation }.Concat(f.Arguments)).Single());
+                break;
+        }
+        Assert.Equal(remembered ? (2, 2) : (0, 0), (DataManager.Instance.InboxMessageID, DataManager.Instance.InboxMessageSelectionID));
+    }
+
+    [Fact]
+    public void AStaffMemberTheClubHasNotHiredWritesAsThePresident()
+    {
+        DataManager.Instance.SetAvailablePersonnel([(int)PersonnelTypes.PRESIDENT, (int)PersonnelTypes.ASSISTANT_MANAGER]);
+        var (hired, unhired) = (Staff(1, 0.1, true), Staff(2, 0.2, true));
+        hired["personnel_type"] = (int)PersonnelTypes.ASSISTANT_MANAGER;
+        unhired["personnel_type"] = (int)PersonnelTypes.YOUTH_ACADEMY_COACH;
+        var list = Open(Reply(2, hired, unhired));
+
+        Assert.Equal([(int)PersonnelTypes.ASSISTANT_MANAGER, (int)PersonnelTypes.PRESIDENT], list.listOfCellData.Where(r => r.IsMessage).Select(r => r.personnelType));
+        list.OpenRow(2);
+        Assert.Equal(LocalizeHelper.StaffTitle(PersonnelTypes.PRESIDENT), list.textTitle.Text);
+    }
+
+    [Fact]
+    public void ASendThatIsNotAnsweredWithDataKeepsThePageAndTheText()
+    {
+        _harness.Open(PageState.Page_InboxCompose, new PageOptions().Add(ComposeMessage_Slide.OptsPlayerId, "41").Add(ComposeMessage_Slide.OptsClubId, 42)
+            .Add(ComposeMessage_Slide.OptsClubName, "Li / Dragons"));
+        var compose = _harness.Page.GetComponentInChildren<ComposeMessage_Slide>()!;
+        compose.inputContent.Text = "Hi";
+        foreach (var reply in new[] { "{}", """{"data": 5}""", """{"error": "unknown_user"}""" })
+        {
+            _harness.Fake!.ReplyJson(ComposeMessage_Slide.SendMessagePath, reply);
+            var sent = Sent(ComposeMessage_Slide.SendMessagePath);
+            compose.buttonSendMessage.ButtonClick!();
+            Answered(ComposeMessage_Slide.SendMessagePath, sent + 1);
+            Assert.Equal("Oops!", compose.messageStatusText.Text);
+            _harness.Advance(ComposeMessage_Slide.OverlaySeconds + 0.1f);
+            Assert.Equal((PageState.Page_InboxCompose, false, false, true), (_harness.Pages.CurrentPageState, LoadingSpinner.spinnerIsActive,
+                compose.messageSentOverlay.ActiveSelf, compose.buttonSendMessage.IsInteractable));
+        }
+        var last = _harness.Fake!.RequestsTo(ComposeMessage_Slide.SendMessagePath).Last();
+        Assert.Equal(("41", "42", "Hi"), (last.Field("user_id"), last.Field("club_id"), last.Field("content")));
+    }
+
     [Fact]
     public void AnUnknownPageDoesNothing()
     {
@@ -213,6 +292,7 @@ public sealed class InboxPageTests : IDisposable
         button.ButtonClick!();
         Answered(Inbox_Slide.ClaimMessagePath, 2);
         Assert.Equal((MainButton.ButtonColors.Grey, false, "Claimed"), (button.ButtonColor, button.IsInteractable, button.labelText!.Text));
+        Assert.Equal(Inbox_Slide.ClaimIcons, _harness.Host.World.FindLive<ParticleSpawner>().Single().amountOfIconsSpawned);
         Assert.True(list.listOfCellData[1].claimRecieved);
         list.OpenRow(1);
         Assert.Equal("Claimed", button.labelText.Text);
