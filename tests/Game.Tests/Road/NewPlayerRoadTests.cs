@@ -12,6 +12,7 @@ public sealed class NewPlayerRoadTests
         Road.SignIn(road);
         Road.MakeTheFirstClub(road);
         Road.TakeTheTacticsLesson(road);
+        TransferRoad.FindAReplacement(road);
         Road.VisitEverySideMenuEntry(road);
         ClubRoad.VisitTheClub(road);
         StadiumRoad.VisitTheStadium(road);

@@ -18,6 +18,7 @@ public sealed class NoDeadEndTests
         Road.SignIn(road);
         Road.MakeTheFirstClub(road);
         Road.TakeTheTacticsLesson(road);
+        TransferRoad.FindAReplacement(road);
         Road.VisitEverySideMenuEntry(road);
         ClubRoad.VisitTheClub(road);
         StadiumRoad.LeaveTheStadiumScreens(road);

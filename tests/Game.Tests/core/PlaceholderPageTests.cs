@@ -48,6 +48,8 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_League_Redirect,
             PageState.Page_Ladder_Ranks,
             PageState.Page_Ladder_Match,
+            PageState.Page_Transfer,
+            PageState.Page_TransferSelectSuggestedPlayer,
             PageState.Page_Tournaments_Cup,
             PageState.Page_Settings,
             PageState.Page_Inbox,
