@@ -184,7 +184,7 @@ public sealed partial class ModalConfig
     public void HideErrorMessage() => Modal.Instance.Hide(false);
 
     public void PopBonusPacksClaimed(JToken bonusPacks, bool shouldCountDown) =>
-        PopShared<Placeholder>(bonusPacksClaimedModal, FillMoment.After, c => c.Fill("Show", bonusPacks, shouldCountDown));
+        PopShared<BonusPacks_ModalContent>(bonusPacksClaimedModal, FillMoment.After, c => c.Show(bonusPacks, shouldCountDown));
 
     /// <summary>The reward content runs and closes itself.</summary>
     public void PopRetentionRewardModal() => PopStaff<Placeholder>(retentionModal, null);

@@ -24,7 +24,6 @@ public static partial class Placeholder_ModalContentTemplate
 
     [Template(ModalConfig.TemplateFolder + "CashInjection_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "AchievementUnlocked_ModalContent", RootTransform = typeof(RectTransform))]
-    [Template(ModalConfig.TemplateFolder + "BonusPacks_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "SelectClub_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "LeagueLevelUp_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "RetentionReward_ModalContent", RootTransform = typeof(RectTransform))]

@@ -100,7 +100,7 @@ public static class TutorialRoutes
         });
     }
 
-    /// <summary>Pays the login gift that is ready; any other "DAY_…" is not ready yet.</summary>
+    /// <summary>Pays the login gift that is ready, answering with what it paid and the new balances; any other "DAY_…" is not ready yet.</summary>
     private static ApiReply ClaimLoginGift(ApiCall call, string giftType)
     {
         var now = call.Server.Options.Clock();
@@ -108,14 +108,18 @@ public static class TutorialRoutes
         {
             if (world.OwnClub is not { } club) return ApiReply.Error("no_club");
             if (LoginGifts.Next(world) is not { } next || next.Type != giftType || now < next.ReadyAt) return ApiReply.Error("gift_not_ready");
+            var claimed = LoginGifts.Pay(world, club, world.User.LoginGiftsClaimed, now.ToUnixTimeSeconds());
             world.User.LoginGiftsClaimed++;
             world.User.LastLoginGiftUnix = now.ToUnixTimeSeconds();
-            Ledger.Book(world, club, LedgerLine.PrizeMoney, LoginGifts.CashPerGift);
-            return ApiReply.Data(new JObject
+            return ApiReply.Of(new JObject
             {
-                ["success"] = true,
-                ["claimed"] = new JArray(new JObject { ["type"] = "cash", ["amount"] = LoginGifts.CashPerGift }),
-                ["gifts"] = new JObject { ["countdown"] = (long)LoginGifts.Between.TotalSeconds },
+                ["data"] = new JObject
+                {
+                    ["success"] = true,
+                    ["claimed"] = claimed,
+                    ["gifts"] = new JObject { ["countdown"] = (long)LoginGifts.Between.TotalSeconds },
+                },
+                ["user"] = new JObject { ["cash"] = club.Cash, ["credits"] = world.User.Credits },
             });
         });
     }

@@ -33,6 +33,9 @@ public sealed class UserRecord
 
     public long LastLoginGiftUnix { get; set; }
 
+    /// <summary>Training camps won as login gifts, each a free run of a level-1 camp; a world from before them has none.</summary>
+    public int GiftedTrainingCamps { get; set; }
+
     /// <summary>The level of the match-count achievement last claimed; a world from before it has claimed none.</summary>
     public int MatchCountLevelClaimed { get; set; }
 

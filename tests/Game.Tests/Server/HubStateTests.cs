@@ -15,6 +15,7 @@ public sealed class HubStateTests
         var created = harness.Now;
         var steps = new[] { ("DAY_1", 1), ("DAY_2", 2), ("DAY_3", 3), ("DAY_4", 4) }
             .Concat(Enumerable.Range(1, 7).Select(day => ("DAY_11", day)));
+        var kinds = new Queue<string>(["cash", "credits", "training", "player", "cash", "credits", "cash", "credits", "cash", "credits", "player"]);
         var readyAt = created + LoginGifts.FirstAfter;
         harness.Now = created.AddMinutes(1);
         foreach (var (type, day) in steps)
@@ -25,12 +26,24 @@ public sealed class HubStateTests
 
             harness.Now = readyAt;
             Assert.Equal("gift_not_ready", (string?)(await ClaimAsync(harness, type == "DAY_1" ? "DAY_2" : "DAY_1")).Body["error"]);
-            var cash = (long)(await HubAsync(harness)).Parent!.Parent!["user"]!["cash"]!;
+            var user = (JObject)(await HubAsync(harness)).Parent!.Parent!["user"]!;
+            var (cash, credits) = ((long)user["cash"]!, (long)user["credits"]!);
+            var camps = (int?)harness.World()["User"]!["GiftedTrainingCamps"] ?? 0;
             var claimed = await ClaimAsync(harness, type);
             Assert.True((bool)claimed.Data["success"]!);
             Assert.Equal(86400, (long)claimed.Data["gifts"]!["countdown"]!);
             var paid = (JObject)Assert.Single(claimed.Data["claimed"]!);
-            Assert.Equal(cash + (long)paid["amount"]!, (long)claimed.Body["user"]!["cash"]!);
+            var kind = kinds.Dequeue();
+            Assert.Equal(kind, (string?)paid["type"]);
+            var amount = (long?)paid["amount"] ?? 0;
+            Assert.Equal(cash + (kind == "cash" ? amount : 0), (long)claimed.Body["user"]!["cash"]!);
+            Assert.Equal(credits + (kind == "credits" ? amount : 0), (long)claimed.Body["user"]!["credits"]!);
+            Assert.Equal(camps + (kind == "training" ? 1 : 0), (int)harness.World()["User"]!["GiftedTrainingCamps"]!);
+            if (kind == "player")
+            {
+                var squad = (JArray)(await harness.PostAsync("player/get-players", ("token", Token))).Data["players"]!;
+                Assert.Contains(squad, p => (long)p["id"]! == (long)paid["player"]!["id"]!);
+            }
 
             readyAt = harness.Now + LoginGifts.Between;
             harness.Now = harness.Now.AddHours(23);
