@@ -75,7 +75,7 @@ public static class BonusPacks_ModalContentTemplate
         (Transform? s, SceneObject? i, Label? l) = (null, null, null);
         node.Child(name, g =>
         {
-            group = g.Anchor(Anchor.Center).Size(IconSize + 100, IconSize + 120).At(x, GroupY).Group().Active(false).Get<CanvasGroup>();
+            group = g.Anchor(Anchor.Center).Size(GroupGap - 20, IconSize + 170).At(x, GroupY).Group().Active(false).Get<CanvasGroup>();
             g.Child("Icon", c =>
             {
                 c.Anchor(Anchor.Top).Size(IconSize, IconSize);
@@ -83,7 +83,7 @@ public static class BonusPacks_ModalContentTemplate
                 i = c.Object;
             });
             g.Child("Spawn", c => s = c.Anchor(Anchor.Top).Size(0, 0).At(0, -IconSize / 2).Object.Transform);
-            g.Text("Label", "", TextRole.Title, t => t.Anchor(Anchor.Bottom).Size(IconSize + 100, 100).Label(lb =>
+            g.Text("Label", "", TextRole.Title, t => t.Anchor(Anchor.Bottom).Size(GroupGap - 20, 110).Label(lb =>
             {
                 LabelAlignment.Centre(lb);
                 lb.Color = UiTheme.Current.Palette.TextPrimary;
