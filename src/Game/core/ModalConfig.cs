@@ -190,7 +190,7 @@ public sealed partial class ModalConfig
     public void PopRetentionRewardModal() => PopStaff<Placeholder>(retentionModal, null);
 
     public void PopAchievementUnlockedModal(string type, int reachedLevel) =>
-        PopShared<Placeholder>(achUnlockedModal, FillMoment.After, c => c.Fill("SetData", type, reachedLevel));
+        PopShared<AchievementUnlocked_ModalContent>(achUnlockedModal, FillMoment.After, c => c.SetData(type, reachedLevel));
 
     public void PopLeagueUnlockedModal() => PopShared<Placeholder>(leagueUnlockedModal, FillMoment.After, c => c.Fill("SetData"));
 
