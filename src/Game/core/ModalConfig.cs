@@ -187,7 +187,7 @@ public sealed partial class ModalConfig
         PopShared<BonusPacks_ModalContent>(bonusPacksClaimedModal, FillMoment.After, c => c.Show(bonusPacks, shouldCountDown));
 
     /// <summary>The reward content runs and closes itself.</summary>
-    public void PopRetentionRewardModal() => PopStaff<Placeholder>(retentionModal, null);
+    public void PopRetentionRewardModal() => PopStaff<RetentionReward_ModalContent>(retentionModal, null);
 
     public void PopAchievementUnlockedModal(string type, int reachedLevel) =>
         PopShared<AchievementUnlocked_ModalContent>(achUnlockedModal, FillMoment.After, c => c.SetData(type, reachedLevel));

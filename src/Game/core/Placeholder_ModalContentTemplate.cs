@@ -6,7 +6,7 @@ using Engine.UI.Building;
 
 /// <summary>
 /// The look of a catalogued dialog that is not built yet, registered under each such dialog's path: a card with
-/// the dialog's name, a "coming soon" line and a close button; staff messages sit low, the others in the middle.
+/// the dialog's name, a "coming soon" line and a close button; in the middle of the screen.
 /// A dialog that gets its own template takes its line out of this list.
 /// </summary>
 public static partial class Placeholder_ModalContentTemplate
@@ -15,17 +15,12 @@ public static partial class Placeholder_ModalContentTemplate
 
     private const float CardWidth = 900f;
     private const float CardHeight = 560f;
-    private const float StaffCardLift = 180f;
     private const float ButtonWidth = 420f;
     private const float ButtonHeight = 130f;
-
-    /// <summary>The contents that open in the staff host.</summary>
-    private static readonly HashSet<string> StaffContents = ["RetentionReward_ModalContent"];
 
     [Template(ModalConfig.TemplateFolder + "CashInjection_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "SelectClub_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "LeagueLevelUp_ModalContent", RootTransform = typeof(RectTransform))]
-    [Template(ModalConfig.TemplateFolder + "RetentionReward_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "SalesOffers_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "Shop_Modal", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "YouthSearch_ModalContent", RootTransform = typeof(RectTransform))]
@@ -37,11 +32,9 @@ public static partial class Placeholder_ModalContentTemplate
     {
         var theme = UiTheme.Current;
         var content = root.AddComponent<Placeholder_ModalContent>();
-        var onStaffHost = StaffContents.Contains(root.Name);
         UiNode.Of(root).Fill().Panel("Card", card =>
         {
-            if (onStaffHost) card.Anchor(Anchor.Bottom).Size(CardWidth, CardHeight).At(0, StaffCardLift);
-            else card.Anchor(Anchor.Center).Size(CardWidth, CardHeight);
+            card.Anchor(Anchor.Center).Size(CardWidth, CardHeight);
             card.Shadow()
                 .Text("Title", TitleOf(root.Name), TextRole.Title, t => t.Band(70, 130, 40).Label(LabelAlignment.Centre))
                 .Text("Line", LocalizeHelper.Get("Misc/Coming soon"), TextRole.Body, t => t.Band(220, 80, 40).Label(l =>

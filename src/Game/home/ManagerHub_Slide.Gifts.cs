@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Scene;
+using Engine.Tweening;
 using Engine.UI;
 using Kelvo;
 using Newtonsoft.Json.Linq;
@@ -69,8 +70,9 @@ public sealed partial class ManagerHub_Slide
         {
             case "DAY_1":
                 SetCardTier(1);
-                // The retention message's dialog is not built: a stand-in popping by itself on a visit would only get in the way.
                 if (giftToUse.hasCountdown && due) PopReward(type);
+                else if (giftToUse.hasCountdown && !TutorialProgress.IsEventCompleted(TutorialEvent.NEXTMATCH_REWARD_CHECK))
+                    ConfigManager.Instance!.modalConfig.PopRetentionRewardModal();
                 TutorialProgress.MarkEventAsCompleted(TutorialEvent.NEXTMATCH_REWARD_CHECK);
                 break;
             case "DAY_2" or "DAY_3" or "DAY_4":
@@ -170,6 +172,32 @@ public sealed partial class ManagerHub_Slide
         if (showSeasonEvalModal) ShowSeaonEvalModal(seasonEvalModalData, typeOfModalToPopAfterSeason.Gift, "", gift);
         else SetGiftMode(gift);
         rewardTimerObj.SetActive(false);
+    }
+
+    /// <summary>Seconds left on the gift's running countdown; 0 without a gift.</summary>
+    public long RewardSecondsLeft => giftForPlayer?.timeLeft ?? 0;
+
+    /// <summary>The countdown as its label shows it.</summary>
+    public string RewardTimeLeftText => timeLeftRewardLabel.Text;
+
+    /// <summary>Hides the gift's card and countdown while a dialog shows them in its own place.</summary>
+    public void HideRewardCountdown()
+    {
+        timeLeftRewardLabel.Owner.SetActive(false);
+        rewardCardObj.SetActive(false);
+    }
+
+    /// <summary>The gift's card grows back into its place once a dialog has flown it there.</summary>
+    public void GrowRewardCard() => GrowBack(rewardCardObj);
+
+    /// <summary>The countdown grows back into its place once a dialog has flown it there.</summary>
+    public void GrowRewardTimeLeft() => GrowBack(timeLeftRewardLabel.Owner);
+
+    private static void GrowBack(SceneObject part)
+    {
+        part.SetActive(true);
+        part.Transform.LocalScale = System.Numerics.Vector3.Zero;
+        part.Transform.TweenScale(1f, 0.5f).SetEase(Engine.Tweening.Ease.OutElastic).SetTarget(part.Transform);
     }
 
     public void PopReward(string rewardStringType) => rewards.PopReward(rewardStringType);

@@ -44,6 +44,9 @@ public sealed class BonusPacks_ModalContent : Component
     public float startAnimSpeed = 0.7f;
     public bool countsDownValues = true;
     public int numberOfRewards;
+
+    /// <summary>The packs as read from the list <see cref="Show"/> was given.</summary>
+    public List<BonusPack> bonusPacks = [];
     public Player? rewardedPlayer;
     public long playerID;
     public SceneObject? boosterPackObj;
@@ -67,7 +70,7 @@ public sealed class BonusPacks_ModalContent : Component
     /// <summary>Runs once the content sits in the host; an empty or unreadable list closes at once.</summary>
     public void Show(JToken? bonusPacks, bool countDownValues)
     {
-        var packs = BonusPack.CreateListFromJToken(bonusPacks);
+        var packs = this.bonusPacks = BonusPack.CreateListFromJToken(bonusPacks);
         numberOfRewards = packs.Count;
         countsDownValues = countDownValues;
         foreach (var pack in packs)

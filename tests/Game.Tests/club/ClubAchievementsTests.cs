@@ -230,18 +230,12 @@ public sealed class ClubAchievementsTests : IDisposable
         reply["data"]!["achievements"]![5]!["pop"] = true;
         Open(reply);
         Assert.True(Modal.Instance.IsVisible);
-        Assert.Equal(("SetData", "play_ball"), Fill(Modal.Instance.CurrentContent!));
+        Assert.Equal("play_ball", Modal.Instance.CurrentContent!.GetComponent<AchievementUnlocked_ModalContent>()!.achType);
         Modal.Instance.Hide(false);
         _harness.Advance(0.5f);
         Open(reply);
         Assert.False(Modal.Instance.IsVisible);
         Assert.Equal("play_ball", DataManager.Instance.ACHIEVEMENTTYPEPOPPED);
-    }
-
-    private static (string, object?) Fill(Engine.Scene.SceneObject content)
-    {
-        var fill = content.GetComponent<Placeholder_ModalContent>()!.Fills.Single();
-        return (fill.Operation, fill.Arguments[0]);
     }
 
     [Fact]

@@ -10,7 +10,6 @@ using static ModalConfig.FillMoment;
 
 public sealed class ModalConfigTests : IDisposable
 {
-    private const bool Staff = true;
     private const bool Shared = false;
 
     private static readonly JObject RewardData = JObject.Parse("""{"rewards":[{"type":"cash","amount":5000}]}""");
@@ -38,10 +37,6 @@ public sealed class ModalConfigTests : IDisposable
         ["PopSelectClub"] = (d => d.PopSelectClub(new JObject(), SelectClub_ModalContent.ClubConflictLoginType.Google, "Google"), Shared,
             "SelectClub_ModalContent", OnBeforeShow, ["Set"]),
         ["OpenPageAssistant"] = (d => d.OpenPageAssistant(new PageAssistant_ModalContent.Content()), Shared, "PageAssistant_ModalContent", null, []),
-        ["PopBonusPacksClaimed"] = (d => d.PopBonusPacksClaimed(new JArray(), false), Shared, "BonusPacks_ModalContent", After, ["Show"]),
-        ["PopRetentionRewardModal"] = (d => d.PopRetentionRewardModal(), Staff, "RetentionReward_ModalContent", null, []),
-        ["PopAchievementUnlockedModal"] = (d => d.PopAchievementUnlockedModal("fairplay", 2), Shared, "AchievementUnlocked_ModalContent", After,
-            ["SetData"]),
         ["PopLeagueUnlockedModal"] = (d => d.PopLeagueUnlockedModal(), Shared, "LeagueUnlocked_ModalContent", After, ["SetData"]),
         ["PopColorPickerModal"] = (d => d.PopColorPickerModal((_, _) => { }, Color.White, 1, KitSelectonPanel.KIT_PANEL_TYPE.SHIRT, new Kelvo.Player()), Shared, "ColorPicker_ModalContent",
             null, []),
@@ -119,17 +114,12 @@ public sealed class ModalConfigTests : IDisposable
     public void ThePlaceholderShowsTheDialogsNameALineAndACloseButtonThatHidesItsHost()
     {
         Dialogs.PopCashInjection();
-        Dialogs.PopRetentionRewardModal();
         _harness.Advance(0.3f);
         const string card = "/TopCameraManager/Modal/Content/CashInjection_ModalContent/Card/";
         Assert.Equal("Cash Injection", _harness.Text(card + "Title"));
         Assert.Equal(LocalizeHelper.Get("Misc/Coming soon"), _harness.Text(card + "Line"));
         Assert.Equal("Close", _harness.Get<MainButton>(card + "Close").labelText!.Text);
 
-        _harness.Tap("/TopCameraManager/Modal_Staff/Content/RetentionReward_ModalContent/Card/Close");
-        Assert.False(StaffHost.IsVisible);
-        Assert.True(SharedHost.IsVisible);
-        _harness.Advance(0.3f);
         _harness.Tap(card + "Close");
         Assert.False(SharedHost.IsVisible);
     }

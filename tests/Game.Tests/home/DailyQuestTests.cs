@@ -149,8 +149,8 @@ public sealed class DailyQuestTests : IDisposable
         _harness.Frames(3);
         Assert.True(hub.isAnimating);
         Assert.Equal(1, hub.currentDailyQuestAmount);
-        Assert.Equal("Show", Assert.Single(SharedFills).Operation);
-        Assert.Equal(false, SharedFills.Single().Arguments[1]);
+        Assert.Equal(BonusPack.Type.CASH, Assert.Single(ShownPacks!.bonusPacks).type);
+        Assert.False(ShownPacks.countsDownValues);
 
         cells[1].claimBtn.ButtonClick!();
         _harness.Frames(3);

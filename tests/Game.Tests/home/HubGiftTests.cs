@@ -70,12 +70,10 @@ public sealed class HubGiftTests : IDisposable
         var hub = OpenWithGift(new JObject { ["type"] = "DAY_2", ["countdown"] = 0 });
         Shared<LoginReward2t4_ModalContent>()!.Claim();
         _harness.Advance(0.1f);
-        Assert.Empty(SharedFills);
+        Assert.Null(ShownPacks);
         _harness.Advance(0.4f);
-        var packs = Assert.Single(SharedFills);
-        Assert.Equal("Show", packs.Operation);
-        Assert.Equal(50000, (int)((JArray)packs.Arguments[0]!)[0]["amount"]!);
-        Assert.Equal(true, packs.Arguments[1]);
+        Assert.Equal(50000, Assert.Single(ShownPacks!.bonusPacks).amount);
+        Assert.True(ShownPacks.countsDownValues);
         Assert.True(TutorialProgress.IsEventCompleted(TutorialEvent.RETENTION_DAY1_ISON));
         Assert.Equal((true, false, "23:59:59"), (hub.rewardGiftObj.ActiveSelf, hub.rewardCardObj.ActiveSelf, hub.timeLeftRewardLabel.Text));
     }

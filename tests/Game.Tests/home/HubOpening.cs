@@ -22,6 +22,9 @@ public static class HubOpening
 
     public static T? Shared<T>() where T : class => Modal.Instance.IsVisible ? Modal.Instance.CurrentContent?.GetComponent<T>() : null;
 
+    /// <summary>The bonus packs in the shared host, once they show.</summary>
+    public static BonusPacks_ModalContent? ShownPacks => Shared<BonusPacks_ModalContent>();
+
     /// <summary>The operations a placeholder in the shared host was filled with.</summary>
     public static IEnumerable<ModalFill> SharedFills => Shared<Placeholder_ModalContent>()?.Fills ?? [];
 }

@@ -31,13 +31,19 @@ public sealed class HubPanelsServerTests : IAsyncLifetime
         Modal_Staff.Instance.IsVisible && Modal_Staff.Instance.CurrentContent?.Name == "RetentionReward_ModalContent";
 
     [Fact]
-    public void TheFirstDaysCardCountsDownWithoutPoppingTheUnbuiltRetentionMessageThenTheReadyGiftIsClaimedAndItsPacksShow()
+    public void TheFirstDaysCardCountsDownUnderTheRetentionMessageOnceThenTheReadyGiftIsClaimedAndItsPacksShow()
     {
         _now = Created.AddSeconds(7200 - 5000);
         var hub = OpenHub();
-        Assert.Equal("1:23:19", hub.timeLeftRewardLabel.Text);
+        Assert.True(RetentionMessageUp);
+        var retention = Modal_Staff.Instance.CurrentContent!.GetComponent<RetentionReward_ModalContent>()!;
+        Assert.Equal(LocalizeHelper.Get(RetentionReward_ModalContent.TomorrowTerm), retention.buttonLabel.Text);
+        _harness.Advance(1.1f);
+        Assert.Equal(hub.timeLeftRewardLabel.Text, retention.timerLabel.Text);
+        Assert.False(hub.timeLeftRewardLabel.Owner.ActiveSelf);
+        retention.mainButton.ButtonClick!();
+        Assert.True(_harness.RunUntil(() => !Modal_Staff.Instance.IsVisible && hub.timeLeftRewardLabel.Owner.ActiveSelf, 3f));
         Assert.Equal((true, false), (hub.rewardCardObj.ActiveSelf, hub.rewardGiftObj.ActiveSelf));
-        Assert.False(RetentionMessageUp);
 
         hub = OpenHub();
         Assert.Equal("1:23:19", hub.timeLeftRewardLabel.Text);
@@ -49,7 +55,7 @@ public sealed class HubPanelsServerTests : IAsyncLifetime
         Assert.Equal("DAY_1", dialog.rewardType);
         dialog.Claim();
         Assert.True(_harness.RunUntil(() => dialog.rewardData is not null), "the claim never came back");
-        Assert.True(_harness.RunUntil(() => HubOpening.SharedFills.Any(f => f.Operation == "Show"), 2f), "the collected packs never showed");
+        Assert.True(_harness.RunUntil(() => HubOpening.ShownPacks is { bonusPacks.Count: > 0 }, 2f), "the collected packs never showed");
         Assert.True(TutorialProgress.IsEventCompleted(TutorialEvent.RETENTION_DAY1_ISON));
     }
 
@@ -68,8 +74,7 @@ public sealed class HubPanelsServerTests : IAsyncLifetime
 
         claimable.claimBtn.ButtonClick!();
         Assert.True(_harness.RunUntil(() => hub.isAnimating), "the claim never came back");
-        var packs = HubOpening.SharedFills.Single(f => f.Operation == "Show");
-        Assert.Equal("cash", (string?)((JArray)packs.Arguments[0]!)[0]["type"]);
+        Assert.Equal(BonusPack.Type.CASH, HubOpening.ShownPacks!.bonusPacks[0].type);
         var rect = (RectTransform)claimable.Owner.Transform;
         Assert.Equal(DailyQuest.CellWidth, rect.SizeDelta.X, 0.01f);
         _harness.Advance(0.4f);

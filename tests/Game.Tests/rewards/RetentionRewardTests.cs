@@ -1,0 +1,58 @@
+using System.Numerics;
+using Newtonsoft.Json.Linq;
+using static HubOpening;
+
+/// <summary>The secretary's retention message over the hub while the first gift counts down: its button, its end at 0 and where it flies back.</summary>
+public sealed class RetentionRewardTests : IDisposable
+{
+    private readonly PageHarness _harness = PageHarness.WithFakeTransport();
+
+    public RetentionRewardTests() => _harness.UseTemplate(PageState.Page_Next_Match, ProbePage.LoadPath);
+
+    public void Dispose() => _harness.Dispose();
+
+    private RetentionReward_ModalContent OpenWithCountdown(long seconds)
+    {
+        var reply = Reply;
+        Data(reply)["gifts"] = new JObject { ["type"] = "DAY_1", ["countdown"] = seconds };
+        Open(_harness, reply);
+        Assert.True(Modal_Staff.Instance.IsVisible);
+        return Modal_Staff.Instance.CurrentContent!.GetComponent<RetentionReward_ModalContent>()!;
+    }
+
+    [Theory]
+    [InlineData(86399, RetentionReward_ModalContent.TomorrowTerm)]
+    [InlineData(90000, RetentionReward_ModalContent.AwesomeTerm)]
+    public void TheButtonSaysSeeYouTomorrowOnlyWithinADay(long seconds, string term)
+    {
+        var dialog = OpenWithCountdown(seconds);
+        Assert.Equal(LocalizeHelper.Get(term), dialog.buttonLabel.Text);
+        Assert.Equal(LocalizeHelper.Get(RetentionReward_ModalContent.AvailableInTerm), dialog.availableInLabel.Text);
+    }
+
+    [Fact]
+    public void TheCopiedCountdownEndsTheMessageWhenTheGiftIsDue()
+    {
+        var dialog = OpenWithCountdown(3);
+        _harness.Advance(1.1f);
+        Assert.Equal("0:01", dialog.timerLabel.Text);
+        Assert.True(_harness.RunUntil(() => !Modal_Staff.Instance.IsVisible, 4f));
+    }
+
+    [Fact]
+    public void ClosedOnTheNextMatchPageCardAndCountdownFlyToItsGiftPlace()
+    {
+        var dialog = OpenWithCountdown(5000);
+        _harness.Advance(1.5f);
+        _harness.Open(PageState.Page_Next_Match);
+        dialog.mainButton.ButtonClick!();
+        _harness.Advance(0.44f);
+        Assert.Equal(new Vector2(611.7f, 242.1f), Flat(dialog.cardObj.Transform.LocalPosition), Near);
+        Assert.Equal(new Vector2(546.4f, 240.8f), Flat(dialog.timerLabel.Transform.LocalPosition), Near);
+        Assert.True(_harness.RunUntil(() => !Modal_Staff.Instance.IsVisible, 2f));
+    }
+
+    private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
+
+    private static readonly IEqualityComparer<Vector2> Near = EqualityComparer<Vector2>.Create((a, b) => Vector2.Distance(a, b) < 1f, _ => 0);
+}
