@@ -18,7 +18,7 @@ public static class RetentionReward_ModalContentTemplate
         var content = root.AddComponent<RetentionReward_ModalContent>();
         StaffMessageNode.Build(root, content, null, frame =>
         {
-            frame.Text("AvailableIn", "", TextRole.Heading, t => t.Anchor(Anchor.Center).Size(420, 70).At(-200, 0).Label(label =>
+            frame.Text("AvailableIn", "", TextRole.Heading, t => t.Anchor(Anchor.Center).Size(420, 70).At(-160, 30).Label(label =>
             {
                 LabelAlignment.Centre(label);
                 label.Color = palette.TextSecondary;
@@ -30,14 +30,18 @@ public static class RetentionReward_ModalContentTemplate
                 content.buttonLabel = button.labelText!;
             });
         });
+        // The message heads the frame, leaving its middle to the countdown and the card.
+        var message = (RectTransform)content.mainLabel.Transform;
+        message.AnchoredPosition = new System.Numerics.Vector2(0f, 210f);
+        message.SizeDelta = new System.Numerics.Vector2(message.SizeDelta.X, 120f);
         UiNode.Of(root)
-            .Child("Card", card => content.cardObj = card.Anchor(Anchor.Center).Size(CardWidth, CardHeight).At(250, 250)
+            .Child("Card", card => content.cardObj = card.Anchor(Anchor.Center).Size(CardWidth, CardHeight).At(240, 235)
                 .Rounded(palette.Primary, theme.CornerMedium)
                 .Child("Star", s => s.Anchor(Anchor.Center).Size(150, 150).Image(RewardPiecesTemplate.StarSprite(), Color.White.WithAlpha(0.9f))
                     .With<Image>(i => i.RaycastTarget = false)).Object)
             .Child("Timer", timer =>
             {
-                content.timerCanvas = timer.Anchor(Anchor.Center).Size(360, 80).At(-200, 160).Group(0f, blocksRaycasts: false).Get<CanvasGroup>();
+                content.timerCanvas = timer.Anchor(Anchor.Center).Size(360, 80).At(-160, 185).Group(0f, blocksRaycasts: false).Get<CanvasGroup>();
                 timer.Text("Label", "", TextRole.Title, t => t.Fill().Label(label =>
                 {
                     LabelAlignment.Centre(label);
