@@ -86,6 +86,8 @@ public static class ClubSeasonRoad
     {
         road.Wait(0.5f);
         if (!Modal.Instance.IsVisible) return;
+        road.WaitFor("the announcement's close to be usable",
+            () => Modal.Instance.CurrentContent?.GetComponent<AchievementUnlocked_ModalContent>()?.closeModal.IsInteractable != false, 6f);
         road.PressNamed("Close");
         road.WaitFor("the announcement to close", () => !Modal.Instance.IsVisible);
     }

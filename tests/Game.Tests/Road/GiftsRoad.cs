@@ -1,8 +1,8 @@
 using LocalServer.World;
 
 /// <summary>
-/// The first login gift on the road: the secretary's retention message while it counts down, then, once it is
-/// due, its dialog on the hub claims it and the bonus packs show the cash the server paid.
+/// The first login gift on the road: once it is due, its dialog on the hub claims it and the bonus packs show the cash the server paid; the second day's gift
+/// then counts down.
 /// </summary>
 public static class GiftsRoad
 {
@@ -21,5 +21,13 @@ public static class GiftsRoad
         road.PressText(Road.Term(BonusPacks_ModalContent.ProceedTerm));
         road.WaitFor("the packs to close", () => !Modal.Instance.IsVisible, 5f);
         if ((int)road.Server.World()["User"]!["LoginGiftsClaimed"]! != 1) road.Fail("the first gift was not paid once");
+        // The next visit shows the second day's gift counting down; closed, it leaves its countdown on the hub.
+        road.Restart();
+        Road.SignIn(road);
+        road.ArriveAt(PageState.Page_ManagerHub, 30f);
+        road.WaitFor("the second day's gift", () => Modal.Instance.CurrentContent?.GetComponent<LoginReward2t4_ModalContent>() is not null, 30f);
+        road.Wait(0.5f);
+        road.PressNamed("Close");
+        road.WaitFor("the gift to close", () => !Modal.Instance.IsVisible, 5f);
     });
 }
