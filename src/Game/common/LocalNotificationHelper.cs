@@ -19,9 +19,8 @@ public static partial class LocalNotificationHelper
 
     private static readonly string[] YouthReminderTerms = ["Push/youth_reminder1", "Push/youth_reminder2", "Push/youth2"];
 
-    public static void Schedule(NotificationType type, long timerInSeconds, int notificationId)
-    {
-    }
+    public static void Schedule(NotificationType type, long timerInSeconds, int notificationId) =>
+        LocalNotifications.Schedule(type, timerInSeconds, notificationId);
 
     public static void CancelSheduledNotification(int id)
     {

@@ -183,15 +183,6 @@ public sealed partial class ModalConfig
 
     public void HideErrorMessage() => Modal.Instance.Hide(false);
 
-    public void PopBonusPacksClaimed(JToken bonusPacks, bool shouldCountDown) =>
-        PopShared<BonusPacks_ModalContent>(bonusPacksClaimedModal, FillMoment.After, c => c.Show(bonusPacks, shouldCountDown));
-
-    /// <summary>The reward content runs and closes itself.</summary>
-    public void PopRetentionRewardModal() => PopStaff<RetentionReward_ModalContent>(retentionModal, null);
-
-    public void PopAchievementUnlockedModal(string type, int reachedLevel) =>
-        PopShared<AchievementUnlocked_ModalContent>(achUnlockedModal, FillMoment.After, c => c.SetData(type, reachedLevel));
-
     public void PopLeagueUnlockedModal() => PopShared<Placeholder>(leagueUnlockedModal, FillMoment.After, c => c.Fill("SetData"));
 
     public void PopCustomTrainingModal(Kelvo.Player player, Action<Kelvo.Player, Kelvo.Player.CustomTraining> callback) =>

@@ -11,8 +11,8 @@ public sealed class LoginGiftClaim
 
     private bool _pending;
 
-    /// <summary>A claim already on its way ignores the tap; a refused one shows the server's reason and can be tried again.</summary>
-    public void Post(string giftType, Action<JObject> onClaimed)
+    /// <summary>A claim already on its way ignores the tap; a refused one runs <paramref name="onRefused"/> and shows the server's reason in place of the dialog.</summary>
+    public void Post(string giftType, Action<JObject> onClaimed, Action? onRefused = null)
     {
         if (_pending) return;
         _pending = true;
@@ -24,9 +24,20 @@ public sealed class LoginGiftClaim
                 onClaimed(reply);
                 return;
             }
+            onRefused?.Invoke();
             var error = reply.Present("error", out var reason) ? (string?)reason : null;
             ConfigManager.Instance!.modalConfig.PopErrorMessage(LocalizeHelper.ErrorText(error), false);
         }, _ => _pending = false);
+    }
+
+    /// <summary>The tutorial step a paid gift reports, under the manager's id.</summary>
+    public static void SendTutorialStep(int part, int substep) =>
+        DeltaDNAEventHelper.SendTutorialEvent(DataManager.Instance.USERID.ToString(System.Globalization.CultureInfo.InvariantCulture), part, 12, substep, 2);
+
+    /// <summary>Schedules the reminder of the next gift when the reply says when it comes.</summary>
+    public static void ScheduleNext(JObject reply, LocalNotificationHelper.NotificationType reminder)
+    {
+        if ((reply["data"] as JObject)?["gifts"] is JObject gifts && gifts.Present("countdown", out _)) LocalNotificationHelper.Schedule(reminder, Countdown(reply), 0);
     }
 
     public static bool Succeeded(JObject reply) =>

@@ -26,9 +26,23 @@ public sealed class LoginReward2t4_ModalContent : Component, ILoginRewardDialog
         card.Show(whichDay, canClose: timeLeft >= 1);
     }
 
-    public void Claim() => card.Claim(giftType, reply =>
+    /// <summary>The top bar holds its count while the gift is on its way and counts again if it is refused.</summary>
+    public void Claim()
     {
-        savedData = reply;
-        savedTimer = LoginGiftClaim.Countdown(reply);
-    });
+        SetTopBarHeld(true);
+        card.Claim(giftType, reply =>
+        {
+            savedData = reply;
+            savedTimer = LoginGiftClaim.Countdown(reply);
+            if (whichDay == 4) SetTopBarHeld(false);
+            if (giftType == "DAY_2") LoginGiftClaim.ScheduleNext(reply, LocalNotificationHelper.NotificationType.DAY_3_GIFT_READY);
+            else if (giftType == "DAY_3") LoginGiftClaim.ScheduleNext(reply, LocalNotificationHelper.NotificationType.DAY_4_GIFT_READY);
+            LoginGiftClaim.SendTutorialStep(3, whichDay == 2 ? 30 : 40);
+        }, () => SetTopBarHeld(false));
+    }
+
+    private static void SetTopBarHeld(bool held)
+    {
+        if (PageManager.IsInstantiated) PageManager.Instance.topAppBar.delayCurrencyCount = held;
+    }
 }

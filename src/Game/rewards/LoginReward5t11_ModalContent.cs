@@ -7,6 +7,8 @@ public sealed class LoginReward5t11_ModalContent : Component, ILoginRewardDialog
 {
     public string giftType = "";
 
+    public const int LastDay = 7;
+
     public int currentDay;
 
     /// <summary>The claim reply, once the gift was paid.</summary>
@@ -23,5 +25,9 @@ public sealed class LoginReward5t11_ModalContent : Component, ILoginRewardDialog
         card.Show(currentDay, canClose: hasTimer && timeLeft >= 1);
     }
 
-    public void Claim() => card.Claim(giftType, reply => rewardedData = reply);
+    public void Claim() => card.Claim(giftType, reply =>
+    {
+        rewardedData = reply;
+        if (currentDay == LastDay) LoginGiftClaim.SendTutorialStep(1, 60);
+    });
 }

@@ -30,9 +30,10 @@ public sealed class LoginRewardCard
     }
 
     /// <summary>Posts the gift; a paid reply goes to <paramref name="keep"/> before the host hides.</summary>
-    public void Claim(string giftType, Action<JObject> keep) => _claim.Post(giftType, reply =>
+    public void Claim(string giftType, Action<JObject> keep, Action? refused = null) => _claim.Post(giftType, reply =>
     {
         keep(reply);
+        SoundManager.Instance.soundConfig.clubStaffBoosterAdded.Play();
         Modal.Instance.Hide(false);
-    });
+    }, refused);
 }

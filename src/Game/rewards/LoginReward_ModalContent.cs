@@ -17,5 +17,10 @@ public sealed class LoginReward_ModalContent : Component, ILoginRewardDialog
 
     public void Wire(MainButton claim, MainButton close, Label day) => card.Wire(claim, close, day, Claim);
 
-    public void Claim() => card.Claim(rewardType, reply => rewardData = reply);
+    public void Claim() => card.Claim(rewardType, reply =>
+    {
+        LoginGiftClaim.ScheduleNext(reply, LocalNotificationHelper.NotificationType.DAY_2_GIFT_READY);
+        if (rewardType == "DAY_1") LoginGiftClaim.SendTutorialStep(3, 20);
+        rewardData = reply;
+    });
 }

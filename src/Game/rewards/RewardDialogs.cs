@@ -52,4 +52,13 @@ public static class RewardDialogs
         });
 
     public static void PopRewardModal(this ModalConfig dialogs, JToken data, int chestAmount, RarityConfig.Rarity rarityType) => dialogs.PopRewardModal(data, false, chestAmount, rarityType);
+
+    public static void PopBonusPacksClaimed(this ModalConfig dialogs, JToken bonusPacks, bool shouldCountDown) =>
+        ModalConfig.PopShared<BonusPacks_ModalContent>(dialogs.bonusPacksClaimedModal, ModalConfig.FillMoment.After, c => c.Show(bonusPacks, shouldCountDown));
+
+    /// <summary>The reward content runs and closes itself.</summary>
+    public static void PopRetentionRewardModal(this ModalConfig dialogs) => ModalConfig.PopStaff<RetentionReward_ModalContent>(dialogs.retentionModal, null);
+
+    public static void PopAchievementUnlockedModal(this ModalConfig dialogs, string type, int reachedLevel) =>
+        ModalConfig.PopShared<AchievementUnlocked_ModalContent>(dialogs.achUnlockedModal, ModalConfig.FillMoment.After, c => c.SetData(type, reachedLevel));
 }

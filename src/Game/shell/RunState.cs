@@ -33,6 +33,7 @@ public static class RunState
         Alerts.currentAlertsInt.Clear();
         TrainingReport_Slide.ResetRunState();
         GameSettings_Slide.ResetRunState();
+        LocalNotifications.ResetRunState();
         Config.DEBUG = false;
         Config.ResetServerChoice();
         NetAddresses.UseSettings();

@@ -34,6 +34,7 @@ public sealed class LoginRewardDialogTests : IAsyncLifetime
         Dialogs.PopLoginRewardModal("DAY_1");
         var first = Claim<LoginReward_ModalContent>("LoginReward_ModalContent", "DAY_1");
         Assert.True(LoginGiftClaim.Succeeded(first.rewardData!));
+        Assert.Equal([new(LocalNotificationHelper.NotificationType.DAY_2_GIFT_READY, 86400, 0)], LocalNotifications.ScheduledSoFar);
 
         _now += LoginGifts.Between;
         Dialogs.PopLoginRewardModalDay2To4("DAY_2", 2, 0);
@@ -43,6 +44,8 @@ public sealed class LoginRewardDialogTests : IAsyncLifetime
         var second = Claim<LoginReward2t4_ModalContent>("LoginReward2t4_ModalContent", "DAY_2");
         Assert.True(LoginGiftClaim.Succeeded(second.savedData!));
         Assert.Equal(86400, second.savedTimer);
+        Assert.Equal(LocalNotificationHelper.NotificationType.DAY_3_GIFT_READY, LocalNotifications.ScheduledSoFar[^1].Type);
+        Assert.True(PageManager.Instance.topAppBar.delayCurrencyCount);
 
         _now += LoginGifts.Between;
         var campaign = Templates.Instantiate(Dialogs.loginRewardModalDay5to11!);
@@ -64,6 +67,8 @@ public sealed class LoginRewardDialogTests : IAsyncLifetime
         Assert.True(_harness.RunUntil(() => Modal.Instance.CurrentContent?.Name == "DataError_MoadalContent"));
         Assert.Null(dialog.savedData);
         Assert.Equal(0, dialog.savedTimer);
+        Assert.False(PageManager.Instance.topAppBar.delayCurrencyCount);
+        Assert.Empty(LocalNotifications.ScheduledSoFar);
 
         var claims = _harness.ServerCalls.Count(call => call.Path == LoginGiftClaim.ClaimPath);
         dialog.Claim();
@@ -78,7 +83,8 @@ public sealed class LoginRewardDialogTests : IAsyncLifetime
         var sent = _harness.Sent.Count;
         _harness.Tap(Content + content + "/Card/Buttons/Claim");
         Assert.True(_harness.RunUntil(() => !Modal.Instance.IsVisible));
-        var request = Assert.Single(_harness.Sent.Skip(sent));
+        // Besides the claim only the tutorial step's report goes out.
+        var request = Assert.Single(_harness.Sent.Skip(sent), r => !r.Path.EndsWith(DeltaDNAEventHelper.SendEventPath));
         Assert.EndsWith(LoginGiftClaim.ClaimPath, request.Path);
         Assert.Contains(new KeyValuePair<string, string>("gift_type", giftType), request.Fields);
         return dialog;
