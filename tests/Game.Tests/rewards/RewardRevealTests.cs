@@ -263,7 +263,7 @@ public sealed class RewardRevealTests : IDisposable
     {
         var dialog = Pop(Reply(PlayerItem(rarity: 1)));
         Assert.True(_harness.RunUntil(() => dialog.boosterPackObj is not null));
-        Assert.False(dialog.chestCamera.ActiveSelf);
+        Assert.False(dialog.chestCamera.Enabled);
         Assert.True(_harness.RunUntil(() => dialog.cardBackside.Owner.ActiveSelf, 5f));
         Assert.True(dialog.boosterPackObj is null);
         dialog.TurnCard();
