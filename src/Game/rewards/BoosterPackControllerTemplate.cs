@@ -8,7 +8,8 @@ using Engine.UI.Building;
 /// <summary>
 /// The card pack in 3D before its own camera: a foil pack of three bands, each hung on one of the rig's bones
 /// along its depth axis (the bulge moves them there), a torn edge of six pieces along its top, a ring of tier
-/// lights behind it, glows and four sparkles round it, a few sparks and the flash that ends it.
+/// lights behind it, two glows that grow with the effects, four sparkles and a few sparks round it and the flash that
+/// ends it.
 /// </summary>
 public static class BoosterPackControllerTemplate
 {
@@ -43,18 +44,19 @@ public static class BoosterPackControllerTemplate
         view.Transform.LocalPosition = CameraPosition + new Vector3(0f, 0f, PackDistance);
 
         var effects = new SceneObject("Effects", view);
+        effects.Transform.LocalPosition = new Vector3(0f, 0f, 0.8f);
         pack.effectsObj = effects;
-        pack.glow = Glow(effects, "Glow", palette.Accent with { A = 0.6f }, 700f, 7f);
-        pack.glowOver = Glow(effects, "GlowOver", Color.White with { A = 0.5f }, 500f, 5f);
+        pack.glow = Glow(effects, "Glow", palette.Accent with { A = 0.8f }, 700f, 40f);
+        pack.glowOver = Glow(effects, "GlowOver", Color.White with { A = 0.6f }, 500f, 28f);
         var sparkles = new Engine.Graphics.Rendering.MeshRenderer[4];
         for (var i = 0; i < sparkles.Length; i++)
         {
             var angle = i * MathF.PI / 2f + MathF.PI / 4f;
-            sparkles[i] = RewardShapes.Glow(effects, "Sparkle" + (i + 1), Color.White, 1.4f);
+            sparkles[i] = RewardShapes.Glow(view, "Sparkle" + (i + 1), Color.White, 1.4f);
             sparkles[i].Transform.LocalPosition = new Vector3(MathF.Cos(angle) * 3.3f, MathF.Sin(angle) * 3.3f, -0.6f);
         }
         (pack.sparkles_01, pack.sparkles_02, pack.sparkles_03, pack.sparkles_04) = (sparkles[0], sparkles[1], sparkles[2], sparkles[3]);
-        pack.cardParticles = new SceneObject("Sparks", effects);
+        pack.cardParticles = new SceneObject("Sparks", view);
         for (var i = 0; i < 10; i++)
         {
             var angle = i * 2.4f;
@@ -78,10 +80,13 @@ public static class BoosterPackControllerTemplate
         }
 
         var items = new SceneObject("Pack", view);
+        // Turned a little so its depth and the bands' edges show.
+        items.Transform.LocalEulerAngles = new Vector3(8f, -22f, 0f);
         pack.cardPackItems = items;
         var rig = new SceneObject("Rig", items).Transform;
         rig.LocalEulerAngles = new Vector3(-90f, 0f, 0f);
         var bones = new Transform[3];
+        Transform middleBand = null!;
         for (var i = 0; i < bones.Length; i++)
         {
             bones[i] = new SceneObject("Bone" + (i + 1), rig.Owner).Transform;
@@ -90,11 +95,11 @@ public static class BoosterPackControllerTemplate
                 i == 1 ? palette.Accent : palette.Primary)).Transform;
             band.LocalPosition = new Vector3(0f, 0f, BandCentres[i] - BoneDepths[i]);
             band.LocalEulerAngles = new Vector3(90f, 0f, 0f);
+            if (i == 1) middleBand = band;
         }
         (pack.bone_001, pack.bone_002, pack.bone_003) = (bones[0], bones[1], bones[2]);
-        var logo = RewardShapes.Solid(bones[1].Owner, "Logo", RewardShapes.Star("reward-pack-logo", Color.White, 0.1f)).Transform;
-        logo.LocalEulerAngles = new Vector3(90f, 0f, 0f);
-        logo.LocalPosition = new Vector3(0f, -0.2f, 0f);
+        var logo = RewardShapes.Solid(middleBand.Owner, "Logo", RewardShapes.Star("reward-pack-logo", Color.White, 0.1f)).Transform;
+        logo.LocalPosition = new Vector3(0f, -0.1f, -0.2f);
         logo.LocalScale = new Vector3(1.5f);
         var tearWidth = PackWidth / TearPieces;
         var tear = RewardShapes.Box("reward-pack-tear", new Vector3(tearWidth - 0.06f, 0.34f, 0.3f), Color.White);
