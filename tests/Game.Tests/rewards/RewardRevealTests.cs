@@ -93,6 +93,55 @@ public sealed class RewardRevealTests : IDisposable
         Assert.True(right.Transform.LocalScale.X > 230f);
     }
 
+    [Fact]
+    public void APressOnTheStagesPictureOpensTheChestUnderItOnceItSways()
+    {
+        var dialog = Pop(Reply(Item("cash", 100)), 3);
+        Assert.True(_harness.RunUntil(() => dialog.giftL is not null));
+        var left = dialog.giftL!;
+        var tap = left.GetComponent<OpenRewardChest>()!;
+        Assert.False(tap.colliderEnabled);
+        PressOn(dialog, left);
+        Assert.True(_harness.RunUntil(() => tap.colliderEnabled));
+        // Above the chests there is only the stage's empty air.
+        var air = dialog.stageTaps.ScreenPointOf(left) - new Vector2(0f, 200f);
+        _harness.Host.Tap(air.X, air.Y);
+        _harness.Advance(0.3f);
+        Assert.All(new[] { dialog.giftL, dialog.giftM, dialog.giftR }, chest => Assert.True(chest!.GetComponent<OpenRewardChest>()!.colliderEnabled));
+        PressOn(dialog, left);
+        Assert.False(dialog.giftM!.GetComponent<OpenRewardChest>()!.colliderEnabled);
+        _harness.Advance(1f);
+        Assert.True(dialog.giftM!.IsDestroyed && dialog.giftR!.IsDestroyed);
+        Assert.False(left.IsDestroyed);
+    }
+
+    private void PressOn(RewardRevealContent dialog, Engine.Scene.SceneObject chest)
+    {
+        var at = dialog.stageTaps.ScreenPointOf(chest);
+        _harness.Host.Tap(at.X, at.Y);
+    }
+
+    [Fact]
+    public void TheStagesPictureShowsWhileACameraDrawsIntoItAndNeverAStalePack()
+    {
+        var dialog = Pop(Reply(PlayerItem()));
+        _harness.Frames(2);
+        Assert.True(dialog.stagePicture.Enabled);
+        Assert.Same(dialog.chestCamera.TargetTexture!.Texture, dialog.stagePicture.Texture);
+        Assert.True(_harness.RunUntil(() => dialog.boosterPackObj is not null));
+        _harness.Frames(1);
+        var packCamera = dialog.boosterPackObj!.GetComponent<BoosterPackController>()!.boosterPackCamera!;
+        Assert.Same(dialog.chestCamera.TargetTexture, packCamera.TargetTexture);
+        Assert.True(packCamera.Enabled && dialog.stagePicture.Enabled);
+        Assert.True(_harness.RunUntil(() => dialog.cardBackside.Owner.ActiveSelf, 5f));
+        _harness.Frames(1);
+        Assert.False(dialog.stagePicture.Enabled);
+        Assert.True(_harness.RunUntil(() => Revealed(dialog), 10f));
+        dialog.continueBtn.ButtonClick!();
+        _harness.Frames(1);
+        Assert.True(dialog.chestCamera.Enabled && dialog.stagePicture.Enabled);
+    }
+
     [Theory]
     [InlineData(1, new float[] { 0f })]
     [InlineData(2, new float[] { -375f, 0f, 375f })]
