@@ -106,8 +106,9 @@ public static class BoosterPackControllerTemplate
         pack.tearArray = new SceneObject[TearPieces];
         for (var i = 0; i < TearPieces; i++)
         {
-            var piece = RewardShapes.Solid(rig.Owner, "Tear" + (i + 1), tear);
-            piece.Transform.LocalPosition = new Vector3(-PackWidth / 2f + tearWidth * (i + 0.5f), 0f, BandHeight * 1.5f - 0.12f);
+            // On the top band's upper edge, so they swell and shake with it.
+            var piece = RewardShapes.Solid(pack.bone_003.Owner, "Tear" + (i + 1), tear);
+            piece.Transform.LocalPosition = new Vector3(-PackWidth / 2f + tearWidth * (i + 0.5f), 0.04f, BandHeight * 1.5f - 0.12f - BoneDepths[2]);
             piece.Owner.SetActive(false);
             pack.tearArray[i] = piece.Owner;
         }

@@ -106,14 +106,14 @@ public static class RewardPiecesTemplate
         }
         MeshShapes.BoxInto(camp, new Vector3(0.03f, 0.5f, 0.03f), new Vector3(0.4f, 0f, 0.2f), Color.White);
         MeshShapes.BoxInto(camp, new Vector3(0.18f, 0.11f, 0.02f), new Vector3(0.32f, 0.18f, 0.2f), palette.Accent);
-        Place(root, camp.ToMesh("reward-camp-" + level));
+        Place(root, camp.ToMesh("reward-camp-" + level), new Vector3(22f, -28f, 0f));
     }
 
     [Template(StaffBooster)]
-    public static void BuildStaffBooster(SceneObject root) => Place(root, RewardShapes.Bottle("reward-booster", UiTheme.Current.Palette.Accent));
+    public static void BuildStaffBooster(SceneObject root) => Place(root, RewardShapes.Bottle("reward-booster", UiTheme.Current.Palette.Accent), new Vector3(14f, 0f, 0f));
 
     [Template(Star)]
-    public static void BuildStar(SceneObject root) => Place(root, RewardShapes.Star("reward-star", RewardShapes.Gold));
+    public static void BuildStar(SceneObject root) => Place(root, RewardShapes.Star("reward-star", RewardShapes.Gold), new Vector3(-14f, 26f, 0f));
 
     /// <summary>A shine a hundred units across at full scale, so the dialog's small scales fit it.</summary>
     [Template(StarShine)]
@@ -145,9 +145,10 @@ public static class RewardPiecesTemplate
         return MathF.Sqrt(dx * dx + dy * dy) <= edge ? Color.White : Color.Clear;
     });
 
-    private static void Place(SceneObject root, Mesh mesh)
+    /// <summary>The model under its root, turned so its depth shows while the dialog moves the root.</summary>
+    private static void Place(SceneObject root, Mesh mesh, Vector3 turn = default)
     {
-        RewardShapes.Solid(root, "Model", mesh);
+        RewardShapes.Solid(root, "Model", mesh).Transform.LocalEulerAngles = turn;
         root.SetLayerRecursively(RewardShapes.Layer);
     }
 }
