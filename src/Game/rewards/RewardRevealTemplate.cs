@@ -23,11 +23,13 @@ public static class RewardRevealTemplate
         (new(-250f, -240f, -250f), 60f), (new(260f, -220f, -250f), 65f), (new(20f, 380f, -250f), 50f),
     ];
 
-    /// <summary>The stage's picture covers the dialog; its texture has the same shape at a lighter size.</summary>
+    /// <summary>The stage's picture covers the dialog; its texture has the same shape, as many pixels high as the screen.</summary>
     public const float StageWidth = 1080f;
     public const float StageHeight = 1920f;
-    public const int StageTextureWidth = 720;
-    public const int StageTextureHeight = 1280;
+
+    public static int StageTextureHeight => Math.Clamp(Engine.Device.ScreenInfo.Height, 480, (int)StageHeight);
+
+    public static int StageTextureWidth => (int)MathF.Round(StageTextureHeight * StageWidth / StageHeight);
 
     // Seen from this far at this angle, the stage's plane at depth 0 shows at the dialog's own scale.
     private const float StageFieldOfView = 40f;
