@@ -88,6 +88,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         ReportRoutes.Map(api);
         MatchRoutes.Map(api);
         UserRoutes.Map(api);
+        UserSettingsRoutes.Map(api);
         TutorialRoutes.Map(api);
         TacticsRoutes.Map(api);
         HubRoutes.Map(api);
@@ -95,6 +96,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         HubClaimRoutes.Map(api);
         NextMatchRoutes.Map(api);
         LeagueRoutes.Map(api);
+        CupRoutes.Map(api);
         EngagementRoutes.Map(api);
         RatingRoutes.Map(api);
         NotificationRoutes.Map(api);
@@ -108,7 +110,10 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         ClubSeasonStatsRoutes.Map(api);
         ClubAchievementsRoutes.Map(api);
         ClubSearchRoutes.Map(api);
+        FranchiseRoutes.Map(api);
+        InboxRoutes.Map(api);
         ClubDetailRoutes.Map(api);
+        StadiumRoutes.Map(api);
         ManagerTiesRoutes.Map(api);
         WorldTourRoutes.Map(api);
         LadderRoutes.Map(api);
@@ -116,7 +121,9 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         StaffRoutes.Map(api);
         ExtraTrainingRoutes.Map(api);
         SigningRoutes.Map(api);
+        FinanceRoutes.Map(api);
         ContentRoutes.Map(app, server);
+        SocialRoutes.MapGraph(app, server);
         SupportRoutes.Map(app);
         LiveMatchRoutes.Map(app, server);
 

@@ -11,7 +11,7 @@ public sealed class GameLayerTests
 
     private static readonly string[] Features =
     [
-        "net", "visuals", "home", "match", "tactics", "squad", "prematch", "club", "training", "rewards", "competitions",
+        "net", "visuals", "home", "match", "tactics", "squad", "prematch", "club", "stadium", "training", "rewards", "competitions",
         "worldtour", "social", "onboarding", "minigames",
     ];
 

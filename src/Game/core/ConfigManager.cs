@@ -4,7 +4,7 @@ using Engine.Scene;
 /// <summary>
 /// The holder of everything designers set rather than code: colours, backgrounds, templates, card looks, skill
 /// circles, the position chart, flags, icons, what footballers are dressed from, the dialog catalogue, sounds, the
-/// default manager picture and the stadium pictures. The start-up sequence makes it from its template; until then
+/// default manager picture, the stadium pictures and the stadium's parts. The start-up sequence makes it from its template; until then
 /// there is none.
 /// </summary>
 public sealed class ConfigManager : Component
@@ -40,6 +40,8 @@ public sealed class ConfigManager : Component
     public Sprite? deaultManagerImage;
 
     public StadiumFacilityImagesConfig stadiumFacilityImagesConfig = new();
+
+    public StadiumConfig stadiumConfig = new();
 
     /// <summary>The holder once the start-up sequence has made it; this creates nothing.</summary>
     public static ConfigManager? Instance => SingleInstance.Live<ConfigManager>();

@@ -194,9 +194,6 @@ public sealed partial class ModalConfig
 
     public void PopLeagueUnlockedModal() => PopShared<Placeholder>(leagueUnlockedModal, FillMoment.After, c => c.Fill("SetData"));
 
-    public void PopFranchiseFanModal(Action<Kelvo.Franchise> callback) =>
-        PopShared<Placeholder>(franchiseFanModal, FillMoment.After, c => c.Fill("SetData", callback));
-
     public void PopCustomTrainingModal(Kelvo.Player player, Action<Kelvo.Player, Kelvo.Player.CustomTraining> callback) =>
         PopShared<Placeholder>(customTrainingModal, FillMoment.After, c => c.Fill("Set", player, callback));
 

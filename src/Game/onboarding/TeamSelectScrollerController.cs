@@ -5,16 +5,18 @@ using Kelvo;
 
 /// <summary>
 /// The country list of the team selection: every country with clubs, alphabetical by its localized name, the
-/// server's chosen countries first. A tapped country fills the club list and alone shows as selected.
+/// server's chosen countries first. A tapped country fills the club list and alone shows as selected. The
+/// franchise chooser's country list is one too, handing a tapped club to its own confirmation.
 /// </summary>
-public sealed class TeamSelectScrollerController : Component, IListController
+public class TeamSelectScrollerController : Component, IListController
 {
     public const float CellSize = 90f;
 
     /// <summary>The flag frame's width once a country is chosen: the caption beside it has gone.</summary>
     public const float NarrowFlagFrame = 0.75f;
 
-    public TeamSelect_Slide teamSlectSlide = null!;
+    /// <summary>The team selection's slide; the franchise chooser has none.</summary>
+    public TeamSelect_Slide? teamSlectSlide;
 
     public readonly List<TeamSelectScrollerData> _data = [];
 
@@ -100,8 +102,10 @@ public sealed class TeamSelectScrollerController : Component, IListController
     public void SelectClub(Franchise clubInfo)
     {
         selectedClub = clubInfo;
-        teamSlectSlide.ShowSelectionModal(clubInfo);
+        ShowSelection(clubInfo);
     }
+
+    protected virtual void ShowSelection(Franchise clubInfo) => teamSlectSlide?.ShowSelectionModal(clubInfo);
 
     public int GetNumberOfCells(ListView scroller) => _data.Count;
 

@@ -34,5 +34,6 @@ public static class ConfigManagerTemplate
         PlaceholderPageTemplate.RegisterUnbuilt(holder.pageConfig);
         holder.deaultManagerImage = AssetSprites.Load("sprites/manager_default");
         holder.stadiumFacilityImagesConfig = DataAssets.Load<StadiumFacilityImagesConfig>();
+        holder.stadiumConfig = StadiumPlaceholderParts.Config();
     }
 }

@@ -32,6 +32,7 @@ public static class RunState
         Alerts.currentAlerts.Clear();
         Alerts.currentAlertsInt.Clear();
         TrainingReport_Slide.ResetRunState();
+        GameSettings_Slide.ResetRunState();
         Config.DEBUG = false;
         Config.ResetServerChoice();
         NetAddresses.UseSettings();

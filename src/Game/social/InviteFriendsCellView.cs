@@ -1,12 +1,13 @@
 using Engine.Scene;
 using Engine.UI;
 
-/// <summary>A row of up to six friends, each a slot with his name that a tap selects or lets go.</summary>
+/// <summary>A row of up to six friends, each a slot with his picture and name that a tap selects or lets go.</summary>
 public sealed class InviteFriendsCellView : ScrollerCellView<InviteFriendsCellData>
 {
     public Image[] profileBackgrounds = [];
     public Image[] flyLegs = [];
     public Label[] names = [];
+    public FacebookPicture[] profileFBImages = [];
     public ButtonClickBehaviour[] buttons = [];
 
     public InviteFriendsScrollerController scrollerController = null!;
@@ -30,6 +31,7 @@ public sealed class InviteFriendsCellView : ScrollerCellView<InviteFriendsCellDa
             ToggleSelectedVisuals(i, scrollerController.selectedIDs.Contains(profile.id));
             slot.SetActive(true);
             names[i].Text = Engine.Text.RichText.Escape(profile.name ?? "");
+            if (!string.IsNullOrEmpty(profile.picture)) profileFBImages[i].SetFacebookPicture(profile.id, profile.picture);
         }
     }
 

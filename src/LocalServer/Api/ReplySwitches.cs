@@ -14,6 +14,9 @@ public sealed class ReplySwitches
     /// <summary>Live matches are shown in clips ("live_clips_on") rather than as commentary.</summary>
     public const string LiveClipsOn = "live_clips_on";
 
+    /// <summary>"club/set-stadium-appearance" is refused, as a server might refuse a stadium's first look.</summary>
+    public const string StadiumAppearanceRefused = "stadium_appearance_refused";
+
     private readonly ConcurrentDictionary<string, bool> _on = new(StringComparer.Ordinal);
 
     public bool IsOn(string name) => _on.TryGetValue(name, out var on) && on;

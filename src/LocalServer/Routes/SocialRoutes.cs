@@ -1,12 +1,16 @@
 using LocalServer.Api;
 using LocalServer.Content;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
 using Newtonsoft.Json.Linq;
 
 namespace LocalServer.Routes;
 
 /// <summary>
-/// Linking the account with the social network, which no account here ever is, and the managers' profile
-/// pictures: a made-up picture for the career's manager, none for anyone else (computer managers have none).
+/// Linking the account with the social network, which no account here ever is, its contacts and their pictures,
+/// and the managers' profile pictures: made up for the career's manager and the other careers' managers, none
+/// for computer managers.
 /// </summary>
 public static class SocialRoutes
 {
@@ -28,20 +32,46 @@ public static class SocialRoutes
 
     private static readonly string[] FamilyNames = ["Berg", "Costa", "Ivanova", "Keller", "Li", "Moreno", "Nowak", "Silva", "Wang", "Zhang", "王", "李", "张", "刘"];
 
-    /// <summary>The social network's contacts who do not play yet: the same 60 for a world's seed, only for a manager who brings a social token.</summary>
+    /// <summary>
+    /// The social network's contacts who do not play yet: the same 60 for a world's seed, only for a manager who
+    /// brings a social token. Every other one comes with his picture's address; the rest are found by id under
+    /// the graph host, as the client looks them up.
+    /// </summary>
     private static ApiReply InvitableFriends(ApiCall call)
     {
         if (string.IsNullOrWhiteSpace(call.Field("facebook_token"))) return ApiReply.Error("not_connected", "facebook_token");
         call.Text("facebook_token", MaxSocialTokenLength);
         var seed = call.World.Read(world => world.Seed);
         var random = new Random(seed);
-        var contacts = new JArray(Enumerable.Range(0, InvitableContacts).Select(i => new JObject
+        var contacts = new JArray(Enumerable.Range(0, InvitableContacts).Select(i =>
         {
-            ["id"] = (100_000_000_000L + seed * 1000L + i).ToString(System.Globalization.CultureInfo.InvariantCulture),
-            ["name"] = GivenNames[random.Next(GivenNames.Length)] + " " + FamilyNames[random.Next(FamilyNames.Length)],
+            var id = ContactId(seed, i);
+            var contact = new JObject
+            {
+                ["id"] = id,
+                ["name"] = GivenNames[random.Next(GivenNames.Length)] + " " + FamilyNames[random.Next(FamilyNames.Length)],
+            };
+            if (i % 2 == 0)
+                contact["picture"] = new JObject { ["data"] = new JObject { ["url"] = new Uri(call.Server.Addresses.Base, GraphPath + "/" + id + "/picture").ToString() } };
+            return contact;
         }));
         return ApiReply.Data(new JObject { ["fb_data"] = new JObject { ["data"] = contacts } });
     }
+
+    /// <summary>The social network's picture host; it knows the seeded contacts only.</summary>
+    public const string GraphPath = "/graph";
+
+    private static string ContactId(int seed, int index) =>
+        (100_000_000_000L + seed * 1000L + index).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    public static void MapGraph(IEndpointRouteBuilder routes, ServerContext server) =>
+        routes.MapGet(GraphPath + "/{id}/picture", (string id) =>
+        {
+            var seed = server.World.Read(world => world.Seed);
+            return Enumerable.Range(0, InvitableContacts).Any(i => ContactId(seed, i) == id)
+                ? Results.File(PlaceholderPicture.For("graph/" + id), "image/png")
+                : Results.NotFound();
+        });
 
     /// <summary>The manager's uploaded picture, kept beside the world file.</summary>
     public const string ProfileImageFile = "profile-image.png";
@@ -76,13 +106,17 @@ public static class SocialRoutes
         return ApiReply.Data(new JObject { ["success"] = false });
     }
 
-    /// <summary>The career's manager has a picture; computer managers and unknown ids get a 404, so the client shows its default.</summary>
+    /// <summary>
+    /// The career's manager and the other careers' managers have a picture; computer managers and unknown ids get
+    /// a 404, so the client shows its default.
+    /// </summary>
     private static ApiReply ProfileImage(ApiCall call)
     {
         var userId = call.Long("user_id");
-        var known = call.World.Read(world => userId > 0 && userId == world.User.Id);
+        var known = call.World.Read(world => userId > 0 && (userId == world.User.Id || world.OtherManagers.Any(m => m.UserId == userId)));
         if (!known) return ApiReply.NotFound();
         var uploaded = ProfileImagePath(call);
-        return ApiReply.Picture(File.Exists(uploaded) ? File.ReadAllBytes(uploaded) : PlaceholderPicture.For("profile/" + userId));
+        var own = call.World.Read(world => userId == world.User.Id);
+        return ApiReply.Picture(own && File.Exists(uploaded) ? File.ReadAllBytes(uploaded) : PlaceholderPicture.For("profile/" + userId));
     }
 }

@@ -20,7 +20,13 @@ public static class UserRoutes
 
     private static ApiReply Settings(ApiCall call) => call.World.Read(world =>
     {
-        var data = new JObject { ["franchise_change_price"] = FranchiseChangePrice };
+        var data = new JObject
+        {
+            ["franchise_change_price"] = FranchiseChangePrice,
+            ["set_franchise_price"] = FranchiseChangePrice,
+            ["email"] = world.User.Email ?? "",
+            ["languages"] = Languages.List(),
+        };
         data["countries"] = new JArray(ClubDetailRoutes.Countries(world));
         if (world.OwnClub is { } club)
         {

@@ -7,6 +7,9 @@ public sealed class UserRecord
     public string ManagerName { get; set; } = "";
     public string Language { get; set; } = Languages.Default;
 
+    /// <summary>The login e-mail the manager registered; a world from before it has none.</summary>
+    public string? Email { get; set; }
+
     /// <summary>The campaign the player came from, when the client registered one.</summary>
     public string? Campaign { get; set; }
 

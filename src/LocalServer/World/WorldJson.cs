@@ -21,7 +21,7 @@ public static class WorldJson
         ["name"] = user.ManagerName,
         ["picture"] = "",
         ["credits"] = user.Credits,
-        ["language"] = user.Language,
+        ["language"] = Languages.Normalize(user.Language),
         ["language_unity"] = Languages.PackageName(user.Language),
         ["facebook_id"] = "",
         ["google_play"] = false,
@@ -238,8 +238,9 @@ public static class WorldJson
     public static JObject FranchisesByCountry(WorldState world)
     {
         var byCountry = new JObject();
+        var standings = new FranchiseStandings(world);
         foreach (var country in world.CountrySort)
-            byCountry[country] = new JArray(world.Franchises.Where(f => f.Country == country).Select(Franchise));
+            byCountry[country] = new JArray(world.Franchises.Where(f => f.Country == country).Select(standings.Json));
         return byCountry;
     }
 

@@ -14,8 +14,11 @@ public sealed class NewPlayerRoadTests
         Road.TakeTheTacticsLesson(road);
         Road.VisitEverySideMenuEntry(road);
         ClubRoad.VisitTheClub(road);
+        StadiumRoad.VisitTheStadium(road);
         ClubHistoryRoad.VisitTheFixturesAndTheHistory(road);
         SocialRoad.SearchAndReportAClub(road);
+        SettingsRoad.VisitTheSettings(road);
+        FranchiseRoad.ChooseAFranchise(road);
         TrainingRoad.TrainTheSquad(road);
         PlayerCardRoad.LookAtAPlayer(road);
         CardActionsRoad.TrainAPlayer(road);
@@ -24,11 +27,14 @@ public sealed class NewPlayerRoadTests
         Road.WaitForTheLeague(road);
         LeagueRoad.VisitTheLeague(road);
         Road.PlayTheFirstLeagueMatch(road);
+        CupRoad.VisitTheCup(road);
         ClubSeasonRoad.VisitTheSeasonAndClaimAnAchievement(road);
         Road.Restart(road);
         WorldTourRoad.StartTheTourAndBuyATicket(road);
         LadderRoad.PlayALadderMatch(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
+        FinancesRoad.SignASponsorAndReadTheStatement(road);
+        StaffRoad.VisitTheStaff(road);
     }
 
     [Fact]

@@ -20,9 +20,12 @@ public sealed class NoDeadEndTests
         Road.TakeTheTacticsLesson(road);
         Road.VisitEverySideMenuEntry(road);
         ClubRoad.VisitTheClub(road);
+        StadiumRoad.LeaveTheStadiumScreens(road);
         ClubHistoryRoad.VisitTheFixturesAndTheHistory(road);
         ClubSeasonRoad.VisitTheStatsAndTheAchievements(road);
         SocialRoad.SearchAndReportAClub(road);
+        SettingsRoad.VisitTheSettings(road);
+        FranchiseRoad.LeaveTheChooser(road);
         TrainingRoad.LeaveTheTrainingPage(road);
         PlayerCardRoad.LookAtAPlayer(road);
         CardActionsRoad.TrainAPlayer(road);
@@ -32,9 +35,12 @@ public sealed class NoDeadEndTests
         LadderRoad.LeaveTheLadderScreens(road);
         Road.PlayTheFirstMatchFromHome(road);
         LeagueRoad.LeaveEveryLeagueScreen(road);
+        CupRoad.LeaveTheCup(road);
         WorldTourRoad.LeaveTheWorldTourScreens(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
         TrainingReportRoad.LeaveTheReportAndTheCamps(road);
+        FinancesRoad.SignASponsorAndReadTheStatement(road);
+        StaffRoad.VisitTheStaff(road);
     }
 
     [Fact]

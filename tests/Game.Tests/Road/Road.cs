@@ -362,6 +362,8 @@ public static class Road
                         road.Fail($"the stand-in for {page} does not show its name \"{PlaceholderPageTemplate.TitleOf(page)}\"");
                 }
                 if (page == PageState.Page_Training) road.Picture("training");
+                // A first visit's staff message is closed before the page is left.
+                if (Modal_Staff.Instance.IsVisible) LeaveByTheWayBack(road);
                 LeaveByTheWayBack(road);
             });
         }

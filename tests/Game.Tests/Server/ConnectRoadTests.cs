@@ -22,7 +22,7 @@ public sealed class ConnectRoadTests
         Assert.Equal(2, (int)first["signup_version"]!);
         Assert.Equal("zh-CN", (string?)first["user"]!["language"]);
         Assert.Equal("Chinese (Simplified)", (string?)first["user"]!["language_unity"]);
-        Assert.Equal(["zh-CN", "en"], first["languages"]!.Select(l => (string)l["suffix"]!));
+        Assert.Equal(["zh-CN", "en-GB"], first["languages"]!.Select(l => (string)l["suffix"]!));
         var countries = first["country_sort"]!.Select(c => (string)c!).ToList();
         Assert.Equal(countries, ((JObject)first["franchises"]!).Properties().Select(p => p.Name));
         var franchiseIds = first["franchises"]!.Values().SelectMany(list => list.Select(f => (long)f["id"]!)).ToHashSet();
@@ -61,7 +61,7 @@ public sealed class ConnectRoadTests
         var club = created.Data["club"]!;
         Assert.Equal((long)franchise["id"]!, (long)club["franchise_id"]!);
         Assert.Equal((string?)franchise["name"], (string?)club["franchise"]!["name"]);
-        Assert.Equal("en", (string?)(await harness.ConnectAsync(Token)).Data["user"]!["language"]);
+        Assert.Equal("en-GB", (string?)(await harness.ConnectAsync(Token)).Data["user"]!["language"]);
 
         var second = await harness.PostAsync("user/create-club",
             ("franchise_id", (string)franchise["id"]!), ("token", Token));

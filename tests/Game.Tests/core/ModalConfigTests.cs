@@ -47,7 +47,6 @@ public sealed class ModalConfigTests : IDisposable
             null, []),
         ["PopStadiumColorPickerModal"] = (d => d.PopStadiumColorPickerModal((_, _) => { }, Color.White, 2), Shared, "ColorPicker_ModalContent", null, []),
         ["PopClubInfoModal"] = (d => d.PopClubInfoModal(_ => { }, ClubInfoEdit_ModalContent.CLUB_INFO_TYPE.NAME, "Kelvo FC", "KFC"), Shared, "ClubInfoEdit_ModalContent", null, []),
-        ["PopFranchiseFanModal"] = (d => d.PopFranchiseFanModal(_ => { }), Shared, "FranchiseFan_ModalContent", After, ["SetData"]),
         ["PopClubCountryModal for a club"] = (d => d.PopClubCountryModal(["cn", "de"], new Kelvo.Club(), _ => { }, 100), Shared,
             "ClubCountrySelect_ModalContent", null, []),
         ["PopClubCountryModal by code"] = (d => d.PopClubCountryModal(["cn", "de"], "cn", _ => { }), Shared, "ClubCountrySelect_ModalContent", null, []),

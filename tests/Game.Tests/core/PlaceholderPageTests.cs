@@ -32,8 +32,11 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Club_Manager_Ranks,
             PageState.Page_Club_HistoryStats,
             PageState.Page_ClubRecords,
+            PageState.Page_Club_Finances,
+            PageState.Page_Negotiation_Game,
             PageState.Page_Achievements,
             PageState.Page_KitSelecion,
+            PageState.Page_Club_Stadium,
             PageState.Page_New_World_Tour,
             PageState.Page_Training_Redirect,
             PageState.Page_Training,
@@ -45,6 +48,8 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_League_Redirect,
             PageState.Page_Ladder_Ranks,
             PageState.Page_Ladder_Match,
+            PageState.Page_Tournaments_Cup,
+            PageState.Page_Settings,
         ];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {
@@ -70,7 +75,7 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void WithoutHistoryBackGoesToTheHub()
     {
-        _harness.Open(PageState.Page_Settings, addHistory: false);
+        _harness.Open(PageState.Page_Inbox, addHistory: false);
         _harness.Tap(BackButton).Frames(PageHarness.FramesToStartAPage);
         Assert.Equal(PageState.Page_ManagerHub, Pages.CurrentPageState);
         Assert.IsType<ManagerHub_Slide>(Pages.CurrentSlide);

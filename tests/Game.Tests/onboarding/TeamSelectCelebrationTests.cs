@@ -54,10 +54,10 @@ public sealed class TeamSelectCelebrationTests
         Celebrate(app);
 
         app.Advance(leaveAfter).Frames(2);
-        app.Pages.ShowPage(PageState.Page_Settings, new PageOptions(), false, 0);
+        app.Pages.ShowPage(PageState.Page_Inbox, new PageOptions(), false, 0);
         app.Frames(3).Advance(1f).Frames(2).Advance(1f).Frames(2).Advance(1f).Frames(2);
 
-        Assert.Equal(PageState.Page_Settings, app.Pages.CurrentPageState);
+        Assert.Equal(PageState.Page_Inbox, app.Pages.CurrentPageState);
         Assert.Equal(chants, ChantPlays());
     }
 

@@ -23,6 +23,11 @@ public sealed class SocialScenesTests : IDisposable
         { SocialScenes.PicturePath, "prompt" },
         { SocialScenes.Invite, "50 selected" },
         { SocialScenes.InviteConnect, "connect" },
+        { SocialScenes.Chooser, "popular" },
+        { SocialScenes.ChooserCountry, "country" },
+        { SocialScenes.ChooserConfirm, "free" },
+        { SocialScenes.ChooserPriced, "priced" },
+        { SocialScenes.ChooserRefused, "refused" },
     };
 
     [Theory]
@@ -54,9 +59,22 @@ public sealed class SocialScenesTests : IDisposable
             case "50 selected":
                 Assert.Equal(50, content.GetComponent<InviteFriends_ModalContent>()!.scrollerController.selectedIDs.Count);
                 break;
-            default:
+            case "connect":
                 Assert.True(content.GetComponent<InviteFriends_ModalContent>()!.notConnectedPanel.ActiveSelf);
                 break;
+            default:
+                Chooser(content.GetComponent<FranchiseFan_ModalContent>()!, shows);
+                break;
         }
+    }
+
+    private static void Chooser(FranchiseFan_ModalContent chooser, string shows)
+    {
+        var countries = chooser.teamSelecetScrollerController;
+        Assert.Equal(shows == "popular", countries.popText.ActiveSelf);
+        Assert.Equal(shows is "free" or "priced" or "refused", chooser.confirm.Owner.ActiveSelf);
+        Assert.Equal(shows == "priced", chooser.btnConfirmPro.Owner.ActiveSelf);
+        Assert.Equal(shows == "refused", chooser.refusal.Text.Length > 0);
+        if (shows != "popular") Assert.All(countries.ClubScrollerFiller._data, r => Assert.Equal(SocialScenes.ChosenCountry, r.clubInfo!.country));
     }
 }

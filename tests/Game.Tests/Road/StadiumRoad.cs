@@ -1,0 +1,54 @@
+/// <summary>
+/// The stadium on a new player's road: the own-club hub's stadium tile opens the 3D stadium, whose first visit
+/// stores curvy roofs and northern surroundings without asking; its edit dialog opens and each is left by its way back.
+/// </summary>
+public static class StadiumRoad
+{
+    private static ClubStadium_Slide? Slide() => PageManager.Instance.CurrentPageObject?.Owner.GetComponentInChildren<ClubStadium_Slide>();
+
+    private static bool EditUp() =>
+        Modal.IsInstantiated && Modal.Instance.IsVisible && Modal.Instance.CurrentContent?.GetComponent<StadiumEdit_ModalContent>() is not null;
+
+    public static void VisitTheStadium(RoadPlayer road) => road.Step("stadium", () =>
+    {
+        OpenTheStadium(road);
+        road.Picture("stadium");
+        var stored = road.Server.World()["Clubs"]!.Select(c => c["StadiumRecord"] is Newtonsoft.Json.Linq.JObject stadium ? stadium["Appearance"] : null)
+            .Single(a => a is Newtonsoft.Json.Linq.JObject)!;
+        if ((int)stored["Grade"]! != 1 || (int)stored["Environment"]! != 1) road.Fail("the first visit did not store curvy roofs and northern surroundings: " + stored);
+        LeaveTheEditDialogAndTheStadium(road);
+    });
+
+    public static void LeaveTheStadiumScreens(RoadPlayer road) => road.Step("stadium screens", () =>
+    {
+        OpenTheStadium(road);
+        LeaveTheEditDialogAndTheStadium(road);
+    });
+
+    private static void OpenTheStadium(RoadPlayer road)
+    {
+        Road.OpenTheSideMenu(road);
+        road.PressText(PageManager.Instance.burgerMenu.labelClub.ParsedText);
+        road.ArriveAt(PageState.Page_Club_Own_Hub);
+        road.WaitFor("the hub's tiles", () => !LoadingSpinner.spinnerIsActive && road.Shown("Stadium") is not null);
+        road.PressNamed("Stadium");
+        road.ArriveAt(PageState.Page_Club_Stadium);
+        road.WaitFor("the stadium", () => Slide() is { IsBuilt: true } && !LoadingSpinner.spinnerIsActive, 15f);
+        road.Wait(1f);
+        if (road.Shows(LocalizeHelper.Get("Misc/Coming soon"))) road.Fail("the stadium is still a stand-in");
+    }
+
+    private static void LeaveTheEditDialogAndTheStadium(RoadPlayer road)
+    {
+        road.PressNamed("Edit");
+        road.WaitFor("the edit dialog", EditUp);
+        road.Wait(0.5f);
+        road.Picture("stadium-edit");
+        Road.LeaveByTheWayBack(road);
+        if (!road.OnPage(PageState.Page_Club_Stadium) || EditUp()) road.Fail("the edit dialog did not lead back to the stadium");
+        Road.LeaveByTheWayBack(road);
+        road.ArriveAt(PageState.Page_Club_Own_Hub);
+        road.WaitFor("the hub to settle", () => !LoadingSpinner.spinnerIsActive);
+        Road.LeaveByTheWayBack(road);
+    }
+}
