@@ -168,18 +168,25 @@ public sealed class RewardRevealTests : IDisposable
         Assert.Same(dialog.giftPrefabs[template], dialog.giftPrefab);
     }
 
-    [Fact]
-    public void CoinsFlyToTheirCounterAfterContinueAndTheTopBarCountsOnlyThen()
+    [Theory]
+    [InlineData("credits", "+ 1500")]
+    [InlineData("cash", null)]
+    public void CoinsFlyToTheirCounterAfterContinueAndTheTopBarCountsOnlyThen(string type, string? label)
     {
-        var dialog = Pop(Reply(Item("credits", 1500)));
+        const long amount = 1500;
+        var credits = type == "credits";
+        bool Waits() => credits ? TopBar.delayProCount : TopBar.delayCurrencyCount;
+        var dialog = Pop(Reply(Item(type, amount)));
         Assert.True(_harness.RunUntil(() => Revealed(dialog), 10f));
-        Assert.Equal("+ 1500", dialog.rewardLabel.Text);
-        Assert.True(TopBar.delayProCount);
-        var coin = dialog.rewardObj[0]!;
+        // Credits in plain digits, cash through the abbreviating formatter.
+        Assert.Equal(label ?? "+ " + UtilityFunctions.CashToString(amount, abbrValue: true), dialog.rewardLabel.Text);
+        Assert.True(Waits());
+        var coins = dialog.rewardObj.Select(c => c!).ToArray();
         dialog.continueBtn.ButtonClick!();
-        Assert.False(TopBar.delayProCount);
+        Assert.False(Waits());
         _harness.Advance(0.25f);
-        Assert.True(Vector3.Distance(RewardRevealContent.CreditsEnd, coin.Transform.LocalPosition) < 1f);
+        var end = credits ? RewardRevealContent.CreditsEnd : RewardRevealContent.CashEnd;
+        Assert.All(coins, coin => Assert.True(Vector3.Distance(end, coin.Transform.LocalPosition) < 1f));
         Assert.True(_harness.RunUntil(() => Closed));
     }
 
