@@ -30,13 +30,4 @@ public sealed class RewardStageTaps : Component, IPointerDownHandler
         if (viewport.X is < 0f or > 1f || viewport.Y is < 0f or > 1f) return null;
         return stageCamera.ViewportPointToRay(viewport);
     }
-
-    /// <summary>Where an object of the stage shows on the screen (pixels, top-left origin), for a finger to press it.</summary>
-    public Vector2 ScreenPointOf(SceneObject stageObject)
-    {
-        var viewport = stageCamera.WorldToViewportPoint(stageObject.Transform.Position);
-        var rect = picture.Rect;
-        var local = rect.Min + new Vector2(viewport.X, viewport.Y) * rect.Size;
-        return UiSpace.ToScreen(picture.LocalToWorld, local.X, local.Y);
-    }
 }

@@ -104,7 +104,7 @@ public sealed class RewardRevealTests : IDisposable
         PressOn(dialog, left);
         Assert.True(_harness.RunUntil(() => tap.colliderEnabled));
         // Above the chests there is only the stage's empty air.
-        var air = dialog.stageTaps.ScreenPointOf(left) - new Vector2(0f, 200f);
+        var air = RewardStagePoint.Of(dialog, left) - new Vector2(0f, 200f);
         _harness.Host.Tap(air.X, air.Y);
         _harness.Advance(0.3f);
         Assert.All(new[] { dialog.giftL, dialog.giftM, dialog.giftR }, chest => Assert.True(chest!.GetComponent<OpenRewardChest>()!.colliderEnabled));
@@ -117,7 +117,7 @@ public sealed class RewardRevealTests : IDisposable
 
     private void PressOn(RewardRevealContent dialog, Engine.Scene.SceneObject chest)
     {
-        var at = dialog.stageTaps.ScreenPointOf(chest);
+        var at = RewardStagePoint.Of(dialog, chest);
         _harness.Host.Tap(at.X, at.Y);
     }
 

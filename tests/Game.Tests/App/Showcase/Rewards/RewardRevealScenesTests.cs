@@ -54,15 +54,15 @@ public sealed class RewardRevealScenesTests : IDisposable
             RunTo(host, () => dialog.giftM?.GetComponent<OpenRewardChest>()?.colliderEnabled == true);
             host.Run(maxFrames: 10);
             var sway = RenderCheck.Capture(host, "reward-chests");
-            foreach (var chest in new[] { dialog.giftL!, dialog.giftM!, dialog.giftR! })
-                Assert.True(Warm(sway.At(dialog.stageTaps.ScreenPointOf(chest).X, dialog.stageTaps.ScreenPointOf(chest).Y)), "a wooden chest shows where its press lands");
+            foreach (var at in new[] { dialog.giftL!, dialog.giftM!, dialog.giftR! }.Select(chest => RewardStagePoint.Of(dialog, chest)))
+                Assert.True(Warm(sway.At(at.X, at.Y)), "a wooden chest shows where its press lands");
             var opened = dialog.giftM!.GetComponent<Engine.Graphics.Animation.Animator>()!;
             RunTo(host, () => opened.GetInteger(RewardChestLook.StateParameter) == RewardChestLook.Open);
             host.Run(maxFrames: 9);
             RenderCheck.Capture(host, "reward-chest-opening");
             RunTo(host, () => dialog.AwaitsContinue);
             var coins = RenderCheck.Capture(host, "reward-coins");
-            var coin = dialog.stageTaps.ScreenPointOf(dialog.rewardObj[0]!);
+            var coin = RewardStagePoint.Of(dialog, dialog.rewardObj[0]!);
             Assert.True(Warm(coins.At(coin.X, coin.Y)), "a small gold coin shows at its target");
             RunTo(host, () => dialog.boosterPackObj is not null);
             host.Run(maxFrames: 88);
