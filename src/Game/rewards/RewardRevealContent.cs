@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Graphics;
 using Engine.Graphics.Animation;
 using Engine.Resources;
 using Engine.Scene;
@@ -7,7 +8,6 @@ using Engine.UI;
 using Engine.UI.Tweening;
 using Kelvo;
 using Kelvo.Visuals;
-using Engine.Graphics;
 
 /// <summary>
 /// What the two reward dialogs share: the chests that sway until one is tapped, the main object with its coins or
