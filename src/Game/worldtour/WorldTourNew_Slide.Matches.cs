@@ -20,7 +20,9 @@ public sealed partial class WorldTourNew_Slide
     public const string IntroTerm = "Matches/NextMatch/Nullleaguetext1";
     public const float NextMatchWidth = 500f, PlayedMatchWidth = 100f, CompleteSpacing = 80f, IntroBarWidth = 380f;
     public static readonly Vector2 NextShirtAt = new(-180f, 104f);
-    public static readonly Vector2 IntroClubsAt = new(0f, -125f);
+    public static readonly Vector2 NextShirtSize = new(150f, 150f);
+    /// <summary>The intro bar takes the cells' place, which move down by this.</summary>
+    public static readonly Vector2 IntroClubsShift = new(0f, -125f);
 
     public WorldTourMatchSlot[] matchSlots = [];
     public HorizontalLayoutGroup clubHolderLayout = null!;
@@ -117,7 +119,7 @@ public sealed partial class WorldTourNew_Slide
         slot.points.Owner.SetActive(false);
         slot.score.Owner.SetActive(false);
         slot.status.Owner.SetActive(false);
-        if (slot.shirtRequester.Transform is RectTransform shirt) shirt.AnchoredPosition = NextShirtAt;
+        if (slot.shirtRequester.Transform is RectTransform shirt) (shirt.AnchoredPosition, shirt.SizeDelta) = (NextShirtAt, NextShirtSize);
     }
 
     private static void SetShirts(WorldTourMatchSlot slot, ClubKit kit) => slot.shirtRequester.SetTexture(kit, true);
@@ -155,7 +157,7 @@ public sealed partial class WorldTourNew_Slide
         foreach (var slot in matchSlots) slot.highlight.SetActive(false);
         var width = intWorldTourIntroAmount > 0 ? (float)intWorldTourMatchesPlayed / intWorldTourIntroAmount * IntroBarWidth : 0f;
         introFill.SizeDelta = new Vector2(width, introFill.SizeDelta.Y);
-        if (clubHolderGroup.Transform is RectTransform clubs) clubs.AnchoredPosition = IntroClubsAt;
+        if (clubHolderGroup.Transform is RectTransform clubs) clubs.AnchoredPosition += IntroClubsShift;
         introLayout.SetActive(true);
         var amount = intWorldTourIntroAmount.ToString(CultureInfo.InvariantCulture);
         introProgress.Text = intWorldTourMatchesPlayed.ToString(CultureInfo.InvariantCulture) + " / " + amount;

@@ -14,9 +14,9 @@ public static class WorldTourNew_TourTemplate
 {
     public const float Width = 1000f;
     public const float StripTop = 1000f, StripHeight = 240f;
-    public const float RowTop = 1330f, RowHeight = 360f;
+    public const float RowTop = 1250f, RowHeight = 320f;
     public const float RewardStep = 220f;
-    public const float CellHeight = 340f;
+    public const float CellHeight = 300f;
     public const string RewardSprites = "sprites/";
 
     public static void Build(UiNode tour, WorldTourNew_Slide slide)
@@ -102,7 +102,7 @@ public static class WorldTourNew_TourTemplate
             });
             clubs.Child("Intro", intro =>
             {
-                slide.introLayout = intro.Anchor(Anchor.Top).Size(Width, 130).At(0, 110).Active(false).Object;
+                slide.introLayout = intro.Anchor(Anchor.Top).Size(Width, 130).At(0, 130).Active(false).Object;
                 intro.Text("Text", "", TextRole.Caption, t => t.Anchor(Anchor.Top).Size(Width - 40, 60).Label(l => { LabelAlignment.CentreOnOneLine(l); slide.introText = l; }))
                     .Child("Bar", bar => bar.Anchor(Anchor.Bottom).Size(WorldTourNew_Slide.IntroBarWidth, 30).At(-60, 10).Rounded(palette.Track)
                         .Child("Fill", fill => slide.introFill = fill.Anchor(Anchor.Left).Pivot(0f, 0.5f).Size(0, 30).Rounded(palette.Primary).Rect))
@@ -122,7 +122,7 @@ public static class WorldTourNew_TourTemplate
             slot.layoutElement.MinWidth = WorldTourNew_Slide.PlayedMatchWidth;
             slot.layoutElement.PreferredHeight = CellHeight;
             cell.Child("Highlight", h => slot.highlight = h.Fill(-6).Rounded(palette.Accent with { A = 0.25f }).With<Image>(i => i.RaycastTarget = false).Active(false).Object)
-                .Child("Shirt", s => PhotoShootRequesterNode.Build(s.Anchor(Anchor.Bottom).Size(140, 140).At(0, 150), PlayerModel.ViewModes.SHIRT, withBackground: false,
+                .Child("Shirt", s => PhotoShootRequesterNode.Build(s.Anchor(Anchor.Bottom).Size(96, 96).At(0, 20), PlayerModel.ViewModes.SHIRT, withBackground: false,
                     r => slot.shirtRequester = r))
                 .Text("Score", "x-x", TextRole.Heading, t => t.Anchor(Anchor.Top).Size(96, 60).At(0, -20).Label(l => { LabelAlignment.CentreOnOneLine(l); slot.score = l; }))
                 .Child("Status", st => slot.status = st.Anchor(Anchor.Top).Size(40, 40).At(0, -100).Image(UiTheme.Current.Circle, palette.Info)
@@ -169,7 +169,10 @@ public static class WorldTourNew_TourTemplate
                     bar.Anchor(Anchor.Top).Size(Width - 40, 160).At(0, -520);
                     slide.travelBarObject = bar.Object;
                     if (Templates.Find(worldTourProgressBlastTemplate.Path) is { } template)
+                    {
                         slide.travelBar = Templates.Instantiate(template, bar.Object).GetComponent<worldTourProgressBlast>()!;
+                        slide.travelBar.Transform.LocalScale = new System.Numerics.Vector3(0.8f);
+                    }
                 })
                 .Child("Start", b => MainButtonNode.Build(b.Anchor(Anchor.Bottom).Size(420, 130).At(0, 40).Active(false),
                     LocalizeHelper.Get(WorldTourNew_Slide.StartTerm), MainButton.ButtonColors.Orange, button => slide.arrivedButton = button)));
