@@ -221,9 +221,13 @@ public static class WorldTourNew_TourTemplate
                 .Child("Fill", fill => slide.rectSliderExpandedView = fill.Anchor(Anchor.Left).Pivot(0f, 0.5f).Size(0, 24).Rounded(palette.Accent)
                     .With<Image>(i => i.RaycastTarget = false).Rect));
             slide.expandedRewards = [.. Enumerable.Range(0, 4).Select(i => LifetimeSlot(view, i))];
-            view.Child("Left", a => slide.leftArrow = a.Anchor(Anchor.Left).Size(70, 70).At(45, -160).Active(false)
-                    .Image(AssetSprites.Load("sprites/icons/singleArrow"), palette.Accent).With<Image>(i => i.RaycastTarget = false).Object)
-                .Child("Right", a => slide.rightArrow = a.Anchor(Anchor.Right).Size(70, 70).At(-45, -160).Active(false)
+            view.Child("Left", a =>
+                {
+                    slide.leftArrow = a.Anchor(Anchor.Left).Size(60, 60).At(30, 60).Active(false)
+                        .Image(AssetSprites.Load("sprites/icons/singleArrow"), palette.Accent).With<Image>(i => i.RaycastTarget = false).Object;
+                    slide.leftArrow.Transform.LocalRotation = System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitZ, MathF.PI);
+                })
+                .Child("Right", a => slide.rightArrow = a.Anchor(Anchor.Right).Size(60, 60).At(-30, 60).Active(false)
                     .Image(AssetSprites.Load("sprites/icons/singleArrow"), palette.Accent).With<Image>(i => i.RaycastTarget = false).Object);
         });
     }
@@ -234,7 +238,7 @@ public static class WorldTourNew_TourTemplate
         var slot = new WorldTourLifetimeSlot();
         view.Child("Reward" + i, r =>
         {
-            slot.slot = r.Anchor(Anchor.Left).Size(200, 420).At(140 + i * 240, -20).Active(false).Object;
+            slot.slot = r.Anchor(Anchor.Left).Size(200, 420).At(160 + i * 220, -20).Active(false).Object;
             r.Child("Glow", g => slot.glow = g.Anchor(Anchor.Top).Size(170, 170).At(0, -30).Image(UiTheme.Current.Circle, palette.Accent with { A = 0.35f })
                     .With<Image>(x => x.RaycastTarget = false).Active(false).Object)
                 .Child("Image", im => slot.image = im.Anchor(Anchor.Top).Size(100, 100).At(0, -65).Image(null)
