@@ -60,8 +60,7 @@ public static class ClubRoutes
     private static JObject LevelOf(FixtureCalendar calendar, ClubRecord club)
     {
         if (club.Id != calendar.OwnClubId) return ManagerLevels.Json(ManagerLevels.ComputerXp(club.Id), 0);
-        var xp = HubRoutes.Experience(calendar);
-        return ManagerLevels.Json(xp, ManagerLevels.LevelOf(xp) - 1);
+        return ManagerLevels.Json(HubRoutes.Experience(calendar), StaffRoutes.BoostersLeft(calendar));
     }
 
     private static long XpOf(FixtureCalendar calendar, ClubRecord club) =>
