@@ -21,8 +21,21 @@ public static class WorldTourMatchRoad
         WorldTourRoad.OpenTheWorldTour(road);
         road.WaitFor("the tour's reply", () => Slide() is { reply: not null } && !LoadingSpinner.spinnerIsActive);
         road.Wait(3f);
-        while (AnyDialogUp()) Road.LeaveByTheWayBack(road);
+        CloseTheDialogs(road);
         return Slide()!;
+    }
+
+    /// <summary>Answers the staff's words and closes the dialogs over the page.</summary>
+    private static void CloseTheDialogs(RoadPlayer road)
+    {
+        for (var i = 0; i < 5 && AnyDialogUp(); i++)
+        {
+            if (Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible) road.Escape();
+            else if (Modal.Instance.CurrentContent is null) road.Fail("the dialog host shows with no dialog in it");
+            else Road.LeaveByTheWayBack(road);
+            road.Wait(1f);
+        }
+        if (AnyDialogUp()) road.Fail("a dialog over the world tour does not close");
     }
 
     public static void PlayAWorldTourMatch(RoadPlayer road) => road.Step("world tour match", () =>
@@ -59,7 +72,7 @@ public static class WorldTourMatchRoad
         road.PressAt(RoadPlayer.Centre(dialog.buttonClose.Owner), "the post-match dialog's button");
         road.WaitFor("the post-match dialog to go", () => !PostMatchUp());
         road.Wait(2f);
-        while (AnyDialogUp()) Road.LeaveByTheWayBack(road);
+        CloseTheDialogs(road);
         var back = Term(Match_Slide.GoToTournamentTerm);
         road.WaitFor($"\"{back}\"", () => road.Shows(back));
         road.PressText(back);
@@ -74,7 +87,6 @@ public static class WorldTourMatchRoad
             road.Fail($"the points went from {points} to {after.pointsTotal} with a gain of {after.worldtourPointDifference}, not the match's {gained}");
         road.Wait(3f);
         road.Picture("world-tour-after-match");
-        Road.LeaveByTheWayBack(road);
 
         road.Restart();
         Road.SignIn(road);
