@@ -74,7 +74,7 @@ public static class WorldTourNew_PageTemplate
                 })
                 .Child("Campaign", campaign =>
                 {
-                    slide.campaignObject = campaign.Anchor(Anchor.Top).Size(CardWidth - 80, 60).At(0, -505).Group().Active(false).Object;
+                    slide.campaignObject = campaign.Anchor(Anchor.Top).Size(CardWidth - 80, 44).At(0, -492).Group().Active(false).Object;
                     slide.campaignGroup = campaign.Get<CanvasGroup>();
                     campaign.Text("Label", "", TextRole.Caption, t => t.Fill().Label(l =>
                     {

@@ -157,7 +157,7 @@ public static class WorldTourNew_TourTemplate
     {
         tour.Child("Travel", travel =>
         {
-            slide.travelHolder = travel.Anchor(Anchor.Top).Size(Width, 900).At(0, -760).Active(false).Object;
+            slide.travelHolder = travel.Anchor(Anchor.Top).Size(Width, 900).At(0, -200).Active(false).Object;
             travel.Panel("Card", card => card.Fill().Shadow()
                 .Picture("Plane", AssetSprites.Load("sprites/worldtour/plane") ?? UiTheme.Current.Circle, p => slide.aeroplane = p.Anchor(Anchor.Top).Size(180, 180).At(0, -40).Object)
                 .Text("Travelling", "", TextRole.Title, t => t.Anchor(Anchor.Top).Size(680, 90).At(0, -240).Label(l => { LabelAlignment.CentreOnOneLine(l); slide.travellingLabel = l; }))
