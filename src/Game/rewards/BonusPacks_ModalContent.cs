@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Graphics;
 using Engine.Resources;
 using Engine.Scene;
 using Engine.Tweening;
@@ -34,6 +35,10 @@ public sealed class BonusPacks_ModalContent : Component
     public CanvasGroup[] canvasGroups = [];
 
     public Template? boosterPackPrefab, flashParticle;
+
+    /// <summary>Where the card pack stands, and the picture its camera films it into.</summary>
+    public Transform packStage = null!;
+    public RawImage packPicture = null!;
     public MainButton cardBackside = null!;
     public SceneObject cardGlow1 = null!, cardGlow2 = null!;
     public CanvasGroup rarityHolder = null!;
@@ -55,6 +60,8 @@ public sealed class BonusPacks_ModalContent : Component
     public int turnCardTween;
 
     private bool _proceedPopping;
+
+    private RenderTexture? _packTexture;
 
     private static SoundConfig Sounds => SoundManager.Instance.soundConfig;
 
@@ -196,7 +203,7 @@ public sealed class BonusPacks_ModalContent : Component
     private void ShowCardPack()
     {
         if (boosterPackPrefab is null) return;
-        var pack = Templates.Instantiate(boosterPackPrefab, Owner);
+        var pack = Templates.Instantiate(boosterPackPrefab, packStage.Owner);
         boosterPackObj = pack;
         var controller = pack.GetComponent<BoosterPackController>()!;
         if (controller.boosterPackCamera is { } camera)
@@ -204,6 +211,12 @@ public sealed class BonusPacks_ModalContent : Component
             camera.Depth = 15f;
             camera.FieldOfView = 60f;
             camera.Transform.LocalPosition = new Vector3(-10f, CameraStartY(numberOfRewards), 0f);
+            _packTexture = new RenderTexture(RewardRevealTemplate.StageTextureWidth, RewardRevealTemplate.StageTextureHeight, 16);
+            camera.TargetTexture = _packTexture;
+            camera.CullingMask = LayerMask.Of(RewardShapes.Layer);
+            camera.Enabled = true;
+            packPicture.Texture = _packTexture.Texture;
+            packPicture.Enabled = true;
         }
         controller.cardParticles.SetActive(false);
         controller.effectsObj.Transform.LocalScale = Vector3.Zero;
@@ -240,6 +253,7 @@ public sealed class BonusPacks_ModalContent : Component
     private void BurstPack(SceneObject pack)
     {
         pack.SetActive(false);
+        packPicture.Enabled = false;
         Sounds.youthPackExplodes.Play();
         if (flashParticle is not null) Templates.Instantiate(flashParticle, Owner);
         cardGlow1.SetActive(true);
@@ -303,5 +317,10 @@ public sealed class BonusPacks_ModalContent : Component
             _ => Modal.Instance.Hide(false), _ => Modal.Instance.Hide(false));
     }
 
-    protected override void OnDestroy() => Tweens.Kill(this);
+    protected override void OnDestroy()
+    {
+        Tweens.Kill(this);
+        _packTexture?.Release();
+        _packTexture = null;
+    }
 }

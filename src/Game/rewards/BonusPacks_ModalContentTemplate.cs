@@ -21,6 +21,8 @@ public static class BonusPacks_ModalContentTemplate
     private const float LadderScale = 0.6f;
     private const float CardBackWidth = 420f;
     private const float CardBackHeight = 600f;
+    private const float PackFieldOfView = 40f;
+    private const float PackDistance = 2000f;
 
     [Template(Path, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
@@ -37,6 +39,15 @@ public static class BonusPacks_ModalContentTemplate
         groups[2] = Group(node, "TrainingCamp", GroupGap, CampIcon(palette.Primary), out content.trainingObj, out content.trainingImg, out content.trainingLabel);
         node.Child("Player", p => groups[3] = p.Anchor(Anchor.Center).Size(0, 0).Group().Active(false).Get<CanvasGroup>());
         content.canvasGroups = groups;
+        // The card pack is a model on a stage of its own, filmed by its camera into this picture.
+        node.Child("PackPicture", picture => picture.Anchor(Anchor.Center).Size(RewardRevealTemplate.StageWidth, RewardRevealTemplate.StageHeight)
+            .With<RawImage>(raw =>
+            {
+                raw.RaycastTarget = false;
+                raw.Enabled = false;
+                content.packPicture = raw;
+            }));
+        content.packStage = ModelStageNode.Build(root, PackFieldOfView, 0f, PackDistance).Holder;
         node.Child("Glow1", g => content.cardGlow1 = g.Anchor(Anchor.Center).Size(900, 900).At(0, 17).Image(TrainingFlexTemplate.Glow(), palette.Accent.WithAlpha(0.45f))
             .With<Image>(i => i.RaycastTarget = false).Active(false).Object);
         node.Child("Glow2", g => content.cardGlow2 = g.Anchor(Anchor.Center).Size(700, 700).At(0, 17).Image(RewardPiecesTemplate.StarSprite(), palette.Primary.WithAlpha(0.35f))

@@ -1,11 +1,24 @@
 using LocalServer.World;
 
 /// <summary>
-/// The first login gift on the road: once it is due, its dialog on the hub claims it and the bonus packs show the cash the server paid; the second day's gift
+/// The first login gift on the road: the secretary's retention message on the hub's first visit, and once it is due, its dialog on the hub claims it and the bonus packs show the cash the server paid; the second day's gift
 /// then counts down.
 /// </summary>
 public static class GiftsRoad
 {
+    /// <summary>The hub's first visit: the secretary announces the first gift and copies its countdown until she is answered.</summary>
+    public static void AnswerTheRetentionMessage(RoadPlayer road) => road.Step("retention message", () =>
+    {
+        road.ArriveAt(PageState.Page_ManagerHub, 30f);
+        RetentionReward_ModalContent? message = null;
+        road.WaitFor("the secretary's retention message", () => Modal_Staff.Instance.IsVisible
+            && (message = Modal_Staff.Instance.CurrentContent?.GetComponent<RetentionReward_ModalContent>()) is not null, 30f);
+        road.Wait(1.5f);
+        if (message!.timerLabel.Text.Length == 0) road.Fail("the message shows no countdown");
+        road.PressAt(RoadPlayer.Centre(message.mainButton.Owner), "the secretary's button");
+        road.WaitFor("the message to fly back to the hub", () => !Modal_Staff.Instance.IsVisible, 5f);
+    });
+
     public static void ClaimTheFirstGift(RoadPlayer road) => road.Step("first login gift", () =>
     {
         road.ServerClockForward(LoginGifts.FirstAfter);

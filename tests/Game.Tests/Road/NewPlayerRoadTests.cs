@@ -11,6 +11,7 @@ public sealed class NewPlayerRoadTests
         await using var road = await RoadPlayer.StartAsync();
         Road.SignIn(road);
         Road.MakeTheFirstClub(road);
+        GiftsRoad.AnswerTheRetentionMessage(road);
         Road.TakeTheTacticsLesson(road);
         TransferRoad.FindAReplacement(road);
         Road.VisitEverySideMenuEntry(road);

@@ -17,6 +17,7 @@ public sealed class NoDeadEndTests
         await using var road = await RoadPlayer.StartAsync();
         Road.SignIn(road);
         Road.MakeTheFirstClub(road);
+        GiftsRoad.AnswerTheRetentionMessage(road);
         Road.TakeTheTacticsLesson(road);
         TransferRoad.FindAReplacement(road);
         Road.VisitEverySideMenuEntry(road);
