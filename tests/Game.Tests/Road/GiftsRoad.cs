@@ -25,9 +25,10 @@ public static class GiftsRoad
         road.Restart();
         Road.SignIn(road);
         road.ArriveAt(PageState.Page_ManagerHub, 30f);
-        road.WaitFor("the first gift's dialog", () => Modal.Instance.CurrentContent?.GetComponent<LoginReward_ModalContent>() is not null, 30f);
+        LoginReward_ModalContent? gift = null;
+        road.WaitFor("the first gift's dialog", () => (gift = Modal.Instance.CurrentContent?.GetComponent<LoginReward_ModalContent>()) is not null, 30f);
         road.Wait(0.5f);
-        road.PressText(Road.Term(LoginRewardCardTemplate.ClaimTerm));
+        road.PressAt(RoadPlayer.Centre(gift!.card.claimButton.Owner), "the gift's claim");
         BonusPacks_ModalContent? packs = null;
         road.WaitFor("the cash pack to offer proceed", () => (packs = Modal.Instance.CurrentContent?.GetComponent<BonusPacks_ModalContent>()) is { } shown
             && shown.bonusPacks.Count == 1 && shown.bonusPacks[0].type == BonusPack.Type.CASH && shown.proceedButton.Transform.LocalScale.X > 0.99f, 30f);
@@ -42,5 +43,21 @@ public static class GiftsRoad
         road.Wait(0.5f);
         road.PressNamed("Close");
         road.WaitFor("the gift to close", () => !Modal.Instance.IsVisible, 5f);
+    });
+
+    /// <summary>Days later the second day's gift is due: it cannot be closed unclaimed, and its claim shows the credits paid.</summary>
+    public static void ClaimTheSecondGift(RoadPlayer road) => road.Step("second login gift", () =>
+    {
+        road.Restart();
+        Road.SignIn(road);
+        road.ArriveAt(PageState.Page_ManagerHub, 30f);
+        LoginReward2t4_ModalContent? gift = null;
+        road.WaitFor("the second day's gift", () => (gift = Modal.Instance.CurrentContent?.GetComponent<LoginReward2t4_ModalContent>()) is not null, 30f);
+        road.Wait(0.5f);
+        road.PressAt(RoadPlayer.Centre(gift!.card.claimButton.Owner), "the gift's claim");
+        road.WaitFor("the credits pack to offer proceed", () => Modal.Instance.CurrentContent?.GetComponent<BonusPacks_ModalContent>() is { } shown
+            && shown.bonusPacks.Count == 1 && shown.bonusPacks[0].type == BonusPack.Type.CREDITS && shown.proceedButton.Transform.LocalScale.X > 0.99f, 30f);
+        road.PressText(Road.Term(BonusPacks_ModalContent.ProceedTerm));
+        road.WaitFor("the packs to close", () => !Modal.Instance.IsVisible, 5f);
     });
 }

@@ -38,6 +38,7 @@ public sealed class NewPlayerRoadTests
         LadderRoad.PlayALadderMatch(road);
         GiftsRoad.ClaimTheFirstGift(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
+        GiftsRoad.ClaimTheSecondGift(road);
         FinancesRoad.SignASponsorAndReadTheStatement(road);
         StaffRoad.VisitTheStaff(road);
     }

@@ -43,6 +43,7 @@ public sealed class NoDeadEndTests
         WorldTourMatchRoad.LeaveTheLifetimeView(road);
         GiftsRoad.ClaimTheFirstGift(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
+        GiftsRoad.ClaimTheSecondGift(road);
         TrainingReportRoad.LeaveTheReportAndTheCamps(road);
         FinancesRoad.SignASponsorAndReadTheStatement(road);
         StaffRoad.VisitTheStaff(road);
