@@ -96,6 +96,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         HubClaimRoutes.Map(api);
         NextMatchRoutes.Map(api);
         LeagueRoutes.Map(api);
+        LeagueStatsRoutes.Map(api);
         CupRoutes.Map(api);
         EngagementRoutes.Map(api);
         RatingRoutes.Map(api);

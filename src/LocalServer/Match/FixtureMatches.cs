@@ -67,6 +67,7 @@ public static class FixtureMatches
                 if (fixture is null || fixture.HomeScore >= 0) continue;
                 (fixture.HomeScore, fixture.AwayScore) = MatchGenerator.FinalScore(match);
                 NationalCup.Kept(state, fixture, match);
+                SeasonGoals.Kept(state, fixture, match);
                 if (state.OwnClub is { } own && (fixture.HomeClubId == own.Id || fixture.AwayClubId == own.Id))
                     Pay(own, MatchGenerator.PostMatch(match), fixture.HomeClubId == own.Id ? "home" : "away");
                 Ladder.KeepResult(state, fixture);

@@ -37,6 +37,10 @@ public static class WorldCheck
             return "a quest is missing or in no slot";
         if (world.Sales is null || world.Sales.Any(s => s?.Player?.Skills is not { Length: PlayerRecord.SkillCount } || s.Player.Position is null || s.Player.FirstName is null || s.Player.LastName is null || s.Player.PastSeasons is null))
             return "a sale or its player is missing";
+        if (world.Purchases is { } purchases && purchases.Any(p => p?.Player?.Skills is not { Length: PlayerRecord.SkillCount } || p.Player.Position is null
+                || p.Player.FirstName is null || p.Player.LastName is null || p.Player.Country is null || p.Player.ContractStatus is null || p.Player.Season is null
+                || p.Player.PastSeasons is null))
+            return "a purchase or its player is missing";
         if (world.TransferListings is { } listings && listings.Any(l => l?.Player?.Skills is not { Length: PlayerRecord.SkillCount } || l.Player.Position is null
                 || l.Player.FirstName is null || l.Player.LastName is null || l.Player.Country is null || l.Player.ContractStatus is null || l.Player.Season is null
                 || l.Player.PastSeasons is null))

@@ -85,6 +85,9 @@ public sealed class WorldState
     /// <summary>The ladder; a world from before it has none until it is first asked for.</summary>
     public LadderRecord? Ladder { get; set; }
 
+    /// <summary>Purchases of the league groups' clubs; null in a world from before they were kept, until it is prepared.</summary>
+    public List<PurchaseRecord>? Purchases { get; set; }
+
     [JsonIgnore]
     public ClubRecord? OwnClub => OwnClubId == 0 ? null : Clubs.FirstOrDefault(c => c.Id == OwnClubId);
 
