@@ -69,7 +69,7 @@ public static class FixtureMatches
                 NationalCup.Kept(state, fixture, match);
                 SeasonGoals.Kept(state, fixture, match);
                 if (state.OwnClub is { } own && (fixture.HomeClubId == own.Id || fixture.AwayClubId == own.Id))
-                    Pay(own, MatchGenerator.PostMatch(match), fixture.HomeClubId == own.Id ? "home" : "away");
+                    Pay(state, own, MatchGenerator.PostMatch(match), fixture.HomeClubId == own.Id ? "home" : "away", Ledger.DayOf(fixture.MatchTimeUnix));
                 Ladder.KeepResult(state, fixture);
                 kept.Add((matchId, match));
             }
@@ -79,10 +79,14 @@ public static class FixtureMatches
         return kept;
     }
 
-    /// <summary>The side's gate, result bonus and experience from a post-match summary.</summary>
-    public static void Pay(ClubRecord club, JObject postMatch, string side)
+    /// <summary>
+    /// The side's gate, result bonus and experience from a post-match summary, booked on the match's day: the
+    /// gate as match revenue, the bonus as the fixture's TV money.
+    /// </summary>
+    public static void Pay(WorldState world, ClubRecord club, JObject postMatch, string side, long day)
     {
-        club.Cash += ((long?)postMatch["attendance_cash"]?[side] ?? 0) + ((long?)postMatch["bonus_cash"]?[side] ?? 0);
+        Ledger.Book(world, club, LedgerLine.Stadium, (long?)postMatch["attendance_cash"]?[side] ?? 0, day);
+        Ledger.Book(world, club, LedgerLine.TvMoney, (long?)postMatch["bonus_cash"]?[side] ?? 0, day);
         club.Xp += (long?)postMatch["xp"]?[side]?["total_xp"] ?? 0;
     }
 

@@ -17,6 +17,7 @@ public static class WorldCheck
         if (world.SessionHashes.Any(h => h is null) || world.CountrySort.Any(c => c is null)) return "a list holds an empty entry";
         if (world.Franchises.Any(f => f?.Kit is null)) return "a franchise or its kit is missing";
         if (world.Clubs.Any(c => c?.Kit is null || c.AwayKit is null || c.KeeperKit is null)) return "a club or one of its kits is missing";
+        if (world.Clubs.Any(c => c.StaffLevels is { } staff && staff.Length != ClubStaff.Kinds)) return "a club's staff levels are not one per kind";
         if (world.Players.Any(p => p?.Skills is not { Length: PlayerRecord.SkillCount })) return "a player or his skills are missing";
         if (world.Players.Any(p => p.Skills.Any(skill => skill is < 0 or > MaxSkill))) return "a player's skill is out of range";
         if (world.Players.Any(p => p.Position is null || p.FirstName is null || p.LastName is null || p.Country is null || p.ContractStatus is null || p.Season is null
@@ -35,6 +36,8 @@ public static class WorldCheck
         if (world.User.Language is null || world.User.ManagerName is null || world.User.CreatedUnix is < 0 or > LatestUnix) return "the user's language, name or start is unreadable";
         if (world.Quests is null || world.Quests.Any(q => q is null || q.Slot < 0 || q.Slot >= DailyQuests.Kinds.Count || q.Type is null))
             return "a quest is missing or in no slot";
+        if (world.Ledger is null || world.Ledger.Any(e => e is null || !Enum.IsDefined(e.Line))) return "a ledger entry is missing or of no line";
+        if (world.Sponsor is { } deal && deal.Days is < 1 or > 366) return "the sponsor deal's length is unreadable";
         if (world.Sales is null || world.Sales.Any(s => s?.Player?.Skills is not { Length: PlayerRecord.SkillCount } || s.Player.Position is null || s.Player.FirstName is null || s.Player.LastName is null || s.Player.PastSeasons is null))
             return "a sale or its player is missing";
         if (world.Purchases is { } purchases && purchases.Any(p => p?.Player?.Skills is not { Length: PlayerRecord.SkillCount } || p.Player.Position is null

@@ -110,6 +110,7 @@ public static class WorldGenerator
             StadiumRecord = StadiumFacilities.NewStadium(),
         };
         own.KeeperKit = KeeperKit(own.Id);
+        ClubStaff.StartNew(own);
         world.OwnClubId = own.Id;
         world.User.ManagerName = design.ManagerName;
         world.Clubs.Add(own);

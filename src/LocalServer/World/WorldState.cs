@@ -88,6 +88,19 @@ public sealed class WorldState
     /// <summary>Purchases of the league groups' clubs; null in a world from before they were kept, until it is prepared.</summary>
     public List<PurchaseRecord>? Purchases { get; set; }
 
+    /// <summary>The own club's cash changes by line and day; a world from before the ledger has none.</summary>
+    public List<LedgerEntry> Ledger { get; set; } = new();
+
+    /// <summary>The first day whose wages and upkeep are not booked yet; none until the ledger's first call.</summary>
+    public long? LedgerBookedDay { get; set; }
+
+    /// <summary>The own club's sponsor deal, running or run out; none before the first is signed.</summary>
+    public SponsorDeal? Sponsor { get; set; }
+
+    /// <summary>The moment of the change being made, set by the store; the ledger books on its day.</summary>
+    [JsonIgnore]
+    public DateTimeOffset Now { get; set; }
+
     [JsonIgnore]
     public ClubRecord? OwnClub => OwnClubId == 0 ? null : Clubs.FirstOrDefault(c => c.Id == OwnClubId);
 

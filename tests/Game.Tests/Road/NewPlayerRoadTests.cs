@@ -33,6 +33,8 @@ public sealed class NewPlayerRoadTests
         WorldTourRoad.StartTheTourAndBuyATicket(road);
         LadderRoad.PlayALadderMatch(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
+        FinancesRoad.SignASponsorAndReadTheStatement(road);
+        StaffRoad.VisitTheStaff(road);
     }
 
     [Fact]

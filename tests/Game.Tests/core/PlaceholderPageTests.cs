@@ -32,6 +32,8 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Club_Manager_Ranks,
             PageState.Page_Club_HistoryStats,
             PageState.Page_ClubRecords,
+            PageState.Page_Club_Finances,
+            PageState.Page_Negotiation_Game,
             PageState.Page_Achievements,
             PageState.Page_KitSelecion,
             PageState.Page_Club_Stadium,
