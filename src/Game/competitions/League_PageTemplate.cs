@@ -52,6 +52,7 @@ public static class League_PageTemplate
             LeagueSlideNodes.FixturesSlide(slides, groupAsText: false, slide => page.slide2 = slide);
             LeagueSlideNodes.RanksSlide(slides, slide => page.slide3 = slide);
             LeagueStatsSlideTemplate.Build<LeagueStats_Slide>(slides, slide => page.slide4 = slide);
+            LeagueTransfersSlideTemplate.Build<LeagueTransfers_Slide>(slides, slide => page.slide5 = slide);
         });
     }
 }
