@@ -27,6 +27,7 @@ public sealed class NewPlayerRoadTests
         Road.WaitForTheLeague(road);
         LeagueRoad.VisitTheLeague(road);
         Road.PlayTheFirstLeagueMatch(road);
+        LeagueStatsRoad.VisitTheStatisticsAndTransfers(road);
         CupRoad.VisitTheCup(road);
         ClubSeasonRoad.VisitTheSeasonAndClaimAnAchievement(road);
         Road.Restart(road);

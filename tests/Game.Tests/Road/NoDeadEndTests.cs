@@ -35,6 +35,7 @@ public sealed class NoDeadEndTests
         LadderRoad.LeaveTheLadderScreens(road);
         Road.PlayTheFirstMatchFromHome(road);
         LeagueRoad.LeaveEveryLeagueScreen(road);
+        LeagueStatsRoad.VisitTheStatisticsAndTransfers(road);
         CupRoad.LeaveTheCup(road);
         WorldTourRoad.LeaveTheWorldTourScreens(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
