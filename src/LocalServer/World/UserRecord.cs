@@ -48,9 +48,6 @@ public sealed class UserRecord
     /// <summary>The UTC days (days since 1970) with a connect; a world from before they were kept has none.</summary>
     public List<long> ConnectDays { get; set; } = new();
 
-    /// <summary>The career's first own win has told the post-match that it entered the league.</summary>
-    public bool EnteredLeagueTold { get; set; }
-
     /// <summary>The managers the user blocked and befriended, by user id; a world from before them has none.</summary>
     public List<long> BlockedUserIds { get; set; } = new();
 
