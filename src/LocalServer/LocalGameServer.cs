@@ -121,6 +121,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         StaffRoutes.Map(api);
         ExtraTrainingRoutes.Map(api);
         SigningRoutes.Map(api);
+        TransferRoutes.Map(api);
         FinanceRoutes.Map(api);
         ContentRoutes.Map(app, server);
         SocialRoutes.MapGraph(app, server);

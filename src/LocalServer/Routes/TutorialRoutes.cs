@@ -11,7 +11,7 @@ public static class TutorialRoutes
     public const string TransferGift = "TRANSFER_2";
 
     /// <summary>The cash the club gets once the transfer tutorial is done.</summary>
-    public const long TransferGiftCash = 250_000;
+    public const long TransferGiftCash = 3_000_000;
 
     /// <summary>The help after a second lost match, asked for with "type" instead of "gift_type".</summary>
     public const string MatchLostGift = "MATCH_LOST";

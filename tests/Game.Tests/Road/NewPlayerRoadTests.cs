@@ -12,11 +12,13 @@ public sealed class NewPlayerRoadTests
         Road.SignIn(road);
         Road.MakeTheFirstClub(road);
         Road.TakeTheTacticsLesson(road);
+        TransferRoad.FindAReplacement(road);
         Road.VisitEverySideMenuEntry(road);
         ClubRoad.VisitTheClub(road);
         StadiumRoad.VisitTheStadium(road);
         ClubHistoryRoad.VisitTheFixturesAndTheHistory(road);
         SocialRoad.SearchAndReportAClub(road);
+        InboxRoad.AnswerAManager(road);
         SettingsRoad.VisitTheSettings(road);
         FranchiseRoad.ChooseAFranchise(road);
         TrainingRoad.TrainTheSquad(road);

@@ -18,12 +18,14 @@ public sealed class NoDeadEndTests
         Road.SignIn(road);
         Road.MakeTheFirstClub(road);
         Road.TakeTheTacticsLesson(road);
+        TransferRoad.FindAReplacement(road);
         Road.VisitEverySideMenuEntry(road);
         ClubRoad.VisitTheClub(road);
         StadiumRoad.LeaveTheStadiumScreens(road);
         ClubHistoryRoad.VisitTheFixturesAndTheHistory(road);
         ClubSeasonRoad.VisitTheStatsAndTheAchievements(road);
         SocialRoad.SearchAndReportAClub(road);
+        InboxRoad.LeaveTheInboxScreens(road);
         SettingsRoad.VisitTheSettings(road);
         FranchiseRoad.LeaveTheChooser(road);
         TrainingRoad.LeaveTheTrainingPage(road);
