@@ -117,6 +117,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         ManagerTiesRoutes.Map(api);
         WorldTourRoutes.Map(api);
         LadderRoutes.Map(api);
+        CountryTourRoutes.Map(api);
         TrainingRoutes.Map(api);
         StaffRoutes.Map(api);
         ExtraTrainingRoutes.Map(api);

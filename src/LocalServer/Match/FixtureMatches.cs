@@ -96,6 +96,7 @@ public static class FixtureMatches
         "league" => "l",
         NationalCup.MatchType => CupCode,
         Ladder.LadderMatchType => "ld",
+        CountryTour.MatchType => "wt",
         _ => "f",
     };
 }
