@@ -34,6 +34,7 @@ public sealed class NewPlayerRoadTests
         Road.Restart(road);
         WorldTourRoad.StartTheTourAndBuyATicket(road);
         LadderRoad.PlayALadderMatch(road);
+        CountryTourRoad.PlayACountryMatch(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
         FinancesRoad.SignASponsorAndReadTheStatement(road);
         StaffRoad.VisitTheStaff(road);
