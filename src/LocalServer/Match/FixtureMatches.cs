@@ -70,6 +70,7 @@ public static class FixtureMatches
                 if (state.OwnClub is { } own && (fixture.HomeClubId == own.Id || fixture.AwayClubId == own.Id))
                     Pay(state, own, MatchGenerator.PostMatch(match), fixture.HomeClubId == own.Id ? "home" : "away", Ledger.DayOf(fixture.MatchTimeUnix));
                 Ladder.KeepResult(state, fixture);
+                WorldTour.KeepResult(state, fixture);
                 kept.Add((matchId, match));
             }
             NationalCup.FillNextRounds(state);
@@ -97,6 +98,7 @@ public static class FixtureMatches
         NationalCup.MatchType => CupCode,
         Ladder.LadderMatchType => "ld",
         CountryTour.MatchType => "wt",
+        WorldTour.MatchType => "wt2",
         _ => "f",
     };
 }

@@ -9,7 +9,7 @@ namespace LocalServer.World;
 /// </summary>
 public static class CountryTour
 {
-    public const string MatchType = "world_tour";
+    public const string MatchType = "country_tour";
     public const int GrandPrizeRarity = 4;
     public const long TravelSeconds = 3600;
     public const long NextTourSeconds = 86400;
