@@ -120,6 +120,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         WorldTourMatchRoutes.Map(api);
         WorldTourRewardRoutes.Map(api);
         LadderRoutes.Map(api);
+        CountryTourRoutes.Map(api);
         TrainingRoutes.Map(api);
         StaffRoutes.Map(api);
         ExtraTrainingRoutes.Map(api);

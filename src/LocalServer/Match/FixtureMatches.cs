@@ -98,6 +98,7 @@ public static class FixtureMatches
         "league" => "l",
         NationalCup.MatchType => CupCode,
         Ladder.LadderMatchType => "ld",
+        CountryTour.MatchType => "wt",
         WorldTour.MatchType => "wt2",
         _ => "f",
     };

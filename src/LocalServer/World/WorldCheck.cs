@@ -32,6 +32,8 @@ public static class WorldCheck
         if (world.Ladder is { } ladder && (ladder.Clubs is null || ladder.Rewards is null || ladder.Clubs.Any(c => c?.Club?.Kit is null || c.Club.AwayKit is null
                 || c.Club.KeeperKit is null) || ladder.Rewards.Any(r => r?.Type is null)))
             return "the ladder's clubs or rewards are unreadable";
+        if (world.CountryTour is { } countryTour && (countryTour.Countries is null || countryTour.Countries.Any(c => c?.Country is null || c.Opponents is null || c.Opponents.Any(o => o is null))))
+            return "the world tour's countries are unreadable";
         if (world.Fixtures.Any(f => f.MatchTimeUnix is < 0 or > LatestUnix || f.MatchType is null)) return "a fixture's time or type is unreadable";
         if (world.User.Language is null || world.User.ManagerName is null || world.User.CreatedUnix is < 0 or > LatestUnix) return "the user's language, name or start is unreadable";
         if (world.Quests is null || world.Quests.Any(q => q is null || q.Slot < 0 || q.Slot >= DailyQuests.Kinds.Count || q.Type is null))

@@ -36,6 +36,7 @@ public sealed class NewPlayerRoadTests
         WorldTourRoad.StartTheTourAndBuyATicket(road);
         WorldTourMatchRoad.PlayAWorldTourMatch(road);
         LadderRoad.PlayALadderMatch(road);
+        CountryTourRoad.PlayACountryMatch(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
         FinancesRoad.SignASponsorAndReadTheStatement(road);
         StaffRoad.VisitTheStaff(road);

@@ -35,6 +35,7 @@ public sealed class NoDeadEndTests
             foreach (var control in controls)
                 road.Step($"{page}: {control}", () => Road.OpenAndLeave(road, page, control));
         LadderRoad.LeaveTheLadderScreens(road);
+        CountryTourRoad.LeaveTheTour(road);
         Road.PlayTheFirstMatchFromHome(road);
         LeagueRoad.LeaveEveryLeagueScreen(road);
         LeagueStatsRoad.VisitTheStatisticsAndTransfers(road);

@@ -38,6 +38,7 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_KitSelecion,
             PageState.Page_Club_Stadium,
             PageState.Page_New_World_Tour,
+            PageState.Page_World_Tour,
             PageState.Page_Training_Redirect,
             PageState.Page_Training,
             PageState.Page_Training_Report,
