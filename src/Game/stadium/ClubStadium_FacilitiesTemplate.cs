@@ -22,6 +22,10 @@ public static class ClubStadium_FacilitiesTemplate
 
     public static void Build(UiNode node, ClubStadium_Slide slide)
     {
+        // The upgrade's countdown ticks whether or not a panel shows it; the screen writes the shown labels, and the
+        // countdown's own label, which it needs to reach its end, stays empty-sized.
+        node.Child("UpgradeCountdown", clock => slide.mainCountdown = clock.Anchor(Anchor.Center).Size(0, 0)
+            .With<Label>(l => l.Color = Theme.Palette.TextPrimary.WithAlpha(0f)).Object.AddComponent<Countdown>());
         Labels(node, slide);
         ExternalPanel(node, slide);
         InternalPanel(node, slide);
@@ -164,7 +168,6 @@ public static class ClubStadium_FacilitiesTemplate
         slide.externalLayoutHolder = Parts(root, root, 30, true, 200);
         root.Child("Close", b => MainButtonNode.Build(b.Anchor(Anchor.TopRight).Size(90, 90).At(-20, 20), "X", MainButton.ButtonColors.Red,
             button => slide.buttonCloseExternalOverlay = button));
-        slide.mainCountdown = slide.externalLayoutHolder.labelTimer.Owner.AddComponent<Countdown>();
     });
 
     private static void InternalPanel(UiNode node, ClubStadium_Slide slide) => node.Child("InternalPanel", root =>

@@ -250,7 +250,7 @@ public sealed partial class ClubStadium_Slide
         if (_pictureMoving) return;
         _pictureMoving = true;
         var picture = internalFacilityObjectHolder.imagePicture.Owner.Transform;
-        var pictureRect = internalFacilityObjectHolder.imagePicture.Owner.GetComponent<RectTransform>()!;
+        var pictureRect = RectOf(internalFacilityObjectHolder.imagePicture.Owner);
         var side = internalFacilitySideObj.Transform;
         var bottom = internalFacilityBottomObj.Transform;
         showInternalFacilityFullscreen = !showInternalFacilityFullscreen;

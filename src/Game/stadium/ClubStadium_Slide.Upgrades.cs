@@ -43,7 +43,7 @@ public sealed partial class ClubStadium_Slide
 
     private void WireUpgrades()
     {
-        _labelPlaces = upgradeObjects.Select(o => o.GetComponent<RectTransform>()!.AnchoredPosition).ToArray();
+        _labelPlaces = upgradeObjects.Select(o => RectOf(o).AnchoredPosition).ToArray();
         for (var i = 0; i < upgradeObjects.Length; i++)
         {
             var type = (UpgradeType)i;
@@ -53,6 +53,8 @@ public sealed partial class ClubStadium_Slide
         mainCountdown.OnCountdownEnd += OnCountdownEnd;
         WirePanels();
     }
+
+    private static RectTransform RectOf(SceneObject part) => (RectTransform)part.Transform;
 
     private StadiumFacilityRecord? Facility(UpgradeType type) => facilitiesData?.GetValueOrDefault(ConvertUpgradeTypeToString(type));
 
@@ -68,7 +70,7 @@ public sealed partial class ClubStadium_Slide
             var name = Geti2lString(type, false, true);
             if (facility is { canUpgrade: true, requirements.passed: true }) name += UpgradeSprite;
             upgradeLabels[i].Text = name;
-            var rect = upgradeObjects[i].GetComponent<RectTransform>()!;
+            var rect = RectOf(upgradeObjects[i]);
             rect.SizeDelta = new Vector2(upgradeLabels[i].PreferredWidth + LabelPadding, LabelHeight);
             rect.AnchoredPosition = _labelPlaces[i];
             upgradeLabelImages[i].Color = GetFacilityImageColor(level);
@@ -109,7 +111,7 @@ public sealed partial class ClubStadium_Slide
     /// <summary>The upgrading label grows to make room for its countdown, towards the side where it has room.</summary>
     private void Widen(UpgradeType type)
     {
-        var rect = upgradeObjects[(int)type].GetComponent<RectTransform>()!;
+        var rect = RectOf(upgradeObjects[(int)type]);
         var width = rect.SizeDelta.X;
         var shift = (UpgradingWidening * width - width) / 1.8f;
         shift = type switch
