@@ -57,6 +57,7 @@ public static class ClubStadium_FacilitiesTemplate
                     .Text("Level", "", TextRole.Caption, t => t.Fill().Label(l =>
                     {
                         LabelAlignment.Centre(l);
+                        l.Color = Theme.Palette.TextOnAccent;
                         slide.upgradeLevelLabels[index] = facility.labelLevel = l;
                     })));
                 label.Child("Normal", normal =>
@@ -125,24 +126,24 @@ public static class ClubStadium_FacilitiesTemplate
             if (name == "Current") (panel.currentBoostObjs, panel.currentBoostLabels) = (objects, labels);
             else (panel.nextBoostObjs, panel.nextBoostLabels) = (objects, labels);
         }
-        body.Text("Requirements", "", TextRole.Small, t => t.Band(top + 600, 160, 40).Label(l =>
+        body.Text("Requirements", "", TextRole.Small, t => t.Band(top + 670, 220, 40).Label(l =>
         {
             l.Wrap = true;
             panel.labelRequirements = l;
         }));
         body.Panel("InfoBanner", banner =>
         {
-            banner.Band(top + 600, 80, 40).Active(false);
+            banner.Band(top + 590, 70, 40).Active(false);
             panel.infoBanner = banner.Object;
-            banner.Text("Label", "", TextRole.Body, t => t.Fill(10).Label(l =>
+            banner.Text("Label", "", TextRole.Small, t => t.Fill(8).Label(l =>
             {
-                LabelAlignment.Centre(l);
+                LabelAlignment.CentreFitted(l);
                 panel.labelInfoBanner = l;
             }));
         }, Theme.Palette.Info);
         body.Child("Countdown", holder =>
         {
-            holder.Band(top + 690, 70, 40).Active(false);
+            holder.Band(top + 680, 70, 40).Active(false);
             panel.countdownHolder = holder.Object;
             holder.Text("Timer", "", TextRole.Heading, t => t.Fill().Label(l =>
             {
@@ -151,7 +152,7 @@ public static class ClubStadium_FacilitiesTemplate
                 panel.labelTimer = l;
             }));
         });
-        var buttonsTop = top + 780;
+        var buttonsTop = top + 900;
         body.Child("Cash", b => MainButtonNode.BuildPrice(b.Anchor(Anchor.Top).Size(560, 120).At(0, -buttonsTop), LocalizeHelper.Get(ClubStadium_Slide.UpgradeTerm),
             MainButton.ButtonColors.Green, true, button => panel.buttonCash = button).Active(false));
         body.Child("Pro", b => MainButtonNode.BuildPrice(b.Anchor(Anchor.Top).Size(560, 120).At(0, -buttonsTop), "",
@@ -177,7 +178,7 @@ public static class ClubStadium_FacilitiesTemplate
             .Image(null).With<Image>(i => i.RaycastTarget = false));
         root.Panel("Side", side =>
         {
-            side.Anchor(Anchor.Top).Size(PanelWidth, 1000).At(0, -700);
+            side.Anchor(Anchor.Top).Size(PanelWidth, 1040).At(0, -680);
             slide.internalFacilitySideObj = side.Object;
             slide.internalFacilityObjectHolder = Parts(root, side, 20, false, 0);
         });

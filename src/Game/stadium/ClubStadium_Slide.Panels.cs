@@ -24,7 +24,7 @@ public sealed partial class ClubStadium_Slide
 
     public const float FieldOfViewNarrowing = 30f;
     public const float FullScreenSideShift = 470f, FullScreenBottomShift = 160f;
-    public static readonly Vector2 PictureRestPlace = new(0f, 250f), PictureFullPlace = new(0f, 60f);
+    public static readonly Vector2 PictureRestPlace = new(0f, 250f), PictureFullPlace = new(0f, 300f);
     public const float PictureRestScale = 0.97f, PictureFullScale = 1.4f;
 
     public StadiumFacilityPanel externalLayoutHolder = null!, internalFacilityObjectHolder = null!;
@@ -80,14 +80,16 @@ public sealed partial class ClubStadium_Slide
     {
         panel.buttonCash.Owner.SetActive(true);
         panel.buttonCash.ButtonColor = MainButton.ButtonColors.Green;
-        panel.buttonCash.SetLabelCash((long)(facility?.upgradeCost ?? 0), LocalizeHelper.Get(UpgradeTerm) + " ");
+        panel.buttonCash.SetLabel(LocalizeHelper.Get(UpgradeTerm));
+        panel.buttonCash.SetLabelCash((long)(facility?.upgradeCost ?? 0), "");
     }
 
     private void ShowInstantButton(StadiumFacilityPanel panel, StadiumFacilityRecord? facility)
     {
         if (facility is not { instantUpgradeCost: not 0 } running) return;
         panel.buttonPro.Owner.SetActive(true);
-        panel.buttonPro.SetLabelPro(running.instantUpgradeCost, LocalizeHelper.Get(InstantUpgradeTerm) + " ");
+        panel.buttonPro.SetLabel(LocalizeHelper.Get(InstantUpgradeTerm));
+        panel.buttonPro.SetLabelPro(running.instantUpgradeCost, "");
     }
 
     public void FillExternalPanel(UpgradeType type)
