@@ -1,6 +1,8 @@
 /// <summary>
 /// The stadium on a new player's road: the own-club hub's stadium tile opens the 3D stadium, whose first visit
-/// stores curvy roofs and northern surroundings without asking; its edit dialog opens and each is left by its way back.
+/// stores curvy roofs and northern surroundings without asking; the seats' label opens their panel, whose price
+/// buys the next level from the top bar's cash and starts a countdown that is still running after a restart; its
+/// edit dialog opens and each is left by its way back.
 /// </summary>
 public static class StadiumRoad
 {
@@ -16,8 +18,32 @@ public static class StadiumRoad
         var stored = road.Server.World()["Clubs"]!.Select(c => c["StadiumRecord"] is Newtonsoft.Json.Linq.JObject stadium ? stadium["Appearance"] : null)
             .Single(a => a is Newtonsoft.Json.Linq.JObject)!;
         if ((int)stored["Grade"]! != 1 || (int)stored["Environment"]! != 1) road.Fail("the first visit did not store curvy roofs and northern surroundings: " + stored);
+        BuyTheSeats(road);
+        road.Restart();
+        Road.SignIn(road);
+        road.ArriveAt(PageState.Page_ManagerHub, 30f);
+        OpenTheStadium(road);
+        if (Slide() is not { isCurrentlyUpgrading: true, isCurrentlyUpgradingType: ClubStadium_Slide.UpgradeType.SEATS })
+            road.Fail("the seats' upgrade is not counting down after the restart");
         LeaveTheEditDialogAndTheStadium(road);
     });
+
+    private static void BuyTheSeats(RoadPlayer road)
+    {
+        var cash = DataManager.Instance.CASH;
+        road.PressText(LocalizeHelper.Get("Clubs/Stadium/Seats"));
+        road.WaitFor("the seats' panel", () => Slide() is { isExternalFacilityShowing: true } && road.Shown("Cash") is not null);
+        road.Wait(0.6f);
+        road.PressNamed("Cash");
+        road.Wait(0.4f);
+        road.PressNamed("Cash");
+        road.WaitFor("the seats' countdown", () => Slide() is { isCurrentlyUpgrading: true } && !LoadingSpinner.spinnerIsActive);
+        road.Picture("stadium-upgrade");
+        if (DataManager.Instance.CASH >= cash) road.Fail("the seats' price was not taken from the top bar's cash");
+        road.PressNamed("Close");
+        road.WaitFor("the panel to close", () => Slide() is { isExternalFacilityShowing: false });
+        road.Wait(0.5f);
+    }
 
     public static void LeaveTheStadiumScreens(RoadPlayer road) => road.Step("stadium screens", () =>
     {
