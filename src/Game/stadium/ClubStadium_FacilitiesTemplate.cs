@@ -153,12 +153,12 @@ public static class ClubStadium_FacilitiesTemplate
             }));
         });
         var buttonsTop = top + 900;
-        body.Child("Cash", b => MainButtonNode.BuildPrice(b.Anchor(Anchor.Top).Size(560, 120).At(0, -buttonsTop), LocalizeHelper.Get(ClubStadium_Slide.UpgradeTerm),
+        body.Child("UpgradeCash", b => MainButtonNode.BuildPrice(b.Anchor(Anchor.Top).Size(560, 120).At(0, -buttonsTop), LocalizeHelper.Get(ClubStadium_Slide.UpgradeTerm),
             MainButton.ButtonColors.Green, true, button => panel.buttonCash = button).Active(false));
-        body.Child("Pro", b => MainButtonNode.BuildPrice(b.Anchor(Anchor.Top).Size(560, 120).At(0, -buttonsTop), "",
+        body.Child("InstantUpgrade", b => MainButtonNode.BuildPrice(b.Anchor(Anchor.Top).Size(560, 120).At(0, -buttonsTop), "",
             MainButton.ButtonColors.Green, false, button => panel.buttonPro = button).Active(false));
         if (withGreyButton)
-            body.Child("Normal", b => MainButtonNode.Build(b.Anchor(Anchor.Top).Size(560, 120).At(0, -buttonsTop), LocalizeHelper.Get(ClubStadium_Slide.UpgradeTerm),
+            body.Child("UpgradeLocked", b => MainButtonNode.Build(b.Anchor(Anchor.Top).Size(560, 120).At(0, -buttonsTop), LocalizeHelper.Get(ClubStadium_Slide.UpgradeTerm),
                 MainButton.ButtonColors.Grey, button => panel.buttonNormal = button).Active(false));
         return panel;
     }

@@ -1,8 +1,8 @@
 /// <summary>
 /// The stadium on a new player's road: the own-club hub's stadium tile opens the 3D stadium, whose first visit
 /// stores curvy roofs and northern surroundings without asking; the seats' label opens their panel, whose price
-/// buys the next level from the top bar's cash and starts a countdown that is still running after a restart; its
-/// edit dialog opens and each is left by its way back.
+/// buys the next level from the top bar's cash and starts a countdown that is still running after a restart; push
+/// data opens the older stadium list with the seats being built; its edit dialog opens and each is left by its way back.
 /// </summary>
 public static class StadiumRoad
 {
@@ -25,6 +25,7 @@ public static class StadiumRoad
         OpenTheStadium(road);
         if (Slide() is not { isCurrentlyUpgrading: true, isCurrentlyUpgradingType: ClubStadium_Slide.UpgradeType.SEATS })
             road.Fail("the seats' upgrade is not counting down after the restart");
+        VisitTheOlderList(road, seatsBuilding: true);
         LeaveTheEditDialogAndTheStadium(road);
     });
 
@@ -32,11 +33,11 @@ public static class StadiumRoad
     {
         var cash = DataManager.Instance.CASH;
         road.PressText(LocalizeHelper.Get("Clubs/Stadium/Seats"));
-        road.WaitFor("the seats' panel", () => Slide() is { isExternalFacilityShowing: true } && road.Shown("Cash") is not null);
+        road.WaitFor("the seats' panel", () => Slide() is { isExternalFacilityShowing: true } && road.Shown("UpgradeCash") is not null);
         road.Wait(0.6f);
-        road.PressNamed("Cash");
+        road.PressNamed("UpgradeCash");
         road.Wait(0.4f);
-        road.PressNamed("Cash");
+        road.PressNamed("UpgradeCash");
         road.WaitFor("the seats' countdown", () => Slide() is { isCurrentlyUpgrading: true } && !LoadingSpinner.spinnerIsActive);
         road.Picture("stadium-upgrade");
         if (DataManager.Instance.CASH >= cash) road.Fail("the seats' price was not taken from the top bar's cash");
@@ -48,8 +49,29 @@ public static class StadiumRoad
     public static void LeaveTheStadiumScreens(RoadPlayer road) => road.Step("stadium screens", () =>
     {
         OpenTheStadium(road);
+        VisitTheOlderList(road, seatsBuilding: false);
         LeaveTheEditDialogAndTheStadium(road);
     });
+
+    /// <summary>Push data naming the older stadium list opens it over the stadium; its way back leads back there.</summary>
+    private static void VisitTheOlderList(RoadPlayer road, bool seatsBuilding)
+    {
+        AppManager.Instance.ProcessPushMessage(true, "", "", new Dictionary<string, string> { ["p"] = nameof(PageState.Page_Club_Own_Stadium) });
+        road.ArriveAt(PageState.Page_Club_Own_Stadium);
+        ClubOwnStadium_Slide? list = null;
+        road.WaitFor("the older stadium list", () =>
+            (list = PageManager.Instance.CurrentPageObject?.Owner.GetComponentInChildren<ClubOwnStadium_Slide>()) is { stadiumData: not null }
+            && !LoadingSpinner.spinnerIsActive);
+        road.Wait(0.5f);
+        if (road.Shows(LocalizeHelper.Get("Misc/Coming soon"))) road.Fail("the older stadium list is still a stand-in");
+        if (seatsBuilding && list!.listData.FirstOrDefault(c => c.type == "seats")?.cellStatus != "building")
+            road.Fail("the older list does not show the seats being upgraded");
+        road.Picture("stadium-list");
+        Road.LeaveByTheWayBack(road);
+        road.ArriveAt(PageState.Page_Club_Stadium);
+        road.WaitFor("the stadium again", () => Slide() is { IsBuilt: true } && !LoadingSpinner.spinnerIsActive, 15f);
+        road.Wait(1f);
+    }
 
     private static void OpenTheStadium(RoadPlayer road)
     {

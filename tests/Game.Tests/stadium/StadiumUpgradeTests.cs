@@ -40,7 +40,7 @@ public sealed class StadiumUpgradeTests
         Assert.True(slide.externalLayoutHolder.buttonCash.Owner.ActiveSelf);
         var cash = career.Cash();
 
-        TapTwice(harness, External + "Cash");
+        TapTwice(harness, External + "UpgradeCash");
         Assert.True(harness.RunUntil(() => Settled() && slide.isCurrentlyUpgrading));
         var sent = harness.ServerCalls.Single(c => c.Path == StadiumRoutes.UpgradePath).Fields.ToDictionary(f => f.Key, f => f.Value);
         Assert.Equal(("seats", "true"), (sent["facility_name"], sent["bypass_stadium_lvl"]));
@@ -100,11 +100,11 @@ public sealed class StadiumUpgradeTests
         harness.Tap(Labels + "food").Advance(0.6f);
         Assert.True(slide.isInternalFacilityShowing);
         Assert.Equal(1f, slide.internalFacilityObjectHolder.canvasGroup.Alpha, 2);
-        TapTwice(harness, Internal + "Cash");
+        TapTwice(harness, Internal + "UpgradeCash");
         Assert.True(harness.RunUntil(() => Settled() && slide.internalFacilityObjectHolder.buttonPro.Owner.ActiveSelf));
         var credits = (long)career.World()["User"]!["Credits"]!;
 
-        harness.Tap(Internal + "Pro");
+        harness.Tap(Internal + "InstantUpgrade");
         Assert.True(harness.RunUntil(() => StadiumStage.SlideOf(harness) is { IsBuilt: true } built && built != slide && Settled()));
         Assert.Equal(2, StadiumStage.SlideOf(harness)!.GetFacilityLevel(ClubStadium_Slide.UpgradeType.FOOD));
         Assert.True((long)career.World()["User"]!["Credits"]! < credits);
@@ -156,9 +156,9 @@ public sealed class StadiumUpgradeTests
         Assert.False(slide.upgradeObjects[(int)ClubStadium_Slide.UpgradeType.TOILETS].GetComponent<StadiumFacilityObject>()!.objUpgrading.ActiveSelf);
 
         harness.Tap(Labels + "toilets").Advance(0.6f);
-        harness.Tap(Internal + "Pro").Advance(0.3f);
+        harness.Tap(Internal + "InstantUpgrade").Advance(0.3f);
         Assert.Empty(harness.Fake.RequestsTo(ClubStadium_Slide.SkipPath));
-        harness.Tap(Internal + "Pro");
+        harness.Tap(Internal + "InstantUpgrade");
         Assert.True(harness.RunUntil(() => harness.Fake.RequestsTo(ClubStadium_Slide.SkipPath).Any()));
     }
 
@@ -177,7 +177,7 @@ public sealed class StadiumUpgradeTests
         var slide = StadiumStage.OpenBuilt(harness);
         harness.Advance(0.5f);
         harness.Tap(Labels + "parking").Advance(0.6f);
-        harness.Tap(External + "Pro");
+        harness.Tap(External + "InstantUpgrade");
         Assert.True(harness.RunUntil(() => harness.Fake.RequestsTo(ClubStadium_Slide.SkipPath).Any() && Settled()));
         harness.Frames(3);
         Assert.Same(slide, StadiumStage.SlideOf(harness));
@@ -199,7 +199,7 @@ public sealed class StadiumUpgradeTests
         var slide = StadiumStage.OpenBuilt(harness);
         harness.Advance(0.5f);
         harness.Tap(Labels + "seats").Advance(0.6f);
-        TapTwice(harness, External + "Cash");
+        TapTwice(harness, External + "UpgradeCash");
         Assert.True(harness.RunUntil(() => harness.Fake.RequestsTo(ClubStadium_Slide.UpgradePath).Any() && Settled() && Modal.Instance.IsVisible));
         Assert.NotNull(Modal.Instance.CurrentContent?.GetComponent<Placeholder_ModalContent>());
         Assert.True(slide.externalLayoutHolder.buttonCash.Owner.ActiveSelf);
@@ -221,7 +221,7 @@ public sealed class StadiumUpgradeTests
         harness.Advance(0.5f);
         harness.Fake.ReplyJson(ClubStadium_Slide.StadiumPath, "{}");
         harness.Tap(Labels + "seats").Advance(0.6f);
-        TapTwice(harness, External + "Cash");
+        TapTwice(harness, External + "UpgradeCash");
         Assert.True(harness.RunUntil(() => harness.Fake.RequestsTo(ClubStadium_Slide.StadiumPath).Count() == 2 && Settled()));
         Assert.Same(slide, StadiumStage.SlideOf(harness));
         Assert.Equal("8", slide.upgradeLevelLabels[(int)ClubStadium_Slide.UpgradeType.SEATS].Text);

@@ -8,7 +8,8 @@ namespace App.Showcase.Stadium;
 /// The stadium's facility screens over `fixtures/stadium.json`, food being upgraded: "stadium-panel" the seats'
 /// side panel with its price, "stadium-panel-locked" the floodlights' requirements, "stadium-panel-upgrading" the
 /// food's centred panel counting down with its instant finish, "stadium-panel-picture" that panel's enlarged
-/// picture, and "stadium-banner" the completion banner counting the totals up after an upgrade ended.
+/// picture, "stadium-banner" the completion banner counting the totals up after an upgrade ended, and
+/// "stadium-list" the older stadium list over `fixtures/stadium-list.json` as push data opens it.
 /// </summary>
 public static class StadiumUpgradeScenes
 {
@@ -17,6 +18,7 @@ public static class StadiumUpgradeScenes
     public const string Upgrading = "stadium-panel-upgrading";
     public const string Picture = "stadium-panel-picture";
     public const string Banner = "stadium-banner";
+    public const string List = "stadium-list";
 
     private const float BuiltAfter = 1.5f;
 
@@ -70,5 +72,16 @@ public static class StadiumUpgradeScenes
         DataManager.Instance.SetStadiumSponsorBoost(4.1f);
         DataManager.Instance.SetStadiumInjuryReduction(0.8f);
         StadiumScenes.Show(NothingRunning());
+    }
+
+    [SceneBuilder(List)]
+    public static void BuildList()
+    {
+        var pages = ShowcasePageFrame.Start();
+        var store = DataManager.Instance;
+        store.Club = ShowcaseFixtures.Club;
+        store.SetClubId(store.Club.id);
+        APICallManager.Transport = new Engine.Net.FakeHttpTransport().ReplyJson(ClubOwnStadium_Slide.StadiumPath, ShowcaseFixtures.Reply("stadium-list").ToString());
+        pages.ShowPage(PageState.Page_Club_Own_Stadium, true, 0);
     }
 }

@@ -60,6 +60,19 @@ public sealed class StadiumScenesTests : IDisposable
         Assert.Equal(scene == StadiumUpgradeScenes.Banner, slide.upgradeDoneBanner.ActiveSelf);
     }
 
+    [Fact]
+    public void ThePresenterSceneOpensAtLevelTwelveWithItsPartsByLevel()
+    {
+        using var host = new HeadlessHost();
+        Scenes.LoadNow(StadiumPresenterScene.SceneName);
+        host.RunFrames(3);
+        Assert.Equal(0, Engine.Log.ErrorCount);
+        var presenter = host.World.FindLive<Presenter>().Single();
+        Assert.Equal((12, 1), (presenter.currentLevel, presenter.intRoof));
+        var stands = presenter.togglables[0].Children.Where(c => c.ActiveSelf).Select(c => c.Name);
+        Assert.Equal(["Stand_lvl0_lvl25", "Stand_lvl5_lvl25", "Stand_lvl10_lvl25", "Tower_lvl12"], stands);
+    }
+
     [DisplayFact]
     public void TheStadiumDrawsThroughItsCamera()
     {
