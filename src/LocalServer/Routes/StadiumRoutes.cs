@@ -38,7 +38,7 @@ public static partial class StadiumRoutes
             if (world.OwnClub is not { } club) return ApiReply.Error("club_does_not_exist");
             StadiumFacilities.Prepare(world);
             StadiumFacilities.Settle(club.StadiumRecord!, now);
-            if (StadiumUpgrades.Buy(club, key, bypass, now) is { } refused) return ApiReply.Error(refused);
+            if (StadiumUpgrades.Buy(world, club, key, bypass, now) is { } refused) return ApiReply.Error(refused);
             return ApiReply.Data(new JObject
             {
                 ["upgrade_finished"] = club.StadiumRecord!.UpgradeEndUnix - now,

@@ -9,7 +9,7 @@ namespace LocalServer.World;
 public static class StadiumUpgrades
 {
     /// <summary>Starts the upgrade of <paramref name="key"/>; nothing is taken when it is refused.</summary>
-    public static string? Buy(ClubRecord club, string key, bool bypassSize, long nowUnix)
+    public static string? Buy(WorldState world, ClubRecord club, string key, bool bypassSize, long nowUnix)
     {
         var stadium = club.StadiumRecord!;
         var index = StadiumFacilities.IndexOf(key);
@@ -18,7 +18,7 @@ public static class StadiumUpgrades
         if (!bypassSize && StadiumFacilities.MinLevel(key) > StadiumFacilities.Size(stadium)) return "not_available";
         var cost = StadiumFacilities.UpgradeCost(stadium.Levels[index]);
         if (club.Cash < cost) return "not_enough_cash";
-        club.Cash -= cost;
+        Ledger.Book(world, club, LedgerLine.StadiumUpgrades, -cost);
         stadium.UpgradingFacility = index;
         stadium.UpgradeEndUnix = nowUnix + StadiumFacilities.UpgradeSeconds(stadium.Levels[index]);
         return null;

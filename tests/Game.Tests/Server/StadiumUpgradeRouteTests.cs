@@ -56,6 +56,7 @@ public sealed class StadiumUpgradeRouteTests : IAsyncLifetime
         Assert.True((bool)bought.Data["show_notification"]!);
         Assert.Equal(cashBefore - price, Cash());
         Assert.Equal(cashBefore - price, (long)bought.Body["user"]!["cash"]!);
+        Assert.Contains(_harness.World()["Ledger"]!, entry => (long)entry["Amount"]! == -price);
 
         await _harness.Server.DisposeAsync();
         await _harness.RestartAsync();
