@@ -49,13 +49,16 @@ public static class StadiumRoad
     public static void LeaveTheStadiumScreens(RoadPlayer road) => road.Step("stadium screens", () =>
     {
         OpenTheStadium(road);
-        VisitTheOlderList(road, seatsBuilding: false);
         LeaveTheEditDialogAndTheStadium(road);
     });
+
+    /// <summary>The older stadium list opened by push data over whatever page shows, and left by its way back to it.</summary>
+    public static void LeaveTheOlderStadiumList(RoadPlayer road) => road.Step("older stadium list", () => VisitTheOlderList(road, seatsBuilding: false));
 
     /// <summary>Push data naming the older stadium list opens it over the stadium; its way back leads back there.</summary>
     private static void VisitTheOlderList(RoadPlayer road, bool seatsBuilding)
     {
+        var from = PageManager.Instance.CurrentPageState;
         AppManager.Instance.ProcessPushMessage(true, "", "", new Dictionary<string, string> { ["p"] = nameof(PageState.Page_Club_Own_Stadium) });
         road.ArriveAt(PageState.Page_Club_Own_Stadium);
         ClubOwnStadium_Slide? list = null;
@@ -68,8 +71,8 @@ public static class StadiumRoad
             road.Fail("the older list does not show the seats being upgraded");
         road.Picture("stadium-list");
         Road.LeaveByTheWayBack(road);
-        road.ArriveAt(PageState.Page_Club_Stadium);
-        road.WaitFor("the stadium again", () => Slide() is { IsBuilt: true } && !LoadingSpinner.spinnerIsActive, 15f);
+        road.ArriveAt(from);
+        road.WaitFor("the page it was opened over", () => !LoadingSpinner.spinnerIsActive && (from != PageState.Page_Club_Stadium || Slide() is { IsBuilt: true }), 15f);
         road.Wait(1f);
     }
 
