@@ -70,7 +70,8 @@ public static class StadiumRoad
         if (seatsBuilding && list!.listData.FirstOrDefault(c => c.type == "seats")?.cellStatus != "building")
             road.Fail("the older list does not show the seats being upgraded");
         road.Picture("stadium-list");
-        Road.LeaveByTheWayBack(road);
+        // The stadium manager's first word may come up over the list; it is closed on the way back.
+        for (var i = 0; i < 3 && road.OnPage(PageState.Page_Club_Own_Stadium); i++) Road.LeaveByTheWayBack(road);
         road.ArriveAt(from);
         road.WaitFor("the page it was opened over", () => !LoadingSpinner.spinnerIsActive && (from != PageState.Page_Club_Stadium || Slide() is { IsBuilt: true }), 15f);
         road.Wait(1f);
