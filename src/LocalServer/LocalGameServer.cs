@@ -116,6 +116,8 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         StadiumRoutes.Map(api);
         ManagerTiesRoutes.Map(api);
         WorldTourRoutes.Map(api);
+        WorldTourMatchRoutes.Map(api);
+        WorldTourRewardRoutes.Map(api);
         LadderRoutes.Map(api);
         TrainingRoutes.Map(api);
         StaffRoutes.Map(api);

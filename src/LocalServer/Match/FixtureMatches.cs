@@ -70,6 +70,7 @@ public static class FixtureMatches
                 if (state.OwnClub is { } own && (fixture.HomeClubId == own.Id || fixture.AwayClubId == own.Id))
                     Pay(state, own, MatchGenerator.PostMatch(match), fixture.HomeClubId == own.Id ? "home" : "away", Ledger.DayOf(fixture.MatchTimeUnix));
                 Ladder.KeepResult(state, fixture);
+                WorldTour.KeepResult(state, fixture);
                 kept.Add((matchId, match));
             }
             NationalCup.FillNextRounds(state);
@@ -96,6 +97,7 @@ public static class FixtureMatches
         "league" => "l",
         NationalCup.MatchType => CupCode,
         Ladder.LadderMatchType => "ld",
+        WorldTour.MatchType => "wt2",
         _ => "f",
     };
 }

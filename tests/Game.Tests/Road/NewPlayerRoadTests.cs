@@ -33,6 +33,7 @@ public sealed class NewPlayerRoadTests
         ClubSeasonRoad.VisitTheSeasonAndClaimAnAchievement(road);
         Road.Restart(road);
         WorldTourRoad.StartTheTourAndBuyATicket(road);
+        WorldTourMatchRoad.PlayAWorldTourMatch(road);
         LadderRoad.PlayALadderMatch(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
         FinancesRoad.SignASponsorAndReadTheStatement(road);

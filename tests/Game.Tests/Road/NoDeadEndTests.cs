@@ -39,6 +39,7 @@ public sealed class NoDeadEndTests
         LeagueRoad.LeaveEveryLeagueScreen(road);
         CupRoad.LeaveTheCup(road);
         WorldTourRoad.LeaveTheWorldTourScreens(road);
+        WorldTourMatchRoad.LeaveTheLifetimeView(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
         TrainingReportRoad.LeaveTheReportAndTheCamps(road);
         FinancesRoad.SignASponsorAndReadTheStatement(road);
