@@ -46,6 +46,7 @@ public sealed class NoDeadEndTests
         TrainingReportRoad.LeaveTheReportAndTheCamps(road);
         FinancesRoad.SignASponsorAndReadTheStatement(road);
         StaffRoad.VisitTheStaff(road);
+        StadiumRoad.LeaveTheOlderStadiumList(road);
     }
 
     [Fact]

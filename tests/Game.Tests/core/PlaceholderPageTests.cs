@@ -37,6 +37,7 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Achievements,
             PageState.Page_KitSelecion,
             PageState.Page_Club_Stadium,
+            PageState.Page_Club_Own_Stadium,
             PageState.Page_New_World_Tour,
             PageState.Page_World_Tour,
             PageState.Page_Training_Redirect,
