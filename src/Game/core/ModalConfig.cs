@@ -165,7 +165,6 @@ public sealed partial class ModalConfig
 
     public void PopBonusOffer(JToken dataFromSales) => PopShared<Placeholder>(salesOfferModal, FillMoment.After, c => c.Fill("SetSales", dataFromSales));
 
-    public void PopLeagueLevelUp() => PopShared<Placeholder>(leagueLevelModal, FillMoment.Before, null);
 
     public void PopComingSoon() => PopShared<ComingSoon_ModalContent>(comingSoonModal, FillMoment.Before, null);
 
@@ -183,7 +182,6 @@ public sealed partial class ModalConfig
 
     public void HideErrorMessage() => Modal.Instance.Hide(false);
 
-    public void PopLeagueUnlockedModal() => PopShared<Placeholder>(leagueUnlockedModal, FillMoment.After, c => c.Fill("SetData"));
 
     public void PopCustomTrainingModal(Kelvo.Player player, Action<Kelvo.Player, Kelvo.Player.CustomTraining> callback) =>
         PopShared<Placeholder>(customTrainingModal, FillMoment.After, c => c.Fill("Set", player, callback));

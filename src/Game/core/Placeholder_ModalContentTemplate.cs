@@ -20,11 +20,9 @@ public static partial class Placeholder_ModalContentTemplate
 
     [Template(ModalConfig.TemplateFolder + "CashInjection_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "SelectClub_ModalContent", RootTransform = typeof(RectTransform))]
-    [Template(ModalConfig.TemplateFolder + "LeagueLevelUp_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "SalesOffers_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "Shop_Modal", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "YouthSearch_ModalContent", RootTransform = typeof(RectTransform))]
-    [Template(ModalConfig.TemplateFolder + "LeagueUnlocked_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "CustomTraining_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "SquadTrainingFilter_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "TeamSelectAlreadyHaveClub_ModalContent", RootTransform = typeof(RectTransform))]

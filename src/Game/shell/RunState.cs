@@ -33,7 +33,6 @@ public static class RunState
         Alerts.currentAlertsInt.Clear();
         TrainingReport_Slide.ResetRunState();
         GameSettings_Slide.ResetRunState();
-        LocalNotifications.ResetRunState();
         Config.DEBUG = false;
         Config.ResetServerChoice();
         NetAddresses.UseSettings();
@@ -55,6 +54,7 @@ public static class RunState
         Clipboard.Text = "";
         ScreenSleep.Timeout = ScreenSleep.SystemSetting;
         Vibration.Reset();
+        LocalNotificationHelper.ResetRunState();
         AudioOutput.Use(SilentAudioOutput.Instance);
         Localizer.ResetLanguage();
         QuickSDKManager.initFinish = false;

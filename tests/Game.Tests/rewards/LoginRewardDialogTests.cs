@@ -11,6 +11,8 @@ public sealed class LoginRewardDialogTests : IAsyncLifetime
     private DateTimeOffset _now = new(2025, 3, 1, 12, 0, 0, TimeSpan.Zero);
     private PageHarness _harness = null!;
 
+    private readonly List<(LocalNotificationHelper.NotificationType? Type, long Seconds, int Id)> _reminders = [];
+
     private static ModalConfig Dialogs => ConfigManager.Instance!.modalConfig;
 
     public async Task InitializeAsync()
@@ -20,6 +22,7 @@ public sealed class LoginRewardDialogTests : IAsyncLifetime
         DataManager.Instance.ApiToken = Token;
         _harness.UseTemplate(PageState.Page_Transfer, ProbePage.LoadPath).Open(PageState.Page_Transfer);
         _now += LoginGifts.FirstAfter;
+        LocalNotificationHelper.Asked = (type, seconds, id) => _reminders.Add((type, seconds, id));
     }
 
     public Task DisposeAsync()
@@ -34,7 +37,7 @@ public sealed class LoginRewardDialogTests : IAsyncLifetime
         Dialogs.PopLoginRewardModal("DAY_1");
         var first = Claim<LoginReward_ModalContent>("LoginReward_ModalContent", "DAY_1");
         Assert.True(LoginGiftClaim.Succeeded(first.rewardData!));
-        Assert.Equal([new(LocalNotificationHelper.NotificationType.DAY_2_GIFT_READY, 86400, 0)], LocalNotifications.ScheduledSoFar);
+        Assert.Equal([(LocalNotificationHelper.NotificationType.DAY_2_GIFT_READY, 86400L, 0)], _reminders);
 
         _now += LoginGifts.Between;
         Dialogs.PopLoginRewardModalDay2To4("DAY_2", 2, 0);
@@ -44,7 +47,7 @@ public sealed class LoginRewardDialogTests : IAsyncLifetime
         var second = Claim<LoginReward2t4_ModalContent>("LoginReward2t4_ModalContent", "DAY_2");
         Assert.True(LoginGiftClaim.Succeeded(second.savedData!));
         Assert.Equal(86400, second.savedTimer);
-        Assert.Equal(LocalNotificationHelper.NotificationType.DAY_3_GIFT_READY, LocalNotifications.ScheduledSoFar[^1].Type);
+        Assert.Equal(LocalNotificationHelper.NotificationType.DAY_3_GIFT_READY, _reminders[^1].Type);
         Assert.True(PageManager.Instance.topAppBar.delayCurrencyCount);
 
         _now += LoginGifts.Between;
@@ -68,7 +71,7 @@ public sealed class LoginRewardDialogTests : IAsyncLifetime
         Assert.Null(dialog.savedData);
         Assert.Equal(0, dialog.savedTimer);
         Assert.False(PageManager.Instance.topAppBar.delayCurrencyCount);
-        Assert.Empty(LocalNotifications.ScheduledSoFar);
+        Assert.Empty(_reminders);
 
         var claims = _harness.ServerCalls.Count(call => call.Path == LoginGiftClaim.ClaimPath);
         dialog.Claim();
