@@ -12,6 +12,7 @@ public sealed class NewPlayerRoadRenderTests
         {
             Road.SignIn(road);
             Road.MakeTheFirstClub(road);
+            GiftsRoad.AnswerTheRetentionMessage(road);
             Road.TakeTheTacticsLesson(road);
             TransferRoad.FindAReplacement(road);
             Road.VisitEverySideMenuEntry(road);
