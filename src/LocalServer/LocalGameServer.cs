@@ -119,6 +119,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         TrainingRoutes.Map(api);
         StaffRoutes.Map(api);
         ExtraTrainingRoutes.Map(api);
+        PersonalTrainingRoutes.Map(api);
         SigningRoutes.Map(api);
         ContentRoutes.Map(app, server);
         SocialRoutes.MapGraph(app, server);
