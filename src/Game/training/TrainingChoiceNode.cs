@@ -6,12 +6,15 @@ using Engine.UI.Widgets;
 /// <summary>The exclusive choice chips the two personal-training dialogs are built from.</summary>
 public static class TrainingChoiceNode
 {
-    /// <summary>A group where the choice that is on stays on when tapped again.</summary>
+    /// <summary>
+    /// A group that may start with no choice on (a group that kept one on would switch its first on by itself);
+    /// its chips keep the choice that is on when it is tapped again.
+    /// </summary>
     public static ToggleGroup Group(UiNode parent, string name)
     {
         ToggleGroup group = null!;
         parent.Child(name, g => group = g.Object.AddComponent<ToggleGroup>());
-        group.AllowSwitchOff = false;
+        group.AllowSwitchOff = true;
         return group;
     }
 
@@ -23,6 +26,11 @@ public static class TrainingChoiceNode
         {
             chip.Anchor(Anchor.TopLeft).Size(width, height).At(left, -top);
             toggle = chip.Get<Toggle>();
+            var chosen = toggle;
+            chosen.OnValueChanged.AddListener(on =>
+            {
+                if (!on && !group.AnyTogglesOn()) chosen.SetIsOnWithoutNotify(true);
+            });
             var caption = chip.Object.GetComponentInChildren<Label>(includeInactive: true)!;
             caption.AutoSize = true;
             caption.MinSize = UiTheme.Current.MinTextSize;
