@@ -41,7 +41,7 @@ public static class PersonalTrainingCellViewTemplate
                     cell.customTrainingFocus = SquadRowNode.Line(focus, "Line", TextRole.Small, NameX, 0, Width - NameX - 20, 44);
                 });
             if (bonus)
-                player.Child("Bonus", b => MainButtonNode.Build(b.Anchor(Anchor.BottomRight).Size(560, 54).At(-8, 6), "", MainButton.ButtonColors.Orange,
+                player.Child("Bonus", b => MainButtonNode.BuildPrice(b.Anchor(Anchor.BottomRight).Size(560, 54).At(-8, 6), "", MainButton.ButtonColors.Orange, false,
                     button => cell.upgradeHomeGrown = button));
         });
         row.Child("Separator", separator =>
@@ -154,9 +154,9 @@ public static class PersonalTrainingCellViewTemplate
             train.Anchor(Anchor.Left).Pivot(0f, 0.5f).Size(TrainWidth, 64).At(TrainX, 0);
             train.Child("Yellow", yellow =>
             {
-                cell.buttonYellow = yellow.Fill().Object;
-                MainButtonNode.Build(yellow.Child("Button", b => b.Fill()), "", MainButton.ButtonColors.Yellow, b => cell.buttonUpgrade = b);
-                cell.originalPriceLabel = cell.buttonUpgrade.labelText!;
+                cell.buttonYellow = yellow.Anchor(Anchor.Center).Size(TrainWidth, 64).Object;
+                MainButtonNode.BuildPrice(yellow, LocalizeHelper.Get(TrainingPersonal_Slide.TrainTerm), MainButton.ButtonColors.Yellow, false, b => cell.buttonUpgrade = b);
+                cell.originalPriceLabel = cell.buttonUpgrade.labelTextCurrency!;
                 yellow.Child("Discount", d =>
                 {
                     d.Fill().With<CanvasGroup>(g => g.BlocksRaycasts = false);

@@ -1,6 +1,7 @@
 using Engine.Net;
 using Engine.Scene;
 using Engine.Storage;
+using Engine.UI;
 using Newtonsoft.Json.Linq;
 
 /// <summary>
@@ -53,9 +54,12 @@ public sealed class PersonalTrainingStage : IDisposable
 
     public PersonalTrainingStage TapTrain(long id) => Tap(Cell(id).buttonUpgrade.Owner);
 
+    /// <summary>Taps the middle of the object as a finger would; rows share their names, so it goes by place, not path.</summary>
     public PersonalTrainingStage Tap(SceneObject target)
     {
-        Harness.Tap(PathOf(target));
+        Assert.True(target.ActiveInHierarchy, PathOf(target) + " is not shown.");
+        var at = ((RectTransform)target.Transform).ScreenRect.Center;
+        Harness.Host.Tap(at.X, at.Y);
         Harness.Frames(2);
         return this;
     }
