@@ -58,7 +58,7 @@ public static class PersonalTrainingCellViewTemplate
         var theme = UiTheme.Current;
         SquadRowNode.Portrait(band, face => cell.playerProfileTexture = face);
         // The player area opens the regime in the special rows; the view decides.
-        band.Child("PlayerArea", b => MainButtonNode.Bare(b.Anchor(Anchor.Left).Size(StatX - 10, BandHeight).Pivot(0f, 0.5f).At(0, 0),
+        band.Child("PlayerArea", b => MainButtonNode.Bare(b.Anchor(Anchor.Left).Size(StatX - 10, BandHeight).Pivot(0f, 0.5f).At(0, 0).Image(null, Color.Clear),
             button => cell.buttonCellPlayerArea = button));
         cell.playerNameText = SquadRowNode.Line(band, "Name", TextRole.Caption, NameX, 0, NameWidth, 50);
         band.Child("Stats", stats =>
