@@ -15,7 +15,7 @@ public sealed class CustomTraining_ModalContent : Component
 {
     public const string Path = "training/set-player-custom-training";
     public const string FocusTerm = "Players/Training/focus";
-    public const float KeeperFocusHeight = -100f;
+    public const float KeeperFocusHeight = 260f;
 
     public int specialistSkill = 1, focus1 = 1, focus2 = 1, focus3 = 1;
     public Action<Player.CustomTraining>? customTrainingChanged;

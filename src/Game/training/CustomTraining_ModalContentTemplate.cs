@@ -32,7 +32,7 @@ public static class CustomTraining_ModalContentTemplate
                 {
                     f.Anchor(Anchor.TopLeft).Pivot(0f, 1f).Size(DialogNode.CardWidth, RowStep).At(0, -(RowTop + row * RowStep));
                     holder(f.Object);
-                    header(SquadRowNode.Line(f, "Header", TextRole.Caption, 60, 0, 800, HeaderHeight));
+                    header(SquadRowNode.Line(f, "Header", TextRole.Caption, 60, RowStep / 2f - HeaderHeight / 2f - 10f, 800, HeaderHeight));
                     var group = TrainingChoiceNode.Group(f, "Choices");
                     var width = (DialogNode.CardWidth - 120f - (count - 1) * ChipGap) / count;
                     for (var i = 0; i < count; i++)

@@ -157,13 +157,14 @@ public static class PersonalTrainingCellViewTemplate
                 cell.buttonYellow = yellow.Anchor(Anchor.Center).Size(TrainWidth, 64).Object;
                 MainButtonNode.BuildPrice(yellow, LocalizeHelper.Get(TrainingPersonal_Slide.TrainTerm), MainButton.ButtonColors.Yellow, false, b => cell.buttonUpgrade = b);
                 cell.originalPriceLabel = cell.buttonUpgrade.labelTextCurrency!;
+                // Under a price cut the plate shows the new price and the old one sits struck above it.
                 yellow.Child("Discount", d =>
                 {
                     d.Fill().With<CanvasGroup>(g => g.BlocksRaycasts = false);
-                    d.Child("Cone", c => cell.discountCone = c.Anchor(Anchor.TopLeft).Size(30, 30).At(-8, 8).Image(theme.Circle, theme.Palette.Danger).Object);
-                    cell.oldPriceLabel = SquadRowNode.Line(d, "Old", TextRole.Small, 14, 14, 70, 30, HorizontalAlignment.Center, theme.Palette.TextOnAccent);
-                    d.Child("Strike", s => cell.theRedLine = s.Anchor(Anchor.Left).Pivot(0.5f, 0.5f).Size(40, 4).At(49, 14).Color(theme.Palette.Danger).Object.Transform);
-                    cell.newPriceLabel = SquadRowNode.Line(d, "New", TextRole.Caption, 80, -4, 96, 44, HorizontalAlignment.Center, theme.Palette.TextOnAccent);
+                    d.Child("Cone", c => cell.discountCone = c.Anchor(Anchor.TopLeft).Size(26, 26).At(-8, 8).Image(theme.Circle, theme.Palette.Danger).Object);
+                    cell.oldPriceLabel = SquadRowNode.Line(d, "Old", TextRole.Small, TrainWidth - 80, 30, 76, 22, HorizontalAlignment.Center, theme.Palette.Danger);
+                    d.Child("Strike", s => cell.theRedLine = s.Anchor(Anchor.Left).Pivot(0.5f, 0.5f).Size(30, 3).At(TrainWidth - 42, 30).Color(theme.Palette.Danger).Object.Transform);
+                    cell.newPriceLabel = SquadRowNode.Line(d, "New", TextRole.Caption, TrainWidth - 84, 0, 80, 48, HorizontalAlignment.Center, theme.Palette.TextOnAccent);
                 });
             });
             train.Child("Gray", gray =>
