@@ -14,6 +14,7 @@ using Engine.UI.Building;
 /// </summary>
 public static class PersonalTrainingCellViewTemplate
 {
+    public const string TrainButtonName = "TrainButton";
     public const float Width = 1230f, BandHeight = 75f;
     public const float NameX = 84f, NameWidth = 190f, CircleX = 280f, CircleStep = 62f, StatX = 536f, StatWidth = 50f, TrainX = 1046f, TrainWidth = 180f;
 
@@ -152,7 +153,7 @@ public static class PersonalTrainingCellViewTemplate
         band.Child("Train", train =>
         {
             train.Anchor(Anchor.Left).Pivot(0f, 0.5f).Size(TrainWidth, 64).At(TrainX, 0);
-            train.Child("Yellow", yellow =>
+            train.Child(TrainButtonName, yellow =>
             {
                 cell.buttonYellow = yellow.Anchor(Anchor.Center).Size(TrainWidth, 64).Object;
                 MainButtonNode.BuildPrice(yellow, LocalizeHelper.Get(TrainingPersonal_Slide.TrainTerm), MainButton.ButtonColors.Yellow, false, b => cell.buttonUpgrade = b);

@@ -38,6 +38,7 @@ public sealed class NoDeadEndTests
         WorldTourRoad.LeaveTheWorldTourScreens(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
         TrainingReportRoad.LeaveTheReportAndTheCamps(road);
+        PersonalTrainingRoad.LeaveTheListAndTheOrder(road);
     }
 
     [Fact]
