@@ -39,6 +39,7 @@ public static class PersonalTrainingRoad
 
     private static void OpenTheList(RoadPlayer road)
     {
+        TrainingReportRoad.CloseMessages(road);
         Road.OpenTheSideMenu(road);
         road.PressText(Road.Term("Players/Training/Training"));
         road.ArriveAt(PageState.Page_Training_Report);
