@@ -630,7 +630,30 @@ INLINE = {  # file name: drawing; the holder's table maps the tag numbers to the
 }
 
 
+# Sponsor logos, one per sponsor id the server offers: a coloured disc with an emblem of its own.
+SPONSORS = [
+    ("2F86D1", lambda c: c.star(64, 64, 40, WHITE)),
+    ("D83A34", lambda c: c.ring(64, 64, 34, 12, WHITE)),
+    ("2FA35A", lambda c: (c.polygon([(30, 34), (50, 34), (74, 64), (50, 94), (30, 94), (54, 64)], WHITE),
+                          c.polygon([(62, 34), (82, 34), (106, 64), (82, 94), (62, 94), (86, 64)], WHITE))),
+    ("F39A1E", lambda c: c.polygon([(64, 24), (104, 64), (64, 104), (24, 64)], WHITE)),
+    ("6B4FC8", lambda c: (c.rect(34, 40, 94, 52, WHITE), c.rect(34, 58, 94, 70, WHITE), c.rect(34, 76, 94, 88, WHITE))),
+    ("2B2B2B", lambda c: c.star(64, 64, 42, GOLD, points=6, inner=0.5)),
+]
+
+
+def sponsor(color, emblem):
+    c = Canvas(128, 128)
+    c.circle(64, 64, 62, shade(color, 0.7))
+    c.circle(64, 64, 56, color)
+    emblem(c)
+    return c
+
+
 def main():
+    for index, (color, emblem) in enumerate(SPONSORS):
+        save(sponsor(hex_color(color), emblem), "sponsors", "sponsor_" + str(index))
+
     for name, color in BUTTONS.items():
         save(button(hex_color(color), "Corner" in name), "buttons", name)
 

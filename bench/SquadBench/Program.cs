@@ -11,8 +11,8 @@ using Newtonsoft.Json.Linq;
 namespace SquadBench;
 
 /// <summary>
-/// The squad screens' frame costs, headless: the attribute and the statistics list of a 40-player squad
-/// scrolling at a steady speed, and the card book spawning its spread of 8 cards (the frames from a page turn
+/// The squad screens' frame costs, headless: the attribute and the statistics list of a 40-player squad and the
+/// transfer market's list of three 16-player pages scrolling at a steady speed, and the card book spawning its spread of 8 cards (the frames from a page turn
 /// until the last card stands, turn after turn), and the big card with its filmed figure turning through its sides,
 /// headless and, with a display, in a window. Prints the median and slowest frame and the bytes a frame allocates.
 /// </summary>
@@ -22,6 +22,8 @@ internal static class Program
     private const int Frames = 600;
     private const int Turns = 30;
     private const int CardTurns = 24;
+    private const int MarketPages = 3;
+    private const int TransferPage = 16;
 
     private static void Main(string[] args)
     {
@@ -47,6 +49,15 @@ internal static class Program
         Scroll(host, "Statistics list scrolling 30 units a frame", statistics.simpleSquadScroller!);
         Measure(host, "Statistics list at rest", Frames, () => { });
         statistics.Owner.SetActive(false);
+
+        var market = List<AttributesScrollerController>(c =>
+        {
+            c.attributesCellView = AttributesCellViewTemplate.Cell;
+            c.showMoreCellView = ShowMoreCellViewTemplate.Cell;
+        }, (c, l) => c.attributeScroller = l);
+        for (var page = 0; page < MarketPages; page++) market.FillSquadAttributeData(Listed(page), TransferPage, 0f);
+        Scroll(host, $"Transfer list of {market.NumberOfEntries} rows scrolling 30 units a frame", market.attributeScroller!);
+        market.Owner.SetActive(false);
 
         Spreads(host, players);
         TurnTheCard(host, "headless", players[5], n => host.RunFrames(n));
@@ -125,6 +136,19 @@ internal static class Program
         Print($"Big card turning, {where} ({CardTurns} turns)", times, allocated / Math.Max(1, times.Count));
         PlayerCard.ClosePlayerCard3D();
         step(2);
+    }
+
+    /// <summary>A page of the market's fixture list with ids and prices of its own.</summary>
+    private static List<Player> Listed(int page)
+    {
+        var fixture = (JArray)JObject.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "fixtures", "transfer-list.json")))["data"]!["transfers"]!;
+        return [.. fixture.Select((token, i) =>
+        {
+            var json = (JObject)token.DeepClone();
+            json["id"] = 20_000 + page * TransferPage + i;
+            json["transfer"]!["price"] = 1_000_000 + (page * TransferPage + i) * 10_000;
+            return Player.PlayerFromToken(json);
+        })];
     }
 
     private static List<Player> Players()

@@ -96,6 +96,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         HubClaimRoutes.Map(api);
         NextMatchRoutes.Map(api);
         LeagueRoutes.Map(api);
+        CupRoutes.Map(api);
         EngagementRoutes.Map(api);
         RatingRoutes.Map(api);
         NotificationRoutes.Map(api);
@@ -121,6 +122,8 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         ExtraTrainingRoutes.Map(api);
         PersonalTrainingRoutes.Map(api);
         SigningRoutes.Map(api);
+        TransferRoutes.Map(api);
+        FinanceRoutes.Map(api);
         ContentRoutes.Map(app, server);
         SocialRoutes.MapGraph(app, server);
         SupportRoutes.Map(app);

@@ -174,7 +174,8 @@ public sealed class RectTransform : Transform
         var size = (_anchorMax - _anchorMin) * parent + _sizeDelta;
         var rect = new Rect(-_pivot.X * size.X, -_pivot.Y * size.Y, size.X, size.Y);
         var position = AnchorReference() + _anchoredPosition;
-        var sizeChanged = rect.Size != _rect.Size;
+        // Children stand relative to this rect's corner, which a new pivot moves as much as a new size does.
+        var rectChanged = rect.Size != _rect.Size || rect.Min != _rect.Min;
         _rect = rect;
         _applying = true;
         try
@@ -187,7 +188,7 @@ public sealed class RectTransform : Transform
             _applying = false;
         }
         LayoutVersion++;
-        if (!sizeChanged) return;
+        if (!rectChanged) return;
         foreach (var child in Owner.Children)
             if (child.Transform is RectTransform childRect) childRect.Recalculate();
     }

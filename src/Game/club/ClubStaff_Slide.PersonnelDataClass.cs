@@ -1,6 +1,6 @@
-public partial class ClubStaff_Slide
+public sealed partial class ClubStaff_Slide
 {
-    /// <summary>One staff member as the personal-training screens list them.</summary>
+    /// <summary>One staff member as the server sends him: title, level, type and the perk values of levels 1 to 7.</summary>
     public class PersonnelDataClass
     {
         public string personnelTitle = "";

@@ -38,11 +38,7 @@ public static class Club_PageTemplate
             slides.Child("History", s => ClubHistory_SlideTemplate.Build(s.Fill().Group(), page.history = Slide<ClubHistory_Slide>(s, SlideState.CLUB_HISTORY)));
             slides.Child("Players", s => ClubPlayers_SlideTemplate.Build(s.Fill().Group(), page.players = Slide<ClubPlayers_Slide>(s, SlideState.CLUB_PLAYERS)));
             slides.Child("Fixtures", s => ClubFixtures_SlideTemplate.Build(s.Fill().Group(), page.fixtures = Slide<ClubFixtures_Slide>(s, SlideState.CLUB_FIXTURES)));
-            slides.Child("Staff", s =>
-            {
-                page.staff = Slide<ClubStaff_Slide>(s.Fill().Group(), SlideState.CLUB_STAFF);
-                ComingSoonSlideNode.Build(s, ContentTop, "Staff/Staff");
-            });
+            slides.Child("Staff", s => ClubStaff_SlideTemplate.Build(s.Fill().Group(), page.staff = Slide<ClubStaff_Slide>(s, SlideState.CLUB_STAFF)));
         });
         var texture = new RenderTexture(PictureWidth, (int)PictureHeight);
         page.modelTexture = texture;

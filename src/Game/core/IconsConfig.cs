@@ -27,6 +27,9 @@ public sealed class IconsConfig
     /// <summary>Reward chests by rarity.</summary>
     public Sprite?[] chests = [];
 
+    /// <summary>The sponsors' logos by the id the server gives them.</summary>
+    public Sprite?[] sponsors = [];
+
     /// <summary>Staff portraits in the order of the staff kinds from the president on.</summary>
     public Sprite?[] staff = [], staffSmall = [];
 

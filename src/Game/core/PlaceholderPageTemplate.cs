@@ -33,7 +33,6 @@ public static partial class PlaceholderPageTemplate
         [PageState.Page_Training] = "Players/Training/Training",
         [PageState.Page_Club_Own_Hub] = "Menu/Club",
         [PageState.Page_Youth] = "Players/Youth/YouthAcademy",
-        [PageState.Page_Transfer] = "Players/Transfer/Transfer",
         [PageState.Page_Fan_Menu] = "Clubs/FanSection/Fan Section",
         [PageState.Page_Tournaments] = "Tournaments/Tournaments",
         [PageState.Page_Settings] = "Menu/Settings",

@@ -175,6 +175,9 @@ public sealed class TopAppBar : Component
     /// <summary>Where flying cash icons land: the cash button.</summary>
     public Transform CashTarget => buttonCash.Transform;
 
+    /// <summary>Where flying credit icons land: the credits button.</summary>
+    public Transform CreditsTarget => buttonPro.Transform;
+
     /// <summary>A held counter stays on the old balance until released, so a reward can fly to it first.</summary>
     public void SetCurrencyCountDelayed(bool delayed) => delayCurrencyCount = delayed;
 

@@ -188,12 +188,9 @@ public sealed partial class BoosterCard : Component
                 TurnFace(Quaternion.CreateFromYawPitchRoll(t * MathF.PI / 180f, 0f, 0f), t);
             }, ActiveShowTurn, ActiveShowTurnSeconds)
             .SetDelay(ActiveShowTurnDelay).SetLoops(2, LoopType.Yoyo).SetEase(Ease.InOutSine).SetTarget(Transform);
-        Tweens.DelayedCall(ActiveShrinkDelay, () =>
-        {
-            if (IsDestroyed || con.IsDestroyed) return;
-            Transform.TweenScale(ActiveScale, ActiveShrinkSeconds);
-            Transform.TweenPosition(con.Transform, ActiveShrinkSeconds).OnComplete(() => SettleInto(con));
-        }).SetTarget(Transform);
+        // The shrink is made now and waits out its delay, so the quiet frames of a match make no tweens.
+        Transform.TweenScale(ActiveScale, ActiveShrinkSeconds).SetDelay(ActiveShrinkDelay);
+        Transform.TweenPosition(con.Transform, ActiveShrinkSeconds).SetDelay(ActiveShrinkDelay).OnComplete(() => SettleInto(con));
     }
 
     /// <summary>Stops every running effect of the card.</summary>

@@ -34,6 +34,7 @@ public static class TacticsPlayerBoxTemplate
         var theme = UiTheme.Current;
         var icons = DataAssets.Load<IconsConfig>();
         var box = root.AddComponent<TacticsPlayerBox>();
+        root.AddComponent<TransferSelector>();
         UiNode.Of(root).Anchor(Anchor.Center).Size(Size, Size).With<CanvasGroup>(group => box.canvasGroup = group)
             .Child("Flash", f =>
             {

@@ -15,6 +15,9 @@ public sealed class FixtureCalendar
     private readonly WorldState _world;
     private readonly LiveMatchTable _live;
 
+    /// <summary>Settling passes at most: one per cup round, and one for the league.</summary>
+    private const int MaxSettlePasses = NationalCup.FirstRound + 1;
+
     private FixtureCalendar(WorldState world, LiveMatchTable live, DateTimeOffset now)
     {
         _world = world;
@@ -60,12 +63,18 @@ public sealed class FixtureCalendar
         {
             // Only started matches end, so each has its match.
             var due = server.LiveMatches.TakeEnded(now).Select(ended => (Fixture: ended.Fixture, Match: ended.Match!)).ToList();
-            foreach (var matchId in Overdue(server, now))
-                if (server.Matches.Find(server.World, matchId) is { } fixture)
-                    due.Add((fixture, server.Matches.Match(server.World, fixture, language: null, server.Addresses.Live)));
-            var kept = FixtureMatches.KeepResults(server.World, due.Select(d => (d.Fixture.MatchId, d.Match)).ToList());
-            foreach (var (fixture, match) in due.Where(d => kept.Any(k => k.MatchId == d.Fixture.MatchId)))
-                server.Matches.KeepPlayed(fixture.MatchId, FixtureMatches.LanguageOf(fixture, null), match);
+            // Kept cup results make the next round, which after a long absence is itself already due.
+            for (var pass = 0; pass < MaxSettlePasses; pass++)
+            {
+                foreach (var matchId in Overdue(server, now))
+                    if (server.Matches.Find(server.World, matchId) is { } fixture)
+                        due.Add((fixture, server.Matches.Match(server.World, fixture, language: null, server.Addresses.Live)));
+                var kept = FixtureMatches.KeepResults(server.World, due.Select(d => (d.Fixture.MatchId, d.Match)).ToList());
+                foreach (var (fixture, match) in due.Where(d => kept.Any(k => k.MatchId == d.Fixture.MatchId)))
+                    server.Matches.KeepPlayed(fixture.MatchId, FixtureMatches.LanguageOf(fixture, null), match);
+                if (kept.Count == 0) break;
+                due = [];
+            }
         }
         return now;
     }

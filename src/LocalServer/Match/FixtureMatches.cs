@@ -19,7 +19,7 @@ public static class FixtureMatches
     /// <param name="language">Commentary language; an unknown or missing one falls back to the manager's.</param>
     public static JObject Generate(FixtureMatch fixture, string? language, string liveUrl)
     {
-        var options = new MatchOptions(Language: LanguageOf(fixture, language), LiveUrl: liveUrl, MatchType: fixture.MatchType, Ladder: fixture.Ladder);
+        var options = new MatchOptions(Language: LanguageOf(fixture, language), Knockout: fixture.MatchType == CupCode, LiveUrl: liveUrl, MatchType: fixture.MatchType, Ladder: fixture.Ladder);
         return MatchGenerator.Generate(fixture.MatchId, fixture.Home, fixture.Away, options);
     }
 
@@ -66,26 +66,35 @@ public static class FixtureMatches
                 var fixture = state.Fixtures.FirstOrDefault(f => f.MatchId == matchId);
                 if (fixture is null || fixture.HomeScore >= 0) continue;
                 (fixture.HomeScore, fixture.AwayScore) = MatchGenerator.FinalScore(match);
+                NationalCup.Kept(state, fixture, match);
                 if (state.OwnClub is { } own && (fixture.HomeClubId == own.Id || fixture.AwayClubId == own.Id))
-                    Pay(own, MatchGenerator.PostMatch(match), fixture.HomeClubId == own.Id ? "home" : "away");
+                    Pay(state, own, MatchGenerator.PostMatch(match), fixture.HomeClubId == own.Id ? "home" : "away", Ledger.DayOf(fixture.MatchTimeUnix));
                 Ladder.KeepResult(state, fixture);
                 kept.Add((matchId, match));
             }
+            NationalCup.FillNextRounds(state);
             return kept.Count == 0 ? Api.ApiReply.Error("results_kept") : Api.ApiReply.Of(new JObject());
         });
         return kept;
     }
 
-    /// <summary>The side's gate, result bonus and experience from a post-match summary.</summary>
-    public static void Pay(ClubRecord club, JObject postMatch, string side)
+    /// <summary>
+    /// The side's gate, result bonus and experience from a post-match summary, booked on the match's day: the
+    /// gate as match revenue, the bonus as the fixture's TV money.
+    /// </summary>
+    public static void Pay(WorldState world, ClubRecord club, JObject postMatch, string side, long day)
     {
-        club.Cash += ((long?)postMatch["attendance_cash"]?[side] ?? 0) + ((long?)postMatch["bonus_cash"]?[side] ?? 0);
+        Ledger.Book(world, club, LedgerLine.Stadium, (long?)postMatch["attendance_cash"]?[side] ?? 0, day);
+        Ledger.Book(world, club, LedgerLine.TvMoney, (long?)postMatch["bonus_cash"]?[side] ?? 0, day);
         club.Xp += (long?)postMatch["xp"]?[side]?["total_xp"] ?? 0;
     }
+
+    public const string CupCode = "c";
 
     public static string MatchTypeCode(string matchType) => matchType switch
     {
         "league" => "l",
+        NationalCup.MatchType => CupCode,
         Ladder.LadderMatchType => "ld",
         _ => "f",
     };

@@ -112,7 +112,7 @@ public static class ClubAchievementsRoutes
             var level = claimed + 1;
             (claim.ClaimedLevel, claim.ClaimedUnix) = (level, now.ToUnixTimeSeconds());
             if (type == ClubAchievement.PlayBall) world.User.MatchCountLevelClaimed = level;
-            club.Cash += CashPerLevel * level;
+            Ledger.Book(world, club, LedgerLine.PrizeMoney, CashPerLevel * level);
             return ApiReply.Data(new JObject
             {
                 ["type"] = type,

@@ -33,12 +33,14 @@ public static class ClubRoutes
     private static ApiReply GetClub(ApiCall call)
     {
         var id = call.Long("club_id");
+        var now = call.Server.Options.Clock().ToUnixTimeSeconds();
         return FixtureCalendar.Read(call.Server, calendar =>
         {
             var world = calendar.World;
             if (world.Clubs.Concat(world.OtherManagers).FirstOrDefault(c => c.Id == (id == 0 ? world.OwnClubId : id)) is not { } club)
                 return ApiReply.Error("club_does_not_exist", "club_id");
             var json = ClubJson(calendar, club);
+            if (club.Id == world.OwnClubId) json["sponsor_expiry"] = SponsorOffers.SecondsLeft(world, now);
             json["is_blocked"] = world.User.BlockedUserIds.Contains(club.UserId);
             if (world.User.FriendUserIds.Contains(club.UserId)) json["friend_info"] = new JObject { ["is_facebook_friend"] = 0 };
             return ApiReply.Data(json);
@@ -58,8 +60,7 @@ public static class ClubRoutes
     private static JObject LevelOf(FixtureCalendar calendar, ClubRecord club)
     {
         if (club.Id != calendar.OwnClubId) return ManagerLevels.Json(ManagerLevels.ComputerXp(club.Id), 0);
-        var xp = HubRoutes.Experience(calendar);
-        return ManagerLevels.Json(xp, ManagerLevels.LevelOf(xp) - 1);
+        return ManagerLevels.Json(HubRoutes.Experience(calendar), StaffRoutes.BoostersLeft(calendar));
     }
 
     private static long XpOf(FixtureCalendar calendar, ClubRecord club) =>

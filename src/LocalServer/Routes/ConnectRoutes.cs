@@ -7,9 +7,6 @@ namespace LocalServer.Routes;
 /// <summary>The calls before the home page: channel token, connect, club creation, resume, and the sign-in's follow-ups.</summary>
 public static class ConnectRoutes
 {
-    /// <summary>Staff kinds a club may hire, from sporting director to secretary.</summary>
-    private static readonly int[] HireableStaff = [2, 3, 4, 5, 6, 7, 8];
-
     private const int MaxNameLength = 40;
 
     public static void Map(ApiRouter api)
@@ -74,7 +71,6 @@ public static class ConnectRoutes
         {
             ["cdn_url"] = addresses.Domain,
             ["new_user"] = isNewUser,
-            ["staff"] = new JArray(HireableStaff),
             ["club_deleted"] = false,
             ["user"] = WorldJson.User(world.User),
             ["sl_enabled"] = true,
@@ -83,6 +79,8 @@ public static class ConnectRoutes
             ["languages"] = Languages.List(),
         };
         var club = world.OwnClub;
+        // Before the club exists its speakers are the staff it will open with.
+        data["staff"] = new JArray(club is null ? ClubStaff.StartingKinds : ClubStaff.Hired(club));
         if (club is not null)
         {
             data["club"] = WorldJson.Club(world, club);

@@ -55,7 +55,7 @@ public static class HubRoutes
                 ["countdown"] = calendar.SecondsTo(gift.ReadyAt),
                 ["days"] = gift.Day,
             };
-        if (calendar.World.OwnClub is not null) data["manager_info"] = ManagerInfo(Experience(calendar));
+        if (calendar.World.OwnClub is not null) data["manager_info"] = ManagerInfo(Experience(calendar), StaffRoutes.BoostersLeft(calendar));
         return ApiReply.Data(data);
     }
 
@@ -110,8 +110,8 @@ public static class HubRoutes
             return own > other ? 30 : own == other ? 15 : 5;
         });
 
-    /// <summary>A level per 100 experience, and a booster for every level gained.</summary>
-    private static JObject ManagerInfo(int xp)
+    /// <summary>A level per 100 experience, with the boosters the staff have not taken yet.</summary>
+    private static JObject ManagerInfo(int xp, int boosters)
     {
         var level = xp / XpPerLevel + 1;
         return new JObject
@@ -120,7 +120,7 @@ public static class HubRoutes
             ["next"] = new JObject { ["xp"] = level * XpPerLevel },
             ["current"] = new JObject { ["level"] = level },
             ["percent"] = xp % XpPerLevel,
-            ["available_boosters"] = level - 1,
+            ["available_boosters"] = boosters,
         };
     }
 

@@ -8,8 +8,8 @@ namespace LocalServer.Routes;
 
 /// <summary>
 /// The next-match hub: the own club's next league fixture from the fixture calendar, with both sides' three best
-/// players. The career plays only its league: the cup, the international tournament and the masters answer
-/// "dnq", and the world tour is told as the world keeps it.
+/// players, and its cup's round and match. The international tournament and the masters answer "dnq", and the
+/// world tour is told as the world keeps it.
 /// </summary>
 public static class NextMatchRoutes
 {
@@ -27,13 +27,13 @@ public static class NextMatchRoutes
         var status = new JObject
         {
             ["match_tab"] = "l",
-            ["c"] = NotQualified,
             ["current_int_tourny"] = "cl",
             ["cl"] = NotQualified,
             ["masters"] = NotQualified,
         };
         var match = new JObject { ["match_status"] = status };
         var data = new JObject { ["match"] = match };
+        CupRoutes.AddNextMatch(calendar, status, match);
         var next = calendar.NextOwnLeague;
         if (next is not null)
         {
@@ -58,7 +58,8 @@ public static class NextMatchRoutes
         return ApiReply.Data(data);
     });
 
-    private static JObject League(FixtureCalendar calendar, FixtureRecord next)
+    /// <summary>The block of a competition's next own match: its id, play info, both clubs and their best players.</summary>
+    internal static JObject League(FixtureCalendar calendar, FixtureRecord next)
     {
         var fixture = calendar.Fixture(next);
         return new JObject

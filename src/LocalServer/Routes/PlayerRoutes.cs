@@ -87,7 +87,7 @@ public static class PlayerRoutes
             if (player.Position == "GK" && squad.Count(p => p.Position == "GK") - 1 < MinKeepers) return ApiReply.Error("squad_gk_too_small");
             if (player.Age < SquadRecords.TalentAge && player.Potential >= SquadRecords.TalentPotential) return ApiReply.Error("cant_sell_player");
             var price = SquadRecords.SellPrice(player);
-            club.Cash += price;
+            Ledger.Book(world, club, LedgerLine.TransferOut, price);
             world.Players.Remove(player);
             player.LineupPosition = "";
             if (club.Tactics is { } tactics)

@@ -53,7 +53,7 @@ public static class QuestRoutes
             if (claim && DailyQuests.Progress(world, quest) < quest.Goal) return ApiReply.Error("quest_not_complete");
             quest.ClosedUnix = now.ToUnixTimeSeconds();
             if (!claim) return ApiReply.Data(new JObject { ["success"] = true });
-            club.Cash += quest.RewardCash;
+            Ledger.Book(world, club, LedgerLine.PrizeMoney, quest.RewardCash);
             return ApiReply.Data(new JObject { ["result"] = new JArray(new JObject { ["type"] = "cash", ["amount"] = quest.RewardCash }) });
         });
     }

@@ -38,7 +38,7 @@ public static class SigningRoutes
             var price = listing.PriceAt(now);
             if (club.Cash < price) return ApiReply.Error("not_enough_cash");
             if (squad.Sum(p => p.Wage) + listing.Player.Wage > club.WageBudget) return ApiReply.Error("wage_bill_too_high");
-            club.Cash -= price;
+            Ledger.Book(world, club, LedgerLine.TransferIn, -price);
             world.TransferListings!.Remove(listing);
             var player = listing.Player;
             player.ClubId = club.Id;

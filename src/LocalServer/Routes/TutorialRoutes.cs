@@ -11,7 +11,7 @@ public static class TutorialRoutes
     public const string TransferGift = "TRANSFER_2";
 
     /// <summary>The cash the club gets once the transfer tutorial is done.</summary>
-    public const long TransferGiftCash = 250_000;
+    public const long TransferGiftCash = 3_000_000;
 
     /// <summary>The help after a second lost match, asked for with "type" instead of "gift_type".</summary>
     public const string MatchLostGift = "MATCH_LOST";
@@ -40,7 +40,7 @@ public static class TutorialRoutes
             if (world.OwnClub is not { } club) return ApiReply.Error("no_club");
             if (world.User.MatchLostGiftClaimed) return ApiReply.Error("gift_claimed");
             world.User.MatchLostGiftClaimed = true;
-            club.Cash += MatchLostGiftCash;
+            Ledger.Book(world, club, LedgerLine.PrizeMoney, MatchLostGiftCash);
             return ApiReply.Data(new JObject { ["success"] = true });
         });
 
@@ -71,7 +71,7 @@ public static class TutorialRoutes
         {
             if (world.User.FirstMatchPlayed || world.OwnClub is not { } club) return ApiReply.Error("first_match_played");
             world.User.FirstMatchPlayed = true;
-            FixtureMatches.Pay(club, MatchGenerator.PostMatch(match), "home");
+            FixtureMatches.Pay(world, club, MatchGenerator.PostMatch(match), "home", Ledger.DayOf(now));
             var ownPlayed = world.Fixtures.Any(f => f.HomeScore >= 0 && (f.HomeClubId == club.Id || f.AwayClubId == club.Id));
             if (!ownPlayed && world.League is { } league)
                 SeasonCalendar.Schedule(world, now + SeasonCalendar.FirstRoundAfterFirstMatch, TimeSpan.FromSeconds(league.DaySeconds));
@@ -91,7 +91,7 @@ public static class TutorialRoutes
             if (world.OwnClub is not { } club) return ApiReply.Error("no_club");
             if (world.User.TransferGiftClaimed) return ApiReply.Error("gift_claimed");
             world.User.TransferGiftClaimed = true;
-            club.Cash += TransferGiftCash;
+            Ledger.Book(world, club, LedgerLine.PrizeMoney, TransferGiftCash);
             return ApiReply.Of(new JObject
             {
                 ["data"] = new JObject { ["success"] = true },
@@ -110,7 +110,7 @@ public static class TutorialRoutes
             if (LoginGifts.Next(world) is not { } next || next.Type != giftType || now < next.ReadyAt) return ApiReply.Error("gift_not_ready");
             world.User.LoginGiftsClaimed++;
             world.User.LastLoginGiftUnix = now.ToUnixTimeSeconds();
-            club.Cash += LoginGifts.CashPerGift;
+            Ledger.Book(world, club, LedgerLine.PrizeMoney, LoginGifts.CashPerGift);
             return ApiReply.Data(new JObject
             {
                 ["success"] = true,

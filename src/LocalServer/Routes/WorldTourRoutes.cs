@@ -76,7 +76,7 @@ public static class WorldTourRoutes
             {
                 if (tour.CashTicketsToday >= CashTicketsPerDay) return ApiReply.Error("limit_reached");
                 if (club.Cash < TicketCash) return ApiReply.Error("not_enough_cash");
-                club.Cash -= TicketCash;
+                Ledger.Book(world, club, LedgerLine.Tickets, -TicketCash);
                 tour.CashTicketsToday++;
                 tour.AddTickets(1, at);
                 return Success(tour);

@@ -38,8 +38,11 @@ public sealed class ClubRecord
     /// <summary>When the club last trained as a team (Unix seconds); 0 before its first training, and in older worlds.</summary>
     public long LastTrainingUnix { get; set; }
 
-    /// <summary>The boost level of each staff member, by kind 1 to 8; none in older worlds, when each is at level 1.</summary>
+    /// <summary>The boost level of each staff member, by kind 1 to 8, 0 for one not hired; none in older worlds, when all eight are there at level 1.</summary>
     public int[]? StaffLevels { get; set; }
+
+    /// <summary>When the next staff members are offered for hire (Unix seconds); 0 in older worlds.</summary>
+    public long NextStaffUnix { get; set; }
 
     /// <summary>How often the manager changed the club's country; 0 in older worlds.</summary>
     public int CountryChanges { get; set; }

@@ -22,7 +22,7 @@ public static class SeasonEvaluation
         var (place, clubs, points) = LeaguePlace(world);
         var prize = (clubs - place + 1) * PrizePerPlaceBelow;
         world.User.SeasonEvaluationClaimed = true;
-        club.Cash += prize;
+        Ledger.Book(world, club, LedgerLine.PrizeMoney, prize);
         return new JObject
         {
             ["tournament_status"] = new JObject { ["league"] = $"{place} / {clubs}", ["points"] = points },

@@ -31,7 +31,7 @@ public static class WelcomeBack
     {
         if (!world.User.WelcomeBackPending || world.OwnClub is not { } club) return false;
         world.User.WelcomeBackPending = false;
-        club.Cash += Cash;
+        Ledger.Book(world, club, LedgerLine.PrizeMoney, Cash);
         world.User.Credits += Credits;
         return true;
     }

@@ -17,6 +17,7 @@ public static class WorldCheck
         if (world.SessionHashes.Any(h => h is null) || world.CountrySort.Any(c => c is null)) return "a list holds an empty entry";
         if (world.Franchises.Any(f => f?.Kit is null)) return "a franchise or its kit is missing";
         if (world.Clubs.Any(c => c?.Kit is null || c.AwayKit is null || c.KeeperKit is null)) return "a club or one of its kits is missing";
+        if (world.Clubs.Any(c => c.StaffLevels is { } staff && staff.Length != ClubStaff.Kinds)) return "a club's staff levels are not one per kind";
         if (world.Players.Any(p => p?.Skills is not { Length: PlayerRecord.SkillCount })) return "a player or his skills are missing";
         if (world.Players.Any(p => p.Skills.Any(skill => skill is < 0 or > MaxSkill))) return "a player's skill is out of range";
         if (world.Players.Any(p => p.Position is null || p.FirstName is null || p.LastName is null || p.Country is null || p.ContractStatus is null || p.Season is null
@@ -35,6 +36,8 @@ public static class WorldCheck
         if (world.User.Language is null || world.User.ManagerName is null || world.User.CreatedUnix is < 0 or > LatestUnix) return "the user's language, name or start is unreadable";
         if (world.Quests is null || world.Quests.Any(q => q is null || q.Slot < 0 || q.Slot >= DailyQuests.Kinds.Count || q.Type is null))
             return "a quest is missing or in no slot";
+        if (world.Ledger is null || world.Ledger.Any(e => e is null || !Enum.IsDefined(e.Line))) return "a ledger entry is missing or of no line";
+        if (world.Sponsor is { } deal && deal.Days is < 1 or > 366) return "the sponsor deal's length is unreadable";
         if (world.Sales is null || world.Sales.Any(s => s?.Player?.Skills is not { Length: PlayerRecord.SkillCount } || s.Player.Position is null || s.Player.FirstName is null || s.Player.LastName is null || s.Player.PastSeasons is null))
             return "a sale or its player is missing";
         if (world.TransferListings is { } listings && listings.Any(l => l?.Player?.Skills is not { Length: PlayerRecord.SkillCount } || l.Player.Position is null
@@ -46,6 +49,8 @@ public static class WorldCheck
         if (world.User.BlockedUserIds is null || world.User.FriendUserIds is null) return "the user's blocked or friend list is missing";
         if (world.WorldTour is { } tour && (tour.Tickets < 0 || tour.CashTicketsToday < 0 || tour.CreditTicketsToday < 0 || tour.PointsTotal < 0))
             return "the world tour's tickets or points are below zero";
+        if (world.Cup is { } cup && (cup.PhaseOneClubIds is not { Count: 32 } || cup.PhaseTwoClubIds is not { Count: 0 or 30 } || cup.Ties is null || cup.Ties.Any(t => t is null)))
+            return "the cup's clubs or matches are unreadable";
         if (world.League is { ClubIds: null } || world.OtherLeagues.Any(l => l?.ClubIds is null || l.LeagueType is null)) return "a league has no club list";
         if (!ChannelAccount.IsWhole(world)) return "its channel account binding is unreadable";
         if (world.Clubs.Any(c => c.StadiumRecord is { } s && (s.Levels is not { Length: 10 } || s.Levels.Any(l => l is < 0 or > StadiumFacilities.TopLevel)

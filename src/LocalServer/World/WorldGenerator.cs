@@ -76,6 +76,7 @@ public static class WorldGenerator
         world.Players.Clear();
         world.TransferListings = null;
         world.League = null;
+        world.Cup = null;
         world.Fixtures.Clear();
         world.Ladder = null;
         world.User = NewUser(world, new Random(unchecked(world.Seed * 31 + (int)world.NextId)), now);
@@ -109,6 +110,7 @@ public static class WorldGenerator
             StadiumRecord = StadiumFacilities.NewStadium(),
         };
         own.KeeperKit = KeeperKit(own.Id);
+        ClubStaff.StartNew(own);
         world.OwnClubId = own.Id;
         world.User.ManagerName = design.ManagerName;
         world.Clubs.Add(own);
@@ -124,12 +126,15 @@ public static class WorldGenerator
         world.League = league;
         foreach (var club in world.Clubs.Where(c => league.ClubIds.Contains(c.Id)))
             AddSquad(world, random, club.Id, club.Country);
+        // Before the careers are drawn, so the cup's clubs are among the clubs a player's past seasons name.
+        NationalCup.Create(world, now, now + SeasonCalendar.FirstRoundAfterFirstMatch, TimeSpan.FromSeconds(league.DaySeconds));
         LineupDefaults.Prepare(world);
         // The market is listed last, so the squads' and fixtures' ids stay as they were before it.
         world.TransferListings = [];
         SquadRecords.Prepare(world);
         ScheduleSeason(world, league);
         SeasonCalendar.Schedule(world, now + SeasonCalendar.FirstRoundAfterFirstMatch, TimeSpan.FromSeconds(league.DaySeconds));
+        NationalCup.FillNextRounds(world);
         TransferMarket.Fill(world, now.ToUnixTimeSeconds());
         OtherManagers.Prepare(world);
     }
@@ -179,9 +184,11 @@ public static class WorldGenerator
     }
 
     /// <summary>A computer-run club of a franchise's city, with that city's country and flag.</summary>
-    internal static ClubRecord NewOpponent(WorldState world, Random random, DateTimeOffset now)
+    /// <param name="franchises">The franchises whose cities it may come from; every franchise when not given.</param>
+    internal static ClubRecord NewOpponent(WorldState world, Random random, DateTimeOffset now, IReadOnlyList<FranchiseRecord>? franchises = null)
     {
-        var franchise = world.Franchises[random.Next(world.Franchises.Count)];
+        franchises ??= world.Franchises;
+        var franchise = franchises[random.Next(franchises.Count)];
         var country = franchise.Country;
         var name = $"{franchise.City} {Nicknames[random.Next(Nicknames.Length)]} {random.Next(2, 99)}";
         var club = new ClubRecord

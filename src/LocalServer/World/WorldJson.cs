@@ -160,15 +160,9 @@ public static class WorldJson
     {
         var s = player.Skills;
         var isKeeper = player.Position == "GK";
-        // Skills in reply order: strength, stamina, pace, tackling/handling, heading/one-on-ones,
-        // positioning/reflexes, crossing/aerial, passing/jumping, technique/communication, finishing/distribution.
-        var skillSum = new JObject
-        {
-            ["a"] = s[2] + s[4] + s[8] + s[9],
-            ["m"] = s[1] + s[6] + s[7] + s[8],
-            ["d"] = s[0] + s[3] + s[4] + s[5],
-        };
-        if (isKeeper) skillSum["g"] = s[3..].Sum();
+        var areas = SkillAreas.Of(player);
+        var skillSum = new JObject { ["a"] = areas.Attack, ["m"] = areas.Midfield, ["d"] = areas.Defence };
+        if (areas.Keeper is { } keeper) skillSum["g"] = keeper;
         var json = new JObject
         {
             ["id"] = player.Id,

@@ -52,6 +52,9 @@ public sealed class WorldState
     /// <summary>The transfer list; null in a world written before it was kept, until the world is prepared.</summary>
     public List<TransferListing>? TransferListings { get; set; }
 
+    /// <summary>This season's national cup; a world from before it has none.</summary>
+    public CupRecord? Cup { get; set; }
+
     /// <summary>The own club's world tour; a world from before it has none.</summary>
     public WorldTourRecord? WorldTour { get; set; }
 
@@ -84,6 +87,19 @@ public sealed class WorldState
 
     /// <summary>The ladder; a world from before it has none until it is first asked for.</summary>
     public LadderRecord? Ladder { get; set; }
+
+    /// <summary>The own club's cash changes by line and day; a world from before the ledger has none.</summary>
+    public List<LedgerEntry> Ledger { get; set; } = new();
+
+    /// <summary>The first day whose wages and upkeep are not booked yet; none until the ledger's first call.</summary>
+    public long? LedgerBookedDay { get; set; }
+
+    /// <summary>The own club's sponsor deal, running or run out; none before the first is signed.</summary>
+    public SponsorDeal? Sponsor { get; set; }
+
+    /// <summary>The moment of the change being made, set by the store; the ledger books on its day.</summary>
+    [JsonIgnore]
+    public DateTimeOffset Now { get; set; }
 
     [JsonIgnore]
     public ClubRecord? OwnClub => OwnClubId == 0 ? null : Clubs.FirstOrDefault(c => c.Id == OwnClubId);

@@ -18,12 +18,14 @@ public sealed class WorldStore : IDisposable
     private readonly ReaderWriterLockSlim _gate = new();
     private readonly object _writing = new();
     private readonly Action<string> _log;
+    private readonly Func<DateTimeOffset> _clock;
     private WorldState _state;
     private string _savedText;
     private long _version;
 
-    private WorldStore(string path, WorldState state, string savedText, Action<string> log)
+    private WorldStore(string path, WorldState state, string savedText, Action<string> log, Func<DateTimeOffset> clock)
     {
+        _clock = clock;
         FilePath = path;
         _state = state;
         _savedText = savedText;
@@ -48,7 +50,7 @@ public sealed class WorldStore : IDisposable
         // A temporary file left by a write that was cut off holds nothing the world file does not.
         DurableFile.RemoveTemporary(path);
         var state = Load(path, options.Reset, log);
-        if (state is not null) return new WorldStore(path, state, Serialize(state), log);
+        if (state is not null) return new WorldStore(path, state, Serialize(state), log, options.Clock);
 
         log(options.Reset ? "Starting a new world (reset)." : $"Starting a new world from seed {options.Seed}.");
         var fresh = WorldGenerator.NewWorld(options.Seed, options.Clock());
@@ -61,7 +63,7 @@ public sealed class WorldStore : IDisposable
         {
             throw new ServerStartException($"The world file {path} could not be written: {e.Message}", e);
         }
-        return new WorldStore(path, fresh, text, log);
+        return new WorldStore(path, fresh, text, log, options.Clock);
     }
 
     public T Read<T>(Func<WorldState, T> read)
@@ -82,6 +84,7 @@ public sealed class WorldStore : IDisposable
         lock (_writing)
         {
             var draft = Parse(_savedText)!;
+            draft.Now = _clock();
             var reply = change(draft);
             if (reply.IsError) return reply;
             var text = Serialize(draft);

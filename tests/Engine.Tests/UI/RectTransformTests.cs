@@ -53,6 +53,18 @@ public class RectTransformTests : IDisposable
     }
 
     [Fact]
+    public void AStretchedChildStaysOverItsParentWhenOnlyThePivotMoves()
+    {
+        // A list cell takes the list's top pivot at its template's size: its stretched content must move with it.
+        var parent = Parent(200, 100);
+        var child = Child(parent, Vector2.Zero, Vector2.One, new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
+
+        parent.Pivot = new Vector2(0.5f, 1f);
+
+        Assert.Equal(parent.Rect, new Rect(child.LocalPosition.X + child.Rect.X, child.LocalPosition.Y + child.Rect.Y, child.Rect.Width, child.Rect.Height));
+    }
+
+    [Fact]
     public void OffsetsAndStretchDescribeTheSameRectangle()
     {
         var parent = Parent(300, 200);

@@ -13,6 +13,7 @@ public sealed class NewPlayerRoadRenderTests
             Road.SignIn(road);
             Road.MakeTheFirstClub(road);
             Road.TakeTheTacticsLesson(road);
+            TransferRoad.FindAReplacement(road);
             Road.VisitEverySideMenuEntry(road);
             Road.PlayTheFirstMatch(road);
             Road.LeaveFullTime(road);
@@ -30,6 +31,6 @@ public sealed class NewPlayerRoadRenderTests
                 road.Picture("training-en");
             });
         }
-        Assert.Equal(9, window!.Pictures.Count);
+        Assert.Equal(14, window!.Pictures.Count);
     }
 }

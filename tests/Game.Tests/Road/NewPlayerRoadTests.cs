@@ -12,6 +12,7 @@ public sealed class NewPlayerRoadTests
         Road.SignIn(road);
         Road.MakeTheFirstClub(road);
         Road.TakeTheTacticsLesson(road);
+        TransferRoad.FindAReplacement(road);
         Road.VisitEverySideMenuEntry(road);
         ClubRoad.VisitTheClub(road);
         StadiumRoad.VisitTheStadium(road);
@@ -28,11 +29,14 @@ public sealed class NewPlayerRoadTests
         Road.WaitForTheLeague(road);
         LeagueRoad.VisitTheLeague(road);
         Road.PlayTheFirstLeagueMatch(road);
+        CupRoad.VisitTheCup(road);
         ClubSeasonRoad.VisitTheSeasonAndClaimAnAchievement(road);
         Road.Restart(road);
         WorldTourRoad.StartTheTourAndBuyATicket(road);
         LadderRoad.PlayALadderMatch(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
+        FinancesRoad.SignASponsorAndReadTheStatement(road);
+        StaffRoad.VisitTheStaff(road);
     }
 
     [Fact]

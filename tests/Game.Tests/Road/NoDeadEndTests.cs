@@ -18,6 +18,7 @@ public sealed class NoDeadEndTests
         Road.SignIn(road);
         Road.MakeTheFirstClub(road);
         Road.TakeTheTacticsLesson(road);
+        TransferRoad.FindAReplacement(road);
         Road.VisitEverySideMenuEntry(road);
         ClubRoad.VisitTheClub(road);
         StadiumRoad.LeaveTheStadiumScreens(road);
@@ -35,10 +36,13 @@ public sealed class NoDeadEndTests
         LadderRoad.LeaveTheLadderScreens(road);
         Road.PlayTheFirstMatchFromHome(road);
         LeagueRoad.LeaveEveryLeagueScreen(road);
+        CupRoad.LeaveTheCup(road);
         WorldTourRoad.LeaveTheWorldTourScreens(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
         TrainingReportRoad.LeaveTheReportAndTheCamps(road);
         PersonalTrainingRoad.LeaveTheListAndTheOrder(road);
+        FinancesRoad.SignASponsorAndReadTheStatement(road);
+        StaffRoad.VisitTheStaff(road);
     }
 
     [Fact]

@@ -16,7 +16,8 @@ public static class TrainingReportRoad
         PlayTheGainsToTheReport(road);
         AnswerALesson(road);
         OpenTheCamps(road);
-        Road.LeaveByTheWayBack(road);
+        // A first visit's message may come up over the camps after they show; it is closed on the way back.
+        for (var i = 0; i < 3 && road.OnPage(PageState.Page_Training_Camp); i++) Road.LeaveByTheWayBack(road);
         road.ArriveAt(PageState.Page_Training_Report);
         // Back on the report it asks for its timer and gains again; a player waits for them before leaving.
         road.WaitFor("the report's replies", () => !LoadingSpinner.spinnerIsActive && !PageManager.Instance.BlockBackButton);
@@ -41,6 +42,7 @@ public static class TrainingReportRoad
         road.ArriveAt(PageState.Page_Training_Camp);
         road.WaitFor("the camps", () => PageManager.Instance.CurrentPageObject?.Owner.GetComponentInChildren<TrainingCamp_Slide>()?.frameRegular is
             { Alpha: >= 1f } frame && frame.Owner.ActiveInHierarchy);
+        road.WaitFor("the camps' reply", () => !LoadingSpinner.spinnerIsActive);
     }
 
     private static void PlayTheGainsToTheReport(RoadPlayer road)

@@ -15,8 +15,12 @@ public sealed class DueSeasonTests
         var world = harness.World();
         var ownId = (long)world["OwnClubId"]!;
         var cashBefore = OwnClub(world, ownId)["Cash"]!.Value<long>();
-        var fixtures = world["Fixtures"]!.OfType<JObject>().ToList();
-        harness.Now = DateTimeOffset.FromUnixTimeSeconds(fixtures.Max(f => (long)f["MatchTimeUnix"]!)).AddDays(1);
+        var scheduled = world["Fixtures"]!.OfType<JObject>().ToList();
+        harness.Now = DateTimeOffset.FromUnixTimeSeconds(scheduled.Max(f => (long)f["MatchTimeUnix"]!)).AddDays(1);
+        // The first read settles the season; the cup's later rounds are made on the way, once the rounds before are kept.
+        await harness.PostAsync("club/get-manager-hub", ("token", Token));
+        var fixtures = harness.World()["Fixtures"]!.OfType<JObject>().ToList();
+        Assert.True(fixtures.Count > scheduled.Count);
 
         var earned = 0L;
         foreach (var fixture in fixtures)

@@ -7,7 +7,8 @@ public sealed class LeagueRouteTests
 {
     private const string Token = "3f2b7c1e-0000-4000-8000-000000000091";
 
-    private static List<JObject> Fixtures(JObject world) => world["Fixtures"]!.OfType<JObject>().ToList();
+    /// <summary>The world's league fixtures, without its cup matches.</summary>
+    private static List<JObject> Fixtures(JObject world) => world["Fixtures"]!.OfType<JObject>().Where(f => (string?)f["MatchType"] == "league").ToList();
 
     private static DateTimeOffset KickOff(JObject fixture) => DateTimeOffset.FromUnixTimeSeconds((long)fixture["MatchTimeUnix"]!);
 
@@ -127,6 +128,8 @@ public sealed class LeagueRouteTests
         }));
         world["Fixtures"] = oneLeg;
         world.Remove("OtherLeagues");
+        // A world from before the return legs had no cup either.
+        world.Remove("Cup");
         await harness.Server.DisposeAsync();
         File.WriteAllText(harness.WorldFile, world.ToString());
         await harness.RestartAsync();

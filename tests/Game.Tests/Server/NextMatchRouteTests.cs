@@ -15,14 +15,15 @@ public sealed class NextMatchRouteTests
         var world = harness.World();
         var ownId = (long)world["OwnClubId"]!;
         Assert.Equal(14, world["League"]!["ClubIds"]!.Count());
-        var own = world["Fixtures"]!.OfType<JObject>().Where(f => (long)f["HomeClubId"]! == ownId || (long)f["AwayClubId"]! == ownId).ToList();
+        var own = world["Fixtures"]!.OfType<JObject>().Where(f => (string?)f["MatchType"] == "league" && ((long)f["HomeClubId"]! == ownId || (long)f["AwayClubId"]! == ownId)).ToList();
         Assert.Equal(Enumerable.Range(1, 13).SelectMany(round => new[] { round, round }), own.Select(f => (int)f["Round"]!).Order());
         Assert.Equal(13, own.Select(f => (long)f["HomeClubId"]! == ownId ? f["AwayClubId"] : f["HomeClubId"]).Distinct().Count());
 
         var data = (await harness.PostAsync("match/get-next-match", ("token", Token))).Data;
 
         var status = (JObject)data["match"]!["match_status"]!;
-        Assert.Equal(("l", "1", "dnq", "cl", "dnq", "dnq"),
+        // The cup is drawn on the first matchday.
+        Assert.Equal(("l", "1", "to_be_drawn", "cl", "dnq", "dnq"),
             ((string?)status["match_tab"], (string?)status["l"], (string?)status["c"], (string?)status["current_int_tourny"], (string?)status["cl"],
                 (string?)status["masters"]));
         Assert.Equal("1", (string?)data["season_day"]);

@@ -13,7 +13,8 @@ public sealed class ClubPageTests : IDisposable
             .ReplyJson(ClubPlayers_Slide.PlayersPath, Fixtures.Load("players.json").ToString())
             .ReplyJson(ClubHistory_Slide.HistoryPath, """{"data": {}}""")
             .ReplyJson(ClubFixtures_Slide.FixturesPath, """{"data": {"fixtures": []}}""")
-            .ReplyJson(ClubRecords_Slide.RecordsPath, """{"data": {}}""");
+            .ReplyJson(ClubRecords_Slide.RecordsPath, """{"data": {}}""")
+            .ReplyJson(ClubStaff_Slide.PersonnelPath, Fixtures.Load("club-staff.json").ToString());
     }
 
     public void Dispose() => _harness.Dispose();

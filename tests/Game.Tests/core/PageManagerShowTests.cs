@@ -18,7 +18,7 @@ public sealed class PageManagerShowTests : IDisposable
     [Fact]
     public void APageTakesOverFromTheOldOneOverTheFramesAfterItWasAsked()
     {
-        _harness.Open(PageState.Page_Club_Finances);
+        _harness.Open(PageState.Page_Cross_Promo);
         var oldPage = _harness.Page;
         var updates = new List<int>();
         Pages.PageDataUpdated += () => updates.Add(Time.FrameCount);
@@ -119,7 +119,7 @@ public sealed class PageManagerShowTests : IDisposable
     public void AMissingDefinitionOrTemplateChangesNothing(bool hasDefinition, string error)
     {
         _harness.Open(PageState.Page_Squad, PageOptions.GetSetInstance("club_id", 1));
-        _harness.Open(PageState.Page_Club_Finances);
+        _harness.Open(PageState.Page_Cross_Promo);
         _harness.PageConfig.pages.RemoveAll(page => page.pageState == PageState.Page_Tactics);
         if (hasDefinition) _harness.UseTemplate(PageState.Page_Tactics, "Test/Missing");
         var page = _harness.Page;
@@ -132,7 +132,7 @@ public sealed class PageManagerShowTests : IDisposable
         _harness.Frames(PageHarness.FramesToStartAPage);
 
         Assert.Contains((LogLevel.Error, error), log.Entries);
-        Assert.Equal(PageState.Page_Club_Finances, Pages.CurrentPageState);
+        Assert.Equal(PageState.Page_Cross_Promo, Pages.CurrentPageState);
         Assert.Same(options, Pages.CurrentPageOptions);
         Assert.Equal(history, Pages._HistoryStack.ToArray());
         Assert.Same(current, Pages._currentHistoryElement);
@@ -143,7 +143,7 @@ public sealed class PageManagerShowTests : IDisposable
     [Fact]
     public void TheLastOfTwoShowsInOneFrameWins()
     {
-        _harness.Open(PageState.Page_Club_Finances);
+        _harness.Open(PageState.Page_Cross_Promo);
         Pages.ShowPage(PageState.Page_Squad);
         Pages.ShowPage(PageState.Page_Inbox);
         _harness.Frames(PageHarness.FramesToStartAPage);
@@ -156,7 +156,7 @@ public sealed class PageManagerShowTests : IDisposable
     [Fact]
     public void APageChangeClearsTheScreenWideFlagsAndTheOverlay()
     {
-        _harness.Open(PageState.Page_Club_Finances);
+        _harness.Open(PageState.Page_Cross_Promo);
         Pages.topAppBar.delayCurrencyCount = true;
         Transfer_Slide.searchResultHappend = true;
         PageManager.ShowLoadingOverlay(true);
@@ -180,7 +180,7 @@ public sealed class PageManagerShowTests : IDisposable
     [Fact]
     public void APageChangeClearsOnlyAStudioThatExists()
     {
-        _harness.Open(PageState.Page_Club_Finances).Open(PageState.Page_Inbox);
+        _harness.Open(PageState.Page_Cross_Promo).Open(PageState.Page_Inbox);
 
         Assert.Null(PhotoShoot.Live);
     }
@@ -188,9 +188,9 @@ public sealed class PageManagerShowTests : IDisposable
     [Fact]
     public void TheTopBarShowsThePageTitleAndBackOnlyWithHistory()
     {
-        _harness.Open(PageState.Page_Club_Finances, addHistory: false);
+        _harness.Open(PageState.Page_Cross_Promo, addHistory: false);
         Assert.True(Pages.panelTopBar.Owner.ActiveSelf);
-        Assert.Equal("CLUB FINANCES", _harness.Text("/_PageManager/PanelTopBar/Title"));
+        Assert.Equal("CROSS PROMO", _harness.Text("/_PageManager/PanelTopBar/Title"));
         Assert.False(Pages.topAppBar.buttonBack.IsInteractable);
 
         _harness.UseTemplate(PageState.Page_Squad, ProbePage.LoadPath).Open(PageState.Page_Squad);

@@ -32,6 +32,8 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Club_Manager_Ranks,
             PageState.Page_Club_HistoryStats,
             PageState.Page_ClubRecords,
+            PageState.Page_Club_Finances,
+            PageState.Page_Negotiation_Game,
             PageState.Page_Achievements,
             PageState.Page_KitSelecion,
             PageState.Page_Club_Stadium,
@@ -47,6 +49,9 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_League_Redirect,
             PageState.Page_Ladder_Ranks,
             PageState.Page_Ladder_Match,
+            PageState.Page_Transfer,
+            PageState.Page_TransferSelectSuggestedPlayer,
+            PageState.Page_Tournaments_Cup,
             PageState.Page_Settings,
         ];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))

@@ -10,7 +10,7 @@ public sealed class LiveMatchListTests : IDisposable
 
     public LiveMatchListTests()
     {
-        _harness.Open(PageState.Page_Club_Finances);
+        _harness.Open(PageState.Page_Cross_Promo);
         TutorialProgress.MarkEventAsCompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_B);
     }
 

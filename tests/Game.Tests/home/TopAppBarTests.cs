@@ -32,8 +32,8 @@ public sealed class TopAppBarTests : IDisposable
     [Fact]
     public void OnePageShowsNoMarkersThreeSlidesShareTheStripAndTheTitleNamesTheSlide()
     {
-        _harness.Open(PageState.Page_Club_Finances);
-        Assert.Equal("CLUB FINANCES", TopBar.pageTitle.Text);
+        _harness.Open(PageState.Page_Cross_Promo);
+        Assert.Equal("CROSS PROMO", TopBar.pageTitle.Text);
         Assert.Empty(TopBar.SlideMarkers);
         Assert.Equal(0f, TopBar.ScrollContainer.Owner.GetComponent<CanvasGroup>()!.Alpha);
 
@@ -192,7 +192,7 @@ public sealed class TopAppBarTests : IDisposable
     [Fact]
     public void CreditsAndCashOpenTheShopAndTheCashInjectionUnlessBlocked()
     {
-        _harness.Open(PageState.Page_Club_Finances);
+        _harness.Open(PageState.Page_Cross_Promo);
         TopBar.proClickBlocker = true;
         TopBar.cashClickBlocker = true;
         _harness.Tap(Bar + "/Currencies/Credits").Frames(3);
@@ -245,7 +245,7 @@ public sealed class TopAppBarTests : IDisposable
     [Fact]
     public void TheAssistantButtonFollowsThePagesContentAndWhetherItWasRead()
     {
-        _harness.Open(PageState.Page_Club_Finances);
+        _harness.Open(PageState.Page_Cross_Promo);
         var assistant = TopBar.pageAssistantButton;
         Assert.False(assistant.Owner.ActiveSelf);
 
