@@ -17,10 +17,16 @@ public static class HeadlessGame
         var host = new HeadlessHost(width, height);
         // The UI's drawing runs as for the GPU; the renderer only counts.
         RenderDevice.Current = new QuadCounter(width, height);
+        LoadTheGame();
+        host.RunFrames(2);
+        return host;
+    }
+
+    /// <summary>The game's look, templates and page manager, in whichever host runs.</summary>
+    public static void LoadTheGame()
+    {
         GameTheme.Apply();
         Templates.Instantiate(ConfigManager.TemplatePath);
         _ = PageManager.Instance;
-        host.RunFrames(2);
-        return host;
     }
 }

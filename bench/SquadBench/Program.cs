@@ -1,6 +1,4 @@
-using System.Diagnostics;
-using Engine.Device;
-using Engine.Graphics;
+using BenchKit;
 using Engine.Hosting;
 using Engine.Lists;
 using Engine.Resources;
@@ -27,27 +25,20 @@ internal static class Program
 
     private static void Main(string[] args)
     {
-        Engine.Log.Verbose = args.Contains("--verbose");
-        Engine.Log.ToConsole = false;
-        Network.Override = Reachability.LocalNetwork;
-        var host = new HeadlessHost(1080, 1920);
-        // The UI's drawing runs as for the GPU; the renderer only counts.
-        RenderDevice.Current = new QuadCounter(1080, 1920);
-        StartGame();
-        host.RunFrames(2);
+        var host = HeadlessGame.Start(args);
         var players = Players();
         Console.WriteLine($"Squad screens, headless, {Squad} players:");
 
         var attributes = List<AdvancedScrollerController>(c => c.advancedCellView = AdvancedCellViewTemplate.Cell, (c, l) => c.advancedSquadScroller = l);
         attributes.FillSquadAdvancedData([.. players]);
         Scroll(host, "Attribute list scrolling 30 units a frame", attributes.advancedSquadScroller!);
-        Measure(host, "Attribute list at rest", Frames, () => { });
+        FrameFigures.Measure(host, "Attribute list at rest", Frames, () => { });
         attributes.Owner.SetActive(false);
 
         var statistics = List<SimpleScrollerController>(c => c.simpleCellView = SimpleCellViewTemplate.Cell, (c, l) => c.simpleSquadScroller = l);
         statistics.FillSquadSimpleData([.. players]);
         Scroll(host, "Statistics list scrolling 30 units a frame", statistics.simpleSquadScroller!);
-        Measure(host, "Statistics list at rest", Frames, () => { });
+        FrameFigures.Measure(host, "Statistics list at rest", Frames, () => { });
         statistics.Owner.SetActive(false);
 
         var market = List<AttributesScrollerController>(c =>
@@ -72,7 +63,7 @@ internal static class Program
         RunState.Reset();
         // Stepped: each frame is a 30th of a second of game time however long it takes to draw, and frames are not paced.
         using var window = new WindowHost("SquadBench", targetFrameRate: 30, stepped: true);
-        StartGame();
+        HeadlessGame.LoadTheGame();
         window.Run(maxFrames: 2);
         TurnTheCard(window, "window (raylib, 540x960)", Players()[5], n => window.Run(maxFrames: n));
         RunTheFigure(window, "window (raylib, 540x960)", Players()[5], n => window.Run(maxFrames: n));
@@ -94,21 +85,12 @@ internal static class Program
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frames = 0; frames < 200 && !figure.IsDestroyed; frames++)
         {
-            var started = Stopwatch.GetTimestamp();
-            step(1);
-            times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+            times.Add(FrameFigures.Time(() => step(1)));
         }
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        Print($"Training figure run, {where}", times, allocated / Math.Max(1, times.Count));
+        FrameFigures.Print($"Training figure run, {where}", times, allocated / Math.Max(1, times.Count));
         PlayerCard.ClosePlayerCard3D();
         step(2);
-    }
-
-    private static void StartGame()
-    {
-        GameTheme.Apply();
-        Templates.Instantiate(ConfigManager.TemplatePath);
-        _ = PageManager.Instance;
     }
 
     /// <summary>The big card of a player over the page, turned on through its four sides and back, frame by frame while each turn runs.</summary>
@@ -127,13 +109,11 @@ internal static class Program
             var before = GC.GetAllocatedBytesForCurrentThread();
             for (var frames = 0; frames < 120 && Engine.Tweening.Tweens.IsTweening(card.cardHolder); frames++)
             {
-                var started = Stopwatch.GetTimestamp();
-                step(1);
-                times.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+                times.Add(FrameFigures.Time(() => step(1)));
             }
             allocated += GC.GetAllocatedBytesForCurrentThread() - before;
         }
-        Print($"Big card turning, {where} ({CardTurns} turns)", times, allocated / Math.Max(1, times.Count));
+        FrameFigures.Print($"Big card turning, {where} ({CardTurns} turns)", times, allocated / Math.Max(1, times.Count));
         PlayerCard.ClosePlayerCard3D();
         step(2);
     }
@@ -180,16 +160,8 @@ internal static class Program
         return controller;
     }
 
-    private static void Scroll(HeadlessHost host, string name, ListView list)
-    {
-        var direction = 1f;
-        Measure(host, name, Frames, () =>
-        {
-            var next = list.ScrollPosition + 30 * direction;
-            if (next > list.ScrollSize || next < 0) direction = -direction;
-            list.ScrollPosition = next;
-        });
-    }
+    private static void Scroll(HeadlessHost host, string name, ListView list) =>
+        FrameFigures.Measure(host, name, Frames, FrameFigures.ScrollBackAndForth(list));
 
     private static void Spreads(HeadlessHost host, List<Player> players)
     {
@@ -212,41 +184,11 @@ internal static class Program
             else binder.NextPage();
             var before = GC.GetAllocatedBytesForCurrentThread();
             for (var frames = 0; frames < 120 && !(binder.playerCardsHaveBeenInstantiated && binder.currentCardsShownList.Count > 0 && Spawned(binder)); frames++)
-                times.Add(Frame(host));
+                times.Add(FrameFigures.Time(() => host.RunFrames(1)));
             allocated += GC.GetAllocatedBytesForCurrentThread() - before;
         }
-        Print($"A spread spawning its 8 cards ({Turns} turns)", times, allocated / Math.Max(1, times.Count));
+        FrameFigures.Print($"A spread spawning its 8 cards ({Turns} turns)", times, allocated / Math.Max(1, times.Count));
     }
 
     private static bool Spawned(Binder binder) => binder.currentCardsShownList.Count == Binder.CardsPerSpread;
-
-    private static void Measure(HeadlessHost host, string name, int frames, Action perFrame)
-    {
-        for (var i = 0; i < 100; i++)
-        {
-            perFrame();
-            host.RunFrames(1);
-        }
-        var times = new List<double>(frames);
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < frames; i++)
-        {
-            perFrame();
-            times.Add(Frame(host));
-        }
-        Print(name, times, (GC.GetAllocatedBytesForCurrentThread() - before) / frames);
-    }
-
-    private static double Frame(HeadlessHost host)
-    {
-        var started = Stopwatch.GetTimestamp();
-        host.RunFrames(1);
-        return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-    }
-
-    private static void Print(string name, List<double> times, long bytesPerFrame)
-    {
-        times.Sort();
-        Console.WriteLine($"  {name}: median {times[times.Count / 2]:F3} ms, slowest {times[^1]:F3} ms over {times.Count} frames, {bytesPerFrame:N0} bytes a frame");
-    }
 }

@@ -11,11 +11,19 @@ public sealed class InboxMessagesReply
     public List<InboxMessage>? messages;
     public int totalCount;
 
+    /// <summary>Neither a refusal nor a page that can be read: no "data", or a message missing what its kind needs.</summary>
+    public bool unreadable;
+
     public static InboxMessagesReply FromReply(JObject? reply)
     {
         var read = new InboxMessagesReply();
-        if (reply is null || reply.Present("error", out _) || reply["data"] is not JObject data) return read;
-        RecordGuard.Fill(data, read, static (d, r) =>
+        if (reply is not null && reply.Present("error", out _)) return read;
+        if (reply?["data"] is not JObject data)
+        {
+            read.unreadable = true;
+            return read;
+        }
+        read.unreadable = !RecordGuard.Fill(data, read, static (d, r) =>
         {
             if (!d.Present("messages", out var list) || list is not JArray { Count: > 0 } found) return;
             r.totalCount = d["total_count"]!.Whole32();

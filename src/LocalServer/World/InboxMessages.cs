@@ -23,7 +23,9 @@ public static class InboxMessages
     /// <summary>Makes them once the career has its club; kept in the world file from then on.</summary>
     public static void Prepare(WorldState world)
     {
-        if (world.InboxMessages.Count > 0 || world.OwnClub is not { } own) return;
+        if (world.InboxMessages.Count > 0) world.InboxMade = true;
+        if (world.InboxMade || world.OwnClub is not { } own) return;
+        world.InboxMade = true;
         var random = new Random(unchecked(world.Seed * 7331 + AtCreation));
         var total = AtCreation + Days * PerDay;
         for (var i = 0; i < total; i++)

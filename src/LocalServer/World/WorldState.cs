@@ -64,6 +64,9 @@ public sealed class WorldState
     /// <summary>The inbox, made on its first read; a world from before it has none until then.</summary>
     [JsonProperty(NullValueHandling = NullValueHandling.Ignore)] public List<InboxMessageRecord> InboxMessages { get; set; } = new();
 
+    /// <summary>Whether the inbox was made, so one emptied by deleting stays empty; false in a world from before it.</summary>
+    public bool InboxMade { get; set; }
+
     /// <summary>The messages the manager sent, oldest first.</summary>
     [JsonProperty(NullValueHandling = NullValueHandling.Ignore)] public List<SentMessageRecord> SentMessages { get; set; } = new();
 

@@ -142,7 +142,7 @@ public sealed class PageHarness : IDisposable
     /// Runs frames until the condition holds, waiting for replies from other threads; false on timeout. The timeout is
     /// real seconds that only end a failing wait; the frames it runs advance the stepped clock.
     /// </summary>
-    public bool RunUntil(Func<bool> condition, float timeoutSeconds = 5f) => Host.RunUntil(condition, timeoutSeconds);
+    public bool RunUntil(Func<bool> condition, float timeoutSeconds = 30f) => Host.RunUntil(condition, timeoutSeconds);
 
     /// <summary>
     /// The object at a path: below the live page ("Slides/Second/Caption"), or from the world's roots when

@@ -18,6 +18,7 @@ public sealed class NewPlayerRoadTests
         StadiumRoad.VisitTheStadium(road);
         ClubHistoryRoad.VisitTheFixturesAndTheHistory(road);
         SocialRoad.SearchAndReportAClub(road);
+        InboxRoad.AnswerAManager(road);
         SettingsRoad.VisitTheSettings(road);
         FranchiseRoad.ChooseAFranchise(road);
         TrainingRoad.TrainTheSquad(road);

@@ -25,6 +25,7 @@ public sealed class NoDeadEndTests
         ClubHistoryRoad.VisitTheFixturesAndTheHistory(road);
         ClubSeasonRoad.VisitTheStatsAndTheAchievements(road);
         SocialRoad.SearchAndReportAClub(road);
+        InboxRoad.LeaveTheInboxScreens(road);
         SettingsRoad.VisitTheSettings(road);
         FranchiseRoad.LeaveTheChooser(road);
         TrainingRoad.LeaveTheTrainingPage(road);

@@ -54,8 +54,10 @@ public static class WorldTourRoad
         road.Picture("world-tour-tickets");
         var cash = DataManager.Instance.CASH;
         road.PressNamed("BuyWithCash");
-        road.Wait(1.2f);
-        road.PressText(Term(MainButton.ConfirmTerm));
+        var confirm = Term(MainButton.ConfirmTerm);
+        road.WaitFor($"\"{confirm}\"", () => road.Shows(confirm));
+        road.Wait(0.5f);
+        road.PressText(confirm);
         road.WaitFor("the page again with one ticket more", () => !Modal.Instance.IsVisible && !LoadingSpinner.spinnerIsActive && Slide() is { reply: not null }
                                                                    && Tickets(road) == before + 1);
         if (DataManager.Instance.CASH != cash - LocalServer.Routes.WorldTourRoutes.TicketCash)

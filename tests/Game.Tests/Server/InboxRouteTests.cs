@@ -71,4 +71,17 @@ public sealed class InboxRouteTests
         Assert.Equal("message_too_long", (string?)(await server.PostAsync("user/send-message", To(new string('x', 1001), (string)manager["UserId"]!))).Body["error"]);
         Assert.Single(server.World()["SentMessages"]!);
     }
+
+    [Fact]
+    public async Task AnInboxEmptiedByDeletingStaysEmptyAfterARestart()
+    {
+        await using var server = await ServerHarness.StartAsync();
+        await server.CareerFixtureAsync(Token);
+        foreach (var message in (await PageAsync(server, 100, 0))["messages"]!)
+            Assert.False((await server.PostAsync("user/delete-message", ("token", Token), ("message_id", (string)message["id"]!))).Body.ContainsKey("error"));
+
+        Assert.Equal(0, (int)(await PageAsync(server, 10, 0))["total_count"]!);
+        await server.RestartAsync();
+        Assert.Equal(0, (int)(await PageAsync(server, 10, 0))["total_count"]!);
+    }
 }

@@ -53,6 +53,8 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_TransferSelectSuggestedPlayer,
             PageState.Page_Tournaments_Cup,
             PageState.Page_Settings,
+            PageState.Page_Inbox,
+            PageState.Page_InboxCompose,
         ];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {
@@ -66,11 +68,11 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void BackStepsThroughTheHistoryBeforeTheTransferTutorialIsOver()
     {
-        _harness.Open(PageState.Page_Inbox).Open(PageState.Page_Youth, new PageOptions().Add("club_id", 3));
+        _harness.Open(PageState.Page_Cross_Promo).Open(PageState.Page_Youth, new PageOptions().Add("club_id", 3));
 
         _harness.Tap(BackButton).Frames(PageHarness.FramesToStartAPage);
 
-        Assert.Equal(PageState.Page_Inbox, Pages.CurrentPageState);
+        Assert.Equal(PageState.Page_Cross_Promo, Pages.CurrentPageState);
         Assert.False(Pages.HistoryExists());
         Assert.NotEqual("Misc/Coming soon", _harness.Text("Slides/Placeholder/Card/ComingSoon"));
     }
@@ -78,7 +80,7 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void WithoutHistoryBackGoesToTheHub()
     {
-        _harness.Open(PageState.Page_Inbox, addHistory: false);
+        _harness.Open(PageState.Page_Cross_Promo, addHistory: false);
         _harness.Tap(BackButton).Frames(PageHarness.FramesToStartAPage);
         Assert.Equal(PageState.Page_ManagerHub, Pages.CurrentPageState);
         Assert.IsType<ManagerHub_Slide>(Pages.CurrentSlide);
@@ -88,7 +90,7 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void APressThatSlidesOffTheBackButtonIsNoTap()
     {
-        _harness.Open(PageState.Page_Inbox).Open(PageState.Page_Youth);
+        _harness.Open(PageState.Page_Cross_Promo).Open(PageState.Page_Youth);
         _harness.Drag(BackButton, 300, 0).Frames(PageHarness.FramesToStartAPage);
         Assert.Equal(PageState.Page_Youth, Pages.CurrentPageState);
     }

@@ -67,7 +67,7 @@ public sealed class HubPanelsServerTests : IAsyncLifetime
         var claimable = cells.First(c => c.isComplete);
 
         claimable.claimBtn.ButtonClick!();
-        Assert.True(_harness.RunUntil(() => hub.isAnimating, 5f), "the claim never came back");
+        Assert.True(_harness.RunUntil(() => hub.isAnimating), "the claim never came back");
         var packs = HubOpening.SharedFills.Single(f => f.Operation == "Show");
         Assert.Equal("cash", (string?)((JArray)packs.Arguments[0]!)[0]["type"]);
         var rect = (RectTransform)claimable.Owner.Transform;

@@ -114,7 +114,7 @@ public sealed class TutorialMatchResumeTests
         var engine = tutorial.Engine;
         Assert.True(PageManager.IsSlidingBlocked() && PageManager.Instance.KeepBlockSliding);
 
-        tutorial.Pages.Open(PageState.Page_Inbox);
+        tutorial.Pages.Open(PageState.Page_Cross_Promo);
         Assert.True(engine.IsDestroyed);
         Assert.False(PageManager.Instance.KeepBlockSliding);
     }

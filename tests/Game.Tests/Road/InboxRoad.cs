@@ -1,0 +1,60 @@
+using Engine.UI.Widgets;
+
+/// <summary>
+/// The inbox on a new player's road: the side menu's entry shows the career's messages with the first unread one
+/// open; another manager's message is answered through the compose page, whose sent message the server keeps.
+/// </summary>
+public static class InboxRoad
+{
+    public static void AnswerAManager(RoadPlayer road) => road.Step("inbox", () =>
+    {
+        var sender = OpenAManagersMessage(road);
+        road.PressText(Road.Term("Users/Inbox/Reply"));
+        road.ArriveAt(PageState.Page_InboxCompose);
+        road.WaitFor("the \"to\" line", () => road.Shows((string)sender["from_name"]! + " / " + (string)sender["from_club_name"]!));
+        road.PressNamed("Message");
+        var field = PageManager.Instance.CurrentPageObject!.Owner.GetComponentInChildren<ComposeMessage_Slide>()!.inputContent;
+        if (!field.IsFocused) road.Fail("the message box took no focus");
+        foreach (var key in "See you on the pitch!") field.Type(key.ToString());
+        road.Picture("inbox-compose");
+        road.PressText(Road.Term("Users/Send Message"));
+        road.WaitFor("the sent notice", () => road.Shows(Road.Term("Users/Message sent")));
+        road.ArriveAt(PageState.Page_Inbox);
+        var sent = road.Server.World()["SentMessages"]!.Last();
+        if ((string?)sent["Content"] != "See you on the pitch!" || (long)sent["ToUserId"]! != (long)sender["from"]!)
+            road.Fail("the server did not keep the message as sent: " + sent);
+
+        road.WaitFor("the screen to settle", () => !LoadingSpinner.spinnerIsActive);
+        Road.OpenTheSideMenu(road);
+        road.PressText(Road.Term("Menu/Home"));
+        road.ArriveAt(PageState.Page_ManagerHub);
+    });
+
+    /// <summary>The compose page and the inbox, each left by its way back.</summary>
+    public static void LeaveTheInboxScreens(RoadPlayer road) => road.Step("inbox ways back", () =>
+    {
+        OpenAManagersMessage(road);
+        road.PressText(Road.Term("Users/Inbox/Reply"));
+        road.ArriveAt(PageState.Page_InboxCompose);
+        Road.LeaveByTheWayBack(road);
+        road.ArriveAt(PageState.Page_Inbox);
+        road.WaitFor("the screen to settle", () => !LoadingSpinner.spinnerIsActive);
+        Road.LeaveByTheWayBack(road);
+    });
+
+    /// <summary>Opens the inbox from the side menu and the first message another manager sent; his message's keys as the server keeps them.</summary>
+    private static Newtonsoft.Json.Linq.JToken OpenAManagersMessage(RoadPlayer road)
+    {
+        Road.OpenTheSideMenu(road);
+        road.PressText(Road.Term("Menu/Inbox"));
+        road.ArriveAt(PageState.Page_Inbox);
+        road.WaitFor("the messages", () => !LoadingSpinner.spinnerIsActive
+                                           && PageManager.Instance.CurrentPageObject?.Owner.GetComponentInChildren<InboxScrollerController>() is { MessageCount: > 0 });
+        road.Wait(2f);
+        var sender = road.Server.World()["InboxMessages"]!.Select(m => m["Body"]!).First(b => (long?)b["from"] is > 0 && b["from_club_id"] is not null);
+        road.Picture("inbox");
+        road.PressText((string)sender["from_name"]!);
+        road.WaitFor("his message in the pane", () => road.Shows(Road.Term("Users/Inbox/Reply")));
+        return sender;
+    }
+}
