@@ -39,7 +39,14 @@ public static class PersonalTrainingRoad
 
     private static void OpenTheList(RoadPlayer road)
     {
-        TrainingReportRoad.CloseMessages(road);
+        // The hub's greetings come one after another, a moment apart: the road goes on after two quiet seconds.
+        for (var (tries, quiet) = (0, 0); tries < 10 && quiet < 2; tries++)
+        {
+            road.Wait(1f);
+            var greeted = (Modal.IsInstantiated && Modal.Instance.IsVisible) || (Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible);
+            quiet = greeted ? 0 : quiet + 1;
+            if (greeted) TrainingReportRoad.CloseMessages(road);
+        }
         Road.OpenTheSideMenu(road);
         road.PressText(Road.Term("Players/Training/Training"));
         road.ArriveAt(PageState.Page_Training_Report);
