@@ -81,7 +81,7 @@ public sealed class AchievementGift_ModalContent : RewardRevealContent
     {
         if (rewardMainObj is { IsDestroyed: false } main)
         {
-            chestCamera.SetActive(true);
+            chestCamera.Enabled = true;
             if (animateToTopbar) RemoveGift();
             else main.Transform.TweenScale(0f, 0.3f).SetEase(Ease.OutExpo).SetTarget(main.Transform).OnComplete(RemoveGift);
         }

@@ -2,8 +2,7 @@ using System.Numerics;
 using Engine.Graphics;
 using Engine.Scene;
 using Engine.Tweening;
-using Engine.UI;
-using Engine.UI.Tweening;
+using Engine.Graphics.Rendering;
 
 /// <summary>
 /// The card pack: it grows in, lights its tier effects, and on <see cref="CardBulge01"/> bulges, tears piece by
@@ -23,11 +22,11 @@ public sealed class BoosterPackController : Component
     public SceneObject[] tearArray = [];
     public int indexNumber;
     public IPackPull? youthMainObject;
-    public Image flashEffect_01 = null!, sparkles_01 = null!, sparkles_02 = null!, sparkles_03 = null!, sparkles_04 = null!;
+    public MeshRenderer flashEffect_01 = null!, sparkles_01 = null!, sparkles_02 = null!, sparkles_03 = null!, sparkles_04 = null!;
     public SceneObject effectsObj = null!, glow = null!, glowOver = null!, cardParticles = null!;
     public int intensity;
 
-    private Image[] Sparkles => [sparkles_01, sparkles_02, sparkles_03, sparkles_04];
+    private MeshRenderer[] Sparkles => [sparkles_01, sparkles_02, sparkles_03, sparkles_04];
 
     protected override void OnEnable()
     {
@@ -35,7 +34,7 @@ public sealed class BoosterPackController : Component
         flashEffect_01.Transform.LocalScale = Vector3.Zero;
         foreach (var sparkle in Sparkles)
         {
-            sparkle.Color = Color.White with { A = 0f };
+            sparkle.Material.Color = Color.White with { A = 0f };
             sparkle.Transform.LocalScale = Vector3.One;
         }
         var show = cardPackItems.Transform.TweenScale(ShownScale, 0.8f).SetTarget(this);
@@ -77,7 +76,11 @@ public sealed class BoosterPackController : Component
 
     private void StartEffects()
     {
-        foreach (var sparkle in Sparkles) sparkle.TweenAlpha(1f, 0.5f).SetLoops(2, LoopType.Yoyo).SetTarget(this);
+        foreach (var sparkle in Sparkles)
+        {
+            var material = sparkle.Material;
+            Tweens.Value(0f, 1f, 0.5f, alpha => material.Color = Color.White with { A = alpha }).SetLoops(2, LoopType.Yoyo).SetTarget(this);
+        }
         sparkles_01.Transform.TweenScale(1.4f, 1.2f).SetTarget(this);
         sparkles_02.Transform.TweenScale(2f, 1.1f).SetTarget(this);
         sparkles_03.Transform.TweenScale(1.7f, 1.1f).SetTarget(this);

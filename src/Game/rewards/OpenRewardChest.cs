@@ -1,3 +1,4 @@
+using Engine.Graphics.Physics;
 using Engine.Scene;
 using Engine.UI.Events;
 
@@ -6,9 +7,17 @@ public sealed class OpenRewardChest : Component, IPointerDownHandler
 {
     public AchievementGift_ModalContent? achModal;
     public Rewards_ModalContent? rewardModal;
+    public BoxCollider? chestCollider;
 
     /// <summary>Whether a press reaches the chest; off until the chest has tilted.</summary>
-    public bool colliderEnabled;
+    public bool colliderEnabled
+    {
+        get => chestCollider is { Enabled: true };
+        set
+        {
+            if (chestCollider is not null) chestCollider.Enabled = value;
+        }
+    }
 
     public void OnPointerDown(PointerEventData eventData)
     {

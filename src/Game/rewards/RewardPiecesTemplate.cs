@@ -1,14 +1,18 @@
+using System.Numerics;
 using Engine.Graphics;
 using Engine.Graphics.Animation;
+using Engine.Graphics.Meshes;
+using Engine.Graphics.Physics;
 using Engine.Resources;
 using Engine.Scene;
 using Engine.UI;
 using Engine.UI.Building;
 
 /// <summary>
-/// The looks the reward dialogs place, each one unit wide so the dialog's scale is its size: a chest per rarity
-/// (body, bands and a lid that opens on the light inside), the cash and credits coins, three camps, the staff
-/// booster, the star and its shine, the flash and the unknown reward's badge.
+/// The 3D pieces the reward dialogs put on their stage, each about one unit across so the dialog's scale is its
+/// size: a chest per rarity (a wooden body with bands in the rarity's colour and a lid hinged at the back over a
+/// golden light), the cash and credits coins, three camps, the staff booster's bottle, the star and its shine and the
+/// unknown reward's badge; and the flat flash the card sequence lays over the dialog.
 /// </summary>
 public static class RewardPiecesTemplate
 {
@@ -23,106 +27,105 @@ public static class RewardPiecesTemplate
     public const string Flash = Folder + "Flash";
     public const string Unknown = Folder + "Unknown";
 
-    private static readonly Color Gold = new(1f, 0.78f, 0.18f);
-    private static readonly Color Wood = new(0.42f, 0.25f, 0.12f);
+    /// <summary>The back top edge of a chest's body, where its lid turns.</summary>
+    public static readonly Vector3 Hinge = new(0f, 0.15f, 0.35f);
 
-    [Template(ChestPrefix + "1", RootTransform = typeof(RectTransform))]
-    [Template(ChestPrefix + "2", RootTransform = typeof(RectTransform))]
-    [Template(ChestPrefix + "3", RootTransform = typeof(RectTransform))]
-    [Template(ChestPrefix + "4", RootTransform = typeof(RectTransform))]
-    [Template(ChestPrefix + "5", RootTransform = typeof(RectTransform))]
-    [Template(ChestPrefix + "6", RootTransform = typeof(RectTransform))]
-    [Template(ChestPrefix + "7", RootTransform = typeof(RectTransform))]
+    private static readonly Color Grass = new(0.2f, 0.62f, 0.28f);
+    private static readonly Color CreditsBlue = new(0.35f, 0.8f, 1f);
+
+    [Template(ChestPrefix + "1")]
+    [Template(ChestPrefix + "2")]
+    [Template(ChestPrefix + "3")]
+    [Template(ChestPrefix + "4")]
+    [Template(ChestPrefix + "5")]
+    [Template(ChestPrefix + "6")]
+    [Template(ChestPrefix + "7")]
     public static void BuildChest(SceneObject root)
     {
         var rarity = root.Name[^1] - '0';
         var tiers = DataAssets.Load<PlayerCardConfig>().playerCardRarityTier;
         var tint = tiers[Math.Min(rarity, tiers.Length - 1)].tierNameColor;
-        var theme = UiTheme.Current;
         root.AddComponent<Chest_Handler>();
-        root.AddComponent<OpenRewardChest>();
-        var animator = root.AddComponent<Animator>();
+        var tap = root.AddComponent<OpenRewardChest>();
+        tap.chestCollider = root.AddComponent<BoxCollider>();
+        tap.chestCollider.Size = new Vector3(1.1f, 0.9f, 0.8f);
+        tap.chestCollider.Enabled = false;
         var look = root.AddComponent<RewardChestLook>();
-        look.animator = animator;
-        UiNode.Of(root).Anchor(Anchor.Center).Size(1f, 1f).Image(GeneratedSprites.White, Color.Clear)
-            .Child("Body", body =>
-            {
-                look.body = body.Anchor(Anchor.Center).Size(1f, 0.62f).At(0, -0.16f).Group().Get<CanvasGroup>();
-                body.Image(theme.Panel(theme.CornerSmall), Wood, ImageType.Sliced)
-                    .Child("Inner", inner => look.inner = inner.Anchor(Anchor.Top).Size(0.8f, 0.2f).At(0, 0f)
-                        .Image(TrainingFlexTemplate.Glow(), Gold).Group(0f, blocksRaycasts: false).Get<CanvasGroup>())
-                    .Child("Band", b => b.Anchor(Anchor.Center).Size(1f, 0.14f).At(0, -0.08f).Image(GeneratedSprites.White, tint))
-                    .Child("Strap", s => s.Anchor(Anchor.Center).Size(0.14f, 0.62f).Image(GeneratedSprites.White, Gold))
-                    .Child("Lock", l => l.Anchor(Anchor.Top).Size(0.18f, 0.18f).At(0, -0.02f).Image(theme.Circle, Gold));
-            })
-            .Child("Lid", lid =>
-            {
-                look.lid = lid.Anchor(Anchor.Center).Size(1.06f, 0.32f).At(0, 0.27f).Image(theme.Panel(theme.CornerMedium), Wood, ImageType.Sliced)
-                    .Child("Trim", t => t.Anchor(Anchor.Bottom).Size(1.06f, 0.08f).Image(GeneratedSprites.White, tint))
-                    .Child("Strap", s => s.Anchor(Anchor.Center).Size(0.14f, 0.32f).Image(GeneratedSprites.White, Gold)).Object.Transform;
-            });
+        look.animator = root.AddComponent<Animator>();
+
+        var body = new MeshBuilder();
+        MeshShapes.BoxInto(body, new Vector3(1f, 0.55f, 0.7f), new Vector3(0f, -0.125f, 0f), RewardShapes.Wood);
+        MeshShapes.BoxInto(body, new Vector3(1.04f, 0.08f, 0.74f), new Vector3(0f, -0.37f, 0f), tint);
+        MeshShapes.BoxInto(body, new Vector3(1.03f, 0.07f, 0.73f), new Vector3(0f, 0.1f, 0f), tint);
+        foreach (var x in new[] { -0.3f, 0.3f }) MeshShapes.BoxInto(body, new Vector3(0.1f, 0.56f, 0.72f), new Vector3(x, -0.125f, 0f), RewardShapes.Gold);
+        MeshShapes.BoxInto(body, new Vector3(0.16f, 0.18f, 0.06f), new Vector3(0f, 0.04f, -0.37f), RewardShapes.Gold);
+        MeshShapes.BoxInto(body, new Vector3(0.92f, 0.02f, 0.62f), new Vector3(0f, 0.14f, 0f), RewardShapes.Gold);
+        var solids = new List<Engine.Graphics.Rendering.MeshRenderer> { RewardShapes.Solid(root, "Body", body.ToMesh("reward-chest-body-" + rarity)) };
+
+        var lid = new SceneObject("Lid", root).Transform;
+        lid.LocalPosition = Hinge;
+        var lidMesh = new MeshBuilder();
+        MeshShapes.BoxInto(lidMesh, new Vector3(1.04f, 0.14f, 0.74f), new Vector3(0f, 0.07f, -0.37f), RewardShapes.Wood);
+        MeshShapes.BoxInto(lidMesh, new Vector3(0.94f, 0.1f, 0.6f), new Vector3(0f, 0.18f, -0.37f), RewardShapes.Shade(RewardShapes.Wood, 1.15f));
+        MeshShapes.BoxInto(lidMesh, new Vector3(1.06f, 0.05f, 0.76f), new Vector3(0f, 0.02f, -0.37f), tint);
+        foreach (var x in new[] { -0.3f, 0.3f }) MeshShapes.BoxInto(lidMesh, new Vector3(0.1f, 0.25f, 0.76f), new Vector3(x, 0.1f, -0.37f), RewardShapes.Gold);
+        MeshShapes.BoxInto(lidMesh, new Vector3(0.16f, 0.1f, 0.06f), new Vector3(0f, 0.03f, -0.76f), RewardShapes.Gold);
+        solids.Add(RewardShapes.Solid(lid.Owner, "LidShell", lidMesh.ToMesh("reward-chest-lid-" + rarity)));
+        look.lid = lid;
+        look.solids = [.. solids];
+
+        look.light = RewardShapes.Glow(root, "Light", RewardShapes.Gold with { A = 0.9f }, 1.6f);
+        look.light.Transform.LocalPosition = new Vector3(0f, 0.3f, 0f);
+        look.light.Transform.LocalScale = Vector3.Zero;
+        root.SetLayerRecursively(RewardShapes.Layer);
     }
 
-    [Template(Coin, RootTransform = typeof(RectTransform))]
-    public static void BuildCoin(SceneObject root) => CoinLook(root, Gold, "$");
+    [Template(Coin)]
+    public static void BuildCoin(SceneObject root) =>
+        Place(root, RewardShapes.Coin("reward-coin", RewardShapes.Gold, new Color(1f, 0.95f, 0.7f), RewardShapes.CashOutline(0.22f), withBar: true));
 
-    [Template(Pro, RootTransform = typeof(RectTransform))]
-    public static void BuildPro(SceneObject root) => CoinLook(root, new Color(0.35f, 0.8f, 1f), "C");
+    [Template(Pro)]
+    public static void BuildPro(SceneObject root) =>
+        Place(root, RewardShapes.Coin("reward-pro", CreditsBlue, Color.White, RewardShapes.DiamondOutline(0.26f)));
 
-    private static void CoinLook(SceneObject root, Color face, string mark)
-    {
-        var theme = UiTheme.Current;
-        UiNode.Of(root).Anchor(Anchor.Center).Size(1f, 1f).Image(theme.Circle, Shade(face, 0.7f))
-            .Child("Face", f => f.Fill(0.08f).Image(theme.Circle, face))
-            .Child("Mark", m => m.Fill(0.28f).Image(theme.Circle, Shade(face, 0.8f)))
-            .Text("Sign", mark, TextRole.Title, t => t.Fill().Label(l =>
-            {
-                LabelAlignment.Centre(l);
-                l.AutoSize = true;
-                l.MinSize = 0.1f;
-                l.MaxSize = 0.6f;
-                l.Color = Color.White;
-            }));
-    }
-
-    [Template(CampPrefix + "1", RootTransform = typeof(RectTransform))]
-    [Template(CampPrefix + "2", RootTransform = typeof(RectTransform))]
-    [Template(CampPrefix + "3", RootTransform = typeof(RectTransform))]
+    [Template(CampPrefix + "1")]
+    [Template(CampPrefix + "2")]
+    [Template(CampPrefix + "3")]
     public static void BuildCamp(SceneObject root)
     {
         var level = root.Name[^1] - '0';
-        var theme = UiTheme.Current;
-        var node = UiNode.Of(root).Anchor(Anchor.Center).Size(1f, 1f)
-            .Child("Pitch", p => p.Anchor(Anchor.Bottom).Size(1f, 0.35f).Image(theme.Panel(theme.CornerSmall), new Color(0.2f, 0.62f, 0.28f), ImageType.Sliced))
-            .Child("Line", l => l.Anchor(Anchor.Bottom).Size(0.9f, 0.03f).At(0, 0.16f).Image(GeneratedSprites.White, Color.White));
+        var palette = UiTheme.Current.Palette;
+        var camp = new MeshBuilder();
+        MeshShapes.BoxInto(camp, new Vector3(1f, 0.08f, 0.7f), new Vector3(0f, -0.3f, 0f), Grass);
+        MeshShapes.BoxInto(camp, new Vector3(0.9f, 0.01f, 0.03f), new Vector3(0f, -0.255f, -0.2f), Color.White);
         for (var i = 0; i < level; i++)
         {
             var x = (i - (level - 1) / 2f) * 0.3f;
-            node.Child("Tent" + (i + 1), t => t.Anchor(Anchor.Center).Size(0.36f, 0.42f).At(x, 0.05f)
-                .Image(TentSprite(), i % 2 == 0 ? theme.Palette.Primary : theme.Palette.Accent));
+            var tent = RewardShapes.Tent("reward-tent", i % 2 == 0 ? palette.Primary : palette.Accent);
+            camp.Append(tent, Matrix4x4.CreateScale(0.36f, 0.46f, 0.4f) * Matrix4x4.CreateTranslation(x, -0.26f, i % 2 == 0 ? -0.05f : 0.12f));
         }
-        node.Child("Flag", f => f.Anchor(Anchor.Center).Size(0.05f, 0.4f).At(0, 0.38f).Image(GeneratedSprites.White, Color.White));
+        MeshShapes.BoxInto(camp, new Vector3(0.03f, 0.5f, 0.03f), new Vector3(0.4f, 0f, 0.2f), Color.White);
+        MeshShapes.BoxInto(camp, new Vector3(0.18f, 0.11f, 0.02f), new Vector3(0.32f, 0.18f, 0.2f), palette.Accent);
+        Place(root, camp.ToMesh("reward-camp-" + level), new Vector3(22f, -28f, 0f));
     }
 
-    [Template(StaffBooster, RootTransform = typeof(RectTransform))]
-    public static void BuildStaffBooster(SceneObject root)
+    [Template(StaffBooster)]
+    public static void BuildStaffBooster(SceneObject root) => Place(root, RewardShapes.Bottle("reward-booster", UiTheme.Current.Palette.Accent), new Vector3(14f, 0f, 0f));
+
+    [Template(Star)]
+    public static void BuildStar(SceneObject root) => Place(root, RewardShapes.Star("reward-star", RewardShapes.Gold), new Vector3(-14f, 26f, 0f));
+
+    /// <summary>A shine a hundred units across at full scale, so the dialog's small scales fit it.</summary>
+    [Template(StarShine)]
+    public static void BuildStarShine(SceneObject root)
     {
-        var theme = UiTheme.Current;
-        UiNode.Of(root).Anchor(Anchor.Center).Size(1f, 1f)
-            .Child("Bottle", b => b.Anchor(Anchor.Center).Size(0.5f, 0.7f).At(0, -0.1f).Image(theme.Panel(theme.CornerMedium), theme.Palette.Accent, ImageType.Sliced))
-            .Child("Neck", n => n.Anchor(Anchor.Center).Size(0.2f, 0.25f).At(0, 0.35f).Image(GeneratedSprites.White, theme.Palette.Accent))
-            .Child("Cap", c => c.Anchor(Anchor.Center).Size(0.26f, 0.08f).At(0, 0.5f).Image(GeneratedSprites.White, Gold))
-            .Child("Cross", c => c.Anchor(Anchor.Center).Size(0.26f, 0.08f).At(0, -0.1f).Image(GeneratedSprites.White, Color.White))
-            .Child("CrossUp", c => c.Anchor(Anchor.Center).Size(0.08f, 0.26f).At(0, -0.1f).Image(GeneratedSprites.White, Color.White));
+        RewardShapes.Glow(root, "Shine", Color.White, 100f);
+        root.SetLayerRecursively(RewardShapes.Layer);
     }
 
-    [Template(Star, RootTransform = typeof(RectTransform))]
-    public static void BuildStar(SceneObject root) =>
-        UiNode.Of(root).Anchor(Anchor.Center).Size(1f, 1f).Image(StarSprite(), Gold);
-
-    [Template(StarShine, RootTransform = typeof(RectTransform))]
-    public static void BuildStarShine(SceneObject root) =>
-        UiNode.Of(root).Anchor(Anchor.Center).Size(100f, 100f).Image(TrainingFlexTemplate.Glow(), Color.White).With<Image>(i => i.RaycastTarget = false);
+    [Template(Unknown)]
+    public static void BuildUnknown(SceneObject root) =>
+        Place(root, RewardShapes.Coin("reward-unknown", UiTheme.Current.Palette.Primary, Color.White, RewardShapes.StarOutline(0.3f, 0.13f)));
 
     [Template(Flash, RootTransform = typeof(RectTransform))]
     public static void BuildFlash(SceneObject root)
@@ -131,21 +134,7 @@ public static class RewardPiecesTemplate
         root.AddComponent<FlashEffect>();
     }
 
-    [Template(Unknown, RootTransform = typeof(RectTransform))]
-    public static void BuildUnknown(SceneObject root)
-    {
-        var theme = UiTheme.Current;
-        UiNode.Of(root).Anchor(Anchor.Center).Size(1f, 1f).Image(theme.Circle, theme.Palette.Primary)
-            .Child("Star", s => s.Fill(0.18f).Image(StarSprite(), Color.White));
-    }
-
-    private static Color Shade(Color colour, float factor) => new(colour.R * factor, colour.G * factor, colour.B * factor, colour.A);
-
-    /// <summary>A tent: a triangle standing on its base.</summary>
-    private static Sprite TentSprite() => GeneratedSprites.Painted("reward-tent", 64, 64, (x, y) =>
-        MathF.Abs(x - 32f) <= y / 2f ? Color.White : Color.Clear);
-
-    /// <summary>A five-pointed star.</summary>
+    /// <summary>A five-pointed star picture, for the card back and its glow.</summary>
     public static Sprite StarSprite() => GeneratedSprites.Painted("reward-star", 128, 128, (x, y) =>
     {
         var dx = x - 64f;
@@ -155,4 +144,11 @@ public static class RewardPiecesTemplate
         var edge = 28f + 34f * spike * spike;
         return MathF.Sqrt(dx * dx + dy * dy) <= edge ? Color.White : Color.Clear;
     });
+
+    /// <summary>The model under its root, turned so its depth shows while the dialog moves the root.</summary>
+    private static void Place(SceneObject root, Mesh mesh, Vector3 turn = default)
+    {
+        RewardShapes.Solid(root, "Model", mesh).Transform.LocalEulerAngles = turn;
+        root.SetLayerRecursively(RewardShapes.Layer);
+    }
 }

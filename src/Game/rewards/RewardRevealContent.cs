@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Graphics;
 using Engine.Graphics.Animation;
 using Engine.Resources;
 using Engine.Scene;
@@ -6,6 +7,7 @@ using Engine.Tweening;
 using Engine.UI;
 using Engine.UI.Tweening;
 using Kelvo;
+using Kelvo.Visuals;
 
 /// <summary>
 /// What the two reward dialogs share: the chests that sway until one is tapped, the main object with its coins or
@@ -41,7 +43,13 @@ public abstract class RewardRevealContent : Component
     public SceneObject?[] rewardObj = new SceneObject?[Targets];
     public Label rewardLabel = null!, headerLabel = null!;
     public MainButton continueBtn = null!;
-    public SceneObject chestCamera = null!;
+    public Camera chestCamera = null!;
+
+    /// <summary>The holder before <see cref="chestCamera"/> where the chests, rewards and the card pack are placed.</summary>
+    public Transform chestStage = null!;
+
+    public RawImage stagePicture = null!;
+    public RewardStageTaps stageTaps = null!;
     public MainButton cardBackside = null!;
     public SceneObject cardGlow1 = null!, cardGlow2 = null!;
     public RarityYouth rarityYouth = null!;
@@ -65,6 +73,12 @@ public abstract class RewardRevealContent : Component
     public bool cardPackExplosionHasRun;
     public int turnCardTween;
     public ConfettiController? confettiController;
+
+    /// <summary>Far from every other stage, where no other camera looks.</summary>
+    public static readonly Vector3 StagePosition = new(0f, -30000f, 0f);
+
+    private RenderTexture? _stageTexture;
+    private Camera? _packCamera;
 
     /// <summary>Whether the continue button still acts for the item on show; a continue takes it once.</summary>
     protected bool continueArmed;
@@ -101,6 +115,11 @@ public abstract class RewardRevealContent : Component
     {
         if (ConfigManager.Instance?.prefabConfig.conffettiSpawn is { } confetti)
             confettiController = Templates.Instantiate(confetti, confettiHolder).GetComponent<ConfettiController>();
+        _stageTexture = new RenderTexture(RewardRevealTemplate.StageTextureWidth, RewardRevealTemplate.StageTextureHeight, 16);
+        chestCamera.TargetTexture = _stageTexture;
+        chestCamera.CullingMask = LayerMask.Of(RewardShapes.Layer);
+        chestCamera.Enabled = true;
+        stagePicture.Texture = _stageTexture.Texture;
         continueBtn.Transform.LocalScale = Vector3.Zero;
         rewardLabel.Text = "";
         rewardLabel.Owner.SetActive(false);
@@ -207,7 +226,7 @@ public abstract class RewardRevealContent : Component
     private SceneObject? PlaceChest(float x, float swayDelay)
     {
         if (giftPrefab is null) return null;
-        var chest = Templates.Instantiate(giftPrefab, chestCamera);
+        var chest = Templates.Instantiate(giftPrefab, chestStage.Owner);
         var tap = chest.GetComponent<OpenRewardChest>()!;
         ApplyTapTo(tap);
         var t = chest.Transform;
@@ -297,7 +316,7 @@ public abstract class RewardRevealContent : Component
     protected void SpawnReward()
     {
         if (mainRewardObj is null) return;
-        var main = Templates.Instantiate(mainRewardObj, chestCamera);
+        var main = Templates.Instantiate(mainRewardObj, chestStage.Owner);
         rewardMainObj = main;
         var t = main.Transform;
         t.LocalScale = new Vector3(150f);
@@ -334,7 +353,7 @@ public abstract class RewardRevealContent : Component
     {
         if (rewardSmallObj is null || i >= animTargets.Length) return;
         var target = animTargets[i];
-        var small = Templates.Instantiate(rewardSmallObj, chestCamera);
+        var small = Templates.Instantiate(rewardSmallObj, chestStage.Owner);
         rewardObj[i] = small;
         var t = small.Transform;
         t.LocalScale = Vector3.Zero;
@@ -346,7 +365,7 @@ public abstract class RewardRevealContent : Component
         {
             if (starShinePrefab is not null)
             {
-                shine = Templates.Instantiate(starShinePrefab, chestCamera);
+                shine = Templates.Instantiate(starShinePrefab, chestStage.Owner);
                 shine.Transform.LocalPosition = target.LocalPosition;
                 shine.Transform.LocalScale = Vector3.Zero;
             }
@@ -377,17 +396,21 @@ public abstract class RewardRevealContent : Component
     protected void StartCardSequence()
     {
         if (flashParticle is not null) Templates.Instantiate(flashParticle, Owner);
-        chestCamera.SetActive(false);
+        chestCamera.Enabled = false;
         if (boosterPackPrefab is null) return;
-        var pack = Templates.Instantiate(boosterPackPrefab, Owner);
+        var pack = Templates.Instantiate(boosterPackPrefab, chestStage.Owner);
         boosterPackObj = pack;
         var controller = pack.GetComponent<BoosterPackController>()!;
         var camera = controller.boosterPackCamera;
+        _packCamera = camera;
         if (camera is not null)
         {
             camera.Depth = 15f;
             camera.FieldOfView = 60f;
             camera.Transform.LocalPosition = new Vector3(-10f, 0f, 0f);
+            camera.TargetTexture = _stageTexture;
+            camera.CullingMask = LayerMask.Of(RewardShapes.Layer);
+            camera.Enabled = true;
         }
         controller.cardParticles.SetActive(false);
         controller.effectsObj.Transform.LocalScale = Vector3.Zero;
@@ -467,7 +490,7 @@ public abstract class RewardRevealContent : Component
         rarityHolder.TweenAlpha(0f, 0.2f).SetTarget(this);
         foreach (var glow in new[] { cardGlow1, cardGlow2 })
             glow.Transform.TweenScale(0f, 0.2f).SetEase(Ease.OutExpo).SetTarget(glow.Transform).OnComplete(() => glow.SetActive(false));
-        chestCamera.SetActive(true);
+        chestCamera.Enabled = true;
     }
 
     /// <summary>The continue button acts once per revealed item.</summary>
@@ -529,5 +552,18 @@ public abstract class RewardRevealContent : Component
 
     protected static TopAppBar? TopBar => PageManager.IsInstantiated ? PageManager.Instance.topAppBar : null;
 
-    protected override void OnDestroy() => Tweens.Kill(this);
+    /// <summary>The stage stays put however the canvas scales, and its picture shows while a camera draws into it.</summary>
+    protected override void OnLateUpdate()
+    {
+        StagePlacement.Hold(chestCamera.Owner.Parent!.Transform, StagePosition);
+        stagePicture.Enabled = chestCamera.Enabled || _packCamera is { IsDestroyed: false, IsActiveAndEnabled: true };
+    }
+
+    protected override void OnDestroy()
+    {
+        Tweens.Kill(this);
+        chestCamera.TargetTexture = null;
+        _stageTexture?.Release();
+        _stageTexture = null;
+    }
 }

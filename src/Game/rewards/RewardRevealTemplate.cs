@@ -7,9 +7,9 @@ using Engine.UI;
 using Engine.UI.Building;
 
 /// <summary>
-/// The look of both reward dialogs over a dimmed screen: the header, the chest stage with its seven coin and star
-/// targets round the reward, the label under it, the card back between two turning glows, the rarity ladder
-/// beside the card, the confetti layer and the continue button.
+/// The look of both reward dialogs over a dimmed screen: the confetti layer, the picture of the 3D chest stage (its
+/// camera and the holder with the seven coin and star targets round the reward, kept far off), the header, the label
+/// under the reward, the card back between two turning glows, the rarity ladder beside the card and the continue button.
 /// </summary>
 public static class RewardRevealTemplate
 {
@@ -22,6 +22,18 @@ public static class RewardRevealTemplate
         (new(-330f, 260f, -250f), 70f), (new(300f, 300f, -250f), 60f), (new(-380f, -10f, -250f), 55f), (new(390f, 40f, -250f), 75f),
         (new(-250f, -240f, -250f), 60f), (new(260f, -220f, -250f), 65f), (new(20f, 380f, -250f), 50f),
     ];
+
+    /// <summary>The stage's picture covers the dialog; its texture has the same shape, as many pixels high as the screen.</summary>
+    public const float StageWidth = 1080f;
+    public const float StageHeight = 1920f;
+
+    public static int StageTextureHeight => Math.Clamp(Engine.Device.ScreenInfo.Height, 480, (int)StageHeight);
+
+    public static int StageTextureWidth => (int)MathF.Round(StageTextureHeight * StageWidth / StageHeight);
+
+    // Seen from this far at this angle, the stage's plane at depth 0 shows at the dialog's own scale.
+    private const float StageFieldOfView = 40f;
+    private static readonly float StageDistance = StageHeight / 2f / MathF.Tan(StageFieldOfView * MathF.PI / 360f);
 
     private const float LadderScale = 0.6f;
     private const float ButtonWidth = 460f;
@@ -41,21 +53,26 @@ public static class RewardRevealTemplate
         Wire(content);
         var node = UiNode.Of(root).Fill().Image(GeneratedSprites.White, palette["BGDark"].WithAlpha(0.85f));
         node.Child("Confetti", c => content.confettiHolder = c.Fill().Object);
-        node.Child("ChestCamera", stage =>
+        node.Child("Stage", picture => picture.Anchor(Anchor.Center).Size(StageWidth, StageHeight).With<RawImage>(raw =>
         {
-            content.chestCamera = stage.Anchor(Anchor.Center).Size(0, 0).Object;
-            content.animTargets = TargetMarks.Select((mark, i) =>
-            {
-                Transform? target = null;
-                stage.Child("Target" + (i + 1), t =>
-                {
-                    target = t.Anchor(Anchor.Center).Size(0, 0).Object.Transform;
-                    target.LocalPosition = mark.Position;
-                    target.LocalScale = new Vector3(mark.Scale);
-                });
-                return target!;
-            }).ToArray();
-        });
+            content.stagePicture = raw;
+            raw.Enabled = false;
+        }).With<RewardStageTaps>(taps =>
+        {
+            taps.picture = picture.Rect;
+            content.stageTaps = taps;
+        }));
+        (content.chestCamera, content.chestStage) = ModelStageNode.Build(root, StageFieldOfView, 0f, StageDistance);
+        content.chestCamera.NearClip = StageDistance / 10f;
+        content.chestCamera.FarClip = StageDistance * 2f;
+        content.stageTaps.stageCamera = content.chestCamera;
+        content.animTargets = TargetMarks.Select((mark, i) =>
+        {
+            var target = new SceneObject("Target" + (i + 1), content.chestStage.Owner).Transform;
+            target.LocalPosition = mark.Position;
+            target.LocalScale = new Vector3(mark.Scale);
+            return target;
+        }).ToArray();
         node.Text("Header", "", TextRole.Title, t => t.Anchor(Anchor.Center).Size(900, 140).At(0, 520).Label(l =>
         {
             LabelAlignment.Centre(l);

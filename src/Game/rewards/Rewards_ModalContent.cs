@@ -156,7 +156,7 @@ public sealed partial class Rewards_ModalContent : RewardRevealContent
         rewardLabel.Owner.SetActive(false);
         if (rewardMainObj is { IsDestroyed: false } main)
         {
-            chestCamera.SetActive(true);
+            chestCamera.Enabled = true;
             if (animateToTopbar) RemoveGift();
             else main.Transform.TweenScale(0f, 0.3f).SetEase(Ease.OutExpo).SetTarget(main.Transform).OnComplete(RemoveGift);
         }

@@ -60,7 +60,7 @@ public static class ClubSeasonRoad
         Rewards_ModalContent? dialog = null;
         road.WaitFor("the reward's chests", () => (dialog = Modal.Instance.CurrentContent?.GetComponent<Rewards_ModalContent>())?.giftM is not null);
         road.WaitFor("the chests to sway", () => dialog!.giftM!.GetComponent<OpenRewardChest>()!.colliderEnabled);
-        road.PressAt(RoadPlayer.Centre(dialog!.giftM!), "the middle chest");
+        road.PressAt(RewardStagePoint.Of(dialog!, dialog!.giftM!), "the middle chest");
         road.WaitFor("the cash to show", () => dialog.AwaitsContinue, 30f);
         road.Wait(0.5f);
         road.PressText(Road.Term(RewardRevealContent.AwesomeTerm));

@@ -20,7 +20,7 @@ public static class WelcomeBackRoad
         Rewards_ModalContent? dialog = null;
         road.WaitFor("the reward's chests", () => (dialog = Modal.Instance.CurrentContent?.GetComponent<Rewards_ModalContent>())?.giftR is not null);
         road.WaitFor("the chests to sway", () => dialog!.giftM!.GetComponent<OpenRewardChest>()!.colliderEnabled);
-        road.PressAt(RoadPlayer.Centre(dialog!.giftM!), "the middle chest");
+        road.PressAt(RewardStagePoint.Of(dialog!, dialog!.giftM!), "the middle chest");
         var revealed = new List<string>();
         while (revealed.Count < 2)
         {

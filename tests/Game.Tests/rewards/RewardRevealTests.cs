@@ -93,6 +93,55 @@ public sealed class RewardRevealTests : IDisposable
         Assert.True(right.Transform.LocalScale.X > 230f);
     }
 
+    [Fact]
+    public void APressOnTheStagesPictureOpensTheChestUnderItOnceItSways()
+    {
+        var dialog = Pop(Reply(Item("cash", 100)), 3);
+        Assert.True(_harness.RunUntil(() => dialog.giftL is not null));
+        var left = dialog.giftL!;
+        var tap = left.GetComponent<OpenRewardChest>()!;
+        Assert.False(tap.colliderEnabled);
+        PressOn(dialog, left);
+        Assert.True(_harness.RunUntil(() => tap.colliderEnabled));
+        // Above the chests there is only the stage's empty air.
+        var air = RewardStagePoint.Of(dialog, left) - new Vector2(0f, 200f);
+        _harness.Host.Tap(air.X, air.Y);
+        _harness.Advance(0.3f);
+        Assert.All(new[] { dialog.giftL, dialog.giftM, dialog.giftR }, chest => Assert.True(chest!.GetComponent<OpenRewardChest>()!.colliderEnabled));
+        PressOn(dialog, left);
+        Assert.False(dialog.giftM!.GetComponent<OpenRewardChest>()!.colliderEnabled);
+        _harness.Advance(1f);
+        Assert.True(dialog.giftM!.IsDestroyed && dialog.giftR!.IsDestroyed);
+        Assert.False(left.IsDestroyed);
+    }
+
+    private void PressOn(RewardRevealContent dialog, Engine.Scene.SceneObject chest)
+    {
+        var at = RewardStagePoint.Of(dialog, chest);
+        _harness.Host.Tap(at.X, at.Y);
+    }
+
+    [Fact]
+    public void TheStagesPictureShowsWhileACameraDrawsIntoItAndNeverAStalePack()
+    {
+        var dialog = Pop(Reply(PlayerItem()));
+        _harness.Frames(2);
+        Assert.True(dialog.stagePicture.Enabled);
+        Assert.Same(dialog.chestCamera.TargetTexture!.Texture, dialog.stagePicture.Texture);
+        Assert.True(_harness.RunUntil(() => dialog.boosterPackObj is not null));
+        _harness.Frames(1);
+        var packCamera = dialog.boosterPackObj!.GetComponent<BoosterPackController>()!.boosterPackCamera!;
+        Assert.Same(dialog.chestCamera.TargetTexture, packCamera.TargetTexture);
+        Assert.True(packCamera.Enabled && dialog.stagePicture.Enabled);
+        Assert.True(_harness.RunUntil(() => dialog.cardBackside.Owner.ActiveSelf, 5f));
+        _harness.Frames(1);
+        Assert.False(dialog.stagePicture.Enabled);
+        Assert.True(_harness.RunUntil(() => Revealed(dialog), 10f));
+        dialog.continueBtn.ButtonClick!();
+        _harness.Frames(1);
+        Assert.True(dialog.chestCamera.Enabled && dialog.stagePicture.Enabled);
+    }
+
     [Theory]
     [InlineData(1, new float[] { 0f })]
     [InlineData(2, new float[] { -375f, 0f, 375f })]
@@ -119,18 +168,25 @@ public sealed class RewardRevealTests : IDisposable
         Assert.Same(dialog.giftPrefabs[template], dialog.giftPrefab);
     }
 
-    [Fact]
-    public void CoinsFlyToTheirCounterAfterContinueAndTheTopBarCountsOnlyThen()
+    [Theory]
+    [InlineData("credits", "+ 1500")]
+    [InlineData("cash", null)]
+    public void CoinsFlyToTheirCounterAfterContinueAndTheTopBarCountsOnlyThen(string type, string? label)
     {
-        var dialog = Pop(Reply(Item("credits", 1500)));
+        const long amount = 1500;
+        var credits = type == "credits";
+        bool Waits() => credits ? TopBar.delayProCount : TopBar.delayCurrencyCount;
+        var dialog = Pop(Reply(Item(type, amount)));
         Assert.True(_harness.RunUntil(() => Revealed(dialog), 10f));
-        Assert.Equal("+ 1500", dialog.rewardLabel.Text);
-        Assert.True(TopBar.delayProCount);
-        var coin = dialog.rewardObj[0]!;
+        // Credits in plain digits, cash through the abbreviating formatter.
+        Assert.Equal(label ?? "+ " + UtilityFunctions.CashToString(amount, abbrValue: true), dialog.rewardLabel.Text);
+        Assert.True(Waits());
+        var coins = dialog.rewardObj.Select(c => c!).ToArray();
         dialog.continueBtn.ButtonClick!();
-        Assert.False(TopBar.delayProCount);
+        Assert.False(Waits());
         _harness.Advance(0.25f);
-        Assert.True(Vector3.Distance(RewardRevealContent.CreditsEnd, coin.Transform.LocalPosition) < 1f);
+        var end = credits ? RewardRevealContent.CreditsEnd : RewardRevealContent.CashEnd;
+        Assert.All(coins, coin => Assert.True(Vector3.Distance(end, coin.Transform.LocalPosition) < 1f));
         Assert.True(_harness.RunUntil(() => Closed));
     }
 
@@ -263,7 +319,7 @@ public sealed class RewardRevealTests : IDisposable
     {
         var dialog = Pop(Reply(PlayerItem(rarity: 1)));
         Assert.True(_harness.RunUntil(() => dialog.boosterPackObj is not null));
-        Assert.False(dialog.chestCamera.ActiveSelf);
+        Assert.False(dialog.chestCamera.Enabled);
         Assert.True(_harness.RunUntil(() => dialog.cardBackside.Owner.ActiveSelf, 5f));
         Assert.True(dialog.boosterPackObj is null);
         dialog.TurnCard();
