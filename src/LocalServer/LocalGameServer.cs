@@ -96,6 +96,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         HubClaimRoutes.Map(api);
         NextMatchRoutes.Map(api);
         LeagueRoutes.Map(api);
+        LeagueStatsRoutes.Map(api);
         CupRoutes.Map(api);
         EngagementRoutes.Map(api);
         RatingRoutes.Map(api);
@@ -116,7 +117,10 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         StadiumRoutes.Map(api);
         ManagerTiesRoutes.Map(api);
         WorldTourRoutes.Map(api);
+        WorldTourMatchRoutes.Map(api);
+        WorldTourRewardRoutes.Map(api);
         LadderRoutes.Map(api);
+        CountryTourRoutes.Map(api);
         TrainingRoutes.Map(api);
         StaffRoutes.Map(api);
         ExtraTrainingRoutes.Map(api);

@@ -24,12 +24,19 @@ internal static class StoreFile
         }
     }
 
-    /// <summary>The file's text as a JSON object; anything else is a <see cref="FormatException"/>.</summary>
+    /// <summary>
+    /// The file's text as a JSON object; anything else is a <see cref="FormatException"/>. Texts stay texts: a
+    /// stored moment in the round-trip form would otherwise be read as a date and the whole file refused.
+    /// </summary>
     public static JObject ParseObject(string json)
     {
         try
         {
-            return JObject.Parse(json);
+            using var reader = new JsonTextReader(new StringReader(json)) { DateParseHandling = DateParseHandling.None };
+            var root = JObject.Load(reader);
+            while (reader.Read())
+                if (reader.TokenType != JsonToken.Comment) throw new FormatException("not a JSON object");
+            return root;
         }
         catch (JsonException)
         {

@@ -19,13 +19,15 @@ public static partial class LocalNotificationHelper
 
     private static readonly string[] YouthReminderTerms = ["Push/youth_reminder1", "Push/youth_reminder2", "Push/youth2"];
 
-    public static void Schedule(NotificationType type, long timerInSeconds, int notificationId)
-    {
-    }
+    /// <summary>Hears each reminder asked for and each one cancelled (type null), though neither reaches the device yet.</summary>
+    public static Action<NotificationType?, long, int>? Asked;
 
-    public static void CancelSheduledNotification(int id)
-    {
-    }
+    public static void Schedule(NotificationType type, long timerInSeconds, int notificationId) =>
+        Asked?.Invoke(type, timerInSeconds, notificationId);
+
+    public static void CancelSheduledNotification(int id) => Asked?.Invoke(null, 0, id);
+
+    internal static void ResetRunState() => Asked = null;
 
     public static void ParseIntentData(string intentData)
     {

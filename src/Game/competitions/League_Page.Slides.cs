@@ -6,5 +6,6 @@ public sealed partial class League_Page
         secondSlide = 2,
         thirdSlide = 3,
         fourthslide = 4,
+        fifthSlide = 5,
     }
 }

@@ -6,7 +6,7 @@ using Engine.UI.Building;
 
 /// <summary>
 /// The league page's look: the table slide (title, division badge and column line over the rows, the panels
-/// in place of the table), the fixtures slide and the ranks slide.
+/// in place of the table), the fixtures, ranks and statistics slides.
 /// </summary>
 public static class League_PageTemplate
 {
@@ -51,6 +51,8 @@ public static class League_PageTemplate
             }));
             LeagueSlideNodes.FixturesSlide(slides, groupAsText: false, slide => page.slide2 = slide);
             LeagueSlideNodes.RanksSlide(slides, slide => page.slide3 = slide);
+            LeagueStatsSlideTemplate.Build<LeagueStats_Slide>(slides, slide => page.slide4 = slide);
+            LeagueTransfersSlideTemplate.Build<LeagueTransfers_Slide>(slides, slide => page.slide5 = slide);
         });
     }
 }

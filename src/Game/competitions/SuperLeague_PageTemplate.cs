@@ -72,6 +72,8 @@ public static class SuperLeague_PageTemplate
             }));
             LeagueSlideNodes.FixturesSlide(slides, groupAsText: true, slide => page.slide2 = slide);
             LeagueSlideNodes.RanksSlide(slides, slide => page.slide3 = slide);
+            LeagueStatsSlideTemplate.Build<SuperLeagueStats_Slide>(slides, slide => page.slide4 = slide);
+            LeagueTransfersSlideTemplate.Build<SuperLeagueTransfers_Slide>(slides, slide => page.slide5 = slide);
         });
     }
 }

@@ -48,7 +48,8 @@ public sealed partial class Countdown : Component
 
     public bool _hitZero;
 
-    public float _timeGoneBy;
+    /// <summary>Seconds counted so far, in double: a float summing 1/30 s frames loses whole seconds within an hour.</summary>
+    public double _timeGoneBy;
 
     public Label? _timeText;
 
@@ -59,7 +60,7 @@ public sealed partial class Countdown : Component
     public string _preText = "";
 
     /// <summary>The elapsed time after the latest frame.</summary>
-    public float newTime;
+    public double newTime;
 
     /// <summary>When the app was paused; none until then, and again once a resume has used it.</summary>
     public DateTime? dateTimePause;
@@ -81,7 +82,7 @@ public sealed partial class Countdown : Component
     protected override void OnCreate()
     {
         _timeText = Owner.GetComponent<Label>();
-        _timeGoneBy = 0f;
+        _timeGoneBy = 0d;
         if (!_splittersSet) SetSplitters(LocalizeHelper.Get(DaysAbbreviationTerm) + " ", ":", ":", "");
     }
 
@@ -93,7 +94,7 @@ public sealed partial class Countdown : Component
             return;
         }
         if (dateTimePause is not { } pausedAt) return;
-        _timeGoneBy += (float)((Clock.UtcNow - pausedAt).TotalMilliseconds / 1000d);
+        _timeGoneBy += (Clock.UtcNow - pausedAt).TotalSeconds;
         dateTimePause = null;
     }
 
@@ -102,7 +103,7 @@ public sealed partial class Countdown : Component
         if (!_running) return;
         var elapsed = _timeGoneBy + Time.DeltaTime;
         newTime = elapsed;
-        if (MathF.Floor(_timeGoneBy) < MathF.Floor(elapsed)) OnCountdownUpdate?.Invoke(elapsed);
+        if (Math.Floor(_timeGoneBy) < Math.Floor(elapsed)) OnCountdownUpdate?.Invoke((float)elapsed);
         _timeGoneBy = elapsed;
         if (_timeText is null) return;
 
@@ -110,11 +111,11 @@ public sealed partial class Countdown : Component
         if (showText)
         {
             // The frame that reaches zero still shows the time, and never as a negative one.
-            _timeText.Text = _hitZero ? onZero : SecondsToTimeString(MathF.Max(0f, remaining));
+            _timeText.Text = _hitZero ? onZero : SecondsToTimeString((float)Math.Max(0d, remaining));
             if (overrideTextWhenTimeLessThanValue && remaining < valueToCheck) _timeText.Text = overridingText;
         }
-        if (remaining <= 0f && !_hitZero) OnCountdownEnd?.Invoke(0f);
-        _hitZero = remaining <= 0f;
+        if (remaining <= 0d && !_hitZero) OnCountdownEnd?.Invoke(0f);
+        _hitZero = remaining <= 0d;
     }
 
     /// <summary>Sets the total; the elapsed time stays.</summary>
@@ -135,7 +136,7 @@ public sealed partial class Countdown : Component
     public Countdown Reset()
     {
         _running = false;
-        _timeGoneBy = 0f;
+        _timeGoneBy = 0d;
         return this;
     }
 
@@ -170,7 +171,7 @@ public sealed partial class Countdown : Component
         return this;
     }
 
-    public float GetTimePassed() => newTime;
+    public float GetTimePassed() => (float)newTime;
 
     /// <summary>A number of seconds as days, hours, minutes and seconds with this countdown's splitters and rules.</summary>
     public string SecondsToTimeString(float sec)

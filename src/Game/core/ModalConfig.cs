@@ -165,7 +165,6 @@ public sealed partial class ModalConfig
 
     public void PopBonusOffer(JToken dataFromSales) => PopShared<Placeholder>(salesOfferModal, FillMoment.After, c => c.Fill("SetSales", dataFromSales));
 
-    public void PopLeagueLevelUp() => PopShared<Placeholder>(leagueLevelModal, FillMoment.Before, null);
 
     public void PopComingSoon() => PopShared<ComingSoon_ModalContent>(comingSoonModal, FillMoment.Before, null);
 
@@ -192,7 +191,6 @@ public sealed partial class ModalConfig
     public void PopAchievementUnlockedModal(string type, int reachedLevel) =>
         PopShared<Placeholder>(achUnlockedModal, FillMoment.After, c => c.Fill("SetData", type, reachedLevel));
 
-    public void PopLeagueUnlockedModal() => PopShared<Placeholder>(leagueUnlockedModal, FillMoment.After, c => c.Fill("SetData"));
 
     /// <summary>A fresh copy of the template in the shared host, filled at the moment given; <paramref name="fill"/> none fills nothing.</summary>
     public static T PopShared<T>(Template? template, FillMoment moment, Action<T>? fill, float scale = 1f, bool show = true) where T : class

@@ -192,6 +192,8 @@ public sealed class TopAppBar : Component
 
     public void ShowBackButton() => buttonBack.Owner.SetActive(true);
 
+    public void HideBackButton() => buttonBack.Owner.SetActive(false);
+
     public void ShowDarknessOverlay(bool toggle) => playerCardOverlay.SetActive(toggle);
 
     public void SurfaceCurrencyCounters(bool toggle) => currencyCanvas.SortingOrder = toggle ? SurfacedCounterSortingOrder : CounterSortingOrder;

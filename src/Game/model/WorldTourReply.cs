@@ -27,6 +27,9 @@ public sealed partial class WorldTourReply
     /// <summary>"lifetime_rewards" and "season_rewards" when they have elements.</summary>
     public JArray? lifetimeRewards, seasonRewards;
 
+    public List<LifetimeReward> lifetime = [];
+    public List<SeasonReward> season = [];
+
     public Tour? tour;
     public Campaign? campaign;
     public TicketOffers offers = new();
@@ -56,6 +59,8 @@ public sealed partial class WorldTourReply
         }, "WorldTourReply.points");
         if (data["lifetime_rewards"] is JArray { Count: > 0 } lifetime) read.lifetimeRewards = lifetime;
         if (data["season_rewards"] is JArray { Count: > 0 } season) read.seasonRewards = season;
+        read.lifetime = LifetimeReward.ListFrom(read.lifetimeRewards);
+        read.season = read.seasonRewards?.Select(SeasonReward.From).ToList() ?? [];
         if (data["tour"] is JObject { HasValues: true } tour) read.tour = Tour.From(tour);
         if (data["campaign"] is JObject { HasValues: true } campaign) read.campaign = Campaign.From(campaign);
         read.offers = TicketOffers.From(data);

@@ -54,6 +54,7 @@ public static class RunState
         Clipboard.Text = "";
         ScreenSleep.Timeout = ScreenSleep.SystemSetting;
         Vibration.Reset();
+        LocalNotificationHelper.ResetRunState();
         AudioOutput.Use(SilentAudioOutput.Instance);
         Localizer.ResetLanguage();
         QuickSDKManager.initFinish = false;

@@ -44,6 +44,7 @@ public static class ClubStadium_PageTemplate
                     MainButton.ButtonColors.Blue, button => slide.buttonReloadPage = button)
                     .Picture("Icon", DataAssets.Load<IconsConfig>().roundArrows ?? Theme.Circle, p => p.Anchor(Anchor.Center).Size(70, 70)
                         .With<Image>(i => i.RaycastTarget = false)));
+                ClubStadium_FacilitiesTemplate.Build(node, slide);
                 IntroMode(node, slide);
                 slide.clubStadiumPrefabLoader = node.Object.AddComponent<ClubStadiumPrefabLoader>();
             });

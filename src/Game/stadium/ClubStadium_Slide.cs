@@ -10,8 +10,8 @@ using Kelvo;
 
 /// <summary>
 /// The club's stadium in 3D: loads the stadium record, gives a first visit its look, builds the stadium from
-/// the levels, sets the camera and shows the banner with the names, the four totals and the edit button. A
-/// changed look reloads the page; a record without its data ends on the error message.
+/// the levels, sets the camera and shows the banner with the names, the four totals and the edit button, and a
+/// label per facility. A changed look reloads the page; a record without its data ends on the error message.
 /// </summary>
 public sealed partial class ClubStadium_Slide : Slide, IDragHandler
 {
@@ -50,6 +50,7 @@ public sealed partial class ClubStadium_Slide : Slide, IDragHandler
     protected override void OnCreate()
     {
         WireCamera();
+        WireUpgrades();
         buttonToggleUI.Owner.SetActive(false);
         buttonToggleUI.ButtonClick = ToggleUI;
         buttonReloadPage.ButtonClick = () => PageManager.Instance.ReloadPage();
@@ -85,6 +86,8 @@ public sealed partial class ClubStadium_Slide : Slide, IDragHandler
         Tweens.Kill(cameraHolderX);
         Tweens.Kill(stadiumCam.Transform);
         Tweens.Kill(CameraHolderZ);
+        Tweens.Kill(stadiumCam);
+        foreach (var group in Overlays) Tweens.Kill(group);
     }
 
     public void OnDataSuccess(StadiumReply reply)
@@ -164,7 +167,10 @@ public sealed partial class ClubStadium_Slide : Slide, IDragHandler
             values[i].Text = TotalText(totals[i]);
         }
         IsBuilt = true;
+        if (facilitiesData is null) return;
+        SetupFacilityLabels();
         if (!initialLoad) return;
+        canvasGroupUpgradeLabels.TweenAlpha(1f, 0.2f).SetDelay(0.2f);
         canvasGroupCameraButtons.TweenAlpha(1f, 0.2f).SetDelay(0.2f);
         if (thisCanvasGroup is { } own) own.TweenAlpha(1f, 0.2f);
     }
@@ -208,6 +214,7 @@ public sealed partial class ClubStadium_Slide : Slide, IDragHandler
         var to = canvasGroupCameraButtons.Alpha > 0f ? 0f : 1f;
         canvasGroupCameraButtons.TweenAlpha(to, 0.5f);
         canvasGroupStadionBanner.TweenAlpha(to, 0.5f);
+        canvasGroupUpgradeLabels.TweenAlpha(to, 0.5f);
     }
 
     /// <summary>A colour in the HTML form "#RRGGBB"; anything else reads nothing.</summary>

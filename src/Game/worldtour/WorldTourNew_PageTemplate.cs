@@ -6,8 +6,8 @@ using Engine.UI.Building;
 
 /// <summary>
 /// The world tour page's look: below the top bar a card with the tier badge, the lifetime points, the season
-/// score and the country; under it the tickets with their refill countdown and the refresh button; over it all,
-/// on the first visit, the start panel.
+/// score, the campaign and the country; under it the tickets with their refill countdown and the refresh button,
+/// then the tour's lower half (<see cref="WorldTourNew_TourTemplate"/>); over it all, on the first visit, the start panel.
 /// </summary>
 public static class WorldTourNew_PageTemplate
 {
@@ -32,8 +32,15 @@ public static class WorldTourNew_PageTemplate
             {
                 for (var tier = 1; tier <= 5; tier++) slide.tierSprites[tier - 1] = TierSprite(tier);
                 slide.ticketsModalTemplate = Templates.Find(WorldTourTickets_ModalContentTemplate.Path);
-                node.Child("Tour", tour => Tour(tour.Fill(0, TopAppBarTemplate.Height + 20, 0, 0), slide))
+                node.Child("Tour", tour =>
+                    {
+                        slide.worldtourHolder = tour.Object;
+                        Tour(tour.Fill(0, TopAppBarTemplate.Height + 20, 0, 0), slide);
+                        WorldTourNew_TourTemplate.Build(tour, slide);
+                    })
+                    .Child("SeasonClaims", claims => WorldTourNew_TourTemplate.Claims(claims.Fill(0, TopAppBarTemplate.Height + 20, 0, 0), slide))
                     .Child("Start", start => Start(start.Fill(0, TopAppBarTemplate.Height, 0, 0), slide));
+                slide.mainFoldGroup = slide.clubHolderGroup;
             }));
         });
     }
@@ -65,6 +72,17 @@ public static class WorldTourNew_PageTemplate
                     slide.countryObject = country.Anchor(Anchor.Top).Size(CardWidth - 80, 70).At(0, -440).Active(false).Object;
                     country.Text("Label", "", TextRole.Body, t => t.Fill().Label(l => { LabelAlignment.CentreOnOneLine(l); slide.countryLabel = l; }));
                 })
+                .Child("Campaign", campaign =>
+                {
+                    slide.campaignObject = campaign.Anchor(Anchor.Top).Size(CardWidth - 80, 44).At(0, -492).Group().Active(false).Object;
+                    slide.campaignGroup = campaign.Get<CanvasGroup>();
+                    campaign.Text("Label", "", TextRole.Caption, t => t.Fill().Label(l =>
+                    {
+                        LabelAlignment.CentreOnOneLine(l);
+                        l.Color = theme.Palette.Accent;
+                        slide.campaignLabel = l;
+                    }).With<Countdown>(c => slide.campaignCountdown = c));
+                })
                 .Child("SeasonScore", season => MainButtonNode.Build(season.Anchor(Anchor.Bottom).Size(ButtonWidth, ButtonHeight).At(0, 40),
                     LocalizeHelper.Get(WorldTourNew_Slide.SeasonScoreTerm), MainButton.ButtonColors.Blue, b => slide.seasonScoreButton = b))
                 .Child("Arrow", arrow => slide.tutorialArrow = arrow.Anchor(Anchor.Bottom).Size(90, 90).At(ButtonWidth / 2 + 70, 65)
@@ -72,7 +90,7 @@ public static class WorldTourNew_PageTemplate
         });
         tour.Child("Tickets", holder =>
         {
-            slide.ticketHolder = holder.Anchor(Anchor.Top).Size(CardWidth, 330).At(0, -770).Object;
+            slide.ticketHolder = holder.Anchor(Anchor.Top).Size(CardWidth, 230).At(0, -760).Object;
             holder.Child("Button", b => MainButtonNode.Build(b.Anchor(Anchor.Top).Size(ButtonWidth, ButtonHeight),
                     LocalizeHelper.Get(WorldTourNew_Slide.TicketsTerm), MainButton.ButtonColors.Orange, button => slide.ticketsButton = button))
                 .Child("Refresh", b => MainButtonNode.Build(b.Anchor(Anchor.Top).Size(ButtonWidth, ButtonHeight).Active(false),

@@ -50,18 +50,21 @@ public sealed partial class WorldTourNew_Slide
         rankHeader.Sprite = tierSprites[(int)tier - 1];
         rankBackground.Color = UtilityFunctions.HexToColor(hex, alpha);
         rankLabel.Text = LocalizeHelper.Get(term);
-        lowerTierPreviousMin = tier switch
-        {
-            WorldTourTier.MASTER when points > 4000 => points - 2000,
-            WorldTourTier.EXPERT => 400,
-            WorldTourTier.INTERMEDIATE => 150,
-            WorldTourTier.BEGINNER => 2,
-            _ => lowerTierPreviousMin,
-        };
+        lowerTierPreviousMin = LowerTierStart(tier, points);
         currentUserTier = tier;
         if (rankHeader.Transform is RectTransform header)
             header.AnchoredPosition = tier >= WorldTourTier.INTERMEDIATE ? HeaderHighTiers : HeaderLowTiers;
     }
+
+    /// <summary>The points the tier below is asked for with; the first tier, and a master below 4001 points, keep the last ones.</summary>
+    private int LowerTierStart(WorldTourTier tier, int points) => tier switch
+    {
+        WorldTourTier.MASTER when points > 4000 => points - 2000,
+        WorldTourTier.EXPERT => 400,
+        WorldTourTier.INTERMEDIATE => 150,
+        WorldTourTier.BEGINNER => 2,
+        _ => lowerTierPreviousMin,
+    };
 
     /// <summary>A new tier from 150 points on is stored and celebrated once; below it nothing changes.</summary>
     private void CheckTier()

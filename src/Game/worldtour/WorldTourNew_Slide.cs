@@ -9,8 +9,8 @@ using Newtonsoft.Json.Linq;
 /// <summary>
 /// The world tour page's slide: one reply drives it. It shows the start panel on the first visit, the tickets
 /// with their refill countdown, the lifetime points counted up from those of the last visit, the season score,
-/// the tier badge and, once per new tier, the tier-upgrade dialog. The tours' matches, the rewards and the
-/// travel to the next country come with their own screens.
+/// the tier badge and, once per new tier, the tier-upgrade dialog; the tour's matches, the gain since the last
+/// visit, the lifetime and season rewards, the campaign and the travel to the next country (the partials).
 /// </summary>
 public sealed partial class WorldTourNew_Slide : Slide
 {
@@ -21,9 +21,6 @@ public sealed partial class WorldTourNew_Slide : Slide
     public const string SeasonScoreTerm = "Tournaments/Season Score";
     public const string StartTextTerm = "Tournaments/worldtour_start";
     public const string StartButtonTerm = "Tournaments/Start world tour";
-
-    /// <summary>The stand-in gain counts the points up in this time.</summary>
-    public const float GainSeconds = 1.5f;
 
     public const float ArrowY = -134f;
     public const float ArrowSeconds = 0.5f;
@@ -62,6 +59,7 @@ public sealed partial class WorldTourNew_Slide : Slide
             Alerts.RemoveNextMatchNotif();
         }
         rankClickArea.ButtonClick = PopRankStaffMessage;
+        expandRewardsButton.ButtonClick = ExpandRewardTier;
         seasonScoreButton.ButtonClick = SeasonButtonClick;
         ticketsButton.SetLabel(LocalizeHelper.Get(TicketsTerm));
         ticketsButton.ButtonClick = CallApiAndSetupWorldTourTicketsModal;
@@ -112,6 +110,7 @@ public sealed partial class WorldTourNew_Slide : Slide
         }
         ticketsButton.IsInteractable = true;
         pointsGroup.Owner.SetActive(true);
+        expandRewardsButton.Owner.SetActive(true);
         SetTickets(read);
         if (read.wtAmount is { } amount) intWorldTourIntroAmount = amount;
         if (read.leagueStatus is not null) currentLeagueStatus = ParseLeagueStatus(read.leagueStatus);
@@ -122,6 +121,7 @@ public sealed partial class WorldTourNew_Slide : Slide
             SetSeasonScore(pointsSeason - worldtourPointDifference);
         }
         SetTicketRefill(read);
+        if (read.lifetime.Count > 0) SetupLifetimeRewards(read.lifetime);
         if (read.seasonRewards is { } rewards) SetSeasonRewards(rewards);
         if (read.tour is { } tour)
         {
@@ -129,11 +129,26 @@ public sealed partial class WorldTourNew_Slide : Slide
             tourBonusPoints = tour.bonusPoints;
             intWorldTourNumber = tour.number;
             stringCountry = tour.country;
-            nextTourStartInTime = tour.startIn;
+            ReadTour(tour);
+        }
+        if (intWorldTourMatchesPlayed <= 4 && intWorldTourNumber == 1 && currentLeagueStatus != LeagueStatus.ENTERED) SetupWorldTourIntroLayout();
+        if (read.campaign is { } campaign && !CanUserClaimReward(read))
+        {
+            (campaignTimer, campaignMultiplier) = (campaign.expiresIn, campaign.multiplier);
+            ShowCampaignBanner(true, campaignTimer, campaignMultiplier);
         }
         CheckTier();
         if (worldtourPointDifference != 0 || (tourBonusPoints != 0 && !tourIsComplete)) showGoodwill = true;
-        else if (!tourIsComplete) SetPointsLabel(pointsTotal + tourBonusPoints);
+        else if (CanUserClaimReward(read) || !tourIsComplete)
+        {
+            if (tourIsComplete && !Store.IsWTBannerShownOnCompletedTour)
+            {
+                showGoodwill = true;
+                Store.IsWTBannerShownOnCompletedTour = true;
+            }
+            else SetPointsLabel(pointsTotal + tourBonusPoints);
+        }
+        else SetupTravelScreen();
         if (!tourIsComplete && nextTourStartInTime == 0)
         {
             SetPointsLabel(intWorldTourPointsAtLastVisit);
@@ -180,31 +195,6 @@ public sealed partial class WorldTourNew_Slide : Slide
         PlayerPrefsHelper.MarkAsComplete(PlayerPrefsEvent.WORLD_TOUR_SEASON_REWARDS_ARROW_SHOWN);
         tutorialArrow.SetActive(true);
         tutorialArrow.Transform.TweenLocalPositionY(ArrowY, ArrowSeconds).SetLoops(-1, LoopType.Yoyo).SetTarget(this);
-    }
-
-    /// <summary>With no season reward to claim the button opens the season's table; claiming comes with the rewards' own screens.</summary>
-    private void SeasonButtonClick()
-    {
-        tutorialArrow.SetActive(false);
-        if (seasonRewardsToken is null)
-            PageManager.Instance.ShowPage(PageState.Page_Ladder_Ranks, PageOptions.GetSetInstance(LadderRanks_Page.OPTS_SHOW_WORLD_TOUR, true), true, 0);
-        else ConfigManager.Instance?.modalConfig.PopComingSoon();
-    }
-
-    /// <summary>The points and the season score count up to the reply's; a new tier's dialog follows.</summary>
-    private void GainGoodwill()
-    {
-        var from = intWorldTourPointsAtLastVisit;
-        var seasonFrom = pointsSeason - worldtourPointDifference;
-        Tweens.To(() => 0f, progress =>
-            {
-                SetPointsLabel(from + (int)MathF.Round((pointsTotal - from) * progress));
-                SetSeasonScore(seasonFrom + (int)MathF.Round((pointsSeason - seasonFrom) * progress));
-            }, 1f, GainSeconds).SetTarget(this)
-            .OnComplete(() =>
-            {
-                if (showLevelUpModal) ShowLevelUpTierModal();
-            });
     }
 
     public void EnableCountry(bool show)

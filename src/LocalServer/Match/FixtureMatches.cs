@@ -67,9 +67,11 @@ public static class FixtureMatches
                 if (fixture is null || fixture.HomeScore >= 0) continue;
                 (fixture.HomeScore, fixture.AwayScore) = MatchGenerator.FinalScore(match);
                 NationalCup.Kept(state, fixture, match);
+                SeasonGoals.Kept(state, fixture, match);
                 if (state.OwnClub is { } own && (fixture.HomeClubId == own.Id || fixture.AwayClubId == own.Id))
                     Pay(state, own, MatchGenerator.PostMatch(match), fixture.HomeClubId == own.Id ? "home" : "away", Ledger.DayOf(fixture.MatchTimeUnix));
                 Ladder.KeepResult(state, fixture);
+                WorldTour.KeepResult(state, fixture);
                 kept.Add((matchId, match));
             }
             NationalCup.FillNextRounds(state);
@@ -96,6 +98,8 @@ public static class FixtureMatches
         "league" => "l",
         NationalCup.MatchType => CupCode,
         Ladder.LadderMatchType => "ld",
+        CountryTour.MatchType => "wt",
+        WorldTour.MatchType => "wt2",
         _ => "f",
     };
 }

@@ -74,18 +74,20 @@ public static class MatchGenerator
         var report = match["report"] as JObject;
         if (report?["nomatch"] is not null) return ((int?)report["home_score"] ?? 0, (int?)report["away_score"] ?? 0);
         var homeId = (long?)match["clubs"]?["home"]?["id"] ?? 0;
-        var goals = Periods.Take(4)
-            .Select(period => report?[period])
-            .OfType<JObject>()
-            .SelectMany(minutes => minutes.PropertyValues().SelectMany(events => events))
-            .SelectMany(e => e["parameters"] ?? new JArray())
-            .Select(p => p["shot"])
-            .Where(shot => shot != null && (bool?)shot["goal"] == true)
-            .Select(shot => (long?)shot!["team"] ?? 0)
-            .ToList();
+        var goals = GoalShots(match).Select(shot => (long?)shot["team"] ?? 0).ToList();
         var home = goals.Count(team => team == homeId);
         return (home, goals.Count - home);
     }
+
+    /// <summary>The shots that were goals in play and extra time, each with its "team", "player" and "assist".</summary>
+    public static IEnumerable<JToken> GoalShots(JObject match) => Periods.Take(4)
+        .Select(period => (match["report"] as JObject)?[period])
+        .OfType<JObject>()
+        .SelectMany(minutes => minutes.PropertyValues().SelectMany(events => events))
+        .SelectMany(e => e["parameters"] ?? new JArray())
+        .Select(p => p["shot"])
+        .OfType<JObject>()
+        .Where(shot => (bool?)shot["goal"] == true);
 
     /// <summary>The post-match summary of a generated match, as the live end message and the match replies carry it.</summary>
     public static JObject PostMatch(JObject match)

@@ -159,7 +159,7 @@ public static class LadderRoutes
     }
 
     /// <summary>The own club's points of its world tour in that season (kept for the season before), a computer club's drawn.</summary>
-    private static int TourPoints(WorldState world, ClubRecord club, int season)
+    public static int TourPoints(WorldState world, ClubRecord club, int season)
     {
         if (club.Id != world.OwnClubId) return Ladder.TourPoints(club.Id, season);
         if (world.WorldTour is not { } tour) return 0;

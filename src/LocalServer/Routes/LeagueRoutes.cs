@@ -82,7 +82,7 @@ public static partial class LeagueRoutes
     });
 
     /// <summary>Answers for the named division and group, else the club's ("club_id" when asked for, else the own), else "error".</summary>
-    private static ApiReply InLeague(ApiCall call, bool withClub, Func<FixtureCalendar, LeagueRecord, ApiReply> answer)
+    internal static ApiReply InLeague(ApiCall call, bool withClub, Func<FixtureCalendar, LeagueRecord, ApiReply> answer)
     {
         var named = NamedDivision(call);
         if (named is { } upper && LeagueGroups.IsUpperGroup(upper.Type, upper.Division, upper.Group))

@@ -14,14 +14,62 @@ public static partial class StadiumRoutes
 {
     public const string GetStadiumPath = "club/get-stadium-3";
     public const string SetAppearancePath = "club/set-stadium-appearance";
+    public const string UpgradePath = "club/upgrade-facility";
+    public const string SkipPath = "club/skip-facility-upgrade-time";
+    public const string OlderStadiumPath = "club/getStadium2";
 
     public static void Map(ApiRouter api)
     {
         api.Session(GetStadiumPath, GetStadium);
         api.Session(SetAppearancePath, SetAppearance);
+        api.Session(UpgradePath, Upgrade);
+        api.Session(SkipPath, Skip);
+        api.Session(OlderStadiumPath, GetOlderStadium);
     }
 
-    private static ApiReply GetStadium(ApiCall call)
+    /// <summary>Buys the next level for cash; the older list sends no "bypass_stadium_lvl" and is held to the size a facility asks.</summary>
+    private static ApiReply Upgrade(ApiCall call)
+    {
+        var key = call.Text("facility_name", 40);
+        var bypass = call.Field("bypass_stadium_lvl") == "true";
+        var now = call.Server.Options.Clock().ToUnixTimeSeconds();
+        return call.World.Change(world =>
+        {
+            if (world.OwnClub is not { } club) return ApiReply.Error("club_does_not_exist");
+            StadiumFacilities.Prepare(world);
+            StadiumFacilities.Settle(club.StadiumRecord!, now);
+            if (StadiumUpgrades.Buy(world, club, key, bypass, now) is { } refused) return ApiReply.Error(refused);
+            return ApiReply.Data(new JObject
+            {
+                ["upgrade_finished"] = club.StadiumRecord!.UpgradeEndUnix - now,
+                ["show_notification"] = true,
+            });
+        });
+    }
+
+    private static ApiReply Skip(ApiCall call)
+    {
+        var key = call.Text("facility_name", 40);
+        var now = call.Server.Options.Clock().ToUnixTimeSeconds();
+        return call.World.Change(world =>
+        {
+            if (world.OwnClub is not { } club) return ApiReply.Error("club_does_not_exist");
+            StadiumFacilities.Prepare(world);
+            StadiumFacilities.Settle(club.StadiumRecord!, now);
+            return StadiumUpgrades.Skip(world.User, club.StadiumRecord!, key, now) is { } refused
+                ? ApiReply.Error(refused)
+                : ApiReply.Data(new JObject { ["stadium"] = StadiumFacilities.Reply(club.StadiumRecord!, now) });
+        });
+    }
+
+
+    private static ApiReply GetStadium(ApiCall call) => ReadSettled(call, StadiumReply);
+
+    private static ApiReply GetOlderStadium(ApiCall call) =>
+        ReadSettled(call, (stadium, now) => ApiReply.Data(new JObject { ["stadium"] = StadiumUpgrades.OlderReply(stadium, now) }));
+
+    /// <summary>Answers from the stadium, writing the world only when it has none yet or an upgrade's time is up.</summary>
+    private static ApiReply ReadSettled(ApiCall call, Func<StadiumRecord, long, ApiReply> reply)
     {
         var now = call.Server.Options.Clock().ToUnixTimeSeconds();
         var due = call.World.Read(world => world.OwnClub?.StadiumRecord is not { } stadium || StadiumFacilities.IsDue(stadium, now));
@@ -31,9 +79,9 @@ public static partial class StadiumRoutes
                 if (world.OwnClub is not { } club) return ApiReply.Error("club_does_not_exist");
                 StadiumFacilities.Prepare(world);
                 StadiumFacilities.Settle(club.StadiumRecord!, now);
-                return StadiumReply(club.StadiumRecord!, now);
+                return reply(club.StadiumRecord!, now);
             });
-        return call.World.Read(world => StadiumReply(world.OwnClub!.StadiumRecord!, now));
+        return call.World.Read(world => reply(world.OwnClub!.StadiumRecord!, now));
     }
 
     /// <summary>Surroundings and roof style 1 to 3, and either colour as "#RRGGBB"; a colour not sent stays (the kit's until one is).</summary>

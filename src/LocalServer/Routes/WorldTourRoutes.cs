@@ -7,7 +7,7 @@ namespace LocalServer.Routes;
 /// <summary>
 /// The world tour of the own club: its state and tickets, and the purchases of tickets and of the globetrotter
 /// pack. Prices and allowances are this server's stand-ins. Until the manager starts the tour the reply says
-/// "no_matches"; the tours and their matches are not played here yet.
+/// "no_matches"; once started it carries the tour, the lifetime milestones and the season rewards waiting.
 /// </summary>
 public static class WorldTourRoutes
 {
@@ -46,15 +46,17 @@ public static class WorldTourRoutes
     {
         var start = call.Field("start") == "1";
         var now = call.Server.Options.Clock();
-        if (!start)
+        if (!start && call.World.Read(world => world.WorldTour is not { Started: true }))
             // A read settles a copy: the stored world is changed only under the writer's turn.
-            return call.World.Read(world => world.OwnClub is null ? ApiReply.Error("no_club") : Reply(Settled(world.WorldTour?.Copy(), now), now));
+            return call.World.Read(world => world.OwnClub is null ? ApiReply.Error("no_club") : Reply(world, Settled(world.WorldTour?.Copy(), now), now));
+        Match.FixtureCalendar.Settle(call.Server);
         return call.World.Change(world =>
         {
             if (world.OwnClub is null) return ApiReply.Error("no_club");
             var tour = world.WorldTour = Settled(world.WorldTour, now);
             tour.Started = true;
-            return Reply(tour, now);
+            WorldTour.EnsureMatches(world, tour, now);
+            return Reply(world, tour, now);
         });
     }
 
@@ -122,7 +124,7 @@ public static class WorldTourRoutes
     private static ApiReply Success(WorldTourRecord tour) =>
         ApiReply.Data(new JObject { ["success"] = true, ["tickets"] = tour.Tickets });
 
-    private static ApiReply Reply(WorldTourRecord tour, DateTimeOffset now)
+    private static ApiReply Reply(WorldState world, WorldTourRecord tour, DateTimeOffset now)
     {
         var at = now.ToUnixTimeSeconds();
         var max = tour.MaxAt(at);
@@ -134,8 +136,8 @@ public static class WorldTourRoutes
             ["league_status"] = "entered",
             ["points_total"] = tour.PointsTotal,
             ["points_season"] = tour.PointsSeason,
-            ["lifetime_rewards"] = new JArray(),
-            ["season_rewards"] = new JArray(),
+            ["lifetime_rewards"] = tour.Started ? WorldTour.Strip(tour) : new JArray(),
+            ["season_rewards"] = tour.Started ? WorldTourRewardRoutes.SeasonRewards(world, tour, now) : new JArray(),
             ["ticket_cost_credits"] = TicketCredits,
             ["ticket_cost_cash"] = TicketCash,
             ["globetrotter_cost"] = GlobetrotterCredits,
@@ -147,6 +149,7 @@ public static class WorldTourRoutes
         };
         if (tour.NextTicketIn(at) is { } next) data["next_ticket_in"] = next;
         if (tour.GlobetrotterActive(at)) data["globetrotter_expires_in"] = tour.GlobetrotterUntilUnix - at;
+        if (tour.Started) data["tour"] = WorldTour.TourJson(world, tour, at);
         var body = new JObject();
         if (!tour.Started) body["error"] = "no_matches";
         body["data"] = data;

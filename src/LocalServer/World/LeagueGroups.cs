@@ -71,6 +71,7 @@ public static class LeagueGroups
         LineupDefaults.Prepare(world);
         SquadRecords.Prepare(world);
         SeasonCalendar.Schedule(WorldGenerator.ScheduleSeason(world, league), FirstKickOff(world, now), TimeSpan.FromSeconds(day));
+        LeaguePurchases.Seed(world, league);
         return true;
     }
 

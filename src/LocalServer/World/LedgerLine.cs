@@ -1,6 +1,6 @@
 namespace LocalServer.World;
 
-/// <summary>What moved the own club's cash; the statement shows all but the ticket purchases.</summary>
+/// <summary>What moved the own club's cash; the statement shows all but the ticket purchases and the stadium's upgrades.</summary>
 public enum LedgerLine
 {
     Stadium,
@@ -13,4 +13,5 @@ public enum LedgerLine
     Wages,
     TransferIn,
     Tickets,
+    StadiumUpgrades,
 }

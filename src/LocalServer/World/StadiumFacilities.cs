@@ -24,7 +24,9 @@ public static class StadiumFacilities
     private const int TopUnlock = 10;
     private const long CostPerLevelSquared = 20_000;
     private const long SecondsPerLevel = 1_800;
-    private const long SecondsPerCredit = 300;
+    private const long SecondsPerCredit = 600;
+    private const int LevelsPerSize = 50;
+    private const int LargestSize = 5;
 
     /// <summary>What one level of a facility adds to each boost it gives, in percent.</summary>
     private static readonly Dictionary<string, (string Boost, double PerLevel)[]> Boosts = new()
@@ -74,6 +76,15 @@ public static class StadiumFacilities
         : [];
 
     public static bool IsUnlocked(StadiumRecord stadium, string key) => Needs(key).All(n => Level(stadium, n.Key) >= n.Level);
+
+    /// <summary>Credits to end an upgrade now: one per started ten minutes, at least one.</summary>
+    public static long InstantCost(long secondsLeft) => Math.Max(1, (secondsLeft + SecondsPerCredit - 1) / SecondsPerCredit);
+
+    /// <summary>The stadium's size 1 to 5 of the older stadium list: one per 50 levels summed.</summary>
+    public static int Size(StadiumRecord stadium) => Math.Clamp(stadium.Levels.Sum() / LevelsPerSize, 1, LargestSize);
+
+    /// <summary>The size the older list asks before a facility can be built.</summary>
+    public static int MinLevel(string key) => Middle.Contains(key) ? 3 : Top.Contains(key) ? LargestSize : 1;
 
     public static long UpgradeCost(int level) => CostPerLevelSquared * (level + 1) * (level + 1);
 
@@ -129,7 +140,7 @@ public static class StadiumFacilities
         {
             var left = Math.Max(0, stadium.UpgradeEndUnix - nowUnix);
             facility["upgrade_finished"] = left;
-            facility["instant_upgrade_cost"] = Math.Max(1, (left + SecondsPerCredit - 1) / SecondsPerCredit);
+            facility["instant_upgrade_cost"] = InstantCost(left);
         }
         return facility;
     }

@@ -45,6 +45,9 @@ public sealed class UserRecord
     /// <summary>The season's one evaluation has been claimed.</summary>
     public bool SeasonEvaluationClaimed { get; set; }
 
+    /// <summary>The UTC days (days since 1970) with a connect; a world from before they were kept has none.</summary>
+    public List<long> ConnectDays { get; set; } = new();
+
     /// <summary>The managers the user blocked and befriended, by user id; a world from before them has none.</summary>
     public List<long> BlockedUserIds { get; set; } = new();
 

@@ -2,7 +2,8 @@ namespace LocalServer.World;
 
 /// <summary>
 /// The reward of a manager who comes back: a connect three days or more after the last one makes it wait until
-/// it is claimed. The connect moment is kept to the hour, so reconnects within the hour write nothing.
+/// it is claimed. The connect moment is kept to the hour and each UTC day with a connect once, so reconnects within
+/// the hour of the same day write nothing.
 /// </summary>
 public static class WelcomeBack
 {
@@ -15,7 +16,7 @@ public static class WelcomeBack
 
     /// <summary>Whether a connect now has to note its moment in the world.</summary>
     public static bool IsStale(WorldState world, DateTimeOffset now) =>
-        now - DateTimeOffset.FromUnixTimeSeconds(world.User.LastConnectUnix) >= NoteEvery;
+        now - DateTimeOffset.FromUnixTimeSeconds(world.User.LastConnectUnix) >= NoteEvery || !world.User.ConnectDays.Contains(DayOf(now));
 
     /// <summary>Notes the connect; a career's club back after long enough has its welcome back waiting.</summary>
     public static void NoteConnect(WorldState world, DateTimeOffset now)
@@ -24,7 +25,10 @@ public static class WelcomeBack
         if (world.OwnClub is not null && user.LastConnectUnix != 0 && now - DateTimeOffset.FromUnixTimeSeconds(user.LastConnectUnix) >= Away)
             user.WelcomeBackPending = true;
         user.LastConnectUnix = now.ToUnixTimeSeconds();
+        if (!user.ConnectDays.Contains(DayOf(now))) user.ConnectDays.Add(DayOf(now));
     }
+
+    private static long DayOf(DateTimeOffset moment) => moment.ToUnixTimeSeconds() / 86_400;
 
     /// <summary>Pays the waiting reward into the club and the account; false when none waits.</summary>
     public static bool Claim(WorldState world)

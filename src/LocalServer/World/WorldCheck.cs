@@ -32,6 +32,8 @@ public static class WorldCheck
         if (world.Ladder is { } ladder && (ladder.Clubs is null || ladder.Rewards is null || ladder.Clubs.Any(c => c?.Club?.Kit is null || c.Club.AwayKit is null
                 || c.Club.KeeperKit is null) || ladder.Rewards.Any(r => r?.Type is null)))
             return "the ladder's clubs or rewards are unreadable";
+        if (world.CountryTour is { } countryTour && (countryTour.Countries is null || countryTour.Countries.Any(c => c?.Country is null || c.Opponents is null || c.Opponents.Any(o => o is null))))
+            return "the world tour's countries are unreadable";
         if (world.Fixtures.Any(f => f.MatchTimeUnix is < 0 or > LatestUnix || f.MatchType is null)) return "a fixture's time or type is unreadable";
         if (world.User.Language is null || world.User.ManagerName is null || world.User.CreatedUnix is < 0 or > LatestUnix) return "the user's language, name or start is unreadable";
         if (world.Quests is null || world.Quests.Any(q => q is null || q.Slot < 0 || q.Slot >= DailyQuests.Kinds.Count || q.Type is null))
@@ -40,6 +42,10 @@ public static class WorldCheck
         if (world.Sponsor is { } deal && deal.Days is < 1 or > 366) return "the sponsor deal's length is unreadable";
         if (world.Sales is null || world.Sales.Any(s => s?.Player?.Skills is not { Length: PlayerRecord.SkillCount } || s.Player.Position is null || s.Player.FirstName is null || s.Player.LastName is null || s.Player.PastSeasons is null))
             return "a sale or its player is missing";
+        if (world.Purchases is { } purchases && purchases.Any(p => p?.Player?.Skills is not { Length: PlayerRecord.SkillCount } || p.Player.Position is null
+                || p.Player.FirstName is null || p.Player.LastName is null || p.Player.Country is null || p.Player.ContractStatus is null || p.Player.Season is null
+                || p.Player.PastSeasons is null))
+            return "a purchase or its player is missing";
         if (world.TransferListings is { } listings && listings.Any(l => l?.Player?.Skills is not { Length: PlayerRecord.SkillCount } || l.Player.Position is null
                 || l.Player.FirstName is null || l.Player.LastName is null || l.Player.Country is null || l.Player.ContractStatus is null || l.Player.Season is null
                 || l.Player.PastSeasons is null))

@@ -137,6 +137,7 @@ public static class WorldGenerator
         NationalCup.FillNextRounds(world);
         TransferMarket.Fill(world, now.ToUnixTimeSeconds());
         OtherManagers.Prepare(world);
+        LeaguePurchases.Prepare(world);
     }
 
     /// <summary>A club name for a city, for a manager who gave none: the same world and city give the same name.</summary>

@@ -91,6 +91,12 @@ public sealed class WorldState
     /// <summary>The ladder; a world from before it has none until it is first asked for.</summary>
     public LadderRecord? Ladder { get; set; }
 
+    /// <summary>Purchases of the league groups' clubs; null in a world from before they were kept, until it is prepared.</summary>
+    public List<PurchaseRecord>? Purchases { get; set; }
+
+    /// <summary>The country-by-country world tour; a world from before it has none running.</summary>
+    public CountryTourRecord? CountryTour { get; set; }
+
     /// <summary>The own club's cash changes by line and day; a world from before the ledger has none.</summary>
     public List<LedgerEntry> Ledger { get; set; } = new();
 

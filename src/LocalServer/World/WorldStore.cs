@@ -140,6 +140,7 @@ public sealed class WorldStore : IDisposable
                 ComputerManagers.Prepare(state!);
                 OtherManagers.Prepare(state!);
                 StadiumFacilities.Prepare(state!);
+                LeaguePurchases.Prepare(state!);
                 return state;
             }
             damage = found;

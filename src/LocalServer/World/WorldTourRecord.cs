@@ -46,10 +46,36 @@ public sealed class WorldTourRecord
 
     public long GlobetrotterUntilUnix { get; set; }
 
+    /// <summary>The tour under way, from 1; its country and matches are drawn when it starts.</summary>
+    public int TourNumber { get; set; } = 1;
+
+    public string Country { get; set; } = "";
+
+    /// <summary>The tour's matches in order; null until the tour is drawn (a world from before the matches).</summary>
+    public List<WorldTourMatch>? Matches { get; set; }
+
+    /// <summary>When the tour after an ended one opens for play; 0 while one is open.</summary>
+    public long NextTourAtUnix { get; set; }
+
+    /// <summary>The lifetime milestones paid, by their points.</summary>
+    public List<int> ClaimedMilestones { get; set; } = [];
+
+    /// <summary>The season whose rewards <see cref="ClaimedSeasonScopes"/> counts.</summary>
+    public int ClaimedSeasonNumber { get; set; }
+
+    public List<string> ClaimedSeasonScopes { get; set; } = [];
+
     /// <summary>A tour made at <paramref name="now"/>, its refill running since then.</summary>
     public static WorldTourRecord StartingAt(long now) => new() { RefillFromUnix = now };
 
-    public WorldTourRecord Copy() => (WorldTourRecord)MemberwiseClone();
+    public WorldTourRecord Copy()
+    {
+        var copy = (WorldTourRecord)MemberwiseClone();
+        copy.Matches = Matches?.Select(m => new WorldTourMatch { Opponent = m.Opponent, MatchId = m.MatchId }).ToList();
+        copy.ClaimedMilestones = [.. ClaimedMilestones];
+        copy.ClaimedSeasonScopes = [.. ClaimedSeasonScopes];
+        return copy;
+    }
 
     public static long DayOf(long unix) => unix / DaySeconds;
 

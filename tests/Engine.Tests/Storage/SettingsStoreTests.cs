@@ -45,6 +45,23 @@ public class SettingsStoreTests : IDisposable
     }
 
     [Fact]
+    public void TextsThatLookLikeMomentsComeBackAsWritten()
+    {
+        string[] moments = ["2026-12-28T14:10:11.5835687Z", "2025-03-02T08:00:00", "2025-03-02T08:00:00+02:00"];
+        var store = new SettingsStore(_folder.Path);
+        store.SetInt("SoundMuted", 1);
+        for (var i = 0; i < moments.Length; i++) store.SetString("moment" + i, moments[i]);
+        Assert.True(store.Save());
+        using var log = new LogProbe();
+
+        var reopened = new SettingsStore(_folder.Path);
+        for (var i = 0; i < moments.Length; i++) Assert.Equal(moments[i], reopened.GetString("moment" + i));
+        Assert.Equal(1, reopened.GetInt("SoundMuted"));
+        Assert.Empty(log.Errors);
+        Assert.Empty(Directory.GetFiles(_folder.Path, "settings.corrupt-*.json"));
+    }
+
+    [Fact]
     public void MissingKeysAndOtherTypesReadAsTheDefault()
     {
         var store = new SettingsStore(_folder.Path);
@@ -131,6 +148,7 @@ public class SettingsStoreTests : IDisposable
     [InlineData("""{ "a": { "int": 99999999999 } }""")]
     [InlineData("""{ "a": { "int": 1, "text": "b" } }""")]
     [InlineData("""{ "a": { "colour": 1 } }""")]
+    [InlineData("""{ "a": { "int": 1 } } [2]""")]
     public void ACorruptFileIsSetAsideAndTheStoreStartsEmpty(string content)
     {
         File.WriteAllText(SettingsPath, content);

@@ -8,12 +8,6 @@ public static class LadderRoad
 
     private static LadderMatch_Slide? Slide() => PageManager.Instance.CurrentSlide as LadderMatch_Slide;
 
-    private static bool PostMatchUp() =>
-        Modal.IsInstantiated && Modal.Instance.IsVisible && Modal.Instance.CurrentContent?.GetComponent<PostMatch_ModalContent>() is not null;
-
-    private static bool AnyDialogUp() =>
-        (Modal.IsInstantiated && Modal.Instance.IsVisible) || (Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible);
-
     /// <summary>A tapped push message naming the ladder opens it, its reply read; answers the rating shown.</summary>
     public static int OpenFromAPushMessage(RoadPlayer road)
     {
@@ -35,46 +29,16 @@ public static class LadderRoad
             var challenge = Term(LadderMatch_PageTemplate.ChallengeTerm);
             road.WaitFor($"\"{challenge}\"", () => road.Shows(challenge));
             road.PressText(challenge);
-            // The pre-match page is one screen, without slides.
-            static bool PreMatch() => PageManager.Instance.CurrentPageState == PageState.Page_PreMatch;
-            road.WaitFor("the match", () => road.OnPage(PageState.Page_MatchCenter) || PreMatch(), 30f);
-            if (PreMatch())
-            {
-                var kickOff = Term(PreMatch_Slide.KickOffTerm);
-                road.WaitFor($"\"{kickOff}\"", () => road.Shows(kickOff));
-                road.Wait(1f);
-                road.PressText(kickOff);
-                road.ArriveAt(PageState.Page_MatchCenter, 30f);
-            }
+            MatchRoad.EnterTheMatch(road);
         });
-        road.Step("ladder match", () =>
-        {
-            for (var second = 0; second < 600 && !PostMatchUp(); second++)
-            {
-                if (AnyDialogUp() && !PostMatchUp()) Road.LeaveByTheWayBack(road);
-                road.Wait(1f);
-            }
-            if (!PostMatchUp()) road.Fail("the ladder match never reached its post-match dialog");
-        });
+        road.Step("ladder match", () => MatchRoad.PlayToThePostMatch(road, "ladder match"));
         road.Step("ladder full time", () =>
         {
             road.Wait(3f);
             var dialog = road.Host.World.FindLive<PostMatch_ModalContent>().First();
             if (!dialog.wasLadderChallengeMatch) road.Fail("the post-match dialog does not show the ladder's points");
             // A first defeat brings the staff's word over the dialog; it is answered first.
-            for (var i = 0; i < 3 && Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible; i++)
-            {
-                road.Escape();
-                road.Wait(1f);
-            }
-            road.PressAt(RoadPlayer.Centre(dialog.buttonClose.Owner), "the post-match dialog's button");
-            road.WaitFor("the post-match dialog to go", () => !PostMatchUp());
-            road.Wait(2f);
-            while (AnyDialogUp()) Road.LeaveByTheWayBack(road);
-            var toLadder = Term(Match_Slide.GoToTournamentTerm);
-            road.WaitFor($"\"{toLadder}\"", () => road.Shows(toLadder));
-            road.PressText(toLadder);
-            road.ArriveAt(PageState.Page_Ladder_Match);
+            MatchRoad.GoToTheTournament(road, dialog, PageState.Page_Ladder_Match);
             road.WaitFor("the ladder's reply", () => Slide() is { savedData: not null } && !LoadingSpinner.spinnerIsActive);
             var slide = Slide()!;
             var gained = PageManager.Instance.GetPageOptions().GetInt(Match_Slide.OptsLadderPointsGained, int.MinValue);

@@ -30,11 +30,14 @@ public sealed class NewPlayerRoadTests
         Road.WaitForTheLeague(road);
         LeagueRoad.VisitTheLeague(road);
         Road.PlayTheFirstLeagueMatch(road);
+        LeagueStatsRoad.VisitTheStatisticsAndTransfers(road);
         CupRoad.VisitTheCup(road);
         ClubSeasonRoad.VisitTheSeasonAndClaimAnAchievement(road);
         Road.Restart(road);
         WorldTourRoad.StartTheTourAndBuyATicket(road);
+        WorldTourMatchRoad.PlayAWorldTourMatch(road);
         LadderRoad.PlayALadderMatch(road);
+        CountryTourRoad.PlayACountryMatch(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
         FinancesRoad.SignASponsorAndReadTheStatement(road);
         StaffRoad.VisitTheStaff(road);

@@ -35,15 +35,19 @@ public sealed class NoDeadEndTests
             foreach (var control in controls)
                 road.Step($"{page}: {control}", () => Road.OpenAndLeave(road, page, control));
         LadderRoad.LeaveTheLadderScreens(road);
+        CountryTourRoad.LeaveTheTour(road);
         Road.PlayTheFirstMatchFromHome(road);
         LeagueRoad.LeaveEveryLeagueScreen(road);
+        LeagueStatsRoad.VisitTheStatisticsAndTransfers(road);
         CupRoad.LeaveTheCup(road);
         WorldTourRoad.LeaveTheWorldTourScreens(road);
+        WorldTourMatchRoad.LeaveTheLifetimeView(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
         TrainingReportRoad.LeaveTheReportAndTheCamps(road);
         PersonalTrainingRoad.LeaveTheListAndTheOrder(road);
         FinancesRoad.SignASponsorAndReadTheStatement(road);
         StaffRoad.VisitTheStaff(road);
+        StadiumRoad.LeaveTheOlderStadiumList(road);
     }
 
     [Fact]

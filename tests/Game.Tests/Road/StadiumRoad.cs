@@ -1,6 +1,8 @@
 /// <summary>
 /// The stadium on a new player's road: the own-club hub's stadium tile opens the 3D stadium, whose first visit
-/// stores curvy roofs and northern surroundings without asking; its edit dialog opens and each is left by its way back.
+/// stores curvy roofs and northern surroundings without asking; the seats' label opens their panel, whose price
+/// buys the next level from the top bar's cash and starts a countdown that is still running after a restart; push
+/// data opens the older stadium list with the seats being built; its edit dialog opens and each is left by its way back.
 /// </summary>
 public static class StadiumRoad
 {
@@ -16,14 +18,64 @@ public static class StadiumRoad
         var stored = road.Server.World()["Clubs"]!.Select(c => c["StadiumRecord"] is Newtonsoft.Json.Linq.JObject stadium ? stadium["Appearance"] : null)
             .Single(a => a is Newtonsoft.Json.Linq.JObject)!;
         if ((int)stored["Grade"]! != 1 || (int)stored["Environment"]! != 1) road.Fail("the first visit did not store curvy roofs and northern surroundings: " + stored);
+        BuyTheSeats(road);
+        road.Restart();
+        Road.SignIn(road);
+        road.ArriveAt(PageState.Page_ManagerHub, 30f);
+        OpenTheStadium(road);
+        if (Slide() is not { isCurrentlyUpgrading: true, isCurrentlyUpgradingType: ClubStadium_Slide.UpgradeType.SEATS })
+            road.Fail("the seats' upgrade is not counting down after the restart");
+        VisitTheOlderList(road, seatsBuilding: true);
         LeaveTheEditDialogAndTheStadium(road);
     });
+
+    private static void BuyTheSeats(RoadPlayer road)
+    {
+        var cash = DataManager.Instance.CASH;
+        road.PressText(LocalizeHelper.Get("Clubs/Stadium/Seats"));
+        road.WaitFor("the seats' panel", () => Slide() is { isExternalFacilityShowing: true } && road.Shown("UpgradeCash") is not null);
+        road.Wait(0.6f);
+        road.PressNamed("UpgradeCash");
+        road.Wait(0.4f);
+        road.PressNamed("UpgradeCash");
+        road.WaitFor("the seats' countdown", () => Slide() is { isCurrentlyUpgrading: true } && !LoadingSpinner.spinnerIsActive);
+        road.Picture("stadium-upgrade");
+        if (DataManager.Instance.CASH >= cash) road.Fail("the seats' price was not taken from the top bar's cash");
+        road.PressNamed("Close");
+        road.WaitFor("the panel to close", () => Slide() is { isExternalFacilityShowing: false });
+        road.Wait(0.5f);
+    }
 
     public static void LeaveTheStadiumScreens(RoadPlayer road) => road.Step("stadium screens", () =>
     {
         OpenTheStadium(road);
         LeaveTheEditDialogAndTheStadium(road);
     });
+
+    /// <summary>The older stadium list opened by push data over whatever page shows, and left by its way back to it.</summary>
+    public static void LeaveTheOlderStadiumList(RoadPlayer road) => road.Step("older stadium list", () => VisitTheOlderList(road, seatsBuilding: false));
+
+    /// <summary>Push data naming the older stadium list opens it over the stadium; its way back leads back there.</summary>
+    private static void VisitTheOlderList(RoadPlayer road, bool seatsBuilding)
+    {
+        var from = PageManager.Instance.CurrentPageState;
+        AppManager.Instance.ProcessPushMessage(true, "", "", new Dictionary<string, string> { ["p"] = nameof(PageState.Page_Club_Own_Stadium) });
+        road.ArriveAt(PageState.Page_Club_Own_Stadium);
+        ClubOwnStadium_Slide? list = null;
+        road.WaitFor("the older stadium list", () =>
+            (list = PageManager.Instance.CurrentPageObject?.Owner.GetComponentInChildren<ClubOwnStadium_Slide>()) is { stadiumData: not null }
+            && !LoadingSpinner.spinnerIsActive);
+        road.Wait(0.5f);
+        if (road.Shows(LocalizeHelper.Get("Misc/Coming soon"))) road.Fail("the older stadium list is still a stand-in");
+        if (seatsBuilding && list!.listData.FirstOrDefault(c => c.type == "seats")?.cellStatus != "building")
+            road.Fail("the older list does not show the seats being upgraded");
+        road.Picture("stadium-list");
+        // The stadium manager's first word may come up over the list; it is closed on the way back.
+        for (var i = 0; i < 3 && road.OnPage(PageState.Page_Club_Own_Stadium); i++) Road.LeaveByTheWayBack(road);
+        road.ArriveAt(from);
+        road.WaitFor("the page it was opened over", () => !LoadingSpinner.spinnerIsActive && (from != PageState.Page_Club_Stadium || Slide() is { IsBuilt: true }), 15f);
+        road.Wait(1f);
+    }
 
     private static void OpenTheStadium(RoadPlayer road)
     {

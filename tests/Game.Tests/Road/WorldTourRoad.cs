@@ -53,11 +53,7 @@ public static class WorldTourRoad
         road.Wait(0.5f);
         road.Picture("world-tour-tickets");
         var cash = DataManager.Instance.CASH;
-        road.PressNamed("BuyWithCash");
-        var confirm = Term(MainButton.ConfirmTerm);
-        road.WaitFor($"\"{confirm}\"", () => road.Shows(confirm));
-        road.Wait(0.5f);
-        road.PressText(confirm);
+        BuyATicketWithCash(road);
         road.WaitFor("the page again with one ticket more", () => !Modal.Instance.IsVisible && !LoadingSpinner.spinnerIsActive && Slide() is { reply: not null }
                                                                    && Tickets(road) == before + 1);
         if (DataManager.Instance.CASH != cash - LocalServer.Routes.WorldTourRoutes.TicketCash)
@@ -89,6 +85,24 @@ public static class WorldTourRoad
         Road.LeaveByTheWayBack(road);
         if (!road.OnPage(PageState.Page_New_World_Tour)) road.Fail("closing the tickets dialog left the world tour");
         Road.LeaveByTheWayBack(road);
+    }
+
+    /// <summary>
+    /// The dialog asks whether a video is on offer as it opens, and the answer redraws the cash button, taking back
+    /// a confirm face shown before it; as a player would, the button is pressed again until its confirm holds.
+    /// </summary>
+    private static void BuyATicketWithCash(RoadPlayer road)
+    {
+        var confirm = Term(MainButton.ConfirmTerm);
+        for (var attempt = 0; attempt < 3; attempt++)
+        {
+            road.PressNamed("BuyWithCash");
+            road.Wait(1f);
+            if (!road.Shows(confirm)) continue;
+            road.PressText(confirm);
+            return;
+        }
+        road.Fail($"the cash button never turned into \"{confirm}\"");
     }
 
     /// <summary>The tickets the page's button counts, "Tickets 5/10" read as 5.</summary>

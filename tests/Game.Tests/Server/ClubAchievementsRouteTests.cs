@@ -105,7 +105,7 @@ public sealed class ClubAchievementsRouteTests
         foreach (var key in new[] { "matches", "won", "drawn", "lost", "goals", "goals_against", "goals_diff", "points" })
             Assert.Equal((int)history["performance_history"]![key]!, (int)stats[key]!);
         var evaluation = (await harness.PostAsync("club/claim-season-evaluation", ("token", Token))).Data["season_evaluation"]!;
-        Assert.Equal(((string)evaluation["tournament_status"]!["league"]!).Split(" / ")[0], ((int)stats["rank"]!).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal((string)evaluation["tournament_status"]!["league"]!["text"]!, ((int)stats["rank"]!).ToString(System.Globalization.CultureInfo.InvariantCulture));
         Assert.Equal((1, "ll"), ((int)stats["season"]!, (string)stats["league_type"]!));
         Assert.All(new[] { "cup_round", "cl_round", "pro_round", "conf_round", "masters_round" }, k => Assert.Equal("not_qualified", (string?)stats[k]));
     }

@@ -34,7 +34,7 @@ public sealed class ClubHistoryRouteTests
         Assert.Equal(3 * (int)record["won"]! + (int)record["drawn"]!, (int)record["points"]!);
 
         var evaluation = (await harness.PostAsync("club/claim-season-evaluation", ("token", Token))).Data["season_evaluation"]!;
-        var place = int.Parse(((string)evaluation["tournament_status"]!["league"]!).Split(" / ")[0], System.Globalization.CultureInfo.InvariantCulture);
+        var place = int.Parse((string)evaluation["tournament_status"]!["league"]!["text"]!, System.Globalization.CultureInfo.InvariantCulture);
         var medals = after["trophies"]!["trophy_count"]!["league"]!;
         Assert.Equal([place == 1 ? 1 : 0, place == 2 ? 1 : 0, place == 3 ? 1 : 0], new[] { "gold", "silver", "bronze" }.Select(k => (int)medals[k]!));
         if ((int)record["won"]! > 0) Assert.Matches(@"^\d+-\d+$", (string)after["records"]!["match"]!["score"]!);

@@ -48,7 +48,15 @@ public sealed class HubClaimRouteTests
         var claimed = await EvaluateAsync(harness);
         var evaluation = (JObject)claimed.Data["season_evaluation"]!;
         var clubs = ((JArray)harness.World()["League"]!["ClubIds"]!).Count;
-        Assert.Matches($@"^\d+ / {clubs}$", (string)evaluation["tournament_status"]!["league"]!);
+        var status = evaluation["tournament_status"]!;
+        var place = int.Parse((string)status["league"]!["text"]!, System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(place, 1, clubs);
+        Assert.Equal(place == 1 ? 3 : place <= 7 ? 2 : 1, (int)status["league"]!["image"]!);
+        Assert.Equal(SeasonEvaluation.BoardComment(place), (int)evaluation["board_comment"]!);
+        Assert.InRange((int)status["cup"]!["round_number"]!, 1, 10);
+        Assert.Equal("dnq", (string)status["cl"]!["text"]!);
+        // The career's first connect; the hub's reads are no connects.
+        Assert.Equal(1, (int)evaluation["unique_daily_logins"]!);
         var prize = (long)Assert.Single(evaluation["rewards"]!)["amount"]!;
         Assert.InRange(prize, SeasonEvaluation.PrizePerPlaceBelow, clubs * SeasonEvaluation.PrizePerPlaceBelow);
         Assert.Equal(cash + prize, (long)claimed.Body["user"]!["cash"]!);

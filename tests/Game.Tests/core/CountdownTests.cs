@@ -89,7 +89,7 @@ public sealed class CountdownTests : IDisposable
         Assert.Single(updates);
         Assert.InRange(updates[0], 1f, 1f + HeadlessHost.FrameSeconds);
 
-        _host.Advance(1.45f);
+        _host.Advance(1.42f);
         Assert.Equal(0, ends);
         _host.RunFrames(1);
         Assert.Equal(1, ends);
@@ -108,6 +108,24 @@ public sealed class CountdownTests : IDisposable
         countdown.SetSeconds(0f);
         _host.RunFrames(1);
         Assert.Equal(2, ends);
+    }
+
+    [Fact]
+    public void AnHourCountedFrameByFrameEndsOnTheHour()
+    {
+        var ends = 0;
+        var countdown = OnLabel<Countdown>(c => c.LeadingZeros = true);
+        countdown.OnCountdownEnd += _ => ends++;
+        countdown.SetSeconds(3600f).Play();
+        const int framesPerHour = 3600 * 30;
+
+        _host.RunFrames(framesPerHour - 45);
+        Assert.Equal("01", countdown._timeText!.Text);
+        Assert.Equal(0, ends);
+        _host.RunFrames(44);
+        Assert.Equal(0, ends);
+        _host.RunFrames(1);
+        Assert.Equal(1, ends);
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public sealed class ModalConfigTests : IDisposable
     [
         "StaffModal_ModalContent", "StaffModalNoButton_ModalContent", "DataError_MoadalContent", "LostConnectionError_ModalContent",
         "ConfirmModal_ModalContent", "ComingSoon_ModalContent", "ExitApp_ModalContent", "LoginReward_ModalContent", "LoginReward2t4_ModalContent",
-        "LoginReward5t11_ModalContent", "SeasonEvaluation_Modal", "PageAssistant_ModalContent", "CancelQuestModal_ModalContent",
+        "LoginReward5t11_ModalContent", "SeasonEvaluation_Modal", "LeagueUnlocked_ModalContent", "LeagueLevelUp_ModalContent", "PageAssistant_ModalContent", "CancelQuestModal_ModalContent",
         "Rewards_ModalContent", "AchievementGift_ModalContent",
         "WorldTourTierUpgradeModal",
         "SuperLeagueTable_ModalContent",
@@ -34,7 +34,6 @@ public sealed class ModalConfigTests : IDisposable
     {
         ["PopCashInjection"] = (d => d.PopCashInjection(), Shared, "CashInjection_ModalContent", After, ["Show"]),
         ["PopBonusOffer"] = (d => d.PopBonusOffer(new JObject()), Shared, "SalesOffers_ModalContent", After, ["SetSales"]),
-        ["PopLeagueLevelUp"] = (d => d.PopLeagueLevelUp(), Shared, "LeagueLevelUp_ModalContent", null, []),
         ["PopShop"] = (d => d.PopShop(SectionType.CREDITS), Shared, "Shop_Modal", Between, ["Set"]),
         ["PopSelectClub"] = (d => d.PopSelectClub(new JObject(), SelectClub_ModalContent.ClubConflictLoginType.Google, "Google"), Shared,
             "SelectClub_ModalContent", OnBeforeShow, ["Set"]),
@@ -43,7 +42,6 @@ public sealed class ModalConfigTests : IDisposable
         ["PopRetentionRewardModal"] = (d => d.PopRetentionRewardModal(), Staff, "RetentionReward_ModalContent", null, []),
         ["PopAchievementUnlockedModal"] = (d => d.PopAchievementUnlockedModal("fairplay", 2), Shared, "AchievementUnlocked_ModalContent", After,
             ["SetData"]),
-        ["PopLeagueUnlockedModal"] = (d => d.PopLeagueUnlockedModal(), Shared, "LeagueUnlocked_ModalContent", After, ["SetData"]),
         ["PopColorPickerModal"] = (d => d.PopColorPickerModal((_, _) => { }, Color.White, 1, KitSelectonPanel.KIT_PANEL_TYPE.SHIRT, new Kelvo.Player()), Shared, "ColorPicker_ModalContent",
             null, []),
         ["PopStadiumColorPickerModal"] = (d => d.PopStadiumColorPickerModal((_, _) => { }, Color.White, 2), Shared, "ColorPicker_ModalContent", null, []),

@@ -81,17 +81,21 @@ public sealed class HubGiftTests : IDisposable
     }
 
     [Fact]
-    public void AWaitingEvaluationShowsBeforeTheGiftWhichFollowsItsClose()
+    public void AWaitingEvaluationShowsBeforeTheGiftWhichFollowsItsRewardDialog()
     {
         _harness.Fake!.ReplyJson(ManagerHub_Slide.API_CALL_CLAIM_SEASON_EVALUATION,
-            """{"data": {"season_evaluation": {"tournament_status": {"league": "2 / 8"}, "rewards": []}}}""");
+            """{"data": {"season_evaluation": {"tournament_status": {"league": {"text": "2"}}, "rewards": []}}}""");
         OpenWithGift(new JObject { ["type"] = "DAY_2", ["countdown"] = 0 }, data => data["season_evaluation_claim"] = true);
         _harness.Frames(3);
         var evaluation = Shared<SeasonEvaluation_Modal>();
-        Assert.Equal("League: 2 / 8", evaluation!.statusLabel.Text);
+        Assert.Equal("#2", evaluation!.labelLeaguePosition.Text);
         Assert.True(_harness.Pages.topAppBar.delayCurrencyCount);
 
-        evaluation.Close();
+        evaluation.buttonClaim.ButtonClick!();
+        _harness.Advance(0.3f);
+        Assert.NotNull(Shared<Rewards_ModalContent>());
+        Modal.Instance.Hide(false);
+        _harness.Advance(0.5f);
         Assert.Equal(2, Shared<LoginReward2t4_ModalContent>()!.whichDay);
     }
 
@@ -109,7 +113,7 @@ public sealed class HubGiftTests : IDisposable
     {
         DataManager.Instance.SetReturnReward("welcome_back");
         _harness.Fake!.ReplyJson(ManagerHub_Slide.API_CALL_CLAIM_SEASON_EVALUATION,
-                """{"data": {"season_evaluation": {"tournament_status": {"league": "1 / 8"}}}}""")
+                """{"data": {"season_evaluation": {"tournament_status": {"league": {"text": "1"}}}}}""")
             .ReplyJson(ManagerHub_Slide.API_CALL_CLAIM_GIFTS, """{"data": {"success": true, "rarity": 3, "rewards": [{"type": "cash", "amount": 100000}]}}""");
         var reply = Reply;
         Data(reply)["season_evaluation_claim"] = true;
@@ -130,8 +134,10 @@ public sealed class HubGiftTests : IDisposable
 
         Modal.Instance.Hide(false);
         _harness.Advance(0.5f);
-        Assert.Equal("League: 1 / 8", Shared<SeasonEvaluation_Modal>()!.statusLabel.Text);
+        Assert.Equal("#1", Shared<SeasonEvaluation_Modal>()!.labelLeaguePosition.Text);
 
+        // The evaluation's own greeting goes with it.
+        Modal_Staff.Instance.Hide();
         Modal.Instance.Hide(false);
         _harness.Advance(0.5f);
         Open(_harness, Reply);

@@ -52,6 +52,10 @@ public sealed class GuardedBuilderFuzzTests : IDisposable
         ["LeagueFixturesReply"] = (From("league-fixtures.json", "$"), t => _ = LeagueFixturesReply.FromReply(t as JObject ?? [])),
         ["CupReply"] = (From("cup.json", "$"), t => _ = CupReply.FromReply(t as JObject ?? [])),
         ["LeagueRanksReply"] = (From("league-ranks.json", "$"), t => _ = LeagueRanksReply.FromReply(t as JObject ?? [])),
+        ["LeagueStatsReply"] = (From("league-stats.json", "$"), t => _ = LeagueStatsReply.FromReply(t as JObject ?? [])),
+        // A reply without its list throws on purpose, for the API client to report; what an entry holds never does.
+        ["LeagueTransfersReply"] = (From("league-transfers.json", "data.transfers[*]"),
+            t => _ = LeagueTransfersReply.FromReply(new JObject { ["data"] = new JObject { ["transfers"] = new JArray(t) } })),
         ["PlayerCardReply"] = (() => From("players.json", "data.players[*]")().Select(p => (JToken)new JObject { ["data"] = new JObject { ["player"] = p.DeepClone() } }),
             t => _ = PlayerCardReply.FromReply(t as JObject)),
         ["WorldTourReply"] = (From("world-tour.json", "$"), t => _ = WorldTourReply.FromReply(t as JObject ?? [])),

@@ -51,6 +51,24 @@ public sealed class StoredSettingsTests : IDisposable
     }
 
     [Fact]
+    public void MomentsStampedByTheGameKeepTheRestOfTheSettingsAcrossARestart()
+    {
+        var stamp = DateAndTimeHelper.StampNow();
+        Store.SetStaffAlertTimeStamp(stamp);
+        Store.SetStaffSecondsToNextUnlock(300);
+        Store.SetYouthPullAlertTimeStamp(stamp, 2);
+        Store.SetSecondPlayerSigned(true);
+
+        _app.Restart();
+
+        Assert.Equal(stamp, Store.STAFF_ALERT_TIMESTAMP);
+        Assert.NotNull(DateAndTimeHelper.FromStamp(Store.STAFF_ALERT_TIMESTAMP));
+        Assert.Equal(300, Store.STAFF_ALERT_SECONDS_TO_NEXT_UNLOCK);
+        Assert.Equal(stamp, Store.YOUTH_PULL_ALERT_TIMESTAMP[2]);
+        Assert.True(Store.SECOND_PLAYER_SIGNED);
+    }
+
+    [Fact]
     public void EveryValueKeepsItsKeyAcrossARestart()
     {
         Store.SquadSortingOption = Binder.SortingOption.AGE;

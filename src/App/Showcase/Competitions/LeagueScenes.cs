@@ -9,7 +9,7 @@ namespace App.Showcase.Competitions;
 /// <summary>
 /// The league pages in the page frame, fed the league fixtures by a fake transport: the tournaments hub for a
 /// normal-league and an upper-tier club; the league table (entered, not entered, pending, season change), its
-/// fixtures and ranks; the super league in the premier division and in division 2 as a visitor; and the
+/// fixtures, ranks, statistics, transfers and top players; the super league's too; the super league in the premier division and in division 2 as a visitor; and the
 /// division picker in its start, division, group and search views.
 /// </summary>
 public static class LeagueScenes
@@ -28,6 +28,12 @@ public static class LeagueScenes
     public const string PickerDivisions = "league-picker-divisions";
     public const string PickerGroups = "league-picker-groups";
     public const string PickerSearch = "league-picker-search";
+    public const string Stats = "league-stats";
+    public const string Transfers = "league-transfers";
+    public const string TopPlayers = "league-top-players";
+    public const string SuperLeagueStats = "super-league-stats";
+    public const string SuperLeagueTransfers = "super-league-transfers";
+    public const string SuperLeagueTopPlayers = "super-league-top-players";
 
     /// <summary>Seconds after the start a picker scene opens, once the table is in.</summary>
     public const float PickerAfter = 1f;
@@ -60,6 +66,26 @@ public static class LeagueScenes
 
     [SceneBuilder(Ranks)]
     public static void BuildRanks() => Frame(Club.LeaguelLevelType.normal).ShowPage(PageState.Page_Tournaments_League, new PageOptions(), true, 2);
+
+    [SceneBuilder(Stats)]
+    public static void BuildStats() => Frame(Club.LeaguelLevelType.normal).ShowPage(PageState.Page_Tournaments_League, new PageOptions(), true, 3);
+
+    [SceneBuilder(Transfers)]
+    public static void BuildTransfers() => Frame(Club.LeaguelLevelType.normal).ShowPage(PageState.Page_Tournaments_League, new PageOptions(), true, 4);
+
+    [SceneBuilder(TopPlayers)]
+    public static void BuildTopPlayers() => Frame(Club.LeaguelLevelType.normal)
+        .ShowPage(PageState.Page_Tournaments_League_Top_Players, new PageOptions().Add(LeagueStats_Slide.OPTS_STAT_ID, "rating"), true, 0);
+
+    [SceneBuilder(SuperLeagueStats)]
+    public static void BuildSuperLeagueStats() => Frame(Club.LeaguelLevelType.normal, UpperTable("pd", 1, 1)).ShowPage(PageState.Page_Tournaments_SuperLeague, PremierOptions(), true, 3);
+
+    [SceneBuilder(SuperLeagueTransfers)]
+    public static void BuildSuperLeagueTransfers() => Frame(Club.LeaguelLevelType.normal, UpperTable("pd", 1, 1)).ShowPage(PageState.Page_Tournaments_SuperLeague, PremierOptions(), true, 4);
+
+    [SceneBuilder(SuperLeagueTopPlayers)]
+    public static void BuildSuperLeagueTopPlayers() => Frame(Club.LeaguelLevelType.normal)
+        .ShowPage(PageState.Page_Tournaments_Super_League_Top_Players, new PageOptions().Add(LeagueStats_Slide.OPTS_STAT_ID, "goals"), true, 0);
 
     [SceneBuilder(Premier)]
     public static void BuildPremier() => ShowSuperLeague(PremierOptions(), UpperTable("pd", 1, 1));
@@ -135,7 +161,9 @@ public static class LeagueScenes
         APICallManager.Transport = new FakeHttpTransport()
             .ReplyJson(LeagueTable_Slide.TablePath, league.ToString())
             .ReplyJson(LeagueFixtures_Slide.FixturesPath, ShowcaseFixtures.Reply("league-fixtures").ToString())
-            .ReplyJson(LeagueRanks_Slide.RanksPath, ShowcaseFixtures.Reply("league-ranks").ToString());
+            .ReplyJson(LeagueRanks_Slide.RanksPath, ShowcaseFixtures.Reply("league-ranks").ToString())
+            .ReplyJson(LeagueStats_Slide.StatsPath, ShowcaseFixtures.Reply("league-stats").ToString())
+            .ReplyJson(LeagueTransfers_Slide.TransfersPath, ShowcaseFixtures.Reply("league-transfers").ToString());
         return pages;
     }
 }

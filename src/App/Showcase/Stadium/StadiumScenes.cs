@@ -60,7 +60,7 @@ public static class StadiumScenes
 
     private const float DialogAfter = 1.5f;
 
-    private static JObject Record() => ShowcaseFixtures.Reply("stadium");
+    internal static JObject Record() => ShowcaseFixtures.Reply("stadium");
 
     private static JObject Levels(params (string Key, int Level)[] levels)
     {
@@ -69,7 +69,7 @@ public static class StadiumScenes
         return record;
     }
 
-    private static void Show(JObject record, bool refuseTheLook = false)
+    internal static void Show(JObject record, bool refuseTheLook = false)
     {
         var pages = ShowcasePageFrame.Start();
         var store = DataManager.Instance;

@@ -41,6 +41,38 @@ public sealed class StadiumScenesTests : IDisposable
         Assert.True(edit.Owner.Find("Card/" + face)!.ActiveSelf, face + " is not shown");
     }
 
+    [Theory]
+    [InlineData(StadiumUpgradeScenes.Panel, true, false)]
+    [InlineData(StadiumUpgradeScenes.Locked, true, false)]
+    [InlineData(StadiumUpgradeScenes.Upgrading, false, true)]
+    [InlineData(StadiumUpgradeScenes.Picture, false, true)]
+    [InlineData(StadiumUpgradeScenes.Banner, false, false)]
+    public void EachFacilitySceneRestsOnItsPanelOrBanner(string scene, bool external, bool inside)
+    {
+        using var host = new HeadlessHost();
+        Scenes.LoadNow(scene);
+        Assert.True(host.RunUntil(() => Slide() is { IsBuilt: true } && PageHarness.NothingInFlight && !LoadingSpinner.spinnerIsActive));
+        host.Advance(2.5f);
+        Assert.Equal(0, Engine.Log.ErrorCount);
+        var slide = Slide()!;
+        Assert.Equal((external, inside), (slide.isExternalFacilityShowing, slide.isInternalFacilityShowing));
+        Assert.Equal(scene == StadiumUpgradeScenes.Picture, slide.showInternalFacilityFullscreen);
+        Assert.Equal(scene == StadiumUpgradeScenes.Banner, slide.upgradeDoneBanner.ActiveSelf);
+    }
+
+    [Fact]
+    public void ThePresenterSceneOpensAtLevelTwelveWithItsPartsByLevel()
+    {
+        using var host = new HeadlessHost();
+        Scenes.LoadNow(StadiumPresenterScene.SceneName);
+        host.RunFrames(3);
+        Assert.Equal(0, Engine.Log.ErrorCount);
+        var presenter = host.World.FindLive<Presenter>().Single();
+        Assert.Equal((12, 1), (presenter.currentLevel, presenter.intRoof));
+        var stands = presenter.togglables[0].Children.Where(c => c.ActiveSelf).Select(c => c.Name);
+        Assert.Equal(["Stand_lvl0_lvl25", "Stand_lvl5_lvl25", "Stand_lvl10_lvl25", "Tower_lvl12"], stands);
+    }
+
     [DisplayFact]
     public void TheStadiumDrawsThroughItsCamera()
     {
