@@ -48,6 +48,8 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Tournaments,
             PageState.Page_Tournaments_League,
             PageState.Page_Tournaments_SuperLeague,
+            PageState.Page_Tournaments_League_Top_Players,
+            PageState.Page_Tournaments_Super_League_Top_Players,
             PageState.Page_League_Redirect,
             PageState.Page_Ladder_Ranks,
             PageState.Page_Ladder_Match,
