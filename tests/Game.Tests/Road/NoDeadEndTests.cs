@@ -44,6 +44,7 @@ public sealed class NoDeadEndTests
         WorldTourMatchRoad.LeaveTheLifetimeView(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
         TrainingReportRoad.LeaveTheReportAndTheCamps(road);
+        PersonalTrainingRoad.LeaveTheListAndTheOrder(road);
         FinancesRoad.SignASponsorAndReadTheStatement(road);
         StaffRoad.VisitTheStaff(road);
         StadiumRoad.LeaveTheOlderStadiumList(road);

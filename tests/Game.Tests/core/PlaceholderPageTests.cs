@@ -44,6 +44,7 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Training,
             PageState.Page_Training_Report,
             PageState.Page_Training_Camp,
+            PageState.Page_Training_Personal,
             PageState.Page_Tournaments,
             PageState.Page_Tournaments_League,
             PageState.Page_Tournaments_SuperLeague,
