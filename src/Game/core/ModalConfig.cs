@@ -183,9 +183,6 @@ public sealed partial class ModalConfig
     public void HideErrorMessage() => Modal.Instance.Hide(false);
 
 
-    public void PopCustomTrainingModal(Kelvo.Player player, Action<Kelvo.Player, Kelvo.Player.CustomTraining> callback) =>
-        PopShared<Placeholder>(customTrainingModal, FillMoment.After, c => c.Fill("Set", player, callback));
-
     /// <summary>A fresh copy of the template in the shared host, filled at the moment given; <paramref name="fill"/> none fills nothing.</summary>
     public static T PopShared<T>(Template? template, FillMoment moment, Action<T>? fill, float scale = 1f, bool show = true) where T : class
     {

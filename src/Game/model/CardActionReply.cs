@@ -12,6 +12,9 @@ public sealed class CardActionReply
     public bool hasError;
     public bool hasData;
     public bool success;
+
+    /// <summary>"data"."success" was there and false.</summary>
+    public bool refused;
     public Player? player;
     public int? count;
 
@@ -27,7 +30,7 @@ public sealed class CardActionReply
             if (d["data"] is not JObject data) return;
             r.hasData = true;
             if (data["count"] is { } count) r.count = count.Whole32();
-            if (data["success"] is { } success) r.success = success.Flag();
+            if (data["success"] is { } success) r.refused = !(r.success = success.Flag());
             if (data["player"] is JObject player) r.player = Player.PlayerFromToken(player);
         });
         return read;

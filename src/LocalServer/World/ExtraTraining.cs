@@ -14,6 +14,13 @@ public static class ExtraTraining
     public const string PriceOffer = "training_price";
     public const string PointsOffer = "training_ti";
     public const int MaxSkill = 99;
+
+    /// <summary>What a homegrown player's bonus training costs above the regular one, and the points it gives.</summary>
+    public const long HomegrownExtraCost = 50;
+    public const int HomegrownPoints = 6;
+
+    /// <summary>The skills each first focus works on: technical, tactical, physical.</summary>
+    private static readonly int[][] FocusSkills = [[6, 7, 8, 9], [3, 4, 5], [0, 1, 2]];
     private const long DaySeconds = 86400;
 
     public static long DayOf(long atUnix) => Math.DivRem(atUnix, DaySeconds, out var rest) - (rest < 0 ? 1 : 0);
@@ -38,6 +45,13 @@ public static class ExtraTraining
         return done >= CostByTraining.Length ? -1 : CostByTraining[done];
     }
 
+    /// <summary>A homegrown player's bonus training: dearer than the regular one and gone with it; -1 for anyone else.</summary>
+    public static long HomegrownCost(PlayerRecord player, long atUnix)
+    {
+        var cost = ListedCost(player, atUnix);
+        return player.Homegrown && cost >= 0 ? cost + HomegrownExtraCost : -1;
+    }
+
     /// <summary>The day's offer, for the one own player it is on; none for anyone else.</summary>
     public static TrainingOffer? OfferOf(WorldState world, PlayerRecord player, long atUnix)
     {
@@ -51,23 +65,37 @@ public static class ExtraTraining
             : new TrainingOffer(PointsOffer, 0, expiresIn, Points, OfferPoints);
     }
 
-    /// <summary>Raises his weakest skills by the day's points, one point at a time.</summary>
-    public static TrainingGainsRecord Train(WorldState world, PlayerRecord player, long atUnix)
+    /// <summary>
+    /// Raises his skills by the day's points (the bonus training's for a homegrown bonus), one point at a time:
+    /// with a regime the first goes to his specialist skill and the rest to the weakest his focus works on,
+    /// else each to his weakest skill.
+    /// </summary>
+    public static TrainingGainsRecord Train(WorldState world, PlayerRecord player, long atUnix, bool bonus = false)
     {
-        var points = OfferOf(world, player, atUnix)?.Type == PointsOffer ? OfferPoints : Points;
+        var points = bonus ? HomegrownPoints : OfferOf(world, player, atUnix)?.Type == PointsOffer ? OfferPoints : Points;
         var done = TrainingsToday(player, atUnix);
         player.ExtraTrainingDay = DayOf(atUnix);
         player.ExtraTrainingsToday = done + 1;
         var gains = new int[PlayerRecord.SkillCount];
+        var regime = player.CustomTraining;
+        var focus = regime is { Focus1: >= 1 and <= 3 } ? FocusSkills[regime.Focus1 - 1] : null;
         for (var p = 0; p < points; p++)
         {
-            var weakest = -1;
-            for (var s = 0; s < player.Skills.Length; s++)
-                if (player.Skills[s] < MaxSkill && (weakest < 0 || player.Skills[s] < player.Skills[weakest])) weakest = s;
-            if (weakest < 0) break;
-            player.Skills[weakest]++;
-            gains[weakest]++;
+            var chosen = p == 0 && regime is not null && player.Skills[regime.SpecialistSkill] < MaxSkill ? regime.SpecialistSkill
+                : Weakest(player, focus) is var leaning and >= 0 ? leaning : Weakest(player, null);
+            if (chosen < 0) break;
+            player.Skills[chosen]++;
+            gains[chosen]++;
         }
         return TrainingGainsRecord.FromSkills(gains, player.Position == "GK");
+    }
+
+    /// <summary>The weakest of the given skills (all with none) below the maximum; -1 when all are at it.</summary>
+    private static int Weakest(PlayerRecord player, int[]? among)
+    {
+        var weakest = -1;
+        foreach (var s in among ?? Enumerable.Range(0, player.Skills.Length))
+            if (player.Skills[s] < MaxSkill && (weakest < 0 || player.Skills[s] < player.Skills[weakest])) weakest = s;
+        return weakest;
     }
 }

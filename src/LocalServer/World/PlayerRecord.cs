@@ -62,4 +62,10 @@ public sealed class PlayerRecord
     public long ExtraTrainingDay { get; set; }
 
     public int ExtraTrainingsToday { get; set; }
+
+    /// <summary>The regime of his personal trainings; none until the manager sets one.</summary>
+    public PlayerCustomTraining? CustomTraining { get; set; }
+
+    /// <summary>Raised in the club's youth academy, which opens the bonus training to him; false in older worlds.</summary>
+    public bool Homegrown { get; set; }
 }

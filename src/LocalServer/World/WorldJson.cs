@@ -216,10 +216,23 @@ public static class WorldJson
         {
             json["extra_training_cost"] = ExtraTraining.ListedCost(player, atUnix);
             json["training_blocked"] = ExtraTraining.IsBlocked(player);
+            json["extra_training_cost_homegrown"] = ExtraTraining.HomegrownCost(player, atUnix);
+            if (player.Homegrown)
+            {
+                json["training_type"] = "homegrown";
+                json["homegrown_ti"] = ExtraTraining.HomegrownPoints;
+            }
+            if (player.CustomTraining is { } custom) json["custom_training"] = CustomTraining(custom);
         }
         if (player.LastGains is { } gains) TrainingGains(json, gains);
         return json;
     }
+
+    private static JObject CustomTraining(PlayerCustomTraining custom) => new()
+    {
+        ["specialist_skill"] = custom.SpecialistSkill,
+        ["regime"] = new JObject { ["focus_1"] = custom.Focus1, ["focus_2"] = custom.Focus2, ["focus_3"] = custom.Focus3 },
+    };
 
     /// <summary>The last team training's gains, as the squad screens read them.</summary>
     private static void TrainingGains(JObject player, TrainingGainsRecord gains)

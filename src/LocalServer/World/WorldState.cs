@@ -82,6 +82,9 @@ public sealed class WorldState
     /// <summary>A granted bonus-pack camp, only when one was put into the world file; gone once run.</summary>
     public TrainingCampBonusPack? TrainingCampBonusPack { get; set; }
 
+    /// <summary>The squad's personal-training offer, when one is put in by hand.</summary>
+    public PersonalTrainingOffer? PersonalTrainingOffer { get; set; }
+
     /// <summary>The own club's claimed and announced achievement levels; a world from before them has none.</summary>
     [JsonProperty(NullValueHandling = NullValueHandling.Ignore)] public List<AchievementClaimRecord> AchievementClaims { get; set; } = new();
 

@@ -25,6 +25,7 @@ public sealed class NewPlayerRoadTests
         TrainingRoad.TrainTheSquad(road);
         PlayerCardRoad.LookAtAPlayer(road);
         CardActionsRoad.TrainAPlayer(road);
+        PersonalTrainingRoad.TrainFromTheList(road);
         Road.PlayTheFirstMatch(road);
         Road.LeaveFullTime(road);
         Road.WaitForTheLeague(road);

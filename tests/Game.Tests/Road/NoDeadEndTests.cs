@@ -47,6 +47,7 @@ public sealed class NoDeadEndTests
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
         GiftsRoad.ClaimTheSecondGift(road);
         TrainingReportRoad.LeaveTheReportAndTheCamps(road);
+        PersonalTrainingRoad.LeaveTheListAndTheOrder(road);
         FinancesRoad.SignASponsorAndReadTheStatement(road);
         StaffRoad.VisitTheStaff(road);
         StadiumRoad.LeaveTheOlderStadiumList(road);

@@ -80,6 +80,9 @@ public sealed class RoadPlayer : IAsyncDisposable
         if (!_hand.Until(condition, timeoutSeconds)) Fail($"waited in vain for {what}");
     }
 
+    /// <summary>Runs frames until the condition holds or the time is up; answers whether it held.</summary>
+    public bool Until(Func<bool> condition, float timeoutSeconds) => _hand.Until(condition, timeoutSeconds);
+
     /// <summary>Lets the given game seconds pass, frame by frame.</summary>
     public void Wait(float seconds) => _hand.Frames((int)MathF.Ceiling(seconds * Math.Max(1, Host.TargetFrameRate) - 1e-3f));
 

@@ -9,12 +9,6 @@ public static class WorldTourMatchRoad
 
     private static WorldTourNew_Slide? Slide() => PageManager.Instance.CurrentSlide as WorldTourNew_Slide;
 
-    private static bool PostMatchUp() =>
-        Modal.IsInstantiated && Modal.Instance.IsVisible && Modal.Instance.CurrentContent?.GetComponent<PostMatch_ModalContent>() is not null;
-
-    private static bool AnyDialogUp() =>
-        (Modal.IsInstantiated && Modal.Instance.IsVisible) || (Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible);
-
     /// <summary>The started tour's page with its reply read.</summary>
     private static WorldTourNew_Slide OpenTheStartedTour(RoadPlayer road)
     {
@@ -28,14 +22,14 @@ public static class WorldTourMatchRoad
     /// <summary>Answers the staff's words and closes the dialogs over the page.</summary>
     private static void CloseTheDialogs(RoadPlayer road)
     {
-        for (var i = 0; i < 5 && AnyDialogUp(); i++)
+        for (var i = 0; i < 5 && MatchRoad.AnyDialogUp(); i++)
         {
             if (Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible) road.Escape();
             else if (Modal.Instance.CurrentContent is null) road.Fail("the dialog host shows with no dialog in it");
             else Road.LeaveByTheWayBack(road);
             road.Wait(1f);
         }
-        if (AnyDialogUp()) road.Fail("a dialog over the world tour does not close");
+        if (MatchRoad.AnyDialogUp()) road.Fail("a dialog over the world tour does not close");
     }
 
     public static void PlayAWorldTourMatch(RoadPlayer road) => road.Step("world tour match", () =>
@@ -46,37 +40,10 @@ public static class WorldTourMatchRoad
         var go = Term(WorldTourNew_Slide.GoToMatchTerm);
         road.WaitFor($"\"{go}\"", () => road.Shows(go));
         road.PressText(go);
-        static bool PreMatch() => PageManager.Instance.CurrentPageState == PageState.Page_PreMatch;
-        road.WaitFor("the match", () => road.OnPage(PageState.Page_MatchCenter) || PreMatch(), 30f);
-        if (PreMatch())
-        {
-            var kickOff = Term(PreMatch_Slide.KickOffTerm);
-            road.WaitFor($"\"{kickOff}\"", () => road.Shows(kickOff));
-            road.Wait(1f);
-            road.PressText(kickOff);
-            road.ArriveAt(PageState.Page_MatchCenter, 30f);
-        }
-        for (var second = 0; second < 600 && !PostMatchUp(); second++)
-        {
-            if (AnyDialogUp() && !PostMatchUp()) Road.LeaveByTheWayBack(road);
-            road.Wait(1f);
-        }
-        if (!PostMatchUp()) road.Fail("the world tour match never reached its post-match dialog");
+        MatchRoad.EnterTheMatch(road);
+        MatchRoad.PlayToThePostMatch(road, "world tour match");
         road.Wait(3f);
-        for (var i = 0; i < 3 && Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible; i++)
-        {
-            road.Escape();
-            road.Wait(1f);
-        }
-        var dialog = road.Host.World.FindLive<PostMatch_ModalContent>().First();
-        road.PressAt(RoadPlayer.Centre(dialog.buttonClose.Owner), "the post-match dialog's button");
-        road.WaitFor("the post-match dialog to go", () => !PostMatchUp());
-        road.Wait(2f);
-        CloseTheDialogs(road);
-        var back = Term(Match_Slide.GoToTournamentTerm);
-        road.WaitFor($"\"{back}\"", () => road.Shows(back));
-        road.PressText(back);
-        road.ArriveAt(PageState.Page_New_World_Tour);
+        MatchRoad.GoToTheTournament(road, road.Host.World.FindLive<PostMatch_ModalContent>().First(), PageState.Page_New_World_Tour);
         road.WaitFor("the tour's reply", () => Slide() is { reply: not null } && !LoadingSpinner.spinnerIsActive);
         var after = Slide()!;
         var cell = after.matchSlots[played];

@@ -97,12 +97,15 @@ public static class WorldTourRoad
         for (var attempt = 0; attempt < 3; attempt++)
         {
             road.PressNamed("BuyWithCash");
-            road.Wait(1f);
-            if (!road.Shows(confirm)) continue;
+            if (!road.Until(() => road.Shows(confirm), 3f)) continue;
+            road.Wait(0.3f);
             road.PressText(confirm);
             return;
         }
-        road.Fail($"the cash button never turned into \"{confirm}\"");
+        var button = road.Shown("BuyWithCash")!;
+        var under = string.Join(" > ", Engine.UI.Events.EventSystem.Current!.RaycastAll(RoadPlayer.Centre(button)).Select(h => h.Graphic.Owner.Name));
+        var face = button.GetComponent<MainButton>();
+        road.Fail($"the cash button never turned into \"{confirm}\" (under the press: {under}; interactable {face?.IsInteractable}, confirm on {face?.confirmOn})");
     }
 
     /// <summary>The tickets the page's button counts, "Tickets 5/10" read as 5.</summary>

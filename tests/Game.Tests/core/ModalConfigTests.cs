@@ -25,6 +25,7 @@ public sealed class ModalConfigTests : IDisposable
         "SuperLeagueTable_ModalContent",
         "ClubInfoEdit_ModalContent", "ClubCountrySelect_ModalContent", "ColorPicker_ModalContent",
         "SearchClub_ModalContent", "Report_ModalContent", "InviteFriends_ModalContent",
+        "CustomTraining_ModalContent", "SquadTrainingFilter_ModalContent",
     ];
 
     /// <summary>Each placeholder Pop: its host, the template it copies, when it fills and the operations it calls.</summary>
@@ -43,10 +44,9 @@ public sealed class ModalConfigTests : IDisposable
         ["PopClubCountryModal for a club"] = (d => d.PopClubCountryModal(["cn", "de"], new Kelvo.Club(), _ => { }, 100), Shared,
             "ClubCountrySelect_ModalContent", null, []),
         ["PopClubCountryModal by code"] = (d => d.PopClubCountryModal(["cn", "de"], "cn", _ => { }), Shared, "ClubCountrySelect_ModalContent", null, []),
-        ["PopCustomTrainingModal"] = (d => d.PopCustomTrainingModal(new Kelvo.Player(), (_, _) => { }), Shared, "CustomTraining_ModalContent", After,
-            ["Set"]),
+        ["PopCustomTrainingModal"] = (d => d.PopCustomTrainingModal(new Kelvo.Player(), (_, _) => { }), Shared, "CustomTraining_ModalContent", null, []),
         ["PopFilterTrainingModal"] = (d => d.PopFilterTrainingModal(TrainingPersonal_Slide.SortingOption.AGE, _ => { }), Shared,
-            "SquadTrainingFilter_ModalContent", After, ["Set"]),
+            "SquadTrainingFilter_ModalContent", null, []),
         ["PopRateApp"] = (d => d.PopRateApp(), Shared, "RateApp_ModalContent", null, []),
     };
 
