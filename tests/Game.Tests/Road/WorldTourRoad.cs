@@ -89,16 +89,20 @@ public static class WorldTourRoad
 
     /// <summary>
     /// The dialog asks whether a video is on offer as it opens, and the answer redraws the cash button, taking back
-    /// a confirm face shown before it; as a player would, the button is pressed again until its confirm holds.
+    /// a confirm face shown before it. A player's tap comes long after that answer; the road lets it arrive first
+    /// (a live socket may stay open, so the wait is short and not a condition), then presses again if the confirm
+    /// face went.
     /// </summary>
     private static void BuyATicketWithCash(RoadPlayer road)
     {
         var confirm = Term(MainButton.ConfirmTerm);
+        road.Until(() => Engine.Net.OpenExchanges.Count == 0, 5f);
         for (var attempt = 0; attempt < 3; attempt++)
         {
             road.PressNamed("BuyWithCash");
             if (!road.Until(() => road.Shows(confirm), 3f)) continue;
             road.Wait(0.3f);
+            if (!road.Shows(confirm)) continue;
             road.PressText(confirm);
             return;
         }

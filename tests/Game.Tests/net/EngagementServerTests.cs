@@ -18,10 +18,17 @@ public sealed class EngagementServerTests
         await server.ConnectAsync(Token);
         await server.CreateDesignedClubAsync(Token);
         using var harness = SignedIn(server);
-        // The hub is built before the days go by, so its first login gift is not yet due and nothing covers it.
+        // The hub is built before the days go by, so its first login gift is not yet due; only the retention
+        // message greets the new career, and it is answered.
         Assert.True(harness.RunUntil(() => harness.Pages.CurrentSlide is ManagerHub_Slide { savedData: not null } && !LoadingSpinner.spinnerIsActive));
-        Assert.False(Modal_Staff.Instance.IsVisible);
         harness.Advance(0.3f);
+        if (Modal_Staff.Instance.IsVisible)
+        {
+            Assert.Equal("RetentionReward_ModalContent", Modal_Staff.Instance.CurrentContent?.Name);
+            Modal_Staff.Instance.Hide();
+            harness.Advance(0.3f);
+        }
+        Assert.False(Modal_Staff.Instance.IsVisible);
         server.Now = server.Now.AddDays(4);
         // The hub asks on its own whenever it renders again, which locks out asking for a while.
         Assert.True(harness.RunUntil(() => DeltaDNA_Engage.isReadyForEngage && PageHarness.NothingInFlight));
