@@ -18,9 +18,6 @@ public static class BonusPacks_ModalContentTemplate
     private const float GroupY = 260f;
     private const float GroupGap = 340f;
     private const float IconSize = 200f;
-    private const float LadderScale = 0.6f;
-    private const float CardBackWidth = 420f;
-    private const float CardBackHeight = 600f;
     private const float PackFieldOfView = 40f;
     private const float PackDistance = 2000f;
 
@@ -48,24 +45,9 @@ public static class BonusPacks_ModalContentTemplate
                 content.packPicture = raw;
             }));
         content.packStage = ModelStageNode.Build(root, PackFieldOfView, 0f, PackDistance).Holder;
-        node.Child("Glow1", g => content.cardGlow1 = g.Anchor(Anchor.Center).Size(900, 900).At(0, 17).Image(TrainingFlexTemplate.Glow(), palette.Accent.WithAlpha(0.45f))
-            .With<Image>(i => i.RaycastTarget = false).Active(false).Object);
-        node.Child("Glow2", g => content.cardGlow2 = g.Anchor(Anchor.Center).Size(700, 700).At(0, 17).Image(RewardPiecesTemplate.StarSprite(), palette.Primary.WithAlpha(0.35f))
-            .With<Image>(i => i.RaycastTarget = false).Active(false).Object);
-        node.Child("CardBack", back => MainButtonNode.Build(back.Anchor(Anchor.Center).Size(CardBackWidth, CardBackHeight).At(0, 17), "",
-            MainButton.ButtonColors.Blue, button =>
-            {
-                content.cardBackside = button;
-                button.Owner.SetActive(false);
-            }).Child("Star", s => s.Anchor(Anchor.Center).Size(220, 220).Image(RewardPiecesTemplate.StarSprite(), Color.White.WithAlpha(0.8f))
-                .With<Image>(i => i.RaycastTarget = false)));
-        node.Child("Rarity", r =>
-        {
-            r.Anchor(Anchor.Right).Size(RarityYouthTemplate.CellWidth, RarityYouthTemplate.Height).At(-RarityYouthTemplate.CellWidth * LadderScale / 2 - 12, 0);
-            r.Object.Transform.LocalScale = new Vector3(LadderScale);
-            content.rarityHolder = r.Group(0f, blocksRaycasts: false).Get<CanvasGroup>();
-            content.rarityYouth = Templates.Instantiate(RarityYouthTemplate.Path, r.Object)!.GetComponent<RarityYouth>()!;
-        });
+        var card = RewardCardRevealNode.Build(node);
+        (content.cardGlow1, content.cardGlow2, content.cardBackside, content.rarityHolder, content.rarityYouth) =
+            (card.Glow1, card.Glow2, card.CardBack, card.RarityHolder, card.Rarity);
         node.Child("Sell", s => MainButtonNode.Build(s.Anchor(Anchor.Bottom).Size(420, 120).At(0, 330),
             LocalizeHelper.Get(BonusPacks_ModalContent.SellTerm), MainButton.ButtonColors.Red, button =>
             {

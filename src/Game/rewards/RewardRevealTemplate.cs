@@ -35,11 +35,8 @@ public static class RewardRevealTemplate
     private const float StageFieldOfView = 40f;
     private static readonly float StageDistance = StageHeight / 2f / MathF.Tan(StageFieldOfView * MathF.PI / 360f);
 
-    private const float LadderScale = 0.6f;
     private const float ButtonWidth = 460f;
     private const float ButtonHeight = 140f;
-    private const float CardBackWidth = 420f;
-    private const float CardBackHeight = 600f;
 
     [Template(RewardsPath, RootTransform = typeof(RectTransform))]
     [Template(AchievementGiftPath, RootTransform = typeof(RectTransform))]
@@ -85,25 +82,9 @@ public static class RewardRevealTemplate
             l.Color = palette.TextPrimary;
             content.rewardLabel = l;
         }));
-        node.Child("Glow1", g => content.cardGlow1 = g.Anchor(Anchor.Center).Size(900, 900).At(0, 17).Image(TrainingFlexTemplate.Glow(), palette.Accent.WithAlpha(0.45f))
-            .With<Image>(i => i.RaycastTarget = false).Active(false).Object);
-        node.Child("Glow2", g => content.cardGlow2 = g.Anchor(Anchor.Center).Size(700, 700).At(0, 17).Image(RewardPiecesTemplate.StarSprite(), palette.Primary.WithAlpha(0.35f))
-            .With<Image>(i => i.RaycastTarget = false).Active(false).Object);
-        node.Child("CardBack", back => MainButtonNode.Build(back.Anchor(Anchor.Center).Size(CardBackWidth, CardBackHeight).At(0, 17), "",
-            MainButton.ButtonColors.Blue, button =>
-            {
-                content.cardBackside = button;
-                button.Owner.SetActive(false);
-            }).Child("Star", s => s.Anchor(Anchor.Center).Size(220, 220).Image(RewardPiecesTemplate.StarSprite(), Color.White.WithAlpha(0.8f))
-                .With<Image>(i => i.RaycastTarget = false)));
-        node.Child("Rarity", r =>
-        {
-            // Small beside the card, in the margin right of it.
-            r.Anchor(Anchor.Right).Size(RarityYouthTemplate.CellWidth, RarityYouthTemplate.Height).At(-RarityYouthTemplate.CellWidth * LadderScale / 2 - 12, 0);
-            r.Object.Transform.LocalScale = new Vector3(LadderScale);
-            content.rarityHolder = r.Group(0f, blocksRaycasts: false).Get<CanvasGroup>();
-            content.rarityYouth = Templates.Instantiate(RarityYouthTemplate.Path, r.Object)!.GetComponent<RarityYouth>()!;
-        });
+        var card = RewardCardRevealNode.Build(node);
+        (content.cardGlow1, content.cardGlow2, content.cardBackside, content.rarityHolder, content.rarityYouth) =
+            (card.Glow1, card.Glow2, card.CardBack, card.RarityHolder, card.Rarity);
         node.Child("Continue", c => MainButtonNode.Build(c.Anchor(Anchor.Bottom).Size(ButtonWidth, ButtonHeight).At(0, 160), "",
             MainButton.ButtonColors.Green, button => content.continueBtn = button));
     }
