@@ -19,19 +19,20 @@ public static class InternationalReplies
     public static JObject Data(JObject reply) => (JObject)reply["data"]!;
 
     /// <summary>The champions-league hub opened from the tournaments hub, answering with <paramref name="reply"/>.</summary>
-    public static PageHarness OpenChampionsLeague(JObject reply) =>
-        Open(new FakeHttpTransport().ReplyJson(ChampionsLeagueHub_Slide.CupPath, reply.ToString()), PageState.Page_Tournaments_ChampionsLeagueHub, null);
+    public static PageHarness OpenChampionsLeague(JObject reply, Action? beforeHub = null) =>
+        Open(new FakeHttpTransport().ReplyJson(ChampionsLeagueHub_Slide.CupPath, reply.ToString()), PageState.Page_Tournaments_ChampionsLeagueHub, null, beforeHub);
 
     /// <summary>The international hub opened from the menu for <paramref name="code"/>, answering with <paramref name="reply"/>.</summary>
-    public static PageHarness OpenInternational(JObject reply, string? code) =>
+    public static PageHarness OpenInternational(JObject reply, string? code, Action? beforeHub = null) =>
         Open(new FakeHttpTransport().ReplyJson(InternationalTournamentsHub_Slide.BeyondLeaguePath, reply.ToString()), PageState.Page_International_Tournaments_LeagueHub,
-            code is null ? new PageOptions() : new PageOptions().Add(InternationalTournamentsHub_Slide.TypeOption, code));
+            code is null ? new PageOptions() : new PageOptions().Add(InternationalTournamentsHub_Slide.TypeOption, code), beforeHub);
 
-    private static PageHarness Open(FakeHttpTransport fake, PageState hub, PageOptions? options)
+    private static PageHarness Open(FakeHttpTransport fake, PageState hub, PageOptions? options, Action? beforeHub)
     {
         var harness = PageHarness.WithFakeTransport(fake);
         LeagueReplies.SignIn();
-        harness.Open(PageState.Page_Tournaments, addHistory: false).Frames(PageHarness.FramesToStartAPage);
+        harness.Open(PageState.Page_Tournaments).Frames(PageHarness.FramesToStartAPage);
+        beforeHub?.Invoke();
         harness.Open(hub, options).Frames(PageHarness.FramesToStartAPage);
         harness.RunUntil(() => harness.Pages.CurrentPageState != hub || PageHarness.NothingInFlight);
         harness.Frames(PageHarness.FramesToStartAPage).Advance(0.5f).Frames(2);
