@@ -11,7 +11,7 @@ public sealed class ChampionsLeagueHub_Slide : TournamentHubSlide
     protected override PageState BackTarget => PageState.Page_Tournaments;
 
     public override void LoadData() =>
-        APICallManager.Instance.Post(new Dictionary<string, string>(), CupPath, reply => RouteOrHide(() => OnDataSuccess(ChampionsLeagueReply.FromReply(reply))));
+        APICallManager.Instance.Post(new Dictionary<string, string>(), CupPath, reply => OnDataSuccess(ChampionsLeagueReply.FromReply(reply)));
 
     public void OnDataSuccess(ChampionsLeagueReply reply)
     {

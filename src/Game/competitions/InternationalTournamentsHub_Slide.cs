@@ -29,7 +29,7 @@ public sealed class InternationalTournamentsHub_Slide : TournamentHubSlide
         tournamentPage = options.Has(TypeOption) ? options.GetString(TypeOption, "") : null;
         var fields = new Dictionary<string, string>();
         if (tournamentPage is not null && AskedCodes.Contains(tournamentPage)) fields["tournament"] = tournamentPage;
-        APICallManager.Instance.Post(fields, BeyondLeaguePath, reply => RouteOrHide(() => OnDataSuccess(reply)));
+        APICallManager.Instance.Post(fields, BeyondLeaguePath, OnDataSuccess);
     }
 
     public void OnDataSuccess(JObject reply)

@@ -30,20 +30,6 @@ public abstract class TournamentHubSlide : Slide
 
     public abstract void LoadData();
 
-    /// <summary>A reply that cannot be routed takes the overlay down before the API client reports it.</summary>
-    protected void RouteOrHide(Action route)
-    {
-        try
-        {
-            route();
-        }
-        catch
-        {
-            HideLoadingOverlay();
-            throw;
-        }
-    }
-
     public void PopErrorMessage(string text)
     {
         errorMessage.Owner.SetActive(true);

@@ -112,9 +112,10 @@ public sealed class TournamentHubTests
     public void AReplyTheChampionsLeagueHubCannotRouteIsTheAPIClientsFailure(string reply, bool reported)
     {
         var errors = new List<APICallManager.ErrorType>();
-        using var harness = InternationalReplies.OpenChampionsLeague(JObject.Parse(reply), () => APICallManager.OnApiError += (type, _) => errors.Add(type));
+        using var harness = InternationalReplies.OpenChampionsLeague(JObject.Parse(reply), () => Reporting(errors));
 
         Assert.Equal(reported, errors.Contains(APICallManager.ErrorType.SUCCESS_ERROR));
+        Assert.Equal(reported, Modal.Instance.IsVisible);
         Assert.False(LoadingSpinner.spinnerIsActive);
     }
 
@@ -125,10 +126,17 @@ public sealed class TournamentHubTests
     public void AReplyTheInternationalHubCannotRouteIsTheAPIClientsFailure(string code, string reply)
     {
         var errors = new List<APICallManager.ErrorType>();
-        using var harness = InternationalReplies.OpenInternational(JObject.Parse(reply), code, () => APICallManager.OnApiError += (type, _) => errors.Add(type));
+        using var harness = InternationalReplies.OpenInternational(JObject.Parse(reply), code, () => Reporting(errors));
 
         Assert.Contains(APICallManager.ErrorType.SUCCESS_ERROR, errors);
         Assert.False(LoadingSpinner.spinnerIsActive);
+    }
+
+    /// <summary>The app's error handling in place, and the reported errors collected.</summary>
+    private static void Reporting(List<APICallManager.ErrorType> errors)
+    {
+        _ = AppManager.Instance;
+        APICallManager.OnApiError += (type, _) => errors.Add(type);
     }
 
     /// <summary>
