@@ -11,5 +11,6 @@ public abstract class GroupViewSlide : Slide
         base.OnEnable();
     }
 
-    protected override void OnShow() => groupViewPage.scroller.SetupScroller(PageManager.Instance.CurrentSlideIndex);
+    // Its own place among the slides: the page manager learns the new index only after the slide has shown.
+    protected override void OnShow() => groupViewPage.scroller.SetupScroller(Owner.SiblingIndex);
 }

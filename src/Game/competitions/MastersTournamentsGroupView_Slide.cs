@@ -16,6 +16,6 @@ public sealed class MastersTournamentsGroupView_Slide : Slide
     {
         if (setup) return;
         setup = true;
-        groupViewPage.scroller.SetupScroller(PageManager.Instance.CurrentSlideIndex);
+        groupViewPage.scroller.SetupScroller(Owner.SiblingIndex);
     }
 }
