@@ -1,0 +1,32 @@
+using LocalServer.Api;
+using Newtonsoft.Json.Linq;
+
+namespace LocalServer.Routes;
+
+/// <summary>
+/// The tournaments beyond the leagues. A career holds no editions of them yet, so the champions league and the
+/// international tournaments answer as for a world from before them: not drawn and the club not in the cup.
+/// </summary>
+public static class InternationalRoutes
+{
+    public const string ChampionsLeaguePath = "tournament/get-international-cup";
+    public const string BeyondLeaguePath = "tournament/get-beyond-league";
+    public const string CurrentTournamentsPath = "tournament/get-current-tournaments";
+
+    /// <summary>The codes "tournament" may ask for; anything else asks for the Pro League.</summary>
+    private static readonly string[] Asked = ["masters", "pro", "conf"];
+
+    public static void Map(ApiRouter api)
+    {
+        api.Session(ChampionsLeaguePath, _ => ApiReply.Data(NoEdition()));
+        api.Session(BeyondLeaguePath, call =>
+        {
+            var data = NoEdition();
+            data["tourny"] = call.Field("tournament") is { } code && Asked.Contains(code) ? code : "pro";
+            return ApiReply.Data(data);
+        });
+        api.Session(CurrentTournamentsPath, _ => ApiReply.Of(new JObject { ["data"] = new JArray("wt", "cl", "pro", "conf") }));
+    }
+
+    private static JObject NoEdition() => new() { ["cup_drawn"] = false, ["in_cup"] = false };
+}
