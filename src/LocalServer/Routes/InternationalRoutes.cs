@@ -1,11 +1,13 @@
 using LocalServer.Api;
+using LocalServer.Match;
 using Newtonsoft.Json.Linq;
 
 namespace LocalServer.Routes;
 
 /// <summary>
-/// The tournaments beyond the leagues. A career holds no editions of them yet, so the champions league and the
-/// international tournaments answer as for a world from before them: not drawn and the club not in the cup.
+/// The tournaments beyond the leagues. The champions league answers from the career's edition; a world from
+/// before it, and the international tournaments, which a career holds no edition of, answer not drawn and the club
+/// not in the cup.
 /// </summary>
 public static class InternationalRoutes
 {
@@ -18,7 +20,8 @@ public static class InternationalRoutes
 
     public static void Map(ApiRouter api)
     {
-        api.Session(ChampionsLeaguePath, _ => ApiReply.Data(NoEdition()));
+        api.Session(ChampionsLeaguePath, call => FixtureCalendar.Read(call.Server, calendar =>
+            ApiReply.Data(calendar.World.ChampionsLeague is { } edition ? ChampionsLeagueRoutes.Reply(calendar, edition) : NoEdition())));
         api.Session(BeyondLeaguePath, call =>
         {
             var data = NoEdition();

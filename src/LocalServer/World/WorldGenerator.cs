@@ -77,6 +77,7 @@ public static class WorldGenerator
         world.TransferListings = null;
         world.League = null;
         world.Cup = null;
+        world.ChampionsLeague = null;
         world.Fixtures.Clear();
         world.Ladder = null;
         world.User = NewUser(world, new Random(unchecked(world.Seed * 31 + (int)world.NextId)), now);
@@ -128,6 +129,7 @@ public static class WorldGenerator
             AddSquad(world, random, club.Id, club.Country);
         // Before the careers are drawn, so the cup's clubs are among the clubs a player's past seasons name.
         NationalCup.Create(world, now, now + SeasonCalendar.FirstRoundAfterFirstMatch, TimeSpan.FromSeconds(league.DaySeconds));
+        ChampionsLeague.Create(world, now, now + SeasonCalendar.FirstRoundAfterFirstMatch, TimeSpan.FromSeconds(league.DaySeconds));
         LineupDefaults.Prepare(world);
         // The market is listed last, so the squads' and fixtures' ids stay as they were before it.
         world.TransferListings = [];
