@@ -28,7 +28,11 @@ public static class InternationalRoutes
             data["tourny"] = call.Field("tournament") is { } code && Asked.Contains(code) ? code : "pro";
             return ApiReply.Data(data);
         });
-        api.Session(CurrentTournamentsPath, _ => ApiReply.Of(new JObject { ["data"] = new JArray("wt", "cl", "pro", "conf") }));
+        // The world tour always runs; the champions league when the career holds its edition.
+        api.Session(CurrentTournamentsPath, call => ApiReply.Of(new JObject
+        {
+            ["data"] = call.World.Read(world => world.ChampionsLeague is null ? new JArray("wt") : new JArray("wt", "cl")),
+        }));
     }
 
     private static JObject NoEdition() => new() { ["cup_drawn"] = false, ["in_cup"] = false };

@@ -41,7 +41,7 @@ public static class ChampionsLeague
     /// <summary>The date of a knock-out entry: round 4's legs on dates 6 and 7, round 3's on 8 and 9, round 2's on 10 and 11, the final on 12.</summary>
     public static int DateOf(int round, int entry) => round == Final ? 12 : 6 + (FirstKnockOutRound - round) * 2 + entry % 2;
 
-    /// <summary>Draws the groups (the own club in the first) and makes their matches; the clubs get their squads.</summary>
+    /// <summary>Draws the groups (the own club in the first); the clubs get their squads.</summary>
     public static void Create(WorldState world, DateTimeOffset now, DateTimeOffset start, TimeSpan day)
     {
         if (world.OwnClub is not { } own) return;
@@ -60,6 +60,13 @@ public static class ChampionsLeague
         clubs.Insert(0, own.Id);
         var edition = new ChampionsLeagueRecord { StartUnix = start.ToUnixTimeSeconds(), DaySeconds = (long)day.TotalSeconds };
         for (var g = 0; g < GroupCount; g++) edition.Groups.Add(clubs.GetRange(g * GroupSize, GroupSize));
+        world.ChampionsLeague = edition;
+    }
+
+    /// <summary>Makes the groups' matches; after the league's, so the career's first fixture stays its first league match.</summary>
+    public static void ScheduleGroups(WorldState world)
+    {
+        if (world.ChampionsLeague is not { } edition) return;
         for (var matchday = 0; matchday < Matchdays; matchday++)
         {
             var kickOff = KickOff(edition, matchday).ToUnixTimeSeconds();
@@ -71,7 +78,6 @@ public static class ChampionsLeague
                         HomeClubId = group[home], AwayClubId = group[away], MatchTimeUnix = kickOff,
                     });
         }
-        world.ChampionsLeague = edition;
     }
 
     /// <summary>The group's fixtures in kick-off order.</summary>

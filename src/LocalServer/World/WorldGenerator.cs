@@ -137,6 +137,7 @@ public static class WorldGenerator
         ScheduleSeason(world, league);
         SeasonCalendar.Schedule(world, now + SeasonCalendar.FirstRoundAfterFirstMatch, TimeSpan.FromSeconds(league.DaySeconds));
         NationalCup.FillNextRounds(world);
+        ChampionsLeague.ScheduleGroups(world);
         TransferMarket.Fill(world, now.ToUnixTimeSeconds());
         OtherManagers.Prepare(world);
         LeaguePurchases.Prepare(world);
