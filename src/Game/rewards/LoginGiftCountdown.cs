@@ -30,10 +30,10 @@ public sealed class LoginGiftCountdown
 
     public void Stop() => timerHasBeenSet = false;
 
-    /// <summary>One frame off; true once, on the frame it runs out, after which it is stopped.</summary>
+    /// <summary>One frame off, unless the app is away (the return takes that time off); true once, on the frame it runs out, after which it is stopped.</summary>
     public bool Tick(float frameSeconds, Label text)
     {
-        if (!timerHasBeenSet) return false;
+        if (!timerHasBeenSet || isPaused) return false;
         timerLeftBeforeExpire -= frameSeconds;
         return Settle(text);
     }

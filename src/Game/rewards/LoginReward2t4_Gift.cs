@@ -93,7 +93,7 @@ public sealed class LoginReward2t4_Gift : Component
     /// <summary>The dialog hands the hub the whole seconds left on the running card.</summary>
     private void KeepTimer()
     {
-        if (countdown.timerHasBeenSet && parentScript is { } parent) parent.savedTimer = (long)countdown.timerLeftBeforeExpire;
+        if (countdown.timerHasBeenSet && parentScript is { IsLeaving: false } parent) parent.savedTimer = (long)countdown.timerLeftBeforeExpire;
     }
 
     private void StopPulse()

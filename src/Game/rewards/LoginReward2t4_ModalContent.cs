@@ -32,7 +32,9 @@ public sealed class LoginReward2t4_ModalContent : Component
     public Vector2 rewardEndPos, timerEndPos;
 
     private readonly LoginGiftClaim _claim = new();
-    private bool _closing;
+
+    /// <summary>Set once a claim was paid or closing began: the hub's countdown starts from what the cards showed then.</summary>
+    public bool IsLeaving { get; private set; }
 
     protected override void OnCreate()
     {
@@ -100,6 +102,7 @@ public sealed class LoginReward2t4_ModalContent : Component
                     SetThisGift(day3, 3, (long)LoginGiftCountdown.ShownFrom, "DAY_3");
                     break;
             }
+            IsLeaving = true;
             LoginGiftClaim.SendTutorialStep(3, card.whichDay == 2 ? 30 : 40);
             Modal.Instance.Hide(false);
             if (card.giftType == "DAY_2") LoginGiftClaim.ScheduleNext(reply, LocalNotificationHelper.NotificationType.DAY_3_GIFT_READY);
@@ -110,8 +113,8 @@ public sealed class LoginReward2t4_ModalContent : Component
     /// <summary>Closing unclaimed flies the day's gift and countdown to the hub's card and countdown, and the hub grows them back.</summary>
     public void Close()
     {
-        if (!canClose || _closing) return;
-        _closing = true;
+        if (!canClose || IsLeaving) return;
+        IsLeaving = true;
         closeButton.Owner.SetActive(false);
         (rewardEndPos, timerEndPos) = PageManager.Instance.CurrentPageState == PageState.Page_ManagerHub
             ? (RetentionReward_ModalContent.HubCardEnd, RetentionReward_ModalContent.HubTimerEnd)

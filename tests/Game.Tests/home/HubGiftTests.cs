@@ -40,7 +40,7 @@ public sealed class HubGiftTests : IDisposable
         Modal.Instance.Hide(false);
         _harness.Advance(1.5f);
         var dialog = Shared<LoginReward2t4_ModalContent>();
-        Assert.Equal(("DAY_3", 3), (dialog!.giftType, dialog.whichDay));
+        Assert.Equal(("DAY_3", 3), (dialog!.giftOfTheDay!.giftType, dialog.whichDaySaved));
         Assert.False(hub.rewardTimerObj.ActiveSelf);
     }
 
@@ -68,7 +68,8 @@ public sealed class HubGiftTests : IDisposable
         _harness.Fake!.ReplyJson(LoginGiftClaim.ClaimPath,
             """{"data": {"success": true, "claimed": [{"type": "cash", "amount": 50000}], "gifts": {"countdown": 86400}}}""");
         var hub = OpenWithGift(new JObject { ["type"] = "DAY_2", ["countdown"] = 0 });
-        Shared<LoginReward2t4_ModalContent>()!.Claim();
+        var dialog = Shared<LoginReward2t4_ModalContent>()!;
+        dialog.Claim(dialog.giftOfTheDay!);
         _harness.Advance(0.1f);
         Assert.Null(ShownPacks);
         _harness.Advance(0.4f);
@@ -94,7 +95,7 @@ public sealed class HubGiftTests : IDisposable
         Assert.NotNull(Shared<Rewards_ModalContent>());
         Modal.Instance.Hide(false);
         _harness.Advance(0.5f);
-        Assert.Equal(2, Shared<LoginReward2t4_ModalContent>()!.whichDay);
+        Assert.Equal(2, Shared<LoginReward2t4_ModalContent>()!.whichDaySaved);
     }
 
     [Fact]
