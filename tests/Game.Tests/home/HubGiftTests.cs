@@ -52,7 +52,8 @@ public sealed class HubGiftTests : IDisposable
         var gift = new JObject { ["type"] = "DAY_11", ["days"] = 3 };
         var hub = OpenWithGift(gift);
         Assert.Equal("4 " + LocalizeHelper.Translate(ManagerHub_Slide.DaysTerm), hub.timeLeftRewardLabel.Text);
-        Assert.Equal((true, true), (hub.rewardCardObj.ActiveSelf, hub.rewardTimerObj.ActiveSelf));
+        // The campaign's dialog takes the hub's countdown off while it shows its own.
+        Assert.Equal((true, false), (hub.rewardCardObj.ActiveSelf, hub.rewardTimerObj.ActiveSelf));
         Assert.Equal(3, Shared<LoginReward5t11_ModalContent>()!.currentDay);
         Assert.True(TutorialProgress.IsEventCompleted(TutorialEvent.NEXTMATCH_REWARD_DAY8_CHECK));
 
