@@ -48,6 +48,24 @@ public sealed class LoginRewardLookTests : IDisposable
         : card.timerObject.ActiveSelf ? "timer " + card.titleText.Text
         : card.titleText.Text;
 
+    [Theory]
+    [InlineData(Paid, 1)]
+    [InlineData("""{"data": {"success": true, "claimed": []}}""", 0)]
+    public void TheFirstDaysClaimKeepsItsReplyReportsItsStepAndRemindsOfDayTwoWhenTheReplySaysWhen(string reply, int reminders)
+    {
+        _harness.Fake!.ReplyJson(LoginGiftClaim.ClaimPath, reply);
+        Dialogs.PopLoginRewardModal("DAY_1");
+        _harness.Advance(0.5f);
+        var dialog = Modal.Instance.CurrentContent!.GetComponent<LoginReward_ModalContent>()!;
+        Assert.Equal((LocalizeHelper.Get(LoginReward_ModalContent.MainTerm), LoginGiftPulse.Rest), (dialog.mainLabel.Text, dialog.giftObj.Transform.LocalScale.X), PulseNear);
+        dialog.claimBtn.ButtonClick!();
+        Assert.True(_harness.RunUntil(() => !Modal.Instance.IsVisible));
+        _harness.Advance(0.5f);
+        Assert.NotNull(dialog.rewardData);
+        Assert.Equal(Enumerable.Repeat((LocalNotificationHelper.NotificationType?)LocalNotificationHelper.NotificationType.DAY_2_GIFT_READY, reminders), _reminders.Select(r => r.Type));
+        Assert.Single(_harness.Sent, r => r.Path.EndsWith(DeltaDNAEventHelper.SendEventPath) && TutorialSubstep(r) == "20");
+    }
+
     public static TheoryData<string, int, long, bool, string[]> CardCases => new()
     {
         { "DAY_2", 2, 3600, true, ["timer Tomorrow", "In 2 days", "In 3 days"] },
@@ -238,6 +256,9 @@ public sealed class LoginRewardLookTests : IDisposable
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
 
     private static readonly IEqualityComparer<Vector2> Near = EqualityComparer<Vector2>.Create((a, b) => Vector2.Distance(a, b) < 1f, _ => 0);
+
+    private static readonly IEqualityComparer<(string, float)> PulseNear =
+        EqualityComparer<(string, float)>.Create((a, b) => a.Item1 == b.Item1 && MathF.Abs(a.Item2 - b.Item2) < 0.01f, _ => 0);
 
     private static readonly IEqualityComparer<(bool, float)> TupleNear =
         EqualityComparer<(bool, float)>.Create((a, b) => a.Item1 == b.Item1 && MathF.Abs(a.Item2 - b.Item2) < 0.02f, _ => 0);
