@@ -24,4 +24,11 @@ public sealed class TourRoadTests
         WorldTourRoad.StartTheTourAndBuyATicket(road);
         WorldTourMatchRoad.PlayTheTourToTheNextCountry(road);
     }
+
+    [Fact]
+    public async Task ACountryOfTheOlderTourIsPlayedThroughClaimedAndFlownOnFrom()
+    {
+        await using var road = await ANewClub();
+        CountryTourRoad.PlayAWholeCountry(road);
+    }
 }

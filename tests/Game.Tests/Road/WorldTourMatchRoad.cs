@@ -161,7 +161,7 @@ public static class WorldTourMatchRoad
     });
 
     /// <summary>The player leaves the game open on this screen: one long frame, and the server's clock as far on.</summary>
-    private static void LeaveTheGameOpenFor(RoadPlayer road, TimeSpan span)
+    public static void LeaveTheGameOpenFor(RoadPlayer road, TimeSpan span)
     {
         road.ServerClockForward(span);
         road.Host.Step((float)span.TotalSeconds);
