@@ -26,23 +26,14 @@ public static class CountryTourRoad
             var slide = OpenFromAPushMessage(road);
             road.Picture("country-tour-start");
             if (!slide.startTourHolder.ActiveSelf) road.Fail("a new player's world tour does not show its start");
-            road.PressText(Road.Term(WorldTour_PageTemplate.StartTerm));
-            road.WaitFor("the first country", () => slide.clubHolder.ActiveSelf && slide.nationClubs[0].kickOffButton.Owner.ActiveSelf && !LoadingSpinner.spinnerIsActive, 10f);
-            road.Wait(1f);
-            road.PressAt(RoadPlayer.Centre(slide.nationClubs[0].kickOffButton.Owner), "the first club's kick-off");
-            MatchRoad.EnterTheMatch(road);
+            StartTheTour(road, slide);
         });
-        road.Step("country tour match", () => MatchRoad.PlayToThePostMatch(road, "world tour match"));
+        var points = 0;
+        road.Step("country tour match", () => points = PlayTheClub(road, 0, 0));
         road.Step("country tour full time", () =>
         {
-            road.Wait(3f);
-            var dialog = road.Host.World.FindLive<PostMatch_ModalContent>().First();
-            MatchRoad.GoToTheTournament(road, dialog, PageState.Page_World_Tour);
-            road.WaitFor("the world tour's reply", () => Slide() is { reply: not null } && !LoadingSpinner.spinnerIsActive);
             var slide = Slide()!;
-            road.WaitFor("the result counted in", () => slide.currentClub == 1 && slide.nationClubs[0].pointsGainedHolder.ActiveSelf
-                                                       && !slide.nationClubs[0].downglow.ActiveSelf && slide.nationClubs[1].downglow.ActiveSelf, 10f);
-            var points = slide.pointsGained;
+            road.WaitFor("the next club open", () => slide.currentClub == 1 && slide.nationClubs[1].downglow.ActiveSelf, 10f);
             road.Picture("country-tour-result");
             Road.Restart(road);
             var again = OpenFromAPushMessage(road);
