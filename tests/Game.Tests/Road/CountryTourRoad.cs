@@ -1,7 +1,7 @@
 /// <summary>
 /// The country-by-country world tour on a new player's road: opened by a push message naming its page, started,
 /// a kick-off played live in the Match Center, full time back to the tour with the result counted in, and the
-/// tour as it stands after a restart.
+/// tour as it stands after a restart; and a whole country played the same way to its claim and the flight on.
 /// </summary>
 public static class CountryTourRoad
 {

@@ -1,7 +1,8 @@
 /// <summary>
 /// A world tour match on a new player's road: the tour's next match kicked off from its cell through the match
 /// redirect, played in the Match Center, full time back to the world tour with the gain, the ticket spent and
-/// the points kept after a restart; and the lifetime view, which leads back elsewhere.
+/// the points kept after a restart; a whole tour of five such matches with the rewards they reach claimed, then
+/// the travel to the next country; and the lifetime view, which leads back elsewhere.
 /// </summary>
 public static class WorldTourMatchRoad
 {
@@ -78,20 +79,19 @@ public static class WorldTourMatchRoad
     /// <summary>Claims every lifetime reward the points reached, each through its dialog back to the reloaded tour: a waiting claim holds the kick-off and the travel back.</summary>
     private static WorldTourNew_Slide ClaimTheReachedRewards(RoadPlayer road)
     {
-        for (var claim = 0; claim < 10; claim++)
+        for (var claim = 0; ; claim++)
         {
             road.Wait(WorldTourNew_Slide.GainSeconds + 1f);
             CloseTheDialogs(road);
             var slide = Slide()!;
             var button = slide.buttonClaimLifetimeReward;
             if (!button.Owner.ActiveSelf) return slide;
+            if (claim == 10) road.Fail("the lifetime rewards never stopped waiting for a claim");
             road.WaitFor("the claim button", () => button.Transform.LocalScale.X > 0.99f);
             road.PressAt(RoadPlayer.Centre(button.Owner), "the lifetime reward's claim");
             TakeTheReward(road);
             road.WaitFor("the tour again", () => Slide() is { reply: not null } s && s != slide && !LoadingSpinner.spinnerIsActive);
         }
-        road.Fail("the lifetime rewards never stopped waiting for a claim");
-        return null!;
     }
 
     /// <summary>The reward dialog played through as a hand would: a chest opened, a card turned, each item's continue taken, until it closes.</summary>
