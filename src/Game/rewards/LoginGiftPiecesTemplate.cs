@@ -48,7 +48,7 @@ public static class LoginGiftPiecesTemplate
         });
 
     /// <summary>The countdown's line, written orange by the card that runs it.</summary>
-    public static UiNode Timer(UiNode parent, float width, float y, System.Action<Label> wire) =>
+    public static void Timer(UiNode parent, float width, float y, System.Action<Label> wire) =>
         parent.Text("TimerText", "", TextRole.Title, t => t.Anchor(Anchor.Center).Size(width, 70).At(0, y).Label(label =>
         {
             LabelAlignment.CentreOnOneLine(label);
@@ -57,7 +57,7 @@ public static class LoginGiftPiecesTemplate
         }));
 
     /// <summary>A see-through button over the whole dialog, behind its frame: a tap beside the frame closes.</summary>
-    public static UiNode BackgroundCloser(UiNode root, System.Action<Button> wire) =>
+    public static void BackgroundCloser(UiNode root, System.Action<Button> wire) =>
         root.Child("Background", b => b.Fill().Image(GeneratedSprites.White, Color.Clear).With<Button>(wire));
 
     /// <summary>Builds a child and hands back the child itself, where the node's own chaining hands back the parent.</summary>
