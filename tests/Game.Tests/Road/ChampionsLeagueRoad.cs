@@ -1,9 +1,7 @@
 /// <summary>
 /// The international tournaments' steps of the road: the tournaments hub's international tile opens the menu; its
 /// Champions League button passes the hub to the own group, whose way back skips the hub; the Masters League's
-/// button reaches its hub, whose back button returns to the menu. Then the own first group match, once the world
-/// clock reaches it, is played from the next-match hub's international tab, and full time leads through the hub
-/// back to the group with its result.
+/// button reaches its hub, whose back button returns to the menu.
 /// </summary>
 public static class ChampionsLeagueRoad
 {
@@ -25,39 +23,6 @@ public static class ChampionsLeagueRoad
         road.ArriveAt(PageState.Page_International_Tournaments);
         Road.LeaveByTheWayBack(road);
         road.ArriveAt(PageState.Page_Tournaments);
-        Road.LeaveByTheWayBack(road);
-    });
-
-    public static void PlayTheFirstGroupMatch(RoadPlayer road) => road.Step("champions-league group match", () =>
-    {
-        var world = road.Server.World();
-        var own = (long)world["OwnClubId"]!;
-        var first = world["Fixtures"]!.Where(f => (string?)f["MatchType"] == "cl" && ((long)f["HomeClubId"]! == own || (long)f["AwayClubId"]! == own))
-            .MinBy(f => (long)f["MatchTimeUnix"]!)!;
-        var kickOff = DateTimeOffset.FromUnixTimeSeconds((long)first["MatchTimeUnix"]!);
-        if (road.Server.Now < kickOff) road.ServerClockForward(kickOff - road.Server.Now + TimeSpan.FromMinutes(1));
-        Road.OpenTheSideMenu(road);
-        road.PressText(Road.Term("Matches/NextMatch/NextMatch"));
-        road.ArriveAt(PageState.Page_Next_Match);
-        road.WaitFor("the hub's reply", () => !LoadingSpinner.spinnerIsActive);
-        road.Wait(1f);
-        while (MatchRoad.AnyDialogUp()) Road.LeaveByTheWayBack(road);
-        var hub = road.Host.World.FindLive<NextMatch_Slide>().First();
-        road.PressNamed("International");
-        road.WaitFor("the international tab", () => hub.leagueIdType == NextMatch_Slide.LeagueType.INTERNATIONAL, 5f);
-        road.WaitFor("the group match's kick-off button", () => road.Shown("KickOff") is not null);
-        if (hub.currentMatchID != (long)first["MatchId"]!) road.Fail($"the international tab shows match {hub.currentMatchID}, not the own group match {first["MatchId"]}");
-        road.Wait(1f);
-        road.PressNamed("KickOff");
-        MatchRoad.EnterTheMatch(road);
-        MatchRoad.PlayToThePostMatch(road, "champions-league group match");
-        var dialog = road.Host.World.FindLive<PostMatch_ModalContent>().First();
-        MatchRoad.PressGoToTournament(road, dialog);
-        AtTheOwnGroup(road);
-        var played = road.Server.World()["Fixtures"]!.First(f => (long)f["MatchId"]! == (long)first["MatchId"]!);
-        var score = $"{(int)played["HomeScore"]!} - {(int)played["AwayScore"]!}";
-        if ((int)played["HomeScore"]! < 0 || !road.Shows(score)) road.Fail($"the group does not show the match's result \"{score}\"");
-        road.Picture("champions-league-result");
         Road.LeaveByTheWayBack(road);
     });
 

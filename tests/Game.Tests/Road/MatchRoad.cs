@@ -34,13 +34,6 @@ public static class MatchRoad
     /// <summary>The staff's word over the dialog answered, the dialog closed and the full-time button pressed; answers when the page it names is open.</summary>
     public static void GoToTheTournament(RoadPlayer road, PostMatch_ModalContent dialog, PageState tournament)
     {
-        PressGoToTournament(road, dialog);
-        road.ArriveAt(tournament);
-    }
-
-    /// <summary>As <see cref="GoToTheTournament"/>, for a tournament whose hub passes the player on at once.</summary>
-    public static void PressGoToTournament(RoadPlayer road, PostMatch_ModalContent dialog)
-    {
         for (var i = 0; i < 3 && Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible; i++)
         {
             road.Escape();
@@ -53,5 +46,6 @@ public static class MatchRoad
         var toTournament = Road.Term(Match_Slide.GoToTournamentTerm);
         road.WaitFor($"\"{toTournament}\"", () => road.Shows(toTournament));
         road.PressText(toTournament);
+        road.ArriveAt(tournament);
     }
 }
