@@ -22,7 +22,7 @@ public sealed class FanSupporters
     public List<ClubRecord> Of(long franchiseId) =>
         All.Where(c => c.FranchiseId == franchiseId).OrderByDescending(TeamStrength).ThenBy(c => c.Id).ToList();
 
-    public int TeamStrength(ClubRecord club) => Lines(club).Values<int>().Sum();
+    public int TeamStrength(ClubRecord club) => Lines(club).Properties().Sum(p => (int)p.Value);
 
     /// <summary>The four lines' strengths the lists show as "team_strength".</summary>
     public JObject Lines(ClubRecord club)
