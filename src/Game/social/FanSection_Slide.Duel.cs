@@ -50,16 +50,13 @@ public sealed partial class FanSection_Slide
         }
     }
 
-    private static Engine.Graphics.Sprite? Chest(int index) =>
-        ConfigManager.Instance!.iconsConfig.chests is { } chests && index >= 0 && index < chests.Length ? chests[index] : null;
-
     private void ShowDuel(FanDuelQuest? quest)
     {
         if (isClaimable)
         {
             StopRoutine(_countdown);
             _countdown = null;
-            questGiftImg.Sprite = Chest(chestRarity);
+            questGiftImg.Sprite = FanChests.Sprite(chestRarity);
             questClaimHolder.SetActive(true);
             questDuelHolder.SetActive(false);
             questTimer.Text = LocalizeHelper.Get("Matches/Postmatch/Victory");
@@ -76,7 +73,7 @@ public sealed partial class FanSection_Slide
         questClaimHolder.SetActive(false);
         questDuelHolder.SetActive(true);
         questDescription.Text = Described(duel);
-        questGiftImgSmall.Sprite = Chest(chestRarity);
+        questGiftImgSmall.Sprite = FanChests.Sprite(chestRarity);
         questHomeTeamName.Text = RichText.Escape(duel.home?.nameMed ?? "");
         questAwayTeamName.Text = RichText.Escape(duel.away?.nameMed ?? "");
         questHomeTeamPoints.Text = Points(duel.type, duel.homeScore);
