@@ -8,6 +8,9 @@ using Newtonsoft.Json.Linq;
 /// <summary>The manager rows, the fan duel's two looks and its claim.</summary>
 public sealed partial class FanSection_Slide
 {
+    /// <summary>A rival row's stand-in for a missing manager name; the newest managers' rows show it in lower case.</summary>
+    public const string NoManagerName = "N/A";
+
     private void ShowManagerRows()
     {
         if (IsRivalView)
@@ -15,7 +18,7 @@ public sealed partial class FanSection_Slide
             {
                 var club = _clubRanks[i];
                 rivalManagers[i].Owner.SetActive(true);
-                rivalManName[i].Text = string.IsNullOrEmpty(club.managerName) ? "N/A" : RichText.Escape(club.managerName);
+                rivalManName[i].Text = string.IsNullOrEmpty(club.managerName) ? NoManagerName : RichText.Escape(club.managerName);
                 rivalManName[i].Color = NameColour(club.id);
                 rivalManPos[i].Text = (i + 1).ToString(CultureInfo.InvariantCulture);
                 rivalManBadge[i].Sprite = Club.ClubLeagueTypeIconFromToken(club.league_type);
@@ -40,7 +43,7 @@ public sealed partial class FanSection_Slide
         for (var i = 0; i < _newClub.Count && i < NewManagerRows && i < newManagers.Length; i++)
         {
             var club = _newClub[i];
-            newManName[i].Text = string.IsNullOrEmpty(club.managerName) ? "n/a" : RichText.Escape(club.managerName);
+            newManName[i].Text = string.IsNullOrEmpty(club.managerName) ? NoManagerName.ToLowerInvariant() : RichText.Escape(club.managerName);
             newManName[i].Color = NameColour(club.id);
             newManPos[i].Text = (i + 1).ToString(CultureInfo.InvariantCulture);
             newManBadge[i].Sprite = Club.ClubLeagueTypeIconFromToken(club.league_type);
