@@ -84,8 +84,12 @@ public static class FanLeague_PageTemplate
         });
     }
 
-    private static UiNode Goal(UiNode content, string name, float x, Action<CanvasGroup> group) =>
-        content.Panel(name, goal => goal.Anchor(Anchor.Top).Size(GoalWidth, GoalHeight).At(x, -(Top + 120)).Group(0f).With(group), Palette.Surface.WithAlpha(0.9f));
+    private static void Goal(UiNode content, string name, float x, Action<CanvasGroup> group, Action<UiNode> build) =>
+        content.Panel(name, goal =>
+        {
+            goal.Anchor(Anchor.Top).Size(GoalWidth, GoalHeight).At(x, -(Top + 120)).Group(0f).With(group);
+            build(goal);
+        }, Palette.Surface.WithAlpha(0.9f));
 
     private static Label Line(UiNode parent, string name, TextRole role, float top, float height, Color? colour = null)
     {
@@ -111,9 +115,8 @@ public static class FanLeague_PageTemplate
         return chest;
     }
 
-    private static void SeasonGoal(UiNode content, FanLeague_Slide s)
+    private static void SeasonGoal(UiNode content, FanLeague_Slide s) => Goal(content, "SeasonGoal", -GoalWidth / 2 - 10, g => s.seasonGoalHolderObj = g, goal =>
     {
-        var goal = Goal(content, "SeasonGoal", -GoalWidth / 2 - 10, g => s.seasonGoalHolderObj = g);
         goal.Child("Header", header =>
         {
             s.seasonGoalHeaderObj = header.Fill().Object;
@@ -128,11 +131,10 @@ public static class FanLeague_PageTemplate
         });
         s.seasonChest = Chest(goal, 0, -110, 130);
         goal.Child("Claim", b => MainButtonNode.Build(b.Anchor(Anchor.Bottom).Size(300, 90).At(0, 16), "", MainButton.ButtonColors.Green, m => s.seasonClaimButton = m).Active(false));
-    }
+    });
 
-    private static void PersonalGoal(UiNode content, FanLeague_Slide s)
+    private static void PersonalGoal(UiNode content, FanLeague_Slide s) => Goal(content, "PersonalGoal", GoalWidth / 2 + 10, g => s.personalGoalHolderObj = g, goal =>
     {
-        var goal = Goal(content, "PersonalGoal", GoalWidth / 2 + 10, g => s.personalGoalHolderObj = g);
         s.headerPersonalGoalHeader = Line(goal, "Title", TextRole.Heading, 12, 50);
         s.headerPersonalGoalReward = Line(goal, "Reward", TextRole.Caption, 66, 40, Palette.TextSecondary);
         s.personalChest = Chest(goal, 170, -110, 110);
@@ -159,5 +161,5 @@ public static class FanLeague_PageTemplate
             }));
         });
         goal.Child("Claim", b => MainButtonNode.Build(b.Anchor(Anchor.Bottom).Size(300, 90).At(0, 16), "", MainButton.ButtonColors.Green, m => s.personalClaimButton = m).Active(false));
-    }
+    });
 }
