@@ -36,6 +36,13 @@ public sealed class FanClubManagerRanksScrollerController : ClubRankingListContr
         clubId = club.id,
         clubKit = club.kit,
         isOwnClub = isOwnClub,
+        leagueLevel = club.league_division,
+        hasLeagueType = club.hasLeagueType,
+        leagueLevelType = club.league_type,
+        attackSkill = club.strenght?.attacking ?? 0,
+        midSkill = club.strenght?.midfeilding ?? 0,
+        defenseSkill = club.strenght?.defending ?? 0,
+        keeperSkill = club.strenght?.goalkeeping ?? 0,
     };
 
     public override CellView? GetCellView(ListView scroller, int dataIndex, int cellIndex)

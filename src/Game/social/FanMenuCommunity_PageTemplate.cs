@@ -53,11 +53,11 @@ public static class FanMenuCommunity_PageTemplate
                             LabelAlignment.Centre(l);
                             s.engDebateTextLarge = l;
                         }));
-                        DebateButton(mask, "International", -20, m => s.engDebate = m, i => s.nationalityEng = i, l => s.engDebateText = l);
+                        DebateButton(mask, "International", -20, ConfigManager.Instance?.flagConfig.GetFlagSprite("gb"), m => s.engDebate = m, i => s.nationalityEng = i, l => s.engDebateText = l);
                         mask.Child("National", local =>
                         {
                             s.localDebateObject = local.Anchor(Anchor.Bottom).Size(700, 260).At(0, 20).Object;
-                            DebateButton(local, "Button", 0, m => s.localDebate = m, i => s.nationalityLocal = i, l => s.localDebateText = l);
+                            DebateButton(local, "Button", 0, null, m => s.localDebate = m, i => s.nationalityLocal = i, l => s.localDebateText = l);
                         });
                     });
                 });
@@ -76,14 +76,17 @@ public static class FanMenuCommunity_PageTemplate
         return label;
     }
 
-    private static void DebateButton(UiNode parent, string name, float y, Action<MainButton> wire, Action<Image> flag, Action<Label> caption) =>
+    private static void DebateButton(UiNode parent, string name, float y, Sprite? flagSprite, Action<MainButton> wire, Action<Image> flag, Action<Label> caption) =>
         parent.Child(name, b =>
         {
             MainButtonNode.Build(b.Anchor(Anchor.Center).Size(520, 120).At(0, y), "", MainButton.ButtonColors.Green, wire);
-            b.Child("Flag", f => f.Anchor(Anchor.Center).Size(48, 32).At(-200, 0).With<Image>(i =>
+            // Right-aligned, so the slide can put it just left of the button's caption.
+            b.Child("Flag", f => f.Anchor(Anchor.Center).Pivot(1, 0.5f).Size(48, 32).At(-200, 0).With<Image>(i =>
             {
                 i.RaycastTarget = false;
                 i.PreserveAspect = true;
+                i.Sprite = flagSprite;
+                i.Enabled = flagSprite is not null;
                 flag(i);
             }));
             b.Text("Caption", "", TextRole.Small, t => t.Anchor(Anchor.Bottom).Size(520, 40).At(0, -44).Label(caption));

@@ -71,7 +71,10 @@ public sealed class FanMenuCommunity_Slide : Slide
         {
             facebookLinkWebsite = national;
             if (DataManager.Instance.LANGUAGE == NationalLanguage)
+            {
                 nationalityLocal.Sprite = ConfigManager.Instance?.flagConfig.GetFlagSpriteFromLanguage(NationalLanguage);
+                nationalityLocal.Enabled = nationalityLocal.Sprite is not null;
+            }
             else WithoutNationalGroup();
         }
         else WithoutNationalGroup();

@@ -42,13 +42,18 @@ public static class FanSection_PageTemplate
                     b => s.buttonCountryRankRival = b, l => s.otherFranchiseCountryRankText = l, l => s.otherFranchiseactiveManagers = l);
                 s.otherClubInfo.Owner.SetActive(false);
                 var listTop = blockTop + 240;
-                node.Panel("RankList", list =>
+                // The lists and the duel fade in together once the reply has filled them.
+                node.Child("Lists", lists =>
                 {
-                    list.Anchor(Anchor.Top).Size(Width, 560).At(0, -listTop).Group(0f).With<CanvasGroup>(g => s.clubRankListCanvas = g);
-                    list.Child("Own", own => OwnRows(own.Fill(), s));
-                    list.Child("Rival", rival => RivalRows(rival.Fill().Active(false), s));
-                }, Palette.Surface.WithAlpha(0.85f));
-                node.Panel("Duel", duel => Duel(duel.Anchor(Anchor.Top).Size(Width, 430).At(0, -(listTop + 580)), s), Palette.SurfaceRaised.WithAlpha(0.9f));
+                    lists.Fill().Group(0f).With<CanvasGroup>(g => s.clubRankListCanvas = g);
+                    lists.Panel("RankList", list =>
+                    {
+                        list.Anchor(Anchor.Top).Size(Width, 560).At(0, -listTop);
+                        list.Child("Own", own => OwnRows(own.Fill(), s));
+                        list.Child("Rival", rival => RivalRows(rival.Fill().Active(false), s));
+                    }, Palette.Surface.WithAlpha(0.85f));
+                    lists.Panel("Duel", duel => Duel(duel.Anchor(Anchor.Top).Size(Width, 430).At(0, -(listTop + 580)), s), Palette.SurfaceRaised.WithAlpha(0.9f));
+                });
                 node.Child("Buttons", bar =>
                 {
                     bar.Anchor(Anchor.Bottom).Size(Width, 120).At(0, 30);
@@ -85,8 +90,13 @@ public static class FanSection_PageTemplate
     private static void RankButton(UiNode block, string name, float x, Action<MainButton> wire, Action<Label> rank) =>
         block.Child(name, b =>
         {
-            MainButtonNode.Build(b.Anchor(Anchor.Top).Size(480, 140).At(x, -12), "", MainButton.ButtonColors.Blue, wire);
-            b.Text("Rank", "", TextRole.Title, t => t.Anchor(Anchor.Right).Size(150, 100).At(-85, 0).Label(l =>
+            MainButtonNode.Build(b.Anchor(Anchor.Top).Size(480, 140).At(x, -12), "", MainButton.ButtonColors.Blue, button =>
+            {
+                wire(button);
+                // The caption takes the upper half, the rank the lower.
+                if (button.labelText?.Transform is RectTransform caption) caption.AnchorMin = new System.Numerics.Vector2(0f, 0.45f);
+            });
+            b.Text("Rank", "", TextRole.Title, t => t.Anchor(Anchor.Bottom).Size(300, 70).At(0, 10).Label(l =>
             {
                 LabelAlignment.CentreOnOneLine(l);
                 l.Color = Palette.Accent;
