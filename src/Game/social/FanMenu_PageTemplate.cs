@@ -65,7 +65,9 @@ public static class FanMenu_PageTemplate
                 });
                 FanSection_PageTemplate.Notice(node, "ChangeFranchise", o => s.changeFranchiseObj = o, l => s.changeFranchiseText = l, n =>
                     n.Child("Change", b => MainButtonNode.Build(b.Anchor(Anchor.Bottom).Size(420, 110).At(0, 30), LocalizeHelper.Get("Misc/Buttons/Change"),
-                        MainButton.ButtonColors.Green, m => s.changeFranchiseBtn = m)));
+                        MainButton.ButtonColors.Green, m => s.changeFranchiseBtn = m)),
+                    // Over the scarf and shirt, so the page's buttons stay in reach.
+                    top: Top + 100);
             });
         });
     }

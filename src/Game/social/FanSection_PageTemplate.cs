@@ -261,11 +261,13 @@ public static class FanSection_PageTemplate
             }));
         });
 
-    /// <summary>A centred notice card over the page, hidden until its case comes.</summary>
-    public static void Notice(UiNode node, string name, Action<SceneObject> obj, Action<Label> text, Action<UiNode>? extras = null) =>
+    /// <summary>A notice card over the page, hidden until its case comes; <paramref name="top"/> places it from the top instead of the centre.</summary>
+    public static void Notice(UiNode node, string name, Action<SceneObject> obj, Action<Label> text, Action<UiNode>? extras = null, float? top = null) =>
         node.Panel(name, n =>
         {
-            obj(n.Anchor(Anchor.Center).Size(900, 420).Active(false).Shadow().Object);
+            if (top is { } y) n.Anchor(Anchor.Top).At(0, -y);
+            else n.Anchor(Anchor.Center);
+            obj(n.Size(900, 420).Active(false).Shadow().Object);
             n.Text("Text", "", TextRole.Heading, t => t.Fill(40, 40, 40, extras is null ? 40 : 160).Label(l =>
             {
                 LabelAlignment.Centre(l);

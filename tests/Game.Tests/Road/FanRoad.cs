@@ -70,7 +70,8 @@ public static class FanRoad
         OpenTheFanMenu(road);
         road.PressNamed("FanSection");
         road.ArriveAt(PageState.Page_FanSection);
-        road.WaitFor("the screen to settle", () => !LoadingSpinner.spinnerIsActive);
+        road.WaitFor("the fan section's answer", () => Hub() is { } hub && (hub.changeClubObj.ActiveSelf || hub.clubInfoCanvas.Alpha == 1f)
+                                                        && !LoadingSpinner.spinnerIsActive);
         CloseTheSecretary(road);
         Road.LeaveByTheWayBack(road);
         road.ArriveAt(PageState.Page_Fan_Menu);
