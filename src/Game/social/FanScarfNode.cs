@@ -10,8 +10,9 @@ public static class FanScarfNode
 
     public static void Build(UiNode node, Action<Image> main, Action<Image> secondary, Action<Label> title)
     {
-        node.Rounded(Color.White, UiTheme.Current.CornerSmall).With(main);
-        node.Child("Stripe", s => s.Band(Height - 22, 10, 0).Image(null, Color.White).With<Image>(i =>
+        // Neutral until a kit colours it.
+        node.Rounded(UiTheme.Current.Palette.SurfaceRaised, UiTheme.Current.CornerSmall).With(main);
+        node.Child("Stripe", s => s.Band(Height - 22, 10, 0).Image(null, UiTheme.Current.Palette.TextSecondary).With<Image>(i =>
         {
             i.RaycastTarget = false;
             secondary(i);

@@ -119,6 +119,7 @@ public static class FanSection_PageTemplate
             {
                 image.RaycastTarget = false;
                 image.PreserveAspect = true;
+                image.Enabled = false;
                 badge(image);
             }));
             row.Text("Name", "", TextRole.Body, t => t.Anchor(Anchor.Left).Pivot(0, 0.5f).Size(560, 60).At(160, 0).Label(manager));

@@ -21,7 +21,7 @@ public sealed partial class FanSection_Slide
                 rivalManName[i].Text = string.IsNullOrEmpty(club.managerName) ? NoManagerName : RichText.Escape(club.managerName);
                 rivalManName[i].Color = NameColour(club.id);
                 rivalManPos[i].Text = (i + 1).ToString(CultureInfo.InvariantCulture);
-                rivalManBadge[i].Sprite = Club.ClubLeagueTypeIconFromToken(club.league_type);
+                ShowBadge(rivalManBadge[i], club.league_type);
                 rivalManLevel[i].Text = Club.GetLeagueDivisionText(club.league_type, club.division);
                 var id = club.id;
                 rivalManagers[i].ButtonClick = () => OpenClub(id);
@@ -32,7 +32,7 @@ public sealed partial class FanSection_Slide
             tapManName.Text = RichText.Escape(top.managerName ?? "");
             // A club without its rank record has no place to show.
             topManPos.Text = top.ranks is { } ranks ? ranks.club.ToString(CultureInfo.InvariantCulture) : "-";
-            topManBadge.Sprite = Club.ClubLeagueTypeIconFromToken(top.league_type);
+            ShowBadge(topManBadge, top.league_type);
             topManLeagueLevel.Text = Club.GetLeagueDivisionText(top.league_type, top.division);
         }
         _topManagerClubId = _clubRanks.Count > 0 ? _clubRanks[0].id : 0;
@@ -46,7 +46,7 @@ public sealed partial class FanSection_Slide
             newManName[i].Text = string.IsNullOrEmpty(club.managerName) ? NoManagerName.ToLowerInvariant() : RichText.Escape(club.managerName);
             newManName[i].Color = NameColour(club.id);
             newManPos[i].Text = (i + 1).ToString(CultureInfo.InvariantCulture);
-            newManBadge[i].Sprite = Club.ClubLeagueTypeIconFromToken(club.league_type);
+            ShowBadge(newManBadge[i], club.league_type);
             newManLevel[i].Text = Club.GetLeagueDivisionText(club.league_type, club.league_division);
             var id = club.id;
             newManagers[i].ButtonClick = () => OpenClub(id);
@@ -84,6 +84,12 @@ public sealed partial class FanSection_Slide
         homeTeamTshirt.SetTexture(duel.home?.kit, releaseOnDisable: true);
         awayTeamTshirt.SetTexture(duel.away?.kit, releaseOnDisable: true);
         SetupQuestProgress(duel.homeScore, duel.awayScore);
+    }
+
+    private static void ShowBadge(Image badge, Club.LeaguelLevelType type)
+    {
+        badge.Sprite = Club.ClubLeagueTypeIconFromToken(type);
+        badge.Enabled = badge.Sprite is not null;
     }
 
     /// <summary>The kind's text with the reply's placeholders put in; a rarity placeholder gets the rarity's name.</summary>
