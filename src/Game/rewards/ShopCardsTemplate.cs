@@ -31,6 +31,9 @@ public static class ShopCardsTemplate
     private const float StickerSize = 96f;
     private const float Pad = 16f;
 
+    // The name stays clear of the stickers in the top corners.
+    private const float NameWidth = Width - 2 * (StickerSize - 10f);
+
     [Template(First, RootTransform = typeof(RectTransform))]
     public static void BuildFirst(SceneObject root) => Headed(Card<FirstShopProductPrefab>(root, Width, Height, out var node), node);
 
@@ -64,7 +67,7 @@ public static class ShopCardsTemplate
     {
         var card = Card<BundlesShopProductPrefab>(root, Width, Height, out var node);
         card.productBackgroundOverlay = Overlay(node, active: false);
-        card.topProductName = Caption(node, "Name", TextRole.Heading, Anchor.Top, Width - 2 * Pad, 60, 0, -Pad, active: false);
+        card.topProductName = Caption(node, "Name", TextRole.Heading, Anchor.Top, NameWidth, 60, 0, -Pad, active: false);
         card.textList = Rows(node);
         (card.timeValueOverlay, card.timesValue) = TimesValue(node, card.shopConfig);
         card.bonusSticker = Sticker(node, "Bonus", card.shopConfig.stickerBonus, ColorSwatches.TextGreen, right: true);
@@ -73,6 +76,8 @@ public static class ShopCardsTemplate
         card.unlockText = Caption(node, "Unlock", TextRole.Body, Anchor.Center, Width - 2 * Pad, 120, 0, 40, active: false);
         card.unlockText.Text = LocalizeHelper.Get(BundlesShopProductPrefab.UnlockProfessionalTerm);
         card.reopenText = Caption(node, "Reopen", TextRole.Body, Anchor.Center, Width - 2 * Pad, 80, 0, -70, active: false);
+        LabelAlignment.CentreFitted(card.unlockText);
+        LabelAlignment.CentreFitted(card.reopenText);
         Prices(node, card, out card.bottomOrgPrice, out card.bottomRealPrice);
     }
 
@@ -81,7 +86,8 @@ public static class ShopCardsTemplate
     {
         var card = Card<LoyaltyShopProductPrefab>(root, Width, Height, out var node);
         card.productBackgroundOverlay = Overlay(node, active: true);
-        card.topProductName = Caption(node, "Name", TextRole.Heading, Anchor.Top, Width - 2 * Pad, 60, 0, -Pad, active: false);
+        card.topProductName = Caption(node, "Name", TextRole.Heading, Anchor.Top, NameWidth, 60, 0, -Pad, active: false);
+        Shade(node, 90f + 24f, 3 * 80f + 10f);
         (card.cashPrizeText, card.cashPrizeValue) = PrizeRow(node, "Instant", 90);
         (card.dailyPrizeText, card.dailyPrizeValue) = PrizeRow(node, "Daily", 10);
         (card.totalPrizeText, card.totalPrizeValue) = PrizeRow(node, "Total", -70);
@@ -132,7 +138,8 @@ public static class ShopCardsTemplate
             card.centerImage = i;
         }).Active(false));
         card.topText = Caption(node, "Top", TextRole.Heading, Anchor.Top, right, 90, SpecialWidth / 4f - 10, -Pad, active: false);
-        card.chinaText = Caption(node, "Availability", TextRole.Small, Anchor.Center, right, 40, SpecialWidth / 4f - 10, 0, active: false);
+        card.chinaText = Caption(node, "Availability", TextRole.Caption, Anchor.Center, right, 50, SpecialWidth / 4f - 10, 0, active: false);
+        LabelAlignment.CentreFitted(card.chinaText);
         card.bottomRightText = Caption(node, "Price", TextRole.Title, Anchor.Bottom, right, 60, SpecialWidth / 4f - 10, Pad + 10, active: false);
         card.bottomLeftText = Caption(node, "FormerPrice", TextRole.Body, Anchor.Bottom, right, 40, SpecialWidth / 4f - 10, Pad + 70, active: false);
         card.strikeOut = Strike(node, card.bottomLeftText);
@@ -178,7 +185,7 @@ public static class ShopCardsTemplate
     private static void Headed(HeadedShopProductPrefab card, UiNode node)
     {
         card.productBackgroundOverlay = Overlay(node, active: true);
-        card.topProductName = Caption(node, "Name", TextRole.Heading, Anchor.Top, Width - 2 * Pad, 60, 0, -Pad, active: false);
+        card.topProductName = Caption(node, "Name", TextRole.Heading, Anchor.Top, NameWidth, 60, 0, -Pad, active: false);
         card.topSubHeader = Caption(node, "SubHeader", TextRole.Body, Anchor.Top, Width - 2 * Pad, 44, 0, -Pad - 60, active: false);
         card.textList = Rows(node);
         (card.timeValueOverlay, card.timesValue) = TimesValue(node, card.shopConfig);
@@ -199,11 +206,17 @@ public static class ShopCardsTemplate
 
     private static List<Label> Rows(UiNode node)
     {
+        Shade(node, 70f, 3 * 70f);
         var rows = new List<Label>();
         for (var i = 0; i < ValueRows; i++)
             rows.Add(Caption(node, "Row" + i, TextRole.Title, Anchor.Center, Width - 2 * Pad, 64, 0, 70 - i * 70, active: false));
         return rows;
     }
+
+    /// <summary>A dark band under texts, so they read over any product picture.</summary>
+    private static void Shade(UiNode node, float y, float height) =>
+        node.Child("Shade", b => b.Anchor(Anchor.Center).Size(Width - 2 * Pad, height).At(0, y - height / 2f + 35f)
+            .Image(GeneratedSprites.White, ColorSwatches.BGDark.WithAlpha(0.45f)).With<Image>(i => i.RaycastTarget = false));
 
     private static (Label Caption, Label Value) PrizeRow(UiNode node, string name, float y) =>
         (Caption(node, name + "Text", TextRole.Caption, Anchor.Center, Width - 2 * Pad, 34, 0, y + 24, active: false),

@@ -77,10 +77,16 @@ public class ShopProductPrefab : Component
         image.Color = Color.White;
     }
 
-    /// <summary>The picture at its sprite's own size, opaque.</summary>
+    /// <summary>The picture at its sprite's own size around its middle, opaque.</summary>
     protected static void NativeOpaque(Image image)
     {
-        if (image.Sprite is { } sprite) image.RectTransform.SizeDelta = new(sprite.Width, sprite.Height);
+        if (image.Sprite is { } sprite)
+        {
+            var rect = image.RectTransform;
+            var middle = (rect.AnchorMin + rect.AnchorMax) / 2f;
+            (rect.AnchorMin, rect.AnchorMax) = (middle, middle);
+            rect.SizeDelta = new(sprite.Width, sprite.Height);
+        }
         image.Color = Color.White;
     }
 
