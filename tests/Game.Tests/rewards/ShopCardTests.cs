@@ -248,6 +248,21 @@ public sealed class ShopCardTests : IAsyncLifetime
     }
 
     [Fact]
+    public void TappingAnOfferedPlayerOpensHisBigCardAtTheShopsPriceAndItsBuyIsTheCardsClick()
+    {
+        var card = Card<PlayerShopProductPrefab>(ShopCardsTemplate.Players);
+        var product = Product("players", 0);
+        card.SetPlayerShopProduct(product, _shop);
+        _harness.Frames(1).Tap(Cards + "Card");
+        Assert.True(_harness.RunUntil(() => PlayerCard.activePlayerCard?.GetComponent<PlayerCardController3D>() is { player: not null }));
+        var big = PlayerCard.activePlayerCard!.GetComponent<PlayerCardController3D>()!;
+        Assert.Equal(PlayerCardController3D.CardStatus.PURCHASEABLE_SHOP, big.cardStatus);
+        Assert.Equal("¥30", big.statBuyButton.labelTextCurrency!.Text);
+        big.BuyPlayer();
+        Assert.Equal([product], _clicked);
+    }
+
+    [Fact]
     public void ABoughtPlayerShowsTheMarkerAndCannotBeTapped()
     {
         var card = Card<PlayerShopProductPrefab>(ShopCardsTemplate.Players);
