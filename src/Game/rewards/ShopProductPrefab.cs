@@ -13,6 +13,9 @@ public class ShopProductPrefab : Component
 {
     public const string PicturePrefix = "/shop/";
     public const float StrikeOverhang = 10f;
+    public const string XvalueTerm = "Game/Shop/Xvalue";
+    public const string YouthStarTerm = "Game/Shop/youth star";
+    public const string CampTerm = "Players/Training/TrainingCamp";
 
     /// <summary>A failed picture stays on the card as a dark patch.</summary>
     public static readonly Color PictureFailedTint = new(0f, 0f, 0f, 125f / 255f);
@@ -110,8 +113,6 @@ public class ShopProductPrefab : Component
 
     protected static string Xvalue(string? amount) => LocalizeHelper.Get(XvalueTerm).Replace("[amount]", amount ?? "");
 
-    public const string XvalueTerm = "Game/Shop/Xvalue";
-
     /// <summary>The times-value sticker with the product's amount, when it has one.</summary>
     protected static void ValueSticker(ShopProduct product, Image underlay, Label timesValue)
     {
@@ -144,9 +145,6 @@ public class ShopProductPrefab : Component
         ShowText(formerPrice, product.QuickSDKPriceBeforeText ?? "");
         StartRoutine(SetStrikeSizeCR(formerPrice, strikeOut));
     }
-
-    public const string YouthStarTerm = "Game/Shop/youth star";
-    public const string CampTerm = "Players/Training/TrainingCamp";
 
     /// <summary>
     /// One row per content the card knows, in order; a content it does not know leaves its row for the next.
