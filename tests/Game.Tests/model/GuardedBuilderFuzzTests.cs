@@ -69,6 +69,7 @@ public sealed class GuardedBuilderFuzzTests : IDisposable
         ["LadderRanksReply.worldTour"] = (From("world-tour-ranks.json", "$"), t => _ = LadderRanksReply.FromReply(t as JObject ?? [], true)),
         ["NextTrainingReply"] = (From("next-training.json", "$"), t => _ = NextTrainingReply.FromReply(t as JObject)),
         ["TrainingGainsReply"] = (From("training-gains.json", "$"), t => _ = TrainingGainsReply.FromReply(t as JObject)),
+        ["ShopProduct"] = (From("shop.json", "data.sections[*].products[*]"), t => ShopProduct.ShopProductFromJToken(t)),
         ["RewardItem list"] = (() => From("players.json", "data.players[*]")().Take(1).Select(p => (JToken)new JObject
         {
             ["data"] = new JObject
