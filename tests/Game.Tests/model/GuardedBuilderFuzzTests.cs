@@ -48,6 +48,10 @@ public sealed class GuardedBuilderFuzzTests : IDisposable
         ["TransferListReply"] = (From("transfer-list.json", "$"), t => _ = TransferListReply.FromReply(t as JObject)),
         ["TransferPitchReply"] = (From("tactics.json", "$"), t => _ = TransferPitchReply.FromReply(t as JObject)),
         ["ClubRanksReply"] = (From("club-ranks.json", "$"), t => _ = ClubRanksReply.FromReply(t as JObject ?? [], "clubs")),
+        ["FanSectionReply"] = (From("fan-section.json", "$"), t => _ = FanSectionReply.FromReply(t as JObject)),
+        ["FanStandingsReply"] = (From("fan-standings.json", "$"), t => _ = FanStandingsReply.FromReply(t as JObject)),
+        ["FanLeagueReply"] = (From("fan-league.json", "$"), t => _ = FanLeagueReply.FromReply(t as JObject)),
+        ["CommunityLinksReply"] = (From("community-links.json", "$"), t => _ = CommunityLinksReply.FromReply(t as JObject)),
         ["LeagueReply"] = (From("league.json", "$"), t => _ = LeagueReply.FromReply(t as JObject ?? [])),
         ["LeagueFixturesReply"] = (From("league-fixtures.json", "$"), t => _ = LeagueFixturesReply.FromReply(t as JObject ?? [])),
         ["CupReply"] = (From("cup.json", "$"), t => _ = CupReply.FromReply(t as JObject ?? [])),
@@ -68,6 +72,7 @@ public sealed class GuardedBuilderFuzzTests : IDisposable
         ["LadderRanksReply.worldTour"] = (From("world-tour-ranks.json", "$"), t => _ = LadderRanksReply.FromReply(t as JObject ?? [], true)),
         ["NextTrainingReply"] = (From("next-training.json", "$"), t => _ = NextTrainingReply.FromReply(t as JObject)),
         ["TrainingGainsReply"] = (From("training-gains.json", "$"), t => _ = TrainingGainsReply.FromReply(t as JObject)),
+        ["ShopProduct"] = (From("shop.json", "data.sections[*].products[*]"), t => ShopProduct.ShopProductFromJToken(t)),
         ["RewardItem list"] = (() => From("players.json", "data.players[*]")().Take(1).Select(p => (JToken)new JObject
         {
             ["data"] = new JObject
