@@ -286,11 +286,13 @@ public sealed partial class Youth_Slide : Slide, IPackPull
             group.Transform.TweenLocalPositionX(0f, 0.1f).SetDelay(0.1f).SetTarget(this);
         }
         frameNoHeader.Transform.TweenScale(1f, 0.1f).SetDelay(0.1f).SetTarget(this);
-        backgroundTier1.Transform.TweenScale(1f, 0.1f).SetDelay(0.1f).SetTarget(this).OnComplete(() =>
+        backgroundTier1.Transform.TweenScale(1f, 0.1f).SetDelay(0.1f).SetTarget(this);
+        // The notice comes as the background's scale ends; a delayed call, since a scale already at 1 may end at once.
+        Tweens.DelayedCall(0.2f, () =>
         {
             seasonUpdate.SetActive(true);
             HideLoadingOverlay();
-        });
+        }).SetTarget(this);
     }
 
     public void WelcomeModeTimerStart() => youthPullTimer.Text = stringHours + stringMinutes + stringSeconds;
@@ -436,8 +438,9 @@ public sealed partial class Youth_Slide : Slide, IPackPull
 
     private void ShowBonus(int tier, float c1, float c2)
     {
+        if (bonusArray is not { Length: > 0 } bonus) return;
         var k = tierOfPull[tier];
-        if (bonusArray is { Length: > 0 } bonus && k >= 0 && k < bonus.Length && bonus[k] != 0)
+        if (k >= 0 && k < bonus.Length && bonus[k] != 0)
         {
             var b = bonus[k];
             freeInLabel.Text = freeInDaysLabel.Text = "";
