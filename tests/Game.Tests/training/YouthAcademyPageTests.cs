@@ -61,7 +61,12 @@ public sealed class YouthAcademyPageTests : IDisposable
             if (answer == "none free") foreach (var pull in Pulls(d)) pull["available"] = false;
             if (answer == "empty pulls") d["pulls"] = new JArray();
         });
-XX, slide.welcomeHolder.ActiveSelf);
+        using var stage = Open(reply);
+        stage.Harness.Advance(1f);
+        var slide = stage.Slide;
+
+        Assert.False(LoadingSpinner.spinnerIsActive);
+        Assert.Equal(view == "welcome", slide.welcomeHolder.ActiveSelf);
         Assert.Equal(view == "season", slide.seasonUpdate.ActiveSelf);
         Assert.Equal(view == "waiting", slide.postPullOverlay.ActiveSelf);
         Assert.Equal(view == "choice", slide.prePullOverlay.ActiveSelf);
