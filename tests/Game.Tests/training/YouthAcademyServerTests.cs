@@ -19,7 +19,9 @@ public sealed class YouthAcademyServerTests : IDisposable
     private static void Press(PageHarness h, MainButton button)
     {
         button.RunConfirm();
-        if (button.useConfirm) button.RunConfirm();
+        if (!button.useConfirm) return;
+        h.Advance(0.3f);
+        button.RunConfirm();
     }
 
     [Fact]
