@@ -156,10 +156,14 @@ public static class Youth_PageTemplate
                     p.Child("Free", b => MainButtonNode.Build(b.Fill(), "", MainButton.ButtonColors.Green, button => slide.buttonPullFree = button));
                     p.Child("Paid", b => MainButtonNode.BuildPrice(b.Fill(), "", MainButton.ButtonColors.Green, false, button => slide.buttonPullPaid = button));
                 });
-                holder.Child("Search", b => MainButtonNode.Build(b.Anchor(Anchor.Center).Size(140, 120).At(330, 0), "⚙", MainButton.ButtonColors.Blue, button =>
+                holder.Child("Search", b => MainButtonNode.Build(b.Anchor(Anchor.Center).Size(140, 120).At(330, 0), "", MainButton.ButtonColors.Blue, button =>
                 {
                     slide.customizeSearchButton = button;
                     button.Owner.SetActive(false);
+                    // A filter's three narrowing bars.
+                    for (var i = 0; i < 3; i++)
+                        b.Child("Bar" + i, bar => bar.Anchor(Anchor.Center).Size(70 - 20 * i, 10).At(0, 22 - 22 * i).Image(GeneratedSprites.White, palette.TextPrimary)
+                            .With<Image>(im => im.RaycastTarget = false));
                 }));
                 holder.Child("Graph", b => MainButtonNode.Build(b.Anchor(Anchor.Center).Size(120, 120).At(-330, 0), "%", MainButton.ButtonColors.Black, button => slide.graphButton = button));
             });
@@ -199,7 +203,9 @@ public static class Youth_PageTemplate
         node.Child("Welcome", w =>
         {
             slide.welcomeHolder = w.Fill().Group(0f).Active(false).Object;
-            w.Child("Picture", p => slide.youthPictureWelcome = p.Anchor(Anchor.Center).Size(420, 420).At(0, 250).Image(theme.Circle, palette.Primary).Group().Get<CanvasGroup>());
+            var coach = DataAssets.Load<IconsConfig>().GetStaffSpriteSmall(PersonnelTypes.YOUTH_ACADEMY_COACH);
+            w.Child("Picture", p => slide.youthPictureWelcome = p.Anchor(Anchor.Center).Size(420, 420).At(0, 250).Image(theme.Circle, palette.Primary).Group()
+                .Child("Coach", c => c.Fill(40).Image(coach)).Get<CanvasGroup>());
             Line(w, "Text", TextRole.Heading, 0, -80, FrameWidth - 100, 160, palette.TextPrimary, l => l.Text = LocalizeHelper.Get("Players/Youth/SearchReach"));
             w.Child("Pull", b => MainButtonNode.Build(b.Anchor(Anchor.Center).Size(520, 150).At(0, -360), "", MainButton.ButtonColors.Green, button => slide.buttonWelcomePull = button));
         });
@@ -263,15 +269,15 @@ public static class Youth_PageTemplate
                     });
                 });
             }
+            cards.Child("Rarity", r =>
+            {
+                slide.rarityHolder = r.Anchor(Anchor.Center).Size(RarityYouthTemplate.CellWidth, RarityYouthTemplate.Height).At(108, 440).Group(0f).Active(false).Object;
+                r.Object.Transform.LocalScale = new Vector3(0.6f);
+                slide.rarityScriptObject = Templates.Instantiate(Templates.Find(RarityYouthTemplate.Path)!, r.Object).GetComponent<RarityYouth>()!;
+            });
             (slide.backsideCard1, slide.backsideCard2, slide.backsideCard3) = (backs[0], backs[1], backs[2]);
             (slide.turnAroundTrigger_1, slide.turnAroundTrigger_2, slide.turnAroundTrigger_3) = (triggers[0], triggers[1], triggers[2]);
             (slide.buttonCardCollider1, slide.buttonCardCollider2, slide.buttonCardCollider3) = (taps[0], taps[1], taps[2]);
-        });
-        node.Child("Rarity", r =>
-        {
-            slide.rarityHolder = r.Anchor(Anchor.Center).Size(RarityYouthTemplate.CellWidth, RarityYouthTemplate.Height).At(0, 700).Group(0f).Active(false).Object;
-            r.Object.Transform.LocalScale = new Vector3(0.6f);
-            slide.rarityScriptObject = Templates.Instantiate(Templates.Find(RarityYouthTemplate.Path)!, r.Object).GetComponent<RarityYouth>()!;
         });
         node.Child("SellButtons", s =>
         {
@@ -283,8 +289,8 @@ public static class Youth_PageTemplate
                 var index = i;
                 s.Child("Sell" + (i + 1), b =>
                 {
-                    objects[index] = b.Anchor(Anchor.Center).Size(260, 110).At(Youth_Slide.CardX[index] - 108, -260).Object;
-                    MainButtonNode.Build(b.Fill(), "", MainButton.ButtonColors.Red, button => buttons[index] = button);
+                    objects[index] = b.Anchor(Anchor.Center).Size(260, 110).At(Youth_Slide.CardX[index] - 108, -200).Object;
+                    MainButtonNode.Build(b, "", MainButton.ButtonColors.Red, button => buttons[index] = button);
                 });
             }
             (slide.sellButton1, slide.sellButton2, slide.sellButton3) = (objects[0], objects[1], objects[2]);
@@ -295,12 +301,13 @@ public static class Youth_PageTemplate
             slide.buttonContinue = button;
             button.Owner.SetActive(false);
         }));
-        node.Child("GoodwillBanner", b =>
+        // The banner slides from local x -130 to 496.5; its track is set off so that it comes to rest in the middle.
+        node.Child("GoodwillBannerTrack", track => track.Anchor(Anchor.Center).Size(0, 0).At(-496.5f, -500).Child("GoodwillBanner", b =>
         {
-            slide.goodwillGainBannerHolder = b.Anchor(Anchor.Center).Size(560, 110).At(-130, -500).Rounded(palette.Accent, 40).Group(0f).Active(false).Get<CanvasGroup>();
-            slide.goodwillGainTextLabel = Line(b, "Text", TextRole.Heading, -60, 0, 380, 90, palette.TextPrimary);
-            slide.goodwillGainTextNumberLabel = Line(b, "Number", TextRole.Heading, 190, 0, 160, 90, palette.TextPrimary);
-        });
+            slide.goodwillGainBannerHolder = b.Anchor(Anchor.Center).Size(620, 110).At(-130, 0).Rounded(palette.Accent, 40).Group(0f).Active(false).Get<CanvasGroup>();
+            slide.goodwillGainTextLabel = Line(b, "Text", TextRole.Heading, -70, 0, 440, 90, palette.TextPrimary);
+            slide.goodwillGainTextNumberLabel = Line(b, "Number", TextRole.Heading, 220, 0, 160, 90, palette.TextPrimary);
+        }));
         slide.gainNumberEffectObject = Line(node, "FlyingGain", TextRole.Title, 0, 0, 200, 90, palette.Accent);
         slide.gainNumberEffectObject.Owner.SetActive(false);
     }

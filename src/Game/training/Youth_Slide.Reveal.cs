@@ -19,6 +19,7 @@ public sealed partial class Youth_Slide
     public const string YouthPullStep = "tut_youthPull ";
     public const float AutoTurnWait = 5f;
     public const float NextTurnWait = 1f;
+    public const float PackFieldOfView = 42f;
 
     public static readonly float[] CardX = [-225f, 108f, 440f];
 
@@ -72,6 +73,8 @@ public sealed partial class Youth_Slide
         camera.TargetTexture = _packTexture;
         camera.CullingMask = LayerMask.Of(RewardShapes.Layer);
         camera.Depth = 15f;
+        camera.FieldOfView = PackFieldOfView;
+        camera.Transform.LocalPosition = new Vector3(-10f, 0f, 0f);
         packPicture.Texture = _packTexture.Texture;
     }
 

@@ -305,6 +305,7 @@ public sealed partial class Youth_Slide : Slide, IPackPull
             welcomeHolder.SetActive(true);
             sellButtonHolder.SetActive(false);
             header.TweenAlpha(1f, 0.3f).SetTarget(this);
+            header.Transform.TweenLocalPositionX(0f, 0.1f).SetTarget(this);
             youthPictureWelcome.TweenAlpha(1f, 0.3f).SetTarget(this);
             frameNoHeader.Transform.TweenScale(1f, 0.1f).SetDelay(0.1f).SetTarget(this);
             var welcome = welcomeHolder.GetComponent<CanvasGroup>()!;
@@ -312,6 +313,8 @@ public sealed partial class Youth_Slide : Slide, IPackPull
             return;
         }
         welcomeHolder.SetActive(false);
+        foreach (var part in new[] { frameNoHeader, header, backgroundTier1 }) part.Transform.TweenLocalPositionX(0f, 0.1f).SetDelay(0.1f).SetTarget(this);
+        frameNoHeader.TweenAlpha(1f, 0.3f).SetTarget(this);
         header.TweenAlpha(1f, 0.3f).SetTarget(this);
         backgroundTier1.TweenAlpha(1f, 0.3f).SetTarget(this);
         frameNoHeader.Transform.TweenScale(1f, 0.1f).SetDelay(0.1f).SetTarget(this);
