@@ -97,6 +97,7 @@ public sealed partial class Youth_Slide
     {
         if (welcomeMode)
         {
+            _liftedTopBar = false;
             PageManager.Instance.topAppBar?.LiftTopBarDown(() => PageManager.Instance.topAppBar?.ActivateTutorialArrow());
             Tweens.DelayedCall(0.2f, () =>
             {

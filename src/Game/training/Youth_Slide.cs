@@ -85,6 +85,9 @@ public sealed partial class Youth_Slide : Slide, IPackPull
     public ConfettiController? confettiController, goodwillConfettiController;
 
     private bool _youthTimerRuns;
+
+    /// <summary>The welcome pull lifted the top bar; leaving the page before the goodwill brings it down lowers it.</summary>
+    private bool _liftedTopBar;
     private float _youthTimerWait;
 
     private static SoundConfig Sounds => SoundManager.Instance.soundConfig;
@@ -126,6 +129,8 @@ public sealed partial class Youth_Slide : Slide, IPackPull
 
     protected override void OnDisable()
     {
+        if (_liftedTopBar && PageManager.IsInstantiated) PageManager.Instance.topAppBar?.LiftTopBarDown(null);
+        _liftedTopBar = false;
         PlayerCard.ClosePlayerCard3D();
         if (cardGlow3 is not null) cardGlow3.Destroy();
         cardGlow3 = null;
@@ -619,7 +624,9 @@ public sealed partial class Youth_Slide : Slide, IPackPull
     private void PullEnded()
     {
         HideLoadingOverlay();
-        if (welcomeMode && PageManager.Instance.topAppBar is { } bar) bar.LiftTopBarUp();
+        if (!welcomeMode || PageManager.Instance.topAppBar is not { } bar) return;
+        bar.LiftTopBarUp();
+        _liftedTopBar = true;
     }
 
     /// <summary>Goodwill 0 of 50 until the first reveal; the chest by its 1-based rarity, the nearest one when out of range.</summary>
