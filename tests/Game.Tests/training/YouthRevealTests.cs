@@ -3,7 +3,7 @@ using Engine.UI;
 using Newtonsoft.Json.Linq;
 
 /// <summary>
-/// A pull's reveal over the fixture's three players (potentials 100, 150 and 180, rarities 1, 3 and 5): the card
+/// A pull's reveal over the fixture's three players (potentials 110, 149 and 175, one in each sound band above the lowest, rarities 1, 3 and 5): the card
 /// pack, the automatic turning and taps, the confetti, the sales and the coach's words, then the goodwill gain.
 /// </summary>
 public sealed class YouthRevealTests : IDisposable
@@ -51,7 +51,7 @@ public sealed class YouthRevealTests : IDisposable
     {
         using var stage = Pulled();
         var slide = stage.Slide;
-        Assert.Equal([100L, 150L, 180L], slide.youthPlayers.Select(p => p.potential));
+        Assert.Equal([110L, 149L, 175L], slide.youthPlayers.Select(p => p.potential));
         Assert.Equal(LocalizeHelper.Get(Youth_Slide.AwesomeTerm), slide.buttonContinue.labelText!.Text);
 
         stage.Harness.Advance(4.8f);
