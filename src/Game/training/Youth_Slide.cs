@@ -212,6 +212,9 @@ public sealed partial class Youth_Slide : Slide, IPackPull
             postPullOverlay.SetActive(true);
             PostPullEnableTimer();
         }
+        if (TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_TUTORIAL_4) && TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_AFTER_TUT_DONE_COMPLETED)
+            && DeltaDNA_Engage.ReadyForEngage)
+            DeltaDNA_Engage.Engage(DeltaDNA_Engage.DecisionPoints.YOUTH);
         Render();
     }
 
