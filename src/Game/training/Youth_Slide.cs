@@ -344,8 +344,6 @@ public sealed partial class Youth_Slide : Slide, IPackPull
         SetDataForCurrentPull(tierChosen);
     }
 
-    public void SliderSnap() => sliderForQuality.Value = MathF.Floor(sliderForQuality.Value);
-
     public void SetDataForCurrentPull(int currentTier)
     {
         chinaText.SetActive(true);
