@@ -125,6 +125,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         TrainingRoutes.Map(api);
         StaffRoutes.Map(api);
         ExtraTrainingRoutes.Map(api);
+        YouthRoutes.Map(api);
         PersonalTrainingRoutes.Map(api);
         SigningRoutes.Map(api);
         TransferRoutes.Map(api);
