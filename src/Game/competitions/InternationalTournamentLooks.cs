@@ -29,9 +29,10 @@ public static class InternationalTournamentLooks
         _ => null,
     };
 
-    /// <summary>Puts the tournament's background behind the page; another code keeps the page's own.</summary>
+    /// <summary>Puts the tournament's background behind the page on screen; another code keeps the page's own.</summary>
     public static void SetBackground(string? code)
     {
-        if (Background(code) is { } background) PageManager.Instance.SetBackgroudnOverride(ConfigManager.Instance!.backgroundConfig.GetBG(background));
+        if (Background(code) is { } background && PageManager.IsInstantiated && ConfigManager.Instance is { } config)
+            PageManager.Instance.SetBackgroudnOverride(config.backgroundConfig.GetBG(background));
     }
 }
