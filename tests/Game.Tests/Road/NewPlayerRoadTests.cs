@@ -39,11 +39,13 @@ public sealed class NewPlayerRoadTests
         WorldTourMatchRoad.PlayAWorldTourMatch(road);
         LadderRoad.PlayALadderMatch(road);
         CountryTourRoad.PlayACountryMatch(road);
+        LeagueFinishRoad.WinAndEnterTheLeague(road);
         GiftsRoad.ClaimTheFirstGift(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
         GiftsRoad.ClaimTheSecondGift(road);
         FinancesRoad.SignASponsorAndReadTheStatement(road);
         StaffRoad.VisitTheStaff(road);
+        LeagueFinishRoad.EndTheSeasonAndClaimTheEvaluation(road);
     }
 
     [Fact]

@@ -43,6 +43,7 @@ public sealed class NoDeadEndTests
         CupRoad.LeaveTheCup(road);
         WorldTourRoad.LeaveTheWorldTourScreens(road);
         WorldTourMatchRoad.LeaveTheLifetimeView(road);
+        LeagueFinishRoad.WinAndEnterTheLeague(road);
         GiftsRoad.ClaimTheFirstGift(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
         GiftsRoad.ClaimTheSecondGift(road);
@@ -51,6 +52,7 @@ public sealed class NoDeadEndTests
         FinancesRoad.SignASponsorAndReadTheStatement(road);
         StaffRoad.VisitTheStaff(road);
         StadiumRoad.LeaveTheOlderStadiumList(road);
+        LeagueFinishRoad.EndTheSeasonAndClaimTheEvaluation(road);
     }
 
     [Fact]
