@@ -52,6 +52,7 @@ public sealed class NoDeadEndTests
         FinancesRoad.SignASponsorAndReadTheStatement(road);
         StaffRoad.VisitTheStaff(road);
         StadiumRoad.LeaveTheOlderStadiumList(road);
+        FanRoad.LeaveTheFanPages(road);
         LeagueFinishRoad.EndTheSeasonAndClaimTheEvaluation(road);
     }
 
