@@ -35,15 +35,18 @@ public static class LeagueFinishRoad
 
     public static void EndTheSeasonAndClaimTheEvaluation(RoadPlayer road) => road.Step("season evaluation", () =>
     {
-        var world = road.Server.World();
-        var lastKickOff = OwnLeagueFixtures(world).Max(f => (long)f["MatchTimeUnix"]!);
-        road.Server.Now = Later(road.Server.Now, DateTimeOffset.FromUnixTimeSeconds(lastKickOff) + LocalServer.Match.FixtureMatches.PlayedAfter + TimeSpan.FromHours(1));
-        // The hub asks again when it is come to, so the road leaves it first.
-        OpenTheNextMatchHub(road);
-        GoHome(road);
         SeasonEvaluation_Modal? evaluation = null;
-        road.WaitFor("the season's evaluation", () => (evaluation = Modal.Instance.CurrentContent?.GetComponent<SeasonEvaluation_Modal>()) is not null
-                                                       && evaluation.Owner.ActiveInHierarchy, 30f);
+        bool Shown() => (evaluation = Modal.Instance.CurrentContent?.GetComponent<SeasonEvaluation_Modal>()) is not null && evaluation.Owner.ActiveInHierarchy;
+        // Steps before may have moved the clock past the last round already, and the hub then shows it at once.
+        if (!road.OnPage(PageState.Page_ManagerHub) || !road.Until(Shown, 5f))
+        {
+            // Away from the hub while the clock moves: it asks again when it is come to.
+            OpenTheNextMatchHub(road);
+            var lastKickOff = OwnLeagueFixtures(road.Server.World()).Max(f => (long)f["MatchTimeUnix"]!);
+            road.Server.Now = Later(road.Server.Now, DateTimeOffset.FromUnixTimeSeconds(lastKickOff) + LocalServer.Match.FixtureMatches.PlayedAfter + TimeSpan.FromHours(1));
+            GoHome(road);
+            road.WaitFor("the season's evaluation", Shown, 30f);
+        }
         Road.Answer(road, "Staff/Staff_modals/Welcome to the new season, boss!", "Misc/Buttons/Thanks");
         road.Wait(1f);
         road.Picture("season-evaluation");
