@@ -131,6 +131,11 @@ public sealed class ClubCreateWizardTests : IDisposable
         Assert.Equal("Berlin Stars", slide._clubName);
         Assert.Equal("Berlin", slide._cityName);
         Assert.Equal("DE", slide.BuildClub().country);
+
+        // The manager name is asked for the country as the club holds it, unlike the club name.
+        slide.ShowStep(4);
+        Settle();
+        Assert.Equal("DE", _fake.RequestsTo(ClubCreateConfirmSelection_ModalContent.RandomNamePath).Last().Field("country"));
     }
 
     [Theory]

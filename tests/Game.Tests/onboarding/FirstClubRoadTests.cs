@@ -14,6 +14,7 @@ public sealed class FirstClubRoadTests
     {
         DataManager.ResetDataManagerInstance();
         LoginManager.ResetLoginManager();
+        AppManager.Instance.FirstPageAfterLogin = PageState.Page_Empty;
         DataManager.Instance.UserInfo = user;
     }
 
