@@ -78,19 +78,19 @@ public static class ClubCreate_PageTemplate
                 slide.stageBackground = b.Object;
                 b.Fill(SideMargin, StageTop, SideMargin, StageBottom).Rounded(UiTheme.Current.Palette.Surface.WithAlpha(0.85f)).Active(false);
             });
-            Stage(frame, "Start", o => slide.stage0Object = o, StartStage(slide));
-            Stage(frame, "Country", o => slide.stage1Object = o, CountryStage(slide));
-            Stage(frame, "Name", o => slide.stage2Object = o, NameStage(slide));
-            Stage(frame, "Kit", o => slide.stage3Object = o, KitStage(slide, page));
-            ButtonRow(frame, "Navigation", b => slide.backObject = b, b => slide.nextObject = b);
+            Stage(frame, "Stage0", o => slide.stage0Object = o, StartStage(slide));
+            Stage(frame, "Stage1", o => slide.stage1Object = o, CountryStage(slide));
+            Stage(frame, "Stage2", o => slide.stage2Object = o, NameStage(slide));
+            Stage(frame, "Stage3", o => slide.stage3Object = o, KitStage(slide, page));
+            ButtonRow(frame, "Navigation", ("Back", "Next"), b => slide.backObject = b, b => slide.nextObject = b);
         });
     }
 
     /// <summary>A grey button on the left and a green one on the right at the foot of the page.</summary>
-    private static void ButtonRow(UiNode parent, string name, Action<MainButton> left, Action<MainButton> right) =>
+    private static void ButtonRow(UiNode parent, string name, (string Left, string Right) names, Action<MainButton> left, Action<MainButton> right) =>
         parent.Child(name, row => row.Anchor(Anchor.StretchBottom).Height(140).At(0, 110)
-            .Child("Left", b => MainButtonNode.Build(b.Anchor(Anchor.Center).Size(440, 140).At(-250, 0), "", MainButton.ButtonColors.Grey, left))
-            .Child("Right", b => MainButtonNode.Build(b.Anchor(Anchor.Center).Size(440, 140).At(250, 0), "", MainButton.ButtonColors.Green, right)));
+            .Child(names.Left, b => MainButtonNode.Build(b.Anchor(Anchor.Center).Size(440, 140).At(-250, 0), "", MainButton.ButtonColors.Grey, left))
+            .Child(names.Right, b => MainButtonNode.Build(b.Anchor(Anchor.Center).Size(440, 140).At(250, 0), "", MainButton.ButtonColors.Green, right)));
 
     /// <summary>The agent's title and name over a speech bubble that the revealer types out.</summary>
     private static void Agent(UiNode frame, CreateClub_Slide slide)
@@ -253,7 +253,7 @@ public static class ClubCreate_PageTemplate
             selector.shirtP = KitSelectonPanelNode.Build(editor, "Shirt", EditorPanelTop, withCollar: true);
             selector.shortP = KitSelectonPanelNode.Build(editor, "Shorts", EditorPanelTop, withCollar: false);
             selector.sockP = KitSelectonPanelNode.Build(editor, "Socks", EditorPanelTop, withCollar: false);
-            ButtonRow(editor, "KitButtons", b => slide.backKit = b, b => slide.confirmKit = b);
+            ButtonRow(editor, "KitButtons", ("BackKit", "ConfirmKit"), b => slide.backKit = b, b => slide.confirmKit = b);
         });
     }
 

@@ -11,9 +11,10 @@ public sealed class NewPlayerRoadRenderTests
                          window = new WindowHand(http, domain, Path.Combine(AppContext.BaseDirectory, "renders"))))
         {
             Road.SignIn(road);
-            Road.MakeTheFirstClub(road);
-            GiftsRoad.AnswerTheRetentionMessage(road);
+            ClubCreateRoad.DesignTheFirstClub(road);
             Road.TakeTheTacticsLesson(road);
+            TeamSelectRoad.GoHome(road);
+            GiftsRoad.AnswerTheRetentionMessage(road);
             TransferRoad.FindAReplacement(road);
             Road.VisitEverySideMenuEntry(road);
             Road.PlayTheFirstMatch(road);
