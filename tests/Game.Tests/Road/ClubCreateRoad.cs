@@ -24,6 +24,10 @@ public static class ClubCreateRoad
         road.PressNamed("Right");
         road.WaitFor("another country", () => Wizard(road)!.countrySelector.chosenCountry != first);
         road.Picture("club-create-country");
+        // Back to the country offered first: the rest of the road plays the league and cup of that country.
+        road.Wait(0.5f);
+        road.PressNamed("Left");
+        road.WaitFor("the first country again", () => Wizard(road)!.countrySelector.chosenCountry == first);
         road.PressNamed("Next");
         OnStep(road, 2);
         road.WaitFor("a name for the country", () => Wizard(road)!.clubNameInput.Text.Length > 0 && !LoadingSpinner.spinnerIsActive);
