@@ -69,13 +69,13 @@ public sealed class TeamSelectAlreadyHaveClub_ModalContent : Component
         ShowError(NotFoundTerm);
     }
 
-    /// <summary>Closes at once; what follows touches none of the dialog's controls.</summary>
+    /// <summary>Closes first, so an answer at once can show its message; what follows touches none of the dialog's controls.</summary>
     public void RecoverByGameService()
     {
+        Modal.Instance.Hide(false);
         var service = GooglePlayGames.Instance;
         service.Init(Config.DEBUG);
         service.Authenticate(OnGameServiceSignIn);
-        Modal.Instance.Hide(false);
     }
 
     private static void OnGameServiceSignIn(bool signedIn)
