@@ -8,7 +8,7 @@ public static class TeamSelectAlreadyHaveClub_ModalContentTemplate
 {
     public const string Path = ClubCreate_PageTemplate.AlreadyHaveClubPath;
 
-    private const float CardHeight = 820f;
+    private const float CardHeight = 640f;
 
     [Template(Path, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
@@ -31,8 +31,11 @@ public static class TeamSelectAlreadyHaveClub_ModalContentTemplate
                 card.Child(name, b => MainButtonNode.Build(b.Anchor(Anchor.Top).Size(620, 140).At(0, -top).Active(shown),
                     caption, colour, wire));
             }
-            DialogNode.Message(card, "NoClubFound", LocalizeHelper.Get(TeamSelectAlreadyHaveClub_ModalContent.NoClubTerm), 230f, 300f,
-                l => content.noClubFound = l).Active(false);
+            DialogNode.Message(card, "NoClubFound", LocalizeHelper.Get(TeamSelectAlreadyHaveClub_ModalContent.NoClubTerm), 230f, 300f, l =>
+            {
+                content.noClubFound = l;
+                l.Owner.SetActive(false);
+            });
         });
     }
 }

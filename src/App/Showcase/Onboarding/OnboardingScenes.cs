@@ -10,7 +10,9 @@ namespace App.Showcase.Onboarding;
 /// "team-select-confirm" with the confirmation open for the first popular club and a name offered,
 /// "landing-page" with the president's welcome, "login-effects", the login screen's animations, and the club
 /// creation: "club-create" on its start screen, "-country", "-name", "-kit" and "-kit-editor" on those steps a
-/// second and a half in, and "club-create-confirm" with the confirmation open and a name offered.
+/// second and a half in, "club-create-confirm" with the confirmation open and a name offered,
+/// "account-recovery" over the wizard, "double-account" with the two clubs of the double-clubs fixture, and
+/// "server-select".
 /// </summary>
 public static class OnboardingScenes
 {
@@ -20,6 +22,9 @@ public static class OnboardingScenes
     public const string LoginEffects = "login-effects";
     public const string ClubCreate = "club-create";
     public const string ClubCreateConfirm = "club-create-confirm";
+    public const string AccountRecovery = "account-recovery";
+    public const string DoubleAccount = "double-account";
+    public const string ServerSelect = "server-select";
 
     /// <summary>Seconds after the start the step scenes walk to their step, once the countries have come in.</summary>
     public const float StepAfter = 1.5f;
@@ -71,6 +76,25 @@ public static class OnboardingScenes
         slide.ShowStep(3);
         slide.Next();
     });
+
+    [SceneBuilder(AccountRecovery)]
+    public static void BuildAccountRecovery() => ShowClubCreate(slide => slide.alreadyHaveTeamButton.ButtonClick!());
+
+    [SceneBuilder(DoubleAccount)]
+    public static void BuildDoubleAccount()
+    {
+        ShowcasePageFrame.Start();
+        var clubs = ShowcaseFixtures.Reply("double-clubs")["data"]!["double_clubs"]!;
+        ConfigManager.Instance!.modalConfig.PopSelectClub(clubs, SelectClub_ModalContent.ClubConflictLoginType.Facebook, "Facebook");
+    }
+
+    [SceneBuilder(ServerSelect)]
+    public static void BuildServerSelect()
+    {
+        var pages = ShowcasePageFrame.Start();
+        pages.ShowTopBar(false);
+        pages.ShowPage(PageState.Page_Server_Select, new PageOptions(), false, 0);
+    }
 
     [SceneBuilder(LandingPage)]
     public static void BuildLandingPage()
