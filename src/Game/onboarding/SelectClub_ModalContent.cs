@@ -32,7 +32,7 @@ public sealed partial class SelectClub_ModalContent : Engine.Scene.Component
     public void Set(JToken dataForClubs, ClubConflictLoginType loginType, string userAccount)
     {
         conflictLoginType = loginType;
-        tokenOld = GameSettings_Slide.loadedToken;
+        tokenOld = GameSettings_Slide.LoadedToken;
         tokenNew = Store.ApiToken;
         warningText.Text = LocalizeHelper.Get(WarningTerm);
         headerText.Text = LocalizeHelper.Get(HeaderTerm).Replace("[platform]", Engine.Text.RichText.Escape(userAccount));
@@ -99,37 +99,35 @@ public sealed partial class SelectClub_ModalContent : Engine.Scene.Component
 
     /// <summary>
     /// Gives up the other account. Keeping the one in use asks the game service to keep its token. Choosing the
-    /// other one sends the request as that account but keeps its token only once the server has agreed, so a
-    /// failed request leaves the device on the account the server still has it on.
+    /// other one sends the request as that account, but the device takes its token only once the server has
+    /// agreed, so a failed request leaves it on the account the server still has it on.
     /// </summary>
     public void SelectPlatformTokenGoogle(string token)
     {
         Modal.Instance.ShowLoading();
         (discardToken, discardUserId) = token == tokenNew ? (tokenOld, userIdOld) : (tokenNew, userIdNew);
-        var previous = Store.ApiToken;
-        otherUserSelected = token != previous;
-        if (otherUserSelected) Store.ApiToken = token;
-        else GameSettings_Slide.SaveTokenGoogle(token);
+        var inUse = Store.ApiToken;
+        otherUserSelected = token != inUse;
+        if (!otherUserSelected) GameSettings_Slide.SaveTokenGoogle(token);
         var fields = new Dictionary<string, string>
         {
             ["disconnect_token"] = discardToken,
             ["disconnect_user_id"] = discardUserId.ToString(CultureInfo.InvariantCulture),
         };
+        // The request takes the session token as it is built, so it can speak for the chosen account alone.
+        Store.ApiToken = token;
         APICallManager.Instance.Post(fields, GameServiceChoicePath, _ =>
         {
             if (otherUserSelected)
             {
                 AccountSwitch.Adopt(token);
-                GameSettings_Slide.isConnectedGoogle = true;
+                GameSettings_Slide.MarkConnectedGoogle();
                 AppManager.Instance.FirstPageAfterLogin = PageManager.Instance.CurrentPageState;
                 AccountSwitch.Reconnect();
             }
             Modal.Instance.HideLoading();
             Modal.Instance.Hide(false);
-        }, _ =>
-        {
-            Store.ApiToken = previous;
-            Modal.Instance.HideLoading();
         });
+        Store.ApiToken = inUse;
     }
 }
