@@ -15,11 +15,11 @@ public sealed partial class WorldTour_Slide
         for (var i = 0; i < shownChestTiers.Length && i < countryGiftTiers.Count; i++) shownChestTiers[i].Sprite = ChestSprite(countryGiftTiers[i].giftRarity);
         foreach (var (minPoints, giftRarity) in countryGiftTiers)
             if (minPoints <= points) currentGiftTier = giftRarity;
-        // Tiers already reached are not celebrated again.
-        var n = countryGiftTiers.Count;
-        if (n == currentGiftTier + 1) firstTimeCommon = firstTimeUnCommon = firstTimeRare = false;
-        else if (n == currentGiftTier + 2) firstTimeCommon = firstTimeUnCommon = false;
-        else if (n == currentGiftTier + 3) firstTimeCommon = false;
+        // Tiers the points reach already were celebrated on an earlier visit; only a tier reached while this page is open is.
+        var reached = TierReachedBy(points) ?? -1;
+        if (reached >= 0) firstTimeCommon = false;
+        if (reached >= 1) firstTimeUnCommon = false;
+        if (reached >= 2) firstTimeRare = false;
         grandPrizeTier = read.grandPrizeRarity;
         var sprite = ChestSprite(grandPrizeTier);
         if (grandPrizeSetup is not null) grandPrizeSetup.chestSprite.Sprite = sprite;
@@ -43,16 +43,16 @@ public sealed partial class WorldTour_Slide
             var delay = slot == last ? 0.3f : slot == last - 1 ? 0.2f : 0.1f;
             point.TweenScaleY(1f, 0.2f).SetEase(Ease.InOutQuad).SetDelay(delay).SetTarget(this);
         }
-        if (TierReached() is { } tier) CelebrateTier(tier);
+        if (TierReachedBy(pointsGained) is { } tier) CelebrateTier(tier);
         currentPoints = pointsGained;
     }
 
     /// <summary>The index of the chest tier the points reach, or null below the lowest; tiers the reply lacks are never reached.</summary>
-    private int? TierReached()
+    private int? TierReachedBy(int points)
     {
         int? reached = null;
         for (var i = 0; i < 3 && i < countryGiftTiers.Count; i++)
-            if (pointsGained >= countryGiftTiers[i].minPoints) reached = i;
+            if (points >= countryGiftTiers[i].minPoints) reached = i;
         return reached;
     }
 

@@ -125,26 +125,51 @@ public sealed class CountryTourPageTests
         Assert.Equal(100f, slide.clubsLayout.Spacing);
     }
 
-    [Theory]
-    [InlineData(8, null)]
-    [InlineData(12, "rcCommonEffect")]
-    [InlineData(13, "rcUnCommonEffect")]
-    [InlineData(18, "rcRareEffect")]
-    public void AChestTierReachedForTheFirstTimeIsCelebratedOnce(int points, string? effect)
+    private static readonly string[] ChestEffects = ["rcCommonEffect", "rcUnCommonEffect", "rcRareEffect"];
+
+    /// <summary>The celebration effect showing, if any: at most one may.</summary>
+    private static string? CelebrationShown(WorldTour_Slide slide)
     {
-        var reply = Running();
-        reply["data"]!["world_tour"]![1]!["points"] = points;
-        using var harness = Open(reply);
-        var slide = Slide(harness);
-        var effects = new Dictionary<string, Engine.Scene.SceneObject>
+        Engine.Scene.SceneObject[] effects = [slide.rcCommonEffect, slide.rcUnCommonEffect, slide.rcRareEffect];
+        return ChestEffects.Zip(effects).SingleOrDefault(e => e.Second.ActiveSelf).First;
+    }
+
+    /// <summary>Country 2 at the given points, its second club's match just played for the given share of them.</summary>
+    private static JObject CountryAt(int points, int lastMatchPoints, int topTier = 12) => Running(d =>
+    {
+        d["world_tour"]![1]!["points"] = points;
+        d["world_tour"]![1]!["matches"]![1]!["points"] = lastMatchPoints;
+        d["rewards"]!["country"]![2]!["min_points"] = topTier;
+    });
+
+    [Theory]
+    [InlineData(8, 1, 12, "rcCommonEffect", 2)]
+    [InlineData(12, 3, 12, "rcCommonEffect", 3)]
+    [InlineData(13, 3, 12, "rcUnCommonEffect", 3)]
+    [InlineData(18, 3, 16, "rcRareEffect", 3)]
+    public void AChestTierTheMatchJustPlayedReachesIsCelebratedAndTheCountryOpenedAgainAtItsPointsIsNot(
+        int points, int lastMatchPoints, int topTier, string effect, int rarity)
+    {
+        var reply = CountryAt(points, lastMatchPoints, topTier);
+        using (var back = Open(reply, SecondClubMatchId))
         {
-            ["rcCommonEffect"] = slide.rcCommonEffect, ["rcUnCommonEffect"] = slide.rcUnCommonEffect, ["rcRareEffect"] = slide.rcRareEffect,
-        };
-        Assert.Equal(effect, effects.SingleOrDefault(e => e.Value.ActiveSelf).Key);
-        if (effect is not null) Assert.Equal(effect != "rcCommonEffect", Tweens.IsTweening(effects[effect].Transform));
-        Assert.True(slide.rewardChestImg.Owner.ActiveSelf);
-        Assert.Equal(points >= 12 ? 3 : 2, slide.currentGiftTier);
-        if (effect is not null) Assert.False(slide.firstTimeRare);
+            var slide = Slide(back);
+            Assert.Null(CelebrationShown(slide));
+            back.Advance(2.5f);
+            Assert.Equal(points, slide.pointsGained);
+            Assert.Equal(effect, CelebrationShown(slide));
+            Assert.Equal(effect != "rcCommonEffect", Tweens.IsTweening(slide.rcCommonEffect.Transform) || Tweens.IsTweening(slide.rcUnCommonEffect.Transform)
+                                                      || Tweens.IsTweening(slide.rcRareEffect.Transform));
+            Assert.Equal(rarity, slide.currentGiftTier);
+        }
+
+        // The next visit finds the tier reached and shows its chest without a second celebration.
+        using var again = Open(reply, SecondClubMatchId + 1);
+        var reopened = Slide(again);
+        again.Advance(2.5f);
+        Assert.Null(CelebrationShown(reopened));
+        Assert.True(reopened.rewardChestImg.Owner.ActiveSelf);
+        Assert.Equal(rarity, reopened.currentGiftTier);
     }
 
     [Fact]

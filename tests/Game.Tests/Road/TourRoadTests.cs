@@ -1,0 +1,34 @@
+/// <summary>
+/// The tours played through whole on a new player's road: the world tour's five matches and its travel to the
+/// next country, and a country of the older tour from its first match to its claim and the flight on.
+/// </summary>
+public sealed class TourRoadTests
+{
+    /// <summary>Signed in with a club, past the retention message, the tactics lesson and the first match, which opens the tours.</summary>
+    private static async Task<RoadPlayer> ANewClub()
+    {
+        var road = await RoadPlayer.StartAsync();
+        Road.SignIn(road);
+        Road.MakeTheFirstClub(road);
+        GiftsRoad.AnswerTheRetentionMessage(road);
+        Road.TakeTheTacticsLesson(road);
+        Road.PlayTheFirstMatch(road);
+        Road.LeaveFullTime(road);
+        return road;
+    }
+
+    [Fact]
+    public async Task TheWorldTourPlaysFiveMatchesThenTravelsToTheNextCountry()
+    {
+        await using var road = await ANewClub();
+        WorldTourRoad.StartTheTourAndBuyATicket(road);
+        WorldTourMatchRoad.PlayTheTourToTheNextCountry(road);
+    }
+
+    [Fact]
+    public async Task ACountryOfTheOlderTourIsPlayedThroughClaimedAndFlownOnFrom()
+    {
+        await using var road = await ANewClub();
+        CountryTourRoad.PlayAWholeCountry(road);
+    }
+}
