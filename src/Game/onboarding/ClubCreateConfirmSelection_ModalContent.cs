@@ -74,7 +74,7 @@ public sealed class ClubCreateConfirmSelection_ModalContent : Component
     public void OnRandomName(JObject reply)
     {
         playerName.Text = reply.ContainsKey("error") || reply["data"] is not JObject data ? TeamSelectConfirmSelection_ModalContent.NameErrorText
-            : data["name"] is { } name ? Kelvo.ValueRead.Shown(name) : "";
+            : data["name"] is { } name ? name.Shown() : "";
         btnRandomName.Owner.SetActive(true);
     }
 

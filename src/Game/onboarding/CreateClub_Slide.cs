@@ -95,7 +95,7 @@ public sealed class CreateClub_Slide : Slide
     protected override void OnEnable()
     {
         base.OnEnable();
-        muteButtonGraphics.Sprite = DataManager.Instance.SOUNDMUTED ? mutedGraphics : unMutedGraphics;
+        MuteToggle.ShowState(muteButtonGraphics, mutedGraphics, unMutedGraphics);
         muteButton.ButtonClick = MuteTheGame;
         AppManager.Instance.FirstPageAfterLogin = PageState.Page_Landing_Page;
     }
@@ -431,13 +431,7 @@ public sealed class CreateClub_Slide : Slide
         CallAfter(TeamSelect_Slide.LeaveAfterSeconds, LoginManager.Instance.ClubLoaded);
     }
 
-    public void MuteTheGame()
-    {
-        var store = DataManager.Instance;
-        var mute = !store.SOUNDMUTED;
-        store.SetSoundMuted(mute);
-        muteButtonGraphics.Sprite = mute ? mutedGraphics : unMutedGraphics;
-    }
+    public void MuteTheGame() => MuteToggle.Flip(muteButtonGraphics, mutedGraphics, unMutedGraphics);
 
     /// <summary>The wizard's progress, part 1 of the tutorial.</summary>
     public static void SendTutorialStep(int step, int substep) =>
