@@ -12,7 +12,7 @@ public static class ServerSelect_PageTemplate
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
     {
-        var (_, pager) = PageTemplate.Begin<ServerSelect_Page>(root, PageState.Page_Server_Select, BackgroundConfig.Backgrounds.LOGIN, false);
+        var (_, pager) = PageTemplate.Begin<ServerSelect_Page>(root, PageState.Page_Server_Select, BackgroundConfig.Backgrounds.CONNECTING, false);
         UiNode.Of(root).Fill().Group().Child("Slides", slides =>
         {
             pager.slideContainer = slides.Fill().Rect;
