@@ -26,6 +26,7 @@ public sealed class ModalConfigTests : IDisposable
         "ClubInfoEdit_ModalContent", "ClubCountrySelect_ModalContent", "ColorPicker_ModalContent",
         "SearchClub_ModalContent", "Report_ModalContent", "InviteFriends_ModalContent",
         "CustomTraining_ModalContent", "SquadTrainingFilter_ModalContent",
+        "SelectClub_ModalContent",
     ];
 
     /// <summary>Each placeholder Pop: its host, the template it copies, when it fills and the operations it calls.</summary>
@@ -34,8 +35,8 @@ public sealed class ModalConfigTests : IDisposable
         ["PopCashInjection"] = (d => d.PopCashInjection(), Shared, "CashInjection_ModalContent", After, ["Show"]),
         ["PopBonusOffer"] = (d => d.PopBonusOffer(new JObject()), Shared, "SalesOffers_ModalContent", After, ["SetSales"]),
         ["PopShop"] = (d => d.PopShop(SectionType.CREDITS), Shared, "Shop_Modal", Between, ["Set"]),
-        ["PopSelectClub"] = (d => d.PopSelectClub(new JObject(), SelectClub_ModalContent.ClubConflictLoginType.Google, "Google"), Shared,
-            "SelectClub_ModalContent", OnBeforeShow, ["Set"]),
+        ["PopSelectClub"] = (d => d.PopSelectClub(JObject.Parse("""{"old":{"club":{}},"new":{}}"""), SelectClub_ModalContent.ClubConflictLoginType.Google, "Google"), Shared,
+            "SelectClub_ModalContent", null, []),
         ["OpenPageAssistant"] = (d => d.OpenPageAssistant(new PageAssistant_ModalContent.Content()), Shared, "PageAssistant_ModalContent", null, []),
         ["PopColorPickerModal"] = (d => d.PopColorPickerModal((_, _) => { }, Color.White, 1, KitSelectonPanel.KIT_PANEL_TYPE.SHIRT, new Kelvo.Player()), Shared, "ColorPicker_ModalContent",
             null, []),
