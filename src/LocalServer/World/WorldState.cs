@@ -109,6 +109,9 @@ public sealed class WorldState
     /// <summary>The own club's sponsor deal, running or run out; none before the first is signed.</summary>
     public SponsorDeal? Sponsor { get; set; }
 
+    /// <summary>The fan side's duel and claims; none before the fan pages were first read.</summary>
+    public FanRecord? Fans { get; set; }
+
     /// <summary>The moment of the change being made, set by the store; the ledger books on its day.</summary>
     [JsonIgnore]
     public DateTimeOffset Now { get; set; }

@@ -51,6 +51,7 @@ public sealed class NoDeadEndTests
         FinancesRoad.SignASponsorAndReadTheStatement(road);
         StaffRoad.VisitTheStaff(road);
         StadiumRoad.LeaveTheOlderStadiumList(road);
+        FanRoad.LeaveTheFanPages(road);
     }
 
     [Fact]

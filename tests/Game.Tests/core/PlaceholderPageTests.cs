@@ -59,6 +59,12 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Settings,
             PageState.Page_Inbox,
             PageState.Page_InboxCompose,
+            PageState.Page_Fan_Menu,
+            PageState.Page_FanSection,
+            PageState.Page_Fan_Franchise_Ranks,
+            PageState.Page_Fan_Manager_Ranks,
+            PageState.Page_Fan_League,
+            PageState.Page_Fan_Community,
         ];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {
