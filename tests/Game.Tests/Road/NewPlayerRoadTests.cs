@@ -26,6 +26,7 @@ public sealed class NewPlayerRoadTests
         PlayerCardRoad.LookAtAPlayer(road);
         CardActionsRoad.TrainAPlayer(road);
         PersonalTrainingRoad.TrainFromTheList(road);
+        YouthRoad.PullTheWelcomeYouths(road);
         Road.PlayTheFirstMatch(road);
         Road.LeaveFullTime(road);
         Road.WaitForTheLeague(road);

@@ -32,6 +32,7 @@ public sealed class NoDeadEndTests
         TrainingRoad.LeaveTheTrainingPage(road);
         PlayerCardRoad.LookAtAPlayer(road);
         CardActionsRoad.TrainAPlayer(road);
+        YouthRoad.LeaveTheRevealAndTheGraph(road);
         foreach (var (page, controls) in Screens)
             foreach (var control in controls)
                 road.Step($"{page}: {control}", () => Road.OpenAndLeave(road, page, control));

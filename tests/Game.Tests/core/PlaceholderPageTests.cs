@@ -45,6 +45,7 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Training_Report,
             PageState.Page_Training_Camp,
             PageState.Page_Training_Personal,
+            PageState.Page_Youth,
             PageState.Page_Tournaments,
             PageState.Page_Tournaments_League,
             PageState.Page_Tournaments_SuperLeague,
@@ -78,7 +79,7 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void BackStepsThroughTheHistoryBeforeTheTransferTutorialIsOver()
     {
-        _harness.Open(PageState.Page_Cross_Promo).Open(PageState.Page_Youth, new PageOptions().Add("club_id", 3));
+        _harness.Open(PageState.Page_Cross_Promo).Open(PageState.Page_New_Managers, new PageOptions().Add("club_id", 3));
 
         _harness.Tap(BackButton).Frames(PageHarness.FramesToStartAPage);
 
@@ -100,8 +101,8 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void APressThatSlidesOffTheBackButtonIsNoTap()
     {
-        _harness.Open(PageState.Page_Cross_Promo).Open(PageState.Page_Youth);
+        _harness.Open(PageState.Page_Cross_Promo).Open(PageState.Page_New_Managers);
         _harness.Drag(BackButton, 300, 0).Frames(PageHarness.FramesToStartAPage);
-        Assert.Equal(PageState.Page_Youth, Pages.CurrentPageState);
+        Assert.Equal(PageState.Page_New_Managers, Pages.CurrentPageState);
     }
 }

@@ -42,6 +42,8 @@ public sealed class GuardedBuilderFuzzTests : IDisposable
         ["ClubPageReply"] = (From("club.json", "$", "club-own.json", "$"), t => _ = ClubPageReply.FromReply(t as JObject ?? [])),
         ["ClubStaffReply"] = (From("club-staff.json", "$"), t => _ = ClubStaffReply.FromReply(t as JObject)),
         ["PersonalTrainingReply"] = (From("personal-training-offer.json", "$"), t => _ = PersonalTrainingReply.FromReply(t as JObject)),
+        ["YouthReply"] = (From("youth.json", "$"), t => _ = YouthReply.FromReply(t as JObject)),
+        ["YouthPullReply"] = (From("youth-pull.json", "$"), t => _ = YouthPullReply.FromReply(t as JObject)),
         ["ClubSettingsReply"] = (From("settings.json", "$"), t => _ = ClubSettingsReply.FromReply(t as JObject)),
         ["ClubChangeReply"] = (From("settings.json", "$"), t => _ = ClubChangeReply.FromReply(t as JObject)),
         ["TransferSquadReply"] = (From("transfer-squad.json", "$"), t => _ = TransferSquadReply.FromReply(t as JObject)),
@@ -69,6 +71,7 @@ public sealed class GuardedBuilderFuzzTests : IDisposable
         ["LadderRanksReply.worldTour"] = (From("world-tour-ranks.json", "$"), t => _ = LadderRanksReply.FromReply(t as JObject ?? [], true)),
         ["NextTrainingReply"] = (From("next-training.json", "$"), t => _ = NextTrainingReply.FromReply(t as JObject)),
         ["TrainingGainsReply"] = (From("training-gains.json", "$"), t => _ = TrainingGainsReply.FromReply(t as JObject)),
+        ["ShopProduct"] = (From("shop.json", "data.sections[*].products[*]"), t => ShopProduct.ShopProductFromJToken(t)),
         ["RewardItem list"] = (() => From("players.json", "data.players[*]")().Take(1).Select(p => (JToken)new JObject
         {
             ["data"] = new JObject
