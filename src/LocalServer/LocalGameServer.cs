@@ -128,6 +128,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         SigningRoutes.Map(api);
         TransferRoutes.Map(api);
         FinanceRoutes.Map(api);
+        BankRoutes.Map(api);
         ContentRoutes.Map(app, server);
         SocialRoutes.MapGraph(app, server);
         SupportRoutes.Map(app);

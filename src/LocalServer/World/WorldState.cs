@@ -106,6 +106,9 @@ public sealed class WorldState
     /// <summary>The own club's sponsor deal, running or run out; none before the first is signed.</summary>
     public SponsorDeal? Sponsor { get; set; }
 
+    /// <summary>The bank's uses of the day and its kept sale offer; a world from before the bank has none.</summary>
+    public BankRecord? Bank { get; set; }
+
     /// <summary>The moment of the change being made, set by the store; the ledger books on its day.</summary>
     [JsonIgnore]
     public DateTimeOffset Now { get; set; }
