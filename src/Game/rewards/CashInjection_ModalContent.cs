@@ -213,7 +213,7 @@ public sealed class CashInjection_ModalContent : Component
         if (JsonUtilityFunctions.CheckIfJTokenExists(reply["error"])) return;
         if (JsonUtilityFunctions.CheckIfJTokenExists(reply["data"]))
         {
-            if (ConfigManager.Instance is { } holder) holder.soundConfig.cashInjectionBought.Play();
+            if (SoundManager.IsInstantiated) SoundManager.Instance.soundConfig.cashInjectionBought.Play();
             Tweens.DelayedCall(RefreshAfterPurchaseSeconds, Refresh).SetTarget(this);
         }
         if (PageManager.IsInstantiated && PageManager.Instance.GetTopBar() is { } bar)
