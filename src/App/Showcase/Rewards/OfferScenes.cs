@@ -1,4 +1,5 @@
 using System.Collections;
+using Engine.Net;
 using Engine.Scene;
 using Engine.Timing;
 using Newtonsoft.Json.Linq;
@@ -6,14 +7,23 @@ using Newtonsoft.Json.Linq;
 namespace App.Showcase.Rewards;
 
 /// <summary>
-/// The sales offer over a page: "sales-offer" the bank's extra cash for two days, "sales-offer-youth" the youth
+/// The free offers page with both buttons grey ("offers"), and the sales offer over a page: "sales-offer" the bank's extra cash for two days, "sales-offer-youth" the youth
 /// academy's discount, "sales-offer-unknown" a type it does not know, read "ERROR".
 /// </summary>
 public static class OfferScenes
 {
+    public const string OffersPage = "offers";
     public const string SalesOffer = "sales-offer";
     public const string SalesOfferYouth = "sales-offer-youth";
     public const string SalesOfferUnknown = "sales-offer-unknown";
+
+    [SceneBuilder(OffersPage)]
+    public static void BuildOffersPage()
+    {
+        var pages = ShowcasePageFrame.Start();
+        APICallManager.Transport = new FakeHttpTransport().ReplyJson(Brisko_DeltaDNA.RequestEngagementPath, """{"data":{}}""");
+        pages.ShowPage(PageState.Page_Offers);
+    }
 
     [SceneBuilder(SalesOffer)]
     public static void BuildSalesOffer() => ShowSalesOffer("cash_extra");
