@@ -59,6 +59,7 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Settings,
             PageState.Page_Inbox,
             PageState.Page_InboxCompose,
+            PageState.Page_Offers,
         ];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {
