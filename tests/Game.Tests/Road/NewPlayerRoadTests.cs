@@ -44,6 +44,7 @@ public sealed class NewPlayerRoadTests
         GiftsRoad.ClaimTheSecondGift(road);
         FinancesRoad.SignASponsorAndReadTheStatement(road);
         StaffRoad.VisitTheStaff(road);
+        BankRoad.BuyACashInjection(road);
     }
 
     [Fact]

@@ -50,6 +50,7 @@ public sealed class NoDeadEndTests
         PersonalTrainingRoad.LeaveTheListAndTheOrder(road);
         FinancesRoad.SignASponsorAndReadTheStatement(road);
         StaffRoad.VisitTheStaff(road);
+        BankRoad.BuyACashInjection(road);
         StadiumRoad.LeaveTheOlderStadiumList(road);
     }
 

@@ -42,6 +42,7 @@ public sealed class GuardedBuilderFuzzTests : IDisposable
         ["ClubPageReply"] = (From("club.json", "$", "club-own.json", "$"), t => _ = ClubPageReply.FromReply(t as JObject ?? [])),
         ["ClubStaffReply"] = (From("club-staff.json", "$"), t => _ = ClubStaffReply.FromReply(t as JObject)),
         ["PersonalTrainingReply"] = (From("personal-training-offer.json", "$"), t => _ = PersonalTrainingReply.FromReply(t as JObject)),
+        ["CashBuyReply"] = (From("cash-buy.json", "$"), t => _ = CashBuyReply.FromReply(t as JObject)),
         ["ClubSettingsReply"] = (From("settings.json", "$"), t => _ = ClubSettingsReply.FromReply(t as JObject)),
         ["ClubChangeReply"] = (From("settings.json", "$"), t => _ = ClubChangeReply.FromReply(t as JObject)),
         ["TransferSquadReply"] = (From("transfer-squad.json", "$"), t => _ = TransferSquadReply.FromReply(t as JObject)),
