@@ -129,6 +129,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         TransferRoutes.Map(api);
         FinanceRoutes.Map(api);
         BankRoutes.Map(api);
+        PurchaseRoutes.Map(api);
         ContentRoutes.Map(app, server);
         SocialRoutes.MapGraph(app, server);
         SupportRoutes.Map(app);

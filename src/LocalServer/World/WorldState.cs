@@ -109,6 +109,9 @@ public sealed class WorldState
     /// <summary>The bank's uses of the day and its kept sale offer; a world from before the bank has none.</summary>
     public BankRecord? Bank { get; set; }
 
+    /// <summary>Verified store purchases; a world from before them has none.</summary>
+    public PurchaseLog? PurchaseLog { get; set; }
+
     /// <summary>The moment of the change being made, set by the store; the ledger books on its day.</summary>
     [JsonIgnore]
     public DateTimeOffset Now { get; set; }
