@@ -29,7 +29,8 @@ public sealed class Countup : Component
     /// <summary>Show that unit even when it and every larger unit are zero.</summary>
     public bool ShowSecondsOnZero, ShowMinutesOnZero, ShowHoursOnZero, ShowDaysOnZero;
 
-    public float _timeGoneBy;
+    /// <summary>Seconds counted so far, in double so that long runs of small frames do not drift.</summary>
+    public double _timeGoneBy;
 
     public Label? _timeText;
 
@@ -56,7 +57,7 @@ public sealed class Countup : Component
             return;
         }
         var elapsed = _timeGoneBy + Time.DeltaTime;
-        if (MathF.Floor(_timeGoneBy) < MathF.Floor(elapsed)) OnCountupUpdate?.Invoke(elapsed);
+        if (Math.Floor(_timeGoneBy) < Math.Floor(elapsed)) OnCountupUpdate?.Invoke((float)elapsed);
         _timeGoneBy = elapsed;
         ShowTime();
     }
@@ -96,7 +97,7 @@ public sealed class Countup : Component
     /// <summary>Moves on to the next whole minute and shows it at once.</summary>
     public Countup JumpToNextMinute()
     {
-        _timeGoneBy = (MathF.Floor(_timeGoneBy / 60f) + 1f) * 60f;
+        _timeGoneBy = (Math.Floor(_timeGoneBy / 60d) + 1d) * 60d;
         ShowTime();
         return this;
     }
@@ -116,7 +117,7 @@ public sealed class Countup : Component
 
     private void ShowTime()
     {
-        if (_timeText is not null) _timeText.Text = SecondsToTimeString(_timeGoneBy);
+        if (_timeText is not null) _timeText.Text = SecondsToTimeString((float)_timeGoneBy);
     }
 
     private void SetSplitters(string days, string hours, string minutes, string seconds)

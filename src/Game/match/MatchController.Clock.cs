@@ -43,14 +43,14 @@ public partial class MatchController
         _timeGoneBy = resetToMin * SecondsPerMinute;
     }
 
-    public void JumpToNextMinute() => _timeGoneBy = (MathF.Floor(_timeGoneBy / SecondsPerMinute) + 1) * SecondsPerMinute;
+    public void JumpToNextMinute() => _timeGoneBy = (Math.Floor(_timeGoneBy / SecondsPerMinute) + 1) * SecondsPerMinute;
 
     /// <summary>
     /// The replay's clock step: when the clock reaches a new minute, the next reported minute is played under
     /// its own number, the clock set to it; a reported minute further on than the clock waits for it, and the
     /// minutes in between pass with nothing to play. With no reported minute left the match ends.
     /// </summary>
-    public void RunMatchTimerActions(float newTime)
+    public void RunMatchTimerActions(double newTime)
     {
         var minute = (int)newTime / SecondsPerMinute;
         currentMinute = minute;

@@ -53,7 +53,8 @@ public partial class MatchController : Component
     public bool matchActive;
     public bool _running;
     public bool _matchEnded;
-    public float _timeGoneBy;
+    /// <summary>Match clock seconds, in double so that a whole match of small frames does not drift.</summary>
+    public double _timeGoneBy;
     public float _timer = -1f;
     public float _actionTime;
 

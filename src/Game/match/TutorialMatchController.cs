@@ -69,7 +69,7 @@ public sealed class TutorialMatchController : MatchController, ITutorialMatchEng
     }
 
     /// <summary>The minute script: a new minute runs its row and is stored as the minute reached.</summary>
-    public void RunTutorialMatchTimerActions(float newTime)
+    public void RunTutorialMatchTimerActions(double newTime)
     {
         SetCurrentMinute((int)(newTime / SecondsPerMinute));
         var minute = currentMinute;

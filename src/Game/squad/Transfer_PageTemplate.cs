@@ -231,7 +231,7 @@ public static class Transfer_PageTemplate
             {
                 slide.binderObject = book.Object;
                 book.Fill(0, Top, 0, WageBarHeight + FootHeight + 40).Active(false);
-                BinderTemplate.Build(book.Child("Book").Fill(), binder =>
+                BinderTemplate.Build(book, binder =>
                 {
                     binder.showTransferPriceLabels = true;
                     binder.enableContinousLoading = true;

@@ -53,8 +53,8 @@ public static class LadderRanksCellViewTemplate
         row.Child("ShowMore", more =>
         {
             cell.showMore = more.Fill().Active(false).Object;
-            MainButtonNode.Build(more.Child("Button").Anchor(Anchor.Center).Size(500, 86), LocalizeHelper.Get(ShowMoreTerm), MainButton.ButtonColors.Blue,
-                b => cell.showMoreBtn = b);
+            more.Child("Button", button => MainButtonNode.Build(button.Anchor(Anchor.Center).Size(500, 86), LocalizeHelper.Get(ShowMoreTerm),
+                MainButton.ButtonColors.Blue, b => cell.showMoreBtn = b));
         });
         return cell;
     }

@@ -129,6 +129,16 @@ public sealed class CountdownTests : IDisposable
     }
 
     [Fact]
+    public void AnHourCountedUpFrameByFrameReadsTheHour()
+    {
+        var countup = OnLabel<Countup>();
+        countup.Play();
+
+        _host.RunFrames(3600 * 30);
+        Assert.Equal("60:00", countup._timeText!.Text);
+    }
+
+    [Fact]
     public void BelowItsThresholdTheLabelShowsTheOverridingText()
     {
         var countdown = OnLabel<Countdown>(c =>
