@@ -23,7 +23,7 @@ public sealed class Offers_Slide : Slide
 
     protected override void OnShow()
     {
-        if (Kelvo.DeltaDNA_Engage.isReadyForEngage) Kelvo.DeltaDNA_Engage.Engage(DecisionPoints.REWARDED_VIDEOS);
+        if (Kelvo.DeltaDNA_Engage.ReadyForEngage) Kelvo.DeltaDNA_Engage.Engage(DecisionPoints.REWARDED_VIDEOS);
         header.Text = LocalizeHelper.Get(HeaderTerm);
         videoText.Text = LocalizeHelper.Get(VideoTextTerm);
         wallText.Text = LocalizeHelper.Get(WallTextTerm);
