@@ -75,7 +75,8 @@ public sealed class CashInjection_ModalContent : Component
 
     private void OnQuote(CashBuyReply reply, bool firstLoad)
     {
-        if (!reply.hasError)
+        // A bank closed while it was asked only lets the overlay down.
+        if (!reply.hasError && !Owner.IsDestroyed)
         {
             pricingData = reply;
             amountOfMoney.Owner.SetActive(true);
@@ -92,7 +93,7 @@ public sealed class CashInjection_ModalContent : Component
     private static void EndLoading()
     {
         PageManager.HideLoadingOverlay();
-        if (!Modal.IsInstantiated) return;
+        if (!Modal.IsInstantiated || !Modal.Instance.IsVisible) return;
         Modal.Instance.DisableCanvas();
         Modal.Instance.EnableCanvas();
     }

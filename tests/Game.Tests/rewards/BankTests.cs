@@ -152,6 +152,18 @@ public sealed class BankTests : IDisposable
     }
 
     [Fact]
+    public void ABankClosedBeforeItsAnswerStaysClosed()
+    {
+        _fake.ReplyJson(CashInjection_ModalContent.QuotePath, Quote(50_000, 0).ToString());
+        ConfigManager.Instance!.modalConfig.PopCashInjection();
+        Modal.Instance.Hide(false);
+        Assert.True(_harness.RunUntil(() => PageHarness.NothingInFlight && !LoadingSpinner.spinnerIsActive));
+        _harness.Advance(0.5f);
+
+        Assert.False(Modal.Instance.IsVisible || Modal.Instance.canvas.Enabled);
+    }
+
+    [Fact]
     public void EveryMutatedAnswerEndsOnAViewOrOnTheUnchangedBankWithTheOverlayDown()
     {
         foreach (var mutation in ReplyMutation.AllOf(Quote(50_000, 120, new JObject { ["type"] = "cash_price", ["price_off"] = 25, ["expires_in"] = 3600 })))
