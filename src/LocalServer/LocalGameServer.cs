@@ -124,12 +124,15 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         TrainingRoutes.Map(api);
         StaffRoutes.Map(api);
         ExtraTrainingRoutes.Map(api);
+        YouthRoutes.Map(api);
         PersonalTrainingRoutes.Map(api);
         SigningRoutes.Map(api);
         TransferRoutes.Map(api);
         FinanceRoutes.Map(api);
         BankRoutes.Map(api);
         PurchaseRoutes.Map(api);
+        FanRoutes.Map(api);
+        ShopRoutes.Map(api);
         ContentRoutes.Map(app, server);
         SocialRoutes.MapGraph(app, server);
         SupportRoutes.Map(app);

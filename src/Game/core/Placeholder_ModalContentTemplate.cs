@@ -20,7 +20,6 @@ public static partial class Placeholder_ModalContentTemplate
 
     [Template(ModalConfig.TemplateFolder + "SelectClub_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "Shop_Modal", RootTransform = typeof(RectTransform))]
-    [Template(ModalConfig.TemplateFolder + "YouthSearch_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "TeamSelectAlreadyHaveClub_ModalContent", RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
     {

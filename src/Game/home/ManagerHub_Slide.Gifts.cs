@@ -190,6 +190,15 @@ public sealed partial class ManagerHub_Slide
     /// <summary>The gift's card grows back into its place once a dialog has flown it there.</summary>
     public void GrowRewardCard() => GrowBack(rewardCardObj);
 
+    /// <summary>The campaign's dialog shows its own countdown while it is up, and gives the hub's back on leaving.</summary>
+    public void SetRewardTimerShown(bool shown) => rewardTimerObj.SetActive(shown);
+
+    /// <summary>Hides the gift's picture while a day's dialog shows it on its card.</summary>
+    public void HideRewardGift() => rewardGiftObj.SetActive(false);
+
+    /// <summary>The gift's picture grows back into its place once a dialog has flown it there.</summary>
+    public void GrowRewardGift() => GrowBack(rewardGiftObj);
+
     /// <summary>The countdown grows back into its place once a dialog has flown it there.</summary>
     public void GrowRewardTimeLeft() => GrowBack(timeLeftRewardLabel.Owner);
 

@@ -1,48 +1,157 @@
+using System.Numerics;
 using Engine.Scene;
+using Engine.Tweening;
 using Engine.UI;
+using Engine.UI.Tweening;
 using Newtonsoft.Json.Linq;
 
-/// <summary>The gift card of day 2, 3 or 4: its claim keeps the paid reply and the time to the next gift, then the dialog closes.</summary>
-public sealed class LoginReward2t4_ModalContent : Component, ILoginRewardDialog
+/// <summary>
+/// The gifts of days 2 to 4 on three cards: the day's card counts down or waits to be claimed, earlier days show
+/// claimed and later ones how far off they are. A claim keeps the paid reply for the hub; closing unclaimed flies
+/// the day's gift and countdown back to where the hub shows them.
+/// </summary>
+public sealed class LoginReward2t4_ModalContent : Component
 {
-    public string giftType = "";
+    public LoginReward2t4_Gift day2 = null!, day3 = null!, day4 = null!;
+    public MainButton closeButton = null!;
+    public Button closeCollider = null!;
+    public CanvasGroup backgroundFrame = null!;
 
-    public int whichDay;
+    public LoginReward2t4_Gift? giftOfTheDay;
 
     /// <summary>The claim reply, once the gift was paid.</summary>
     public JObject? savedData;
 
-    /// <summary>Seconds until the next gift, from the claim reply.</summary>
+    /// <summary>Whole seconds left on the running card, for the hub's own countdown.</summary>
     public long savedTimer;
 
-    public readonly LoginRewardCard card = new();
+    public int whichDaySaved;
+    public long whichTimeSaved;
+    public ManagerHub_Slide? managerHubSlide;
+    public bool canClose = true;
+    public Vector2 rewardEndPos, timerEndPos;
 
-    public void Wire(MainButton claim, MainButton close, Label day) => card.Wire(claim, close, day, Claim);
+    private readonly LoginGiftClaim _claim = new();
 
-    /// <summary>With less than a second left the gift is due and cannot be closed unclaimed.</summary>
+    /// <summary>Set once a claim was paid or closing began: the hub's countdown starts from what the cards showed then.</summary>
+    public bool IsLeaving { get; private set; }
+
+    protected override void OnCreate()
+    {
+        closeButton.ButtonClick = Close;
+        closeCollider.OnClick.AddListener(Close);
+    }
+
+    public LoginReward2t4_Gift Card(int day) => day switch { 2 => day2, 3 => day3, _ => day4 };
+
+    /// <summary>With less than a second left the gift is due: it cannot be closed unclaimed.</summary>
     public void SetData(string giftType, int whichDay, long timeLeft)
     {
-        (this.giftType, this.whichDay) = (giftType, whichDay);
-        card.Show(whichDay, canClose: timeLeft >= 1);
+        (whichDaySaved, whichTimeSaved) = (whichDay, timeLeft);
+        if (timeLeft < 1)
+        {
+            closeButton.Owner.SetActive(false);
+            canClose = false;
+        }
+        SetThisGift(Card(whichDay), whichDay, timeLeft, giftType);
+        if (PageManager.Instance.CurrentSlide is not ManagerHub_Slide hub) return;
+        managerHubSlide = hub;
+        hub.HideRewardCountdown();
+        hub.HideRewardGift();
+    }
+
+    public void SetThisGift(LoginReward2t4_Gift dayObj, int day, long timeLeft, string giftType)
+    {
+        giftOfTheDay = dayObj;
+        dayObj.SetUp(giftType, day, this, timeLeft);
+        switch (day)
+        {
+            case 2:
+                day3.SetInDays(2);
+                day4.SetInDays(3);
+                break;
+            case 3:
+                day2.SetClaimed();
+                day4.SetInDays(2);
+                break;
+            default:
+                day2.SetClaimed();
+                day3.SetClaimed();
+                break;
+        }
     }
 
     /// <summary>The top bar holds its count while the gift is on its way and counts again if it is refused.</summary>
-    public void Claim()
+    public void Claim(LoginReward2t4_Gift card)
     {
         SetTopBarHeld(true);
-        card.Claim(giftType, reply =>
+        _claim.Post(card.giftType, reply =>
         {
             savedData = reply;
-            savedTimer = LoginGiftClaim.Countdown(reply);
-            if (whichDay == 4) SetTopBarHeld(false);
-            if (giftType == "DAY_2") LoginGiftClaim.ScheduleNext(reply, LocalNotificationHelper.NotificationType.DAY_3_GIFT_READY);
-            else if (giftType == "DAY_3") LoginGiftClaim.ScheduleNext(reply, LocalNotificationHelper.NotificationType.DAY_4_GIFT_READY);
-            LoginGiftClaim.SendTutorialStep(3, whichDay == 2 ? 30 : 40);
+            card.SetClaimed();
+            switch (card.whichDay)
+            {
+                case 4:
+                    SoundManager.Instance.soundConfig.clubStaffBoosterAdded.Play();
+                    SetTopBarHeld(false);
+                    break;
+                case 3:
+                    SetThisGift(day4, 4, (long)LoginGiftCountdown.ShownFrom, "DAY_4");
+                    break;
+                case 2:
+                    SetThisGift(day3, 3, (long)LoginGiftCountdown.ShownFrom, "DAY_3");
+                    break;
+            }
+            IsLeaving = true;
+            LoginGiftClaim.SendTutorialStep(3, card.whichDay == 2 ? 30 : 40);
+            Modal.Instance.Hide(false);
+            if (card.giftType == "DAY_2") LoginGiftClaim.ScheduleNext(reply, LocalNotificationHelper.NotificationType.DAY_3_GIFT_READY);
+            else if (card.giftType == "DAY_3") LoginGiftClaim.ScheduleNext(reply, LocalNotificationHelper.NotificationType.DAY_4_GIFT_READY);
         }, () => SetTopBarHeld(false));
+    }
+
+    /// <summary>Closing unclaimed flies the day's gift and countdown to the hub's card and countdown, and the hub grows them back.</summary>
+    public void Close()
+    {
+        if (!canClose || IsLeaving) return;
+        IsLeaving = true;
+        closeButton.Owner.SetActive(false);
+        (rewardEndPos, timerEndPos) = PageManager.Instance.CurrentPageState == PageState.Page_ManagerHub
+            ? (RetentionReward_ModalContent.HubCardEnd, RetentionReward_ModalContent.HubTimerEnd)
+            : (Vector2.Zero, Vector2.Zero);
+        SoundManager.Instance.soundConfig.generalClose.Play();
+        backgroundFrame.TweenAlpha(0f, 0.2f).SetEase(Ease.OutCubic).SetTarget(this);
+        var card = Card(whichDaySaved);
+        var gift = card.giftImg.Transform;
+        var timer = card.timerText.Transform;
+        gift.Owner.SetParent(Owner, true);
+        timer.Owner.SetParent(Owner, true);
+        foreach (var each in new[] { day2, day3, day4 })
+            each.Owner.GetComponent<CanvasGroup>()!.TweenAlpha(0f, 0.2f).SetDelay(0.1f).SetEase(Ease.OutCubic).SetTarget(this);
+
+        gift.TweenLocalPosition(new Vector3(rewardEndPos, 0f), 0.45f).SetEase(Ease.OutExpo).SetTarget(this);
+        gift.TweenScale(0.08554433f, 0.45f).SetTarget(this).OnComplete(() => gift.TweenScale(0f, 0.2f).SetTarget(this).OnComplete(() =>
+        {
+            Modal.Instance.Hide(false);
+            if (whichDaySaved == 4) managerHubSlide?.GrowRewardCard();
+            else managerHubSlide?.GrowRewardGift();
+        }));
+        Tweens.DelayedCall(0.15f, () =>
+        {
+            timer.TweenScale(0.279222f, 0.25f).SetTarget(this).OnComplete(() => timer.TweenScale(0f, 0.1f).SetTarget(this));
+            timer.TweenLocalPosition(new Vector3(timerEndPos, 0f), 0.25f).SetEase(Ease.OutExpo).SetTarget(this).OnComplete(() =>
+                Tweens.DelayedCall(0.2f, () =>
+                {
+                    timer.Owner.SetActive(false);
+                    managerHubSlide?.GrowRewardTimeLeft();
+                }).SetTarget(this));
+        }).SetTarget(this);
     }
 
     private static void SetTopBarHeld(bool held)
     {
         if (PageManager.IsInstantiated) PageManager.Instance.topAppBar.delayCurrencyCount = held;
     }
+
+    protected override void OnDestroy() => Tweens.Kill(this);
 }

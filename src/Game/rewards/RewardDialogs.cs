@@ -46,7 +46,7 @@ public static class RewardDialogs
         ModalConfig.PopShared<LoginReward_ModalContent>(dialogs.loginRewardModal, ModalConfig.FillMoment.Before, c => c.rewardType = rewardType);
 
     public static void PopLoginRewardModalDay2To4(this ModalConfig dialogs, string rewardType, int whichDay, long timeLeft) =>
-        ModalConfig.PopShared<LoginReward2t4_ModalContent>(dialogs.loginRewardModalDay2To4, ModalConfig.FillMoment.Before, c => c.SetData(rewardType, whichDay, timeLeft));
+        ModalConfig.PopShared<LoginReward2t4_ModalContent>(dialogs.loginRewardModalDay2To4, ModalConfig.FillMoment.After, c => c.SetData(rewardType, whichDay, timeLeft));
 
     public static void PopRewardModal(this ModalConfig dialogs, JToken data, bool returnToShop) => dialogs.PopRewardModal(data, returnToShop, 0, RarityConfig.Rarity.COMMON);
 

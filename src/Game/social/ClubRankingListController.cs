@@ -49,7 +49,7 @@ public abstract class ClubRankingListController : ScrollerController<ScrollerDat
             listData.Add(Row(club, club.isOwnClub));
             if (club.id == ownId) playerClubIsOnList = true;
         }
-        if (!playerClubIsOnList && reply.own is { } own && own.id == ownId
+        if (!playerClubIsOnList && reply.own is { } own && OwnRowShown(reply, own)
             && (countrySuffix.Length == 0 || string.Equals(countrySuffix, own.country, StringComparison.OrdinalIgnoreCase)))
         {
             listData.Add(Row(own, true));
@@ -65,6 +65,9 @@ public abstract class ClubRankingListController : ScrollerController<ScrollerDat
         list.ReloadData(keepPosition: !firstLoad);
         if (firstLoad && listData.Count > 0) list.JumpToDataIndex(0);
     }
+
+    /// <summary>Whether the reply's own club is the user's, so it is added after the rows.</summary>
+    protected virtual bool OwnRowShown(ClubRanksReply reply, Club own) => own.id == DataManager.Instance.CLUBID;
 
     public override int GetNumberOfCells(ListView scroller) => listData.Count;
 

@@ -22,6 +22,11 @@ public sealed class FanClubManagerRanksScrollerController : ClubRankingListContr
     public void FillData(ClubRanksReply data, bool firstLoad, int resultsToShow, string countrySuffix, string clubname) =>
         FillRows(data, firstLoad, resultsToShow, countrySuffix);
 
+    /// <summary>A franchise's list adds the own club only when it supports the listed franchise.</summary>
+    protected override bool OwnRowShown(ClubRanksReply reply, Club own) => isClubManagerRanking
+        ? base.OwnRowShown(reply, own)
+        : reply.clubs.Count > 0 && reply.clubs[0].franchiseId >= 1 && reply.clubs[0].franchiseId == own.franchiseId;
+
     protected override ScrollerData Row(Club club, bool isOwnClub) => new FanClubRankScrollerData
     {
         rankPosition = club.listRank.ToString(CultureInfo.InvariantCulture),
@@ -31,6 +36,13 @@ public sealed class FanClubManagerRanksScrollerController : ClubRankingListContr
         clubId = club.id,
         clubKit = club.kit,
         isOwnClub = isOwnClub,
+        leagueLevel = club.league_division,
+        hasLeagueType = club.hasLeagueType,
+        leagueLevelType = club.league_type,
+        attackSkill = club.strenght?.attacking ?? 0,
+        midSkill = club.strenght?.midfeilding ?? 0,
+        defenseSkill = club.strenght?.defending ?? 0,
+        keeperSkill = club.strenght?.goalkeeping ?? 0,
     };
 
     public override CellView? GetCellView(ListView scroller, int dataIndex, int cellIndex)

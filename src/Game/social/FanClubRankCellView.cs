@@ -1,10 +1,12 @@
 using Engine.Text;
 using Engine.UI;
 
-/// <summary>A row of the club-strength ranking: place, shirt, flag, club and manager; the user's club in yellow.</summary>
+/// <summary>A row of the club-strength ranking: place, shirt, flag, club and manager, the four line strengths and the league level; the user's club in yellow.</summary>
 public sealed class FanClubRankCellView : ScrollerCellView<FanClubRankScrollerData>
 {
-    public Label rankLabel = null!, clubName = null!, managerName = null!;
+    public Label rankLabel = null!, clubName = null!, managerName = null!, leagueLevel = null!;
+    public Image leagueTypeIcon = null!;
+    public CircleSkill attackCircle = null!, midCircle = null!, defenseCircle = null!, keeperCircle = null!;
     public Image nationalityImage = null!;
     public PhotoShootRequester pictureForTshirt = null!;
     public ButtonClickBehaviour cellButton = null!;
@@ -21,5 +23,17 @@ public sealed class FanClubRankCellView : ScrollerCellView<FanClubRankScrollerDa
         pictureForTshirt.SetTexture(data.clubKit, releaseOnDisable: true);
         var colour = ColorSwatches.GetTextColor(data.isOwnClub ? TextColorPresets.YELLOW : TextColorPresets.DEFAULT_WHITE);
         rankLabel.Color = clubName.Color = managerName.Color = colour;
+        leagueTypeIcon.Sprite = data.hasLeagueType ? Kelvo.Club.ClubLeagueTypeIconFromToken(data.leagueLevelType) : null;
+        leagueTypeIcon.Enabled = leagueTypeIcon.Sprite is not null;
+        // Without a league type only the division's number is known.
+        leagueLevel.Text = data.hasLeagueType
+            ? Kelvo.Club.GetLeagueDivisionText(data.leagueLevelType, data.leagueLevel)
+            : data.leagueLevel.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        foreach (var (circle, type, value) in new[]
+                 {
+                     (attackCircle, CircleSkill.SkillCircleType.ATTACK, data.attackSkill), (midCircle, CircleSkill.SkillCircleType.MIDFIELD, data.midSkill),
+                     (defenseCircle, CircleSkill.SkillCircleType.DEFENSE, data.defenseSkill), (keeperCircle, CircleSkill.SkillCircleType.GOAKEEPER, data.keeperSkill),
+                 })
+            circle.SetupSkillCircle(type, value, false, SkillCircleConfig.SkillCircleType.CLUB, 0f);
     }
 }

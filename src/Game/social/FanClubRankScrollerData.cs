@@ -1,6 +1,6 @@
 using Kelvo;
 
-/// <summary>A club of the club-strength ranking: its place, names, flag, shirt and whether it is the user's.</summary>
+/// <summary>A club of the club-strength ranking: its place, names, flag, shirt, league level, line strengths and whether it is the user's.</summary>
 public sealed class FanClubRankScrollerData : ScrollerData
 {
     public string rankPosition = "";
@@ -10,4 +10,8 @@ public sealed class FanClubRankScrollerData : ScrollerData
     public long clubId;
     public ClubKit? clubKit;
     public bool isOwnClub;
+    public int leagueLevel;
+    public bool hasLeagueType;
+    public Club.LeaguelLevelType leagueLevelType;
+    public int attackSkill, midSkill, defenseSkill, keeperSkill;
 }

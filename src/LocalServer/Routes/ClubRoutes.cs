@@ -117,6 +117,7 @@ public static class ClubRoutes
         var limit = call.Long("limit");
         if (offset < 0) throw new BadInputException("out_of_range", "offset");
         if (limit is < 1 or > MaxRankPage) throw new BadInputException("out_of_range", "limit");
+        if (franchise != 0 && listKey == "clubs") return FanRoutes.SupporterRanks(call, franchise, country, offset, limit);
         return FixtureCalendar.Read(call.Server, calendar =>
         {
             var world = calendar.World;

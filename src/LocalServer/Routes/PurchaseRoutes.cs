@@ -6,7 +6,7 @@ namespace LocalServer.Routes;
 
 /// <summary>
 /// Verifying a store purchase, a stand-in with no store behind it: a known, buyable product with an order id not
-/// seen before pays its credits, cash and players into the career and is marked bought.
+/// seen before pays its credits, cash, camps and players into the career and is marked bought.
 /// </summary>
 public static class PurchaseRoutes
 {
@@ -27,7 +27,7 @@ public static class PurchaseRoutes
         {
             if (world.OwnClub is not { } club) return ApiReply.Error("no_club");
             var log = world.PurchaseLog ??= new PurchaseLog();
-            if (PurchaseCatalogue.Find(productId) is not { } pack || (pack.OneTime && log.BoughtProducts.Contains(pack.ProductId)) || log.OrderIds.Contains(orderId))
+            if (PurchaseCatalogue.Find(productId) is not { CanBuy: true } pack || (pack.OneTime && log.BoughtProducts.Contains(pack.ProductId)) || log.OrderIds.Contains(orderId))
                 return ApiReply.Error("invalid_purchase");
             log.OrderIds.Add(orderId);
             if (log.OrderIds.Count > PurchaseLog.MaxOrderIds) log.OrderIds.RemoveRange(0, log.OrderIds.Count - PurchaseLog.MaxOrderIds);
@@ -43,6 +43,11 @@ public static class PurchaseRoutes
             {
                 Ledger.Book(world, club, LedgerLine.PrizeMoney, pack.Cash);
                 rewards.Add(new JObject { ["type"] = "cash", ["amount"] = pack.Cash });
+            }
+            if (pack.Camps > 0)
+            {
+                world.User.GiftedTrainingCamps += pack.Camps;
+                rewards.Add(new JObject { ["type"] = "training", ["training"] = 1, ["amount"] = pack.Camps });
             }
             for (var n = 0; n < pack.Players; n++)
             {

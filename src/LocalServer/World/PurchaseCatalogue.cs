@@ -1,18 +1,35 @@
+using Newtonsoft.Json.Linq;
+
 namespace LocalServer.World;
 
 /// <summary>
-/// The products a purchase can be verified against, by product id. Until the shop's own catalogue is served
-/// this holds the stand-in packs; <see cref="Find"/> is the one place that lookup goes through.
+/// The products a purchase is verified against, read once from the shop's catalogue fixture: by product id,
+/// the sum of each value kind; the first section's starter pack is sold once per career.
 /// </summary>
 public static class PurchaseCatalogue
 {
-    public static readonly IReadOnlyList<CataloguePack> StandInPacks =
-    [
-        new("credits_small", 100, 0, 0, false),
-        new("credits_medium", 550, 0, 0, false),
-        new("credits_large", 1200, 0, 0, false),
-        new("starter_pack", 200, 250_000, 1, true),
-    ];
+    public const string OneTimeSection = "first";
 
-    public static CataloguePack? Find(string productId) => StandInPacks.FirstOrDefault(p => p.ProductId == productId);
+    public static string FilePath => Path.Combine(ServerFiles.Root, "fixtures", "shop.json");
+
+    private static readonly Lazy<IReadOnlyDictionary<string, CataloguePack>> Packs = new(Load);
+
+    public static CataloguePack? Find(string productId) => Packs.Value.GetValueOrDefault(productId);
+
+    private static IReadOnlyDictionary<string, CataloguePack> Load()
+    {
+        var packs = new Dictionary<string, CataloguePack>(StringComparer.Ordinal);
+        if (!File.Exists(FilePath)) return packs;
+        foreach (var section in JObject.Parse(File.ReadAllText(FilePath)).SelectTokens("data.sections[*]"))
+            foreach (var product in section["products"] ?? new JArray())
+            {
+                var id = (string?)product["id"];
+                if (id is null) continue;
+                var values = product["value"] as JArray ?? [];
+                long Sum(string type) => values.Where(v => (string?)v["type"] == type).Sum(v => (long?)v["amount"] ?? 0);
+                packs[id] = new CataloguePack(id, Sum("credits"), Sum("cash"), (int)Sum("camp"), (int)Sum("player"),
+                    (string?)section["section"] == OneTimeSection, (bool?)product["can_buy"] ?? false);
+            }
+        return packs;
+    }
 }

@@ -112,6 +112,12 @@ public sealed class WorldState
     /// <summary>Verified store purchases; a world from before them has none.</summary>
     public PurchaseLog? PurchaseLog { get; set; }
 
+    /// <summary>The fan side's duel and claims; none before the fan pages were first read.</summary>
+    public FanRecord? Fans { get; set; }
+
+    /// <summary>When each of the shop's timed offers was last claimed, by its key; a world from before them has claimed none.</summary>
+    public Dictionary<string, long>? SpecialOfferClaims { get; set; }
+
     /// <summary>The moment of the change being made, set by the store; the ledger books on its day.</summary>
     [JsonIgnore]
     public DateTimeOffset Now { get; set; }

@@ -26,6 +26,7 @@ public sealed class NewPlayerRoadTests
         PlayerCardRoad.LookAtAPlayer(road);
         CardActionsRoad.TrainAPlayer(road);
         PersonalTrainingRoad.TrainFromTheList(road);
+        YouthRoad.PullTheWelcomeYouths(road);
         Road.PlayTheFirstMatch(road);
         Road.LeaveFullTime(road);
         Road.WaitForTheLeague(road);
@@ -45,6 +46,7 @@ public sealed class NewPlayerRoadTests
         FinancesRoad.SignASponsorAndReadTheStatement(road);
         StaffRoad.VisitTheStaff(road);
         BankRoad.BuyACashInjection(road);
+        FanRoad.WinAFanDuel(road);
     }
 
     [Fact]

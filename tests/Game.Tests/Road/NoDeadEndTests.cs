@@ -32,6 +32,7 @@ public sealed class NoDeadEndTests
         TrainingRoad.LeaveTheTrainingPage(road);
         PlayerCardRoad.LookAtAPlayer(road);
         CardActionsRoad.TrainAPlayer(road);
+        YouthRoad.LeaveTheRevealAndTheGraph(road);
         foreach (var (page, controls) in Screens)
             foreach (var control in controls)
                 road.Step($"{page}: {control}", () => Road.OpenAndLeave(road, page, control));
@@ -52,6 +53,7 @@ public sealed class NoDeadEndTests
         StaffRoad.VisitTheStaff(road);
         BankRoad.BuyACashInjection(road);
         StadiumRoad.LeaveTheOlderStadiumList(road);
+        FanRoad.LeaveTheFanPages(road);
     }
 
     [Fact]

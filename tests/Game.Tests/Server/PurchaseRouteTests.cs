@@ -34,27 +34,27 @@ public sealed class PurchaseRouteTests : IAsyncLifetime
     public async Task ACreditPackPaysOncePerOrderAndTheOrderStaysUsedAfterARestart()
     {
         var before = Career();
-        var paid = await VerifyAsync("credits_small", "order-1");
+        var paid = await VerifyAsync("3", "order-1");
 
-        Assert.Equal(JObject.Parse("""{"product_id":"credits_small","rewards":[{"type":"credits","amount":100}]}"""), paid["data"]!["purchase"]);
-        Assert.Equal(before.Credits + 100, (long)paid["user"]!["credits"]!);
+        Assert.Equal(JObject.Parse("""{"product_id":"3","rewards":[{"type":"credits","amount":60}]}"""), paid["data"]!["purchase"]);
+        Assert.Equal(before.Credits + 60, (long)paid["user"]!["credits"]!);
         await _harness.RestartAsync();
-        Assert.Equal("invalid_purchase", (string?)(await VerifyAsync("credits_small", "order-1"))["error"]);
-        Assert.Equal("invalid_purchase", (string?)(await VerifyAsync("credits_medium", "order-1"))["error"]);
-        await VerifyAsync("credits_small", "order-2");
-        Assert.Equal(before with { Credits = before.Credits + 200 }, Career());
+        Assert.Equal("invalid_purchase", (string?)(await VerifyAsync("3", "order-1"))["error"]);
+        Assert.Equal("invalid_purchase", (string?)(await VerifyAsync("4", "order-1"))["error"]);
+        await VerifyAsync("3", "order-2");
+        Assert.Equal(before with { Credits = before.Credits + 120 }, Career());
     }
 
     [Fact]
     public async Task TheStarterPackPaysItsCashCreditsAndAPlayerWhoJoinsTheSquadOnceAndAnUnknownProductNothing()
     {
         var before = Career();
-        var rewards = (JArray)(await VerifyAsync("starter_pack", "order-7"))["data"]!["purchase"]!["rewards"]!;
+        var rewards = (JArray)(await VerifyAsync("1", "order-7"))["data"]!["purchase"]!["rewards"]!;
 
         Assert.Equal(["credits", "cash", "player"], rewards.Select(r => (string)r["type"]!));
-        Assert.Equal((before.Cash + 250_000, before.Credits + 200, before.Players + 1), Career());
-        Assert.Equal("invalid_purchase", (string?)(await VerifyAsync("starter_pack", "order-8"))["error"]);
-        Assert.Equal("invalid_purchase", (string?)(await VerifyAsync("golden_goose", "order-9"))["error"]);
-        Assert.Equal((before.Cash + 250_000, before.Credits + 200, before.Players + 1), Career());
+        Assert.Equal((before.Cash + 250_000, before.Credits + 60, before.Players + 1), Career());
+        Assert.Equal("invalid_purchase", (string?)(await VerifyAsync("1", "order-8"))["error"]);
+        Assert.Equal("invalid_purchase", (string?)(await VerifyAsync("999", "order-9"))["error"]);
+        Assert.Equal((before.Cash + 250_000, before.Credits + 60, before.Players + 1), Career());
     }
 }

@@ -45,6 +45,7 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Training_Report,
             PageState.Page_Training_Camp,
             PageState.Page_Training_Personal,
+            PageState.Page_Youth,
             PageState.Page_Tournaments,
             PageState.Page_Tournaments_League,
             PageState.Page_Tournaments_SuperLeague,
@@ -60,6 +61,12 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Inbox,
             PageState.Page_InboxCompose,
             PageState.Page_Offers,
+            PageState.Page_Fan_Menu,
+            PageState.Page_FanSection,
+            PageState.Page_Fan_Franchise_Ranks,
+            PageState.Page_Fan_Manager_Ranks,
+            PageState.Page_Fan_League,
+            PageState.Page_Fan_Community,
         ];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {
@@ -73,7 +80,7 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void BackStepsThroughTheHistoryBeforeTheTransferTutorialIsOver()
     {
-        _harness.Open(PageState.Page_Cross_Promo).Open(PageState.Page_Youth, new PageOptions().Add("club_id", 3));
+        _harness.Open(PageState.Page_Cross_Promo).Open(PageState.Page_New_Managers, new PageOptions().Add("club_id", 3));
 
         _harness.Tap(BackButton).Frames(PageHarness.FramesToStartAPage);
 
@@ -95,8 +102,8 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void APressThatSlidesOffTheBackButtonIsNoTap()
     {
-        _harness.Open(PageState.Page_Cross_Promo).Open(PageState.Page_Youth);
+        _harness.Open(PageState.Page_Cross_Promo).Open(PageState.Page_New_Managers);
         _harness.Drag(BackButton, 300, 0).Frames(PageHarness.FramesToStartAPage);
-        Assert.Equal(PageState.Page_Youth, Pages.CurrentPageState);
+        Assert.Equal(PageState.Page_New_Managers, Pages.CurrentPageState);
     }
 }

@@ -95,7 +95,7 @@ public sealed class HubClaimAnswerTests : IDisposable
         var reply = Reply;
         Data(reply)["gifts"] = new JObject { ["type"] = "DAY_2", ["countdown"] = 0 };
         Open(_harness, reply);
-        _harness.Advance(0.5f).Tap("/" + Shared<LoginReward2t4_ModalContent>()!.card.claimButton.Owner.Path);
+        _harness.Advance(0.5f).Tap("/" + Shared<LoginReward2t4_ModalContent>()!.giftOfTheDay!.claimButton.Owner.Path);
 
         Assert.True(_harness.RunUntil(() => ShowsErrorMessage), "the gift's packs were dropped without a word");
     }

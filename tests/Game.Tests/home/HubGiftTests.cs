@@ -40,7 +40,7 @@ public sealed class HubGiftTests : IDisposable
         Modal.Instance.Hide(false);
         _harness.Advance(1.5f);
         var dialog = Shared<LoginReward2t4_ModalContent>();
-        Assert.Equal(("DAY_3", 3), (dialog!.giftType, dialog.whichDay));
+        Assert.Equal(("DAY_3", 3), (dialog!.giftOfTheDay!.giftType, dialog.whichDaySaved));
         Assert.False(hub.rewardTimerObj.ActiveSelf);
     }
 
@@ -52,7 +52,8 @@ public sealed class HubGiftTests : IDisposable
         var gift = new JObject { ["type"] = "DAY_11", ["days"] = 3 };
         var hub = OpenWithGift(gift);
         Assert.Equal("4 " + LocalizeHelper.Translate(ManagerHub_Slide.DaysTerm), hub.timeLeftRewardLabel.Text);
-        Assert.Equal((true, true), (hub.rewardCardObj.ActiveSelf, hub.rewardTimerObj.ActiveSelf));
+        // The campaign's dialog takes the hub's countdown off while it shows its own.
+        Assert.Equal((true, false), (hub.rewardCardObj.ActiveSelf, hub.rewardTimerObj.ActiveSelf));
         Assert.Equal(3, Shared<LoginReward5t11_ModalContent>()!.currentDay);
         Assert.True(TutorialProgress.IsEventCompleted(TutorialEvent.NEXTMATCH_REWARD_DAY8_CHECK));
 
@@ -68,7 +69,8 @@ public sealed class HubGiftTests : IDisposable
         _harness.Fake!.ReplyJson(LoginGiftClaim.ClaimPath,
             """{"data": {"success": true, "claimed": [{"type": "cash", "amount": 50000}], "gifts": {"countdown": 86400}}}""");
         var hub = OpenWithGift(new JObject { ["type"] = "DAY_2", ["countdown"] = 0 });
-        Shared<LoginReward2t4_ModalContent>()!.Claim();
+        var dialog = Shared<LoginReward2t4_ModalContent>()!;
+        dialog.Claim(dialog.giftOfTheDay!);
         _harness.Advance(0.1f);
         Assert.Null(ShownPacks);
         _harness.Advance(0.4f);
@@ -94,7 +96,7 @@ public sealed class HubGiftTests : IDisposable
         Assert.NotNull(Shared<Rewards_ModalContent>());
         Modal.Instance.Hide(false);
         _harness.Advance(0.5f);
-        Assert.Equal(2, Shared<LoginReward2t4_ModalContent>()!.whichDay);
+        Assert.Equal(2, Shared<LoginReward2t4_ModalContent>()!.whichDaySaved);
     }
 
     [Fact]

@@ -43,12 +43,18 @@ public sealed class GuardedBuilderFuzzTests : IDisposable
         ["ClubStaffReply"] = (From("club-staff.json", "$"), t => _ = ClubStaffReply.FromReply(t as JObject)),
         ["PersonalTrainingReply"] = (From("personal-training-offer.json", "$"), t => _ = PersonalTrainingReply.FromReply(t as JObject)),
         ["CashBuyReply"] = (From("cash-buy.json", "$"), t => _ = CashBuyReply.FromReply(t as JObject)),
+        ["YouthReply"] = (From("youth.json", "$"), t => _ = YouthReply.FromReply(t as JObject)),
+        ["YouthPullReply"] = (From("youth-pull.json", "$"), t => _ = YouthPullReply.FromReply(t as JObject)),
         ["ClubSettingsReply"] = (From("settings.json", "$"), t => _ = ClubSettingsReply.FromReply(t as JObject)),
         ["ClubChangeReply"] = (From("settings.json", "$"), t => _ = ClubChangeReply.FromReply(t as JObject)),
         ["TransferSquadReply"] = (From("transfer-squad.json", "$"), t => _ = TransferSquadReply.FromReply(t as JObject)),
         ["TransferListReply"] = (From("transfer-list.json", "$"), t => _ = TransferListReply.FromReply(t as JObject)),
         ["TransferPitchReply"] = (From("tactics.json", "$"), t => _ = TransferPitchReply.FromReply(t as JObject)),
         ["ClubRanksReply"] = (From("club-ranks.json", "$"), t => _ = ClubRanksReply.FromReply(t as JObject ?? [], "clubs")),
+        ["FanSectionReply"] = (From("fan-section.json", "$"), t => _ = FanSectionReply.FromReply(t as JObject)),
+        ["FanStandingsReply"] = (From("fan-standings.json", "$"), t => _ = FanStandingsReply.FromReply(t as JObject)),
+        ["FanLeagueReply"] = (From("fan-league.json", "$"), t => _ = FanLeagueReply.FromReply(t as JObject)),
+        ["CommunityLinksReply"] = (From("community-links.json", "$"), t => _ = CommunityLinksReply.FromReply(t as JObject)),
         ["LeagueReply"] = (From("league.json", "$"), t => _ = LeagueReply.FromReply(t as JObject ?? [])),
         ["LeagueFixturesReply"] = (From("league-fixtures.json", "$"), t => _ = LeagueFixturesReply.FromReply(t as JObject ?? [])),
         ["CupReply"] = (From("cup.json", "$"), t => _ = CupReply.FromReply(t as JObject ?? [])),
@@ -66,6 +72,7 @@ public sealed class GuardedBuilderFuzzTests : IDisposable
         ["LadderRanksReply.worldTour"] = (From("world-tour-ranks.json", "$"), t => _ = LadderRanksReply.FromReply(t as JObject ?? [], true)),
         ["NextTrainingReply"] = (From("next-training.json", "$"), t => _ = NextTrainingReply.FromReply(t as JObject)),
         ["TrainingGainsReply"] = (From("training-gains.json", "$"), t => _ = TrainingGainsReply.FromReply(t as JObject)),
+        ["ShopProduct"] = (From("shop.json", "data.sections[*].products[*]"), t => ShopProduct.ShopProductFromJToken(t)),
         ["RewardItem list"] = (() => From("players.json", "data.players[*]")().Take(1).Select(p => (JToken)new JObject
         {
             ["data"] = new JObject

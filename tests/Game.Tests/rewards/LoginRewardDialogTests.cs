@@ -35,16 +35,16 @@ public sealed class LoginRewardDialogTests : IAsyncLifetime
     public void EachDialogClaimsItsGiftKeepsThePaidReplyAndClosesWithoutAnythingElseSent()
     {
         Dialogs.PopLoginRewardModal("DAY_1");
-        var first = Claim<LoginReward_ModalContent>("LoginReward_ModalContent", "DAY_1");
+        var first = Claim<LoginReward_ModalContent>("LoginReward_ModalContent/Card/Buttons/Claim", "DAY_1");
         Assert.True(LoginGiftClaim.Succeeded(first.rewardData!));
         Assert.Equal([(LocalNotificationHelper.NotificationType.DAY_2_GIFT_READY, 86400L, 0)], _reminders);
 
         _now += LoginGifts.Between;
         Dialogs.PopLoginRewardModalDay2To4("DAY_2", 2, 0);
         _harness.Advance(0.3f);
-        Assert.False(_harness.Find(Content + "LoginReward2t4_ModalContent/Card/Close").ActiveSelf);
-        Assert.Equal("Day 2", _harness.Text(Content + "LoginReward2t4_ModalContent/Card/Day"));
-        var second = Claim<LoginReward2t4_ModalContent>("LoginReward2t4_ModalContent", "DAY_2");
+        Assert.False(_harness.Find(Content + "LoginReward2t4_ModalContent/Frame/Close").ActiveSelf);
+        Assert.Equal("Day 2", _harness.Text(Content + "LoginReward2t4_ModalContent/Day2/Day"));
+        var second = Claim<LoginReward2t4_ModalContent>("LoginReward2t4_ModalContent/Day2/Claim", "DAY_2");
         Assert.True(LoginGiftClaim.Succeeded(second.savedData!));
         Assert.Equal(86400, second.savedTimer);
         Assert.Equal(LocalNotificationHelper.NotificationType.DAY_3_GIFT_READY, _reminders[^1].Type);
@@ -55,18 +55,20 @@ public sealed class LoginRewardDialogTests : IAsyncLifetime
         campaign.GetComponent<LoginReward5t11_ModalContent>()!.SetData("DAY_3", 3, true, 5);
         Modal.Instance.SetContent(campaign).Show(false);
         _harness.Advance(0.3f);
-        Assert.True(_harness.Find(Content + "LoginReward5t11_ModalContent/Card/Close").ActiveSelf);
-        var third = Claim<LoginReward5t11_ModalContent>("LoginReward5t11_ModalContent", "DAY_3");
+        Assert.True(_harness.Find(Content + "LoginReward5t11_ModalContent/Close/Close").ActiveSelf);
+        // The card's claim shows once its countdown has run out.
+        _harness.Advance(5f);
+        var third = Claim<LoginReward5t11_ModalContent>("LoginReward5t11_ModalContent/Day7/Claim", "DAY_3");
         Assert.True(LoginGiftClaim.Succeeded(third.rewardedData!));
     }
 
     [Fact]
     public void AnEarlyClaimKeepsNothingShowsTheRefusalAndTheNextTapClaimsAgain()
     {
-        Dialogs.PopLoginRewardModalDay2To4("DAY_2", 2, 3600);
+        Dialogs.PopLoginRewardModalDay2To4("DAY_2", 2, 0);
         _harness.Advance(0.3f);
         var dialog = Modal.Instance.CurrentContent!.GetComponent<LoginReward2t4_ModalContent>()!;
-        _harness.Tap(Content + "LoginReward2t4_ModalContent/Card/Buttons/Claim");
+        _harness.Tap(Content + "LoginReward2t4_ModalContent/Day2/Claim");
         Assert.True(_harness.RunUntil(() => Modal.Instance.CurrentContent?.Name == "DataError_MoadalContent"));
         Assert.Null(dialog.savedData);
         Assert.Equal(0, dialog.savedTimer);
@@ -74,17 +76,17 @@ public sealed class LoginRewardDialogTests : IAsyncLifetime
         Assert.Empty(_reminders);
 
         var claims = _harness.ServerCalls.Count(call => call.Path == LoginGiftClaim.ClaimPath);
-        dialog.Claim();
+        dialog.Claim(dialog.giftOfTheDay!);
         Assert.True(_harness.RunUntil(() => _harness.ServerCalls.Count(call => call.Path == LoginGiftClaim.ClaimPath) == claims + 1));
     }
 
     /// <summary>Taps the dialog's claim and waits for the host to hide; the claim is the only request on the way.</summary>
-    private T Claim<T>(string content, string giftType) where T : class
+    private T Claim<T>(string claimButton, string giftType) where T : class
     {
         _harness.Advance(0.3f);
         var dialog = Modal.Instance.CurrentContent!.GetComponent<T>()!;
         var sent = _harness.Sent.Count;
-        _harness.Tap(Content + content + "/Card/Buttons/Claim");
+        _harness.Tap(Content + claimButton);
         Assert.True(_harness.RunUntil(() => !Modal.Instance.IsVisible));
         // Besides the claim only the tutorial step's report goes out.
         var request = Assert.Single(_harness.Sent.Skip(sent), r => !r.Path.EndsWith(DeltaDNAEventHelper.SendEventPath));
