@@ -85,6 +85,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         var api = new ApiRouter(app, server);
         ConnectRoutes.Map(api);
         OnboardingRoutes.Map(api);
+        AccountRoutes.Map(api);
         ReportRoutes.Map(api);
         MatchRoutes.Map(api);
         UserRoutes.Map(api);

@@ -2,7 +2,6 @@ using Engine.Resources;
 using System.Collections;
 using Engine.Scene;
 using Engine.Timing;
-using Newtonsoft.Json.Linq;
 
 namespace App.Showcase;
 
@@ -28,7 +27,7 @@ public static class ModalHostsScene
         var before = pages.CurrentPageObject;
         pages.ShowPage(ShownPage);
         var dialogs = ConfigManager.Instance!.modalConfig;
-        dialogs.PopSelectClub(new JObject(), SelectClub_ModalContent.ClubConflictLoginType.Google, "Google");
+        dialogs.PopShop(SectionType.NONE);
         dialogs.PopStaffModal(PersonnelTypes.PRESIDENT, "", "", PageState.Page_Empty, 0);
         // The overlay goes up once the page is in place: a page change takes down the overlay the page left put up.
         pages.StartRoutine(OverlayOnceThePageIsUp(pages, before));

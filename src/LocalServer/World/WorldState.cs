@@ -79,8 +79,11 @@ public sealed class WorldState
     /// <summary>An offer on the camps, only when one was put into the world file.</summary>
     public TrainingCampOffer? TrainingCampOffer { get; set; }
 
-    /// <summary>A granted bonus-pack camp, only when one was put into the world file; gone once run.</summary>
+    /// <summary>The granted bonus-pack camp on offer, gone once run; none unless one was won or put into the world file.</summary>
     public TrainingCampBonusPack? TrainingCampBonusPack { get; set; }
+
+    /// <summary>Bonus-pack camps won while one was already on offer, each offered in turn; a world from before them has none.</summary>
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)] public List<TrainingCampBonusPack> WaitingTrainingCampBonusPacks { get; set; } = new();
 
     /// <summary>The squad's personal-training offer, when one is put in by hand.</summary>
     public PersonalTrainingOffer? PersonalTrainingOffer { get; set; }

@@ -16,9 +16,10 @@ public sealed class NoDeadEndTests
     {
         await using var road = await RoadPlayer.StartAsync();
         Road.SignIn(road);
-        Road.MakeTheFirstClub(road);
-        GiftsRoad.AnswerTheRetentionMessage(road);
+        ClubCreateRoad.DesignTheFirstClub(road);
         Road.TakeTheTacticsLesson(road);
+        TeamSelectRoad.GoHome(road);
+        GiftsRoad.AnswerTheRetentionMessage(road);
         TransferRoad.FindAReplacement(road);
         Road.VisitEverySideMenuEntry(road);
         ClubRoad.VisitTheClub(road);
@@ -44,6 +45,7 @@ public sealed class NoDeadEndTests
         CupRoad.LeaveTheCup(road);
         WorldTourRoad.LeaveTheWorldTourScreens(road);
         WorldTourMatchRoad.LeaveTheLifetimeView(road);
+        LeagueFinishRoad.WinAndEnterTheLeague(road);
         GiftsRoad.ClaimTheFirstGift(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
         GiftsRoad.ClaimTheSecondGift(road);
@@ -54,6 +56,7 @@ public sealed class NoDeadEndTests
         BankRoad.BuyACashInjection(road);
         StadiumRoad.LeaveTheOlderStadiumList(road);
         FanRoad.LeaveTheFanPages(road);
+        LeagueFinishRoad.EndTheSeasonAndClaimTheEvaluation(road);
     }
 
     [Fact]
