@@ -130,6 +130,8 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         SigningRoutes.Map(api);
         TransferRoutes.Map(api);
         FinanceRoutes.Map(api);
+        BankRoutes.Map(api);
+        PurchaseRoutes.Map(api);
         FanRoutes.Map(api);
         ShopRoutes.Map(api);
         ContentRoutes.Map(app, server);

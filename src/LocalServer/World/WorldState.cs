@@ -109,6 +109,12 @@ public sealed class WorldState
     /// <summary>The own club's sponsor deal, running or run out; none before the first is signed.</summary>
     public SponsorDeal? Sponsor { get; set; }
 
+    /// <summary>The bank's uses of the day and its kept sale offer; a world from before the bank has none.</summary>
+    public BankRecord? Bank { get; set; }
+
+    /// <summary>Verified store purchases; a world from before them has none.</summary>
+    public PurchaseLog? PurchaseLog { get; set; }
+
     /// <summary>The fan side's duel and claims; none before the fan pages were first read.</summary>
     public FanRecord? Fans { get; set; }
 

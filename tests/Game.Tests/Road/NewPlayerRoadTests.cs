@@ -47,6 +47,7 @@ public sealed class NewPlayerRoadTests
         GiftsRoad.ClaimTheSecondGift(road);
         FinancesRoad.SignASponsorAndReadTheStatement(road);
         StaffRoad.VisitTheStaff(road);
+        BankRoad.BuyACashInjection(road);
         FanRoad.WinAFanDuel(road);
         LeagueFinishRoad.EndTheSeasonAndClaimTheEvaluation(road);
     }

@@ -53,6 +53,7 @@ public sealed class NoDeadEndTests
         PersonalTrainingRoad.LeaveTheListAndTheOrder(road);
         FinancesRoad.SignASponsorAndReadTheStatement(road);
         StaffRoad.VisitTheStaff(road);
+        BankRoad.BuyACashInjection(road);
         StadiumRoad.LeaveTheOlderStadiumList(road);
         FanRoad.LeaveTheFanPages(road);
         LeagueFinishRoad.EndTheSeasonAndClaimTheEvaluation(road);

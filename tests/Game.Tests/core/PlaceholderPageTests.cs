@@ -61,6 +61,7 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Settings,
             PageState.Page_Inbox,
             PageState.Page_InboxCompose,
+            PageState.Page_Offers,
             PageState.Page_Fan_Menu,
             PageState.Page_FanSection,
             PageState.Page_Fan_Franchise_Ranks,

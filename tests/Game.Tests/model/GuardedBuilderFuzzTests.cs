@@ -42,6 +42,7 @@ public sealed class GuardedBuilderFuzzTests : IDisposable
         ["ClubPageReply"] = (From("club.json", "$", "club-own.json", "$"), t => _ = ClubPageReply.FromReply(t as JObject ?? [])),
         ["ClubStaffReply"] = (From("club-staff.json", "$"), t => _ = ClubStaffReply.FromReply(t as JObject)),
         ["PersonalTrainingReply"] = (From("personal-training-offer.json", "$"), t => _ = PersonalTrainingReply.FromReply(t as JObject)),
+        ["CashBuyReply"] = (From("cash-buy.json", "$"), t => _ = CashBuyReply.FromReply(t as JObject)),
         ["YouthReply"] = (From("youth.json", "$"), t => _ = YouthReply.FromReply(t as JObject)),
         ["YouthPullReply"] = (From("youth-pull.json", "$"), t => _ = YouthPullReply.FromReply(t as JObject)),
         ["ClubSettingsReply"] = (From("settings.json", "$"), t => _ = ClubSettingsReply.FromReply(t as JObject)),
