@@ -85,6 +85,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         var api = new ApiRouter(app, server);
         ConnectRoutes.Map(api);
         OnboardingRoutes.Map(api);
+        AccountRoutes.Map(api);
         ReportRoutes.Map(api);
         MatchRoutes.Map(api);
         UserRoutes.Map(api);
@@ -130,6 +131,8 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         SigningRoutes.Map(api);
         TransferRoutes.Map(api);
         FinanceRoutes.Map(api);
+        BankRoutes.Map(api);
+        PurchaseRoutes.Map(api);
         FanRoutes.Map(api);
         ShopRoutes.Map(api);
         ContentRoutes.Map(app, server);

@@ -16,9 +16,10 @@ public sealed class NoDeadEndTests
     {
         await using var road = await RoadPlayer.StartAsync();
         Road.SignIn(road);
-        Road.MakeTheFirstClub(road);
-        GiftsRoad.AnswerTheRetentionMessage(road);
+        ClubCreateRoad.DesignTheFirstClub(road);
         Road.TakeTheTacticsLesson(road);
+        TeamSelectRoad.GoHome(road);
+        GiftsRoad.AnswerTheRetentionMessage(road);
         TransferRoad.FindAReplacement(road);
         Road.VisitEverySideMenuEntry(road);
         ClubRoad.VisitTheClub(road);
@@ -45,6 +46,7 @@ public sealed class NoDeadEndTests
         ChampionsLeagueRoad.VisitTheInternationalTournaments(road);
         WorldTourRoad.LeaveTheWorldTourScreens(road);
         WorldTourMatchRoad.LeaveTheLifetimeView(road);
+        LeagueFinishRoad.WinAndEnterTheLeague(road);
         GiftsRoad.ClaimTheFirstGift(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
         GiftsRoad.ClaimTheSecondGift(road);
@@ -52,8 +54,10 @@ public sealed class NoDeadEndTests
         PersonalTrainingRoad.LeaveTheListAndTheOrder(road);
         FinancesRoad.SignASponsorAndReadTheStatement(road);
         StaffRoad.VisitTheStaff(road);
+        BankRoad.BuyACashInjection(road);
         StadiumRoad.LeaveTheOlderStadiumList(road);
         FanRoad.LeaveTheFanPages(road);
+        LeagueFinishRoad.EndTheSeasonAndClaimTheEvaluation(road);
     }
 
     [Fact]

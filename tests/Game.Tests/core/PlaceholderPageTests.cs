@@ -11,12 +11,13 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void EveryPageOpensWithItsTitleAndAWayBack()
     {
-        // Built pages ask the server as they open; the first club's stand-ins have no way back.
+        // Built pages ask the server as they open; the first club's pages and the server choice have no way back.
         PageState[] notPlain =
         [
             PageState.Page_Empty,
             PageState.Page_Connecting,
             PageState.Page_ClubCreate,
+            PageState.Page_Server_Select,
             PageState.Page_Login_Select_Team,
             PageState.Page_Landing_Page,
             PageState.Page_ManagerHub,
@@ -71,6 +72,7 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Settings,
             PageState.Page_Inbox,
             PageState.Page_InboxCompose,
+            PageState.Page_Offers,
             PageState.Page_Fan_Menu,
             PageState.Page_FanSection,
             PageState.Page_Fan_Franchise_Ranks,
