@@ -12,6 +12,8 @@ public static class LeagueFinishRoad
 
     public static void WinAndEnterTheLeague(RoadPlayer road) => road.Step("first league win", () =>
     {
+        // The road's first league match may have been the win already, and shown the dialog at its full time.
+        if ((bool?)road.Server.World()["User"]?["EnteredLeague"] == true) return;
         for (var round = 1; round <= MaxRounds; round++)
         {
             if (NextOwnLeagueFixture(road) is not { } fixture) break;
@@ -92,7 +94,8 @@ public static class LeagueFinishRoad
         return road.Host.World.FindLive<PostMatch_ModalContent>().First();
     }
 
-    private static void SeeTheLeagueUnlocked(RoadPlayer road)
+    /// <summary>The league-unlocked dialog after a first win's post-match dialog, its button to the next-match hub.</summary>
+    public static void SeeTheLeagueUnlocked(RoadPlayer road)
     {
         LeagueUnlocked_ModalContent? unlocked = null;
         road.WaitFor("the league-unlocked dialog", () => (unlocked = LeagueUnlocked()) is not null, 5f);

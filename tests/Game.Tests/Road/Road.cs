@@ -199,6 +199,12 @@ public static class Road
             road.PressAt(RoadPlayer.Centre(dialog.buttonClose.Owner), "the post-match dialog's button");
             road.WaitFor("the post-match dialog to go", () => !PostMatchUp());
             road.Wait(2f);
+            // A first league win enters the league: its dialog leads on to the next-match hub.
+            if (dialog._value == PostMatch_ModalContent.result.win)
+            {
+                LeagueFinishRoad.SeeTheLeagueUnlocked(road);
+                return;
+            }
             if (AnyDialogUp()) road.Fail($"a dialog comes after the post-match dialog: {Where()}");
             var skip = Term(MatchBarTemplate.SkipTerm);
             if (road.Shows(skip) || road.Shown("EndMatchButton") is not null) road.Fail($"\"{skip}\" is still offered after full time");

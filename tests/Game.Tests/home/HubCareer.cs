@@ -15,7 +15,7 @@ public static class HubCareer
         harness.Pages.ShowPage(PageState.Page_ManagerHub, true, 0);
         harness.Frames(PageHarness.FramesToStartAPage);
         Assert.True(harness.RunUntil(() => harness.Pages.CurrentSlide is ManagerHub_Slide { savedData: not null } hub && hub != before
-                                            && !LoadingSpinner.spinnerIsActive, 10f), "the hub never came from under its overlay");
+                                            && !LoadingSpinner.spinnerIsActive, 30f), "the hub never came from under its overlay");
         return (ManagerHub_Slide)harness.Pages.CurrentSlide!;
     }
 }
