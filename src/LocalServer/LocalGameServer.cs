@@ -123,6 +123,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         CountryTourRoutes.Map(api);
         TrainingRoutes.Map(api);
         StaffRoutes.Map(api);
+        FriendsRoutes.Map(api);
         ExtraTrainingRoutes.Map(api);
         PersonalTrainingRoutes.Map(api);
         SigningRoutes.Map(api);

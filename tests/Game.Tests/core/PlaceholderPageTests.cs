@@ -65,6 +65,7 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Fan_Manager_Ranks,
             PageState.Page_Fan_League,
             PageState.Page_Fan_Community,
+            PageState.Page_Friends_Center,
         ];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {
