@@ -12,10 +12,15 @@ public static class FriendsCenter_PageTemplate
 {
     public const string LoadPath = "Page_Friends_Center";
 
-    public const float SearchHeight = 70f;
     private const float BannerTop = TopAppBarTemplate.Height + 10f;
     private const float BannerHeight = 50f;
+    private const float SearchHeight = 70f;
     private const float HeadsHeight = 44f;
+    private const float UnderBanner = BannerTop + BannerHeight + 10f;
+
+    /// <summary>Where the column heads and the list start, under the search bar or, without it, under the banner.</summary>
+    public const float HeadsTopWithSearch = UnderBanner + SearchHeight, HeadsTopWithoutSearch = UnderBanner;
+    public const float ListTopWithSearch = HeadsTopWithSearch + HeadsHeight + 8f, ListTopWithoutSearch = HeadsTopWithoutSearch + HeadsHeight + 8f;
 
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
@@ -31,8 +36,7 @@ public static class FriendsCenter_PageTemplate
                 var s = node.Object.AddComponent<Friends_Slide>();
                 page.friendsSlide = s;
                 node.Text("Banner", "", TextRole.Body, t => s.bannerText = t.Band(BannerTop, BannerHeight, 40).Label(LabelAlignment.Centre).Get<Label>());
-                var underBanner = BannerTop + BannerHeight;
-                node.InputField("Search", "", field => field.Band(underBanner + 10, SearchHeight - 14, 60).With<InputField>(input =>
+                node.InputField("Search", "", field => field.Band(UnderBanner, SearchHeight - 14, 60).With<InputField>(input =>
                 {
                     s.inputField = input;
                     s.searchPlaceholderText = (Label)input.Placeholder!;
@@ -40,14 +44,14 @@ public static class FriendsCenter_PageTemplate
                 }).Active(false));
                 node.Child("Heads", bar =>
                 {
-                    s.infoBarObj = bar.Band(underBanner + 20 + SearchHeight, HeadsHeight, 20).Rounded(theme.Palette.SurfaceRaised, theme.CornerSmall).Object;
-                    s.infoManager = SquadRowNode.Line(bar, "Manager", TextRole.Small, 250, 0, 300, HeadsHeight);
-                    s.infoLeagueLevel = SquadRowNode.Line(bar, "LeagueLevel", TextRole.Small, 640, 0, 170, HeadsHeight);
-                    s.infoWorldRank = SquadRowNode.Line(bar, "WorldRank", TextRole.Small, 820, 0, 200, HeadsHeight);
+                    s.infoBarObj = bar.Band(HeadsTopWithoutSearch, HeadsHeight, 20).Rounded(theme.Palette.SurfaceRaised, theme.CornerSmall).Object;
+                    s.infoManager = SquadRowNode.Line(bar, "Manager", TextRole.Small, 220, 0, 300, HeadsHeight);
+                    s.infoLeagueLevel = SquadRowNode.Line(bar, "LeagueLevel", TextRole.Small, 530, 0, 170, HeadsHeight);
+                    s.infoWorldRank = SquadRowNode.Line(bar, "WorldRank", TextRole.Small, 700, 0, 150, HeadsHeight);
                 });
                 node.Child("List", l =>
                 {
-                    l.Fill(20, underBanner + Friends_Slide.ListTopWithoutSearch, 20, 20).Image(null, Color.Clear).ClipChildren();
+                    l.Fill(20, ListTopWithoutSearch, 20, 20).Image(null, Color.Clear).ClipChildren();
                     s.listRect = l.Rect;
                     var list = l.Object.AddComponent<ListView>();
                     list.Spacing = 6;

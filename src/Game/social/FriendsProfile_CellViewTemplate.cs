@@ -30,8 +30,8 @@ public static class FriendsProfile_CellViewTemplate
             friend.Child("Connection", c =>
             {
                 cell.connectionImageHolder = c.Anchor(Anchor.Left).Size(36, 36).At(134, 0).Object;
-                c.Child("Game", g => cell.kelvoIcon = g.Fill().Rounded(UiTheme.Current.Palette.Primary, 18).Text("Mark", "K", TextRole.Small).Object);
-                c.Child("Social", g => cell.facebookIcon = g.Fill().Rounded(UiTheme.Current.Palette.Info, 18).Text("Mark", "f", TextRole.Small).Object);
+                c.Child("Game", g => cell.kelvoIcon = g.Fill().Rounded(UiTheme.Current.Palette.Primary, 18).Object);
+                c.Child("Social", g => cell.facebookIcon = g.Fill().Rounded(UiTheme.Current.Palette.Info, 18).Object);
             });
             friend.Child("Flag", flag => flag.Anchor(Anchor.Left).Size(36, 24).At(178, 14).With<Image>(image =>
             {
@@ -39,12 +39,12 @@ public static class FriendsProfile_CellViewTemplate
                 image.PreserveAspect = true;
                 cell.nationality = image;
             }));
-            cell.managerName = SquadRowNode.Line(friend, "ManagerName", TextRole.Caption, 220, 14, 400, 34);
-            cell.teamName = SquadRowNode.Line(friend, "TeamName", TextRole.Small, 178, -16, 440, 30);
+            cell.managerName = SquadRowNode.Line(friend, "ManagerName", TextRole.Caption, 220, 14, 300, 34);
+            cell.teamName = SquadRowNode.Line(friend, "TeamName", TextRole.Small, 178, -16, 340, 30);
             cell.teamName.RichText = true;
             friend.Child("League", league =>
             {
-                cell.leagueLevelObj = league.Anchor(Anchor.Left).Size(170, 60).At(640, 0).Object;
+                cell.leagueLevelObj = league.Anchor(Anchor.Left).Size(150, 60).At(540, 0).Object;
                 league.Child("Icon", icon => icon.Anchor(Anchor.Left).Size(36, 36).At(0, 0).With<Image>(image =>
                 {
                     image.RaycastTarget = false;
@@ -55,16 +55,16 @@ public static class FriendsProfile_CellViewTemplate
             });
             friend.Child("Rank", rank =>
             {
-                cell.worldRankObj = rank.Anchor(Anchor.Left).Size(90, 60).At(820, 0).Object;
-                cell.worldRank = SquadRowNode.Line(rank, "Value", TextRole.Caption, 0, 0, 90, 50, HorizontalAlignment.Right);
+                cell.worldRankObj = rank.Anchor(Anchor.Left).Size(120, 60).At(690, 0).Object;
+                cell.worldRank = SquadRowNode.Line(rank, "Value", TextRole.Caption, 0, 0, 120, 50, HorizontalAlignment.Right);
             });
             friend.Child("Confirm", confirm =>
             {
-                cell.confirmDeleteObj = confirm.Anchor(Anchor.Left).Size(270, 60).At(640, 0).Active(false).Object;
+                cell.confirmDeleteObj = confirm.Anchor(Anchor.Left).Size(270, 60).At(540, 0).Active(false).Object;
                 cell.confirmLabel = SquadRowNode.Line(confirm, "Text", TextRole.Caption, 0, 0, 270, 50, HorizontalAlignment.Right);
             });
         });
-        row.Child("Remove", remove => MainButtonNode.Build(remove.Anchor(Anchor.Right).Size(110, 52).At(-8, 0), "", MainButton.ButtonColors.Red,
+        row.Child("Remove", remove => MainButtonNode.Build(remove.Anchor(Anchor.Right).Size(200, 52).At(-8, 0), "", MainButton.ButtonColors.Red,
             b => cell.removeFriendBtn = b).Active(false));
         row.Child("ShowMore", more =>
         {

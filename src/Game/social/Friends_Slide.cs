@@ -18,8 +18,6 @@ public sealed class Friends_Slide : Slide
     /// <summary>Listed clubs, own included, from which the search bar shows.</summary>
     public const int SearchFrom = 20;
 
-    public const float ListTopWithSearch = 150f, ListTopWithoutSearch = 160f;
-
     public int numberOfFriends;
     public Club? ownClub;
     public List<Club> friendData = [];
@@ -99,7 +97,9 @@ public sealed class Friends_Slide : Slide
         ShowUIHasRunOnce = true;
         var search = clubsGotten >= SearchFrom;
         searchBarObj.SetActive(search);
-        listRect.OffsetMax = listRect.OffsetMax with { Y = -(search ? ListTopWithSearch + FriendsCenter_PageTemplate.SearchHeight : ListTopWithoutSearch) };
+        var heads = (RectTransform)infoBarObj.Transform;
+        heads.AnchoredPosition = heads.AnchoredPosition with { Y = -(search ? FriendsCenter_PageTemplate.HeadsTopWithSearch : FriendsCenter_PageTemplate.HeadsTopWithoutSearch) };
+        listRect.OffsetMax = listRect.OffsetMax with { Y = -(search ? FriendsCenter_PageTemplate.ListTopWithSearch : FriendsCenter_PageTemplate.ListTopWithoutSearch) };
     }
 
     public void UpdateFriendsList(string search) => scrollerToFill.FillFriendsProfile(friendData, search, true, ownClub);
