@@ -21,6 +21,7 @@ public sealed class NewPlayerRoadTests
         SocialRoad.SearchAndReportAClub(road);
         InboxRoad.AnswerAManager(road);
         SettingsRoad.VisitTheSettings(road);
+        FriendsRoad.VisitTheFriends(road);
         FranchiseRoad.ChooseAFranchise(road);
         TrainingRoad.TrainTheSquad(road);
         PlayerCardRoad.LookAtAPlayer(road);

@@ -28,6 +28,7 @@ public sealed class NoDeadEndTests
         SocialRoad.SearchAndReportAClub(road);
         InboxRoad.LeaveTheInboxScreens(road);
         SettingsRoad.VisitTheSettings(road);
+        FriendsRoad.VisitTheFriends(road);
         FranchiseRoad.LeaveTheChooser(road);
         TrainingRoad.LeaveTheTrainingPage(road);
         PlayerCardRoad.LookAtAPlayer(road);
