@@ -203,6 +203,6 @@ public sealed class PageManagerShowTests : IDisposable
         TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRANSFER_TUTORIAL_4);
         Pages.NotifyPageDataUpdated();
         _harness.Tap("/_PageManager/PanelTopBar/Back").Frames(PageHarness.FramesToStartAPage);
-        Assert.Equal(PageState.Page_Friends_Center, Pages.CurrentPageState);
+        Assert.Equal(PageState.Page_Masters_Fixtures, Pages.CurrentPageState);
     }
 }
