@@ -66,6 +66,7 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Fan_League,
             PageState.Page_Fan_Community,
             PageState.Page_Friends_Center,
+            PageState.Page_New_Managers,
         ];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {
