@@ -46,6 +46,7 @@ public sealed class NewPlayerRoadTests
         FinancesRoad.SignASponsorAndReadTheStatement(road);
         StaffRoad.VisitTheStaff(road);
         FanRoad.WinAFanDuel(road);
+        NewManagersRoad.WriteToANewManager(road);
     }
 
     [Fact]

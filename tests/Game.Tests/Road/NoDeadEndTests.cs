@@ -53,6 +53,9 @@ public sealed class NoDeadEndTests
         StaffRoad.VisitTheStaff(road);
         StadiumRoad.LeaveTheOlderStadiumList(road);
         FanRoad.LeaveTheFanPages(road);
+        // The new managers are a franchise's, so one is chosen first.
+        FranchiseRoad.ChooseAFranchise(road);
+        NewManagersRoad.WriteToANewManager(road);
     }
 
     [Fact]
