@@ -85,6 +85,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         var api = new ApiRouter(app, server);
         ConnectRoutes.Map(api);
         OnboardingRoutes.Map(api);
+        AccountRoutes.Map(api);
         ReportRoutes.Map(api);
         MatchRoutes.Map(api);
         UserRoutes.Map(api);
@@ -125,11 +126,15 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         StaffRoutes.Map(api);
         FriendsRoutes.Map(api);
         ExtraTrainingRoutes.Map(api);
+        YouthRoutes.Map(api);
         PersonalTrainingRoutes.Map(api);
         SigningRoutes.Map(api);
         TransferRoutes.Map(api);
         FinanceRoutes.Map(api);
+        BankRoutes.Map(api);
+        PurchaseRoutes.Map(api);
         FanRoutes.Map(api);
+        ShopRoutes.Map(api);
         ContentRoutes.Map(app, server);
         SocialRoutes.MapGraph(app, server);
         SupportRoutes.Map(app);

@@ -27,7 +27,7 @@ public static class ModalHostsScene
         var before = pages.CurrentPageObject;
         pages.ShowPage(ShownPage);
         var dialogs = ConfigManager.Instance!.modalConfig;
-        dialogs.PopCashInjection();
+        dialogs.PopShop(SectionType.NONE);
         dialogs.PopStaffModal(PersonnelTypes.PRESIDENT, "", "", PageState.Page_Empty, 0);
         // The overlay goes up once the page is in place: a page change takes down the overlay the page left put up.
         pages.StartRoutine(OverlayOnceThePageIsUp(pages, before));

@@ -15,7 +15,7 @@ public static class RewardDialogScenes
 
     public static readonly JObject EvaluationFixture = JObject.Parse("""
         {"tournament_status": {"league": {"text": "3", "image": 2}, "cup": {"round_number": 5}, "cl": {"text": "dnq"}},
-         "board_comment": 3, "unique_daily_logins": 9, "rewards": [{"type": "cash", "amount": 300000}]}
+         "board_comment": 3, "unique_daily_logins": 9, "rewards": {"rewards": [{"type": "cash", "amount": 300000}]}}
         """);
 
     private static ModalConfig Dialogs => ConfigManager.Instance!.modalConfig;

@@ -31,6 +31,8 @@ public static class OutsideServices
 
     public static LocalNotifications Notifications { get; set; } = new();
 
+    public static PurchaseSheet Purchases { get; set; } = new();
+
     public static void Reset()
     {
         _channel = null;
@@ -42,5 +44,6 @@ public static class OutsideServices
         DynamicLinks = new();
         StoreReview = new();
         Notifications = new();
+        Purchases = new();
     }
 }

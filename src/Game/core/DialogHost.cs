@@ -38,6 +38,18 @@ public abstract class DialogHost : Component
         CurrentContent = content;
     }
 
+    /// <summary>
+    /// Hands the fill callbacks to the show starting now, so a content put in later (an error over the dialog)
+    /// does not re-run the fills of the one it replaced.
+    /// </summary>
+    protected (Action? BeforeShow, Action? Shown) TakeShowCallbacks()
+    {
+        var taken = (OnBeforeShow, OnShow);
+        OnBeforeShow = null;
+        OnShow = null;
+        return taken;
+    }
+
     /// <summary>Forgets this showing's callbacks and removes the content.</summary>
     protected void ClearShowing()
     {

@@ -51,8 +51,9 @@ public sealed class Modal : DialogHost
         // A hide still fading would empty the content that was just set when it completes.
         Tweens.Kill(canvasGroup);
         canvasGroup.Alpha = 0f;
-        OnBeforeShow?.Invoke();
-        _fadeIn = canvasGroup.TweenAlpha(1f, fadeTime).OnComplete(() => OnShow?.Invoke()).Handle;
+        var (beforeShow, shown) = TakeShowCallbacks();
+        beforeShow?.Invoke();
+        _fadeIn = canvasGroup.TweenAlpha(1f, fadeTime).OnComplete(() => shown?.Invoke()).Handle;
         if (PageManager.IsInstantiated)
         {
             PageManager.BlockSliding(false);

@@ -161,9 +161,6 @@ public sealed partial class ModalConfig
         PopStaff<StaffModalNoButton_ModalContent>(staffModalNoButton, c => c.Set(personnelType, mainText, deletedOldClub));
     }
 
-    public void PopCashInjection() => PopShared<Placeholder>(cashModal, FillMoment.After, c => c.Fill("Show"));
-
-    public void PopBonusOffer(JToken dataFromSales) => PopShared<Placeholder>(salesOfferModal, FillMoment.After, c => c.Fill("SetSales", dataFromSales));
 
 
     public void PopComingSoon() => PopShared<ComingSoon_ModalContent>(comingSoonModal, FillMoment.Before, null);

@@ -58,11 +58,12 @@ public sealed class Modal_Staff : DialogHost
         canvasGroup.Alpha = 0f;
         canvasGroup.BlocksRaycasts = true;
         Owner.SetActive(true);
-        OnBeforeShow?.Invoke();
+        var (beforeShow, shown) = TakeShowCallbacks();
+        beforeShow?.Invoke();
         SoundManager.Instance.soundConfig.generalOpenStaffModal.Play();
         canvasGroup.TweenAlpha(1f, fadeTime).OnComplete(() =>
         {
-            OnShow?.Invoke();
+            shown?.Invoke();
             OwnCanvas.Enabled = true;
             PageManager.Instance.RestartCanvases();
         });

@@ -18,12 +18,7 @@ public static partial class Placeholder_ModalContentTemplate
     private const float ButtonWidth = 420f;
     private const float ButtonHeight = 130f;
 
-    [Template(ModalConfig.TemplateFolder + "CashInjection_ModalContent", RootTransform = typeof(RectTransform))]
-    [Template(ModalConfig.TemplateFolder + "SelectClub_ModalContent", RootTransform = typeof(RectTransform))]
-    [Template(ModalConfig.TemplateFolder + "SalesOffers_ModalContent", RootTransform = typeof(RectTransform))]
     [Template(ModalConfig.TemplateFolder + "Shop_Modal", RootTransform = typeof(RectTransform))]
-    [Template(ModalConfig.TemplateFolder + "YouthSearch_ModalContent", RootTransform = typeof(RectTransform))]
-    [Template(ModalConfig.TemplateFolder + "TeamSelectAlreadyHaveClub_ModalContent", RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
     {
         var theme = UiTheme.Current;

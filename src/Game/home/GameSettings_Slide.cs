@@ -29,6 +29,12 @@ public sealed partial class GameSettings_Slide : Slide
     public static bool hasLikedApp;
     public static string loadedToken = "";
 
+    /// <summary>The token the game service's cloud held at the settings' last load, for the choice between two accounts.</summary>
+    public static string LoadedToken => loadedToken;
+
+    /// <summary>The game service now signs in as the account in use.</summary>
+    public static void MarkConnectedGoogle() => isConnectedGoogle = true;
+
     public CanvasGroup fadeParent = null!;
     public SceneObject googleContainer = null!, facebookContainer = null!, appleContainer = null!;
     public SceneObject[] rowsOfSettings = [];

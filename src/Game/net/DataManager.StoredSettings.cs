@@ -186,6 +186,11 @@ public partial class DataManager
 
     public void SetAppsFlyerTutorialDone(bool value) => WriteFlag("AppsFlyerTutorialDone", value);
 
+    /// <summary>The first free cash injection has been reported.</summary>
+    public bool CASH_INJECT_FIRST_TIME => ReadFlag("cash_inject_first_time");
+
+    public void SetCashInjectFirstTime() => WriteFlag("cash_inject_first_time", true);
+
     public bool LOGINDAY_5_10 => ReadFlag("LoginDay5-10");
 
     public void SetLogin_Day_5_10(bool value) => WriteFlag("LoginDay5-10", value);

@@ -17,6 +17,9 @@ public static class FacebookConnectionSystem
     /// <summary>Raised when a connect or disconnect flow ends.</summary>
     public static event Action? onFacebookDone;
 
+    /// <summary>Tells the listeners a flow ended that finished elsewhere, such as a choice between two accounts.</summary>
+    public static void FacebookDone() => onFacebookDone?.Invoke();
+
     /// <summary>The token of the social login in progress.</summary>
     public static string provisionalToken = "";
 

@@ -52,13 +52,22 @@ public sealed partial class GooglePlayGames
     }
 
     /// <summary>Without the service there is no sign-in to report, so the callback is never called.</summary>
-    public void Authenticate(Action<bool> callback) => Service.Authenticate(callback);
+    public void Authenticate(Action<bool> callback) => Service.Authenticate(signedIn =>
+    {
+        IsAuthenticated = signedIn;
+        callback(signedIn);
+    });
 
     public string GetUserName() => Service.UserName;
 
     public string GetUserId() => Service.UserId;
 
-    public void LoadToken() => Service.LoadToken();
+    /// <summary>The cloud's token goes to <see cref="OnTokenLoaded"/>; an empty one is no token.</summary>
+    public void LoadToken() => Service.LoadToken(token =>
+    {
+        Token = token;
+        OnTokenLoaded?.Invoke(token.Length > 0 ? TokenStatus.SUCCESS : TokenStatus.NO_TOKEN, token);
+    });
 
     public void SaveToken(string token) => Service.SaveToken(token);
 

@@ -115,28 +115,17 @@ public sealed class TeamSelectConfirmSelection_ModalContent : Component
     }
 
     /// <summary>The shirt swells, shrinks, springs out and bursts; then the slide celebrates and the dialog closes.</summary>
-    public void HideTShirt()
+    public void HideTShirt() => ShirtBurst.Play(tshirtModel, () =>
     {
-        var shirt = tshirtModel.Transform;
-        var sounds = ConfigManager.Instance?.soundConfig;
-        shirt.TweenScale(530f, 0.15f).SetEase(Ease.OutExpo).SetLoops(2, LoopType.Yoyo).OnComplete(() =>
+        if (teamSelectSlide is { IsDestroyed: false } slide)
         {
-            sounds?.teamSelectShirtWobble.Play();
-            shirt.TweenScale(480f, 0.1f).SetEase(Ease.OutExpo).OnComplete(() =>
-                shirt.TweenScale(550f, 0.25f).SetEase(Ease.OutElastic).OnComplete(() =>
-                {
-                    sounds?.teamSelectShritExplode.Play();
-                    if (teamSelectSlide is { IsDestroyed: false } slide)
-                    {
-                        slide.StartParticles();
-                        slide.StartPlayerAnimation();
-                        slide.EnableConfirmationPanel();
-                    }
-                    tshirtModel.SetActive(false);
-                    Modal.Instance.Hide(false);
-                }));
-        });
-    }
+            slide.StartParticles();
+            slide.StartPlayerAnimation();
+            slide.EnableConfirmationPanel();
+        }
+        tshirtModel.SetActive(false);
+        Modal.Instance.Hide(false);
+    });
 
     private void OnClubCreated(bool created)
     {

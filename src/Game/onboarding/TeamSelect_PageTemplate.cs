@@ -96,19 +96,25 @@ public static class TeamSelect_PageTemplate
 
     private static void Mute(UiNode node, TeamSelect_Slide slide)
     {
-        var palette = UiTheme.Current.Palette;
         slide.unMutedGraphics = TeamSelectPictures.Speaker(muted: false);
         slide.mutedGraphics = TeamSelectPictures.Speaker(muted: true);
+        MuteCorner(node, slide.unMutedGraphics, b => slide.muteButton = b, i => slide.muteButtonGraphics = i);
+    }
+
+    /// <summary>The onboarding screens' mute button in the top right corner, showing <paramref name="icon"/>.</summary>
+    public static void MuteCorner(UiNode node, Sprite icon, Action<MainButton> button, Action<Image> graphics)
+    {
+        var palette = UiTheme.Current.Palette;
         node.Child("Mute", mute =>
         {
             mute.Anchor(Anchor.TopRight).Size(110, 110).At(-40, -40).Rounded(palette.Surface)
-                .Child("Icon", icon => icon.Fill(15).Image(slide.unMutedGraphics, palette.TextPrimary).With<Image>(i =>
+                .Child("Icon", i => i.Fill(15).Image(icon, palette.TextPrimary).With<Image>(image =>
                 {
-                    i.RaycastTarget = false;
-                    i.PreserveAspect = true;
-                    slide.muteButtonGraphics = i;
+                    image.RaycastTarget = false;
+                    image.PreserveAspect = true;
+                    graphics(image);
                 }));
-            MainButtonNode.Bare(mute, button => slide.muteButton = button);
+            MainButtonNode.Bare(mute, b => button(b));
         });
     }
 

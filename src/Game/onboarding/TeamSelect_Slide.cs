@@ -78,7 +78,7 @@ public sealed class TeamSelect_Slide : Slide
     protected override void OnEnable()
     {
         base.OnEnable();
-        muteButtonGraphics.Sprite = DataManager.Instance.SOUNDMUTED ? mutedGraphics : unMutedGraphics;
+        MuteToggle.ShowState(muteButtonGraphics, mutedGraphics, unMutedGraphics);
         alreadyHaveClubButton.Owner.SetActive(true);
         alreadyHaveClubButton.ButtonClick = () => Modal.Instance.SetContent(Templates.Instantiate(modalAleardyHaveClub)).Show();
         SendTutorialStep(10);
@@ -226,13 +226,7 @@ public sealed class TeamSelect_Slide : Slide
 
     public void ProceedToNextMatch() => LoginManager.Instance.ClubLoaded();
 
-    public void MuteTheGame()
-    {
-        var store = DataManager.Instance;
-        var mute = !store.SOUNDMUTED;
-        store.SetSoundMuted(mute);
-        muteButtonGraphics.Sprite = mute ? mutedGraphics : unMutedGraphics;
-    }
+    public void MuteTheGame() => MuteToggle.Flip(muteButtonGraphics, mutedGraphics, unMutedGraphics);
 
     /// <summary>The secretary says the old club was closed; the one button only closes the message.</summary>
     public void OldClubWasDelected() =>

@@ -6,6 +6,13 @@ using Placeholder = Placeholder_ModalContent;
 /// <summary>The shop, quests, login gifts and rewards.</summary>
 public static class RewardDialogs
 {
+    /// <summary>The bank loads itself once it is in the host.</summary>
+    public static void PopCashInjection(this ModalConfig dialogs) =>
+        ModalConfig.PopShared<CashInjection_ModalContent>(dialogs.cashModal, ModalConfig.FillMoment.After, c => c.Show());
+
+    public static void PopBonusOffer(this ModalConfig dialogs, JToken dataFromSales) =>
+        ModalConfig.PopShared<SalesOffers_ModalContent>(dialogs.salesOfferModal, ModalConfig.FillMoment.After, c => c.SetSales(dataFromSales));
+
     public static void PopCancelQuestModal(this ModalConfig dialogs, SceneObject obj) => ModalConfig.PopShared<CancelQuestModal_ModalContent>(dialogs.cancelQuestModal, ModalConfig.FillMoment.After, c => c.Show(obj));
 
     /// <summary>The host shows only once the shop reports its sections built; until then it holds the shop unseen.</summary>

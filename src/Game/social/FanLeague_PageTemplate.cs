@@ -25,7 +25,7 @@ public static class FanLeague_PageTemplate
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
     {
-        var (_, pager) = PageTemplate.Begin<FanLeague_Page>(root, PageState.Page_Fan_League, BackgroundConfig.Backgrounds.STADIUM_DEFAULT, true);
+        var (_, pager) = PageTemplate.Begin<FanLeague_Page>(root, PageState.Page_Fan_League, BackgroundConfig.Backgrounds.FANCLUB, true);
         UiNode.Of(root).Fill().Group().Child("Slides", slides =>
         {
             pager.slideContainer = slides.Fill().Rect;

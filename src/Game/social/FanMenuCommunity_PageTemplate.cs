@@ -19,7 +19,7 @@ public static class FanMenuCommunity_PageTemplate
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
     {
-        var (_, pager) = PageTemplate.Begin<FanMenuCommunity_Page>(root, PageState.Page_Fan_Community, BackgroundConfig.Backgrounds.STADIUM_DEFAULT, true);
+        var (_, pager) = PageTemplate.Begin<FanMenuCommunity_Page>(root, PageState.Page_Fan_Community, BackgroundConfig.Backgrounds.FANCLUB, true);
         UiNode.Of(root).Fill().Group().Child("Slides", slides =>
         {
             pager.slideContainer = slides.Fill().Rect;

@@ -17,7 +17,7 @@ public static class FanMenu_PageTemplate
     public static void Build(SceneObject root)
     {
         var palette = UiTheme.Current.Palette;
-        var (_, pager) = PageTemplate.Begin<FanMenu_Page>(root, PageState.Page_Fan_Menu, BackgroundConfig.Backgrounds.STADIUM_DEFAULT, true);
+        var (_, pager) = PageTemplate.Begin<FanMenu_Page>(root, PageState.Page_Fan_Menu, BackgroundConfig.Backgrounds.FANCLUB, true);
         UiNode.Of(root).Fill().Group().Child("Slides", slides =>
         {
             pager.slideContainer = slides.Fill().Rect;

@@ -19,7 +19,7 @@ public static class FanSectionClubFranchiseRank_PageTemplate
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
     {
-        var (_, pager) = PageTemplate.Begin<FanSectionClubFranchiseRank_Page>(root, PageState.Page_Fan_Franchise_Ranks, BackgroundConfig.Backgrounds.STADIUM_DEFAULT, true);
+        var (_, pager) = PageTemplate.Begin<FanSectionClubFranchiseRank_Page>(root, PageState.Page_Fan_Franchise_Ranks, BackgroundConfig.Backgrounds.FANCLUB, true);
         var theme = UiTheme.Current;
         UiNode.Of(root).Fill().Group().Child("Slides", slides =>
         {

@@ -22,7 +22,7 @@ public static class FanSection_PageTemplate
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
     {
-        var (_, pager) = PageTemplate.Begin<FanSection_Page>(root, PageState.Page_FanSection, BackgroundConfig.Backgrounds.STADIUM_DEFAULT, true);
+        var (_, pager) = PageTemplate.Begin<FanSection_Page>(root, PageState.Page_FanSection, BackgroundConfig.Backgrounds.FANCLUB, true);
         UiNode.Of(root).Fill().Group().Child("Slides", slides =>
         {
             pager.slideContainer = slides.Fill().Rect;

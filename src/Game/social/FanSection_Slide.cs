@@ -102,10 +102,11 @@ public sealed partial class FanSection_Slide : Slide
         changeClubBtn.ButtonClick = () => ConfigManager.Instance!.modalConfig.PopFranchiseFanModal(_ => PageManager.Instance.ReloadPage());
         buttonClaimReward.ButtonClick = ClaimReward;
         buttonInviteAFan.SetActive(false);
-        if (!TutorialProgress.IsEventCompleted(TutorialEvent.FANSECTION_EVENT))
+        // Without a dialog host (a page built on its own) the lesson waits for a visit that can show it.
+        if (ConfigManager.Instance is { } config && !TutorialProgress.IsEventCompleted(TutorialEvent.FANSECTION_EVENT))
         {
             TutorialProgress.MarkEventAsCompleted(TutorialEvent.FANSECTION_EVENT);
-            ConfigManager.Instance!.modalConfig.PopStaffModal(PersonnelTypes.SECRETARY,
+            config.modalConfig.PopStaffModal(PersonnelTypes.SECRETARY,
                 LocalizeHelper.Get("Staff/Staff_modals/fansection_new").Replace("[franchise_medium]", Store.FRANCHISENAMEMED, StringComparison.Ordinal),
                 LocalizeHelper.Get("Players/Training/MiniGame/Cool"), PageState.Page_Empty, 0);
         }

@@ -55,6 +55,13 @@ public sealed class RarityYouth : Component
         text_Mythical.Text = LocalizeHelper.Get("Players/Rarity/Mythical");
     }
 
+    /// <summary>Takes the three card rarities of the youth academy's reveal the ladder sits in.</summary>
+    public void AssignValues()
+    {
+        if (Owner.GetComponentInParent<Youth_Slide>(true) is not { } slide) return;
+        (cardRarity1, cardRarity2, cardRarity3) = (slide.card1Rarity, slide.card2Rarity, slide.card3Rarity);
+    }
+
     public void ProcessCard1() => ProcessCard(cardRarity1);
 
     public void ProcessCard2() => ProcessCard(cardRarity2);

@@ -127,6 +127,8 @@ public sealed class WorldTourTickets_ModalContent : Component
     {
         // Asking is how the offer is armed; the answer raises the availability event, which comes back here.
         DeltaDNA_Engage.Engage(DecisionPoints.REWARDED_VIDEO_WORLD_TOUR);
+        // A late answer must not take back a confirm the player is looking at: its next tap still buys.
+        if (buttonBuyTicketsWithCash.confirmOn) return;
         var left = ticketLeftButton!;
         if (videoAvailable)
         {

@@ -1,5 +1,6 @@
 using LocalServer.Api;
 using LocalServer.Match;
+using LocalServer.World;
 using Newtonsoft.Json.Linq;
 
 namespace LocalServer.Live;
@@ -16,7 +17,16 @@ public sealed class LiveMatchFeed(ServerContext server)
     /// <summary>Whether the fixture counts as played by the world clock, so it is told whole.</summary>
     public bool IsPlayed(FixtureMatch fixture) => FixtureMatches.StageOf(fixture, server.Options.Clock()) == FixtureStage.Played;
 
-    /// <summary>Fresh messages of one match in playing order, the end last.</summary>
-    public IReadOnlyList<JObject> MinutesOf(FixtureMatch fixture, string? language) =>
-        MatchGenerator.LiveMessages(server.Matches.Match(server.World, fixture, language, server.Addresses.Live)).ToList();
+    /// <summary>
+    /// Fresh messages of one match in playing order, the end last. They are made before the result is kept, so the
+    /// end of the career's first own league win says here that the club enters its league.
+    /// </summary>
+    public IReadOnlyList<JObject> MinutesOf(FixtureMatch fixture, string? language)
+    {
+        var match = server.Matches.Match(server.World, fixture, language, server.Addresses.Live);
+        var minutes = MatchGenerator.LiveMessages(match).ToList();
+        if (server.World.Read(world => LeagueEntry.IsFirstWin(world, fixture, match)) && minutes[^1]["postmatch"] is JObject post)
+            post["entering_league"] = true;
+        return minutes;
+    }
 }

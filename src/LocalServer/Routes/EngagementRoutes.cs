@@ -25,6 +25,7 @@ public static class EngagementRoutes
         var point = call.Text("decision_point", MaxPointLength);
         var now = call.Server.Options.Clock();
         if (!EngagementTable.Rules.TryGetValue(point, out var rule)) return NoEngagement();
+        if (rule.Parameters["offer"] is JObject offer) return call.World.Change(world => BankOffer(world, rule, offer, now));
         if (!rule.PaysReward)
             return call.World.Read(world => rule.IsDue(world, now) ? Engagement(new JObject { ["parameters"] = rule.Parameters.DeepClone() }) : NoEngagement());
         return call.World.Change(world =>
@@ -44,6 +45,15 @@ public static class EngagementRoutes
             if (surplus > 0) world.EngagementTransactions.RemoveRange(0, surplus);
             return Engagement(new JObject { ["transactionID"] = transaction.Id, ["parameters"] = rule.Parameters.DeepClone() });
         });
+    }
+
+    /// <summary>A sale offer is the bank's to keep: its first answer starts it, later ones tell the time left, none once it ran out.</summary>
+    private static ApiReply BankOffer(WorldState world, EngagementRule rule, JObject offer, DateTimeOffset now)
+    {
+        if (!rule.IsDue(world, now) || Bank.KeepOffer(world, offer, now) is not { } running) return NoEngagement();
+        var parameters = (JObject)rule.Parameters.DeepClone();
+        parameters["offer"] = running;
+        return Engagement(new JObject { ["parameters"] = parameters });
     }
 
     private static ApiReply ClaimEngagement(ApiCall call)

@@ -53,7 +53,7 @@ public static class TrainingRoutes
             {
                 if (world.TrainingCampBonusPack is not { } granted || granted.Id.ToString(CultureInfo.InvariantCulture) != pack || granted.CampId != camp)
                     return ApiReply.Error("unknown_bonus_pack", "bonus_pack_id");
-                world.TrainingCampBonusPack = null;
+                TrainingCamps.UseBonusPack(world);
             }
             else
             {

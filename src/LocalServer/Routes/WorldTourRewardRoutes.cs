@@ -109,7 +109,8 @@ public static class WorldTourRewardRoutes
                 var player = WorldTour.GrantPlayer(world, own, (int?)values?["rarity"] ?? 1);
                 return new JObject { ["type"] = "player", ["player"] = WorldJson.Player(player, own, now.ToUnixTimeSeconds()) };
             case "camp":
-                return new JObject { ["type"] = "training", ["training"] = (int?)values ?? 1 };
+                var pack = TrainingCamps.GrantBonusPack(world, (int?)values ?? 1);
+                return new JObject { ["type"] = "training", ["training"] = pack.CampId };
             case "credits":
                 world.User.Credits += (long?)values ?? 0;
                 return new JObject { ["type"] = "credits", ["amount"] = (long?)values ?? 0 };

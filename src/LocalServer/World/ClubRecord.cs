@@ -49,4 +49,7 @@ public sealed class ClubRecord
 
     /// <summary>The club's tactics; none in a world written before clubs kept them, until the world is prepared.</summary>
     public TacticsRecord? Tactics { get; set; }
+
+    /// <summary>The own club's youth academy; none for computer clubs, and in older worlds until the first visit.</summary>
+    public YouthAcademyRecord? Youth { get; set; }
 }

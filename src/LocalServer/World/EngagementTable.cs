@@ -13,13 +13,15 @@ public static class EngagementTable
 
     private const long FirstOfferSeconds = 48 * 3600;
 
+    private const int FirstOfferPercent = 20;
+
     public static readonly IReadOnlyDictionary<string, EngagementRule> Rules = new Dictionary<string, EngagementRule>(StringComparer.Ordinal)
     {
         ["manager_hub"] = new(Action("app_rating"), CareerDays: RatingCareerDays),
         ["first_offer"] = new(new JObject
         {
             ["action"] = "bonus_offer",
-            ["offer"] = new JObject { ["type"] = "first_offer", ["expires_in"] = FirstOfferSeconds },
+            ["offer"] = new JObject { ["type"] = BankOffer.ExtraType, ["percent_extra"] = FirstOfferPercent, ["expires_in"] = FirstOfferSeconds },
         }),
         ["rewarded_videos"] = new(Action("rewarded_video"), RewardCredits: 10, RewardRarity: 1),
         ["rewarded_video_world_tour"] = new(Action("rewarded_video_world_tour"), RewardWorldTourTicket: true),

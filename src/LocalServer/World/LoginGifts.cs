@@ -69,7 +69,7 @@ public static class LoginGifts
     }
 
     /// <summary>A young player of the club, the same for the same world and gift.</summary>
-    private static PlayerRecord NewPlayer(WorldState world, ClubRecord club, int giftIndex, long atUnix)
+    internal static PlayerRecord NewPlayer(WorldState world, ClubRecord club, int giftIndex, long atUnix)
     {
         var random = new Random(unchecked(world.Seed * 97 + giftIndex * 7919));
         var level = random.Next(45, 70);

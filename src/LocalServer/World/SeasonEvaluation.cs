@@ -36,7 +36,8 @@ public static class SeasonEvaluation
             },
             ["board_comment"] = BoardComment(place),
             ["unique_daily_logins"] = world.User.ConnectDays.Count,
-            ["rewards"] = new JArray(new JObject { ["type"] = "cash", ["amount"] = prize }),
+            // Handed whole to the reward dialog, which reads its own "rewards" list.
+            ["rewards"] = new JObject { ["rewards"] = new JArray(new JObject { ["type"] = "cash", ["amount"] = prize }) },
         };
     }
 

@@ -25,6 +25,22 @@ public static class TrainingCamps
         return (last / TeamTraining.PeriodSeconds + 1) * TeamTraining.PeriodSeconds;
     }
 
+    /// <summary>Grants a free run of the camp: offered at once, or after the packs already won.</summary>
+    public static TrainingCampBonusPack GrantBonusPack(WorldState world, int campId)
+    {
+        var pack = new TrainingCampBonusPack { Id = world.AllocateId(), CampId = Math.Clamp(campId, 1, Count) };
+        if (world.TrainingCampBonusPack is null) world.TrainingCampBonusPack = pack;
+        else world.WaitingTrainingCampBonusPacks.Add(pack);
+        return pack;
+    }
+
+    /// <summary>Uses up the pack on offer and offers the next one won.</summary>
+    public static void UseBonusPack(WorldState world)
+    {
+        world.TrainingCampBonusPack = world.WaitingTrainingCampBonusPacks.FirstOrDefault();
+        if (world.TrainingCampBonusPack is not null) world.WaitingTrainingCampBonusPacks.RemoveAt(0);
+    }
+
     /// <summary>The offer while it lasts.</summary>
     public static TrainingCampOffer? LiveOffer(WorldState world, long nowUnix) =>
         world.TrainingCampOffer is { } offer && offer.ExpiresUnix > nowUnix ? offer : null;

@@ -45,6 +45,9 @@ public sealed class UserRecord
     /// <summary>A returning manager's welcome back waits to be claimed.</summary>
     public bool WelcomeBackPending { get; set; }
 
+    /// <summary>The club has kept its first own league win; null in a world from before it, which reads its fixtures instead.</summary>
+    public bool? EnteredLeague { get; set; }
+
     /// <summary>The season's one evaluation has been claimed.</summary>
     public bool SeasonEvaluationClaimed { get; set; }
 

@@ -148,6 +148,18 @@ public static class WorldGenerator
     public static string ClubNameFor(WorldState world, string city) =>
         $"{city} {Nicknames[new Random(unchecked(world.Seed * 31 + city.Length)).Next(Nicknames.Length)]}";
 
+    /// <summary>The countries a designed club may come from, in the order the club creation offers them.</summary>
+    public static IReadOnlyList<string> CountryCodes => [.. Countries.Select(c => c.Country)];
+
+    /// <summary>A name of a city of <paramref name="country"/> and a nickname, with that city; none for a country not offered.</summary>
+    public static (string ClubName, string City)? RandomClubName(string country, Random random)
+    {
+        var cities = Countries.FirstOrDefault(c => c.Country == country).Cities;
+        if (cities is null) return null;
+        var city = cities[random.Next(cities.Length)];
+        return ($"{city} {Nicknames[random.Next(Nicknames.Length)]}", city);
+    }
+
     /// <summary>A made-up full name of a manager from <paramref name="country"/>, a two-letter code.</summary>
     public static string RandomManagerName(string country, Random random)
     {

@@ -79,8 +79,11 @@ public sealed class WorldState
     /// <summary>An offer on the camps, only when one was put into the world file.</summary>
     public TrainingCampOffer? TrainingCampOffer { get; set; }
 
-    /// <summary>A granted bonus-pack camp, only when one was put into the world file; gone once run.</summary>
+    /// <summary>The granted bonus-pack camp on offer, gone once run; none unless one was won or put into the world file.</summary>
     public TrainingCampBonusPack? TrainingCampBonusPack { get; set; }
+
+    /// <summary>Bonus-pack camps won while one was already on offer, each offered in turn; a world from before them has none.</summary>
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)] public List<TrainingCampBonusPack> WaitingTrainingCampBonusPacks { get; set; } = new();
 
     /// <summary>The squad's personal-training offer, when one is put in by hand.</summary>
     public PersonalTrainingOffer? PersonalTrainingOffer { get; set; }
@@ -106,8 +109,17 @@ public sealed class WorldState
     /// <summary>The own club's sponsor deal, running or run out; none before the first is signed.</summary>
     public SponsorDeal? Sponsor { get; set; }
 
+    /// <summary>The bank's uses of the day and its kept sale offer; a world from before the bank has none.</summary>
+    public BankRecord? Bank { get; set; }
+
+    /// <summary>Verified store purchases; a world from before them has none.</summary>
+    public PurchaseLog? PurchaseLog { get; set; }
+
     /// <summary>The fan side's duel and claims; none before the fan pages were first read.</summary>
     public FanRecord? Fans { get; set; }
+
+    /// <summary>When each of the shop's timed offers was last claimed, by its key; a world from before them has claimed none.</summary>
+    public Dictionary<string, long>? SpecialOfferClaims { get; set; }
 
     /// <summary>The moment of the change being made, set by the store; the ledger books on its day.</summary>
     [JsonIgnore]

@@ -57,6 +57,14 @@ public static class CupRoad
             && road.Host.World.FindLive<Cup_Schedule_Slide>().FirstOrDefault() is { knockoutView1.Owner.ActiveInHierarchy: true });
         road.Wait(1f);
         var own = PageManager.Instance.burgerMenu.labelClub.ParsedText;
+        // The own club's tie may lie further down the first round: scroll down to it, as a player would.
+        var board = road.Host.World.FindLive<Cup_Schedule_Slide>().First().knockoutView1.Owner;
+        for (var scrolls = 0; scrolls < 6 && !road.Shows(own); scrolls++)
+        {
+            var centre = RoadPlayer.Centre(board);
+            road.DragTo(centre, centre - new System.Numerics.Vector2(0f, 250f));
+            road.Wait(0.5f);
+        }
         if (!road.Shows(own)) road.Fail($"the bracket does not show the own club \"{own}\"");
     }
 

@@ -11,9 +11,10 @@ public sealed class NewPlayerRoadRenderTests
                          window = new WindowHand(http, domain, Path.Combine(AppContext.BaseDirectory, "renders"))))
         {
             Road.SignIn(road);
-            Road.MakeTheFirstClub(road);
-            GiftsRoad.AnswerTheRetentionMessage(road);
+            ClubCreateRoad.DesignTheFirstClub(road);
             Road.TakeTheTacticsLesson(road);
+            TeamSelectRoad.GoHome(road);
+            GiftsRoad.AnswerTheRetentionMessage(road);
             TransferRoad.FindAReplacement(road);
             Road.VisitEverySideMenuEntry(road);
             Road.PlayTheFirstMatch(road);
@@ -32,6 +33,6 @@ public sealed class NewPlayerRoadRenderTests
                 road.Picture("training-en");
             });
         }
-        Assert.Equal(14, window!.Pictures.Count);
+        Assert.Equal(18, window!.Pictures.Count);
     }
 }

@@ -10,9 +10,10 @@ public sealed class NewPlayerRoadTests
     {
         await using var road = await RoadPlayer.StartAsync();
         Road.SignIn(road);
-        Road.MakeTheFirstClub(road);
-        GiftsRoad.AnswerTheRetentionMessage(road);
+        ClubCreateRoad.DesignTheFirstClub(road);
         Road.TakeTheTacticsLesson(road);
+        TeamSelectRoad.GoHome(road);
+        GiftsRoad.AnswerTheRetentionMessage(road);
         TransferRoad.FindAReplacement(road);
         Road.VisitEverySideMenuEntry(road);
         ClubRoad.VisitTheClub(road);
@@ -27,6 +28,7 @@ public sealed class NewPlayerRoadTests
         PlayerCardRoad.LookAtAPlayer(road);
         CardActionsRoad.TrainAPlayer(road);
         PersonalTrainingRoad.TrainFromTheList(road);
+        YouthRoad.PullTheWelcomeYouths(road);
         Road.PlayTheFirstMatch(road);
         Road.LeaveFullTime(road);
         Road.WaitForTheLeague(road);
@@ -40,12 +42,15 @@ public sealed class NewPlayerRoadTests
         WorldTourMatchRoad.PlayAWorldTourMatch(road);
         LadderRoad.PlayALadderMatch(road);
         CountryTourRoad.PlayACountryMatch(road);
+        LeagueFinishRoad.WinAndEnterTheLeague(road);
         GiftsRoad.ClaimTheFirstGift(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
         GiftsRoad.ClaimTheSecondGift(road);
         FinancesRoad.SignASponsorAndReadTheStatement(road);
         StaffRoad.VisitTheStaff(road);
+        BankRoad.BuyACashInjection(road);
         FanRoad.WinAFanDuel(road);
+        LeagueFinishRoad.EndTheSeasonAndClaimTheEvaluation(road);
         NewManagersRoad.WriteToANewManager(road);
     }
 

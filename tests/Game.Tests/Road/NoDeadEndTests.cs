@@ -16,9 +16,10 @@ public sealed class NoDeadEndTests
     {
         await using var road = await RoadPlayer.StartAsync();
         Road.SignIn(road);
-        Road.MakeTheFirstClub(road);
-        GiftsRoad.AnswerTheRetentionMessage(road);
+        ClubCreateRoad.DesignTheFirstClub(road);
         Road.TakeTheTacticsLesson(road);
+        TeamSelectRoad.GoHome(road);
+        GiftsRoad.AnswerTheRetentionMessage(road);
         TransferRoad.FindAReplacement(road);
         Road.VisitEverySideMenuEntry(road);
         ClubRoad.VisitTheClub(road);
@@ -33,6 +34,7 @@ public sealed class NoDeadEndTests
         TrainingRoad.LeaveTheTrainingPage(road);
         PlayerCardRoad.LookAtAPlayer(road);
         CardActionsRoad.TrainAPlayer(road);
+        YouthRoad.LeaveTheRevealAndTheGraph(road);
         foreach (var (page, controls) in Screens)
             foreach (var control in controls)
                 road.Step($"{page}: {control}", () => Road.OpenAndLeave(road, page, control));
@@ -44,6 +46,7 @@ public sealed class NoDeadEndTests
         CupRoad.LeaveTheCup(road);
         WorldTourRoad.LeaveTheWorldTourScreens(road);
         WorldTourMatchRoad.LeaveTheLifetimeView(road);
+        LeagueFinishRoad.WinAndEnterTheLeague(road);
         GiftsRoad.ClaimTheFirstGift(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
         GiftsRoad.ClaimTheSecondGift(road);
@@ -51,8 +54,10 @@ public sealed class NoDeadEndTests
         PersonalTrainingRoad.LeaveTheListAndTheOrder(road);
         FinancesRoad.SignASponsorAndReadTheStatement(road);
         StaffRoad.VisitTheStaff(road);
+        BankRoad.BuyACashInjection(road);
         StadiumRoad.LeaveTheOlderStadiumList(road);
         FanRoad.LeaveTheFanPages(road);
+        LeagueFinishRoad.EndTheSeasonAndClaimTheEvaluation(road);
         // The new managers are a franchise's, so one is chosen first.
         FranchiseRoad.ChooseAFranchise(road);
         NewManagersRoad.WriteToANewManager(road);

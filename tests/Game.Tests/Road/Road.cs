@@ -16,15 +16,6 @@ public static class Road
         road.ArriveAt(PageState.Page_Connecting);
     });
 
-    public static void MakeTheFirstClub(RoadPlayer road) => road.Step("first club", () =>
-    {
-        road.ArriveAt(PageState.Page_ClubCreate);
-        road.WaitFor("the create button", () => road.Shown("Create") is not null);
-        road.PressNamed("Create");
-        road.ArriveAt(PageState.Page_ManagerHub);
-        road.WaitFor("the hub without its overlay", () => !LoadingSpinner.spinnerIsActive);
-    });
-
     /// <summary>Opens the side menu from the top bar's menu button.</summary>
     public static void OpenTheSideMenu(RoadPlayer road)
     {

@@ -4,14 +4,15 @@
 /// </summary>
 public sealed class TourRoadTests
 {
-    /// <summary>Signed in with a club, past the retention message, the tactics lesson and the first match, which opens the tours.</summary>
+    /// <summary>Signed in with a designed club, past the tactics lesson, the retention message and the first match, which opens the tours.</summary>
     private static async Task<RoadPlayer> ANewClub()
     {
         var road = await RoadPlayer.StartAsync();
         Road.SignIn(road);
-        Road.MakeTheFirstClub(road);
-        GiftsRoad.AnswerTheRetentionMessage(road);
+        ClubCreateRoad.DesignTheFirstClub(road);
         Road.TakeTheTacticsLesson(road);
+        TeamSelectRoad.GoHome(road);
+        GiftsRoad.AnswerTheRetentionMessage(road);
         Road.PlayTheFirstMatch(road);
         Road.LeaveFullTime(road);
         return road;

@@ -87,29 +87,14 @@ public static class WorldTourRoad
         Road.LeaveByTheWayBack(road);
     }
 
-    /// <summary>
-    /// The dialog asks whether a video is on offer as it opens, and the answer redraws the cash button, taking back
-    /// a confirm face shown before it. A player's tap comes long after that answer; the road lets it arrive first
-    /// (a live socket may stay open, so the wait is short and not a condition), then presses again if the confirm
-    /// face went.
-    /// </summary>
+    /// <summary>The cash button asks to be confirmed; the confirm face takes the second tap once it has flipped in.</summary>
     private static void BuyATicketWithCash(RoadPlayer road)
     {
         var confirm = Term(MainButton.ConfirmTerm);
-        road.Until(() => Engine.Net.OpenExchanges.Count == 0, 5f);
-        for (var attempt = 0; attempt < 3; attempt++)
-        {
-            road.PressNamed("BuyWithCash");
-            if (!road.Until(() => road.Shows(confirm), 3f)) continue;
-            road.Wait(0.3f);
-            if (!road.Shows(confirm)) continue;
-            road.PressText(confirm);
-            return;
-        }
-        var button = road.Shown("BuyWithCash")!;
-        var under = string.Join(" > ", Engine.UI.Events.EventSystem.Current!.RaycastAll(RoadPlayer.Centre(button)).Select(h => h.Graphic.Owner.Name));
-        var face = button.GetComponent<MainButton>();
-        road.Fail($"the cash button never turned into \"{confirm}\" (under the press: {under}; interactable {face?.IsInteractable}, confirm on {face?.confirmOn})");
+        road.PressNamed("BuyWithCash");
+        road.WaitFor($"the cash button's \"{confirm}\"", () => road.Shown("BuyWithCash")?.GetComponent<MainButton>() is { confirmOn: true, buttonCurrentlyAnimating: false }
+                                                         && road.Shows(confirm));
+        road.PressText(confirm);
     }
 
     /// <summary>The tickets the page's button counts, "Tickets 5/10" read as 5.</summary>

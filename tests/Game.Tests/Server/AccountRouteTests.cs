@@ -1,63 +1,62 @@
-using System.Net;
-using LocalServer.Routes;
-using Newtonsoft.Json.Linq;
+using System.Globalization;
 
 namespace Game.Tests.Server;
 
+/// <summary>Taking back and choosing accounts: nothing is linked to a sign-in, and only this career's own session and user count.</summary>
 public sealed class AccountRouteTests
 {
-    private const string Token = "3f2b7c1e-0000-4000-8000-000000000002";
-    private const string NextToken = "3f2b7c1e-0000-4000-8000-000000000003";
+    private const string Token = "5c4b3a29-0000-4000-8000-000000000068";
 
-    [Fact]
-    public async Task DeletingTheUserEndsTheCareerAndItsSessionsAndTheNextConnectStartsANewOne()
+    private static async Task<(ServerHarness Server, string UserId)> CareerAsync()
     {
-        await using var harness = await ServerHarness.StartAsync();
-        var firstUser = (long)(await harness.ConnectAsync(Token)).Data["user"]!["id"]!;
-        await harness.CreateDesignedClubAsync(Token);
-
-        var deleted = await harness.PostAsync("user/delete-user", ("token", Token));
-        Assert.Equal(JObject.Parse("""{"data":{}}"""), deleted.Body);
-
-        Assert.Equal(HttpStatusCode.Forbidden, (await harness.PostAsync("user/get-resume", ("type", "resume"), ("token", Token))).Status);
-        var world = harness.World();
-        Assert.Equal(0, (long)world["OwnClubId"]!);
-        Assert.Empty(world["Clubs"]!);
-        Assert.Empty(world["Fixtures"]!);
-        Assert.NotEmpty(world["Franchises"]!);
-        Assert.Empty((await harness.ChannelUserAsync()).Data);
-
-        var fresh = (await harness.ConnectAsync(NextToken)).Data;
-        Assert.True((bool)fresh["new_user"]!);
-        Assert.False(fresh.ContainsKey("club"));
-        Assert.NotEqual(firstUser, (long)fresh["user"]!["id"]!);
-
-        await harness.RestartAsync();
-        Assert.False((await harness.ConnectAsync(NextToken)).Data.ContainsKey("club"));
+        var harness = await ServerHarness.StartAsync();
+        var user = (await harness.ConnectAsync(Token)).Data["user"]!;
+        return (harness, ((long)user["id"]!).ToString(CultureInfo.InvariantCulture));
     }
 
     [Fact]
-    public async Task TheTransferGiftIsPaidOnceToAClub()
+    public async Task TheSocialRecoveryFindsNoLinkedAccount()
     {
-        await using var harness = await ServerHarness.StartAsync();
-        await harness.ConnectAsync(Token);
-        Assert.Equal("no_club", (string?)(await ClaimAsync(harness)).Body["error"]);
-        var cash = (long)(await harness.CreateDesignedClubAsync(Token)).Data["club"]!["cash"]!;
+        var (harness, _) = await CareerAsync();
+        await using var _server = harness;
 
-        Assert.Equal("unknown_gift", (string?)(await ClaimAsync(harness, "TRANSFER_1")).Body["error"]);
-        var claimed = (await ClaimAsync(harness)).Body;
-        Assert.True((bool)claimed["data"]!["success"]!);
-        Assert.Equal(cash + TutorialRoutes.TransferGiftCash, (long)claimed["user"]!["cash"]!);
-        Assert.True(claimed["user"]!["credits"]!.Type == JTokenType.Integer);
+        var reply = await harness.PostAsync("user/reconnect-facebook", ("facebook_token", "social-token"), ("token", Token));
 
-        var again = (await ClaimAsync(harness)).Body;
-        Assert.Equal("gift_claimed", (string?)again["error"]);
-        Assert.False(again.ContainsKey("data"));
-        await harness.RestartAsync();
-        var resume = await harness.PostAsync("user/get-resume", ("type", "resume"), ("token", Token));
-        Assert.Equal(cash + TutorialRoutes.TransferGiftCash, (long)resume.Body["user"]!["cash"]!);
+        Assert.Null((string?)reply.Body["error"]);
+        Assert.Empty(reply.Data);
     }
 
-    private static Task<ServerHarness.Reply> ClaimAsync(ServerHarness harness, string gift = TutorialRoutes.TransferGift) =>
-        harness.PostAsync("tutorial/claim-gift2", ("gift_type", gift), ("token", Token));
+    [Fact]
+    public async Task TheGameServiceRecoveryGivesUpOnlyThisCareersSessionAndUser()
+    {
+        var (harness, userId) = await CareerAsync();
+        await using var _server = harness;
+
+        var own = await harness.PostAsync("user/reconnect-google", ("disconnect_token", Token), ("disconnect_user_id", userId), ("token", Token));
+        var stranger = await harness.PostAsync("user/reconnect-google", ("disconnect_token", "ffffffff-0000-4000-8000-000000000000"),
+            ("disconnect_user_id", userId), ("token", Token));
+        var otherUser = await harness.PostAsync("user/reconnect-google", ("disconnect_token", Token), ("disconnect_user_id", "1"), ("token", Token));
+
+        Assert.Null((string?)own.Body["error"]);
+        Assert.Equal("unknown_account", (string?)stranger.Body["error"]);
+        Assert.Equal("unknown_account", (string?)otherUser.Body["error"]);
+    }
+
+    [Theory]
+    [InlineData("user/select-from-double-users-facebook", "facebook_token", "selected_user_id")]
+    [InlineData("user/select-from-double-users-firebase", "firebase_token", "selected_user_id")]
+    [InlineData("user/select-from-double-users-google", "disconnect_token", "disconnect_user_id")]
+    public async Task AChoiceOfThisCareerGetsANewSessionAndAnyOtherIsRefused(string path, string signIn, string userField)
+    {
+        var (harness, userId) = await CareerAsync();
+        await using var _server = harness;
+
+        var own = await harness.PostAsync(path, (signIn, "sign-in"), (userField, userId), ("token", Token));
+        var other = await harness.PostAsync(path, (signIn, "sign-in"), (userField, "999999"), ("token", Token));
+
+        var fresh = (string)own.Data["token"]!;
+        Assert.NotEqual(Token, fresh);
+        Assert.Null((string?)(await harness.PostAsync("user/get-settings", ("token", fresh))).Body["error"]);
+        Assert.Equal("unknown_account", (string?)other.Body["error"]);
+    }
 }

@@ -24,7 +24,7 @@ public sealed class EngagementRouteTests
         harness.Now = harness.Now.AddMinutes(1);
         Assert.Equal(JObject.Parse("""{"engagement":{"parameters":{"action":"app_rating"}}}"""), await EngagementAt(harness, "manager_hub"));
 
-        Assert.Equal(JObject.Parse("""{"engagement":{"parameters":{"action":"bonus_offer","offer":{"type":"first_offer","expires_in":172800}}}}"""),
+        Assert.Equal(JObject.Parse("""{"engagement":{"parameters":{"action":"bonus_offer","offer":{"type":"cash_extra","percent_extra":20,"expires_in":172800}}}}"""),
             await EngagementAt(harness, "first_offer"));
         Assert.Empty(await EngagementAt(harness, "league"));
         Assert.Empty(await EngagementAt(harness, "MANAGER_HUB"));

@@ -57,7 +57,7 @@ public sealed class HubClaimRouteTests
         Assert.Equal("dnq", (string)status["cl"]!["text"]!);
         // The career's first connect; the hub's reads are no connects.
         Assert.Equal(1, (int)evaluation["unique_daily_logins"]!);
-        var prize = (long)Assert.Single(evaluation["rewards"]!)["amount"]!;
+        var prize = (long)Assert.Single(evaluation["rewards"]!["rewards"]!)["amount"]!;
         Assert.InRange(prize, SeasonEvaluation.PrizePerPlaceBelow, clubs * SeasonEvaluation.PrizePerPlaceBelow);
         Assert.Equal(cash + prize, (long)claimed.Body["user"]!["cash"]!);
 

@@ -38,6 +38,38 @@ public sealed class OnboardingRouteTests
     }
 
     [Fact]
+    public async Task TheClubCreationOffersTheWorldsCountriesWithASuggestionForTheFirst()
+    {
+        await using var harness = await ServerHarness.StartAsync();
+
+        var data = (await harness.PostAsync("public/get-team-create", ("token", Token))).Data;
+
+        Assert.Equal(["cn", "en", "de", "es", "it"], data["countries"]!.Values<string>());
+        Assert.Equal("cn", (string?)data["country"]);
+        Assert.StartsWith((string)data["city"]! + " ", (string?)data["club_name"]);
+    }
+
+    [Theory]
+    [InlineData("de", null)]
+    [InlineData("it", null)]
+    [InlineData("DE", "unknown_country")]
+    [InlineData("br", "unknown_country")]
+    [InlineData("", "missing_field")]
+    public async Task AClubNameSuggestionIsACityOfTheCountryAndANickname(string country, string? error)
+    {
+        await using var harness = await ServerHarness.StartAsync();
+
+        var reply = await harness.PostAsync("public/get-random-club-name", ("country", country), ("token", Token));
+
+        Assert.Equal(error, (string?)reply.Body["error"]);
+        if (error is not null) return;
+        var city = (string)reply.Data["city"]!;
+        Assert.Matches("^" + city + " [A-Z][a-z]+$", (string?)reply.Data["club_name"]);
+        var cities = harness.World()["Franchises"]!.Where(f => (string?)f["Country"] == country).Select(f => (string?)f["City"]);
+        Assert.Contains(city, cities);
+    }
+
+    [Fact]
     public async Task TheNameGoesOnTheAccountAndItsClubAndStaysOverARestart()
     {
         await using var harness = await ServerHarness.StartAsync(signupVersion: 1);

@@ -154,4 +154,30 @@ public sealed class WorldTourMatchRouteTests
         Assert.NotNull((await Post(harness, "world-tour/claim-season-reward", ("type", "ladder_global"))).Body["error"]);
         Assert.DoesNotContain((JArray)(await Tour(harness))["season_rewards"]!, r => (string?)r["type"] == "world_tour_global");
     }
+
+    [Fact]
+    public async Task ASeasonCampIsGrantedAsABonusPackThatWaitsBehindOneAlreadyHeldAndOutlivesARestart()
+    {
+        await using var harness = await StartedTourAsync();
+        await harness.EditWorldAsync(w =>
+        {
+            w["WorldTour"]!["PointsSeason"] = 360;
+            w["TrainingCampBonusPack"] = new JObject { ["Id"] = 41, ["CampId"] = 1 };
+        });
+        harness.Now += TimeSpan.FromDays(7);
+        var waiting = (JArray)(await Tour(harness))["season_rewards"]!;
+        Assert.Equal("camp", (string?)waiting.Single(r => (string?)r["type"] == "world_tour_division")["reward"]!["type"]);
+
+        var paid = await Post(harness, "world-tour/claim-season-reward", ("type", "world_tour_division"));
+        Assert.True(JToken.DeepEquals(new JObject { ["type"] = "training", ["training"] = 2 }, paid.Data["rewards"]![0]));
+        await harness.RestartAsync();
+
+        async Task<JToken?> Offered() => (await Post(harness, "training/get-camp-cost")).Data["bonus_pack"];
+        Assert.Equal(41, (long)(await Offered())!["id"]!);
+        Assert.Null((await Post(harness, "training/use-training-camp", ("camp_id", "1"), ("minigame", "100"), ("bonus_pack_id", "41"))).Body["error"]);
+        var won = (await Offered())!;
+        Assert.Equal(2, (int)won["camp_id"]!);
+        Assert.Null((await Post(harness, "training/use-training-camp", ("camp_id", "2"), ("minigame", "100"), ("bonus_pack_id", (string)won["id"]!))).Body["error"]);
+        Assert.Null(await Offered());
+    }
 }

@@ -87,7 +87,7 @@ public sealed class SeasonEvaluationModalTests : IDisposable
     [Fact]
     public void AClaimWithRewardsOpensTheRewardDialogAndTheFollowUpRunsOnceWhenItCloses()
     {
-        var modal = Pop("""{"tournament_status": {"league": {"text": "3"}}, "rewards": [{"type": "cash", "amount": 50000}]}""");
+        var modal = Pop("""{"tournament_status": {"league": {"text": "3"}}, "rewards": {"rewards": [{"type": "cash", "amount": 50000}]}}""");
         var followUps = 0;
         modal.OnAfterHideThis = () => followUps++;
         _harness.Pages.topAppBar.SetCountsDelayed(true);

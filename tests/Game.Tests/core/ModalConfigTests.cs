@@ -26,16 +26,16 @@ public sealed class ModalConfigTests : IDisposable
         "ClubInfoEdit_ModalContent", "ClubCountrySelect_ModalContent", "ColorPicker_ModalContent",
         "SearchClub_ModalContent", "Report_ModalContent", "InviteFriends_ModalContent",
         "CustomTraining_ModalContent", "SquadTrainingFilter_ModalContent",
+        "CashInjection_ModalContent", "SalesOffers_ModalContent",
+        "SelectClub_ModalContent",
     ];
 
     /// <summary>Each placeholder Pop: its host, the template it copies, when it fills and the operations it calls.</summary>
     private static readonly Dictionary<string, (Action<ModalConfig> Pop, bool OnStaffHost, string Template, ModalConfig.FillMoment? Moment, string[] Operations)> Pops = new()
     {
-        ["PopCashInjection"] = (d => d.PopCashInjection(), Shared, "CashInjection_ModalContent", After, ["Show"]),
-        ["PopBonusOffer"] = (d => d.PopBonusOffer(new JObject()), Shared, "SalesOffers_ModalContent", After, ["SetSales"]),
         ["PopShop"] = (d => d.PopShop(SectionType.CREDITS), Shared, "Shop_Modal", Between, ["Set"]),
-        ["PopSelectClub"] = (d => d.PopSelectClub(new JObject(), SelectClub_ModalContent.ClubConflictLoginType.Google, "Google"), Shared,
-            "SelectClub_ModalContent", OnBeforeShow, ["Set"]),
+        ["PopSelectClub"] = (d => d.PopSelectClub(JObject.Parse("""{"old":{"club":{}},"new":{}}"""), SelectClub_ModalContent.ClubConflictLoginType.Google, "Google"), Shared,
+            "SelectClub_ModalContent", null, []),
         ["OpenPageAssistant"] = (d => d.OpenPageAssistant(new PageAssistant_ModalContent.Content()), Shared, "PageAssistant_ModalContent", null, []),
         ["PopColorPickerModal"] = (d => d.PopColorPickerModal((_, _) => { }, Color.White, 1, KitSelectonPanel.KIT_PANEL_TYPE.SHIRT, new Kelvo.Player()), Shared, "ColorPicker_ModalContent",
             null, []),
@@ -111,10 +111,10 @@ public sealed class ModalConfigTests : IDisposable
     [Fact]
     public void ThePlaceholderShowsTheDialogsNameALineAndACloseButtonThatHidesItsHost()
     {
-        Dialogs.PopCashInjection();
+        Dialogs.PopShop(SectionType.NONE);
         _harness.Advance(0.3f);
-        const string card = "/TopCameraManager/Modal/Content/CashInjection_ModalContent/Card/";
-        Assert.Equal("Cash Injection", _harness.Text(card + "Title"));
+        const string card = "/TopCameraManager/Modal/Content/Shop_Modal/Card/";
+        Assert.Equal("Shop", _harness.Text(card + "Title"));
         Assert.Equal(LocalizeHelper.Get("Misc/Coming soon"), _harness.Text(card + "Line"));
         Assert.Equal("Close", _harness.Get<MainButton>(card + "Close").labelText!.Text);
 

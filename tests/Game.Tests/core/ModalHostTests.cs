@@ -89,6 +89,19 @@ public sealed class ModalHostTests : IDisposable
     }
 
     [Fact]
+    public void AContentPutInWhileADialogShowsRunsNoneOfTheFillsOfTheOneItReplaced()
+    {
+        Shared.OnBeforeShow = () => _calls.Add("fill first");
+        Shared.OnShow = () => _calls.Add("first shown");
+        Shared.SetContent(Dialog("First")).Show(false);
+        _harness.Advance(0.05f);
+
+        Shared.SetContent(Dialog("Error")).Show(false);
+        _harness.Advance(0.25f);
+        Assert.Equal(["fill first"], _calls);
+    }
+
+    [Fact]
     public void TheStaffHostsCallbacksFireInTheirOrderWithHiddenOnceAtTheStartOfTheHide()
     {
         Staff.OnBeforeShow = () => _calls.Add("before show " + Staff.Owner.ActiveSelf);

@@ -11,12 +11,13 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void EveryPageOpensWithItsTitleAndAWayBack()
     {
-        // Built pages ask the server as they open; the first club's stand-ins have no way back.
+        // Built pages ask the server as they open; the first club's pages and the server choice have no way back.
         PageState[] notPlain =
         [
             PageState.Page_Empty,
             PageState.Page_Connecting,
             PageState.Page_ClubCreate,
+            PageState.Page_Server_Select,
             PageState.Page_Login_Select_Team,
             PageState.Page_Landing_Page,
             PageState.Page_ManagerHub,
@@ -45,6 +46,7 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Training_Report,
             PageState.Page_Training_Camp,
             PageState.Page_Training_Personal,
+            PageState.Page_Youth,
             PageState.Page_Tournaments,
             PageState.Page_Tournaments_League,
             PageState.Page_Tournaments_SuperLeague,
@@ -59,6 +61,7 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Settings,
             PageState.Page_Inbox,
             PageState.Page_InboxCompose,
+            PageState.Page_Offers,
             PageState.Page_Fan_Menu,
             PageState.Page_FanSection,
             PageState.Page_Fan_Franchise_Ranks,
@@ -80,7 +83,7 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void BackStepsThroughTheHistoryBeforeTheTransferTutorialIsOver()
     {
-        _harness.Open(PageState.Page_Cross_Promo).Open(PageState.Page_Youth, new PageOptions().Add("club_id", 3));
+        _harness.Open(PageState.Page_Cross_Promo).Open(PageState.Page_Masters_Fixtures, new PageOptions().Add("club_id", 3));
 
         _harness.Tap(BackButton).Frames(PageHarness.FramesToStartAPage);
 
@@ -102,8 +105,8 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void APressThatSlidesOffTheBackButtonIsNoTap()
     {
-        _harness.Open(PageState.Page_Cross_Promo).Open(PageState.Page_Youth);
+        _harness.Open(PageState.Page_Cross_Promo).Open(PageState.Page_Masters_Fixtures);
         _harness.Drag(BackButton, 300, 0).Frames(PageHarness.FramesToStartAPage);
-        Assert.Equal(PageState.Page_Youth, Pages.CurrentPageState);
+        Assert.Equal(PageState.Page_Masters_Fixtures, Pages.CurrentPageState);
     }
 }

@@ -211,7 +211,7 @@ public sealed class TopAppBarTests : IDisposable
 
         TopBar.cashClickBlocker = false;
         _harness.Tap(Bar + "/Currencies/Cash").Frames(3);
-        Assert.Equal("Show", Modal.Instance.CurrentContent!.GetComponent<Placeholder_ModalContent>()!.Fills.Single().Operation);
+        Assert.NotNull(Modal.Instance.CurrentContent!.GetComponent<CashInjection_ModalContent>());
     }
 
     [Fact]

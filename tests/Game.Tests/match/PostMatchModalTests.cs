@@ -111,6 +111,25 @@ public sealed class PostMatchModalTests
         Assert.Equal(points, dialog.Slide.ladderPoints);
     }
 
+    [Theory]
+    [InlineData("true", true)]
+    [InlineData("false", false)]
+    [InlineData(null, false)]
+    public void OnlyAPostMatchEnteringTheLeagueOpensTheLeagueUnlockedDialogOnceClosed(string? enteringLeague, bool opens)
+    {
+        using var dialog = new Dialog(change: post =>
+        {
+            post.Remove("entering_league");
+            if (enteringLeague is not null) post["entering_league"] = bool.Parse(enteringLeague);
+        }).Open();
+        dialog.Stage.Harness.Advance(1f);
+        Assert.Null(Modal.Instance.CurrentContent?.GetComponent<LeagueUnlocked_ModalContent>());
+
+        dialog.Content.buttonClose.ButtonClick!();
+        dialog.Stage.Harness.Advance(1f);
+        Assert.Equal(opens, Modal.Instance.IsVisible && Modal.Instance.CurrentContent?.GetComponent<LeagueUnlocked_ModalContent>() is not null);
+    }
+
     [Fact]
     public void TheFirstDefeatBringsTheStaffHintAndTheSecondTheGiftOnce()
     {

@@ -42,6 +42,9 @@ public sealed class GuardedBuilderFuzzTests : IDisposable
         ["ClubPageReply"] = (From("club.json", "$", "club-own.json", "$"), t => _ = ClubPageReply.FromReply(t as JObject ?? [])),
         ["ClubStaffReply"] = (From("club-staff.json", "$"), t => _ = ClubStaffReply.FromReply(t as JObject)),
         ["PersonalTrainingReply"] = (From("personal-training-offer.json", "$"), t => _ = PersonalTrainingReply.FromReply(t as JObject)),
+        ["CashBuyReply"] = (From("cash-buy.json", "$"), t => _ = CashBuyReply.FromReply(t as JObject)),
+        ["YouthReply"] = (From("youth.json", "$"), t => _ = YouthReply.FromReply(t as JObject)),
+        ["YouthPullReply"] = (From("youth-pull.json", "$"), t => _ = YouthPullReply.FromReply(t as JObject)),
         ["ClubSettingsReply"] = (From("settings.json", "$"), t => _ = ClubSettingsReply.FromReply(t as JObject)),
         ["ClubChangeReply"] = (From("settings.json", "$"), t => _ = ClubChangeReply.FromReply(t as JObject)),
         ["TransferSquadReply"] = (From("transfer-squad.json", "$"), t => _ = TransferSquadReply.FromReply(t as JObject)),
@@ -60,6 +63,7 @@ public sealed class GuardedBuilderFuzzTests : IDisposable
         // A reply without its list throws on purpose, for the API client to report; what an entry holds never does.
         ["LeagueTransfersReply"] = (From("league-transfers.json", "data.transfers[*]"),
             t => _ = LeagueTransfersReply.FromReply(new JObject { ["data"] = new JObject { ["transfers"] = new JArray(t) } })),
+        ["SeasonEvaluationData"] = (() => [SeasonEvaluation()], t => _ = SeasonEvaluationData.FromToken(t)),
         ["PlayerCardReply"] = (() => From("players.json", "data.players[*]")().Select(p => (JToken)new JObject { ["data"] = new JObject { ["player"] = p.DeepClone() } }),
             t => _ = PlayerCardReply.FromReply(t as JObject)),
         ["WorldTourReply"] = (From("world-tour.json", "$"), t => _ = WorldTourReply.FromReply(t as JObject ?? [])),
@@ -69,6 +73,7 @@ public sealed class GuardedBuilderFuzzTests : IDisposable
         ["LadderRanksReply.worldTour"] = (From("world-tour-ranks.json", "$"), t => _ = LadderRanksReply.FromReply(t as JObject ?? [], true)),
         ["NextTrainingReply"] = (From("next-training.json", "$"), t => _ = NextTrainingReply.FromReply(t as JObject)),
         ["TrainingGainsReply"] = (From("training-gains.json", "$"), t => _ = TrainingGainsReply.FromReply(t as JObject)),
+        ["ShopProduct"] = (From("shop.json", "data.sections[*].products[*]"), t => ShopProduct.ShopProductFromJToken(t)),
         ["RewardItem list"] = (() => From("players.json", "data.players[*]")().Take(1).Select(p => (JToken)new JObject
         {
             ["data"] = new JObject
@@ -126,6 +131,21 @@ public sealed class GuardedBuilderFuzzTests : IDisposable
     private static JToken MatchInfo(string member) => Fixtures.Data("match-info.json", member);
 
     private static JToken DefaultPlayerSample() => JObject.Parse(ScriptForDefaultKelvoSelectionModel.jsonKelvo)["data"]!["player"]!;
+
+    /// <summary>The claim's evaluation as the LocalServer answers it, every member the dialog reads present.</summary>
+    private static JObject SeasonEvaluation() => JObject.Parse("""
+        {
+          "tournament_status": {
+            "league": {"text": "3", "image": 2, "round_number": 3},
+            "cup": {"round_number": 5, "image": 1},
+            "cl": {"text": "dnq"},
+            "points": 41
+          },
+          "board_comment": 3,
+          "unique_daily_logins": 9,
+          "rewards": {"rewards": [{"type": "cash", "amount": 300000}]}
+        }
+        """);
 
     // The connect reply of a manager without a club carries the franchise tables; the fixture's club has one.
     private static JObject FranchiseTables()

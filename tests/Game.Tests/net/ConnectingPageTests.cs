@@ -152,6 +152,8 @@ public sealed class ConnectingPageTests : IDisposable
         var failed = _app.FeedMutatedReplies(ConnectPath, Fixtures.Load("connect.json"), app =>
             {
                 LoginManager.ResetLoginManager();
+                // Each reply as on a fresh start: a wizard shown for an earlier one has pointed the next login at the landing page.
+                AppManager.Instance.FirstPageAfterLogin = PageState.Page_Empty;
                 app.Pages.ShowPage(PageState.Page_Connecting, addHistory: false);
             },
             app => app.Pages.CurrentSlide is Connecting_Slide { ErrorText.Text.Length: > 0 },

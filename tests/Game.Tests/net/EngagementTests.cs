@@ -148,7 +148,8 @@ public sealed class EngagementTests : IDisposable
         Answer("""{"parameters":{"action":"bonus_offer","offer":{"type":"first_offer","expires_in":172800}}}""");
         Reopen();
         Ask(DeltaDNA_Engage.DecisionPoints.FIRST_OFFER);
-        Assert.True(JToken.DeepEquals(JObject.Parse("""{"type":"first_offer","expires_in":172800}"""), Assert.IsType<JObject>(Filled("SetSales").Arguments[0])));
+        Assert.True(JToken.DeepEquals(JObject.Parse("""{"type":"first_offer","expires_in":172800}"""),
+            SharedHost.CurrentContent!.GetComponent<SalesOffers_ModalContent>()!.offerData));
 
         var offers = OffersManager.Instance;
         Answer("""{"parameters":{"action":"rewarded_video","transactionID":"tx-0"}}""");

@@ -78,7 +78,9 @@ public sealed class SignInRenderTests
             Shot("connecting");
             Until(() => OnPage(PageState.Page_ClubCreate), "no club-creation page");
             Shot("club-create");
-            Tap(PageManager.Instance.CurrentPageObject!.Owner.GetComponent<FirstClubPlaceholder>()!.createButton);
+            ClubCreateRun.Walk(Tap, (condition, what) => Until(condition, "no " + what));
+            Shot("landing-page");
+            PageManager.Instance.ShowPage(PageState.Page_ManagerHub, true, 0);
             Until(() => OnPage(PageState.Page_ManagerHub), "no hub");
             Shot("hub");
 

@@ -143,8 +143,9 @@ public sealed class SocialLinkTests
         Assert.Equal(0, done);
         var choice = Modal.Instance.CurrentContent!;
         Assert.Equal("SelectClub_ModalContent", choice.Name);
-        var set = choice.GetComponent<Placeholder_ModalContent>()!.Fills.Single();
-        Assert.Equal((SelectClub_ModalContent.ClubConflictLoginType.Facebook, "Facebook"), (set.Arguments[1], set.Arguments[2]));
+        var set = choice.GetComponent<SelectClub_ModalContent>()!;
+        Assert.Equal(SelectClub_ModalContent.ClubConflictLoginType.Facebook, set.conflictLoginType);
+        Assert.Equal(LocalizeHelper.Get(SelectClub_ModalContent.HeaderTerm).Replace("[platform]", "Facebook"), set.headerText.Text);
         Assert.Equal(SocialToken, fake.RequestsTo(LoginManager.API_CALL_UPDATE_FACEBOOK_FRIENDS).Single().Field("facebook_token"));
     }
 }

@@ -14,15 +14,16 @@ public sealed class FirstClubRoadTests
     {
         DataManager.ResetDataManagerInstance();
         LoginManager.ResetLoginManager();
+        AppManager.Instance.FirstPageAfterLogin = PageState.Page_Empty;
         DataManager.Instance.UserInfo = user;
     }
 
     private static void Arrives(PageHarness app, PageState page) =>
         Assert.True(app.RunUntil(() => app.Pages.CurrentPageState == page && app.Pages.CurrentSlide is not null, 10f), $"never reached {page}");
 
-    /// <summary>Version 2 designs its club on the stand-in page and lands on the hub; version 1 picks a real-world club, names its manager and lands on the welcome.</summary>
+    /// <summary>Version 2 designs its club in the wizard, version 1 picks a real-world club; each names its manager and lands on the welcome.</summary>
     [Theory]
-    [InlineData(2, PageState.Page_ClubCreate, PageState.Page_ManagerHub)]
+    [InlineData(2, PageState.Page_ClubCreate, PageState.Page_Landing_Page)]
     [InlineData(1, PageState.Page_Login_Select_Team, PageState.Page_Landing_Page)]
     public async Task ANewAccountMakesItsFirstClubAndLandsOnItsFirstPage(int signupVersion, PageState firstPage, PageState landing)
     {
@@ -33,7 +34,7 @@ public sealed class FirstClubRoadTests
         Arrives(app, firstPage);
         var newId = DataManager.Instance.ApiToken;
         if (signupVersion == 1) PickTheFirstPopularClub(app);
-        else app.Tap("Slides/Placeholder/Create");
+        else ClubCreateRun.CreateTheOfferedClub(app);
         Arrives(app, landing);
         Assert.True(app.RunUntil(() => !LoadingSpinner.spinnerIsActive), "the first page stayed under its overlay");
 
@@ -42,7 +43,7 @@ public sealed class FirstClubRoadTests
         Assert.Equal(signupVersion == 1, DataManager.Instance.CLUBFRANCHISEID > 0);
         string[] made = signupVersion == 1
             ? [TeamSelectConfirmSelection_ModalContent.RandomNamePath, "user/create-club", TeamSelectConfirmSelection_ModalContent.SetNamePath]
-            : ["user/create-club-2", ManagerHub_Slide.API_CALL_GET_MANAGER_HUB];
+            : [CreateClub_Slide.TeamCreatePath, ClubCreateConfirmSelection_ModalContent.RandomNamePath, "user/create-club-2"];
         Assert.Equal(["cn-public/get-quick-sdk-user", "cn-public/connect", .. made],
             app.ServerCalls.Select(c => c.Path.TrimStart('/').Replace("api/v1/", "")).Where(path => !path.StartsWith("delta-dna/", StringComparison.Ordinal)
                 && path != DeltaDNAEventHelper.SendEventPath));
@@ -62,8 +63,7 @@ public sealed class FirstClubRoadTests
         DataManager.Instance.UserInfo = Player;
         app.Open(PageState.Page_Connecting, addHistory: false);
         Arrives(app, PageState.Page_ClubCreate);
-        app.Tap("Slides/Placeholder/Create");
-        Arrives(app, PageState.Page_ManagerHub);
+        ClubCreateRun.CreateTheOfferedClub(app);
         var club = DataManager.Instance.CLUBID;
 
         NewRun(Player);

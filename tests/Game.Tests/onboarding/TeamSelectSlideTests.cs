@@ -95,7 +95,7 @@ public sealed class TeamSelectSlideTests
     }
 
     [Fact]
-    public void IAlreadyHaveAClubOpensTheRecoveryStandIn()
+    public void IAlreadyHaveAClubOpensTheRecovery()
     {
         using var harness = PageHarness.WithFakeTransport(new FakeHttpTransport().ReplyJson(TeamSelect_Slide.FranchisesPath, Franchises));
         harness.Open(PageState.Page_Login_Select_Team);
@@ -105,7 +105,7 @@ public sealed class TeamSelectSlideTests
 
         Assert.True(Modal.Instance.IsVisible);
         Assert.StartsWith("TeamSelectAlreadyHaveClub_ModalContent", Modal.Instance.CurrentContent!.Name, StringComparison.Ordinal);
-        Assert.NotNull(Modal.Instance.CurrentContent.GetComponent<Placeholder_ModalContent>());
+        Assert.NotNull(Modal.Instance.CurrentContent.GetComponent<TeamSelectAlreadyHaveClub_ModalContent>());
     }
 
     [Fact]

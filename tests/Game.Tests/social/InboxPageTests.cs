@@ -220,10 +220,12 @@ public sealed class InboxPageTests : IDisposable
             case "player":
                 Assert.NotEmpty(_harness.Host.World.FindLive<PlayerCardController3D>());
                 break;
-            default:
+            case "pop_shop":
                 var dialog = Modal.Instance.CurrentContent?.GetComponent<Placeholder_ModalContent>();
-                Assert.Equal(type == "pop_shop" ? ["Set", SectionType.CREDITS] : new object?[] { "Show" },
-                    dialog!.Fills.Select(f => new[] { f.Operation }.Concat(f.Arguments)).Single());
+                Assert.Equal(["Set", SectionType.CREDITS], dialog!.Fills.Select(f => new[] { f.Operation }.Concat(f.Arguments)).Single());
+                break;
+            default:
+                Assert.NotNull(Modal.Instance.CurrentContent?.GetComponent<CashInjection_ModalContent>());
                 break;
         }
         Assert.Equal(remembered ? (2, 2) : (0, 0), (DataManager.Instance.InboxMessageID, DataManager.Instance.InboxMessageSelectionID));

@@ -196,12 +196,13 @@ public sealed class StadiumUpgradeTests
             f["seats"]!["can_upgrade"] = true;
         }));
         harness.Fake!.ReplyJson(ClubStadium_Slide.UpgradePath, "{\"error\":\"not_enough_cash\"}");
+        harness.Fake.ReplyJson(CashInjection_ModalContent.QuotePath, """{"data":{"cash":50000,"cost":0}}""");
         var slide = StadiumStage.OpenBuilt(harness);
         harness.Advance(0.5f);
         harness.Tap(Labels + "seats").Advance(0.6f);
         TapTwice(harness, External + "UpgradeCash");
         Assert.True(harness.RunUntil(() => harness.Fake.RequestsTo(ClubStadium_Slide.UpgradePath).Any() && Settled() && Modal.Instance.IsVisible));
-        Assert.NotNull(Modal.Instance.CurrentContent?.GetComponent<Placeholder_ModalContent>());
+        Assert.NotNull(Modal.Instance.CurrentContent?.GetComponent<CashInjection_ModalContent>());
         Assert.True(slide.externalLayoutHolder.buttonCash.Owner.ActiveSelf);
         Assert.False(slide.isCurrentlyUpgrading);
         Assert.Empty(harness.Fake.RequestsTo(ClubStadium_Slide.StadiumPath).Skip(1));

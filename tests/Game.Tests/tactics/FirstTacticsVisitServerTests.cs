@@ -47,7 +47,8 @@ public sealed class FirstTacticsVisitServerTests : IDisposable
         DataManager.Instance.UserInfo = Player;
         app.Open(PageState.Page_Connecting, addHistory: false);
         Assert.True(app.RunUntil(() => app.Pages.CurrentPageState == PageState.Page_ClubCreate && app.Pages.CurrentSlide is not null, 10f));
-        app.Tap("Slides/Placeholder/Create");
+        ClubCreateRun.CreateTheOfferedClub(app);
+        app.Pages.ShowPage(PageState.Page_ManagerHub, true, 0);
         Assert.True(app.RunUntil(() => app.Pages.CurrentPageState == PageState.Page_ManagerHub && !LoadingSpinner.spinnerIsActive, 10f));
         return app;
     }

@@ -149,6 +149,29 @@ public sealed class WorldTourTicketsDialogTests : IDisposable
         Assert.Equal(!watch, dialog.buttonBuyTicketsWithCash.Owner.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALateVideoAnswerLeavesTheCashButtonsConfirmAndItsNextTapBuys(bool videoNow)
+    {
+        Fake.ReplyJson(WorldTourTickets_ModalContent.BuyTicketsPath, """{"data":{"success":true,"tickets":4}}""");
+        var dialog = Open(Fixture());
+        var cash = dialog.buttonBuyTicketsWithCash;
+        _harness.Tap("/" + cash.Owner.Path).Frames(3).Advance(1.1f);
+        Assert.Equal("Confirm", cash.labelText!.Text);
+
+        OutsideServices.Ads.IsVideoAvailable = videoNow;
+        OffersManager.Instance.VideoOfferable = videoNow;
+        OffersManager.Instance.VideoAvailabilityChanged(videoNow);
+        _harness.Frames(3);
+
+        Assert.True(cash.Owner.ActiveSelf && cash.confirmOn);
+        Assert.Equal("Confirm", cash.labelText.Text);
+        _harness.Tap("/" + cash.Owner.Path).Frames(3);
+        var buy = Assert.Single(Fake.RequestsTo(WorldTourTickets_ModalContent.BuyTicketsPath));
+        Assert.Equal(("1", "1"), (buy.Field("amount"), buy.Field("pay_cash")));
+    }
+
     [Fact]
     public void AWatchedVideoClaimsOnceAlsoAfterTheDialogClosedAndALaterVideoClaimsNothing()
     {

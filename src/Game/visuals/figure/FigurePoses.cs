@@ -9,7 +9,7 @@ namespace Kelvo.Visuals;
 /// <summary>
 /// The figure's generated pose set: still poses ("FP_Pose_00" the rest pose to "FP_Pose_31", "FP_GK_Pose_23",
 /// "FP_GK_Pose_24"), moving ones ("FP_idle_standing_01", "FP_tactics_01", "FP_runGoal_01", "FP_scissor_01",
-/// "GK_TakingGoalKick_01", "FP_celebration_01" to "…_05", the first club's fist pump "FP_celebration_06", the match screens' "FP_presentation_02",
+/// "GK_TakingGoalKick_01", "FP_celebration_01" to "…_05", the first club's fist pump "FP_celebration_06", the designed club's kit pose "FP_presentation_01", the match screens' "FP_presentation_02",
 /// "FP_dissapointment_01" to "…_04", "new_Dissapointments_b01" and "…_b03", "MG_run_loop", "MG_move_left", "MG_move_right"), ball
 /// clips named after their pose with "_ball", and the controllers that play them. Every state's speed follows
 /// the float parameter "SpeedMultiplier".
@@ -118,6 +118,9 @@ public static class FigurePoses
         var fistDown = Postures.FistPump.With(new BodyPose().Turn("RightArm", 30, 0, -10).Turn("Spine1", 8));
         clips.Add(Rig.Keyed("FP_celebration_06", false, (0f, Postures.Relaxed), (0.35f, fistDown), (0.6f, Postures.FistPump),
             (0.9f, fistDown), (1.2f, Postures.FistPump.With(new BodyPose().Turn("Spine1", -8).Shift(0, 0.06f, 0))), (2.4f, Postures.FistPump)));
+        // The new club's kit shown off: a turn to one side, hands on hips, and back.
+        clips.Add(Rig.Keyed("FP_presentation_01", false, (0f, Postures.Relaxed), (0.8f, Postures.HandsOnHips.With(new BodyPose().Turn("Hips", 0, 18))),
+            (2f, Postures.HandsOnHips.With(new BodyPose().Turn("Head", 0, -10))), (3f, Postures.HandsOnHips)));
         // What the match screens play, started from key frames up to 135 (4.5 s), so each runs 5 s.
         (string Name, (float Time, BodyPose Pose)[] Keys)[] matchScreen =
         [

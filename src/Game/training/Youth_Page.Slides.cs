@@ -1,0 +1,7 @@
+public sealed partial class Youth_Page
+{
+    public enum Slides
+    {
+        firstSlide = 1,
+    }
+}

@@ -1,0 +1,84 @@
+using Engine.Scene;
+
+/// <summary>
+/// The youth academy on the road: the side menu's Youth opens it; the welcome pull reveals three cards that are
+/// turned by taps, one player is sold, and continue leads back to the first tier, with the pulled players in the
+/// squad; the chance graph and the reveal have their ways back.
+/// </summary>
+public static class YouthRoad
+{
+    /// <summary>The welcome pull, a sale and continue back to the first tier, checked against the server's world.</summary>
+    public static void PullTheWelcomeYouths(RoadPlayer road) => road.Step("youth academy's welcome pull", () =>
+    {
+        OpenTheAcademy(road);
+        if (!Slide(road).welcomeMode) road.Fail("a new club's academy does not open on its welcome pull");
+        PullAndTurn(road);
+        var slide = Slide(road);
+        var kept = slide.youthPlayers.Select(p => p.id).ToList();
+        var sold = slide.youthPlayers.FindIndex(p => p.potential < 225);
+        if (sold < 0) road.Fail("every pulled player is too great a talent to sell");
+        var sell = new[] { slide.sellButton1, slide.sellButton2, slide.sellButton3 }[sold];
+        road.PressAt(RoadPlayer.Centre(sell), "the sell button");
+        road.Wait(0.5f);
+        if (sell.ActiveInHierarchy && new[] { slide.buttonSellCard1, slide.buttonSellCard2, slide.buttonSellCard3 }[sold].useConfirm)
+            road.PressAt(RoadPlayer.Centre(sell), "the sell button's confirm");
+        road.WaitFor("the sold stamp", () => new[] { slide.player1Sold, slide.player2Sold, slide.player3Sold }[sold] is not null);
+        road.PressAt(RoadPlayer.Centre(slide.buttonContinue.Owner), "continue");
+        road.WaitFor("the first tier again", () => road.OnPage(PageState.Page_Youth) && !LoadingSpinner.spinnerIsActive
+            && Slide(road) is { welcomeMode: false, tierChosen: 0 } again && again.prePullOverlay.ActiveSelf && again.buttonPullFree.Owner.ActiveInHierarchy, 30f);
+        var squad = ((Newtonsoft.Json.Linq.JArray)road.Server.World()["Players"]!).Select(p => (long)p["Id"]!).ToHashSet();
+        var soldId = kept[sold];
+        if (squad.Contains(soldId)) road.Fail("the sold youth player is still in the world");
+        if (kept.Where(id => id != soldId).Any(id => !squad.Contains(id))) road.Fail("a kept youth player is missing from the world");
+        Road.LeaveByTheWayBack(road);
+    });
+
+    /// <summary>A reveal left by the way back, and the chance graph closed by it, end on a page that takes presses.</summary>
+    public static void LeaveTheRevealAndTheGraph(RoadPlayer road) => road.Step("youth academy's ways back", () =>
+    {
+        OpenTheAcademy(road);
+        if (Slide(road).welcomeMode)
+        {
+            PullAndTurn(road);
+            Road.LeaveByTheWayBack(road);
+            road.WaitFor("a page without the loading overlay", () => !LoadingSpinner.spinnerIsActive && !road.OnPage(PageState.Page_Youth));
+            OpenTheAcademy(road);
+        }
+        road.PressAt(RoadPlayer.Centre(Slide(road).graphButton.Owner), "the chance graph");
+        road.WaitFor("the chance graph", () => Modal.Instance.IsVisible);
+        road.Escape();
+        road.WaitFor("the chance graph to go", () => !Modal.Instance.IsVisible);
+        Road.LeaveByTheWayBack(road);
+    });
+
+    private static Youth_Slide Slide(RoadPlayer road) =>
+        PageManager.Instance.CurrentPageObject!.Owner.GetComponentInChildren<Youth_Slide>()!;
+
+    private static void OpenTheAcademy(RoadPlayer road)
+    {
+        Road.OpenTheSideMenu(road);
+        road.PressText(Road.Term(Youth_Page.NameTerm));
+        road.ArriveAt(PageState.Page_Youth);
+        road.WaitFor("the academy's data", () => !LoadingSpinner.spinnerIsActive);
+        road.Wait(0.5f);
+        if (Modal_Staff.Instance.IsVisible) Road.LeaveByTheWayBack(road);
+    }
+
+    /// <summary>Presses the shown pull button, waits for the cards to land and taps each face up, then closes the coach's word.</summary>
+    private static void PullAndTurn(RoadPlayer road)
+    {
+        var slide = Slide(road);
+        var pull = new[] { slide.buttonWelcomePull, slide.buttonPullFree }.First(b => b.Owner.ActiveInHierarchy);
+        road.PressAt(RoadPlayer.Centre(pull.Owner), "the pull button");
+        road.WaitFor("the cards to land", () => slide.turnAroundTrigger_3.ActiveInHierarchy, 30f);
+        foreach (var trigger in new[] { slide.turnAroundTrigger_1, slide.turnAroundTrigger_2, slide.turnAroundTrigger_3 })
+        {
+            road.PressAt(RoadPlayer.Centre(trigger), "a face-down card");
+            road.Wait(0.3f);
+        }
+        road.WaitFor("the continue button", () => slide.buttonContinue.Owner.ActiveInHierarchy);
+        road.Wait(0.5f);
+        if (Modal_Staff.Instance.IsVisible) road.Escape();
+        road.WaitFor("the coach's word to go", () => !Modal_Staff.Instance.IsVisible);
+    }
+}
