@@ -7,9 +7,9 @@ public static class NewManagersRoad
     public static void WriteToANewManager(RoadPlayer road) => road.Step("new managers", () =>
     {
         road.WaitFor("the screen to settle", () => !LoadingSpinner.spinnerIsActive);
-        // A staff message left over from the page before is closed first.
-        if (Modal.Instance.IsVisible) Road.LeaveByTheWayBack(road);
-        road.WaitFor("no dialog", () => !Modal.Instance.IsVisible);
+        // Whatever the page before left open is closed first.
+        road.Wait(1f);
+        while (MatchRoad.AnyDialogUp()) Road.LeaveByTheWayBack(road);
         Road.OpenTheSideMenu(road);
         road.PressAt(RoadPlayer.Centre(PageManager.Instance.burgerMenu.buttonMenuFans.Owner), "the side menu's fans");
         road.ArriveAt(PageState.Page_Fan_Menu);

@@ -57,10 +57,10 @@ public sealed class NoDeadEndTests
         BankRoad.BuyACashInjection(road);
         StadiumRoad.LeaveTheOlderStadiumList(road);
         FanRoad.LeaveTheFanPages(road);
-        LeagueFinishRoad.EndTheSeasonAndClaimTheEvaluation(road);
         // The new managers are a franchise's, so one is chosen first.
         FranchiseRoad.ChooseAFranchise(road);
         NewManagersRoad.WriteToANewManager(road);
+        LeagueFinishRoad.EndTheSeasonAndClaimTheEvaluation(road);
     }
 
     [Fact]
