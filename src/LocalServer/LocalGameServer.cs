@@ -99,6 +99,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         LeagueRoutes.Map(api);
         LeagueStatsRoutes.Map(api);
         CupRoutes.Map(api);
+        InternationalRoutes.Map(api);
         EngagementRoutes.Map(api);
         RatingRoutes.Map(api);
         NotificationRoutes.Map(api);

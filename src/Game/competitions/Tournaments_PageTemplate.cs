@@ -16,7 +16,6 @@ public static class Tournaments_PageTemplate
     private const float Width = 960f;
     private const float TileHeight = 260f;
     private const float Gap = 30f;
-    private const float StarSize = 120f;
 
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
@@ -47,13 +46,7 @@ public static class Tournaments_PageTemplate
                         });
                         frame.Child("Fixtures", f => MainButtonNode.Build(f.Anchor(Anchor.Bottom).Size(Width, 150).At(0, 80), LocalizeHelper.Get("Tournaments/Fixtures"),
                             MainButton.ButtonColors.Black, b => slide.buttonFixtures = b));
-                        frame.Child("Star", star =>
-                        {
-                            star.Anchor(Anchor.Top).Size(StarSize, StarSize).At(Width / 2 - StarSize, -top + StarSize / 3)
-                                .Image(Star(), UiTheme.Current.Palette.Accent with { A = 0f }).With<Image>(i => i.RaycastTarget = false);
-                            star.Object.Transform.LocalScale = Vector3.Zero;
-                            slide.starElement = star.Rect;
-                        });
+                        slide.starElement = TournamentStar.Build(frame, Width / 2 - TournamentStar.Size, -top + TournamentStar.Size / 3);
                     }));
             }));
         });
@@ -69,15 +62,4 @@ public static class Tournaments_PageTemplate
     private static void Tile(UiNode parent, string name, float x, float top, float width, string term, Action<MainButton> wire,
         MainButton.ButtonColors colour = MainButton.ButtonColors.Green) =>
         parent.Child(name, tile => MainButtonNode.Build(tile.Anchor(Anchor.Top).Size(width, TileHeight).At(x, -top - TileHeight / 2), LocalizeHelper.Get(term), colour, wire));
-
-    /// <summary>A five-pointed star, drawn once.</summary>
-    private static Sprite Star() => GeneratedSprites.Painted("tournamentsStar", 96, 96, (u, v) =>
-    {
-        var (x, y) = (u / 48f - 1, v / 48f - 1);
-        var angle = MathF.Atan2(y, x) + MathF.PI / 2;
-        var radius = MathF.Sqrt(x * x + y * y);
-        var sector = MathF.Abs((angle / (2 * MathF.PI / 5) % 1 + 1) % 1 - 0.5f) * 2;
-        var edge = 0.45f + 0.5f * sector;
-        return radius <= edge ? Color.White : Color.Clear;
-    });
 }

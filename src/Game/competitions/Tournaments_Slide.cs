@@ -65,13 +65,7 @@ public sealed class Tournaments_Slide : Slide
     public void StarShine()
     {
         _starCall = null;
-        var star = starElement;
-        var picture = star.Owner.GetComponent<Image>()!;
-        picture.TweenAlpha(1f, 0.5f).SetEase(Ease.InCubic);
-        star.TweenLocalRotation(new Vector3(0f, 0f, 720f), 0.7f);
-        star.TweenScale(Vector3.One, 0.5f);
-        star.TweenScale(Vector3.Zero, 0.4f).SetDelay(0.5f);
-        picture.TweenAlpha(0f, 0.4f).SetDelay(0.5f).SetEase(Ease.OutCubic);
+        TournamentStar.Shine(starElement);
     }
 
     private static void Wire(MainButton button, string term, Action click)

@@ -19,7 +19,7 @@ public static class FixtureMatches
     /// <param name="language">Commentary language; an unknown or missing one falls back to the manager's.</param>
     public static JObject Generate(FixtureMatch fixture, string? language, string liveUrl)
     {
-        var options = new MatchOptions(Language: LanguageOf(fixture, language), Knockout: fixture.MatchType == CupCode, LiveUrl: liveUrl, MatchType: fixture.MatchType, Ladder: fixture.Ladder);
+        var options = new MatchOptions(Language: LanguageOf(fixture, language), Knockout: fixture.MatchType is CupCode or ChampionsLeague.FinalType, LiveUrl: liveUrl, MatchType: fixture.MatchType, Ladder: fixture.Ladder);
         return MatchGenerator.Generate(fixture.MatchId, fixture.Home, fixture.Away, options);
     }
 
@@ -67,6 +67,7 @@ public static class FixtureMatches
                 if (fixture is null || fixture.HomeScore >= 0) continue;
                 (fixture.HomeScore, fixture.AwayScore) = MatchGenerator.FinalScore(match);
                 NationalCup.Kept(state, fixture, match);
+                ChampionsLeague.Kept(state, fixture, match);
                 SeasonGoals.Kept(state, fixture, match);
                 LeagueEntry.Kept(state, fixture);
                 if (state.OwnClub is { } own && (fixture.HomeClubId == own.Id || fixture.AwayClubId == own.Id))
@@ -76,6 +77,7 @@ public static class FixtureMatches
                 kept.Add((matchId, match));
             }
             NationalCup.FillNextRounds(state);
+            ChampionsLeague.FillNextRounds(state);
             return kept.Count == 0 ? Api.ApiReply.Error("results_kept") : Api.ApiReply.Of(new JObject());
         });
         return kept;
@@ -98,6 +100,7 @@ public static class FixtureMatches
     {
         "league" => "l",
         NationalCup.MatchType => CupCode,
+        ChampionsLeague.GroupType or ChampionsLeague.KnockOutType or ChampionsLeague.FinalType => matchType,
         Ladder.LadderMatchType => "ld",
         CountryTour.MatchType => "wt",
         WorldTour.MatchType => "wt2",

@@ -34,6 +34,7 @@ public static class NextMatchRoutes
         var match = new JObject { ["match_status"] = status };
         var data = new JObject { ["match"] = match };
         CupRoutes.AddNextMatch(calendar, status, match);
+        ChampionsLeagueRoutes.AddNextMatch(calendar, status, match);
         var next = calendar.NextOwnLeague;
         if (next is not null)
         {

@@ -77,6 +77,7 @@ public static class WorldGenerator
         world.TransferListings = null;
         world.League = null;
         world.Cup = null;
+        world.ChampionsLeague = null;
         world.Fixtures.Clear();
         world.Ladder = null;
         world.User = NewUser(world, new Random(unchecked(world.Seed * 31 + (int)world.NextId)), now);
@@ -130,6 +131,7 @@ public static class WorldGenerator
             AddSquad(world, random, club.Id, club.Country);
         // Before the careers are drawn, so the cup's clubs are among the clubs a player's past seasons name.
         NationalCup.Create(world, now, now + SeasonCalendar.FirstRoundAfterFirstMatch, TimeSpan.FromSeconds(league.DaySeconds));
+        ChampionsLeague.Create(world, now, now + SeasonCalendar.FirstRoundAfterFirstMatch, TimeSpan.FromSeconds(league.DaySeconds));
         LineupDefaults.Prepare(world);
         // The market is listed last, so the squads' and fixtures' ids stay as they were before it.
         world.TransferListings = [];
@@ -137,6 +139,7 @@ public static class WorldGenerator
         ScheduleSeason(world, league);
         SeasonCalendar.Schedule(world, now + SeasonCalendar.FirstRoundAfterFirstMatch, TimeSpan.FromSeconds(league.DaySeconds));
         NationalCup.FillNextRounds(world);
+        ChampionsLeague.ScheduleGroups(world);
         TransferMarket.Fill(world, now.ToUnixTimeSeconds());
         OtherManagers.Prepare(world);
         // A new career starts with a few friends, so the friends center has someone in it.

@@ -55,6 +55,9 @@ public sealed class WorldState
     /// <summary>This season's national cup; a world from before it has none.</summary>
     public CupRecord? Cup { get; set; }
 
+    /// <summary>This season's champions league; a world from before it has none.</summary>
+    public ChampionsLeagueRecord? ChampionsLeague { get; set; }
+
     /// <summary>The own club's world tour; a world from before it has none.</summary>
     public WorldTourRecord? WorldTour { get; set; }
 

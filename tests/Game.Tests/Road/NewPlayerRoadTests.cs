@@ -36,6 +36,7 @@ public sealed class NewPlayerRoadTests
         Road.PlayTheFirstLeagueMatch(road);
         LeagueStatsRoad.VisitTheStatisticsAndTransfers(road);
         CupRoad.VisitTheCup(road);
+        ChampionsLeagueRoad.VisitTheInternationalTournaments(road);
         ClubSeasonRoad.VisitTheSeasonAndClaimAnAchievement(road);
         Road.Restart(road);
         WorldTourRoad.StartTheTourAndBuyATicket(road);

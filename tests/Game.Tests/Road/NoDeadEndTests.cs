@@ -44,6 +44,7 @@ public sealed class NoDeadEndTests
         LeagueRoad.LeaveEveryLeagueScreen(road);
         LeagueStatsRoad.VisitTheStatisticsAndTransfers(road);
         CupRoad.LeaveTheCup(road);
+        ChampionsLeagueRoad.VisitTheInternationalTournaments(road);
         WorldTourRoad.LeaveTheWorldTourScreens(road);
         WorldTourMatchRoad.LeaveTheLifetimeView(road);
         LeagueFinishRoad.WinAndEnterTheLeague(road);

@@ -22,8 +22,8 @@ public sealed class NextMatchRouteTests
         var data = (await harness.PostAsync("match/get-next-match", ("token", Token))).Data;
 
         var status = (JObject)data["match"]!["match_status"]!;
-        // The cup is drawn on the first matchday.
-        Assert.Equal(("l", "1", "to_be_drawn", "cl", "dnq", "dnq"),
+        // The cup is drawn on the first matchday; the champions league's groups, round 5 to the tab, with the career.
+        Assert.Equal(("l", "1", "to_be_drawn", "cl", "5", "dnq"),
             ((string?)status["match_tab"], (string?)status["l"], (string?)status["c"], (string?)status["current_int_tourny"], (string?)status["cl"],
                 (string?)status["masters"]));
         Assert.Equal("1", (string?)data["season_day"]);

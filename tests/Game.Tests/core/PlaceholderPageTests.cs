@@ -58,6 +58,17 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Transfer,
             PageState.Page_TransferSelectSuggestedPlayer,
             PageState.Page_Tournaments_Cup,
+            PageState.Page_Tournaments_ChampionsLeagueHub,
+            PageState.Page_Tournaments_CL_Knockout,
+            PageState.Page_Tournaments_CL_GroupView,
+            PageState.Page_Tournaments_CL_NotQualified,
+            PageState.Page_International_Tournaments,
+            PageState.Page_International_Tournaments_LeagueHub,
+            PageState.Page_International_Tournaments_Knockout,
+            PageState.Page_International_Tournaments_GroupView,
+            PageState.Page_International_Tournaments_NotQualified,
+            PageState.Page_Masters_Tournaments_GroupView,
+            PageState.Page_Masters_Fixtures,
             PageState.Page_Settings,
             PageState.Page_Inbox,
             PageState.Page_InboxCompose,
@@ -83,7 +94,7 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void BackStepsThroughTheHistoryBeforeTheTransferTutorialIsOver()
     {
-        _harness.Open(PageState.Page_Cross_Promo).Open(PageState.Page_Masters_Fixtures, new PageOptions().Add("club_id", 3));
+        _harness.Open(PageState.Page_Cross_Promo).Open(PageState.Page_Club_Own_History, new PageOptions().Add("club_id", 3));
 
         _harness.Tap(BackButton).Frames(PageHarness.FramesToStartAPage);
 
@@ -105,8 +116,8 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void APressThatSlidesOffTheBackButtonIsNoTap()
     {
-        _harness.Open(PageState.Page_Cross_Promo).Open(PageState.Page_Masters_Fixtures);
+        _harness.Open(PageState.Page_Cross_Promo).Open(PageState.Page_Club_Own_History);
         _harness.Drag(BackButton, 300, 0).Frames(PageHarness.FramesToStartAPage);
-        Assert.Equal(PageState.Page_Masters_Fixtures, Pages.CurrentPageState);
+        Assert.Equal(PageState.Page_Club_Own_History, Pages.CurrentPageState);
     }
 }

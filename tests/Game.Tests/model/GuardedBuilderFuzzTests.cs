@@ -58,6 +58,9 @@ public sealed class GuardedBuilderFuzzTests : IDisposable
         ["LeagueReply"] = (From("league.json", "$"), t => _ = LeagueReply.FromReply(t as JObject ?? [])),
         ["LeagueFixturesReply"] = (From("league-fixtures.json", "$"), t => _ = LeagueFixturesReply.FromReply(t as JObject ?? [])),
         ["CupReply"] = (From("cup.json", "$"), t => _ = CupReply.FromReply(t as JObject ?? [])),
+        // A reply the hub cannot route throws on purpose, for the API client to report; what a group holds never does.
+        ["ChampionsLeagueReply"] = (From("champions-league-groups.json", "data.all_groups_standings.B"), t => _ = ChampionsLeagueReply.FromReply(
+            new JObject { ["data"] = new JObject { ["cup_drawn"] = true, ["all_groups_standings"] = new JObject { ["A"] = t.DeepClone() } } })),
         ["LeagueRanksReply"] = (From("league-ranks.json", "$"), t => _ = LeagueRanksReply.FromReply(t as JObject ?? [])),
         ["LeagueStatsReply"] = (From("league-stats.json", "$"), t => _ = LeagueStatsReply.FromReply(t as JObject ?? [])),
         // A reply without its list throws on purpose, for the API client to report; what an entry holds never does.

@@ -1,0 +1,85 @@
+using System.Numerics;
+using Engine.Graphics;
+using Engine.Resources;
+using Engine.Scene;
+using Engine.Text;
+using Engine.UI;
+using Engine.UI.Building;
+
+/// <summary>
+/// The international menu's look: the big top-right button, two bottom buttons, each with the three emblems it
+/// may show, the Masters League bar, the coming-soon marks and panel, and the star.
+/// </summary>
+public static class InternationalTournaments_PageTemplate
+{
+    public const string LoadPath = "Page_International_Tournaments";
+
+    private const float Width = 960f;
+    private const float Gap = 30f;
+    private const float BigHeight = 520f;
+    private const float SmallHeight = 360f;
+    private const float EmblemSize = 150f;
+
+    [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
+    public static void Build(SceneObject root)
+    {
+        var (_, pager) = PageTemplate.Begin<InternationalTournaments_Page>(root, PageState.Page_International_Tournaments, BackgroundConfig.Backgrounds.PROLEAGUE, true);
+        var icons = ConfigManager.Instance?.iconsConfig;
+        UiNode.Of(root).Fill().Group().Child("Slides", slides =>
+        {
+            pager.slideContainer = slides.Fill().Rect;
+            slides.Child("Menu", node => node.Fill().Group().With<InternationalTournaments_Slide>(slide =>
+            {
+                node.Child("Fade", fade => fade.Fill(0, TopAppBarTemplate.Height, 0, 0).Group().With<CanvasGroup>(g => slide.fadeParent = g)
+                    .Child("Frame", frame =>
+                    {
+                        slide.frameHolder = frame.Fill().Object;
+                        var top = 60f;
+                        Tournament(frame, "TopRight", 0, top, Width, BigHeight, b => slide.button_TR = b, e =>
+                            (slide.TR_Champ_big, slide.TR_Pro_big, slide.TR_Conf_big) = e, icons, EmblemSize * 1.4f);
+                        var below = top + BigHeight + Gap;
+                        var half = (Width - Gap) / 2;
+                        Tournament(frame, "BottomLeft", -(half + Gap) / 2, below, half, SmallHeight, b => slide.button_BL = b, e =>
+                            (slide.BL_Champ, slide.BL_Pro, slide.BL_Conf) = e, icons, EmblemSize, m => slide.comingSoonObjP = m);
+                        Tournament(frame, "BottomRight", (half + Gap) / 2, below, half, SmallHeight, b => slide.button_BR = b, e =>
+                            (slide.BR_Champ, slide.BR_Pro, slide.BR_Conf) = e, icons, EmblemSize, m => slide.comingSoonObjC = m);
+                        var mastersTop = below + SmallHeight + Gap;
+                        frame.Child("Masters", m => MainButtonNode.Build(m.Anchor(Anchor.Top).Size(Width, 170).At(0, -mastersTop - 85), "",
+                            MainButton.ButtonColors.Black, b => slide.buttonMasterLeague = b));
+                        slide.starElement = TournamentStar.Build(frame, Width / 2 - TournamentStar.Size, -top + TournamentStar.Size / 3);
+                    }));
+                node.Panel("ComingSoon", panel =>
+                {
+                    slide.comingSoonObj = panel.Anchor(Anchor.Bottom).Size(Width, 120).At(0, 80).Shadow().Active(false).Object;
+                    panel.Text("Text", LocalizeHelper.Get("Misc/Coming soon"), TextRole.Body, t => t.Fill(20).Label(LabelAlignment.CentreOnOneLine));
+                });
+            }));
+        });
+    }
+
+    /// <summary>A tournament button with its three emblems (all hidden until the menu picks one) and an optional coming-soon mark.</summary>
+    private static void Tournament(UiNode parent, string name, float x, float top, float width, float height, Action<MainButton> wire,
+        Action<(SceneObject, SceneObject, SceneObject)> emblems, IconsConfig? icons, float emblemSize, Action<SceneObject>? comingSoon = null) =>
+        parent.Child(name, tile =>
+        {
+            MainButtonNode.Build(tile.Anchor(Anchor.Top).Size(width, height).At(x, -top - height / 2).Active(false), "", MainButton.ButtonColors.Green, wire);
+            var emblemY = height / 2 - emblemSize / 2 - 24;
+            emblems((Emblem(tile, "Champ", icons?.ChampionsLeague, emblemSize, emblemY), Emblem(tile, "Pro", icons?.ProLeague, emblemSize, emblemY),
+                Emblem(tile, "Conf", icons?.ConferenceLeague, emblemSize, emblemY)));
+            if (comingSoon is null) return;
+            tile.Panel("ComingSoon", mark =>
+            {
+                mark.Anchor(Anchor.Bottom).Size(width - 60, 70).At(0, 20).Active(false);
+                mark.Text("Text", LocalizeHelper.Get("Misc/Coming soon"), TextRole.Caption, t => t.Fill().Label(LabelAlignment.CentreOnOneLine));
+                comingSoon(mark.Object);
+            });
+        });
+
+    private static SceneObject Emblem(UiNode tile, string name, Sprite? sprite, float size, float y)
+    {
+        SceneObject emblem = null!;
+        tile.Child(name, e => emblem = e.Anchor(Anchor.Center).Size(size, size).At(0, y).Image(sprite, Color.White)
+            .With<Image>(i => (i.PreserveAspect, i.RaycastTarget) = (true, false)).Active(false).Object);
+        return emblem;
+    }
+}
