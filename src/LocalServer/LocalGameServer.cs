@@ -125,6 +125,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         CountryTourRoutes.Map(api);
         TrainingRoutes.Map(api);
         StaffRoutes.Map(api);
+        FriendsRoutes.Map(api);
         ExtraTrainingRoutes.Map(api);
         YouthRoutes.Map(api);
         PersonalTrainingRoutes.Map(api);

@@ -37,7 +37,7 @@ public static partial class PlaceholderPageTemplate
         [PageState.Page_Tournaments] = "Tournaments/Tournaments",
         [PageState.Page_Settings] = "Menu/Settings",
         [PageState.Page_Inbox] = "Menu/Inbox",
-        [PageState.Page_Friends_Center] = "Menu/Friends",
+        [PageState.Page_Club_Own_History] = "Clubs/History",
         [PageState.Page_League_Redirect] = "Tournaments/TourneyNames/League",
         [PageState.Page_Tournaments_League] = "Tournaments/TourneyNames/League",
         [PageState.Page_Tournaments_Cup] = "Tournaments/TourneyNames/Cup",

@@ -87,6 +87,8 @@ public static class WorldGenerator
     /// Gives the career its club, a league of computer-run opponents, squads and a season of fixtures, the first
     /// round as if the first match ended now, game days of <paramref name="day"/> (a day when not given).
     /// </summary>
+    public const int StartingFriends = 3;
+
     public static void CreateClub(WorldState world, ClubDesign design, DateTimeOffset now, TimeSpan? day = null)
     {
         var random = new Random(unchecked(world.Seed * 7919 + 17));
@@ -140,6 +142,8 @@ public static class WorldGenerator
         ChampionsLeague.ScheduleGroups(world);
         TransferMarket.Fill(world, now.ToUnixTimeSeconds());
         OtherManagers.Prepare(world);
+        // A new career starts with a few friends, so the friends center has someone in it.
+        world.User.FriendUserIds.AddRange(world.OtherManagers.Take(StartingFriends).Select(m => m.UserId).Where(id => !world.User.FriendUserIds.Contains(id)));
         LeaguePurchases.Prepare(world);
     }
 

@@ -49,14 +49,14 @@ public class PlaceholderPageSceneTests
             Scenes.LoadNow(PlaceholderPageScene.SceneName);
             host.Run(maxFrames: 30);
             Assert.True(host.SaveScreenshot(withBar));
-            PageManager.Instance.ShowPage(PageState.Page_New_Managers);
+            PageManager.Instance.ShowPage(PageState.Page_Club_Own_History);
             host.Run(maxFrames: 30);
             Assert.True(host.SaveScreenshot(withoutBar));
             ConfigManager.Instance!.prefabConfig.SpawnTutorialHand(0f, -200f, TutorialHandController.TutorialHandState.CLICK, out _);
             host.Run(maxFrames: 5);
             Assert.True(host.SaveScreenshot(withHand));
             Localizer.TrySetLanguage("zh-CN");
-            PageManager.Instance.ShowPage(PageState.Page_New_Managers);
+            PageManager.Instance.ShowPage(PageState.Page_Club_Own_History);
             host.Run(maxFrames: 30);
             Assert.True(host.SaveScreenshot(chinese));
         }

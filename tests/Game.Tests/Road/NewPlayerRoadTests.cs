@@ -22,6 +22,7 @@ public sealed class NewPlayerRoadTests
         SocialRoad.SearchAndReportAClub(road);
         InboxRoad.AnswerAManager(road);
         SettingsRoad.VisitTheSettings(road);
+        FriendsRoad.VisitTheFriends(road);
         FranchiseRoad.ChooseAFranchise(road);
         TrainingRoad.TrainTheSquad(road);
         PlayerCardRoad.LookAtAPlayer(road);
@@ -51,6 +52,7 @@ public sealed class NewPlayerRoadTests
         BankRoad.BuyACashInjection(road);
         FanRoad.WinAFanDuel(road);
         LeagueFinishRoad.EndTheSeasonAndClaimTheEvaluation(road);
+        NewManagersRoad.WriteToANewManager(road);
     }
 
     [Fact]

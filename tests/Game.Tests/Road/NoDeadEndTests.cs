@@ -29,6 +29,7 @@ public sealed class NoDeadEndTests
         SocialRoad.SearchAndReportAClub(road);
         InboxRoad.LeaveTheInboxScreens(road);
         SettingsRoad.VisitTheSettings(road);
+        FriendsRoad.VisitTheFriends(road);
         FranchiseRoad.LeaveTheChooser(road);
         TrainingRoad.LeaveTheTrainingPage(road);
         PlayerCardRoad.LookAtAPlayer(road);
@@ -57,6 +58,9 @@ public sealed class NoDeadEndTests
         BankRoad.BuyACashInjection(road);
         StadiumRoad.LeaveTheOlderStadiumList(road);
         FanRoad.LeaveTheFanPages(road);
+        // The new managers are a franchise's, so one is chosen first.
+        FranchiseRoad.ChooseAFranchise(road);
+        NewManagersRoad.WriteToANewManager(road);
         LeagueFinishRoad.EndTheSeasonAndClaimTheEvaluation(road);
     }
 

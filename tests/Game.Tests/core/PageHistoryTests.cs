@@ -46,7 +46,7 @@ public sealed class PageHistoryTests : IDisposable
         Show(PageState.Page_Settings, addHistory: false);
         Assert.Same(inbox, Pages._currentHistoryElement);
         Assert.Empty(History);
-        Show(PageState.Page_Friends_Center);
+        Show(PageState.Page_Club_Own_History);
         Assert.Equal([PageState.Page_Cross_Promo], History);
     }
 
@@ -56,7 +56,7 @@ public sealed class PageHistoryTests : IDisposable
         _harness.Open(PageState.Page_Cross_Promo);
         _harness.Open(PageState.Page_Squad, PageOptions.GetSetInstance("club_id", 5));
         Pages.GoToSlide(2, animate: false);
-        _harness.Open(PageState.Page_Friends_Center);
+        _harness.Open(PageState.Page_Club_Own_History);
 
         Assert.True(Pages.GoBackHistory(true));
         _harness.Frames(PageHarness.FramesToStartAPage);

@@ -143,7 +143,7 @@ public sealed class PageManagerShowTests : IDisposable
     [Fact]
     public void TheLastOfTwoShowsInOneFrameWins()
     {
-        _harness.Open(PageState.Page_Friends_Center);
+        _harness.Open(PageState.Page_Club_Own_History);
         Pages.ShowPage(PageState.Page_Squad);
         Pages.ShowPage(PageState.Page_Cross_Promo);
         _harness.Frames(PageHarness.FramesToStartAPage);
@@ -156,7 +156,7 @@ public sealed class PageManagerShowTests : IDisposable
     [Fact]
     public void APageChangeClearsTheScreenWideFlagsAndTheOverlay()
     {
-        _harness.Open(PageState.Page_Friends_Center);
+        _harness.Open(PageState.Page_Club_Own_History);
         Pages.topAppBar.delayCurrencyCount = true;
         Transfer_Slide.searchResultHappend = true;
         PageManager.ShowLoadingOverlay(true);
@@ -180,7 +180,7 @@ public sealed class PageManagerShowTests : IDisposable
     [Fact]
     public void APageChangeClearsOnlyAStudioThatExists()
     {
-        _harness.Open(PageState.Page_Friends_Center).Open(PageState.Page_Cross_Promo);
+        _harness.Open(PageState.Page_Club_Own_History).Open(PageState.Page_Cross_Promo);
 
         Assert.Null(PhotoShoot.Live);
     }
@@ -194,7 +194,7 @@ public sealed class PageManagerShowTests : IDisposable
         Assert.False(Pages.topAppBar.buttonBack.IsInteractable);
 
         _harness.UseTemplate(PageState.Page_Squad, ProbePage.LoadPath).Open(PageState.Page_Squad);
-        _harness.Open(PageState.Page_Friends_Center);
+        _harness.Open(PageState.Page_Club_Own_History);
         _harness.Open(PageState.Page_Squad);
         Assert.Equal("PROBE FIRST", _harness.Text("/_PageManager/PanelTopBar/Title"));
         Assert.True(Pages.topAppBar.buttonBack.IsInteractable);
@@ -203,6 +203,6 @@ public sealed class PageManagerShowTests : IDisposable
         TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRANSFER_TUTORIAL_4);
         Pages.NotifyPageDataUpdated();
         _harness.Tap("/_PageManager/PanelTopBar/Back").Frames(PageHarness.FramesToStartAPage);
-        Assert.Equal(PageState.Page_Friends_Center, Pages.CurrentPageState);
+        Assert.Equal(PageState.Page_Club_Own_History, Pages.CurrentPageState);
     }
 }

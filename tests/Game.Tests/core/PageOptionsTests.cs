@@ -70,7 +70,7 @@ public class PageOptionsTests
         options.SetCurrentSlide();
         Assert.Null(options.SlideWithHierarchyName);
 
-        harness.Open(PageState.Page_New_Managers);
+        harness.Open(PageState.Page_Club_Own_History);
         options.SetCurrentSlide();
         Assert.Equal("Placeholder", options.SlideWithHierarchyName);
 

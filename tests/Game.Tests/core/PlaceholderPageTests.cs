@@ -79,6 +79,8 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Fan_Manager_Ranks,
             PageState.Page_Fan_League,
             PageState.Page_Fan_Community,
+            PageState.Page_Friends_Center,
+            PageState.Page_New_Managers,
         ];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {
@@ -92,7 +94,7 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void BackStepsThroughTheHistoryBeforeTheTransferTutorialIsOver()
     {
-        _harness.Open(PageState.Page_Cross_Promo).Open(PageState.Page_New_Managers, new PageOptions().Add("club_id", 3));
+        _harness.Open(PageState.Page_Cross_Promo).Open(PageState.Page_Club_Own_History, new PageOptions().Add("club_id", 3));
 
         _harness.Tap(BackButton).Frames(PageHarness.FramesToStartAPage);
 
@@ -114,8 +116,8 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void APressThatSlidesOffTheBackButtonIsNoTap()
     {
-        _harness.Open(PageState.Page_Cross_Promo).Open(PageState.Page_New_Managers);
+        _harness.Open(PageState.Page_Cross_Promo).Open(PageState.Page_Club_Own_History);
         _harness.Drag(BackButton, 300, 0).Frames(PageHarness.FramesToStartAPage);
-        Assert.Equal(PageState.Page_New_Managers, Pages.CurrentPageState);
+        Assert.Equal(PageState.Page_Club_Own_History, Pages.CurrentPageState);
     }
 }

@@ -178,11 +178,11 @@ public sealed class BurgerMenuTests : IDisposable
 
         Engine.Localization.Localizer.TrySetLanguage("zh-CN");
         Assert.Equal(("球队", "帮助"), (Menu.labelSquad.Text, Help()));
-        _harness.Open(PageState.Page_Friends_Center).Frames(PageHarness.FramesToStartAPage);
-        Assert.Equal("好友", _harness.Text("Slides/Placeholder/Card/Title"));
+        _harness.Open(PageState.Page_Club_Own_History).Frames(PageHarness.FramesToStartAPage);
+        Assert.Equal("历史", _harness.Text("Slides/Placeholder/Card/Title"));
 
         Engine.Localization.Localizer.TrySetLanguage("en");
-        Assert.Equal(("Squad", "Help", "Friends"), (Menu.labelSquad.Text, Help(), _harness.Text("Slides/Placeholder/Card/Title")));
+        Assert.Equal(("Squad", "Help", "History"), (Menu.labelSquad.Text, Help(), _harness.Text("Slides/Placeholder/Card/Title")));
     }
 
     public static TheoryData<int[], int[], bool> Badges => new()
