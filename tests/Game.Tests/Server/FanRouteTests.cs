@@ -111,4 +111,44 @@ public sealed class FanRouteTests
         var links = (await Post(harness, "user/get-community-links")).Data;
         Assert.Equal(["news", "int", "national"], links.Properties().Select(p => p.Name));
     }
+
+    /// <summary>Three won matches this week earn the personal chest; a heap of wins last week tops that week's table for the team chest.</summary>
+    [Theory]
+    [InlineData("personal", 0)]
+    [InlineData("team", 1)]
+    public async Task AnEarnedLeagueChestRaisesTheBalanceOnTheNextReadAndAfterARestartAndASecondIsRefused(string chest, int weeksBack)
+    {
+        var (harness, franchise) = await CareerAsync();
+        await using var _ = harness;
+        var weekStart = LocalServer.World.FanLeague.WeekEnd(harness.Now.ToUnixTimeSeconds()) - LocalServer.World.FanLeague.WeekSeconds * (weeksBack + 1);
+        var wins = weeksBack == 0 ? 3 : 60;
+        await harness.EditWorldAsync(world =>
+        {
+            var own = (long)world["OwnClubId"]!;
+            var other = world["Clubs"]!.Select(c => (long)c["Id"]!).First(id => id != own);
+            var fixtures = (JArray)world["Fixtures"]!;
+            for (var i = 0; i < wins; i++)
+                fixtures.Add(new JObject
+                {
+                    ["Id"] = 990_000 + i, ["MatchId"] = 990_000 + i, ["MatchType"] = "friendly", ["HomeClubId"] = own, ["AwayClubId"] = other,
+                    ["MatchTimeUnix"] = weekStart + 60 + i, ["HomeScore"] = 2, ["AwayScore"] = 0,
+                });
+        });
+        var league = (await Post(harness, "tournament/get-fan-league-2", ("franchise_id", franchise.ToString(CultureInfo.InvariantCulture)))).Data;
+        Assert.True((bool)league["rewards"]![chest]!["claimable"]!, league["rewards"]!.ToString());
+        var credits = (long)harness.World()["User"]!["Credits"]!;
+
+        var paid = (await Post(harness, "tournament/claim-fan-league-reward", ("reward_type", chest))).Data["rewards"]!;
+        var raised = credits + (long)paid.Single(r => (string)r["type"]! == "credits")["amount"]!;
+        Assert.Equal(raised, (long)(await Post(harness, "tournament/get-fan-league-2", ("franchise_id", "0"))).Body["user"]!["credits"]!);
+        Assert.Equal("nothing_to_claim", (string?)(await Post(harness, "tournament/claim-fan-league-reward", ("reward_type", chest))).Body["error"]);
+
+        await harness.RestartAsync(signupVersion: 1);
+        var after = await Post(harness, "tournament/get-fan-league-2", ("franchise_id", franchise.ToString(CultureInfo.InvariantCulture)));
+        Assert.Equal(raised, (long)after.Body["user"]!["credits"]!);
+        Assert.False((bool)after.Data["rewards"]![chest]!["claimable"]!);
+        var kept = File.ReadAllText(harness.WorldFile);
+        Assert.Equal("nothing_to_claim", (string?)(await Post(harness, "tournament/claim-fan-league-reward", ("reward_type", chest))).Body["error"]);
+        Assert.Equal(kept, File.ReadAllText(harness.WorldFile));
+    }
 }
