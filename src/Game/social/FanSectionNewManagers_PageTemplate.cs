@@ -19,7 +19,7 @@ public static class FanSectionNewManagers_PageTemplate
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
     {
-        var (_, pager) = PageTemplate.Begin<FanSectionNewManagers_Page>(root, PageState.Page_New_Managers, BackgroundConfig.Backgrounds.STADIUM_DEFAULT, true);
+        var (_, pager) = PageTemplate.Begin<FanSectionNewManagers_Page>(root, PageState.Page_New_Managers, BackgroundConfig.Backgrounds.FANCLUB, true);
         var theme = UiTheme.Current;
         UiNode.Of(root).Fill().Group().Child("Slides", slides =>
         {
