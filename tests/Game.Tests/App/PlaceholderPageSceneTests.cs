@@ -49,7 +49,9 @@ public class PlaceholderPageSceneTests
             Scenes.LoadNow(PlaceholderPageScene.SceneName);
             host.Run(maxFrames: 30);
             Assert.True(host.SaveScreenshot(withBar));
+            // Every page still a stand-in has the top bar, so the page manager takes it away as a page without one does.
             PageManager.Instance.ShowPage(PageState.Page_Club_Own_History);
+            PageManager.Instance.ShowTopBar(false);
             host.Run(maxFrames: 30);
             Assert.True(host.SaveScreenshot(withoutBar));
             ConfigManager.Instance!.prefabConfig.SpawnTutorialHand(0f, -200f, TutorialHandController.TutorialHandState.CLICK, out _);
@@ -57,6 +59,7 @@ public class PlaceholderPageSceneTests
             Assert.True(host.SaveScreenshot(withHand));
             Localizer.TrySetLanguage("zh-CN");
             PageManager.Instance.ShowPage(PageState.Page_Club_Own_History);
+            PageManager.Instance.ShowTopBar(false);
             host.Run(maxFrames: 30);
             Assert.True(host.SaveScreenshot(chinese));
         }
