@@ -20,6 +20,11 @@ public class Shop_Modal : Component
     public MainButton buttonConfirmCancel = null!;
     public MainButton buttonConfirmAccept = null!;
 
+    public delegate void OnShopClosed();
+
+    /// <summary>Raised when any shop content is destroyed; a drill paused for the shop resumes on it.</summary>
+    public static event OnShopClosed? onShopWasClosed;
+
     /// <summary>Set by the bi-weekly gift card when the gift can be claimed.</summary>
     public bool BiWeeklyGiftIsReady { get; set; }
 
@@ -48,4 +53,6 @@ public class Shop_Modal : Component
         canvasGroupConfirmView.Owner.SetActive(true);
         LeanTweenHelper.FadeInContent(canvasGroupConfirmView);
     }
+
+    protected override void OnDestroy() => onShopWasClosed?.Invoke();
 }
