@@ -20,11 +20,14 @@ public partial class DoubleDribbleUI
     /// half it moves the runner there unless he is already switching (which in the tutorial starts its third part).
     /// In the tutorial's first part it counts and brings the tackler on; in the third it ends the tutorial.
     /// </summary>
-    public void OnPointerDown(PointerEventData eventData)
+    public void OnPointerDown(PointerEventData eventData) => TapAt(eventData.Position.X);
+
+    /// <summary>A tap at this screen x (pixels from the left).</summary>
+    public void TapAt(float screenX)
     {
         if (currentGameState == gameState.Playing || currentGameState == gameState.Tutorial && tutorialPart2Playing && tutorialTabCounter == 1)
         {
-            SwitchLaneTowards(eventData.Position.X);
+            SwitchLaneTowards(screenX);
             TabCountCouner();
             return;
         }

@@ -27,14 +27,12 @@ public static class Training_PageTemplate
         var theme = UiTheme.Current;
         var palette = theme.Palette;
         var (page, pager) = PageTemplate.Begin<Training_Page>(root, PageState.Page_Training, BackgroundConfig.Backgrounds.TRAINING, true);
-        SceneObject miniGameHolder = null!;
+        DoubleDribbleUI drill = null!;
         UiNode.Of(root).Fill().Group()
-            .Child("MiniGameHolder", holder => miniGameHolder = holder.Fill().Object)
             .Child("UiOverlay", overlay =>
             {
                 page.uiOverlay = overlay.Fill().Object;
-                var drill = Templates.Instantiate(DoubleDribbleUITemplate.Path, overlay.Object)!.GetComponent<DoubleDribbleUI>()!;
-                drill.miniGameHolder = miniGameHolder;
+                drill = Templates.Instantiate(DoubleDribbleUITemplate.Path, overlay.Object)!.GetComponent<DoubleDribbleUI>()!;
                 drill.statOverlay = Templates.Find(StatOverlayScriptTemplate.Path)!;
             })
             .Child("Slides", slides =>
@@ -70,6 +68,8 @@ public static class Training_PageTemplate
                             });
                     });
                 }));
-            });
+            })
+            // Over the slides: the drill waiting here for the training's answer still covers the start slide.
+            .Child("MiniGameHolder", holder => drill.miniGameHolder = holder.Fill().Object);
     }
 }
