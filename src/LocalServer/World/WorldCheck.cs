@@ -50,6 +50,9 @@ public static class WorldCheck
                 || l.Player.FirstName is null || l.Player.LastName is null || l.Player.Country is null || l.Player.ContractStatus is null || l.Player.Season is null
                 || l.Player.PastSeasons is null))
             return "a transfer listing or its player is missing";
+        if (world.PurchaseLog is { } log && (log.BoughtProducts is null || log.OrderIds is null || log.LastBoughtUnix is null || log.Loyalties is null
+                || log.BoughtProducts.Any(p => p is null) || log.OrderIds.Any(o => o is null) || log.Loyalties.Any(l => l?.ProductId is null)))
+            return "the purchase log's products, orders or loyalty packs are unreadable";
         if (world.EngagementTransactions.Any(t => t is null)) return "an engagement transaction is missing";
         if (world.AchievementClaims.Any(a => a?.Type is null)) return "an achievement claim is missing";
         if (world.User.BlockedUserIds is null || world.User.FriendUserIds is null) return "the user's blocked or friend list is missing";
