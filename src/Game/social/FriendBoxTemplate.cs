@@ -9,7 +9,7 @@ using Engine.UI.Building;
 public static class FriendBoxTemplate
 {
     public const string Path = "Social/FriendBox";
-    public const float Width = 220f, Height = 270f;
+    public const float Width = 210f, Height = 270f;
     private const float PictureSize = 150f;
 
     [Template(Path, RootTransform = typeof(RectTransform))]
