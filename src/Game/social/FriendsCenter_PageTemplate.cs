@@ -32,8 +32,7 @@ public static class FriendsCenter_PageTemplate
             pager.slideContainer = slides.Fill().Rect;
             slides.Child("Friends", node =>
             {
-                node.Fill().Group().With<Slide>();
-                var s = node.Object.AddComponent<Friends_Slide>();
+                var s = node.Fill().Group().Object.AddComponent<Friends_Slide>();
                 page.friendsSlide = s;
                 node.Text("Banner", "", TextRole.Body, t => s.bannerText = t.Band(BannerTop, BannerHeight, 40).Label(LabelAlignment.Centre).Get<Label>());
                 node.InputField("Search", "", field => field.Band(UnderBanner, SearchHeight - 14, 60).With<InputField>(input =>

@@ -91,6 +91,7 @@ public sealed class FriendGiftsTests : IDisposable
         Assert.Same(page.friendsSlide, page.GetSlide("FRIENDS"));
         Assert.Null(page.GetSlide("presents"));
         Assert.True(page.giftsSlide.IsVisible);
+        Assert.Equal("Gifts", PageManager.Instance.CurrentSlideName);
         Assert.Equal(SocialToken, _harness.Fake!.RequestsTo(Friends_Slide.FriendsPath).Single().Field("facebook_token"));
     }
 
