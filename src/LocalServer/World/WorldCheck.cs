@@ -56,6 +56,7 @@ public static class WorldCheck
         if (world.EngagementTransactions.Any(t => t is null)) return "an engagement transaction is missing";
         if (world.AchievementClaims.Any(a => a?.Type is null)) return "an achievement claim is missing";
         if (world.User.BlockedUserIds is null || world.User.FriendUserIds is null) return "the user's blocked or friend list is missing";
+        if (world.FriendGifts is { } gifts && (gifts.Sent is null || gifts.Sent.Any(g => g?.Request is null))) return "the friend gifts sent are unreadable";
         if (world.WorldTour is { } tour && (tour.Tickets < 0 || tour.CashTicketsToday < 0 || tour.CreditTicketsToday < 0 || tour.PointsTotal < 0))
             return "the world tour's tickets or points are below zero";
         if (world.Cup is { } cup && (cup.PhaseOneClubIds is not { Count: 32 } || cup.PhaseTwoClubIds is not { Count: 0 or 30 } || cup.Ties is null || cup.Ties.Any(t => t is null)))
