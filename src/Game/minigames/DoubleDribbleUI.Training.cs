@@ -6,11 +6,7 @@ using Newtonsoft.Json.Linq;
 
 public partial class DoubleDribbleUI
 {
-    public const string SkipCostOption = "skip_cost";
     public const string SkipPriceSprite = "<sprite=8>";
-    public const string TrainingPath = "training/use-training-camp";
-    public const string DailyCampId = "0";
-    public const string NoCreditsError = "not_enough_credits";
     public const string MenuPose = "FP_Pose_00";
 
     /// <summary>A first play below this end score offers a retry.</summary>
@@ -35,7 +31,7 @@ public partial class DoubleDribbleUI
 
     private void ShowSkipPrice()
     {
-        var cost = PageManager.IsInstantiated ? PageManager.Instance.GetPageOptions().GetInt(SkipCostOption, 0) : 0;
+        var cost = PageManager.IsInstantiated ? PageManager.Instance.GetPageOptions().GetInt(TrainingRedirect_Slide.SkipCostOption, 0) : 0;
         skipButtonPrice.Text = cost.ToString(CultureInfo.InvariantCulture) + SkipPriceSprite;
     }
 
@@ -188,7 +184,7 @@ public partial class DoubleDribbleUI
             _topViewParent ??= Owner.Parent;
             KelvoHelper.SetParent(Owner, holder);
         }
-        var fields = new Dictionary<string, string> { ["camp_id"] = DailyCampId };
+        var fields = new Dictionary<string, string> { ["camp_id"] = Training_Slide.DailyCampId };
         if (skip)
         {
             fields["skip"] = "1";
@@ -196,7 +192,7 @@ public partial class DoubleDribbleUI
             gameScoreCalc = SkipScore;
         }
         fields["minigame"] = score.ToString(CultureInfo.InvariantCulture);
-        APICallManager.Instance.Post(fields, TrainingPath, OnMiniGameDataSuccess);
+        APICallManager.Instance.Post(fields, Training_Slide.TrainingPath, OnMiniGameDataSuccess);
     }
 
     /// <summary>
@@ -209,7 +205,7 @@ public partial class DoubleDribbleUI
         if (reply is null || JsonUtilityFunctions.CheckIfJTokenExists(error))
         {
             HideLoadingOverlay();
-            if (error is not JValue { Type: JTokenType.String } text || (string?)text != NoCreditsError)
+            if (error is not JValue { Type: JTokenType.String } text || (string?)text != Training_Slide.NoCreditsError)
                 PageManager.Instance.ShowPage(PageState.Page_Training_Report, true, 0);
             return;
         }

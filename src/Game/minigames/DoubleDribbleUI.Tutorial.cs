@@ -1,5 +1,4 @@
 using Engine.Device;
-using Engine.Resources;
 using Engine.Scene;
 using Engine.UI.Events;
 
@@ -66,11 +65,8 @@ public partial class DoubleDribbleUI
         SpawnTextBox(tutorial1Textholder, LocalizeHelper.Get(TapTerm), TutorialBoxScale, "", showSfx: false);
         spawnedPlayer?.GetComponent<PlayerModel>()?.PlayerAnimPose(DoubleDribblePlayerMovement.RunPose);
         tutorialTabCounter = TutorialTaps;
-        var spawn = enemySpawnPoint.Transform;
-        var tackler = Templates.Instantiate(enemyToSpawn, enemySpawnPoint.Parent);
-        tackler.Transform.Position = spawn.Position;
-        tackler.Transform.Rotation = spawn.Rotation;
-        tackler.SetLayerRecursively(enemySpawnPoint.Layer);
+        // The tutorial's tackler is not one of the run's.
+        SpawnTackler();
     }
 
     /// <summary>Part 2, once the tackler has reached the runner: a tap on the right half dodges him.</summary>

@@ -272,12 +272,7 @@ public partial class DoubleDribbleUI : Slide, IPointerDownHandler
         {
             enemySpawnDelay = SpawnTimers[enemySpawnCounter];
             enemySpawnCounter++;
-            var spawn = enemySpawnPoint.Transform;
-            var enemy = Templates.Instantiate(enemyToSpawn, enemySpawnPoint.Parent);
-            enemy.Transform.Position = spawn.Position;
-            enemy.Transform.Rotation = spawn.Rotation;
-            enemy.SetLayerRecursively(enemySpawnPoint.Layer);
-            enemiesSpawned.Add(enemy);
+            enemiesSpawned.Add(SpawnTackler());
         }
         intensity = GetPulseIntensity();
         PulseAnim(intensity);
@@ -295,6 +290,17 @@ public partial class DoubleDribbleUI : Slide, IPointerDownHandler
             endlineTimer += gameTimer;
         }
         else if (gameEndTime <= gameTimerTotal + FinishLineShownSecondsLeft) finishLineObject.SetActive(true);
+    }
+
+    /// <summary>A tackler at the spawn point, under its parent, on the drill's layer.</summary>
+    private SceneObject SpawnTackler()
+    {
+        var spawn = enemySpawnPoint.Transform;
+        var tackler = Templates.Instantiate(enemyToSpawn, enemySpawnPoint.Parent);
+        tackler.Transform.Position = spawn.Position;
+        tackler.Transform.Rotation = spawn.Rotation;
+        tackler.SetLayerRecursively(enemySpawnPoint.Layer);
+        return tackler;
     }
 
     /// <summary>A text box from the template under the holder, scaled, that goes when it is disabled.</summary>

@@ -26,13 +26,13 @@ public sealed class DrillPage : IDisposable
 
     public StatOverlayScript? Overlay => Harness.Host.World.FindLive<StatOverlayScript>().FirstOrDefault();
 
-    public IEnumerable<RecordedRequest> TrainingRequests => Harness.Sent.Where(r => r.Path.EndsWith(DoubleDribbleUI.TrainingPath, StringComparison.Ordinal));
+    public IEnumerable<RecordedRequest> TrainingRequests => Harness.Sent.Where(r => r.Path.EndsWith(Training_Slide.TrainingPath, StringComparison.Ordinal));
 
     /// <summary>The page on the fake transport, whose training answer is the gains fixture unless given; a later visit once the drill was completed.</summary>
     public static DrillPage OnFakeTransport(JObject? training = null, bool completedBefore = false)
     {
         var fake = new FakeHttpTransport()
-            .ReplyJson(DoubleDribbleUI.TrainingPath, (training ?? Fixtures.Load("training-gains.json")).ToString())
+            .ReplyJson(Training_Slide.TrainingPath, (training ?? Fixtures.Load("training-gains.json")).ToString())
             .ReplyJson(TrainingReport_Slide.GainsPath, Fixtures.Load("player-gains.json").ToString())
             .ReplyJson(TrainingReport_Slide.PersonnelPath, Fixtures.Load("staff.json").ToString());
         return Open(PageHarness.WithFakeTransport(fake), completedBefore);
@@ -53,7 +53,7 @@ public sealed class DrillPage : IDisposable
     public void Visit()
     {
         Harness.Open(PageState.Page_Club_Own_Hub);
-        Harness.Open(PageState.Page_Training, new PageOptions().Add(DoubleDribbleUI.SkipCostOption, SkipCost), addHistory: true);
+        Harness.Open(PageState.Page_Training, new PageOptions().Add(TrainingRedirect_Slide.SkipCostOption, SkipCost), addHistory: true);
         Harness.Frames(6);
     }
 

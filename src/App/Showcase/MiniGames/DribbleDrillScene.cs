@@ -25,8 +25,8 @@ public static class DribbleDrillScene
                      TutorialEvent.MINIGAME_EASYSCORE3, TutorialEvent.MINIGAME_EASYSCORE4, TutorialEvent.MINIGAME_EASYSCORE5])
             TutorialProgress.MarkEventAsUncompleted(done);
         APICallManager.Transport = new FakeHttpTransport()
-            .ReplyJson(DoubleDribbleUI.TrainingPath, ShowcaseFixtures.Reply("training-gains").ToString());
-        pages.ShowPage(PageState.Page_Training, new PageOptions().Add(DoubleDribbleUI.SkipCostOption, SkipCost), true, 0);
+            .ReplyJson(Training_Slide.TrainingPath, ShowcaseFixtures.Reply("training-gains").ToString());
+        pages.ShowPage(PageState.Page_Training, new PageOptions().Add(TrainingRedirect_Slide.SkipCostOption, SkipCost), true, 0);
         new SceneObject("DrillVisitDirector").AddComponent<DrillVisitDirector>();
     }
 }
