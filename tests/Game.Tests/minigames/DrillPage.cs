@@ -29,10 +29,13 @@ public sealed class DrillPage : IDisposable
     public IEnumerable<RecordedRequest> TrainingRequests => Harness.Sent.Where(r => r.Path.EndsWith(Training_Slide.TrainingPath, StringComparison.Ordinal));
 
     /// <summary>The page on the fake transport, whose training answer is the gains fixture unless given; a later visit once the drill was completed.</summary>
-    public static DrillPage OnFakeTransport(JObject? training = null, bool completedBefore = false)
+    public static DrillPage OnFakeTransport(JObject? training = null, bool completedBefore = false) =>
+        OnFakeTransport(FakeReply.Json((training ?? Fixtures.Load("training-gains.json")).ToString()), completedBefore);
+
+    public static DrillPage OnFakeTransport(FakeReply training, bool completedBefore)
     {
         var fake = new FakeHttpTransport()
-            .ReplyJson(Training_Slide.TrainingPath, (training ?? Fixtures.Load("training-gains.json")).ToString())
+            .Reply(Training_Slide.TrainingPath, training)
             .ReplyJson(TrainingReport_Slide.GainsPath, Fixtures.Load("player-gains.json").ToString())
             .ReplyJson(TrainingReport_Slide.PersonnelPath, Fixtures.Load("staff.json").ToString());
         return Open(PageHarness.WithFakeTransport(fake), completedBefore);

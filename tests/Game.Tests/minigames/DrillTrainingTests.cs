@@ -119,6 +119,28 @@ public sealed class DrillTrainingTests : IDisposable
     }
 
     [Fact]
+    public async Task OnLocalServerASkipPaysTheSkipCostWhichTheNextReadAndTheKeptWorldShow()
+    {
+        await using var career = await SquadCareer.StartAsync();
+        TutorialProgress.MarkEventAsCompleted(TutorialEvent.MINIGAME_DRIBBLE);
+        var credits = Credits(career.Post("user/session-info"));
+        var skipCost = (int)career.Post(TrainingRedirect_Slide.NextTrainingPath)["data"]!["skip_cost"]!;
+        var page = DrillPage.Open(career.Harness, completedBefore: true);
+        page.PressStart();
+        page.WaitForTheCamera();
+        page.Press(page.Drill.skipButtonGameObject);
+
+        Assert.True(page.Harness.RunUntil(() => page.Overlay is not null), "no overlay after the skip");
+        Assert.Equal(120f, page.Overlay!.extraTrainingFromMiniGame);
+        Assert.Equal(credits - skipCost, Credits(career.Post("user/session-info")));
+        // What a restarted server loads.
+        var world = JObject.Parse(File.ReadAllText(career.Harness.Server!.WorldFile));
+        Assert.Equal(credits - skipCost, (long)world["User"]!["Credits"]!);
+    }
+
+    private static long Credits(JObject reply) => (long)(reply.SelectToken("data.credits") ?? reply.SelectToken("user.credits"))!;
+
+    [Fact]
     public void ASkipWithoutCreditsFreezesTheRunUnderTheShopAndTheShopsClosingResumesIt13SecondsLater()
     {
         using var page = DrillPage.OnFakeTransport(JObject.Parse("""{"error": "not_enough_credits"}"""), completedBefore: true);
@@ -154,6 +176,21 @@ public sealed class DrillTrainingTests : IDisposable
     {
         new Engine.Scene.SceneObject("Shop").AddComponent<Shop_Modal>().Owner.Destroy();
         page.Harness.Frames(2);
+    }
+
+    [Fact]
+    public void ATrainingCallThatNeverGetsThroughEndsInTheErrorMessageWithoutALoadingOverlay()
+    {
+        using var page = DrillPage.OnFakeTransport(FakeReply.Unreachable(), completedBefore: true);
+        page.PressStart();
+        page.WaitForTheCamera();
+        page.EndTheRunAt(DrillPage.PulseFor110);
+
+        Assert.True(page.Harness.RunUntil(() => Modal.Instance.IsVisible && page.Harness.Host.World.FindLive<LostConnectionError_ModalContent>().Any()
+                                                 || page.Harness.Host.World.FindLive<DataError_MoadalContent>().Any()), "no error message");
+        page.Harness.Advance(0.6f);
+        Assert.False(LoadingSpinner.spinnerIsActive);
+        Assert.Null(page.Overlay);
     }
 
     [Fact]
