@@ -143,7 +143,7 @@ public static class DoubleDribbleUITemplate
         });
     }
 
-    /// <summary>The tutorial's three parts, each a holder for its text box in the upper half.</summary>
+    /// <summary>The tutorial's three parts, each a holder for its text box below the runner, clear of the pulse score.</summary>
     private static void Tutorials(UiNode node, DoubleDribbleUI game)
     {
         var parts = new (SceneObject Part, SceneObject Text)[3];
@@ -153,7 +153,7 @@ public static class DoubleDribbleUITemplate
             node.Child("Tutorial" + (i + 1), part =>
             {
                 parts[index].Part = part.Fill().Group(1f, interactable: false, blocksRaycasts: false).Object;
-                part.Child("Textholder", holder => parts[index].Text = holder.Anchor(Anchor.Center).Size(0, 0).At(0, 430).Object);
+                part.Child("Textholder", holder => parts[index].Text = holder.Anchor(Anchor.Center).Size(0, 0).At(0, -640).Object);
             });
         }
         (game.tutorial1GameObject, game.tutorial1Textholder) = parts[0];
