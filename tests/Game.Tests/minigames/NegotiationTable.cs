@@ -99,6 +99,15 @@ public sealed class NegotiationTable : IDisposable
         Harness.Frames(2);
     }
 
+    /// <summary>The negotiator's hand put at the deal and kept there (no luring, no retreat), the manager's far off.</summary>
+    public void StandStillAtDeal(int deal)
+    {
+        Game.lureSpeed = Game.retreatSpeed = 0f;
+        Place(Game, deal);
+        Game.playerHand.Transform.LocalPosition = Game.playerHand.Transform.LocalPosition with { X = MinigameHandshake.PlayerHandMaxX };
+        Harness.Frames(1);
+    }
+
     public void TapActiveDistractions()
     {
         foreach (var d in Game.distractions.Where(d => d.isDistracting)) Harness.Tap(Distractions + d.Owner.Name);
