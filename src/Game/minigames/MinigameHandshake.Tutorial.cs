@@ -121,6 +121,8 @@ public sealed partial class MinigameHandshake
         handPointerClick.SetActive(false);
         tutorialTextBoxBig.Owner.SetActive(false);
         tutorialTextBoxSmall.Owner.SetActive(false);
+        // Each step allows going on once it has shown what it shows.
+        canProgressTutorial = false;
         currentTutorialStep++;
         TutorialStepSystem(currentTutorialStep);
     }

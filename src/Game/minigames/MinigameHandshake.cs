@@ -147,8 +147,8 @@ public sealed partial class MinigameHandshake : Slide
         playerHandImage.RaycastTarget = true;
         MoveCamera(true, () =>
         {
-            HandsIn(negotiatorHand, -1f);
-            HandsIn(playerHand, 1f).OnComplete(GoSign);
+            HandsIn(negotiatorHand, -1f, null);
+            HandsIn(playerHand, 1f, GoSign);
             gameScore.Transform.TweenScaleX(1f, DealBarSeconds).SetEase(Ease.OutCubic);
         });
     }
@@ -212,12 +212,12 @@ public sealed partial class MinigameHandshake : Slide
     }
 
     /// <summary>A hand comes to the intro's near point and settles back at rest; the side is -1 for the negotiator.</summary>
-    private static Tween HandsIn(SceneObject hand, float side)
-    {
-        var first = hand.Transform.TweenLocalPositionX(side * IntroInX, 0.25f).SetEase(Ease.OutCubic);
-        first.OnComplete(() => hand.Transform.TweenLocalPositionX(side * PlayerRestX, 0.58f).SetEase(Ease.OutCubic));
-        return first;
-    }
+    private static void HandsIn(SceneObject hand, float side, Action? atNearPoint) =>
+        hand.Transform.TweenLocalPositionX(side * IntroInX, 0.25f).SetEase(Ease.OutCubic).OnComplete(() =>
+        {
+            hand.Transform.TweenLocalPositionX(side * PlayerRestX, 0.58f).SetEase(Ease.OutCubic);
+            atNearPoint?.Invoke();
+        });
 
     private bool CanDrag => allowedToDragHand && (playing || tutorialModeOn);
 

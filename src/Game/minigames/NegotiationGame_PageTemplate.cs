@@ -253,7 +253,7 @@ public static class NegotiationGame_PageTemplate
         var system = box.GetComponent<MiniGameTextBoxSystem>()!;
         // The game refills its boxes, so hiding one keeps it.
         system.dontDestory = true;
-        foreach (var image in box.GetComponentsInChildren<Image>()) image.RaycastTarget = false;
+        foreach (var graphic in box.GetComponents<Graphic>().Concat(box.GetComponentsInChildren<Graphic>())) graphic.RaycastTarget = false;
         box.SetActive(false);
         return system;
     }

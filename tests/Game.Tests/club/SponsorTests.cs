@@ -108,7 +108,7 @@ public sealed class SponsorTests : IDisposable
     {
         _harness.Fake!.ReplyJson(Sponsor_Slide.SponsorsPath, Fixtures.Load("sponsors.json").ToString());
         NegotiationTable.StrikeDeal(_harness, 18);
-        Assert.True(_harness.RunUntil(() => PageHarness.NothingInFlight && Posts(Sponsor_Slide.SponsorsPath) > 0));
+        Assert.True(_harness.RunUntil(() => PageHarness.NothingInFlight && Posts(Sponsor_Slide.SponsorsPath) > 0 && !LoadingSpinner.spinnerIsActive));
         return SlideOf()!;
     }
 

@@ -95,6 +95,10 @@ public sealed class NegotiationTable : IDisposable
     /// <summary>The negotiator's hand placed where it makes the deal, the manager's just short of touching it: the next frame they meet.</summary>
     public void MeetAtDeal(int deal)
     {
+        // Apart first, so that the placing is a new meeting.
+        Game.playerHand.Transform.LocalPosition = Game.playerHand.Transform.LocalPosition with { X = MinigameHandshake.PlayerHandMaxX };
+        Game.negotiatorHand.Transform.LocalPosition = Game.negotiatorHand.Transform.LocalPosition with { X = MinigameHandshake.NegotiatorRestX };
+        Harness.Frames(1);
         Place(Game, deal);
         Harness.Frames(2);
     }
