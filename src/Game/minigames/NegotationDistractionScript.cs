@@ -11,7 +11,7 @@ using Engine.UI;
 public sealed class NegotationDistractionScript : Component
 {
     public const int Blinks = 20;
-    public const float BlinkSeconds = 0.25f;
+    public const float BlinkSeconds = 0.25f, RestAlpha = 0.4f;
 
     public bool isDistracting;
     public Image distractionGlow = null!;
@@ -29,6 +29,7 @@ public sealed class NegotationDistractionScript : Component
     public void ActivateDistraction()
     {
         isDistracting = true;
+        SetLook(1f);
         Tweens.Kill(Rocking);
         Rocking.LocalRotation = Quaternion.Identity;
         Rocking.TweenLocalRotation(new Vector3(0f, 0f, 12f), 0.12f).SetLoops(-1, LoopType.Yoyo);
@@ -57,5 +58,12 @@ public sealed class NegotationDistractionScript : Component
         ownColorChanger = null;
         distractionGlow.Color = distractingInActiveColor;
         isDistracting = false;
+        SetLook(RestAlpha);
+    }
+
+    /// <summary>At rest a distraction stays in the background; an active one stands out.</summary>
+    private void SetLook(float alpha)
+    {
+        if (Owner.GetComponent<CanvasGroup>() is { } group) group.Alpha = alpha;
     }
 }

@@ -19,8 +19,8 @@ public static class NegotiationGame_PageTemplate
     /// <summary>The hands' colliders touch while the hands are this far apart, so the deal cannot pass 20.</summary>
     public const float HandColliderWidth = 395f;
 
-    private const float HandsY = -60f, HandImageWidth = 380f, HandImageHeight = 253f, ButtonWidth = 560f, ButtonHeight = 130f;
-    private static readonly (string Name, float X, float Y)[] DistractionPlaces = [("Phone", -330f, 420f), ("Watch", 330f, 420f), ("Assistant", 0f, 300f)];
+    private const float TutorialBoxesY = 420f, HandsY = -60f, HandImageWidth = 380f, HandImageHeight = 253f, ButtonWidth = 560f, ButtonHeight = 130f;
+    private static readonly (string Name, float X, float Y)[] DistractionPlaces = [("Phone", -330f, 300f), ("Watch", 330f, 300f), ("Assistant", -100f, 110f)];
 
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
@@ -35,7 +35,7 @@ public static class NegotiationGame_PageTemplate
                 node.Child("CameraHolder", holder =>
                 {
                     game.gameCameraHolder = holder.Fill().Object;
-                    holder.Child("Background", bg => game.gameBackground = bg.Fill(-60).Image(GeneratedSprites.Gradient(Palette.SurfaceRaised, Palette.Background)).Object);
+                    holder.Child("Background", bg => game.gameBackground = bg.Fill(-60).Image(GeneratedSprites.Gradient(Palette.SurfaceRaised with { A = 0.55f }, Palette.Background with { A = 0.8f })).Object);
                     holder.Child("Camera", camera =>
                     {
                         game.gameCamera = camera.Fill().Object;
@@ -54,7 +54,7 @@ public static class NegotiationGame_PageTemplate
     {
         camera.Child("DealBar", bar =>
         {
-            game.gameScore = bar.Anchor(Anchor.Top).Size(860, 96).At(0, -230).Rounded(Palette.Surface).Object;
+            game.gameScore = bar.Anchor(Anchor.Top).Size(860, 96).At(0, -120).Rounded(Palette.Surface).Object;
             bar.Object.Transform.LocalScale = new Vector3(0f, 1f, 1f);
             bar.Child("Fill", fill => fill.Fill(8).Image(GeneratedSprites.Gradient(Palette.Danger, Palette.Primary, false)));
             bar.Text("DealLabel", "100%", TextRole.Hero, t => t.Fill().Label(l =>
@@ -67,7 +67,7 @@ public static class NegotiationGame_PageTemplate
         });
         camera.Child("TimerBar", bar =>
         {
-            game.timerBarObj = bar.Anchor(Anchor.Right).Size(36, 760).Pivot(0.5f, 0f).At(-60, -380).Rounded(Palette.Accent, 18).Object;
+            game.timerBarObj = bar.Anchor(Anchor.Right).Size(36, 560).Pivot(0.5f, 0f).At(-46, 110).Rounded(Palette.Accent, 18).Object;
         });
         camera.Child("TutorialLayer", layer =>
         {
@@ -186,7 +186,7 @@ public static class NegotiationGame_PageTemplate
         NegotationDistractionScript script = null!;
         parent.Child(name, d =>
         {
-            d.Anchor(Anchor.Center).Size(170, 170).At(x, y);
+            d.Anchor(Anchor.Center).Size(170, 170).At(x, y).Group();
             script = d.Object.AddComponent<NegotationDistractionScript>();
             d.Child("Glow", glow => glow.Fill().Image(UiTheme.Current.Circle, script.distractingInActiveColor).With<Image>(i => script.distractionGlow = i));
             d.Child("Face", face =>
@@ -201,8 +201,13 @@ public static class NegotiationGame_PageTemplate
 
     private static void Overlays(UiNode node, MinigameHandshake game)
     {
-        game.tutorialTextBoxBig = TextBox(node, "TextBoxBig", 1.15f);
-        game.tutorialTextBoxSmall = TextBox(node, "TextBoxSmall", 0.9f);
+        // The tutorial's boxes stand above the hands: a step's y is from this holder.
+        node.Child("TutorialTextBoxes", boxes =>
+        {
+            boxes.Anchor(Anchor.Center).Size(0, 0).At(0, TutorialBoxesY);
+            game.tutorialTextBoxBig = TextBox(boxes, "TextBoxBig", 1.15f);
+            game.tutorialTextBoxSmall = TextBox(boxes, "TextBoxSmall", 0.9f);
+        });
         game.finalDealTextBox = TextBox(node, "FinalDealTextBox", 1.1f);
         game.finalDealTextBox.Transform.LocalPosition = new Vector3(0f, 380f, 0f);
         node.Child("GoSign", sign =>
