@@ -191,7 +191,15 @@ public sealed partial class MinigameHandshake
 
     private void PointAt(float x, float y) => handPointerClick.Transform.LocalPosition = new Vector3(x, y, 0f);
 
-    private string Term(int n) => LocalizeHelper.Get("Clubs/Sponsor/tut_txt" + n.ToString(CultureInfo.InvariantCulture));
+    /// <summary>The tutorial's texts, the first for step 1; the seventh follows the sixth in step 6.</summary>
+    private static readonly string[] TutorialTerms =
+    [
+        "Clubs/Sponsor/tut_txt1", "Clubs/Sponsor/tut_txt2", "Clubs/Sponsor/tut_txt3", "Clubs/Sponsor/tut_txt4", "Clubs/Sponsor/tut_txt5",
+        "Clubs/Sponsor/tut_txt6", "Clubs/Sponsor/tut_txt7", "Clubs/Sponsor/tut_txt8", "Clubs/Sponsor/tut_txt9", "Clubs/Sponsor/tut_txt10",
+        "Clubs/Sponsor/tut_txt11", "Clubs/Sponsor/tut_txt12",
+    ];
+
+    private static string Term(int n) => LocalizeHelper.Get(TutorialTerms[n - 1]);
 
     /// <summary>Sets a tutorial step up; 12 leaves the tutorial for a real game.</summary>
     public void TutorialStepSystem(int step)
