@@ -126,7 +126,7 @@ public static class NegotiationGame_PageTemplate
             });
             hands.Child("Lightning", l =>
             {
-                game.handLightning = l.Anchor(Anchor.Center).Size(90, 90).At(-80, 170).Image(UiTheme.Current.Circle, Palette.Accent).Active(false).Object;
+                game.handLightning = l.Anchor(Anchor.Center).Size(80, 120).At(-80, 190).Image(NegotiationSprites.Lightning, Palette.Accent).Active(false).Object;
                 l.With<Image>(i => i.RaycastTarget = false);
             });
         });

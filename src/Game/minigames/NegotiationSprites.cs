@@ -20,6 +20,24 @@ public static class NegotiationSprites
     public static Sprite ArrowHead => GeneratedSprites.Painted("negotiation-arrow-head", 64, 64, (x, y) =>
         Color.White with { A = GeneratedSprites.Coverage(MathF.Max(x - 60f, MathF.Abs(y - 32f) - (60f - x) * 0.5f)) });
 
+    /// <summary>A lightning bolt, for the tutorial's tense moment.</summary>
+    public static Sprite Lightning => GeneratedSprites.Painted("negotiation-lightning", 64, 96, (x, y) =>
+        Color.White with { A = Inside(new Vector2(x, y), BoltOutline) ? 1f : 0f });
+
+    private static readonly Vector2[] BoltOutline =
+        [new(40f, 2f), new(10f, 54f), new(30f, 54f), new(22f, 94f), new(56f, 38f), new(35f, 38f), new(48f, 2f)];
+
+    private static bool Inside(Vector2 p, Vector2[] polygon)
+    {
+        var inside = false;
+        for (int i = 0, j = polygon.Length - 1; i < polygon.Length; j = i++)
+        {
+            var (a, b) = (polygon[i], polygon[j]);
+            if ((a.Y > p.Y) != (b.Y > p.Y) && p.X < (b.X - a.X) * (p.Y - a.Y) / (b.Y - a.Y) + a.X) inside = !inside;
+        }
+        return inside;
+    }
+
     private static float HandDistance(Vector2 p)
     {
         var d = RoundedBox(p, new Vector2(140f, 130f), new Vector2(78f, 66f), 34f);

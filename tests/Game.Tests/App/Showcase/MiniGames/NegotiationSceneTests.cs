@@ -86,8 +86,12 @@ public sealed class NegotiationSceneTests : IDisposable
                     if (Game.currentTutorialStep == 7) Game.distractions[2].DeactivateDistraction();
                     else
                     {
-                        // Step 5 would end with the hand dragged there, its silhouette gone.
-                        if (Game.currentTutorialStep == 5) Game.handSiloutte.SetActive(false);
+                        // Step 5 would end with the hand dragged there: its silhouette and the pointing hand's slide gone.
+                        if (Game.currentTutorialStep == 5)
+                        {
+                            Game.handSiloutte.SetActive(false);
+                            Engine.Tweening.Tweens.Kill(Game);
+                        }
                         Game.canProgressTutorial = true;
                         Game.GoToNextTutorialStep();
                     }
