@@ -284,7 +284,10 @@ public sealed partial class MinigameHandshake : Slide
     /// <summary>The deal from where the negotiator's hand has come: 0 at rest, 20 from about x -1 on.</summary>
     private void UpdateDeal()
     {
-        dealScore = Math.Clamp((int)((NegotiatorX + 412f) * DealPerUnit + 0.05f), 0, MaxDeal);
+        var deal = Math.Clamp((int)((NegotiatorX + 412f) * DealPerUnit + 0.05f), 0, MaxDeal);
+        // The label's text is made only when the deal changes, not on every physics step.
+        if (deal == dealScore && dealScoreLabel.Text.Length > 0) return;
+        dealScore = deal;
         dealScoreLabel.Text = Percent(dealScore + 100);
     }
 

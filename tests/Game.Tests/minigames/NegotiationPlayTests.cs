@@ -164,4 +164,23 @@ public sealed class NegotiationPlayTests : IDisposable
         _table.Harness.Advance(MinigameHandshake.HandOffDelay + 0.2f);
         Assert.True(_table.OnFinances);
     }
+
+    [Fact]
+    public void Dragging_keeps_the_hand_400_from_the_negotiators_and_within_minus_8_to_412()
+    {
+        _table.Play();
+        _table.StandStillAtDeal(0);
+        _table.PlayFor(0.2f, () => -200f);
+        Assert.Equal(MinigameHandshake.PlayerHandMinX, _table.PlayerX, 0.01f);
+        Assert.False(Game.goArrow.ActiveSelf);
+        _table.PlayFor(0.2f, () => 700f);
+        Assert.Equal(MinigameHandshake.PlayerHandMaxX, _table.PlayerX, 0.01f);
+
+        _table.LetGo();
+        // Past x -200 the negotiator's hand gets no extra speed, so with none of its own it stays put.
+        _table.StandStillAtDeal(12);
+        _table.PlayFor(0.2f, () => 0f);
+        Assert.Equal(_table.NegotiatorX + MinigameHandshake.ClosestByDragging, _table.PlayerX, 0.01f);
+        Assert.False(Game.gameEnded);
+    }
 }
