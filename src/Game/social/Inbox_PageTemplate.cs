@@ -27,8 +27,9 @@ public static class Inbox_PageTemplate
     public static void Build(SceneObject root)
     {
         var palette = UiTheme.Current.Palette;
-        PageTemplate.OneSlide<Inbox_Page, Inbox_Slide>(root, PageState.Page_Inbox, BackgroundConfig.Backgrounds.STADIUM_DEFAULT, true, "Inbox", (node, screen) =>
+        PageTemplate.OneSlide<Inbox_Page>(root, PageState.Page_Inbox, BackgroundConfig.Backgrounds.STADIUM_DEFAULT, true, "Inbox", node =>
         {
+            var screen = node.Object.AddComponent<Inbox_Slide>();
             var list = node.Object.AddComponent<InboxScrollerController>();
             screen.inboxScroller = list;
             list.inboxPage = screen;
