@@ -81,6 +81,7 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Fan_Community,
             PageState.Page_Friends_Center,
             PageState.Page_New_Managers,
+            PageState.Page_Cross_Promo,
         ];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {

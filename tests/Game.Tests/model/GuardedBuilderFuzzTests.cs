@@ -55,6 +55,7 @@ public sealed class GuardedBuilderFuzzTests : IDisposable
         ["FanStandingsReply"] = (From("fan-standings.json", "$"), t => _ = FanStandingsReply.FromReply(t as JObject)),
         ["FanLeagueReply"] = (From("fan-league.json", "$"), t => _ = FanLeagueReply.FromReply(t as JObject)),
         ["CommunityLinksReply"] = (From("community-links.json", "$"), t => _ = CommunityLinksReply.FromReply(t as JObject)),
+        ["CrossPromoGamesReply"] = (From("promo-games.json", "$"), t => _ = CrossPromoGamesReply.FromReply(t as JObject)),
         ["LeagueReply"] = (From("league.json", "$"), t => _ = LeagueReply.FromReply(t as JObject ?? [])),
         ["LeagueFixturesReply"] = (From("league-fixtures.json", "$"), t => _ = LeagueFixturesReply.FromReply(t as JObject ?? [])),
         ["CupReply"] = (From("cup.json", "$"), t => _ = CupReply.FromReply(t as JObject ?? [])),
