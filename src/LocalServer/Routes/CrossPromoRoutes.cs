@@ -7,18 +7,14 @@ namespace LocalServer.Routes;
 /// <summary>The cross-promotion page: the promoted games and the codes handed out, a code for an enabled game, and a promoted game's code claimed once.</summary>
 public static class CrossPromoRoutes
 {
-    public const string GamesPath = "user/get-promo-games";
-    public const string CodePath = "user/get-promo-code";
-    public const string ClaimPath = "user/claim-promo";
-
     /// <summary>Longer than any code; a longer text is no code at all.</summary>
     private const int MaxCodeLength = 32;
 
     public static void Map(ApiRouter api)
     {
-        api.Session(GamesPath, Games);
-        api.Session(CodePath, Code);
-        api.Session(ClaimPath, Claim);
+        api.Session("user/get-promo-games", Games);
+        api.Session("user/get-promo-code", Code);
+        api.Session("user/claim-promo", Claim);
     }
 
     private static ApiReply Games(ApiCall call) => call.World.Read(world =>
