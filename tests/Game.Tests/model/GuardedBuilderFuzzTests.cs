@@ -56,6 +56,8 @@ public sealed class GuardedBuilderFuzzTests : IDisposable
         ["FanLeagueReply"] = (From("fan-league.json", "$"), t => _ = FanLeagueReply.FromReply(t as JObject)),
         ["CommunityLinksReply"] = (From("community-links.json", "$"), t => _ = CommunityLinksReply.FromReply(t as JObject)),
         ["CrossPromoGamesReply"] = (From("promo-games.json", "$"), t => _ = CrossPromoGamesReply.FromReply(t as JObject)),
+        ["PromoCodeReply"] = (From("promo-code.json", "$"), t => _ = PromoCodeReply.FromReply(t as JObject)),
+        ["PromoClaimReply"] = (From("promo-claim.json", "$"), t => _ = PromoClaimReply.FromReply(t as JObject)),
         ["LeagueReply"] = (From("league.json", "$"), t => _ = LeagueReply.FromReply(t as JObject ?? [])),
         ["LeagueFixturesReply"] = (From("league-fixtures.json", "$"), t => _ = LeagueFixturesReply.FromReply(t as JObject ?? [])),
         ["CupReply"] = (From("cup.json", "$"), t => _ = CupReply.FromReply(t as JObject ?? [])),
