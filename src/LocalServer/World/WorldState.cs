@@ -127,6 +127,9 @@ public sealed class WorldState
     /// <summary>The cross-promotion codes handed out and claimed; a world from before them has none.</summary>
     public CrossPromoRecord? CrossPromo { get; set; }
 
+    /// <summary>The social friends' gifts sent and claimed; none before the first send or claim.</summary>
+    public FriendGiftsRecord? FriendGifts { get; set; }
+
     /// <summary>The moment of the change being made, set by the store; the ledger books on its day.</summary>
     [JsonIgnore]
     public DateTimeOffset Now { get; set; }
