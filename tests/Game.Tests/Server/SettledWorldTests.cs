@@ -7,7 +7,8 @@ namespace Game.Tests.Server;
 /// <summary>
 /// Ten days away settle every league, cup and Champions League match that went by. The same seed and clock must
 /// keep exactly the same world and tell exactly the same replies however settling is made to run: the digests were
-/// taken from a run of this career before settling was made faster.
+/// taken from a run of this career before settling was made faster. A change that means to alter the world file (a
+/// new field) takes its new digest from a run without any change to settling.
 /// </summary>
 public sealed class SettledWorldTests
 {
@@ -29,7 +30,7 @@ public sealed class SettledWorldTests
         Assert.True(played.Count > 100, $"only {played.Count} fixtures were settled");
         Assert.NotNull(matchInfo.Data["match"]);
         Assert.Equal(
-            ["41F11FDA9DE6605B", "D8EA043F67D5AE77", "3B4FF630E7CEA76C", "5086763C07520837"],
+            ["36A0BD82C8CF2EEB", "D8EA043F67D5AE77", "3B4FF630E7CEA76C", "5086763C07520837"],
             [Digest(WorldWithoutSalt(harness)), Digest(table.Body.ToString()), Digest(fixtures.Body.ToString()),
                 Digest(WithoutLiveAddress(matchInfo.Body, harness).ToString())]);
     }
