@@ -1,7 +1,6 @@
 using Engine.Scene;
 using Engine.Tweening;
 using Newtonsoft.Json.Linq;
-using Placeholder = Placeholder_ModalContent;
 
 /// <summary>The shop, quests, login gifts and rewards.</summary>
 public static class RewardDialogs
@@ -18,8 +17,8 @@ public static class RewardDialogs
     /// <summary>The host shows only once the shop reports its sections built; until then it holds the shop unseen.</summary>
     public static void PopShop(this ModalConfig dialogs, SectionType shopSection)
     {
-        var shop = ModalConfig.PopShared<Placeholder>(dialogs.shopModal, ModalConfig.FillMoment.Between, c => c.Fill("Set", shopSection), show: false);
-        shop.OnRenderingComplete = () => Modal.Instance.Show(false);
+        var shop = ModalConfig.PopShared<Shop_Modal>(dialogs.shopModal, ModalConfig.FillMoment.Between, c => c.Set(shopSection), show: false);
+        shop.OnShopRenderingComplete = () => Modal.Instance.Show(false);
     }
 
     /// <summary>A reward dialog hands over to the shop once its hide has completed; with the tutorial text the secretary explains credits above it.</summary>
