@@ -36,10 +36,10 @@ public static class Shop_ModalTemplate
     {
         var palette = UiTheme.Current.Palette;
         var shop = root.AddComponent<Shop_Modal>();
-        var node = UiNode.Of(root).Fill().Image(GeneratedSprites.White, palette["BGDark"]);
+        var node = UiNode.Of(root).Fill().Image(GeneratedSprites.White, palette["BGDark"].WithAlpha(0.97f));
         node.Child("Help", b => MainButtonNode.Build(b.Anchor(Anchor.TopLeft).Size(260, 100).At(170, -TopBand + 50), "",
             MainButton.ButtonColors.Blue, button => shop.helpButton = button));
-        node.Child("Close", b => MainButtonNode.Build(b.Anchor(Anchor.TopRight).Size(120, 100).At(-100, -TopBand + 50), "\u2715",
+        node.Child("Close", b => MainButtonNode.Build(b.Anchor(Anchor.TopRight).Size(120, 100).At(-100, -TopBand + 50), "X",
             MainButton.ButtonColors.Red, button => shop.closeButton = button));
         node.Child("Sections", view =>
         {
@@ -71,14 +71,14 @@ public static class Shop_ModalTemplate
                 var snap = arrows.With<SnapScroll>().Get<SnapScroll>();
                 snap.scrollSection = shop.scrollContainer;
                 shop.scrollSnap = snap;
-                snap.swipeArrowLeft = Arrow(arrows, "Left", -ArrowX, "\u276E");
-                snap.swipeArrowRight = Arrow(arrows, "Right", ArrowX, "\u276F");
+                snap.swipeArrowLeft = Arrow(arrows, "Left", -ArrowX, "<");
+                snap.swipeArrowRight = Arrow(arrows, "Right", ArrowX, ">");
             });
             view.Child("Pointer", p =>
             {
                 shop.effect = p.Anchor(Anchor.Center).Size(120, 120).At(150, 200).Image(UiTheme.Current.Circle, ColorSwatches.BGOrangeFullAlpha)
                     .With<Image>(i => i.RaycastTarget = false)
-                    .Text("Hand", "\u261D", TextRole.Hero, t => t.Fill().Label(LabelAlignment.Centre)).Object;
+                    .Text("Hand", "^", TextRole.Hero, t => t.Fill().Label(LabelAlignment.Centre)).Object;
                 p.Active(false);
             });
         });
@@ -148,7 +148,7 @@ public static class Shop_ModalTemplate
             section.bottomRow = Row(rows, "Bottom");
             section.bottomRowCanvasGroup = section.bottomRow.Owner.AddComponent<CanvasGroup>();
         });
-        node.Child("Chart", b => MainButtonNode.Build(b.Anchor(Anchor.BottomRight).Size(120, 100).At(-90, 70), "\u2261",
+        node.Child("Chart", b => MainButtonNode.Build(b.Anchor(Anchor.BottomRight).Size(120, 100).At(-90, 70), "i",
             MainButton.ButtonColors.Blue, button => section.chart = button));
         node.Panel("ChartPanel", p =>
         {
