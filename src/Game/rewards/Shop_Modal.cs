@@ -69,12 +69,17 @@ public class Shop_Modal : Component
     /// <summary>A card's tap, with its product.</summary>
     public event Action<ShopProduct>? ProductClicked;
 
+    /// <summary>The section the opener asked for; the answer and the first gift may start the shop elsewhere.</summary>
+    public SectionType OpenedAt { get; private set; }
+
     /// <summary>From <see cref="Set"/> until the shop is complete or closes.</summary>
     private bool _waitingToShow;
 
     private ShopPurchase? _purchase;
 
     private static TopAppBar? TopBar => PageManager.IsInstantiated ? PageManager.Instance.GetTopBar() : null;
+
+    private static LoadingSpinner? Spinner => PageManager.IsInstantiated ? PageManager.Instance.loadingSpinner : null;
 
     /// <summary>The top bar holds its counters while the shop is up; only the close button lets them go.</summary>
     protected override void OnEnable() => TopBar?.SetCountsDelayed(true);
@@ -84,6 +89,7 @@ public class Shop_Modal : Component
     public void Set(SectionType shopSection)
     {
         TutorialProgress.MarkEventAsCompleted(TutorialEvent.SHOP_OPENED_FIRST_TIME);
+        OpenedAt = shopSection;
         shopSectionToShow = shopSection;
         canvasGroupShopView.Owner.SetActive(true);
         canvasGroupConfirmView.Owner.SetActive(false);
@@ -105,7 +111,11 @@ public class Shop_Modal : Component
         _waitingToShow = true;
         PageManager.BlockSliding(false);
         PageManager.ShowLoadingOverlay(true);
-        if (PageManager.IsInstantiated && PageManager.Instance.loadingSpinner is { } spinner) spinner.OnRetryClicked = GetData;
+        if (Spinner is { } spinner)
+        {
+            spinner.OnRetryClicked = GetData;
+            spinner.Aborted += CloseUnseen;
+        }
         GetData();
     }
 
@@ -202,7 +212,7 @@ public class Shop_Modal : Component
             CloseUnseen();
             return;
         }
-        _waitingToShow = false;
+        StopWaiting();
         RepositionList();
         CreateShopTabs();
         PageManager.HideLoadingOverlay();
@@ -221,10 +231,17 @@ public class Shop_Modal : Component
     /// <summary>Nothing of the shop can be shown: it goes without having been seen, and the top bar counts again.</summary>
     private void CloseUnseen()
     {
-        _waitingToShow = false;
+        StopWaiting();
         TopBar?.SetCountsDelayed(false);
         PageManager.HideLoadingOverlay();
         Modal.Instance.Hide(false);
+    }
+
+    /// <summary>Also when the wait's overlay is given up by its abort, which closes the shop unseen.</summary>
+    private void StopWaiting()
+    {
+        _waitingToShow = false;
+        if (Spinner is { } spinner) spinner.Aborted -= CloseUnseen;
     }
 
     /// <summary>Side by side in list order, a section's width apart.</summary>
@@ -310,17 +327,15 @@ public class Shop_Modal : Component
         LeanTweenHelper.FadeInContent(canvasGroupConfirmView);
     }
 
-    /// <summary>The overlay given up on (its abort) while the shop still waited: the shop goes unseen.</summary>
-    protected override void OnUpdate()
-    {
-        if (_waitingToShow && !LoadingSpinner.spinnerIsActive) CloseUnseen();
-    }
-
     protected override void OnDestroy()
     {
         Tweens.Kill(this);
         // Taken away unseen (an error dialog in its place): the top bar is not left holding its counters.
-        if (_waitingToShow) TopBar?.SetCountsDelayed(false);
+        if (_waitingToShow)
+        {
+            StopWaiting();
+            TopBar?.SetCountsDelayed(false);
+        }
         onShopWasClosed?.Invoke();
     }
 }
