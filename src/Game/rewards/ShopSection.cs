@@ -46,7 +46,7 @@ public class ShopSection : Component
 
     public SectionType sectionType;
     public JToken? _shopPackage;
-    public Shop_Modal _modalRef = null!;
+    private Shop_Modal? _modalRef;
     public Action<int, SectionType>? _onComplete;
 
     protected override void OnEnable() => chart.Owner.SetActive(false);
@@ -62,23 +62,23 @@ public class ShopSection : Component
         var routine = type switch
         {
             SectionType.FIRST => RenderProducts(ShopCardsTemplate.First, Place.Top, true, "RENDER ERROR IN FIRST",
-                (SceneObject c, ShopProduct p) => c.GetComponent<FirstShopProductPrefab>()!.SetFirstShopProduct(p, _modalRef)),
+                (SceneObject c, ShopProduct p) => c.GetComponent<FirstShopProductPrefab>()!.SetFirstShopProduct(p, _modalRef!)),
             SectionType.PRE_CREDITS => RenderPreCredits(),
             SectionType.CREDITS => RenderProducts(ShopCardsTemplate.Credits, Place.ThreeOnTop, false, "RENDER ERROR IN CREDITS", SetCredits),
             SectionType.BUNDLES => RenderProducts(ShopCardsTemplate.Bundles, Place.Top, true, "RENDER ERROR IN BUNDLES",
-                (c, p) => c.GetComponent<BundlesShopProductPrefab>()!.SetBundlesShopProduct(p, _modalRef)),
+                (c, p) => c.GetComponent<BundlesShopProductPrefab>()!.SetBundlesShopProduct(p, _modalRef!)),
             SectionType.LOYALTY => RenderProducts(ShopCardsTemplate.Loyalty, Place.Top, true, "RENDER ERROR IN LOYALTY",
-                (c, p) => c.GetComponent<LoyaltyShopProductPrefab>()!.SetLoyaltyShopProduct(p, _modalRef)),
+                (c, p) => c.GetComponent<LoyaltyShopProductPrefab>()!.SetLoyaltyShopProduct(p, _modalRef!)),
             SectionType.CASH => RenderProducts(ShopCardsTemplate.Credits, Place.ThreeOnTop, false, "RENDER ERROR IN CASH", SetCredits),
             SectionType.PLAYERS => RenderProducts(ShopCardsTemplate.Players, Place.Top, true, null,
-                (c, p) => c.GetComponent<PlayerShopProductPrefab>()!.SetPlayerShopProduct(p, _modalRef)),
+                (c, p) => c.GetComponent<PlayerShopProductPrefab>()!.SetPlayerShopProduct(p, _modalRef!)),
             SectionType.SPECIAL => RenderSpecial(),
             _ => null,
         };
         if (routine is not null) StartRoutine(routine);
     }
 
-    private void SetCredits(SceneObject card, ShopProduct product) => card.GetComponent<CreditsShopProductPrefab>()!.SetCreditsShopProduct(product, _modalRef);
+    private void SetCredits(SceneObject card, ShopProduct product) => card.GetComponent<CreditsShopProductPrefab>()!.SetCreditsShopProduct(product, _modalRef!);
 
     public void SetOfferCountdown(long timeLeftSeconds)
     {
@@ -105,7 +105,7 @@ public class ShopSection : Component
         var products = Products();
         return RenderList(products, ShopCardsTemplate.PreCredits, Place.Top, true, "RENDER ERROR IN PRECREDITS", (card, product) =>
         {
-            card.GetComponent<PreCreditsShopProductPrefab>()!.SetPreCreditProduct(product, _modalRef);
+            card.GetComponent<PreCreditsShopProductPrefab>()!.SetPreCreditProduct(product, _modalRef!);
         }, product => preCreditProductName = product.getName());
     }
 
@@ -175,16 +175,16 @@ public class ShopSection : Component
         switch (key)
         {
             case GiftKey:
-                SpecialCardUnder(topRow, GiftCardHeight).SetSpecialShopCreditsl(value, _modalRef, key);
+                SpecialCardUnder(topRow, GiftCardHeight).SetSpecialShopCreditsl(value, _modalRef!, key);
                 return true;
             case Chest1Key:
                 // Until the first gift is taken, chests show but cannot be tapped in this shop.
                 if (PlayerPrefsHelper.IsNotComplete(PlayerPrefsEvent.SHOP_FIRST_BIWEEKLY_GIFT_CLAIMED) && IsAvailable(value))
                     bottomRowCanvasGroup.BlocksRaycasts = false;
-                SpecialCardUnder(bottomRow, BottomCardHeight).SetSpecialShopChest(value, _modalRef, key, SpecialShopProductPrefab.SpecialProductType.CHEST1);
+                SpecialCardUnder(bottomRow, BottomCardHeight).SetSpecialShopChest(value, _modalRef!, key, SpecialShopProductPrefab.SpecialProductType.CHEST1);
                 return true;
             case Chest2Key:
-                SpecialCardUnder(bottomRow, BottomCardHeight).SetSpecialShopChest(value, _modalRef, key, SpecialShopProductPrefab.SpecialProductType.CHEST2);
+                SpecialCardUnder(bottomRow, BottomCardHeight).SetSpecialShopChest(value, _modalRef!, key, SpecialShopProductPrefab.SpecialProductType.CHEST2);
                 return true;
             default:
                 return false;

@@ -2,6 +2,7 @@ using Engine.Net;
 using Engine.Scene;
 using Engine.Services;
 using Engine.UI;
+using Engine.UI.Layout;
 using Newtonsoft.Json.Linq;
 
 /// <summary>
@@ -172,6 +173,39 @@ public sealed class ShopModalTests : IDisposable
         // With one section a swipe goes nowhere.
         _harness.Drag(Cards, -300, 0).Frames(3);
         Assert.Equal(0, shop.scrollSnap.currentSectionIndex);
+    }
+
+    /// <summary>
+    /// The credits' row goes by the product's place in the list: a second pack whose card cannot be set up (no
+    /// contents) leaves its half-made card and still puts the fourth below.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void CreditPacksFillThreeOnTopAndTheRestBelowAndTheOtherKindsTakeTheirNames(bool secondFails)
+    {
+        var reply = Reply(["credits", "pre_credits", "special"], ["credits", "pre_credits", "special"]);
+        var sections = (JArray)reply["data"]!["sections"]!;
+        if (secondFails) ((JObject)sections[0]["products"]![1]!).Remove("value");
+        var second = (JObject)sections[1]["products"]![0]!.DeepClone();
+        second["name"] = "Second starter";
+        ((JArray)sections[1]["products"]!).Add(second);
+        var shop = Open(reply, SectionType.CREDITS);
+
+        var credits = shop._shopSectionsList[0];
+        Assert.Equal((3, 2), (credits.topRow.Owner.Children.Count, credits.bottomRow.Owner.Children.Count));
+        LayoutElement Layout(SceneObject card) => card.GetComponent<LayoutElement>()!;
+        // The half-made card never got its size.
+        Assert.Equal(secondFails ? 2 : 3, credits.topRow.Owner.Children.Count(c => c.GetComponent<LayoutElement>() is not null));
+        Assert.All(credits.topRow.Owner.Children.Where(c => c.GetComponent<LayoutElement>() is not null),
+            c => Assert.Equal(ShopSection.CardWidth, Layout(c).PreferredWidth));
+        Assert.All(credits.bottomRow.Owner.Children, c => Assert.Equal((ShopSection.CardWidth, ShopSection.BottomCardHeight),
+            (Layout(c).PreferredWidth, Layout(c).PreferredHeight)));
+        Assert.Equal("Second starter", shop.shopTabs.Single(t => t.type == SectionType.PRE_CREDITS).button.labelText!.Text);
+        var special = shop._shopSectionsList[2];
+        Assert.True(special.chart.Owner.ActiveSelf);
+        Assert.False(credits.chart.Owner.ActiveSelf);
+        Assert.Equal((1, 2), (special.topRow.Owner.Children.Count, special.bottomRow.Owner.Children.Count));
     }
 
     [Fact]
