@@ -63,9 +63,6 @@ public class Shop_Modal : Component
     /// <summary>Raised when any shop content is destroyed; a drill paused for the shop resumes on it.</summary>
     public static event OnShopClosed? onShopWasClosed;
 
-    /// <summary>A new run starts without listeners.</summary>
-    public static void Reset() => onShopWasClosed = null;
-
     /// <summary>Set by the bi-weekly gift card when the gift can be claimed.</summary>
     public bool BiWeeklyGiftIsReady { get; set; }
 
@@ -341,4 +338,7 @@ public class Shop_Modal : Component
         }
         onShopWasClosed?.Invoke();
     }
+
+    /// <summary>Back to the start of a run: nobody listening for the shop.</summary>
+    public static void ResetRunState() => onShopWasClosed = null;
 }
