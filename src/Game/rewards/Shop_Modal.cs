@@ -125,11 +125,14 @@ public class Shop_Modal : Component
     /// <summary>The failure is the API client's to report; its error dialog takes the shop's place.</summary>
     private static void OnError(string error) => BGUtil.Log(error);
 
-    /// <summary>A card's tap: an opened shop buys the product through the store's sheet.</summary>
-    public void OnProductClick(ShopProduct product)
+    /// <summary>
+    /// A card's tap: an opened shop buys the product through the store's sheet. A player bought from his big card
+    /// goes to that card's <paramref name="playerBought"/>, which shows the signing, in place of the reward dialog.
+    /// </summary>
+    public void OnProductClick(ShopProduct product, Action<Kelvo.Player?>? playerBought = null)
     {
         ProductClicked?.Invoke(product);
-        _purchase?.Buy(product);
+        _purchase?.Buy(product, playerBought);
     }
 
     private void OnData(Newtonsoft.Json.Linq.JObject reply)
