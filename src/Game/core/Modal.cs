@@ -85,6 +85,13 @@ public sealed class Modal : DialogHost
         return this;
     }
 
+    /// <summary>A hide still fading ends here, so content set now stays while the host waits, unseen, to show it.</summary>
+    public void StopHiding()
+    {
+        Tweens.Kill(canvasGroup);
+        IsHiding = false;
+    }
+
     public Modal SetContent(SceneObject content) => SetContentToScale(content, Vector3.One);
 
     public Modal SetContentToScale(SceneObject content, Vector3 scale)

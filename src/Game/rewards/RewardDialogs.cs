@@ -17,6 +17,8 @@ public static class RewardDialogs
     /// <summary>The host shows only once the shop reports its sections built, unless it was hidden meanwhile; until then it holds the shop unseen.</summary>
     public static void PopShop(this ModalConfig dialogs, SectionType shopSection)
     {
+        // A dialog still fading out would take the shop with it when its fade ends.
+        Modal.Instance.StopHiding();
         var shop = ModalConfig.PopShared<Shop_Modal>(dialogs.shopModal, ModalConfig.FillMoment.Between, c => c.Set(shopSection), show: false);
         shop.OnShopRenderingComplete = () =>
         {

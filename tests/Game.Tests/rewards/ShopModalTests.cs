@@ -288,6 +288,26 @@ public sealed class ShopModalTests : IDisposable
         Assert.Equal(1, _closedEvents);
     }
 
+    /// <summary>Opened while another dialog fades out, the shop is not taken with it; hidden while it builds, it stays hidden.</summary>
+    [Fact]
+    public void TheShopOutlivesADialogFadingOutAndStaysHiddenWhenHiddenWhileItBuilds()
+    {
+        ConfigManager.Instance!.modalConfig.PopErrorMessage("x", false);
+        _harness.Advance(0.3f);
+        Modal.Instance.Hide(false);
+        var shop = Open(Fixture());
+        Assert.False(shop.IsDestroyed);
+
+        Modal.Instance.Hide(false);
+        _harness.Advance(0.5f);
+        var hidden = Pop(Fixture());
+        _harness.Frames(2);
+        Modal.Instance.Hide(false);
+        Assert.True(_harness.RunUntil(() => hidden.IsDestroyed && PageHarness.NothingInFlight));
+        _harness.Advance(1f);
+        Assert.False(Modal.Instance.IsVisible);
+    }
+
     [Fact]
     public void TheCloseButtonLetsTheTopBarCountAgainAndListenersHearTheShopIsGone()
     {
