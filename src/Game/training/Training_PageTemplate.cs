@@ -6,7 +6,8 @@ using Engine.UI.Building;
 
 /// <summary>
 /// The daily training page's look: the start slide's framed card (slid in from the right) with the training's
-/// name, a line on it and the start button; the page's overlay part is an empty holder above the page.
+/// name, a line on it and the start button; the page's overlay part above the page holds the dribbling drill,
+/// which waits in the page's drill holder for the training's answer.
 /// </summary>
 public static class Training_PageTemplate
 {
@@ -26,8 +27,14 @@ public static class Training_PageTemplate
         var theme = UiTheme.Current;
         var palette = theme.Palette;
         var (page, pager) = PageTemplate.Begin<Training_Page>(root, PageState.Page_Training, BackgroundConfig.Backgrounds.TRAINING, true);
+        DoubleDribbleUI drill = null!;
         UiNode.Of(root).Fill().Group()
-            .Child("UiOverlay", overlay => page.uiOverlay = overlay.Fill().Object)
+            .Child("UiOverlay", overlay =>
+            {
+                page.uiOverlay = overlay.Fill().Object;
+                drill = Templates.Instantiate(DoubleDribbleUITemplate.Path, overlay.Object)!.GetComponent<DoubleDribbleUI>()!;
+                drill.statOverlay = Templates.Find(StatOverlayScriptTemplate.Path)!;
+            })
             .Child("Slides", slides =>
             {
                 pager.slideContainer = slides.Fill().Rect;
@@ -61,6 +68,8 @@ public static class Training_PageTemplate
                             });
                     });
                 }));
-            });
+            })
+            // Over the slides: the drill waiting here for the training's answer still covers the start slide.
+            .Child("MiniGameHolder", holder => drill.miniGameHolder = holder.Fill().Object);
     }
 }

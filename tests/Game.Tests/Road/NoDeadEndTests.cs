@@ -32,6 +32,7 @@ public sealed class NoDeadEndTests
         FriendsRoad.VisitTheFriends(road);
         FranchiseRoad.LeaveTheChooser(road);
         TrainingRoad.LeaveTheTrainingPage(road);
+        DrillRoad.LeaveTheDrillMidRun(road);
         PlayerCardRoad.LookAtAPlayer(road);
         CardActionsRoad.TrainAPlayer(road);
         YouthRoad.LeaveTheRevealAndTheGraph(road);
