@@ -28,6 +28,7 @@ public sealed class NoDeadEndTests
         ClubSeasonRoad.VisitTheStatsAndTheAchievements(road);
         SocialRoad.SearchAndReportAClub(road);
         InboxRoad.LeaveTheInboxScreens(road);
+        PromoRoad.LeaveThePromoCodes(road);
         SettingsRoad.VisitTheSettings(road);
         FriendsRoad.VisitTheFriends(road);
         FranchiseRoad.LeaveTheChooser(road);
