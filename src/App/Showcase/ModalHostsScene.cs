@@ -8,6 +8,7 @@ namespace App.Showcase;
 /// <summary>
 /// The "modal-hosts" scene: a placeholder page under a placeholder dialog in the shared host, a staff message's
 /// placeholder in the staff host above it, and the loading overlay, with its first text, above both.
+/// Every catalogued dialog is built, so the scene makes the placeholder dialog itself.
 /// </summary>
 public static class ModalHostsScene
 {
@@ -26,12 +27,15 @@ public static class ModalHostsScene
         pages.RemoveConnectingText();
         var before = pages.CurrentPageObject;
         pages.ShowPage(ShownPage);
-        var dialogs = ConfigManager.Instance!.modalConfig;
-        dialogs.PopShop(SectionType.NONE);
-        dialogs.PopStaffModal(PersonnelTypes.PRESIDENT, "", "", PageState.Page_Empty, 0);
+        PopPlaceholder();
+        ConfigManager.Instance!.modalConfig.PopStaffModal(PersonnelTypes.PRESIDENT, "", "", PageState.Page_Empty, 0);
         // The overlay goes up once the page is in place: a page change takes down the overlay the page left put up.
         pages.StartRoutine(OverlayOnceThePageIsUp(pages, before));
     }
+
+    public static void PopPlaceholder() =>
+        ModalConfig.PopShared<Placeholder_ModalContent>(new Template(ModalConfig.TemplateFolder + nameof(Placeholder_ModalContent),
+            Placeholder_ModalContentTemplate.Build, () => new Engine.UI.RectTransform()), ModalConfig.FillMoment.Before, null);
 
     private static IEnumerator OverlayOnceThePageIsUp(PageManager pages, Transform? before)
     {

@@ -66,6 +66,9 @@ public sealed class LoadingSpinner : Component
 
     public int fadeInID, fadeOutId;
 
+    /// <summary>Raised when the abort button gives the wait up.</summary>
+    public event Action? Aborted;
+
     /// <summary>The waiting screen's retry action; cleared by every <see cref="Hide"/>.</summary>
     public Action? OnRetryClicked;
 
@@ -78,7 +81,7 @@ public sealed class LoadingSpinner : Component
         }
         if (abortButton is not null)
         {
-            abortButton.ButtonClick = Hide;
+            abortButton.ButtonClick = AbortCall;
             abortButton.SetLabel(LocalizeHelper.Get(AbortTerm));
         }
         ShowButtons(false);
@@ -151,7 +154,12 @@ public sealed class LoadingSpinner : Component
         else Hide();
     }
 
-    public void AbortCall() => Hide();
+    /// <summary>The wait is given up by its abort button: the overlay goes, and a screen that waited unseen can go too.</summary>
+    public void AbortCall()
+    {
+        Hide();
+        Aborted?.Invoke();
+    }
 
     protected override void OnUpdate()
     {

@@ -36,6 +36,9 @@ public sealed class Modal : DialogHost
 
     public static bool IsInstantiated => SingleInstance.Live<Modal>() is not null;
 
+    /// <summary>From a hide until its fade has ended and the content is gone, unless a show comes first.</summary>
+    public bool IsHiding { get; private set; }
+
     protected override void OnCreate()
     {
         SingleInstance.Offer(this);
@@ -48,6 +51,7 @@ public sealed class Modal : DialogHost
     {
         canvas.Enabled = true;
         IsVisible = true;
+        IsHiding = false;
         // A hide still fading would empty the content that was just set when it completes.
         Tweens.Kill(canvasGroup);
         canvasGroup.Alpha = 0f;
@@ -68,6 +72,7 @@ public sealed class Modal : DialogHost
         canvas.Enabled = false;
         OnBeforeHide?.Invoke();
         IsVisible = false;
+        IsHiding = true;
         SoundManager.Instance.soundConfig.generalClose.Play();
         // A fade-in left running would raise OnShow on a dialog already gone.
         Tweens.Kill(_fadeIn);
@@ -78,6 +83,13 @@ public sealed class Modal : DialogHost
             SetTopCameraDepth(TopCameraDepthDown);
         }
         return this;
+    }
+
+    /// <summary>A hide still fading ends here, so content set now stays while the host waits, unseen, to show it.</summary>
+    public void StopHiding()
+    {
+        Tweens.Kill(canvasGroup);
+        IsHiding = false;
     }
 
     public Modal SetContent(SceneObject content) => SetContentToScale(content, Vector3.One);
@@ -103,6 +115,7 @@ public sealed class Modal : DialogHost
 
     private void CompleteHide(bool keepAfterHide)
     {
+        IsHiding = false;
         OnHide?.Invoke();
         Reset();
         OnAfterHide?.Invoke();

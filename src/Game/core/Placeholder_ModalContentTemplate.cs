@@ -18,7 +18,6 @@ public static partial class Placeholder_ModalContentTemplate
     private const float ButtonWidth = 420f;
     private const float ButtonHeight = 130f;
 
-    [Template(ModalConfig.TemplateFolder + "Shop_Modal", RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
     {
         var theme = UiTheme.Current;

@@ -25,7 +25,7 @@ public sealed class PlayerShopProductPrefab : ShopProductPrefab
             {
                 var offer = player.FreeAgent ??= new Kelvo.Player.FreeAgentInfo();
                 offer.PriceString = product.QuickSDKPriceText;
-                offer.OnBuyRequest = _ => modalRef.OnProductClick(product);
+                offer.OnBuyRequest = bought => modalRef.OnProductClick(product, bought);
                 button.OnButtonClick = () => playerCard.OpenPlayerCard3D(true);
             }
             else boughtObject.SetActive(true);

@@ -1,7 +1,6 @@
 using Engine.Scene;
 using Engine.Tweening;
 using Newtonsoft.Json.Linq;
-using Placeholder = Placeholder_ModalContent;
 
 /// <summary>The shop, quests, login gifts and rewards.</summary>
 public static class RewardDialogs
@@ -15,11 +14,16 @@ public static class RewardDialogs
 
     public static void PopCancelQuestModal(this ModalConfig dialogs, SceneObject obj) => ModalConfig.PopShared<CancelQuestModal_ModalContent>(dialogs.cancelQuestModal, ModalConfig.FillMoment.After, c => c.Show(obj));
 
-    /// <summary>The host shows only once the shop reports its sections built; until then it holds the shop unseen.</summary>
+    /// <summary>The host shows only once the shop reports its sections built, unless it was hidden meanwhile; until then it holds the shop unseen.</summary>
     public static void PopShop(this ModalConfig dialogs, SectionType shopSection)
     {
-        var shop = ModalConfig.PopShared<Placeholder>(dialogs.shopModal, ModalConfig.FillMoment.Between, c => c.Fill("Set", shopSection), show: false);
-        shop.OnRenderingComplete = () => Modal.Instance.Show(false);
+        // A dialog still fading out would take the shop with it when its fade ends.
+        Modal.Instance.StopHiding();
+        var shop = ModalConfig.PopShared<Shop_Modal>(dialogs.shopModal, ModalConfig.FillMoment.Between, c => c.Set(shopSection), show: false);
+        shop.OnShopRenderingComplete = () =>
+        {
+            if (!Modal.Instance.IsHiding) Modal.Instance.Show(false);
+        };
     }
 
     /// <summary>A reward dialog hands over to the shop once its hide has completed; with the tutorial text the secretary explains credits above it.</summary>

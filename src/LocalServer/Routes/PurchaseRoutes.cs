@@ -33,7 +33,13 @@ public static class PurchaseRoutes
             if (log.OrderIds.Count > PurchaseLog.MaxOrderIds) log.OrderIds.RemoveRange(0, log.OrderIds.Count - PurchaseLog.MaxOrderIds);
             Shop.Bought(world, pack, now);
             log.Verified++;
-            return ApiReply.Data(new JObject { ["purchase"] = new JObject { ["product_id"] = pack.ProductId, ["rewards"] = Pay(world, club, pack, log.Verified, now.ToUnixTimeSeconds()) } });
+            var rewards = Pay(world, club, pack, log.Verified, now.ToUnixTimeSeconds());
+            // The new balances, so the client's top bar shows what was paid.
+            return ApiReply.Data(new JObject
+            {
+                ["purchase"] = new JObject { ["product_id"] = pack.ProductId, ["rewards"] = rewards },
+                ["user"] = new JObject { ["cash"] = club.Cash, ["credits"] = world.User.Credits },
+            });
         });
     }
 

@@ -17,7 +17,7 @@ public class ModalHostsSceneTests
         Assert.Equal(0, (int)json["errors"]!);
         Assert.Equal(nameof(PageState.Page_Club_Own_Overview), (string?)json["page"]);
         Assert.Equal(JArray.Parse("""
-            [{ "host": "shared", "content": "Shop_Modal" }, { "host": "staff", "content": "StaffModal_ModalContent" }]
+            [{ "host": "shared", "content": "Placeholder_ModalContent" }, { "host": "staff", "content": "StaffModal_ModalContent" }]
             """), json["dialogs"]);
     }
 
@@ -46,7 +46,7 @@ public class ModalHostsSceneTests
             Assert.True(host.SaveScreenshot(page));
 
             Localizer.TrySetLanguage("zh-CN");
-            ConfigManager.Instance!.modalConfig.PopShop(SectionType.NONE);
+            ModalHostsScene.PopPlaceholder();
             host.Run(maxFrames: 20);
             Assert.True(host.SaveScreenshot(chinese));
         }

@@ -51,6 +51,7 @@ public sealed class NewPlayerRoadTests
         FinancesRoad.SignASponsorAndReadTheStatement(road);
         StaffRoad.VisitTheStaff(road);
         BankRoad.BuyACashInjection(road);
+        ShopRoad.BuyACreditPack(road);
         FanRoad.WinAFanDuel(road);
         LeagueFinishRoad.EndTheSeasonAndClaimTheEvaluation(road);
         NewManagersRoad.WriteToANewManager(road);

@@ -58,6 +58,7 @@ public sealed class NoDeadEndTests
         FinancesRoad.SignASponsorAndReadTheStatement(road);
         StaffRoad.VisitTheStaff(road);
         BankRoad.BuyACashInjection(road);
+        ShopRoad.BuyACreditPack(road);
         StadiumRoad.LeaveTheOlderStadiumList(road);
         FanRoad.LeaveTheFanPages(road);
         // The new managers are a franchise's, so one is chosen first.

@@ -27,13 +27,12 @@ public sealed class ModalConfigTests : IDisposable
         "SearchClub_ModalContent", "Report_ModalContent", "InviteFriends_ModalContent",
         "CustomTraining_ModalContent", "SquadTrainingFilter_ModalContent",
         "CashInjection_ModalContent", "SalesOffers_ModalContent",
-        "SelectClub_ModalContent",
+        "SelectClub_ModalContent", "Shop_Modal",
     ];
 
     /// <summary>Each placeholder Pop: its host, the template it copies, when it fills and the operations it calls.</summary>
     private static readonly Dictionary<string, (Action<ModalConfig> Pop, bool OnStaffHost, string Template, ModalConfig.FillMoment? Moment, string[] Operations)> Pops = new()
     {
-        ["PopShop"] = (d => d.PopShop(SectionType.CREDITS), Shared, "Shop_Modal", Between, ["Set"]),
         ["PopSelectClub"] = (d => d.PopSelectClub(JObject.Parse("""{"old":{"club":{}},"new":{}}"""), SelectClub_ModalContent.ClubConflictLoginType.Google, "Google"), Shared,
             "SelectClub_ModalContent", null, []),
         ["OpenPageAssistant"] = (d => d.OpenPageAssistant(new PageAssistant_ModalContent.Content()), Shared, "PageAssistant_ModalContent", null, []),
@@ -50,7 +49,8 @@ public sealed class ModalConfigTests : IDisposable
         ["PopRateApp"] = (d => d.PopRateApp(), Shared, "RateApp_ModalContent", null, []),
     };
 
-    private readonly PageHarness _harness = PageHarness.WithFakeTransport();
+    private readonly PageHarness _harness = PageHarness.WithFakeTransport(new Engine.Net.FakeHttpTransport()
+        .ReplyJson(Shop_Modal.ShopPath, Fixtures.Load("shop.json").ToString()));
 
     /// <summary>Each fill as it happened, with the moment the hosts' state says it happened at.</summary>
     private readonly List<(string Operation, ModalConfig.FillMoment Moment)> _fills = [];
@@ -111,10 +111,10 @@ public sealed class ModalConfigTests : IDisposable
     [Fact]
     public void ThePlaceholderShowsTheDialogsNameALineAndACloseButtonThatHidesItsHost()
     {
-        Dialogs.PopShop(SectionType.NONE);
+        Dialogs.PopRateApp();
         _harness.Advance(0.3f);
-        const string card = "/TopCameraManager/Modal/Content/Shop_Modal/Card/";
-        Assert.Equal("Shop", _harness.Text(card + "Title"));
+        const string card = "/TopCameraManager/Modal/Content/RateApp_ModalContent/Card/";
+        Assert.Equal("Rate App", _harness.Text(card + "Title"));
         Assert.Equal(LocalizeHelper.Get("Misc/Coming soon"), _harness.Text(card + "Line"));
         Assert.Equal("Close", _harness.Get<MainButton>(card + "Close").labelText!.Text);
 
@@ -150,9 +150,10 @@ public sealed class ModalConfigTests : IDisposable
 
         Assert.Equal("Shop_Modal", SharedHost.CurrentContent?.Name);
         Assert.False(SharedHost.IsVisible || SharedHost.canvas.Enabled);
-        Assert.Equal([SectionType.CREDITS], Filled("Set").Arguments);
+        Assert.Equal(SectionType.CREDITS, OpenShop.OpenedAt);
         _harness.Frames(2);
-        Assert.True(SharedHost.IsVisible && SharedHost.canvas.Enabled);
+        Assert.False(SharedHost.IsVisible);
+        Assert.True(_harness.RunUntil(() => SharedHost.IsVisible && SharedHost.canvas.Enabled));
     }
 
     [Fact]
@@ -197,7 +198,7 @@ public sealed class ModalConfigTests : IDisposable
 
         _harness.Advance(0.1f);
         Assert.Equal("Shop_Modal", SharedHost.CurrentContent?.Name);
-        Assert.Equal([showTutText ? SectionType.FIRST : SectionType.NONE], Filled("Set").Arguments);
+        Assert.Equal(showTutText ? SectionType.FIRST : SectionType.NONE, OpenShop.OpenedAt);
         Assert.False(StaffHost.IsVisible);
         _harness.Advance(0.15f);
         Assert.Equal(showTutText, StaffHost.IsVisible);
@@ -304,12 +305,10 @@ public sealed class ModalConfigTests : IDisposable
         Assert.False(SharedHost.IsVisible);
     }
 
+    private static Shop_Modal OpenShop => SharedHost.CurrentContent!.GetComponent<Shop_Modal>()!;
+
     private static IEnumerable<Placeholder_ModalContent> Placeholders() =>
         new[] { SharedHost.CurrentContent, StaffHost.CurrentContent }.OfType<SceneObject>().Select(c => c.GetComponent<Placeholder_ModalContent>()!);
-
-    /// <summary>The last fill of that operation on the content (the shared host's by default).</summary>
-    private static ModalFill Filled(string operation, SceneObject? content = null) =>
-        (content ?? SharedHost.CurrentContent)!.GetComponent<Placeholder_ModalContent>()!.Fills.Last(fill => fill.Operation == operation);
 
     /// <summary>The template as built, with its fills noted at the moment the hosts show they happen.</summary>
     private Template Recording(Template template) => new(template.Path, root =>

@@ -110,9 +110,8 @@ public sealed class ReplyFilterTests : IDisposable
         Answer("""{"error": "not_enough_credits"}""", path);
 
         Assert.True(_answered);
-        var shop = SharedContent<Placeholder_ModalContent>()!;
         Assert.Equal("Shop_Modal", Shared.CurrentContent!.Name);
-        Assert.Equal(new object?[] { SectionType.CREDITS }, shop.Fills[0].Arguments);
+        Assert.Equal(SectionType.CREDITS, SharedContent<Shop_Modal>()!.OpenedAt);
         AssertStaffSays(staff, LocalizeHelper.Get(term));
     }
 

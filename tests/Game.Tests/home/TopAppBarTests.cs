@@ -9,7 +9,8 @@ public sealed class TopAppBarTests : IDisposable
 {
     private const string Bar = "/_PageManager/PanelTopBar";
 
-    private readonly PageHarness _harness = PageHarness.WithFakeTransport();
+    private readonly PageHarness _harness = PageHarness.WithFakeTransport(new Engine.Net.FakeHttpTransport()
+        .ReplyJson(Shop_Modal.ShopPath, Fixtures.Load("shop.json").ToString()));
 
     public TopAppBarTests() => _harness.UseTemplate(PageState.Page_Squad, SwipeProbePage.LoadPath);
 
@@ -202,8 +203,7 @@ public sealed class TopAppBarTests : IDisposable
         TopBar.proClickBlocker = false;
         TopBar.ActivateTutorialArrowShop();
         _harness.Tap(Bar + "/Currencies/Credits").Frames(3);
-        var shop = Modal.Instance.CurrentContent!.GetComponent<Placeholder_ModalContent>()!.Fills.Single();
-        Assert.Equal(("Set", SectionType.NONE), (shop.Operation, shop.Arguments[0]));
+        Assert.Equal(SectionType.NONE, Modal.Instance.CurrentContent!.GetComponent<Shop_Modal>()!.OpenedAt);
         Assert.False(TopBar.tutorialArrowShop!.ActiveSelf);
         Assert.True(TopBar.tutorialArrow!.ActiveSelf);
         Modal.Instance.Hide(false);

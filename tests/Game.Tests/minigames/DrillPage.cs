@@ -37,7 +37,8 @@ public sealed class DrillPage : IDisposable
         var fake = new FakeHttpTransport()
             .Reply(Training_Slide.TrainingPath, training)
             .ReplyJson(TrainingReport_Slide.GainsPath, Fixtures.Load("player-gains.json").ToString())
-            .ReplyJson(TrainingReport_Slide.PersonnelPath, Fixtures.Load("staff.json").ToString());
+            .ReplyJson(TrainingReport_Slide.PersonnelPath, Fixtures.Load("staff.json").ToString())
+            .ReplyJson(Shop_Modal.ShopPath, Fixtures.Load("shop.json").ToString());
         return Open(PageHarness.WithFakeTransport(fake), completedBefore);
     }
 

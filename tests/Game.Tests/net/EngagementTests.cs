@@ -143,7 +143,7 @@ public sealed class EngagementTests : IDisposable
     {
         Answer("""{"parameters":{"action":"show_store","shop_section":"credits"}}""");
         Ask(Point);
-        Assert.Equal([SectionType.CREDITS], Filled("Set").Arguments);
+        Assert.Equal(SectionType.CREDITS, SharedHost.CurrentContent!.GetComponent<Shop_Modal>()!.OpenedAt);
 
         Answer("""{"parameters":{"action":"bonus_offer","offer":{"type":"first_offer","expires_in":172800}}}""");
         Reopen();
@@ -263,7 +263,4 @@ public sealed class EngagementTests : IDisposable
 
     /// <summary>Opens the lock as its delay would, without waiting for it.</summary>
     private static void Reopen() => DeltaDNA_Engage.isReadyForEngage = true;
-
-    private static ModalFill Filled(string operation) =>
-        SharedHost.CurrentContent!.GetComponent<Placeholder_ModalContent>()!.Fills.Last(fill => fill.Operation == operation);
 }

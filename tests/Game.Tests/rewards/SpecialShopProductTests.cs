@@ -153,7 +153,7 @@ public sealed class SpecialShopProductTests : IAsyncLifetime
         _ = AppManager.Instance;
         var chest = Chest();
         chest.ClaimSpecialOffer(SpecialOffers.Chest1);
-        Assert.True(_harness.RunUntil(() => Modal.Instance.CurrentContent?.GetComponent<Placeholder_ModalContent>() is { Owner.Name: "Shop_Modal" }));
+        Assert.True(_harness.RunUntil(() => Modal.Instance.CurrentContent?.GetComponent<Shop_Modal>() is { Owner.Name: "Shop_Modal" }));
         Assert.Equal(100L, WorldCredits);
         Assert.False(RewardsOpen);
     }

@@ -223,8 +223,7 @@ public sealed class InboxPageTests : IDisposable
                 Assert.NotEmpty(_harness.Host.World.FindLive<PlayerCardController3D>());
                 break;
             case "pop_shop":
-                var dialog = Modal.Instance.CurrentContent?.GetComponent<Placeholder_ModalContent>();
-                Assert.Equal(["Set", SectionType.CREDITS], dialog!.Fills.Select(f => new[] { f.Operation }.Concat(f.Arguments)).Single());
+                Assert.Equal(SectionType.CREDITS, Modal.Instance.CurrentContent?.GetComponent<Shop_Modal>()?.OpenedAt);
                 break;
             default:
                 Assert.NotNull(Modal.Instance.CurrentContent?.GetComponent<CashInjection_ModalContent>());

@@ -122,6 +122,7 @@ public sealed class WorldTourTicketsDialogTests : IDisposable
         _ = AppManager.Instance;
         var path = offer == "fill" ? WorldTourTickets_ModalContent.BuyTicketsPath : WorldTourTickets_ModalContent.BuyGlobetrotterPath;
         Fake.ReplyJson(path, new JObject { ["error"] = error }.ToString());
+        Fake.ReplyJson(Shop_Modal.ShopPath, Fixtures.Load("shop.json").ToString());
         var dialog = Open(Fixture());
         var page = _harness.Pages.CurrentPageObject;
         var button = offer == "fill" ? dialog.ticketCenterButton : dialog.ticketRightButton;

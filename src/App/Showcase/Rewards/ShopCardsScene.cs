@@ -30,7 +30,8 @@ public static class ShopCardsScene
         var shop = copy.GetComponent<Shop_Modal>()!;
         Modal.Instance.SetContent(copy);
         Modal.Instance.Show(false);
-        var cards = copy.Find("Sections/Cards")!;
+        // The grid is taller than a section's window, so it lies on the section view itself.
+        var cards = copy.Find("Sections")!;
         var placed = 0;
 
         void Product<T>(string template, string section, int index, Action<JObject>? change, Action<T, ShopProduct> setUp) where T : ShopProductPrefab
