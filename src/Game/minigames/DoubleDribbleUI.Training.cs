@@ -23,7 +23,7 @@ public partial class DoubleDribbleUI
     private static readonly TutorialEvent[] EasyScoreEvents =
         [TutorialEvent.MINIGAME_EASYSCORE1, TutorialEvent.MINIGAME_EASYSCORE2, TutorialEvent.MINIGAME_EASYSCORE3, TutorialEvent.MINIGAME_EASYSCORE4, TutorialEvent.MINIGAME_EASYSCORE5];
 
-    /// <summary>The top view's holder the drill came in; a resumed run goes back there.</summary>
+    /// <summary>The holder above the top bar the run played in; a resumed run goes back there.</summary>
     private SceneObject? _topViewParent;
 
     /// <summary>The training's result overlay has taken over; the drill stays as it is behind it.</summary>
@@ -48,6 +48,7 @@ public partial class DoubleDribbleUI
             footballer.Transform.LocalScale = System.Numerics.Vector3.One;
         }
         if (PageManager.IsInstantiated) PageManager.Instance.GetTopBar()?.LiftTopBarUp();
+        if (runHolder is { IsDestroyed: false } above) KelvoHelper.SetParent(Owner, above);
         foreach (var shown in (ReadOnlySpan<SceneObject>)[gameStateObj, scoreObj, progressObj]) shown.SetActive(true);
         MoveCam(gameCamPos, startGameWhenDone: true, skipAnimation: false);
         mainMenuUI.SetActive(false);
@@ -171,6 +172,7 @@ public partial class DoubleDribbleUI
         StartDailyTraining(true);
         isPaused = true;
         gameTimerModifier = 0;
+        DoubleDribblePlayerMovement.instance?.HoldSwitch();
     }
 
     /// <summary>Posts the daily training with the end score (120 when skipping), the drill waiting under the page for the answer.</summary>
@@ -230,6 +232,7 @@ public partial class DoubleDribbleUI
         {
             gameTimerModifier = 1;
             isPaused = false;
+            DoubleDribblePlayerMovement.instance?.GoOnWithSwitch();
         });
     }
 

@@ -43,7 +43,8 @@ public partial class DoubleDribbleUI
 
     private void SwitchLaneTowards(float x)
     {
-        if (DoubleDribblePlayerMovement.instance is not { Lerping: false } player) return;
+        // A run a skip froze stays where it is until it resumes.
+        if (isPaused || DoubleDribblePlayerMovement.instance is not { Lerping: false } player) return;
         var half = ScreenInfo.Width / 2f;
         var toRight = x > half && player.currentlane == 0;
         var toLeft = x < half && player.currentlane == 1;

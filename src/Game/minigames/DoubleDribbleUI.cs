@@ -130,8 +130,11 @@ public partial class DoubleDribbleUI : Slide, IPointerDownHandler
     public SceneObject tutorial2Textholder = null!;
     public SceneObject tutorial3Textholder = null!;
 
-    /// <summary>Where the drill waits under the page while the training's answer and its overlay come; none outside a page.</summary>
+    /// <summary>Where the drill's menu shows under the top bar, and where it waits while the training's answer and its overlay come; none outside a page.</summary>
     public SceneObject? miniGameHolder;
+
+    /// <summary>The page's part above the top bar, where a run plays while the bar is lifted; none outside a page.</summary>
+    public SceneObject? runHolder;
 
     /// <summary>The training result overlay's template; none outside a page.</summary>
     public Template? statOverlay;

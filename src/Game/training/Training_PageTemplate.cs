@@ -6,8 +6,8 @@ using Engine.UI.Building;
 
 /// <summary>
 /// The daily training page's look: the start slide's framed card (slid in from the right) with the training's
-/// name, a line on it and the start button; the page's overlay part above the page holds the dribbling drill,
-/// which waits in the page's drill holder for the training's answer.
+/// name, a line on it and the start button; over it, under the top bar, the dribbling drill's menu, which plays
+/// its runs in the page's overlay part above the page and comes back to wait for the training's answer.
 /// </summary>
 public static class Training_PageTemplate
 {
@@ -27,14 +27,9 @@ public static class Training_PageTemplate
         var theme = UiTheme.Current;
         var palette = theme.Palette;
         var (page, pager) = PageTemplate.Begin<Training_Page>(root, PageState.Page_Training, BackgroundConfig.Backgrounds.TRAINING, true);
-        DoubleDribbleUI drill = null!;
+        SceneObject runHolder = null!;
         UiNode.Of(root).Fill().Group()
-            .Child("UiOverlay", overlay =>
-            {
-                page.uiOverlay = overlay.Fill().Object;
-                drill = Templates.Instantiate(DoubleDribbleUITemplate.Path, overlay.Object)!.GetComponent<DoubleDribbleUI>()!;
-                drill.statOverlay = Templates.Find(StatOverlayScriptTemplate.Path)!;
-            })
+            .Child("UiOverlay", overlay => runHolder = page.uiOverlay = overlay.Fill().Object)
             .Child("Slides", slides =>
             {
                 pager.slideContainer = slides.Fill().Rect;
@@ -69,7 +64,13 @@ public static class Training_PageTemplate
                     });
                 }));
             })
-            // Over the slides: the drill waiting here for the training's answer still covers the start slide.
-            .Child("MiniGameHolder", holder => drill.miniGameHolder = holder.Fill().Object);
+            // Over the slides and under the top bar: the drill's menu, and the drill waiting for the training's answer.
+            .Child("MiniGameHolder", holder =>
+            {
+                var drill = Templates.Instantiate(DoubleDribbleUITemplate.Path, holder.Fill().Object)!.GetComponent<DoubleDribbleUI>()!;
+                drill.miniGameHolder = holder.Object;
+                drill.runHolder = runHolder;
+                drill.statOverlay = Templates.Find(StatOverlayScriptTemplate.Path)!;
+            });
     }
 }

@@ -5,7 +5,8 @@ using State = DoubleDribbleUI.gameState;
 /// <summary>
 /// The dribbling drill on the road: the side menu's Training opens it when a training is due; its Start runs the
 /// first visit's tutorial and a run, tapped as a player taps, whose end goes on (Proceed when offered) to the
-/// training's gains; left in the middle of a run, its way back leads away with the top bar back.
+/// training's gains; its menu keeps the top bar, which a run lifts; left in the middle of a run, its way back
+/// leads away with the top bar back.
 /// </summary>
 public static class DrillRoad
 {
@@ -47,7 +48,9 @@ public static class DrillRoad
         road.PressText(Road.Term("Players/Training/Training"));
         road.ArriveAt(PageState.Page_Training);
         road.WaitFor("the drill's menu", () => DoubleDribbleUI.instance is { currentGameState: State.StartScreen } && !LoadingSpinner.spinnerIsActive);
+        if (PageManager.Instance.GetTopBar() is not { isTopBarUp: false }) road.Fail("the drill's menu hides the top bar");
         PressDrillButton(road, DoubleDribbleUI.instance!, b => b.startGameBtn);
+        road.WaitFor("the top bar lifted for the run", () => PageManager.Instance.GetTopBar() is { isTopBarUp: true });
         road.Wait(2f);
         Road.LeaveByTheWayBack(road);
         road.WaitFor("the top bar back", () => PageManager.Instance.GetTopBar() is { isTopBarUp: false });

@@ -74,6 +74,37 @@ public sealed class DrillTrainingTests : IDisposable
     }
 
     [Fact]
+    public void TheMenuSitsUnderTheTopBarWhoseBackButtonLeavesAndARunLiftsTheBarAndPlaysAboveIt()
+    {
+        using (var page = DrillPage.OnFakeTransport(completedBefore: true))
+        {
+            // A settled player, whose top bar offers the way back.
+            TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRANSFER_TUTORIAL_4);
+            page.Visit();
+            var bar = page.Harness.Pages.topAppBar;
+            Assert.False(bar.isTopBarUp);
+            Assert.Same(page.Drill.miniGameHolder, page.Drill.Owner.Parent);
+            page.Press(bar.buttonBack.Owner);
+            Assert.True(page.Harness.RunUntil(() => page.Harness.Pages.CurrentPageState == PageState.Page_Club_Own_Hub), "the back button in the drill's menu did not lead back");
+        }
+        GameSingletons.ResetAll();
+
+        using var run = DrillPage.OnFakeTransport(completedBefore: true);
+        var topBar = run.Harness.Pages.topAppBar;
+        var back = ((Engine.UI.RectTransform)topBar.buttonBack.Owner.Transform).ScreenRect.Center;
+        run.PressStart();
+        Assert.True(topBar.isTopBarUp);
+        Assert.Same(run.Drill.runHolder, run.Drill.Owner.Parent);
+        run.WaitForTheCamera();
+        // Where the back button was, the run takes the tap.
+        run.Harness.Host.Tap(back.X, back.Y);
+        run.Harness.Frames(3);
+        Assert.Equal(PageState.Page_Training, run.Harness.Pages.CurrentPageState);
+        Assert.Equal(DoubleDribbleUI.gameState.Playing, run.Drill.currentGameState);
+        Assert.Single(run.Drill.clicks);
+    }
+
+    [Fact]
     public void ProceedTakesTheFirstPlaysScoreToTheTrainingAndCompletesTheDrill()
     {
         using var page = DrillPage.OnFakeTransport();
@@ -145,13 +176,14 @@ public sealed class DrillTrainingTests : IDisposable
     {
         using var page = DrillPage.OnFakeTransport(JObject.Parse("""{"error": "not_enough_credits"}"""), completedBefore: true);
         var drill = page.Drill;
-        var topView = drill.Owner.Parent;
+        var menuHolder = drill.Owner.Parent;
         // A shop closed before any skip moves nothing.
         CloseAShop(page);
-        Assert.Same(topView, drill.Owner.Parent);
+        Assert.Same(menuHolder, drill.Owner.Parent);
         Assert.Equal(DoubleDribbleUI.gameState.StartScreen, drill.currentGameState);
 
         page.PressStart();
+        var topView = drill.Owner.Parent;
         page.WaitForTheCamera();
         page.Press(drill.skipButtonGameObject);
         Assert.True(page.Harness.RunUntil(() => Modal.Instance.IsVisible), "no shop for the missing credits");
@@ -170,6 +202,46 @@ public sealed class DrillTrainingTests : IDisposable
         page.Harness.Advance(0.2f);
         Assert.False(drill.isPaused);
         Assert.True(drill.gameTimerTotal > frozenAt);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARunASkipFrozeMovesNoLaneUntilItResumesAfterTheShop(bool switchUnderWay)
+    {
+        using var page = DrillPage.OnFakeTransport(JObject.Parse("""{"error": "not_enough_credits"}"""), completedBefore: true);
+        page.PressStart();
+        page.WaitForTheCamera();
+        if (switchUnderWay)
+        {
+            page.TapRightHalf();
+            Assert.True(page.Runner.Lerping);
+        }
+        var lane = page.Runner.currentlane;
+        page.Press(page.Drill.skipButtonGameObject);
+        Assert.True(page.Harness.RunUntil(() => Modal.Instance.IsVisible), "no shop for the missing credits");
+        var frozenAt = page.Runner.Transform.LocalPosition;
+        page.Harness.Advance(1f);
+        Assert.Equal(frozenAt, page.Runner.Transform.LocalPosition);
+
+        // The shop and the staff's word closed: the get-ready's 1.3 s still hold the run.
+        Modal_Staff.Instance.Hide();
+        Modal.Instance.Hide(false);
+        Assert.True(page.Harness.RunUntil(() => !Modal.Instance.IsVisible && !Modal_Staff.Instance.IsVisible), "the dialogs never closed");
+        CloseAShop(page);
+        Assert.True(page.Drill.isPaused);
+        page.TapRightHalf();
+        page.TapLeftHalf();
+        page.Harness.Frames(10);
+        Assert.Equal(frozenAt, page.Runner.Transform.LocalPosition);
+        Assert.Equal(lane, page.Runner.currentlane);
+
+        Assert.True(page.Harness.RunUntil(() => !page.Drill.isPaused), "the run never resumed");
+        Assert.True(page.Harness.RunUntil(() => !page.Runner.Lerping), "a switch never finished after the resume");
+        Assert.Equal(switchUnderWay, frozenAt != page.Runner.Transform.LocalPosition);
+        if (lane == 0) page.TapRightHalf();
+        else page.TapLeftHalf();
+        Assert.Equal(1 - lane, page.Runner.currentlane);
     }
 
     private static void CloseAShop(DrillPage page)
