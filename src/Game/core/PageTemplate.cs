@@ -21,8 +21,8 @@ public static class PageTemplate
             slides.Child(slideName, node => node.Fill().Group().With<TSlide>(slide => build(node, slide))));
 
     /// <summary>
-    /// Begins a page whose pager holds one plain slide; <paramref name="build"/> adds the components that drive it
-    /// beside it, after it, so the pager still finds the plain one.
+    /// Begins a page whose pager holds one plain slide, for a page driven by a component that is not a
+    /// <see cref="Slide"/>; <paramref name="build"/> adds that component beside the plain slide.
     /// </summary>
     public static void OneSlide<TPage>(SceneObject root, PageState state, BackgroundConfig.Backgrounds background, bool showTopAppBar,
         string slideName, Action<UiNode> build) where TPage : BriskoPage, new() =>

@@ -13,9 +13,8 @@ public static class FanClubManagerRank_PageTemplate
 
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root) =>
-        PageTemplate.OneSlide<FanClubManagerRank_Page>(root, PageState.Page_Fan_Manager_Ranks, BackgroundConfig.Backgrounds.FANCLUB, true, "Ranking", node =>
+        PageTemplate.OneSlide<FanClubManagerRank_Page, FanClubManagerRank_Slide>(root, PageState.Page_Fan_Manager_Ranks, BackgroundConfig.Backgrounds.FANCLUB, true, "Ranking", (node, s) =>
         {
-            var s = node.Object.AddComponent<FanClubManagerRank_Slide>();
             FanScarfNode.AtTop(node, FanSection_PageTemplate.Width, g => s.scarfCanvasGroup = g, i => s.scarfMainColor = i, i => s.scarfSecondaryColor = i, l => s.clubNameText = l);
             FanRankingPageNode.Heads(node, HeadsTop, bar =>
             {

@@ -25,9 +25,8 @@ public static class FanLeague_PageTemplate
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
     {
-        PageTemplate.OneSlide<FanLeague_Page>(root, PageState.Page_Fan_League, BackgroundConfig.Backgrounds.FANCLUB, true, "FanLeague", node =>
+        PageTemplate.OneSlide<FanLeague_Page, FanLeague_Slide>(root, PageState.Page_Fan_League, BackgroundConfig.Backgrounds.FANCLUB, true, "FanLeague", (node, s) =>
         {
-            var s = node.Object.AddComponent<FanLeague_Slide>();
             node.Text("Timer", "", TextRole.Heading, t => t.Band(Top, 50, 30).Label(l =>
             {
                 LabelAlignment.CentreOnOneLine(l);

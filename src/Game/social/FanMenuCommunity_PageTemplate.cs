@@ -19,9 +19,8 @@ public static class FanMenuCommunity_PageTemplate
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
     {
-        PageTemplate.OneSlide<FanMenuCommunity_Page>(root, PageState.Page_Fan_Community, BackgroundConfig.Backgrounds.FANCLUB, true, "Community", node =>
+        PageTemplate.OneSlide<FanMenuCommunity_Page, FanMenuCommunity_Slide>(root, PageState.Page_Fan_Community, BackgroundConfig.Backgrounds.FANCLUB, true, "Community", (node, s) =>
         {
-            var s = node.Object.AddComponent<FanMenuCommunity_Slide>();
             node.Child("Frame", frame =>
             {
                 s.frameHolder = frame.Fill().Group().With<CanvasGroup>(g => s.frameCanvas = g).Object;

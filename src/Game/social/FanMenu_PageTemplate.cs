@@ -17,9 +17,8 @@ public static class FanMenu_PageTemplate
     public static void Build(SceneObject root)
     {
         var palette = UiTheme.Current.Palette;
-        PageTemplate.OneSlide<FanMenu_Page>(root, PageState.Page_Fan_Menu, BackgroundConfig.Backgrounds.FANCLUB, true, "FanMenu", node =>
+        PageTemplate.OneSlide<FanMenu_Page, FanMenu_Slide>(root, PageState.Page_Fan_Menu, BackgroundConfig.Backgrounds.FANCLUB, true, "FanMenu", (node, s) =>
         {
-            var s = node.Object.AddComponent<FanMenu_Slide>();
             node.Child("Frame", frame =>
             {
                 s.frameHolder = frame.Fill().Group().With<CanvasGroup>(g => s.frameCanvas = g).Object;

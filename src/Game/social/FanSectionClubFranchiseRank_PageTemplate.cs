@@ -13,9 +13,8 @@ public static class FanSectionClubFranchiseRank_PageTemplate
 
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root) =>
-        PageTemplate.OneSlide<FanSectionClubFranchiseRank_Page>(root, PageState.Page_Fan_Franchise_Ranks, BackgroundConfig.Backgrounds.FANCLUB, true, "Ranking", node =>
+        PageTemplate.OneSlide<FanSectionClubFranchiseRank_Page, FanSectionClubFranchiseRank_Slide>(root, PageState.Page_Fan_Franchise_Ranks, BackgroundConfig.Backgrounds.FANCLUB, true, "Ranking", (node, s) =>
         {
-            var s = node.Object.AddComponent<FanSectionClubFranchiseRank_Slide>();
             s.sortByCountryModal = Templates.Find(SortByCountry_ModalContentTemplate.Path);
             node.Child("SortByCountry", button =>
             {

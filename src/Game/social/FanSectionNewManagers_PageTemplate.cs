@@ -13,9 +13,8 @@ public static class FanSectionNewManagers_PageTemplate
 
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root) =>
-        PageTemplate.OneSlide<FanSectionNewManagers_Page>(root, PageState.Page_New_Managers, BackgroundConfig.Backgrounds.FANCLUB, true, "NewManagers", node =>
+        PageTemplate.OneSlide<FanSectionNewManagers_Page, FanSectionNewManagers_Slide>(root, PageState.Page_New_Managers, BackgroundConfig.Backgrounds.FANCLUB, true, "NewManagers", (node, s) =>
         {
-            var s = node.Object.AddComponent<FanSectionNewManagers_Slide>();
             FanScarfNode.AtTop(node, FanSection_PageTemplate.Width, g => s.scarfCanvasGroup = g, i => s.scarfMainColor = i, i => s.scarfSecondaryColor = i, l => s.clubNameText = l);
             FanRankingPageNode.Heads(node, HeadsTop, bar =>
             {

@@ -21,9 +21,8 @@ public static class FanSection_PageTemplate
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
     {
-        PageTemplate.OneSlide<FanSection_Page>(root, PageState.Page_FanSection, BackgroundConfig.Backgrounds.FANCLUB, true, "FanSection", node =>
+        PageTemplate.OneSlide<FanSection_Page, FanSection_Slide>(root, PageState.Page_FanSection, BackgroundConfig.Backgrounds.FANCLUB, true, "FanSection", (node, s) =>
         {
-            var s = node.Object.AddComponent<FanSection_Slide>();
             FanScarfNode.AtTop(node, Width, g => s.scarfCanvasGroup = g, i => s.scarfMainColor = i, i => s.scarfSecondaryColor = i, l => s.clubTitleText = l);
             var blockTop = FanScarfNode.Top + FanScarfNode.Height + 16;
             s.clubInfoCanvas = InfoBlock(node, "ClubInfo", blockTop, b => s.buttonWorldRank = b, l => s.worldRanKText = l,
