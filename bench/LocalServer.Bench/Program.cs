@@ -27,7 +27,10 @@ try
 
     (string, string)[] connect = [("token_type", "QUICKSDK"), ("quick_token", "bench-channel-token"), ("quick_uid", "bench-user"), ("quick_platform", "android"), ("token", Token)];
     var franchise = (string)(await PostAsync("cn-public/connect", connect))["data"]!["franchises"]!.Values().First().First()["id"]!;
+    var creating = System.Diagnostics.Stopwatch.StartNew();
     var club = (await PostAsync("user/create-club", ("franchise_id", franchise), ("token", Token)))["data"]!["club"]!;
+    creating.Stop();
+    Console.WriteLine($"new career (user/create-club): {creating.Elapsed.TotalMilliseconds:F0} ms");
     var fixtures = JObject.Parse(await File.ReadAllTextAsync(server.WorldFile))["Fixtures"]!;
     var matchId = (string)fixtures[0]!["MatchId"]!;
     ahead = TimeSpan.FromDays(13);

@@ -1,0 +1,36 @@
+using LocalServer.Api;
+using Newtonsoft.Json.Linq;
+
+namespace LocalServer.World;
+
+/// <summary>
+/// The international editions' clubs come without players, so a new career stays cheap to make: a club gets its
+/// squad, drawn from its id, when a match of its is first made.
+/// </summary>
+public static class EditionSquads
+{
+    /// <summary>Gives the squads the clubs of these matches still wait for, all in one change; nothing when none waits.</summary>
+    public static void GiveFor(WorldStore store, IReadOnlyCollection<long> matchIds)
+    {
+        if (matchIds.Count == 0 || !store.Read(world => Waiting(world, matchIds).Any())) return;
+        store.Change(world =>
+        {
+            var clubs = Waiting(world, matchIds).ToList();
+            foreach (var club in clubs)
+            {
+                club.SquadPending = false;
+                WorldGenerator.AddSquad(world, new Random(unchecked((int)club.Id * 7919 + 29)), club.Id, club.Country);
+            }
+            LineupDefaults.Prepare(world);
+            SquadRecords.Prepare(world);
+            return ApiReply.Of(new JObject());
+        });
+    }
+
+    private static IEnumerable<ClubRecord> Waiting(WorldState world, IReadOnlyCollection<long> matchIds)
+    {
+        var ids = matchIds.ToHashSet();
+        var sides = world.Fixtures.Where(f => ids.Contains(f.MatchId)).SelectMany(f => new[] { f.HomeClubId, f.AwayClubId }).ToHashSet();
+        return world.Clubs.Where(c => c.SquadPending && sides.Contains(c.Id));
+    }
+}
