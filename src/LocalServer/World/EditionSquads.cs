@@ -19,13 +19,23 @@ public static class EditionSquads
             foreach (var club in clubs)
             {
                 club.SquadPending = false;
-                WorldGenerator.AddSquad(world, new Random(unchecked((int)club.Id * 7919 + 29)), club.Id, club.Country);
+                WorldGenerator.AddSquad(world, SquadRandom(club), club.Id, club.Country);
             }
             LineupDefaults.Prepare(world);
             SquadRecords.Prepare(world);
             return ApiReply.Of(new JObject());
         });
     }
+
+    /// <summary>The squad a waiting club will get, outside the world.</summary>
+    public static IReadOnlyList<PlayerRecord> Drawn(ClubRecord club)
+    {
+        var scratch = new WorldState();
+        WorldGenerator.AddSquad(scratch, SquadRandom(club), club.Id, club.Country);
+        return scratch.Players;
+    }
+
+    private static Random SquadRandom(ClubRecord club) => new(unchecked((int)club.Id * 7919 + 29));
 
     private static IEnumerable<ClubRecord> Waiting(WorldState world, IReadOnlyCollection<long> matchIds)
     {

@@ -1,7 +1,9 @@
 /// <summary>
 /// The international tournaments' steps of the road: the tournaments hub's international tile opens the menu; its
 /// Champions League button passes the hub to the own group, whose way back skips the hub; the Masters League's
-/// button reaches its hub, whose back button returns to the menu.
+/// button reaches its hub, whose back button returns to the menu. The own first group match, once the world clock
+/// reaches it, is played from the next-match hub's international tab, and full time leads through the hub back to
+/// the group with its result.
 /// </summary>
 public static class ChampionsLeagueRoad
 {
@@ -23,6 +25,42 @@ public static class ChampionsLeagueRoad
         road.ArriveAt(PageState.Page_International_Tournaments);
         Road.LeaveByTheWayBack(road);
         road.ArriveAt(PageState.Page_Tournaments);
+        Road.LeaveByTheWayBack(road);
+    });
+
+    public static void PlayTheFirstGroupMatch(RoadPlayer road) => road.Step("champions-league group match", () =>
+    {
+        var world = road.Server.World();
+        var own = (long)world["OwnClubId"]!;
+        var first = world["Fixtures"]!.Where(f => (string?)f["MatchType"] == "cl" && ((long)f["HomeClubId"]! == own || (long)f["AwayClubId"]! == own))
+            .MinBy(f => (long)f["MatchTimeUnix"]!)!;
+        var matchId = (long)first["MatchId"]!;
+        var kickOff = DateTimeOffset.FromUnixTimeSeconds((long)first["MatchTimeUnix"]!);
+        if (road.Server.Now < kickOff) road.ServerClockForward(kickOff - road.Server.Now + TimeSpan.FromMinutes(1));
+        Road.OpenTheSideMenu(road);
+        road.PressText(Road.Term("Matches/NextMatch/NextMatch"));
+        road.ArriveAt(PageState.Page_Next_Match);
+        road.WaitFor("the hub's reply", () => !LoadingSpinner.spinnerIsActive);
+        road.Wait(1f);
+        while (MatchRoad.AnyDialogUp()) Road.LeaveByTheWayBack(road);
+        var hub = road.Host.World.FindLive<NextMatch_Slide>().First();
+        road.WaitFor("the international tab", () => road.Shown("International") is not null);
+        road.PressNamed("International");
+        if (!road.Until(() => hub.leagueIdType == NextMatch_Slide.LeagueType.INTERNATIONAL && hub.currentMatchID == matchId, 10f))
+            road.Fail($"the international tab shows {hub.leagueIdType} match {hub.currentMatchID}, not the own group match {matchId} "
+                + $"(available {hub.internationalLeagueMatchAvailable}, live league {hub.leaguePlayIsLive}, cup {hub.cupPlayIsLive}, season update {hub.seasonUpdateOn})");
+        road.WaitFor("the group match's kick-off button", () => road.Shown("KickOff") is not null);
+        road.Wait(1f);
+        road.PressNamed("KickOff");
+        MatchRoad.EnterTheMatch(road);
+        MatchRoad.PlayToThePostMatch(road, "champions-league group match");
+        var dialog = road.Host.World.FindLive<PostMatch_ModalContent>().First();
+        MatchRoad.GoToTheTournament(road, dialog, PageState.Page_Tournaments_CL_GroupView);
+        AtTheOwnGroup(road);
+        var played = road.Server.World()["Fixtures"]!.First(f => (long)f["MatchId"]! == matchId);
+        var score = $"{(int)played["HomeScore"]!} - {(int)played["AwayScore"]!}";
+        if ((int)played["HomeScore"]! < 0 || !road.Shows(score)) road.Fail($"the group does not show the match's result \"{score}\"");
+        road.Picture("champions-league-result");
         Road.LeaveByTheWayBack(road);
     });
 
