@@ -57,7 +57,11 @@ public sealed class FixtureCalendar
     public static DateTimeOffset Settle(ServerContext server)
     {
         var now = server.Options.Clock();
-        if (!server.LiveMatches.HasEnded(now) && Overdue(server, now).Count == 0) return now;
+        if (!server.LiveMatches.HasEnded(now) && Overdue(server, now).Count == 0)
+        {
+            // A settle under way may have taken ended matches out without keeping them yet: read after it.
+            lock (server.Settling) return now;
+        }
         // One call settles; the others wait for it and then find nothing left to keep.
         lock (server.Settling)
         {

@@ -37,10 +37,17 @@ public static class ChampionsLeagueRoad
         var matchId = (long)first["MatchId"]!;
         var kickOff = DateTimeOffset.FromUnixTimeSeconds((long)first["MatchTimeUnix"]!);
         if (road.Server.Now < kickOff) road.ServerClockForward(kickOff - road.Server.Now + TimeSpan.FromMinutes(1));
+        // Back later through the manager hub: the side menu's entry to the page already shown would neither ask
+        // again nor close the menu, which then lies over the tabs.
+        Road.OpenTheSideMenu(road);
+        road.PressText(Road.Term("Menu/Home"));
+        road.ArriveAt(PageState.Page_ManagerHub);
+        road.WaitFor("the hub's reply", () => !LoadingSpinner.spinnerIsActive);
+        while (MatchRoad.AnyDialogUp()) Road.LeaveByTheWayBack(road);
         Road.OpenTheSideMenu(road);
         road.PressText(Road.Term("Matches/NextMatch/NextMatch"));
         road.ArriveAt(PageState.Page_Next_Match);
-        road.WaitFor("the hub's reply", () => !LoadingSpinner.spinnerIsActive);
+        road.WaitFor("the next match's reply", () => !LoadingSpinner.spinnerIsActive && !PageManager.Instance.burgerMenu.burgerMenuPanelOpen);
         road.Wait(1f);
         while (MatchRoad.AnyDialogUp()) Road.LeaveByTheWayBack(road);
         var hub = road.Host.World.FindLive<NextMatch_Slide>().First();

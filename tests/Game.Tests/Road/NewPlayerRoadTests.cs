@@ -37,6 +37,7 @@ public sealed class NewPlayerRoadTests
         LeagueStatsRoad.VisitTheStatisticsAndTransfers(road);
         CupRoad.VisitTheCup(road);
         ChampionsLeagueRoad.VisitTheInternationalTournaments(road);
+        ChampionsLeagueRoad.PlayTheFirstGroupMatch(road);
         ClubSeasonRoad.VisitTheSeasonAndClaimAnAchievement(road);
         Road.Restart(road);
         WorldTourRoad.StartTheTourAndBuyATicket(road);
