@@ -1,7 +1,7 @@
 /// <summary>
 /// The international tournaments' steps of the road: the tournaments hub's international tile opens the menu; its
 /// Champions League button passes the hub to the own group, whose way back skips the hub; the Masters League's
-/// button reaches its hub, whose back button returns to the menu. The own first group match, once the world clock
+/// button reaches its hub, whose back button returns to the menu. The own next group match, once the world clock
 /// reaches it, is played from the next-match hub's international tab, and full time leads through the hub back to
 /// the group with its result.
 /// </summary>
@@ -28,21 +28,24 @@ public static class ChampionsLeagueRoad
         Road.LeaveByTheWayBack(road);
     });
 
-    public static void PlayTheFirstGroupMatch(RoadPlayer road) => road.Step("champions-league group match", () =>
+    public static void PlayTheNextGroupMatch(RoadPlayer road) => road.Step("champions-league group match", () =>
     {
         var world = road.Server.World();
         var own = (long)world["OwnClubId"]!;
-        var first = world["Fixtures"]!.Where(f => (string?)f["MatchType"] == "cl" && ((long)f["HomeClubId"]! == own || (long)f["AwayClubId"]! == own))
-            .MinBy(f => (long)f["MatchTimeUnix"]!)!;
-        var matchId = (long)first["MatchId"]!;
+        var playedBy = (road.Server.Now - LocalServer.Match.FixtureMatches.PlayedAfter).ToUnixTimeSeconds();
+        var first = world["Fixtures"]!.Where(f => (string?)f["MatchType"] == "cl" && ((long)f["HomeClubId"]! == own || (long)f["AwayClubId"]! == own)
+                && (int)f["HomeScore"]! < 0 && (long)f["MatchTimeUnix"]! > playedBy)
+            .MinBy(f => (long)f["MatchTimeUnix"]!);
+        if (first is null) road.Fail("the own club has no group match left to play");
+        var matchId = (long)first!["MatchId"]!;
         var kickOff = DateTimeOffset.FromUnixTimeSeconds((long)first["MatchTimeUnix"]!);
         if (road.Server.Now < kickOff) road.ServerClockForward(kickOff - road.Server.Now + TimeSpan.FromMinutes(1));
-        // Back later through the manager hub: the side menu's entry to the page already shown would neither ask
+        // Back later through the tournaments: the side menu's entry to the page already shown would neither ask
         // again nor close the menu, which then lies over the tabs.
         Road.OpenTheSideMenu(road);
-        road.PressText(Road.Term("Menu/Home"));
-        road.ArriveAt(PageState.Page_ManagerHub);
-        road.WaitFor("the hub's reply", () => !LoadingSpinner.spinnerIsActive);
+        road.PressText(Road.Term("Tournaments/Tournaments"));
+        road.ArriveAt(PageState.Page_Tournaments);
+        road.WaitFor("the tournaments' reply", () => !LoadingSpinner.spinnerIsActive);
         while (MatchRoad.AnyDialogUp()) Road.LeaveByTheWayBack(road);
         Road.OpenTheSideMenu(road);
         road.PressText(Road.Term("Matches/NextMatch/NextMatch"));
@@ -69,6 +72,10 @@ public static class ChampionsLeagueRoad
         if ((int)played["HomeScore"]! < 0 || !road.Shows(score)) road.Fail($"the group does not show the match's result \"{score}\"");
         road.Picture("champions-league-result");
         Road.LeaveByTheWayBack(road);
+        // A day on, the page the way back leads to may greet the new day with its gift.
+        road.WaitFor("the screen to settle", () => !LoadingSpinner.spinnerIsActive);
+        road.Wait(2f);
+        while (MatchRoad.AnyDialogUp()) Road.LeaveByTheWayBack(road);
     });
 
     /// <summary>The group page, past its hub, showing the own club.</summary>

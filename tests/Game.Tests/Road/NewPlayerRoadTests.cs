@@ -37,7 +37,6 @@ public sealed class NewPlayerRoadTests
         LeagueStatsRoad.VisitTheStatisticsAndTransfers(road);
         CupRoad.VisitTheCup(road);
         ChampionsLeagueRoad.VisitTheInternationalTournaments(road);
-        ChampionsLeagueRoad.PlayTheFirstGroupMatch(road);
         ClubSeasonRoad.VisitTheSeasonAndClaimAnAchievement(road);
         Road.Restart(road);
         WorldTourRoad.StartTheTourAndBuyATicket(road);
@@ -46,6 +45,7 @@ public sealed class NewPlayerRoadTests
         CountryTourRoad.PlayACountryMatch(road);
         LeagueFinishRoad.WinAndEnterTheLeague(road);
         GiftsRoad.ClaimTheFirstGift(road);
+        ChampionsLeagueRoad.PlayTheNextGroupMatch(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
         GiftsRoad.ClaimTheSecondGift(road);
         FinancesRoad.SignASponsorAndReadTheStatement(road);
