@@ -55,4 +55,7 @@ public class Shop_Modal : Component
     }
 
     protected override void OnDestroy() => onShopWasClosed?.Invoke();
+
+    /// <summary>Back to the start of a run: nobody listening for the shop.</summary>
+    public static void ResetRunState() => onShopWasClosed = null;
 }

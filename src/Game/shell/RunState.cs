@@ -65,6 +65,7 @@ public static class RunState
         Brisko_DynamicLinks.ResetInstance();
         PageAssistant_ModalContent.CurrentSave = null;
         PlayerCard.Reset();
+        Shop_Modal.ResetRunState();
         Squad_Slide._playerCardSoldDel = null;
         Binder._playerCardSoldDel = null;
         AdvancedScrollerController._playerCardSoldDel = null;

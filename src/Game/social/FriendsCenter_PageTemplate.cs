@@ -7,7 +7,7 @@ using Engine.UI;
 using Engine.UI.Building;
 using Engine.UI.Widgets;
 
-/// <summary>The friends center's look: the banner, the search bar, the column heads and the friend list.</summary>
+/// <summary>The friends center's look: the friend list's banner, search bar, column heads and list, then the bonuses and the gifts slides.</summary>
 public static class FriendsCenter_PageTemplate
 {
     public const string LoadPath = "Page_Friends_Center";
@@ -32,8 +32,7 @@ public static class FriendsCenter_PageTemplate
             pager.slideContainer = slides.Fill().Rect;
             slides.Child("Friends", node =>
             {
-                node.Fill().Group().With<Slide>();
-                var s = node.Object.AddComponent<Friends_Slide>();
+                var s = node.Fill().Group().Object.AddComponent<Friends_Slide>();
                 page.friendsSlide = s;
                 node.Text("Banner", "", TextRole.Body, t => s.bannerText = t.Band(BannerTop, BannerHeight, 40).Label(LabelAlignment.Centre).Get<Label>());
                 node.InputField("Search", "", field => field.Band(UnderBanner, SearchHeight - 14, 60).With<InputField>(input =>
@@ -41,6 +40,7 @@ public static class FriendsCenter_PageTemplate
                     s.inputField = input;
                     s.searchPlaceholderText = (Label)input.Placeholder!;
                     s.searchBarObj = field.Object;
+                    input.OnValueChanged.AddListener(s.UpdateFriendsList);
                 }).Active(false));
                 node.Child("Heads", bar =>
                 {
@@ -61,6 +61,18 @@ public static class FriendsCenter_PageTemplate
                     controller.friendsSlide = s;
                     s.scrollerToFill = controller;
                 });
+            });
+            slides.Child("Bonuses", node =>
+            {
+                var slide = node.Fill().Group().Object.AddComponent<Friends_Bonuses_Slide>();
+                Friends_Bonuses_SlideTemplate.Build(node, slide);
+                page.bonusesSlide = slide;
+            });
+            slides.Child("Gifts", node =>
+            {
+                var slide = node.Fill().Group().Object.AddComponent<Friends_Gifts_Slide>();
+                Friends_Gifts_SlideTemplate.Build(node, slide);
+                page.giftsSlide = slide;
             });
         });
     }

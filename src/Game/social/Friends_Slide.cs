@@ -32,36 +32,28 @@ public sealed class Friends_Slide : Slide
     public RectTransform listRect = null!;
     public FriendsProfile_ScrollerController scrollerToFill = null!;
 
-    /// <summary>Told each readable page, for the other slides of the center.</summary>
-    public Action<FriendsReply>? OnPage;
-
     public override string GetSlideName() => LocalizeHelper.Get("Menu/Friends");
 
-    protected override void OnShow()
-    {
-        inputField.OnValueChanged.AddListener(UpdateFriendsList);
-        LoadData(0);
-    }
-
+    /// <summary>A further page (or the first after a removal), for this list alone.</summary>
     public void LoadData(int offset)
     {
         ShowLoadingOverlay(true);
+        Ask(offset, reply => OnData(reply.ownClub, reply.friends, reply.total));
+    }
+
+    /// <summary>Asks for the page at <paramref name="offset"/> and hands on a readable one; any answer ends the overlay.</summary>
+    public void Ask(int offset, Action<FriendsReply> onPage) =>
         APICallManager.Instance.Post(new Dictionary<string, string>
         {
             ["offset"] = offset.ToString(CultureInfo.InvariantCulture),
             ["facebook_token"] = DataManager.Instance.FacebookToken,
-        }, FriendsPath, OnReply, _ => HideLoadingOverlay());
-    }
-
-    private void OnReply(JObject data)
-    {
-        var reply = FriendsReply.FromReply(data);
-        HideLoadingOverlay();
-        if (reply.unreadable) ClaimAnswer.SayUnreadable(FriendsPath);
-        if (reply.isEmpty) return;
-        OnData(reply.ownClub, reply.friends, reply.total);
-        OnPage?.Invoke(reply);
-    }
+        }, FriendsPath, data =>
+        {
+            var reply = FriendsReply.FromReply(data);
+            HideLoadingOverlay();
+            if (reply.unreadable) ClaimAnswer.SayUnreadable(FriendsPath);
+            if (!reply.isEmpty) onPage(reply);
+        }, _ => HideLoadingOverlay());
 
     public void ShowMoreFriends()
     {

@@ -15,7 +15,7 @@ namespace LocalServer.Routes;
 public static class SocialRoutes
 {
     /// <summary>Social access tokens run longer than the other texts.</summary>
-    private const int MaxSocialTokenLength = 1000;
+    public const int MaxSocialTokenLength = 1000;
 
     public static void Map(ApiRouter api)
     {
@@ -61,6 +61,16 @@ public static class SocialRoutes
     /// <summary>The social network's picture host; it knows the seeded contacts only.</summary>
     public const string GraphPath = "/graph";
 
+    /// <summary>
+    /// A contact who plays the game, numbered after the invitable ones so the picture host knows him too; his
+    /// name drawn from the seed and his number.
+    /// </summary>
+    public static (string Id, string Name) PlayingContact(int seed, int index)
+    {
+        var random = new Random(unchecked(seed * 31 + index));
+        return (ContactId(seed, InvitableContacts + index), GivenNames[random.Next(GivenNames.Length)] + " " + FamilyNames[random.Next(FamilyNames.Length)]);
+    }
+
     private static string ContactId(int seed, int index) =>
         (100_000_000_000L + seed * 1000L + index).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
@@ -68,7 +78,7 @@ public static class SocialRoutes
         routes.MapGet(GraphPath + "/{id}/picture", (string id) =>
         {
             var seed = server.World.Read(world => world.Seed);
-            return Enumerable.Range(0, InvitableContacts).Any(i => ContactId(seed, i) == id)
+            return Enumerable.Range(0, InvitableContacts + World.SocialFriends.Count).Any(i => ContactId(seed, i) == id)
                 ? Results.File(PlaceholderPicture.For("graph/" + id), "image/png")
                 : Results.NotFound();
         });

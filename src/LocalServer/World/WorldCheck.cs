@@ -50,9 +50,13 @@ public static class WorldCheck
                 || l.Player.FirstName is null || l.Player.LastName is null || l.Player.Country is null || l.Player.ContractStatus is null || l.Player.Season is null
                 || l.Player.PastSeasons is null))
             return "a transfer listing or its player is missing";
+        if (world.PurchaseLog is { } log && (log.BoughtProducts is null || log.OrderIds is null || log.LastBoughtUnix is null || log.Loyalties is null
+                || log.BoughtProducts.Any(p => p is null) || log.OrderIds.Any(o => o is null) || log.Loyalties.Any(l => l?.ProductId is null)))
+            return "the purchase log's products, orders or loyalty packs are unreadable";
         if (world.EngagementTransactions.Any(t => t is null)) return "an engagement transaction is missing";
         if (world.AchievementClaims.Any(a => a?.Type is null)) return "an achievement claim is missing";
         if (world.User.BlockedUserIds is null || world.User.FriendUserIds is null) return "the user's blocked or friend list is missing";
+        if (world.FriendGifts is { } gifts && (gifts.Sent is null || gifts.Sent.Any(g => g?.Request is null))) return "the friend gifts sent are unreadable";
         if (world.WorldTour is { } tour && (tour.Tickets < 0 || tour.CashTicketsToday < 0 || tour.CreditTicketsToday < 0 || tour.PointsTotal < 0))
             return "the world tour's tickets or points are below zero";
         if (world.Cup is { } cup && (cup.PhaseOneClubIds is not { Count: 32 } || cup.PhaseTwoClubIds is not { Count: 0 or 30 } || cup.Ties is null || cup.Ties.Any(t => t is null)))

@@ -1,6 +1,6 @@
 /// <summary>
 /// The club's money on a player's road: the overview's renew button opens the negotiation, which is left once by its
-/// way back (to the hub) and then struck; the sponsor slide counts the result in and signs it, the statement follows with the
+/// way back (to the hub) and then played; the sponsor slide counts the result in and signs it, the statement follows with the
 /// director's word, and the overview's finances button, shown while the deal runs, opens the statement again.
 /// </summary>
 public static class FinancesRoad
@@ -18,10 +18,7 @@ public static class FinancesRoad
 
         road.PressText(Road.Term("Clubs/Finances/Renew sponsor deal"));
         road.ArriveAt(PageState.Page_Negotiation_Game);
-        road.Wait(0.5f);
-        road.Picture("negotiation");
-        road.PressText(Road.Term("Game/Negotiation/Strike deal"));
-        road.ArriveAt(PageState.Page_Club_Finances);
+        NegotiationRoad.PlayTheFirstVisit(road);
         road.WaitFor("the result counted in", () => !LoadingSpinner.spinnerIsActive && Sponsor() is { negotiationNumberHasNotBeenAnimatedYet: false, buttonSignContract.IsInteractable: true });
         road.Wait(0.5f);
         road.Picture("sponsor-offer");

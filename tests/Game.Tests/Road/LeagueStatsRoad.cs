@@ -44,7 +44,7 @@ public static class LeagueStatsRoad
     });
 
     /// <summary>Swipes the page leftwards until the slide at <paramref name="index"/> is on screen.</summary>
-    private static void SwipeTo(RoadPlayer road, int index)
+    public static void SwipeTo(RoadPlayer road, int index)
     {
         var (width, y) = (road.Host.ScreenWidth, road.Host.ScreenHeight * 0.9f);
         for (var tries = 0; PageManager.Instance.CurrentSlideIndex < index && tries < 8; tries++)

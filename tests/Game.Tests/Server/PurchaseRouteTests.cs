@@ -57,4 +57,18 @@ public sealed class PurchaseRouteTests : IAsyncLifetime
         Assert.Equal("invalid_purchase", (string?)(await VerifyAsync("999", "order-9"))["error"]);
         Assert.Equal((before.Cash + 250_000, before.Credits + 60, before.Players + 1), Career());
     }
+
+    [Theory]
+    [InlineData("1", "order-2")]
+    [InlineData("16", "order-3")]
+    [InlineData("999", "order-4")]
+    [InlineData("3", "order-1")]
+    public async Task ABoughtOneTimePackALockedBundleAnUnknownProductOrAUsedOrderIsRefusedWithTheWorldAsItWas(string product, string order)
+    {
+        Assert.Null((await VerifyAsync("1", "order-1"))["error"]);
+        var before = _harness.World().ToString();
+
+        Assert.Equal("invalid_purchase", (string?)(await VerifyAsync(product, order))["error"]);
+        Assert.Equal(before, _harness.World().ToString());
+    }
 }

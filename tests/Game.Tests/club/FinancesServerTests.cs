@@ -1,6 +1,6 @@
 using Newtonsoft.Json.Linq;
 
-/// <summary>The finances page against a LocalServer career on a pinned clock: the day's lines after a home match, and a deal signed through the stand-in.</summary>
+/// <summary>The finances page against a LocalServer career on a pinned clock: the day's lines after a home match, and a deal signed after the negotiation.</summary>
 public sealed class FinancesServerTests : IAsyncLifetime
 {
     private DateTimeOffset _now = new(2025, 3, 1, 12, 0, 0, TimeSpan.Zero);
@@ -64,11 +64,10 @@ public sealed class FinancesServerTests : IAsyncLifetime
     }
 
     [Fact]
-    public void ADealStruckInTheStandInIsSignedPaidAndShownRunningOnTheNextVisit()
+    public void ADealStruckInTheNegotiationIsSignedPaidAndShownRunningOnTheNextVisit()
     {
-        _harness.Open(PageState.Page_Negotiation_Game).Frames(PageHarness.FramesToStartAPage);
-        _harness.Tap("Slides/Negotiation/Card/Strike").Advance(MinigameHandshake.HandOverDelay + 0.2f);
-        Assert.True(_harness.RunUntil(() => PageHarness.NothingInFlight && _harness.Pages.CurrentPageState == PageState.Page_Club_Finances));
+        NegotiationTable.StrikeDeal(_harness, 10);
+        Assert.True(_harness.RunUntil(() => PageHarness.NothingInFlight));
         _harness.Advance(6f);
 
         _harness.Tap("Slides/Sponsor/Details/Sign").Advance(Sponsor_Slide.SignDelay + 0.2f);

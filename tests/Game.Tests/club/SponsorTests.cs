@@ -3,13 +3,11 @@ using Newtonsoft.Json.Linq;
 
 /// <summary>
 /// The sponsor slide over the sponsor fixtures: a running deal's countdown, the offers and their credits, a result
-/// handed over by the negotiation stand-in, and signing with each of its answers.
+/// handed over by the negotiation, and signing with each of its answers.
 /// </summary>
 public sealed class SponsorTests : IDisposable
 {
     private const string Details = "Slides/Sponsor/Details/";
-    private const string Game = "Slides/Negotiation/Card/";
-
     private const string TutStepPath = "delta-dna/send-event";
 
     private readonly PageHarness _harness = PageHarness.WithFakeTransport();
@@ -105,15 +103,12 @@ public sealed class SponsorTests : IDisposable
         Assert.Equal(0, Posts(Sponsor_Slide.SignPath));
     }
 
-    /// <summary>The stand-in strikes a deal of 18 points and hands its box to the sponsor slide.</summary>
+    /// <summary>The negotiation strikes a deal of 18 and hands its box to the sponsor slide.</summary>
     private Sponsor_Slide NegotiateEighteen()
     {
         _harness.Fake!.ReplyJson(Sponsor_Slide.SponsorsPath, Fixtures.Load("sponsors.json").ToString());
-        _harness.Open(PageState.Page_Negotiation_Game).Frames(PageHarness.FramesToStartAPage);
-        for (var i = 0; i < 8; i++) _harness.Tap(Game + "More").Advance(0.4f);
-        _harness.Tap(Game + "Strike").Advance(MinigameHandshake.HandOverDelay + 0.2f);
-        Assert.Equal(PageState.Page_Club_Finances, _harness.Pages.CurrentPageState);
-        Assert.True(_harness.RunUntil(() => PageHarness.NothingInFlight && Posts(Sponsor_Slide.SponsorsPath) > 0));
+        NegotiationTable.StrikeDeal(_harness, 18);
+        Assert.True(_harness.RunUntil(() => PageHarness.NothingInFlight && Posts(Sponsor_Slide.SponsorsPath) > 0 && !LoadingSpinner.spinnerIsActive));
         return SlideOf()!;
     }
 

@@ -1,15 +1,22 @@
 using App.Showcase.Clubs;
 using Engine.Net;
 using Engine.Scene;
+using Engine.Tweening;
 using Newtonsoft.Json.Linq;
 
 namespace App.Showcase.Social;
 
-/// <summary>The friends center over fake replies: "friends-center" with friends of every kind and ranks, "friends-none" without any.</summary>
+/// <summary>
+/// The friends center over fake replies: "friends-center" with friends of every kind and ranks, "friends-none"
+/// without any; with a social token, "friends-bonuses" with three social friends and "friends-gifts" with seven,
+/// two picked, and 40 credits to claim.
+/// </summary>
 public static class FriendsScenes
 {
     public const string Center = "friends-center";
     public const string None = "friends-none";
+    public const string Bonuses = "friends-bonuses";
+    public const string Gifts = "friends-gifts";
 
     [SceneBuilder(Center)]
     public static void BuildCenter() => Show(Reply(24));
@@ -17,11 +24,53 @@ public static class FriendsScenes
     [SceneBuilder(None)]
     public static void BuildNone() => Show(Reply(0));
 
-    private static void Show(JObject reply)
+    [SceneBuilder(Bonuses)]
+    public static void BuildBonuses() => Show(Social(3, 0), FriendsCenter_Page.Slides.BONUSES);
+
+    /// <summary>Two friends are picked this long in, once the page has its boxes.</summary>
+    private const float PickAfter = 0.5f;
+
+    [SceneBuilder(Gifts)]
+    public static void BuildGifts()
+    {
+        Show(Social(7, 40), FriendsCenter_Page.Slides.GIFTS);
+        Tweens.DelayedCall(PickAfter, () =>
+        {
+            if (PageManager.Instance.CurrentPageObject?.Owner.GetComponentInChildren<Friends_Gifts_Slide>() is not { boxList.Count: > 2 } slide) return;
+            slide.boxList[0].Toggle(true);
+            slide.boxList[2].Toggle(true);
+        });
+    }
+
+    private static void Show(JObject reply, FriendsCenter_Page.Slides? slide = null)
     {
         var pages = ClubScenes.Frame("club-own");
         ((FakeHttpTransport)APICallManager.Transport!).ReplyJson(Friends_Slide.FriendsPath, reply.ToString());
-        pages.ShowPage(PageState.Page_Friends_Center, true, 0);
+        var options = new PageOptions();
+        if (slide is { } named) options.SetSlide(named.ToString());
+        pages.ShowPage(PageState.Page_Friends_Center, options, true, 0);
+    }
+
+    private static readonly string[] SocialNames = ["Lin Wei", "Clara Ortiz", "Jonas <b>Berg</b>", "Mei Chen", "Paul Fischer", "Ana Costa", "Yuki Sato"];
+
+    /// <summary>Three in-game friends and <paramref name="social"/> friends from the social network, who sent <paramref name="credits"/>.</summary>
+    private static JObject Social(int social, int credits)
+    {
+        var reply = Reply(3);
+        var data = (JObject)reply["data"]!;
+        var friends = (JArray)data["friends"]!;
+        foreach (var friend in friends) friend["is_facebook_friend"] = false;
+        for (var i = 0; i < social; i++)
+            friends.Add(new JObject
+            {
+                ["id"] = 7100 + i, ["user_id"] = 8100 + i, ["name_medium"] = "FC Social " + i, ["manager_name"] = SocialNames[i].Split(' ')[0],
+                ["country"] = Countries[i % Countries.Length], ["league_division"] = 2, ["rank"] = 300 + 10 * i,
+                ["is_facebook_friend"] = true, ["facebook_id"] = "10000" + i, ["facebook_name"] = SocialNames[i],
+                ["team_strength"] = new JObject { ["a"] = 50, ["m"] = 50, ["d"] = 50, ["g"] = 50 },
+            });
+        data["total"] = friends.Count;
+        data["gifts_credits"] = credits;
+        return reply;
     }
 
     private static readonly string[] Names = ["Lena Vogt", "Marco Ricci", "Wei Zhang", "Sofia Lind", "Tom Baker", "Ana Souza"];
