@@ -1,7 +1,7 @@
 /// <summary>
 /// The international tournaments' steps of the road: the tournaments hub's international tile opens the menu; its
 /// Champions League button passes the hub to the own group, whose way back skips the hub; the Masters League's
-/// button reaches its hub, whose back button returns to the menu. The own next group match, once the world clock
+/// button passes its hub to the group of sixteen, whose way back returns to the menu. The own next group match, once the world clock
 /// reaches it, is played from the next-match hub's international tab, and full time leads through the hub back to
 /// the group with its result.
 /// </summary>
@@ -18,9 +18,11 @@ public static class ChampionsLeagueRoad
         road.ArriveAt(PageState.Page_International_Tournaments);
         road.WaitFor("the current tournaments", () => !LoadingSpinner.spinnerIsActive);
         road.PressText(Road.Term("Tournaments/TourneyNames/Masters League"));
-        road.WaitFor("the Masters League past its hub's request", () => !LoadingSpinner.spinnerIsActive
-            && PageManager.Instance.CurrentPageState != PageState.Page_International_Tournaments);
+        // The own club is not among the Masters League's, whose hub goes straight to its group of sixteen.
+        road.ArriveAt(PageState.Page_Masters_Tournaments_GroupView);
+        road.WaitFor("the Masters League's group", () => !LoadingSpinner.spinnerIsActive);
         road.Wait(1f);
+        road.Picture("masters-league");
         Road.LeaveByTheWayBack(road);
         road.ArriveAt(PageState.Page_International_Tournaments);
         Road.LeaveByTheWayBack(road);
