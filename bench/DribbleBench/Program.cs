@@ -54,6 +54,8 @@ internal static class Program
             Step(host);
             if (allOn) times.Add(watch.Elapsed.TotalMilliseconds);
         }
+        // No training page to hand the score to.
+        game.CancelCalls();
         if (times.Count == 0) throw new InvalidOperationException("The five tacklers were never on the pitch together.");
         return times;
     }

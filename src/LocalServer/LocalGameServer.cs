@@ -136,6 +136,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         PurchaseRoutes.Map(api);
         FanRoutes.Map(api);
         ShopRoutes.Map(api);
+        CrossPromoRoutes.Map(api);
         ContentRoutes.Map(app, server);
         SocialRoutes.MapGraph(app, server);
         SupportRoutes.Map(app);

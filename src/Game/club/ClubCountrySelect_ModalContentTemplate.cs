@@ -1,9 +1,7 @@
-using System.Numerics;
 using Engine.Resources;
 using Engine.Scene;
 using Engine.UI;
 using Engine.UI.Building;
-using Engine.UI.Layout;
 
 /// <summary>The club country dialog's look: the heading, the country buttons in two columns, cancel and the two confirms (hidden), the corner close.</summary>
 public static class ClubCountrySelect_ModalContentTemplate
@@ -20,18 +18,7 @@ public static class ClubCountrySelect_ModalContentTemplate
         {
             content.background = card.Rect;
             DialogNode.Heading(card, "", l => content.header = l);
-            card.Child("Countries", list =>
-            {
-                content.buttonHolder = list.Fill(60, 190, 60, 230).Rect;
-                list.With<GridLayoutGroup>(grid =>
-                {
-                    grid.CellSize = new Vector2(CountrySelecterButtonTemplate.Width, CountrySelecterButtonTemplate.Height);
-                    grid.Spacing = new Vector2(UiTheme.Current.SpacingMedium, UiTheme.Current.SpacingMedium);
-                    grid.Constraint = GridConstraint.FixedColumnCount;
-                    grid.ConstraintCount = 2;
-                    grid.ChildAlignment = ChildAlignment.UpperCenter;
-                });
-            });
+            content.buttonHolder = CountrySelecterButtonTemplate.Grid(card, 230);
             DialogNode.ButtonRow(card, row =>
             {
                 DialogNode.Button(row, "Cancel", "", MainButton.ButtonColors.Grey, b => content.cancel = b);

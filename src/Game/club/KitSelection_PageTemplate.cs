@@ -17,9 +17,7 @@ public static class KitSelection_PageTemplate
     private const float PictureHeight = 760f;
     private const int PictureWidth = 1080;
     private const float TabsTop = TopAppBarTemplate.Height + PictureHeight + 10f;
-    private const float TabWidth = 250f;
-    private const float RowHeight = 110f;
-    private const float PanelTop = TabsTop + RowHeight + 30f;
+    private const float PanelTop = TabsTop + KitSelectonPanelNode.RowHeight + 30f;
     private const float CameraHeight = 1.25f;
     private const float CameraDistance = 6.2f;
     private const float FieldOfView = 30f;
@@ -46,7 +44,7 @@ public static class KitSelection_PageTemplate
                         raw.RaycastTarget = false;
                         raw.Texture = texture.Texture;
                     }));
-                Tabs(node, selector);
+                KitSelectonPanelNode.Tabs(node, selector, TabsTop);
                 selector.shirtP = KitSelectonPanelNode.Build(node, "Shirt", PanelTop, withCollar: true);
                 selector.shortP = KitSelectonPanelNode.Build(node, "Shorts", PanelTop, withCollar: false);
                 selector.sockP = KitSelectonPanelNode.Build(node, "Socks", PanelTop, withCollar: false);
@@ -65,26 +63,6 @@ public static class KitSelection_PageTemplate
             });
         });
     }
-
-    private static void Tabs(UiNode node, KitSelector selector) =>
-        node.Child("Tabs", row =>
-        {
-            row.Anchor(Anchor.StretchTop).Height(RowHeight).At(0, -TabsTop);
-            var x = -1.5f * (TabWidth + 10f);
-            foreach (var (name, term, wire) in new (string, string, Action<MainButton>)[]
-                     {
-                         ("Shirt", "Clubs/Shirt", b => selector.shirtButton = b),
-                         ("Shorts", "Clubs/Shorts", b => selector.shortsButton = b),
-                         ("Socks", "Clubs/Socks", b => selector.socksButton = b),
-                         ("Shuffle", "Clubs/Shuffle", b => selector.shuffleButton = b),
-                     })
-            {
-                var left = x;
-                row.Child(name, b => MainButtonNode.Build(b.Anchor(Anchor.Center).Size(TabWidth, RowHeight).At(left, 0), LocalizeHelper.Get(term),
-                    name == "Shuffle" ? MainButton.ButtonColors.Blue : MainButton.ButtonColors.Grey, wire));
-                x += TabWidth + 10f;
-            }
-        });
 
     /// <summary>The model's anchor, two lights and the camera, on a stage of its own outside the page's canvas.</summary>
     private static void Stage(SceneObject stage, KitSelector selector, RenderTexture texture)

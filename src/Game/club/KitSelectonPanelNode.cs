@@ -4,14 +4,39 @@ using Engine.UI;
 using Engine.UI.Building;
 using Engine.UI.Widgets;
 
-/// <summary>One kit part's panel: the pattern stepper, three colour rows with their swatches and, on the shirt, the collar row.</summary>
+/// <summary>
+/// One kit part's panel: the pattern stepper, three colour rows with their swatches and, on the shirt, the collar
+/// row; and the tabs above the panels that pick the part or shuffle the kit.
+/// </summary>
 public static class KitSelectonPanelNode
 {
-    private const float RowHeight = 110f;
+    public const float RowHeight = 110f;
+    private const float TabWidth = 250f;
     private const float RowGap = 16f;
     private const float ArrowWidth = 150f;
     private const float SwatchSize = 90f;
     private const float SideMargin = 90f;
+
+    /// <summary>The part tabs in one row <paramref name="top"/> below the top of <paramref name="node"/>, as high as a panel's row.</summary>
+    public static void Tabs(UiNode node, KitSelector selector, float top) =>
+        node.Child("Tabs", row =>
+        {
+            row.Anchor(Anchor.StretchTop).Height(RowHeight).At(0, -top);
+            var x = -1.5f * (TabWidth + 10f);
+            foreach (var (name, term, wire) in new (string, string, Action<MainButton>)[]
+                     {
+                         ("Shirt", "Clubs/Shirt", b => selector.shirtButton = b),
+                         ("Shorts", "Clubs/Shorts", b => selector.shortsButton = b),
+                         ("Socks", "Clubs/Socks", b => selector.socksButton = b),
+                         ("Shuffle", "Clubs/Shuffle", b => selector.shuffleButton = b),
+                     })
+            {
+                var left = x;
+                row.Child(name, b => MainButtonNode.Build(b.Anchor(Anchor.Center).Size(TabWidth, RowHeight).At(left, 0), LocalizeHelper.Get(term),
+                    name == "Shuffle" ? MainButton.ButtonColors.Blue : MainButton.ButtonColors.Grey, wire));
+                x += TabWidth + 10f;
+            }
+        });
 
     public static KitSelectonPanel Build(UiNode parent, string name, float top, bool withCollar)
     {

@@ -83,6 +83,11 @@ public class DoubleDribblePlayerMovement : Component
     private static bool MaySwitch => DoubleDribbleUI.instance is { } game
         && (game.currentGameState == DoubleDribbleUI.gameState.Playing || game is { currentGameState: DoubleDribbleUI.gameState.Tutorial, tutorialPart3Playing: true });
 
+    /// <summary>A lane switch under way stops where it is while the run is paused.</summary>
+    public void HoldSwitch() => Tweens.Pause(Transform);
+
+    public void GoOnWithSwitch() => Tweens.Play(Transform);
+
     private void LerpStart()
     {
         if (!MaySwitch) return;

@@ -131,7 +131,7 @@ public partial class DoubleDribbleUI
         label.labelText.Text = LocalizeHelper.Get(praiseArray[index]);
     }
 
-    /// <summary>The run is over: everything stops and the end box shows the boost the final pulse score earned.</summary>
+    /// <summary>The run is over: everything stops, the end box shows the boost the final pulse score earned, and the training follows.</summary>
     public void EndGame()
     {
         gameMenuUI.SetActive(false);
@@ -143,6 +143,7 @@ public partial class DoubleDribbleUI
         var result = DribbleEndResult.Of(gameScore);
         gameScoreCalc = result.Score;
         SpawnTextBox(endTextBoxHolder, LocalizeHelper.Get(result.TitleTerm), EndBoxScale, result.SecondLine(), showSfx: true);
+        HandOffAfterRun();
     }
 
     public void ResetScoreValues()

@@ -14,7 +14,9 @@ using Kelvo;
 /// <summary>
 /// The dribbling drill's game controller: a run of five tacklers on its own clock (the frame time times
 /// <see cref="gameTimerModifier"/>), the taps that feed the pulse score and switch lanes, and the end score of
-/// 100 to 120 (in <c>DoubleDribbleUI.Scoring</c>). The tacklers and the runner reach it through <see cref="instance"/>.
+/// 100 to 120 (in <c>DoubleDribbleUI.Scoring</c>); the first visit's tutorial (<c>.Tutorial</c>) and the menu,
+/// retry, skip and the hand-off to the daily training (<c>.Training</c>). The tacklers and the runner reach it
+/// through <see cref="instance"/>.
 /// </summary>
 public partial class DoubleDribbleUI : Slide, IPointerDownHandler
 {
@@ -76,6 +78,9 @@ public partial class DoubleDribbleUI : Slide, IPointerDownHandler
     public Color startColor;
     public Color endColor;
 
+    public bool firstTimePlayed;
+    public bool tutorialShouldStart;
+    public bool tutorialStarted;
     public bool tutorialPart1Playing;
     public bool tutorialPart2Playing;
     public bool tutorialPart3Playing;
@@ -109,6 +114,31 @@ public partial class DoubleDribbleUI : Slide, IPointerDownHandler
     public Template textBoxToSpawn = null!;
     public Template playerModel = null!;
     public SceneObject gameModelHolder = null!;
+    public SceneObject mainMenuUI = null!;
+    public SceneObject mainMenuGameObject = null!;
+    public SceneObject mainMenuModelHolder = null!;
+    public SceneObject gameCamPos = null!;
+    public Template getReadyLabelSpawnObject = null!;
+    public SceneObject skipButtonGameObject = null!;
+    public Label skipButtonPrice = null!;
+    public SceneObject retryButtonGameObject = null!;
+    public SceneObject proceedButtonGameObject = null!;
+    public SceneObject tutorial1GameObject = null!;
+    public SceneObject tutorial2GameObject = null!;
+    public SceneObject tutorial3GameObject = null!;
+    public SceneObject tutorial1Textholder = null!;
+    public SceneObject tutorial2Textholder = null!;
+    public SceneObject tutorial3Textholder = null!;
+
+    /// <summary>Where the drill's menu shows under the top bar, and where it waits while the training's answer and its overlay come; none outside a page.</summary>
+    public SceneObject? miniGameHolder;
+
+    /// <summary>The page's part above the top bar, where a run plays while the bar is lifted; none outside a page.</summary>
+    public SceneObject? runHolder;
+
+    /// <summary>The training result overlay's template; none outside a page.</summary>
+    public Template? statOverlay;
+
     public SceneObject? spawnedPlayer;
     public RenderTexture? gameViewTexture;
 
@@ -123,22 +153,21 @@ public partial class DoubleDribbleUI : Slide, IPointerDownHandler
         Owner.World.SetSingle(this);
         SpawnPlayer();
         gameTimer = Time.DeltaTime;
+        tutorialShouldStart = firstTimePlayed = !TutorialProgress.IsEventCompleted(TutorialEvent.MINIGAME_DRIBBLE);
         startVectorMarker = progressMarker.Transform.LocalPosition;
         endVectorMarker = startVectorMarker with { Z = MarkerEndZ };
         finishLineObjectStartVector3 = finishLineObject.Transform.LocalPosition;
         finishLineObjectEndVector3 = finishLineObjectStartVector3 with { Z = FinishLineEndZ };
         conesObject.startPosition = conesObject.cones.Transform.LocalPosition;
         _pulseSystems.AddRange([psTop, psTopMid, psMid, psBottomMid, psBottom]);
+        mainMenuUI.SetActive(true);
+        ShowSkipPrice();
     }
 
-    // The slide's own enable and disable work (page data updates) does not apply to the drill.
-    protected override void OnEnable()
-    {
-    }
+    // In place of the slide's page data work: a run a skip paused waits for the shop to close.
+    protected override void OnEnable() => Shop_Modal.onShopWasClosed += ResumeGame;
 
-    protected override void OnDisable()
-    {
-    }
+    protected override void OnDisable() => Shop_Modal.onShopWasClosed -= ResumeGame;
 
     protected override void OnStart() => InitTheGame();
 
@@ -148,21 +177,22 @@ public partial class DoubleDribbleUI : Slide, IPointerDownHandler
         gameViewTexture?.Dispose();
     }
 
-    /// <summary>The footballer, dressed in the club's kit with a random look, on the drill's layer.</summary>
+    /// <summary>The footballer in the menu, dressed in the club's kit with a random look, on the drill's layer.</summary>
     private void SpawnPlayer()
     {
-        spawnedPlayer = Templates.Instantiate(playerModel, gameModelHolder);
+        spawnedPlayer = Templates.Instantiate(playerModel, mainMenuModelHolder);
         var model = spawnedPlayer.GetComponent<PlayerModel>()!;
-        model.Owner.SetLayerRecursively(gameModelHolder.Layer);
+        model.Owner.SetLayerRecursively(mainMenuModelHolder.Layer);
         model.SetShirtOnActivePlayer(DataManager.Instance.CLUBKIT ?? ClubKit.CreateDefault(), randomizeModel: true, null);
     }
 
     /// <summary>Everything back for a new run; the menu state.</summary>
     public void InitTheGame()
     {
-        finishLineObject.SetActive(false);
-        fullScreenImpact.Owner.SetActive(false);
+        foreach (var hidden in (ReadOnlySpan<SceneObject>)[retryButtonGameObject, proceedButtonGameObject, skipButtonGameObject, finishLineObject, fullScreenImpact.Owner])
+            hidden.SetActive(false);
         tutorialPart1Playing = tutorialPart2Playing = tutorialPart3Playing = false;
+        foreach (var hidden in (ReadOnlySpan<SceneObject>)[tutorial1GameObject, tutorial2GameObject, tutorial3GameObject]) hidden.SetActive(false);
         tutorialTabCounter = 0;
 
         gameTimerTotal = 0;
@@ -200,15 +230,21 @@ public partial class DoubleDribbleUI : Slide, IPointerDownHandler
         nextActionTime = 0;
     }
 
-    /// <summary>The run begins: score cleared, pitch and cones moving, the footballer running.</summary>
+    /// <summary>The run begins (or, when the start asked for it, the tutorial): score cleared, pitch and cones moving, the footballer running.</summary>
     public void PlayGame()
     {
         ResetScoreValues();
         fieldTexScroller.shouldAnimate = true;
         gameEndTime = timeGameWillLast;
+        if (tutorialStarted)
+        {
+            StartTutorialPart1();
+            return;
+        }
         conesObject.shouldMove = true;
         currentGameState = gameState.Playing;
-        spawnedPlayer?.GetComponent<PlayerModel>()?.PlayerAnimPose("MG_run_loop");
+        spawnedPlayer?.GetComponent<PlayerModel>()?.PlayerAnimPose(DoubleDribblePlayerMovement.RunPose);
+        skipButtonGameObject.SetActive(true);
     }
 
     protected override void OnUpdate()
@@ -239,12 +275,7 @@ public partial class DoubleDribbleUI : Slide, IPointerDownHandler
         {
             enemySpawnDelay = SpawnTimers[enemySpawnCounter];
             enemySpawnCounter++;
-            var spawn = enemySpawnPoint.Transform;
-            var enemy = Templates.Instantiate(enemyToSpawn, enemySpawnPoint.Parent);
-            enemy.Transform.Position = spawn.Position;
-            enemy.Transform.Rotation = spawn.Rotation;
-            enemy.SetLayerRecursively(enemySpawnPoint.Layer);
-            enemiesSpawned.Add(enemy);
+            enemiesSpawned.Add(SpawnTackler());
         }
         intensity = GetPulseIntensity();
         PulseAnim(intensity);
@@ -264,29 +295,15 @@ public partial class DoubleDribbleUI : Slide, IPointerDownHandler
         else if (gameEndTime <= gameTimerTotal + FinishLineShownSecondsLeft) finishLineObject.SetActive(true);
     }
 
-    /// <summary>
-    /// A tap while running: it always counts, and on the other lane's half of the screen it moves the runner
-    /// there unless he is already switching.
-    /// </summary>
-    public void OnPointerDown(PointerEventData eventData)
+    /// <summary>A tackler at the spawn point, under its parent, on the drill's layer.</summary>
+    private SceneObject SpawnTackler()
     {
-        if (currentGameState != gameState.Playing) return;
-        if (DoubleDribblePlayerMovement.instance is { Lerping: false } player)
-        {
-            var x = eventData.Position.X;
-            var half = ScreenInfo.Width / 2f;
-            if (x > half && player.currentlane == 0) player.Right();
-            else if (x < half && player.currentlane == 1) player.Left();
-        }
-        TabCountCouner();
-    }
-
-    /// <summary>Tutorial part 1 is over (its tackler reached the runner): part 2 waits for the lane switch.</summary>
-    public void PlayTutorialPart2()
-    {
-        tutorialPart1Playing = false;
-        tutorialPart2Playing = true;
-        tutorialTabCounter = 1;
+        var spawn = enemySpawnPoint.Transform;
+        var tackler = Templates.Instantiate(enemyToSpawn, enemySpawnPoint.Parent);
+        tackler.Transform.Position = spawn.Position;
+        tackler.Transform.Rotation = spawn.Rotation;
+        tackler.SetLayerRecursively(enemySpawnPoint.Layer);
+        return tackler;
     }
 
     /// <summary>A text box from the template under the holder, scaled, that goes when it is disabled.</summary>

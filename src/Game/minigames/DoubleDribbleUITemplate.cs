@@ -14,8 +14,10 @@ using Kelvo.Visuals;
 /// <summary>
 /// The dribbling drill's look: a 3D pitch on the drill's own layer far below the pages (scrolling grass, cones
 /// beside the two lanes, the spawn point, the finish line, the progress track with its beating marker, the score
-/// with its five pulse bars, and the runner with his collider and ball), filmed into the picture the slide shows,
-/// and over it the praise holder, the red impact flash and the end overlay with its text box holder.
+/// with its five pulse bars, the runner with his collider and ball, and the menu's stand where the footballer waits),
+/// filmed into the picture the slide shows; over it the menu with Start and How to play, the three tutorial texts'
+/// holders, the praise holder, the skip button, the red impact flash and the end overlay with its text box, Retry
+/// and Proceed.
 /// </summary>
 public static class DoubleDribbleUITemplate
 {
@@ -40,6 +42,11 @@ public static class DoubleDribbleUITemplate
     private static readonly Vector3 StagePosition = new(0f, -12000f, 0f);
     private static readonly Vector3 CameraPosition = new(0f, 3.4f, 13.2f);
     private static readonly Vector3 CameraLooksAt = new(0f, 0.3f, -2.5f);
+    private static readonly Vector3 MenuCameraPosition = new(0f, 1.5f, 15.6f);
+    private static readonly Vector3 MenuCameraLooksAt = new(0f, 0.95f, 10.6f);
+    private static readonly Vector3 MenuStandPosition = new(0f, 0f, 10.6f);
+    private const float ButtonWidth = 620f;
+    private const float ButtonHeight = 150f;
     private static readonly Vector3 ScorePosition = new(0f, 5.2f, -5f);
 
     private static UiPalette Palette => UiTheme.Current.Palette;
@@ -54,6 +61,9 @@ public static class DoubleDribbleUITemplate
         game.praiseGameObject = Templates.Find(MiniTextLabelTemplate.PraisePath)!;
         game.enemyToSpawn = Templates.Find(DoubleDribbleEnemyTemplate.Path)!;
         game.textBoxToSpawn = Templates.Find(MiniGameTextBoxTemplate.Path)!;
+        game.getReadyLabelSpawnObject = Templates.Find(MiniTextLabelTemplate.GetReadyPath)!;
+        var buttons = root.AddComponent<ButtonHandlerDoubleDribble>();
+        buttons.game = game;
         game.playerModel = ConfigManager.Instance?.prefabConfig.playerModel ?? Templates.Find(PlayerModelTemplate.Path)!;
 
         var view = MiniGameView.Create("DribbleView");
@@ -65,7 +75,20 @@ public static class DoubleDribbleUITemplate
             game.gameStateObj = state.Fill().Object;
             state.Child("PraiseSpawnHolder", holder => game.praiseSpawnHolder = holder.Anchor(Anchor.Center).Size(0, 0).At(0, 60).Object);
         });
-        node.Child("GameMenu", menu => game.gameMenuUI = menu.Anchor(Anchor.StretchTop).Height(160).Pivot(0.5f, 1f).At(0, 0).Object);
+        Tutorials(node, game);
+        node.Child("GameMenu", menu =>
+        {
+            game.gameMenuUI = menu.Anchor(Anchor.StretchTop).Height(160).Pivot(0.5f, 1f).At(0, 0).Object;
+            menu.Child("SkipButton", skip =>
+            {
+                game.skipButtonGameObject = skip.Anchor(Anchor.TopRight).Size(ButtonWidth, 130).Pivot(1f, 1f).At(-30, -30).Object;
+                MainButtonNode.BuildPrice(skip, LocalizeHelper.Get(ButtonHandlerDoubleDribble.SkipTerm), MainButton.ButtonColors.Blue, false, b =>
+                {
+                    buttons.payToWinBtn = b;
+                    game.skipButtonPrice = b.labelTextCurrency!;
+                });
+            });
+        });
         node.Child("ImpactOverlay", flash =>
         {
             flash.Fill().Image(GeneratedSprites.White, Palette.Danger with { A = 0.55f }).Group(0f, interactable: false, blocksRaycasts: false)
@@ -75,7 +98,67 @@ public static class DoubleDribbleUITemplate
         {
             game.endGameOverlay = overlay.Fill().Image(GeneratedSprites.White, Palette.Shadow).Object;
             overlay.Child("EndTextBoxHolder", holder => game.endTextBoxHolder = holder.Anchor(Anchor.Center).Size(0, 0).At(0, 120).Object);
+            overlay.Child("RetryButton", retry =>
+            {
+                game.retryButtonGameObject = retry.Anchor(Anchor.Bottom).Size(ButtonWidth, ButtonHeight).At(0, 420).Object;
+                MainButtonNode.Build(retry, LocalizeHelper.Get(ButtonHandlerDoubleDribble.RetryTerm), MainButton.ButtonColors.Blue, b => buttons.retryBtn = b);
+            });
+            overlay.Child("ProceedButton", proceed =>
+            {
+                game.proceedButtonGameObject = proceed.Anchor(Anchor.Bottom).Size(ButtonWidth, ButtonHeight).At(0, 220).Object;
+                MainButtonNode.Build(proceed, LocalizeHelper.Get(ButtonHandlerDoubleDribble.ProceedTerm), MainButton.ButtonColors.Green, b => buttons.proceedBtn = b);
+            });
         });
+        MainMenu(node, game, buttons);
+    }
+
+    /// <summary>The menu over the footballer's stand: the training's name and line, Start and How to play.</summary>
+    private static void MainMenu(UiNode node, DoubleDribbleUI game, ButtonHandlerDoubleDribble buttons)
+    {
+        node.Child("MainMenuUI", menu =>
+        {
+            game.mainMenuUI = menu.Fill().Object;
+            menu.Text("Heading", LocalizeHelper.Get(Training_PageTemplate.HeadingTerm), TextRole.Title, t => t.Band(230, 110, 60).Label(l =>
+            {
+                LabelAlignment.Centre(l);
+                l.Color = Palette.Accent;
+                TermLabel.Bind(l, Training_PageTemplate.HeadingTerm);
+            }));
+            menu.Text("Line", LocalizeHelper.Get(Training_PageTemplate.TextTerm), TextRole.Body, t => t.Band(350, 130, 90).Label(l =>
+            {
+                LabelAlignment.Centre(l);
+                l.Color = Palette.TextPrimary;
+                TermLabel.Bind(l, Training_PageTemplate.TextTerm);
+            }));
+            menu.Child("StartButton", start =>
+            {
+                start.Anchor(Anchor.Bottom).Size(ButtonWidth, ButtonHeight).At(0, 330);
+                MainButtonNode.Build(start, LocalizeHelper.Get(ButtonHandlerDoubleDribble.StartTerm), MainButton.ButtonColors.Green, b => buttons.startGameBtn = b);
+            });
+            menu.Child("HowToPlayButton", howTo =>
+            {
+                howTo.Anchor(Anchor.Bottom).Size(ButtonWidth, ButtonHeight).At(0, 150);
+                MainButtonNode.Build(howTo, LocalizeHelper.Get(ButtonHandlerDoubleDribble.HowToPlayTerm), MainButton.ButtonColors.Blue, b => buttons.howToPlayBtn = b);
+            });
+        });
+    }
+
+    /// <summary>The tutorial's three parts, each a holder for its text box below the runner, clear of the pulse score.</summary>
+    private static void Tutorials(UiNode node, DoubleDribbleUI game)
+    {
+        var parts = new (SceneObject Part, SceneObject Text)[3];
+        for (var i = 0; i < parts.Length; i++)
+        {
+            var index = i;
+            node.Child("Tutorial" + (i + 1), part =>
+            {
+                parts[index].Part = part.Fill().Group(1f, interactable: false, blocksRaycasts: false).Object;
+                part.Child("Textholder", holder => parts[index].Text = holder.Anchor(Anchor.Center).Size(0, 0).At(0, -640).Object);
+            });
+        }
+        (game.tutorial1GameObject, game.tutorial1Textholder) = parts[0];
+        (game.tutorial2GameObject, game.tutorial2Textholder) = parts[1];
+        (game.tutorial3GameObject, game.tutorial3Textholder) = parts[2];
     }
 
     /// <summary>The 3D drill, on its own layer, filmed from behind and above the runner.</summary>
@@ -91,9 +174,14 @@ public static class DoubleDribbleUITemplate
         camera.FieldOfView = CameraFieldOfView;
         camera.FarClip = 120f;
         camera.TargetTexture = view;
-        camera.Transform.LocalPosition = CameraPosition;
-        camera.Transform.LookAt(stage.Transform.TransformPoint(CameraLooksAt));
+        camera.Transform.LocalPosition = MenuCameraPosition;
+        camera.Transform.LookAt(stage.Transform.TransformPoint(MenuCameraLooksAt));
         game.mainCam = camera.Owner;
+        var gameCamPos = new SceneObject("GameCamPos", stage);
+        gameCamPos.Transform.LocalPosition = CameraPosition;
+        gameCamPos.Transform.LookAt(stage.Transform.TransformPoint(CameraLooksAt));
+        game.gameCamPos = gameCamPos;
+        MenuStand(field, game);
 
         Pitch(field, game);
         Cones(field, game);
@@ -105,6 +193,16 @@ public static class DoubleDribbleUITemplate
         Score(stage, game);
         Runner(field, game);
         stage.SetLayerRecursively(Layer);
+    }
+
+    /// <summary>Where the footballer waits in the menu, facing the camera on a lit disc.</summary>
+    private static void MenuStand(SceneObject field, DoubleDribbleUI game)
+    {
+        var stand = new SceneObject("MainMenuGameObject", field);
+        stand.Transform.LocalPosition = MenuStandPosition;
+        game.mainMenuGameObject = stand;
+        Disc(stand, "Spot", 1.1f, Palette.Accent with { A = 0.45f });
+        game.mainMenuModelHolder = new SceneObject("MainMenuModelHolder", stand);
     }
 
     private static void Pitch(SceneObject field, DoubleDribbleUI game)

@@ -4,13 +4,20 @@ using Engine.Text;
 using Engine.UI;
 using Engine.UI.Building;
 
-/// <summary>The floating praise label: one bold line in the accent colour that rises and fades.</summary>
+/// <summary>The floating labels: one bold line in the accent colour that rises and fades, a praise or the get-ready.</summary>
 public static class MiniTextLabelTemplate
 {
     public const string PraisePath = "MiniGames/PraiseLabel";
+    public const string GetReadyPath = "MiniGames/GetReadyLabel";
+    public const string GetReadyTerm = "Game/MinigameExplain/Get ready";
 
     [Template(PraisePath, RootTransform = typeof(RectTransform))]
-    public static void Build(SceneObject root)
+    public static void Build(SceneObject root) => Label(root);
+
+    [Template(GetReadyPath, RootTransform = typeof(RectTransform))]
+    public static void BuildGetReady(SceneObject root) => Label(root).labelText.Text = LocalizeHelper.Get(GetReadyTerm);
+
+    private static MiniTextLabel Label(SceneObject root)
     {
         var palette = UiTheme.Current.Palette;
         var label = root.AddComponent<MiniTextLabel>();
@@ -22,5 +29,6 @@ public static class MiniTextLabelTemplate
                 l.Color = palette.Accent;
                 label.labelText = l;
             }));
+        return label;
     }
 }

@@ -19,13 +19,7 @@ public sealed class FanClaimReply
     public static FanClaimReply FromReply(JObject? reply)
     {
         var read = new FanClaimReply();
-        if (reply is null) return read;
-        if (reply.Present("error", out var error))
-        {
-            read.error = error.Shown();
-            return read;
-        }
-        if (reply["data"] is not JObject data) return read;
+        if (reply.DataUnlessError(out read.error) is not { } data) return read;
         read.hasData = true;
         read.paid = data["rewards"].HasContent();
         return read;

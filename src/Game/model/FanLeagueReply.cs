@@ -25,13 +25,7 @@ public sealed class FanLeagueReply
     public static FanLeagueReply FromReply(JObject? reply)
     {
         var read = new FanLeagueReply();
-        if (reply is null) return read;
-        if (reply.Present("error", out var error))
-        {
-            read.error = error.Shown();
-            return read;
-        }
-        if (reply["data"] is not JObject data) return read;
+        if (reply.DataUnlessError(out read.error) is not { } data) return read;
         read.hasData = true;
         RecordGuard.Fill(data, read, static (d, r) =>
         {

@@ -32,13 +32,7 @@ public sealed class FanSectionReply
     public static FanSectionReply FromReply(JObject? reply)
     {
         var read = new FanSectionReply();
-        if (reply is null) return read;
-        if (reply.Present("error", out var error))
-        {
-            read.error = error.Shown();
-            return read;
-        }
-        if (reply["data"] is not JObject { HasValues: true } data) return read;
+        if (reply.DataUnlessError(out read.error) is not { HasValues: true } data) return read;
         read.hasContent = true;
         RecordGuard.Fill(data, read, static (d, r) =>
         {

@@ -25,4 +25,20 @@ internal static class JsonRead
 
     /// <summary>An element with content: not null, not a plain value, not an empty object or array.</summary>
     public static bool HasContent(this JToken? element) => element is JContainer { HasValues: true };
+
+    /// <summary>
+    /// The "data" object of a reply the server did not refuse. A present "error" comes out as its text and no
+    /// data; a missing reply, or one whose "data" is no object, gives neither.
+    /// </summary>
+    public static JObject? DataUnlessError(this JObject? reply, out string? error)
+    {
+        error = null;
+        if (reply is null) return null;
+        if (reply.Present("error", out var refusal))
+        {
+            error = refusal.Shown();
+            return null;
+        }
+        return reply["data"] as JObject;
+    }
 }

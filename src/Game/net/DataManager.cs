@@ -165,6 +165,17 @@ public partial class DataManager
 
     public Club Club { get => _club ??= new Club(); set => _club = value; }
 
+    /// <summary>Takes a club the server sent as the manager's own: the record, its id, franchise, names and country (lower case).</summary>
+    public void SetOwnClub(Club club)
+    {
+        Club = club;
+        SetClubId(club.id);
+        SetClubFranchiseID(club.franchiseId);
+        SetClubName(club.name);
+        SetClubNameMed(club.nameMed);
+        SetCountry(club.country?.ToLowerInvariant());
+    }
+
     public User User { get => _user ??= new User(); set => _user = value; }
 
     public ChannelRole GameRoleInfo { get => _gameRoleInfo ??= new ChannelRole(); set => _gameRoleInfo = value; }

@@ -170,12 +170,7 @@ public sealed class LoginManager
     {
         var club = Club.ClubFromToken(clubdata);
         var store = DataManager.Instance;
-        store.Club = club;
-        store.SetClubId(club.id);
-        store.SetClubFranchiseID(club.franchiseId);
-        store.SetClubName(club.name);
-        store.SetClubNameMed(club.nameMed);
-        store.SetCountry(club.country?.ToLowerInvariant());
+        store.SetOwnClub(club);
         store.IsLoggedIn = true;
         store.SetClubKit(club.kit);
         store.SetGroup(club.group);

@@ -11,61 +11,31 @@ using Newtonsoft.Json.Linq;
 /// dialog closes. A refused creation leaves the dialog open for another try; a manager who already holds a club
 /// keeps his name and makes none.
 /// </summary>
-public sealed class ClubCreateConfirmSelection_ModalContent : Component
+public sealed class ClubCreateConfirmSelection_ModalContent : ClubConfirmationContent
 {
-    public const string RandomNamePath = TeamSelectConfirmSelection_ModalContent.RandomNamePath;
-    public const int ShirtRenderSize = TeamSelectConfirmSelection_ModalContent.ShirtRenderSize;
-
-    public MainButton btnCancel = null!, btnConfirm = null!, btnRandomName = null!;
-
-    public Label managerNameDescription = null!, clubName = null!;
-
-    public InputField playerName = null!;
-
-    public SceneObject teamShirtPictureHolder = null!, tshirtModel = null!;
-
-    public PhotoShootRequester psRequester = null!;
-
     public Club? newClub;
 
     public CreateClub_Slide? clubCreateSlide;
 
-    private static DataManager Store => DataManager.Instance;
-
     protected override void OnEnable()
     {
+        base.OnEnable();
         btnCancel.SetLabel(LocalizeHelper.Get("Misc/Buttons/Cancel"));
-        btnCancel.ButtonClick = () =>
-        {
-            teamShirtPictureHolder.SetActive(false);
-            Modal.Instance.Hide(false);
-        };
         clubCreateSlide = PageManager.Instance.CurrentPageState == PageState.Page_ClubCreate
             ? PageManager.Instance.CurrentPageObject?.Owner.GetComponentInChildren<CreateClub_Slide>()
             : null;
         btnConfirm.SetLabel(LocalizeHelper.Get("Misc/Buttons/Confirm"));
-        btnConfirm.ButtonClick = Confirm;
-        playerName.OnDeselected.AddListener(CensorName);
-        btnRandomName.ButtonClick = RandomName;
-        managerNameDescription.Text = LocalizeHelper.Get(TeamSelectConfirmSelection_ModalContent.ManagerNameTerm) + ":";
     }
-
-    protected override void OnDisable() => playerName.OnDeselected.RemoveListener(CensorName);
 
     public void Info(Club info)
     {
         newClub = info;
         clubName.Text = Engine.Text.RichText.Escape(info.name ?? "") + InlineFlags.getFlag(info.country);
-        teamShirtPictureHolder.SetActive(true);
-        psRequester.CustomRenderSize = ShirtRenderSize;
-        psRequester.SetTexture(info.kit, releaseOnDisable: true);
-        var name = Store.User?.managerName;
-        if (name == "") RandomName();
-        else playerName.Text = name ?? "";
+        ShowShirtAndName(info.kit);
     }
 
     /// <summary>The country goes as the club holds it; a failed call leaves the button hidden until the next opening.</summary>
-    public void RandomName()
+    public override void RandomName()
     {
         btnRandomName.Owner.SetActive(false);
         APICallManager.Instance.PostNoRepost(new Dictionary<string, string> { ["country"] = newClub?.country ?? "" }, RandomNamePath, OnRandomName);
@@ -73,13 +43,13 @@ public sealed class ClubCreateConfirmSelection_ModalContent : Component
 
     public void OnRandomName(JObject reply)
     {
-        playerName.Text = reply.ContainsKey("error") || reply["data"] is not JObject data ? TeamSelectConfirmSelection_ModalContent.NameErrorText
+        playerName.Text = reply.ContainsKey("error") || reply["data"] is not JObject data ? NameErrorText
             : data["name"] is { } name ? name.Shown() : "";
         btnRandomName.Owner.SetActive(true);
     }
 
     /// <summary>A blank name is not taken; any other goes as typed, blanks around it included.</summary>
-    public void Confirm()
+    public override void Confirm()
     {
         var name = playerName.Text;
         if (string.IsNullOrWhiteSpace(name)) return;
@@ -93,23 +63,14 @@ public sealed class ClubCreateConfirmSelection_ModalContent : Component
 
     private void OnCreated(bool created)
     {
-        if (created) Tweens.DelayedCall(TeamSelectConfirmSelection_ModalContent.ShirtChainDelay, Burst).SetTarget(this);
+        if (created) Tweens.DelayedCall(ShirtChainDelay, Burst).SetTarget(this);
     }
 
-    private void Burst() => ShirtBurst.Play(tshirtModel, () =>
+    private void Burst() => BurstShirt(() =>
     {
-        if (clubCreateSlide is { IsDestroyed: false } slide)
-        {
-            slide.StartParticles();
-            slide.StartPlayerAnimation();
-            slide.EnableConfirmationPanel();
-        }
-        tshirtModel.SetActive(false);
-        Modal.Instance.Hide(false);
+        if (clubCreateSlide is not { IsDestroyed: false } slide) return;
+        slide.StartParticles();
+        slide.StartPlayerAnimation();
+        slide.EnableConfirmationPanel();
     });
-
-    private void CensorName(string text)
-    {
-        if (AppManager.Instance.BadBadWordsList is { } words) playerName.Text = Censor.CensorText(text, words);
-    }
 }

@@ -32,9 +32,7 @@ public static class ClubCreate_PageTemplate
     private const float PictureSize = 900f;
     private const float EditorPictureHeight = 700f;
     private const float EditorTabsTop = EditorPictureHeight + 20f;
-    private const float EditorRowHeight = 110f;
-    private const float EditorPanelTop = EditorTabsTop + EditorRowHeight + 30f;
-    private const float TabWidth = 250f;
+    private const float EditorPanelTop = EditorTabsTop + KitSelectonPanelNode.RowHeight + 30f;
 
     private const float CameraFieldOfView = 30f;
     private const float WizardCameraHeight = 1.25f;
@@ -232,24 +230,7 @@ public static class ClubCreate_PageTemplate
                 raw.RaycastTarget = false;
                 raw.Texture = texture.Texture;
             }));
-            editor.Child("Tabs", row =>
-            {
-                row.Anchor(Anchor.StretchTop).Height(EditorRowHeight).At(0, -EditorTabsTop);
-                var x = -1.5f * (TabWidth + 10f);
-                foreach (var (name, term, wire) in new (string, string, Action<MainButton>)[]
-                         {
-                             ("Shirt", "Clubs/Shirt", b => selector.shirtButton = b),
-                             ("Shorts", "Clubs/Shorts", b => selector.shortsButton = b),
-                             ("Socks", "Clubs/Socks", b => selector.socksButton = b),
-                             ("Shuffle", "Clubs/Shuffle", b => selector.shuffleButton = b),
-                         })
-                {
-                    var left = x;
-                    row.Child(name, b => MainButtonNode.Build(b.Anchor(Anchor.Center).Size(TabWidth, EditorRowHeight).At(left, 0), LocalizeHelper.Get(term),
-                        name == "Shuffle" ? MainButton.ButtonColors.Blue : MainButton.ButtonColors.Grey, wire));
-                    x += TabWidth + 10f;
-                }
-            });
+            KitSelectonPanelNode.Tabs(editor, selector, EditorTabsTop);
             selector.shirtP = KitSelectonPanelNode.Build(editor, "Shirt", EditorPanelTop, withCollar: true);
             selector.shortP = KitSelectonPanelNode.Build(editor, "Shorts", EditorPanelTop, withCollar: false);
             selector.sockP = KitSelectonPanelNode.Build(editor, "Socks", EditorPanelTop, withCollar: false);

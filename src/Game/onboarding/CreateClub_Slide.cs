@@ -5,7 +5,6 @@ using Engine.Resources;
 using Engine.Scene;
 using Engine.Tweening;
 using Engine.UI;
-using Engine.UI.Tweening;
 using Engine.UI.Widgets;
 using Kelvo;
 using Newtonsoft.Json.Linq;
@@ -386,13 +385,7 @@ public sealed class CreateClub_Slide : Slide
     public void StartParticles()
     {
         playerModelBackground.SetActive(true);
-        foreach (var burst in new[] { particle2, particle3 })
-            Templates.Instantiate(burst, confirmationPanel).Transform.LocalPosition = new Vector3(0f, 0f, -10f);
-        var flash = Templates.Instantiate(effect1, confirmationPanel);
-        flash.Transform.LocalPosition = new Vector3(0f, 0f, -5f);
-        flash.Transform.TweenScale(2f, 0.2f).SetLoops(2, LoopType.Yoyo).OnComplete(() =>
-            flash.Transform.TweenScale(0f, 0.1f).OnComplete(flash.Destroy));
-        flash.Transform.TweenLocalRotation(new Vector3(0f, 0f, 180f), 0.8f);
+        CelebrationBurst.Play(confirmationPanel, effect1, particle2, particle3);
     }
 
     /// <summary>A footballer of the sample look in the new kit cheers; a second run re-dresses the same one.</summary>

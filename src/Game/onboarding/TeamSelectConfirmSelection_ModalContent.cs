@@ -10,33 +10,10 @@ using Newtonsoft.Json.Linq;
 /// offers. Confirm has the server make the club, then keep the name; the shirt wobbles and bursts, the slide's
 /// celebration begins and the dialog closes. A refused name leaves the club made and asks only for the name.
 /// </summary>
-public sealed class TeamSelectConfirmSelection_ModalContent : Component
+public sealed class TeamSelectConfirmSelection_ModalContent : ClubConfirmationContent
 {
-    public const string RandomNamePath = "public/get-random-manager-name";
     public const string SetNamePath = "user/set-manager-name";
-    public const string ManagerNameTerm = "Users/Manager Name";
     public const string TeamPickStep = "tut_teamPick";
-
-    /// <summary>What the field shows when no name could be had.</summary>
-    public const string NameErrorText = "Error";
-
-    public const int ShirtRenderSize = 1024;
-    public const float ShirtChainDelay = 0.2f;
-
-    public MainButton btnCancel = null!, btnConfirm = null!, btnRandomName = null!;
-
-    public Label managerNameDescription = null!;
-
-    public Label clubName = null!;
-
-    public InputField playerName = null!;
-
-    public SceneObject teamShirtPictureHolder = null!;
-
-    public PhotoShootRequester psRequester = null!;
-
-    /// <summary>The shirt the chain scales; its resting scale is <see cref="TeamSelectConfirmSelection_ModalContentTemplate.ShirtScale"/>.</summary>
-    public SceneObject tshirtModel = null!;
 
     /// <summary>Runs over Confirm when a name is taken.</summary>
     public SceneObject confirmSwoosh = null!;
@@ -48,39 +25,22 @@ public sealed class TeamSelectConfirmSelection_ModalContent : Component
     /// <summary>Set once the server has made the club, so a second Confirm sends only the name.</summary>
     private bool _clubCreated;
 
-    private static DataManager Store => DataManager.Instance;
-
     protected override void OnEnable()
     {
         TeamSelect_Slide.SendTutorialStep(20);
-        btnCancel.ButtonClick = () =>
-        {
-            teamShirtPictureHolder.SetActive(false);
-            Modal.Instance.Hide(false);
-        };
+        base.OnEnable();
         if (PageManager.Instance.CurrentPageState == PageState.Page_Login_Select_Team)
             teamSelectSlide = PageManager.Instance.CurrentPageObject?.Owner.GetComponentInChildren<TeamSelect_Slide>();
-        btnConfirm.ButtonClick = Confirm;
-        playerName.OnDeselected.AddListener(CensorName);
-        btnRandomName.ButtonClick = RandomName;
-        managerNameDescription.Text = LocalizeHelper.Get(ManagerNameTerm) + ":";
     }
-
-    protected override void OnDisable() => playerName.OnDeselected.RemoveListener(CensorName);
 
     public void Info(Franchise info)
     {
         currentFranchise = info;
         clubName.Text = Engine.Text.RichText.Escape(info.name ?? "");
-        teamShirtPictureHolder.SetActive(true);
-        psRequester.CustomRenderSize = ShirtRenderSize;
-        psRequester.SetTexture(info.kit, releaseOnDisable: true);
-        var name = Store.User?.managerName;
-        if (name == "") RandomName();
-        else playerName.Text = name ?? "";
+        ShowShirtAndName(info.kit);
     }
 
-    public void RandomName()
+    public override void RandomName()
     {
         TeamSelect_Slide.SendTutorialStep(30);
         btnRandomName.Owner.SetActive(false);
@@ -96,7 +56,7 @@ public sealed class TeamSelectConfirmSelection_ModalContent : Component
     }
 
     /// <summary>A blank name is not taken; any other is kept as typed, blanks around it included.</summary>
-    public void Confirm()
+    public override void Confirm()
     {
         var name = playerName.Text;
         if (string.IsNullOrWhiteSpace(name)) return;
@@ -115,16 +75,12 @@ public sealed class TeamSelectConfirmSelection_ModalContent : Component
     }
 
     /// <summary>The shirt swells, shrinks, springs out and bursts; then the slide celebrates and the dialog closes.</summary>
-    public void HideTShirt() => ShirtBurst.Play(tshirtModel, () =>
+    public void HideTShirt() => BurstShirt(() =>
     {
-        if (teamSelectSlide is { IsDestroyed: false } slide)
-        {
-            slide.StartParticles();
-            slide.StartPlayerAnimation();
-            slide.EnableConfirmationPanel();
-        }
-        tshirtModel.SetActive(false);
-        Modal.Instance.Hide(false);
+        if (teamSelectSlide is not { IsDestroyed: false } slide) return;
+        slide.StartParticles();
+        slide.StartPlayerAnimation();
+        slide.EnableConfirmationPanel();
     });
 
     private void OnClubCreated(bool created)
@@ -137,11 +93,6 @@ public sealed class TeamSelectConfirmSelection_ModalContent : Component
 
     private void SendName() =>
         APICallManager.Instance.Post(new Dictionary<string, string> { ["manager_name"] = playerName.Text }, SetNamePath, OnDataSuccess);
-
-    private void CensorName(string text)
-    {
-        if (AppManager.Instance.BadBadWordsList is { } words) playerName.Text = Censor.CensorText(text, words);
-    }
 
     private static string TextOf(JToken? value) => value is JValue { Value: not null } v ? v.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
 }

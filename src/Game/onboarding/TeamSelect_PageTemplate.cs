@@ -76,7 +76,11 @@ public static class TeamSelect_PageTemplate
                             LabelAlignment.CentreFitted(l);
                             l.Color = palette.TextPrimary;
                         }))
-                        .Child("List", list => CountryList(list, slide));
+                        .Child("List", list =>
+                        {
+                            slide.teamSelecetScrollerController = ClubPickerNode.CountryList<TeamSelectScrollerController>(list, FlagFrameHeight);
+                            slide.teamSelecetScrollerController.teamSlectSlide = slide;
+                        });
                 });
                 node.Child("Clubs", panel =>
                 {
@@ -84,8 +88,9 @@ public static class TeamSelect_PageTemplate
                     slide.teamSelecetScrollerController.ClubScrollerFiller = panel.Object.AddComponent<ClubScrollerFiller>();
                     panel.Fill(SideMargin + CountryWidth + PanelGap, PanelTop, SideMargin, PanelBottom).Group().With<CanvasGroup>(g => slide.clubSelect = g)
                         .Rounded(palette.Surface.WithAlpha(0.85f))
-                        .Child("Flag", frame => FlagFrame(frame, slide))
-                        .Child("List", list => ClubList(list, slide));
+                        .Child("Flag", frame => ClubPickerNode.FlagFrame(frame, slide.teamSelecetScrollerController, FlagFrameHeight, 20, 150,
+                            LocalizeHelper.Get(PopularTerm)))
+                        .Child("List", list => slide.magicScrollTeams = ClubPickerNode.ClubList(list, FlagFrameHeight, slide.teamSelecetScrollerController));
                 });
                 node.Child("AlreadyHaveClub", b => MainButtonNode.Build(b.Anchor(Anchor.Bottom).Size(700, 140).At(0, 80),
                     LocalizeHelper.Get(AlreadyHaveClubTerm), MainButton.ButtonColors.Grey, button => slide.alreadyHaveClubButton = button));
@@ -116,62 +121,6 @@ public static class TeamSelect_PageTemplate
                 }));
             MainButtonNode.Bare(mute, b => button(b));
         });
-    }
-
-    private static void CountryList(UiNode node, TeamSelect_Slide slide)
-    {
-        node.Fill(10, FlagFrameHeight, 10, 10).Image(null, Color.Clear).ClipChildren();
-        var list = node.Object.AddComponent<ListView>();
-        list.Spacing = 8;
-        var controller = node.Object.AddComponent<TeamSelectScrollerController>();
-        controller.teamSlectSlide = slide;
-        controller.countryCellViewPrefab = CountryCellViewTemplate.Cell;
-        controller.myCountryScroller = list;
-        slide.teamSelecetScrollerController = controller;
-    }
-
-    private static void FlagFrame(UiNode frame, TeamSelect_Slide slide)
-    {
-        var palette = UiTheme.Current.Palette;
-        frame.Band(10, FlagFrameHeight - 20, 20);
-        frame.Child("Glow", glow => glow.Anchor(Anchor.Left).Size(150, 100).At(0, 0).Group(0f).Image(UiTheme.Current.Circle, palette.Accent.WithAlpha(0.35f))
-            .With<Image>(i => i.RaycastTarget = false)
-            .Child("Picture", flag => flag.Anchor(Anchor.Center).Size(120, 80).Image(null).With<Image>(i =>
-            {
-                i.RaycastTarget = false;
-                i.Enabled = false;
-                i.PreserveAspect = true;
-                slide.teamSelecetScrollerController.ClubScrollerFiller.theFlag = i;
-            })));
-        frame.Text("Popular", LocalizeHelper.Get(PopularTerm), TextRole.Heading, t => t.Fill(170, 0, 0, 0).Label(l =>
-        {
-            l.VerticalAlignment = VerticalAlignment.Middle;
-            l.Color = palette.TextPrimary;
-            l.AutoSize = true;
-            l.MinSize = UiTheme.Current.MinTextSize;
-            l.MaxSize = l.FontSize;
-        }));
-        var controller = slide.teamSelecetScrollerController;
-        controller.popText = frame.Object.Find("Popular")!;
-        controller.flagResize = frame.Object.Find("Glow")!;
-        controller.ClubScrollerFiller.theGlow = frame.Object.Find("Glow")!;
-    }
-
-    private static void ClubList(UiNode node, TeamSelect_Slide slide)
-    {
-        node.Fill(10, FlagFrameHeight, 10, 10).Image(null, Color.Clear).ClipChildren().Group();
-        var list = node.Object.AddComponent<ListView>();
-        list.Spacing = 8;
-        var filler = slide.teamSelecetScrollerController.ClubScrollerFiller;
-        filler.myClubScroller = list;
-        filler.clubCellViewPrefab = ClubCellViewTemplate.Cell;
-        filler.teamSelectScrollerController = slide.teamSelecetScrollerController;
-        filler.clubListGroup = node.Get<CanvasGroup>();
-        var magic = node.Object.AddComponent<MagicScroll>();
-        magic.scroller = list;
-        // The club list has no header to follow its scrolling; the scroll lock is what it needs.
-        magic.magicScrollContent = new SceneObject("Header", node.Object).Transform;
-        slide.magicScrollTeams = magic;
     }
 
     /// <summary>Over the lists once the club exists: the club's name above the cheering footballer.</summary>

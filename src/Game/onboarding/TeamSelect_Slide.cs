@@ -168,13 +168,7 @@ public sealed class TeamSelect_Slide : Slide
 
     public void StartParticles()
     {
-        foreach (var burst in new[] { particle2, particle3 })
-            Templates.Instantiate(burst, confirmationPanel).Transform.LocalPosition = new Vector3(0f, 0f, -10f);
-        var flash = Templates.Instantiate(effect1, confirmationPanel);
-        flash.Transform.LocalPosition = new Vector3(0f, 0f, -5f);
-        flash.Transform.TweenScale(2f, 0.2f).SetLoops(2, LoopType.Yoyo).OnComplete(() =>
-            flash.Transform.TweenScale(0f, 0.1f).OnComplete(flash.Destroy));
-        flash.Transform.TweenLocalRotation(new Vector3(0f, 0f, 180f), 0.8f);
+        CelebrationBurst.Play(confirmationPanel, effect1, particle2, particle3);
     }
 
     /// <summary>A footballer of the sample look in the chosen club's kit cheers; a second run re-dresses the same one.</summary>

@@ -25,62 +25,56 @@ public static class FanLeague_PageTemplate
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
     {
-        var (_, pager) = PageTemplate.Begin<FanLeague_Page>(root, PageState.Page_Fan_League, BackgroundConfig.Backgrounds.FANCLUB, true);
-        UiNode.Of(root).Fill().Group().Child("Slides", slides =>
+        PageTemplate.OneSlide<FanLeague_Page>(root, PageState.Page_Fan_League, BackgroundConfig.Backgrounds.FANCLUB, true, "FanLeague", node =>
         {
-            pager.slideContainer = slides.Fill().Rect;
-            slides.Child("FanLeague", node =>
+            var s = node.Object.AddComponent<FanLeague_Slide>();
+            node.Text("Timer", "", TextRole.Heading, t => t.Band(Top, 50, 30).Label(l =>
             {
-                node.Fill().Group().With<Slide>();
-                var s = node.Object.AddComponent<FanLeague_Slide>();
-                node.Text("Timer", "", TextRole.Heading, t => t.Band(Top, 50, 30).Label(l =>
+                LabelAlignment.CentreOnOneLine(l);
+                l.Color = Palette.Accent;
+                s.timerText = l;
+                s.countDownLabel = t.Object.AddComponent<Countdown>();
+                s.countDownLabel.showText = false;
+            }));
+            node.Text("Improvement", "", TextRole.Caption, t => t.Band(Top + 52, 64, 40).Label(l =>
+            {
+                LabelAlignment.Centre(l);
+                l.Color = Palette.TextSecondary;
+                s.improvementDescription = l;
+            }));
+            node.Child("Content", content =>
+            {
+                s.interactableContent = content.Fill().Object;
+                SeasonGoal(content, s);
+                PersonalGoal(content, s);
+                content.Child("Heads", bar =>
                 {
-                    LabelAlignment.CentreOnOneLine(l);
-                    l.Color = Palette.Accent;
-                    s.timerText = l;
-                    s.countDownLabel = t.Object.AddComponent<Countdown>();
-                    s.countDownLabel.showText = false;
-                }));
-                node.Text("Improvement", "", TextRole.Caption, t => t.Band(Top + 52, 64, 40).Label(l =>
-                {
-                    LabelAlignment.Centre(l);
-                    l.Color = Palette.TextSecondary;
-                    s.improvementDescription = l;
-                }));
-                node.Child("Content", content =>
-                {
-                    s.interactableContent = content.Fill().Object;
-                    SeasonGoal(content, s);
-                    PersonalGoal(content, s);
-                    content.Child("Heads", bar =>
-                    {
-                        bar.Band(HeadsTop, HeadsHeight, 20).Rounded(Palette.SurfaceRaised, UiTheme.Current.CornerSmall);
-                        Label Head(string name, (float X, float Width) column, HorizontalAlignment alignment = HorizontalAlignment.Center) =>
-                            SquadRowNode.Line(bar, name, TextRole.Small, column.X, 0, column.Width, HeadsHeight, alignment);
-                        s.header_club = Head("Club", FanSectionGlobalRankCellViewTemplate.Name, HorizontalAlignment.Left);
-                        s.header_active = Head("Active", FanSectionGlobalRankCellViewTemplate.Active);
-                        s.header_w = Head("Won", FanSectionGlobalRankCellViewTemplate.Won);
-                        s.header_d = Head("Drawn", FanSectionGlobalRankCellViewTemplate.Drawn);
-                        s.header_tot = Head("Total", FanSectionGlobalRankCellViewTemplate.Total);
-                    });
-                    content.Child("List", l =>
-                    {
-                        l.Fill(20, HeadsTop + HeadsHeight + 10, 20, 170).Image(null, Color.Clear).ClipChildren();
-                        var list = l.Object.AddComponent<ListView>();
-                        list.Spacing = 6;
-                        var controller = l.Object.AddComponent<FanLeagueScrollerController>();
-                        controller.myReportScroller = list;
-                        controller.fanLeagueCellView = FanLeagueCellViewTemplate.Cell;
-                        s.fanLeagueScrollerController = controller;
-                    });
-                    content.Child("Invite", b => MainButtonNode.Build(b.Anchor(Anchor.Bottom).Size(480, 110).At(0, 30), LocalizeHelper.Get("Users/Invite friends"),
-                        MainButton.ButtonColors.Blue, m => s.friendsInviteButton = m));
+                    bar.Band(HeadsTop, HeadsHeight, 20).Rounded(Palette.SurfaceRaised, UiTheme.Current.CornerSmall);
+                    Label Head(string name, (float X, float Width) column, HorizontalAlignment alignment = HorizontalAlignment.Center) =>
+                        SquadRowNode.Line(bar, name, TextRole.Small, column.X, 0, column.Width, HeadsHeight, alignment);
+                    s.header_club = Head("Club", FanSectionGlobalRankCellViewTemplate.Name, HorizontalAlignment.Left);
+                    s.header_active = Head("Active", FanSectionGlobalRankCellViewTemplate.Active);
+                    s.header_w = Head("Won", FanSectionGlobalRankCellViewTemplate.Won);
+                    s.header_d = Head("Drawn", FanSectionGlobalRankCellViewTemplate.Drawn);
+                    s.header_tot = Head("Total", FanSectionGlobalRankCellViewTemplate.Total);
                 });
-                FanSection_PageTemplate.Notice(node, "SeasonPending", o => s.suPendingObj = o, l => l.Text = LocalizeHelper.Get("Clubs/FanSection/season_update"));
-                FanSection_PageTemplate.Notice(node, "Relegated", o => s.relegatedObj = o, l => s.relegatedLabel = l, n =>
-                    n.Child("Change", b => MainButtonNode.Build(b.Anchor(Anchor.Bottom).Size(420, 110).At(0, 30), LocalizeHelper.Get("Misc/Buttons/Change"),
-                        MainButton.ButtonColors.Green, m => s.relegatedBtn = m)));
+                content.Child("List", l =>
+                {
+                    l.Fill(20, HeadsTop + HeadsHeight + 10, 20, 170).Image(null, Color.Clear).ClipChildren();
+                    var list = l.Object.AddComponent<ListView>();
+                    list.Spacing = 6;
+                    var controller = l.Object.AddComponent<FanLeagueScrollerController>();
+                    controller.myReportScroller = list;
+                    controller.fanLeagueCellView = FanLeagueCellViewTemplate.Cell;
+                    s.fanLeagueScrollerController = controller;
+                });
+                content.Child("Invite", b => MainButtonNode.Build(b.Anchor(Anchor.Bottom).Size(480, 110).At(0, 30), LocalizeHelper.Get("Users/Invite friends"),
+                    MainButton.ButtonColors.Blue, m => s.friendsInviteButton = m));
             });
+            FanSection_PageTemplate.Notice(node, "SeasonPending", o => s.suPendingObj = o, l => l.Text = LocalizeHelper.Get("Clubs/FanSection/season_update"));
+            FanSection_PageTemplate.Notice(node, "Relegated", o => s.relegatedObj = o, l => s.relegatedLabel = l, n =>
+                n.Child("Change", b => MainButtonNode.Build(b.Anchor(Anchor.Bottom).Size(420, 110).At(0, 30), LocalizeHelper.Get("Misc/Buttons/Change"),
+                    MainButton.ButtonColors.Green, m => s.relegatedBtn = m)));
         });
     }
 

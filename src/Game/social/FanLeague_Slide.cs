@@ -101,7 +101,7 @@ public sealed class FanLeague_Slide : Slide
             countDownLabel.LeadingZeros = false;
             countDownLabel.splitterDays = "d ";
             StopRoutine(_countdown);
-            _countdown = StartRoutine(CountDownEverySecond());
+            _countdown = StartRoutine(FanCountdown.EverySecond(UpdateCountDownTimer));
             if (!TutorialProgress.IsEventCompleted(TutorialEvent.FANLEAGUE_EVENT))
             {
                 TutorialProgress.MarkEventAsCompleted(TutorialEvent.FANLEAGUE_EVENT);
@@ -167,22 +167,8 @@ public sealed class FanLeague_Slide : Slide
         seasonChest.Transform.TweenScale(1f, 0.3f).SetEase(Ease.OutExpo).SetDelay(0.1f).SetTarget(seasonChest.Transform);
     }
 
-    /// <summary>The week's time left, rewritten each second; it stops at zero, the next load brings the next week.</summary>
-    private IEnumerator<object?> CountDownEverySecond()
-    {
-        while (true)
-        {
-            UpdateCountDownTimer();
-            yield return new WaitSeconds(1f);
-        }
-    }
-
-    public void UpdateCountDownTimer()
-    {
-        var time = countDownLabel.SecondsToTimeString(Math.Max(0, timerValue));
-        if (timerValue > 0) timerValue--;
-        timerText.Text = LocalizeHelper.Get("Tournaments/Tournament ends in").Replace("[countdown]", time, StringComparison.Ordinal);
-    }
+    /// <summary>The week's time left, rewritten each second by the routine the load starts; it stops at zero, the next load brings the next week.</summary>
+    public void UpdateCountDownTimer() => timerText.Text = FanCountdown.Tick(countDownLabel, ref timerValue, "Tournaments/Tournament ends in");
 
     public void ClaimPersonal()
     {

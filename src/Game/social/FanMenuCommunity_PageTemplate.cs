@@ -19,46 +19,40 @@ public static class FanMenuCommunity_PageTemplate
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
     {
-        var (_, pager) = PageTemplate.Begin<FanMenuCommunity_Page>(root, PageState.Page_Fan_Community, BackgroundConfig.Backgrounds.FANCLUB, true);
-        UiNode.Of(root).Fill().Group().Child("Slides", slides =>
+        PageTemplate.OneSlide<FanMenuCommunity_Page>(root, PageState.Page_Fan_Community, BackgroundConfig.Backgrounds.FANCLUB, true, "Community", node =>
         {
-            pager.slideContainer = slides.Fill().Rect;
-            slides.Child("Community", node =>
+            var s = node.Object.AddComponent<FanMenuCommunity_Slide>();
+            node.Child("Frame", frame =>
             {
-                node.Fill().Group().With<Slide>();
-                var s = node.Object.AddComponent<FanMenuCommunity_Slide>();
-                node.Child("Frame", frame =>
+                s.frameHolder = frame.Fill().Group().With<CanvasGroup>(g => s.frameCanvas = g).Object;
+                frame.Panel("News", card =>
                 {
-                    s.frameHolder = frame.Fill().Group().With<CanvasGroup>(g => s.frameCanvas = g).Object;
-                    frame.Panel("News", card =>
+                    card.Anchor(Anchor.Center).Size(300, CardHeight).At(-370, 0);
+                    s.text_left = Text(card, "Text", TextRole.Body, 30, 420);
+                    s.gameNewsText = Text(card, "Title", TextRole.Heading, 470, 60);
+                    card.Child("Button", b => MainButtonNode.Build(b.Anchor(Anchor.Bottom).Size(260, 110).At(0, 30), "", MainButton.ButtonColors.Blue, m => s.news = m));
+                }, Palette.Surface.WithAlpha(0.9f));
+                frame.Child("Debate", mask =>
+                {
+                    mask.Anchor(Anchor.Center).Size(727, CardHeight).At(160, 0);
+                    s.engDebateMask = mask.Rect;
+                    mask.Child("Background", bg =>
                     {
-                        card.Anchor(Anchor.Center).Size(300, CardHeight).At(-370, 0);
-                        s.text_left = Text(card, "Text", TextRole.Body, 30, 420);
-                        s.gameNewsText = Text(card, "Title", TextRole.Heading, 470, 60);
-                        card.Child("Button", b => MainButtonNode.Build(b.Anchor(Anchor.Bottom).Size(260, 110).At(0, 30), "", MainButton.ButtonColors.Blue, m => s.news = m));
-                    }, Palette.Surface.WithAlpha(0.9f));
-                    frame.Child("Debate", mask =>
+                        bg.Fill().Rounded(Palette.Surface.WithAlpha(0.9f));
+                        s.backgroundImage = bg.Get<Image>();
+                    });
+                    mask.Child("Touchable", t => s.touchableArea = t.Anchor(Anchor.Top).Size(725, 300).At(0, 0).Rect);
+                    s.text_right = Text(mask, "Text", TextRole.Body, 30, 120);
+                    mask.Text("Large", "", TextRole.Heading, t => t.Anchor(Anchor.Top).Size(616, 90).At(0, -150).Label(l =>
                     {
-                        mask.Anchor(Anchor.Center).Size(727, CardHeight).At(160, 0);
-                        s.engDebateMask = mask.Rect;
-                        mask.Child("Background", bg =>
-                        {
-                            bg.Fill().Rounded(Palette.Surface.WithAlpha(0.9f));
-                            s.backgroundImage = bg.Get<Image>();
-                        });
-                        mask.Child("Touchable", t => s.touchableArea = t.Anchor(Anchor.Top).Size(725, 300).At(0, 0).Rect);
-                        s.text_right = Text(mask, "Text", TextRole.Body, 30, 120);
-                        mask.Text("Large", "", TextRole.Heading, t => t.Anchor(Anchor.Top).Size(616, 90).At(0, -150).Label(l =>
-                        {
-                            LabelAlignment.Centre(l);
-                            s.engDebateTextLarge = l;
-                        }));
-                        DebateButton(mask, "International", -20, ConfigManager.Instance?.flagConfig.GetFlagSprite("gb"), m => s.engDebate = m, i => s.nationalityEng = i, l => s.engDebateText = l);
-                        mask.Child("National", local =>
-                        {
-                            s.localDebateObject = local.Anchor(Anchor.Bottom).Size(700, 260).At(0, 20).Object;
-                            DebateButton(local, "Button", 0, null, m => s.localDebate = m, i => s.nationalityLocal = i, l => s.localDebateText = l);
-                        });
+                        LabelAlignment.Centre(l);
+                        s.engDebateTextLarge = l;
+                    }));
+                    DebateButton(mask, "International", -20, ConfigManager.Instance?.flagConfig.GetFlagSprite("gb"), m => s.engDebate = m, i => s.nationalityEng = i, l => s.engDebateText = l);
+                    mask.Child("National", local =>
+                    {
+                        s.localDebateObject = local.Anchor(Anchor.Bottom).Size(700, 260).At(0, 20).Object;
+                        DebateButton(local, "Button", 0, null, m => s.localDebate = m, i => s.nationalityLocal = i, l => s.localDebateText = l);
                     });
                 });
             });

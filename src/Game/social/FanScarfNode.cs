@@ -7,6 +7,16 @@ using Engine.UI.Building;
 public static class FanScarfNode
 {
     public const float Height = 110f;
+    /// <summary>How far below the page's top edge the scarf hangs, clear of the top bar.</summary>
+    public const float Top = TopAppBarTemplate.Height + 20f;
+
+    /// <summary>The scarf across the top of a fan page, hidden until its slide fades it in.</summary>
+    public static void AtTop(UiNode node, float width, Action<CanvasGroup> group, Action<Image> main, Action<Image> secondary, Action<Label> title) =>
+        node.Child("Scarf", scarf =>
+        {
+            scarf.Anchor(Anchor.Top).Size(width, Height).At(0, -Top).Group(0f).With(group);
+            Build(scarf, main, secondary, title);
+        });
 
     public static void Build(UiNode node, Action<Image> main, Action<Image> secondary, Action<Label> title)
     {

@@ -1,5 +1,3 @@
-using Engine.Graphics;
-using Engine.Lists;
 using Engine.Resources;
 using Engine.Scene;
 using Engine.Text;
@@ -11,61 +9,41 @@ public static class FanSectionClubFranchiseRank_PageTemplate
 {
     public const string LoadPath = "Page_Fan_Franchise_Ranks";
 
-    private const float FilterTop = TopAppBarTemplate.Height + 20f;
-    private const float HeadsTop = FilterTop + 130f;
-    private const float HeadsHeight = 50f;
-    private const float ListTop = HeadsTop + HeadsHeight + 10f;
+    private const float HeadsTop = FanRankingPageNode.Top + 130f;
 
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
-    public static void Build(SceneObject root)
-    {
-        var (_, pager) = PageTemplate.Begin<FanSectionClubFranchiseRank_Page>(root, PageState.Page_Fan_Franchise_Ranks, BackgroundConfig.Backgrounds.FANCLUB, true);
-        var theme = UiTheme.Current;
-        UiNode.Of(root).Fill().Group().Child("Slides", slides =>
+    public static void Build(SceneObject root) =>
+        PageTemplate.OneSlide<FanSectionClubFranchiseRank_Page>(root, PageState.Page_Fan_Franchise_Ranks, BackgroundConfig.Backgrounds.FANCLUB, true, "Ranking", node =>
         {
-            pager.slideContainer = slides.Fill().Rect;
-            slides.Child("Ranking", node =>
+            var s = node.Object.AddComponent<FanSectionClubFranchiseRank_Slide>();
+            s.sortByCountryModal = Templates.Find(SortByCountry_ModalContentTemplate.Path);
+            node.Child("SortByCountry", button =>
             {
-                node.Fill().Group().With<Slide>();
-                var s = node.Object.AddComponent<FanSectionClubFranchiseRank_Slide>();
-                s.sortByCountryModal = Templates.Find(SortByCountry_ModalContentTemplate.Path);
-                node.Child("SortByCountry", button =>
-                {
-                    s.sortButton = CountrySelecterButtonTemplate.Build(button.Anchor(Anchor.TopLeft).At(30, -FilterTop));
-                    s.sortButton.mainButton.ButtonColor = MainButton.ButtonColors.Blue;
-                });
-                node.Child("Heads", bar =>
-                {
-                    bar.Band(HeadsTop, HeadsHeight, 20).Rounded(theme.Palette.SurfaceRaised, theme.CornerSmall);
-                    Label Head(string name, (float X, float Width) column, HorizontalAlignment alignment = HorizontalAlignment.Center) =>
-                        SquadRowNode.Line(bar, name, TextRole.Small, column.X, 0, column.Width, HeadsHeight, alignment);
-                    s.header_Pos = Head("Pos", FanSectionGlobalRankCellViewTemplate.Pos);
-                    s.header_Club = Head("Club", FanSectionGlobalRankCellViewTemplate.Name, HorizontalAlignment.Left);
-                    s.header_Active = Head("Active", FanSectionGlobalRankCellViewTemplate.Active);
-                    s.header_Won = Head("Won", FanSectionGlobalRankCellViewTemplate.Won);
-                    s.header_Drawn = Head("Drawn", FanSectionGlobalRankCellViewTemplate.Drawn);
-                    s.header_Average = Head("Total", FanSectionGlobalRankCellViewTemplate.Total);
-                });
-                node.Text("Error", LocalizeHelper.Get("Clubs/No ranking available"), TextRole.Heading, t =>
-                {
-                    s.errorLabel = t.Band(ListTop + 200, 120, 60).Active(false).Object;
-                    t.Label(LabelAlignment.Centre);
-                });
-                node.Child("List", l =>
-                {
-                    l.Fill(20, ListTop, 20, 20).Image(null, Color.Clear).ClipChildren();
-                    var list = l.Object.AddComponent<ListView>();
-                    list.Spacing = 6;
-                    var controller = l.Object.AddComponent<FanSectionGlobalRankScrollerController>();
-                    controller.myReportScroller = list;
-                    controller.fanSectionGlobalRankCellView = FanSectionGlobalRankCellViewTemplate.Cell;
-                    controller.showMoreCellView = ShowMoreCellViewTemplate.Cell;
-                    s.fanSectionGlobalRankScrollerController = controller;
-                });
-                FanSection_PageTemplate.Notice(node, "ChangeFranchise", o => s.changeFranchiseObj = o, l => s.changeFranchiseText = l, n =>
-                    n.Child("Change", b => MainButtonNode.Build(b.Anchor(Anchor.Bottom).Size(420, 110).At(0, 30), LocalizeHelper.Get("Misc/Buttons/Change"),
-                        MainButton.ButtonColors.Green, m => s.changeFranchiseBtn = m)));
+                s.sortButton = CountrySelecterButtonTemplate.Build(button.Anchor(Anchor.TopLeft).At(30, -FanRankingPageNode.Top));
+                s.sortButton.mainButton.ButtonColor = MainButton.ButtonColors.Blue;
             });
+            FanRankingPageNode.Heads(node, HeadsTop, bar =>
+            {
+                Label Head(string name, (float X, float Width) column, HorizontalAlignment alignment = HorizontalAlignment.Center) =>
+                    SquadRowNode.Line(bar, name, TextRole.Small, column.X, 0, column.Width, FanRankingPageNode.HeadsHeight, alignment);
+                s.header_Pos = Head("Pos", FanSectionGlobalRankCellViewTemplate.Pos);
+                s.header_Club = Head("Club", FanSectionGlobalRankCellViewTemplate.Name, HorizontalAlignment.Left);
+                s.header_Active = Head("Active", FanSectionGlobalRankCellViewTemplate.Active);
+                s.header_Won = Head("Won", FanSectionGlobalRankCellViewTemplate.Won);
+                s.header_Drawn = Head("Drawn", FanSectionGlobalRankCellViewTemplate.Drawn);
+                s.header_Average = Head("Total", FanSectionGlobalRankCellViewTemplate.Total);
+            });
+            node.Text("Error", LocalizeHelper.Get("Clubs/No ranking available"), TextRole.Heading, t =>
+            {
+                s.errorLabel = t.Band(FanRankingPageNode.ListTop(HeadsTop) + 200, 120, 60).Active(false).Object;
+                t.Label(LabelAlignment.Centre);
+            });
+            s.fanSectionGlobalRankScrollerController = FanRankingPageNode.List<FanSectionGlobalRankScrollerController>(node, HeadsTop, (controller, list) =>
+            {
+                controller.myReportScroller = list;
+                controller.fanSectionGlobalRankCellView = FanSectionGlobalRankCellViewTemplate.Cell;
+                controller.showMoreCellView = ShowMoreCellViewTemplate.Cell;
+            });
+            FanRankingPageNode.ChangeFranchiseNotice(node, o => s.changeFranchiseObj = o, l => s.changeFranchiseText = l, m => s.changeFranchiseBtn = m);
         });
-    }
 }

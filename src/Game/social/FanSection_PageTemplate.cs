@@ -15,57 +15,46 @@ public static class FanSection_PageTemplate
     public const string LoadPath = "Page_FanSection";
     public const float Width = 1020f;
     private const float RowHeight = 78f;
-    private const float Top = TopAppBarTemplate.Height + 20f;
 
     private static UiPalette Palette => UiTheme.Current.Palette;
 
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
     {
-        var (_, pager) = PageTemplate.Begin<FanSection_Page>(root, PageState.Page_FanSection, BackgroundConfig.Backgrounds.FANCLUB, true);
-        UiNode.Of(root).Fill().Group().Child("Slides", slides =>
+        PageTemplate.OneSlide<FanSection_Page>(root, PageState.Page_FanSection, BackgroundConfig.Backgrounds.FANCLUB, true, "FanSection", node =>
         {
-            pager.slideContainer = slides.Fill().Rect;
-            slides.Child("FanSection", node =>
+            var s = node.Object.AddComponent<FanSection_Slide>();
+            FanScarfNode.AtTop(node, Width, g => s.scarfCanvasGroup = g, i => s.scarfMainColor = i, i => s.scarfSecondaryColor = i, l => s.clubTitleText = l);
+            var blockTop = FanScarfNode.Top + FanScarfNode.Height + 16;
+            s.clubInfoCanvas = InfoBlock(node, "ClubInfo", blockTop, b => s.buttonWorldRank = b, l => s.worldRanKText = l,
+                b => s.buttonCountryRank = b, l => s.countryRankText = l, l => s.activeManagers = l);
+            s.otherClubInfo = InfoBlock(node, "OtherClubInfo", blockTop, b => s.buttonWorldRankRival = b, l => s.otherFranchiseWorldRanKText = l,
+                b => s.buttonCountryRankRival = b, l => s.otherFranchiseCountryRankText = l, l => s.otherFranchiseactiveManagers = l);
+            s.otherClubInfo.Owner.SetActive(false);
+            var listTop = blockTop + 240;
+            // The lists and the duel fade in together once the reply has filled them.
+            node.Child("Lists", lists =>
             {
-                node.Fill().Group().With<Slide>();
-                var s = node.Object.AddComponent<FanSection_Slide>();
-                node.Child("Scarf", scarf =>
+                lists.Fill().Group(0f).With<CanvasGroup>(g => s.clubRankListCanvas = g);
+                lists.Panel("RankList", list =>
                 {
-                    scarf.Anchor(Anchor.Top).Size(Width, FanScarfNode.Height).At(0, -Top).Group(0f).With<CanvasGroup>(g => s.scarfCanvasGroup = g);
-                    FanScarfNode.Build(scarf, i => s.scarfMainColor = i, i => s.scarfSecondaryColor = i, l => s.clubTitleText = l);
-                });
-                var blockTop = Top + FanScarfNode.Height + 16;
-                s.clubInfoCanvas = InfoBlock(node, "ClubInfo", blockTop, b => s.buttonWorldRank = b, l => s.worldRanKText = l,
-                    b => s.buttonCountryRank = b, l => s.countryRankText = l, l => s.activeManagers = l);
-                s.otherClubInfo = InfoBlock(node, "OtherClubInfo", blockTop, b => s.buttonWorldRankRival = b, l => s.otherFranchiseWorldRanKText = l,
-                    b => s.buttonCountryRankRival = b, l => s.otherFranchiseCountryRankText = l, l => s.otherFranchiseactiveManagers = l);
-                s.otherClubInfo.Owner.SetActive(false);
-                var listTop = blockTop + 240;
-                // The lists and the duel fade in together once the reply has filled them.
-                node.Child("Lists", lists =>
-                {
-                    lists.Fill().Group(0f).With<CanvasGroup>(g => s.clubRankListCanvas = g);
-                    lists.Panel("RankList", list =>
-                    {
-                        list.Anchor(Anchor.Top).Size(Width, 560).At(0, -listTop);
-                        list.Child("Own", own => OwnRows(own.Fill(), s));
-                        list.Child("Rival", rival => RivalRows(rival.Fill().Active(false), s));
-                    }, Palette.Surface.WithAlpha(0.85f));
-                    lists.Panel("Duel", duel => Duel(duel.Anchor(Anchor.Top).Size(Width, 430).At(0, -(listTop + 580)), s), Palette.SurfaceRaised.WithAlpha(0.9f));
-                });
-                node.Child("Buttons", bar =>
-                {
-                    bar.Anchor(Anchor.Bottom).Size(Width, 120).At(0, 30);
-                    bar.Child("Invite", b => MainButtonNode.Build(b.Anchor(Anchor.Left).Size(480, 110).At(240, 0), LocalizeHelper.Get("Users/Invite friends"),
-                        MainButton.ButtonColors.Blue, m => s.friendsInviteButton = m));
-                    bar.Child("InviteFan", b => s.buttonInviteAFan = b.Anchor(Anchor.Right).Size(480, 110).At(-240, 0).Active(false).Object);
-                });
-                Notice(node, "ChangeClub", o => s.changeClubObj = o, l => s.changeClubText = l, n =>
-                    n.Child("Change", b => MainButtonNode.Build(b.Anchor(Anchor.Bottom).Size(420, 110).At(0, 30), LocalizeHelper.Get("Misc/Buttons/Change"),
-                        MainButton.ButtonColors.Green, m => s.changeClubBtn = m)));
-                Notice(node, "SeasonUpdate", o => s.seasonUpdateObj = o, l => l.Text = LocalizeHelper.Get("Clubs/FanSection/season_update"));
+                    list.Anchor(Anchor.Top).Size(Width, 560).At(0, -listTop);
+                    list.Child("Own", own => OwnRows(own.Fill(), s));
+                    list.Child("Rival", rival => RivalRows(rival.Fill().Active(false), s));
+                }, Palette.Surface.WithAlpha(0.85f));
+                lists.Panel("Duel", duel => Duel(duel.Anchor(Anchor.Top).Size(Width, 430).At(0, -(listTop + 580)), s), Palette.SurfaceRaised.WithAlpha(0.9f));
             });
+            node.Child("Buttons", bar =>
+            {
+                bar.Anchor(Anchor.Bottom).Size(Width, 120).At(0, 30);
+                bar.Child("Invite", b => MainButtonNode.Build(b.Anchor(Anchor.Left).Size(480, 110).At(240, 0), LocalizeHelper.Get("Users/Invite friends"),
+                    MainButton.ButtonColors.Blue, m => s.friendsInviteButton = m));
+                bar.Child("InviteFan", b => s.buttonInviteAFan = b.Anchor(Anchor.Right).Size(480, 110).At(-240, 0).Active(false).Object);
+            });
+            Notice(node, "ChangeClub", o => s.changeClubObj = o, l => s.changeClubText = l, n =>
+                n.Child("Change", b => MainButtonNode.Build(b.Anchor(Anchor.Bottom).Size(420, 110).At(0, 30), LocalizeHelper.Get("Misc/Buttons/Change"),
+                    MainButton.ButtonColors.Green, m => s.changeClubBtn = m)));
+            Notice(node, "SeasonUpdate", o => s.seasonUpdateObj = o, l => l.Text = LocalizeHelper.Get("Clubs/FanSection/season_update"));
         });
     }
 

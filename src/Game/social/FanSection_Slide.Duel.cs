@@ -1,6 +1,5 @@
 using System.Globalization;
 using Engine.Text;
-using Engine.Timing;
 using Engine.UI;
 using Kelvo;
 using Newtonsoft.Json.Linq;
@@ -72,7 +71,7 @@ public sealed partial class FanSection_Slide
         countDownLabel.LeadingZeroExceptOnDays = true;
         countDownLabel.splitterDays = "d ";
         StopRoutine(_countdown);
-        _countdown = StartRoutine(CountDownEverySecond());
+        _countdown = StartRoutine(FanCountdown.EverySecond(UpdateCountDownTimer));
         questClaimHolder.SetActive(false);
         questDuelHolder.SetActive(true);
         questDescription.Text = Described(duel);
@@ -124,22 +123,8 @@ public sealed partial class FanSection_Slide
         questAwayProgress.SizeDelta = questAwayProgress.SizeDelta with { X = BarsWidth - homeWidth };
     }
 
-    /// <summary>The duel's time left, rewritten each second; it stops at zero, the next load brings the next state.</summary>
-    private IEnumerator<object?> CountDownEverySecond()
-    {
-        while (true)
-        {
-            UpdateCountDownTimer();
-            yield return new WaitSeconds(1f);
-        }
-    }
-
-    public void UpdateCountDownTimer()
-    {
-        var time = countDownLabel.SecondsToTimeString(Math.Max(0, timerValue));
-        if (timerValue > 0) timerValue--;
-        questTimer.Text = LocalizeHelper.Get("Clubs/FanSection/fanduel_endsin").Replace("[countdown]", time, StringComparison.Ordinal);
-    }
+    /// <summary>The duel's time left, rewritten each second by the routine the load starts; it stops at zero, the next load brings the next state.</summary>
+    public void UpdateCountDownTimer() => questTimer.Text = FanCountdown.Tick(countDownLabel, ref timerValue, "Clubs/FanSection/fanduel_endsin");
 
     public void ClaimReward()
     {

@@ -45,79 +45,30 @@ public static class FranchiseFan_ModalContentTemplate
                         l.Color = palette.TextPrimary;
                         content.header_SelectC = l;
                     }))
-                    .Child("List", list => CountryList(list, content));
+                    .Child("List", list =>
+                    {
+                        content.teamSelecetScrollerController = ClubPickerNode.CountryList<ClubCreateScrollerController>(list, CaptionHeight);
+                        content.teamSelecetScrollerController.franchiseModal = content;
+                    });
             });
             card.Child("Clubs", column =>
             {
                 column.Fill(Margin + CountryWidth + Gap, ColumnsTop, Margin, ColumnsBottom).Group()
                     .With<CanvasGroup>(g => content.clubSelect = g)
                     .Rounded(palette.SurfaceRaised)
-                    .Child("Flag", frame => FlagFrame(frame, content))
-                    .Child("List", list => ClubList(list, content));
+                    .Child("Flag", frame =>
+                    {
+                        var controller = content.teamSelecetScrollerController;
+                        controller.ClubScrollerFiller = column.Object.AddComponent<ClubScrollerFiller>();
+                        ClubPickerNode.FlagFrame(frame, controller, CaptionHeight, 15, 120, "", l => content.header_MostPop = l);
+                    })
+                    .Child("List", list => content.magicScrollTeams = ClubPickerNode.ClubList(list, CaptionHeight, content.teamSelecetScrollerController));
             });
             DialogNode.ButtonRow(card, row =>
                 DialogNode.Button(row, "Select", LocalizeHelper.Get(CloseTerm), MainButton.ButtonColors.Grey, b => content.select = b));
             DialogNode.CloseCorner(card, b => content.close = b);
             ConfirmPanel(card, content);
         });
-    }
-
-    private static void CountryList(UiNode node, FranchiseFan_ModalContent content)
-    {
-        node.Fill(10, CaptionHeight, 10, 10).Image(null, Color.Clear).ClipChildren();
-        var list = node.Object.AddComponent<ListView>();
-        list.Spacing = 8;
-        var controller = node.Object.AddComponent<ClubCreateScrollerController>();
-        controller.franchiseModal = content;
-        controller.countryCellViewPrefab = CountryCellViewTemplate.Cell;
-        controller.myCountryScroller = list;
-        content.teamSelecetScrollerController = controller;
-    }
-
-    private static void FlagFrame(UiNode frame, FranchiseFan_ModalContent content)
-    {
-        var palette = UiTheme.Current.Palette;
-        var controller = content.teamSelecetScrollerController;
-        controller.ClubScrollerFiller = frame.Object.Parent!.AddComponent<ClubScrollerFiller>();
-        frame.Band(10, CaptionHeight - 20, 15);
-        frame.Child("Glow", glow => glow.Anchor(Anchor.Left).Size(120, 80).At(0, 0).Group(0f)
-            .Image(UiTheme.Current.Circle, palette.Accent.WithAlpha(0.35f)).With<Image>(i => i.RaycastTarget = false)
-            .Child("Picture", flag => flag.Anchor(Anchor.Center).Size(96, 64).Image(null).With<Image>(i =>
-            {
-                i.RaycastTarget = false;
-                i.Enabled = false;
-                i.PreserveAspect = true;
-                controller.ClubScrollerFiller.theFlag = i;
-            })));
-        frame.Text("Popular", "", TextRole.Heading, t => t.Fill(135, 0, 0, 0).Label(l =>
-        {
-            l.VerticalAlignment = VerticalAlignment.Middle;
-            l.Color = palette.TextPrimary;
-            l.AutoSize = true;
-            l.MinSize = UiTheme.Current.MinTextSize;
-            l.MaxSize = l.FontSize;
-            content.header_MostPop = l;
-        }));
-        controller.popText = frame.Object.Find("Popular")!;
-        controller.flagResize = frame.Object.Find("Glow")!;
-        controller.ClubScrollerFiller.theGlow = controller.flagResize;
-    }
-
-    private static void ClubList(UiNode node, FranchiseFan_ModalContent content)
-    {
-        node.Fill(10, CaptionHeight, 10, 10).Image(null, Color.Clear).ClipChildren().Group();
-        var list = node.Object.AddComponent<ListView>();
-        list.Spacing = 8;
-        var filler = content.teamSelecetScrollerController.ClubScrollerFiller;
-        filler.myClubScroller = list;
-        filler.clubCellViewPrefab = ClubCellViewTemplate.Cell;
-        filler.teamSelectScrollerController = content.teamSelecetScrollerController;
-        filler.clubListGroup = node.Get<CanvasGroup>();
-        var magic = node.Object.AddComponent<MagicScroll>();
-        magic.scroller = list;
-        // The list has no header to follow its scrolling; the scroll lock is what it needs.
-        magic.magicScrollContent = new SceneObject("Header", node.Object).Transform;
-        content.magicScrollTeams = magic;
     }
 
     private static void ConfirmPanel(UiNode card, FranchiseFan_ModalContent content)

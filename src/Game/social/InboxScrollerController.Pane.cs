@@ -30,6 +30,8 @@ public sealed partial class InboxScrollerController
         ["Page_Tournaments_ChampionsLeagueHub"] = "Tournaments/TourneyNames/Champions League",
         ["Page_Tournaments_Cup"] = "Tournaments/TourneyNames/Cup",
         ["Page_Squad"] = "Players/Squad",
+        // Offline the staff's promo message links here; its raw page name would be the caption otherwise.
+        ["Page_Cross_Promo"] = CrossPromo_Page.PageNameTerm,
     };
 
     /// <summary>A page button's caption: the staff slide of the club page by its own name, a page the game names, else the page's name as it stands.</summary>

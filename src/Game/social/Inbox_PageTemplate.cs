@@ -27,45 +27,39 @@ public static class Inbox_PageTemplate
     public static void Build(SceneObject root)
     {
         var palette = UiTheme.Current.Palette;
-        var (_, pager) = PageTemplate.Begin<Inbox_Page>(root, PageState.Page_Inbox, BackgroundConfig.Backgrounds.STADIUM_DEFAULT, true);
-        UiNode.Of(root).Fill().Group().Child("Slides", slides =>
+        PageTemplate.OneSlide<Inbox_Page>(root, PageState.Page_Inbox, BackgroundConfig.Backgrounds.STADIUM_DEFAULT, true, "Inbox", node =>
         {
-            pager.slideContainer = slides.Fill().Rect;
-            slides.Child("Inbox", node =>
+            var screen = node.Object.AddComponent<Inbox_Slide>();
+            var list = node.Object.AddComponent<InboxScrollerController>();
+            screen.inboxScroller = list;
+            list.inboxPage = screen;
+            list.inboxCellView = InboxCellViewTemplate.Cell;
+            node.Child("Frame", frame =>
             {
-                node.Fill().Group().With<Slide>();
-                var screen = node.Object.AddComponent<Inbox_Slide>();
-                var list = node.Object.AddComponent<InboxScrollerController>();
-                screen.inboxScroller = list;
-                list.inboxPage = screen;
-                list.inboxCellView = InboxCellViewTemplate.Cell;
-                node.Child("Frame", frame =>
+                frame.Fill(Side, Top, 1080f - Side - ListWidth, Side + ButtonsHeight + 10).Group().Rounded(palette.Surface, UiTheme.Current.CornerSmall);
+                screen.frameWindow = frame.Get<CanvasGroup>();
+                frame.Child("List", l =>
                 {
-                    frame.Fill(Side, Top, 1080f - Side - ListWidth, Side + ButtonsHeight + 10).Group().Rounded(palette.Surface, UiTheme.Current.CornerSmall);
-                    screen.frameWindow = frame.Get<CanvasGroup>();
-                    frame.Child("List", l =>
-                    {
-                        l.Fill(6).Image(null, Color.Clear).ClipChildren();
-                        list.inboxScroller = l.Object.AddComponent<ListView>();
-                    });
+                    l.Fill(6).Image(null, Color.Clear).ClipChildren();
+                    list.inboxScroller = l.Object.AddComponent<ListView>();
                 });
-                node.Child("Buttons", bar =>
+            });
+            node.Child("Buttons", bar =>
+            {
+                bar.Anchor(Anchor.BottomLeft).Pivot(0, 0).Size(ListWidth, ButtonsHeight).At(Side, Side).Group();
+                screen.buttonWindow = bar.Get<CanvasGroup>();
+                bar.Child("MarkAllRead", n => MainButtonNode.Build(n.Fill(0, 10, 0, 10), "", MainButton.ButtonColors.Blue, b =>
                 {
-                    bar.Anchor(Anchor.BottomLeft).Pivot(0, 0).Size(ListWidth, ButtonsHeight).At(Side, Side).Group();
-                    screen.buttonWindow = bar.Get<CanvasGroup>();
-                    bar.Child("MarkAllRead", n => MainButtonNode.Build(n.Fill(0, 10, 0, 10), "", MainButton.ButtonColors.Blue, b =>
-                    {
-                        screen.buttonMarkAllRead = b;
-                        screen.markAllAsReadLabel = b.labelText!;
-                    }));
-                });
-                node.Child("Pane", pane =>
-                {
-                    pane.Fill(PaneX, Top, Side, Side).Group().Rounded(palette.SurfaceRaised, UiTheme.Current.CornerMedium);
-                    screen.messageWindow = pane.Get<CanvasGroup>();
-                    Pane(pane, list, palette);
-                    screen.buttonReply = list.buttonReply;
-                });
+                    screen.buttonMarkAllRead = b;
+                    screen.markAllAsReadLabel = b.labelText!;
+                }));
+            });
+            node.Child("Pane", pane =>
+            {
+                pane.Fill(PaneX, Top, Side, Side).Group().Rounded(palette.SurfaceRaised, UiTheme.Current.CornerMedium);
+                screen.messageWindow = pane.Get<CanvasGroup>();
+                Pane(pane, list, palette);
+                screen.buttonReply = list.buttonReply;
             });
         });
     }

@@ -1,9 +1,7 @@
-using System.Numerics;
 using Engine.Resources;
 using Engine.Scene;
 using Engine.UI;
 using Engine.UI.Building;
-using Engine.UI.Layout;
 
 /// <summary>The country filter's look: the heading, the corner close and the country buttons in two columns.</summary>
 public static class SortByCountry_ModalContentTemplate
@@ -19,18 +17,7 @@ public static class SortByCountry_ModalContentTemplate
         DialogNode.Card(root, CardHeight, card =>
         {
             DialogNode.Heading(card, "", l => content.heading = l);
-            card.Child("Countries", list =>
-            {
-                content.buttonHolder = list.Fill(60, 190, 60, 60).Rect;
-                list.With<GridLayoutGroup>(grid =>
-                {
-                    grid.CellSize = new Vector2(CountrySelecterButtonTemplate.Width, CountrySelecterButtonTemplate.Height);
-                    grid.Spacing = new Vector2(UiTheme.Current.SpacingMedium, UiTheme.Current.SpacingMedium);
-                    grid.Constraint = GridConstraint.FixedColumnCount;
-                    grid.ConstraintCount = 2;
-                    grid.ChildAlignment = ChildAlignment.UpperCenter;
-                });
-            });
+            content.buttonHolder = CountrySelecterButtonTemplate.Grid(card, 60);
             DialogNode.CloseCorner(card, b => content.buttonClose = b);
         });
     }

@@ -45,29 +45,7 @@ public static class AdvancedCellViewTemplate
             });
             cell.playerNameText = SquadRowNode.Line(player, "Name", TextRole.Caption, SquadRowNode.NameX, 14, 256, 38, colour: theme.Palette.TextPrimary);
             cell.playerAgeText = SquadRowNode.Line(player, "Age", TextRole.Small, SquadRowNode.NameX, -18, 256, 30);
-            var labels = new Label[10];
-            var tiles = new Image[10];
-            for (var i = 0; i < 10; i++)
-            {
-                var index = i;
-                player.Child("Value" + i, tile => tile.Anchor(Anchor.Left).Size(TileWidth, TileHeight).At(ValuesX + i * ColumnWidth, 0)
-                    .Rounded(theme.Palette.SurfaceRaised, theme.CornerSmall / 2f).With<Image>(image =>
-                    {
-                        image.RaycastTarget = false;
-                        tiles[index] = image;
-                    })
-                    .Text("Label", "", TextRole.Caption, t => t.Fill().Label(l =>
-                    {
-                        LabelAlignment.Centre(l);
-                        l.Bold = true;
-                        l.Wrap = false;
-                        l.RaycastTarget = false;
-                        l.Color = theme.Palette.TextOnAccent;
-                        labels[index] = l;
-                    })));
-            }
-            cell.valueLabels = labels;
-            cell.valueBackgrounds = tiles;
+            (cell.valueLabels, cell.valueBackgrounds) = SquadRowNode.ValueTiles(player, ValuesX, ColumnWidth, TileWidth, TileHeight);
         });
         row.Child("KeeperHeader", header =>
         {

@@ -38,29 +38,7 @@ public static class AttributesCellViewTemplate
             c.skillCircleAnimation = false;
             cell.playerSkillCircle = c;
         }));
-        var labels = new Label[10];
-        var tiles = new Image[10];
-        for (var i = 0; i < 10; i++)
-        {
-            var index = i;
-            row.Child("Value" + i, tile => tile.Anchor(Anchor.Left).Size(TileWidth, TileHeight).At(ValuesX + i * ColumnWidth, 0)
-                .Rounded(theme.Palette.SurfaceRaised, theme.CornerSmall / 2f).With<Image>(image =>
-                {
-                    image.RaycastTarget = false;
-                    tiles[index] = image;
-                })
-                .Text("Label", "", TextRole.Caption, t => t.Fill().Label(l =>
-                {
-                    LabelAlignment.Centre(l);
-                    l.Bold = true;
-                    l.Wrap = false;
-                    l.RaycastTarget = false;
-                    l.Color = theme.Palette.TextOnAccent;
-                    labels[index] = l;
-                })));
-        }
-        cell.valueLabels = labels;
-        cell.valueBackgrounds = tiles;
+        (cell.valueLabels, cell.valueBackgrounds) = SquadRowNode.ValueTiles(row, ValuesX, ColumnWidth, TileWidth, TileHeight);
         cell.priceTag = SquadRowNode.Line(row, "Price", TextRole.Caption, PriceX, 0, PriceWidth, 44, HorizontalAlignment.Right, theme.Palette.TextPrimary);
         return cell;
     }

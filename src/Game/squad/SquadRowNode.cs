@@ -47,4 +47,35 @@ public static class SquadRowNode
         }));
         return label;
     }
+
+    /// <summary>
+    /// Ten value tiles in a row from <paramref name="x"/>, one a column, each with its centred bold number; the
+    /// cell colours the tiles and writes the numbers.
+    /// </summary>
+    public static (Label[] Labels, Image[] Tiles) ValueTiles(UiNode parent, float x, float columnWidth, float tileWidth, float tileHeight)
+    {
+        var theme = UiTheme.Current;
+        var labels = new Label[10];
+        var tiles = new Image[10];
+        for (var i = 0; i < 10; i++)
+        {
+            var index = i;
+            parent.Child("Value" + i, tile => tile.Anchor(Anchor.Left).Size(tileWidth, tileHeight).At(x + i * columnWidth, 0)
+                .Rounded(theme.Palette.SurfaceRaised, theme.CornerSmall / 2f).With<Image>(image =>
+                {
+                    image.RaycastTarget = false;
+                    tiles[index] = image;
+                })
+                .Text("Label", "", TextRole.Caption, t => t.Fill().Label(l =>
+                {
+                    LabelAlignment.Centre(l);
+                    l.Bold = true;
+                    l.Wrap = false;
+                    l.RaycastTarget = false;
+                    l.Color = theme.Palette.TextOnAccent;
+                    labels[index] = l;
+                })));
+        }
+        return (labels, tiles);
+    }
 }

@@ -450,13 +450,7 @@ public sealed class ClubOwnStadium_Slide : Slide
     {
         if (reply["data"]?["club"] is not Newtonsoft.Json.Linq.JObject clubData) return;
         var club = Club.ClubFromToken(clubData);
-        var store = DataManager.Instance;
-        store.Club = club;
-        store.SetClubId(club.id);
-        store.SetClubFranchiseID(club.franchiseId);
-        store.SetClubName(club.name);
-        store.SetClubNameMed(club.nameMed);
-        store.SetCountry(club.country?.ToLowerInvariant());
+        DataManager.Instance.SetOwnClub(club);
         stadiumHeader.Text = Engine.Text.RichText.Escape(club.stadium) + ", " + Engine.Text.RichText.Escape(club.city);
     }
 }

@@ -197,14 +197,7 @@ public sealed partial class ClubStadium_Slide : Slide, IDragHandler
     private void OnNameChanged(Newtonsoft.Json.Linq.JToken reply)
     {
         if (reply["data"]?["club"] is not Newtonsoft.Json.Linq.JObject clubData) return;
-        var club = Club.ClubFromToken(clubData);
-        var store = DataManager.Instance;
-        store.Club = club;
-        store.SetClubId(club.id);
-        store.SetClubFranchiseID(club.franchiseId);
-        store.SetClubName(club.name);
-        store.SetClubNameMed(club.nameMed);
-        store.SetCountry(club.country?.ToLowerInvariant());
+        DataManager.Instance.SetOwnClub(Club.ClubFromToken(clubData));
         WriteNames();
     }
 

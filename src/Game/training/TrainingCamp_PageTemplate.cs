@@ -28,24 +28,19 @@ public static class TrainingCamp_PageTemplate
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
     {
-        var (_, pager) = PageTemplate.Begin<TrainingCamp_Page>(root, PageState.Page_Training_Camp, BackgroundConfig.Backgrounds.TRAINING, true);
-        UiNode.Of(root).Fill().Group().Child("Slides", slides =>
+        PageTemplate.OneSlide<TrainingCamp_Page, TrainingCamp_Slide>(root, PageState.Page_Training_Camp, BackgroundConfig.Backgrounds.TRAINING, true, "Camps", (node, slide) =>
         {
-            pager.slideContainer = slides.Fill().Rect;
-            slides.Child("Camps", node => node.Fill().Group().With<TrainingCamp_Slide>(slide =>
+            slide.statsOverviewObject = Templates.Find(StatOverlayScriptTemplate.Path)!;
+            slide.glowPrefab = Templates.Find(GlowPath)!;
+            var colours = CampColours(DataAssets.Load<SkillCircleConfig>());
+            slide.trainingCampSprites = [UiTheme.Current.Panel(24), UiTheme.Current.Circle, UiTheme.Current.Panel(60)];
+            Regular(node, slide, colours);
+            node.Panel("Timer", timer =>
             {
-                slide.statsOverviewObject = Templates.Find(StatOverlayScriptTemplate.Path)!;
-                slide.glowPrefab = Templates.Find(GlowPath)!;
-                var colours = CampColours(DataAssets.Load<SkillCircleConfig>());
-                slide.trainingCampSprites = [UiTheme.Current.Panel(24), UiTheme.Current.Circle, UiTheme.Current.Panel(60)];
-                Regular(node, slide, colours);
-                node.Panel("Timer", timer =>
-                {
-                    slide.timerHolder = timer.Anchor(Anchor.Center).Size(700, 70).At(0, CardHeight / 2f - 30f).Active(false).Object;
-                    timer.Text("Countdown", "", TextRole.Caption, t => slide.timerCountdowner = t.Fill().Label(LabelAlignment.Centre).Object.AddComponent<Countdown>());
-                });
-                Reward(node, slide);
-            }));
+                slide.timerHolder = timer.Anchor(Anchor.Center).Size(700, 70).At(0, CardHeight / 2f - 30f).Active(false).Object;
+                timer.Text("Countdown", "", TextRole.Caption, t => slide.timerCountdowner = t.Fill().Label(LabelAlignment.Centre).Object.AddComponent<Countdown>());
+            });
+            Reward(node, slide);
         });
     }
 

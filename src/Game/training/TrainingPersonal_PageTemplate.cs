@@ -25,21 +25,16 @@ public static class TrainingPersonal_PageTemplate
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
     {
-        var (_, pager) = PageTemplate.Begin<TrainingPersonal_Page>(root, PageState.Page_Training_Personal, BackgroundConfig.Backgrounds.TRAINING, true);
-        UiNode.Of(root).Fill().Group().Child("Slides", slides =>
+        PageTemplate.OneSlide<TrainingPersonal_Page, TrainingPersonal_Slide>(root, PageState.Page_Training_Personal, BackgroundConfig.Backgrounds.TRAINING, true, "Personal", (node, slide) =>
         {
-            pager.slideContainer = slides.Fill().Rect;
-            slides.Child("Personal", node => node.Fill().Group().With<TrainingPersonal_Slide>(slide =>
+            slide.thisCanvasGroup = node.Get<CanvasGroup>();
+            node.Child("Main", main =>
             {
-                slide.thisCanvasGroup = node.Get<CanvasGroup>();
-                node.Child("Main", main =>
-                {
-                    main.Anchor(Anchor.Center).Size(PageWidth, TopHeight + FrameHeight + 10).At(0, -20);
-                    main.Object.Transform.LocalScale = new Vector3(PageScale, PageScale, 1f);
-                    Top(main, slide);
-                    Frame(main, slide);
-                });
-            }));
+                main.Anchor(Anchor.Center).Size(PageWidth, TopHeight + FrameHeight + 10).At(0, -20);
+                main.Object.Transform.LocalScale = new Vector3(PageScale, PageScale, 1f);
+                Top(main, slide);
+                Frame(main, slide);
+            });
         });
     }
 

@@ -32,23 +32,18 @@ public static class TrainingReport_PageTemplate
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
     {
-        var (_, pager) = PageTemplate.Begin<TrainingReport_Page>(root, PageState.Page_Training_Report, BackgroundConfig.Backgrounds.TRAINING, true);
-        UiNode.Of(root).Fill().Group().Child("Slides", slides =>
+        PageTemplate.OneSlide<TrainingReport_Page, TrainingReport_Slide>(root, PageState.Page_Training_Report, BackgroundConfig.Backgrounds.TRAINING, true, "Report", (node, slide) =>
         {
-            pager.slideContainer = slides.Fill().Rect;
-            slides.Child("Report", node => node.Fill().Group().With<TrainingReport_Slide>(slide =>
+            slide.thisCanvasGroup = node.Get<CanvasGroup>();
+            node.Child("MainPage", main =>
             {
-                slide.thisCanvasGroup = node.Get<CanvasGroup>();
-                node.Child("MainPage", main =>
-                {
-                    main.Anchor(Anchor.Center).Size(PageWidth, StripHeight + TrainingReport_Slide.FrameHeight + 10).At(0, 60).Group();
-                    slide.mainPageRestX = main.Object.Transform.LocalPosition.X;
-                    main.Object.Transform.LocalScale = new Vector3(PageScale, PageScale, 1f);
-                    slide.mainPage = main.Get<CanvasGroup>();
-                    Strip(main, slide);
-                    Frame(main, slide);
-                });
-            }));
+                main.Anchor(Anchor.Center).Size(PageWidth, StripHeight + TrainingReport_Slide.FrameHeight + 10).At(0, 60).Group();
+                slide.mainPageRestX = main.Object.Transform.LocalPosition.X;
+                main.Object.Transform.LocalScale = new Vector3(PageScale, PageScale, 1f);
+                slide.mainPage = main.Get<CanvasGroup>();
+                Strip(main, slide);
+                Frame(main, slide);
+            });
         });
     }
 

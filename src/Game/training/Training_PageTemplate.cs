@@ -6,7 +6,8 @@ using Engine.UI.Building;
 
 /// <summary>
 /// The daily training page's look: the start slide's framed card (slid in from the right) with the training's
-/// name, a line on it and the start button; the page's overlay part is an empty holder above the page.
+/// name, a line on it and the start button; over it, under the top bar, the dribbling drill's menu, which plays
+/// its runs in the page's overlay part above the page and comes back to wait for the training's answer.
 /// </summary>
 public static class Training_PageTemplate
 {
@@ -26,8 +27,9 @@ public static class Training_PageTemplate
         var theme = UiTheme.Current;
         var palette = theme.Palette;
         var (page, pager) = PageTemplate.Begin<Training_Page>(root, PageState.Page_Training, BackgroundConfig.Backgrounds.TRAINING, true);
+        SceneObject runHolder = null!;
         UiNode.Of(root).Fill().Group()
-            .Child("UiOverlay", overlay => page.uiOverlay = overlay.Fill().Object)
+            .Child("UiOverlay", overlay => runHolder = page.uiOverlay = overlay.Fill().Object)
             .Child("Slides", slides =>
             {
                 pager.slideContainer = slides.Fill().Rect;
@@ -61,6 +63,14 @@ public static class Training_PageTemplate
                             });
                     });
                 }));
+            })
+            // Over the slides and under the top bar: the drill's menu, and the drill waiting for the training's answer.
+            .Child("MiniGameHolder", holder =>
+            {
+                var drill = Templates.Instantiate(DoubleDribbleUITemplate.Path, holder.Fill().Object)!.GetComponent<DoubleDribbleUI>()!;
+                drill.miniGameHolder = holder.Object;
+                drill.runHolder = runHolder;
+                drill.statOverlay = Templates.Find(StatOverlayScriptTemplate.Path)!;
             });
     }
 }

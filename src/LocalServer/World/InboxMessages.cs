@@ -90,7 +90,7 @@ public static class InboxMessages
                     new JObject { ["type"] = "club", ["club_id"] = manager.Id });
                 break;
             case 7:
-                message.Body = Staff(8, 8, new JObject(), Page("Page_Offers"), Page("Page_Fan_Community"), Page("Page_Cross_Promo"));
+                message.Body = Staff(8, 8, new JObject(), Page("Page_Offers"), Page("Page_Cross_Promo"), Page("Page_Fan_Community"));
                 break;
             case 8 when manager is not null:
                 message.Body = FromManager(manager, "Good luck this season! Maybe we meet in a friendly soon.", withShirt: true);

@@ -70,6 +70,9 @@ public static class WorldCheck
         if (world.Clubs.Any(c => c.StadiumRecord is { } s && (s.Levels is not { Length: 10 } || s.Levels.Any(l => l is < 0 or > StadiumFacilities.TopLevel)
                 || s.UpgradingFacility is < -1 or > 9 || s.PrevFacility is null || s.Appearance is { Color1: null } or { Color2: null })))
             return "a stadium's levels, upgrade or look are unreadable";
+        if (world.CrossPromo is { } promo && (promo.HandedOut is null || promo.ClaimedGames is null
+                || promo.HandedOut.Values.Any(c => c?.Code is null) || promo.ClaimedGames.Any(g => g is null)))
+            return "the cross-promotion codes are unreadable";
         if (world.OwnClubId != 0 && world.OwnClub is null) return $"its own club {world.OwnClubId} is not among its clubs";
         return null;
     }

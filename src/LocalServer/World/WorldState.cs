@@ -127,6 +127,9 @@ public sealed class WorldState
     /// <summary>When each of the shop's timed offers was last claimed, by its key; a world from before them has claimed none.</summary>
     public Dictionary<string, long>? SpecialOfferClaims { get; set; }
 
+    /// <summary>The cross-promotion codes handed out and claimed; a world from before them has none.</summary>
+    public CrossPromoRecord? CrossPromo { get; set; }
+
     /// <summary>The social friends' gifts sent and claimed; none before the first send or claim.</summary>
     public FriendGiftsRecord? FriendGifts { get; set; }
 

@@ -17,7 +17,7 @@ public class PlaceholderPageSceneTests
         var json = SceneReport.Run(PlaceholderPageScene.SceneName, 10);
 
         Assert.Equal(0, (int)json["errors"]!);
-        Assert.Equal(nameof(PageState.Page_Cross_Promo), (string?)json["page"]);
+        Assert.Equal(nameof(PageState.Page_Club_Own_Overview), (string?)json["page"]);
         Assert.Equal(new JObject { ["index"] = 0, ["name"] = "Placeholder", ["count"] = 1 }, json["slide"]);
         Assert.Empty((JArray)json["dialogs"]!);
     }

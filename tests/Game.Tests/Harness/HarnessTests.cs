@@ -94,7 +94,7 @@ public sealed class HarnessTests
         object?[] before;
         using (var harness = PageHarness.WithFakeTransport())
         {
-            harness.Open(PageState.Page_Cross_Promo);
+            harness.Open(PageState.Page_Club_Own_Overview);
             before = holders.Select(type => type.GetProperty("Instance", BindingFlags.Static | BindingFlags.Public)?.GetValue(null)).ToArray();
             TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRANSFER_TUTORIAL_4);
             Transfer_Slide.searchResultHappend = true;

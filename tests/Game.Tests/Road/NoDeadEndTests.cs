@@ -28,10 +28,12 @@ public sealed class NoDeadEndTests
         ClubSeasonRoad.VisitTheStatsAndTheAchievements(road);
         SocialRoad.SearchAndReportAClub(road);
         InboxRoad.LeaveTheInboxScreens(road);
+        PromoRoad.LeaveThePromoCodes(road);
         SettingsRoad.VisitTheSettings(road);
         FriendsRoad.VisitTheFriends(road);
         FranchiseRoad.LeaveTheChooser(road);
         TrainingRoad.LeaveTheTrainingPage(road);
+        DrillRoad.LeaveTheDrillMidRun(road);
         PlayerCardRoad.LookAtAPlayer(road);
         CardActionsRoad.TrainAPlayer(road);
         YouthRoad.LeaveTheRevealAndTheGraph(road);

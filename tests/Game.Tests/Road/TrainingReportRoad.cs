@@ -11,8 +11,7 @@ public static class TrainingReportRoad
         Road.OpenTheSideMenu(road);
         road.PressText(Road.Term("Players/Training/Training"));
         road.ArriveAt(PageState.Page_Training);
-        road.Wait(1f);
-        road.PressText(Road.Term(Training_PageTemplate.StartTerm));
+        DrillRoad.PlayToTheTraining(road);
         PlayTheGainsToTheReport(road);
         AnswerALesson(road);
         OpenTheCamps(road);

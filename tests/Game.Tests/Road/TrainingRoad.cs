@@ -1,6 +1,6 @@
 /// <summary>
-/// The daily team training on the road: the side menu's Training leads to the training page, its start button
-/// plays the gains overlay, whose button leads on to the report; Training again that day goes straight to the report.
+/// The daily team training on the road: the side menu's Training leads to the training page, whose drill plays to
+/// the gains overlay, whose button leads on to the report; Training again that day goes straight to the report.
 /// </summary>
 public static class TrainingRoad
 {
@@ -11,9 +11,7 @@ public static class TrainingRoad
     {
         OpenTraining(road);
         road.ArriveAt(PageState.Page_Training);
-        road.Wait(1f);
-        road.PressText(Road.Term(Training_PageTemplate.StartTerm));
-        road.WaitFor("the training's gains", () => PageManager.Instance.BlockBackButton);
+        DrillRoad.PlayToTheTraining(road);
         road.Wait(RevealSeconds);
         road.PressText(Road.Term(StatOverlayScript.GotItTerm));
         road.Wait(0.5f);

@@ -335,7 +335,7 @@ public sealed class MainButtonTests : IDisposable
         Assert.Equal("players", options.GetString("tab", ""));
         Assert.Equal(0, options.GetInt(PageManager.OPTS_START_SLIDE, -1));
 
-        _harness.Open(PageState.Page_Cross_Promo);
+        _harness.Open(PageState.Page_Club_Own_Overview);
         var blocked = _bench.Add("Blocked", node =>
         {
             MainButtonNode.Build(node.Size(400, 140), "Squad", Colours.Blue);
@@ -349,7 +349,7 @@ public sealed class MainButtonTests : IDisposable
         Assert.False(button.IsInteractable);
         Assert.Null(button.ButtonClick);
         _bench.Tap(blocked);
-        Assert.Equal(PageState.Page_Cross_Promo, _harness.Pages.CurrentPageState);
+        Assert.Equal(PageState.Page_Club_Own_Overview, _harness.Pages.CurrentPageState);
     }
 
     private MainButton PriceButton() =>

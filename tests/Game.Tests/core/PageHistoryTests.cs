@@ -20,13 +20,13 @@ public sealed class PageHistoryTests : IDisposable
     public static TheoryData<PageState[], PageState[], PageState> PushCases => new()
     {
         // pages shown with history, in order → history (top first), current element
-        { [PageState.Page_Cross_Promo], [], PageState.Page_Cross_Promo },
-        { [PageState.Page_Cross_Promo, PageState.Page_Settings], [PageState.Page_Cross_Promo], PageState.Page_Settings },
-        { [PageState.Page_Cross_Promo, PageState.Page_Cross_Promo], [PageState.Page_Cross_Promo], PageState.Page_Cross_Promo },
-        { [PageState.Page_Cross_Promo, PageState.Page_Settings, PageState.Page_Settings], [PageState.Page_Cross_Promo], PageState.Page_Settings },
-        { [PageState.Page_Cross_Promo, PageState.Page_Club, PageState.Page_Club], [PageState.Page_Club, PageState.Page_Cross_Promo], PageState.Page_Club },
-        { [PageState.Page_Cross_Promo, PageState.Page_Club, PageState.Page_Club, PageState.Page_Club],
-            [PageState.Page_Club, PageState.Page_Club, PageState.Page_Cross_Promo], PageState.Page_Club },
+        { [PageState.Page_Club_Own_Overview], [], PageState.Page_Club_Own_Overview },
+        { [PageState.Page_Club_Own_Overview, PageState.Page_Settings], [PageState.Page_Club_Own_Overview], PageState.Page_Settings },
+        { [PageState.Page_Club_Own_Overview, PageState.Page_Club_Own_Overview], [PageState.Page_Club_Own_Overview], PageState.Page_Club_Own_Overview },
+        { [PageState.Page_Club_Own_Overview, PageState.Page_Settings, PageState.Page_Settings], [PageState.Page_Club_Own_Overview], PageState.Page_Settings },
+        { [PageState.Page_Club_Own_Overview, PageState.Page_Club, PageState.Page_Club], [PageState.Page_Club, PageState.Page_Club_Own_Overview], PageState.Page_Club },
+        { [PageState.Page_Club_Own_Overview, PageState.Page_Club, PageState.Page_Club, PageState.Page_Club],
+            [PageState.Page_Club, PageState.Page_Club, PageState.Page_Club_Own_Overview], PageState.Page_Club },
     };
 
     [Theory]
@@ -41,19 +41,19 @@ public sealed class PageHistoryTests : IDisposable
     [Fact]
     public void AShowWithoutHistoryLeavesTheCurrentElement()
     {
-        Show(PageState.Page_Cross_Promo);
+        Show(PageState.Page_Club_Own_Overview);
         var inbox = Pages._currentHistoryElement;
         Show(PageState.Page_Settings, addHistory: false);
         Assert.Same(inbox, Pages._currentHistoryElement);
         Assert.Empty(History);
         Show(PageState.Page_Club_Own_History);
-        Assert.Equal([PageState.Page_Cross_Promo], History);
+        Assert.Equal([PageState.Page_Club_Own_Overview], History);
     }
 
     [Fact]
     public void BackReturnsToThePageAndSlideThatWereLeft()
     {
-        _harness.Open(PageState.Page_Cross_Promo);
+        _harness.Open(PageState.Page_Club_Own_Overview);
         _harness.Open(PageState.Page_Squad, PageOptions.GetSetInstance("club_id", 5));
         Pages.GoToSlide(2, animate: false);
         _harness.Open(PageState.Page_Club_Own_History);
@@ -65,7 +65,7 @@ public sealed class PageHistoryTests : IDisposable
         Assert.Equal(2, Pages.CurrentSlideIndex);
         Assert.Equal("Third", Pages.CurrentSlideName);
         Assert.Equal(5, Pages.GetPageOptions().GetInt("club_id", -1));
-        Assert.Equal([PageState.Page_Cross_Promo], History);
+        Assert.Equal([PageState.Page_Club_Own_Overview], History);
         Assert.Equal(PageState.Page_Squad, Pages._currentHistoryElement!.GetPageState());
     }
 
@@ -79,7 +79,7 @@ public sealed class PageHistoryTests : IDisposable
         Assert.Equal(1, Pages.CurrentSlideIndex);
         Assert.False(Pages.GetPageOptions().Has("club_id"));
 
-        _harness.Open(PageState.Page_Cross_Promo);
+        _harness.Open(PageState.Page_Club_Own_Overview);
         Pages.GoBackHistory(true);
         _harness.Frames(PageHarness.FramesToStartAPage);
         Assert.Equal(5, Pages.GetPageOptions().GetInt("club_id", -1));
@@ -88,12 +88,12 @@ public sealed class PageHistoryTests : IDisposable
     [Fact]
     public void AForcedBackWithNoHistoryChangesNothing()
     {
-        _harness.Open(PageState.Page_Cross_Promo);
+        _harness.Open(PageState.Page_Club_Own_Overview);
         var current = Pages._currentHistoryElement;
         Assert.False(Pages.GoBackHistory(true));
         _harness.Frames(PageHarness.FramesToStartAPage);
         Assert.Same(current, Pages._currentHistoryElement);
-        Assert.Equal(PageState.Page_Cross_Promo, Pages.CurrentPageState);
+        Assert.Equal(PageState.Page_Club_Own_Overview, Pages.CurrentPageState);
     }
 
     public static TheoryData<bool, bool, bool, bool, bool, PageState> BackCases => new()
@@ -103,7 +103,7 @@ public sealed class PageHistoryTests : IDisposable
         { false, true, true, false, true, PageState.Page_Settings },
         { true, true, true, false, true, PageState.Page_Transfer },
         { true, true, false, true, true, PageState.Page_Transfer },
-        { true, false, true, false, true, PageState.Page_Cross_Promo },
+        { true, false, true, false, true, PageState.Page_Club_Own_Overview },
         { true, false, true, true, true, PageState.Page_Settings },
         { true, false, false, false, false, PageState.Page_Settings },
         { true, false, false, true, true, PageState.Page_Settings },
@@ -112,19 +112,19 @@ public sealed class PageHistoryTests : IDisposable
     [Fact]
     public void BeforeTheTransferTutorialBeginsAPlainBackStepsBack()
     {
-        _harness.Open(PageState.Page_Cross_Promo).Open(PageState.Page_Settings);
+        _harness.Open(PageState.Page_Club_Own_Overview).Open(PageState.Page_Settings);
 
         Assert.True(Pages.GoBackHistory(false));
         _harness.Frames(PageHarness.FramesToStartAPage);
 
-        Assert.Equal(PageState.Page_Cross_Promo, Pages.CurrentPageState);
+        Assert.Equal(PageState.Page_Club_Own_Overview, Pages.CurrentPageState);
     }
 
     [Theory]
     [MemberData(nameof(BackCases))]
     public void APlainBackFollowsTheTutorialRules(bool tutorialDone, bool searchResults, bool history, bool blocked, bool consumed, PageState after)
     {
-        if (history) _harness.Open(PageState.Page_Cross_Promo);
+        if (history) _harness.Open(PageState.Page_Club_Own_Overview);
         _harness.Open(PageState.Page_Settings);
         TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRANSFER_TUTORIAL_1);
         if (tutorialDone) TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRANSFER_TUTORIAL_4);
@@ -152,7 +152,7 @@ public sealed class PageHistoryTests : IDisposable
             TutorialProgress.MarkEventAsCompleted(step);
         if (retentionOn) TutorialProgress.MarkEventAsCompleted(TutorialEvent.RETENTION_DAY1_ISON);
         if (retentionDone) TutorialProgress.MarkEventAsCompleted(TutorialEvent.RETENTION_DAY1_ISDONE);
-        _harness.Open(PageState.Page_Cross_Promo).Open(PageState.Page_Settings);
+        _harness.Open(PageState.Page_Club_Own_Overview).Open(PageState.Page_Settings);
 
         Pages.GoBackHistory(false);
         _harness.Open(PageState.Page_Settings);
@@ -170,7 +170,7 @@ public sealed class PageHistoryTests : IDisposable
     public void AForcedBackLeavesTheTutorialAlone()
     {
         TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRANSFER_TUTORIAL_1);
-        _harness.Open(PageState.Page_Cross_Promo).Open(PageState.Page_Settings);
+        _harness.Open(PageState.Page_Club_Own_Overview).Open(PageState.Page_Settings);
         Assert.True(Pages.GoBackHistory(true));
         Assert.False(TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_TUTORIAL_2));
         Assert.Empty(_attribution);
@@ -179,13 +179,13 @@ public sealed class PageHistoryTests : IDisposable
     [Fact]
     public void TheHistoryOperationsEditTheStack()
     {
-        Show(PageState.Page_Cross_Promo);
+        Show(PageState.Page_Club_Own_Overview);
         Show(PageState.Page_Settings);
         Pages.AddHistory();
         Pages.PushPageIntoHistory();
-        Assert.Equal([PageState.Page_Settings, PageState.Page_Settings, PageState.Page_Cross_Promo], History);
+        Assert.Equal([PageState.Page_Settings, PageState.Page_Settings, PageState.Page_Club_Own_Overview], History);
         Pages.PopPageOutOfHistory();
-        Assert.Equal([PageState.Page_Settings, PageState.Page_Cross_Promo], History);
+        Assert.Equal([PageState.Page_Settings, PageState.Page_Club_Own_Overview], History);
         var ops = PageOptions.GetSetInstance("tab", 2);
         Pages.AddOptionsToCurrentPageHistory(ops);
         Assert.Same(ops, Pages._currentHistoryElement!.GetOptions());

@@ -18,7 +18,7 @@ public sealed class PageManagerShowTests : IDisposable
     [Fact]
     public void APageTakesOverFromTheOldOneOverTheFramesAfterItWasAsked()
     {
-        _harness.Open(PageState.Page_Cross_Promo);
+        _harness.Open(PageState.Page_Club_Own_Overview);
         var oldPage = _harness.Page;
         var updates = new List<int>();
         Pages.PageDataUpdated += () => updates.Add(Time.FrameCount);
@@ -119,7 +119,7 @@ public sealed class PageManagerShowTests : IDisposable
     public void AMissingDefinitionOrTemplateChangesNothing(bool hasDefinition, string error)
     {
         _harness.Open(PageState.Page_Squad, PageOptions.GetSetInstance("club_id", 1));
-        _harness.Open(PageState.Page_Cross_Promo);
+        _harness.Open(PageState.Page_Club_Own_Overview);
         _harness.PageConfig.pages.RemoveAll(page => page.pageState == PageState.Page_Tactics);
         if (hasDefinition) _harness.UseTemplate(PageState.Page_Tactics, "Test/Missing");
         var page = _harness.Page;
@@ -132,7 +132,7 @@ public sealed class PageManagerShowTests : IDisposable
         _harness.Frames(PageHarness.FramesToStartAPage);
 
         Assert.Contains((LogLevel.Error, error), log.Entries);
-        Assert.Equal(PageState.Page_Cross_Promo, Pages.CurrentPageState);
+        Assert.Equal(PageState.Page_Club_Own_Overview, Pages.CurrentPageState);
         Assert.Same(options, Pages.CurrentPageOptions);
         Assert.Equal(history, Pages._HistoryStack.ToArray());
         Assert.Same(current, Pages._currentHistoryElement);
@@ -145,12 +145,12 @@ public sealed class PageManagerShowTests : IDisposable
     {
         _harness.Open(PageState.Page_Club_Own_History);
         Pages.ShowPage(PageState.Page_Squad);
-        Pages.ShowPage(PageState.Page_Cross_Promo);
+        Pages.ShowPage(PageState.Page_Club_Own_Overview);
         _harness.Frames(PageHarness.FramesToStartAPage);
 
-        Assert.Equal(PageState.Page_Cross_Promo, Pages.CurrentPageState);
+        Assert.Equal(PageState.Page_Club_Own_Overview, Pages.CurrentPageState);
         Assert.Single(Pages.panelScreen.Owner.Children, child => !child.IsDestroyed);
-        Assert.Equal("Cross Promo", Pages.CurrentPageName);
+        Assert.Equal("Club Own Overview", Pages.CurrentPageName);
     }
 
     [Fact]
@@ -165,7 +165,7 @@ public sealed class PageManagerShowTests : IDisposable
         Assert.True(LoadingSpinner.spinnerIsActive);
         Assert.Same(Pages.Owner, studio.Owner.Parent);
 
-        _harness.Open(PageState.Page_Cross_Promo);
+        _harness.Open(PageState.Page_Club_Own_Overview);
 
         Assert.False(Pages.topAppBar.delayCurrencyCount);
         Assert.False(Transfer_Slide.searchResultHappend);
@@ -180,7 +180,7 @@ public sealed class PageManagerShowTests : IDisposable
     [Fact]
     public void APageChangeClearsOnlyAStudioThatExists()
     {
-        _harness.Open(PageState.Page_Club_Own_History).Open(PageState.Page_Cross_Promo);
+        _harness.Open(PageState.Page_Club_Own_History).Open(PageState.Page_Club_Own_Overview);
 
         Assert.Null(PhotoShoot.Live);
     }
@@ -188,9 +188,9 @@ public sealed class PageManagerShowTests : IDisposable
     [Fact]
     public void TheTopBarShowsThePageTitleAndBackOnlyWithHistory()
     {
-        _harness.Open(PageState.Page_Cross_Promo, addHistory: false);
+        _harness.Open(PageState.Page_Club_Own_Overview, addHistory: false);
         Assert.True(Pages.panelTopBar.Owner.ActiveSelf);
-        Assert.Equal("CROSS PROMO", _harness.Text("/_PageManager/PanelTopBar/Title"));
+        Assert.Equal("CLUB OWN OVERVIEW", _harness.Text("/_PageManager/PanelTopBar/Title"));
         Assert.False(Pages.topAppBar.buttonBack.IsInteractable);
 
         _harness.UseTemplate(PageState.Page_Squad, ProbePage.LoadPath).Open(PageState.Page_Squad);

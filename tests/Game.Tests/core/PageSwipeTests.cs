@@ -325,7 +325,7 @@ public sealed class PageSwipeTests : IDisposable
     [Fact]
     public void APageOfOneSlideDoesNotMoveAndShowsNoMarkers()
     {
-        _harness.Open(PageState.Page_Cross_Promo);
+        _harness.Open(PageState.Page_Club_Own_Overview);
 
         Swipe(-400f, 10);
 

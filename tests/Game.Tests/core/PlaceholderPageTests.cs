@@ -81,6 +81,7 @@ public sealed class PlaceholderPageTests : IDisposable
             PageState.Page_Fan_Community,
             PageState.Page_Friends_Center,
             PageState.Page_New_Managers,
+            PageState.Page_Cross_Promo,
         ];
         foreach (var state in Enum.GetValues<PageState>().Except(notPlain))
         {
@@ -94,11 +95,11 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void BackStepsThroughTheHistoryBeforeTheTransferTutorialIsOver()
     {
-        _harness.Open(PageState.Page_Cross_Promo).Open(PageState.Page_Club_Own_History, new PageOptions().Add("club_id", 3));
+        _harness.Open(PageState.Page_Club_Own_Overview).Open(PageState.Page_Club_Own_History, new PageOptions().Add("club_id", 3));
 
         _harness.Tap(BackButton).Frames(PageHarness.FramesToStartAPage);
 
-        Assert.Equal(PageState.Page_Cross_Promo, Pages.CurrentPageState);
+        Assert.Equal(PageState.Page_Club_Own_Overview, Pages.CurrentPageState);
         Assert.False(Pages.HistoryExists());
         Assert.NotEqual("Misc/Coming soon", _harness.Text("Slides/Placeholder/Card/ComingSoon"));
     }
@@ -106,7 +107,7 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void WithoutHistoryBackGoesToTheHub()
     {
-        _harness.Open(PageState.Page_Cross_Promo, addHistory: false);
+        _harness.Open(PageState.Page_Club_Own_Overview, addHistory: false);
         _harness.Tap(BackButton).Frames(PageHarness.FramesToStartAPage);
         Assert.Equal(PageState.Page_ManagerHub, Pages.CurrentPageState);
         Assert.IsType<ManagerHub_Slide>(Pages.CurrentSlide);
@@ -116,7 +117,7 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void APressThatSlidesOffTheBackButtonIsNoTap()
     {
-        _harness.Open(PageState.Page_Cross_Promo).Open(PageState.Page_Club_Own_History);
+        _harness.Open(PageState.Page_Club_Own_Overview).Open(PageState.Page_Club_Own_History);
         _harness.Drag(BackButton, 300, 0).Frames(PageHarness.FramesToStartAPage);
         Assert.Equal(PageState.Page_Club_Own_History, Pages.CurrentPageState);
     }

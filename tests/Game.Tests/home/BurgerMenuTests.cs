@@ -16,7 +16,7 @@ public sealed class BurgerMenuTests : IDisposable
     {
         // The squad entry's page loads its squad.
         _harness.Fake!.ReplyJson(Squad_Slide.GetPlayersPath, File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "fixtures", "players.json")));
-        _harness.Open(PageState.Page_Cross_Promo);
+        _harness.Open(PageState.Page_Club_Own_Overview);
         // Past the tactics step, so the entries take taps; an old account would also see the settings badge.
         TutorialProgress.MarkEventAsCompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_B);
         PlayerPrefsHelper.MarkAsComplete(PlayerPrefsEvent.SETTINGS_VISITED);
@@ -81,7 +81,7 @@ public sealed class BurgerMenuTests : IDisposable
         Assert.Equal(BurgerMenu.ClosedX, Panel.AnchoredPosition.X, 0.5f);
         Assert.False(PageManager.IsSlidingBlocked());
         Assert.True(EffectLayerOn);
-        Assert.Equal(PageState.Page_Cross_Promo, _harness.Pages.CurrentPageState);
+        Assert.Equal(PageState.Page_Club_Own_Overview, _harness.Pages.CurrentPageState);
     }
 
     [Fact]
@@ -139,7 +139,7 @@ public sealed class BurgerMenuTests : IDisposable
         _harness.Tap(Sheet + "/Entries/Entry02").Frames(PageHarness.FramesToStartAPage);
         _harness.Advance(0.3f);
         _harness.Tap(Sheet + "/Entries/Entry22").Frames(PageHarness.FramesToStartAPage);
-        Assert.Equal(PageState.Page_Cross_Promo, _harness.Pages.CurrentPageState);
+        Assert.Equal(PageState.Page_Club_Own_Overview, _harness.Pages.CurrentPageState);
         Assert.True(Menu.burgerMenuPanelOpen);
 
         TutorialProgress.MarkEventAsCompleted(TutorialEvent.FIRST_MATCH_DONE);
@@ -164,7 +164,7 @@ public sealed class BurgerMenuTests : IDisposable
         Assert.True(Menu.buttonMenuExit.Owner.GetComponent<Button>()!.Enabled);
 
         _harness.Tap(Sheet + "/Entries/Entry00").Frames(PageHarness.FramesToStartAPage);
-        Assert.Equal(PageState.Page_Cross_Promo, _harness.Pages.CurrentPageState);
+        Assert.Equal(PageState.Page_Club_Own_Overview, _harness.Pages.CurrentPageState);
         _harness.Tap(Sheet + "/Entries/Entry21").Frames(PageHarness.FramesToStartAPage);
         Assert.Equal(PageState.Page_Tactics, _harness.Pages.CurrentPageState);
     }

@@ -15,7 +15,7 @@ public sealed class LiveMatchListServerTests : IAsyncLifetime
         DataManager.Instance.ApiToken = Token;
         // The reply filter lives in the application manager.
         _ = AppManager.Instance;
-        _harness.Open(PageState.Page_Cross_Promo);
+        _harness.Open(PageState.Page_Club_Own_Overview);
         TutorialProgress.MarkEventAsCompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_B);
     }
 

@@ -10,7 +10,7 @@ public sealed class LiveMatchListTests : IDisposable
 
     public LiveMatchListTests()
     {
-        _harness.Open(PageState.Page_Cross_Promo);
+        _harness.Open(PageState.Page_Club_Own_Overview);
         TutorialProgress.MarkEventAsCompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_B);
     }
 

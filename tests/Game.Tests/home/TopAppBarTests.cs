@@ -32,8 +32,8 @@ public sealed class TopAppBarTests : IDisposable
     [Fact]
     public void OnePageShowsNoMarkersThreeSlidesShareTheStripAndTheTitleNamesTheSlide()
     {
-        _harness.Open(PageState.Page_Cross_Promo);
-        Assert.Equal("CROSS PROMO", TopBar.pageTitle.Text);
+        _harness.Open(PageState.Page_Club_Own_Overview);
+        Assert.Equal("CLUB OWN OVERVIEW", TopBar.pageTitle.Text);
         Assert.Empty(TopBar.SlideMarkers);
         Assert.Equal(0f, TopBar.ScrollContainer.Owner.GetComponent<CanvasGroup>()!.Alpha);
 
@@ -192,7 +192,7 @@ public sealed class TopAppBarTests : IDisposable
     [Fact]
     public void CreditsAndCashOpenTheShopAndTheCashInjectionUnlessBlocked()
     {
-        _harness.Open(PageState.Page_Cross_Promo);
+        _harness.Open(PageState.Page_Club_Own_Overview);
         TopBar.proClickBlocker = true;
         TopBar.cashClickBlocker = true;
         _harness.Tap(Bar + "/Currencies/Credits").Frames(3);
@@ -245,7 +245,7 @@ public sealed class TopAppBarTests : IDisposable
     [Fact]
     public void TheAssistantButtonFollowsThePagesContentAndWhetherItWasRead()
     {
-        _harness.Open(PageState.Page_Cross_Promo);
+        _harness.Open(PageState.Page_Club_Own_Overview);
         var assistant = TopBar.pageAssistantButton;
         Assert.False(assistant.Owner.ActiveSelf);
 

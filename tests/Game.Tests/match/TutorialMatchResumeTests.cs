@@ -114,7 +114,7 @@ public sealed class TutorialMatchResumeTests
         var engine = tutorial.Engine;
         Assert.True(PageManager.IsSlidingBlocked() && PageManager.Instance.KeepBlockSliding);
 
-        tutorial.Pages.Open(PageState.Page_Cross_Promo);
+        tutorial.Pages.Open(PageState.Page_Club_Own_Overview);
         Assert.True(engine.IsDestroyed);
         Assert.False(PageManager.Instance.KeepBlockSliding);
     }

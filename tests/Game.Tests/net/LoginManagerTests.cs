@@ -125,15 +125,15 @@ public sealed class LoginManagerTests : IDisposable
     [Fact]
     public void APageANotificationAskedForOpensInsteadOfTheHubAndKeepsOnlyItsPage()
     {
-        AppManager.Instance.FirstPageAfterLogin = PageState.Page_Cross_Promo;
+        AppManager.Instance.FirstPageAfterLogin = PageState.Page_Club_Own_Overview;
         AppManager.Instance.FirstPageOptionsAfterLogin = new PageOptions().Add("tab", "wages");
 
         Connect(ConnectReply());
 
-        Assert.Equal(PageState.Page_Cross_Promo, _app.Pages.CurrentPageState);
+        Assert.Equal(PageState.Page_Club_Own_Overview, _app.Pages.CurrentPageState);
         Assert.Equal("wages", _app.Pages.GetPageOptions().GetString("tab", ""));
         Assert.Null(AppManager.Instance.FirstPageOptionsAfterLogin);
-        Assert.Equal(PageState.Page_Cross_Promo, AppManager.Instance.FirstPageAfterLogin);
+        Assert.Equal(PageState.Page_Club_Own_Overview, AppManager.Instance.FirstPageAfterLogin);
     }
 
     [Theory]

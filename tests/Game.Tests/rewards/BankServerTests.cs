@@ -14,7 +14,7 @@ public sealed class BankServerTests
         await server.CreateDesignedClubAsync(Token);
         var harness = PageHarness.WithLocalServer(server.Server);
         DataManager.Instance.ApiToken = Token;
-        harness.Open(PageState.Page_Cross_Promo);
+        harness.Open(PageState.Page_Club_Own_Overview);
         return (server, harness);
     }
 

@@ -53,7 +53,7 @@ public sealed class FanMenuTests : IDisposable
         DataManager.Instance.SetClubFranchiseID(301);
         var menu = OpenMenu();
         _harness.Advance(0.5f);
-        _harness.Open(PageState.Page_Cross_Promo).Advance(1f);
+        _harness.Open(PageState.Page_Club_Own_Overview).Advance(1f);
         Assert.False(menu.starShone);
 
         var again = OpenMenu();

@@ -130,6 +130,7 @@ public sealed class InboxPageTests : IDisposable
         { "page:Page_Club", ["button_centre"], "Club" },
         { "page:Page_Club,page:Page_Squad", ["button_left", "button_right"], "Squad" },
         { "claim,pop_shop,page:Page_Squad", ["button_left", "button_right"], "Pop Shop" },
+        { "page:Page_Cross_Promo", ["button_centre"], "Play our other games" },
         { "page:Nowhere", ["button_centre"], "Nowhere" },
     };
 

@@ -33,12 +33,21 @@ public sealed class TrainingStage : IDisposable
         stage.Harness.Open(PageState.Page_Club_Own_Hub);
         stage.Harness.Open(PageState.Page_Training, new PageOptions().Add(TrainingRedirect_Slide.SkipCostOption, 10), addHistory: true);
         stage.Harness.Frames(6);
+        stage.SetTheDrillAside();
         return stage;
+    }
+
+    /// <summary>The drill lies over the start slide; these tests press the slide's own button, so the drill goes.</summary>
+    public void SetTheDrillAside()
+    {
+        foreach (var drill in Harness.Host.World.FindLive<DoubleDribbleUI>().ToList()) drill.Owner.Destroy();
+        Harness.Frames(1);
     }
 
     /// <summary>Presses the start button and waits for the overlay; its reveal starts at once on the frame it is made.</summary>
     public StatOverlayScript Start()
     {
+        SetTheDrillAside();
         Harness.Tap(StartButton);
         Assert.True(Harness.RunUntil(() => Overlay is not null), "no overlay after the start button");
         return Overlay!;

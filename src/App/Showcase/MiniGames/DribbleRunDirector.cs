@@ -30,6 +30,8 @@ public sealed class DribbleRunDirector : Component
 
     protected override void OnUpdate()
     {
+        // The run alone, with no training page to hand its score to.
+        if (_game.currentGameState == DoubleDribbleUI.gameState.EndScreen) _game.CancelCalls();
         if (_game.currentGameState != DoubleDribbleUI.gameState.Playing) return;
         _sinceTap += Time.DeltaTime;
         if (_sinceTap >= TapSeconds)

@@ -32,6 +32,35 @@ public sealed class MiniGameScenesTests
     }
 
     [DisplayFact]
+    public void A_first_visit_of_the_drill_shows_its_menu_the_tutorial_a_run_and_the_end_box_with_retry()
+    {
+        var folder = RenderCheck.Folder;
+        Directory.CreateDirectory(folder);
+        string Picture(string moment) => Path.Combine(folder, DribbleDrillScene.SceneName + "-" + moment + ".png");
+        using (var host = RenderCheck.OpenWindow(DribbleDrillScene.SceneName))
+        {
+            Scenes.LoadNow(DribbleDrillScene.SceneName);
+            RunUntil(host, () => DoubleDribbleUI.instance is not null);
+            var game = DoubleDribbleUI.instance!;
+            host.Run(maxFrames: 20);
+            Assert.True(game.mainMenuUI.ActiveInHierarchy);
+            Assert.True(host.SaveScreenshot(Picture("menu")));
+
+            RunUntil(host, () => game.tutorialPart1Playing && game.tutorialTabCounter < 7);
+            Assert.True(host.SaveScreenshot(Picture("tutorial")));
+
+            RunUntil(host, () => game.currentGameState == DoubleDribbleUI.gameState.Playing && game.enemiesSpawned.Count >= 3);
+            Assert.True(host.SaveScreenshot(Picture("run")));
+
+            RunUntil(host, () => game.retryButtonGameObject.ActiveInHierarchy);
+            host.Run(maxFrames: 20);
+            Assert.True(host.SaveScreenshot(Picture("end")));
+        }
+        foreach (var moment in new[] { "menu", "tutorial", "run", "end" })
+            Assert.True(Screenshot.Load(Picture(moment)).DistinctColours() > 30, $"the {moment} is nearly flat");
+    }
+
+    [DisplayFact]
     public void The_chant_line_shows_hit_and_missed_words_in_their_colours()
     {
         var folder = RenderCheck.Folder;
