@@ -34,11 +34,16 @@ try
     var fixtures = JObject.Parse(await File.ReadAllTextAsync(server.WorldFile))["Fixtures"]!;
     var matchId = (string)fixtures[0]!["MatchId"]!;
     ahead = TimeSpan.FromDays(13);
+    // The server is idle but for this read, so what the process allocates meanwhile is the read's.
+    var allocatedBefore = GC.GetTotalAllocatedBytes(precise: true);
     var away = System.Diagnostics.Stopwatch.StartNew();
     var table = await PostAsync("tournament/get-league-2", ("token", Token));
     away.Stop();
+    var allocated = GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore;
     var kept = JObject.Parse(await File.ReadAllTextAsync(server.WorldFile))["Fixtures"]!.Count(f => (int)f["HomeScore"]! >= 0);
     Console.WriteLine($"first table read after 13 days away: {away.Elapsed.TotalMilliseconds:F0} ms, {kept} results kept, {table["data"]?["clubs"]?.Count() ?? 0} clubs");
+    if (kept > 0)
+        Console.WriteLine($"  per settled match: {away.Elapsed.TotalMilliseconds / kept:F2} ms, {allocated / 1024.0 / kept:F0} KB allocated");
     ahead = DateTimeOffset.FromUnixTimeSeconds(fixtures.Max(f => (long)f["MatchTimeUnix"]!)) - DateTimeOffset.UtcNow + TimeSpan.FromDays(1);
     (string, string)[] matchInfo = [("match_id", matchId), ("token", Token)];
     (string, string)[] hub = [("token", Token)];

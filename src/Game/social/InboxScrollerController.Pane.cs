@@ -30,7 +30,8 @@ public sealed partial class InboxScrollerController
         ["Page_Tournaments_ChampionsLeagueHub"] = "Tournaments/TourneyNames/Champions League",
         ["Page_Tournaments_Cup"] = "Tournaments/TourneyNames/Cup",
         ["Page_Squad"] = "Players/Squad",
-        // Offline the staff's promo message links here; its raw page name would be the caption otherwise.
+        // Offline a staff message links these two; their raw page names would be the captions otherwise.
+        ["Page_Offers"] = Offers_Slide.SlideNameTerm,
         ["Page_Cross_Promo"] = CrossPromo_Page.PageNameTerm,
     };
 

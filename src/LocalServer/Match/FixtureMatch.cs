@@ -2,7 +2,7 @@ using Newtonsoft.Json.Linq;
 
 namespace LocalServer.Match;
 
-/// <summary>A fixture as its match needs it, copied out of the world: schedule, result, both squads.</summary>
+/// <summary>A fixture as its match needs it, copied out of the world: schedule, result, both sides as they play (<see cref="LocalServer.World.WorldJson.ClubForMatch"/>).</summary>
 public sealed record FixtureMatch(
     long MatchId,
     int Round,

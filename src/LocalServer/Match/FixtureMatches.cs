@@ -40,8 +40,8 @@ public static class FixtureMatches
         var away = state.Clubs.FirstOrDefault(c => c.Id == fixture?.AwayClubId);
         if (fixture is null || home is null || away is null) return null;
         return new FixtureMatch(fixture.MatchId, fixture.Round, DateTimeOffset.FromUnixTimeSeconds(fixture.MatchTimeUnix),
-            fixture.HomeScore >= 0, WorldJson.ClubWithSquad(state, home, fixture.MatchTimeUnix),
-            WorldJson.ClubWithSquad(state, away, fixture.MatchTimeUnix),
+            fixture.HomeScore >= 0, WorldJson.ClubForMatch(state, home, fixture.MatchTimeUnix),
+            WorldJson.ClubForMatch(state, away, fixture.MatchTimeUnix),
             MatchTypeCode(fixture.MatchType), state.User.Language, fixture.Ladder);
     });
 

@@ -159,9 +159,10 @@ public static class MatchGenerator
         ["live_clips_on"] = false,
     };
 
+    /// <summary>The side's club and line-up, copies made for this match alone, become the match's own.</summary>
     private static JObject MatchClub(MatchSide side, Random rng)
     {
-        var club = (JObject)side.Club.DeepClone();
+        var club = side.Club;
         // Drawn whether or not the club saved its own, so the rest of the match stays as it was.
         var drawn = new JObject
         {
@@ -172,7 +173,7 @@ public static class MatchGenerator
         if (club["tactics"] is JObject saved) drawn.Merge(saved);
         club.Remove("tactics");
         club["match_data"] = drawn;
-        club["lineup"] = side.Lineup.DeepClone();
+        club["lineup"] = side.Lineup;
         return club;
     }
 

@@ -68,9 +68,8 @@ internal sealed class MatchSide
             lineup.Add(copy);
             (starter ? onPitch : bench).Add((long?)player["id"] ?? 0);
         }
-        var matchClub = (JObject)club.DeepClone();
-        matchClub.Remove("players");
-        matchClub.Remove("lineup");
+        // The squad is left out rather than copied and removed: it is most of the club's size.
+        var matchClub = new JObject(club.Properties().Where(p => p.Name is not ("players" or "lineup")));
         var side = new MatchSide(matchClub, lineup, onPitch, bench);
         side.Played.AddRange(onPitch);
         return side;

@@ -93,15 +93,25 @@ public static class WorldJson
     /// A club with its squad under "players", its saved mentality, style and focus under "tactics" and, when it has saved starters, its saved eleven and bench under
     /// "lineup" (upper-case places), as a match is generated from it; injuries as they stand at the given time.
     /// </summary>
-    public static JObject ClubWithSquad(WorldState world, ClubRecord club, long atUnix)
+    public static JObject ClubWithSquad(WorldState world, ClubRecord club, long atUnix) => WithSquad(world, club, atUnix, squadBesideLineup: true);
+
+    /// <summary>
+    /// The club as <see cref="ClubWithSquad"/> tells it, but without "players" when it has saved starters: the match
+    /// generator plays a saved line-up and never reads the squad beside it, which is most of what the club costs to write.
+    /// </summary>
+    public static JObject ClubForMatch(WorldState world, ClubRecord club, long atUnix) => WithSquad(world, club, atUnix, squadBesideLineup: false);
+
+    private static JObject WithSquad(WorldState world, ClubRecord club, long atUnix, bool squadBesideLineup)
     {
         var json = Club(world, club);
-        json["players"] = new JArray(world.Players.Where(p => p.ClubId == club.Id).Select(p => Player(p, club, atUnix)));
-        if (club.Tactics is { } tactics)
-            json["tactics"] = new JObject { ["mentality"] = tactics.Mentality, ["attacking_style"] = tactics.PlayingStyle, ["focus"] = tactics.FocusSide };
         var saved = Lineup.Of(world, club.Id).ToList();
         // Without a saved starter the squad plays in its order, as the match generator does for any squad.
-        if (!saved.Any(p => !Lineup.IsBench(p.LineupPosition))) return json;
+        var lined = saved.Any(p => !Lineup.IsBench(p.LineupPosition));
+        if (squadBesideLineup || !lined)
+            json["players"] = new JArray(world.Players.Where(p => p.ClubId == club.Id).Select(p => Player(p, club, atUnix)));
+        if (club.Tactics is { } tactics)
+            json["tactics"] = new JObject { ["mentality"] = tactics.Mentality, ["attacking_style"] = tactics.PlayingStyle, ["focus"] = tactics.FocusSide };
+        if (!lined) return json;
         json["lineup"] = new JArray(saved.Select(p => Player(p, club, atUnix)));
         return json;
     }

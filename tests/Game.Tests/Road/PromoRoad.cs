@@ -65,8 +65,9 @@ public static class PromoRoad
         list.JumpToDataIndex(index);
         road.Wait(0.5f);
         road.PressAt(RoadPlayer.Centre(list.GetCellViewAtDataIndex(index)!.Owner), "the staff message");
-        road.WaitFor("its page button", () => road.Shows(PageButton));
-        road.PressText(PageButton);
+        var caption = Road.Term(CrossPromo_Page.PageNameTerm);
+        road.WaitFor("its page button", () => road.Shows(caption));
+        road.PressText(caption);
         road.ArriveAt(PageState.Page_Cross_Promo);
         road.WaitFor("the promoted games", () => Current() is { claimRows.Count: > 0, layoutForPromosCodesObj.ActiveSelf: true } && !LoadingSpinner.spinnerIsActive);
         road.Wait(0.5f);

@@ -131,6 +131,7 @@ public sealed class InboxPageTests : IDisposable
         { "page:Page_Club,page:Page_Squad", ["button_left", "button_right"], "Squad" },
         { "claim,pop_shop,page:Page_Squad", ["button_left", "button_right"], "Pop Shop" },
         { "page:Page_Cross_Promo", ["button_centre"], "Play our other games" },
+        { "page:Page_Offers", ["button_centre"], "Offers" },
         { "page:Nowhere", ["button_centre"], "Nowhere" },
     };
 
