@@ -5,7 +5,7 @@ namespace LocalServer.World;
 
 /// <summary>
 /// The international editions' clubs come without players, so a new career stays cheap to make: a club gets its
-/// squad, drawn from its id, when a match of its is first made.
+/// squad, drawn from its id, with the rest of its edition, when a match of its is first made.
 /// </summary>
 public static class EditionSquads
 {
@@ -37,10 +37,16 @@ public static class EditionSquads
 
     private static Random SquadRandom(ClubRecord club) => new(unchecked((int)club.Id * 7919 + 29));
 
+    /// <summary>
+    /// Every waiting club of the editions these matches' clubs play in, in the world's order: a whole edition's
+    /// squads at once, so the players' ids do not depend on how many matches one settling pass makes.
+    /// </summary>
     private static IEnumerable<ClubRecord> Waiting(WorldState world, IReadOnlyCollection<long> matchIds)
     {
         var ids = matchIds.ToHashSet();
         var sides = world.Fixtures.Where(f => ids.Contains(f.MatchId)).SelectMany(f => new[] { f.HomeClubId, f.AwayClubId }).ToHashSet();
-        return world.Clubs.Where(c => c.SquadPending && sides.Contains(c.Id));
+        var clubs = TournamentEditions.All(world).Select(e => e.Groups.SelectMany(g => g).ToList()).Where(c => c.Any(sides.Contains))
+            .SelectMany(c => c).ToHashSet();
+        return world.Clubs.Where(c => c.SquadPending && clubs.Contains(c.Id));
     }
 }
