@@ -4,8 +4,8 @@ using Newtonsoft.Json.Linq;
 
 // Latency of the LocalServer under a steady load of one route at a time, in-process on loopback: the
 // client's reconnect ("cn-public/connect" of a known session), the manager hub and "match/get-match-info"
-// of a fixture, at 200 and 1,000 calls a second for three seconds each, after a warm-up. First, once the
-// club exists, the world clock moves 13 days on and the first league table read is timed: it keeps the
+// of a fixture, at 200 and 1,000 calls a second for three seconds each, after a warm-up. First the club's
+// creation is timed; then, once the club exists, the world clock moves 13 days on and the first league table read is timed: it keeps the
 // results of every fixture that went by meanwhile. Then the clock is moved past the season's end, so every
 // fixture is due. The career lives in a temporary folder that is removed afterwards.
 const int Seconds = 3;
@@ -27,7 +27,10 @@ try
 
     (string, string)[] connect = [("token_type", "QUICKSDK"), ("quick_token", "bench-channel-token"), ("quick_uid", "bench-user"), ("quick_platform", "android"), ("token", Token)];
     var franchise = (string)(await PostAsync("cn-public/connect", connect))["data"]!["franchises"]!.Values().First().First()["id"]!;
+    var creating = System.Diagnostics.Stopwatch.StartNew();
     var club = (await PostAsync("user/create-club", ("franchise_id", franchise), ("token", Token)))["data"]!["club"]!;
+    creating.Stop();
+    Console.WriteLine($"new career (user/create-club): {creating.Elapsed.TotalMilliseconds:F0} ms");
     var fixtures = JObject.Parse(await File.ReadAllTextAsync(server.WorldFile))["Fixtures"]!;
     var matchId = (string)fixtures[0]!["MatchId"]!;
     ahead = TimeSpan.FromDays(13);

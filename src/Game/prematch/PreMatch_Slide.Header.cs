@@ -98,7 +98,7 @@ public sealed partial class PreMatch_Slide
             "c" => (PageState.Page_Tournaments_Cup, new PageOptions()),
             "cl" => (PageState.Page_Tournaments_ChampionsLeagueHub, new PageOptions()),
             "pro" => (PageState.Page_International_Tournaments_LeagueHub, new PageOptions().Add("TournamentType", "pro")),
-            "conf" => (PageState.Page_International_Tournaments_LeagueHub, new PageOptions().Add("TournamentType", "conference")),
+            "conf" => (PageState.Page_International_Tournaments_LeagueHub, new PageOptions().Add("TournamentType", "conf")),
             _ => (PageState.Page_Empty, (PageOptions?)null),
         };
         if (options is not null) PageManager.Instance.ShowPage(state, options, true, 0);

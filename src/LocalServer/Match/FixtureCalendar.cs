@@ -57,7 +57,11 @@ public sealed class FixtureCalendar
     public static DateTimeOffset Settle(ServerContext server)
     {
         var now = server.Options.Clock();
-        if (!server.LiveMatches.HasEnded(now) && Overdue(server, now).Count == 0) return now;
+        if (!server.LiveMatches.HasEnded(now) && Overdue(server, now).Count == 0)
+        {
+            // A settle under way may have taken ended matches out without keeping them yet: read after it.
+            lock (server.Settling) return now;
+        }
         // One call settles; the others wait for it and then find nothing left to keep.
         lock (server.Settling)
         {
@@ -66,7 +70,10 @@ public sealed class FixtureCalendar
             // Kept cup results make the next round, which after a long absence is itself already due.
             for (var pass = 0; pass < MaxSettlePasses; pass++)
             {
-                foreach (var matchId in Overdue(server, now))
+                var overdue = Overdue(server, now);
+                // One change gives every waiting club its squad, rather than one per match.
+                EditionSquads.GiveFor(server.World, overdue);
+                foreach (var matchId in overdue)
                     if (server.Matches.Find(server.World, matchId) is { } fixture)
                         due.Add((fixture, server.Matches.Match(server.World, fixture, language: null, server.Addresses.Live)));
                 var kept = FixtureMatches.KeepResults(server.World, due.Select(d => (d.Fixture.MatchId, d.Match)).ToList());
@@ -165,10 +172,11 @@ public sealed class FixtureCalendar
 
     public static DateTimeOffset KickOff(FixtureRecord fixture) => DateTimeOffset.FromUnixTimeSeconds(fixture.MatchTimeUnix);
 
-    private bool IsForfeit(FixtureRecord fixture) =>
-        SquadSize(fixture.HomeClubId) < MatchGenerator.PlayersToPlay || SquadSize(fixture.AwayClubId) < MatchGenerator.PlayersToPlay;
+    private bool IsForfeit(FixtureRecord fixture) => Short(fixture.HomeClubId) || Short(fixture.AwayClubId);
 
-    private int SquadSize(long clubId) => _world.Players.Count(p => p.ClubId == clubId);
+    /// <summary>Too few players to play; a club still waiting for its squad gets a whole one when its match is made.</summary>
+    private bool Short(long clubId) =>
+        _world.Players.Count(p => p.ClubId == clubId) < MatchGenerator.PlayersToPlay && _world.Clubs.FirstOrDefault(c => c.Id == clubId) is not { SquadPending: true };
 
     public long SecondsTo(DateTimeOffset time) => Math.Max(0, (long)Math.Ceiling((time - Now).TotalSeconds));
 }

@@ -19,12 +19,21 @@ public static class FixtureMatches
     /// <param name="language">Commentary language; an unknown or missing one falls back to the manager's.</param>
     public static JObject Generate(FixtureMatch fixture, string? language, string liveUrl)
     {
-        var options = new MatchOptions(Language: LanguageOf(fixture, language), Knockout: fixture.MatchType is CupCode or ChampionsLeague.FinalType, LiveUrl: liveUrl, MatchType: fixture.MatchType, Ladder: fixture.Ladder);
+        var options = new MatchOptions(Language: LanguageOf(fixture, language), Knockout: fixture.MatchType == CupCode || EditionFormat.IsFinal(fixture.MatchType), LiveUrl: liveUrl, MatchType: fixture.MatchType, Ladder: fixture.Ladder);
         return MatchGenerator.Generate(fixture.MatchId, fixture.Home, fixture.Away, options);
     }
 
-    /// <summary>The fixture of that match id, or null. Only the squads are copied under the world's lock; the match is played outside it.</summary>
-    public static FixtureMatch? Find(WorldStore world, long matchId) => world.Read(state =>
+    /// <summary>
+    /// The fixture of that match id, or null; a club still waiting for its squad gets it first. Only the squads are
+    /// copied under the world's lock; the match is played outside it.
+    /// </summary>
+    public static FixtureMatch? Find(WorldStore world, long matchId)
+    {
+        EditionSquads.GiveFor(world, [matchId]);
+        return Copy(world, matchId);
+    }
+
+    private static FixtureMatch? Copy(WorldStore world, long matchId) => world.Read(state =>
     {
         var fixture = state.Fixtures.FirstOrDefault(f => f.MatchId == matchId);
         var home = state.Clubs.FirstOrDefault(c => c.Id == fixture?.HomeClubId);
@@ -67,7 +76,7 @@ public static class FixtureMatches
                 if (fixture is null || fixture.HomeScore >= 0) continue;
                 (fixture.HomeScore, fixture.AwayScore) = MatchGenerator.FinalScore(match);
                 NationalCup.Kept(state, fixture, match);
-                ChampionsLeague.Kept(state, fixture, match);
+                TournamentEditions.Kept(state, fixture, match);
                 SeasonGoals.Kept(state, fixture, match);
                 LeagueEntry.Kept(state, fixture);
                 if (state.OwnClub is { } own && (fixture.HomeClubId == own.Id || fixture.AwayClubId == own.Id))
@@ -77,7 +86,7 @@ public static class FixtureMatches
                 kept.Add((matchId, match));
             }
             NationalCup.FillNextRounds(state);
-            ChampionsLeague.FillNextRounds(state);
+            TournamentEditions.FillNextRounds(state);
             return kept.Count == 0 ? Api.ApiReply.Error("results_kept") : Api.ApiReply.Of(new JObject());
         });
         return kept;
@@ -100,7 +109,7 @@ public static class FixtureMatches
     {
         "league" => "l",
         NationalCup.MatchType => CupCode,
-        ChampionsLeague.GroupType or ChampionsLeague.KnockOutType or ChampionsLeague.FinalType => matchType,
+        _ when EditionFormat.OfMatchType(matchType) is not null => matchType,
         Ladder.LadderMatchType => "ld",
         CountryTour.MatchType => "wt",
         WorldTour.MatchType => "wt2",

@@ -14,7 +14,7 @@ namespace LocalServer.Match;
 public sealed class MatchCache
 {
     /// <summary>Played matches kept at most; past it the oldest are made again when asked for.</summary>
-    public const int MaxPlayed = 512;
+    public const int MaxPlayed = 1024;
 
     private readonly ConcurrentDictionary<long, (long Version, FixtureMatch Fixture)> _fixtures = new();
     private readonly ConcurrentDictionary<(long MatchId, string Language), (long Version, JObject Match)> _unplayed = new();

@@ -1,13 +1,13 @@
 using LocalServer.Api;
 using LocalServer.Match;
+using LocalServer.World;
 using Newtonsoft.Json.Linq;
 
 namespace LocalServer.Routes;
 
 /// <summary>
-/// The tournaments beyond the leagues. The champions league answers from the career's edition; a world from
-/// before it, and the international tournaments, which a career holds no edition of, answer not drawn and the club
-/// not in the cup.
+/// The tournaments beyond the leagues, answered from the career's editions; a world from before an edition
+/// answers it not drawn and the club not in the cup.
 /// </summary>
 public static class InternationalRoutes
 {
@@ -16,24 +16,23 @@ public static class InternationalRoutes
     public const string CurrentTournamentsPath = "tournament/get-current-tournaments";
 
     /// <summary>The codes "tournament" may ask for; anything else asks for the Pro League.</summary>
-    private static readonly string[] Asked = ["masters", "pro", "conf"];
+    private static readonly string[] Asked = [EditionFormat.Masters.Code, EditionFormat.Pro.Code, EditionFormat.Conference.Code];
+
+    /// <summary>What the international menu lists beside the world tour, which always runs.</summary>
+    private static readonly string[] Listed = [EditionFormat.ChampionsLeague.Code, EditionFormat.Pro.Code, EditionFormat.Conference.Code];
 
     public static void Map(ApiRouter api)
     {
-        api.Session(ChampionsLeaguePath, call => FixtureCalendar.Read(call.Server, calendar =>
-            ApiReply.Data(calendar.World.ChampionsLeague is { } edition ? ChampionsLeagueRoutes.Reply(calendar, edition) : NoEdition())));
-        api.Session(BeyondLeaguePath, call =>
-        {
-            var data = NoEdition();
-            data["tourny"] = call.Field("tournament") is { } code && Asked.Contains(code) ? code : "pro";
-            return ApiReply.Data(data);
-        });
-        // The world tour always runs; the champions league when the career holds its edition.
+        api.Session(ChampionsLeaguePath, call => Answer(call, EditionFormat.ChampionsLeague.Code));
+        api.Session(BeyondLeaguePath, call => Answer(call, call.Field("tournament") is { } code && Asked.Contains(code) ? code : EditionFormat.Pro.Code));
         api.Session(CurrentTournamentsPath, call => ApiReply.Of(new JObject
         {
-            ["data"] = call.World.Read(world => world.ChampionsLeague is null ? new JArray("wt") : new JArray("wt", "cl")),
+            ["data"] = call.World.Read(world => new JArray(Listed.Where(code => TournamentEditions.Of(world, code) is not null).Prepend("wt"))),
         }));
     }
 
-    private static JObject NoEdition() => new() { ["cup_drawn"] = false, ["in_cup"] = false };
+    private static ApiReply Answer(ApiCall call, string code) => FixtureCalendar.Read(call.Server, calendar =>
+        ApiReply.Data(TournamentEditions.Of(calendar.World, code) is { } edition ? EditionReplies.Reply(calendar, edition) : NoEdition(code)));
+
+    private static JObject NoEdition(string code) => new() { ["tourny"] = code, ["cup_drawn"] = false, ["in_cup"] = false };
 }

@@ -61,9 +61,10 @@ public static class WorldCheck
             return "the world tour's tickets or points are below zero";
         if (world.Cup is { } cup && (cup.PhaseOneClubIds is not { Count: 32 } || cup.PhaseTwoClubIds is not { Count: 0 or 30 } || cup.Ties is null || cup.Ties.Any(t => t is null)))
             return "the cup's clubs or matches are unreadable";
-        if (world.ChampionsLeague is { } edition && (edition.Groups is not { Count: World.ChampionsLeague.GroupCount } || edition.Groups.Any(g => g is not { Count: World.ChampionsLeague.GroupSize })
-            || edition.Ties is null || edition.Ties.Any(t => t is null)))
-            return "the champions league's groups or matches are unreadable";
+        if (world.InternationalEditions?.Any(e => e is null) == true) return "an international tournament is missing";
+        if (TournamentEditions.All(world).FirstOrDefault(e => e.Groups is null || e.Groups.Count != e.Format.GroupCount
+                || e.Groups.Any(g => g is null || g.Count != e.Format.GroupSize) || e.Ties is null || e.Ties.Any(t => t is null)) is { } edition)
+            return $"the {edition.Code} groups or matches are unreadable";
         if (world.League is { ClubIds: null } || world.OtherLeagues.Any(l => l?.ClubIds is null || l.LeagueType is null)) return "a league has no club list";
         if (!ChannelAccount.IsWhole(world)) return "its channel account binding is unreadable";
         if (world.Clubs.Any(c => c.StadiumRecord is { } s && (s.Levels is not { Length: 10 } || s.Levels.Any(l => l is < 0 or > StadiumFacilities.TopLevel)

@@ -78,6 +78,7 @@ public static class WorldGenerator
         world.League = null;
         world.Cup = null;
         world.ChampionsLeague = null;
+        world.InternationalEditions = null;
         world.Fixtures.Clear();
         world.Ladder = null;
         world.User = NewUser(world, new Random(unchecked(world.Seed * 31 + (int)world.NextId)), now);
@@ -132,6 +133,7 @@ public static class WorldGenerator
         // Before the careers are drawn, so the cup's clubs are among the clubs a player's past seasons name.
         NationalCup.Create(world, now, now + SeasonCalendar.FirstRoundAfterFirstMatch, TimeSpan.FromSeconds(league.DaySeconds));
         ChampionsLeague.Create(world, now, now + SeasonCalendar.FirstRoundAfterFirstMatch, TimeSpan.FromSeconds(league.DaySeconds));
+        InternationalEditions.Create(world, now, now + SeasonCalendar.FirstRoundAfterFirstMatch, TimeSpan.FromSeconds(league.DaySeconds));
         LineupDefaults.Prepare(world);
         // The market is listed last, so the squads' and fixtures' ids stay as they were before it.
         world.TransferListings = [];
@@ -139,7 +141,7 @@ public static class WorldGenerator
         ScheduleSeason(world, league);
         SeasonCalendar.Schedule(world, now + SeasonCalendar.FirstRoundAfterFirstMatch, TimeSpan.FromSeconds(league.DaySeconds));
         NationalCup.FillNextRounds(world);
-        ChampionsLeague.ScheduleGroups(world);
+        TournamentEditions.ScheduleGroups(world);
         TransferMarket.Fill(world, now.ToUnixTimeSeconds());
         OtherManagers.Prepare(world);
         // A new career starts with a few friends, so the friends center has someone in it.

@@ -83,7 +83,7 @@ public static class WorldJson
             ["secondary"] = Kit(club.AwayKit),
             ["keeper"] = Kit(club.KeeperKit),
         };
-        json["team_strength"] = Strength(world, club.Id);
+        json["team_strength"] = Strength(world, club);
         json["ranks"] = Ranks(world, club);
         json["manager_reputation_level"] = 1;
         return json;
@@ -292,7 +292,9 @@ public static class WorldJson
         return strength;
     }
 
-    private static JObject Strength(WorldState world, long clubId) => Strength(world.Players.Where(p => p.ClubId == clubId));
+    /// <summary>A club still waiting for its squad shows the one it will get.</summary>
+    private static JObject Strength(WorldState world, ClubRecord club) =>
+        Strength(club.SquadPending ? EditionSquads.Drawn(club) : world.Players.Where(p => p.ClubId == club.Id));
 
     public static JObject Strength(IEnumerable<PlayerRecord> players)
     {

@@ -56,7 +56,10 @@ public sealed class WorldState
     public CupRecord? Cup { get; set; }
 
     /// <summary>This season's champions league; a world from before it has none.</summary>
-    public ChampionsLeagueRecord? ChampionsLeague { get; set; }
+    public TournamentEdition? ChampionsLeague { get; set; }
+
+    /// <summary>This season's Pro, Conference and Masters Leagues, computer-run; a world from before them has none.</summary>
+    public List<TournamentEdition>? InternationalEditions { get; set; }
 
     /// <summary>The own club's world tour; a world from before it has none.</summary>
     public WorldTourRecord? WorldTour { get; set; }

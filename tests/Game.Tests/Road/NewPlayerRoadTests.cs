@@ -46,6 +46,7 @@ public sealed class NewPlayerRoadTests
         CountryTourRoad.PlayACountryMatch(road);
         LeagueFinishRoad.WinAndEnterTheLeague(road);
         GiftsRoad.ClaimTheFirstGift(road);
+        ChampionsLeagueRoad.PlayTheNextGroupMatch(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
         GiftsRoad.ClaimTheSecondGift(road);
         FinancesRoad.SignASponsorAndReadTheStatement(road);

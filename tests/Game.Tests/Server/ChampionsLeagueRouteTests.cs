@@ -25,7 +25,7 @@ public sealed class ChampionsLeagueRouteTests
         Assert.Contains(start["group_standings"]!["clubs"]!, c => (long)c["id"]! == own);
         Assert.Equal(32, groups.PropertyValues().SelectMany(g => g["clubs"]!).Select(c => (long)c["id"]!).Distinct().Count());
         Assert.Null(start["knockout"]);
-        Assert.Equal(new JArray("wt", "cl"), (await harness.PostAsync(InternationalTournaments_Slide.CurrentTournamentsPath, ("token", Token))).Body["data"]);
+        Assert.Equal(new JArray("wt", "cl", "pro", "conf"), (await harness.PostAsync(InternationalTournaments_Slide.CurrentTournamentsPath, ("token", Token))).Body["data"]);
         var next = (await harness.PostAsync("match/get-next-match", ("token", Token))).Data;
         Assert.Equal("5", (string?)next["match"]!["match_status"]!["cl"]);
         Assert.Contains(start["group_standings"]!["matches"]!, m => (long)m["match_id"]! == (long)next["match"]!["cl"]!["match_id"]! && (string?)m["match_type"] == "cl");
@@ -62,7 +62,11 @@ public sealed class ChampionsLeagueRouteTests
     {
         await using var harness = await ServerHarness.StartAsync();
         await harness.CareerFixtureAsync(Token);
-        await harness.EditWorldAsync(world => world.Remove("ChampionsLeague"));
+        await harness.EditWorldAsync(world =>
+        {
+            world.Remove("ChampionsLeague");
+            world.Remove("InternationalEditions");
+        });
 
         var read = await ReadAsync(harness);
         Assert.Equal((false, false), ((bool)read["cup_drawn"]!, (bool)read["in_cup"]!));

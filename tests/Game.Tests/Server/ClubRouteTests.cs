@@ -105,7 +105,7 @@ public sealed class ClubRouteTests : IAsyncLifetime
             ("franchise_id", Text(franchise)), ("country", country), ("limit", Text(limit)), ("offset", Text(offset)))).Data;
 
         var world = await Page("", 0, 100);
-        var all = world[key]!.OfType<JObject>().ToList();
+        var all = world[key]!.OfType<JObject>().Concat((await Page("", 100, 100))[key]!.OfType<JObject>()).ToList();
         Assert.Equal(_harness.World()["Clubs"]!.Count(), all.Count);
         Assert.Equal(Enumerable.Range(1, all.Count), all.Select(c => (int)c["rank"]!));
         var second = (await Page("", 5, 4))[key]!.OfType<JObject>().ToList();

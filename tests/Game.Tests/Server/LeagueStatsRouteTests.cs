@@ -37,8 +37,9 @@ public sealed class LeagueStatsRouteTests
         await harness.PostAsync("tournament/get-league-2", ("token", Token));
         var world = harness.World();
         var matchday = LeagueFixtures(world).Where(f => (int)f["Round"]! == 2).ToList();
+        // Squads the international editions' clubs got meanwhile come with their drawn season records.
         var after = Goals(world);
-        Assert.Equal(matchday.Sum(f => (int)f["HomeScore"]! + (int)f["AwayScore"]!), after.Sum(p => p.Value - before.GetValueOrDefault(p.Key)));
+        Assert.Equal(matchday.Sum(f => (int)f["HomeScore"]! + (int)f["AwayScore"]!), after.Where(p => before.ContainsKey(p.Key)).Sum(p => p.Value - before[p.Key]));
 
         await harness.RestartAsync();
         var page = (await harness.PostAsync("tournament/get-league-stats", ("token", Token), ("stats_type", "goals"), ("offset", "0"), ("limit", "10"), ("division", "ll1"), ("group", "1"))).Data["stats"]!;

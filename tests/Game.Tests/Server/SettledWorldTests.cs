@@ -5,7 +5,7 @@ using Newtonsoft.Json.Linq;
 namespace Game.Tests.Server;
 
 /// <summary>
-/// Ten days away settle every league, cup and Champions League match that went by. The same seed and clock must
+/// Ten days away settle every league, cup and international tournament match that went by. The same seed and clock must
 /// keep exactly the same world and tell exactly the same replies however settling is made to run: the digests were
 /// taken from a run of this career before settling was made faster. A change that means to alter the world file (a
 /// new field) takes its new digest from a run without any change to settling.
@@ -30,7 +30,7 @@ public sealed class SettledWorldTests
         Assert.True(played.Count > 100, $"only {played.Count} fixtures were settled");
         Assert.NotNull(matchInfo.Data["match"]);
         Assert.Equal(
-            ["36A0BD82C8CF2EEB", "D8EA043F67D5AE77", "3B4FF630E7CEA76C", "5086763C07520837"],
+            ["E7C1BBF3364126D0", "D692920694F6D310", "7382035E905B2ACB", "FCC3D6A20BEC82E1"],
             [Digest(WorldWithoutSalt(harness)), Digest(table.Body.ToString()), Digest(fixtures.Body.ToString()),
                 Digest(WithoutLiveAddress(matchInfo.Body, harness).ToString())]);
     }

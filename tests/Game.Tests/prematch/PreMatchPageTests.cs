@@ -139,6 +139,21 @@ public sealed class PreMatchPageTests
         Assert.Null(PreMatch_Slide.CompetitionTerm("wt").Term);
     }
 
+    [Theory]
+    [InlineData("cl", PageState.Page_Tournaments_ChampionsLeagueHub, null)]
+    [InlineData("pro", PageState.Page_International_Tournaments_LeagueHub, "pro")]
+    [InlineData("conf", PageState.Page_International_Tournaments_LeagueHub, "conf")]
+    public void TheCompetitionButtonOpensTheTournamentsHubWithItsCode(string type, PageState hub, string? code)
+    {
+        var (harness, slide) = Open(Home, r => Data(r, d => d["prematch"]!["match_type"] = type));
+        using (harness)
+        {
+            harness.Tap("/" + slide.tournamentButton.Owner.Path).Frames(2);
+            Assert.Equal(hub, harness.Pages.CurrentPageState);
+            Assert.Equal(code ?? "", harness.Pages.GetPageOptions().GetString(InternationalTournamentsHub_Slide.TypeOption, ""));
+        }
+    }
+
     [Fact]
     public void AnAwayMatchOpensOnTheAwayPitchWithTheHandSwipingLeft()
     {
