@@ -44,12 +44,16 @@ public sealed class ServerHarness : IAsyncDisposable
     /// <summary>How long a game day of a new career lasts, as "--day-minutes" sets it; kept over restarts.</summary>
     public TimeSpan DayLength { get; private init; } = LocalServer.World.SeasonCalendar.StandardDay;
 
+    /// <summary>Whether live matches are told in clips, as "--live-clips" sets it; kept over restarts.</summary>
+    public bool LiveClips { get; private init; } = true;
+
     public static async Task<ServerHarness> StartAsync(int seed = 1, int signupVersion = 2, double minuteSeconds = 0.01, string? contentFolder = null,
-        TimeSpan? liveIdleLimit = null, TimeProvider? liveTime = null, TimeSpan? dayLength = null)
+        TimeSpan? liveIdleLimit = null, TimeProvider? liveTime = null, TimeSpan? dayLength = null, bool liveClips = true)
     {
         var harness = new ServerHarness(Path.Combine(Path.GetTempPath(), "kelvo-server-" + Guid.NewGuid().ToString("N")), liveTime ?? TimeProvider.System)
         {
             DayLength = dayLength ?? LocalServer.World.SeasonCalendar.StandardDay,
+            LiveClips = liveClips,
         };
         await harness.RestartAsync(seed: seed, signupVersion: signupVersion, minuteSeconds: minuteSeconds, contentFolder: contentFolder, liveIdleLimit: liveIdleLimit);
         return harness;
@@ -72,6 +76,7 @@ public sealed class ServerHarness : IAsyncDisposable
             LiveTime = LiveTime,
             LiveIdleLimit = liveIdleLimit ?? TimeSpan.FromSeconds(5),
             DayLength = DayLength,
+            LiveClips = LiveClips,
         });
     }
 
