@@ -3,7 +3,7 @@ using System.Text;
 namespace LocalServer.World;
 
 /// <summary>
-/// Texts the server keeps only as sent (messages to other managers, reports of clubs), bounded so that sending
+/// Texts the server keeps only as sent (messages to other managers, reports of clubs, the requests of friend gifts), bounded so that sending
 /// them again and again cannot grow the world file: past <see cref="MaxCount"/> entries or <see cref="MaxBytes"/>
 /// of text the oldest go first.
 /// </summary>
