@@ -92,8 +92,7 @@ public static class WorldCheck
     private static string? OutOfBounds(WorldState world)
     {
         if (Times(world).Any(unix => unix is < 0 or > LatestUnix)) return "a kept moment lies outside the calendar";
-        var firstDay = Ledger.DayOf(world.User.CreatedUnix);
-        if (world.LedgerBookedDay is < 0 or > LatestDay || world.LedgerBookedDay < firstDay) return "the ledger's next day to book is before the career or past the calendar";
+        if (world.LedgerBookedDay < Ledger.DayOf(world.User.CreatedUnix) || world.LedgerBookedDay > LatestDay) return "the ledger's next day to book is before the career or past the calendar";
         if (world.Ledger.Any(e => e.Day is < 0 or > LatestDay)) return "a ledger entry's day lies outside the calendar";
         if (world.Sponsor is { } deal && (deal.DaysPaid < 0 || deal.DaysPaid > deal.Days)) return "the sponsor deal's days paid are out of range";
         var days = new long?[] { world.League?.DaySeconds, world.Cup?.DaySeconds }.Concat(world.OtherLeagues.Select(l => (long?)l.DaySeconds))
