@@ -8,6 +8,12 @@ public static class WorldCheck
 
     private const long LatestDay = LatestUnix / Ledger.SecondsPerDay;
 
+    /// <summary>
+    /// How far before the career's start the ledger's next day to book may lie: only an edited file puts it there,
+    /// and a year of days is still booked at once; further back it is damage, not days to book.
+    /// </summary>
+    private const long LedgerDaysBeforeCareer = 366;
+
     /// <summary>A competition's day far longer than any the server is started with; its rounds stay inside the calendar.</summary>
     private const long LongestDaySeconds = 366 * Ledger.SecondsPerDay;
 
@@ -92,7 +98,7 @@ public static class WorldCheck
     private static string? OutOfBounds(WorldState world)
     {
         if (Times(world).Any(unix => unix is < 0 or > LatestUnix)) return "a kept moment lies outside the calendar";
-        if (world.LedgerBookedDay < Ledger.DayOf(world.User.CreatedUnix) || world.LedgerBookedDay > LatestDay) return "the ledger's next day to book is before the career or past the calendar";
+        if (world.LedgerBookedDay < Ledger.DayOf(world.User.CreatedUnix) - LedgerDaysBeforeCareer || world.LedgerBookedDay > LatestDay) return "the ledger's next day to book is long before the career or past the calendar";
         if (world.Ledger.Any(e => e.Day is < 0 or > LatestDay)) return "a ledger entry's day lies outside the calendar";
         if (world.Sponsor is { } deal && (deal.DaysPaid < 0 || deal.DaysPaid > deal.Days)) return "the sponsor deal's days paid are out of range";
         var days = new long?[] { world.League?.DaySeconds, world.Cup?.DaySeconds }.Concat(world.OtherLeagues.Select(l => (long?)l.DaySeconds))

@@ -83,7 +83,7 @@ public sealed class WorldPersistenceTests
         { "fixture past the last date", world => With(world, w => w["Fixtures"]![0]!["MatchTimeUnix"] = 300_000_000_000L) },
         { "user without a language", world => With(world, w => w["User"]!["Language"] = null) },
         { "ledger to book from day -9e18", world => With(world, w => w["LedgerBookedDay"] = -9_000_000_000_000_000_000L) },
-        { "ledger to book from before the career", world => With(world, w => w["LedgerBookedDay"] = 0) },
+        { "ledger to book from 1970, long before the career", world => With(world, w => w["LedgerBookedDay"] = 0) },
         { "sponsor days paid below zero", world => With(world, w => w["Sponsor"] = new JObject { ["Days"] = 7, ["DaysPaid"] = int.MinValue, ["SignedUnix"] = w["User"]!["CreatedUnix"] }) },
         { "last connect in year 292e9", world => With(world, w => w["User"]!["LastConnectUnix"] = long.MaxValue) },
         { "stadium upgrade ending before 1970", world => With(world, w => StaffWorld.OwnClub(w)["StadiumRecord"]!["UpgradeEndUnix"] = -1) },
