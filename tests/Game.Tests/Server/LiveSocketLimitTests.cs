@@ -66,7 +66,6 @@ public sealed class LiveSocketLimitTests
     [Fact]
     public async Task PastTheWatchersPlacesASocketWithoutASessionIsClosedWhileTheSessionsSocketGetsIn()
     {
-        // Idle sockets stay until the test lets them go, however slowly a loaded machine opens them.
         await using var harness = await ServerHarness.StartAsync(liveIdleLimit: TimeSpan.FromMinutes(10));
         var fixture = await harness.CareerFixtureAsync(Token);
         var subscribe = $$"""{"subscribe":"{{fixture["MatchId"]}}"}""";
