@@ -2,7 +2,7 @@ namespace LocalServer.World;
 
 /// <summary>
 /// The youth academy's stand-in rules: four tiers (the daily free one and three paid ones whose price falls each
-/// day since their last pull), each pulled at most once a UTC day; a pull brings three homegrown players of 16 to
+/// day since their last pull), each dearer one with better chances, each pulled at most once a game day; a pull brings three homegrown players of 16 to
 /// 18, their potential drawn by the tier's chances (a wonderkid is too great a talent to sell), and goodwill that
 /// fills a chest of cash and credits.
 /// </summary>
@@ -58,21 +58,25 @@ public static class YouthAcademy
         return (long)(cost * factor);
     }
 
-    /// <summary>Rarity by potential, in the bands the client's reveal sounds use.</summary>
+    /// <summary>Rarity by potential (0 common to 6 mythical), in the bands the client's reveal sounds use; a wonderkid is legendary or better.</summary>
     public static int RarityOf(int potential) => potential switch
     {
-        < 110 => 1,
-        < 149 => 2,
-        < 162 => 3,
-        < 175 => 4,
+        < 110 => 0,
+        < 149 => 1,
+        < 162 => 2,
+        < 175 => 3,
+        < SquadRecords.TalentPotential => 4,
         < 240 => 5,
         _ => 6,
     };
 
-    /// <summary>Three new players of the club, drawn from the world's seed and the pull's time.</summary>
+    /// <summary>
+    /// Three new players of the club, drawn from the world's seed and the pull's time. The draws do not depend on
+    /// the tier, only the chances they are held against, so at one moment a dearer tier never brings a weaker player.
+    /// </summary>
     public static List<PlayerRecord> Draw(WorldState world, ClubRecord club, int tier, string? style, string? position, long nowUnix)
     {
-        var random = new Random(unchecked(world.Seed * 131 + (int)nowUnix * 17 + tier));
+        var random = new Random(unchecked(world.Seed * 131 + (int)nowUnix * 17));
         var bonus = OfferPercent(Of(club), YouthOfferRecord.PotentialType, tier, nowUnix);
         var above = Chances[tier][0] * (100 + bonus) / 100.0;
         var wonder = Chances[tier][1] * (100 + bonus) / 100.0;
@@ -80,9 +84,9 @@ public static class YouthAcademy
         for (var i = 0; i < PlayersPerPull; i++)
         {
             var roll = random.NextDouble() * 100;
-            var potential = roll < wonder ? random.Next(SquadRecords.TalentPotential, SquadRecords.MaxPotential + 1)
-                : roll < above ? random.Next(149, 175)
-                : random.Next(85, 149);
+            var within = random.NextDouble();
+            var (low, high) = roll < wonder ? (SquadRecords.TalentPotential, SquadRecords.MaxPotential + 1) : roll < above ? (149, 175) : (85, 149);
+            var potential = low + (int)(within * (high - low));
             var group = position is null ? random.Next(PositionsOf.Length) : Array.IndexOf(PositionCodes, position);
             var place = PositionsOf[group][random.Next(PositionsOf[group].Length)];
             var level = potential * random.Next(35, 50) / 100;
