@@ -15,7 +15,6 @@ public static class YouthAcademy
     public const int GoodwillMax = 50;
     public const double OneCriterionFactor = 1.1;
     public const double BothCriteriaFactor = 1.2;
-    public const long SecondsPerDay = 86_400;
 
     public static readonly int[] BaseCosts = [0, 30, 60, 120];
     public static readonly int[] Drops = [5, 6, 8, 10];
@@ -32,16 +31,14 @@ public static class YouthAcademy
 
     public static YouthAcademyRecord Of(ClubRecord club) => club.Youth ??= new YouthAcademyRecord();
 
-    public static long NextMidnight(long nowUnix) => (Ledger.DayOf(nowUnix) + 1) * SecondsPerDay;
+    public static bool Available(WorldState world, YouthAcademyRecord youth, int tier, long nowUnix) =>
+        youth.LastPullUnix[tier] == 0 || GameDay.Of(world, youth.LastPullUnix[tier]) < GameDay.Of(world, nowUnix);
 
-    public static bool Available(YouthAcademyRecord youth, int tier, long nowUnix) =>
-        youth.LastPullUnix[tier] == 0 || Ledger.DayOf(youth.LastPullUnix[tier]) < Ledger.DayOf(nowUnix);
-
-    /// <summary>The tier's price now: its base less its daily drop for each whole day since its last pull (or the club's creation).</summary>
-    public static int Cost(YouthAcademyRecord youth, ClubRecord club, int tier, long nowUnix)
+    /// <summary>The tier's price now: its base less its daily drop for each whole game day since its last pull (or the club's creation).</summary>
+    public static int Cost(WorldState world, YouthAcademyRecord youth, ClubRecord club, int tier, long nowUnix)
     {
         var since = youth.LastPullUnix[tier] == 0 ? club.CreatedUnix : youth.LastPullUnix[tier];
-        var days = Math.Max(0, (nowUnix - since) / SecondsPerDay);
+        var days = Math.Max(0, (nowUnix - since) / GameDay.Seconds(world));
         return (int)Math.Max(0, BaseCosts[tier] - Drops[tier] * days);
     }
 
@@ -49,9 +46,9 @@ public static class YouthAcademy
         youth.Offer is { } offer && offer.Type == type && offer.ExpiresUnix > nowUnix && tier < offer.Percents.Length ? offer.Percents[tier] : 0;
 
     /// <summary>What a pull costs: the price cut when an offer gives one, else the price times the criteria's factor, truncated.</summary>
-    public static long PullPrice(YouthAcademyRecord youth, ClubRecord club, int tier, int criteria, long nowUnix)
+    public static long PullPrice(WorldState world, YouthAcademyRecord youth, ClubRecord club, int tier, int criteria, long nowUnix)
     {
-        var cost = Cost(youth, club, tier, nowUnix);
+        var cost = Cost(world, youth, club, tier, nowUnix);
         var off = OfferPercent(youth, YouthOfferRecord.PriceType, tier, nowUnix);
         if (off > 0) return cost - cost * off / 100;
         var factor = criteria switch { 0 => 1.0, 1 => OneCriterionFactor, _ => BothCriteriaFactor };
