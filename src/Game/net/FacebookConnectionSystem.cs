@@ -30,6 +30,11 @@ public static class FacebookConnectionSystem
         var store = DataManager.Instance;
         var module = Module;
         Engine.Log.Info($"Facebook connect: logged in {store.FacebookIsLoggedIn}, connected {store.FacebookIsConnected}, initialised {module.Brisko_FBIsInitialized()}");
+        if (!module.Brisko_FBIsAvailable())
+        {
+            SocialNotice.SayNotAvailable();
+            return;
+        }
         module.OnFBLogIn = OnLoggedIn;
         if (module.Brisko_FBIsInitialized())
         {

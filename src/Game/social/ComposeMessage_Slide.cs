@@ -7,7 +7,7 @@ using Newtonsoft.Json.Linq;
 
 /// <summary>
 /// Writing to another manager, named in the page options. Only an answer without "error" counts as sent: then
-/// the page says so and goes back to the inbox; anything else says "Oops" and keeps the text to send again.
+/// the page says so and goes back to the inbox; an empty message or a refusal says why and keeps the text to send again.
 /// </summary>
 public sealed class ComposeMessage_Slide : Slide
 {
@@ -17,6 +17,7 @@ public sealed class ComposeMessage_Slide : Slide
     public const string OptsClubName = "club_name";
     public const int MaxContentLength = 1000;
     public const float OverlaySeconds = 1.5f;
+    public const string EmptyMessageTerm = "Users/Inbox/Empty message";
 
     public string clubName = "";
     public string userId = "";
@@ -60,9 +61,14 @@ public sealed class ComposeMessage_Slide : Slide
 
     public void SendMessage()
     {
-        if (inputFieldTextRecipent.Text.Length == 0 || inputContent.Text.Length == 0)
+        if (inputFieldTextRecipent.Text.Length == 0)
         {
-            MessageError();
+            MessageError(LocalizeHelper.ErrorText("unknown_user"));
+            return;
+        }
+        if (string.IsNullOrWhiteSpace(inputContent.Text))
+        {
+            MessageError(LocalizeHelper.Get(EmptyMessageTerm));
             return;
         }
         ShowLoadingOverlay(true);
@@ -73,14 +79,14 @@ public sealed class ComposeMessage_Slide : Slide
     private void OnSendReply(JObject reply)
     {
         HideLoadingOverlay();
-        if (reply.ContainsKey("error") || reply["data"] is not JObject) MessageError();
+        if (reply.ContainsKey("error") || reply["data"] is not JObject) MessageError(LocalizeHelper.ErrorText(reply["error"]?.Type == JTokenType.String ? (string?)reply["error"] : null));
         else MessageSent();
     }
 
-    private void MessageError()
+    private void MessageError(string reason)
     {
         CancelCalls();
-        ShowOverlay(LocalizeHelper.Get("Game/Error/Oops"));
+        ShowOverlay(reason);
         CallAfter(OverlaySeconds, () => messageSentOverlay.SetActive(false));
     }
 
