@@ -2,7 +2,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Game.Tests.Server;
 
-/// <summary>A career with three-minute game days: the daily training, a youth tier, the login gifts and a quest come back after one game day, not a real one.</summary>
+/// <summary>A career with three-minute game days: the daily training, a youth tier, the login gifts and a quest come back after one game day, not a real one, and the ladder's season lasts seven of them.</summary>
 public sealed class GameDayRouteTests : IAsyncLifetime
 {
     private const string Token = "3f2b7c1e-0000-4000-8000-000000000104";
@@ -43,6 +43,7 @@ public sealed class GameDayRouteTests : IAsyncLifetime
         Assert.False((bool)tier["available"]!);
         Assert.InRange((long)tier["free_in"]!, 1, (long)Day.TotalSeconds);
         Assert.InRange((long)hub["to_next_quest"]!, 1, (long)Day.TotalSeconds);
+        Assert.InRange((long)(await Post("tournament/get-ladder-main")).Data["ends_in"]!, 1, 7 * (long)Day.TotalSeconds);
 
         _harness.Now += TimeSpan.FromSeconds(firstGift);
         var gift = await Post("tutorial/claim-gift2", ("gift_type", "DAY_1"));
