@@ -14,7 +14,7 @@ using Engine.UI;
 /// </summary>
 public sealed partial class PageManager : Component
 {
-    public const string TemplatePath = "Managers/_PageManager";
+    public const string TemplatePath = ServiceHost.TemplatePath;
 
     /// <summary>The top camera's depth while the dialog hosts leave it down.</summary>
     public const float TopCameraDepth = 3f;

@@ -236,7 +236,7 @@ public partial class SpecialShopProductPrefab : ShopProductPrefab
     private void ClaimVideoReward(string name, int value)
     {
         BGUtil.Log(name, value);
-        Brisko_DeltaDNA.ClaimEngagement();
+        EngagementReward.Claim();
     }
 
     private void UpdateVideoAvailability() =>

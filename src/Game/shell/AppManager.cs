@@ -140,7 +140,7 @@ public sealed partial class AppManager : Component
     public void StartApp(bool serverSelct)
     {
         if (_appStarted) return;
-        DataManager.Instance.SetSoundMutedFromPlayerPrefs();
+        SoundManager.Instance.SetMutedFromStore();
         if (ConfigManager.Instance?.deaultManagerImage is { } picture) DataManager.Instance.SetDefaultManagerPicture(picture);
         _appStarted = true;
         if (serverSelct) GoToServerSelectPage();

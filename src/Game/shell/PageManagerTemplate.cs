@@ -22,7 +22,8 @@ public static class PageManagerTemplate
         var theme = UiTheme.Current;
         var palette = theme.Palette;
         var manager = root.AddComponent<PageManager>();
-        root.AddComponent<Kelvo.DeltaDNA_Engage>();
+        root.AddComponent<ServiceHost>();
+        root.AddComponent<Kelvo.DeltaDNA_Engage>().RunsAction = EngagementActions.Run;
         root.AddComponent<TimeChecker>();
         var pageCamera = CameraObject("PageCamera", root, PageCameraDepth, CameraClearFlags.SolidColor);
         pageCamera.Owner.Tag = "MainCamera";

@@ -70,7 +70,7 @@ public sealed partial class Transfer_Slide
         {
             attributesView.SetActive(false);
             binderObject.SetActive(true);
-            binder.Activate(reply.players, Binder.SortingOption.DONT_SORT);
+            binder.Activate(reply.players, SquadSortingOption.DONT_SORT);
             if (reply.maximumBudget is { } budget)
             {
                 wageHandlerObjectBinder.SetActive(true);
