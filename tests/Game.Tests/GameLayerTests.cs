@@ -11,11 +11,14 @@ public sealed class GameLayerTests
 
     private static readonly string[] Features =
     [
-        "net", "visuals", "home", "match", "tactics", "squad", "prematch", "club", "stadium", "training", "rewards", "competitions",
-        "worldtour", "social", "onboarding", "minigames",
+        "visuals", "home", "match", "tactics", "squad", "prematch", "club", "stadium", "training", "rewards", "competitions",
+        "worldtour", "social", "onboarding", "minigames", "support",
     ];
 
-    private static readonly string[] Layered = ["model", "common", "core", "shell", .. Features];
+    /// <summary>The layers from the bottom up; a folder uses only the layers below its own (the features also one another).</summary>
+    private static readonly string[][] Layers = [["model"], ["common"], ["net"], ["core"], Features, ["shell"]];
+
+    private static readonly string[] Layered = [.. Layers.SelectMany(l => l)];
 
     /// <summary>
     /// What the framework holds for the chrome and the configuration without calling it: the page manager's top
@@ -31,9 +34,38 @@ public sealed class GameLayerTests
         ("ConfigManager", ".ctor", "PlayerPositionChart"), ("ConfigManager", ".ctor", "PlayerModelProperties"),
     ];
 
-    /// <summary>The configuration and the instance slots, which helpers below the framework may use.</summary>
+    /// <summary>
+    /// Uses against the grain still to be taken out, each with why it stands for now: the error message the
+    /// features pop through the app manager and the reply filter's loading overlay go when the client reads
+    /// the reply envelope for every screen; the rest wait for the framework's interface to the shell.
+    /// </summary>
+    private static readonly HashSet<(string From, string To)> NotYetUntangled =
+    [
+        // The client hides the loading overlay when a reply has no taker left; the envelope rework moves it.
+        ("APICallManager", "PageManager"),
+        // Error messages popped through the app manager; the envelope rework gives the framework one call for them.
+        ("MatchReplyLoader", "AppManager"), ("MatchRedirectPage", "AppManager"), ("NextMatch_Slide", "AppManager"),
+        ("PreMatch_Page", "AppManager"),
+        // The app manager's services, forbidden words and confirm and quit dialogs, still named by the features.
+        ("ClubInfoEdit_ModalContent", "AppManager"), ("ClubMain_Slide", "AppDialogs"), ("BurgerMenu", "AppDialogs"),
+        ("GameSettings_Slide", "AppManager"), ("GameSettings_Slide", "ConfirmModal_ModalContent"),
+        ("SettingsChangeName_ModalContent", "AppManager"), ("MatchBar", "AppDialogs"), ("MatchController", "AppManager"),
+        ("MatchTutorialOverlay", "AppDialogs"), ("Match_Page", "AppManager"), ("ClubConfirmationContent", "AppManager"),
+        ("CreateClub_Slide", "AppManager"), ("FacebookConnectionSystem", "AppManager"), ("LoginManager", "AppManager"),
+        ("SelectClub_ModalContent", "AppManager"), ("ServerSelect_Slide", "AppManager"),
+        ("TeamSelectAlreadyHaveClub_ModalContent", "AppManager"), ("TeamSelect_Slide", "AppManager"),
+        ("Friends_Gifts_Slide", "AppManager"), ("InviteFriends_ModalContent", "AppManager"), ("LogoHelper", "AppDialogs"),
+        ("CancelQuestModal_ModalContentTemplate", "ConfirmModal_ModalContent"),
+    ];
+
+    /// <summary>Folder pairs that still use each other both ways, to be untangled; a pair gone must leave the list.</summary>
+    private static readonly HashSet<string> BothWaysStill =
+    [
+    ];
+
+    /// <summary>The configuration and the instance slots, which the layers below the framework may use.</summary>
     private static bool IsConfiguration(TypeDefinition type) =>
-        type.Name is "Config" or "ConfigManager" or "DataAssets" or "SingleInstance" || type.Name.EndsWith("Config", StringComparison.Ordinal);
+        type.Name is "Config" or "ConfigManager" or "DataAssets" || type.Name.EndsWith("Config", StringComparison.Ordinal);
 
     private static readonly GameTypeGraph Graph = new();
 
@@ -43,16 +75,6 @@ public sealed class GameLayerTests
         var strays = Graph.Types.Where(t => !Layered.Contains(Graph.FolderOf(t))).Select(t => $"{t.FullName} in \"{Graph.FolderOf(t)}\"");
 
         AssertNone(strays);
-    }
-
-    [Fact]
-    public void TheFrameworkNamesNoFeatureAndNotTheShell()
-    {
-        var against = Uses("core", to => Features.Contains(to) || to == "shell")
-            .Where(u => !HeldByName.Contains((u.From.Name, u.Via ?? "", u.To.Name)) &&
-                        !(HeldByName.Contains((u.From.Name, u.Member, u.To.Name)) && (!u.InBody || u.Member == ".ctor")));
-
-        AssertNone(Described(against));
     }
 
     /// <summary>Constants compile into their users, so the framework's source is read for them.</summary>
@@ -83,12 +105,28 @@ public sealed class GameLayerTests
         AssertNone(Described(against));
     }
 
+    /// <summary>Below the framework only the configuration holder and its assets may be named from core/; the framework itself holds the chrome by name.</summary>
     [Fact]
-    public void HelpersUseNoPageFramework()
+    public void NoFolderNamesALayerAboveItsOwn()
     {
-        var against = Uses("common", to => to is "core" or "shell").Where(u => !IsConfiguration(u.To));
+        var against = Graph.Uses().Where(u => u.To != u.From && LayerOf(u.From) < LayerOf(u.To))
+            .Where(u => !(LayerOf(u.From) < LayerOf("core") && LayerOf(u.To) == LayerOf("core") && IsConfiguration(u.To)))
+            .Where(u => !(Graph.FolderOf(u.From) == "core" && IsHeldByName(u)))
+            .Where(u => !NotYetUntangled.Contains((u.From.Name, u.To.Name)));
 
         AssertNone(Described(against));
+    }
+
+    /// <summary>Two folders that use each other are one piece in two places: a shared part moves down, a call up goes through the framework.</summary>
+    [Fact]
+    public void NoTwoFoldersUseEachOther()
+    {
+        var folderUses = Graph.Uses().Select(u => (From: Graph.FolderOf(u.From), To: Graph.FolderOf(u.To))).Where(p => p.From != p.To).ToHashSet();
+
+        var bothWays = folderUses.Where(p => string.CompareOrdinal(p.From, p.To) < 0 && folderUses.Contains((p.To, p.From)))
+            .Select(p => $"{p.From} <-> {p.To}").Where(p => !BothWaysStill.Contains(p)).Order();
+
+        AssertNone(bothWays);
     }
 
     [Fact]
@@ -107,6 +145,14 @@ public sealed class GameLayerTests
         var list = found.ToList();
         Assert.True(list.Count == 0, $"{list.Count} against the layers:\n" + string.Join("\n", list));
     }
+
+    private static int LayerOf(TypeDefinition type) => LayerOf(Graph.FolderOf(type));
+
+    private static int LayerOf(string folder) => Array.FindIndex(Layers, l => l.Contains(folder));
+
+    private static bool IsHeldByName(GameTypeGraph.Use u) =>
+        HeldByName.Contains((u.From.Name, u.Via ?? "", u.To.Name)) ||
+        HeldByName.Contains((u.From.Name, u.Member, u.To.Name)) && (!u.InBody || u.Member == ".ctor");
 
     private static IEnumerable<GameTypeGraph.Use> Uses(string fromFolder, Func<string, bool> toFolder) =>
         Graph.Uses().Where(u => Graph.FolderOf(u.From) == fromFolder && u.To != u.From && toFolder(Graph.FolderOf(u.To)));
