@@ -154,24 +154,7 @@ public sealed partial class Rewards_ModalContent : RewardRevealContent
         if (currentState == CurrentObjectType.PLAYER_CARD) HidePlayerCard();
         continueBtn.Transform.TweenScale(0f, 0.5f).SetTarget(continueBtn.Transform);
         rewardLabel.Owner.SetActive(false);
-        if (rewardMainObj is { IsDestroyed: false } main)
-        {
-            chestCamera.Enabled = true;
-            if (animateToTopbar) RemoveGift();
-            else main.Transform.TweenScale(0f, 0.3f).SetEase(Ease.OutExpo).SetTarget(main.Transform).OnComplete(RemoveGift);
-        }
-        else PostGiftHandler();
-        PostSessionInfoOnOffers();
-    }
-
-    private void RemoveGift()
-    {
-        if (!animateToTopbar)
-        {
-            PostGiftHandler();
-            return;
-        }
-        FlyCoinsToTopBar(() =>
+        RemoveGiftThen(() =>
         {
             var topBar = TopBar;
             if (topBar is null) return;
@@ -179,6 +162,7 @@ public sealed partial class Rewards_ModalContent : RewardRevealContent
             else topBar.delayProCount = false;
             topBar.UpdateCurrencies();
         }, PostGiftHandler);
+        PostSessionInfoOnOffers();
     }
 
     private void PostGiftHandler()
