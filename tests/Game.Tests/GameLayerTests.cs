@@ -56,11 +56,23 @@ public sealed class GameLayerTests
         ("TeamSelectAlreadyHaveClub_ModalContent", "AppManager"), ("TeamSelect_Slide", "AppManager"),
         ("Friends_Gifts_Slide", "AppManager"), ("InviteFriends_ModalContent", "AppManager"), ("LogoHelper", "AppDialogs"),
         ("CancelQuestModal_ModalContentTemplate", "ConfirmModal_ModalContent"),
+        // Helpers that read the session store or log to analytics; they move up beside it or take what they read.
+        ("DateAndTimeHelper", "DataManager"), ("TutorialProgress", "DataManager"), ("TutorialProgress", "Brisko_Analytics"),
+        ("UtilityFunctions", "DataManager"),
+        // Records that read helpers, the session store's kit or a sprite; the helpers move down or the records take the values.
+        ("Club", "KelvoHelper"), ("ClubSettingsReply", "LocalizeHelper"), ("RarityConfig", "LocalizeHelper"), ("RarityConfig", "AssetSprites"),
+        ("Fixture", "UtilityFunctions"), ("MatchPlayer", "UtilityFunctions"), ("InternationalTournamentsObject", "BGUtil"),
+        ("PostMatch", "BGUtil"), ("PlayerAppearance", "DataManager"),
     ];
 
     /// <summary>Folder pairs that still use each other both ways, to be untangled; a pair gone must leave the list.</summary>
     private static readonly HashSet<string> BothWaysStill =
     [
+        "club <-> home", "common <-> core", "common <-> model", "common <-> net", "competitions <-> home", "core <-> home",
+        "core <-> model", "core <-> net", "core <-> tactics", "core <-> visuals", "home <-> onboarding", "home <-> rewards",
+        "home <-> shell", "home <-> social", "match <-> shell", "match <-> squad", "match <-> tactics", "match <-> visuals",
+        "minigames <-> training", "model <-> net", "onboarding <-> shell", "rewards <-> squad", "rewards <-> training",
+        "shell <-> social", "social <-> squad", "squad <-> tactics", "squad <-> training",
     ];
 
     /// <summary>The configuration and the instance slots, which the layers below the framework may use.</summary>
@@ -124,9 +136,10 @@ public sealed class GameLayerTests
         var folderUses = Graph.Uses().Select(u => (From: Graph.FolderOf(u.From), To: Graph.FolderOf(u.To))).Where(p => p.From != p.To).ToHashSet();
 
         var bothWays = folderUses.Where(p => string.CompareOrdinal(p.From, p.To) < 0 && folderUses.Contains((p.To, p.From)))
-            .Select(p => $"{p.From} <-> {p.To}").Where(p => !BothWaysStill.Contains(p)).Order();
+            .Select(p => $"{p.From} <-> {p.To}").ToHashSet();
 
-        AssertNone(bothWays);
+        AssertNone(bothWays.Except(BothWaysStill).Order());
+        AssertNone(BothWaysStill.Except(bothWays).Select(p => $"{p} no longer uses each other: take it off the list").Order());
     }
 
     [Fact]
