@@ -85,7 +85,7 @@ public sealed class AchievementGift_ModalContent : RewardRevealContent
 
     private static void ClearCashDelay()
     {
-        if (TopBar is { } topBar) topBar.delayCurrencyCount = false;
+        TopBar?.HoldCashCount(false);
     }
 
     private void PostGiftHandler()

@@ -144,7 +144,7 @@ public sealed class BonusPacks_ModalContent : Component
         });
         Tweens.DelayedCall(5 * startDelay, () =>
         {
-            if (TopBar is { } bar) (bar.delayCurrencyCount, bar.delayProCount) = (false, false);
+            TopBar?.SetCountsDelayed(false);
             Tweens.DelayedCall(0.5f, () => TopBar?.UpdateCurrencies()).SetTarget(this);
         }).SetTarget(this);
     }

@@ -158,8 +158,8 @@ public sealed partial class Rewards_ModalContent : RewardRevealContent
         {
             var topBar = TopBar;
             if (topBar is null) return;
-            if (rewardType == RewardItem.Cash) topBar.delayCurrencyCount = false;
-            else topBar.delayProCount = false;
+            if (rewardType == RewardItem.Cash) topBar.HoldCashCount(false);
+            else topBar.HoldCreditsCount(false);
             topBar.UpdateCurrencies();
         }, PostGiftHandler);
         PostSessionInfoOnOffers();
@@ -200,10 +200,6 @@ public sealed partial class Rewards_ModalContent : RewardRevealContent
         foreach (var delayed in tweenID) Tweens.Kill(delayed.Handle);
         tweenID.Clear();
         Tweens.Kill(turnCardTween);
-        if (TopBar is { } topBar)
-        {
-            topBar.delayCurrencyCount = false;
-            topBar.delayProCount = false;
-        }
+        TopBar?.SetCountsDelayed(false);
     }
 }

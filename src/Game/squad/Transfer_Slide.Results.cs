@@ -44,7 +44,7 @@ public sealed partial class Transfer_Slide
     {
         var reply = transferListData!;
         resultsObject.SetActive(true);
-        PageManager.Instance.topAppBar.pageTitle.Text = LocalizeHelper.Get("Players/Transfer/Transfer List");
+        PageManager.Instance.topAppBar.SetTitle(LocalizeHelper.Get("Players/Transfer/Transfer List"));
         buttonBackToSearch.ButtonClick = BackToSearch;
         wageHandlerObjectBinder.SetActive(false);
         if (reply.IsEmptyList)

@@ -157,7 +157,7 @@ public sealed class PageManagerShowTests : IDisposable
     public void APageChangeClearsTheScreenWideFlagsAndTheOverlay()
     {
         _harness.Open(PageState.Page_Club_Own_History);
-        Pages.topAppBar.delayCurrencyCount = true;
+        Pages.topAppBar.HoldCashCount(true);
         Transfer_Slide.searchResultHappend = true;
         PageManager.ShowLoadingOverlay(true);
         var studio = PhotoShoot.Instance;
@@ -167,7 +167,7 @@ public sealed class PageManagerShowTests : IDisposable
 
         _harness.Open(PageState.Page_Club_Own_Overview);
 
-        Assert.False(Pages.topAppBar.delayCurrencyCount);
+        Assert.False(Pages.topAppBar.CashCountHeld);
         Assert.False(Transfer_Slide.searchResultHappend);
         // The dimmed overlay fades out before it lets go.
         Assert.True(LoadingSpinner.spinnerIsActive);

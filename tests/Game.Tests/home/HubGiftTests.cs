@@ -89,7 +89,7 @@ public sealed class HubGiftTests : IDisposable
         _harness.Frames(3);
         var evaluation = Shared<SeasonEvaluation_Modal>();
         Assert.Equal("#2", evaluation!.labelLeaguePosition.Text);
-        Assert.True(_harness.Pages.topAppBar.delayCurrencyCount);
+        Assert.True(_harness.Pages.topAppBar.CashCountHeld);
 
         evaluation.buttonClaim.ButtonClick!();
         _harness.Advance(0.3f);

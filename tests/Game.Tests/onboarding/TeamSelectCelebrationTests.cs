@@ -85,7 +85,7 @@ public sealed class TeamSelectCelebrationTests
         app.Pages.ShowPage(PageState.Page_Settings, new PageOptions(), true, 0);
         app.Frames(3);
         Assert.True(bar.buttonCash.IsInteractable && bar.buttonPro.IsInteractable);
-        Assert.False(bar.cashClickBlocker || bar.proClickBlocker);
+        Assert.False(bar.CurrencyButtonsLocked);
     }
 
     private static Task<Newtonsoft.Json.Linq.JObject> Connect(Uri api, string token) =>
