@@ -35,9 +35,7 @@ public sealed class GameLayerTests
     ];
 
     /// <summary>
-    /// Uses against the grain still to be taken out, each with why it stands for now: the error message the
-    /// features pop through the app manager and the reply filter's loading overlay go when the client reads
-    /// the reply envelope for every screen; the rest wait for the framework's interface to the shell.
+    /// Uses against the grain still to be taken out, each with why it stands for now.
     /// </summary>
     private static readonly HashSet<(string From, string To)> NotYetUntangled =
     [
@@ -45,17 +43,7 @@ public sealed class GameLayerTests
         ("APICallManager", "PageManager"),
         // Error messages popped through the app manager; the envelope rework gives the framework one call for them.
         ("MatchReplyLoader", "AppManager"), ("MatchRedirectPage", "AppManager"), ("NextMatch_Slide", "AppManager"),
-        ("PreMatch_Page", "AppManager"),
-        // The app manager's services, forbidden words and confirm and quit dialogs, still named by the features.
-        ("ClubInfoEdit_ModalContent", "AppManager"), ("ClubMain_Slide", "AppDialogs"), ("BurgerMenu", "AppDialogs"),
-        ("GameSettings_Slide", "AppManager"), ("GameSettings_Slide", "ConfirmModal_ModalContent"),
-        ("SettingsChangeName_ModalContent", "AppManager"), ("MatchBar", "AppDialogs"), ("MatchController", "AppManager"),
-        ("MatchTutorialOverlay", "AppDialogs"), ("Match_Page", "AppManager"), ("ClubConfirmationContent", "AppManager"),
-        ("CreateClub_Slide", "AppManager"), ("FacebookConnectionSystem", "AppManager"), ("LoginManager", "AppManager"),
-        ("SelectClub_ModalContent", "AppManager"), ("ServerSelect_Slide", "AppManager"),
-        ("TeamSelectAlreadyHaveClub_ModalContent", "AppManager"), ("TeamSelect_Slide", "AppManager"),
-        ("Friends_Gifts_Slide", "AppManager"), ("InviteFriends_ModalContent", "AppManager"), ("LogoHelper", "AppDialogs"),
-        ("CancelQuestModal_ModalContentTemplate", "ConfirmModal_ModalContent"),
+        ("PreMatch_Page", "AppManager"), ("FacebookConnectionSystem", "AppManager"),
         // Helpers that read the session store or log to analytics; they move up beside it or take what they read.
         ("DateAndTimeHelper", "DataManager"), ("TutorialProgress", "DataManager"), ("TutorialProgress", "Brisko_Analytics"),
         ("UtilityFunctions", "DataManager"),
@@ -70,9 +58,9 @@ public sealed class GameLayerTests
     [
         "club <-> home", "common <-> core", "common <-> model", "common <-> net", "competitions <-> home", "core <-> home",
         "core <-> model", "core <-> net", "core <-> tactics", "core <-> visuals", "home <-> onboarding", "home <-> rewards",
-        "home <-> shell", "home <-> social", "match <-> shell", "match <-> squad", "match <-> tactics", "match <-> visuals",
+        "home <-> social", "match <-> shell", "match <-> squad", "match <-> tactics", "match <-> visuals",
         "minigames <-> training", "model <-> net", "onboarding <-> shell", "rewards <-> squad", "rewards <-> training",
-        "shell <-> social", "social <-> squad", "squad <-> tactics", "squad <-> training",
+        "social <-> squad", "squad <-> tactics", "squad <-> training",
     ];
 
     /// <summary>The configuration and the instance slots, which the layers below the framework may use.</summary>
@@ -121,12 +109,13 @@ public sealed class GameLayerTests
     [Fact]
     public void NoFolderNamesALayerAboveItsOwn()
     {
-        var against = Graph.Uses().Where(u => u.To != u.From && LayerOf(u.From) < LayerOf(u.To))
+        var upwards = Graph.Uses().Where(u => u.To != u.From && LayerOf(u.From) < LayerOf(u.To))
             .Where(u => !(LayerOf(u.From) < LayerOf("core") && LayerOf(u.To) == LayerOf("core") && IsConfiguration(u.To)))
-            .Where(u => !(Graph.FolderOf(u.From) == "core" && IsHeldByName(u)))
-            .Where(u => !NotYetUntangled.Contains((u.From.Name, u.To.Name)));
+            .Where(u => !(Graph.FolderOf(u.From) == "core" && IsHeldByName(u))).ToList();
 
-        AssertNone(Described(against));
+        AssertNone(Described(upwards.Where(u => !NotYetUntangled.Contains((u.From.Name, u.To.Name)))));
+        var stillUsed = upwards.Select(u => (u.From.Name, u.To.Name)).ToHashSet();
+        AssertNone(NotYetUntangled.Where(p => !stillUsed.Contains(p)).Select(p => $"{p.From} -> {p.To} is gone: take it off the list").Order());
     }
 
     /// <summary>Two folders that use each other are one piece in two places: a shared part moves down, a call up goes through the framework.</summary>

@@ -43,6 +43,17 @@ public sealed partial class PageManager : Component
     /// <summary>Raised on every page change before the new page is made: screens forget what held for the page left.</summary>
     public event Action? ShowingPage;
 
+    private Func<bool, IApp?>? _findApp;
+
+    /// <summary>The app around the pages, made on first use; the page manager's template says where it is.</summary>
+    public IApp App => _findApp?.Invoke(true) ?? throw new InvalidOperationException("The page manager was not given the app.");
+
+    /// <summary>The app when it and the page manager run already, else none: for what only a running app holds.</summary>
+    public static IApp? RunningApp => Live?._findApp?.Invoke(false);
+
+    /// <summary>How the app is found: made when asked with true, else only when it runs.</summary>
+    public void FindAppWith(Func<bool, IApp?> find) => _findApp = find;
+
     public TopAppBar topAppBar = null!;
 
     public BurgerMenu burgerMenu = null!;

@@ -22,6 +22,7 @@ public static class PageManagerTemplate
         var theme = UiTheme.Current;
         var palette = theme.Palette;
         var manager = root.AddComponent<PageManager>();
+        manager.FindAppWith(make => make || AppManager.IsInstantiated ? AppManager.Instance : null);
         root.AddComponent<ServiceHost>();
         root.AddComponent<Kelvo.DeltaDNA_Engage>().RunsAction = EngagementActions.Run;
         root.AddComponent<TimeChecker>();
