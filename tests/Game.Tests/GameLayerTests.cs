@@ -21,14 +21,11 @@ public sealed class GameLayerTests
     private static readonly string[] Layered = [.. Layers.SelectMany(l => l)];
 
     /// <summary>
-    /// What the framework holds for the chrome and the configuration without calling it: the page manager's top
-    /// bar and side menu, and the holder's feature data assets (with their empty defaults), as the fields and the
-    /// accessor the features read them through.
+    /// What the framework holds for the configuration without calling it: the holder's feature data assets (with
+    /// their empty defaults), as the fields the features read them through.
     /// </summary>
     private static readonly HashSet<(string Type, string Member, string Used)> HeldByName =
     [
-        ("PageManager", "topAppBar", "TopAppBar"), ("PageManager", "burgerMenu", "BurgerMenu"),
-        ("PageManager", "GetTopBar", "TopAppBar"),
         ("ConfigManager", "playerPositionChart", "PlayerPositionChart"),
         ("ConfigManager", "playerModelProperties", "PlayerModelProperties"),
         ("ConfigManager", ".ctor", "PlayerPositionChart"), ("ConfigManager", ".ctor", "PlayerModelProperties"),
@@ -58,9 +55,8 @@ public sealed class GameLayerTests
     [
         "club <-> home", "common <-> core", "common <-> model", "common <-> net", "competitions <-> home", "core <-> home",
         "core <-> model", "core <-> net", "core <-> tactics", "core <-> visuals", "home <-> onboarding", "home <-> rewards",
-        "home <-> social", "match <-> shell", "match <-> squad", "match <-> tactics", "match <-> visuals",
-        "minigames <-> training", "model <-> net", "onboarding <-> shell", "rewards <-> squad", "rewards <-> training",
-        "social <-> squad", "squad <-> tactics", "squad <-> training",
+        "match <-> shell", "match <-> tactics", "match <-> visuals", "model <-> net", "onboarding <-> shell",
+        "rewards <-> squad", "rewards <-> training", "squad <-> tactics", "squad <-> training",
     ];
 
     /// <summary>The configuration and the instance slots, which the layers below the framework may use.</summary>
