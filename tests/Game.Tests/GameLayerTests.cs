@@ -53,7 +53,7 @@ public sealed class GameLayerTests
     /// <summary>Folder pairs that still use each other both ways, to be untangled; a pair gone must leave the list.</summary>
     private static readonly HashSet<string> BothWaysStill =
     [
-        "club <-> home", "common <-> core", "common <-> model", "common <-> net", "competitions <-> home", "core <-> home",
+        "club <-> home", "common <-> core", "common <-> model", "common <-> net", "competitions <-> home",
         "core <-> model", "core <-> net", "core <-> tactics", "core <-> visuals", "home <-> onboarding", "home <-> rewards",
         "match <-> shell", "match <-> tactics", "match <-> visuals", "model <-> net", "onboarding <-> shell",
         "rewards <-> squad", "rewards <-> training", "squad <-> tactics", "squad <-> training",

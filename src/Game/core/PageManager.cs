@@ -54,9 +54,9 @@ public sealed partial class PageManager : Component
     /// <summary>How the app is found: made when asked with true, else only when it runs.</summary>
     public void FindAppWith(Func<bool, IApp?> find) => _findApp = find;
 
-    public TopAppBar topAppBar = null!;
+    public ITopBar topAppBar = null!;
 
-    public BurgerMenu burgerMenu = null!;
+    public ISideMenu burgerMenu = null!;
 
     /// <summary>The panel under which the live page lies.</summary>
     public RectTransform panelScreen = null!;
@@ -247,7 +247,7 @@ public sealed partial class PageManager : Component
 
     public Transform? GetCurrentPage() => CurrentPageObject;
 
-    public TopAppBar GetTopBar() => topAppBar;
+    public ITopBar GetTopBar() => topAppBar;
 
     public void RemoveConnectingText()
     {

@@ -12,7 +12,7 @@ using Engine.UI;
 /// count up to new balances, the page-assistant button, two tutorial arrows, a tap blocker and a darkening
 /// overlay. The side menu sits on the same object.
 /// </summary>
-public sealed class TopAppBar : Component
+public sealed class TopAppBar : Component, ITopBar
 {
     public const float CURRENCY_ANIMATION_SPEED = 0.5f;
     public const float CURRENCY_ANIMATION_DELAY = 0.8f;
@@ -215,6 +215,8 @@ public sealed class TopAppBar : Component
 
     /// <summary>True when the back button shows and takes taps.</summary>
     public bool BackButtonShown => buttonBack.Owner.ActiveInHierarchy && buttonBack.Enabled;
+
+    public bool IsTopBarUp => isTopBarUp;
 
     public bool CurrencyButtonsLocked => cashClickBlocker || proClickBlocker;
 

@@ -23,5 +23,5 @@ public sealed class LandingPage_Slide : Slide
         if (PageManager.IsInstantiated) LockCurrencies(PageManager.Instance.topAppBar, locked: false);
     }
 
-    private static void LockCurrencies(TopAppBar bar, bool locked) => bar.LockCurrencyButtons(locked);
+    private static void LockCurrencies(ITopBar bar, bool locked) => bar.LockCurrencyButtons(locked);
 }

@@ -65,7 +65,7 @@ public sealed class BonusPacks_ModalContent : Component
 
     private static SoundConfig Sounds => SoundManager.Instance.soundConfig;
 
-    private static TopAppBar? TopBar => PageManager.IsInstantiated ? PageManager.Instance.topAppBar : null;
+    private static ITopBar? TopBar => PageManager.IsInstantiated ? PageManager.Instance.topAppBar : null;
 
     protected override void OnCreate()
     {

@@ -566,7 +566,7 @@ public abstract class RewardRevealContent : Component
         ShowPage(PageState.Page_Club);
     }
 
-    protected static TopAppBar? TopBar => PageManager.IsInstantiated ? PageManager.Instance.topAppBar : null;
+    protected static ITopBar? TopBar => PageManager.IsInstantiated ? PageManager.Instance.topAppBar : null;
 
     /// <summary>The stage stays put however the canvas scales, and its picture shows while a camera draws into it.</summary>
     protected override void OnLateUpdate()

@@ -162,7 +162,7 @@ public sealed partial class AppManager : Component, IApp
         if (Modal_Staff.Instance.IsVisible) Modal_Staff.Instance.Hide();
         else if (PlayerCard.playerCard3DIsActive) PlayerCard.ClosePlayerCard3D();
         else if (Modal.Instance.IsVisible) Modal.Instance.Hide(false);
-        else if (pages.burgerMenu.burgerMenuPanelOpen) pages.burgerMenu.CloseMenuPanel(true);
+        else if (pages.burgerMenu.MenuIsOpen) pages.burgerMenu.CloseMenuPanel(true);
         else if (!pages.GoBackHistory(false)) AskToQuit();
     }
 

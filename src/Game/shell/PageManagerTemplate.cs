@@ -40,7 +40,7 @@ public static class PageManagerTemplate
                 .With<Image>(i => i.RaycastTarget = false).Rect)
             .Child("PanelScreen", panel => manager.panelScreen = panel.Fill().Rect)
             .Child("PanelTopBar", bar => TopAppBarTemplate.Build(bar, manager))
-            .Child("SideMenu", panel => BurgerMenuTemplate.BuildPanel(panel, manager.burgerMenu))
+            .Child("SideMenu", panel => BurgerMenuTemplate.BuildPanel(panel, (BurgerMenu)manager.burgerMenu))
             .Text("AreYouReady", LocalizeHelper.Get("Game/Are you ready"), TextRole.Heading, t => t
                 .Anchor(Anchor.Bottom).Size(1000, 80).At(0, 260).Label(LabelAlignment.Centre).With<Label>(l => manager.areYouReadyObj = l.Owner))
             .Text("Connecting", LocalizeHelper.Get("Game/Connecting"), TextRole.Caption, t => t

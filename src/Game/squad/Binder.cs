@@ -166,7 +166,7 @@ public sealed partial class Binder : Component
         // The side menu lies on the page, below the lifted cards: while it is open they step aside.
         if (_cardLayer is { IsDestroyed: false } layer && PageManager.IsInstantiated)
         {
-            var menuOpen = PageManager.Instance.burgerMenu.burgerMenuPanelOpen;
+            var menuOpen = PageManager.Instance.burgerMenu.MenuIsOpen;
             if (layer.ActiveSelf == menuOpen) layer.SetActive(!menuOpen);
         }
     }

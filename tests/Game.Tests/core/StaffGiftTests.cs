@@ -16,7 +16,7 @@ public sealed class StaffGiftTests
         DataManager.Instance.ApiToken = Token;
         harness.UseTemplate(PageState.Page_Transfer, ProbePage.LoadPath).Open(PageState.Page_Transfer);
         TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRANSFER_AFTER_TUT_DONE_SHOW_ALERT);
-        var bar = harness.Pages.topAppBar;
+        var bar = harness.Pages.TopAppBar();
 
         var copy = Templates.Instantiate(ConfigManager.Instance!.modalConfig.staffModal!);
         var message = copy.GetComponent<StaffModal_ModalContent>()!;

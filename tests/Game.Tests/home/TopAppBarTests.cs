@@ -16,7 +16,7 @@ public sealed class TopAppBarTests : IDisposable
 
     public void Dispose() => _harness.Dispose();
 
-    private TopAppBar TopBar => _harness.Pages.topAppBar;
+    private TopAppBar TopBar => _harness.Pages.TopAppBar();
 
     private void OpenThreeSlides()
     {

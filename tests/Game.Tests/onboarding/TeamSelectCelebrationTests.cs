@@ -67,7 +67,7 @@ public sealed class TeamSelectCelebrationTests
         using var app = await StartAsync();
         Celebrate(app);
         Assert.True(app.RunUntil(() => app.Pages.CurrentSlide is LandingPage_Slide && Modal_Staff.Instance.IsVisible, 10f));
-        var bar = app.Pages.topAppBar;
+        var bar = app.Pages.TopAppBar();
         app.Advance(1f).Frames(5);
         Assert.False(bar.buttonCash.IsInteractable);
         Assert.False(bar.buttonPro.IsInteractable);

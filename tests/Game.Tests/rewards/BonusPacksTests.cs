@@ -16,7 +16,7 @@ public sealed class BonusPacksTests : IDisposable
 
     public void Dispose() => _harness.Dispose();
 
-    private static TopAppBar TopBar => PageManager.Instance.topAppBar;
+    private static TopAppBar TopBar => PageManager.Instance.TopAppBar();
 
     private static JObject Cash(long amount) => new() { ["type"] = "cash", ["amount"] = amount };
 

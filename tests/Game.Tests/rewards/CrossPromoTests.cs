@@ -19,7 +19,7 @@ public sealed class CrossPromoTests : IDisposable
 
     private FakeHttpTransport Fake => _harness.Fake!;
 
-    private TopAppBar TopBar => _harness.Pages.topAppBar;
+    private TopAppBar TopBar => _harness.Pages.TopAppBar();
 
     private CrossPromoCodes_Slide Open(JObject reply)
     {

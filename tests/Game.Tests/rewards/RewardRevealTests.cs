@@ -19,7 +19,7 @@ public sealed class RewardRevealTests : IDisposable
 
     private static ModalConfig Dialogs => ConfigManager.Instance!.modalConfig;
 
-    private static TopAppBar TopBar => PageManager.Instance.topAppBar;
+    private static TopAppBar TopBar => PageManager.Instance.TopAppBar();
 
     private static JObject Reply(params JObject[] items) => new() { ["data"] = new JObject { ["rewards"] = new JArray(items) } };
 

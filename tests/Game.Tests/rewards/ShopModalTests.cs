@@ -53,7 +53,7 @@ public sealed class ShopModalTests : IDisposable
         return new JObject { ["data"] = data };
     }
 
-    private static TopAppBar TopBar => PageManager.Instance.topAppBar;
+    private static TopAppBar TopBar => PageManager.Instance.TopAppBar();
 
     private static bool CountsHeld => TopBar.CashCountHeld && TopBar.CreditsCountHeld;
 

@@ -211,7 +211,7 @@ public sealed class SquadPageTests : IAsyncLifetime
         var slide = OpenSquad();
         Harness.Advance(2f);
         TutorialProgress.MarkEventAsCompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_B);
-        var menu = Harness.Pages.burgerMenu;
+        var menu = Harness.Pages.BurgerMenu();
         Harness.Tap("/_PageManager/PanelTopBar/Menu").Advance(BurgerMenu.OpenSeconds + 0.1f);
 
         Assert.All(slide.binder.allCardsSpawned, card => Assert.False(card.ActiveInHierarchy));
