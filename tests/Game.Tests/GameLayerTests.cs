@@ -2,8 +2,8 @@ using System.Text.RegularExpressions;
 using Mono.Cecil;
 
 /// <summary>
-/// The layers of src/Game run one way: records and helpers at the bottom, the framework (core/) above them,
-/// the features above that and the shell on top. A use against the grain fails naming both types and the member.
+/// The layers of src/Game run one way: records, helpers, the session (net/), the framework (core/), the features
+/// and the shell on top. A use against the grain fails naming both types and the member.
 /// </summary>
 public sealed class GameLayerTests
 {
@@ -56,7 +56,7 @@ public sealed class GameLayerTests
         "club <-> home", "common <-> core", "common <-> model", "common <-> net", "competitions <-> home",
         "core <-> model", "core <-> net", "core <-> tactics", "core <-> visuals", "home <-> onboarding", "home <-> rewards",
         "match <-> shell", "match <-> tactics", "match <-> visuals", "model <-> net", "onboarding <-> shell",
-        "rewards <-> squad", "rewards <-> training", "squad <-> tactics", "squad <-> training",
+        "rewards <-> squad", "rewards <-> training", "squad <-> tactics",
     ];
 
     /// <summary>The configuration and the instance slots, which the layers below the framework may use.</summary>
