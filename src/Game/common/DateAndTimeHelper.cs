@@ -129,14 +129,14 @@ public static partial class DateAndTimeHelper
         var time = local.ToString("HH:mm", CultureInfo.InvariantCulture);
         var day = Digits(local.Day);
         var twoDigitYear = (local.Year % 100).ToString("00", CultureInfo.InvariantCulture);
-        if (Localizer.CurrentLanguageCode.StartsWith(ChineseLanguagePrefix, StringComparison.OrdinalIgnoreCase))
-            return FormatChineseDate(local, option, time, day, twoDigitYear);
+        var chinese = Localizer.CurrentLanguageCode.StartsWith(ChineseLanguagePrefix, StringComparison.OrdinalIgnoreCase);
         return option switch
         {
             TimeConvertOptionsEnum.TimeToday => time,
             TimeConvertOptionsEnum.DayNumber => day,
             TimeConvertOptionsEnum.MonthOnly => Month(local),
             TimeConvertOptionsEnum.MonthAbbrOnly => MonthAbbr(local),
+            _ when chinese => ChineseDate(local, option, time, day, twoDigitYear),
             TimeConvertOptionsEnum.DateMonth => day + ". " + Month(local),
             TimeConvertOptionsEnum.DateMonthAbbr => day + ". " + MonthAbbr(local),
             TimeConvertOptionsEnum.DateMonthAbbrYear => day + ". " + MonthAbbr(local) + " " + Digits(local.Year),
@@ -150,15 +150,11 @@ public static partial class DateAndTimeHelper
     /// Chinese dates run from the year to the day, each number with its sign, the time after the date:
     /// "2024年1月5日 09:05". The month's term is its number and sign ("1月").
     /// </summary>
-    private static string FormatChineseDate(DateTime local, TimeConvertOptionsEnum option, string time, string day, string twoDigitYear)
+    private static string ChineseDate(DateTime local, TimeConvertOptionsEnum option, string time, string day, string twoDigitYear)
     {
         var monthDay = MonthAbbr(local) + day + ChineseDaySign;
         return option switch
         {
-            TimeConvertOptionsEnum.TimeToday => time,
-            TimeConvertOptionsEnum.DayNumber => day,
-            TimeConvertOptionsEnum.MonthOnly => Month(local),
-            TimeConvertOptionsEnum.MonthAbbrOnly => MonthAbbr(local),
             TimeConvertOptionsEnum.DateMonth or TimeConvertOptionsEnum.DateMonthAbbr => monthDay,
             TimeConvertOptionsEnum.DateMonthAbbrYear => Digits(local.Year) + ChineseYearSign + monthDay,
             TimeConvertOptionsEnum.DateMonthAbbrYearAbbar => twoDigitYear + ChineseYearSign + monthDay,
