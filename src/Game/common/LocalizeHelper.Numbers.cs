@@ -31,4 +31,7 @@ public static partial class LocalizeHelper
 
     /// <summary>A whole number with the language's group separators: "500,000".</summary>
     public static string Grouped(long value) => value.ToString("N0", NumberFormat);
+
+    /// <summary>A real number rounded to a whole one, with the language's group separators.</summary>
+    public static string Grouped(double value) => value.ToString("N0", NumberFormat);
 }
