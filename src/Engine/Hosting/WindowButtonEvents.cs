@@ -21,11 +21,14 @@ internal static unsafe class WindowButtonEvents
     private const string Anchor = "GetWindowHandle";
     private const string SetButtonCallback = "glfwSetMouseButtonCallback";
 
+    [RunWide("the window library's button events, a hook into the platform that a window's opening and closing reset")]
     private static readonly Queue<bool> Edges = new();
     private static readonly Lazy<nint> Setter = new(FindSetter);
+    [RunWide("raylib's own button callback, which each window opening hands over anew")]
     private static delegate* unmanaged<nint, int, int, int, void> _raylibCallback;
 
     /// <summary>Whether the open window's button events are being heard.</summary>
+    [RunWide("set as a window opens and cleared as it closes")]
     public static bool Listening { get; private set; }
 
     /// <summary>Starts hearing the button of the window raylib just opened; false when that cannot be done here.</summary>

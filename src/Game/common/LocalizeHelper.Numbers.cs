@@ -1,8 +1,10 @@
 using System.Globalization;
+using Engine.Hosting;
 using Engine.Localization;
 
 public static partial class LocalizeHelper
 {
+    [RunWide("the languages' number formats, which never change")]
     private static readonly Dictionary<string, NumberFormatInfo> NumberFormats = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>
