@@ -98,7 +98,7 @@ public sealed class InviteFriendsTests
         Assert.StartsWith("<sprite=16>", invite.facebookConnect.labelText!.Text);
         invite.facebookConnect.ButtonClick!();
         Assert.True(Modal_Staff.Instance.IsVisible, "connect said nothing");
-        Assert.Contains(LocalizeHelper.ErrorText(SocialNotice.NotAvailableCode),
+        Assert.Contains(LocalizeHelper.ErrorText(FacebookConnectionSystem.NotAvailableCode),
             string.Join(" ", Modal_Staff.Instance.CurrentContent!.GetComponentsInChildren<Engine.UI.Label>().Select(l => l.Text)));
         Assert.Equal("not_connected", (string?)career.Post(InviteFriends_ModalContent.InvitablePath, ("facebook_token", ""))["error"]);
     }
