@@ -1,3 +1,4 @@
+using Kelvo;
 using System.Globalization;
 using Engine.Scene;
 using Newtonsoft.Json.Linq;
@@ -62,7 +63,7 @@ public sealed partial class ClubMain_Slide
         var wereFriends = isAlreadyFriends;
         ShowLoadingOverlay(true);
         APICallManager.Instance.Post(new Dictionary<string, string> { ["user_id"] = club.userId.ToString(CultureInfo.InvariantCulture) },
-            wereFriends ? DeleteFriendPath : AddFriendPath, _ =>
+            wereFriends ? DeleteFriendPath : AddFriendPath, (ApiReply _) =>
             {
                 if (!wereFriends)
                     ParticleSpawner.StaticSpawner(buttonAddFriend.Transform, PageManager.Instance.burgerMenu?.MenuButtonTarget,

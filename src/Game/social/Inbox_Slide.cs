@@ -133,7 +133,7 @@ public sealed class Inbox_Slide : BriskoPage
         foreach (var id in ids)
         {
             var fields = new Dictionary<string, string> { ["message_id"] = id.ToString(CultureInfo.InvariantCulture), ["type"] = InboxScrollerController.PersonnelReadType };
-            APICallManager.Instance.Post(fields, ReadMessagePath, _ =>
+            APICallManager.Instance.Post(fields, ReadMessagePath, (ApiReply _) =>
             {
                 if (++msgRead != ids.Count) return;
                 HideLoadingOverlay();

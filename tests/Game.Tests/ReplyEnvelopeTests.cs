@@ -1,0 +1,130 @@
+using System.Text.RegularExpressions;
+
+/// <summary>
+/// A reply's envelope ("error", "data") is read once, by the API client into <c>Kelvo.ApiReply</c>, and the
+/// records of model/ build from it; a screen that looks into those keys itself fails here, named by file and line.
+/// </summary>
+public sealed partial class ReplyEnvelopeTests
+{
+    /// <summary>Files that still read the envelope themselves; each leaves the list when its screen takes its record.</summary>
+    private static readonly HashSet<string> NotYetMoved =
+    [
+        "club/AchievementCellView.cs",
+        "club/ClubAchievementsReply.cs",
+        "club/ClubFixturesReply.cs",
+        "club/ClubHistoryReply.cs",
+        "club/ClubMain_Slide.Actions.cs",
+        "club/ClubRecords_Slide.cs",
+        "club/ClubStaff_Slide.Boosters.cs",
+        "club/ClubStaff_Slide.Hiring.cs",
+        "club/ClubStatsReply.cs",
+        "club/Club_Page.cs",
+        "club/KitSelector.cs",
+        "club/Sponsor_Slide.cs",
+        "club/Wages_Slide.cs",
+        "competitions/InternationalTournamentsHub_Slide.cs",
+        "competitions/InternationalTournaments_Slide.cs",
+        "home/ClaimAnswer.cs",
+        "home/ClubSettings_Slide.cs",
+        "home/DailyQuest.cs",
+        "home/GameSettings_Slide.Accounts.cs",
+        "home/GameSettings_Slide.cs",
+        "home/HubRewardFlow.cs",
+        "home/LanguageSelect_ModalContent.cs",
+        "home/PageAssistant_ModalContent.cs",
+        "home/SettingsChangeName_ModalContent.cs",
+        "home/SettingsChangeNationality_ModalContent.cs",
+        "home/StaffModal_ModalContent.cs",
+        "match/MatchReplyLoader.cs",
+        "match/PostMatch_ModalContent.cs",
+        "minigames/DoubleDribbleUI.Training.cs",
+        "net/Brisko_DeltaDNA.Engagements.cs",
+        "net/FacebookConnectionSystem.cs",
+        "net/LoginManager.cs",
+        "net/QuickSDKTokenStore.cs",
+        "onboarding/AccountTokenReply.cs",
+        "onboarding/ClubCreateConfirmSelection_ModalContent.cs",
+        "onboarding/ClubCreateOfferReply.cs",
+        "onboarding/CreateClub_Slide.cs",
+        "onboarding/TeamSelectConfirmSelection_ModalContent.cs",
+        "onboarding/TeamSelect_Slide.cs",
+        "prematch/MatchRedirectPage.cs",
+        "prematch/NextMatch_Slide.Tutorial.cs",
+        "prematch/NextMatch_Slide.cs",
+        "prematch/PlayerModelForMatch.cs",
+        "prematch/PreMatch_Page.cs",
+        "prematch/PreMatch_Slide.cs",
+        "rewards/AchievementGift_ModalContent.cs",
+        "rewards/CancelQuestModal_ModalContent.cs",
+        "rewards/CashInjection_ModalContent.cs",
+        "rewards/LoginGiftClaim.cs",
+        "rewards/Shop_Modal.cs",
+        "shell/AppManager.ReplyFilter.cs",
+        "shell/ConfirmModal_ModalContent.cs",
+        "social/ComposeMessage_Slide.cs",
+        "social/FanClubManagerRank_Slide.cs",
+        "social/Friends_Gifts_Slide.cs",
+        "social/Friends_Slide.cs",
+        "social/InboxScrollerController.Pane.cs",
+        "social/Inbox_Slide.cs",
+        "social/LogoHelper.cs",
+        "squad/ClubTransfer_ScrollerController.cs",
+        "squad/ClubTransfer_Slide.cs",
+        "squad/PlayerCardController2D.cs",
+        "squad/Squad_Slide.cs",
+        "stadium/ClubOwnStadium_Slide.cs",
+        "stadium/ClubStadium_Slide.cs",
+        "tactics/Tactics.Submit.cs",
+        "tactics/Tactics_Page.cs",
+        "training/CustomTraining_ModalContent.cs",
+        "training/TrainingCamp_Slide.cs",
+        "training/TrainingReport_Slide.cs",
+        "training/Training_Slide.cs",
+        "training/Youth_Slide.Goodwill.cs",
+        "worldtour/LadderMatch_Slide.Rewards.cs",
+        "worldtour/WorldTourNew_Slide.Rewards.cs",
+        "worldtour/WorldTourTickets_ModalContent.cs",
+    ];
+
+    [Theory]
+    [InlineData("if (reply[\"data\"] is not JObject data) return;", true)]
+    [InlineData("var code = (string?)reply?[ \"error\" ];", true)]
+    [InlineData("if (reply.ContainsKey(\"error\")) return;", true)]
+    [InlineData("if (reply.Present(\"data\", out var data)) Fill(data);", true)]
+    [InlineData("fields[\"data\"] = report;", false)]
+    [InlineData("// the reply's [\"data\"] is read by the record", false)]
+    [InlineData("var name = club[\"name\"];", false)]
+    public void TheReadIsRecognised(string line, bool reads) => Assert.Equal(reads, EnvelopeReads(line).Any());
+
+    [Fact]
+    public void NoScreenReadsTheEnvelope()
+    {
+        var game = GameSources.GameFolder();
+        var against = GameSources.Files()
+            .Select(f => (File: f, Name: Path.GetRelativePath(game, f).Replace(Path.DirectorySeparatorChar, '/')))
+            .Where(f => !f.Name.StartsWith("model/", StringComparison.Ordinal) && !f.Name.StartsWith("net/APICallManager", StringComparison.Ordinal))
+            .Where(f => !NotYetMoved.Contains(f.Name))
+            .SelectMany(f => File.ReadLines(f.File).Select((line, i) => (f.Name, Line: i + 1, Text: line)))
+            .Where(l => EnvelopeReads(l.Text).Any())
+            .Select(l => $"{l.Name}:{l.Line}: {l.Text.Trim()}");
+
+        Assert.Empty(against);
+    }
+
+    [Fact]
+    public void TheFilesNotYetMovedStillExistAndStillRead()
+    {
+        var game = GameSources.GameFolder();
+        var stale = NotYetMoved.Where(name => !File.Exists(Path.Combine(game, name)) || !File.ReadLines(Path.Combine(game, name)).Any(l => EnvelopeReads(l).Any()));
+
+        Assert.Empty(stale);
+    }
+
+    private static IEnumerable<Match> EnvelopeReads(string line) => EnvelopeRead().Matches(LineComment().Replace(line, "")).Cast<Match>();
+
+    [GeneratedRegex("""\[\s*"(?:data|error)"\s*\](?!\s*=[^=])|\b(?:ContainsKey|Present|HasKey|TryGetValue|Remove)\(\s*"(?:data|error)"\s*[,)]""")]
+    private static partial Regex EnvelopeRead();
+
+    [GeneratedRegex(@"//.*$")]
+    private static partial Regex LineComment();
+}
