@@ -140,36 +140,47 @@ public sealed partial class APICallManager : Component
         Send(Build(Method.GET, url, data), onSuccess, onFail, silent: false, resend: false);
 
 
-    // The same calls, their callback taking the reply's envelope, read once here.
+    // The same calls, their callback taking the reply's envelope, read once here; a callback that fits both
+    // (one that ignores its argument, or none) takes these.
 
-    public void Post(string url, Action<ApiReply> onReply, Action<string>? onFail = null) =>
+    [OverloadResolutionPriority(1)]
+    public void Post(string url, Action<ApiReply>? onReply, Action<string>? onFail = null) =>
         Post(NoFields, url, onReply, onFail);
 
-    public void Post(IDictionary<string, string> data, string url, Action<ApiReply> onReply, Action<string>? onFail = null) =>
+    [OverloadResolutionPriority(1)]
+    public void Post(IDictionary<string, string> data, string url, Action<ApiReply>? onReply, Action<string>? onFail = null) =>
         Send(Build(Method.POST, url, data), onReply, onFail, silent: false);
 
-    public void PostSilent(string url, Action<ApiReply> onReply, Action<string>? onFail = null) =>
+    [OverloadResolutionPriority(1)]
+    public void PostSilent(string url, Action<ApiReply>? onReply, Action<string>? onFail = null) =>
         PostSilent(NoFields, url, onReply, onFail);
 
-    public void PostSilent(IDictionary<string, string> data, string url, Action<ApiReply> onReply, Action<string>? onFail = null) =>
+    [OverloadResolutionPriority(1)]
+    public void PostSilent(IDictionary<string, string> data, string url, Action<ApiReply>? onReply, Action<string>? onFail = null) =>
         Send(Build(Method.POST, url, data), onReply, onFail, silent: true);
 
-    public void PostNoRepost(IDictionary<string, string> data, string url, Action<ApiReply> onReply, Action<string>? onFail = null) =>
+    [OverloadResolutionPriority(1)]
+    public void PostNoRepost(IDictionary<string, string> data, string url, Action<ApiReply>? onReply, Action<string>? onFail = null) =>
         Send(Build(Method.POST, url, data), onReply, onFail, silent: false, resend: false);
 
-    public void PostSilent(JObject data, string url, Action<ApiReply> onReply, Action<string>? onFail = null) =>
+    [OverloadResolutionPriority(1)]
+    public void PostSilent(JObject data, string url, Action<ApiReply>? onReply, Action<string>? onFail = null) =>
         Send(Build(url, data), onReply, onFail, silent: true);
 
-    public void Post(WebForm data, string url, Action<ApiReply> onReply, Action<string>? onFail = null) =>
+    [OverloadResolutionPriority(1)]
+    public void Post(WebForm data, string url, Action<ApiReply>? onReply, Action<string>? onFail = null) =>
         Send(Build(url, data), onReply, onFail, silent: false);
 
-    public void Get(string url, Action<ApiReply> onReply, Action<string>? onFail = null) =>
+    [OverloadResolutionPriority(1)]
+    public void Get(string url, Action<ApiReply>? onReply, Action<string>? onFail = null) =>
         Get(NoFields, url, onReply, onFail);
 
-    public void Get(IDictionary<string, string> data, string url, Action<ApiReply> onReply, Action<string>? onFail = null) =>
+    [OverloadResolutionPriority(1)]
+    public void Get(IDictionary<string, string> data, string url, Action<ApiReply>? onReply, Action<string>? onFail = null) =>
         Send(Build(Method.GET, url, data), onReply, onFail, silent: false);
 
-    public void GetNoReget(IDictionary<string, string> data, string url, Action<ApiReply> onReply, Action<string>? onFail = null) =>
+    [OverloadResolutionPriority(1)]
+    public void GetNoReget(IDictionary<string, string> data, string url, Action<ApiReply>? onReply, Action<string>? onFail = null) =>
         Send(Build(Method.GET, url, data), onReply, onFail, silent: false, resend: false);
 
     public void SetPlatform(string plat) => _platform = plat ?? "";
@@ -229,7 +240,7 @@ public sealed partial class APICallManager : Component
         StartWaitForRequest(request);
     }
 
-    private void Send(Request request, Action<ApiReply> onReply, Action<string>? onFail, bool silent, bool resend = true)
+    private void Send(Request request, Action<ApiReply>? onReply, Action<string>? onFail, bool silent, bool resend = true)
     {
         request.OnReply = onReply;
         Send(request, (Action<JObject>?)null, onFail, silent, resend);
