@@ -9,21 +9,7 @@ public sealed partial class ReplyEnvelopeTests
     /// <summary>Files that still read the envelope themselves; each leaves the list when its screen takes its record.</summary>
     private static readonly HashSet<string> NotYetMoved =
     [
-        "club/AchievementCellView.cs",
-        "club/ClubAchievementsReply.cs",
-        "club/ClubFixturesReply.cs",
-        "club/ClubHistoryReply.cs",
-        "club/ClubMain_Slide.Actions.cs",
-        "club/ClubRecords_Slide.cs",
-        "club/ClubStaff_Slide.Boosters.cs",
-        "club/ClubStaff_Slide.Hiring.cs",
-        "club/ClubStatsReply.cs",
-        "club/Club_Page.cs",
-        "club/KitSelector.cs",
-        "club/Sponsor_Slide.cs",
-        "club/Wages_Slide.cs",
-        "competitions/InternationalTournamentsHub_Slide.cs",
-        "competitions/InternationalTournaments_Slide.cs",
+        "club/ClubPlayersScrollerController.cs",
         "home/ClaimAnswer.cs",
         "home/ClubSettings_Slide.cs",
         "home/DailyQuest.cs",
@@ -36,30 +22,22 @@ public sealed partial class ReplyEnvelopeTests
         "home/SettingsChangeNationality_ModalContent.cs",
         "home/StaffModal_ModalContent.cs",
         "match/MatchReplyLoader.cs",
+        "match/Match_Page.SetUp.cs",
+        "match/Match_Slide.Boosters.cs",
+        "match/Match_Slide.FullTime.cs",
         "match/PostMatch_ModalContent.cs",
-        "minigames/DoubleDribbleUI.Training.cs",
         "net/Brisko_DeltaDNA.Engagements.cs",
         "net/FacebookConnectionSystem.cs",
         "net/LoginManager.cs",
         "net/QuickSDKTokenStore.cs",
-        "onboarding/AccountTokenReply.cs",
-        "onboarding/ClubCreateConfirmSelection_ModalContent.cs",
-        "onboarding/ClubCreateOfferReply.cs",
-        "onboarding/CreateClub_Slide.cs",
-        "onboarding/TeamSelectConfirmSelection_ModalContent.cs",
-        "onboarding/TeamSelect_Slide.cs",
         "prematch/MatchRedirectPage.cs",
         "prematch/NextMatch_Slide.Tutorial.cs",
         "prematch/NextMatch_Slide.cs",
-        "prematch/PlayerModelForMatch.cs",
         "prematch/PreMatch_Page.cs",
         "prematch/PreMatch_Slide.cs",
         "rewards/AchievementGift_ModalContent.cs",
         "rewards/CancelQuestModal_ModalContent.cs",
-        "rewards/CashInjection_ModalContent.cs",
         "rewards/LoginGiftClaim.cs",
-        "rewards/Shop_Modal.cs",
-        "shell/AppManager.ReplyFilter.cs",
         "shell/ConfirmModal_ModalContent.cs",
         "social/ComposeMessage_Slide.cs",
         "social/FanClubManagerRank_Slide.cs",
@@ -67,15 +45,12 @@ public sealed partial class ReplyEnvelopeTests
         "social/Friends_Slide.cs",
         "social/InboxScrollerController.Pane.cs",
         "social/Inbox_Slide.cs",
+        "social/InviteFriends_ModalContent.cs",
         "social/LogoHelper.cs",
-        "squad/ClubTransfer_ScrollerController.cs",
-        "squad/ClubTransfer_Slide.cs",
         "squad/PlayerCardController2D.cs",
-        "squad/Squad_Slide.cs",
         "stadium/ClubOwnStadium_Slide.cs",
         "stadium/ClubStadium_Slide.cs",
         "tactics/Tactics.Submit.cs",
-        "tactics/Tactics_Page.cs",
         "training/CustomTraining_ModalContent.cs",
         "training/TrainingCamp_Slide.cs",
         "training/TrainingReport_Slide.cs",
@@ -91,6 +66,7 @@ public sealed partial class ReplyEnvelopeTests
     [InlineData("var code = (string?)reply?[ \"error\" ];", true)]
     [InlineData("if (reply.ContainsKey(\"error\")) return;", true)]
     [InlineData("if (reply.Present(\"data\", out var data)) Fill(data);", true)]
+    [InlineData("if (reply.SelectToken(\"data.success\") is { } success) Show(success);", true)]
     [InlineData("fields[\"data\"] = report;", false)]
     [InlineData("// the reply's [\"data\"] is read by the record", false)]
     [InlineData("var name = club[\"name\"];", false)]
@@ -122,7 +98,7 @@ public sealed partial class ReplyEnvelopeTests
 
     private static IEnumerable<Match> EnvelopeReads(string line) => EnvelopeRead().Matches(LineComment().Replace(line, "")).Cast<Match>();
 
-    [GeneratedRegex("""\[\s*"(?:data|error)"\s*\](?!\s*=[^=])|\b(?:ContainsKey|Present|HasKey|TryGetValue|Remove)\(\s*"(?:data|error)"\s*[,)]""")]
+    [GeneratedRegex("""\[\s*"(?:data|error)"\s*\](?!\s*=[^=])|\b(?:ContainsKey|Present|HasKey|TryGetValue|Remove)\(\s*"(?:data|error)"\s*[,)]|\bSelectToken\(\s*"(?:data|error)\b""")]
     private static partial Regex EnvelopeRead();
 
     [GeneratedRegex(@"//.*$")]

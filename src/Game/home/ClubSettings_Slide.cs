@@ -162,7 +162,7 @@ public sealed class ClubSettings_Slide : Slide
     /// <summary>A footballer of the sample appearance in the kit, on the kit's tap area; no kit leaves him undressed.</summary>
     public void SetUpModel(Button kitButton, PhotoShootRequester model, ClubKit? kit, KitSelection_Slide.KIT_TYPE kitType)
     {
-        var player = Player.PlayerFromToken(JObject.Parse(ScriptForDefaultKelvoSelectionModel.jsonKelvo)["data"]!["player"]!);
+        var player = ScriptForDefaultKelvoSelectionModel.SamplePlayer();
         kitButton.OnClick.RemoveAllListeners();
         kitButton.OnClick.AddListener(() => OpenKitPage(kitType));
         SetOutfit(kit, player, model);

@@ -22,18 +22,18 @@ public sealed class NextMatchLeagueTab(NextMatch_Slide hub) : NextMatchTab(hub)
             var line = LocalizeHelper.Translate(MatchdayTerm).Replace("[match_number]", matchday, StringComparison.Ordinal)
                 .Replace("[total_rounds]", TotalRounds, StringComparison.Ordinal);
             buttons.SetButton(LeagueType.LEAGUE, LText(LeagueTerm, line), MainButton.ButtonColors.Green);
-            Hub.currentLeagueStatus = LeagueStatus.AVAILABLE;
+            Hub.currentLeagueStatus = NextMatch_Slide.LeagueStatus.AVAILABLE;
             return;
         }
         buttons.SetButton(LeagueType.LEAGUE, L(LeagueTerm, PendingTerm), MainButton.ButtonColors.Blue);
         if (Hub.intWorldTourMathchesPlayed >= Hub.intWorldTourMatchesRequired && Hub.currentWorldTourStatus != WorldTourStatus.NOT_STARTED)
         {
-            Hub.currentLeagueStatus = LeagueStatus.WAITING;
+            Hub.currentLeagueStatus = NextMatch_Slide.LeagueStatus.WAITING;
             Hub.nullLeagueLabel.Text = LocalizeHelper.Translate(NoLeagueWaitingTerm);
         }
         else
         {
-            Hub.currentLeagueStatus = LeagueStatus.NOT_AVAILABLE;
+            Hub.currentLeagueStatus = NextMatch_Slide.LeagueStatus.NOT_AVAILABLE;
             Hub.nullLeagueLabel.Text = LocalizeHelper.Translate(NoLeagueTerm)
                 .Replace("[amount]", Hub.intWorldTourMatchesRequired.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
         }
@@ -46,7 +46,7 @@ public sealed class NextMatchLeagueTab(NextMatch_Slide hub) : NextMatchTab(hub)
             Hub.SeasonBoard();
             return;
         }
-        if (Hub.currentLeagueStatus is LeagueStatus.NOT_AVAILABLE or LeagueStatus.WAITING)
+        if (Hub.currentLeagueStatus is NextMatch_Slide.LeagueStatus.NOT_AVAILABLE or NextMatch_Slide.LeagueStatus.WAITING)
         {
             Hub.ChangeStatus(PanelNoLeague);
             return;

@@ -113,7 +113,7 @@ public sealed partial class WorldTourNew_Slide : Slide
         expandRewardsButton.Owner.SetActive(true);
         SetTickets(read);
         if (read.wtAmount is { } amount) intWorldTourIntroAmount = amount;
-        if (read.leagueStatus is not null) currentLeagueStatus = ParseLeagueStatus(read.leagueStatus);
+        if (read.leagueStatus is not null) currentLeagueStatus = LeagueStatusText.Parse(read.leagueStatus);
         if (read.pointsTotal is { } total) SetPoints(total);
         if (read.pointsSeason is { } season)
         {
