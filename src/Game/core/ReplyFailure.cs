@@ -16,6 +16,16 @@ public static class ReplyFailure
         ModalConfig.PopErrorMessageOrLog(message, false);
     }
 
+    /// <summary>
+    /// An answer that is neither a refusal nor readable: the server may have done what was asked (paid a reward)
+    /// and the screen cannot show it, so the player is told rather than left without a word.
+    /// </summary>
+    public static void ShowUnreadable(string path)
+    {
+        Engine.Log.Warning($"The answer of {path} cannot be read; the player is told.");
+        Show();
+    }
+
     /// <summary>The refusal's code in words (the general error text when it has none).</summary>
     public static void ShowRefusal(ApiReply reply) => Show(LocalizeHelper.ErrorText(reply.Error));
 

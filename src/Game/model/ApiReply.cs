@@ -45,6 +45,9 @@ public sealed class ApiReply
     /// <summary>No "error" key at all and a "data" object: the answer a screen can lay out.</summary>
     public JObject? DataUnlessRefused => HasErrorKey ? null : Data;
 
+    /// <summary>Neither a refusal (no "error" key) nor a "data" object: an answer nothing can be read from.</summary>
+    public bool Unreadable => !HasErrorKey && Data is null;
+
     /// <summary>Not refused, and "data"."success" is true: an action the server carried out.</summary>
     public bool Succeeded => !Refused && Data?["success"] is JValue { Type: JTokenType.Boolean, Value: true };
 
