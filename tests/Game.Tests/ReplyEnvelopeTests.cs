@@ -9,7 +9,6 @@ public sealed partial class ReplyEnvelopeTests
     /// <summary>Files that still read the envelope themselves; each leaves the list when its screen takes its record.</summary>
     private static readonly HashSet<string> NotYetMoved =
     [
-        "club/ClubPlayersScrollerController.cs",
         "home/ClaimAnswer.cs",
         "home/ClubSettings_Slide.cs",
         "home/DailyQuest.cs",
@@ -35,14 +34,9 @@ public sealed partial class ReplyEnvelopeTests
         "prematch/NextMatch_Slide.cs",
         "prematch/PreMatch_Page.cs",
         "prematch/PreMatch_Slide.cs",
-        "rewards/AchievementGift_ModalContent.cs",
         "rewards/LoginGiftClaim.cs",
-        "shell/ConfirmModal_ModalContent.cs",
-        "social/InviteFriends_ModalContent.cs",
-        "squad/PlayerCardController2D.cs",
         "stadium/ClubOwnStadium_Slide.cs",
         "stadium/ClubStadium_Slide.cs",
-        "tactics/Tactics.Submit.cs",
     ];
 
     [Theory]
