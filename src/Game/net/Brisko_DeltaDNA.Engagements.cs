@@ -1,3 +1,4 @@
+using Kelvo;
 using Engine.Services;
 using Engine.Timing;
 using Newtonsoft.Json;
@@ -44,11 +45,11 @@ public static partial class Brisko_DeltaDNA
     {
         var fields = new Dictionary<string, string> { ["decision_point"] = engagement.DecisionPoint };
         if (Options is { USE_DEV: true }) fields["use_dev_key"] = "1";
-        APICallManager.Instance.PostSilent(fields, RequestEngagementPath, reply =>
+        APICallManager.Instance.PostSilent(fields, RequestEngagementPath, (ApiReply reply) =>
         {
             try
             {
-                if (reply?["data"]?["engagement"] is not { } answer || !JsonUtilityFunctions.CheckIfJTokenExists(answer)) return;
+                if (reply.Data?["engagement"] is not { } answer || !JsonUtilityFunctions.CheckIfJTokenExists(answer)) return;
                 engagement.Raw = answer.ToString(Formatting.None);
                 engagement.StatusCode = 200;
                 engagement.Error = "";
@@ -70,16 +71,16 @@ public static partial class Brisko_DeltaDNA
     public static void ClaimEngagement()
     {
         var fields = new Dictionary<string, string> { ["transaction_id"] = OffersManager.Instance.TransactionId };
-        APICallManager.Instance.PostSilent(fields, ClaimEngagementPath, reply =>
+        APICallManager.Instance.PostSilent(fields, ClaimEngagementPath, (ApiReply reply) =>
         {
-            if (JsonUtilityFunctions.CheckIfJTokenExists(reply["error"]) || reply["data"] is not JObject data
+            if (reply.Refused || reply.Data is not { } data
                 || !JsonUtilityFunctions.CheckIfJTokenExists(data["rewards"])) return;
             var rarity = data["rarity"] is JValue { Type: JTokenType.Integer } tier ? (long)tier + 1 : 1;
             var dialogs = ConfigManager.Instance!.modalConfig;
             if (Modal.Instance.CurrentContent?.GetComponent<WorldTourTickets_ModalContent>() is not null)
-                dialogs.PopRewardModal(reply, 0, RarityConfig.Rarity.COMMON);
+                dialogs.PopRewardModal(reply.Whole, 0, RarityConfig.Rarity.COMMON);
             else
-                dialogs.PopRewardModal(reply, ClaimChestAmount,
+                dialogs.PopRewardModal(reply.Whole, ClaimChestAmount,
                     (RarityConfig.Rarity)Math.Clamp(rarity, (long)RarityConfig.Rarity.COMMON, (long)RarityConfig.Rarity.MYTHICAL));
         });
     }
