@@ -39,12 +39,12 @@ public sealed class ServerHarness : IAsyncDisposable
 
     public ConcurrentQueue<string> LogLines { get; } = new();
 
-    public TimeSpan DayLength { get; private init; }
-
     public string WorldFile => Path.Combine(DataFolder, "world.json");
 
+    /// <summary>How long a game day of a new career lasts, as "--day-minutes" sets it; kept over restarts.</summary>
+    public TimeSpan DayLength { get; private init; } = LocalServer.World.SeasonCalendar.StandardDay;
+
     /// <param name="start">The world clock's start; a fixed day of 2025 unless given.</param>
-    /// <param name="dayLength">How long a game day of a new career lasts, as <c>--day-minutes</c> sets it.</param>
     public static async Task<ServerHarness> StartAsync(int seed = 1, int signupVersion = 2, double minuteSeconds = 0.01, string? contentFolder = null,
         TimeSpan? liveIdleLimit = null, TimeProvider? liveTime = null, DateTimeOffset? start = null, TimeSpan? dayLength = null)
     {
