@@ -17,6 +17,7 @@ public sealed class DailyQuest : Component
 {
     public const string API_CALL_CLAIM_QUEST = "club/claim-quest";
     public const string NextQuestTerm = "Game/Quests/Nextquest_ unlocksin";
+    public const string NextQuestSoonTerm = "Game/Quests/Nextquest_soon";
     public const string CountdownPlaceholder = "[countdown]";
     public const string WorldRankTerm = "Clubs/World Rank";
     public const string CountryTermPrefix = "Countries/Country/";
@@ -252,11 +253,13 @@ public sealed class DailyQuest : Component
 
     public void CallBackUpdate(float val) => ((RectTransform)Owner.Transform).SizeDelta = new Vector2(val, CellHeight);
 
-    /// <summary>One second off the next quest's countdown; it never stops and nothing reloads at zero.</summary>
+    /// <summary>One second off the next quest's countdown; it never stops and nothing reloads at zero, where the quest reads soon.</summary>
     public void UpdateCounters()
     {
         timeToNextQuestValue--;
-        nextQuestAvailableLabel.Text = LocalizeHelper.Translate(NextQuestTerm).Replace(CountdownPlaceholder, KelvoHelper.SecondsToHours(timeToNextQuestValue), StringComparison.Ordinal);
+        nextQuestAvailableLabel.Text = timeToNextQuestValue < 1
+            ? LocalizeHelper.Translate(NextQuestSoonTerm)
+            : LocalizeHelper.Translate(NextQuestTerm).Replace(CountdownPlaceholder, KelvoHelper.SecondsToHours(timeToNextQuestValue), StringComparison.Ordinal);
     }
 
     /// <summary>Opens the page where the quest's kind is worked on; an unknown kind goes nowhere.</summary>

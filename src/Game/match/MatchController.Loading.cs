@@ -95,13 +95,17 @@ public partial class MatchController
         else if (skipIntro) OnMatchLoadSkipAnim?.Invoke(home, away);
     }
 
-    /// <summary>The match header: the competition, and the details of the tournament info when there is one.</summary>
+    /// <summary>
+    /// The match header: the competition, and the details of the tournament info when there is one. The tutorial
+    /// keeps its fixed name: the matchday the server tells for it would make it a final and a matchday at once.
+    /// </summary>
     public void SetMatchDescription(JToken? tournamentInfo)
     {
-        var description = matchRunningType == MatchRunningType.TUTORIALMATCH || isTut
+        var tutorial = matchRunningType == MatchRunningType.TUTORIALMATCH || isTut;
+        var description = tutorial
             ? LocalizeHelper.Get("Tournaments/TourneyNames/Pre-Season Tournament") + " - " + LocalizeHelper.Get("Tournaments/RoundNames/Final")
             : LocalizeHelper.Get(MatchTypeTerms.GetValueOrDefault(matchType, "Tournaments/TourneyNames/Friendly"));
-        if (!JsonUtilityFunctions.CheckIfJTokenExists(tournamentInfo) || tournamentInfo is not JObject info)
+        if (tutorial || !JsonUtilityFunctions.CheckIfJTokenExists(tournamentInfo) || tournamentInfo is not JObject info)
         {
             matchTypeAndDescription = description;
             return;
