@@ -9,17 +9,6 @@ public sealed partial class ReplyEnvelopeTests
     /// <summary>Files that still read the envelope themselves; each leaves the list when its screen takes its record.</summary>
     private static readonly HashSet<string> NotYetMoved =
     [
-        "home/ClaimAnswer.cs",
-        "home/ClubSettings_Slide.cs",
-        "home/DailyQuest.cs",
-        "home/GameSettings_Slide.Accounts.cs",
-        "home/GameSettings_Slide.cs",
-        "home/HubRewardFlow.cs",
-        "home/LanguageSelect_ModalContent.cs",
-        "home/PageAssistant_ModalContent.cs",
-        "home/SettingsChangeName_ModalContent.cs",
-        "home/SettingsChangeNationality_ModalContent.cs",
-        "home/StaffModal_ModalContent.cs",
         "match/MatchReplyLoader.cs",
         "match/Match_Page.SetUp.cs",
         "match/Match_Slide.Boosters.cs",
@@ -30,9 +19,6 @@ public sealed partial class ReplyEnvelopeTests
         "prematch/NextMatch_Slide.cs",
         "prematch/PreMatch_Page.cs",
         "prematch/PreMatch_Slide.cs",
-        "rewards/LoginGiftClaim.cs",
-        "stadium/ClubOwnStadium_Slide.cs",
-        "stadium/ClubStadium_Slide.cs",
     ];
 
     [Theory]

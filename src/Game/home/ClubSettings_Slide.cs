@@ -142,11 +142,9 @@ public sealed class ClubSettings_Slide : Slide
         PageManager.Instance.ShowPage(PageState.Page_KitSelecion, PageOptions.GetSetInstance(KitSelection_Page.OPTS_KIT_TYPE, (int)kitType), true, 0);
 
     /// <summary>Takes a club edit's reply; a refusal changes nothing. The kits stay as they are.</summary>
-    public void ResetInfo(JToken data)
+    public void ResetInfo(ClubChangeReply change)
     {
-        if (data["data"]?["club"] is not JObject clubData) return;
-        var club = new Club();
-        if (!Club.ClubFromToken(clubData, club)) return;
+        if (change.club is not { } club) return;
         club.kits ??= _playerClub?.kits;
         _playerClub = club;
         FillClubLabels();
