@@ -6,21 +6,6 @@ using System.Text.RegularExpressions;
 /// </summary>
 public sealed partial class ReplyEnvelopeTests
 {
-    /// <summary>Files that still read the envelope themselves; each leaves the list when its screen takes its record.</summary>
-    private static readonly HashSet<string> NotYetMoved =
-    [
-        "match/MatchReplyLoader.cs",
-        "match/Match_Page.SetUp.cs",
-        "match/Match_Slide.Boosters.cs",
-        "match/Match_Slide.FullTime.cs",
-        "match/PostMatch_ModalContent.cs",
-        "prematch/MatchRedirectPage.cs",
-        "prematch/NextMatch_Slide.Tutorial.cs",
-        "prematch/NextMatch_Slide.cs",
-        "prematch/PreMatch_Page.cs",
-        "prematch/PreMatch_Slide.cs",
-    ];
-
     [Theory]
     [InlineData("if (reply[\"data\"] is not JObject data) return;", true)]
     [InlineData("var code = (string?)reply?[ \"error\" ];", true)]
@@ -38,8 +23,7 @@ public sealed partial class ReplyEnvelopeTests
         var game = GameSources.GameFolder();
         var against = GameSources.Files()
             .Select(f => (File: f, Name: Path.GetRelativePath(game, f).Replace(Path.DirectorySeparatorChar, '/')))
-            .Where(f => !f.Name.StartsWith("model/", StringComparison.Ordinal) && !f.Name.StartsWith("net/APICallManager", StringComparison.Ordinal))
-            .Where(f => !NotYetMoved.Contains(f.Name))
+            .Where(f => !f.Name.StartsWith("model/", StringComparison.Ordinal))
             .SelectMany(f => File.ReadLines(f.File).Select((line, i) => (f.Name, Line: i + 1, Text: line)))
             .Where(l => EnvelopeReads(l.Text).Any())
             .Select(l => $"{l.Name}:{l.Line}: {l.Text.Trim()}");
@@ -47,13 +31,19 @@ public sealed partial class ReplyEnvelopeTests
         Assert.Empty(against);
     }
 
+    /// <summary>The error message is the framework's to show (with the loading overlay gone), so screens call <c>ReplyFailure</c>.</summary>
     [Fact]
-    public void TheFilesNotYetMovedStillExistAndStillRead()
+    public void OnlyTheFrameworkAndTheShellPopTheErrorMessage()
     {
         var game = GameSources.GameFolder();
-        var stale = NotYetMoved.Where(name => !File.Exists(Path.Combine(game, name)) || !File.ReadLines(Path.Combine(game, name)).Any(l => EnvelopeReads(l).Any()));
+        var against = GameSources.Files()
+            .Select(f => (File: f, Name: Path.GetRelativePath(game, f).Replace(Path.DirectorySeparatorChar, '/')))
+            .Where(f => !f.Name.StartsWith("core/", StringComparison.Ordinal) && !f.Name.StartsWith("shell/", StringComparison.Ordinal))
+            .SelectMany(f => File.ReadLines(f.File).Select((line, i) => (f.Name, Line: i + 1, Text: line)))
+            .Where(l => l.Text.Contains(".PopErrorMessage", StringComparison.Ordinal))
+            .Select(l => $"{l.Name}:{l.Line}: {l.Text.Trim()}");
 
-        Assert.Empty(stale);
+        Assert.Empty(against);
     }
 
     private static IEnumerable<Match> EnvelopeReads(string line) => EnvelopeRead().Matches(LineComment().Replace(line, "")).Cast<Match>();

@@ -72,8 +72,7 @@ public sealed partial class Cup_Schedule_Slide : Slide
     {
         if (!reply.hasData)
         {
-            HideLoadingOverlay();
-            ConfigManager.Instance!.modalConfig.PopErrorMessage("", false);
+            ReplyFailure.Show();
             return;
         }
         if (reply.leagueStatus is { } status)

@@ -42,7 +42,7 @@ public sealed partial class GameSettings_Slide
             GooglePlayGames.Instance.OnTokenLoaded = OnGooglePlayGamesToken;
             GooglePlayGames.Instance.LoadToken();
         }
-        else ModalConfig.PopErrorMessageOrLog(LocalizeHelper.Get("Game/Error/auth_failed"), false);
+        else ReplyFailure.Show(LocalizeHelper.Get("Game/Error/auth_failed"));
     }
 
     /// <summary>A failed call ends the wait too, so the overlay never stays.</summary>

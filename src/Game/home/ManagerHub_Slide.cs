@@ -121,8 +121,7 @@ public sealed partial class ManagerHub_Slide : Slide
         var hub = hubReply = ManagerHubReply.FromReply(reply);
         if (!hub.hasData)
         {
-            HideLoadingOverlay();
-            ConfigManager.Instance!.modalConfig.PopErrorMessage("", false);
+            ReplyFailure.Show();
             return;
         }
         if (hub.seasonEvaluationClaim)

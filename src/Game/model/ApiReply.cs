@@ -51,8 +51,5 @@ public sealed class ApiReply
     /// <summary>Not refused, and "data"."success" is true: an action the server carried out.</summary>
     public bool Succeeded => !Refused && Data?["success"] is JValue { Type: JTokenType.Boolean, Value: true };
 
-    /// <summary>Not refused, and "data"."success" is false: an action the server turned down without a code.</summary>
-    public bool Declined => !Refused && Data?["success"] is JValue { Type: JTokenType.Boolean, Value: false };
-
     public static ApiReply Of(JObject reply) => new(reply);
 }

@@ -63,7 +63,7 @@ public static class FacebookConnectionSystem
             TeamAvailableToConnect(provisionalToken);
             return;
         }
-        AppManager.Instance.PopErrorMessage(LocalizeHelper.Get(NotMatchingTerm).Replace("[user]", name, StringComparison.Ordinal), false);
+        ReplyFailure.Show(LocalizeHelper.Get(NotMatchingTerm).Replace("[user]", name, StringComparison.Ordinal));
         Module.Brisko_LogOut();
     }
 

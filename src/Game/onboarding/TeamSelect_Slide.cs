@@ -137,7 +137,7 @@ public sealed class TeamSelect_Slide : Slide
         StartTweens();
         HideLoadingOverlay();
         // With no clubs to choose from there is nothing to do here: say so rather than show empty lists.
-        if (byCountry.Count == 0) Holder?.modalConfig.PopErrorMessage("", false);
+        if (byCountry.Count == 0) ReplyFailure.Show();
     }
 
     /// <summary>The country panel slides in a second after the lists are filled, the club panel when it has arrived.</summary>

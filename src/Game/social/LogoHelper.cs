@@ -91,7 +91,7 @@ public sealed class LogoHelper
         if (imageLogo is null || (imageLogo.Width == UnreadablePlaceholderSize && imageLogo.Height == UnreadablePlaceholderSize))
         {
             Engine.Log.Warning("The picked image could not be read");
-            ModalConfig.PopErrorMessageOrLog(NotFoundMessage, false);
+            ReplyFailure.Show(NotFoundMessage);
             PageManager.HideLoadingOverlay();
             return;
         }

@@ -94,9 +94,7 @@ public sealed partial class ClubStadium_Slide : Slide, IDragHandler
     {
         if (!reply.hasData)
         {
-            // The overlay does not stay up over a record that never came.
-            HideLoadingOverlay();
-            ConfigManager.Instance?.modalConfig.PopErrorMessage("", false);
+            ReplyFailure.Show();
             return;
         }
         stadiumData = reply;
