@@ -53,7 +53,7 @@ public sealed partial class NextMatch_Slide : Slide
     public LeagueType currentID;
     public LeagueType leagueIdType;
     public long currentMatchID;
-    public LeagueStatus currentLeagueStatus;
+    public LeagueAvailability leagueAvailability;
 
     /// <summary>Real seconds since start-up when the last reply came.</summary>
     public float timeOfData;
