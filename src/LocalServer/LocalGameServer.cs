@@ -72,6 +72,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         ArgumentNullException.ThrowIfNull(options);
         var log = options.Log ?? (line => Console.WriteLine("[LocalServer] " + line));
         var world = WorldStore.Open(options, log);
+        LoadedWorld.Complete(world);
         var server = new ServerContext(world, new ServerJournal(options.DataFolder), options, log);
 
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });

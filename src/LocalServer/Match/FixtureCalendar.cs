@@ -70,10 +70,7 @@ public sealed class FixtureCalendar
             // Kept cup results make the next round, which after a long absence is itself already due.
             for (var pass = 0; pass < MaxSettlePasses; pass++)
             {
-                var overdue = Overdue(server, now);
-                // One change gives every waiting club its squad, rather than one per match.
-                EditionSquads.GiveFor(server.World, overdue);
-                foreach (var matchId in overdue)
+                foreach (var matchId in Overdue(server, now))
                     if (server.Matches.Find(server.World, matchId) is { } fixture)
                         due.Add((fixture, server.Matches.Match(server.World, fixture, language: null, server.Addresses.Live)));
                 var kept = FixtureMatches.KeepResults(server.World, due.Select(d => (d.Fixture.MatchId, d.Match)).ToList());
@@ -174,9 +171,8 @@ public sealed class FixtureCalendar
 
     private bool IsForfeit(FixtureRecord fixture) => Short(fixture.HomeClubId) || Short(fixture.AwayClubId);
 
-    /// <summary>Too few players to play; a club still waiting for its squad gets a whole one when its match is made.</summary>
-    private bool Short(long clubId) =>
-        _world.Players.Count(p => p.ClubId == clubId) < MatchGenerator.PlayersToPlay && _world.Clubs.FirstOrDefault(c => c.Id == clubId) is not { SquadPending: true };
+    /// <summary>Too few players to play.</summary>
+    private bool Short(long clubId) => _world.Players.Count(p => p.ClubId == clubId) < MatchGenerator.PlayersToPlay;
 
     public long SecondsTo(DateTimeOffset time) => Math.Max(0, (long)Math.Ceiling((time - Now).TotalSeconds));
 }

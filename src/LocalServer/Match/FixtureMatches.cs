@@ -23,17 +23,8 @@ public static class FixtureMatches
         return MatchGenerator.Generate(fixture.MatchId, fixture.Home, fixture.Away, options);
     }
 
-    /// <summary>
-    /// The fixture of that match id, or null; a club still waiting for its squad gets it first. Only the squads are
-    /// copied under the world's lock; the match is played outside it.
-    /// </summary>
-    public static FixtureMatch? Find(WorldStore world, long matchId)
-    {
-        EditionSquads.GiveFor(world, [matchId]);
-        return Copy(world, matchId);
-    }
-
-    private static FixtureMatch? Copy(WorldStore world, long matchId) => world.Read(state =>
+    /// <summary>The fixture of that match id, or null. Only the squads are copied under the world's lock; the match is played outside it.</summary>
+    public static FixtureMatch? Find(WorldStore world, long matchId) => world.Read(state =>
     {
         var fixture = state.Fixtures.FirstOrDefault(f => f.MatchId == matchId);
         var home = state.Clubs.FirstOrDefault(c => c.Id == fixture?.HomeClubId);

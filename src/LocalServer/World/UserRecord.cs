@@ -28,6 +28,9 @@ public sealed class UserRecord
     /// <summary>The tutorial's fixed first match has been told, and paid, once.</summary>
     public bool FirstMatchPlayed { get; set; }
 
+    /// <summary>The first match's away club, chosen when the club is made; 0 in a world from before it until it loads.</summary>
+    public long FirstMatchOpponentId { get; set; }
+
     /// <summary>How many login gifts were claimed, the last one when; a world from before them has none.</summary>
     public int LoginGiftsClaimed { get; set; }
 

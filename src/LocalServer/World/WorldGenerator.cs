@@ -139,6 +139,7 @@ public static class WorldGenerator
         world.TransferListings = [];
         SquadRecords.Prepare(world);
         ScheduleSeason(world, league);
+        FirstMatchOpponent.Choose(world);
         SeasonCalendar.Schedule(world, now + SeasonCalendar.FirstRoundAfterFirstMatch, TimeSpan.FromSeconds(league.DaySeconds));
         NationalCup.FillNextRounds(world);
         TournamentEditions.ScheduleGroups(world);

@@ -67,6 +67,7 @@ public static class Road
         road.Wait(1f);
         road.PressText(kickOff);
         road.ArriveAt(PageState.Page_MatchCenter);
+        road.WaitFor("the intro clip", () => road.Host.World.FindLive<Match_Page>().FirstOrDefault()?.introClipPanel.ActiveInHierarchy == true, 30f);
         FollowTheLessonsToFullTime(road);
     });
 

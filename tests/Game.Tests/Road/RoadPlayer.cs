@@ -22,12 +22,15 @@ public sealed class RoadPlayer : IAsyncDisposable
     private readonly FakeTimeProvider _liveTime;
     private string _step = "start";
 
-    private RoadPlayer(ServerHarness server, FakeTimeProvider liveTime, Func<HttpTransport, string, IRoadHand> hand)
+    private readonly bool _clockRuns;
+
+    private RoadPlayer(ServerHarness server, FakeTimeProvider liveTime, Func<HttpTransport, string, IRoadHand> hand, bool clockRuns)
     {
         Server = server;
         _liveTime = liveTime;
+        _clockRuns = clockRuns;
         _hand = hand(_http, server.Server.Domain);
-        SteppedLiveClock.Drive(Host, liveTime);
+        DriveClocks();
     }
 
     public ServerHarness Server { get; }
@@ -38,10 +41,21 @@ public sealed class RoadPlayer : IAsyncDisposable
     public static Task<RoadPlayer> StartAsync(int signupVersion = 2) =>
         StartAsync((http, domain) => new HeadlessHand(new StartupApp(http, domain, KelvoQuickSDKManager.SceneName)), signupVersion);
 
-    public static async Task<RoadPlayer> StartAsync(Func<HttpTransport, string, IRoadHand> hand, int signupVersion = 2)
+    /// <summary>
+    /// The road on the headless host against a server whose world starts at the machine's date and time and
+    /// whose clock then runs with the host's frames, with that seed and game days of that length.
+    /// </summary>
+    public static Task<RoadPlayer> StartOnTheMachineClockAsync(int seed, TimeSpan dayLength) =>
+        StartAsync((http, domain) => new HeadlessHand(new StartupApp(http, domain, KelvoQuickSDKManager.SceneName)), seed: seed,
+            start: DateTimeOffset.UtcNow, dayLength: dayLength);
+
+    /// <param name="start">With a start the world clock runs with the host's frames from there; without it, it stands on a fixed day until moved.</param>
+    public static async Task<RoadPlayer> StartAsync(Func<HttpTransport, string, IRoadHand> hand, int signupVersion = 2, int seed = 1,
+        DateTimeOffset? start = null, TimeSpan? dayLength = null)
     {
         var liveTime = new FakeTimeProvider();
-        return new(await ServerHarness.StartAsync(signupVersion: signupVersion, liveTime: liveTime), liveTime, hand);
+        var server = await ServerHarness.StartAsync(seed: seed, signupVersion: signupVersion, liveTime: liveTime, start: start, dayLength: dayLength);
+        return new(server, liveTime, hand, clockRuns: start is not null);
     }
 
     /// <summary>Keeps a picture of the screen, where the host draws one.</summary>
@@ -51,7 +65,13 @@ public sealed class RoadPlayer : IAsyncDisposable
     public void Restart()
     {
         _hand.Restart();
+        DriveClocks();
+    }
+
+    private void DriveClocks()
+    {
         SteppedLiveClock.Drive(Host, _liveTime);
+        if (_clockRuns) SteppedWorldClock.Drive(Host, Server);
     }
 
     /// <summary>Runs one named step; a failure inside it says which step and what the screen showed.</summary>

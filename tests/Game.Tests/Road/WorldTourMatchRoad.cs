@@ -57,7 +57,7 @@ public static class WorldTourMatchRoad
     /// </summary>
     private static int PlayTheNextMatch(RoadPlayer road, WorldTourNew_Slide slide)
     {
-        var (tickets, points, played) = (slide.availableTickets, slide.pointsTotal, slide.intWorldTourMatchesPlayed);
+        var (tickets, points, played) = (slide.AvailableTickets, slide.pointsTotal, slide.intWorldTourMatchesPlayed);
         var go = Term(WorldTourNew_Slide.GoToMatchTerm);
         road.WaitFor($"\"{go}\"", () => road.Shows(go));
         road.PressText(go);
@@ -68,7 +68,7 @@ public static class WorldTourMatchRoad
         road.WaitFor("the tour's reply", () => Slide() is { reply: not null } && !LoadingSpinner.spinnerIsActive);
         var after = Slide()!;
         var cell = after.matchSlots[played];
-        if (after.availableTickets != tickets - 1) road.Fail($"the match left {after.availableTickets} tickets of {tickets}");
+        if (after.AvailableTickets != tickets - 1) road.Fail($"the match left {after.AvailableTickets} tickets of {tickets}");
         if (cell.points.Text is not ("3pts" or "1pts" or "0pts")) road.Fail($"the played cell shows \"{cell.points.Text}\" points");
         var gained = int.Parse(cell.points.Text[..^3], System.Globalization.CultureInfo.InvariantCulture);
         if (after.pointsTotal != points + gained || after.worldtourPointDifference != gained)
@@ -138,7 +138,7 @@ public static class WorldTourMatchRoad
             slide = ClaimTheReachedRewards(road);
             road.WaitFor("the travel screen counting down", () => Slide() is { travelHolder.ActiveSelf: true, travelCountdown._running: true } && !LoadingSpinner.spinnerIsActive);
             slide = Slide()!;
-            if (!slide.tourIsComplete) road.Fail("the travel screen shows before the tour is complete");
+            if (!slide.TourIsComplete) road.Fail("the travel screen shows before the tour is complete");
             if (slide.nextTourStartInTime != LocalServer.World.WorldTour.TravelSeconds + 1)
                 road.Fail($"the travel counts down {slide.nextTourStartInTime} s");
             // The tour's end adds its bonus to the total the next country starts from.
@@ -151,7 +151,7 @@ public static class WorldTourMatchRoad
             road.WaitFor("the next country's tour", () => Slide() is { reply: not null } next && next != slide && !LoadingSpinner.spinnerIsActive);
             var next = Slide()!;
             if (next.stringCountry == country || next.stringCountry.Length == 0) road.Fail($"after the travel the tour is in \"{next.stringCountry}\", not a new country after \"{country}\"");
-            if (next.intWorldTourMatchesPlayed != 0 || next.tourIsComplete) road.Fail($"the next country's tour starts with {next.intWorldTourMatchesPlayed} matches played");
+            if (next.intWorldTourMatchesPlayed != 0 || next.TourIsComplete) road.Fail($"the next country's tour starts with {next.intWorldTourMatchesPlayed} matches played");
             if (next.pointsTotal != points) road.Fail($"the travel left {next.pointsTotal} points of {points}");
             road.Wait(1f);
             CloseTheDialogs(road);

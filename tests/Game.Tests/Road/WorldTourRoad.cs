@@ -98,5 +98,5 @@ public static class WorldTourRoad
     }
 
     /// <summary>The tickets the page's button counts, "Tickets 5/10" read as 5.</summary>
-    private static int Tickets(RoadPlayer road) => Slide()?.availableTickets ?? -1;
+    private static int Tickets(RoadPlayer road) => Slide()?.AvailableTickets ?? -1;
 }

@@ -41,10 +41,18 @@ public sealed class ServerHarness : IAsyncDisposable
 
     public string WorldFile => Path.Combine(DataFolder, "world.json");
 
+    /// <summary>How long a game day of a new career lasts, as "--day-minutes" sets it; kept over restarts.</summary>
+    public TimeSpan DayLength { get; private init; } = LocalServer.World.SeasonCalendar.StandardDay;
+
+    /// <param name="start">The world clock's start; a fixed day of 2025 unless given.</param>
     public static async Task<ServerHarness> StartAsync(int seed = 1, int signupVersion = 2, double minuteSeconds = 0.01, string? contentFolder = null,
-        TimeSpan? liveIdleLimit = null, TimeProvider? liveTime = null)
+        TimeSpan? liveIdleLimit = null, TimeProvider? liveTime = null, DateTimeOffset? start = null, TimeSpan? dayLength = null)
     {
-        var harness = new ServerHarness(Path.Combine(Path.GetTempPath(), "kelvo-server-" + Guid.NewGuid().ToString("N")), liveTime ?? TimeProvider.System);
+        var harness = new ServerHarness(Path.Combine(Path.GetTempPath(), "kelvo-server-" + Guid.NewGuid().ToString("N")), liveTime ?? TimeProvider.System)
+        {
+            DayLength = dayLength ?? LocalServer.World.SeasonCalendar.StandardDay,
+        };
+        if (start is { } at) harness.Now = at;
         await harness.RestartAsync(seed: seed, signupVersion: signupVersion, minuteSeconds: minuteSeconds, contentFolder: contentFolder, liveIdleLimit: liveIdleLimit);
         return harness;
     }
@@ -65,6 +73,7 @@ public sealed class ServerHarness : IAsyncDisposable
             Clock = () => Now,
             LiveTime = LiveTime,
             LiveIdleLimit = liveIdleLimit ?? TimeSpan.FromSeconds(5),
+            DayLength = DayLength,
         });
     }
 

@@ -30,7 +30,7 @@ public sealed class SettledWorldTests
         Assert.True(played.Count > 100, $"only {played.Count} fixtures were settled");
         Assert.NotNull(matchInfo.Data["match"]);
         Assert.Equal(
-            ["E7C1BBF3364126D0", "D692920694F6D310", "7382035E905B2ACB", "FCC3D6A20BEC82E1"],
+            ["B029AD8D1B74326D", "4AF63772DA384B37", "55AB9DF86CF1C853", "D66926CB1A3CB4A6"],
             [Digest(WorldWithoutSalt(harness)), Digest(table.Body.ToString()), Digest(fixtures.Body.ToString()),
                 Digest(WithoutLiveAddress(matchInfo.Body, harness).ToString())]);
     }

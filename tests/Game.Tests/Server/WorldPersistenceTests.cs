@@ -183,8 +183,6 @@ public sealed class WorldPersistenceTests
     {
         await using var harness = await ServerHarness.StartAsync();
         var fixture = await harness.CareerFixtureAsync(Token);
-        // The own club's first match read gives its tournament's waiting clubs their squads, a change of its own.
-        await harness.PostAsync("match/get-match-info", ("match_id", (string)fixture["MatchId"]!), ("token", Token));
         File.SetLastWriteTimeUtc(harness.WorldFile, new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc));
         var before = await File.ReadAllBytesAsync(harness.WorldFile);
 

@@ -68,6 +68,28 @@ public sealed class PreMatchServerTests : IAsyncLifetime
     }
 
     [Fact]
+    public void AChampionsLeagueGroupMatchReadsItsMatchdayOnThePreMatchPage()
+    {
+        var world = JObject.Parse(File.ReadAllText(_harness.Server!.WorldFile));
+        var clubId = (long)world["OwnClubId"]!;
+        var groupMatches = world["Fixtures"]!.OfType<JObject>()
+            .Where(f => (string?)f["MatchType"] == "cl" && ((long)f["HomeClubId"]! == clubId || (long)f["AwayClubId"]! == clubId))
+            .OrderBy(f => (int)f["Round"]!).Take(2).ToList();
+        Assert.Equal(2, groupMatches.Count);
+
+        foreach (var fixture in groupMatches)
+        {
+            _fixture = fixture;
+            _now = KickOff.AddMinutes(-30);
+            Redirect();
+            Assert.Equal(PageState.Page_PreMatch, _harness.Pages.CurrentPageState);
+            _harness.Frames(3);
+            var slide = _harness.Page.GetComponentInChildren<PreMatch_Slide>()!;
+            Assert.Equal(LocalizeHelper.Get("Tournaments/Matchday") + " " + (int)fixture["Round"]!, slide.stageLabel.Text);
+        }
+    }
+
+    [Fact]
     public void AMatchOfTwoOtherClubsHasNoPreparedFlagAndCannotBePrepared()
     {
         var world = JObject.Parse(File.ReadAllText(_harness.Server!.WorldFile));
