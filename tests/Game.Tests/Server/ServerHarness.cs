@@ -106,7 +106,21 @@ public sealed class ServerHarness : IAsyncDisposable
         return World()["Fixtures"]!.OfType<JObject>().First(f => (long)f["HomeClubId"]! == clubId || (long)f["AwayClubId"]! == clubId);
     }
 
-    public JObject World() => JObject.Parse(File.ReadAllText(WorldFile));
+    public JObject World() => JObject.Parse(WorldText());
+
+    /// <summary>The world file with every change so far: a running server writes it whole first, as it does itself once changes pause.</summary>
+    public string WorldText()
+    {
+        Server.SaveWorldFile();
+        return File.ReadAllText(WorldFile);
+    }
+
+    /// <summary>The bytes of the world file as <see cref="WorldText"/> reads it.</summary>
+    public byte[] WorldBytes()
+    {
+        Server.SaveWorldFile();
+        return File.ReadAllBytes(WorldFile);
+    }
 
     /// <summary>Stops the server, changes its world file and starts it again on the changed world.</summary>
     public async Task EditWorldAsync(Action<JObject> edit)
