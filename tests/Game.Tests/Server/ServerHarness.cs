@@ -15,12 +15,14 @@ public sealed class ServerHarness : IAsyncDisposable
     public const string ChannelUser = "channel-user-1";
     public const string ChannelToken = "qt";
     private readonly HttpClient _http = new();
+    private readonly TimeSpan _worldFilePause;
     private long _nowTicks = new DateTimeOffset(2025, 3, 1, 12, 0, 0, TimeSpan.Zero).UtcTicks;
 
-    private ServerHarness(string folder, TimeProvider liveTime)
+    private ServerHarness(string folder, TimeProvider liveTime, TimeSpan worldFilePause)
     {
         DataFolder = folder;
         LiveTime = liveTime;
+        _worldFilePause = worldFilePause;
     }
 
     public string DataFolder { get; }
@@ -42,9 +44,10 @@ public sealed class ServerHarness : IAsyncDisposable
     public string WorldFile => Path.Combine(DataFolder, "world.json");
 
     public static async Task<ServerHarness> StartAsync(int seed = 1, int signupVersion = 2, double minuteSeconds = 0.01, string? contentFolder = null,
-        TimeSpan? liveIdleLimit = null, TimeProvider? liveTime = null)
+        TimeSpan? liveIdleLimit = null, TimeProvider? liveTime = null, TimeSpan? worldFilePause = null)
     {
-        var harness = new ServerHarness(Path.Combine(Path.GetTempPath(), "kelvo-server-" + Guid.NewGuid().ToString("N")), liveTime ?? TimeProvider.System);
+        var harness = new ServerHarness(Path.Combine(Path.GetTempPath(), "kelvo-server-" + Guid.NewGuid().ToString("N")), liveTime ?? TimeProvider.System,
+            worldFilePause ?? new LocalServerOptions { DataFolder = "" }.WorldFilePause);
         await harness.RestartAsync(seed: seed, signupVersion: signupVersion, minuteSeconds: minuteSeconds, contentFolder: contentFolder, liveIdleLimit: liveIdleLimit);
         return harness;
     }
@@ -65,6 +68,7 @@ public sealed class ServerHarness : IAsyncDisposable
             Clock = () => Now,
             LiveTime = LiveTime,
             LiveIdleLimit = liveIdleLimit ?? TimeSpan.FromSeconds(5),
+            WorldFilePause = _worldFilePause,
         });
     }
 
