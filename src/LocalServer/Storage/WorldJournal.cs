@@ -51,7 +51,8 @@ internal sealed class WorldJournal(string folder) : IDisposable
         return JToken.Load(reader);
     }
 
-    public void Append(JArray steps)
+    /// <summary>Appends a change and flushes it to disk; answers the bytes it took.</summary>
+    public long Append(JArray steps)
     {
         var json = steps.ToString(Formatting.None);
         var bytes = Utf8.GetBytes(Sum(json) + " " + json + "\n");
@@ -59,6 +60,7 @@ internal sealed class WorldJournal(string folder) : IDisposable
         _stream.Write(bytes);
         _stream.Flush(flushToDisk: true);
         Length += bytes.Length;
+        return bytes.Length;
     }
 
     /// <summary>Ends the journal being written and returns its number; changes from now on go into the next.</summary>

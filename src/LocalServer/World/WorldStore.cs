@@ -20,6 +20,7 @@ public sealed class WorldStore : IDisposable
 {
     public const string FileName = "world.json";
     private const long LongJournal = 4 << 20;
+    private const long LargeChange = 256 << 10;
     private static readonly JsonSerializerSettings FileSettings = new() { Formatting = Formatting.Indented };
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
     private readonly ReaderWriterLockSlim _gate = new();
@@ -107,6 +108,15 @@ public sealed class WorldStore : IDisposable
 
     public ApiReply Change(Func<WorldState, ApiReply> change)
     {
+        var reply = Journaled(change, out var journaled);
+        // A change that wrote much of the world is written whole at once: the file tells of it, and no start replays it.
+        if (journaled > LargeChange) SaveWhole();
+        return reply;
+    }
+
+    private ApiReply Journaled(Func<WorldState, ApiReply> change, out long journaled)
+    {
+        journaled = 0;
         lock (_writing)
         {
             var draft = _state.Draft();
@@ -123,7 +133,7 @@ public sealed class WorldStore : IDisposable
             if (reply.IsError) return reply;
             var steps = JsonPatch.Between(_state, draft);
             if (steps.Count == 0) return reply;
-            Save(steps);
+            journaled = Save(steps);
             _gate.EnterWriteLock();
             try
             {
@@ -215,6 +225,11 @@ public sealed class WorldStore : IDisposable
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
                 // Logged; tried again after the next change.
+            }
+            catch (Exception e) when (e is not OperationCanceledException)
+            {
+                // The journals keep every change meanwhile; whatever stopped this write must not stop the next.
+                _log($"World file {FilePath} could not be written: {e.Message}");
             }
         }
     }
@@ -318,11 +333,11 @@ public sealed class WorldStore : IDisposable
         }
     }
 
-    private void Save(JArray steps)
+    private long Save(JArray steps)
     {
         try
         {
-            _journal.Append(steps);
+            return _journal.Append(steps);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
