@@ -110,7 +110,8 @@ public sealed class WorldStore : IDisposable
     {
         var reply = Journaled(change, out var journaled);
         // A change that wrote much of the world is written whole at once: the file tells of it, and no start replays it.
-        if (journaled > LargeChange) SaveWhole();
+        // Not from inside another change, whose lock a write in the background may be waiting for.
+        if (journaled > LargeChange && !Monitor.IsEntered(_writing)) SaveWhole();
         return reply;
     }
 
