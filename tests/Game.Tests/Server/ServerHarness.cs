@@ -113,11 +113,7 @@ public sealed class ServerHarness : IAsyncDisposable
     public JObject World() => JObject.Parse(WorldText());
 
     /// <summary>The world file with every change so far: a running server writes it whole first, as it does itself once changes pause.</summary>
-    public string WorldText()
-    {
-        Server.SaveWorldFile();
-        return File.ReadAllText(WorldFile);
-    }
+    public string WorldText() => Server.WorldText();
 
     /// <summary>The bytes of the world file as <see cref="WorldText"/> reads it.</summary>
     public byte[] WorldBytes()
