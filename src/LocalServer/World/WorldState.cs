@@ -120,10 +120,10 @@ public sealed class WorldState
     /// <summary>Whether the inbox was made, so one emptied by deleting stays empty; false in a world from before it.</summary>
     public bool InboxMade { get; set; }
 
-    /// <summary>The messages the manager sent, oldest first.</summary>
+    /// <summary>The latest messages the manager sent (<see cref="KeptTexts"/>), oldest first.</summary>
     [JsonProperty(NullValueHandling = NullValueHandling.Ignore)] public List<SentMessageRecord> SentMessages { get => Section(ref _sentMessages); set => Put(ref _sentMessages, value); }
 
-    /// <summary>The reports of other clubs, oldest first; a world from before them has none.</summary>
+    /// <summary>The latest reports of other clubs (<see cref="KeptTexts"/>), oldest first; a world from before them has none.</summary>
     [JsonProperty(NullValueHandling = NullValueHandling.Ignore)] public List<ClubReportRecord> ClubReports { get => Section(ref _clubReports); set => Put(ref _clubReports, value); }
 
     /// <summary>The training camps the own club has run; a world from before camps has none.</summary>
