@@ -1,3 +1,4 @@
+using Kelvo;
 using Newtonsoft.Json.Linq;
 
 /// <summary>The reward of a watched video, claimed from the server and shown in the reward reveal.</summary>

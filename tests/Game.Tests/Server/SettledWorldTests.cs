@@ -38,7 +38,7 @@ public sealed class SettledWorldTests
     /// <summary>The world file but for the channel token's salt and hash, which are drawn afresh each run.</summary>
     private static string WorldWithoutSalt(ServerHarness harness)
     {
-        var text = File.ReadAllText(harness.WorldFile);
+        var text = harness.WorldText();
         var world = JObject.Parse(text);
         foreach (var salted in new[] { "OwnerChannelTokenSalt", "OwnerChannelTokenHash" })
             text = text.Replace((string)world[salted]!, "", StringComparison.Ordinal);
