@@ -65,6 +65,7 @@ public static class Road
         var kickOff = LocalizeHelper.Translate(NextMatch_Slide.KickOffTerm);
         road.WaitFor($"\"{kickOff}\"", () => road.Shows(kickOff));
         road.Wait(1f);
+        road.Picture("first-match-next-match-hub");
         road.PressText(kickOff);
         road.ArriveAt(PageState.Page_MatchCenter);
         road.WaitFor("the intro clip", () => road.Host.World.FindLive<Match_Page>().FirstOrDefault()?.introClipPanel.ActiveInHierarchy == true, 30f);

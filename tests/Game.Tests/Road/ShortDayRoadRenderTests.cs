@@ -31,8 +31,17 @@ public sealed class ShortDayRoadRenderTests
             var kickOff = DateTimeOffset.FromUnixTimeSeconds((long)fixture["MatchTimeUnix"]!);
             if (road.Server.Now < kickOff) road.ServerClockForward(kickOff - road.Server.Now + TimeSpan.FromSeconds(5));
             PageManager.Instance.ShowPage(PageState.Page_MatchRedirect, new PageOptions().Add("matchId", (long)fixture["MatchId"]!), true, 0);
-            road.ArriveAt(PageState.Page_PreMatch, 30f);
+            // The pre-match page is one screen, without slides.
+            road.WaitFor("the pre-match page", () => PageManager.Instance.CurrentPageState == PageState.Page_PreMatch
+                                                     && road.Host.World.FindLive<PreMatch_Slide>().Any(), 30f);
             var slide = road.Host.World.FindLive<PreMatch_Slide>().First();
+            var gotIt = Road.Term(Tactics_Page.GotItTerm);
+            for (var i = 0; i < 5 && road.Until(() => road.Shows(gotIt), 3f); i++)
+            {
+                road.Wait(1f);
+                road.PressText(gotIt);
+                road.Wait(1f);
+            }
             var field = (long)fixture["HomeClubId"]! == own ? slide.hFieldReference : slide.aFieldReference;
             HashSet<long> Eleven() => field?.fieldPositions.Select(b => b.ShownPlayer).OfType<Kelvo.MatchPlayer>().Where(p => !p.IsSub(false))
                 .Select(p => p.id).ToHashSet() ?? [];
@@ -53,6 +62,6 @@ public sealed class ShortDayRoadRenderTests
             if (!playing.SetEquals(eleven))
                 road.Fail($"the Match Center plays {string.Join(",", playing.Order())}, the pre-match page showed {string.Join(",", eleven.Order())}");
         });
-        Assert.Equal(4, window!.Pictures.Count(p => p.Contains("first-", StringComparison.Ordinal)));
+        Assert.Equal(5, window!.Pictures.Count(p => p.Contains("first-", StringComparison.Ordinal)));
     }
 }
