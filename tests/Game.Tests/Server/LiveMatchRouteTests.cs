@@ -160,17 +160,19 @@ public sealed class LiveMatchRouteTests
         Assert.Equal(OwnSideOnline(harness, matchId, ownClub), end["online"]!.ToString());
     }
 
-    [Fact]
-    public async Task TheLiveClipsSwitchTurnsClipsOnInBothMatchReplies()
+    /// <summary>Clips are on unless the server was started with them off ("--live-clips off").</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task TheLiveClipsOptionSetsClipsInBothMatchReplies(bool liveClips)
     {
-        await using var harness = await ServerHarness.StartAsync();
+        await using var harness = await ServerHarness.StartAsync(liveClips: liveClips);
         var fixture = await harness.CareerFixtureAsync(Token);
-        harness.Server.Switches.Set(ReplySwitches.LiveClipsOn, true);
         harness.Now = DateTimeOffset.FromUnixTimeSeconds((long)fixture["MatchTimeUnix"]!).AddMinutes(1);
         var fields = new[] { ("match_id", (string)fixture["MatchId"]!), ("token", Token) };
 
-        Assert.Equal(true, (bool?)(await harness.PostAsync("match/get-match-info", fields)).Data["settings"]!["live_clips_on"]);
-        Assert.Equal(true, (bool?)(await harness.PostAsync("match/play-match-live", fields)).Data["match"]!["settings"]!["live_clips_on"]);
+        Assert.Equal(liveClips, (bool?)(await harness.PostAsync("match/get-match-info", fields)).Data["settings"]!["live_clips_on"]);
+        Assert.Equal(liveClips, (bool?)(await harness.PostAsync("match/play-match-live", fields)).Data["match"]!["settings"]!["live_clips_on"]);
     }
 
     /// <summary>Moves the clock past the kick-off of the career's fixture and starts it live.</summary>
