@@ -7,13 +7,16 @@ using Newtonsoft.Json.Linq;
 /// </summary>
 public sealed class ShortDayRoadRenderTests
 {
+    /// <summary>The pace of a live minute in the app, so the live match is told in its clips.</summary>
+    private const double AppLiveMinuteSeconds = 1.0;
+
     [DisplayFact]
     public async Task TheFirstMatchShowsItsIntroAndTheFirstLeagueMatchPlaysInClipsWithTheSavedEleven()
     {
         WindowHand? window = null;
         await using var road = await RoadPlayer.StartAsync((http, domain) =>
                 window = new WindowHand(http, domain, Path.Combine(AppContext.BaseDirectory, "renders-short-day")),
-            start: DateTimeOffset.UtcNow, dayLength: TimeSpan.FromMinutes(3));
+            start: DateTimeOffset.UtcNow, dayLength: TimeSpan.FromMinutes(3), minuteSeconds: AppLiveMinuteSeconds);
         Road.SignIn(road);
         ClubCreateRoad.DesignTheFirstClub(road);
         Road.TakeTheTacticsLesson(road);
@@ -56,8 +59,11 @@ public sealed class ShortDayRoadRenderTests
             var engine = road.Host.World.FindLive<MatchController>().First();
             road.WaitFor("the live match", () => engine.matchRunningType == MatchController.MatchRunningType.LIVEMATCH && engine.matchActive, 60f);
             var main = road.Host.World.FindLive<Match_Slide>().First();
-            road.WaitFor("a 3D clip of the live match", () => main.rendertexture.Owner.ActiveInHierarchy && engine.useMatchSequence, 120f);
-            road.Wait(2f);
+            bool ClipShown() => main.rendertexture.Owner.ActiveInHierarchy && engine.useMatchSequence;
+            road.WaitFor("a 3D clip of the live match", ClipShown, 120f);
+            road.Wait(0.5f);
+            // A clip lasts a few seconds; the picture is of one that is still on.
+            road.WaitFor("a 3D clip of the live match still on", ClipShown, 120f);
             road.Picture("first-league-match-live-clip");
             var side = engine.match!.clubs!.home!.id == own ? engine.match.clubs.home : engine.match.clubs.away!;
             var playing = side.players!.Where(p => !p.IsSub(true)).Select(p => p.id).ToHashSet();
