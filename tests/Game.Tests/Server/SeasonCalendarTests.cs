@@ -9,7 +9,7 @@ public sealed class SeasonCalendarTests
     private const string Token = "3f2b7c1e-0000-4000-8000-000000000058";
 
     [Fact]
-    public async Task TheFirstMatchPaysOnceAndTheFirstRoundKicksOffTenMinutesAfterIt()
+    public async Task TheFirstMatchPaysOnceAtItsFullTimeAndTheFirstRoundKicksOffTenMinutesAfterItIsFirstTold()
     {
         await using var harness = await ServerHarness.StartAsync();
         await harness.CareerFixtureAsync(Token);
@@ -17,10 +17,20 @@ public sealed class SeasonCalendarTests
         harness.Now = harness.Now.AddMinutes(7);
 
         var postMatch = (await harness.PostAsync("tutorial/get-fake-match", ("token", Token))).Data["postmatch"]!;
+        var told = harness.Now;
         await harness.PostAsync("tutorial/get-fake-match", ("token", Token));
+        // Shown before kick-off, played for a while: nothing is paid before the dialog at its full time.
+        Assert.Equal(cash, OwnClub(harness)["Cash"]!.Value<long>());
+        harness.Now = harness.Now.AddMinutes(2);
+        var fullTime = await harness.PostAsync("tutorial/start-tutorial-retention", ("token", Token));
+        await harness.PostAsync("tutorial/start-tutorial-retention", ("token", Token));
+        await harness.RestartAsync();
+        await harness.PostAsync("tutorial/start-tutorial-retention", ("token", Token));
 
         var paid = (long)postMatch["attendance_cash"]!["home"]! + (long)postMatch["bonus_cash"]!["home"]!;
         Assert.Equal(cash + paid, OwnClub(harness)["Cash"]!.Value<long>());
+        Assert.Equal(cash + paid, (long)fullTime.Body["user"]!["cash"]!);
+        harness.Now = told;
         var legs = Legs(harness);
         Assert.Equal(harness.Now.AddMinutes(10), legs[(1, false)]);
         // A round's return leg the game day after its first leg, the next round the day after that.
