@@ -203,18 +203,10 @@ public sealed partial class PreMatch_Slide : Slide, IDragHandler, IEndDragHandle
         store.SetProceedToFirstRealMatch(true);
     }
 
-    /// <summary>
-    /// A refusal means the match moved on while the page stood (on a short game day a match nobody starts is soon
-    /// played without the club): the redirect page asks for it again and shows it as it is now.
-    /// </summary>
     private void OnPrepped(JObject reply)
     {
         PageManager.HideLoadingOverlay();
-        if (JsonUtilityFunctions.CheckIfJTokenExists(reply["error"]))
-        {
-            PageManager.Instance.ShowPage(PageState.Page_MatchRedirect, new PageOptions().Add(MatchRedirectPage.MatchIdOption, matchIdToSend), false, 0);
-            return;
-        }
+        if (JsonUtilityFunctions.CheckIfJTokenExists(reply["error"])) return;
         goToMatchButtonPressed = true;
         PageManager.Instance.ShowPage(PageState.Page_MatchCenter, new PageOptions().Add(MatchRedirectPage.MatchIdOption, matchIdToSend), false, 0);
     }

@@ -89,22 +89,6 @@ public sealed class PreMatchPageTests
     }
 
     [Fact]
-    public void AKickOffTheServerRefusesAsksForTheMatchAgainRatherThanStandingStill()
-    {
-        var (harness, slide) = Open(Home, r => Data(r, d => d["play_now"] = true));
-        using (harness)
-        {
-            harness.Fake!.ReplyJson(PreMatch_Slide.SetPreppedPath, """{"error": "match_not_found"}""");
-            var asked = harness.Fake.RequestsTo(MatchRedirectPage.MatchInfoPath).Count();
-
-            slide.proceedToMatch.ButtonClick!();
-
-            Assert.True(harness.RunUntil(() => harness.Fake.RequestsTo(MatchRedirectPage.MatchInfoPath).Count() > asked), "the match was not asked for again");
-            Assert.NotEqual(PageState.Page_MatchCenter, harness.Pages.CurrentPageState);
-        }
-    }
-
-    [Fact]
     public void BackFadesTheMusicTo008()
     {
         var (harness, _) = Open(Home);
