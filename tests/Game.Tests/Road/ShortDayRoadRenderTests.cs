@@ -32,7 +32,8 @@ public sealed class ShortDayRoadRenderTests
                 .Where(f => (string?)f["MatchType"] == "league" && ((long)f["HomeClubId"]! == own || (long)f["AwayClubId"]! == own))
                 .MinBy(f => (long)f["MatchTimeUnix"]!)!;
             var kickOff = DateTimeOffset.FromUnixTimeSeconds((long)fixture["MatchTimeUnix"]!);
-            if (road.Server.Now < kickOff) road.ServerClockForward(kickOff - road.Server.Now + TimeSpan.FromSeconds(5));
+            // On a short day a match nobody starts is soon played without the club, so the page opens a minute before.
+            if (road.Server.Now < kickOff - TimeSpan.FromMinutes(1)) road.ServerClockForward(kickOff - TimeSpan.FromMinutes(1) - road.Server.Now);
             PageManager.Instance.ShowPage(PageState.Page_MatchRedirect, new PageOptions().Add("matchId", (long)fixture["MatchId"]!), true, 0);
             // The pre-match page is one screen, without slides.
             road.WaitFor("the pre-match page", () => PageManager.Instance.CurrentPageState == PageState.Page_PreMatch
@@ -52,6 +53,7 @@ public sealed class ShortDayRoadRenderTests
             road.Wait(2f);
             road.Picture("first-league-match-pre-match");
             var eleven = Eleven();
+            if (road.Server.Now < kickOff - TimeSpan.FromSeconds(5)) road.ServerClockForward(kickOff - TimeSpan.FromSeconds(5) - road.Server.Now);
             road.PressAt(RoadPlayer.Centre(slide.proceedToMatch.Owner), "the kick-off");
             road.ArriveAt(PageState.Page_MatchCenter, 30f);
             var engine = road.Host.World.FindLive<MatchController>().First();
