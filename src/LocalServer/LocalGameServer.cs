@@ -77,6 +77,7 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         var world = WorldStore.Open(options, log);
         LoadedWorld.Complete(world);
         var server = new ServerContext(world, new ServerJournal(options.DataFolder), options, log);
+        server.Switches.Set(ReplySwitches.LiveClipsOn, options.LiveClips);
 
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.Logging.ClearProviders();

@@ -14,6 +14,7 @@ public sealed class FixtureCalendar
 {
     private readonly WorldState _world;
     private readonly LiveMatchTable _live;
+    private readonly TimeSpan _playedAfter;
 
     /// <summary>Settling passes at most: one per cup round, and one for the league.</summary>
     private const int MaxSettlePasses = NationalCup.FirstRound + 1;
@@ -23,6 +24,7 @@ public sealed class FixtureCalendar
         _world = world;
         _live = live;
         Now = now;
+        _playedAfter = FixtureMatches.PlayedAfterIn(SeasonCalendar.DayOf(world));
     }
 
     public DateTimeOffset Now { get; }
@@ -114,7 +116,7 @@ public sealed class FixtureCalendar
     {
         if (fixture.HomeScore >= 0) return FixtureState.Played;
         if (_live.IsLive(fixture.MatchId, Now)) return FixtureState.Live;
-        var stage = FixtureMatches.StageOf(hasResult: false, KickOff(fixture), () => IsForfeit(fixture), Now);
+        var stage = FixtureMatches.StageOf(hasResult: false, KickOff(fixture), _playedAfter, () => IsForfeit(fixture), Now);
         return stage switch
         {
             FixtureStage.Upcoming => FixtureState.CountingDown,

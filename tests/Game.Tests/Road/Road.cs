@@ -65,9 +65,12 @@ public static class Road
         var kickOff = LocalizeHelper.Translate(NextMatch_Slide.KickOffTerm);
         road.WaitFor($"\"{kickOff}\"", () => road.Shows(kickOff));
         road.Wait(1f);
+        road.Picture("first-match-next-match-hub");
         road.PressText(kickOff);
         road.ArriveAt(PageState.Page_MatchCenter);
         road.WaitFor("the intro clip", () => road.Host.World.FindLive<Match_Page>().FirstOrDefault()?.introClipPanel.ActiveInHierarchy == true, 30f);
+        road.Wait(3f);
+        road.Picture("first-match-intro-clip");
         FollowTheLessonsToFullTime(road);
     });
 
@@ -229,6 +232,7 @@ public static class Road
     private static void FollowTheLessonsToFullTime(RoadPlayer road)
     {
         var answers = new[] { Tactics_Page.GotItTerm, Tactics_Slide.OkayTerm, "Misc/Buttons/Continue", "Misc/Buttons/Yes" }.Select(Term).ToArray();
+        var lessonSeen = false;
         for (var second = 0; second < 900; second++)
         {
             if (PostMatchUp())
@@ -239,6 +243,8 @@ public static class Road
             if (answers.FirstOrDefault(road.Shows) is { } answer)
             {
                 road.Wait(1f);
+                if (!lessonSeen) road.Picture("first-match-lesson");
+                lessonSeen = true;
                 road.PressText(answer);
                 continue;
             }

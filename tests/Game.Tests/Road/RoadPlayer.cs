@@ -50,11 +50,13 @@ public sealed class RoadPlayer : IAsyncDisposable
             start: DateTimeOffset.UtcNow, dayLength: dayLength);
 
     /// <param name="start">With a start the world clock runs with the host's frames from there; without it, it stands on a fixed day until moved.</param>
+    /// <param name="minuteSeconds">The live match's pace; a hundredth of a second unless given, so live matches end at once.</param>
     public static async Task<RoadPlayer> StartAsync(Func<HttpTransport, string, IRoadHand> hand, int signupVersion = 2, int seed = 1,
-        DateTimeOffset? start = null, TimeSpan? dayLength = null)
+        DateTimeOffset? start = null, TimeSpan? dayLength = null, double minuteSeconds = 0.01)
     {
         var liveTime = new FakeTimeProvider();
-        var server = await ServerHarness.StartAsync(seed: seed, signupVersion: signupVersion, liveTime: liveTime, start: start, dayLength: dayLength);
+        var server = await ServerHarness.StartAsync(seed: seed, signupVersion: signupVersion, minuteSeconds: minuteSeconds, liveTime: liveTime, start: start,
+            dayLength: dayLength);
         return new(server, liveTime, hand, clockRuns: start is not null);
     }
 

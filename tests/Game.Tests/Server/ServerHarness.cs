@@ -46,15 +46,19 @@ public sealed class ServerHarness : IAsyncDisposable
     /// <summary>How long a game day of a new career lasts, as "--day-minutes" sets it; kept over restarts.</summary>
     public TimeSpan DayLength { get; private init; } = LocalServer.World.SeasonCalendar.StandardDay;
 
+    /// <summary>Whether live matches are told in clips, as "--live-clips" sets it; kept over restarts.</summary>
+    public bool LiveClips { get; private init; } = true;
+
     /// <param name="start">The world clock's start; a fixed day of 2025 unless given.</param>
     public static async Task<ServerHarness> StartAsync(int seed = 1, int signupVersion = 2, double minuteSeconds = 0.01, string? contentFolder = null,
         TimeSpan? liveIdleLimit = null, TimeProvider? liveTime = null, DateTimeOffset? start = null, TimeSpan? dayLength = null,
-        TimeSpan? worldFilePause = null)
+        TimeSpan? worldFilePause = null, bool liveClips = true)
     {
         var harness = new ServerHarness(Path.Combine(Path.GetTempPath(), "kelvo-server-" + Guid.NewGuid().ToString("N")), liveTime ?? TimeProvider.System,
             worldFilePause ?? new LocalServerOptions { DataFolder = "" }.WorldFilePause)
         {
             DayLength = dayLength ?? LocalServer.World.SeasonCalendar.StandardDay,
+            LiveClips = liveClips,
         };
         if (start is { } at) harness.Now = at;
         await harness.RestartAsync(seed: seed, signupVersion: signupVersion, minuteSeconds: minuteSeconds, contentFolder: contentFolder, liveIdleLimit: liveIdleLimit);
@@ -79,6 +83,7 @@ public sealed class ServerHarness : IAsyncDisposable
             LiveIdleLimit = liveIdleLimit ?? TimeSpan.FromSeconds(5),
             DayLength = DayLength,
             WorldFilePause = _worldFilePause,
+            LiveClips = LiveClips,
         });
     }
 

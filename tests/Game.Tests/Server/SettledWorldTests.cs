@@ -30,7 +30,7 @@ public sealed class SettledWorldTests
         Assert.True(played.Count > 100, $"only {played.Count} fixtures were settled");
         Assert.NotNull(matchInfo.Data["match"]);
         Assert.Equal(
-            ["B029AD8D1B74326D", "4AF63772DA384B37", "55AB9DF86CF1C853", "D66926CB1A3CB4A6"],
+            ["37F8450D58B1425E", "B534A809BEA6F645", "0F6F1176673A9449", "F8830153D3B72E6F"],
             [Digest(WorldWithoutSalt(harness)), Digest(table.Body.ToString()), Digest(fixtures.Body.ToString()),
                 Digest(WithoutLiveAddress(matchInfo.Body, harness).ToString())]);
     }
