@@ -9,7 +9,9 @@ using Microsoft.Extensions.Time.Testing;
 /// <summary>
 /// Plays the real game from its first scene like a person with a mouse and a keyboard: it reads what the screen
 /// shows (label texts, button names), presses there for a few frames or presses Escape, and moves the headless
-/// host's and LocalServer's clocks. A step that fails names itself and what was on screen.
+/// host's and LocalServer's clocks. Every press, Escape and drag first waits for the replies asked for and for
+/// the loading overlay to go (<see cref="Settling"/>), as a player waits for the screen. A step that fails names
+/// itself and what was on screen.
 /// </summary>
 public sealed class RoadPlayer : IAsyncDisposable
 {
@@ -17,16 +19,19 @@ public sealed class RoadPlayer : IAsyncDisposable
     public const int PressFrames = 3;
 
     private readonly HttpTransport _http = new();
+    /// <summary>The client's requests, counted until their replies are handled.</summary>
+    private readonly RecordingTransport _replies;
     private readonly IRoadHand _hand;
     /// <summary>LocalServer's live clock, moved on by the game's frames.</summary>
     private readonly FakeTimeProvider _liveTime;
     private string _step = "start";
 
-    private RoadPlayer(ServerHarness server, FakeTimeProvider liveTime, Func<HttpTransport, string, IRoadHand> hand)
+    private RoadPlayer(ServerHarness server, FakeTimeProvider liveTime, Func<IHttpTransport, string, IRoadHand> hand)
     {
         Server = server;
         _liveTime = liveTime;
-        _hand = hand(_http, server.Server.Domain);
+        _replies = new RecordingTransport(_http);
+        _hand = hand(_replies, server.Server.Domain);
         SteppedLiveClock.Drive(Host, liveTime);
     }
 
@@ -38,7 +43,7 @@ public sealed class RoadPlayer : IAsyncDisposable
     public static Task<RoadPlayer> StartAsync(int signupVersion = 2) =>
         StartAsync((http, domain) => new HeadlessHand(new StartupApp(http, domain, KelvoQuickSDKManager.SceneName)), signupVersion);
 
-    public static async Task<RoadPlayer> StartAsync(Func<HttpTransport, string, IRoadHand> hand, int signupVersion = 2)
+    public static async Task<RoadPlayer> StartAsync(Func<IHttpTransport, string, IRoadHand> hand, int signupVersion = 2)
     {
         var liveTime = new FakeTimeProvider();
         return new(await ServerHarness.StartAsync(signupVersion: signupVersion, liveTime: liveTime), liveTime, hand);
@@ -50,6 +55,7 @@ public sealed class RoadPlayer : IAsyncDisposable
     /// <summary>A new run of the game on the same data folder, against the same server.</summary>
     public void Restart()
     {
+        _replies.Forget();
         _hand.Restart();
         SteppedLiveClock.Drive(Host, _liveTime);
     }
@@ -107,6 +113,7 @@ public sealed class RoadPlayer : IAsyncDisposable
     /// <summary>Presses where the label with this text shows.</summary>
     public void PressText(string text)
     {
+        Settle();
         var label = FindLabel(text);
         if (label is null) Fail($"no \"{text}\" on screen to press");
         PressAt(Centre(label!.Owner), $"\"{text}\"");
@@ -115,6 +122,7 @@ public sealed class RoadPlayer : IAsyncDisposable
     /// <summary>Presses the shown control with this name (the first one found, front first).</summary>
     public void PressNamed(string name)
     {
+        Settle();
         var target = Shown(name);
         if (target is null) Fail($"no control named \"{name}\" on screen to press");
         PressAt(Centre(target!), $"\"{name}\"");
@@ -137,6 +145,7 @@ public sealed class RoadPlayer : IAsyncDisposable
     /// <summary>Presses for a few frames at a point (screen pixels, top-left origin) and lets go there.</summary>
     public void PressAt(Vector2 at, string what = "")
     {
+        Settle();
         _hand.Down(at.X, at.Y);
         _hand.Frames(PressFrames);
         _hand.Up(at.X, at.Y);
@@ -146,6 +155,7 @@ public sealed class RoadPlayer : IAsyncDisposable
     /// <summary>Presses Escape, the way back of the keyboard.</summary>
     public void Escape()
     {
+        Settle();
         _hand.Escape();
         _hand.Frames(PressFrames);
     }
@@ -153,6 +163,7 @@ public sealed class RoadPlayer : IAsyncDisposable
     /// <summary>Presses at one point, moves there in small steps and lets go.</summary>
     public void DragTo(Vector2 from, Vector2 to)
     {
+        Settle();
         _hand.Down(from.X, from.Y);
         _hand.Frames(PressFrames);
         for (var i = 1; i <= 15; i++)
@@ -171,6 +182,7 @@ public sealed class RoadPlayer : IAsyncDisposable
     /// </summary>
     public void PlaceOnThePitch(Vector2 from, string place)
     {
+        Settle();
         _hand.Down(from.X, from.Y);
         Wait(TacticsPointer.LongPressSeconds + 0.2f);
         var at = from;
@@ -192,6 +204,12 @@ public sealed class RoadPlayer : IAsyncDisposable
         _hand.Frames(PressFrames);
         _hand.Up(to.X, to.Y);
         _hand.Frames(3);
+    }
+
+    /// <summary>Waits, as a player does, for the screen's replies and for the loading overlay to go.</summary>
+    public void Settle()
+    {
+        if (!Settling.Settle(_replies, () => _hand.Frames(1))) Fail($"the screen never settled ({_replies.Open} replies still open, overlay {(LoadingSpinner.spinnerIsActive ? "up" : "gone")})");
     }
 
     /// <summary>What the screen shows, for a failure: page, slide, dialogs and the labels.</summary>

@@ -18,7 +18,7 @@ public sealed class WindowHand : IRoadHand
     private readonly string _pictures;
     private readonly WindowHost _host;
 
-    public WindowHand(HttpTransport http, string domain, string pictures)
+    public WindowHand(IHttpTransport http, string domain, string pictures)
     {
         _pictures = pictures;
         Directory.CreateDirectory(pictures);
