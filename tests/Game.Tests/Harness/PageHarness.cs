@@ -17,8 +17,7 @@ using Newtonsoft.Json.Linq;
 /// one frame a 30th of a second), pins dates through <c>Clock.Override</c> and LocalServer's world clock, and waits
 /// for a reply by condition (<see cref="RunUntil"/>), which runs frames back to back and pauses between them only
 /// while a request or socket is open. Live minutes come on LocalServer's live clock, stepped by the frames
-/// (<see cref="SteppedLiveClock"/>). A tap or drag first waits for the replies on their way and, against LocalServer,
-/// for the loading overlay to go (<see cref="Settling"/>); a reply the fake transport holds is not on its way.
+/// (<see cref="SteppedLiveClock"/>).
 /// </summary>
 public sealed class PageHarness : IDisposable
 {
@@ -163,7 +162,6 @@ public sealed class PageHarness : IDisposable
     /// <summary>Presses and releases on the middle of the object, as a finger would.</summary>
     public PageHarness Tap(string path)
     {
-        Settle();
         var at = ScreenCentre(path);
         Host.Tap(at.X, at.Y);
         return this;
@@ -172,7 +170,6 @@ public sealed class PageHarness : IDisposable
     /// <summary>Presses on the middle of the object and drags by the distance in screen pixels (y down).</summary>
     public PageHarness Drag(string path, float dx, float dy, int frames = 10)
     {
-        Settle();
         var from = ScreenCentre(path);
         Host.Drag(from, from + new Vector2(dx, dy), frames);
         return this;
@@ -209,14 +206,6 @@ public sealed class PageHarness : IDisposable
             if (showsFailure(this)) failed.Add(mutation);
         }
         return failed;
-    }
-
-    /// <summary>Waits for the replies on their way and, against LocalServer, for the loading overlay to go.</summary>
-    public PageHarness Settle()
-    {
-        if (!Settling.Settle(_recorder, () => Host.RunFrames(1), overlay: _recorder is not null))
-            throw new TimeoutException($"The screen never settled: {_recorder?.Open ?? 0} replies open, overlay {(LoadingSpinner.spinnerIsActive ? "up" : "gone")}.");
-        return this;
     }
 
     private Vector2 ScreenCentre(string path)

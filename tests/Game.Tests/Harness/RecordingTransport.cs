@@ -14,6 +14,9 @@ public sealed class RecordingTransport(IHttpTransport inner) : IHttpTransport
     /// <summary>Requests sent whose reply the game has not handled yet.</summary>
     public int Open => _open.Count;
 
+    /// <summary>The addresses of the requests still open, for a failure's message.</summary>
+    public IEnumerable<string> OpenUrls => _open.Select(exchange => exchange.Url);
+
     /// <summary>Stops counting the open requests: the run that sent them is gone, and their replies with it.</summary>
     public void Forget() => _open.Clear();
 

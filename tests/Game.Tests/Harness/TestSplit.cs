@@ -8,8 +8,9 @@ using Xunit.Sdk;
 /// narrow run), each Game.Headless.N build one share of them (the suite), Game.RenderChecks the checks that open
 /// a window for pages and flows, Game.ShowcaseChecks those for the visual test scenes (tests under App/Showcase).
 /// The game's single instances are process-wide, so each build runs its tests one at a time; as test processes of
-/// their own, the shares and the windows run side by side. A test class stays whole in the share its name hashes
-/// to, so the split does not move as tests come and go.
+/// their own, the shares and the windows run side by side. Each test (each row of a theory) goes to the share its
+/// name hashes to: no test shares anything with another beyond its process, and whole classes would leave the
+/// shares uneven (a few classes take minutes). A test keeps its share as others come and go.
 /// </summary>
 public sealed class TestSplit(IMessageSink diagnosticMessageSink) : XunitTestFramework(diagnosticMessageSink)
 {
@@ -30,21 +31,20 @@ public sealed class TestSplit(IMessageSink diagnosticMessageSink) : XunitTestFra
         ? CheckedShare(int.Parse(Build[HeadlessSharePrefix.Length..], System.Globalization.CultureInfo.InvariantCulture))
         : null;
 
-    /// <summary>Whether this build runs the test method of the test class.</summary>
+    /// <summary>Whether this build runs tests of the method of the test class (a share runs only some of them).</summary>
     public static bool Runs(Type testClass, MethodInfo method)
     {
-        if (!IsRenderCheck(method))
-            return Build is not (RenderChecks or ShowcaseChecks) && (Share is not { } share || ShareOf(testClass.FullName!) == share);
+        if (!IsRenderCheck(method)) return Build is not (RenderChecks or ShowcaseChecks);
         var showcase = testClass.Namespace?.StartsWith(ShowcaseNamespace, StringComparison.Ordinal) == true;
         return Build == (showcase ? ShowcaseChecks : RenderChecks);
     }
 
-    /// <summary>The share of the headless tests a test class belongs to: a hash of its full name that every process computes alike.</summary>
-    public static int ShareOf(string testClassName)
+    /// <summary>The share of the headless tests a test belongs to, from its class and its display name, alike in every build.</summary>
+    public static int ShareOf(string testClassName, string displayName)
     {
         // FNV-1a: string hashes are seeded per process, so they would split differently in each build.
         var hash = 2166136261u;
-        foreach (var b in Encoding.UTF8.GetBytes(testClassName)) hash = (hash ^ b) * 16777619u;
+        foreach (var b in Encoding.UTF8.GetBytes(testClassName + "\n" + displayName)) hash = (hash ^ b) * 16777619u;
         return (int)(hash % (uint)Shares) + 1;
     }
 
@@ -66,7 +66,21 @@ public sealed class TestSplit(IMessageSink diagnosticMessageSink) : XunitTestFra
         {
             if (testMethod.TestClass.Class.ToRuntimeType() is { } testClass && testMethod.Method.ToRuntimeMethod() is { } method
                 && !Runs(testClass, method)) return true;
-            return base.FindTestsForMethod(testMethod, includeSourceInformation, messageBus, discoveryOptions);
+            var bus = Share is { } share ? new ShareBus(messageBus, share) : messageBus;
+            return base.FindTestsForMethod(testMethod, includeSourceInformation, bus, discoveryOptions);
+        }
+    }
+
+    /// <summary>Passes on the tests found that belong to the share, and every other message.</summary>
+    private sealed class ShareBus(IMessageBus inner, int share) : IMessageBus
+    {
+        public bool QueueMessage(IMessageSinkMessage message) =>
+            message is ITestCaseDiscoveryMessage { TestCase: var found } && ShareOf(found.TestMethod.TestClass.Class.Name, found.DisplayName) != share
+            || inner.QueueMessage(message);
+
+        /// <summary>The bus it passes to belongs to the discovery.</summary>
+        public void Dispose()
+        {
         }
     }
 }

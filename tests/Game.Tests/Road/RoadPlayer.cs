@@ -9,9 +9,9 @@ using Microsoft.Extensions.Time.Testing;
 /// <summary>
 /// Plays the real game from its first scene like a person with a mouse and a keyboard: it reads what the screen
 /// shows (label texts, button names), presses there for a few frames or presses Escape, and moves the headless
-/// host's and LocalServer's clocks. Every press, Escape and drag first waits for the replies asked for and for
-/// the loading overlay to go (<see cref="Settling"/>), as a player waits for the screen. A step that fails names
-/// itself and what was on screen.
+/// host's and LocalServer's clocks. Game time never races LocalServer's replies (<see cref="ReplyPacedFrames"/>),
+/// and every press, Escape and drag first waits for the replies asked for and for the loading overlay to go, as a
+/// player waits for the screen. A step that fails names itself and what was on screen.
 /// </summary>
 public sealed class RoadPlayer : IAsyncDisposable
 {
@@ -21,6 +21,7 @@ public sealed class RoadPlayer : IAsyncDisposable
     private readonly HttpTransport _http = new();
     /// <summary>The client's requests, counted until their replies are handled.</summary>
     private readonly RecordingTransport _replies;
+    private readonly ReplyPacedFrames _frames;
     private readonly IRoadHand _hand;
     /// <summary>LocalServer's live clock, moved on by the game's frames.</summary>
     private readonly FakeTimeProvider _liveTime;
@@ -32,6 +33,7 @@ public sealed class RoadPlayer : IAsyncDisposable
         _liveTime = liveTime;
         _replies = new RecordingTransport(_http);
         _hand = hand(_replies, server.Server.Domain);
+        _frames = new ReplyPacedFrames(_replies, () => _hand.Frames(1));
         SteppedLiveClock.Drive(Host, liveTime);
     }
 
@@ -83,14 +85,14 @@ public sealed class RoadPlayer : IAsyncDisposable
     /// <summary>Runs frames until the condition holds; the road fails naming what it waited for.</summary>
     public void WaitFor(string what, Func<bool> condition, float timeoutSeconds = 20f)
     {
-        if (!_hand.Until(condition, timeoutSeconds)) Fail($"waited in vain for {what}");
+        if (!_frames.Until(condition, timeoutSeconds)) Fail($"waited in vain for {what}");
     }
 
     /// <summary>Runs frames until the condition holds or the time is up; answers whether it held.</summary>
-    public bool Until(Func<bool> condition, float timeoutSeconds) => _hand.Until(condition, timeoutSeconds);
+    public bool Until(Func<bool> condition, float timeoutSeconds) => _frames.Until(condition, timeoutSeconds);
 
     /// <summary>Lets the given game seconds pass, frame by frame.</summary>
-    public void Wait(float seconds) => _hand.Frames((int)MathF.Ceiling(seconds * Math.Max(1, Host.TargetFrameRate) - 1e-3f));
+    public void Wait(float seconds) => _frames.Run((int)MathF.Ceiling(seconds * Math.Max(1, Host.TargetFrameRate) - 1e-3f));
 
     /// <summary>Moves LocalServer's world clock on.</summary>
     public void ServerClockForward(TimeSpan by) => Server.Now += by;
@@ -125,7 +127,7 @@ public sealed class RoadPlayer : IAsyncDisposable
         Settle();
         var target = Shown(name);
         if (target is null) Fail($"no control named \"{name}\" on screen to press");
-        PressAt(Centre(target!), $"\"{name}\"");
+        PressOn(target!, $"\"{name}\"");
     }
 
     /// <summary>The shown object with this name that the pointer can press, if any.</summary>
@@ -142,14 +144,22 @@ public sealed class RoadPlayer : IAsyncDisposable
             .MinBy(o => Vector2.Distance(Centre(o), at));
     }
 
+    /// <summary>Presses on the middle of the object, where it is once the screen has settled and the button takes presses again.</summary>
+    public void PressOn(SceneObject target, string what = "")
+    {
+        Settle();
+        WaitFor($"{what} to take presses again", () => Pressable(target));
+        PressAt(Centre(target), what);
+    }
+
     /// <summary>Presses for a few frames at a point (screen pixels, top-left origin) and lets go there.</summary>
     public void PressAt(Vector2 at, string what = "")
     {
         Settle();
         _hand.Down(at.X, at.Y);
-        _hand.Frames(PressFrames);
+        _frames.Run(PressFrames);
         _hand.Up(at.X, at.Y);
-        _hand.Frames(2);
+        _frames.Run(2);
     }
 
     /// <summary>Presses Escape, the way back of the keyboard.</summary>
@@ -157,7 +167,7 @@ public sealed class RoadPlayer : IAsyncDisposable
     {
         Settle();
         _hand.Escape();
-        _hand.Frames(PressFrames);
+        _frames.Run(PressFrames);
     }
 
     /// <summary>Presses at one point, moves there in small steps and lets go.</summary>
@@ -165,15 +175,15 @@ public sealed class RoadPlayer : IAsyncDisposable
     {
         Settle();
         _hand.Down(from.X, from.Y);
-        _hand.Frames(PressFrames);
+        _frames.Run(PressFrames);
         for (var i = 1; i <= 15; i++)
         {
             var step = Vector2.Lerp(from, to, i / 15f);
             _hand.Move(step.X, step.Y);
-            _hand.Frames(1);
+            _frames.Run(1);
         }
         _hand.Up(to.X, to.Y);
-        _hand.Frames(3);
+        _frames.Run(3);
     }
 
     /// <summary>
@@ -190,7 +200,7 @@ public sealed class RoadPlayer : IAsyncDisposable
         {
             at = from + new Vector2(-10f * i, 0f);
             _hand.Move(at.X, at.Y);
-            _hand.Frames(1);
+            _frames.Run(1);
         }
         var box = Host.World.FindLive<FieldPositionBox>().FirstOrDefault(b => b.Owner.Name == place && b.Owner.ActiveInHierarchy);
         if (box is null) Fail($"no place \"{place}\" shows on the pitch while a player is carried");
@@ -199,18 +209,19 @@ public sealed class RoadPlayer : IAsyncDisposable
         {
             var step = Vector2.Lerp(at, to, i / 15f);
             _hand.Move(step.X, step.Y);
-            _hand.Frames(1);
+            _frames.Run(1);
         }
-        _hand.Frames(PressFrames);
+        _frames.Run(PressFrames);
         _hand.Up(to.X, to.Y);
-        _hand.Frames(3);
+        _frames.Run(3);
     }
 
     /// <summary>Waits, as a player does, for the screen's replies and for the loading overlay to go.</summary>
-    public void Settle()
-    {
-        if (!Settling.Settle(_replies, () => _hand.Frames(1))) Fail($"the screen never settled ({_replies.Open} replies still open, overlay {(LoadingSpinner.spinnerIsActive ? "up" : "gone")})");
-    }
+    public void Settle() => WaitFor("the replies and the loading overlay", () => _frames.Settled, ReplyPacedFrames.ReplySeconds);
+
+    /// <summary>A button just pressed ignores presses for a moment, against double submits; a player sees it and waits.</summary>
+    private static bool Pressable(SceneObject target) =>
+        target.GetComponent<MainButton>() is not { submitCooldownOn: true } and not { buttonCurrentlyAnimating: true };
 
     /// <summary>What the screen shows, for a failure: page, slide, dialogs and the labels.</summary>
     public string Screen()
@@ -220,6 +231,7 @@ public sealed class RoadPlayer : IAsyncDisposable
             lines.Add($"page {PageManager.Instance.CurrentPageState}, slide {PageManager.Instance.CurrentSlide?.GetType().Name ?? "none"}");
         else lines.Add($"scene {Scenes.Current}");
         if (Modal.IsInstantiated && Modal.Instance.IsVisible) lines.Add($"dialog {Modal.Instance.CurrentContent?.Name}");
+        if (_replies.Open > 0) lines.Add("waiting for: " + string.Join(", ", _replies.OpenUrls));
         lines.Add("shows: " + string.Join(" | ", ShownLabels().Take(40).Select(l => l.ParsedText.Replace('\n', ' '))));
         lines.Add("buttons: " + string.Join(", ", Host.World.FindLive<Selectable>().Where(b => b.IsInteractable() && IsShownObject(b.Owner))
             .Select(b => b.Owner.Name).Distinct().Take(40)));

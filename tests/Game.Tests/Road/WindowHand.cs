@@ -50,17 +50,6 @@ public sealed class WindowHand : IRoadHand
     /// <summary>Stepped frames; one waiting for a reply on its way waits for it a moment, as the headless host does.</summary>
     public void Frames(int count) => _host.Run(maxFrames: count);
 
-    public bool Until(Func<bool> condition, float timeoutSeconds)
-    {
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (watch.Elapsed.TotalSeconds > timeoutSeconds) return false;
-            _host.Run(maxFrames: 1);
-        }
-        return true;
-    }
-
     public void Restart() => throw new NotSupportedException("The window road stops before the restart.");
 
     public void Picture(string name)
