@@ -4,38 +4,36 @@ using Engine.Input;
 namespace Engine.Hosting;
 
 /// <summary>
-/// The mouse's left button as finger 0. A press and release that fall inside one frame still make a tap: the
-/// touch begins on that frame and ends on the next.
+/// The mouse's left button as finger 0. Each press and release the window got counts, however short: the touch
+/// takes one of them a frame, so a press and release that fall between two frames begin the touch on one frame and
+/// end it on the next. A release that was never heard ends the touch once the button reads up.
 /// </summary>
 internal sealed class MouseTouch
 {
+    private readonly Queue<bool> _edges = new();
     private bool _down;
-    private bool _endNext;
     private Vector2 _last;
 
-    /// <param name="pressed">The button went down since the last frame.</param>
-    /// <param name="released">The button came up since the last frame.</param>
+    /// <summary>The button went down (true) or up (false), in the order it happened.</summary>
+    public void Edge(bool down) => _edges.Enqueue(down);
+
     /// <param name="held">The button is down now.</param>
-    public void AddTo(List<Touch> touches, Vector2 pointer, bool pressed, bool released, bool held, float frameSeconds)
+    public void AddTo(List<Touch> touches, Vector2 pointer, bool held, float frameSeconds)
     {
         var delta = pointer - _last;
         _last = pointer;
-        if (_endNext)
+        while (_edges.TryDequeue(out var down))
         {
-            _endNext = false;
-            _down = false;
-            touches.Add(new Touch(0, pointer, delta, TouchPhase.Ended, frameSeconds));
-            return;
-        }
-        if (pressed && !_down)
-        {
-            _down = true;
-            _endNext = released || !held;
-            touches.Add(new Touch(0, pointer, Vector2.Zero, TouchPhase.Began, frameSeconds));
+            // An edge that does not change the touch (a release with nothing down) tells nothing.
+            if (down == _down) continue;
+            _down = down;
+            touches.Add(down
+                ? new Touch(0, pointer, Vector2.Zero, TouchPhase.Began, frameSeconds)
+                : new Touch(0, pointer, delta, TouchPhase.Ended, frameSeconds));
             return;
         }
         if (!_down) return;
-        if (released || !held)
+        if (!held)
         {
             _down = false;
             touches.Add(new Touch(0, pointer, delta, TouchPhase.Ended, frameSeconds));

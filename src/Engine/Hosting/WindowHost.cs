@@ -78,6 +78,7 @@ public sealed class WindowHost : Host
             throw new DisplayUnavailableException();
         }
         _opened = true;
+        WindowButtonEvents.Listen();
         Raylib.SetExitKey(KeyboardKey.Null);
         _renderer = new RaylibRenderer();
         RenderDevice.Current = _renderer;
@@ -166,11 +167,13 @@ public sealed class WindowHost : Host
             // An injected finger 0 is the pointer, as the mouse is when no finger is injected.
             foreach (var touch in frame.Touches)
                 if (touch.Id == 0) frame.PointerPosition = touch.Position;
+            // The button's edges while injected fingers have the pointer belong to no touch.
+            TakeButtonEdges(null);
         }
         else
         {
-            _mouse.AddTo(frame.Touches, pointer, Raylib.IsMouseButtonPressed(MouseButton.Left),
-                Raylib.IsMouseButtonReleased(MouseButton.Left), Raylib.IsMouseButtonDown(MouseButton.Left), FrameSeconds);
+            TakeButtonEdges(_mouse);
+            _mouse.AddTo(frame.Touches, pointer, Raylib.IsMouseButtonDown(MouseButton.Left), FrameSeconds);
         }
         frame.Scroll = Raylib.GetMouseWheelMove();
 
@@ -179,15 +182,36 @@ public sealed class WindowHost : Host
             if (Raylib.IsKeyPressed(raylibKey) || Raylib.IsKeyPressedRepeat(raylibKey)) frame.KeysPressed.Add(key);
             if (Raylib.IsKeyDown(raylibKey)) frame.KeysHeld.Add(key);
         }
+        // A key pressed and released between two polls reads up on both; raylib's queue of presses still has it.
+        for (var raylibKey = Raylib.GetKeyPressed(); raylibKey != 0; raylibKey = Raylib.GetKeyPressed())
+            foreach (var (key, mapped) in KeyMap)
+                if ((int)mapped == raylibKey) frame.KeysPressed.Add(key);
         _typed.Clear();
         for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed()) _typed.Append(char.ConvertFromUtf32(c));
         frame.TypedText = _typed.ToString();
         return frame;
     }
 
+    /// <summary>Hands the button's presses and releases since the last frame to the mouse, oldest first; none drops them.</summary>
+    private static void TakeButtonEdges(MouseTouch? mouse)
+    {
+        if (WindowButtonEvents.Listening)
+        {
+            while (WindowButtonEvents.TryTake(out var down)) mouse?.Edge(down);
+            return;
+        }
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) mouse?.Edge(true);
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) mouse?.Edge(false);
+    }
+
     protected override void Render()
     {
-        if (!Draws) return;
+        // Ending a drawing is where raylib polls the window's events; a frame not drawn still has to hear them.
+        if (!Draws)
+        {
+            Raylib.PollInputEvents();
+            return;
+        }
         // Multisampling smooths the edges of geometry only: 3D drawn straight into the window, or UI quads turned
         // off the pixel grid (as the frame before drew them). Upright quads take their edges from their textures,
         // and the samples would only cost their clearing, filling and resolving.
@@ -222,6 +246,7 @@ public sealed class WindowHost : Host
     protected override void OnShutdown()
     {
         if (!_opened) return;
+        WindowButtonEvents.Stop();
         _renderer.Dispose();
         _multisampled?.Dispose();
         Raylib.UnloadRenderTexture(_target);

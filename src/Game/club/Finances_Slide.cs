@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Engine.Graphics;
 using Engine.Scene;
@@ -181,10 +180,10 @@ public sealed class Finances_Slide : Slide
         periodSeasonBool = sign < 0;
     }
 
-    /// <summary>Digits with the culture's grouping, any other separator dropped, and a leading "-" for a loss; no currency sign.</summary>
+    /// <summary>Digits with the language's grouping, any other separator dropped, and a leading "-" for a loss; no currency sign.</summary>
     public static string ConvertToCurrency(long inputValue)
     {
-        var grouped = inputValue.ToString("N0", CultureInfo.CurrentCulture);
+        var grouped = LocalizeHelper.Grouped(inputValue);
         var kept = new string(grouped.Where(c => char.IsAsciiDigit(c) || c is '.' or ',').ToArray());
         return inputValue < 0 ? "-" + kept : kept;
     }

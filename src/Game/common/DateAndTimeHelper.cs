@@ -1,4 +1,5 @@
 using System.Globalization;
+using Engine.Localization;
 using Engine.Timing;
 
 /// <summary>
@@ -13,6 +14,9 @@ public static partial class DateAndTimeHelper
 
     private const string MonthTermPrefix = "Misc/Time/Months/";
     private const string AbbreviationSuffix = ".abbr";
+    private const string ChineseLanguagePrefix = "zh";
+    private const string ChineseYearSign = "年";
+    private const string ChineseDaySign = "日";
 
     /// <summary>Set once <see cref="IsChristmas"/> has looked at the date; the answer then holds for the run.</summary>
     internal static bool hasCheckedForChristmas;
@@ -125,17 +129,36 @@ public static partial class DateAndTimeHelper
         var time = local.ToString("HH:mm", CultureInfo.InvariantCulture);
         var day = Digits(local.Day);
         var twoDigitYear = (local.Year % 100).ToString("00", CultureInfo.InvariantCulture);
+        var chinese = Localizer.CurrentLanguageCode.StartsWith(ChineseLanguagePrefix, StringComparison.OrdinalIgnoreCase);
         return option switch
         {
             TimeConvertOptionsEnum.TimeToday => time,
             TimeConvertOptionsEnum.DayNumber => day,
             TimeConvertOptionsEnum.MonthOnly => Month(local),
             TimeConvertOptionsEnum.MonthAbbrOnly => MonthAbbr(local),
+            _ when chinese => ChineseDate(local, option, time, day, twoDigitYear),
             TimeConvertOptionsEnum.DateMonth => day + ". " + Month(local),
             TimeConvertOptionsEnum.DateMonthAbbr => day + ". " + MonthAbbr(local),
             TimeConvertOptionsEnum.DateMonthAbbrYear => day + ". " + MonthAbbr(local) + " " + Digits(local.Year),
             TimeConvertOptionsEnum.DateMonthAbbrYearAbbar => day + ". " + MonthAbbr(local) + " " + twoDigitYear,
             TimeConvertOptionsEnum.HourMinuteDateMonthYear => time + " - " + day + ". " + MonthAbbr(local) + " 20" + twoDigitYear,
+            _ => "",
+        };
+    }
+
+    /// <summary>
+    /// Chinese dates run from the year to the day, each number with its sign, the time after the date:
+    /// "2024年1月5日 09:05". The month's term is its number and sign ("1月").
+    /// </summary>
+    private static string ChineseDate(DateTime local, TimeConvertOptionsEnum option, string time, string day, string twoDigitYear)
+    {
+        var monthDay = MonthAbbr(local) + day + ChineseDaySign;
+        return option switch
+        {
+            TimeConvertOptionsEnum.DateMonth or TimeConvertOptionsEnum.DateMonthAbbr => monthDay,
+            TimeConvertOptionsEnum.DateMonthAbbrYear => Digits(local.Year) + ChineseYearSign + monthDay,
+            TimeConvertOptionsEnum.DateMonthAbbrYearAbbar => twoDigitYear + ChineseYearSign + monthDay,
+            TimeConvertOptionsEnum.HourMinuteDateMonthYear => Digits(local.Year) + ChineseYearSign + monthDay + " " + time,
             _ => "",
         };
     }

@@ -1,4 +1,5 @@
 using Engine.Localization;
+using Engine.Storage;
 using System.Globalization;
 using Kelvo;
 using Newtonsoft.Json;
@@ -6,11 +7,27 @@ using Newtonsoft.Json.Linq;
 
 public static partial class LocalizeHelper
 {
+    /// <summary>The device setting that keeps the code of the language chosen last, for the next start's first screens.</summary>
+    public const string ChosenLanguageKey = "Language";
+
     /// <summary>
-    /// A first start shows the machine's language where the game has it, else the game's default; the first
-    /// scenes call this before they build any text.
+    /// A first start shows the machine's language where the game has it, else the game's default; a later start
+    /// shows the language chosen last, so the sign-in reads as the game did. The first scenes call this before
+    /// they build any text.
     /// </summary>
-    public static void UseTheGamesDefaultLanguage() => Localizer.DefaultLanguageCode = Config.DEFAULT_LANGUAGE;
+    public static void UseTheStartLanguage()
+    {
+        Localizer.DefaultLanguageCode = Config.DEFAULT_LANGUAGE;
+        if (Settings.GetString(ChosenLanguageKey) is { Length: > 0 } chosen) Localizer.TrySetLanguage(chosen);
+    }
+
+    /// <summary>Makes the language (the package's name or a code) current and keeps it for the next start; false, and no change, when the game has no table for it.</summary>
+    public static bool ChooseLanguage(string nameOrCode)
+    {
+        if (!Localizer.TrySetLanguage(nameOrCode)) return false;
+        Settings.SetString(ChosenLanguageKey, Localizer.CurrentLanguageCode);
+        return true;
+    }
 
     /// <summary>One entry of the server's list of languages the user can pick.</summary>
     public class Language

@@ -124,26 +124,28 @@ public static class UtilityFunctions
     };
 
     /// <summary>
-    /// Money as text with the culture's group separators. Abbreviated amounts are rounded down, so a
-    /// balance never reads more than it is; Chinese uses its own units of ten thousand and a hundred million.
-    /// The units follow the language on screen, so an amount never mixes Chinese units with another language's digits.
+    /// Money as text with the language's group separators. Abbreviated amounts are rounded to the nearest shown
+    /// digit (3,675,000 reads "3.7M"), taking the next unit when rounding reaches a thousand of the one below;
+    /// Chinese uses its own units of ten thousand and a hundred million. The units follow the language on screen,
+    /// so an amount never mixes Chinese units with another language's digits.
     /// </summary>
     /// <param name="mod">A number format ("n0" to "n3") replacing the default of the abbreviation.</param>
     public static string CashToString(decimal cash, bool abbrValue = false, string? mod = null)
     {
         if (Localizer.CurrentLanguageCode == ChineseLanguage) return ChineseCashToString(cash, abbrValue);
         if (!abbrValue) return FormatCash(cash, "n0");
-        foreach (var (unit, term, defaultFormat) in CashAbbreviations)
+        for (var i = 0; i < CashAbbreviations.Length; i++)
         {
-            if (Math.Abs(cash) < unit) continue;
-            var format = string.IsNullOrEmpty(mod) ? defaultFormat : mod;
-            return FormatCash(FloorCashValue(cash / unit, format), format) + Translate(term);
+            if (Math.Abs(cash) < CashAbbreviations[i].Unit) continue;
+            // 999,999 reads "1.0M", not "1000K".
+            var rounded = Abbreviated(cash, i, mod);
+            return i > 0 && Math.Abs(rounded.Value) >= 1000m ? Shown(Abbreviated(cash, i - 1, mod)) : Shown(rounded);
         }
         return FormatCash(cash, mod);
     }
 
-    /// <summary>Rounds down (towards minus infinity) to the decimals of "n0" to "n3"; other formats keep the amount.</summary>
-    internal static decimal FloorCashValue(decimal cash, string? mod)
+    /// <summary>Rounds to the nearest of the decimals of "n0" to "n3", halves away from zero; other formats keep the amount.</summary>
+    internal static decimal RoundCashValue(decimal cash, string? mod)
     {
         var decimals = mod?.ToLowerInvariant() switch
         {
@@ -153,9 +155,7 @@ public static class UtilityFunctions
             "n3" => 3,
             _ => -1,
         };
-        if (decimals < 0) return cash;
-        var scale = (decimal)Math.Pow(10, decimals);
-        return Math.Floor(cash * scale) / scale;
+        return decimals < 0 ? cash : Math.Round(cash, decimals, MidpointRounding.AwayFromZero);
     }
 
     /// <summary>The text with its first character upper-cased; no text reads "Unknown".</summary>
@@ -288,16 +288,27 @@ public static class UtilityFunctions
 
     private static string ChineseCashToString(decimal cash, bool abbrValue)
     {
-        if (abbrValue && Math.Abs(cash) >= 100_000_000m) return FormatCash(FloorCashValue(cash / 100_000_000m, "n2"), "n2") + "亿";
+        if (abbrValue && Math.Abs(cash) >= 100_000_000m) return FormatCash(RoundCashValue(cash / 100_000_000m, "n2"), "n2") + "亿";
         if (abbrValue && Math.Abs(cash) >= 1_000_000m) return FormatCash(cash / 10_000m, null) + "万";
         return FormatCash(cash, "n0");
     }
 
-    /// <summary>"n0" to "n3" with group separators; no format gives the plain digits without trailing zeros.</summary>
+    /// <summary>The amount in the abbreviation's unit, rounded in its format (the given one, else its default), and the unit's term.</summary>
+    private static (decimal Value, string Format, string Term) Abbreviated(decimal cash, int abbreviation, string? mod)
+    {
+        var (unit, term, defaultFormat) = CashAbbreviations[abbreviation];
+        var format = string.IsNullOrEmpty(mod) ? defaultFormat : mod;
+        return (RoundCashValue(cash / unit, format), format, term);
+    }
+
+    private static string Shown((decimal Value, string Format, string Term) abbreviated) =>
+        FormatCash(abbreviated.Value, abbreviated.Format) + Translate(abbreviated.Term);
+
+    /// <summary>"n0" to "n3" with the language's group separators; no format gives the plain digits without trailing zeros.</summary>
     private static string FormatCash(decimal amount, string? format)
     {
-        if (!string.IsNullOrEmpty(format)) return amount.ToString(format, CultureInfo.CurrentCulture);
-        return (amount / 1.000000000000000000000000000000000m).ToString(CultureInfo.CurrentCulture);
+        if (!string.IsNullOrEmpty(format)) return amount.ToString(format, LocalizeHelper.NumberFormat);
+        return (amount / 1.000000000000000000000000000000000m).ToString(LocalizeHelper.NumberFormat);
     }
 
     /// <summary>The term's text in the current language; a term without translation gives the empty text.</summary>

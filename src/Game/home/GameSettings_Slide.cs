@@ -244,7 +244,7 @@ public sealed partial class GameSettings_Slide : Slide
         {
             DataManager.Instance.SetLanguage(language.suffix);
             APICallManager.Instance.PostSilent(new Dictionary<string, string> { ["language"] = language.suffix }, SetLanguagePath);
-            Localizer.TrySetLanguage(language.nameLocalization);
+            LocalizeHelper.ChooseLanguage(language.nameLocalization);
             languageButton.SetLabel(Readable(language.name));
             PageManager.Instance.burgerMenu?.SetMainMenuButtonNames();
             PageManager.Instance.topAppBar?.UpdateCurrencyLabelsNow();

@@ -391,7 +391,7 @@ public sealed class TopAppBar : Component
 
     private static string CashText(long cash) => CashSprite + UtilityFunctions.CashToString(cash, abbrValue: true);
 
-    private static string CreditsText(long credits) => CreditsSprite + credits.ToString("N0", CultureInfo.CurrentCulture);
+    private static string CreditsText(long credits) => CreditsSprite + LocalizeHelper.Grouped(credits);
 
     /// <summary>Lifts the bar out of view; minigames and the youth pull lift it, and read the flag to bring it back.</summary>
     public void LiftTopBarUp()

@@ -110,6 +110,6 @@ public sealed class MatchInfo_Slide : Slide, IMatchCenterSlide
         style.Text = LocalizeHelper.AttackingStyle(club.matchData?.attackingStyle ?? 0);
         mentality.Text = LocalizeHelper.Mentality(club.matchData?.mentality ?? 0);
         focus.Text = LocalizeHelper.FocusSide(club.matchData?.focus ?? 0);
-        strength.Text = GetSquadStrenght(club.players ?? []).ToString("N0", CultureInfo.CurrentCulture);
+        strength.Text = LocalizeHelper.Grouped(GetSquadStrenght(club.players ?? []));
     }
 }

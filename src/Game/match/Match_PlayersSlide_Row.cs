@@ -95,7 +95,7 @@ public sealed class Match_PlayersSlide_Row : Component
     public void SetRating(float playerRating)
     {
         rating.Owner.SetActive(true);
-        rating.Text = playerRating != 0f ? playerRating.ToString("F1", CultureInfo.CurrentCulture) : "";
+        rating.Text = playerRating != 0f ? playerRating.ToString("F1", LocalizeHelper.NumberFormat) : "";
     }
 
     /// <summary>Adds the man-of-the-match icon, once however many records name him.</summary>

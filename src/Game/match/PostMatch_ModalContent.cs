@@ -354,7 +354,7 @@ public sealed partial class PostMatch_ModalContent : Component
             label.Text = "";
             return false;
         }
-        Tweens.Count(0, amount, CashCountSeconds, v => label.Text = "+" + v.ToString("N0", CultureInfo.InvariantCulture) + CashSuffix).SetTarget(label);
+        Tweens.Count(0, amount, CashCountSeconds, v => label.Text = "+" + LocalizeHelper.Grouped(v) + CashSuffix).SetTarget(label);
         label.Text = "+0" + CashSuffix;
         return amount > 0;
     }

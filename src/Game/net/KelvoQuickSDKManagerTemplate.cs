@@ -41,7 +41,7 @@ public static class KelvoQuickSDKManagerTemplate
 
     public static KelvoQuickSDKManager BuildScene()
     {
-        LocalizeHelper.UseTheGamesDefaultLanguage();
+        LocalizeHelper.UseTheStartLanguage();
         var theme = UiTheme.Current;
         var palette = theme.Palette;
         var canvas = UiNode.Canvas(nameof(KelvoQuickSDKManager));

@@ -151,7 +151,7 @@ public sealed class LoginManager
         if (store.CREATED_DATE == 0) store.SetCreatedDate(user.userCreated);
         if (store.TutorialHasBeenCompleted) TutorialProgress.MarkALLEventsAsCompleted();
         store.SetLanguage(user.language);
-        if (user.unityLanguage is { Length: > 0 } name) Localizer.TrySetLanguage(name);
+        if (user.unityLanguage is { Length: > 0 } name) LocalizeHelper.ChooseLanguage(name);
         AppManager.Instance.InitDeltaDNA();
         AppManager.Instance.InitOffersManager();
         Brisko_Analytics.Instance.SetUserId(user.id.ToString(CultureInfo.InvariantCulture));

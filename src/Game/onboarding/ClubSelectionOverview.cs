@@ -51,7 +51,7 @@ public sealed class ClubSelectionOverview : Component
             + KelvoHelper.TimeConverter(created, KelvoHelper.TimeConvertOptionsEnum.DateMonthAbbrYear, false) + "</color=orange>";
         cashAmount.Text = UtilityFunctions.CashToString(club.cash, true);
         var credits = account.Present("credits", out v) ? v.Whole() : throw new FormatException("no credits");
-        proAmount.Text = credits.ToString("n0", CultureInfo.CurrentCulture);
+        proAmount.Text = LocalizeHelper.Grouped(credits);
         if (club.hasLeagueType)
         {
             league_icon.Sprite = Club.ClubLeagueTypeIconFromToken(club.league_type);

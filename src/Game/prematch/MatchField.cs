@@ -284,7 +284,7 @@ public sealed class MatchField : Component
         while (t <= duration)
         {
             teamStrength = (int)(Math.Clamp(t / duration, 0f, 1f) * target);
-            strength.Text = teamStrength.ToString("n0", CultureInfo.CurrentCulture);
+            strength.Text = LocalizeHelper.Grouped(teamStrength);
             yield return null;
             t += Engine.Timing.Time.DeltaTime;
         }

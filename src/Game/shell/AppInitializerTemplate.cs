@@ -20,7 +20,7 @@ public static class AppInitializerTemplate
     [SceneBuilder(AppInitializer.SceneName)]
     public static void Build()
     {
-        LocalizeHelper.UseTheGamesDefaultLanguage();
+        LocalizeHelper.UseTheStartLanguage();
         var root = new SceneObject(nameof(AppInitializer));
         RectTransform? bar = null;
         Label? notice = null;

@@ -199,7 +199,7 @@ public sealed partial class PlayerCardController3D
         xpBarCurrentSprite.SizeDelta = new Vector2(xpBarMaxSprite.SizeDelta.X * share, xpBarMaxSprite.SizeDelta.Y);
         xpBarCurrentSprite.Owner.SetActive(share > 0f);
         detailsWageLabel.Text = T(WageTerm) + ": <sprite=4>" + UtilityFunctions.CashToString(shown.wage, false);
-        detailsValueLabel.Text = "<sprite=4>" + shown.sellPrice.ToString("N0", CultureInfo.InvariantCulture);
+        detailsValueLabel.Text = "<sprite=4>" + LocalizeHelper.Grouped(shown.sellPrice);
         detailsPlayerIdLabel.Text = playerIdTemplate.Replace("{ID}", Number(shown.id), StringComparison.Ordinal);
     }
 

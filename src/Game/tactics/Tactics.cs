@@ -160,7 +160,7 @@ public sealed partial class Tactics : Component
         var sum = Tactics_Slide.TeamStrength(_clonedFieldPlayersList);
         // The pitch's animation also ends the tactics screen's first lesson, which the tutorial match must leave open.
         if (!ignoreFirstFieldChangeSound && !IsTutorial) tacticsField.AnimateTeamStrength(sum > currentTeamStrength, sum - currentTeamStrength);
-        strength.Text = sum.ToString("n0", CultureInfo.InvariantCulture);
+        strength.Text = LocalizeHelper.Grouped(sum);
         currentTeamStrength = sum;
         if (ignoreFirstFieldChangeSound)
         {

@@ -1,4 +1,3 @@
-using System.Net.WebSockets;
 using LocalServer.Api;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
@@ -9,23 +8,21 @@ using Microsoft.Extensions.Hosting;
 namespace LocalServer.Live;
 
 /// <summary>
-/// The live-match socket at "/{app id}" ("kelvo_prod", "kelvo_test"). At most 64 sockets are live at
-/// once; the next one is closed at once with "try again later" and a reason. One that subscribes to nothing
-/// within <see cref="LocalServerOptions.LiveIdleLimit"/> is dropped.
+/// The live-match socket at "/{app id}" ("kelvo_prod", "kelvo_test"). Sockets without a session share 64
+/// places (<see cref="LiveSocketPlaces"/>); those that lose theirs are closed with "try again later" and a
+/// reason. One that subscribes to nothing within <see cref="LocalServerOptions.LiveIdleLimit"/> is dropped.
 /// </summary>
 public static class LiveMatchRoutes
 {
     public const int MaxSockets = 64;
     public const string TooManySockets = "too many live connections";
-    private const WebSocketCloseStatus TryAgainLater = (WebSocketCloseStatus)1013;
-    private static readonly TimeSpan RefusalLimit = TimeSpan.FromSeconds(5);
 
     public static void Map(IEndpointRouteBuilder routes, ServerContext server)
     {
         var feed = new LiveMatchFeed(server);
         var stopping = routes.ServiceProvider.GetRequiredService<IHostApplicationLifetime>().ApplicationStopping;
         stopping.Register(server.LiveMatches.StopAll);
-        var live = 0;
+        var places = new LiveSocketPlaces(MaxSockets);
         routes.Map("/{appId}", async (HttpContext context) =>
         {
             if (!context.WebSockets.IsWebSocketRequest)
@@ -34,34 +31,13 @@ public static class LiveMatchRoutes
                 return;
             }
             using var socket = await context.WebSockets.AcceptWebSocketAsync();
-            if (Interlocked.Increment(ref live) > MaxSockets)
+            var session = new LiveMatchSession(socket, feed, server.LiveMatches, places, server.Log, context.Abort, server.Options.LiveIdleLimit);
+            if (places.Admit(session) is { } oldest)
             {
-                Interlocked.Decrement(ref live);
-                server.Log($"Live match: refused a socket, {MaxSockets} are live");
-                await RefuseAsync(socket);
-                return;
+                server.Log($"Live match: closed the oldest idle socket, {MaxSockets} places are taken");
+                oldest.GiveWay();
             }
-            try
-            {
-                await new LiveMatchSession(socket, feed, server.LiveMatches, server.Log, context.Abort, server.Options.LiveIdleLimit).RunAsync(stopping);
-            }
-            finally
-            {
-                Interlocked.Decrement(ref live);
-            }
+            await session.RunAsync(stopping);
         });
-    }
-
-    private static async Task RefuseAsync(WebSocket socket)
-    {
-        using var limit = new CancellationTokenSource(RefusalLimit);
-        try
-        {
-            await socket.CloseAsync(TryAgainLater, TooManySockets, limit.Token);
-        }
-        catch (Exception e) when (e is WebSocketException or OperationCanceledException)
-        {
-            // The client did not answer the close; the connection ends anyway.
-        }
     }
 }

@@ -14,19 +14,24 @@ namespace LocalServer.Live;
 /// "unsubscribed" carry the match id; everything else sent is a message of a subscribed match's broadcast,
 /// in the subscriber's language. A subscription plays for the club of the session its "token" names (the
 /// "club_id" sent is not believed); without a session it only watches. Malformed client messages and
-/// unknown matches are logged and ignored. A socket that subscribes to nothing within a few seconds is dropped.
+/// unknown matches are logged and ignored. A socket that subscribes to nothing within a few seconds is dropped;
+/// one that gives way to a newer socket, or finds no place for a subscribe without a session, is closed with
+/// "try again later".
 /// Messages wait in a queue of their own for the one sender; a client that lets 256 of them wait is
 /// not reading and loses its connection, so it cannot hold the server's memory.
 /// </summary>
-internal sealed class LiveMatchSession(WebSocket socket, LiveMatchFeed feed, LiveMatchTable matches, Action<string> log, Action dropConnection, TimeSpan idleLimit)
+internal sealed class LiveMatchSession(WebSocket socket, LiveMatchFeed feed, LiveMatchTable matches, LiveSocketPlaces places, Action<string> log,
+    Action dropConnection, TimeSpan idleLimit)
 {
     public const int MaxWaitingMessages = 256;
+    private const WebSocketCloseStatus TryAgainLater = (WebSocketCloseStatus)1013;
     private const int MaxMessageBytes = 64 * 1024;
     private static readonly TimeSpan CloseLimit = TimeSpan.FromSeconds(5);
     private readonly Channel<JObject> _outgoing = Channel.CreateBounded<JObject>(
         new BoundedChannelOptions(MaxWaitingMessages) { SingleReader = true, FullMode = BoundedChannelFullMode.Wait });
     private readonly Dictionary<string, (LiveBroadcast Broadcast, LiveSubscriber Subscriber)> _subscriptions = new();
     private WebSocketCloseStatus _closeStatus = WebSocketCloseStatus.NormalClosure;
+    private string _closeReason = "";
     private int _ended;
     private int _dropped;
     private int _everSubscribed;
@@ -53,6 +58,7 @@ internal sealed class LiveMatchSession(WebSocket socket, LiveMatchFeed feed, Liv
         finally
         {
             foreach (var (broadcast, subscriber) in _subscriptions.Values) matches.Unsubscribe(broadcast, subscriber);
+            places.Leave(this);
             End(WebSocketCloseStatus.NormalClosure);
             try
             {
@@ -81,6 +87,7 @@ internal sealed class LiveMatchSession(WebSocket socket, LiveMatchFeed feed, Liv
 
     private void Handle(string text)
     {
+        if (Volatile.Read(ref _ended) == 1) return;
         if (Parse(text) is not { } message)
         {
             log($"Live match: ignored a message that is not a JSON object: {LogText.Of(text)}");
@@ -107,10 +114,17 @@ internal sealed class LiveMatchSession(WebSocket socket, LiveMatchFeed feed, Liv
             log($"Live match: no match {LogText.Of(matchId)} to subscribe to");
             return;
         }
+        var clubId = feed.ClubOfSession(token);
+        if (!places.Subscribe(this, withSession: clubId != 0))
+        {
+            log($"Live match: closed a socket without a session, {LiveMatchRoutes.MaxSockets} places are taken");
+            GiveWay();
+            return;
+        }
         Volatile.Write(ref _everSubscribed, 1);
         Send(new JObject { ["subscribed"] = matchId });
         var broadcast = matches.Of(fixture, feed);
-        var subscriber = new LiveSubscriber(feed.ClubOfSession(token), FixtureMatches.LanguageOf(fixture, language), Send);
+        var subscriber = new LiveSubscriber(clubId, FixtureMatches.LanguageOf(fixture, language), Send);
         _subscriptions[matchId] = (broadcast, subscriber);
         broadcast.Subscribe(subscriber);
     }
@@ -123,6 +137,9 @@ internal sealed class LiveMatchSession(WebSocket socket, LiveMatchFeed feed, Liv
 
     private (LiveBroadcast Broadcast, LiveSubscriber Subscriber)? Find(string? matchId) =>
         matchId is not null && _subscriptions.TryGetValue(matchId, out var subscription) ? subscription : null;
+
+    /// <summary>Closes the socket with "try again later": it holds no place any more.</summary>
+    public void GiveWay() => End(TryAgainLater, LiveMatchRoutes.TooManySockets);
 
     /// <summary>Queues one message for the sender; a full queue drops the connection.</summary>
     private void Send(JObject message)
@@ -143,7 +160,7 @@ internal sealed class LiveMatchSession(WebSocket socket, LiveMatchFeed feed, Liv
                 await socket.SendAsync(Encoding.UTF8.GetBytes(message.ToString(Formatting.None)), WebSocketMessageType.Text, true, CancellationToken.None);
             }
             if (socket.State is WebSocketState.Open or WebSocketState.CloseReceived)
-                await socket.CloseOutputAsync(_closeStatus, "", CancellationToken.None);
+                await socket.CloseOutputAsync(_closeStatus, _closeReason, CancellationToken.None);
         }
         catch (Exception e) when (e is WebSocketException or OperationCanceledException or IOException or ObjectDisposedException)
         {
@@ -152,10 +169,11 @@ internal sealed class LiveMatchSession(WebSocket socket, LiveMatchFeed feed, Liv
     }
 
     /// <summary>No further messages; the sender sends what waits and then the close.</summary>
-    private void End(WebSocketCloseStatus status)
+    private void End(WebSocketCloseStatus status, string reason = "")
     {
         if (Interlocked.Exchange(ref _ended, 1) == 1) return;
         _closeStatus = status;
+        _closeReason = reason;
         _outgoing.Writer.TryComplete();
     }
 

@@ -23,7 +23,7 @@ public static class ClubDetailRoutes
     public const int MaxPlaceLength = 40;
     private const int MaxKitTextLength = 2000;
 
-    /// <summary>The first change of country is free, every later one costs these credits.</summary>
+    /// <summary>The first change of country is free, every later one costs these credits; choosing the country already set is no change.</summary>
     public const long CountryChangeCredits = 150;
 
     private static readonly string[] KitTypes = ["primary", "secondary", "keeperary"];
@@ -108,6 +108,8 @@ public static class ClubDetailRoutes
         {
             if (world.OwnClub is not { } club) return ApiReply.Error("club_does_not_exist");
             if (!Countries(world).Contains(country)) return ApiReply.Error("country_does_not_exist");
+            // The country already set is no change: nothing is charged or counted.
+            if (string.Equals(club.Country, country, StringComparison.OrdinalIgnoreCase)) return ClubReply(world, club);
             var price = CountryPrice(club);
             if (world.User.Credits < price) return ApiReply.Error("not_enough_credits");
             world.User.Credits -= price;

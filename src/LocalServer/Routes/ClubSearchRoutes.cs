@@ -47,7 +47,7 @@ public static class ClubSearchRoutes
         return call.World.Change(world =>
         {
             if (!world.Clubs.Concat(world.OtherManagers).Any(c => c.Id == clubId)) return ApiReply.Error("unknown_club", "club_id");
-            world.ClubReports.Add(new ClubReportRecord { ClubId = clubId, Message = message, ReportedUnix = now });
+            KeptTexts.Add(world.ClubReports, new ClubReportRecord { ClubId = clubId, Message = message, ReportedUnix = now }, r => r.Message);
             return ApiReply.Data(new JObject());
         });
     }

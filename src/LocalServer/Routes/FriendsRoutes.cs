@@ -89,7 +89,7 @@ public static class FriendsRoutes
             var social = SocialFriends.Of(world).Select(c => c.UserId).ToHashSet();
             if (!ids.All(social.Contains)) return ApiReply.Error("not_a_friend", "user_ids");
             var gifts = world.FriendGifts ??= new FriendGiftsRecord();
-            gifts.Sent.AddRange(ids.Distinct().Select(id => new SentFriendGiftRecord { ToUserId = id, Request = request, SentUnix = now }));
+            foreach (var id in ids.Distinct()) KeptTexts.Add(gifts.Sent, new SentFriendGiftRecord { ToUserId = id, Request = request, SentUnix = now }, g => g.Request);
             return ApiReply.Data(new JObject { ["success"] = true });
         });
     }

@@ -82,7 +82,7 @@ public static class InboxRoutes
         {
             if (!world.OtherManagers.Concat(world.Clubs).Any(c => c.UserId == userId && c.Id == clubId && c.Id != world.OwnClubId))
                 return ApiReply.Error("unknown_user", "user_id");
-            world.SentMessages.Add(new SentMessageRecord { ToUserId = userId, ToClubId = clubId, Content = content, SentUnix = now });
+            KeptTexts.Add(world.SentMessages, new SentMessageRecord { ToUserId = userId, ToClubId = clubId, Content = content, SentUnix = now }, m => m.Content);
             return ApiReply.Data(new JObject { ["success"] = true });
         });
     }

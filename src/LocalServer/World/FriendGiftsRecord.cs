@@ -5,6 +5,6 @@ public sealed class FriendGiftsRecord
 {
     public bool WaitingClaimed { get; set; }
 
-    /// <summary>One entry per friend a gift went to, oldest first.</summary>
+    /// <summary>One entry per friend a gift went to, the latest (<see cref="KeptTexts"/>), oldest first.</summary>
     public List<SentFriendGiftRecord> Sent { get; set; } = new();
 }

@@ -6,6 +6,17 @@ public static class WorldCheck
     /// <summary>The last second a date can hold; times past it cannot be told.</summary>
     private const long LatestUnix = 253_402_300_799;
 
+    private const long LatestDay = LatestUnix / Ledger.SecondsPerDay;
+
+    /// <summary>
+    /// How far before the career's start the ledger's next day to book may lie: only an edited file puts it there,
+    /// and a year of days is still booked at once; further back it is damage, not days to book.
+    /// </summary>
+    private const long LedgerDaysBeforeCareer = 366;
+
+    /// <summary>A competition's day far longer than any the server is started with; its rounds stay inside the calendar.</summary>
+    private const long LongestDaySeconds = 366 * Ledger.SecondsPerDay;
+
     /// <summary>A skill far above any the game gives; ten of them still sum inside an int.</summary>
     private const int MaxSkill = 10_000;
 
@@ -73,7 +84,55 @@ public static class WorldCheck
         if (world.CrossPromo is { } promo && (promo.HandedOut is null || promo.ClaimedGames is null
                 || promo.HandedOut.Values.Any(c => c?.Code is null) || promo.ClaimedGames.Any(g => g is null)))
             return "the cross-promotion codes are unreadable";
+        if (world.TrainingCampsRun is null || world.TrainingCampsRun.Any(c => c is null)) return "a training camp run is missing";
+        if (world.Clubs.Select(c => c.Id).Distinct().Count() != world.Clubs.Count) return "two clubs share an id";
+        if (world.Clubs.Any(c => c.Youth is { } youth && youth.LastPullUnix is not { Length: YouthAcademy.Tiers })) return "a youth academy's pulls are unreadable";
         if (world.OwnClubId != 0 && world.OwnClub is null) return $"its own club {world.OwnClubId} is not among its clubs";
+        return OutOfBounds(world);
+    }
+
+    /// <summary>
+    /// Which kept moment, day or count lies where no career can have put it. The routes turn these into dates and
+    /// count days or payments from them, so one far off would make them throw or book without end.
+    /// </summary>
+    private static string? OutOfBounds(WorldState world)
+    {
+        if (Times(world).Any(unix => unix is < 0 or > LatestUnix)) return "a kept moment lies outside the calendar";
+        if (world.LedgerBookedDay < Ledger.DayOf(world.User.CreatedUnix) - LedgerDaysBeforeCareer || world.LedgerBookedDay > LatestDay) return "the ledger's next day to book is long before the career or past the calendar";
+        if (world.Ledger.Any(e => e.Day is < 0 or > LatestDay)) return "a ledger entry's day lies outside the calendar";
+        if (world.Sponsor is { } deal && (deal.DaysPaid < 0 || deal.DaysPaid > deal.Days)) return "the sponsor deal's days paid are out of range";
+        var days = new long?[] { world.League?.DaySeconds, world.Cup?.DaySeconds }.Concat(world.OtherLeagues.Select(l => (long?)l.DaySeconds))
+            .Concat(TournamentEditions.All(world).Select(e => (long?)e.DaySeconds));
+        if (days.Any(day => day is < 1 or > LongestDaySeconds)) return "a competition's day length is out of range";
+        if (world.User.LoginGiftsClaimed < 0 || world.Players.Any(p => p.ExtraTrainingsToday < 0) || world.Ladder is { ChallengesToday: < 0 } || world.Bank is { Uses: < 0 })
+            return "a count of the day is below zero";
         return null;
+    }
+
+    /// <summary>The moments the world keeps of its career that the routes turn into dates or count time from.</summary>
+    private static IEnumerable<long> Times(WorldState world)
+    {
+        yield return world.User.LastConnectUnix;
+        yield return world.User.LastLoginGiftUnix;
+        if (world.Sponsor is { } deal) yield return deal.SignedUnix;
+        if (world.WorldTour is { } tour)
+        {
+            if (tour.RefillFromUnix is { } refill) yield return refill;
+            yield return tour.GlobetrotterUntilUnix;
+            yield return tour.NextTourAtUnix;
+        }
+        if (world.CountryTour is { } countryTour) yield return countryTour.NextTourUnix;
+        if (world.Cup is { } cup) yield return cup.DrawUnix;
+        foreach (var edition in TournamentEditions.All(world)) yield return edition.StartUnix;
+        foreach (var club in world.Clubs)
+        {
+            yield return club.CreatedUnix;
+            yield return club.LastTrainingUnix;
+            yield return club.NextStaffUnix;
+            if (club.StadiumRecord is { } stadium) yield return stadium.UpgradeEndUnix;
+            if (club.Youth is { } youth)
+                foreach (var pull in youth.LastPullUnix) yield return pull;
+        }
+        foreach (var player in world.Players) yield return player.InjuryEndUnix;
     }
 }

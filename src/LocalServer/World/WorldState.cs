@@ -73,10 +73,10 @@ public sealed class WorldState
     /// <summary>Whether the inbox was made, so one emptied by deleting stays empty; false in a world from before it.</summary>
     public bool InboxMade { get; set; }
 
-    /// <summary>The messages the manager sent, oldest first.</summary>
+    /// <summary>The latest messages the manager sent (<see cref="KeptTexts"/>), oldest first.</summary>
     [JsonProperty(NullValueHandling = NullValueHandling.Ignore)] public List<SentMessageRecord> SentMessages { get; set; } = new();
 
-    /// <summary>The reports of other clubs, oldest first; a world from before them has none.</summary>
+    /// <summary>The latest reports of other clubs (<see cref="KeptTexts"/>), oldest first; a world from before them has none.</summary>
     [JsonProperty(NullValueHandling = NullValueHandling.Ignore)] public List<ClubReportRecord> ClubReports { get; set; } = new();
 
     /// <summary>The training camps the own club has run; a world from before camps has none.</summary>

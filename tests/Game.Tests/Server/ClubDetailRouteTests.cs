@@ -125,7 +125,7 @@ public sealed class ClubDetailRouteTests : IAsyncLifetime
     }
 
     [Fact]
-    public async Task TheFirstCountryChangeIsFreeAndLaterOnesCostTheirCredits()
+    public async Task TheFirstCountryChangeIsFreeLaterOnesCostTheirCreditsAndTheSameCountryCostsNothing()
     {
         var settings = await SettingsAsync();
         var countries = settings["countries"]!.Select(c => (string)c!).ToList();
@@ -147,6 +147,14 @@ public sealed class ClubDetailRouteTests : IAsyncLifetime
         var paid = await PostAsync(ClubDetailRoutes.SetCountryPath, ("country", "de"));
         Assert.Equal(5, (long)paid.Body["user"]!["credits"]!);
         Assert.Equal("de", (string?)(await SettingsAsync())["club"]!["country"]);
+
+        // The country already set again is no change: no charge, no refusal for want of credits, nothing counted.
+        foreach (var same in new[] { "de", "DE", "de" })
+        {
+            var repeated = await PostAsync(ClubDetailRoutes.SetCountryPath, ("country", same));
+            Assert.Equal(("de", 5L), ((string?)repeated.Data["club"]!["country"], (long)repeated.Body["user"]!["credits"]!));
+        }
+        Assert.Equal(2, (int)_harness.World()["Clubs"]!.Single(c => (long)c["Id"]! == _clubId)["CountryChanges"]!);
     }
 
     private async Task SetCreditsAsync(long credits)

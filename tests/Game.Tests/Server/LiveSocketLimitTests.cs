@@ -38,27 +38,61 @@ public sealed class LiveSocketLimitTests
     }
 
     [Fact]
-    public async Task TheSocketPastTheLimitIsClosedWithAReasonAndAFreedPlaceIsTakenAgain()
+    public async Task IdleSocketsGiveWayOldestFirstSoANewSocketSubscribesAtOnce()
     {
-        await using var harness = await ServerHarness.StartAsync();
-        var open = new List<LiveSocket>();
+        // Idle sockets stay until the test lets them go, however slowly a loaded machine opens them.
+        await using var harness = await ServerHarness.StartAsync(liveIdleLimit: TimeSpan.FromMinutes(10));
+        var fixture = await harness.CareerFixtureAsync(Token);
+        var idle = new List<LiveSocket>();
         try
         {
-            for (var i = 0; i < LiveMatchRoutes.MaxSockets; i++) open.Add(await LiveSocket.OpenAsync(harness));
+            for (var i = 0; i < LiveMatchRoutes.MaxSockets; i++) idle.Add(await LiveSocket.OpenAsync(harness));
 
-            using var refused = await LiveSocket.OpenAsync(harness);
-            await refused.Closed.WaitAsync(TimeSpan.FromSeconds(10));
-            Assert.Equal(1013, (int?)refused.CloseStatus);
-            Assert.Equal(LiveMatchRoutes.TooManySockets, refused.CloseStatusDescription);
-            Assert.All(open, socket => Assert.Equal(WebSocketState.Open, socket.State));
+            using var manager = await LiveSocket.OpenAsync(harness);
+            await manager.SendAsync($$"""{"subscribe":"{{fixture["MatchId"]}}"}""");
 
-            await open[0].CloseAsync();
-            using var admitted = await RetryAsync(() => LiveSocket.OpenAsync(harness));
-            Assert.Equal(WebSocketState.Open, admitted.State);
+            Assert.NotNull((await manager.ReceiveAsync(TimeSpan.FromSeconds(10)))?["subscribed"]);
+            await idle[0].Closed.WaitAsync(TimeSpan.FromSeconds(10));
+            Assert.Equal(1013, (int?)idle[0].CloseStatus);
+            Assert.Equal(LiveMatchRoutes.TooManySockets, idle[0].CloseStatusDescription);
+            Assert.All(idle.Skip(1), socket => Assert.Equal(WebSocketState.Open, socket.State));
         }
         finally
         {
-            foreach (var socket in open) socket.Dispose();
+            foreach (var socket in idle) socket.Dispose();
+        }
+    }
+
+    [Fact]
+    public async Task PastTheWatchersPlacesASocketWithoutASessionIsClosedWhileTheSessionsSocketGetsIn()
+    {
+        await using var harness = await ServerHarness.StartAsync(liveIdleLimit: TimeSpan.FromMinutes(10));
+        var fixture = await harness.CareerFixtureAsync(Token);
+        var subscribe = $$"""{"subscribe":"{{fixture["MatchId"]}}"}""";
+        var watchers = new List<LiveSocket>();
+        try
+        {
+            for (var i = 0; i < LiveMatchRoutes.MaxSockets; i++)
+            {
+                var watcher = await LiveSocket.OpenAsync(harness);
+                watchers.Add(watcher);
+                await watcher.SendAsync(subscribe);
+                Assert.NotNull((await watcher.ReceiveAsync(TimeSpan.FromSeconds(10)))?["subscribed"]);
+            }
+
+            using var stranger = await LiveSocket.OpenAsync(harness);
+            await stranger.SendAsync(subscribe);
+            await stranger.Closed.WaitAsync(TimeSpan.FromSeconds(10));
+            using var manager = await LiveSocket.OpenAsync(harness);
+            await manager.SendAsync($$"""{"subscribe":"{{fixture["MatchId"]}}","token":"{{Token}}"}""");
+
+            Assert.Equal(1013, (int?)stranger.CloseStatus);
+            Assert.NotNull((await manager.ReceiveAsync(TimeSpan.FromSeconds(10)))?["subscribed"]);
+            Assert.All(watchers, socket => Assert.Equal(WebSocketState.Open, socket.State));
+        }
+        finally
+        {
+            foreach (var socket in watchers) socket.Dispose();
         }
     }
 
@@ -121,15 +155,4 @@ public sealed class LiveSocketLimitTests
 
     private static Task SendAsync(ClientWebSocket socket, string text) =>
         socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, CancellationToken.None);
-
-    private static async Task<LiveSocket> RetryAsync(Func<Task<LiveSocket>> open)
-    {
-        for (var attempt = 0; ; attempt++)
-        {
-            var socket = await open();
-            if (await socket.ReceiveAsync(TimeSpan.FromMilliseconds(200)) is null && socket.State == WebSocketState.Open) return socket;
-            socket.Dispose();
-            if (attempt == 20) throw new TimeoutException("no place came free");
-        }
-    }
 }

@@ -82,6 +82,17 @@ public sealed class WorldPersistenceTests
         { "player without a season", world => With(world, w => w["Players"]![0]!["Season"] = null) },
         { "fixture past the last date", world => With(world, w => w["Fixtures"]![0]!["MatchTimeUnix"] = 300_000_000_000L) },
         { "user without a language", world => With(world, w => w["User"]!["Language"] = null) },
+        { "ledger to book from day -9e18", world => With(world, w => w["LedgerBookedDay"] = -9_000_000_000_000_000_000L) },
+        { "ledger to book from 1970, long before the career", world => With(world, w => w["LedgerBookedDay"] = 0) },
+        { "sponsor days paid below zero", world => With(world, w => w["Sponsor"] = new JObject { ["Days"] = 7, ["DaysPaid"] = int.MinValue, ["SignedUnix"] = w["User"]!["CreatedUnix"] }) },
+        { "last connect in year 292e9", world => With(world, w => w["User"]!["LastConnectUnix"] = long.MaxValue) },
+        { "stadium upgrade ending before 1970", world => With(world, w => StaffWorld.OwnClub(w)["StadiumRecord"]!["UpgradeEndUnix"] = -1) },
+        { "youth pulls of too few tiers", world => With(world, w => StaffWorld.OwnClub(w)["Youth"] = new JObject { ["LastPullUnix"] = new JArray(0) }) },
+        { "cup day of no length", world => With(world, w => w["Cup"]!["DaySeconds"] = 0) },
+        { "two clubs with one id", world => With(world, w => ((JArray)w["Clubs"]!).Add(StaffWorld.OwnClub(w).DeepClone())) },
+        { "null training camps run", world => With(world, w => w["TrainingCampsRun"] = null) },
+        { "null training camp run", world => With(world, w => ((JArray)w["TrainingCampsRun"]!).Add(JValue.CreateNull())) },
+        { "login gifts claimed below zero", world => With(world, w => w["User"]!["LoginGiftsClaimed"] = -5) },
     };
 
     [Theory]

@@ -100,11 +100,10 @@ public sealed class FinancesTests : IDisposable
     [InlineData("en-US", 1234567L, "1,234,567")]
     [InlineData("en-US", -500L, "-500")]
     [InlineData("en-US", 0L, "0")]
-    [InlineData("de-DE", 1234567L, "1.234.567")]
-    [InlineData("fr-FR", 1234567L, "1234567")]
-    [InlineData("fr-FR", -1234567L, "-1234567")]
-    [InlineData("de-CH", -20000001L, "-20000001")]
-    public void AmountsKeepOnlyDotAndCommaGroupsAndTheirSign(string culture, long amount, string shown)
+    [InlineData("de-DE", 1234567L, "1,234,567")]
+    [InlineData("fr-FR", -1234567L, "-1,234,567")]
+    [InlineData("de-CH", -20000001L, "-20,000,001")]
+    public void AmountsKeepTheLanguagesGroupsAndTheirSignWhateverTheMachinesCulture(string culture, long amount, string shown)
     {
         var before = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo(culture);

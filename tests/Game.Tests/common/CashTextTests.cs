@@ -1,7 +1,10 @@
 using System.Globalization;
 using Engine.Localization;
 
-/// <summary>Amounts in a culture with comma group separators, abbreviations from the English terms.</summary>
+/// <summary>
+/// Amounts on a machine whose own culture groups with dots, which must never show: the separators are the
+/// language's. Abbreviations from the English terms unless a case says otherwise.
+/// </summary>
 public sealed class CashTextTests : IDisposable
 {
     private readonly CultureInfo _culture = CultureInfo.CurrentCulture;
@@ -9,7 +12,7 @@ public sealed class CashTextTests : IDisposable
 
     public CashTextTests()
     {
-        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
         Localizer.CurrentLanguageCode = "en";
     }
 
@@ -22,17 +25,22 @@ public sealed class CashTextTests : IDisposable
     }
 
     [Theory]
-    [InlineData("1500", "1K")]
-    [InlineData("1550000", "1.5M")]
+    [InlineData("1499", "1K")]
+    [InlineData("1500", "2K")]
+    [InlineData("3675000", "3.7M")]
+    [InlineData("1549999", "1.5M")]
     [InlineData("-1550000", "-1.6M")]
-    [InlineData("2345678901", "2.345B")]
+    [InlineData("2345678901", "2.346B")]
     [InlineData("999", "999")]
     [InlineData("12.5", "12.5")]
     [InlineData("-999", "-999")]
     [InlineData("1000", "1K")]
-    [InlineData("999999999", "999.9M")]
-    [InlineData("9007199254740993", "9,007,199.254B")]
-    public void Abbreviated_amounts_round_down(string cash, string expected)
+    [InlineData("999499", "999K")]
+    [InlineData("999500", "1.0M")]
+    [InlineData("-999999", "-1.0M")]
+    [InlineData("999999999", "1.000B")]
+    [InlineData("9007199254740993", "9,007,199.255B")]
+    public void Abbreviated_amounts_round_to_the_nearest_shown_digit(string cash, string expected)
     {
         DataManager.Instance.SetLanguage("en-GB");
         Assert.Equal(expected, UtilityFunctions.CashToString(decimal.Parse(cash, CultureInfo.InvariantCulture), true));
@@ -51,7 +59,8 @@ public sealed class CashTextTests : IDisposable
 
     [Theory]
     [InlineData(1_550_000, "n2", "1.55M")]
-    [InlineData(1_559_999, "N2", "1.55M")]
+    [InlineData(1_554_999, "N2", "1.55M")]
+    [InlineData(1_555_000, "N2", "1.56M")]
     [InlineData(1_500, "n1", "1.5K")]
     [InlineData(999, "n2", "999.00")]
     public void A_given_format_replaces_the_default(long cash, string format, string expected)
@@ -64,6 +73,7 @@ public sealed class CashTextTests : IDisposable
     [InlineData(250_000_000, true, "2.50亿")]
     [InlineData(-250_000_000, true, "-2.50亿")]
     [InlineData(123_456_789, true, "1.23亿")]
+    [InlineData(123_500_000, true, "1.24亿")]
     [InlineData(2_500_000, true, "250万")]
     [InlineData(1_234_567, true, "123.4567万")]
     [InlineData(999_999, true, "999,999")]
@@ -80,7 +90,7 @@ public sealed class CashTextTests : IDisposable
     {
         DataManager.Instance.SetLanguage("zh-CN");
         Localizer.CurrentLanguageCode = "en";
-        Assert.Equal("1.5M", UtilityFunctions.CashToString(1_550_000, true));
+        Assert.Equal("1.6M", UtilityFunctions.CashToString(1_550_000, true));
         DataManager.Instance.SetLanguage("en-GB");
         Localizer.CurrentLanguageCode = "zh-CN";
         Assert.Equal("155万", UtilityFunctions.CashToString(1_550_000, true));
@@ -88,20 +98,38 @@ public sealed class CashTextTests : IDisposable
         Localizer.CurrentLanguageCode = "en";
 
         Localizer.LoadTables(Path.Combine(AppContext.BaseDirectory, "no-tables-here"));
-        Assert.Equal("1.5", UtilityFunctions.CashToString(1_550_000, true));
+        Assert.Equal("1.6", UtilityFunctions.CashToString(1_550_000, true));
     }
 
     [Theory]
-    [InlineData("1.99", "n0", "1")]
-    [InlineData("-1.01", "N0", "-2")]
-    [InlineData("1.59", "n1", "1.5")]
-    [InlineData("1.599", "n2", "1.59")]
-    [InlineData("1.5999", "n3", "1.599")]
+    [InlineData("1.99", "n0", "2")]
+    [InlineData("-1.01", "N0", "-1")]
+    [InlineData("1.55", "n1", "1.6")]
+    [InlineData("-1.55", "n1", "-1.6")]
+    [InlineData("1.549", "n1", "1.5")]
+    [InlineData("1.5999", "n3", "1.600")]
     [InlineData("1.59", "c2", "1.59")]
     [InlineData("1.59", null, "1.59")]
-    public void Floor_follows_the_format(string cash, string? format, string expected)
+    public void Rounding_follows_the_format(string cash, string? format, string expected)
     {
         var value = decimal.Parse(cash, CultureInfo.InvariantCulture);
-        Assert.Equal(decimal.Parse(expected, CultureInfo.InvariantCulture), UtilityFunctions.FloorCashValue(value, format));
+        Assert.Equal(decimal.Parse(expected, CultureInfo.InvariantCulture), UtilityFunctions.RoundCashValue(value, format));
+    }
+
+    /// <summary>The same amounts in both languages: the money helper, the plain grouped number and a rating's decimal.</summary>
+    [Theory]
+    [InlineData(500_000, false, "500,000", "500,000")]
+    [InlineData(56_500, true, "57K", "56,500")]
+    [InlineData(3_675_000, true, "3.7M", "367.5万")]
+    [InlineData(-1_234_567, false, "-1,234,567", "-1,234,567")]
+    public void Numbers_read_alike_in_each_language_whatever_the_machine(long cash, bool abbreviate, string english, string chinese)
+    {
+        foreach (var (code, expected) in new[] { ("en", english), ("zh-CN", chinese) })
+        {
+            Localizer.CurrentLanguageCode = code;
+            Assert.Equal(expected, UtilityFunctions.CashToString(cash, abbreviate));
+            Assert.Equal(cash.ToString("N0", CultureInfo.InvariantCulture), LocalizeHelper.Grouped(cash));
+            Assert.Equal("7.5", 7.5f.ToString("F1", LocalizeHelper.NumberFormat));
+        }
     }
 }
