@@ -46,10 +46,10 @@ public static class Road
         if (!(preset.ActiveInHierarchy && tip.Y >= button.Y && tip.Y <= button.YMax && tip.X > button.XMax && tip.X < button.XMax + 260f))
             road.Fail($"the lesson's arrow at {tip} points not at the preset button at {button.Center}");
         road.Picture("tactics-lesson-arrow");
-        road.PressAt(RoadPlayer.Centre(preset), "the preset button");
+        road.PressOn(preset, "the preset button");
         road.WaitFor("the preset dialog", () => road.Shown("Apply") is not null);
         road.Wait(1f);
-        road.PressAt(RoadPlayer.Centre(road.Host.World.FindLive<TacticsPresetFormation>().First(f => f.Owner.Name == "Formation0").Owner), "the first formation");
+        road.PressOn(road.Host.World.FindLive<TacticsPresetFormation>().First(f => f.Owner.Name == "Formation0").Owner, "the first formation");
         road.PressNamed("BestAvailable");
         road.PressNamed("Apply");
         Answer(road, Tactics_Slide.LastTutorialTerm, Tactics_Slide.OkayTerm);
@@ -200,7 +200,7 @@ public static class Road
                 if (!PostMatchUp()) road.Fail("the hint's answer closed the post-match dialog too");
             }
             road.Wait(1f);
-            road.PressAt(RoadPlayer.Centre(dialog.buttonClose.Owner), "the post-match dialog's button");
+            road.PressOn(dialog.buttonClose.Owner, "the post-match dialog's button");
             road.WaitFor("the post-match dialog to go", () => !PostMatchUp());
             road.Wait(2f);
             // A first league win enters the league: its dialog leads on to the next-match hub.
@@ -259,7 +259,7 @@ public static class Road
             if (road.Host.World.FindLive<MatchTutorialOverlay>().FirstOrDefault()?.Arrow is { ActiveInHierarchy: true } arrow && road.NearestControl(arrow) is { } target)
             {
                 road.Wait(0.5f);
-                road.PressAt(RoadPlayer.Centre(target));
+                road.PressOn(target);
                 road.Wait(0.5f);
                 continue;
             }

@@ -88,7 +88,7 @@ public static class WorldTourMatchRoad
             if (!button.Owner.ActiveSelf) return slide;
             if (claim == 10) road.Fail("the lifetime rewards never stopped waiting for a claim");
             road.WaitFor("the claim button", () => button.Transform.LocalScale.X > 0.99f);
-            road.PressAt(RoadPlayer.Centre(button.Owner), "the lifetime reward's claim");
+            road.PressOn(button.Owner, "the lifetime reward's claim");
             TakeTheReward(road);
             road.WaitFor("the tour again", () => Slide() is { reply: not null } s && s != slide && !LoadingSpinner.spinnerIsActive);
         }
@@ -110,9 +110,9 @@ public static class WorldTourMatchRoad
                 chestOpened = true;
             }
             else if (dialog!.cardBackside is { IsInteractable: true } card && card.Owner.ActiveInHierarchy && card.Transform.LocalScale.X > 0.9f)
-                road.PressAt(RoadPlayer.Centre(card.Owner), "the card's back");
+                road.PressOn(card.Owner, "the card's back");
             else if (dialog.AwaitsContinue && dialog.continueBtn.Transform.LocalScale.X > 0.99f)
-                road.PressAt(RoadPlayer.Centre(dialog.continueBtn.Owner), "the reward's continue");
+                road.PressOn(dialog.continueBtn.Owner, "the reward's continue");
         }
         road.Fail("the reward dialog never closed");
     }
@@ -147,7 +147,7 @@ public static class WorldTourMatchRoad
             LeaveTheGameOpenFor(road, TimeSpan.FromSeconds(slide.nextTourStartInTime));
             var start = Term(WorldTourNew_Slide.StartTerm);
             road.WaitFor("the arrival", () => road.Shows(Term(WorldTourNew_Slide.ArrivedTerm)) && slide.arrivedButton.Transform.LocalScale.X > 0.99f);
-            road.PressAt(RoadPlayer.Centre(slide.arrivedButton.Owner), $"the arrival's \"{start}\"");
+            road.PressOn(slide.arrivedButton.Owner, $"the arrival's \"{start}\"");
             road.WaitFor("the next country's tour", () => Slide() is { reply: not null } next && next != slide && !LoadingSpinner.spinnerIsActive);
             var next = Slide()!;
             if (next.stringCountry == country || next.stringCountry.Length == 0) road.Fail($"after the travel the tour is in \"{next.stringCountry}\", not a new country after \"{country}\"");
