@@ -1,3 +1,4 @@
+using Kelvo;
 using Engine.Text;
 using System.Globalization;
 using Engine.Scene;
@@ -76,10 +77,10 @@ public sealed class ComposeMessage_Slide : Slide
         APICallManager.Instance.Post(fields, SendMessagePath, OnSendReply, _ => HideLoadingOverlay());
     }
 
-    private void OnSendReply(JObject reply)
+    private void OnSendReply(ApiReply reply)
     {
         HideLoadingOverlay();
-        if (reply.ContainsKey("error") || reply["data"] is not JObject) MessageError(LocalizeHelper.ErrorText(reply["error"]?.Type == JTokenType.String ? (string?)reply["error"] : null));
+        if (reply.DataUnlessRefused is null) MessageError(LocalizeHelper.ErrorText(reply.Error));
         else MessageSent();
     }
 

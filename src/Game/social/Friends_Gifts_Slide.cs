@@ -92,9 +92,8 @@ public sealed class Friends_Gifts_Slide : Slide
     {
         var fields = new Dictionary<string, string> { ["facebook_token"] = DataManager.Instance.FacebookToken, ["request"] = request };
         for (var i = 0; i < userIds.Count; i++) fields["user_ids[" + i.ToString(CultureInfo.InvariantCulture) + "]"] = userIds[i];
-        APICallManager.Instance.Post(fields, SendGiftsPath, reply => SocialNotice.Say(reply["error"] is { } error
-            ? LocalizeHelper.ErrorText(error.Type == JTokenType.String ? (string?)error : null)
-            : LocalizeHelper.Get(GiftsSentTerm)));
+        APICallManager.Instance.Post(fields, SendGiftsPath, (ApiReply reply) =>
+            SocialNotice.Say(reply.Refused ? LocalizeHelper.ErrorText(reply.Error) : LocalizeHelper.Get(GiftsSentTerm)));
     }
 
     /// <summary>The new balance reaches the top bar through the reply filter; the claim part goes only on an answer that is no refusal.</summary>
@@ -105,13 +104,13 @@ public sealed class Friends_Gifts_Slide : Slide
             OnClaimed, _ => HideLoadingOverlay());
     }
 
-    private void OnClaimed(JObject reply)
+    private void OnClaimed(ApiReply reply)
     {
         HideLoadingOverlay();
-        if (reply.ContainsKey("error")) return;
-        if (ClaimAnswer.IsUnreadable(reply))
+        if (reply.HasErrorKey) return;
+        if (reply.Unreadable)
         {
-            ClaimAnswer.SayUnreadable(ClaimGiftsPath);
+            ReplyFailure.ShowUnreadable(ClaimGiftsPath);
             return;
         }
         ClaimObj.SetActive(false);

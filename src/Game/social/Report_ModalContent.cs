@@ -1,3 +1,4 @@
+using Kelvo;
 using System.Globalization;
 using Engine.Scene;
 using Engine.UI;
@@ -48,14 +49,14 @@ public sealed class Report_ModalContent : Component
             ["message"] = inputField.Text,
             ["club_id"] = reportedClubId.ToString(CultureInfo.InvariantCulture),
         };
-        APICallManager.Instance.Post(fields, ReportPath, OnReported);
+        APICallManager.Instance.Post(fields, ReportPath, (ApiReply reply) => OnReported(reply));
     }
 
-    private static void OnReported(Newtonsoft.Json.Linq.JObject reply)
+    private static void OnReported(ApiReply reply)
     {
-        if (reply["error"] is { } error)
+        if (reply.Refused)
         {
-            SocialNotice.Say(LocalizeHelper.ErrorText(error.Type == Newtonsoft.Json.Linq.JTokenType.String ? (string?)error : null));
+            SocialNotice.Say(LocalizeHelper.ErrorText(reply.Error));
             return;
         }
         Modal.Instance.Hide(false);
