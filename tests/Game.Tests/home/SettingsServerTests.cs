@@ -64,4 +64,35 @@ public sealed class SettingsServerTests
         Assert.Equal("Wang Fang", slide.labelManagerNameActual.Text);
         Assert.Equal("Wang Fang", (string?)career.Post(ClubSettings_Slide.SettingsPath)["data"]!["club"]!["manager_name"]);
     }
+
+    [Fact]
+    public async Task AfterTheFreeCountryChangeTheNextOneShowsItsPrice()
+    {
+        await using var career = await OpenAsync();
+        var harness = career.Harness;
+        var slide = SettingsCareer.ClubSlide(harness);
+        Assert.Equal(0, slide._setCountryPrice);
+
+        ClubCountrySelect_ModalContent OpenTheCountries()
+        {
+            harness.Tap("/" + slide.clubCountryEdit.Owner.Path);
+            ClubCountrySelect_ModalContent? shown = null;
+            Assert.True(harness.RunUntil(() => (shown = Modal.Instance.CurrentContent?.GetComponent<ClubCountrySelect_ModalContent>()) is { buttonsList.Count: > 1 }
+                                               && !Modal.Instance.IsHiding));
+            harness.Advance(0.5f);
+            return shown!;
+        }
+
+        var dialog = OpenTheCountries();
+        Assert.True(dialog.confirm.Owner.ActiveSelf);
+        var other = dialog.buttonsList.First(b => b.countryCode != dialog.chosenCountry && b.countryCode.Length > 0);
+        other.mainButton.ButtonClick!();
+        harness.Tap("/" + dialog.confirm.Owner.Path);
+        Assert.True(harness.RunUntil(() => PageHarness.NothingInFlight && !Modal.Instance.IsVisible && slide._setCountryPrice > 0));
+        Assert.Equal(LocalServer.Routes.ClubDetailRoutes.CountryChangeCredits, slide._setCountryPrice);
+
+        dialog = OpenTheCountries();
+        Assert.False(dialog.confirm.Owner.ActiveSelf);
+        Assert.True(dialog.confirmPro.Owner.ActiveSelf);
+    }
 }
