@@ -149,7 +149,7 @@ public sealed partial class ClubInfoEdit_ModalContent : Component
 
     private static void Censor(InputField field)
     {
-        if (AppManager.IsInstantiated && AppManager.Instance.BadBadWordsList is { } words) field.Text = global::Censor.CensorText(field.Text, words);
+        if (PageManager.RunningApp?.ForbiddenWords is { } words) field.Text = global::Censor.CensorText(field.Text, words);
     }
 
     private void ShowError()

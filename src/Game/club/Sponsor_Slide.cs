@@ -509,7 +509,7 @@ public sealed class Sponsor_Slide : Slide
 
     private void SetSignatureWidth(float width) => ((RectTransform)signature.Transform).SizeDelta = new Vector2(width, SignatureHeight);
 
-    private static TopAppBar? TopBar() => PageManager.IsInstantiated ? PageManager.Instance.GetTopBar() : null;
+    private static ITopBar? TopBar() => PageManager.IsInstantiated ? PageManager.Instance.GetTopBar() : null;
 
     private static string Percent(long value) => value.ToString(CultureInfo.InvariantCulture) + "%";
 

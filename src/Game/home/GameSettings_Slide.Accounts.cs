@@ -80,7 +80,7 @@ public sealed partial class GameSettings_Slide
     {
         if (DoubleClubs(data["data"]) is { } clubs)
         {
-            var social = AppManager.Instance.faceBookModule.Brisko_FBIsInitialized();
+            var social = PageManager.Instance.App.SocialModule.Brisko_FBIsInitialized();
             OfferClubChoice(clubs, social ? SelectClub_ModalContent.ClubConflictLoginType.Facebook : SelectClub_ModalContent.ClubConflictLoginType.Google,
                 social ? "Facebook" : "GooglePlay");
         }

@@ -213,7 +213,7 @@ public sealed partial class GameSettings_Slide : Slide
 
     private void ToggleSound()
     {
-        DataManager.Instance.ToggleSoundMute();
+        SoundManager.Instance.ToggleMuted();
         UpdateSoundButton();
     }
 

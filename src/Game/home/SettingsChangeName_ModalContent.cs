@@ -83,6 +83,6 @@ public sealed class SettingsChangeName_ModalContent : Component
 
     private void Censor()
     {
-        if (AppManager.IsInstantiated && AppManager.Instance.BadBadWordsList is { } words) inputField.Text = global::Censor.CensorText(inputField.Text, words);
+        if (PageManager.RunningApp?.ForbiddenWords is { } words) inputField.Text = global::Censor.CensorText(inputField.Text, words);
     }
 }

@@ -291,7 +291,7 @@ public partial class MatchController
     /// <summary>Reconnect and waiting panels: the refresh reloads the match through the redirect page.</summary>
     private void PrepareMatchPanels(long thisMatchId)
     {
-        AppManager.Instance.OnCheckNetworkDisconnected = OnDeviceNetworkDisconnect;
+        PageManager.Instance.App.OnCheckNetworkDisconnected = OnDeviceNetworkDisconnect;
         matchId = thisMatchId;
         if (reconnectText is { } lost) lost.Text = LocalizeHelper.Get(ConnectionLostTerm);
         if (reconnectButton is { } refresh)

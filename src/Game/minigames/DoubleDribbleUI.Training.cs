@@ -214,8 +214,7 @@ public partial class DoubleDribbleUI
         // Hidden first: hiding the loading overlay lets the page swipe again, and the overlay keeps it still.
         HideLoadingOverlay();
         _handedOff = true;
-        if (statOverlay is null) return;
-        StatOverlayScript.Open(statOverlay, reply, Owner).StartOverlay(gameScoreCalc > 100 ? gameScoreCalc : 0);
+        showGains?.Invoke(reply, Owner, gameScoreCalc > 100 ? gameScoreCalc : 0);
     }
 
     /// <summary>The shop closed: a run a skip froze goes on 1.3 s after a get-ready, back in the top view; at any other time nothing moves.</summary>

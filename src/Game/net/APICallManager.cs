@@ -58,7 +58,7 @@ public sealed partial class APICallManager : Component
         get
         {
             if (SingleInstance.Live<APICallManager>() is { } live) return live;
-            PageManager.Instance.Owner.AddComponent<APICallManager>();
+            ServiceHost.Object.AddComponent<APICallManager>();
             return SingleInstance.Live<APICallManager>()!;
         }
     }

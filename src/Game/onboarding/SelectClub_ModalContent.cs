@@ -76,7 +76,7 @@ public sealed partial class SelectClub_ModalContent : Engine.Scene.Component
             if (AccountTokenReply.FromReply(reply).token is not { } token) return;
             AccountSwitch.Adopt(token);
             LoginManager.Instance.isConnected = false;
-            AppManager.Instance.FirstPageAfterLogin = PageManager.Instance.CurrentPageState;
+            PageManager.Instance.App.FirstPageAfterLogin = PageManager.Instance.CurrentPageState;
             LoginManager.Instance.Connect();
             Modal.Instance.HideLoading();
             Modal.Instance.Hide(false);
@@ -91,7 +91,7 @@ public sealed partial class SelectClub_ModalContent : Engine.Scene.Component
             {
                 AccountSwitch.Adopt(token);
                 LoginManager.Instance.isConnected = false;
-                AppManager.Instance.FirstPageAfterLogin = PageState.Page_ManagerHub;
+                PageManager.Instance.App.FirstPageAfterLogin = PageState.Page_ManagerHub;
                 LoginManager.Instance.Connect();
             }
             Modal.Instance.Hide(false);
@@ -122,7 +122,7 @@ public sealed partial class SelectClub_ModalContent : Engine.Scene.Component
             {
                 AccountSwitch.Adopt(token);
                 GameSettings_Slide.MarkConnectedGoogle();
-                AppManager.Instance.FirstPageAfterLogin = PageManager.Instance.CurrentPageState;
+                PageManager.Instance.App.FirstPageAfterLogin = PageManager.Instance.CurrentPageState;
                 AccountSwitch.Reconnect();
             }
             Modal.Instance.HideLoading();

@@ -36,7 +36,7 @@ public sealed class TeamSelectAlreadyHaveClub_ModalContent : Component
     public void RecoverBySocialLogin()
     {
         Modal.Instance.ShowLoading();
-        var module = AppManager.Instance.faceBookModule;
+        var module = PageManager.Instance.App.SocialModule;
         module.OnFBInitNoToken = () => { };
         module.OnFBInit = module.Brisko_FBLogin;
         module.OnFBLogIn = OnFBLogin;

@@ -85,7 +85,7 @@ public sealed class TeamSelect_Slide : Slide
         muteButton.ButtonClick = MuteTheGame;
         clubSelect.Alpha = 0f;
         countrySelect.Alpha = 0f;
-        AppManager.Instance.FirstPageAfterLogin = PageState.Page_Landing_Page;
+        PageManager.Instance.App.FirstPageAfterLogin = PageState.Page_Landing_Page;
     }
 
     /// <summary>Leaving stops the chant and the move still to come; tweens under way run out.</summary>

@@ -79,30 +79,13 @@ public sealed class AchievementGift_ModalContent : RewardRevealContent
 
     protected override void OnContinue()
     {
-        if (rewardMainObj is { IsDestroyed: false } main)
-        {
-            chestCamera.Enabled = true;
-            if (animateToTopbar) RemoveGift();
-            else main.Transform.TweenScale(0f, 0.3f).SetEase(Ease.OutExpo).SetTarget(main.Transform).OnComplete(RemoveGift);
-        }
-        else PostGiftHandler();
+        RemoveGiftThen(ClearCashDelay, PostGiftHandler);
         PostSessionInfoOnOffers();
-    }
-
-    private void RemoveGift()
-    {
-        if (!animateToTopbar)
-        {
-            ClearCashDelay();
-            PostGiftHandler();
-            return;
-        }
-        FlyCoinsToTopBar(ClearCashDelay, PostGiftHandler);
     }
 
     private static void ClearCashDelay()
     {
-        if (TopBar is { } topBar) topBar.delayCurrencyCount = false;
+        TopBar?.HoldCashCount(false);
     }
 
     private void PostGiftHandler()

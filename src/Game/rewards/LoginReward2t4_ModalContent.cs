@@ -150,7 +150,7 @@ public sealed class LoginReward2t4_ModalContent : Component
 
     private static void SetTopBarHeld(bool held)
     {
-        if (PageManager.IsInstantiated) PageManager.Instance.topAppBar.delayCurrencyCount = held;
+        if (PageManager.IsInstantiated) PageManager.Instance.topAppBar.HoldCashCount(held);
     }
 
     protected override void OnDestroy() => Tweens.Kill(this);

@@ -77,7 +77,7 @@ public class Shop_Modal : Component
 
     private ShopPurchase? _purchase;
 
-    private static TopAppBar? TopBar => PageManager.IsInstantiated ? PageManager.Instance.GetTopBar() : null;
+    private static ITopBar? TopBar => PageManager.IsInstantiated ? PageManager.Instance.GetTopBar() : null;
 
     private static LoadingSpinner? Spinner => PageManager.IsInstantiated ? PageManager.Instance.loadingSpinner : null;
 

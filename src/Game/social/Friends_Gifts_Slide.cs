@@ -75,7 +75,7 @@ public sealed class Friends_Gifts_Slide : Slide
     {
         var chosen = boxList.Where(b => b.active).ToList();
         var userIds = chosen.Select(b => b.id).ToList();
-        var module = AppManager.Instance.faceBookModule;
+        var module = PageManager.Instance.App.SocialModule;
         module.OnFBGifst = request => PostGifts(request, userIds);
         module.Brisko_FBGiftRequest(chosen.Select(b => b.fbid).ToList());
     }

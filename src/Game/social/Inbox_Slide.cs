@@ -216,7 +216,7 @@ public sealed class Inbox_Slide : BriskoPage
         switch ((string?)data["type"])
         {
             case "pro":
-                ParticleSpawner.StaticSpawner(slot.button.Transform, bar.buttonPro.Transform, ParticleSpawner.ParticleType.Pro, ClaimIcons, ClaimIconSeconds,
+                ParticleSpawner.StaticSpawner(slot.button.Transform, bar.CreditsTarget, ParticleSpawner.ParticleType.Pro, ClaimIcons, ClaimIconSeconds,
                     ParticleSpawner.EffectType.Nothing, false);
                 break;
             case "cash":

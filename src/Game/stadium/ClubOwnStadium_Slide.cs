@@ -81,15 +81,7 @@ public sealed class ClubOwnStadium_Slide : Slide
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (!TutorialProgress.IsEventCompleted(TutorialEvent.STADIUM_AFTER_TRANSFER_TWO_DONE)
-            && TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_AFTER_TUT_DONE_SHOW_ALERT)
-            && TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_AFTER_TUT_DONE_COMPLETED))
-        {
-            TutorialProgress.MarkEventAsCompleted(TutorialEvent.STADIUM_AFTER_TRANSFER_TWO_DONE);
-            Alerts.HideStadiumNotif();
-            ConfigManager.Instance?.modalConfig.PopStaffModal(PersonnelTypes.STADIUM_MANAGER, LocalizeHelper.Get(ClubStadium_Slide.StaffMessageTerm),
-                LocalizeHelper.Get(ClubStadium_Slide.OkayTerm), PageState.Page_Empty, 0);
-        }
+        ClubStadium_Slide.ShowFirstVisitAfterTransfers();
         ShowLoadingOverlay(true);
         Alerts.HideStadiumNotif();
         APICallManager.Instance.Post(StadiumPath, reply => OnDataSuccess(OlderStadiumReply.FromReply(reply)), _ => HideLoadingOverlay());

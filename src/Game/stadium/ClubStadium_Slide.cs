@@ -60,18 +60,22 @@ public sealed partial class ClubStadium_Slide : Slide, IDragHandler
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (!TutorialProgress.IsEventCompleted(TutorialEvent.STADIUM_AFTER_TRANSFER_TWO_DONE)
-            && TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_AFTER_TUT_DONE_SHOW_ALERT)
-            && TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_AFTER_TUT_DONE_COMPLETED))
-        {
-            TutorialProgress.MarkEventAsCompleted(TutorialEvent.STADIUM_AFTER_TRANSFER_TWO_DONE);
-            Alerts.HideStadiumNotif();
-            ConfigManager.Instance?.modalConfig.PopStaffModal(PersonnelTypes.STADIUM_MANAGER, LocalizeHelper.Get(StaffMessageTerm),
-                LocalizeHelper.Get(OkayTerm), PageState.Page_Empty, 0);
-        }
+        ShowFirstVisitAfterTransfers();
         ShowLoadingOverlay(true);
         // A lost record is told by the client; the page is not left under the overlay.
         APICallManager.Instance.Post(StadiumPath, reply => OnDataSuccess(StadiumReply.FromReply(reply)), _ => HideLoadingOverlay());
+    }
+
+    /// <summary>The stadium manager's word on the first visit after the transfer tutorial; either stadium page shows it once.</summary>
+    public static void ShowFirstVisitAfterTransfers()
+    {
+        if (TutorialProgress.IsEventCompleted(TutorialEvent.STADIUM_AFTER_TRANSFER_TWO_DONE)
+            || !TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_AFTER_TUT_DONE_SHOW_ALERT)
+            || !TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_AFTER_TUT_DONE_COMPLETED)) return;
+        TutorialProgress.MarkEventAsCompleted(TutorialEvent.STADIUM_AFTER_TRANSFER_TWO_DONE);
+        Alerts.HideStadiumNotif();
+        ConfigManager.Instance?.modalConfig.PopStaffModal(PersonnelTypes.STADIUM_MANAGER, LocalizeHelper.Get(StaffMessageTerm),
+            LocalizeHelper.Get(OkayTerm), PageState.Page_Empty, 0);
     }
 
     protected override void OnDisable()

@@ -156,7 +156,7 @@ public sealed partial class TrainingReport_Slide : Slide
     {
         var staff = PersonnelReply.FromReply(reply);
         if (staff.hasError) return;
-        DataManager.Instance.Staff = staff.personnel.Select(member => new ClubStaff_Slide.PersonnelDataClass
+        DataManager.Instance.Staff = staff.personnel.Select(member => new PersonnelDataClass
         {
             personnelLevel = member.level,
             personnelType = member.type,

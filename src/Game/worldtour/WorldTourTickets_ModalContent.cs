@@ -13,7 +13,7 @@ using DecisionPoints = Kelvo.DeltaDNA_Engage.DecisionPoints;
 /// for credits and the globetrotter pack. What it offers follows the world tour reply it was set up with; a
 /// successful purchase closes it and reloads the page, a refusal leaves it as it is.
 /// </summary>
-public sealed class WorldTourTickets_ModalContent : Component
+public sealed class WorldTourTickets_ModalContent : Component, IRewardsWithoutChests
 {
     public const string BuyTicketsPath = "world-tour/buy-tickets";
     public const string BuyGlobetrotterPath = "world-tour/buy-globetrotter";
@@ -178,7 +178,7 @@ public sealed class WorldTourTickets_ModalContent : Component
     public static void ClaimVideoReward(string name, int value)
     {
         Offers.OnVideoRewarded -= ClaimVideoReward;
-        Brisko_DeltaDNA.ClaimEngagement();
+        EngagementReward.Claim();
     }
 
     public void SetCenterButton()

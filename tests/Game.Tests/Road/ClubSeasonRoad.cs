@@ -97,7 +97,7 @@ public static class ClubSeasonRoad
         GoHome(road);
         Road.OpenTheSideMenu(road);
         // The entry reads the club's name, which other labels on screen may read too.
-        road.PressAt(RoadPlayer.Centre(PageManager.Instance.burgerMenu.labelClub.Owner), "the side menu's club");
+        road.PressAt(RoadPlayer.Centre(PageManager.Instance.BurgerMenu().labelClub.Owner), "the side menu's club");
         road.ArriveAt(PageState.Page_Club_Own_Hub);
         road.WaitFor("the hub's tiles", () => !LoadingSpinner.spinnerIsActive && road.Shown("History") is not null);
         road.Wait(0.5f);
@@ -111,7 +111,7 @@ public static class ClubSeasonRoad
             road.PressText(Road.Term("Menu/Home"));
         }
         road.ArriveAt(PageState.Page_ManagerHub);
-        road.WaitFor("the hub to settle", () => !LoadingSpinner.spinnerIsActive && !PageManager.Instance.burgerMenu.burgerMenuPanelOpen);
+        road.WaitFor("the hub to settle", () => !LoadingSpinner.spinnerIsActive && !PageManager.Instance.BurgerMenu().burgerMenuPanelOpen);
         road.Wait(0.5f);
     }
 

@@ -48,12 +48,12 @@ public static class DrillRoad
         road.PressText(Road.Term("Players/Training/Training"));
         road.ArriveAt(PageState.Page_Training);
         road.WaitFor("the drill's menu", () => DoubleDribbleUI.instance is { currentGameState: State.StartScreen } && !LoadingSpinner.spinnerIsActive);
-        if (PageManager.Instance.GetTopBar() is not { isTopBarUp: false }) road.Fail("the drill's menu hides the top bar");
+        if (PageManager.Instance.TopAppBar() is not { isTopBarUp: false }) road.Fail("the drill's menu hides the top bar");
         PressDrillButton(road, DoubleDribbleUI.instance!, b => b.startGameBtn);
-        road.WaitFor("the top bar lifted for the run", () => PageManager.Instance.GetTopBar() is { isTopBarUp: true });
+        road.WaitFor("the top bar lifted for the run", () => PageManager.Instance.TopAppBar() is { isTopBarUp: true });
         road.Wait(2f);
         Road.LeaveByTheWayBack(road);
-        road.WaitFor("the top bar back", () => PageManager.Instance.GetTopBar() is { isTopBarUp: false });
+        road.WaitFor("the top bar back", () => PageManager.Instance.TopAppBar() is { isTopBarUp: false });
         if (DoubleDribbleUI.instance is not null) road.Fail("the drill outlived its page");
     });
 

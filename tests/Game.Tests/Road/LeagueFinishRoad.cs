@@ -53,13 +53,13 @@ public static class LeagueFinishRoad
         road.Wait(1f);
         road.Picture("season-evaluation");
         // The claim was paid when the hub asked for it; the top bar holds the cash from before until the prize lands.
-        var shownBefore = PageManager.Instance.GetTopBar().currentlyDisplayedCash;
+        var shownBefore = PageManager.Instance.TopAppBar().currentlyDisplayedCash;
         road.PressAt(RoadPlayer.Centre(evaluation!.buttonClaim.Owner), "the evaluation's claim");
         TakeTheReward(road);
         var club = OwnClub(road.Server.World());
         var prize = (long?)evaluation.data?.rewards?["rewards"]?[0]?["amount"] ?? 0;
         if (prize <= 0 || (long)club["Cash"]! - shownBefore < prize) road.Fail($"the top bar did not hold its cash for the prize of {prize} to land");
-        road.WaitFor("the prize in the top bar", () => PageManager.Instance.GetTopBar().currentlyDisplayedCash == (long)club["Cash"]!, 30f);
+        road.WaitFor("the prize in the top bar", () => PageManager.Instance.TopAppBar().currentlyDisplayedCash == (long)club["Cash"]!, 30f);
         while (MatchRoad.AnyDialogUp()) Road.LeaveByTheWayBack(road);
 
         // Read again, from another page and after a restart, the hub has no evaluation to show.

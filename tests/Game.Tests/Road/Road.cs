@@ -21,8 +21,8 @@ public static class Road
     {
         road.WaitFor("the menu button", () => road.Shown("Menu") is not null && !LoadingSpinner.spinnerIsActive);
         road.Wait(0.5f);
-        if (!PageManager.Instance.burgerMenu.burgerMenuPanelOpen) road.PressNamed("Menu");
-        road.WaitFor("the side menu", () => PageManager.Instance.burgerMenu.burgerMenuPanelOpen);
+        if (!PageManager.Instance.BurgerMenu().burgerMenuPanelOpen) road.PressNamed("Menu");
+        road.WaitFor("the side menu", () => PageManager.Instance.BurgerMenu().burgerMenuPanelOpen);
         road.Wait(0.6f);
     }
 
@@ -341,7 +341,7 @@ public static class Road
                 var before = PageManager.Instance.CurrentPageObject;
                 var beforeState = PageManager.Instance.CurrentPageState;
                 // The club's entry is captioned with the club's name once it has one.
-                road.PressText(entry == BurgerMenu.ClubTerm ? PageManager.Instance.burgerMenu.labelClub.ParsedText : Term(entry));
+                road.PressText(entry == BurgerMenu.ClubTerm ? PageManager.Instance.BurgerMenu().labelClub.ParsedText : Term(entry));
                 road.Wait(1.5f);
                 road.WaitFor("the screen to settle", () => !LoadingSpinner.spinnerIsActive);
                 var page = PageManager.Instance.CurrentPageState;
@@ -409,7 +409,7 @@ public static class Road
     private static string Where() =>
         $"{PageManager.Instance.CurrentPageState}" + (Modal.IsInstantiated && Modal.Instance.IsVisible ? $" + {Modal.Instance.CurrentContent?.Name}" : "")
         + (Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible ? " + staff message" : "")
-        + (PageManager.Instance.burgerMenu.burgerMenuPanelOpen ? " + side menu" : "");
+        + (PageManager.Instance.BurgerMenu().burgerMenuPanelOpen ? " + side menu" : "");
 
     private static bool StaffMessageUp() => Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible;
 

@@ -12,7 +12,7 @@ public static class ShopRoad
     {
         road.WaitFor("no dialog over the page", () => !DialogUp() && !LoadingSpinner.spinnerIsActive);
         var page = PageManager.Instance.CurrentPageState;
-        road.PressAt(RoadPlayer.Centre(PageManager.Instance.GetTopBar().CreditsTarget.Owner), "the top bar's credits");
+        road.PressAt(RoadPlayer.Centre(PageManager.Instance.TopAppBar().CreditsTarget.Owner), "the top bar's credits");
         road.WaitFor("the shop", () => Shop() is not null && !LoadingSpinner.spinnerIsActive, 30f);
         road.Wait(0.8f);
         road.Picture("shop");
@@ -31,7 +31,7 @@ public static class ShopRoad
         road.PressAt(RoadPlayer.Centre(shop._shopSectionsList[credits].topRow.Owner.Children[0]), "the first credit pack");
         var back = PlayTheReveal(road, shop);
         if ((long)road.Server.World()["User"]!["Credits"]! != before + PackCredits) road.Fail("the pack's credits were not paid once");
-        road.WaitFor("the top bar's new balance", () => PageManager.Instance.GetTopBar().currentlyDisplayedPro == before + PackCredits, 10f);
+        road.WaitFor("the top bar's new balance", () => PageManager.Instance.TopAppBar().currentlyDisplayedPro == before + PackCredits, 10f);
         road.Picture("shop-bought");
         road.PressAt(RoadPlayer.Centre(back.closeButton.Owner), "the shop's close");
         road.WaitFor("the shop closed", () => !Modal.Instance.IsVisible && PageManager.Instance.CurrentPageState == page);

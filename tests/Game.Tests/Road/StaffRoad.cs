@@ -12,7 +12,7 @@ public static class StaffRoad
         road.Wait(2f);
         TrainingReportRoad.CloseMessages(road);
         Road.OpenTheSideMenu(road);
-        road.PressText(PageManager.Instance.burgerMenu.labelClub.ParsedText);
+        road.PressText(PageManager.Instance.BurgerMenu().labelClub.ParsedText);
         road.ArriveAt(PageState.Page_Club_Own_Hub);
         road.WaitFor("the hub's tiles", () => !LoadingSpinner.spinnerIsActive && road.Shown("Staff") is not null);
         road.PressNamed("Staff");

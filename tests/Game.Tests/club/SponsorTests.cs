@@ -156,7 +156,7 @@ public sealed class SponsorTests : IDisposable
 
         _harness.Advance(Sponsor_Slide.BackToStatementDelay + 1f);
         Assert.Equal(0, _harness.Pages.CurrentSlideIndex);
-        Assert.True(_harness.Pages.GetTopBar().tutorialArrow!.ActiveSelf);
+        Assert.True(_harness.Pages.TopAppBar().tutorialArrow!.ActiveSelf);
         Assert.True(Modal_Staff.Instance.IsVisible);
         Assert.Contains(Modal_Staff.Instance.Owner.GetComponentsInChildren<Engine.UI.Label>(),
             l => l.Text == LocalizeHelper.Get("Staff/Staff_modals/sign new sponsor deal once old expires"));

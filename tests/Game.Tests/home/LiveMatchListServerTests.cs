@@ -41,7 +41,7 @@ public sealed class LiveMatchListServerTests : IAsyncLifetime
         var first = world["Fixtures"]!.OfType<JObject>()
             .Where(f => (long)f["HomeClubId"]! == clubId || (long)f["AwayClubId"]! == clubId)
             .MinBy(f => (long)f["MatchTimeUnix"]!)!;
-        var menu = _harness.Pages.burgerMenu;
+        var menu = _harness.Pages.BurgerMenu();
 
         Post("club/get-manager-hub", []);
         Assert.False(menu.spinningBallIcon.ActiveSelf);

@@ -168,7 +168,7 @@ public sealed class PostMatchModalTests
         dialog.Open();
         var content = dialog.Content;
         dialog.Stage.Engine.tutorialOverlay = MatchTutorialOverlayTemplate.Build(Engine.UI.Building.UiNode.Create("Overlay"));
-        var topBarArrow = PageManager.Instance.topAppBar.tutorialArrow!;
+        var topBarArrow = PageManager.Instance.TopAppBar().tutorialArrow!;
         topBarArrow.SetActive(false);
 
         Assert.True(content.TutPanel.ActiveSelf && !content.RegPanel.ActiveSelf);

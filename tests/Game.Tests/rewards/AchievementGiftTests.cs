@@ -52,7 +52,7 @@ public sealed class AchievementGiftTests : IDisposable
         gift.continueBtn.ButtonClick!();
         Assert.True(_harness.RunUntil(() => !Modal.Instance.IsVisible, 5f));
         Assert.Equal(PageState.Page_Achievements, PageManager.Instance.CurrentPageState);
-        Assert.False(PageManager.Instance.topAppBar.delayCurrencyCount);
+        Assert.False(PageManager.Instance.topAppBar.CashCountHeld);
     }
 
     [Theory]

@@ -247,7 +247,7 @@ public sealed class LoginRewardLookTests : IDisposable
         Assert.True(_harness.RunUntil(() => Modal.Instance.CurrentContent?.GetComponent<DataError_MoadalContent>() is not null));
         Assert.Null(kept());
         Assert.False(LoadingSpinner.spinnerIsActive);
-        Assert.False(PageManager.Instance.topAppBar.delayCurrencyCount);
+        Assert.False(PageManager.Instance.topAppBar.CashCountHeld);
         Assert.Empty(_reminders);
     }
 

@@ -1,5 +1,4 @@
 using Engine.Scene;
-using Engine.Storage;
 using Newtonsoft.Json.Linq;
 
 /// <summary>
@@ -14,8 +13,6 @@ public sealed partial class ConfirmModal_ModalContent : Component
     public const string CancelTerm = "Misc/Buttons/Cancel";
     public const string OkayTerm = DialogNode.OkayTerm;
 
-    /// <summary>The game's token keys in the secret store; the channel's own account there is left alone.</summary>
-    public static readonly string[] GameTokenKeys = ["user_login_token", "token_store_uuid"];
 
     public Engine.UI.Label mainLabel = null!;
 
@@ -84,16 +81,7 @@ public sealed partial class ConfirmModal_ModalContent : Component
         closeButton.Owner.SetActive(false);
         clubClosed = true;
         DataManager.Instance.ApiToken = "";
-        ClearTokensAndData();
-    }
-
-    /// <summary>Every stored setting and the game's tokens go; the session store and the login manager start over.</summary>
-    public void ClearTokensAndData()
-    {
-        Settings.DeleteAll();
-        foreach (var key in GameTokenKeys) Secrets.Delete(key);
-        DataManager.ResetDataManagerInstance();
-        LoginManager.ResetLoginManager();
+        PageManager.Instance.App.ForgetAccount();
     }
 
     private void Ask(string question, string confirmCaption)
@@ -108,7 +96,7 @@ public sealed partial class ConfirmModal_ModalContent : Component
 
     private void Confirmed()
     {
-        if (clubClosed) AppManager.Instance.QuitApp();
+        if (clubClosed) PageManager.Instance.App.QuitApp();
         else ConfirmSelection();
     }
 

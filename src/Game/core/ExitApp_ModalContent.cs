@@ -15,7 +15,7 @@ public sealed class ExitApp_ModalContent : Component
     public void SetModal()
     {
         textLabel.Text = textLabel.Text.Replace("[game]", "Kelvo", StringComparison.Ordinal);
-        exitBtn.ButtonClick = AppManager.Instance.QuitApp;
+        exitBtn.ButtonClick = PageManager.Instance.App.QuitApp;
         cancelBtn.ButtonClick = () => Modal.Instance.Hide(false);
         buttonClose.ButtonClick = () => Modal.Instance.Hide(false);
     }

@@ -152,13 +152,11 @@ public sealed class LoginManager
         if (store.TutorialHasBeenCompleted) TutorialProgress.MarkALLEventsAsCompleted();
         store.SetLanguage(user.language);
         if (user.unityLanguage is { Length: > 0 } name) LocalizeHelper.ChooseLanguage(name);
-        AppManager.Instance.InitDeltaDNA();
-        AppManager.Instance.InitOffersManager();
         Brisko_Analytics.Instance.SetUserId(user.id.ToString(CultureInfo.InvariantCulture));
-        AppManager.Instance.RegisterPushNotifications();
+        PageManager.Instance.App.StartSessionServices();
         if (!string.IsNullOrEmpty(user.facebookId))
         {
-            var social = AppManager.Instance.faceBookModule;
+            var social = PageManager.Instance.App.SocialModule;
             social.OnFBInit = OnSocialInit;
             social.Brisko_FBInitialize(Config.FB_APP_ID, null);
             store.SetFacebookId(user.facebookId);
@@ -200,7 +198,7 @@ public sealed class LoginManager
     /// <summary>The manager hub unless a tapped notification or onboarding asked for another page; its options are used once.</summary>
     public void GoToHome()
     {
-        var app = AppManager.Instance;
+        var app = PageManager.Instance.App;
         if (app.FirstPageAfterLogin == PageState.Page_Empty) app.FirstPageAfterLogin = PageState.Page_ManagerHub;
         PageManager.Instance.ShowPage(app.FirstPageAfterLogin, app.FirstPageOptionsAfterLogin, addHistory: true, startAtSlide: 0);
         if (ConfigManager.Instance is { } holder) holder.soundConfig.generalBackGroundMusic.Play();
@@ -279,7 +277,7 @@ public sealed class LoginManager
     /// <summary>The social login is kept only when the server names this user as its owner; otherwise it is signed out.</summary>
     public void OnCheckFBUser(JObject result)
     {
-        var social = AppManager.Instance.faceBookModule;
+        var social = PageManager.Instance.App.SocialModule;
         var owner = Present(result, "data", out var data) && Present(data, "user_id", out var id)
             && long.TryParse(TextOf(id), NumberStyles.Integer, CultureInfo.InvariantCulture, out var userId) ? userId : (long?)null;
         if (owner is not { } found || found != DataManager.Instance.USERID)
@@ -295,7 +293,7 @@ public sealed class LoginManager
     /// <summary>The social module came up with a login: the server says whose it is.</summary>
     private void OnSocialInit()
     {
-        var social = AppManager.Instance.faceBookModule;
+        var social = PageManager.Instance.App.SocialModule;
         if (!social.CheckAccessToken()) return;
         APICallManager.Instance.PostNoRepost(new Dictionary<string, string> { ["facebook_token"] = social.GetAccessToken() },
             FacebookConnectionSystem.API_CALL_GET_FACEBOOK_USER, OnCheckFBUser);

@@ -23,7 +23,7 @@ public static class FacebookConnectionSystem
     /// <summary>The token of the social login in progress.</summary>
     public static string provisionalToken = "";
 
-    private static Brisko_FBModule Module => AppManager.Instance.faceBookModule;
+    private static Brisko_FBModule Module => PageManager.Instance.App.SocialModule;
 
     public static void FacebookConnect()
     {

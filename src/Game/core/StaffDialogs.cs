@@ -1,6 +1,4 @@
-using Engine.Tweening;
-
-/// <summary>The staff messages with an answer and the page assistant.</summary>
+/// <summary>The staff messages with an answer.</summary>
 public static class StaffDialogs
 {
     public static void PopStaffModal(this ModalConfig dialogs, PersonnelTypes personnelType, string mainText, string buttonText, PageState pageStateLink, int slideNumber)
@@ -19,28 +17,6 @@ public static class StaffDialogs
             c.Set(personnelType, mainText, buttonText, PageState.Page_Empty, 0, "");
             c.mainButton.ButtonClick = buttonClick ?? (() => Modal_Staff.Instance.Hide());
         });
-
-    /// <summary>
-    /// The first time on the device the president introduces the assistant, whose button closes the message and
-    /// opens the assistant once the close has completed; the flag is set before the introduction is seen.
-    /// </summary>
-    public static void PopPageAssistant(this ModalConfig dialogs, PageAssistant_ModalContent.Content content)
-    {
-        if (!PlayerPrefsHelper.IsNotComplete(PlayerPrefsEvent.PAGE_ASSISTANT_FIRST_TIME_SHOWN))
-        {
-            dialogs.OpenPageAssistant(content);
-            return;
-        }
-        PlayerPrefsHelper.MarkAsComplete(PlayerPrefsEvent.PAGE_ASSISTANT_FIRST_TIME_SHOWN);
-        dialogs.PopStaffModal(PersonnelTypes.PRESIDENT, LocalizeHelper.Get("Help/Advice_explainintro"), LocalizeHelper.Get("Help/I am ready to learn"), () =>
-        {
-            Modal_Staff.Instance.Hide();
-            Tweens.DelayedCall(ModalConfig.PageAssistantAfterIntroDelay, () => dialogs.OpenPageAssistant(content));
-        });
-    }
-
-    public static void OpenPageAssistant(this ModalConfig dialogs, PageAssistant_ModalContent.Content content) =>
-        ModalConfig.PopShared<PageAssistant_ModalContent>(dialogs.pageAssistantModal, ModalConfig.FillMoment.OnBeforeShow, c => c.Setup(content));
 
     /// <summary>
     /// On the message's close, on the transfer page with the first three transfer steps done and the fourth not,
