@@ -29,6 +29,9 @@ public sealed class AppOptions
     /// <summary>Minutes a game day of a new offline career lasts; null keeps whole days.</summary>
     public float? DayMinutes { get; private set; }
 
+    /// <summary>Whether the embedded server shows live matches in 3D clips; off keeps commentary only.</summary>
+    public bool LiveClips { get; private set; } = true;
+
     public bool ShowHelp { get; private set; }
 
     /// <summary>Debug lines and raylib's whole log instead of its warnings and errors.</summary>
@@ -52,6 +55,7 @@ public sealed class AppOptions
           --report FILE       write a JSON run report at exit
           --server URL        use that game server instead of the embedded local one
           --day-minutes N     offline: a game day of a new career lasts N minutes
+          --live-clips on|off offline: live matches in 3D clips (default on) or commentary only
           --verbose           also print debug lines and raylib's own info lines
         """;
 
@@ -78,6 +82,7 @@ public sealed class AppOptions
                     case "--report": options.Report = Value(); break;
                     case "--server": options.Server = ServerUrl(Value()); break;
                     case "--day-minutes": options.DayMinutes = PositiveFloat(name, Value(), "minutes"); break;
+                    case "--live-clips": options.LiveClips = OnOrOff(name, Value()); break;
                     case "--verbose": options.Verbose = true; break;
                     case "--help" or "-h": options.ShowHelp = true; break;
                     default: return (null, $"Unknown option {name}.");
@@ -106,6 +111,13 @@ public sealed class AppOptions
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value > 0
             ? value
             : throw new FormatException($"{name} takes a number of {unit} above 0.");
+
+    private static bool OnOrOff(string name, string text) => text switch
+    {
+        "on" => true,
+        "off" => false,
+        _ => throw new FormatException($"{name} takes on or off."),
+    };
 
     private static string ServerUrl(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps)

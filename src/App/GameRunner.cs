@@ -34,7 +34,7 @@ public static class GameRunner
         LocalGameServer? localServer;
         try
         {
-            localServer = options.Server is null ? StartLocalServer(options.DayMinutes) : null;
+            localServer = options.Server is null ? StartLocalServer(options) : null;
         }
         catch (ServerStartException e)
         {
@@ -50,11 +50,12 @@ public static class GameRunner
     }
 
     /// <summary>The embedded stand-in server that offline play talks to, on a free loopback port.</summary>
-    private static LocalGameServer StartLocalServer(float? dayMinutes) => LocalGameServer.Start(new LocalServerOptions
+    private static LocalGameServer StartLocalServer(AppOptions options) => LocalGameServer.Start(new LocalServerOptions
     {
         DataFolder = Path.Combine(DataFolder.Current, "server"),
         Log = message => Log.Info($"[LocalServer] {message}"),
-        DayLength = dayMinutes is { } minutes ? TimeSpan.FromMinutes(minutes) : LocalServer.World.SeasonCalendar.StandardDay,
+        DayLength = options.DayMinutes is { } minutes ? TimeSpan.FromMinutes(minutes) : LocalServer.World.SeasonCalendar.StandardDay,
+        LiveClips = options.LiveClips,
     });
 
     private static int RunHeadless(AppOptions options, string scene, WarningCounter warnings)

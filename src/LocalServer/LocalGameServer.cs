@@ -60,6 +60,9 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
 
     public string WorldFile => _server.World.FilePath;
 
+    /// <summary>Writes the world file whole with every change so far, as the server itself does once changes pause.</summary>
+    public void SaveWorldFile() => _server.World.SaveWhole();
+
     /// <summary>How many matches the server has generated since it started.</summary>
     public long MatchesGenerated => _server.Matches.Generated;
 
@@ -72,7 +75,9 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
         ArgumentNullException.ThrowIfNull(options);
         var log = options.Log ?? (line => Console.WriteLine("[LocalServer] " + line));
         var world = WorldStore.Open(options, log);
+        LoadedWorld.Complete(world);
         var server = new ServerContext(world, new ServerJournal(options.DataFolder), options, log);
+        server.Switches.Set(ReplySwitches.LiveClipsOn, options.LiveClips);
 
         var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.Logging.ClearProviders();

@@ -24,6 +24,9 @@ public sealed class LocalServerOptions
     /// <summary>How long a game day of a new career lasts; shorter days bring the league rounds closer together.</summary>
     public TimeSpan DayLength { get; init; } = World.SeasonCalendar.StandardDay;
 
+    /// <summary>Live matches are shown in 3D clips ("live_clips_on"); off, they are told in commentary only.</summary>
+    public bool LiveClips { get; init; } = true;
+
     /// <summary>A live socket that subscribes to nothing this long is dropped, so idle sockets cannot hold the places.</summary>
     public TimeSpan LiveIdleLimit { get; init; } = TimeSpan.FromSeconds(5);
 
@@ -32,6 +35,9 @@ public sealed class LocalServerOptions
 
     /// <summary>Folder served below "/kelvo/"; defaults to the content shipped with the server.</summary>
     public string? ContentFolder { get; init; }
+
+    /// <summary>How long changes must pause before the world file is written whole again; until then their journal keeps them.</summary>
+    public TimeSpan WorldFilePause { get; init; } = TimeSpan.FromMilliseconds(100);
 
     /// <summary>Receives the server's own log lines; defaults to the console.</summary>
     public Action<string>? Log { get; init; }

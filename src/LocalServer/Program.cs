@@ -5,7 +5,7 @@ namespace LocalServer;
 
 /// <summary>
 /// Runs the server alone: dotnet run --project src/LocalServer -- [--port N] [--data-dir DIR] [--seed N]
-/// [--reset] [--minute-seconds S] [--day-minutes N] [--signup-version N]. Stops on Ctrl+C.
+/// [--reset] [--minute-seconds S] [--day-minutes N] [--live-clips on|off] [--signup-version N]. Stops on Ctrl+C.
 /// </summary>
 internal static class Program
 {
@@ -44,6 +44,7 @@ internal static class Program
         var reset = false;
         var minuteSeconds = 1.0;
         var signupVersion = 2;
+        var liveClips = true;
         var dayMinutes = SeasonCalendar.StandardDay.TotalMinutes;
         var dataFolder = Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Kelvo", "LocalServer");
         for (var i = 0; i < args.Length; i++)
@@ -57,6 +58,7 @@ internal static class Program
                 case "--reset": reset = true; break;
                 case "--minute-seconds": minuteSeconds = double.Parse(Value(), CultureInfo.InvariantCulture); break;
                 case "--day-minutes": dayMinutes = double.Parse(Value(), CultureInfo.InvariantCulture); break;
+                case "--live-clips": liveClips = OnOrOff(args[i], Value()); break;
                 case "--signup-version": signupVersion = int.Parse(Value(), CultureInfo.InvariantCulture); break;
                 default: throw new FormatException($"Unknown option {args[i]}");
             }
@@ -71,7 +73,15 @@ internal static class Program
             Reset = reset,
             LiveMinuteSeconds = minuteSeconds,
             SignupVersion = signupVersion,
+            LiveClips = liveClips,
             OwnsConsole = true,
         };
     }
+
+    private static bool OnOrOff(string name, string value) => value switch
+    {
+        "on" => true,
+        "off" => false,
+        _ => throw new FormatException($"{name} takes on or off"),
+    };
 }

@@ -38,9 +38,6 @@ public sealed class GameLayerTests
     [
         // The client hides the loading overlay when a reply has no taker left; the envelope rework moves it.
         ("APICallManager", "PageManager"),
-        // Error messages popped through the app manager; the envelope rework gives the framework one call for them.
-        ("MatchReplyLoader", "AppManager"), ("MatchRedirectPage", "AppManager"), ("NextMatch_Slide", "AppManager"),
-        ("PreMatch_Page", "AppManager"), ("FacebookConnectionSystem", "AppManager"),
         // Helpers that read the session store or log to analytics; they move up beside it or take what they read.
         ("DateAndTimeHelper", "DataManager"), ("TutorialProgress", "DataManager"), ("TutorialProgress", "Brisko_Analytics"),
         ("UtilityFunctions", "DataManager"),
@@ -55,7 +52,7 @@ public sealed class GameLayerTests
     [
         "club <-> home", "common <-> core", "common <-> model", "common <-> net", "competitions <-> home",
         "core <-> model", "core <-> net", "core <-> tactics", "core <-> visuals", "home <-> onboarding", "home <-> rewards",
-        "match <-> shell", "match <-> tactics", "match <-> visuals", "model <-> net", "onboarding <-> shell",
+        "match <-> tactics", "match <-> visuals", "model <-> net",
         "rewards <-> squad", "rewards <-> training", "squad <-> tactics",
     ];
 

@@ -359,12 +359,12 @@ public sealed class Sponsor_Slide : Slide
         }, SignPath, OnSignSuccess);
     }
 
-    public void OnSignSuccess(JObject data)
+    public void OnSignSuccess(ApiReply reply)
     {
-        if (data["error"] is { } error)
+        if (reply.HasErrorKey)
         {
             ClearResult();
-            if ((string?)error == NotEnoughCredits)
+            if (reply.Error == NotEnoughCredits)
             {
                 DataManager.Instance.SetClubSlideToOpen("Overview");
                 PageManager.Instance.ShowPage(PageState.Page_Club, true, 0);

@@ -4,12 +4,16 @@ using Engine.Scene;
 using Engine.UI;
 
 /// <summary>
-/// The celebration of the first win, which has taken the club into a league: confetti, a burst and three sounds
+/// The celebration of the club's first league win: confetti, a burst and three sounds
 /// on a timeline; its button leads to the next-match page. What is still due when it closes ends with it.
 /// </summary>
 public sealed class LeagueUnlocked_ModalContent : Component
 {
     public const string LevelSprite = "<sprite=32>";
+    public const string HeaderTerm = "Staff/Postmatch/firstwin_enterleague";
+
+    /// <summary>The club already plays its league when it wins there first, so the body points to its next match.</summary>
+    public const string BodyTerm = "Matches/NextMatch/firstwin_leaguetext";
     public const float ShirtSoundAt = 0.6f, ParticlesAt = 0.7f, ParticlesWait = 0.6f, AwesomeSoundAt = 0.8f;
 
     public MainButton closeModal = null!;
@@ -42,8 +46,8 @@ public sealed class LeagueUnlocked_ModalContent : Component
     public void SetupVariables()
     {
         StartAnimation();
-        header.Text = LocalizeHelper.Get("Staff/Postmatch/firstwin_enterleague").Replace("[level]", LevelSprite, StringComparison.Ordinal);
-        bodyText.Text = LocalizeHelper.Get("Matches/NextMatch/Nullleaguetext2");
+        header.Text = LocalizeHelper.Get(HeaderTerm).Replace("[level]", LevelSprite, StringComparison.Ordinal);
+        bodyText.Text = LocalizeHelper.Get(BodyTerm);
         closeModal.SetLabel(LocalizeHelper.Get("Misc/Buttons/Awesome"));
     }
 

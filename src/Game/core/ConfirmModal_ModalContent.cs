@@ -1,3 +1,4 @@
+using Kelvo;
 using Engine.Scene;
 using Newtonsoft.Json.Linq;
 
@@ -67,9 +68,9 @@ public sealed partial class ConfirmModal_ModalContent : Component
     public void ConfirmSelection() => APICallManager.Instance.Post(callString, OnDataSuccess);
 
     /// <summary>The server's word: done, or an error, which only closes the dialog (the reply filter tells the user).</summary>
-    public void OnDataSuccess(JObject data)
+    public void OnDataSuccess(ApiReply reply)
     {
-        if (data.ContainsKey("error"))
+        if (reply.HasErrorKey)
         {
             Hide();
             return;

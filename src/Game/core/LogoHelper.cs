@@ -1,3 +1,4 @@
+using Kelvo;
 using Engine.Graphics;
 using Engine.Net;
 
@@ -90,7 +91,7 @@ public sealed class LogoHelper
         if (imageLogo is null || (imageLogo.Width == UnreadablePlaceholderSize && imageLogo.Height == UnreadablePlaceholderSize))
         {
             Engine.Log.Warning("The picked image could not be read");
-            ModalConfig.PopErrorMessageOrLog(NotFoundMessage, false);
+            ReplyFailure.Show(NotFoundMessage);
             PageManager.HideLoadingOverlay();
             return;
         }
@@ -100,11 +101,11 @@ public sealed class LogoHelper
     }
 
     /// <summary>The old picture stays cached no longer than the upload, so the next look fetches the new one.</summary>
-    private void OnUploaded(Newtonsoft.Json.Linq.JObject reply)
+    private void OnUploaded(ApiReply reply)
     {
-        if (reply["error"] is { } error)
+        if (reply.HasErrorKey)
         {
-            OnLogoUploadedFailed(error.ToString());
+            OnLogoUploadedFailed(reply.ErrorValue?.ToString() ?? "");
             return;
         }
         DataManager.Instance.ProfilePictures.logos.Remove(DataManager.Instance.USERID.ToString(System.Globalization.CultureInfo.InvariantCulture));

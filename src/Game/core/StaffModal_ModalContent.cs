@@ -1,3 +1,4 @@
+using Kelvo;
 using System.Globalization;
 using System.Numerics;
 using Engine.Tweening;
@@ -58,10 +59,9 @@ public sealed class StaffModal_ModalContent : StaffMessageContent
     }
 
     /// <summary>A paid gift lets the burst play on closing; anything else lets the cash counter catch up at once.</summary>
-    public void StaffGiftSuccess(JObject? data)
+    public void StaffGiftSuccess(ApiReply? reply)
     {
-        var paid = data is not null && !data.ContainsKey("error") && JsonUtilityFunctions.CheckIfJTokenExists(data["data"])
-                   && data["data"]!["success"] is JValue { Type: JTokenType.Boolean } success && (bool)success;
+        var paid = reply is { HasErrorKey: false } && reply.DataValue?["success"] is JValue { Type: JTokenType.Boolean, Value: true };
         // Once the message is leaving the burst can no longer play, so the counter must not wait for it.
         if (paid && !_leaving) showMoneyExplosion = true;
         else ReleaseCashCounter();

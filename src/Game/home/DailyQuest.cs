@@ -17,6 +17,7 @@ public sealed class DailyQuest : Component
 {
     public const string API_CALL_CLAIM_QUEST = "club/claim-quest";
     public const string NextQuestTerm = "Game/Quests/Nextquest_ unlocksin";
+    public const string NextQuestSoonTerm = "Game/Quests/Nextquest_soon";
     public const string CountdownPlaceholder = "[countdown]";
     public const string WorldRankTerm = "Clubs/World Rank";
     public const string CountryTermPrefix = "Countries/Country/";
@@ -213,13 +214,13 @@ public sealed class DailyQuest : Component
     }
 
     /// <summary>A refusal leaves the slot; an answer whose packs cannot be read is said, and the slot stays for the next load to settle.</summary>
-    public void OnClaimSuccess(JObject reply)
+    public void OnClaimSuccess(ApiReply reply)
     {
         PageManager.HideLoadingOverlay();
-        if (reply.ContainsKey("error")) return;
+        if (reply.HasErrorKey) return;
         if (PacksOf(reply) is not { } packs)
         {
-            ClaimAnswer.SayUnreadable(API_CALL_CLAIM_QUEST);
+            ReplyFailure.ShowUnreadable(API_CALL_CLAIM_QUEST);
             return;
         }
         ConfigManager.Instance!.modalConfig.PopBonusPacksClaimed(packs, false);
@@ -229,9 +230,9 @@ public sealed class DailyQuest : Component
     }
 
     /// <summary>"data"."result" when it came, else "data"; a value that is no list or object is no packs.</summary>
-    private static JContainer? PacksOf(JObject reply)
+    private static JContainer? PacksOf(ApiReply reply)
     {
-        if (ClaimAnswer.DataOf(reply) is not { } data) return null;
+        if (reply.Data is not { } data) return null;
         if (!JsonUtilityFunctions.CheckIfJTokenExists(data["result"])) return data;
         return data["result"] as JContainer;
     }
@@ -252,11 +253,13 @@ public sealed class DailyQuest : Component
 
     public void CallBackUpdate(float val) => ((RectTransform)Owner.Transform).SizeDelta = new Vector2(val, CellHeight);
 
-    /// <summary>One second off the next quest's countdown; it never stops and nothing reloads at zero.</summary>
+    /// <summary>One second off the next quest's countdown; it never stops and nothing reloads at zero, where the quest reads soon.</summary>
     public void UpdateCounters()
     {
         timeToNextQuestValue--;
-        nextQuestAvailableLabel.Text = LocalizeHelper.Translate(NextQuestTerm).Replace(CountdownPlaceholder, KelvoHelper.SecondsToHours(timeToNextQuestValue), StringComparison.Ordinal);
+        nextQuestAvailableLabel.Text = timeToNextQuestValue < 1
+            ? LocalizeHelper.Translate(NextQuestSoonTerm)
+            : LocalizeHelper.Translate(NextQuestTerm).Replace(CountdownPlaceholder, KelvoHelper.SecondsToHours(timeToNextQuestValue), StringComparison.Ordinal);
     }
 
     /// <summary>Opens the page where the quest's kind is worked on; an unknown kind goes nowhere.</summary>

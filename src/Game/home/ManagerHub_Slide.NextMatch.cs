@@ -133,9 +133,14 @@ public sealed partial class ManagerHub_Slide
     {
         matchTimeCountdownValue--;
         var countdown = KelvoHelper.SecondsToHours(matchTimeCountdownValue);
-        if (CountdownTerm() is { } term) matchCountdown.Text = LocalizeHelper.Translate(term);
+        if (CountdownTerm() is { } term) matchCountdown.Text = matchTimeCountdownValue < 1 ? OverdueText(term) : LocalizeHelper.Translate(term);
         matchCountdown.Text = matchCountdown.Text.Replace(CountdownPlaceholder, countdown, StringComparison.Ordinal);
     }
+
+    /// <summary>A countdown that has run out: a kick-off reads soon, a time to play before reads that both can kick off; never "in 0".</summary>
+    private static string OverdueText(string term) => term is PlayBeforeTerm or BothCanKickOffTerm
+        ? LocalizeHelper.WithoutPlaceholder(LocalizeHelper.Translate(BothCanKickOffTerm), CountdownPlaceholder)
+        : NextMatch_Slide.KickOffSoonText;
 
     /// <summary>The countdown's wording by match type and state; none keeps the current text (a live champions-league match).</summary>
     private string? CountdownTerm() => matchType switch

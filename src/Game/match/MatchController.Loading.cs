@@ -63,7 +63,7 @@ public partial class MatchController
     public void SetMatch(JObject data, long thisMatchId)
     {
         PrepareMatchPanels(thisMatchId);
-        OnGetMatchSuccess(data);
+        OnGetMatchSuccess(ApiReply.Of(data));
     }
 
     /// <summary>Starts the live match that "match/play-match-live" brought, with its intro.</summary>
@@ -95,13 +95,17 @@ public partial class MatchController
         else if (skipIntro) OnMatchLoadSkipAnim?.Invoke(home, away);
     }
 
-    /// <summary>The match header: the competition, and the details of the tournament info when there is one.</summary>
+    /// <summary>
+    /// The match header: the competition, and the details of the tournament info when there is one. The tutorial
+    /// keeps its fixed name: the matchday the server tells for it would make it a final and a matchday at once.
+    /// </summary>
     public void SetMatchDescription(JToken? tournamentInfo)
     {
-        var description = matchRunningType == MatchRunningType.TUTORIALMATCH || isTut
+        var tutorial = matchRunningType == MatchRunningType.TUTORIALMATCH || isTut;
+        var description = tutorial
             ? LocalizeHelper.Get("Tournaments/TourneyNames/Pre-Season Tournament") + " - " + LocalizeHelper.Get("Tournaments/RoundNames/Final")
             : LocalizeHelper.Get(MatchTypeTerms.GetValueOrDefault(matchType, "Tournaments/TourneyNames/Friendly"));
-        if (!JsonUtilityFunctions.CheckIfJTokenExists(tournamentInfo) || tournamentInfo is not JObject info)
+        if (tutorial || !JsonUtilityFunctions.CheckIfJTokenExists(tournamentInfo) || tournamentInfo is not JObject info)
         {
             matchTypeAndDescription = description;
             return;
@@ -190,7 +194,7 @@ public partial class MatchController
 
     public void SetNoMatch() => OnMatchStart?.Invoke();
 
-    protected void OnGetMatchSuccess(JObject reply)
+    protected void OnGetMatchSuccess(ApiReply reply)
     {
         if (_replyLoader.TakeMatchInfo(reply)) PlayMatch();
     }
@@ -198,7 +202,7 @@ public partial class MatchController
     /// <summary>Asks for the live match that may start now or later.</summary>
     private void PlayMatch() => APICallManager.Instance.Post(MatchIdField(), "match/play-match-live", OnPlayMatchSuccess);
 
-    private void OnPlayMatchSuccess(JObject reply) => _replyLoader.TakeLiveStart(reply);
+    private void OnPlayMatchSuccess(ApiReply reply) => _replyLoader.TakeLiveStart(reply);
 
     /// <summary>A replay whose report says the match was not played is a forfeit, which starts at once.</summary>
     private void AnnounceReplay(JToken matchToken)

@@ -31,9 +31,14 @@ public sealed partial class Match_Page
         _matchController.OnMatchLoad = null;
         FinalePrepared?.SetActive(false);
         preAnimation.Owner.SetActive(true);
-        var ruledOut = (home.players?.Count ?? 0) < FullSquad || (away.players?.Count ?? 0) < FullSquad
-                       || NoIntroMatchTypes.Contains(_matchController.matchType);
+        var shortSide = (home.players?.Count ?? 0) < FullSquad || (away.players?.Count ?? 0) < FullSquad;
+        var ruledOut = shortSide || NoIntroMatchTypes.Contains(_matchController.matchType);
         var running = _matchController.matchRunningType;
+        if (shortSide && running == MatchController.MatchRunningType.TUTORIALMATCH)
+        {
+            NoTutorialMatch();
+            return;
+        }
         var introClip = !ruledOut && (running == MatchController.MatchRunningType.TUTORIALMATCH
                                       || (running == MatchController.MatchRunningType.LIVEMATCH && _matchController.liveClipsOnFromServer));
         if (!introClip)
@@ -44,6 +49,16 @@ public sealed partial class Match_Page
         if (!preAnimation.IsSetUp) preAnimation.Setup(home, away, _matchController, true);
         StartRoutine(IntoAnim(home, away));
         _matchController.ShowCustomLoadingSpinner(false);
+    }
+
+    /// <summary>
+    /// The scripted match needs two full elevens: without them there is nothing to play, so the failure look leads
+    /// back to the next-match page rather than leaving the intro up for good.
+    /// </summary>
+    private void NoTutorialMatch()
+    {
+        _matchController.ShowCustomLoadingSpinner(false);
+        ReplyFailure.ShowThenNextMatch(LocalizeHelper.Get(MatchController.MatchNotFoundTerm));
     }
 
     private void StartNoIntroClip(MatchClub home, MatchClub away)

@@ -1,3 +1,4 @@
+using Kelvo;
 using Engine.Services;
 using Engine.Timing;
 using Newtonsoft.Json;
@@ -40,11 +41,11 @@ public static partial class Brisko_DeltaDNA
     {
         var fields = new Dictionary<string, string> { ["decision_point"] = engagement.DecisionPoint };
         if (Options is { USE_DEV: true }) fields["use_dev_key"] = "1";
-        APICallManager.Instance.PostSilent(fields, RequestEngagementPath, reply =>
+        APICallManager.Instance.PostSilent(fields, RequestEngagementPath, (ApiReply reply) =>
         {
             try
             {
-                if (reply?["data"]?["engagement"] is not { } answer || !JsonUtilityFunctions.CheckIfJTokenExists(answer)) return;
+                if (reply.Data?["engagement"] is not { } answer || !JsonUtilityFunctions.CheckIfJTokenExists(answer)) return;
                 engagement.Raw = answer.ToString(Formatting.None);
                 engagement.StatusCode = 200;
                 engagement.Error = "";

@@ -399,7 +399,7 @@ public sealed class CreateClub_Slide : Slide
             teamPlayerModelHeld.Transform.LocalRotation = Quaternion.Identity;
             teamPlayerModelHeld.SetLayerRecursively(teamPlayerModelHolder.Layer);
         }
-        var player = Player.PlayerFromToken(JObject.Parse(ScriptForDefaultKelvoSelectionModel.jsonKelvo)["data"]!["player"]!);
+        var player = ScriptForDefaultKelvoSelectionModel.SamplePlayer();
         if (player.appearance is { } looks) looks.kit = selectedClub?.kit;
         var model = teamPlayerModelHeld.GetComponent<PlayerModel>()!;
         model.SetPlayer(player, PlayerModel.ViewModes.FULL, null, 0f);

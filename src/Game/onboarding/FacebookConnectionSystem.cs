@@ -1,3 +1,4 @@
+using Kelvo;
 using System.Globalization;
 using Newtonsoft.Json.Linq;
 
@@ -52,9 +53,9 @@ public static class FacebookConnectionSystem
             API_CALL_GET_FACEBOOK_USER, OnCheckFBUser);
     }
 
-    public static void OnCheckFBUser(JObject result)
+    public static void OnCheckFBUser(ApiReply result)
     {
-        var data = result["data"] as JObject;
+        var data = result.Data;
         var name = JsonUtilityFunctions.CheckIfJTokenExists(data?["name"]) ? (string?)data!["name"] ?? "" : "username";
         var userId = data?["user_id"];
         if (JsonUtilityFunctions.CheckIfJTokenExists(userId) && long.TryParse(userId!.ToString(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var id) && id == DataManager.Instance.USERID)
@@ -62,7 +63,7 @@ public static class FacebookConnectionSystem
             TeamAvailableToConnect(provisionalToken);
             return;
         }
-        AppManager.Instance.PopErrorMessage(LocalizeHelper.Get(NotMatchingTerm).Replace("[user]", name, StringComparison.Ordinal), false);
+        ReplyFailure.Show(LocalizeHelper.Get(NotMatchingTerm).Replace("[user]", name, StringComparison.Ordinal));
         Module.Brisko_LogOut();
     }
 
@@ -77,9 +78,9 @@ public static class FacebookConnectionSystem
     /// A confirmed link takes the account's token when it is another user's and reconnects; a refusal naming two
     /// clubs lets the player choose; anything else only ends the flow.
     /// </summary>
-    public static void OnGetFBTeamToken(JObject result)
+    public static void OnGetFBTeamToken(ApiReply result)
     {
-        var data = result["data"] as JObject;
+        var data = result.Data;
         var success = data?["success"];
         if (JsonUtilityFunctions.CheckIfJTokenExists(success) && (bool)success!)
         {
@@ -94,9 +95,9 @@ public static class FacebookConnectionSystem
         onFacebookDone?.Invoke();
     }
 
-    public static void OnGetDoubleUsers(JObject result)
+    public static void OnGetDoubleUsers(ApiReply result)
     {
-        if (result["data"]?["double_clubs"] is JObject { } clubs && clubs.ContainsKey("new") && clubs.ContainsKey("old"))
+        if (result.Data?["double_clubs"] is JObject { } clubs && clubs.ContainsKey("new") && clubs.ContainsKey("old"))
         {
             var social = DataManager.Instance.FacebookIsLoggedIn;
             ConfigManager.Instance!.modalConfig.PopSelectClub(clubs,

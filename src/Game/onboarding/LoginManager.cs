@@ -72,21 +72,20 @@ public sealed class LoginManager
     }
 
     /// <summary>"error", "data", "user", "club" and "languages" count when the key is there, JSON null included.</summary>
-    public void OnConnect(JObject result)
+    public void OnConnect(ApiReply result)
     {
         PageManager.HideLoadingOverlay();
-        if (result.TryGetValue("error", out var error))
+        if (result.HasErrorKey)
         {
-            OnFail(TextOf(error));
+            OnFail(result.ErrorValue is { } error ? TextOf(error) : "");
             return;
         }
         // Without "data" nothing could follow, and the connecting page would wait forever.
-        if (!result.TryGetValue("data", out var dataToken))
+        if (result.Data is not { } data)
         {
             OnFail("no data");
             return;
         }
-        var data = (JObject)dataToken;
         var store = DataManager.Instance;
         if (data.TryGetValue("cdn_url", out var cdn)) Config.CDN_DOMAIN = (string?)cdn ?? "";
         var isNewUser = data.TryGetValue("new_user", out var newUser) && (bool)newUser;
@@ -275,10 +274,10 @@ public sealed class LoginManager
     }
 
     /// <summary>The social login is kept only when the server names this user as its owner; otherwise it is signed out.</summary>
-    public void OnCheckFBUser(JObject result)
+    public void OnCheckFBUser(ApiReply result)
     {
         var social = PageManager.Instance.App.SocialModule;
-        var owner = Present(result, "data", out var data) && Present(data, "user_id", out var id)
+        var owner = result.DataValue is { } data && Present(data, "user_id", out var id)
             && long.TryParse(TextOf(id), NumberStyles.Integer, CultureInfo.InvariantCulture, out var userId) ? userId : (long?)null;
         if (owner is not { } found || found != DataManager.Instance.USERID)
         {

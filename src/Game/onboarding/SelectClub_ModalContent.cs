@@ -1,3 +1,4 @@
+using Kelvo;
 using System.Globalization;
 using Engine.Tweening;
 using Engine.UI;
@@ -116,7 +117,7 @@ public sealed partial class SelectClub_ModalContent : Engine.Scene.Component
         };
         // The request takes the session token as it is built, so it can speak for the chosen account alone.
         Store.ApiToken = token;
-        APICallManager.Instance.Post(fields, GameServiceChoicePath, _ =>
+        APICallManager.Instance.Post(fields, GameServiceChoicePath, (ApiReply _) =>
         {
             if (otherUserSelected)
             {

@@ -1,4 +1,5 @@
 using Engine.Timing;
+using Engine.UI;
 
 // The countdown to the selected match's next step, written into the label its state calls for.
 public sealed partial class NextMatch_Slide
@@ -17,15 +18,8 @@ public sealed partial class NextMatch_Slide
     {
         // Away from the app the time is taken off as a whole when it is back.
         if (isPaused) return;
-        if (timeLeftBeforeMatch > 0)
-        {
-            TrainingTimer();
-        }
-        else if (timeLeftBeforeMatch == KickOffSoon)
-        {
-            timeLeftText = "";
-            readyForKickoffInLabel.Text = KickOffSoonText.Replace(CountdownPlaceholder, "", StringComparison.Ordinal);
-        }
+        if (timeLeftBeforeMatch > 0) TrainingTimer();
+        else ShowOverdue();
     }
 
     public void TrainingTimer()
@@ -33,17 +27,42 @@ public sealed partial class NextMatch_Slide
         timeLeftBeforeMatch -= Time.DeltaTime;
         if (timeLeftBeforeMatch <= 0)
         {
+            ShowOverdue();
             reloadingAfterCountdown = true;
             LoadData();
             return;
         }
+        // The last fraction of a second has no whole second left to show.
+        if (timeLeftBeforeMatch < 1)
+        {
+            ShowOverdue();
+            return;
+        }
         timeLeftText = KelvoHelper.SecondsToHours((long)timeLeftBeforeMatch);
-        if (isMatchReady) matchReadyLabel.Text = WithCountdown(PlayBeforeCountdownTerm);
-        else if (isPreparingFinals) preparingFinaleTimeLabel.Text = WithCountdown(KicksOffInTerm);
-        else if (isReadyForFinals) finalPreparedTimeLabel.Text = WithCountdown(KicksOffInTerm);
-        else if (isWaitingForHome) waitingHomeTimerLabel.Text = WithCountdown(NextHomeCountdownTerm);
-        else readyForKickoffInLabel.Text = WithCountdown(ReadyForKickOffInTerm);
+        var (label, term) = CountdownLabel();
+        label.Text = WithCountdown(term);
     }
+
+    /// <summary>
+    /// A countdown with no time left, or a kick-off the server has not timed yet: a kick-off reads soon, and a home
+    /// match whose time to play before is over reads that both managers can kick off; never "in 0".
+    /// </summary>
+    private void ShowOverdue()
+    {
+        timeLeftText = "";
+        var (label, _) = CountdownLabel();
+        label.Text = isMatchReady
+            ? LocalizeHelper.WithoutPlaceholder(LocalizeHelper.Translate(BothCanKickOffTerm), CountdownPlaceholder)
+            : KickOffSoonText;
+    }
+
+    /// <summary>The label the match's state counts down in, with its term.</summary>
+    private (Label Label, string Term) CountdownLabel() =>
+        isMatchReady ? (matchReadyLabel, PlayBeforeCountdownTerm)
+        : isPreparingFinals ? (preparingFinaleTimeLabel, KicksOffInTerm)
+        : isReadyForFinals ? (finalPreparedTimeLabel, KicksOffInTerm)
+        : isWaitingForHome ? (waitingHomeTimerLabel, NextHomeCountdownTerm)
+        : (readyForKickoffInLabel, ReadyForKickOffInTerm);
 
     private string WithCountdown(string term) => LocalizeHelper.Translate(term).Replace(CountdownPlaceholder, timeLeftText, StringComparison.Ordinal);
 

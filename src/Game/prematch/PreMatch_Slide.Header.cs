@@ -51,14 +51,25 @@ public sealed partial class PreMatch_Slide
         }
     }
 
-    /// <summary>The competition's name on the button and how its stage reads; none for a type without a page.</summary>
+    public const string ChampionsLeagueTerm = "Tournaments/TourneyNames/Champions League";
+    public const string ConferenceLeagueTerm = "Tournaments/Conference League";
+    public const string ProLeagueTerm = "Tournaments/Pro League";
+    public const string MatchdayTerm = "Tournaments/Matchday";
+
+    /// <summary>
+    /// The competition's name on the button and how its stage reads; none for a type without a page. A tournament's
+    /// group matches have their own type, whose stage is the matchday; its knock-out and final types count back from the final.
+    /// </summary>
     public static (string? Term, StageKind Kind) CompetitionTerm(string type) => type switch
     {
         "l" => ("Tournaments/TourneyNames/League", StageKind.League),
         "c" => ("Tournaments/TourneyNames/Cup", StageKind.Cup),
-        "cl" => ("Tournaments/TourneyNames/Champions League", StageKind.Tournament),
-        "conf" => ("Tournaments/Conference League", StageKind.Tournament),
-        "pro" => ("Tournaments/Pro League", StageKind.Tournament),
+        "cl" => (ChampionsLeagueTerm, StageKind.Group),
+        "conf" => (ConferenceLeagueTerm, StageKind.Group),
+        "pro" => (ProLeagueTerm, StageKind.Group),
+        "clknl" or "clf" => (ChampionsLeagueTerm, StageKind.KnockOut),
+        "confknl" or "conff" => (ConferenceLeagueTerm, StageKind.KnockOut),
+        "proknl" or "prof" => (ProLeagueTerm, StageKind.KnockOut),
         _ => (null, StageKind.None),
     };
 
@@ -67,15 +78,18 @@ public sealed partial class PreMatch_Slide
         None,
         League,
         Cup,
-        Tournament,
+        Group,
+        KnockOut,
     }
 
     public static string StageText(StageKind kind, int stage)
     {
+        var number = stage.ToString(CultureInfo.InvariantCulture);
         if (kind == StageKind.League)
             return LocalizeHelper.Get("Matches/NextMatch/MatchdayXofY")
-                .Replace("[match_number]", stage.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)
+                .Replace("[match_number]", number, StringComparison.Ordinal)
                 .Replace("[total_rounds]", LeagueRounds.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
+        if (kind == StageKind.Group) return stage > 0 ? LocalizeHelper.Get(MatchdayTerm) + " " + number : "";
         return stage switch
         {
             1 => LocalizeHelper.Get("Tournaments/RoundNames/Final"),
@@ -96,9 +110,9 @@ public sealed partial class PreMatch_Slide
             "l" => (PageState.Page_League_Redirect, new PageOptions().Add("division_num", home?.division ?? 0)
                 .Add("division_type", home?.LeagueLevelTypeAbbr).Add("group", home?.group ?? 0)),
             "c" => (PageState.Page_Tournaments_Cup, new PageOptions()),
-            "cl" => (PageState.Page_Tournaments_ChampionsLeagueHub, new PageOptions()),
-            "pro" => (PageState.Page_International_Tournaments_LeagueHub, new PageOptions().Add("TournamentType", "pro")),
-            "conf" => (PageState.Page_International_Tournaments_LeagueHub, new PageOptions().Add("TournamentType", "conf")),
+            "cl" or "clknl" or "clf" => (PageState.Page_Tournaments_ChampionsLeagueHub, new PageOptions()),
+            "pro" or "proknl" or "prof" => (PageState.Page_International_Tournaments_LeagueHub, new PageOptions().Add("TournamentType", "pro")),
+            "conf" or "confknl" or "conff" => (PageState.Page_International_Tournaments_LeagueHub, new PageOptions().Add("TournamentType", "conf")),
             _ => (PageState.Page_Empty, (PageOptions?)null),
         };
         if (options is not null) PageManager.Instance.ShowPage(state, options, true, 0);

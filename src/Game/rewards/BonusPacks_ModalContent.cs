@@ -314,7 +314,7 @@ public sealed class BonusPacks_ModalContent : Component
     {
         buttonSellPlayer.IsInteractable = false;
         APICallManager.Instance.Post(new Dictionary<string, string> { ["player_id"] = playerID.ToString() }, SellPlayerPath,
-            _ => Modal.Instance.Hide(false), _ => Modal.Instance.Hide(false));
+            (ApiReply _) => Modal.Instance.Hide(false), _ => Modal.Instance.Hide(false));
     }
 
     protected override void OnDestroy()

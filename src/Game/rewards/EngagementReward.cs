@@ -1,3 +1,4 @@
+using Kelvo;
 using Newtonsoft.Json.Linq;
 
 /// <summary>The reward of a watched video, claimed from the server and shown in the reward reveal.</summary>
@@ -15,16 +16,16 @@ public static class EngagementReward
     public static void Claim()
     {
         var fields = new Dictionary<string, string> { ["transaction_id"] = OffersManager.Instance.TransactionId };
-        APICallManager.Instance.PostSilent(fields, ClaimPath, reply =>
+        APICallManager.Instance.PostSilent(fields, ClaimPath, (ApiReply reply) =>
         {
-            if (JsonUtilityFunctions.CheckIfJTokenExists(reply["error"]) || reply["data"] is not JObject data
+            if (reply.Refused || reply.Data is not { } data
                 || !JsonUtilityFunctions.CheckIfJTokenExists(data["rewards"])) return;
             var rarity = data["rarity"] is JValue { Type: JTokenType.Integer } tier ? (long)tier + 1 : 1;
             var dialogs = ConfigManager.Instance!.modalConfig;
             if (Modal.Instance.CurrentContent?.GetComponent<IRewardsWithoutChests>() is not null)
-                dialogs.PopRewardModal(reply, 0, RarityConfig.Rarity.COMMON);
+                dialogs.PopRewardModal(reply.Whole, 0, RarityConfig.Rarity.COMMON);
             else
-                dialogs.PopRewardModal(reply, ChestAmount,
+                dialogs.PopRewardModal(reply.Whole, ChestAmount,
                     (RarityConfig.Rarity)Math.Clamp(rarity, (long)RarityConfig.Rarity.COMMON, (long)RarityConfig.Rarity.MYTHICAL));
         });
     }

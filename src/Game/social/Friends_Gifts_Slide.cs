@@ -95,13 +95,13 @@ public sealed class Friends_Gifts_Slide : Slide
             OnClaimed, _ => HideLoadingOverlay());
     }
 
-    private void OnClaimed(JObject reply)
+    private void OnClaimed(ApiReply reply)
     {
         HideLoadingOverlay();
-        if (reply.ContainsKey("error")) return;
-        if (ClaimAnswer.IsUnreadable(reply))
+        if (reply.HasErrorKey) return;
+        if (reply.Unreadable)
         {
-            ClaimAnswer.SayUnreadable(ClaimGiftsPath);
+            ReplyFailure.ShowUnreadable(ClaimGiftsPath);
             return;
         }
         ClaimObj.SetActive(false);

@@ -104,9 +104,9 @@ public sealed class InviteFriends_ModalContent : Component
         ["expand"] = "1",
     }, InvitablePath, OnInvitableFriendsUpdated);
 
-    public void OnInvitableFriendsUpdated(JObject data)
+    public void OnInvitableFriendsUpdated(ApiReply reply)
     {
-        if (Owner.IsDestroyed || data.SelectToken("data.fb_data.data") is not JArray friends) return;
+        if (Owner.IsDestroyed || reply.Data?.SelectToken("fb_data.data") is not JArray friends) return;
         DataManager.Instance.InvitableFriends = InvitableFriend.FriendsFromToken(friends);
         Set();
     }

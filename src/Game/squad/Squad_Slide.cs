@@ -93,13 +93,13 @@ public sealed partial class Squad_Slide : Slide
             GetPlayersPath, OnDataSuccess);
 
     /// <summary>A reply without its data ends on the error message, as the tactics page does.</summary>
-    public void OnDataSuccess(JObject reply)
+    public void OnDataSuccess(ApiReply reply)
     {
         try
         {
-            if (reply["data"] is not JObject data || !JsonUtilityFunctions.CheckIfJTokenExists(data["players"]))
+            if (reply.Data is not { } data || !JsonUtilityFunctions.CheckIfJTokenExists(data["players"]))
             {
-                ConfigManager.Instance!.modalConfig.PopErrorMessage("", false);
+                ReplyFailure.Show();
                 return;
             }
             savedPlayerList = Player.PlayersFromToken(data["players"]!);

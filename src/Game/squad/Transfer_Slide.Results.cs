@@ -33,7 +33,7 @@ public sealed partial class Transfer_Slide
         var reply = TransferListReply.FromReply(data);
         if (reply.failed)
         {
-            if (!reply.serverError) Dialogs.PopErrorMessage("", false);
+            if (!reply.serverError) ReplyFailure.Show();
             return;
         }
         transferListData = reply;

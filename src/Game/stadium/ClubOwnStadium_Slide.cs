@@ -438,10 +438,9 @@ public sealed class ClubOwnStadium_Slide : Slide
     }
 
     /// <summary>A new stadium name or city from the club-info dialog.</summary>
-    public void ResetInfo(Newtonsoft.Json.Linq.JToken reply)
+    public void ResetInfo(ClubChangeReply change)
     {
-        if (reply["data"]?["club"] is not Newtonsoft.Json.Linq.JObject clubData) return;
-        var club = Club.ClubFromToken(clubData);
+        if (change.club is not { } club) return;
         DataManager.Instance.SetOwnClub(club);
         stadiumHeader.Text = Engine.Text.RichText.Escape(club.stadium) + ", " + Engine.Text.RichText.Escape(club.city);
     }

@@ -98,9 +98,7 @@ public sealed partial class ClubStadium_Slide : Slide, IDragHandler
     {
         if (!reply.hasData)
         {
-            // The overlay does not stay up over a record that never came.
-            HideLoadingOverlay();
-            ConfigManager.Instance?.modalConfig.PopErrorMessage("", false);
+            ReplyFailure.Show();
             return;
         }
         stadiumData = reply;
@@ -198,10 +196,10 @@ public sealed partial class ClubStadium_Slide : Slide, IDragHandler
         return edit;
     }
 
-    private void OnNameChanged(Newtonsoft.Json.Linq.JToken reply)
+    private void OnNameChanged(ClubChangeReply change)
     {
-        if (reply["data"]?["club"] is not Newtonsoft.Json.Linq.JObject clubData) return;
-        DataManager.Instance.SetOwnClub(Club.ClubFromToken(clubData));
+        if (change.club is not { } club) return;
+        DataManager.Instance.SetOwnClub(club);
         WriteNames();
     }
 

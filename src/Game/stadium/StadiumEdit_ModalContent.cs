@@ -33,7 +33,7 @@ public sealed partial class StadiumEdit_ModalContent : Component
     public Image? currentColorImageSelection;
     public int currentRoofSelection, currentEnvironmentSelection;
     public CLUB_INFO_TYPE _type = CLUB_INFO_TYPE.STADIUM;
-    public Action<JToken>? _OnChangeName, _OnChangeVisuals;
+    public Action<ClubChangeReply>? _OnChangeName, _OnChangeVisuals;
 
     public Label headerStadiumName = null!, headerCity = null!, labelMainColor = null!, labelSecondaryColor = null!, errorText = null!;
     public InputField inputFieldStadiumName = null!, inputFieldCity = null!;
@@ -50,7 +50,7 @@ public sealed partial class StadiumEdit_ModalContent : Component
     public MainButton buttonConfirm = null!, buttonCancel = null!, buttonClose = null!, buttonCloseSelectionScreen = null!;
 
     /// <summary>The reply to the last look sent, until the dialog closes.</summary>
-    private JObject? _changedLook;
+    private ClubChangeReply? _changedLook;
 
     /// <summary>A request of this dialog is on its way.</summary>
     public bool IsSending { get; private set; }
@@ -145,7 +145,7 @@ public sealed partial class StadiumEdit_ModalContent : Component
         }, ClubStadium_Slide.AppearancePath, reply => OnDataSuccessVisuals(reply, environment, roof), CloseSelectionScreen);
     }
 
-    private void Send(Dictionary<string, string> fields, string path, Action<JObject> onReply, Action onLost)
+    private void Send(Dictionary<string, string> fields, string path, Action<ApiReply> onReply, Action onLost)
     {
         IsSending = true;
         PageManager.ShowLoadingOverlay(true);
@@ -158,24 +158,24 @@ public sealed partial class StadiumEdit_ModalContent : Component
         });
     }
 
-    public void OnDataSuccess(JObject reply)
+    public void OnDataSuccess(ApiReply reply)
     {
         IsSending = false;
         PageManager.HideLoadingOverlay();
-        if (!ClubChangeReply.FromReply(reply).Refused) _OnChangeName?.Invoke(reply);
+        if (ClubChangeReply.FromReply(reply.Whole) is { Refused: false } change) _OnChangeName?.Invoke(change);
         Close();
     }
 
-    public void OnDataSuccessVisuals(JObject reply, int environment, int roof)
+    public void OnDataSuccessVisuals(ApiReply reply, int environment, int roof)
     {
         IsSending = false;
         PageManager.HideLoadingOverlay();
         CloseSelectionScreen();
-        if (ClubChangeReply.FromReply(reply).Refused) return;
+        if (ClubChangeReply.FromReply(reply.Whole) is not { Refused: false } change) return;
         (currentEnvironmentSelection, currentRoofSelection) = (environment, roof);
         WriteChoice(buttonStadiumType, i2lHelperRoof(roof));
         WriteChoice(buttonEnvironment, i2lHelperEnvironment(environment));
-        _changedLook = reply;
+        _changedLook = change;
     }
 
     public void OpenStadiumTypeSelection() =>

@@ -9,10 +9,12 @@ namespace LocalServer.Live;
 /// a pause holds the next minute until resumed or for at most 30 s; a skip sends the rest at once. Every
 /// message says which managers are online: a club's is while a socket of that club is subscribed, a
 /// computer-run club's never. Safe from any thread; messages go out under one lock, so each subscriber
-/// gets them in playing order.
+/// gets them in playing order. A broadcast made for an early subscriber plays the fixture as it stood at the start:
+/// with the line-ups and tactics saved last.
 /// </summary>
 internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
 {
+    private FixtureMatch _fixture = fixture;
     public static readonly TimeSpan PauseLimit = TimeSpan.FromSeconds(30);
     private readonly object _gate = new();
     private readonly List<LiveSubscriber> _subscribers = [];
@@ -40,9 +42,12 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
     private readonly Dictionary<long, int> _ordersJoin = [];
     private readonly Dictionary<long, int> _offFrom = [];
 
-    public long MatchId => fixture.MatchId;
+    public long MatchId => _fixture.MatchId;
 
-    public FixtureMatch Fixture => fixture;
+    public FixtureMatch Fixture
+    {
+        get { lock (_gate) return _fixture; }
+    }
 
     /// <summary>The generated match whose result is kept once it is over; set when it starts.</summary>
     public JObject? Match { get; private set; }
@@ -63,12 +68,17 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
         get { lock (_gate) return _scheduledEnd; }
     }
 
-    /// <summary>Starts playing at the world clock's now, a minute each pace of the pace clock; a second start changes nothing.</summary>
-    public void Start(JObject match, TimeSpan pace, DateTimeOffset now, TimeProvider paceClock, CancellationToken stopping)
+    /// <summary>
+    /// Starts playing the match of the fixture as it stands now, at the world clock's now, a minute each pace of the
+    /// pace clock; a second start changes nothing.
+    /// </summary>
+    public void Start(FixtureMatch started, JObject match, TimeSpan pace, DateTimeOffset now, TimeProvider paceClock, CancellationToken stopping)
     {
         lock (_gate)
         {
             if (_count >= 0) return;
+            _fixture = started;
+            _minutesByLanguage.Clear();
             Match = match;
             _paceMs = (int)pace.TotalMilliseconds;
             _paceClock = paceClock;
@@ -83,7 +93,7 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
     {
         lock (_gate)
         {
-            var played = feed.IsPlayed(fixture) && _count < 0;
+            var played = feed.IsPlayed(_fixture) && _count < 0;
             var wasOnline = Online();
             _subscribers.Add(subscriber);
             if (played) subscriber.Send(WithOnline(CatchUp(Minutes(subscriber.Language))));
@@ -257,7 +267,7 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
         var score = events.LastOrDefault()?["score"];
         // The generated match still has the players taken off by live orders; their later events are left out.
         foreach (var named in events.OfType<JObject>().Where(e => _offFrom.Any(off => index >= off.Value && Names(e, off.Key))).ToList()) events.Remove(named);
-        var told = language ?? fixture.ManagerLanguage;
+        var told = language ?? _fixture.ManagerLanguage;
         if (_orders.TryGetValue(index, out var ordered))
             foreach (var order in ordered) events.Add(order.Event(told, score));
         if (_boosters.TryGetValue(index, out var joining))
@@ -296,9 +306,9 @@ internal sealed class LiveBroadcast(FixtureMatch fixture, LiveMatchFeed feed)
 
     private IReadOnlyList<JObject> Minutes(string? language)
     {
-        var key = FixtureMatches.LanguageOf(fixture, language);
+        var key = FixtureMatches.LanguageOf(_fixture, language);
         if (!_minutesByLanguage.TryGetValue(key, out var minutes))
-            _minutesByLanguage[key] = minutes = feed.MinutesOf(fixture, language);
+            _minutesByLanguage[key] = minutes = feed.MinutesOf(_fixture, language);
         return minutes;
     }
 

@@ -43,7 +43,7 @@ public sealed class LiveMatchTable
         {
             var other = _matches.Values.FirstOrDefault(m => m.MatchId != fixture.MatchId && m.IsStarted && !m.IsOver && now < m.ScheduledEnd);
             if (other is not null) return other.MatchId;
-            Of(fixture, feed).Start(match, pace, now, paceClock, _stopping.Token);
+            Of(fixture, feed).Start(fixture, match, pace, now, paceClock, _stopping.Token);
             return 0;
         }
     }

@@ -5,7 +5,7 @@ namespace LocalServer.Match;
 
 /// <summary>
 /// The tutorial's first match: always the same ninety minutes, the manager's club at home with its whole
-/// squad in squad order against the opponent of its first fixture.
+/// squad in squad order against the opponent of its first league fixture (<see cref="FirstMatchOpponent"/>).
 /// </summary>
 public static class FixedFirstMatch
 {
@@ -14,13 +14,7 @@ public static class FixedFirstMatch
 
     public const int Round = 1;
 
-    /// <summary>The away club: the opponent of the own first fixture, or null before the club has one.</summary>
-    public static ClubRecord? AwayClub(WorldState world)
-    {
-        var first = world.Fixtures.Where(f => f.HomeClubId == world.OwnClubId || f.AwayClubId == world.OwnClubId).MinBy(f => f.MatchTimeUnix);
-        var awayId = first is null ? 0 : first.HomeClubId == world.OwnClubId ? first.AwayClubId : first.HomeClubId;
-        return world.Clubs.FirstOrDefault(c => c.Id == awayId);
-    }
+    public static ClubRecord? AwayClub(WorldState world) => FirstMatchOpponent.Of(world);
 
     /// <returns>The match object, or null before the club and its first fixture exist.</returns>
     public static JObject? Generate(WorldStore store, string liveUrl)

@@ -14,6 +14,7 @@ public sealed class FixtureCalendar
 {
     private readonly WorldState _world;
     private readonly LiveMatchTable _live;
+    private readonly TimeSpan _playedAfter;
 
     /// <summary>Settling passes at most: one per cup round, and one for the league.</summary>
     private const int MaxSettlePasses = NationalCup.FirstRound + 1;
@@ -23,6 +24,7 @@ public sealed class FixtureCalendar
         _world = world;
         _live = live;
         Now = now;
+        _playedAfter = FixtureMatches.PlayedAfterIn(SeasonCalendar.DayOf(world));
     }
 
     public DateTimeOffset Now { get; }
@@ -70,10 +72,7 @@ public sealed class FixtureCalendar
             // Kept cup results make the next round, which after a long absence is itself already due.
             for (var pass = 0; pass < MaxSettlePasses; pass++)
             {
-                var overdue = Overdue(server, now);
-                // One change gives every waiting club its squad, rather than one per match.
-                EditionSquads.GiveFor(server.World, overdue);
-                foreach (var matchId in overdue)
+                foreach (var matchId in Overdue(server, now))
                     if (server.Matches.Find(server.World, matchId) is { } fixture)
                         due.Add((fixture, server.Matches.Match(server.World, fixture, language: null, server.Addresses.Live)));
                 var kept = FixtureMatches.KeepResults(server.World, due.Select(d => (d.Fixture.MatchId, d.Match)).ToList());
@@ -117,7 +116,7 @@ public sealed class FixtureCalendar
     {
         if (fixture.HomeScore >= 0) return FixtureState.Played;
         if (_live.IsLive(fixture.MatchId, Now)) return FixtureState.Live;
-        var stage = FixtureMatches.StageOf(hasResult: false, KickOff(fixture), () => IsForfeit(fixture), Now);
+        var stage = FixtureMatches.StageOf(hasResult: false, KickOff(fixture), _playedAfter, () => IsForfeit(fixture), Now);
         return stage switch
         {
             FixtureStage.Upcoming => FixtureState.CountingDown,
@@ -174,9 +173,8 @@ public sealed class FixtureCalendar
 
     private bool IsForfeit(FixtureRecord fixture) => Short(fixture.HomeClubId) || Short(fixture.AwayClubId);
 
-    /// <summary>Too few players to play; a club still waiting for its squad gets a whole one when its match is made.</summary>
-    private bool Short(long clubId) =>
-        _world.Players.Count(p => p.ClubId == clubId) < MatchGenerator.PlayersToPlay && _world.Clubs.FirstOrDefault(c => c.Id == clubId) is not { SquadPending: true };
+    /// <summary>Too few players to play.</summary>
+    private bool Short(long clubId) => _world.Players.Count(p => p.ClubId == clubId) < MatchGenerator.PlayersToPlay;
 
     public long SecondsTo(DateTimeOffset time) => Math.Max(0, (long)Math.Ceiling((time - Now).TotalSeconds));
 }

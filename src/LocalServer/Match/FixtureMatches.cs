@@ -9,8 +9,11 @@ namespace LocalServer.Match;
 /// </summary>
 public static class FixtureMatches
 {
-    /// <summary>A fixture nobody played live counts as played this long after its kick-off.</summary>
+    /// <summary>A fixture nobody played live counts as played this long after its kick-off on a standard game day.</summary>
     public static readonly TimeSpan PlayedAfter = TimeSpan.FromHours(2);
+
+    /// <summary>A match's time on the world clock, which a shorter game day shortens as much.</summary>
+    public static TimeSpan PlayedAfterIn(TimeSpan day) => PlayedAfter * (day / SeasonCalendar.StandardDay);
 
     /// <summary>The commentary language a match is told in: an unknown or missing one is the manager's.</summary>
     public static string LanguageOf(FixtureMatch fixture, string? language) =>
@@ -23,38 +26,30 @@ public static class FixtureMatches
         return MatchGenerator.Generate(fixture.MatchId, fixture.Home, fixture.Away, options);
     }
 
-    /// <summary>
-    /// The fixture of that match id, or null; a club still waiting for its squad gets it first. Only the squads are
-    /// copied under the world's lock; the match is played outside it.
-    /// </summary>
-    public static FixtureMatch? Find(WorldStore world, long matchId)
-    {
-        EditionSquads.GiveFor(world, [matchId]);
-        return Copy(world, matchId);
-    }
-
-    private static FixtureMatch? Copy(WorldStore world, long matchId) => world.Read(state =>
+    /// <summary>The fixture of that match id, or null. Only the squads are copied under the world's lock; the match is played outside it.</summary>
+    public static FixtureMatch? Find(WorldStore world, long matchId) => world.Read(state =>
     {
         var fixture = state.Fixtures.FirstOrDefault(f => f.MatchId == matchId);
         var home = state.Clubs.FirstOrDefault(c => c.Id == fixture?.HomeClubId);
         var away = state.Clubs.FirstOrDefault(c => c.Id == fixture?.AwayClubId);
         if (fixture is null || home is null || away is null) return null;
         return new FixtureMatch(fixture.MatchId, fixture.Round, DateTimeOffset.FromUnixTimeSeconds(fixture.MatchTimeUnix),
-            fixture.HomeScore >= 0, WorldJson.ClubForMatch(state, home, fixture.MatchTimeUnix),
+            PlayedAfterIn(SeasonCalendar.DayOf(state)), fixture.HomeScore >= 0, WorldJson.ClubForMatch(state, home, fixture.MatchTimeUnix),
             WorldJson.ClubForMatch(state, away, fixture.MatchTimeUnix),
             MatchTypeCode(fixture.MatchType), state.User.Language, fixture.Ladder);
     });
 
     /// <summary>A forfeit is decided at kick-off, so it is played as soon as kick-off has passed.</summary>
     public static FixtureStage StageOf(FixtureMatch fixture, DateTimeOffset now) =>
-        StageOf(fixture.HasResult, fixture.KickOff, () => MatchGenerator.IsForfeit(fixture.Home, fixture.Away), now);
+        StageOf(fixture.HasResult, fixture.KickOff, fixture.PlayedAfter, () => MatchGenerator.IsForfeit(fixture.Home, fixture.Away), now);
 
+    /// <param name="playedAfter">The match's time on the world clock, after which nobody can start it.</param>
     /// <param name="isForfeit">Asked only once kick-off has passed without a result.</param>
-    public static FixtureStage StageOf(bool hasResult, DateTimeOffset kickOff, Func<bool> isForfeit, DateTimeOffset now)
+    public static FixtureStage StageOf(bool hasResult, DateTimeOffset kickOff, TimeSpan playedAfter, Func<bool> isForfeit, DateTimeOffset now)
     {
         if (hasResult) return FixtureStage.Played;
         if (now < kickOff) return FixtureStage.Upcoming;
-        if (now >= kickOff + PlayedAfter || isForfeit()) return FixtureStage.Played;
+        if (now >= kickOff + playedAfter || isForfeit()) return FixtureStage.Played;
         return FixtureStage.KickedOff;
     }
 

@@ -73,7 +73,7 @@ public static class MatchRoutes
             ["home_team"] = ClubOf(call, fixture.Home),
             ["away_team"] = ClubOf(call, fixture.Away),
         };
-        switch (FixtureMatches.StageOf(fixture, now))
+        switch (StageOf(call, fixture, now))
         {
             case FixtureStage.Played:
                 AddPlayed(data, call.Server.Matches.Told(Generate(call, fixture)), fixture.Round);
@@ -116,7 +116,7 @@ public static class MatchRoutes
         if (Fixture(call) is not { } fixture) return ApiReply.Error("match_not_found", "match_id");
         var now = call.Server.Options.Clock();
         var match = Generate(call, fixture);
-        var stage = FixtureMatches.StageOf(fixture, now);
+        var stage = StageOf(call, fixture, now);
         var data = new JObject
         {
             ["is_live"] = stage == FixtureStage.KickedOff,
@@ -140,6 +140,10 @@ public static class MatchRoutes
         }
         return Answer(call, data);
     }
+
+    /// <summary>A match being played live is still kicked off, though a short game day's two hours may end before it does.</summary>
+    private static FixtureStage StageOf(ApiCall call, FixtureMatch fixture, DateTimeOffset now) =>
+        call.Server.LiveMatches.IsLive(fixture.MatchId, now) ? FixtureStage.KickedOff : FixtureMatches.StageOf(fixture, now);
 
     /// <summary>The fixture asked for, after the scores that are due have been kept.</summary>
     private static FixtureMatch? Fixture(ApiCall call)

@@ -26,7 +26,7 @@ public static class NextMatchRoutes
     {
         var status = new JObject
         {
-            ["match_tab"] = "l",
+            ["match_tab"] = TabOf(calendar.NextOwn),
             ["current_int_tourny"] = "cl",
             ["cl"] = NotQualified,
             ["masters"] = NotQualified,
@@ -58,6 +58,14 @@ public static class NextMatchRoutes
         };
         return ApiReply.Data(data);
     });
+
+    /// <summary>The tab of the own club's next match, the one the manager hub names; the league's for any other.</summary>
+    private static string TabOf(FixtureRecord? next) => next?.MatchType switch
+    {
+        NationalCup.MatchType => "c",
+        { } type when ChampionsLeague.Format.Types.Contains(type) => "cl",
+        _ => "l",
+    };
 
     /// <summary>The block of a competition's next own match: its id, play info, both clubs and their best players.</summary>
     internal static JObject League(FixtureCalendar calendar, FixtureRecord next)

@@ -25,14 +25,35 @@ public static class TutorialRoutes
         api.Session("tutorial/start-tutorial-retention", StartRetention);
     }
 
-    /// <summary>The retention rewards start once; a second start is an error.</summary>
-    private static ApiReply StartRetention(ApiCall call) =>
-        call.World.Change(world =>
+    /// <summary>
+    /// The first match's dialog asks for this at its full time, so the match's reward is paid now, once. The retention
+    /// rewards start once; a second start is an error.
+    /// </summary>
+    private static ApiReply StartRetention(ApiCall call)
+    {
+        PayFirstMatch(call);
+        return call.World.Change(world =>
         {
             if (world.User.RetentionStarted) return ApiReply.Error("retention_started");
             world.User.RetentionStarted = true;
             return ApiReply.Data(new JObject { ["success"] = true });
         });
+    }
+
+    /// <summary>Pays the club what the first match's post-match summary announces (it plays at home), once it was told.</summary>
+    private static void PayFirstMatch(ApiCall call)
+    {
+        if (!call.World.Read(world => world.User.FirstMatchRewardDue)) return;
+        if (FixedFirstMatch.Generate(call.World, call.Server.Addresses.Live) is not { } match) return;
+        var now = call.Server.Options.Clock();
+        call.World.Change(world =>
+        {
+            if (!world.User.FirstMatchRewardDue || world.OwnClub is not { } club) return ApiReply.Error("first_match_paid");
+            world.User.FirstMatchRewardDue = false;
+            FixtureMatches.Pay(world, club, MatchGenerator.PostMatch(match), "home", Ledger.DayOf(now));
+            return ApiReply.Of(new JObject());
+        });
+    }
 
     private static ApiReply ClaimMatchLostGift(ApiCall call) =>
         call.World.Change(world =>
@@ -48,8 +69,8 @@ public static class TutorialRoutes
     private static ApiReply FakeMatch(ApiCall call)
     {
         if (FixedFirstMatch.Generate(call.World, call.Server.Addresses.Live) is not { } match) return ApiReply.Error("no_club");
-        // Told again after the pay, so every showing names the club with the cash it has from then on.
-        if (!call.World.Read(world => world.User.FirstMatchPlayed) && FirstMatchEnded(call, match))
+        // Told again after the first telling's change, so every showing tells the club as it stands from then on.
+        if (!call.World.Read(world => world.User.FirstMatchPlayed) && FirstMatchTold(call))
             match = FixedFirstMatch.Generate(call.World, call.Server.Addresses.Live) ?? match;
         var data = new JObject
         {
@@ -61,17 +82,17 @@ public static class TutorialRoutes
     }
 
     /// <summary>
-    /// The first time the fixed first match is told it counts as played: the club is paid what its post-match
-    /// summary announces (the club plays at home), and the league's first round moves to 10 minutes from now.
+    /// The first time the fixed first match is told it counts as played: its reward waits for its full time, and the
+    /// league's first round moves to 10 minutes from now.
     /// </summary>
-    private static bool FirstMatchEnded(ApiCall call, JObject match)
+    private static bool FirstMatchTold(ApiCall call)
     {
         var now = call.Server.Options.Clock();
         return !call.World.Change(world =>
         {
             if (world.User.FirstMatchPlayed || world.OwnClub is not { } club) return ApiReply.Error("first_match_played");
             world.User.FirstMatchPlayed = true;
-            FixtureMatches.Pay(world, club, MatchGenerator.PostMatch(match), "home", Ledger.DayOf(now));
+            world.User.FirstMatchRewardDue = true;
             var ownPlayed = world.Fixtures.Any(f => f.HomeScore >= 0 && (f.HomeClubId == club.Id || f.AwayClubId == club.Id));
             if (!ownPlayed && world.League is { } league)
                 SeasonCalendar.Schedule(world, now + SeasonCalendar.FirstRoundAfterFirstMatch, TimeSpan.FromSeconds(league.DaySeconds));

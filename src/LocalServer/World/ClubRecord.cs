@@ -50,9 +50,6 @@ public sealed class ClubRecord
     /// <summary>The club's tactics; none in a world written before clubs kept them, until the world is prepared.</summary>
     public TacticsRecord? Tactics { get; set; }
 
-    /// <summary>An international edition's club waits for its squad until a match of its is first made; false in older worlds.</summary>
-    public bool SquadPending { get; set; }
-
     /// <summary>The own club's youth academy; none for computer clubs, and in older worlds until the first visit.</summary>
     public YouthAcademyRecord? Youth { get; set; }
 }

@@ -1,9 +1,10 @@
 namespace LocalServer.World;
 
 /// <summary>
-/// When a career's league rounds kick off: the first 10 minutes after the first match ends, each later one at
-/// the usual kick-off time (20:00 of a game day) of the following game days. A game day lasts a day unless the
-/// server is told to shorten it, so a season can be played in an evening.
+/// When a career's league legs kick off: the first 10 minutes after the first match ends, each later one at the
+/// usual kick-off time (20:00 of a game day) of the following game days, a round's return leg the game day after
+/// its first leg. A game day lasts a day unless the server is told to shorten it, so a season can be played in an
+/// evening; a match's time on the world clock shortens with it.
 /// </summary>
 public static class SeasonCalendar
 {
@@ -11,20 +12,20 @@ public static class SeasonCalendar
     public static readonly TimeSpan StandardDay = TimeSpan.FromDays(1);
     private const double KickOffInDay = 20.0 / 24;
 
-    /// <summary>A round's return legs kick off two game hours after its first legs.</summary>
-    public static TimeSpan ReturnLegAfter(TimeSpan day) => day / 12;
+    /// <summary>The career's game day: its league's, a standard day before it has one.</summary>
+    public static TimeSpan DayOf(WorldState world) => world.League is { DaySeconds: > 0 } league ? TimeSpan.FromSeconds(league.DaySeconds) : StandardDay;
 
-    /// <summary>Sets every unplayed league fixture's kick-off by its round, the first round at <paramref name="first"/>.</summary>
+    /// <summary>Sets every unplayed league fixture's kick-off by its round and leg, the first leg of round 1 at <paramref name="first"/>.</summary>
     public static void Schedule(WorldState world, DateTimeOffset first, TimeSpan day) =>
         Schedule(world.Fixtures.Where(f => f.HomeScore < 0 && f.MatchType == DailyQuests.LeagueMatchType), first, day);
 
     public static void Schedule(IEnumerable<FixtureRecord> fixtures, DateTimeOffset first, TimeSpan day)
     {
         foreach (var fixture in fixtures)
-            fixture.MatchTimeUnix = (RoundTime(first, fixture.Round, day) + (fixture.ReturnLeg ? ReturnLegAfter(day) : TimeSpan.Zero)).ToUnixTimeSeconds();
+            fixture.MatchTimeUnix = RoundTime(first, 2 * fixture.Round - (fixture.ReturnLeg ? 0 : 1), day).ToUnixTimeSeconds();
     }
 
-    /// <summary>The kick-off of a round; the second comes at the first usual kick-off time at least half a day after the first.</summary>
+    /// <summary>The kick-off of a game day's matches; the second comes at the first usual kick-off time at least half a day after the first.</summary>
     public static DateTimeOffset RoundTime(DateTimeOffset first, int round, TimeSpan day)
     {
         if (round <= 1) return first;

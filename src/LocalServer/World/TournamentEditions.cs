@@ -35,7 +35,7 @@ public static class TournamentEditions
 
     /// <summary>
     /// A new edition of computer-run clubs of the world's first five countries, drawn into its groups after the
-    /// clubs given (the own club in the first). The new clubs get their squads when they first play.
+    /// clubs given (the own club in the first), each new club with its squad.
     /// </summary>
     public static TournamentEdition Draw(WorldState world, EditionFormat format, Random random, DateTimeOffset now, DateTimeOffset start, TimeSpan day, IReadOnlyList<long> seeded)
     {
@@ -45,8 +45,8 @@ public static class TournamentEditions
         for (var i = seeded.Count; i < format.GroupCount * format.GroupSize; i++)
         {
             var club = WorldGenerator.NewOpponent(world, random, now, cities);
-            club.SquadPending = true;
             world.Clubs.Add(club);
+            EditionSquads.Give(world, club);
             clubs.Add(club.Id);
         }
         random.Shuffle(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(clubs));

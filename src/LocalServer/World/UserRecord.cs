@@ -25,8 +25,14 @@ public sealed class UserRecord
     /// <summary>The help after the second lost match is paid once; a world from before it has not had it.</summary>
     public bool MatchLostGiftClaimed { get; set; }
 
-    /// <summary>The tutorial's fixed first match has been told, and paid, once.</summary>
+    /// <summary>The tutorial's fixed first match has been told once, which set the league's first round after it.</summary>
     public bool FirstMatchPlayed { get; set; }
+
+    /// <summary>The first match was told and its reward waits for its full time; false in a world from before, which paid it when told.</summary>
+    public bool FirstMatchRewardDue { get; set; }
+
+    /// <summary>The first match's away club, chosen when the club is made; 0 in a world from before it until it loads.</summary>
+    public long FirstMatchOpponentId { get; set; }
 
     /// <summary>How many login gifts were claimed, the last one when; a world from before them has none.</summary>
     public int LoginGiftsClaimed { get; set; }

@@ -139,6 +139,7 @@ public static class WorldGenerator
         world.TransferListings = [];
         SquadRecords.Prepare(world);
         ScheduleSeason(world, league);
+        FirstMatchOpponent.Choose(world);
         SeasonCalendar.Schedule(world, now + SeasonCalendar.FirstRoundAfterFirstMatch, TimeSpan.FromSeconds(league.DaySeconds));
         NationalCup.FillNextRounds(world);
         TournamentEditions.ScheduleGroups(world);
@@ -268,7 +269,7 @@ public static class WorldGenerator
     }
 
     /// <summary>
-    /// A round robin played twice: each matchday holds a round and, two game hours later, its return leg with the
+    /// A round robin played twice: each matchday holds a round and, a game day later, its return leg with the
     /// venues swapped, both under the matchday's number; <see cref="SeasonCalendar"/> sets the kick-offs.
     /// </summary>
     internal static List<FixtureRecord> ScheduleSeason(WorldState world, LeagueRecord league)

@@ -292,9 +292,7 @@ public static class WorldJson
         return strength;
     }
 
-    /// <summary>A club still waiting for its squad shows the one it will get.</summary>
-    private static JObject Strength(WorldState world, ClubRecord club) =>
-        Strength(club.SquadPending ? EditionSquads.Drawn(club) : world.Players.Where(p => p.ClubId == club.Id));
+    private static JObject Strength(WorldState world, ClubRecord club) => Strength(world.Players.Where(p => p.ClubId == club.Id));
 
     public static JObject Strength(IEnumerable<PlayerRecord> players)
     {

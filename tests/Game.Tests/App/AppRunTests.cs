@@ -12,6 +12,7 @@ public class AppRunTests
     [InlineData(new[] { "--fps" }, "--fps needs a value")]
     [InlineData(new[] { "--server", "ftp://x" }, "--server")]
     [InlineData(new[] { "--day-minutes", "0" }, "--day-minutes takes a number of minutes")]
+    [InlineData(new[] { "--live-clips", "yes" }, "--live-clips takes on or off")]
     [InlineData(new[] { "--bogus" }, "Unknown option")]
     [InlineData(new[] { "--headless", "--scene", "ui-text" }, "--headless needs --frames or --seconds")]
     public void BadOptionsAreRefusedWithAReason(string[] args, string reason)
@@ -31,6 +32,8 @@ public class AppRunTests
         Assert.Equal("ui-text", options.Scene);
         Assert.Equal("http://127.0.0.1:9", options.Server);
         Assert.Equal(30f, options.DayMinutes);
+        Assert.True(options.LiveClips);
+        Assert.False(AppOptions.Parse(["--live-clips", "off"]).Options!.LiveClips);
     }
 
     [Theory]

@@ -59,7 +59,7 @@ public static class DrillRoad
 
     /// <summary>The drill's own button, where it shows over the start slide's button of the same caption.</summary>
     private static void PressDrillButton(RoadPlayer road, DoubleDribbleUI drill, Func<ButtonHandlerDoubleDribble, MainButton> button) =>
-        road.PressAt(RoadPlayer.Centre(button(drill.Owner.GetComponent<ButtonHandlerDoubleDribble>()!).Owner), "the drill's button");
+        road.PressOn(button(drill.Owner.GetComponent<ButtonHandlerDoubleDribble>()!).Owner, "the drill's button");
 
     /// <summary>Taps on one part of the screen, one tap after another, until the drill has come where it should.</summary>
     private static void TapUntil(RoadPlayer road, string what, float share, Func<bool> arrived)

@@ -33,6 +33,6 @@ public sealed class NewPlayerRoadRenderTests
                 road.Picture("training-en");
             });
         }
-        Assert.Equal(18, window!.Pictures.Count);
+        Assert.Equal(21, window!.Pictures.Count);
     }
 }

@@ -46,10 +46,10 @@ public static class Road
         if (!(preset.ActiveInHierarchy && tip.Y >= button.Y && tip.Y <= button.YMax && tip.X > button.XMax && tip.X < button.XMax + 260f))
             road.Fail($"the lesson's arrow at {tip} points not at the preset button at {button.Center}");
         road.Picture("tactics-lesson-arrow");
-        road.PressAt(RoadPlayer.Centre(preset), "the preset button");
+        road.PressOn(preset, "the preset button");
         road.WaitFor("the preset dialog", () => road.Shown("Apply") is not null);
         road.Wait(1f);
-        road.PressAt(RoadPlayer.Centre(road.Host.World.FindLive<TacticsPresetFormation>().First(f => f.Owner.Name == "Formation0").Owner), "the first formation");
+        road.PressOn(road.Host.World.FindLive<TacticsPresetFormation>().First(f => f.Owner.Name == "Formation0").Owner, "the first formation");
         road.PressNamed("BestAvailable");
         road.PressNamed("Apply");
         Answer(road, Tactics_Slide.LastTutorialTerm, Tactics_Slide.OkayTerm);
@@ -65,8 +65,12 @@ public static class Road
         var kickOff = LocalizeHelper.Translate(NextMatch_Slide.KickOffTerm);
         road.WaitFor($"\"{kickOff}\"", () => road.Shows(kickOff));
         road.Wait(1f);
+        road.Picture("first-match-next-match-hub");
         road.PressText(kickOff);
         road.ArriveAt(PageState.Page_MatchCenter);
+        road.WaitFor("the intro clip", () => road.Host.World.FindLive<Match_Page>().FirstOrDefault()?.introClipPanel.ActiveInHierarchy == true, 30f);
+        road.Wait(3f);
+        road.Picture("first-match-intro-clip");
         FollowTheLessonsToFullTime(road);
     });
 
@@ -196,7 +200,7 @@ public static class Road
                 if (!PostMatchUp()) road.Fail("the hint's answer closed the post-match dialog too");
             }
             road.Wait(1f);
-            road.PressAt(RoadPlayer.Centre(dialog.buttonClose.Owner), "the post-match dialog's button");
+            road.PressOn(dialog.buttonClose.Owner, "the post-match dialog's button");
             road.WaitFor("the post-match dialog to go", () => !PostMatchUp());
             road.Wait(2f);
             // A first league win enters the league: its dialog leads on to the next-match hub.
@@ -228,6 +232,7 @@ public static class Road
     private static void FollowTheLessonsToFullTime(RoadPlayer road)
     {
         var answers = new[] { Tactics_Page.GotItTerm, Tactics_Slide.OkayTerm, "Misc/Buttons/Continue", "Misc/Buttons/Yes" }.Select(Term).ToArray();
+        var lessonSeen = false;
         for (var second = 0; second < 900; second++)
         {
             if (PostMatchUp())
@@ -238,6 +243,8 @@ public static class Road
             if (answers.FirstOrDefault(road.Shows) is { } answer)
             {
                 road.Wait(1f);
+                if (!lessonSeen) road.Picture("first-match-lesson");
+                lessonSeen = true;
                 road.PressText(answer);
                 continue;
             }
@@ -252,7 +259,7 @@ public static class Road
             if (road.Host.World.FindLive<MatchTutorialOverlay>().FirstOrDefault()?.Arrow is { ActiveInHierarchy: true } arrow && road.NearestControl(arrow) is { } target)
             {
                 road.Wait(0.5f);
-                road.PressAt(RoadPlayer.Centre(target));
+                road.PressOn(target);
                 road.Wait(0.5f);
                 continue;
             }

@@ -57,9 +57,9 @@ public sealed class CupRouteTests
         var own = CupFixtures(harness.World()).Single(f => (long)f["HomeClubId"]! == ownId || (long)f["AwayClubId"]! == ownId);
         Assert.Equal(("9", (long)own["MatchId"]!), ((string?)status["c"], (long)match["c"]!["match_id"]!));
         Assert.Equal("c", (string?)Entry(cup, 9, 0)["match_type"]);
-        // Three hours before the league's second matchday.
-        var secondMatchday = harness.World()["Fixtures"]!.Where(f => (string?)f["MatchType"] == "league" && (int)f["Round"]! == 2).Min(f => (long)f["MatchTimeUnix"]!);
-        Assert.Equal(Time(secondMatchday).AddHours(-3), Time((long)own["MatchTimeUnix"]!));
+        // Three hours before the league's next game day, round 1's return leg.
+        var nextDay = harness.World()["Fixtures"]!.Where(f => (string?)f["MatchType"] == "league" && (int)f["Round"]! == 1 && (bool)f["ReturnLeg"]!).Min(f => (long)f["MatchTimeUnix"]!);
+        Assert.Equal(Time(nextDay).AddHours(-3), Time((long)own["MatchTimeUnix"]!));
     }
 
     [Fact]

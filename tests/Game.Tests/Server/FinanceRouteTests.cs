@@ -54,6 +54,8 @@ public sealed class FinanceRouteTests : IAsyncLifetime
         var cash = Cash();
         _harness.Now = _harness.Now.AddMinutes(7);
         var postMatch = (await PostAsync("tutorial/get-fake-match")).Data["postmatch"]!;
+        // The first match's dialog at its full time.
+        await PostAsync("tutorial/start-tutorial-retention");
         var gate = (long)postMatch["attendance_cash"]!["home"]!;
         var bonus = (long)postMatch["bonus_cash"]!["home"]!;
 

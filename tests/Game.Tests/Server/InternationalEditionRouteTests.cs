@@ -4,8 +4,8 @@ using Newtonsoft.Json.Linq;
 namespace Game.Tests.Server;
 
 /// <summary>
-/// A new career's Pro, Conference and Masters Leagues on a pinned clock: computer-run groups without squads until
-/// their clubs play, then the knock-out rounds to a final whose bracket and tables stand after a restart.
+/// A new career's Pro, Conference and Masters Leagues on a pinned clock: computer-run groups drawn with their
+/// squads, then the knock-out rounds to a final whose bracket and tables stand after a restart.
 /// </summary>
 public sealed class InternationalEditionRouteTests
 {
@@ -41,8 +41,8 @@ public sealed class InternationalEditionRouteTests
             Assert.Null(start["group_standings"]);
             Assert.Null(start["knockout"]);
             Assert.DoesNotContain(own, ClubIds(start));
-            // A new career draws the clubs but leaves their squads until they play.
-            Assert.DoesNotContain(ClubIds(start), squads.Contains);
+            // A new career draws the clubs with their squads.
+            Assert.All(ClubIds(start), id => Assert.Contains(id, squads));
         }
 
         harness.Now = harness.Now.AddDays(20);
@@ -80,9 +80,6 @@ public sealed class InternationalEditionRouteTests
                     Assert.All(group["standings"]!.Take(2), row => Assert.Contains((long)row["club_id"]!, through));
             }
         }
-        squads = ClubsWithPlayers(harness.World());
-        Assert.All(Editions, e => Assert.All(ClubIds(ends[e.Code]), id => Assert.Contains(id, squads)));
-
         await harness.RestartAsync();
         foreach (var (code, _, _, _, _) in Editions)
         {
@@ -94,7 +91,7 @@ public sealed class InternationalEditionRouteTests
     }
 
     [Fact]
-    public async Task TheOwnGroupMatchGivesItsOpponentASquadAndIsPlayableAtKickOff()
+    public async Task TheOwnGroupMatchIsPlayableAtKickOffAgainstAWholeSquad()
     {
         await using var harness = await ServerHarness.StartAsync();
         await harness.CareerFixtureAsync(Token);
@@ -103,9 +100,8 @@ public sealed class InternationalEditionRouteTests
         var first = world["Fixtures"]!.Where(f => (string?)f["MatchType"] == "cl" && ((long)f["HomeClubId"]! == own || (long)f["AwayClubId"]! == own))
             .MinBy(f => (long)f["MatchTimeUnix"]!)!;
         var opponent = (long)first["HomeClubId"]! == own ? (long)first["AwayClubId"]! : (long)first["HomeClubId"]!;
-        Assert.DoesNotContain(opponent, ClubsWithPlayers(world));
 
-        // Kicked off: the own match waits to be played rather than going as a forfeit of a club without players.
+        // Kicked off: the own match waits to be played rather than going as a forfeit.
         harness.Now = DateTimeOffset.FromUnixTimeSeconds((long)first["MatchTimeUnix"]!).AddMinutes(1);
         await harness.PostAsync(ChampionsLeagueHub_Slide.CupPath, ("token", Token));
         Assert.Equal(-1, (int)harness.World()["Fixtures"]!.First(f => (long)f["MatchId"]! == (long)first["MatchId"]!)["HomeScore"]!);

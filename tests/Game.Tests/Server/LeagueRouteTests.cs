@@ -1,3 +1,4 @@
+using LocalServer.World;
 using Newtonsoft.Json.Linq;
 
 namespace Game.Tests.Server;
@@ -55,7 +56,7 @@ public sealed class LeagueRouteTests
     }
 
     [Fact]
-    public async Task EachMatchdayListsItsRoundThenItsReturnLegTwoGameHoursLaterAndTheEndOfTheSeasonIsTold()
+    public async Task EachMatchdayListsItsRoundThenItsReturnLegAGameDayLaterAndTheEndOfTheSeasonIsTold()
     {
         await using var harness = await ServerHarness.StartAsync();
         await harness.CareerFixtureAsync(Token);
@@ -73,7 +74,10 @@ public sealed class LeagueRouteTests
             Assert.All(day, f => Assert.Equal(matchday, (int)f["round"]!));
             var (first, back) = (day.Take(7).ToList(), day.Skip(7).ToList());
             Assert.Equal(first.Select(f => ((long)f["away_team_id"]!, (long)f["home_team_id"]!)), back.Select(f => ((long)f["home_team_id"]!, (long)f["away_team_id"]!)));
-            Assert.All(back, f => Assert.Equal(2 * 3600, (long)f["match_time"]! - (long)first[0]["match_time"]!));
+            // The return leg kicks off the game day after (round 1's at the first usual kick-off time half a day on).
+            var returnLeg = SeasonCalendar.RoundTime(DateTimeOffset.FromUnixTimeSeconds((long)first[0]["match_time"]!), 2, SeasonCalendar.StandardDay);
+            Assert.All(back, f => Assert.Equal(returnLeg.ToUnixTimeSeconds(), (long)f["match_time"]!));
+            if (matchday > 1) Assert.Equal(86400, returnLeg.ToUnixTimeSeconds() - (long)first[0]["match_time"]!);
         }
         Assert.Equal(Enumerable.Repeat(true, 14).Concat(Enumerable.Repeat(false, 168)).ToList(), fixtures.Select(f => (bool)f["show_score"]!));
 

@@ -31,7 +31,9 @@ public sealed class LeagueStatsRouteTests
             Assert.Equal(5, values.Count);
             Assert.Equal(values.OrderByDescending(v => v), values);
         }
-        Assert.All(all["goals"]!, p => Assert.NotEqual(0L, (long)p["club"]!["id"]!));
+        // Only a player the group's club sold since is listed without a club.
+        var sold = harness.World()["Sales"]!.Select(s => (long)s["Player"]!["Id"]!).ToHashSet();
+        Assert.All(all["goals"]!, p => Assert.Equal(sold.Contains((long)p["id"]!), (long)p["club"]!["id"]! == 0));
 
         harness.Now = BeforeMatchday(harness.World(), 3);
         await harness.PostAsync("tournament/get-league-2", ("token", Token));

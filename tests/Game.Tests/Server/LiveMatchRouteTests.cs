@@ -160,17 +160,38 @@ public sealed class LiveMatchRouteTests
         Assert.Equal(OwnSideOnline(harness, matchId, ownClub), end["online"]!.ToString());
     }
 
-    [Fact]
-    public async Task TheLiveClipsSwitchTurnsClipsOnInBothMatchReplies()
+    /// <summary>Clips are on unless the server was started with them off ("--live-clips off").</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task TheLiveClipsOptionSetsClipsInBothMatchReplies(bool liveClips)
     {
-        await using var harness = await ServerHarness.StartAsync();
+        await using var harness = await ServerHarness.StartAsync(liveClips: liveClips);
         var fixture = await harness.CareerFixtureAsync(Token);
-        harness.Server.Switches.Set(ReplySwitches.LiveClipsOn, true);
         harness.Now = DateTimeOffset.FromUnixTimeSeconds((long)fixture["MatchTimeUnix"]!).AddMinutes(1);
         var fields = new[] { ("match_id", (string)fixture["MatchId"]!), ("token", Token) };
 
-        Assert.Equal(true, (bool?)(await harness.PostAsync("match/get-match-info", fields)).Data["settings"]!["live_clips_on"]);
-        Assert.Equal(true, (bool?)(await harness.PostAsync("match/play-match-live", fields)).Data["match"]!["settings"]!["live_clips_on"]);
+        Assert.Equal(liveClips, (bool?)(await harness.PostAsync("match/get-match-info", fields)).Data["settings"]!["live_clips_on"]);
+        Assert.Equal(liveClips, (bool?)(await harness.PostAsync("match/play-match-live", fields)).Data["match"]!["settings"]!["live_clips_on"]);
+    }
+
+    /// <summary>A three-minute game day's two hours are 15 s, far less than a live match lasts: it stays live to its end.</summary>
+    [Fact]
+    public async Task AMatchStartedLiveOnAShortDayStaysLivePastItsTwoGameHours()
+    {
+        await using var harness = await ServerHarness.StartAsync(minuteSeconds: 1, liveTime: new Microsoft.Extensions.Time.Testing.FakeTimeProvider(), dayLength: TimeSpan.FromMinutes(3));
+        var fixture = await harness.CareerFixtureAsync(Token);
+        var matchId = (string)fixture["MatchId"]!;
+        var fields = new[] { ("match_id", matchId), ("token", Token) };
+        harness.Now = DateTimeOffset.FromUnixTimeSeconds((long)fixture["MatchTimeUnix"]!).AddSeconds(5);
+        Assert.Equal(true, (bool?)(await harness.PostAsync("match/play-match-live", fields)).Data["is_live"]);
+        harness.Now += TimeSpan.FromSeconds(30);
+
+        var info = (await harness.PostAsync("match/get-match-info", fields)).Data;
+        Assert.Equal((true, true), ((bool)info["is_live"]!, (bool)info["play_now"]!));
+        Assert.Null(info["postmatch"]);
+        Assert.Equal(true, (bool?)(await harness.PostAsync("match/play-match-live", fields)).Data["is_live"]);
+        Assert.Equal(-1, (int)harness.World()["Fixtures"]!.Single(f => (string)f["MatchId"]! == matchId)["HomeScore"]!);
     }
 
     /// <summary>Moves the clock past the kick-off of the career's fixture and starts it live.</summary>

@@ -8,6 +8,27 @@ public sealed class NextMatchRouteTests
     private const string Token = "3f2b7c1e-0000-4000-8000-000000000048";
 
     [Fact]
+    public async Task TheTabToOpenIsTheCompetitionOfTheMatchTheManagerHubNames()
+    {
+        await using var harness = await ServerHarness.StartAsync();
+        await harness.CareerFixtureAsync(Token);
+        var ownId = (long)harness.World()["OwnClubId"]!;
+        await harness.EditWorldAsync(world =>
+        {
+            var own = world["Fixtures"]!.OfType<JObject>().Where(f => (long)f["HomeClubId"]! == ownId || (long)f["AwayClubId"]! == ownId).ToList();
+            var first = own.Min(f => (long)f["MatchTimeUnix"]!);
+            own.First(f => (string?)f["MatchType"] == "cl")["MatchTimeUnix"] = first - 60;
+        });
+
+        var hub = (await harness.PostAsync("club/get-manager-hub", ("token", Token))).Data;
+        var next = (await harness.PostAsync("match/get-next-match", ("token", Token))).Data;
+
+        Assert.Equal("cl", (string?)hub["next_match"]!["match_type"]);
+        Assert.Equal("cl", (string?)next["match"]!["match_status"]!["match_tab"]);
+        Assert.Equal((long)hub["next_match"]!["match_id"]!, (long)next["match"]!["cl"]!["match_id"]!);
+    }
+
+    [Fact]
     public async Task TheNextMatchTellsEveryCompetitionTheRoundTheBestPlayersAndTheUnstartedWorldTour()
     {
         await using var harness = await ServerHarness.StartAsync();

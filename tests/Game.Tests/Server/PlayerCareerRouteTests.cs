@@ -75,8 +75,6 @@ public sealed class PlayerCareerRouteTests : IAsyncLifetime
             Assert.NotEqual(ownClub, (long)l["Player"]!["ClubId"]!);
             Assert.Equal("", (string)l["Player"]!["LineupPosition"]!);
         });
-        // The international editions' clubs get theirs when they first play.
-        Assert.All(world["Clubs"]!, club => Assert.Equal(!(bool)club["SquadPending"]!, world["Players"]!.Count(p => (long)p["ClubId"]! == (long)club["Id"]!) >= 11));
 
         var listing = listings[0];
         var id = (long)listing["Player"]!["Id"]!;

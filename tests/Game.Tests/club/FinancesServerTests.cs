@@ -56,6 +56,8 @@ public sealed class FinancesServerTests : IAsyncLifetime
         Post(Finances_Slide.FinancesPath);
         _now = _now.AddMinutes(7);
         var postMatch = Post("tutorial/get-fake-match")["data"]!["postmatch"]!;
+        // The first match's dialog at its full time.
+        Post("tutorial/start-tutorial-retention");
         var gate = (long)postMatch["attendance_cash"]!["home"]!;
         var bonus = (long)postMatch["bonus_cash"]!["home"]!;
 

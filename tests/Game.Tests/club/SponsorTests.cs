@@ -1,3 +1,4 @@
+using Kelvo;
 using Engine.Storage;
 using Newtonsoft.Json.Linq;
 
@@ -213,7 +214,7 @@ public sealed class SponsorTests : IDisposable
         var s = Open();
         foreach (var reply in new[] { new JObject { ["error"] = 5 }, new JObject { ["data"] = "signed" }, new JObject() })
         {
-            s.OnSignSuccess(reply);
+            s.OnSignSuccess(ApiReply.Of(reply));
             _harness.Frames(2);
         }
         Assert.True(_harness.RunUntil(() => PageHarness.NothingInFlight && !LoadingSpinner.spinnerIsActive));

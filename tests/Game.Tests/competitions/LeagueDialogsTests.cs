@@ -21,7 +21,9 @@ public sealed class LeagueDialogsTests : IDisposable
 
         Assert.Equal(LocalizeHelper.Get("Staff/Postmatch/firstwin_enterleague").Replace("[level]", "<sprite=32>"), dialog.header.Text);
         Assert.DoesNotContain("[level]", dialog.header.Text);
-        Assert.Equal(LocalizeHelper.Get("Matches/NextMatch/Nullleaguetext2"), dialog.bodyText.Text);
+        Assert.Equal(LocalizeHelper.Get(LeagueUnlocked_ModalContent.BodyTerm), dialog.bodyText.Text);
+        // The club already plays its league: nothing says it waits for a draw.
+        Assert.NotEqual(LocalizeHelper.Get("Matches/NextMatch/Nullleaguetext2"), dialog.bodyText.Text);
         Assert.True(dialog.confettiController!.isEmitting);
         _harness.Advance(1.2f);
         Assert.False(dialog.confettiParticle!.IsAlive);

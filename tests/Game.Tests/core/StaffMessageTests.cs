@@ -1,3 +1,4 @@
+using Kelvo;
 using System.Numerics;
 using Engine.Resources;
 using Engine.UI;
@@ -175,7 +176,7 @@ public sealed class StaffMessageTests : IDisposable
         var content = OpenOwnCopy("");
         _harness.Pages.topAppBar.HoldCashCount(true);
         content.AnimationOut();
-        content.StaffGiftSuccess(JObject.Parse("""{"data":{"success":true}}"""));
+        content.StaffGiftSuccess(ApiReply.Of(JObject.Parse("""{"data":{"success":true}}""")));
         Assert.False(content.showMoneyExplosion);
         Assert.False(_harness.Pages.topAppBar.CashCountHeld);
     }

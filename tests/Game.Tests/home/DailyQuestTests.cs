@@ -53,6 +53,16 @@ public sealed class DailyQuestTests : IDisposable
         Assert.Equal(Term(DailyQuest.NextQuestTerm).Replace("[countdown]", "1:02"), cells[0].nextQuestAvailableLabel.Text);
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(0)]
+    public void ANextQuestThatIsDueReadsSoonAndNeverInZero(long toNext)
+    {
+        var cells = Cells(OpenWith([], toNext));
+        _harness.Advance(3.05f);
+        Assert.Equal(Term(DailyQuest.NextQuestSoonTerm), cells[0].nextQuestAvailableLabel.Text);
+    }
+
     public static TheoryData<JObject, string, PageState, string?> Placeholders => new()
     {
         { Quest("win_world_top_x", new JObject { ["[world]"] = "x", ["[target]"] = 3 }), "Beat a top 3 team of the world rank", PageState.Page_Club_Manager_Ranks, "0" },

@@ -40,7 +40,6 @@ public sealed class ManagerHubTests : IDisposable
         { "l", false, false, 3600, -1, 500, ManagerHub_Slide.ReadyForKickOffTerm, "59:59" },
         { "l", false, false, 3600, -1, -1, ManagerHub_Slide.WaitingForHomeTerm, "59:59" },
         { "l", true, false, 0, 3600, 10, ManagerHub_Slide.PlayBeforeTerm, "59:59" },
-        { "l", true, false, 0, -1, 10, ManagerHub_Slide.BothCanKickOffTerm, "0" },
         { "l", true, false, 65, 5, 10, ManagerHub_Slide.WaitingForHomeTerm, "0:04" },
         { "c", false, false, 3600, -1, 10, ManagerHub_Slide.WaitingForHomeTerm, "59:59" },
         { "c", false, false, 3600, 100, 10, ManagerHub_Slide.ReadyForKickOffTerm, "1:39" },
@@ -69,7 +68,39 @@ public sealed class ManagerHubTests : IDisposable
         Assert.Equal(Term(term).Replace("[countdown]", countdown), _harness.Text(Slide + "NextMatch/Countdown"));
         Assert.Equal(ManagerHub_Slide.MatchTypeString(type), _harness.Text(Slide + "NextMatch/MatchType"));
         _harness.Advance(2f);
-        if (countdown != "0") Assert.NotEqual(Term(term).Replace("[countdown]", countdown), _harness.Text(Slide + "NextMatch/Countdown"));
+        Assert.NotEqual(Term(term).Replace("[countdown]", countdown), _harness.Text(Slide + "NextMatch/Countdown"));
+    }
+
+    /// <summary>Match type, play now, play in, play before, next home match; the countdown has one second or none left.</summary>
+    public static TheoryData<string, bool, long, long, long, string> OverdueRows => new()
+    {
+        { "l", false, 1, -1, 500, NextMatch_Slide.KickOffSoonText },
+        { "l", false, 1, -1, -1, NextMatch_Slide.KickOffSoonText },
+        { "l", true, 0, 1, 10, "Both managers can kick off" },
+        { "l", true, 0, -1, 10, "Both managers can kick off" },
+        { "c", false, 1, -1, 10, NextMatch_Slide.KickOffSoonText },
+        { "c", true, 0, 1, 10, "Both managers can kick off" },
+        { "cl", false, 1, -1, 10, NextMatch_Slide.KickOffSoonText },
+        { "zz", false, 0, 1, 10, "Both managers can kick off" },
+    };
+
+    [Theory]
+    [MemberData(nameof(OverdueRows))]
+    public void ACountdownThatHasRunOutReadsSoonOrThatBothCanKickOffNeverInZero(string type, bool playNow, long playIn, long playBefore, long nextHome,
+        string text)
+    {
+        var reply = Reply;
+        var next = Data(reply)["next_match"]!;
+        next["match_type"] = type;
+        next["play_info"] = new JObject
+        {
+            ["play_now"] = playNow, ["is_live"] = false, ["play_in"] = playIn, ["play_before"] = playBefore, ["next_home_match"] = nextHome,
+        };
+
+        Open(reply);
+        Assert.Equal(text, _harness.Text(Slide + "NextMatch/Countdown"));
+        _harness.Advance(3f);
+        Assert.Equal(text, _harness.Text(Slide + "NextMatch/Countdown"));
     }
 
     [Fact]
@@ -191,11 +222,11 @@ public sealed class ManagerHubTests : IDisposable
     }
 
     [Theory]
-    [InlineData("not_entered", ManagerHub_Slide.LeagueStatus.NOT_ENTERED)]
-    [InlineData("pending", ManagerHub_Slide.LeagueStatus.PENDING)]
-    [InlineData("entered", ManagerHub_Slide.LeagueStatus.ENTERED)]
-    [InlineData("ended", ManagerHub_Slide.LeagueStatus.ENTERED)]
-    public void TheLeagueStatusTextGivesTheStatus(string text, ManagerHub_Slide.LeagueStatus status)
+    [InlineData("not_entered", LeagueStatus.NOT_ENTERED)]
+    [InlineData("pending", LeagueStatus.PENDING)]
+    [InlineData("entered", LeagueStatus.ENTERED)]
+    [InlineData("ended", LeagueStatus.ENTERED)]
+    public void TheLeagueStatusTextGivesTheStatus(string text, LeagueStatus status)
     {
         var reply = Reply;
         Data(reply)["league_status"] = text;

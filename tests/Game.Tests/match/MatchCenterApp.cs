@@ -47,7 +47,8 @@ public sealed class MatchCenterApp : IAsyncDisposable
     public static async Task<MatchCenterApp> StartAsync(double minuteSeconds = 0.05, Action<ServerHarness>? before = null)
     {
         var liveTime = new FakeTimeProvider();
-        var server = await ServerHarness.StartAsync(minuteSeconds: minuteSeconds, liveTime: liveTime);
+        // The Match Center's commentary view, as "--live-clips off" plays it; a test of the clips turns them on in before.
+        var server = await ServerHarness.StartAsync(minuteSeconds: minuteSeconds, liveTime: liveTime, liveClips: false);
         var fixture = await server.CareerFixtureAsync(Token);
         before?.Invoke(server);
         var app = new MatchCenterApp(server, fixture);

@@ -59,4 +59,25 @@ public sealed class MatchCenterTutorialTests
         Assert.Same(reply, Assert.Single(engine.SetUps));
         Assert.Equal("Home FC", center.Page.preAnimation.homeTeamNameLabel.Text);
     }
+    [Theory]
+    [InlineData(16, true)]
+    [InlineData(10, false)]
+    public void ATutorialWithoutTwoFullElevensEndsOnTheFailureLookWhoseButtonLeadsBack(int awayPlayers, bool plays)
+    {
+        using var center = new FakeMatchCenter();
+        Match_Page.TutorialEngineType = typeof(TutorialMatchController);
+        var reply = MatchJson.Reply(MatchJson.Match(MatchJson.Period(1, 2)));
+        var lineup = (JArray)reply["data"]!["match"]!["clubs"]!["away"]!["lineup"]!;
+        while (lineup.Count > awayPlayers) lineup.RemoveAt(lineup.Count - 1);
+
+        center.OpenTutorial(reply).Advance(3f);
+
+        Assert.Equal(plays, center.Page.introClipPanel.ActiveSelf);
+        Assert.Equal(!plays, Modal.Instance.IsVisible);
+        if (plays) return;
+        var error = Modal.Instance.CurrentContent!.GetComponent<DataError_MoadalContent>()!;
+        Assert.Equal(LocalizeHelper.Get(MatchController.MatchNotFoundTerm), error.errorMsg.Text);
+        error.buttonClose.ButtonClick!();
+        Assert.True(center.Pages.RunUntil(() => PageManager.Instance.CurrentPageState == PageState.Page_Next_Match), "no way back");
+    }
 }

@@ -48,15 +48,18 @@ public sealed class MatchEngineTests : IDisposable
     [InlineData("wt2", "{}", "Tournaments/TourneyNames/World Tour", "")]
     [InlineData("zz", null, "Tournaments/TourneyNames/Friendly", null)]
     [InlineData("l", """{"match_day":7,"legged_result":"2-1"}""", "Tournaments/TourneyNames/League", "day")]
+    [InlineData("tutorial", """{"match_day":1}""", "Tournaments/TourneyNames/Pre-Season Tournament", "tutorial")]
     public void TheHeaderNamesTheCompetitionAndTheTournamentsDetails(string type, string? info, string term, string? detail)
     {
-        _engine.matchType = type;
+        _engine.isTut = type == "tutorial";
+        _engine.matchType = _engine.isTut ? "l" : type;
 
         _engine.SetMatchDescription(info is null ? null : JObject.Parse(info));
 
         var expected = LocalizeHelper.Get(term) + detail switch
         {
             null => "",
+            "tutorial" => " - " + LocalizeHelper.Get("Tournaments/RoundNames/Final"),
             "final" => " - " + KelvoHelper.SetCupRoundHeader("final"),
             "day" => " - " + LocalizeHelper.Get("Tournaments/Matchday") + " 7 - " + LocalizeHelper.Get("Matches/first_leg_result").Replace("[match_result]", "2-1"),
             _ => " - ",

@@ -165,7 +165,7 @@ public sealed class DrillTrainingTests : IDisposable
         Assert.Equal(120f, page.Overlay!.extraTrainingFromMiniGame);
         Assert.Equal(credits - skipCost, Credits(career.Post("user/session-info")));
         // What a restarted server loads.
-        var world = JObject.Parse(File.ReadAllText(career.Harness.Server!.WorldFile));
+        var world = JObject.Parse(career.Harness.Server!.WorldText());
         Assert.Equal(credits - skipCost, (long)world["User"]!["Credits"]!);
     }
 

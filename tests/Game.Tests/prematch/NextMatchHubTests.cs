@@ -104,6 +104,47 @@ public sealed class NextMatchHubTests : IDisposable
         Assert.Equal((long)competition["match_id"]!, hub.currentMatchID);
     }
 
+    /// <summary>Tab, play info with one second left, whether the own club is at home; the line that counts down and what it reads at the end.</summary>
+    public static TheoryData<string, JObject, bool, string, string> OverdueStates => new()
+    {
+        { "l", PlayInfo(playIn: 1), true, "ReadyForKickoffIn", KickOffSoonText },
+        { "l", PlayInfo(playIn: 3600, nextHome: 1), false, "WaitingForAway/HomeTimer", KickOffSoonText },
+        { "l", PlayInfo(now: true, playBefore: 1), true, "MatchReady/ReadyLabel", "Both managers can kick off" },
+        { "c", PlayInfo(playIn: 1, prepared: false), true, "PreparingForFinale/Time", KickOffSoonText },
+        { "c", PlayInfo(playIn: 1, prepared: true), true, "FinaleIsPrepared/Time", KickOffSoonText },
+        { "cl", PlayInfo(playIn: 1), true, "ReadyForKickoffIn", KickOffSoonText },
+    };
+
+    /// <summary>The server may still tell the same state with nothing left when the hub asks again at zero.</summary>
+    [Theory]
+    [MemberData(nameof(OverdueStates))]
+    public void ACountdownThatRunsOutReadsSoonAndStillDoesWhenTheServerSaysItIsOverdue(string tab, JObject playInfo, bool ownHome, string line, string text)
+    {
+        JObject ReplyWith(JObject info)
+        {
+            var reply = Fixture;
+            var competition = Competition(reply, info);
+            if (!ownHome) (competition["home_team"], competition["away_team"]) = (competition["away_team"], competition["home_team"]);
+            Match(reply)[tab] = competition;
+            Status(reply)["match_tab"] = tab;
+            Status(reply)[tab] = tab == "l" ? "7" : "3";
+            return reply;
+        }
+        Open(ReplyWith(playInfo));
+        var overdue = (JObject)playInfo.DeepClone();
+        foreach (var key in new[] { "play_in", "play_before", "next_home_match" })
+            if ((int?)overdue[key] == 1) overdue[key] = 0;
+        _harness.Fake!.ReplyJson(API_CALL_GET_NEXT_MATCH, ReplyWith(overdue).ToString());
+        const string panel = "Slides/NextMatch/Area/Match/";
+
+        _harness.Advance(0.5f);
+        Assert.Equal(text, _harness.Text(panel + line));
+        _harness.Advance(1f);
+        Assert.True(_harness.RunUntil(() => _harness.Fake.RequestsTo(API_CALL_GET_NEXT_MATCH).Count() == 2 && !LoadingSpinner.spinnerIsActive), "no second ask");
+        _harness.Frames(3);
+        Assert.Equal(text, _harness.Text(panel + line));
+    }
+
     [Fact]
     public void AReadyMatchGoesToTheMatchWithTheBallAndTheKickOffOpensTheRedirectPage()
     {
@@ -348,7 +389,7 @@ public sealed class NextMatchHubTests : IDisposable
         Match(reply)["c"] = Competition(reply, PlayInfo(playIn: 600));
         var hub = Open(reply);
 
-        Assert.Equal(LeagueStatus.NOT_AVAILABLE, hub.currentLeagueStatus);
+        Assert.Equal(NextMatch_Slide.LeagueAvailability.NOT_AVAILABLE, hub.leagueAvailability);
         Assert.True(hub.matchStatusObj[PanelNoLeague].ActiveSelf);
         Assert.Equal(T(NoLeagueTerm).Replace("[amount]", "3"), hub.nullLeagueLabel.Text);
         _harness.Frames(10).Tap(Tabs + "Cup").Frames(3);

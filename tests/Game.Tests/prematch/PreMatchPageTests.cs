@@ -123,10 +123,16 @@ public sealed class PreMatchPageTests
         { "c", 7, "Tournaments/RoundNames/Round", " 3" },
         { "c", 9, "Tournaments/RoundNames/Round", " 1" },
         { "c", 5, "Tournaments/RoundNames/Roundof32", "" },
-        { "cl", 5, "Tournaments/RoundNames/Group Stage", "" },
-        { "conf", 2, "Tournaments/RoundNames/SemiFinal", "" },
-        { "cl", 7, null, "" },
-        { "pro", 1, "Tournaments/RoundNames/Final", "" },
+        { "cl", 1, "Tournaments/Matchday", " 1" },
+        { "cl", 2, "Tournaments/Matchday", " 2" },
+        { "pro", 6, "Tournaments/Matchday", " 6" },
+        { "cl", 0, null, "" },
+        { "clknl", 5, "Tournaments/RoundNames/Group Stage", "" },
+        { "confknl", 2, "Tournaments/RoundNames/SemiFinal", "" },
+        { "clknl", 4, "Tournaments/RoundNames/Roundof16", "" },
+        { "clknl", 7, null, "" },
+        { "prof", 1, "Tournaments/RoundNames/Final", "" },
+        { "clf", 1, "Tournaments/RoundNames/Final", "" },
         { "c", 11, null, "" },
     };
 
@@ -143,6 +149,8 @@ public sealed class PreMatchPageTests
     [InlineData("cl", PageState.Page_Tournaments_ChampionsLeagueHub, null)]
     [InlineData("pro", PageState.Page_International_Tournaments_LeagueHub, "pro")]
     [InlineData("conf", PageState.Page_International_Tournaments_LeagueHub, "conf")]
+    [InlineData("clknl", PageState.Page_Tournaments_ChampionsLeagueHub, null)]
+    [InlineData("prof", PageState.Page_International_Tournaments_LeagueHub, "pro")]
     public void TheCompetitionButtonOpensTheTournamentsHubWithItsCode(string type, PageState hub, string? code)
     {
         var (harness, slide) = Open(Home, r => Data(r, d => d["prematch"]!["match_type"] = type));

@@ -18,7 +18,7 @@ public sealed class PreMatchServerTests : IAsyncLifetime
         DataManager.Instance.SetClubId((long)club["id"]!);
         _ = AppManager.Instance;
         TutorialProgress.MarkEventAsCompleted(TutorialEvent.PREMATCH_SWIPE);
-        var world = JObject.Parse(File.ReadAllText(_harness.Server.WorldFile));
+        var world = JObject.Parse(_harness.Server.WorldText());
         var clubId = (long)world["OwnClubId"]!;
         _fixture = world["Fixtures"]!.OfType<JObject>()
             .Where(f => (long)f["HomeClubId"]! == clubId || (long)f["AwayClubId"]! == clubId)
@@ -63,14 +63,36 @@ public sealed class PreMatchServerTests : IAsyncLifetime
         var info = Post(MatchRedirectPage.MatchInfoPath);
         Assert.True((bool)info.SelectToken("data.is_live")!);
         Assert.True((bool)info.SelectToken("data.prep_status")!);
-        var world = JObject.Parse(File.ReadAllText(_harness.Server!.WorldFile));
+        var world = JObject.Parse(_harness.Server!.WorldText());
         Assert.True((bool)world["Fixtures"]!.OfType<JObject>().Single(f => (long)f["MatchId"]! == MatchId)["Prepared"]!);
+    }
+
+    [Fact]
+    public void AChampionsLeagueGroupMatchReadsItsMatchdayOnThePreMatchPage()
+    {
+        var world = JObject.Parse(File.ReadAllText(_harness.Server!.WorldFile));
+        var clubId = (long)world["OwnClubId"]!;
+        var groupMatches = world["Fixtures"]!.OfType<JObject>()
+            .Where(f => (string?)f["MatchType"] == "cl" && ((long)f["HomeClubId"]! == clubId || (long)f["AwayClubId"]! == clubId))
+            .OrderBy(f => (int)f["Round"]!).Take(2).ToList();
+        Assert.Equal(2, groupMatches.Count);
+
+        foreach (var fixture in groupMatches)
+        {
+            _fixture = fixture;
+            _now = KickOff.AddMinutes(-30);
+            Redirect();
+            Assert.Equal(PageState.Page_PreMatch, _harness.Pages.CurrentPageState);
+            _harness.Frames(3);
+            var slide = _harness.Page.GetComponentInChildren<PreMatch_Slide>()!;
+            Assert.Equal(LocalizeHelper.Get("Tournaments/Matchday") + " " + (int)fixture["Round"]!, slide.stageLabel.Text);
+        }
     }
 
     [Fact]
     public void AMatchOfTwoOtherClubsHasNoPreparedFlagAndCannotBePrepared()
     {
-        var world = JObject.Parse(File.ReadAllText(_harness.Server!.WorldFile));
+        var world = JObject.Parse(_harness.Server!.WorldText());
         var clubId = (long)world["OwnClubId"]!;
         var other = (long)world["Fixtures"]!.OfType<JObject>()
             .First(f => (long)f["HomeClubId"]! != clubId && (long)f["AwayClubId"]! != clubId)["MatchId"]!;

@@ -1,3 +1,4 @@
+using Kelvo;
 using System.Numerics;
 using Engine.Net;
 using Newtonsoft.Json.Linq;
@@ -223,7 +224,7 @@ public sealed class LoginRewardLookTests : IDisposable
     public void AClaimReplyThatDoesNotSayPaidEndsOnTheMessageWithNothingKept(string dialog, string reply)
     {
         _harness.Fake!.ReplyJson(LoginGiftClaim.ClaimPath, reply);
-        Func<JObject?> kept;
+        Func<ApiReply?> kept;
         switch (dialog)
         {
             case "day1":

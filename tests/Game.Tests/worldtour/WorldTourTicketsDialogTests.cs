@@ -21,7 +21,7 @@ public sealed class WorldTourTicketsDialogTests : IDisposable
 
     private WorldTourTickets_ModalContent Open(JObject reply)
     {
-        Slide(_harness).SetupWorldTourTicketsModal(reply);
+        Slide(_harness).SetupWorldTourTicketsModal(Kelvo.WorldTourReply.FromReply(reply));
         _harness.Advance(0.3f);
         return Dialog()!;
     }

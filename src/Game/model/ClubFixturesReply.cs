@@ -7,7 +7,7 @@ using Newtonsoft.Json.Linq;
 /// </summary>
 public sealed class ClubFixturesReply
 {
-    public ClubFixtures_Slide.LeagueStatus leagueStatus = ClubFixtures_Slide.LeagueStatus.ENTERED;
+    public LeagueStatus leagueStatus = LeagueStatus.ENTERED;
 
     public bool seasonUpdate;
 
@@ -35,12 +35,7 @@ public sealed class ClubFixturesReply
     private void FillNotices(JToken d)
     {
         if (d.Present("league_status", out var v))
-            leagueStatus = (string?)v switch
-            {
-                "not_entered" => ClubFixtures_Slide.LeagueStatus.NOT_ENTERED,
-                "pending" => ClubFixtures_Slide.LeagueStatus.PENDING,
-                _ => ClubFixtures_Slide.LeagueStatus.ENTERED,
-            };
+            leagueStatus = LeagueStatusText.Parse((string?)v);
         if (d.Present("season_update", out v)) seasonUpdate = v.Flag();
         if (d.Present("wt_amount", out v)) wtAmount = v.Whole32();
     }
