@@ -97,7 +97,11 @@ public sealed class FinancesServerTests : IAsyncLifetime
         Assert.Equal(Finances_Slide.ConvertToCurrency(daily), OpenOn<Finances_Slide>(0).sponsorIncomeThisSeasonText.Text);
     }
 
-    private JObject World() => JObject.Parse(File.ReadAllText(_harness.Server!.WorldFile));
+    private JObject World()
+    {
+        _harness.Server!.SaveWorldFile();
+        return JObject.Parse(File.ReadAllText(_harness.Server.WorldFile));
+    }
 
     private static string Id(JToken id) => ((long)id!).ToString(CultureInfo.InvariantCulture);
 
