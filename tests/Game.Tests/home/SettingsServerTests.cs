@@ -94,5 +94,19 @@ public sealed class SettingsServerTests
         dialog = OpenTheCountries();
         Assert.False(dialog.confirm.Owner.ActiveSelf);
         Assert.True(dialog.confirmPro.Owner.ActiveSelf);
+
+        // The career has fewer credits than the price: as in the app, the refusal opens the shop at its credits.
+        APICallManager.OnApiData += (reply, _) =>
+        {
+            if ((string?)reply?["error"] == "not_enough_credits") ConfigManager.Instance!.modalConfig.PopShop(SectionType.CREDITS);
+            return true;
+        };
+        dialog.buttonsList.First(b => b.countryCode != dialog.chosenCountry && b.countryCode.Length > 0).mainButton.ButtonClick!();
+        harness.Tap("/" + dialog.confirmPro.Owner.Path).Advance(0.3f);
+        if (dialog.confirmPro.useConfirm) harness.Tap("/" + dialog.confirmPro.Owner.Path);
+        Assert.True(harness.RunUntil(() => PageHarness.NothingInFlight && Modal.Instance.IsVisible && !Modal.Instance.IsHiding
+                                           && Modal.Instance.CurrentContent?.GetComponent<Shop_Modal>() is not null), "the refusal did not show the shop");
+        Assert.True(harness.Frames(10).RunUntil(() => !LoadingSpinner.spinnerIsActive), "a loading box stayed up");
+        Assert.True(Modal.Instance.IsVisible);
     }
 }
