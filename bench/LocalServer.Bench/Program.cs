@@ -5,10 +5,11 @@ using Newtonsoft.Json.Linq;
 // Latency of the LocalServer under a steady load of one route at a time, in-process on loopback: the
 // client's reconnect ("cn-public/connect" of a known session), the manager hub and "match/get-match-info"
 // of a fixture, at 200 and 1,000 calls a second for three seconds each, after a warm-up. First the club's
-// creation is timed; then, once the club exists, the world clock moves 13 days on and the first league table read is timed: it keeps the
+// creation is timed, then one small write at a time; then, once the club exists, the world clock moves 13 days on and the first league table read is timed: it keeps the
 // results of every fixture that went by meanwhile. Then the clock is moved past the season's end, so every
 // fixture is due. The career lives in a temporary folder that is removed afterwards.
 const int Seconds = 3;
+const int WriteCalls = 50;
 const string Token = "bench-0000-4000-8000-000000000001";
 int[] rates = [200, 1000];
 
@@ -31,6 +32,19 @@ try
     var club = (await PostAsync("user/create-club", ("franchise_id", franchise), ("token", Token)))["data"]!["club"]!;
     creating.Stop();
     Console.WriteLine($"new career (user/create-club): {creating.Elapsed.TotalMilliseconds:F0} ms");
+    var writes = new List<double>();
+    for (var i = 0; i < WriteCalls; i++)
+    {
+        var writing = System.Diagnostics.Stopwatch.StartNew();
+        await PostAsync("tactics/set-mentality", ("mentality", (1 + i % 7).ToString(System.Globalization.CultureInfo.InvariantCulture)), ("token", Token));
+        writes.Add(writing.Elapsed.TotalMilliseconds);
+    }
+    writes.Sort();
+    Console.WriteLine($"small write (tactics/set-mentality), one call at a time: median {writes[WriteCalls / 2]:F2} ms, slowest {writes[^1]:F2} ms of {WriteCalls}");
+    var saving = System.Diagnostics.Stopwatch.StartNew();
+    server.SaveWorldFile();
+    saving.Stop();
+    Console.WriteLine($"world file written whole (in the background once changes pause): {saving.Elapsed.TotalMilliseconds:F0} ms, {new FileInfo(server.WorldFile).Length / 1024} kB");
     var fixtures = JObject.Parse(await File.ReadAllTextAsync(server.WorldFile))["Fixtures"]!;
     var matchId = (string)fixtures[0]!["MatchId"]!;
     ahead = TimeSpan.FromDays(13);
@@ -40,6 +54,7 @@ try
     var table = await PostAsync("tournament/get-league-2", ("token", Token));
     away.Stop();
     var allocated = GC.GetTotalAllocatedBytes(precise: true) - allocatedBefore;
+    server.SaveWorldFile();
     var kept = JObject.Parse(await File.ReadAllTextAsync(server.WorldFile))["Fixtures"]!.Count(f => (int)f["HomeScore"]! >= 0);
     Console.WriteLine($"first table read after 13 days away: {away.Elapsed.TotalMilliseconds:F0} ms, {kept} results kept, {table["data"]?["clubs"]?.Count() ?? 0} clubs");
     if (kept > 0)

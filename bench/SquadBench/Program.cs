@@ -170,7 +170,7 @@ internal static class Program
         Binder binder = null!;
         BinderTemplate.Build(canvas.Fill(), b => binder = b);
         canvas.Object.SetActive(true);
-        binder.Activate([.. players], Binder.SortingOption.QUALITY);
+        binder.Activate([.. players], SquadSortingOption.QUALITY);
         host.Advance(2f);
         var times = new List<double>();
         long allocated = 0;
@@ -178,8 +178,8 @@ internal static class Program
         {
             if (binder.currentPage == binder.numberOfPages - 1)
             {
-                binder.SortPlayers(Binder.SortingOption.POTENTIAL, true);
-                binder.SortPlayers(Binder.SortingOption.QUALITY, true);
+                binder.SortPlayers(SquadSortingOption.POTENTIAL, true);
+                binder.SortPlayers(SquadSortingOption.QUALITY, true);
             }
             else binder.NextPage();
             var before = GC.GetAllocatedBytesForCurrentThread();

@@ -60,6 +60,9 @@ public sealed class LocalGameServer : IAsyncDisposable, IDisposable
 
     public string WorldFile => _server.World.FilePath;
 
+    /// <summary>Writes the world file whole with every change so far, as the server itself does once changes pause.</summary>
+    public void SaveWorldFile() => _server.World.SaveWhole();
+
     /// <summary>How many matches the server has generated since it started.</summary>
     public long MatchesGenerated => _server.Matches.Generated;
 

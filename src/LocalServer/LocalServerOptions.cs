@@ -36,6 +36,9 @@ public sealed class LocalServerOptions
     /// <summary>Folder served below "/kelvo/"; defaults to the content shipped with the server.</summary>
     public string? ContentFolder { get; init; }
 
+    /// <summary>How long changes must pause before the world file is written whole again; until then their journal keeps them.</summary>
+    public TimeSpan WorldFilePause { get; init; } = TimeSpan.FromMilliseconds(100);
+
     /// <summary>Receives the server's own log lines; defaults to the console.</summary>
     public Action<string>? Log { get; init; }
 

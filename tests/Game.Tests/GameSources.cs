@@ -6,7 +6,7 @@ public static class GameSources
 
     public static string GameFolder() => Path.Combine(RepositoryRoot(), "src", "Game");
 
-    private static string RepositoryRoot()
+    public static string RepositoryRoot()
     {
         var folder = new DirectoryInfo(AppContext.BaseDirectory);
         while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Kelvo.slnx"))) folder = folder.Parent;

@@ -180,9 +180,9 @@ public sealed class AchievementCellView : CellView
         APICallManager.Instance.Post(new Dictionary<string, string> { ["type"] = achievementType }, ClaimPath, OnClaimSuccess);
     }
 
-    public void OnClaimSuccess(JObject data)
+    public void OnClaimSuccess(ApiReply reply)
     {
-        if (data.ContainsKey("error") || data["data"] is not JObject rewards || !rewards.ContainsKey("rewards"))
+        if (reply.DataUnlessRefused is not { } rewards || !rewards.ContainsKey("rewards"))
         {
             // Nothing will fly into the counters, so they count again at once.
             PageManager.Instance.GetTopBar()?.SetCountsDelayed(false);

@@ -20,11 +20,11 @@ public sealed class ClubCountrySelect_ModalContent : Component
     public readonly List<CountrySelecterButton> buttonsList = [];
     public string chosenCountry = "";
 
-    private Action<JToken>? _callback;
+    private Action<ClubChangeReply>? _callback;
     private Action<string>? _callbackString;
     private bool _sending;
 
-    public void SetData(List<string> countries, Club club, Action<JToken> callback, int price)
+    public void SetData(List<string> countries, Club club, Action<ClubChangeReply> callback, int price)
     {
         chosenCountry = club.country ?? "";
         AddButtons(countries, chosenCountry, codeOnly: false);
@@ -69,10 +69,10 @@ public sealed class ClubCountrySelect_ModalContent : Component
             OnReply, _ => Close());
     }
 
-    private void OnReply(JObject reply)
+    private void OnReply(ApiReply reply)
     {
-        var change = ClubChangeReply.FromReply(reply);
-        if (!change.Refused && change.club is not null) _callback?.Invoke(reply);
+        var change = ClubChangeReply.FromReply(reply.Whole);
+        if (!change.Refused && change.club is not null) _callback?.Invoke(change);
         Close();
     }
 

@@ -1,3 +1,4 @@
+using Kelvo;
 using System.Globalization;
 using Engine.Input;
 using Engine.Scene;
@@ -27,7 +28,7 @@ public sealed partial class ClubInfoEdit_ModalContent : Component
     public InputField inputField = null!, secondaryInputField = null!;
     public SceneObject windowsPanel = null!;
 
-    private Action<JToken>? _OnChange;
+    private Action<Kelvo.ClubChangeReply>? _OnChange;
     private CLUB_INFO_TYPE _type;
     private bool _sending;
 
@@ -39,7 +40,7 @@ public sealed partial class ClubInfoEdit_ModalContent : Component
         buttonCancel.ButtonClick = Close;
     }
 
-    public void SetData(Action<JToken> callback, CLUB_INFO_TYPE type, string inputPlaceholder, string secondary)
+    public void SetData(Action<Kelvo.ClubChangeReply> callback, CLUB_INFO_TYPE type, string inputPlaceholder, string secondary)
     {
         _OnChange = callback;
         _type = type;
@@ -126,11 +127,12 @@ public sealed partial class ClubInfoEdit_ModalContent : Component
 
     private bool IsNames => _type is CLUB_INFO_TYPE.NAME or CLUB_INFO_TYPE.SHORTNAME;
 
-    private void OnReply(JObject reply)
+    private void OnReply(ApiReply reply)
     {
         _sending = false;
         PageManager.HideLoadingOverlay();
-        if (!Kelvo.ClubChangeReply.FromReply(reply).Refused) _OnChange?.Invoke(reply);
+        var change = Kelvo.ClubChangeReply.FromReply(reply.Whole);
+        if (!change.Refused) _OnChange?.Invoke(change);
         Close();
     }
 
@@ -149,7 +151,7 @@ public sealed partial class ClubInfoEdit_ModalContent : Component
 
     private static void Censor(InputField field)
     {
-        if (AppManager.IsInstantiated && AppManager.Instance.BadBadWordsList is { } words) field.Text = global::Censor.CensorText(field.Text, words);
+        if (PageManager.RunningApp?.ForbiddenWords is { } words) field.Text = global::Censor.CensorText(field.Text, words);
     }
 
     private void ShowError()

@@ -1,3 +1,4 @@
+using Kelvo;
 using System.Globalization;
 using Engine.Scene;
 using Newtonsoft.Json.Linq;
@@ -9,16 +10,16 @@ public sealed partial class ClubMain_Slide
     {
         ShowLoadingOverlay(true);
         APICallManager.Instance.Post(new Dictionary<string, string> { ["club_id"] = otherClubsID.ToString(CultureInfo.InvariantCulture) },
-            FriendlyPath, reply =>
+            FriendlyPath, (ApiReply reply) =>
             {
                 HideLoadingOverlay();
-                if (reply.ContainsKey("error"))
+                if (reply.HasErrorKey)
                 {
                     ConfigManager.Instance!.modalConfig.PopStaffModal(PersonnelTypes.ASSISTANT_MANAGER, LocalizeHelper.Get(TooManyFriendliesTerm),
                         LocalizeHelper.Get("Misc/Buttons/Okay"), PageState.Page_Empty, 0);
                     return;
                 }
-                if (reply.SelectToken("data.match_id") is { Type: JTokenType.Integer } matchId)
+                if (reply.Data?["match_id"] is { Type: JTokenType.Integer } matchId)
                     PageManager.Instance.ShowPage(PageState.Page_MatchRedirect,
                         PageOptions.GetSetInstance(MatchRedirectPage.MatchIdOption, (long)matchId), true, 0);
             });
@@ -46,9 +47,9 @@ public sealed partial class ClubMain_Slide
         var block = !playerIsBlocked;
         ShowLoadingOverlay(true);
         APICallManager.Instance.Post(new Dictionary<string, string> { ["user_id"] = club.userId.ToString(CultureInfo.InvariantCulture) },
-            block ? BlockPath : UnblockPath, reply =>
+            block ? BlockPath : UnblockPath, (ApiReply reply) =>
             {
-                if (!reply.ContainsKey("error") && reply.SelectToken("data.success") is { Type: JTokenType.Boolean } success && (bool)success)
+                if (!reply.HasErrorKey && reply.Succeeded)
                     playerIsBlocked = block;
                 buttonBlockPlayer.SetLabel(playerIsBlocked ? BlockedLabel : UnblockedLabel);
                 HideLoadingOverlay();
@@ -62,7 +63,7 @@ public sealed partial class ClubMain_Slide
         var wereFriends = isAlreadyFriends;
         ShowLoadingOverlay(true);
         APICallManager.Instance.Post(new Dictionary<string, string> { ["user_id"] = club.userId.ToString(CultureInfo.InvariantCulture) },
-            wereFriends ? DeleteFriendPath : AddFriendPath, _ =>
+            wereFriends ? DeleteFriendPath : AddFriendPath, (ApiReply _) =>
             {
                 if (!wereFriends)
                     ParticleSpawner.StaticSpawner(buttonAddFriend.Transform, PageManager.Instance.burgerMenu?.MenuButtonTarget,

@@ -47,8 +47,7 @@ public sealed class ClubOwnHub_Slide : Slide
                      (notifStadium, Alerts.AlertType.Stadium), (notifAchievements, Alerts.AlertType.Club_Achievement),
                  })
             if (Alerts.currentAlerts.Contains(alert)) badge.SetActive(true);
-        var back = PageManager.Instance.topAppBar?.buttonBack;
-        var backShown = back is not null && back.Owner.ActiveInHierarchy && back.Enabled;
+        var backShown = PageManager.Instance.topAppBar?.BackButtonShown == true;
         var others = new[] { btnStaff, btnStadium, btnHistory, btnAchievements };
         if (!backShown && notifOverview.ActiveSelf)
         {

@@ -16,12 +16,12 @@ public sealed class ClubPlayersScrollerController : ScrollerController<ClubPlaye
     public int bestGoalKeeperStat, bestDefenderStat, bestMidfielderStat, bestAttackerStat;
 
     /// <summary>Builds the rows from the reply's "data"."players"; a reply without them gives none.</summary>
-    public void FillData(JObject data)
+    public void FillData(ApiReply reply)
     {
         if (enchancedScroller is { } list)
         {
             listOfCellData = [];
-            if (data.SelectToken("data.players") is JArray players)
+            if (reply.Data?["players"] is JArray players)
                 foreach (var element in players.Where(JsonRead.HasContent))
                 {
                     var player = new Player();

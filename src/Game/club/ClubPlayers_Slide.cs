@@ -43,7 +43,7 @@ public sealed class ClubPlayers_Slide : Slide
             PlayersPath, OnPlayers);
     }
 
-    public void OnPlayers(JObject reply)
+    public void OnPlayers(ApiReply reply)
     {
         scroller.Scrolled -= OnScrolled;
         scroller.Scrolled += OnScrolled;

@@ -47,10 +47,10 @@ public sealed class ClubRecords_Slide : Slide
         APICallManager.Instance.Post(new Dictionary<string, string> { ["club_id"] = id.ToString(CultureInfo.InvariantCulture) }, RecordsPath, OnDataSuccess);
     }
 
-    public void OnDataSuccess(JObject data)
+    public void OnDataSuccess(ApiReply reply)
     {
         HideLoadingOverlay();
-        if (data.ContainsKey("error") || data.SelectToken("data.records") is not JObject records) return;
+        if (reply.DataUnlessRefused?["records"] is not JObject records) return;
         // Every row needs its record, so a reply lacking one shows none.
         if (Complete(Record.RecordFromToken(records)) is not { } record) return;
         FillOverall(record);

@@ -1,3 +1,4 @@
+using Kelvo;
 using System.Globalization;
 using System.Numerics;
 using Engine.Tweening;
@@ -29,9 +30,9 @@ public sealed partial class ClubStaff_Slide
             AddBoosterPath, UpgradeSuccess, OnUpgradeFail);
     }
 
-    public void UpgradeSuccess(JObject? data)
+    public void UpgradeSuccess(ApiReply? reply)
     {
-        if (!Succeeded(data, insideData: true))
+        if (reply is null || !BoosterAnswer.Succeeded(reply))
         {
             increaseLevelPressed = false;
             return;
@@ -43,12 +44,6 @@ public sealed partial class ClubStaff_Slide
     }
 
     public void OnUpgradeFail(string msg) => increaseLevelPressed = false;
-
-    /// <summary>"data"."success" true with no "error" at the top (nor, for a booster, inside "data").</summary>
-    private static bool Succeeded(JObject? reply, bool insideData) =>
-        reply is not null && !JsonUtilityFunctions.CheckIfJTokenExists(reply["error"]) && reply["data"] is JObject data
-        && !(insideData && JsonUtilityFunctions.CheckIfJTokenExists(data["error"]))
-        && data["success"] is { Type: JTokenType.Boolean } success && (bool)success;
 
     public void ActivateLevelUpEffects(int staffId)
     {
@@ -123,9 +118,9 @@ public sealed partial class ClubStaff_Slide
         APICallManager.Instance.Post(new Dictionary<string, string>(), ResetPath, OnPersonnelSuccess);
     }
 
-    public void OnPersonnelSuccess(JObject? data)
+    public void OnPersonnelSuccess(ApiReply? reply)
     {
-        if (Succeeded(data, insideData: false)) LoadData(true);
+        if (reply is { Succeeded: true }) LoadData(true);
         else resetStaffButton.Owner.SetActive(true);
     }
 

@@ -1,3 +1,4 @@
+using Kelvo;
 using System.Globalization;
 using System.Numerics;
 using Engine.Scene;
@@ -93,9 +94,9 @@ public sealed partial class ClubStaff_Slide
             HirePath, HireSuccess, _ => GiveTheHireBack());
     }
 
-    public void HireSuccess(JObject? data)
+    public void HireSuccess(ApiReply? reply)
     {
-        if (data is null || JsonUtilityFunctions.CheckIfJTokenExists(data["error"]) || !JsonUtilityFunctions.CheckIfJTokenExists(data["data"]))
+        if (reply is null || reply.Refused || reply.DataValue is null)
         {
             GiveTheHireBack();
             return;

@@ -128,16 +128,16 @@ public sealed partial class Club_Page : BriskoPage
     };
 
     /// <summary>The kit comes with another club's reply; a club the server does not know keeps only the overview.</summary>
-    public void OnOtherClub(JObject reply)
+    public void OnOtherClub(ApiReply reply)
     {
-        if (reply["data"] is JObject data)
+        if (reply.Data is { } data)
         {
             var club = new Club();
             Club.ClubFromToken(data, club);
             playerModelHolders.SetActive(true);
             SetModels(club.kit);
         }
-        else if (reply["error"]?.Type == JTokenType.String && (string?)reply["error"] == ClubDoesNotExist)
+        else if (reply.Error == ClubDoesNotExist)
         {
             RemoveSlides([fixtures, players, history]);
         }

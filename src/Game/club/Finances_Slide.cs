@@ -95,7 +95,7 @@ public sealed class Finances_Slide : Slide
         if (!read.hasData) return;
         if (read.periods is null)
         {
-            ModalConfig.PopErrorMessageOrLog(FinancesPath + ": the statement could not be read", false);
+            ReplyFailure.Show(FinancesPath + ": the statement could not be read");
             return;
         }
         financesData = data;

@@ -48,7 +48,7 @@ public sealed class KitSelector : Component
         shirtButton.ButtonClick = () => ShowTab(shirtButton, shirtP);
         shortsButton.ButtonClick = () => ShowTab(shortsButton, shortP);
         socksButton.ButtonClick = () => ShowTab(socksButton, sockP);
-        playerForModel = Player.PlayerFromToken(JObject.Parse(ScriptForDefaultKelvoSelectionModel.jsonKelvo)["data"]!["player"]!);
+        playerForModel = ScriptForDefaultKelvoSelectionModel.SamplePlayer();
         if ((ConfigManager.Instance?.prefabConfig.playerModel ?? Templates.Find(PlayerModelTemplate.Path)) is { } template)
         {
             playerModel = Templates.Instantiate(template, modelHolder);

@@ -359,12 +359,12 @@ public sealed class Sponsor_Slide : Slide
         }, SignPath, OnSignSuccess);
     }
 
-    public void OnSignSuccess(JObject data)
+    public void OnSignSuccess(ApiReply reply)
     {
-        if (data["error"] is { } error)
+        if (reply.HasErrorKey)
         {
             ClearResult();
-            if ((string?)error == NotEnoughCredits)
+            if (reply.Error == NotEnoughCredits)
             {
                 DataManager.Instance.SetClubSlideToOpen("Overview");
                 PageManager.Instance.ShowPage(PageState.Page_Club, true, 0);
@@ -509,7 +509,7 @@ public sealed class Sponsor_Slide : Slide
 
     private void SetSignatureWidth(float width) => ((RectTransform)signature.Transform).SizeDelta = new Vector2(width, SignatureHeight);
 
-    private static TopAppBar? TopBar() => PageManager.IsInstantiated ? PageManager.Instance.GetTopBar() : null;
+    private static ITopBar? TopBar() => PageManager.IsInstantiated ? PageManager.Instance.GetTopBar() : null;
 
     private static string Percent(long value) => value.ToString(CultureInfo.InvariantCulture) + "%";
 

@@ -28,14 +28,14 @@ public sealed class Wages_Slide : Slide
         APICallManager.Instance.Post(new Dictionary<string, string> { ["club_id"] = DataManager.Instance.CLUBID.ToString(CultureInfo.InvariantCulture) },
             WagesPath, OnWagesSuccess);
 
-    public void OnWagesSuccess(JObject data)
+    public void OnWagesSuccess(ApiReply reply)
     {
         HideLoadingOverlay();
-        var read = WagesReply.FromReply(data);
+        var read = WagesReply.FromReply(reply.Whole);
         if (read.players is null)
         {
             // The list and the totals keep what they showed.
-            if (data["data"] is JObject) ModalConfig.PopErrorMessageOrLog("", false);
+            if (reply.Data is not null) ReplyFailure.Show();
             return;
         }
         var totals = playerWagesController.FillWagesData(read).Split(',');

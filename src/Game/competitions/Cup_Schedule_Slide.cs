@@ -72,17 +72,11 @@ public sealed partial class Cup_Schedule_Slide : Slide
     {
         if (!reply.hasData)
         {
-            HideLoadingOverlay();
-            ConfigManager.Instance!.modalConfig.PopErrorMessage("", false);
+            ReplyFailure.Show();
             return;
         }
         if (reply.leagueStatus is { } status)
-            currentLeagueStatus = status switch
-            {
-                "not_entered" => LeagueStatus.NOT_ENTERED,
-                "pending" => LeagueStatus.PENDING,
-                _ => LeagueStatus.ENTERED,
-            };
+            currentLeagueStatus = LeagueStatusText.Parse(status);
         if (reply.seasonUpdate)
         {
             frameHolder.SetActive(false);

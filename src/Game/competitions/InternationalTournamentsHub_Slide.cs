@@ -32,9 +32,9 @@ public sealed class InternationalTournamentsHub_Slide : TournamentHubSlide
         APICallManager.Instance.Post(fields, BeyondLeaguePath, OnDataSuccess);
     }
 
-    public void OnDataSuccess(JObject reply)
+    public void OnDataSuccess(ApiReply reply)
     {
-        var data = reply["data"] as JObject;
+        var data = reply.Data;
         var record = new InternationalTournamentsObject(data ?? new JObject());
         if (tournamentPage == "masters" && !record.inCup)
         {

@@ -63,11 +63,11 @@ public sealed class InternationalTournaments_Slide : Slide
 
     public void LoadData() => APICallManager.Instance.Post(new Dictionary<string, string>(), CurrentTournamentsPath, OnDataSuccess, OnFail);
 
-    public void OnDataSuccess(JObject reply)
+    public void OnDataSuccess(ApiReply reply)
     {
         HideLoadingOverlay();
         var main = "cl";
-        if (reply.Present("data", out var data))
+        if (reply.DataValue is { } data)
         {
             var codes = ((JArray)data).Select(code => code.Type == JTokenType.String ? (string)code! : throw new InvalidDataException("A tournament code that is no text.")).ToList();
             main = codes.Contains("conf") ? "conf" : codes.Contains("pro") ? "pro" : "cl";

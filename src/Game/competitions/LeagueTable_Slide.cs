@@ -86,12 +86,7 @@ public sealed partial class LeagueTable_Slide : Slide
             return;
         }
         if (reply.leagueStatus is { } status)
-            currentLeagueStatus = status switch
-            {
-                "not_entered" => LeagueStatus.NOT_ENTERED,
-                "pending" => LeagueStatus.PENDING,
-                _ => LeagueStatus.ENTERED,
-            };
+            currentLeagueStatus = LeagueStatusText.Parse(status);
         if (currentLeagueStatus == LeagueStatus.ENTERED) ShowTable(reply);
         else ShowNoLeague(labelNoLeague, objNoLeague, currentLeagueStatus == LeagueStatus.PENDING, reply.wtAmount);
         HideLoadingOverlay();

@@ -130,7 +130,6 @@ public sealed class SeasonEvaluation_Modal : Component
     private static void ReleaseCounters()
     {
         if (!PageManager.IsInstantiated) return;
-        var topBar = PageManager.Instance.GetTopBar();
-        (topBar.delayCurrencyCount, topBar.delayProCount) = (false, false);
+        PageManager.Instance.GetTopBar().SetCountsDelayed(false);
     }
 }

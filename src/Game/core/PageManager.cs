@@ -14,7 +14,7 @@ using Engine.UI;
 /// </summary>
 public sealed partial class PageManager : Component
 {
-    public const string TemplatePath = "Managers/_PageManager";
+    public const string TemplatePath = ServiceHost.TemplatePath;
 
     /// <summary>The top camera's depth while the dialog hosts leave it down.</summary>
     public const float TopCameraDepth = 3f;
@@ -43,9 +43,20 @@ public sealed partial class PageManager : Component
     /// <summary>Raised on every page change before the new page is made: screens forget what held for the page left.</summary>
     public event Action? ShowingPage;
 
-    public TopAppBar topAppBar = null!;
+    private Func<bool, IApp?>? _findApp;
 
-    public BurgerMenu burgerMenu = null!;
+    /// <summary>The app around the pages, made on first use; the page manager's template says where it is.</summary>
+    public IApp App => _findApp?.Invoke(true) ?? throw new InvalidOperationException("The page manager was not given the app.");
+
+    /// <summary>The app when it and the page manager run already, else none: for what only a running app holds.</summary>
+    public static IApp? RunningApp => Live?._findApp?.Invoke(false);
+
+    /// <summary>How the app is found: made when asked with true, else only when it runs.</summary>
+    public void FindAppWith(Func<bool, IApp?> find) => _findApp = find;
+
+    public ITopBar topAppBar = null!;
+
+    public ISideMenu burgerMenu = null!;
 
     /// <summary>The panel under which the live page lies.</summary>
     public RectTransform panelScreen = null!;
@@ -236,7 +247,7 @@ public sealed partial class PageManager : Component
 
     public Transform? GetCurrentPage() => CurrentPageObject;
 
-    public TopAppBar GetTopBar() => topAppBar;
+    public ITopBar GetTopBar() => topAppBar;
 
     public void RemoveConnectingText()
     {

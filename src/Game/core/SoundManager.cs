@@ -105,6 +105,18 @@ public sealed class SoundManager : Component
         foreach (var source in soundSources) source.Mute = value;
     }
 
+    /// <summary>The player's mute choice: applied now and kept for the next run.</summary>
+    public void SetMuted(bool value)
+    {
+        Mute(value);
+        DataManager.Instance.StoreSoundMuted(value);
+    }
+
+    public void ToggleMuted() => SetMuted(!DataManager.Instance.SOUNDMUTED);
+
+    /// <summary>Restores the stored mute when the app starts.</summary>
+    public void SetMutedFromStore() => SetMuted(DataManager.Instance.StoredSoundMuted);
+
     /// <summary>Brings the music to silence over the time; it keeps playing at volume 0.</summary>
     public void FadeOutMusic(float fadeOutTime) => AlterMusicLoudness(fadeOutTime, 0f);
 

@@ -14,7 +14,7 @@ using Newtonsoft.Json.Linq;
 /// that needs attention, the menu button's exclamation mark or spinning ball, and while clubs play live the
 /// list of their matches. It sits on the top bar's object. Entries of a running tutorial step are guarded.
 /// </summary>
-public sealed class BurgerMenu : Component
+public sealed class BurgerMenu : Component, ISideMenu
 {
     public const float ClosedX = 1280f;
     public const float PanelZ = -800f;

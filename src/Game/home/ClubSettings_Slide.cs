@@ -142,11 +142,9 @@ public sealed class ClubSettings_Slide : Slide
         PageManager.Instance.ShowPage(PageState.Page_KitSelecion, PageOptions.GetSetInstance(KitSelection_Page.OPTS_KIT_TYPE, (int)kitType), true, 0);
 
     /// <summary>Takes a club edit's reply; a refusal changes nothing. The kits stay as they are.</summary>
-    public void ResetInfo(JToken data)
+    public void ResetInfo(ClubChangeReply change)
     {
-        if (data["data"]?["club"] is not JObject clubData) return;
-        var club = new Club();
-        if (!Club.ClubFromToken(clubData, club)) return;
+        if (change.club is not { } club) return;
         club.kits ??= _playerClub?.kits;
         _playerClub = club;
         FillClubLabels();
@@ -162,7 +160,7 @@ public sealed class ClubSettings_Slide : Slide
     /// <summary>A footballer of the sample appearance in the kit, on the kit's tap area; no kit leaves him undressed.</summary>
     public void SetUpModel(Button kitButton, PhotoShootRequester model, ClubKit? kit, KitSelection_Slide.KIT_TYPE kitType)
     {
-        var player = Player.PlayerFromToken(JObject.Parse(ScriptForDefaultKelvoSelectionModel.jsonKelvo)["data"]!["player"]!);
+        var player = ScriptForDefaultKelvoSelectionModel.SamplePlayer();
         kitButton.OnClick.RemoveAllListeners();
         kitButton.OnClick.AddListener(() => OpenKitPage(kitType));
         SetOutfit(kit, player, model);

@@ -214,13 +214,13 @@ public sealed class DailyQuest : Component
     }
 
     /// <summary>A refusal leaves the slot; an answer whose packs cannot be read is said, and the slot stays for the next load to settle.</summary>
-    public void OnClaimSuccess(JObject reply)
+    public void OnClaimSuccess(ApiReply reply)
     {
         PageManager.HideLoadingOverlay();
-        if (reply.ContainsKey("error")) return;
+        if (reply.HasErrorKey) return;
         if (PacksOf(reply) is not { } packs)
         {
-            ClaimAnswer.SayUnreadable(API_CALL_CLAIM_QUEST);
+            ReplyFailure.ShowUnreadable(API_CALL_CLAIM_QUEST);
             return;
         }
         ConfigManager.Instance!.modalConfig.PopBonusPacksClaimed(packs, false);
@@ -230,9 +230,9 @@ public sealed class DailyQuest : Component
     }
 
     /// <summary>"data"."result" when it came, else "data"; a value that is no list or object is no packs.</summary>
-    private static JContainer? PacksOf(JObject reply)
+    private static JContainer? PacksOf(ApiReply reply)
     {
-        if (ClaimAnswer.DataOf(reply) is not { } data) return null;
+        if (reply.Data is not { } data) return null;
         if (!JsonUtilityFunctions.CheckIfJTokenExists(data["result"])) return data;
         return data["result"] as JContainer;
     }

@@ -1,3 +1,4 @@
+using Kelvo;
 using BriskoGames;
 using Newtonsoft.Json.Linq;
 
@@ -41,7 +42,7 @@ public sealed partial class GameSettings_Slide
             GooglePlayGames.Instance.OnTokenLoaded = OnGooglePlayGamesToken;
             GooglePlayGames.Instance.LoadToken();
         }
-        else ModalConfig.PopErrorMessageOrLog(LocalizeHelper.Get("Game/Error/auth_failed"), false);
+        else ReplyFailure.Show(LocalizeHelper.Get("Game/Error/auth_failed"));
     }
 
     /// <summary>A failed call ends the wait too, so the overlay never stays.</summary>
@@ -76,11 +77,11 @@ public sealed partial class GameSettings_Slide
         SetGoogleButton();
     }
 
-    public void OnGetDoubleUsers(JObject data)
+    public void OnGetDoubleUsers(ApiReply reply)
     {
-        if (DoubleClubs(data["data"]) is { } clubs)
+        if (DoubleClubs(reply.DataValue) is { } clubs)
         {
-            var social = AppManager.Instance.faceBookModule.Brisko_FBIsInitialized();
+            var social = PageManager.Instance.App.SocialModule.Brisko_FBIsInitialized();
             OfferClubChoice(clubs, social ? SelectClub_ModalContent.ClubConflictLoginType.Facebook : SelectClub_ModalContent.ClubConflictLoginType.Google,
                 social ? "Facebook" : "GooglePlay");
         }
@@ -104,9 +105,9 @@ public sealed partial class GameSettings_Slide
         PageManager.Instance.ReloadPage();
     }
 
-    public void OnGetSuccess(JObject data)
+    public void OnGetSuccess(ApiReply answer)
     {
-        if (data["data"] is not JObject reply) return;
+        if (answer.Data is not { } reply) return;
         if (reply["firebase_id"] is JValue id) DataManager.Instance.SetFirebaseId(id.ToString());
         if (reply["token"] is JValue token && token.ToString() == DataManager.Instance.ApiToken)
         {
@@ -118,9 +119,9 @@ public sealed partial class GameSettings_Slide
             OnAppleFirebaseConnected, _ => { });
     }
 
-    public void OnAppleFirebaseConnected(JObject data)
+    public void OnAppleFirebaseConnected(ApiReply answer)
     {
-        if (data["data"] is JObject reply && reply["success"] is JValue success)
+        if (answer.Data is { } reply && reply["success"] is JValue success)
         {
             var id = reply["firebase_id"] as JValue;
             if (success.Type == Newtonsoft.Json.Linq.JTokenType.Boolean && (bool)success)

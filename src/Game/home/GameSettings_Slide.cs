@@ -100,11 +100,11 @@ public sealed partial class GameSettings_Slide : Slide
     /// <summary>A failed call ends as a refusal does, so the overlay never stays.</summary>
     public void LoadData() => APICallManager.Instance.Post(new Dictionary<string, string>(), SettingsPath, OnSuccess, _ => ShowVersion());
 
-    public void OnSuccess(JObject data)
+    public void OnSuccess(ApiReply reply)
     {
-        if (data["error"] is null)
+        if (!reply.HasErrorKey)
         {
-            var settings = ClubSettingsReply.FromReply(data);
+            var settings = ClubSettingsReply.FromReply(reply.Whole);
             isConnectedGoogle = BriskoGames.GooglePlayGames.IsAvailable && BriskoGames.GooglePlayGames.Instance.IsAuthenticated;
             isConnectedEmail = settings.email.Length > 0;
             emailSavedString = settings.email;
@@ -213,7 +213,7 @@ public sealed partial class GameSettings_Slide : Slide
 
     private void ToggleSound()
     {
-        DataManager.Instance.ToggleSoundMute();
+        SoundManager.Instance.ToggleMuted();
         UpdateSoundButton();
     }
 

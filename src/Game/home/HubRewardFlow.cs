@@ -59,7 +59,7 @@ public sealed class HubRewardFlow : Component
     }
 
     /// <summary>A collected gift's reply is kept and followed up a moment after the dialog has gone; false when none came.</summary>
-    private bool KeepClaim(JObject? claimReply)
+    private bool KeepClaim(ApiReply? claimReply)
     {
         if (claimReply is null) return false;
         hub.savedRewardData = claimReply;
@@ -72,9 +72,9 @@ public sealed class HubRewardFlow : Component
     {
         TutorialProgress.MarkEventAsCompleted(TutorialEvent.RETENTION_DAY1_ISON);
         HideTopBarBlocker();
-        if (ClaimAnswer.DataOf(hub.savedRewardData ?? [])?["claimed"] is not { } claimed || !JsonUtilityFunctions.CheckIfJTokenExists(claimed)) return;
+        if (hub.savedRewardData?.Data?["claimed"] is not { } claimed || !JsonUtilityFunctions.CheckIfJTokenExists(claimed)) return;
         if (claimed is JContainer packs) ConfigManager.Instance!.modalConfig.PopBonusPacksClaimed(packs, true);
-        else ClaimAnswer.SayUnreadable(LoginGiftClaim.ClaimPath);
+        else ReplyFailure.ShowUnreadable(LoginGiftClaim.ClaimPath);
     }
 
     private static void HideTopBarBlocker()
@@ -96,11 +96,11 @@ public sealed class HubRewardFlow : Component
 
     /// <summary>Whatever the reply, the welcome back is not offered again this run; an answer that cannot be read is said.</summary>
     private void ClaimWelcomeBack() =>
-        APICallManager.Instance.Post(new Dictionary<string, string> { ["type"] = WelcomeBackGift }, API_CALL_CLAIM_GIFTS, reply =>
+        APICallManager.Instance.Post(new Dictionary<string, string> { ["type"] = WelcomeBackGift }, API_CALL_CLAIM_GIFTS, (ApiReply reply) =>
         {
             DataManager.Instance.SetReturnReward(null);
-            if (reply.ContainsKey("error")) return;
-            if (ClaimAnswer.DataOf(reply) is not { } data) ClaimAnswer.SayUnreadable(API_CALL_CLAIM_GIFTS);
+            if (reply.HasErrorKey) return;
+            if (reply.Data is not { } data) ReplyFailure.ShowUnreadable(API_CALL_CLAIM_GIFTS);
             else if (data["success"] is JValue { Type: JTokenType.Boolean } success && (bool)success)
                 ConfigManager.Instance!.modalConfig.PopRewardModal(data, WelcomeBackChests, RarityOf(data["rarity"]));
             if (!hub.showSeasonEvalModal) return;
@@ -121,14 +121,14 @@ public sealed class HubRewardFlow : Component
     {
         hub.popSeasonEval = false;
         DelayCurrencyCounts(true);
-        APICallManager.Instance.Post(new Dictionary<string, string>(), API_CALL_CLAIM_SEASON_EVALUATION, reply =>
+        APICallManager.Instance.Post(new Dictionary<string, string>(), API_CALL_CLAIM_SEASON_EVALUATION, (ApiReply reply) =>
         {
             DelayCurrencyCounts(true);
-            var evaluation = ClaimAnswer.DataOf(reply)?["season_evaluation"];
+            var evaluation = reply.Data?["season_evaluation"];
             if (!JsonUtilityFunctions.CheckIfJTokenExists(evaluation) || evaluation is not JObject)
             {
                 DelayCurrencyCounts(false);
-                if (ClaimAnswer.IsUnreadable(reply) || JsonUtilityFunctions.CheckIfJTokenExists(evaluation)) ClaimAnswer.SayUnreadable(API_CALL_CLAIM_SEASON_EVALUATION);
+                if (reply.Unreadable || JsonUtilityFunctions.CheckIfJTokenExists(evaluation)) ReplyFailure.ShowUnreadable(API_CALL_CLAIM_SEASON_EVALUATION);
                 return;
             }
             hub.seasonEvalModalData = evaluation;

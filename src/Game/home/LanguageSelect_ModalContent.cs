@@ -1,3 +1,4 @@
+using Kelvo;
 using Engine.Lists;
 using Engine.Localization;
 using Engine.Scene;
@@ -46,10 +47,10 @@ public sealed class LanguageSelect_ModalContent : Component, IListController
         APICallManager.Instance.Get(LanguagesPath, OnData, _ => PageManager.HideLoadingOverlay());
     }
 
-    public void OnData(JObject data)
+    public void OnData(ApiReply reply)
     {
         PageManager.HideLoadingOverlay();
-        if (data["data"]?["languages"] is not { } list) return;
+        if (reply.DataValue?["languages"] is not { } list) return;
         var languages = LocalizeHelper.Language.CreateList(list);
         RemovedUnsupportedLangugages(languages);
         Render(languages);

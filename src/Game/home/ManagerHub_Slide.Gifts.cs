@@ -39,7 +39,7 @@ public sealed partial class ManagerHub_Slide
     public string? stringHoursReward, stringMinutesReward, stringSecondsReward;
 
     /// <summary>The claim reply a login-reward dialog handed back.</summary>
-    public JObject? savedRewardData;
+    public ApiReply? savedRewardData;
 
     public bool show5to11;
 

@@ -121,8 +121,7 @@ public sealed partial class ManagerHub_Slide : Slide
         var hub = hubReply = ManagerHubReply.FromReply(reply);
         if (!hub.hasData)
         {
-            HideLoadingOverlay();
-            ConfigManager.Instance!.modalConfig.PopErrorMessage("", false);
+            ReplyFailure.Show();
             return;
         }
         if (hub.seasonEvaluationClaim)
@@ -131,7 +130,7 @@ public sealed partial class ManagerHub_Slide : Slide
             popSeasonEval = true;
         }
         if (DataManager.Instance.hasReturnReward) StarterReturnRewardFlow();
-        if (hub.leagueStatus is { } status) currentLeagueStatus = LeagueStatusOf(status);
+        if (hub.leagueStatus is { } status) currentLeagueStatus = LeagueStatusText.Parse(status);
         if (hub.toNextQuest is { } toNext) timeToNextQuestValue = toNext;
         if (hub.gift is { } gift)
         {
@@ -164,14 +163,6 @@ public sealed partial class ManagerHub_Slide : Slide
         popSeasonEval = false;
         rewards.ClaimSeasonEvaluation();
     }
-
-    /// <summary>"not_entered" and "pending" are their own; any other text counts as entered.</summary>
-    public static LeagueStatus LeagueStatusOf(string text) => text switch
-    {
-        "not_entered" => LeagueStatus.NOT_ENTERED,
-        "pending" => LeagueStatus.PENDING,
-        _ => LeagueStatus.ENTERED,
-    };
 
     /// <summary>Off notes the real time; back on, the gift's countdown loses the whole seconds that went by while it showed.</summary>
     protected override void OnPause(bool paused)

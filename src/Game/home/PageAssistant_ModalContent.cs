@@ -1,3 +1,4 @@
+using Kelvo;
 using System.Numerics;
 using Engine.Scene;
 using Engine.Text;
@@ -136,16 +137,16 @@ public sealed partial class PageAssistant_ModalContent : Component
             OnReturn();
             PageManager.HideLoadingOverlay();
         }
-        APICallManager.Instance.Post(API_CALL_GET_PAGE_ASSISTANT, reply =>
+        APICallManager.Instance.Post(API_CALL_GET_PAGE_ASSISTANT, (ApiReply reply) =>
         {
             StoreReplacements(reply);
             Return();
         }, _ => Return());
     }
 
-    private void StoreReplacements(JObject reply)
+    private void StoreReplacements(ApiReply reply)
     {
-        if (reply.ContainsKey("error") || reply["data"] is not JObject data || !JsonUtilityFunctions.CheckIfJTokenExists(data["replace"])) return;
+        if (reply.DataUnlessRefused is not { } data || !JsonUtilityFunctions.CheckIfJTokenExists(data["replace"])) return;
         if (data["replace"] is not JObject replace) return;
         backendData.SlLow = TextOf(replace, "[sllow]");
         backendData.SlLowPlusOne = TextOf(replace, "[sllowplus1]");

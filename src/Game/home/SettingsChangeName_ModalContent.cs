@@ -1,3 +1,4 @@
+using Kelvo;
 using Engine.Input;
 using Engine.Scene;
 using Engine.UI;
@@ -63,9 +64,9 @@ public sealed class SettingsChangeName_ModalContent : Component
         APICallManager.Instance.Post(new Dictionary<string, string> { ["manager_name"] = text }, SetManagerNamePath, OnDataSuccess, _ => Done());
     }
 
-    public void OnDataSuccess(JObject data)
+    public void OnDataSuccess(ApiReply reply)
     {
-        if (data["error"] is null)
+        if (!reply.HasErrorKey)
         {
             DataManager.Instance.Club.managerName = _sent;
             DataManager.Instance.User.SetManagerName(_sent);
@@ -83,6 +84,6 @@ public sealed class SettingsChangeName_ModalContent : Component
 
     private void Censor()
     {
-        if (AppManager.IsInstantiated && AppManager.Instance.BadBadWordsList is { } words) inputField.Text = global::Censor.CensorText(inputField.Text, words);
+        if (PageManager.RunningApp?.ForbiddenWords is { } words) inputField.Text = global::Censor.CensorText(inputField.Text, words);
     }
 }

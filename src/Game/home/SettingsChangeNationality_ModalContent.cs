@@ -1,3 +1,4 @@
+using Kelvo;
 using Engine.Scene;
 using Engine.UI;
 using Newtonsoft.Json.Linq;
@@ -27,17 +28,22 @@ public sealed class SettingsChangeNationality_ModalContent : Component
     {
         PageManager.ShowLoadingOverlay(true);
         newCountryId = countryID;
-        APICallManager.Instance.Post(new Dictionary<string, string> { ["country"] = countryID }, SetCountryPath, OnDataSuccess, _ => OnDataSuccess(new JObject { ["error"] = "failed" }));
+        APICallManager.Instance.Post(new Dictionary<string, string> { ["country"] = countryID }, SetCountryPath, OnDataSuccess, _ => Close());
     }
 
-    public void OnDataSuccess(JObject data)
+    public void OnDataSuccess(ApiReply reply)
     {
-        if (data["error"] is null)
+        if (!reply.HasErrorKey)
         {
             DataManager.Instance.SetNationality(newCountryId);
             SoundManager.Instance.soundConfig.generalChangesMadeSaved.Play();
             OnNationalityChange?.Invoke();
         }
+        Close();
+    }
+
+    private static void Close()
+    {
         PageManager.HideLoadingOverlay();
         Modal.Instance.Hide(false);
     }

@@ -12,7 +12,7 @@ using Engine.UI;
 /// count up to new balances, the page-assistant button, two tutorial arrows, a tap blocker and a darkening
 /// overlay. The side menu sits on the same object.
 /// </summary>
-public sealed class TopAppBar : Component
+public sealed class TopAppBar : Component, ITopBar
 {
     public const float CURRENCY_ANIMATION_SPEED = 0.5f;
     public const float CURRENCY_ANIMATION_DELAY = 0.8f;
@@ -52,7 +52,7 @@ public sealed class TopAppBar : Component
     /// <summary>The credits counter; flying credits land on it.</summary>
     public MainButton buttonPro = null!;
 
-    public Label pageTitle = null!;
+    private Label pageTitle = null!;
 
     /// <summary>Backgrounds of the marker strip, one per slide count, named "slide_marker_" + the count.</summary>
     public List<Sprite> markerBgs = [];
@@ -61,10 +61,10 @@ public sealed class TopAppBar : Component
     public bool activeSliderIsAnimating;
 
     /// <summary>Holds the cash counter still while another screen animates cash into it; cleared on every page change.</summary>
-    public bool delayCurrencyCount;
+    private bool delayCurrencyCount;
 
     /// <summary>Holds the credits counter still while another screen animates credits into it.</summary>
-    public bool delayProCount;
+    private bool delayProCount;
 
     /// <summary>Points at the menu button during tutorial steps.</summary>
     public SceneObject? tutorialArrow;
@@ -104,9 +104,9 @@ public sealed class TopAppBar : Component
     /// <summary>Lies over the bar to keep taps off it while a screen animates; a bar may have none.</summary>
     public SceneObject? blockerOfTheTopBar;
 
-    public bool cashClickBlocker;
+    private bool cashClickBlocker;
 
-    public bool proClickBlocker;
+    private bool proClickBlocker;
 
     public bool isTopBarUp;
 
@@ -189,6 +189,45 @@ public sealed class TopAppBar : Component
     }
 
     public void SetImageBlocker(bool blocking) => imageBlocker.SetActive(blocking);
+
+    /// <summary>Holds the cash count (a reward flying in lands first); held counts catch up on the next update.</summary>
+    public void HoldCashCount(bool held) => delayCurrencyCount = held;
+
+    /// <summary>Holds the credits count alone.</summary>
+    public void HoldCreditsCount(bool held) => delayProCount = held;
+
+    /// <summary>True while a reward flying in holds the cash count.</summary>
+    public bool CashCountHeld => delayCurrencyCount;
+
+    /// <summary>True while a reward flying in holds the credits count.</summary>
+    public bool CreditsCountHeld => delayProCount;
+
+    /// <summary>The credits the counter shows now, which may lag the session's while it counts.</summary>
+    public long DisplayedCredits => currentlyDisplayedPro;
+
+    /// <summary>Sets the page title a screen names itself by.</summary>
+    public void SetTitle(string title) => pageTitle.Text = title;
+
+    public string Title => pageTitle.Text;
+
+    /// <summary>The title label, as the template builds it.</summary>
+    public void TakeTitleLabel(Label label) => pageTitle = label;
+
+    /// <summary>True when the back button shows and takes taps.</summary>
+    public bool BackButtonShown => buttonBack.Owner.ActiveInHierarchy && buttonBack.Enabled;
+
+    public bool IsTopBarUp => isTopBarUp;
+
+    public bool CurrencyButtonsLocked => cashClickBlocker || proClickBlocker;
+
+    /// <summary>Locks the cash and credits buttons (and their shop jumps) while a screen must not be left through them.</summary>
+    public void LockCurrencyButtons(bool locked)
+    {
+        buttonPro.IsInteractable = !locked;
+        buttonCash.IsInteractable = !locked;
+        proClickBlocker = locked;
+        cashClickBlocker = locked;
+    }
 
     public void ShowBackButton() => buttonBack.Owner.SetActive(true);
 

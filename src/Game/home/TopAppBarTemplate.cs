@@ -68,7 +68,7 @@ public static class TopAppBarTemplate
                 assistant.Anchor(Anchor.Left).Size(AssistantSize, AssistantSize).At(SideMargin + ButtonSize + CounterGap, 0),
                 b => topBar.pageAssistantButton = b))
             .Text("Title", "", TextRole.Heading, title => title.Anchor(Anchor.TopLeft).Size(MiddleWidth, 100).At(MiddleLeft, -12)
-                .Label(LabelAlignment.CentreOnOneLine).With<Label>(l => topBar.pageTitle = l))
+                .Label(LabelAlignment.CentreOnOneLine).With<Label>(topBar.TakeTitleLabel))
             .Child("SlideMarkers", strip => topBar.ScrollContainer = strip.Anchor(Anchor.BottomLeft).Size(MiddleWidth, topBar.markerHeight).At(MiddleLeft, 4)
                 .Image(null, Color.Clear, ImageType.Sliced).Group(0f).Rect)
             .Child("Currencies", currencies =>

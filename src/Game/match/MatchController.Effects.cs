@@ -49,7 +49,7 @@ public partial class MatchController
     }
 
     private static bool PageCovered() =>
-        (PageManager.IsInstantiated && PageManager.Instance.burgerMenu is { burgerMenuPanelOpen: true })
+        (PageManager.IsInstantiated && PageManager.Instance.burgerMenu is { MenuIsOpen: true })
         || (Modal.IsInstantiated && Modal.Instance.IsVisible)
         || (Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible);
 }

@@ -63,7 +63,7 @@ public partial class MatchController
     public void SetMatch(JObject data, long thisMatchId)
     {
         PrepareMatchPanels(thisMatchId);
-        OnGetMatchSuccess(data);
+        OnGetMatchSuccess(ApiReply.Of(data));
     }
 
     /// <summary>Starts the live match that "match/play-match-live" brought, with its intro.</summary>
@@ -194,7 +194,7 @@ public partial class MatchController
 
     public void SetNoMatch() => OnMatchStart?.Invoke();
 
-    protected void OnGetMatchSuccess(JObject reply)
+    protected void OnGetMatchSuccess(ApiReply reply)
     {
         if (_replyLoader.TakeMatchInfo(reply)) PlayMatch();
     }
@@ -202,7 +202,7 @@ public partial class MatchController
     /// <summary>Asks for the live match that may start now or later.</summary>
     private void PlayMatch() => APICallManager.Instance.Post(MatchIdField(), "match/play-match-live", OnPlayMatchSuccess);
 
-    private void OnPlayMatchSuccess(JObject reply) => _replyLoader.TakeLiveStart(reply);
+    private void OnPlayMatchSuccess(ApiReply reply) => _replyLoader.TakeLiveStart(reply);
 
     /// <summary>A replay whose report says the match was not played is a forfeit, which starts at once.</summary>
     private void AnnounceReplay(JToken matchToken)
@@ -295,7 +295,7 @@ public partial class MatchController
     /// <summary>Reconnect and waiting panels: the refresh reloads the match through the redirect page.</summary>
     private void PrepareMatchPanels(long thisMatchId)
     {
-        AppManager.Instance.OnCheckNetworkDisconnected = OnDeviceNetworkDisconnect;
+        PageManager.Instance.App.OnCheckNetworkDisconnected = OnDeviceNetworkDisconnect;
         matchId = thisMatchId;
         if (reconnectText is { } lost) lost.Text = LocalizeHelper.Get(ConnectionLostTerm);
         if (reconnectButton is { } refresh)

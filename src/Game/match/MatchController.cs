@@ -163,8 +163,8 @@ public partial class MatchController : Component
     protected override void OnDestroy()
     {
         _liveFeed.Release();
-        if (AppManager.IsInstantiated && AppManager.Instance.OnCheckNetworkDisconnected == OnDeviceNetworkDisconnect)
-            AppManager.Instance.OnCheckNetworkDisconnected = null;
+        if (PageManager.RunningApp is { } app && app.OnCheckNetworkDisconnected == OnDeviceNetworkDisconnect)
+            app.OnCheckNetworkDisconnected = null;
     }
 
     /// <summary>One frame of the clock: a replay's minutes come from the clock, each shown through its queued actions.</summary>

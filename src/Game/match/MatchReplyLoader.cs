@@ -9,18 +9,18 @@ using Newtonsoft.Json.Linq;
 public sealed class MatchReplyLoader(MatchController engine)
 {
     /// <summary>Takes the match-info reply; true when it brought no match and the live match must be asked for.</summary>
-    public bool TakeMatchInfo(JObject reply)
+    public bool TakeMatchInfo(ApiReply reply)
     {
-        if (reply.Present("error", out var error))
+        if (reply.ErrorValue is { } error)
         {
             if (MatchController.TextOf(error) == MatchController.LiveServerNotAvailable) ReportNodeError();
-            else AppManager.Instance.PopErrorMessage(LocalizeHelper.Get(MatchController.MatchNotFoundTerm), true);
+            else ReplyFailure.ShowThenNextMatch(LocalizeHelper.Get(MatchController.MatchNotFoundTerm));
         }
         else
         {
             engine.loadAPICallReturned = true;
         }
-        if (!reply.Present("data", out var data))
+        if (reply.DataValue is not { } data)
         {
             NoDataMessage(reply);
             return false;
@@ -41,14 +41,14 @@ public sealed class MatchReplyLoader(MatchController engine)
     }
 
     /// <summary>Takes the play-match-live reply: the live match may start now or must wait.</summary>
-    public void TakeLiveStart(JObject reply)
+    public void TakeLiveStart(ApiReply reply)
     {
-        if (reply.Present("error", out var error))
+        if (reply.ErrorValue is { } error)
         {
             var code = MatchController.TextOf(error);
             if (code == MatchController.AnotherMatchLive)
             {
-                AppManager.Instance.PopErrorMessage(LocalizeHelper.Get(MatchController.AnotherMatchLiveTerm), false);
+                ReplyFailure.Show(LocalizeHelper.Get(MatchController.AnotherMatchLiveTerm));
                 return;
             }
             if (code == MatchController.LiveServerNotAvailable) ReportNodeError();
@@ -57,7 +57,7 @@ public sealed class MatchReplyLoader(MatchController engine)
         {
             engine.loadAPICallReturned = true;
         }
-        if (!reply.Present("data", out var data))
+        if (reply.DataValue is not { } data)
         {
             NoDataMessage(reply);
             return;
@@ -77,9 +77,9 @@ public sealed class MatchReplyLoader(MatchController engine)
     }
 
     /// <summary>A reply without its data and without an error of its own ends on the error message, not on an empty Match Center.</summary>
-    private static void NoDataMessage(JObject reply)
+    private static void NoDataMessage(ApiReply reply)
     {
-        if (!reply.Present("error", out _)) AppManager.Instance.PopErrorMessage(LocalizeHelper.Get(MatchController.MatchNotFoundTerm), true);
+        if (!reply.Refused) ReplyFailure.ShowThenNextMatch(LocalizeHelper.Get(MatchController.MatchNotFoundTerm));
     }
 
     private void ReportNodeError()

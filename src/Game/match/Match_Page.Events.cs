@@ -58,7 +58,7 @@ public sealed partial class Match_Page
     private void NoTutorialMatch()
     {
         _matchController.ShowCustomLoadingSpinner(false);
-        AppManager.Instance.PopErrorMessage(LocalizeHelper.Get(MatchController.MatchNotFoundTerm), true);
+        ReplyFailure.ShowThenNextMatch(LocalizeHelper.Get(MatchController.MatchNotFoundTerm));
     }
 
     private void StartNoIntroClip(MatchClub home, MatchClub away)

@@ -41,7 +41,7 @@ public sealed partial class Match_Page
     private void Reload(string reportType)
     {
         var engine = _matchController;
-        AppManager.SendErrorLogSimple(reportType,
+        PageManager.Instance.App.SendErrorLog(reportType,
             "API call returned success: " + (engine.loadAPICallReturned ? "True" : "False")
             + "\nWebSocket state: " + (engine._con?.LiveMatchGetConnectionState() ?? "")
             + "\nWS subscribe : " + engine.loadWSSubscribeReceied

@@ -36,8 +36,9 @@ public sealed partial class Match_Page
         {
             yield return null;
             _matchController.SetMatch(data, matchId);
-            var home = ClubOfReply(data, "home_team") ?? _matchController.match?.clubs?.home;
-            var away = ClubOfReply(data, "away_team") ?? _matchController.match?.clubs?.away;
+            var reply = ApiReply.Of(data);
+            var home = ClubOfReply(reply, "home_team") ?? _matchController.match?.clubs?.home;
+            var away = ClubOfReply(reply, "away_team") ?? _matchController.match?.clubs?.away;
             if (_matchController.matchRunningType != MatchController.MatchRunningType.RELIVE && !_matchController.matchActive)
                 PrepareAnimations(home, away, ShowIntro(home, away));
         }
@@ -93,6 +94,6 @@ public sealed partial class Match_Page
         preAnimation.Setup(home ?? new MatchClub(), away ?? new MatchClub(), _matchController, showIntro);
     }
 
-    private static MatchClub? ClubOfReply(JObject reply, string key) =>
-        reply.SelectToken("data." + key) is JObject club ? MatchClub.ClubFromToken(club) : null;
+    private static MatchClub? ClubOfReply(ApiReply reply, string key) =>
+        reply.Data?[key] is JObject club ? MatchClub.ClubFromToken(club) : null;
 }

@@ -117,9 +117,9 @@ public sealed partial class Match_Slide
     }
 
     /// <summary>A refused order puts the chosen card away, deals again and keeps orders locked with the notice.</summary>
-    public void OnLiveChangeSuccess(JObject data)
+    public void OnLiveChangeSuccess(ApiReply reply)
     {
-        if (data.SelectToken("data.success") is not { Type: JTokenType.Boolean } success || (bool)success) return;
+        if (reply.Data?["success"] is not JValue { Type: JTokenType.Boolean, Value: false }) return;
         var engine = Engine;
         if (yourActivatedCard is { IsDestroyed: false } chosen)
         {

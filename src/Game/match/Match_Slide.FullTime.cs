@@ -1,3 +1,4 @@
+using Kelvo;
 using System.Numerics;
 using Engine.Resources;
 using Engine.Scene;
@@ -166,10 +167,10 @@ public sealed partial class Match_Slide
     /// <summary>The balances after the match; when they are in, the dialog's rewards fly to the top bar.</summary>
     public void UpdateCashPostgame() => APICallManager.Instance.Post(SessionInfoPath, OnUpdateCashPostgameSuccess);
 
-    public void OnUpdateCashPostgameSuccess(JObject data)
+    public void OnUpdateCashPostgameSuccess(ApiReply reply)
     {
         if (modalContentPostMatch is { IsDestroyed: false } content) content.FlyBabyFly();
-        BGUtil.Log("session-info", data.SelectToken("data"));
+        BGUtil.Log("session-info", reply.DataValue);
     }
 
     private void Reveal()

@@ -251,9 +251,9 @@ public sealed partial class PostMatch_ModalContent : Component
         if (!TutorialProgress.IsEventCompleted(TutorialEvent.FIRST_MATCH_CHECK) || TutorialProgress.IsEventCompleted(TutorialEvent.FIRST_MATCH_DONE)) return;
         var store = DataManager.Instance;
         if (!store.HasGottenRetetionRewards && !store.TutorialHasBeenCompleted)
-            APICallManager.Instance.PostSilent(StartRetentionPath, reply =>
+            APICallManager.Instance.PostSilent(StartRetentionPath, (ApiReply reply) =>
             {
-                if (reply.ContainsKey("error")) TutorialProgress.MarkEventAsCompleted(TutorialEvent.RETENTION_REWARD_CHECK);
+                if (reply.HasErrorKey) TutorialProgress.MarkEventAsCompleted(TutorialEvent.RETENTION_REWARD_CHECK);
             });
         TutorialProgress.MarkEventAsCompleted(TutorialEvent.FIRST_MATCH_DONE);
     }
@@ -275,9 +275,9 @@ public sealed partial class PostMatch_ModalContent : Component
     public void Set3DModelToRightLayer() => SetModelLayer(Layers.TopLevel2D);
 
     /// <summary>The gift reply: with success the president hands over the money, once.</summary>
-    public void OnDataSuccess(JObject data)
+    public void OnDataSuccess(ApiReply reply)
     {
-        if (data.ContainsKey("error") || data.SelectToken("data.success") is not { Type: JTokenType.Boolean } success || !(bool)success) return;
+        if (reply.HasErrorKey || reply.Data?["success"] is not JValue { Type: JTokenType.Boolean, Value: true }) return;
         var text = LocalizeHelper.Get("Staff/Staff_modals/Heres amount to buy a new player.").Replace("[amount]", GiftAmountText, StringComparison.Ordinal);
         CallAfter(StaffHintDelay, () => ConfigManager.Instance?.modalConfig.PopStaffModal(PersonnelTypes.PRESIDENT, text,
             LocalizeHelper.Get("Misc/Buttons/Thanks"), PageState.Page_Empty, 0));

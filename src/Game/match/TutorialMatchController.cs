@@ -45,7 +45,7 @@ public sealed class TutorialMatchController : MatchController, ITutorialMatchEng
         movesLeft = 5;
         minuteSequenceStarted = false;
         useMatchSequence = true;
-        if (data is not null) OnGetMatchSuccess(data);
+        if (data is not null) OnGetMatchSuccess(ApiReply.Of(data));
         else APICallManager.Instance.Get(FakeMatchPath, OnGetMatchSuccess);
     }
 

@@ -1,3 +1,4 @@
+using Kelvo;
 using System.Globalization;
 using Engine.Resources;
 using Engine.Scene;
@@ -201,21 +202,19 @@ public partial class DoubleDribbleUI
     /// The training's answer: the result overlay with the drill's score (none for 100). Missing credits keep the drill
     /// frozen behind the shop the reply filter opened; any other refusal, or no answer object, opens the training report.
     /// </summary>
-    public void OnMiniGameDataSuccess(JObject? reply)
+    public void OnMiniGameDataSuccess(ApiReply? reply)
     {
-        var error = reply?["error"];
-        if (reply is null || JsonUtilityFunctions.CheckIfJTokenExists(error))
+        if (reply is null || reply.Refused)
         {
             HideLoadingOverlay();
-            if (error is not JValue { Type: JTokenType.String } text || (string?)text != Training_Slide.NoCreditsError)
+            if (reply?.Error != Training_Slide.NoCreditsError)
                 PageManager.Instance.ShowPage(PageState.Page_Training_Report, true, 0);
             return;
         }
         // Hidden first: hiding the loading overlay lets the page swipe again, and the overlay keeps it still.
         HideLoadingOverlay();
         _handedOff = true;
-        if (statOverlay is null) return;
-        StatOverlayScript.Open(statOverlay, reply, Owner).StartOverlay(gameScoreCalc > 100 ? gameScoreCalc : 0);
+        showGains?.Invoke(reply.Whole, Owner, gameScoreCalc > 100 ? gameScoreCalc : 0);
     }
 
     /// <summary>The shop closed: a run a skip froze goes on 1.3 s after a get-ready, back in the top view; at any other time nothing moves.</summary>

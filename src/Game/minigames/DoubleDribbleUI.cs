@@ -10,6 +10,7 @@ using Engine.Timing;
 using Engine.UI;
 using Engine.UI.Events;
 using Kelvo;
+using Newtonsoft.Json.Linq;
 
 /// <summary>
 /// The dribbling drill's game controller: a run of five tacklers on its own clock (the frame time times
@@ -136,8 +137,8 @@ public partial class DoubleDribbleUI : Slide, IPointerDownHandler
     /// <summary>The page's part above the top bar, where a run plays while the bar is lifted; none outside a page.</summary>
     public SceneObject? runHolder;
 
-    /// <summary>The training result overlay's template; none outside a page.</summary>
-    public Template? statOverlay;
+    /// <summary>Opens the training's gains over the drill with the reply, the drill's object and the run's score; none outside a page.</summary>
+    public Action<JObject, SceneObject, float>? showGains;
 
     public SceneObject? spawnedPlayer;
     public RenderTexture? gameViewTexture;

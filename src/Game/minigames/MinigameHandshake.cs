@@ -100,7 +100,7 @@ public sealed partial class MinigameHandshake : Slide
     /// <summary>Prepares a new game; unless starting again, the top bar comes back down.</summary>
     public void ResetGameState(bool startAgain)
     {
-        if (!startAgain && TopBar() is { isTopBarUp: true } bar) bar.LiftTopBarDown(null);
+        if (!startAgain && TopBar() is { IsTopBarUp: true } bar) bar.LiftTopBarDown(null);
         warningModeOn = false;
         warningModeCompleted = false;
         foreach (var hidden in new[]
@@ -155,7 +155,7 @@ public sealed partial class MinigameHandshake : Slide
 
     private void ShowStage()
     {
-        if (TopBar() is { isTopBarUp: false } bar) bar.LiftTopBarUp();
+        if (TopBar() is { IsTopBarUp: false } bar) bar.LiftTopBarUp();
         howToPlayButton.Owner.SetActive(false);
         startNegotiationButton.Owner.SetActive(false);
         gameScore.SetActive(true);
@@ -416,7 +416,7 @@ public sealed partial class MinigameHandshake : Slide
         negotiatorOutlineImage.Color = distractedHandOutlineColor;
     }
 
-    private static TopAppBar? TopBar() => PageManager.IsInstantiated ? PageManager.Instance.GetTopBar() : null;
+    private static ITopBar? TopBar() => PageManager.IsInstantiated ? PageManager.Instance.GetTopBar() : null;
 
     private static string Percent(int value) => value.ToString(CultureInfo.InvariantCulture) + "%";
 

@@ -18,6 +18,6 @@ public sealed class NegotiationGame_Page : BriskoPage
     {
         base.OnDisable();
         if (uiOverlay is not null) uiOverlay.Destroy();
-        if (PageManager.IsInstantiated && PageManager.Instance.GetTopBar() is { isTopBarUp: true } bar) bar.LiftTopBarDown(null);
+        if (PageManager.IsInstantiated && PageManager.Instance.GetTopBar() is { IsTopBarUp: true } bar) bar.LiftTopBarDown(null);
     }
 }

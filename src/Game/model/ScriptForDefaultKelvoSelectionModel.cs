@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 /// <summary>
 /// A complete sample player for screens that show a 3D footballer before any real player is at hand.
 /// The text is lenient JSON (bare member names, single-quoted texts); parse it with a reader that accepts that.
@@ -73,4 +75,10 @@ public static class ScriptForDefaultKelvoSelectionModel
           }
         }
         """.ReplaceLineEndings("\r\n");
+
+    /// <summary>The sample player's token, as a reply's "data"."player" carries one.</summary>
+    public static JToken SamplePlayerToken() => JObject.Parse(jsonKelvo)["data"]!["player"]!;
+
+    /// <summary>A fresh sample player, read as every player is.</summary>
+    public static Kelvo.Player SamplePlayer() => Kelvo.Player.PlayerFromToken(SamplePlayerToken());
 }

@@ -44,7 +44,13 @@ public sealed partial class APICallManager
 
         public JObject? response;
 
+        /// <summary>The reply's envelope, read once when the reply parsed.</summary>
+        public Kelvo.ApiReply? reply;
+
         public Action<JObject>? OnSuccess;
+
+        /// <summary>The caller's callback that takes the envelope instead of the parsed reply.</summary>
+        public Action<Kelvo.ApiReply>? OnReply;
 
         public Action<Request>? OnSuccessRequest;
 

@@ -7,6 +7,7 @@ using System.Text.RegularExpressions;
 using Engine.Device;
 using Engine.Net;
 using Engine.Scene;
+using Kelvo;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 
@@ -58,7 +59,7 @@ public sealed partial class APICallManager : Component
         get
         {
             if (SingleInstance.Live<APICallManager>() is { } live) return live;
-            PageManager.Instance.Owner.AddComponent<APICallManager>();
+            ServiceHost.Object.AddComponent<APICallManager>();
             return SingleInstance.Live<APICallManager>()!;
         }
     }
@@ -138,6 +139,50 @@ public sealed partial class APICallManager : Component
     public void GetNoReget(IDictionary<string, string> data, string url, Action<JObject>? onSuccess = null, Action<string>? onFail = null) =>
         Send(Build(Method.GET, url, data), onSuccess, onFail, silent: false, resend: false);
 
+
+    // The same calls, their callback taking the reply's envelope, read once here; a callback that fits both
+    // (one that ignores its argument, or none) takes these.
+
+    [OverloadResolutionPriority(1)]
+    public void Post(string url, Action<ApiReply>? onReply, Action<string>? onFail = null) =>
+        Post(NoFields, url, onReply, onFail);
+
+    [OverloadResolutionPriority(1)]
+    public void Post(IDictionary<string, string> data, string url, Action<ApiReply>? onReply, Action<string>? onFail = null) =>
+        Send(Build(Method.POST, url, data), onReply, onFail, silent: false);
+
+    [OverloadResolutionPriority(1)]
+    public void PostSilent(string url, Action<ApiReply>? onReply, Action<string>? onFail = null) =>
+        PostSilent(NoFields, url, onReply, onFail);
+
+    [OverloadResolutionPriority(1)]
+    public void PostSilent(IDictionary<string, string> data, string url, Action<ApiReply>? onReply, Action<string>? onFail = null) =>
+        Send(Build(Method.POST, url, data), onReply, onFail, silent: true);
+
+    [OverloadResolutionPriority(1)]
+    public void PostNoRepost(IDictionary<string, string> data, string url, Action<ApiReply>? onReply, Action<string>? onFail = null) =>
+        Send(Build(Method.POST, url, data), onReply, onFail, silent: false, resend: false);
+
+    [OverloadResolutionPriority(1)]
+    public void PostSilent(JObject data, string url, Action<ApiReply>? onReply, Action<string>? onFail = null) =>
+        Send(Build(url, data), onReply, onFail, silent: true);
+
+    [OverloadResolutionPriority(1)]
+    public void Post(WebForm data, string url, Action<ApiReply>? onReply, Action<string>? onFail = null) =>
+        Send(Build(url, data), onReply, onFail, silent: false);
+
+    [OverloadResolutionPriority(1)]
+    public void Get(string url, Action<ApiReply>? onReply, Action<string>? onFail = null) =>
+        Get(NoFields, url, onReply, onFail);
+
+    [OverloadResolutionPriority(1)]
+    public void Get(IDictionary<string, string> data, string url, Action<ApiReply>? onReply, Action<string>? onFail = null) =>
+        Send(Build(Method.GET, url, data), onReply, onFail, silent: false);
+
+    [OverloadResolutionPriority(1)]
+    public void GetNoReget(IDictionary<string, string> data, string url, Action<ApiReply>? onReply, Action<string>? onFail = null) =>
+        Send(Build(Method.GET, url, data), onReply, onFail, silent: false, resend: false);
+
     public void SetPlatform(string plat) => _platform = plat ?? "";
 
     public string GetPlatform() => _platform.Length > 0 ? _platform : DeviceInfo.PlatformName;
@@ -195,6 +240,12 @@ public sealed partial class APICallManager : Component
         StartWaitForRequest(request);
     }
 
+    private void Send(Request request, Action<ApiReply>? onReply, Action<string>? onFail, bool silent, bool resend = true)
+    {
+        request.OnReply = onReply;
+        Send(request, (Action<JObject>?)null, onFail, silent, resend);
+    }
+
     private void SendForRequest(Request request, Action<Request>? onSuccess, Action<string>? onFail)
     {
         request.OnSuccessRequest = onSuccess;
@@ -250,6 +301,7 @@ public sealed partial class APICallManager : Component
         try
         {
             request.response = JObject.Parse(exchange.Text);
+            request.reply = Kelvo.ApiReply.Of(request.response);
         }
         catch (JsonException e)
         {
@@ -269,9 +321,10 @@ public sealed partial class APICallManager : Component
             FailSuccess(request, e, "data succes run error");
             return;
         }
-        if (!passed || request.OnSuccess is null) return;
+        Delegate? callback = (Delegate?)request.OnSuccess ?? request.OnReply;
+        if (!passed || callback is null) return;
 
-        if (!CheckTargetExists(request.OnSuccess))
+        if (!CheckTargetExists(callback))
         {
             Engine.Log.Error("OnSuccess.Target is null");
             PageManager.HideLoadingOverlay();
@@ -279,7 +332,8 @@ public sealed partial class APICallManager : Component
         }
         try
         {
-            request.OnSuccess(request.response);
+            if (request.OnSuccess is { } onSuccess) onSuccess(request.response);
+            else request.OnReply!(request.reply!);
         }
         catch (Exception e)
         {

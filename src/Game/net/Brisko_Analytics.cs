@@ -32,7 +32,7 @@ public sealed class Brisko_Analytics : Component
         get
         {
             if (SingleInstance.Live<Brisko_Analytics>() is { } live) return live;
-            PageManager.Instance.Owner.AddComponent<Brisko_Analytics>();
+            ServiceHost.Object.AddComponent<Brisko_Analytics>();
             return SingleInstance.Live<Brisko_Analytics>()!;
         }
     }

@@ -1,3 +1,4 @@
+using Kelvo;
 using Engine.Services;
 using Engine.Timing;
 using Newtonsoft.Json;
@@ -5,16 +6,12 @@ using Newtonsoft.Json.Linq;
 using DecisionPoints = Kelvo.DeltaDNA_Engage.DecisionPoints;
 
 /// <summary>
-/// Engagement requests and claims, through the game server like the events. A decision point that led to a
+/// Engagement requests, through the game server like the events. A decision point that led to a
 /// shown engagement stays closed for the engagement wait; the ad points never close.
 /// </summary>
 public static partial class Brisko_DeltaDNA
 {
     public const string RequestEngagementPath = "delta-dna/request-engagement";
-    public const string ClaimEngagementPath = "delta-dna/claim-engagement";
-
-    /// <summary>The reward dialog's chests for a claimed video, unless the world tour's tickets dialog claimed it.</summary>
-    public const int ClaimChestAmount = 3;
 
     private static readonly HashSet<string> PointsNeverClosed = [DecisionPoints.ADS, DecisionPoints.REWARDED_AD_REQUEST];
 
@@ -44,11 +41,11 @@ public static partial class Brisko_DeltaDNA
     {
         var fields = new Dictionary<string, string> { ["decision_point"] = engagement.DecisionPoint };
         if (Options is { USE_DEV: true }) fields["use_dev_key"] = "1";
-        APICallManager.Instance.PostSilent(fields, RequestEngagementPath, reply =>
+        APICallManager.Instance.PostSilent(fields, RequestEngagementPath, (ApiReply reply) =>
         {
             try
             {
-                if (reply?["data"]?["engagement"] is not { } answer || !JsonUtilityFunctions.CheckIfJTokenExists(answer)) return;
+                if (reply.Data?["engagement"] is not { } answer || !JsonUtilityFunctions.CheckIfJTokenExists(answer)) return;
                 engagement.Raw = answer.ToString(Formatting.None);
                 engagement.StatusCode = 200;
                 engagement.Error = "";
@@ -62,25 +59,4 @@ public static partial class Brisko_DeltaDNA
     }
 
     public static void LogEngagementDisplayed(string decisionPoint) => (_engagementTimers ??= new())[decisionPoint] = Clock.UtcNow;
-
-    /// <summary>
-    /// Claims the armed video's reward and shows it: without chests when the world tour's tickets dialog is up,
-    /// else three chests of the reply's rarity (zero-based from the server), clamped to the tiers there are.
-    /// </summary>
-    public static void ClaimEngagement()
-    {
-        var fields = new Dictionary<string, string> { ["transaction_id"] = OffersManager.Instance.TransactionId };
-        APICallManager.Instance.PostSilent(fields, ClaimEngagementPath, reply =>
-        {
-            if (JsonUtilityFunctions.CheckIfJTokenExists(reply["error"]) || reply["data"] is not JObject data
-                || !JsonUtilityFunctions.CheckIfJTokenExists(data["rewards"])) return;
-            var rarity = data["rarity"] is JValue { Type: JTokenType.Integer } tier ? (long)tier + 1 : 1;
-            var dialogs = ConfigManager.Instance!.modalConfig;
-            if (Modal.Instance.CurrentContent?.GetComponent<WorldTourTickets_ModalContent>() is not null)
-                dialogs.PopRewardModal(reply, 0, RarityConfig.Rarity.COMMON);
-            else
-                dialogs.PopRewardModal(reply, ClaimChestAmount,
-                    (RarityConfig.Rarity)Math.Clamp(rarity, (long)RarityConfig.Rarity.COMMON, (long)RarityConfig.Rarity.MYTHICAL));
-        });
-    }
 }

@@ -50,39 +50,37 @@ public partial class DataManager
 
     public bool SOUNDMUTED => _soundMuted;
 
-    public void SetSoundMuted(bool value)
+    /// <summary>Keeps the mute choice across runs; the sound manager applies it (<see cref="SoundManager.SetMuted"/>).</summary>
+    public void StoreSoundMuted(bool value)
     {
         _soundMuted = value;
-        SoundManager.Instance.Mute(value);
         Settings.SetInt(SoundMutedKey, value ? 1 : 0);
     }
 
-    public void ToggleSoundMute() => SetSoundMuted(!_soundMuted);
+    /// <summary>The mute choice as stored by the last run.</summary>
+    public bool StoredSoundMuted => Settings.GetInt(SoundMutedKey) != 0;
 
-    /// <summary>Restores the stored mute when the app starts.</summary>
-    public void SetSoundMutedFromPlayerPrefs() => SetSoundMuted(Settings.GetInt(SoundMutedKey) != 0);
-
-    public Binder.SortingOption SquadSortingOption
+    public SquadSortingOption SquadSortingOption
     {
-        get => (Binder.SortingOption)Settings.GetInt("SquadSortingOption", (int)Binder.SortingOption.POTENTIAL);
+        get => (SquadSortingOption)Settings.GetInt("SquadSortingOption", (int)SquadSortingOption.POTENTIAL);
         set => Settings.SetInt("SquadSortingOption", (int)value);
     }
 
-    public Squad_Slide.DisplayOption SquadDisplayOption
+    public SquadDisplayOption SquadDisplayOption
     {
-        get => (Squad_Slide.DisplayOption)Settings.GetInt("SquadDispByOption", (int)Squad_Slide.DisplayOption.BOOK);
+        get => (SquadDisplayOption)Settings.GetInt("SquadDispByOption", (int)SquadDisplayOption.BOOK);
         set => Settings.SetInt("SquadDispByOption", (int)value);
     }
 
-    public Youth_Slide.YouthSearchParametersPLAYER YouthSearchPlayer
+    public YouthSearchParametersPLAYER YouthSearchPlayer
     {
-        get => (Youth_Slide.YouthSearchParametersPLAYER)Settings.GetInt("YouthSearchPlayer");
+        get => (YouthSearchParametersPLAYER)Settings.GetInt("YouthSearchPlayer");
         set => Settings.SetInt("YouthSearchPlayer", (int)value);
     }
 
-    public Youth_Slide.YouthSearchParametersPOSITION YouthSearchPosition
+    public YouthSearchParametersPOSITION YouthSearchPosition
     {
-        get => (Youth_Slide.YouthSearchParametersPOSITION)Settings.GetInt("YouthSearchPosition");
+        get => (YouthSearchParametersPOSITION)Settings.GetInt("YouthSearchPosition");
         set => Settings.SetInt("YouthSearchPosition", (int)value);
     }
 

@@ -115,7 +115,7 @@ public partial class DataManager
     private bool _sl_enabled;
     private bool _bl_enabled;
     private List<InvitableFriend>? _invitableFriends;
-    private List<ClubStaff_Slide.PersonnelDataClass>? _staffData;
+    private List<PersonnelDataClass>? _staffData;
     private DataProfilePictures? _profilePictures;
     private DataFacebookPictures? _fbPictures;
 
@@ -370,7 +370,7 @@ public partial class DataManager
 
     public List<InvitableFriend>? InvitableFriends { get => _invitableFriends; set => _invitableFriends = value; }
 
-    public List<ClubStaff_Slide.PersonnelDataClass> Staff { get => _staffData ??= []; set => _staffData = value; }
+    public List<PersonnelDataClass> Staff { get => _staffData ??= []; set => _staffData = value; }
 
     public DataProfilePictures ProfilePictures => _profilePictures ??= new DataProfilePictures();
 

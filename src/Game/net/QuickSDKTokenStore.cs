@@ -1,3 +1,4 @@
+using Kelvo;
 using BriskoGames;
 using Newtonsoft.Json.Linq;
 
@@ -32,9 +33,9 @@ public sealed class QuickSDKTokenStore : TokenStore
     /// A reply without a "data" object is a load error. A token that is not a non-empty text is no token: taking
     /// it would connect without one, while a new player's new id connects.
     /// </summary>
-    public void OnLoadToken(JObject result)
+    public void OnLoadToken(ApiReply result)
     {
-        if (result["data"] is not JObject data)
+        if (result.Data is not { } data)
         {
             Engine.Log.Info("NO DATA IN RESULT");
             ReportLoaded(TokenStores.TokenStatus.LOAD_ERROR, "");

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Scene;
 using Engine.UI;
 using Engine.UI.Building;
 using Engine.UI.Widgets;
@@ -18,6 +19,22 @@ public static class ClubConfirmationCardNode
 
     /// <summary>The shirt's size before its scale; times <see cref="ShirtScale"/> it is 460 units.</summary>
     private const float ShirtUnits = 0.92f;
+
+    /// <summary>The confirmation dialog whole: the card, then Cancel and Confirm; <paramref name="dressConfirm"/> adds to the confirm button.</summary>
+    public static void Dialog(SceneObject root, ClubConfirmationContent content, string cancelText, string confirmText,
+        Action<MainButton>? dressConfirm = null) => DialogNode.Card(root, CardHeight, card =>
+    {
+        Build(card, content);
+        DialogNode.ButtonRow(card, row =>
+        {
+            DialogNode.Button(row, "Cancel", cancelText, MainButton.ButtonColors.Grey, b => content.btnCancel = b);
+            DialogNode.Button(row, "Confirm", confirmText, MainButton.ButtonColors.Green, b =>
+            {
+                content.btnConfirm = b;
+                dressConfirm?.Invoke(b);
+            });
+        });
+    });
 
     public static void Build(UiNode card, ClubConfirmationContent content)
     {

@@ -76,6 +76,6 @@ public abstract class ClubConfirmationContent : Component
 
     private void CensorName(string text)
     {
-        if (AppManager.Instance.BadBadWordsList is { } words) playerName.Text = Censor.CensorText(text, words);
+        if (PageManager.Instance.App.ForbiddenWords is { } words) playerName.Text = Censor.CensorText(text, words);
     }
 }

@@ -41,9 +41,9 @@ public sealed class ClubCreateConfirmSelection_ModalContent : ClubConfirmationCo
         APICallManager.Instance.PostNoRepost(new Dictionary<string, string> { ["country"] = newClub?.country ?? "" }, RandomNamePath, OnRandomName);
     }
 
-    public void OnRandomName(JObject reply)
+    public void OnRandomName(ApiReply reply)
     {
-        playerName.Text = reply.ContainsKey("error") || reply["data"] is not JObject data ? NameErrorText
+        playerName.Text = reply.DataUnlessRefused is not { } data ? NameErrorText
             : data["name"] is { } name ? name.Shown() : "";
         btnRandomName.Owner.SetActive(true);
     }

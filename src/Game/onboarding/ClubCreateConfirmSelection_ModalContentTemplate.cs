@@ -12,14 +12,6 @@ public static class ClubCreateConfirmSelection_ModalContentTemplate
     public static void Build(SceneObject root)
     {
         var content = root.AddComponent<ClubCreateConfirmSelection_ModalContent>();
-        DialogNode.Card(root, ClubConfirmationCardNode.CardHeight, card =>
-        {
-            ClubConfirmationCardNode.Build(card, content);
-            DialogNode.ButtonRow(card, row =>
-            {
-                DialogNode.Button(row, "Cancel", "", MainButton.ButtonColors.Grey, b => content.btnCancel = b);
-                DialogNode.Button(row, "Confirm", "", MainButton.ButtonColors.Green, b => content.btnConfirm = b);
-            });
-        });
+        ClubConfirmationCardNode.Dialog(root, content, "", "");
     }
 }

@@ -96,7 +96,7 @@ public sealed class CreateClub_Slide : Slide
         base.OnEnable();
         MuteToggle.ShowState(muteButtonGraphics, mutedGraphics, unMutedGraphics);
         muteButton.ButtonClick = MuteTheGame;
-        AppManager.Instance.FirstPageAfterLogin = PageState.Page_Landing_Page;
+        PageManager.Instance.App.FirstPageAfterLogin = PageState.Page_Landing_Page;
     }
 
     /// <summary>Leaving drops the chant and the move still to come; tweens under way run out.</summary>
@@ -286,7 +286,7 @@ public sealed class CreateClub_Slide : Slide
 
     private static string Censored(InputField field, string text)
     {
-        if (AppManager.Instance.BadBadWordsList is not { } words) return text;
+        if (PageManager.Instance.App.ForbiddenWords is not { } words) return text;
         field.Text = Censor.CensorText(text, words);
         return field.Text;
     }
@@ -399,7 +399,7 @@ public sealed class CreateClub_Slide : Slide
             teamPlayerModelHeld.Transform.LocalRotation = Quaternion.Identity;
             teamPlayerModelHeld.SetLayerRecursively(teamPlayerModelHolder.Layer);
         }
-        var player = Player.PlayerFromToken(JObject.Parse(ScriptForDefaultKelvoSelectionModel.jsonKelvo)["data"]!["player"]!);
+        var player = ScriptForDefaultKelvoSelectionModel.SamplePlayer();
         if (player.appearance is { } looks) looks.kit = selectedClub?.kit;
         var model = teamPlayerModelHeld.GetComponent<PlayerModel>()!;
         model.SetPlayer(player, PlayerModel.ViewModes.FULL, null, 0f);

@@ -23,11 +23,5 @@ public sealed class LandingPage_Slide : Slide
         if (PageManager.IsInstantiated) LockCurrencies(PageManager.Instance.topAppBar, locked: false);
     }
 
-    private static void LockCurrencies(TopAppBar bar, bool locked)
-    {
-        bar.buttonPro.IsInteractable = !locked;
-        bar.buttonCash.IsInteractable = !locked;
-        bar.proClickBlocker = locked;
-        bar.cashClickBlocker = locked;
-    }
+    private static void LockCurrencies(ITopBar bar, bool locked) => bar.LockCurrencyButtons(locked);
 }

@@ -8,7 +8,7 @@ public static class MuteToggle
 
     public static void Flip(Image icon, Sprite? muted, Sprite? unmuted)
     {
-        DataManager.Instance.SetSoundMuted(!DataManager.Instance.SOUNDMUTED);
+        SoundManager.Instance.ToggleMuted();
         ShowState(icon, muted, unmuted);
     }
 }

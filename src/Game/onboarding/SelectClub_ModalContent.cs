@@ -1,3 +1,4 @@
+using Kelvo;
 using System.Globalization;
 using Engine.Tweening;
 using Engine.UI;
@@ -76,7 +77,7 @@ public sealed partial class SelectClub_ModalContent : Engine.Scene.Component
             if (AccountTokenReply.FromReply(reply).token is not { } token) return;
             AccountSwitch.Adopt(token);
             LoginManager.Instance.isConnected = false;
-            AppManager.Instance.FirstPageAfterLogin = PageManager.Instance.CurrentPageState;
+            PageManager.Instance.App.FirstPageAfterLogin = PageManager.Instance.CurrentPageState;
             LoginManager.Instance.Connect();
             Modal.Instance.HideLoading();
             Modal.Instance.Hide(false);
@@ -91,7 +92,7 @@ public sealed partial class SelectClub_ModalContent : Engine.Scene.Component
             {
                 AccountSwitch.Adopt(token);
                 LoginManager.Instance.isConnected = false;
-                AppManager.Instance.FirstPageAfterLogin = PageState.Page_ManagerHub;
+                PageManager.Instance.App.FirstPageAfterLogin = PageState.Page_ManagerHub;
                 LoginManager.Instance.Connect();
             }
             Modal.Instance.Hide(false);
@@ -116,13 +117,13 @@ public sealed partial class SelectClub_ModalContent : Engine.Scene.Component
         };
         // The request takes the session token as it is built, so it can speak for the chosen account alone.
         Store.ApiToken = token;
-        APICallManager.Instance.Post(fields, GameServiceChoicePath, _ =>
+        APICallManager.Instance.Post(fields, GameServiceChoicePath, (ApiReply _) =>
         {
             if (otherUserSelected)
             {
                 AccountSwitch.Adopt(token);
                 GameSettings_Slide.MarkConnectedGoogle();
-                AppManager.Instance.FirstPageAfterLogin = PageManager.Instance.CurrentPageState;
+                PageManager.Instance.App.FirstPageAfterLogin = PageManager.Instance.CurrentPageState;
                 AccountSwitch.Reconnect();
             }
             Modal.Instance.HideLoading();

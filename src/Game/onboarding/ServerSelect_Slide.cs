@@ -29,6 +29,6 @@ public sealed class ServerSelect_Slide : Slide
         Config.SetDomain(server);
         CancelCalls();
         APICallManager.Instance.ResetDOMAIN();
-        CallAfter(ConnectAfterSeconds, AppManager.Instance.GoToLoginPage);
+        CallAfter(ConnectAfterSeconds, PageManager.Instance.App.GoToLoginPage);
     }
 }

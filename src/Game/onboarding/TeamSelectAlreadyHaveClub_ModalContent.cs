@@ -36,7 +36,7 @@ public sealed class TeamSelectAlreadyHaveClub_ModalContent : Component
     public void RecoverBySocialLogin()
     {
         Modal.Instance.ShowLoading();
-        var module = AppManager.Instance.faceBookModule;
+        var module = PageManager.Instance.App.SocialModule;
         module.OnFBInitNoToken = () => { };
         module.OnFBInit = module.Brisko_FBLogin;
         module.OnFBLogIn = OnFBLogin;
@@ -113,5 +113,5 @@ public sealed class TeamSelectAlreadyHaveClub_ModalContent : Component
     private static void SendRecovered() =>
         DeltaDNAEventHelper.SendTutorialEvent(Store.USERID.ToString(CultureInfo.InvariantCulture), 1, 2, 20, 2);
 
-    private static void ShowError(string term) => ConfigManager.Instance?.modalConfig.PopErrorMessage(LocalizeHelper.Get(term), false);
+    private static void ShowError(string term) => ReplyFailure.Show(LocalizeHelper.Get(term));
 }

@@ -48,10 +48,10 @@ public sealed class TeamSelectConfirmSelection_ModalContent : ClubConfirmationCo
             RandomNameSuccess);
     }
 
-    public void RandomNameSuccess(JObject reply)
+    public void RandomNameSuccess(ApiReply reply)
     {
-        Engine.Log.Debug("Random manager name: " + reply.ToString(Newtonsoft.Json.Formatting.None));
-        playerName.Text = reply.ContainsKey("error") || reply["data"] is not JObject data ? NameErrorText : TextOf(data["name"]);
+        Engine.Log.Debug("Random manager name: " + reply.Whole.ToString(Newtonsoft.Json.Formatting.None));
+        playerName.Text = reply.DataUnlessRefused is not { } data ? NameErrorText : TextOf(data["name"]);
         btnRandomName.Owner.SetActive(true);
     }
 
@@ -69,9 +69,9 @@ public sealed class TeamSelectConfirmSelection_ModalContent : ClubConfirmationCo
 
     public void SaveManagerName() => Store.User?.SetManagerName(playerName.Text);
 
-    public void OnDataSuccess(JObject? reply)
+    public void OnDataSuccess(ApiReply? reply)
     {
-        if (reply is not null && !reply.ContainsKey("error")) Tweens.DelayedCall(ShirtChainDelay, HideTShirt).SetTarget(this);
+        if (reply is { HasErrorKey: false }) Tweens.DelayedCall(ShirtChainDelay, HideTShirt).SetTarget(this);
     }
 
     /// <summary>The shirt swells, shrinks, springs out and bursts; then the slide celebrates and the dialog closes.</summary>

@@ -16,24 +16,13 @@ public static class TeamSelectConfirmSelection_ModalContentTemplate
     public static void Build(SceneObject root)
     {
         var content = root.AddComponent<TeamSelectConfirmSelection_ModalContent>();
-        DialogNode.Card(root, ClubConfirmationCardNode.CardHeight, card =>
-        {
-            ClubConfirmationCardNode.Build(card, content);
-            DialogNode.ButtonRow(card, row =>
+        ClubConfirmationCardNode.Dialog(root, content, LocalizeHelper.Get(CancelTerm), LocalizeHelper.Get(ConfirmTerm), b =>
+            UiNode.Of(b.Owner).ClipChildren().Child("Swoosh", swoosh =>
             {
-                DialogNode.Button(row, "Cancel", LocalizeHelper.Get(CancelTerm), MainButton.ButtonColors.Grey, b => content.btnCancel = b);
-                DialogNode.Button(row, "Confirm", LocalizeHelper.Get(ConfirmTerm), MainButton.ButtonColors.Green, b =>
-                {
-                    content.btnConfirm = b;
-                    UiNode.Of(b.Owner).ClipChildren().Child("Swoosh", swoosh =>
-                    {
-                        content.confirmSwoosh = swoosh.Object;
-                        swoosh.Anchor(Anchor.Center).Size(140, DialogNode.ButtonHeight).At(SwooshConfirmation.Start, 0).Active(false)
-                            .Image(GeneratedSprites.Gradient(Color.Clear, Color.White, vertical: false), Color.White.WithAlpha(Swoosh.StartAlpha))
-                            .With<Image>(i => i.RaycastTarget = false).With<SwooshConfirmation>();
-                    });
-                });
-            });
-        });
+                content.confirmSwoosh = swoosh.Object;
+                swoosh.Anchor(Anchor.Center).Size(140, DialogNode.ButtonHeight).At(SwooshConfirmation.Start, 0).Active(false)
+                    .Image(GeneratedSprites.Gradient(Color.Clear, Color.White, vertical: false), Color.White.WithAlpha(Swoosh.StartAlpha))
+                    .With<Image>(i => i.RaycastTarget = false).With<SwooshConfirmation>();
+            }));
     }
 }

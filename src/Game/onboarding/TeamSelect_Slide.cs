@@ -85,7 +85,7 @@ public sealed class TeamSelect_Slide : Slide
         muteButton.ButtonClick = MuteTheGame;
         clubSelect.Alpha = 0f;
         countrySelect.Alpha = 0f;
-        AppManager.Instance.FirstPageAfterLogin = PageState.Page_Landing_Page;
+        PageManager.Instance.App.FirstPageAfterLogin = PageState.Page_Landing_Page;
     }
 
     /// <summary>Leaving stops the chant and the move still to come; tweens under way run out.</summary>
@@ -120,10 +120,10 @@ public sealed class TeamSelect_Slide : Slide
     }
 
     /// <summary>A reply without "data" stores nothing; the lists show what the session has.</summary>
-    public void OnData(JObject reply)
+    public void OnData(ApiReply reply)
     {
         HideLoadingOverlay();
-        if (reply.TryGetValue("data", out var data) && data is JObject) DataManager.Instance.SetFranchises(data);
+        if (reply.Data is { } data) DataManager.Instance.SetFranchises(data);
         Render();
     }
 
@@ -137,7 +137,7 @@ public sealed class TeamSelect_Slide : Slide
         StartTweens();
         HideLoadingOverlay();
         // With no clubs to choose from there is nothing to do here: say so rather than show empty lists.
-        if (byCountry.Count == 0) Holder?.modalConfig.PopErrorMessage("", false);
+        if (byCountry.Count == 0) ReplyFailure.Show();
     }
 
     /// <summary>The country panel slides in a second after the lists are filled, the club panel when it has arrived.</summary>
@@ -186,7 +186,7 @@ public sealed class TeamSelect_Slide : Slide
             teamPlayerCamera.CullingMask = LayerMask.Of(ModelLayer);
             teamPlayerPicture.Texture = _modelTexture.Texture;
         }
-        var sample = JObject.Parse(ScriptForDefaultKelvoSelectionModel.jsonKelvo)["data"]!["player"]!;
+        var sample = ScriptForDefaultKelvoSelectionModel.SamplePlayerToken();
         var player = Player.PlayerFromToken(sample);
         if (player.appearance is { } looks) looks.kit = selectedFranchise?.kit;
         Engine.Log.Debug("Celebration player's looks: " + sample["appearance"]?.ToString(Newtonsoft.Json.Formatting.None));

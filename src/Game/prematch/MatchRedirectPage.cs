@@ -1,3 +1,4 @@
+using Kelvo;
 using System.Globalization;
 using Newtonsoft.Json.Linq;
 
@@ -24,18 +25,17 @@ public sealed class MatchRedirectPage : BriskoPage
     }
 
     /// <summary>A reply with nothing to show ends on the error message rather than on the empty redirect.</summary>
-    private void OnMatchInfo(JObject reply)
+    private void OnMatchInfo(ApiReply reply)
     {
-        if (!Route(reply))
-            AppManager.Instance.PopErrorMessage(LocalizeHelper.Get(NotFoundTerm), true);
+        if (!Route(reply)) ReplyFailure.ShowThenNextMatch(LocalizeHelper.Get(NotFoundTerm));
         PageManager.HideLoadingOverlay();
     }
 
     /// <summary>Forwards by what the reply's data holds; false when it holds nothing to show.</summary>
-    private bool Route(JObject reply)
+    private bool Route(ApiReply reply)
     {
-        if (reply["data"] is not JObject data || !Present(data)) return false;
-        var options = new PageOptions().Add(MatchIdOption, _matchId).SetData(reply);
+        if (reply.Data is not { } data || !Present(data)) return false;
+        var options = new PageOptions().Add(MatchIdOption, _matchId).SetData(reply.Whole);
         if (Present(data["prematch"]))
         {
             var prepared = MatchInfoFlags.IsTrue(data["prep_status"]);

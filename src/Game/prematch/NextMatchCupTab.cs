@@ -28,7 +28,7 @@ public sealed class NextMatchCupTab(NextMatch_Slide hub) : NextMatchCupLikeTab(h
     public override void Select()
     {
         if (!SelectCupLike(Hub.seasonUpdateCup, Hub.cupMatchData, "c", Hub.cupKnockedOut, out var s)) return;
-        if (Hub.currentLeagueStatus != LeagueStatus.AVAILABLE) Hub.ShowNotQualified(Hub.cupNoLeague);
+        if (Hub.leagueAvailability != NextMatch_Slide.LeagueAvailability.AVAILABLE) Hub.ShowNotQualified(Hub.cupNoLeague);
         else if (s == NotQualified) Hub.ShowNotQualified(Hub.cupDNQ);
         else if (!SharedStatusPanel(s, Hub.cupMatchAvailable, winnerIsCup: true))
             Hub.ShowMatch(Hub.CompetitionState(Hub.cupMatchData, Hub.cupPlayIsLive, Hub.cupPlayNow, Hub.cupPlayIn, cup: true), Hub.cupMatchData);

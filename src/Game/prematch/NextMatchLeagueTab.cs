@@ -22,18 +22,18 @@ public sealed class NextMatchLeagueTab(NextMatch_Slide hub) : NextMatchTab(hub)
             var line = LocalizeHelper.Translate(MatchdayTerm).Replace("[match_number]", matchday, StringComparison.Ordinal)
                 .Replace("[total_rounds]", TotalRounds, StringComparison.Ordinal);
             buttons.SetButton(LeagueType.LEAGUE, LText(LeagueTerm, line), MainButton.ButtonColors.Green);
-            Hub.currentLeagueStatus = LeagueStatus.AVAILABLE;
+            Hub.leagueAvailability = NextMatch_Slide.LeagueAvailability.AVAILABLE;
             return;
         }
         buttons.SetButton(LeagueType.LEAGUE, L(LeagueTerm, PendingTerm), MainButton.ButtonColors.Blue);
         if (Hub.intWorldTourMathchesPlayed >= Hub.intWorldTourMatchesRequired && Hub.currentWorldTourStatus != WorldTourStatus.NOT_STARTED)
         {
-            Hub.currentLeagueStatus = LeagueStatus.WAITING;
+            Hub.leagueAvailability = NextMatch_Slide.LeagueAvailability.WAITING;
             Hub.nullLeagueLabel.Text = LocalizeHelper.Translate(NoLeagueWaitingTerm);
         }
         else
         {
-            Hub.currentLeagueStatus = LeagueStatus.NOT_AVAILABLE;
+            Hub.leagueAvailability = NextMatch_Slide.LeagueAvailability.NOT_AVAILABLE;
             Hub.nullLeagueLabel.Text = LocalizeHelper.Translate(NoLeagueTerm)
                 .Replace("[amount]", Hub.intWorldTourMatchesRequired.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
         }
@@ -46,7 +46,7 @@ public sealed class NextMatchLeagueTab(NextMatch_Slide hub) : NextMatchTab(hub)
             Hub.SeasonBoard();
             return;
         }
-        if (Hub.currentLeagueStatus is LeagueStatus.NOT_AVAILABLE or LeagueStatus.WAITING)
+        if (Hub.leagueAvailability is NextMatch_Slide.LeagueAvailability.NOT_AVAILABLE or NextMatch_Slide.LeagueAvailability.WAITING)
         {
             Hub.ChangeStatus(PanelNoLeague);
             return;

@@ -13,14 +13,14 @@ public sealed partial class NextMatch_Slide
     public const float TutorialArrowFadeSeconds = 0.5f;
     public const float TutorialArrowFadeDelay = 0.1f;
 
-    public void OnDataSuccessTutorial(JObject data)
+    public void OnDataSuccessTutorial(ApiReply reply)
     {
-        if (data.ContainsKey("error") || data["data"] is not JObject body || body["match"] is not JObject match)
+        if (reply.DataUnlessRefused?["match"] is not JObject match)
         {
-            HideLoadingOverlay();
-            AppManager.Instance.PopErrorMessage("", false);
+            ReplyFailure.Show();
             return;
         }
+        var data = reply.Whole;
         HideLoadingOverlay();
         matchReadyButton.ButtonClick = null;
         matchLiveButton.ButtonClick = null;

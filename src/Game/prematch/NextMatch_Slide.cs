@@ -53,7 +53,7 @@ public sealed partial class NextMatch_Slide : Slide
     public LeagueType currentID;
     public LeagueType leagueIdType;
     public long currentMatchID;
-    public LeagueStatus currentLeagueStatus;
+    public LeagueAvailability leagueAvailability;
 
     /// <summary>Real seconds since start-up when the last reply came.</summary>
     public float timeOfData;
@@ -135,8 +135,7 @@ public sealed partial class NextMatch_Slide : Slide
         reloadingAfterCountdown = false;
         if (!reply.hasData)
         {
-            HideLoadingOverlay();
-            ConfigManager.Instance!.modalConfig.PopErrorMessage("", false);
+            ReplyFailure.Show();
             return;
         }
         if (reply.match is { } match)
@@ -268,9 +267,9 @@ public sealed partial class NextMatch_Slide : Slide
     }
 
     /// <summary>A price that is no whole number that fits reads as 0, the free confirmation.</summary>
-    public void OnClubChangeBtnPressSuccess(JObject data)
+    public void OnClubChangeBtnPressSuccess(ApiReply reply)
     {
-        var price = (data["data"] as JObject)?[FranchiseChangePriceKey] is JValue { Value: long value } && value is >= int.MinValue and <= int.MaxValue ? (int)value : 0;
+        var price = reply.Data?[FranchiseChangePriceKey] is JValue { Value: long value } && value is >= int.MinValue and <= int.MaxValue ? (int)value : 0;
         if (spawnedChangeClubModal?.GetComponent<SettingsChangeClub_ModalContent>() is not { } content) return;
         content.OnChangeClub = () => PageManager.Instance.ShowPage(PageState.Page_ClubCreate, false, 0);
         content.Set(price, 7);

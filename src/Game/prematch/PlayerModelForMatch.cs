@@ -32,7 +32,7 @@ public sealed class PlayerModelForMatch : Component
 
     /// <summary>The sample player the silhouettes are shaped as.</summary>
     public static Player DefaultPlayer =>
-        _defaultPlayer ??= Player.PlayerFromToken(JObject.Parse(ScriptForDefaultKelvoSelectionModel.jsonKelvo)["data"]!["player"]!);
+        _defaultPlayer ??= ScriptForDefaultKelvoSelectionModel.SamplePlayer();
 
     /// <summary>Poses the given players; an absent or empty home list, or else an empty away list, is silhouetted.</summary>
     public void SetModelsForMatch(List<Player>? homeTeamPlayers, List<Player> awayTeamPlayers)

@@ -1,3 +1,4 @@
+using Kelvo;
 using System.Collections;
 using System.Globalization;
 using Newtonsoft.Json.Linq;
@@ -36,17 +37,17 @@ public sealed class PreMatch_Page : BriskoPage
             yield break;
         }
         yield return null;
-        OnReply(data);
+        OnReply(ApiReply.Of(data));
     }
 
     /// <summary>
     /// The pre-match part fills the slide, a match part goes on to the Match Center; a reply with neither, or one
     /// the slide cannot read, ends on the error message, whose close leads to the next match.
     /// </summary>
-    private void OnReply(JObject reply)
+    private void OnReply(ApiReply reply)
     {
         var shown = false;
-        if (reply["data"] is JObject data && JsonUtilityFunctions.CheckIfJTokenExists(data))
+        if (reply.Data is { } data)
         {
             if (JsonUtilityFunctions.CheckIfJTokenExists(data["prematch"]))
             {
@@ -69,6 +70,6 @@ public sealed class PreMatch_Page : BriskoPage
             }
         }
         PageManager.HideLoadingOverlay();
-        if (!shown) AppManager.Instance.PopErrorMessage("", true);
+        if (!shown) ReplyFailure.ShowThenNextMatch("");
     }
 }

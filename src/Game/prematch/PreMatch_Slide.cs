@@ -61,7 +61,8 @@ public sealed partial class PreMatch_Slide : Slide, IDragHandler, IEndDragHandle
     public Template fieldPrefab = null!;
     public SceneObject homeFieldHolder = null!, awayFieldHolder = null!;
 
-    public JObject? matchData;
+    /// <summary>The match-info reply the slide was filled from; the Match Center is handed it on.</summary>
+    public ApiReply? matchData;
     public PreMatch? preMatchData;
     public long matchIdToSend;
     public string tournamentButtonType = "0";
@@ -79,7 +80,7 @@ public sealed partial class PreMatch_Slide : Slide, IDragHandler, IEndDragHandle
     public MatchField? aFieldReference;
     public SceneObject? tutorialHandGameObject;
 
-    private JObject Data => (JObject)matchData!["data"]!;
+    private JObject Data => matchData!.Data!;
 
     private static long MyClubId => DataManager.Instance.CLUBID;
 
@@ -109,10 +110,10 @@ public sealed partial class PreMatch_Slide : Slide, IDragHandler, IEndDragHandle
     }
 
     /// <summary>Fills the slide from the match-info reply; stops quietly without its pre-match part.</summary>
-    public void SetPreMatchData(JObject reply, long matchId)
+    public void SetPreMatchData(ApiReply reply, long matchId)
     {
-        if (reply["data"] is not JObject data || !JsonUtilityFunctions.CheckIfJTokenExists(data["prematch"])) return;
-        blockPlay = reply["error"] is { Type: JTokenType.String } error && (string)error! == AnotherMatchLive;
+        if (reply.Data is not { } data || !JsonUtilityFunctions.CheckIfJTokenExists(data["prematch"])) return;
+        blockPlay = reply.Error == AnotherMatchLive;
         matchData = reply;
         preMatchData = new PreMatch(data["prematch"]!, data["home_team"], data["away_team"]);
         homeShirt.CustomRenderSize = ShirtRenderSize;
@@ -189,7 +190,7 @@ public sealed partial class PreMatch_Slide : Slide, IDragHandler, IEndDragHandle
         {
             goToMatchButtonPressed = true;
             PageManager.Instance.ShowPage(PageState.Page_MatchCenter,
-                new PageOptions().Add(MatchRedirectPage.MatchIdOption, matchIdToSend).SetData(matchData), false, 0);
+                new PageOptions().Add(MatchRedirectPage.MatchIdOption, matchIdToSend).SetData(matchData?.Whole), false, 0);
         }
         else
         {
@@ -203,10 +204,10 @@ public sealed partial class PreMatch_Slide : Slide, IDragHandler, IEndDragHandle
         store.SetProceedToFirstRealMatch(true);
     }
 
-    private void OnPrepped(JObject reply)
+    private void OnPrepped(ApiReply reply)
     {
         PageManager.HideLoadingOverlay();
-        if (JsonUtilityFunctions.CheckIfJTokenExists(reply["error"])) return;
+        if (reply.Refused) return;
         goToMatchButtonPressed = true;
         PageManager.Instance.ShowPage(PageState.Page_MatchCenter, new PageOptions().Add(MatchRedirectPage.MatchIdOption, matchIdToSend), false, 0);
     }

@@ -39,9 +39,9 @@ public sealed class AchievementGift_ModalContent : RewardRevealContent
         ShowHeader();
     }
 
-    public void SpawnGift(int amount, int rarity, JObject? data)
+    public void SpawnGift(int amount, int rarity, ApiReply? reply)
     {
-        var items = data?["data"] is JObject { } inner && inner["rewards"] is JArray { Count: > 0 } list ? list : null;
+        var items = reply?.Data?["rewards"] is JArray { Count: > 0 } list ? list : null;
         rewardData = items is null ? null : RewardItem.FromToken(items[0]);
         rewardType = rewardData?.type ?? "";
         SetRarity(rarity);
@@ -49,10 +49,10 @@ public sealed class AchievementGift_ModalContent : RewardRevealContent
         PlaceChests(amount == 1 ? 1 : 3);
     }
 
-    public void SpawnGiftAndConfetti(int amount, int rarity, int confettiStyle, JObject? data)
+    public void SpawnGiftAndConfetti(int amount, int rarity, int confettiStyle, ApiReply? reply)
     {
         SpawnConfetti(confettiStyle);
-        SpawnGift(amount, rarity, data);
+        SpawnGift(amount, rarity, reply);
     }
 
     /// <summary>The rarity is the chest's index, kept within the seven chests.</summary>
@@ -79,30 +79,13 @@ public sealed class AchievementGift_ModalContent : RewardRevealContent
 
     protected override void OnContinue()
     {
-        if (rewardMainObj is { IsDestroyed: false } main)
-        {
-            chestCamera.Enabled = true;
-            if (animateToTopbar) RemoveGift();
-            else main.Transform.TweenScale(0f, 0.3f).SetEase(Ease.OutExpo).SetTarget(main.Transform).OnComplete(RemoveGift);
-        }
-        else PostGiftHandler();
+        RemoveGiftThen(ClearCashDelay, PostGiftHandler);
         PostSessionInfoOnOffers();
-    }
-
-    private void RemoveGift()
-    {
-        if (!animateToTopbar)
-        {
-            ClearCashDelay();
-            PostGiftHandler();
-            return;
-        }
-        FlyCoinsToTopBar(ClearCashDelay, PostGiftHandler);
     }
 
     private static void ClearCashDelay()
     {
-        if (TopBar is { } topBar) topBar.delayCurrencyCount = false;
+        TopBar?.HoldCashCount(false);
     }
 
     private void PostGiftHandler()

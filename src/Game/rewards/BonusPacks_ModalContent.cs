@@ -65,7 +65,7 @@ public sealed class BonusPacks_ModalContent : Component
 
     private static SoundConfig Sounds => SoundManager.Instance.soundConfig;
 
-    private static TopAppBar? TopBar => PageManager.IsInstantiated ? PageManager.Instance.topAppBar : null;
+    private static ITopBar? TopBar => PageManager.IsInstantiated ? PageManager.Instance.topAppBar : null;
 
     protected override void OnCreate()
     {
@@ -144,7 +144,7 @@ public sealed class BonusPacks_ModalContent : Component
         });
         Tweens.DelayedCall(5 * startDelay, () =>
         {
-            if (TopBar is { } bar) (bar.delayCurrencyCount, bar.delayProCount) = (false, false);
+            TopBar?.SetCountsDelayed(false);
             Tweens.DelayedCall(0.5f, () => TopBar?.UpdateCurrencies()).SetTarget(this);
         }).SetTarget(this);
     }
@@ -314,7 +314,7 @@ public sealed class BonusPacks_ModalContent : Component
     {
         buttonSellPlayer.IsInteractable = false;
         APICallManager.Instance.Post(new Dictionary<string, string> { ["player_id"] = playerID.ToString() }, SellPlayerPath,
-            _ => Modal.Instance.Hide(false), _ => Modal.Instance.Hide(false));
+            (ApiReply _) => Modal.Instance.Hide(false), _ => Modal.Instance.Hide(false));
     }
 
     protected override void OnDestroy()

@@ -1,3 +1,4 @@
+using Kelvo;
 using System.Globalization;
 using Engine.Scene;
 using Newtonsoft.Json.Linq;
@@ -36,13 +37,13 @@ public sealed class CancelQuestModal_ModalContent : Component
         _pending = true;
         var leaving = quest;
         APICallManager.Instance.Post(new Dictionary<string, string> { ["quest_id"] = leaving.questID.ToString(CultureInfo.InvariantCulture) },
-            API_CALL_DELETE_QUEST, reply =>
+            API_CALL_DELETE_QUEST, (ApiReply reply) =>
             {
                 _pending = false;
-                if (reply.ContainsKey("error")) return;
-                if (ClaimAnswer.IsUnreadable(reply))
+                if (reply.HasErrorKey) return;
+                if (reply.Unreadable)
                 {
-                    ClaimAnswer.SayUnreadable(API_CALL_DELETE_QUEST);
+                    ReplyFailure.ShowUnreadable(API_CALL_DELETE_QUEST);
                     return;
                 }
                 Modal.Instance.Hide(false);

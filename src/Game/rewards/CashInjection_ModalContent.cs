@@ -208,11 +208,11 @@ public sealed class CashInjection_ModalContent : Component
         }
     }
 
-    private void OnBought(Newtonsoft.Json.Linq.JObject reply)
+    private void OnBought(ApiReply reply)
     {
         PageManager.HideLoadingOverlay();
-        if (JsonUtilityFunctions.CheckIfJTokenExists(reply["error"])) return;
-        if (JsonUtilityFunctions.CheckIfJTokenExists(reply["data"]))
+        if (reply.Refused) return;
+        if (reply.DataValue is not null)
         {
             if (SoundManager.IsInstantiated) SoundManager.Instance.soundConfig.cashInjectionBought.Play();
             Tweens.DelayedCall(RefreshAfterPurchaseSeconds, Refresh).SetTarget(this);

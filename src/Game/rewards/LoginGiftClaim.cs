@@ -12,11 +12,11 @@ public sealed class LoginGiftClaim
     private bool _pending;
 
     /// <summary>A claim already on its way ignores the tap; a refused one runs <paramref name="onRefused"/> and shows the server's reason in place of the dialog.</summary>
-    public void Post(string giftType, Action<JObject> onClaimed, Action? onRefused = null)
+    public void Post(string giftType, Action<ApiReply> onClaimed, Action? onRefused = null)
     {
         if (_pending) return;
         _pending = true;
-        APICallManager.Instance.Post(new Dictionary<string, string> { ["gift_type"] = giftType }, ClaimPath, reply =>
+        APICallManager.Instance.Post(new Dictionary<string, string> { ["gift_type"] = giftType }, ClaimPath, (ApiReply reply) =>
         {
             _pending = false;
             if (Succeeded(reply))
@@ -25,8 +25,7 @@ public sealed class LoginGiftClaim
                 return;
             }
             onRefused?.Invoke();
-            var error = reply.Present("error", out var reason) ? (string?)reason : null;
-            ConfigManager.Instance!.modalConfig.PopErrorMessage(LocalizeHelper.ErrorText(error), false);
+            ReplyFailure.ShowRefusal(reply);
         }, _ => _pending = false);
     }
 
@@ -35,17 +34,17 @@ public sealed class LoginGiftClaim
         DeltaDNAEventHelper.SendTutorialEvent(DataManager.Instance.USERID.ToString(System.Globalization.CultureInfo.InvariantCulture), part, 12, substep, 2);
 
     /// <summary>Schedules the reminder of the next gift when the reply says when it comes.</summary>
-    public static void ScheduleNext(JObject reply, LocalNotificationHelper.NotificationType reminder)
+    public static void ScheduleNext(ApiReply reply, LocalNotificationHelper.NotificationType reminder)
     {
-        if ((reply["data"] as JObject)?["gifts"] is JObject gifts && gifts.Present("countdown", out _)) LocalNotificationHelper.Schedule(reminder, Countdown(reply), 0);
+        if (Gifts(reply) is { } gifts && gifts.Present("countdown", out _)) LocalNotificationHelper.Schedule(reminder, Countdown(reply), 0);
     }
 
-    public static bool Succeeded(JObject reply) =>
-        reply["data"] is JObject data && data.Present("success", out var success) && success.Type == JTokenType.Boolean && (bool)success;
+    /// <summary>"data"."success" is true: the gift was paid.</summary>
+    public static bool Succeeded(ApiReply reply) => reply.Data?["success"] is JValue { Type: JTokenType.Boolean, Value: true };
 
     /// <summary>Seconds until the next gift as the claim reply tells them; 0 when it does not, or not as a whole number that fits.</summary>
-    public static long Countdown(JObject reply) =>
-        (reply["data"] as JObject)?["gifts"] is JObject gifts && gifts.Present("countdown", out var countdown) && countdown is JValue { Value: long seconds }
-            ? seconds
-            : 0;
+    public static long Countdown(ApiReply reply) =>
+        Gifts(reply) is { } gifts && gifts.Present("countdown", out var countdown) && countdown is JValue { Value: long seconds } ? seconds : 0;
+
+    private static JObject? Gifts(ApiReply reply) => reply.Data?["gifts"] as JObject;
 }

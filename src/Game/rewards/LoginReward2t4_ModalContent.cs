@@ -1,3 +1,4 @@
+using Kelvo;
 using System.Numerics;
 using Engine.Scene;
 using Engine.Tweening;
@@ -20,7 +21,7 @@ public sealed class LoginReward2t4_ModalContent : Component
     public LoginReward2t4_Gift? giftOfTheDay;
 
     /// <summary>The claim reply, once the gift was paid.</summary>
-    public JObject? savedData;
+    public ApiReply? savedData;
 
     /// <summary>Whole seconds left on the running card, for the hub's own countdown.</summary>
     public long savedTimer;
@@ -150,7 +151,7 @@ public sealed class LoginReward2t4_ModalContent : Component
 
     private static void SetTopBarHeld(bool held)
     {
-        if (PageManager.IsInstantiated) PageManager.Instance.topAppBar.delayCurrencyCount = held;
+        if (PageManager.IsInstantiated) PageManager.Instance.topAppBar.HoldCashCount(held);
     }
 
     protected override void OnDestroy() => Tweens.Kill(this);

@@ -1,3 +1,4 @@
+using Kelvo;
 using System.Globalization;
 using System.Numerics;
 using Engine.Scene;
@@ -36,7 +37,7 @@ public sealed class LoginReward5t11_ModalContent : Component
     public readonly LoginGiftCountdown countdown = new();
 
     /// <summary>The claim reply, once the gift was paid.</summary>
-    public JObject? rewardedData;
+    public ApiReply? rewardedData;
 
     public bool giftClaimed;
     public bool canClose = true;

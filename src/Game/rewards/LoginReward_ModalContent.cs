@@ -1,3 +1,4 @@
+using Kelvo;
 using Engine.Scene;
 using Engine.Tweening;
 using Engine.UI;
@@ -17,7 +18,7 @@ public sealed class LoginReward_ModalContent : Component
     public string rewardType = "";
 
     /// <summary>The claim reply, once the gift was paid.</summary>
-    public JObject? rewardData;
+    public ApiReply? rewardData;
 
     public Tween? giftDelayedCall;
 

@@ -78,6 +78,6 @@ public sealed class Offers_Slide : Slide
     {
         Offers.OnVideoRewarded -= ClaimVideoReward;
         BGUtil.Log("Claim Video Reward:" + name + " - " + value);
-        Brisko_DeltaDNA.ClaimEngagement();
+        EngagementReward.Claim();
     }
 }

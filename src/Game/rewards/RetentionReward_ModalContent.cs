@@ -33,7 +33,7 @@ public sealed class RetentionReward_ModalContent : StaffMessageContent
     protected override void OnCreate()
     {
         ShowStaffMember(PersonnelTypes.SECRETARY);
-        PageManager.Instance.topAppBar.imageBlocker.SetActive(false);
+        PageManager.Instance.topAppBar.SetImageBlocker(false);
         mainButton.ButtonClick = AnimateOut;
         Alpha(staffMember).Alpha = 0f;
         Alpha(frames).Alpha = 0f;

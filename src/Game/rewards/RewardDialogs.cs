@@ -1,3 +1,4 @@
+using Kelvo;
 using Engine.Scene;
 using Engine.Tweening;
 using Newtonsoft.Json.Linq;
@@ -43,8 +44,8 @@ public static class RewardDialogs
         });
     }
 
-    public static void PopAchievementGift(this ModalConfig dialogs, int giftAmount, RarityConfig.Rarity giftRarity, JObject? data) =>
-        ModalConfig.PopShared<AchievementGift_ModalContent>(dialogs.achModal, ModalConfig.FillMoment.After, c => c.SpawnGift(giftAmount, (int)giftRarity, data));
+    public static void PopAchievementGift(this ModalConfig dialogs, int giftAmount, RarityConfig.Rarity giftRarity, ApiReply? reply) =>
+        ModalConfig.PopShared<AchievementGift_ModalContent>(dialogs.achModal, ModalConfig.FillMoment.After, c => c.SpawnGift(giftAmount, (int)giftRarity, reply));
 
     public static void PopLoginRewardModal(this ModalConfig dialogs, string rewardType) =>
         ModalConfig.PopShared<LoginReward_ModalContent>(dialogs.loginRewardModal, ModalConfig.FillMoment.Before, c => c.rewardType = rewardType);

@@ -501,6 +501,22 @@ public abstract class RewardRevealContent : Component
         OnContinue();
     }
 
+    /// <summary>
+    /// Takes the shown gift away, flown to the top bar (which then counts it in, <paramref name="onTopBarUpdated"/>)
+    /// or shrunk away, then goes on to <paramref name="afterRemoval"/>; with no gift shown it goes straight on.
+    /// </summary>
+    protected void RemoveGiftThen(Action onTopBarUpdated, Action afterRemoval)
+    {
+        if (rewardMainObj is not { IsDestroyed: false } main)
+        {
+            afterRemoval();
+            return;
+        }
+        chestCamera.Enabled = true;
+        if (animateToTopbar) FlyCoinsToTopBar(onTopBarUpdated, afterRemoval);
+        else main.Transform.TweenScale(0f, 0.3f).SetEase(Ease.OutExpo).SetTarget(main.Transform).OnComplete(afterRemoval);
+    }
+
     /// <summary>The main object's coins fly to the top bar's counter, which counts up only then.</summary>
     protected void FlyCoinsToTopBar(Action onTopBarUpdated, Action afterRemoval)
     {
@@ -550,7 +566,7 @@ public abstract class RewardRevealContent : Component
         ShowPage(PageState.Page_Club);
     }
 
-    protected static TopAppBar? TopBar => PageManager.IsInstantiated ? PageManager.Instance.topAppBar : null;
+    protected static ITopBar? TopBar => PageManager.IsInstantiated ? PageManager.Instance.topAppBar : null;
 
     /// <summary>The stage stays put however the canvas scales, and its picture shows while a camera draws into it.</summary>
     protected override void OnLateUpdate()

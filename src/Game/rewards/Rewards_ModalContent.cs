@@ -154,31 +154,15 @@ public sealed partial class Rewards_ModalContent : RewardRevealContent
         if (currentState == CurrentObjectType.PLAYER_CARD) HidePlayerCard();
         continueBtn.Transform.TweenScale(0f, 0.5f).SetTarget(continueBtn.Transform);
         rewardLabel.Owner.SetActive(false);
-        if (rewardMainObj is { IsDestroyed: false } main)
-        {
-            chestCamera.Enabled = true;
-            if (animateToTopbar) RemoveGift();
-            else main.Transform.TweenScale(0f, 0.3f).SetEase(Ease.OutExpo).SetTarget(main.Transform).OnComplete(RemoveGift);
-        }
-        else PostGiftHandler();
-        PostSessionInfoOnOffers();
-    }
-
-    private void RemoveGift()
-    {
-        if (!animateToTopbar)
-        {
-            PostGiftHandler();
-            return;
-        }
-        FlyCoinsToTopBar(() =>
+        RemoveGiftThen(() =>
         {
             var topBar = TopBar;
             if (topBar is null) return;
-            if (rewardType == RewardItem.Cash) topBar.delayCurrencyCount = false;
-            else topBar.delayProCount = false;
+            if (rewardType == RewardItem.Cash) topBar.HoldCashCount(false);
+            else topBar.HoldCreditsCount(false);
             topBar.UpdateCurrencies();
         }, PostGiftHandler);
+        PostSessionInfoOnOffers();
     }
 
     private void PostGiftHandler()
@@ -216,10 +200,6 @@ public sealed partial class Rewards_ModalContent : RewardRevealContent
         foreach (var delayed in tweenID) Tweens.Kill(delayed.Handle);
         tweenID.Clear();
         Tweens.Kill(turnCardTween);
-        if (TopBar is { } topBar)
-        {
-            topBar.delayCurrencyCount = false;
-            topBar.delayProCount = false;
-        }
+        TopBar?.SetCountsDelayed(false);
     }
 }

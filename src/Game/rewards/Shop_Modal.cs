@@ -77,7 +77,7 @@ public class Shop_Modal : Component
 
     private ShopPurchase? _purchase;
 
-    private static TopAppBar? TopBar => PageManager.IsInstantiated ? PageManager.Instance.GetTopBar() : null;
+    private static ITopBar? TopBar => PageManager.IsInstantiated ? PageManager.Instance.GetTopBar() : null;
 
     private static LoadingSpinner? Spinner => PageManager.IsInstantiated ? PageManager.Instance.loadingSpinner : null;
 
@@ -135,14 +135,13 @@ public class Shop_Modal : Component
         _purchase?.Buy(product, playerBought);
     }
 
-    private void OnData(Newtonsoft.Json.Linq.JObject reply)
+    private void OnData(ApiReply reply)
     {
         if (!_waitingToShow) return;
-        var read = ShopReply.FromReply(reply);
+        var read = ShopReply.FromReply(reply.Whole);
         if (read.hasError)
         {
-            PageManager.HideLoadingOverlay();
-            ConfigManager.Instance!.modalConfig.PopErrorMessage(LocalizeHelper.ErrorText((string?)(reply["error"] as Newtonsoft.Json.Linq.JValue)), false);
+            ReplyFailure.ShowRefusal(reply);
             return;
         }
         RenderSections(read.sections);

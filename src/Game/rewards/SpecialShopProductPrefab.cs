@@ -153,7 +153,7 @@ public partial class SpecialShopProductPrefab : ShopProductPrefab
         var read = TimedOfferClaimReply.FromReply(reply);
         if (read.HasRewards)
         {
-            if (forceUpdateProTopBarCounter) topBar?.AnimateProLabel(topBar.currentlyDisplayedPro - cost);
+            if (forceUpdateProTopBarCounter) topBar?.AnimateProLabel(topBar.DisplayedCredits - cost);
             var dialogs = ConfigManager.Instance!.modalConfig;
             if ((int)_rarity >= 1) dialogs.PopRewardModal(read.data!, true, RevealChests, _rarity);
             else dialogs.PopRewardModal(read.data!, true);
@@ -236,7 +236,7 @@ public partial class SpecialShopProductPrefab : ShopProductPrefab
     private void ClaimVideoReward(string name, int value)
     {
         BGUtil.Log(name, value);
-        Brisko_DeltaDNA.ClaimEngagement();
+        EngagementReward.Claim();
     }
 
     private void UpdateVideoAvailability() =>

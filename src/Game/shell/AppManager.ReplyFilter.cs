@@ -31,8 +31,9 @@ public sealed partial class AppManager
         if (data is null) return true;
         if (CheckApiCallDeprecated(data)) return false;
         if (CheckApiCallBackupMessage(data, request.apiFunction)) return false;
-        CheckApiCallErrors(data, request);
-        CheckApiCallNotifications(data);
+        var reply = request.reply ?? Kelvo.ApiReply.Of(data);
+        CheckApiCallErrors(reply, request);
+        CheckApiCallNotifications(reply);
         CheckApiCallSpecialMessages(data);
         return true;
     }
@@ -60,10 +61,9 @@ public sealed partial class AppManager
     /// Missing credits open the shop at its credits with a word from the right staff member; missing cash the cash
     /// injection. An "error" that is not text (an object of details) is neither and goes on to the caller.
     /// </summary>
-    public void CheckApiCallErrors(JObject data, APICallManager.Request request)
+    public void CheckApiCallErrors(Kelvo.ApiReply reply, APICallManager.Request request)
     {
-        if (data["error"] is not JValue { Type: JTokenType.String } errorValue) return;
-        var error = (string?)errorValue;
+        if (reply.Error is not { } error) return;
         var path = request.apiFunction;
         if (error == "not_enough_credits")
         {
@@ -86,10 +86,10 @@ public sealed partial class AppManager
     /// New balances go to the session; then the page frame hears of the block, where the top bar refreshes even
     /// without them and notifications set the menu's badges. A value that cannot be read keeps the session's.
     /// </summary>
-    public void CheckApiCallNotifications(JObject data)
+    public void CheckApiCallNotifications(Kelvo.ApiReply reply)
     {
-        if (!Present(data["user"])) return;
-        var update = Kelvo.UserUpdate.FromToken(data["user"]!);
+        if (reply.User is not { } user) return;
+        var update = Kelvo.UserUpdate.FromToken(user);
         var store = DataManager.Instance;
         if (update.cash is { } cash) store.SetCash(cash);
         if (update.credits is { } credits) store.SetPro(credits);

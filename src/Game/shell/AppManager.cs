@@ -16,7 +16,7 @@ using Newtonsoft.Json.Linq;
 /// handler every 5 s of frame time), asks the server for fresh balances after a long pause, turns push data
 /// into a page, and passes every reply through the global filter and every failure through the error handler.
 /// </summary>
-public sealed partial class AppManager : Component
+public sealed partial class AppManager : Component, IApp
 {
     public const string PLAYER_PREF_APP_RESUME = "appresumex";
 
@@ -47,11 +47,8 @@ public sealed partial class AppManager : Component
 
     public const string QuitFixerObjectName = "_AndroidApplicationQuitFixer";
 
-    /// <summary>A handler without arguments for the offline check.</summary>
-    public delegate void OnCheckNetworkStateDisconnected();
-
     /// <summary>One slot, not a list: whoever assigns a handler replaces the one before.</summary>
-    public OnCheckNetworkStateDisconnected? OnCheckNetworkDisconnected;
+    public Action? OnCheckNetworkDisconnected { get; set; }
 
     private bool _appStarted;
 
@@ -140,7 +137,7 @@ public sealed partial class AppManager : Component
     public void StartApp(bool serverSelct)
     {
         if (_appStarted) return;
-        DataManager.Instance.SetSoundMutedFromPlayerPrefs();
+        SoundManager.Instance.SetMutedFromStore();
         if (ConfigManager.Instance?.deaultManagerImage is { } picture) DataManager.Instance.SetDefaultManagerPicture(picture);
         _appStarted = true;
         if (serverSelct) GoToServerSelectPage();
@@ -165,7 +162,7 @@ public sealed partial class AppManager : Component
         if (Modal_Staff.Instance.IsVisible) Modal_Staff.Instance.Hide();
         else if (PlayerCard.playerCard3DIsActive) PlayerCard.ClosePlayerCard3D();
         else if (Modal.Instance.IsVisible) Modal.Instance.Hide(false);
-        else if (pages.burgerMenu.burgerMenuPanelOpen) pages.burgerMenu.CloseMenuPanel(true);
+        else if (pages.burgerMenu.MenuIsOpen) pages.burgerMenu.CloseMenuPanel(true);
         else if (!pages.GoBackHistory(false)) AskToQuit();
     }
 
@@ -232,6 +229,30 @@ public sealed partial class AppManager : Component
         {
             BGUtil.LogError("init OFFERS error: " + e.Message);
         }
+    }
+
+    Brisko_FBModule IApp.SocialModule => faceBookModule;
+
+    List<string>? IApp.ForbiddenWords => BadBadWordsList;
+
+    void IApp.SendErrorLog(string type, params object?[] values) => SendErrorLogSimple(type, values);
+
+    /// <summary>The game's token keys in the secret store; the channel's own account there is left alone.</summary>
+    public static readonly string[] GameTokenKeys = ["user_login_token", "token_store_uuid"];
+
+    public void ForgetAccount()
+    {
+        Settings.DeleteAll();
+        foreach (var key in GameTokenKeys) Secrets.Delete(key);
+        DataManager.ResetDataManagerInstance();
+        LoginManager.ResetLoginManager();
+    }
+
+    public void StartSessionServices()
+    {
+        InitDeltaDNA();
+        InitOffersManager();
+        RegisterPushNotifications();
     }
 
     /// <summary>No push service exists in this build, so nothing registers.</summary>

@@ -22,7 +22,9 @@ public static class PageManagerTemplate
         var theme = UiTheme.Current;
         var palette = theme.Palette;
         var manager = root.AddComponent<PageManager>();
-        root.AddComponent<Kelvo.DeltaDNA_Engage>();
+        manager.FindAppWith(make => make || AppManager.IsInstantiated ? AppManager.Instance : null);
+        root.AddComponent<ServiceHost>();
+        root.AddComponent<Kelvo.DeltaDNA_Engage>().RunsAction = EngagementActions.Run;
         root.AddComponent<TimeChecker>();
         var pageCamera = CameraObject("PageCamera", root, PageCameraDepth, CameraClearFlags.SolidColor);
         pageCamera.Owner.Tag = "MainCamera";
@@ -38,7 +40,7 @@ public static class PageManagerTemplate
                 .With<Image>(i => i.RaycastTarget = false).Rect)
             .Child("PanelScreen", panel => manager.panelScreen = panel.Fill().Rect)
             .Child("PanelTopBar", bar => TopAppBarTemplate.Build(bar, manager))
-            .Child("SideMenu", panel => BurgerMenuTemplate.BuildPanel(panel, manager.burgerMenu))
+            .Child("SideMenu", panel => BurgerMenuTemplate.BuildPanel(panel, (BurgerMenu)manager.burgerMenu))
             .Text("AreYouReady", LocalizeHelper.Get("Game/Are you ready"), TextRole.Heading, t => t
                 .Anchor(Anchor.Bottom).Size(1000, 80).At(0, 260).Label(LabelAlignment.Centre).With<Label>(l => manager.areYouReadyObj = l.Owner))
             .Text("Connecting", LocalizeHelper.Get("Game/Connecting"), TextRole.Caption, t => t

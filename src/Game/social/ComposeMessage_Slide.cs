@@ -1,3 +1,4 @@
+using Kelvo;
 using Engine.Text;
 using System.Globalization;
 using Engine.Scene;
@@ -70,10 +71,10 @@ public sealed class ComposeMessage_Slide : Slide
         APICallManager.Instance.Post(fields, SendMessagePath, OnSendReply, _ => HideLoadingOverlay());
     }
 
-    private void OnSendReply(JObject reply)
+    private void OnSendReply(ApiReply reply)
     {
         HideLoadingOverlay();
-        if (reply.ContainsKey("error") || reply["data"] is not JObject) MessageError();
+        if (reply.DataUnlessRefused is null) MessageError();
         else MessageSent();
     }
 

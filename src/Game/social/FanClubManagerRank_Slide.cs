@@ -75,13 +75,13 @@ public sealed class FanClubManagerRank_Slide : Slide
         LoadData();
     }
 
-    private void OnReply(JObject data)
+    private void OnReply(ApiReply answer)
     {
-        if ((string?)data["error"] == FanSectionReply.NoFranchise) ShowNoFranchise();
-        var reply = ClubRanksReply.FromReply(data, "clubs");
-        if (!reply.isEmpty && data["data"]?["clubs"] is not null)
+        if (answer.Error == FanSectionReply.NoFranchise) ShowNoFranchise();
+        var reply = ClubRanksReply.FromReply(answer.Whole, "clubs");
+        if (!reply.isEmpty && answer.Data?["clubs"] is not null)
         {
-            if (FanFranchiseKit.Of(data) is { } kit) FanSection_Slide.ColourScarf(kit, scarfMainColor, scarfSecondaryColor, clubNameText);
+            if (FanFranchiseKit.Of(answer.Whole) is { } kit) FanSection_Slide.ColourScarf(kit, scarfMainColor, scarfSecondaryColor, clubNameText);
             else ShowNoFranchise();
             scarfCanvasGroup.TweenAlpha(1f, 0.2f).SetEase(Ease.InQuad).SetTarget(scarfCanvasGroup);
             fanClubManagerRanksScrollerController.FillData(reply, isFirstLoad, entriesToLoad, "", "");

@@ -150,8 +150,8 @@ public sealed partial class FanSection_Slide : Slide
             changeClubObj.SetActive(true);
             changeClubText.Text = NoFranchiseText;
         }
-        PageManager.Instance.GetTopBar().pageTitle.Text = LocalizeHelper.Get("Clubs/FanSection/franchise Fan Section")
-            .Replace("[franchise]", RichText.Escape(linkClubName ?? ""), StringComparison.Ordinal);
+        PageManager.Instance.GetTopBar().SetTitle(LocalizeHelper.Get("Clubs/FanSection/franchise Fan Section")
+            .Replace("[franchise]", RichText.Escape(linkClubName ?? ""), StringComparison.Ordinal));
         HideLoadingOverlay();
     }
 

@@ -75,7 +75,7 @@ public sealed class Friends_Gifts_Slide : Slide
     {
         var chosen = boxList.Where(b => b.active).ToList();
         var userIds = chosen.Select(b => b.id).ToList();
-        var module = AppManager.Instance.faceBookModule;
+        var module = PageManager.Instance.App.SocialModule;
         module.OnFBGifst = request => PostGifts(request, userIds);
         module.Brisko_FBGiftRequest(chosen.Select(b => b.fbid).ToList());
     }
@@ -95,13 +95,13 @@ public sealed class Friends_Gifts_Slide : Slide
             OnClaimed, _ => HideLoadingOverlay());
     }
 
-    private void OnClaimed(JObject reply)
+    private void OnClaimed(ApiReply reply)
     {
         HideLoadingOverlay();
-        if (reply.ContainsKey("error")) return;
-        if (ClaimAnswer.IsUnreadable(reply))
+        if (reply.HasErrorKey) return;
+        if (reply.Unreadable)
         {
-            ClaimAnswer.SayUnreadable(ClaimGiftsPath);
+            ReplyFailure.ShowUnreadable(ClaimGiftsPath);
             return;
         }
         ClaimObj.SetActive(false);

@@ -47,11 +47,11 @@ public sealed class Friends_Slide : Slide
         {
             ["offset"] = offset.ToString(CultureInfo.InvariantCulture),
             ["facebook_token"] = DataManager.Instance.FacebookToken,
-        }, FriendsPath, data =>
+        }, FriendsPath, (ApiReply answer) =>
         {
-            var reply = FriendsReply.FromReply(data);
+            var reply = FriendsReply.FromReply(answer.Whole);
             HideLoadingOverlay();
-            if (reply.unreadable) ClaimAnswer.SayUnreadable(FriendsPath);
+            if (reply.unreadable) ReplyFailure.ShowUnreadable(FriendsPath);
             if (!reply.isEmpty) onPage(reply);
         }, _ => HideLoadingOverlay());
 
@@ -100,10 +100,10 @@ public sealed class Friends_Slide : Slide
     {
         ShowLoadingOverlay(true);
         APICallManager.Instance.Post(new Dictionary<string, string> { ["user_id"] = userID.ToString(CultureInfo.InvariantCulture) }, DeleteFriendPath,
-            reply =>
+            (ApiReply reply) =>
             {
                 // A refused removal keeps the row; the reply filter has told why.
-                if (reply.ContainsKey("error"))
+                if (reply.HasErrorKey)
                 {
                     HideLoadingOverlay();
                     return;

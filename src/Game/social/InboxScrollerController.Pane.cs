@@ -174,9 +174,9 @@ public sealed partial class InboxScrollerController
             ["message_id"] = row.messageID.ToString(CultureInfo.InvariantCulture),
             ["type"] = row.messageFromPersonnel ? PersonnelReadType : "",
         };
-        APICallManager.Instance.Post(fields, Inbox_Slide.ReadMessagePath, reply =>
+        APICallManager.Instance.Post(fields, Inbox_Slide.ReadMessagePath, (ApiReply reply) =>
         {
-            if (reply.ContainsKey("error") || reply["data"] is not JObject) return;
+            if (reply.DataUnlessRefused is null) return;
             row.isRead = true;
             unreadList.Remove(row.messageIndexNumber);
             ColorUpdater();

@@ -78,16 +78,16 @@ public sealed class Inbox_Slide : BriskoPage
             _ => HideLoadingOverlay());
     }
 
-    public void OnDataSuccess(JObject data)
+    public void OnDataSuccess(ApiReply answer)
     {
         HideLoadingOverlay();
-        var reply = InboxMessagesReply.FromReply(data);
+        var reply = InboxMessagesReply.FromReply(answer.Whole);
         if (reply.unreadable)
         {
-            ClaimAnswer.SayUnreadable(GetMessagesPath);
+            ReplyFailure.ShowUnreadable(GetMessagesPath);
             return;
         }
-        if (data.ContainsKey("error")) return;
+        if (answer.HasErrorKey) return;
         if (reply.messages is not { } messages)
         {
             inboxScroller.RemoveShowMore();
@@ -133,7 +133,7 @@ public sealed class Inbox_Slide : BriskoPage
         foreach (var id in ids)
         {
             var fields = new Dictionary<string, string> { ["message_id"] = id.ToString(CultureInfo.InvariantCulture), ["type"] = InboxScrollerController.PersonnelReadType };
-            APICallManager.Instance.Post(fields, ReadMessagePath, _ =>
+            APICallManager.Instance.Post(fields, ReadMessagePath, (ApiReply _) =>
             {
                 if (++msgRead != ids.Count) return;
                 HideLoadingOverlay();
@@ -204,10 +204,10 @@ public sealed class Inbox_Slide : BriskoPage
             _ => slot.button.IsInteractable = true);
     }
 
-    public void ClaimSuccess(JObject reply, int messageID, InboxButtonSlot slot)
+    public void ClaimSuccess(ApiReply reply, int messageID, InboxButtonSlot slot)
     {
-        if (ClaimAnswer.IsUnreadable(reply)) ClaimAnswer.SayUnreadable(ClaimMessagePath);
-        if (reply.ContainsKey("error") || ClaimAnswer.DataOf(reply) is not { } data)
+        if (reply.Unreadable) ReplyFailure.ShowUnreadable(ClaimMessagePath);
+        if (reply.DataUnlessRefused is not { } data)
         {
             slot.button.IsInteractable = true;
             return;
@@ -216,7 +216,7 @@ public sealed class Inbox_Slide : BriskoPage
         switch ((string?)data["type"])
         {
             case "pro":
-                ParticleSpawner.StaticSpawner(slot.button.Transform, bar.buttonPro.Transform, ParticleSpawner.ParticleType.Pro, ClaimIcons, ClaimIconSeconds,
+                ParticleSpawner.StaticSpawner(slot.button.Transform, bar.CreditsTarget, ParticleSpawner.ParticleType.Pro, ClaimIcons, ClaimIconSeconds,
                     ParticleSpawner.EffectType.Nothing, false);
                 break;
             case "cash":

@@ -104,9 +104,9 @@ public sealed class InviteFriends_ModalContent : Component
         ["expand"] = "1",
     }, InvitablePath, OnInvitableFriendsUpdated);
 
-    public void OnInvitableFriendsUpdated(JObject data)
+    public void OnInvitableFriendsUpdated(ApiReply reply)
     {
-        if (Owner.IsDestroyed || data.SelectToken("data.fb_data.data") is not JArray friends) return;
+        if (Owner.IsDestroyed || reply.Data?.SelectToken("fb_data.data") is not JArray friends) return;
         DataManager.Instance.InvitableFriends = InvitableFriend.FriendsFromToken(friends);
         Set();
     }
@@ -128,7 +128,7 @@ public sealed class InviteFriends_ModalContent : Component
                                     || (count > 0 && (count == filteredProfiles.Count || count == allProfiles.Count)));
     }
 
-    private void Invite() => AppManager.Instance.faceBookModule.Brisko_FBFriendsRequest(scrollerController.selectedIDs,
+    private void Invite() => PageManager.Instance.App.SocialModule.Brisko_FBFriendsRequest(scrollerController.selectedIDs,
         LocalizeHelper.Get("Users/FriendsCenter/Hi.. I'm playing this football manager game. Join me, it is pretty cool!"));
 
     protected override void OnDestroy() => FacebookConnectionSystem.onFacebookDone -= ResetModal;

@@ -1,3 +1,4 @@
+using Kelvo;
 using System.Globalization;
 using Engine.Scene;
 using Engine.UI;
@@ -45,6 +46,6 @@ public sealed class Report_ModalContent : Component
             ["message"] = inputField.Text,
             ["club_id"] = reportedClubId.ToString(CultureInfo.InvariantCulture),
         };
-        APICallManager.Instance.Post(fields, ReportPath, _ => Modal.Instance.Hide(false));
+        APICallManager.Instance.Post(fields, ReportPath, (ApiReply _) => Modal.Instance.Hide(false));
     }
 }

@@ -88,7 +88,7 @@ public sealed partial class Binder : Component
 
     public readonly List<Player> players = [];
     public List<BinderPlayer> binderPlayers = [];
-    public SortingOption _sortingOption;
+    public SquadSortingOption _sortingOption;
     public int currentPage;
     public int numberOfPages;
 
@@ -166,7 +166,7 @@ public sealed partial class Binder : Component
         // The side menu lies on the page, below the lifted cards: while it is open they step aside.
         if (_cardLayer is { IsDestroyed: false } layer && PageManager.IsInstantiated)
         {
-            var menuOpen = PageManager.Instance.burgerMenu.burgerMenuPanelOpen;
+            var menuOpen = PageManager.Instance.burgerMenu.MenuIsOpen;
             if (layer.ActiveSelf == menuOpen) layer.SetActive(!menuOpen);
         }
     }
@@ -183,7 +183,7 @@ public sealed partial class Binder : Component
     protected override void OnLateUpdate() => ShowModel();
 
     /// <summary>Opens the book with these players in this order.</summary>
-    public void Activate(List<Player> playersData, SortingOption sortOpt)
+    public void Activate(List<Player> playersData, SquadSortingOption sortOpt)
     {
         timePassedSinceCall = Time.GameTime;
         Sounds.squadBookAppearsAndOpens.Play();
@@ -191,7 +191,7 @@ public sealed partial class Binder : Component
         if (!TutorialProgress.IsEventCompleted(TutorialEvent.SQUAD_CHECK_SELLPLAYER_EVENT)
             && !TutorialProgress.IsEventCompleted(TutorialEvent.SQUAD_CHECK_SELLPLAYER_EVENT_OPENCARD)
             && TutorialProgress.IsEventCompleted(TutorialEvent.SQUAD_CHECK_SELLPLAYER_NOTIF))
-            sortOpt = SortingOption.TUTORIAL_QUALITY;
+            sortOpt = SquadSortingOption.TUTORIAL_QUALITY;
         _sortingOption = sortOpt;
         UpdatePlayersData(playersData, false);
         UpdateSwipeButtons();
@@ -210,23 +210,23 @@ public sealed partial class Binder : Component
         if (goToNextPage) StartRoutine(CallWithDelay(NextPage, NextPageDelay));
     }
 
-    public void SortPlayers(SortingOption sortOption, bool goToFirstPage)
+    public void SortPlayers(SquadSortingOption sortOption, bool goToFirstPage)
     {
         if (goToFirstPage) currentPage = 0;
         UpdateSwipeButtons();
         HideArrow();
         switch (sortOption)
         {
-            case SortingOption.POSITION:
+            case SquadSortingOption.POSITION:
                 binderPlayers = players.Select(p => new BinderPlayer(p)).ToList();
                 binderPlayers.Sort();
                 players.Clear();
                 players.AddRange(binderPlayers.Select(b => b.player));
                 break;
-            case SortingOption.TUTORIAL_QUALITY:
+            case SquadSortingOption.TUTORIAL_QUALITY:
                 SellHint();
                 break;
-            case SortingOption.TUTORIAL_QUALITY_TRAINING:
+            case SquadSortingOption.TUTORIAL_QUALITY_TRAINING:
                 TrainHint();
                 break;
             default:
@@ -368,7 +368,7 @@ public sealed partial class Binder : Component
             if (showTransferPriceLabels) card.SetPriceLabel(card.CardInfo?.transfer?.price ?? 0);
             if (showSellPriceIfValueSorted)
             {
-                if (_sortingOption == SortingOption.VALUE) card.SetPriceLabel(card.CardInfo?.sellPrice ?? 0);
+                if (_sortingOption == SquadSortingOption.VALUE) card.SetPriceLabel(card.CardInfo?.sellPrice ?? 0);
                 else card.DeactivatePriceLabel();
             }
             card.Transform.LocalScale = new Vector3(0.4f);

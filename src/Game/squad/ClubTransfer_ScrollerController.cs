@@ -20,12 +20,12 @@ public sealed class ClubTransfer_ScrollerController : ScrollerController<ClubTra
 
     public bool showMoreButtonIsPresent;
 
-    /// <summary>Adds the reply's sales; false, with the rows as they were, when an entry cannot be read.</summary>
+    /// <summary>Adds the sales of the reply's "data"; false, with the rows as they were, when an entry cannot be read.</summary>
     public bool FillClubTransfers(JObject data)
     {
         try
         {
-            var transfers = (JArray)data["data"]!["transfers"]!;
+            var transfers = (JArray)data["transfers"]!;
             newListOfCellData = [.. transfers.Take(clubTransferSlide.entriesToLoad).Select(Row)];
         }
         catch (Exception e) when (e is InvalidCastException or NullReferenceException or ArgumentException or FormatException)
@@ -40,7 +40,7 @@ public sealed class ClubTransfer_ScrollerController : ScrollerController<ClubTra
         }
         newListOfCellData.Sort((a, b) => b.soldDate.CompareTo(a.soldDate));
         listOfCellData.AddRange(newListOfCellData);
-        if (((JArray)data["data"]!["transfers"]!).Count > clubTransferSlide.entriesToLoad) AddShowMoreButton();
+        if (((JArray)data["transfers"]!).Count > clubTransferSlide.entriesToLoad) AddShowMoreButton();
         if (myReportScroller is { } list)
         {
             list.Controller = this;

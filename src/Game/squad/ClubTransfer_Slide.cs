@@ -1,3 +1,4 @@
+using Kelvo;
 using System.Globalization;
 using Newtonsoft.Json.Linq;
 
@@ -32,11 +33,11 @@ public sealed class ClubTransfer_Slide : Slide
     }
 
     /// <summary>A reply without its sales, or with a sale it cannot read, ends in the error message.</summary>
-    public void OnDataSuccesful(JObject data)
+    public void OnDataSuccesful(ApiReply reply)
     {
         HideLoadingOverlay();
-        if (data["data"] is JObject && scrollerToFill.FillClubTransfers(data)) return;
-        ConfigManager.Instance?.modalConfig.PopErrorMessage("", false);
+        if (reply.Data is { } data && scrollerToFill.FillClubTransfers(data)) return;
+        ReplyFailure.Show();
     }
 
     public void LoadNextEntries()

@@ -227,14 +227,14 @@ public sealed class PlayerCardController2D : Component
             SellPath, OnSold);
     }
 
-    private void OnSold(JObject reply)
+    private void OnSold(ApiReply reply)
     {
-        if (reply.SelectToken("data.success") is { Type: JTokenType.Boolean } success && (bool)success)
+        if (reply.Data?["success"] is JValue { Type: JTokenType.Boolean, Value: true })
         {
             ShowSold();
             return;
         }
-        var term = (string?)reply["error"] switch
+        var term = reply.Error switch
         {
             "squad_gk_too_small" => "Staff/Staff_modals/squad_too_smallGK",
             "squad_too_small" => "Staff/Staff_modals/squad_too_small",

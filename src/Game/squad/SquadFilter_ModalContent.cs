@@ -20,26 +20,26 @@ public sealed class SquadFilter_ModalContent : Component
 
     public MainButton buttonClose = null!;
 
-    public Action<Binder.SortingOption>? OnFilterSelect;
+    public Action<SquadSortingOption>? OnFilterSelect;
 
-    public Action<Squad_Slide.DisplayOption>? OnDisplaySelect;
+    public Action<SquadDisplayOption>? OnDisplaySelect;
 
     public Action? OnClose;
 
-    private (Toggle Toggle, Binder.SortingOption Option)[] SortToggles =>
+    private (Toggle Toggle, SquadSortingOption Option)[] SortToggles =>
     [
-        (toggleQuality, Binder.SortingOption.QUALITY), (togglePosition, Binder.SortingOption.POSITION), (toggleAge, Binder.SortingOption.AGE),
-        (toggleValue, Binder.SortingOption.VALUE), (togglePotential, Binder.SortingOption.POTENTIAL),
+        (toggleQuality, SquadSortingOption.QUALITY), (togglePosition, SquadSortingOption.POSITION), (toggleAge, SquadSortingOption.AGE),
+        (toggleValue, SquadSortingOption.VALUE), (togglePotential, SquadSortingOption.POTENTIAL),
     ];
 
-    private (Toggle Toggle, Squad_Slide.DisplayOption Option)[] ViewToggles =>
+    private (Toggle Toggle, SquadDisplayOption Option)[] ViewToggles =>
     [
-        (toggleDispByBinder, Squad_Slide.DisplayOption.BOOK), (toggleDispBySkills, Squad_Slide.DisplayOption.LIST),
-        (toggleDispByStats, Squad_Slide.DisplayOption.STATS),
+        (toggleDispByBinder, SquadDisplayOption.BOOK), (toggleDispBySkills, SquadDisplayOption.LIST),
+        (toggleDispByStats, SquadDisplayOption.STATS),
     ];
 
     /// <summary>Switches on the current choices, then listens; a hint's sorting switches none on.</summary>
-    public void Set(Binder.SortingOption startingValue, Squad_Slide.DisplayOption dispStartingValue)
+    public void Set(SquadSortingOption startingValue, SquadDisplayOption dispStartingValue)
     {
         foreach (var (toggle, option) in SortToggles) toggle.SetIsOnWithoutNotify(option == startingValue);
         foreach (var (toggle, option) in ViewToggles) toggle.SetIsOnWithoutNotify(option == dispStartingValue);
@@ -66,13 +66,13 @@ public sealed class SquadFilter_ModalContent : Component
         labelStats.Text = LocalizeHelper.Get("Clubs/Stats");
     }
 
-    public void ChangeSelection(Binder.SortingOption sortMethod)
+    public void ChangeSelection(SquadSortingOption sortMethod)
     {
         OnFilterSelect?.Invoke(sortMethod);
         StartRoutine(CloseModal());
     }
 
-    public void ChangeDisplayOptions(Squad_Slide.DisplayOption dispMethod)
+    public void ChangeDisplayOptions(SquadDisplayOption dispMethod)
     {
         OnDisplaySelect?.Invoke(dispMethod);
         StartRoutine(CloseModal());

@@ -23,9 +23,9 @@ public abstract class SquadListController<TData, TCellView> : ScrollerController
 
     protected abstract CellTemplate? CellTemplate { get; }
 
-    public void SortPlayers(Binder.SortingOption sortOption)
+    public void SortPlayers(SquadSortingOption sortOption)
     {
-        if (sortOption == Binder.SortingOption.POSITION) SortByPosition();
+        if (sortOption == SquadSortingOption.POSITION) SortByPosition();
         else SquadSortOrders.SortByKey(listOfPlayers, sortOption);
     }
 

@@ -7,14 +7,14 @@ using Kelvo;
 public static class SquadSortOrders
 {
     /// <summary>Sorts in place by a direct order; false for the position order and for the options that keep the order.</summary>
-    public static bool SortByKey(List<Player> players, Binder.SortingOption option)
+    public static bool SortByKey(List<Player> players, SquadSortingOption option)
     {
         Comparison<Player>? order = option switch
         {
-            Binder.SortingOption.QUALITY => ByQuality,
-            Binder.SortingOption.AGE => (a, b) => b.born_seconds.CompareTo(a.born_seconds),
-            Binder.SortingOption.VALUE => (a, b) => b.sellPrice.CompareTo(a.sellPrice),
-            Binder.SortingOption.POTENTIAL => (a, b) => b.potential.CompareTo(a.potential),
+            SquadSortingOption.QUALITY => ByQuality,
+            SquadSortingOption.AGE => (a, b) => b.born_seconds.CompareTo(a.born_seconds),
+            SquadSortingOption.VALUE => (a, b) => b.sellPrice.CompareTo(a.sellPrice),
+            SquadSortingOption.POTENTIAL => (a, b) => b.potential.CompareTo(a.potential),
             _ => null,
         };
         if (order is null) return false;

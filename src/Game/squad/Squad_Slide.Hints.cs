@@ -35,8 +35,8 @@ public sealed partial class Squad_Slide
         {
             tutInProgress = true;
             Mark(TutorialEvent.SQUAD_CHECK_SELLPLAYER_NOTIF);
-            binderFilterSetting = Binder.SortingOption.TUTORIAL_QUALITY;
-            Store.SquadSortingOption = Binder.SortingOption.TUTORIAL_QUALITY;
+            binderFilterSetting = SquadSortingOption.TUTORIAL_QUALITY;
+            Store.SquadSortingOption = SquadSortingOption.TUTORIAL_QUALITY;
             RemoveTutorialHand();
         }
         if (!Done(TutorialEvent.SQUAD_CHECK_SELLPLAYER_EVENT) || !Done(TutorialEvent.SQUAD_CHECK_SELLPLAYER_EVENT_OPENCARD)
@@ -47,16 +47,16 @@ public sealed partial class Squad_Slide
         }
         tutInProgress = true;
         Mark(TutorialEvent.SQUAD_CHECK_PT_NOTIF);
-        binderFilterSetting = Binder.SortingOption.TUTORIAL_QUALITY_TRAINING;
-        Store.SquadSortingOption = Binder.SortingOption.TUTORIAL_QUALITY_TRAINING;
+        binderFilterSetting = SquadSortingOption.TUTORIAL_QUALITY_TRAINING;
+        Store.SquadSortingOption = SquadSortingOption.TUTORIAL_QUALITY_TRAINING;
     }
 
     /// <summary>Leaves the hints' sortings for quality, then pre-selects the stored sorting.</summary>
     public void SetBinderSettingAfterTutorial()
     {
-        if (binderFilterSetting is Binder.SortingOption.TUTORIAL_QUALITY or Binder.SortingOption.TUTORIAL_QUALITY_TRAINING
-            || Store.SquadSortingOption is Binder.SortingOption.TUTORIAL_QUALITY or Binder.SortingOption.TUTORIAL_QUALITY_TRAINING)
-            Store.SquadSortingOption = Binder.SortingOption.QUALITY;
+        if (binderFilterSetting is SquadSortingOption.TUTORIAL_QUALITY or SquadSortingOption.TUTORIAL_QUALITY_TRAINING
+            || Store.SquadSortingOption is SquadSortingOption.TUTORIAL_QUALITY or SquadSortingOption.TUTORIAL_QUALITY_TRAINING)
+            Store.SquadSortingOption = SquadSortingOption.QUALITY;
         binderFilterSetting = Store.SquadSortingOption;
     }
 

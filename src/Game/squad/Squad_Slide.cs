@@ -23,10 +23,10 @@ public sealed partial class Squad_Slide : Slide
 
     public List<Player> savedPlayerList = [];
 
-    public DisplayOption displayBySetting;
+    public SquadDisplayOption displayBySetting;
 
     /// <summary>The sorting the filter pre-selects; the template's value until the hints decide.</summary>
-    public Binder.SortingOption binderFilterSetting = Binder.SortingOption.POTENTIAL;
+    public SquadSortingOption binderFilterSetting = SquadSortingOption.POTENTIAL;
 
     public bool viewSelectionOpen, tutInProgress, swipeTutorialHasBeenCompleted;
 
@@ -93,24 +93,24 @@ public sealed partial class Squad_Slide : Slide
             GetPlayersPath, OnDataSuccess);
 
     /// <summary>A reply without its data ends on the error message, as the tactics page does.</summary>
-    public void OnDataSuccess(JObject reply)
+    public void OnDataSuccess(ApiReply reply)
     {
         try
         {
-            if (reply["data"] is not JObject data || !JsonUtilityFunctions.CheckIfJTokenExists(data["players"]))
+            if (reply.Data is not { } data || !JsonUtilityFunctions.CheckIfJTokenExists(data["players"]))
             {
-                ConfigManager.Instance!.modalConfig.PopErrorMessage("", false);
+                ReplyFailure.Show();
                 return;
             }
             savedPlayerList = Player.PlayersFromToken(data["players"]!);
             switch ((int)Store.SquadDisplayOption)
             {
-                case (int)DisplayOption.BOOK:
+                case (int)SquadDisplayOption.BOOK:
                     ShowRoots(book: true);
                     binder.Activate(savedPlayerList, Store.SquadSortingOption);
                     CallAfter(HandDelay, SetupTutorialHand);
                     break;
-                case (int)DisplayOption.LIST:
+                case (int)SquadDisplayOption.LIST:
                     squadListAdvancedView.SetActive(true);
                     advancedController.FillSquadAdvancedData(savedPlayerList);
                     break;
@@ -127,7 +127,7 @@ public sealed partial class Squad_Slide : Slide
     }
 
     /// <summary>A sorting choice of the filter: the book re-sorts from its first spread, a list is filled again.</summary>
-    public void ViewHandler(Binder.SortingOption sortOpt)
+    public void ViewHandler(SquadSortingOption sortOpt)
     {
         Store.SquadSortingOption = sortOpt;
         binderFilterSetting = sortOpt;
@@ -136,23 +136,23 @@ public sealed partial class Squad_Slide : Slide
     }
 
     /// <summary>A view choice of the filter.</summary>
-    public void DisplayByHandler(DisplayOption displayOption)
+    public void DisplayByHandler(SquadDisplayOption displayOption)
     {
         Store.SquadDisplayOption = displayOption;
         displayBySetting = displayOption;
         switch (displayOption)
         {
-            case DisplayOption.STATS:
+            case SquadDisplayOption.STATS:
                 ShowRoots(stats: true);
                 simpleController.simpleSquadScroller?.JumpToDataIndex(0);
                 simpleController.FillSquadSimpleData(savedPlayerList);
                 break;
-            case DisplayOption.LIST:
+            case SquadDisplayOption.LIST:
                 ShowRoots(list: true);
                 advancedController.advancedSquadScroller?.JumpToDataIndex(0);
                 advancedController.FillSquadAdvancedData(savedPlayerList);
                 break;
-            case DisplayOption.BOOK:
+            case SquadDisplayOption.BOOK:
                 if (binderObj.ActiveSelf) return;
                 simpleController.simpleSquadScroller?.JumpToDataIndex(0);
                 advancedController.advancedSquadScroller?.JumpToDataIndex(0);
@@ -188,7 +188,7 @@ public sealed partial class Squad_Slide : Slide
     /// <summary>Every way of closing the filter ends here, the dialog's own hide included.</summary>
     public void CloseFilter()
     {
-        if (displayBySetting == DisplayOption.BOOK) SetupTutorialHand();
+        if (displayBySetting == SquadDisplayOption.BOOK) SetupTutorialHand();
         theButton.Sprite = ConfigManager.Instance!.colorConfig.buttonCornerBlue;
         theIcon.Sprite = toolsUncrossed;
         viewSelectionOpen = false;

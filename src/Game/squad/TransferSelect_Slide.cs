@@ -70,7 +70,7 @@ public sealed class TransferSelect_Slide : Slide
         HideLoadingOverlay();
         if (transferData?.WeakestLink is not { } suggested)
         {
-            ConfigManager.Instance!.modalConfig.PopErrorMessage("", false);
+            ReplyFailure.Show();
             return;
         }
         mainObject.TweenLocalPositionX(0f, 0.1f).SetTarget(this);

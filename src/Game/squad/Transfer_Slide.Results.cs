@@ -33,7 +33,7 @@ public sealed partial class Transfer_Slide
         var reply = TransferListReply.FromReply(data);
         if (reply.failed)
         {
-            if (!reply.serverError) Dialogs.PopErrorMessage("", false);
+            if (!reply.serverError) ReplyFailure.Show();
             return;
         }
         transferListData = reply;
@@ -44,7 +44,7 @@ public sealed partial class Transfer_Slide
     {
         var reply = transferListData!;
         resultsObject.SetActive(true);
-        PageManager.Instance.topAppBar.pageTitle.Text = LocalizeHelper.Get("Players/Transfer/Transfer List");
+        PageManager.Instance.topAppBar.SetTitle(LocalizeHelper.Get("Players/Transfer/Transfer List"));
         buttonBackToSearch.ButtonClick = BackToSearch;
         wageHandlerObjectBinder.SetActive(false);
         if (reply.IsEmptyList)
@@ -70,7 +70,7 @@ public sealed partial class Transfer_Slide
         {
             attributesView.SetActive(false);
             binderObject.SetActive(true);
-            binder.Activate(reply.players, Binder.SortingOption.DONT_SORT);
+            binder.Activate(reply.players, SquadSortingOption.DONT_SORT);
             if (reply.maximumBudget is { } budget)
             {
                 wageHandlerObjectBinder.SetActive(true);

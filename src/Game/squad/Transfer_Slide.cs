@@ -230,7 +230,7 @@ public sealed partial class Transfer_Slide : Slide
         }
         if (player is null)
         {
-            Dialogs.PopErrorMessage("", false);
+            ReplyFailure.Show();
             return;
         }
         comparisonPlayer = player;

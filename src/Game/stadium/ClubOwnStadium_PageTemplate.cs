@@ -224,16 +224,10 @@ public static class ClubOwnStadium_PageTemplate
             })));
     });
 
-    private static void Banner(UiNode node, ClubOwnStadium_Slide slide) => node.Panel("UpgradeDone", banner =>
+    private static void Banner(UiNode node, ClubOwnStadium_Slide slide) => ClubStadium_FacilitiesTemplate.CompletionBanner(node, (banner, group, label) =>
     {
-        banner.Anchor(Anchor.Center).Size(820, 180).At(0, 120).Group().Shadow().Active(false);
-        slide.upgradeDoneBanner = banner.Object;
-        slide.upgradeDoneCanvasGroup = banner.Object.GetComponent<CanvasGroup>()!;
-        banner.Text("Label", "", TextRole.Title, t => t.Fill(20).Label(l =>
-        {
-            LabelAlignment.Centre(l);
-            l.Color = Theme.Palette.Accent;
-            slide.upgradeDoneLabel = l;
-        }));
-    }, Theme.Palette.Primary);
+        slide.upgradeDoneBanner = banner;
+        slide.upgradeDoneCanvasGroup = group;
+        slide.upgradeDoneLabel = label;
+    });
 }

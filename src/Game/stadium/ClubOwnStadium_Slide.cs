@@ -81,15 +81,7 @@ public sealed class ClubOwnStadium_Slide : Slide
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (!TutorialProgress.IsEventCompleted(TutorialEvent.STADIUM_AFTER_TRANSFER_TWO_DONE)
-            && TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_AFTER_TUT_DONE_SHOW_ALERT)
-            && TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_AFTER_TUT_DONE_COMPLETED))
-        {
-            TutorialProgress.MarkEventAsCompleted(TutorialEvent.STADIUM_AFTER_TRANSFER_TWO_DONE);
-            Alerts.HideStadiumNotif();
-            ConfigManager.Instance?.modalConfig.PopStaffModal(PersonnelTypes.STADIUM_MANAGER, LocalizeHelper.Get(ClubStadium_Slide.StaffMessageTerm),
-                LocalizeHelper.Get(ClubStadium_Slide.OkayTerm), PageState.Page_Empty, 0);
-        }
+        ClubStadium_Slide.ShowFirstVisitAfterTransfers();
         ShowLoadingOverlay(true);
         Alerts.HideStadiumNotif();
         APICallManager.Instance.Post(StadiumPath, reply => OnDataSuccess(OlderStadiumReply.FromReply(reply)), _ => HideLoadingOverlay());
@@ -446,10 +438,9 @@ public sealed class ClubOwnStadium_Slide : Slide
     }
 
     /// <summary>A new stadium name or city from the club-info dialog.</summary>
-    public void ResetInfo(Newtonsoft.Json.Linq.JToken reply)
+    public void ResetInfo(ClubChangeReply change)
     {
-        if (reply["data"]?["club"] is not Newtonsoft.Json.Linq.JObject clubData) return;
-        var club = Club.ClubFromToken(clubData);
+        if (change.club is not { } club) return;
         DataManager.Instance.SetOwnClub(club);
         stadiumHeader.Text = Engine.Text.RichText.Escape(club.stadium) + ", " + Engine.Text.RichText.Escape(club.city);
     }

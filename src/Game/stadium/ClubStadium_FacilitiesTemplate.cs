@@ -1,4 +1,5 @@
 using System.Numerics;
+using Engine.Scene;
 using Engine.UI;
 using Engine.UI.Building;
 
@@ -200,16 +201,23 @@ public static class ClubStadium_FacilitiesTemplate
             button => slide.buttonCloseInternalOverlay = button).Active(false));
     });
 
-    private static void CompletionBanner(UiNode node, ClubStadium_Slide slide) => node.Panel("UpgradeDone", banner =>
+    private static void CompletionBanner(UiNode node, ClubStadium_Slide slide) => CompletionBanner(node, (banner, group, label) =>
+    {
+        slide.upgradeDoneBanner = banner;
+        slide.upgradeDoneCanvasGroup = group;
+        slide.upgradeDoneLabel = label;
+    });
+
+    /// <summary>The banner that tells an upgrade is done, on either stadium page: hidden, its group faded by the page.</summary>
+    public static void CompletionBanner(UiNode node, Action<SceneObject, CanvasGroup, Label> take) => node.Panel("UpgradeDone", banner =>
     {
         banner.Anchor(Anchor.Center).Size(820, 180).At(0, 120).Group().Shadow().Active(false);
-        slide.upgradeDoneBanner = banner.Object;
-        slide.upgradeDoneCanvasGroup = banner.Object.GetComponent<CanvasGroup>()!;
+        var group = banner.Object.GetComponent<CanvasGroup>()!;
         banner.Text("Label", "", TextRole.Title, t => t.Fill(20).Label(l =>
         {
             LabelAlignment.Centre(l);
             l.Color = Theme.Palette.Accent;
-            slide.upgradeDoneLabel = l;
+            take(banner.Object, group, l);
         }));
     }, Theme.Palette.Primary);
 }

@@ -60,18 +60,22 @@ public sealed partial class ClubStadium_Slide : Slide, IDragHandler
     protected override void OnEnable()
     {
         base.OnEnable();
-        if (!TutorialProgress.IsEventCompleted(TutorialEvent.STADIUM_AFTER_TRANSFER_TWO_DONE)
-            && TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_AFTER_TUT_DONE_SHOW_ALERT)
-            && TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_AFTER_TUT_DONE_COMPLETED))
-        {
-            TutorialProgress.MarkEventAsCompleted(TutorialEvent.STADIUM_AFTER_TRANSFER_TWO_DONE);
-            Alerts.HideStadiumNotif();
-            ConfigManager.Instance?.modalConfig.PopStaffModal(PersonnelTypes.STADIUM_MANAGER, LocalizeHelper.Get(StaffMessageTerm),
-                LocalizeHelper.Get(OkayTerm), PageState.Page_Empty, 0);
-        }
+        ShowFirstVisitAfterTransfers();
         ShowLoadingOverlay(true);
         // A lost record is told by the client; the page is not left under the overlay.
         APICallManager.Instance.Post(StadiumPath, reply => OnDataSuccess(StadiumReply.FromReply(reply)), _ => HideLoadingOverlay());
+    }
+
+    /// <summary>The stadium manager's word on the first visit after the transfer tutorial; either stadium page shows it once.</summary>
+    public static void ShowFirstVisitAfterTransfers()
+    {
+        if (TutorialProgress.IsEventCompleted(TutorialEvent.STADIUM_AFTER_TRANSFER_TWO_DONE)
+            || !TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_AFTER_TUT_DONE_SHOW_ALERT)
+            || !TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_AFTER_TUT_DONE_COMPLETED)) return;
+        TutorialProgress.MarkEventAsCompleted(TutorialEvent.STADIUM_AFTER_TRANSFER_TWO_DONE);
+        Alerts.HideStadiumNotif();
+        ConfigManager.Instance?.modalConfig.PopStaffModal(PersonnelTypes.STADIUM_MANAGER, LocalizeHelper.Get(StaffMessageTerm),
+            LocalizeHelper.Get(OkayTerm), PageState.Page_Empty, 0);
     }
 
     protected override void OnDisable()
@@ -94,9 +98,7 @@ public sealed partial class ClubStadium_Slide : Slide, IDragHandler
     {
         if (!reply.hasData)
         {
-            // The overlay does not stay up over a record that never came.
-            HideLoadingOverlay();
-            ConfigManager.Instance?.modalConfig.PopErrorMessage("", false);
+            ReplyFailure.Show();
             return;
         }
         stadiumData = reply;
@@ -194,10 +196,10 @@ public sealed partial class ClubStadium_Slide : Slide, IDragHandler
         return edit;
     }
 
-    private void OnNameChanged(Newtonsoft.Json.Linq.JToken reply)
+    private void OnNameChanged(ClubChangeReply change)
     {
-        if (reply["data"]?["club"] is not Newtonsoft.Json.Linq.JObject clubData) return;
-        DataManager.Instance.SetOwnClub(Club.ClubFromToken(clubData));
+        if (change.club is not { } club) return;
+        DataManager.Instance.SetOwnClub(club);
         WriteNames();
     }
 

@@ -33,7 +33,7 @@ public sealed partial class StadiumEdit_ModalContent : Component
     public Image? currentColorImageSelection;
     public int currentRoofSelection, currentEnvironmentSelection;
     public CLUB_INFO_TYPE _type = CLUB_INFO_TYPE.STADIUM;
-    public Action<JToken>? _OnChangeName, _OnChangeVisuals;
+    public Action<ClubChangeReply>? _OnChangeName, _OnChangeVisuals;
 
     public Label headerStadiumName = null!, headerCity = null!, labelMainColor = null!, labelSecondaryColor = null!, errorText = null!;
     public InputField inputFieldStadiumName = null!, inputFieldCity = null!;
@@ -141,7 +141,7 @@ public sealed partial class StadiumEdit_ModalContent : Component
         }, ClubStadium_Slide.AppearancePath, OnDataSuccessVisuals);
     }
 
-    private void Send(Dictionary<string, string> fields, string path, Action<JObject> onReply)
+    private void Send(Dictionary<string, string> fields, string path, Action<ApiReply> onReply)
     {
         IsSending = true;
         PageManager.ShowLoadingOverlay(true);
@@ -149,15 +149,15 @@ public sealed partial class StadiumEdit_ModalContent : Component
         APICallManager.Instance.Post(fields, path, onReply, _ => Answered(null, null));
     }
 
-    public void OnDataSuccess(JObject reply) => Answered(reply, _OnChangeName);
+    public void OnDataSuccess(ApiReply reply) => Answered(reply, _OnChangeName);
 
-    public void OnDataSuccessVisuals(JObject reply) => Answered(reply, _OnChangeVisuals);
+    public void OnDataSuccessVisuals(ApiReply reply) => Answered(reply, _OnChangeVisuals);
 
-    private void Answered(JObject? reply, Action<JToken>? callback)
+    private void Answered(ApiReply? reply, Action<ClubChangeReply>? callback)
     {
         IsSending = false;
         PageManager.HideLoadingOverlay();
-        if (reply is not null && !ClubChangeReply.FromReply(reply).Refused) callback?.Invoke(reply);
+        if (reply is not null && ClubChangeReply.FromReply(reply.Whole) is { Refused: false } change) callback?.Invoke(change);
         Close();
     }
 

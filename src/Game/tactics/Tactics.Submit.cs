@@ -62,9 +62,9 @@ public sealed partial class Tactics
     }
 
     /// <summary>A refusal locks tactics and tells the Match Center; the modal closes either way and nothing is sent again.</summary>
-    public void OnLiveChangeSuccess(JObject reply)
+    public void OnLiveChangeSuccess(ApiReply reply)
     {
-        if (reply["data"] is JObject data && data.TryGetValue("success", out var success) && success.Type == JTokenType.Boolean && !(bool)success)
+        if (reply.Data?["success"] is JValue { Type: JTokenType.Boolean, Value: false })
         {
             _controller!.tacticsLocked = true;
             _controller!.OnLiveActionError?.Invoke(MatchController.MatchSkip.ORDERINPROGRESS);

@@ -1,3 +1,4 @@
+using Kelvo;
 using Newtonsoft.Json.Linq;
 
 /// <summary>
@@ -29,15 +30,13 @@ public sealed class Tactics_Page : BriskoPage
     public void LoadData() => APICallManager.Instance.Post(new Dictionary<string, string>(), GetTacticsPath, OnDataSuccess);
 
     /// <summary>A reply without data ends the wait at once with the error message.</summary>
-    public void OnDataSuccess(JObject reply)
+    public void OnDataSuccess(ApiReply reply)
     {
-        if (!JsonUtilityFunctions.CheckIfJTokenExists(reply["data"]))
+        if (reply.DataValue is not { } data)
         {
-            PageManager.HideLoadingOverlay();
-            ConfigManager.Instance!.modalConfig.PopErrorMessage("", false);
+            ReplyFailure.Show();
             return;
         }
-        var data = reply["data"]!;
         var players = Kelvo.MatchPlayer.MatchPlayersFromToken(data["players"]!);
         var tactics = TacticsStyle.TacticsFromToken(data["tactics"]);
         tacticsSlide.OnData(players, tactics);

@@ -114,10 +114,10 @@ public sealed class CustomTraining_ModalContent : Component
         APICallManager.Instance.Post(fields, Path, OnDataSuccess);
     }
 
-    public void OnDataSuccess(JObject reply)
+    public void OnDataSuccess(ApiReply reply)
     {
         // A refused regime stays unsaved on the server, so the row must not show it as chosen.
-        if (!reply.ContainsKey("error")) customTrainingChanged?.Invoke(newTraining);
+        if (!reply.HasErrorKey) customTrainingChanged?.Invoke(newTraining);
         Modal.Instance.Hide(false);
     }
 }

@@ -254,25 +254,25 @@ public sealed class TrainingCamp_Slide : Slide
         APICallManager.Instance.Post(fields, Training_Slide.TrainingPath, OnMiniGameDataSuccess);
     }
 
-    public void OnMiniGameDataSuccess(JObject? reply)
+    public void OnMiniGameDataSuccess(ApiReply? reply)
     {
-        if (reply is null || JsonUtilityFunctions.CheckIfJTokenExists(reply["error"]))
+        if (reply is null || reply.Refused)
         {
             HideLoadingOverlay();
             return;
         }
         // Hidden first: hiding the loading overlay lets the page swipe again, and the overlay keeps it still.
         HideLoadingOverlay();
-        StatOverlayScript.Open(statsOverviewObject, reply, Owner).DataNumberExtractor();
+        StatOverlayScript.Open(statsOverviewObject, reply.Whole, Owner).DataNumberExtractor();
         TrainingReport_Slide.trainingDataIsFromCamp = true;
         TrainingReport_Slide.clubValueIncrease = UtilityFunctions.CashToString(ClubValueGain(reply), abbrValue: true);
     }
 
     /// <summary>The squad value the camp added; 0 when the reply does not tell it whole.</summary>
-    public static long ClubValueGain(JObject reply)
+    public static long ClubValueGain(ApiReply reply)
     {
         var value = new ClubValue();
-        return RecordGuard.Fill(reply.SelectToken("data.club_value"), value, static (d, v) =>
+        return RecordGuard.Fill(reply.Data?["club_value"], value, static (d, v) =>
         {
             v.before = d["before"]!.Whole();
             v.after = d["after"]!.Whole();

@@ -9,6 +9,6 @@ public static class TrainingDialogs
         ModalConfig.PopShared<CustomTraining_ModalContent>(dialogs.customTrainingModal, ModalConfig.FillMoment.After, c => c.Set(player, training => callback(player, training)));
 
     /// <summary>The youth search's criteria, filled with the stored choice before the dialog shows.</summary>
-    public static void PopYouthSearch(this ModalConfig dialogs, Youth_Slide.YouthSearchParametersPLAYER player, Youth_Slide.YouthSearchParametersPOSITION position) =>
+    public static void PopYouthSearch(this ModalConfig dialogs, YouthSearchParametersPLAYER player, YouthSearchParametersPOSITION position) =>
         ModalConfig.PopShared<YouthSearch_ModalContent>(dialogs.youthSearchModal, ModalConfig.FillMoment.OnBeforeShow, c => c.Set(player, position));
 }

@@ -141,7 +141,7 @@ public sealed partial class TrainingReport_Slide : Slide
             timerObject.Transform.LocalPosition = new Vector3(-456f, -38f, 0f);
             trainingFieldObj.LocalPosition = new Vector3(20f, 63f, 0f);
         }
-        if (pageOptionsDataKeeper?.SelectToken("data.seconds") is not null) LoadTimerDataSuccess(pageOptionsDataKeeper);
+        if (pageOptionsDataKeeper is { } kept && ApiReply.Of(kept).Data?["seconds"] is not null) LoadTimerDataSuccess(kept);
         else LoadTimerData();
     }
 
@@ -156,7 +156,7 @@ public sealed partial class TrainingReport_Slide : Slide
     {
         var staff = PersonnelReply.FromReply(reply);
         if (staff.hasError) return;
-        DataManager.Instance.Staff = staff.personnel.Select(member => new ClubStaff_Slide.PersonnelDataClass
+        DataManager.Instance.Staff = staff.personnel.Select(member => new PersonnelDataClass
         {
             personnelLevel = member.level,
             personnelType = member.type,
@@ -184,15 +184,15 @@ public sealed partial class TrainingReport_Slide : Slide
 
     public void LoadData() => APICallManager.Instance.Post(new Dictionary<string, string>(), GainsPath, OnDataSuccess);
 
-    public void OnDataSuccess(JObject? reply)
+    public void OnDataSuccess(ApiReply? reply)
     {
-        if (reply is null || JsonUtilityFunctions.CheckIfJTokenExists(reply["error"]))
+        if (reply is null || reply.Refused)
         {
             HideLoadingOverlay();
             EntryAnimation();
             return;
         }
-        trainingReportScrollerController.FillData(TrainingGainsReply.FromReply(reply));
+        trainingReportScrollerController.FillData(TrainingGainsReply.FromReply(reply.Whole));
         magicScrollContent.Set();
         SetupSkillGainsOverview();
         HideLoadingOverlay();

@@ -22,6 +22,6 @@ public sealed class Training_Page : BriskoPage
     {
         if (uiOverlay is { IsDestroyed: false }) uiOverlay.Destroy();
         uiOverlay = null;
-        if (PageManager.IsInstantiated && PageManager.Instance.GetTopBar() is { isTopBarUp: true } bar) bar.LiftTopBarDown(null);
+        if (PageManager.IsInstantiated && PageManager.Instance.GetTopBar() is { IsTopBarUp: true } bar) bar.LiftTopBarDown(null);
     }
 }

@@ -70,7 +70,8 @@ public static class Training_PageTemplate
                 var drill = Templates.Instantiate(DoubleDribbleUITemplate.Path, holder.Fill().Object)!.GetComponent<DoubleDribbleUI>()!;
                 drill.miniGameHolder = holder.Object;
                 drill.runHolder = runHolder;
-                drill.statOverlay = Templates.Find(StatOverlayScriptTemplate.Path)!;
+                drill.showGains = (reply, owner, score) =>
+                    StatOverlayScript.Open(Templates.Find(StatOverlayScriptTemplate.Path)!, reply, owner).StartOverlay(score);
             });
     }
 }

@@ -1,3 +1,4 @@
+using Kelvo;
 using System.Numerics;
 using Engine.Resources;
 using Engine.Tweening;
@@ -56,16 +57,16 @@ public sealed class Training_Slide : Slide
             TrainingPath, OnMiniGameDataSuccess);
     }
 
-    public void OnMiniGameDataSuccess(JObject reply)
+    public void OnMiniGameDataSuccess(ApiReply reply)
     {
-        if (JsonUtilityFunctions.CheckIfJTokenExists(reply["error"]))
+        if (reply.Refused)
         {
             HideLoadingOverlay();
-            if ((string?)reply["error"] != NoCreditsError) PageManager.Instance.ShowPage(PageState.Page_Training_Report, true, 0);
+            if (reply.Error != NoCreditsError) PageManager.Instance.ShowPage(PageState.Page_Training_Report, true, 0);
             return;
         }
         // Hidden first: hiding the loading overlay lets the page swipe again, and the overlay keeps it still.
         HideLoadingOverlay();
-        StatOverlayScript.Open(statsOverviewObject, reply, Owner).DataNumberExtractor();
+        StatOverlayScript.Open(statsOverviewObject, reply.Whole, Owner).DataNumberExtractor();
     }
 }

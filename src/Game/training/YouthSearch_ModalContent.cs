@@ -10,8 +10,8 @@ public sealed class YouthSearch_ModalContent : Component
 {
     public const string CriteriaTerm = "Players/Youth/criteriavaluetxt";
 
-    public Youth_Slide.YouthSearchParametersPLAYER playerHolder;
-    public Youth_Slide.YouthSearchParametersPOSITION positionHolder;
+    public YouthSearchParametersPLAYER playerHolder;
+    public YouthSearchParametersPOSITION positionHolder;
 
     /// <summary>Any, goalkeeper, defender, midfielder, attacker.</summary>
     public Toggle[] positionToggles = [];
@@ -26,7 +26,7 @@ public sealed class YouthSearch_ModalContent : Component
     /// <summary>Each label with its term, set when the dialog is filled.</summary>
     public (Label Label, string Term)[] texts = [];
 
-    public void Set(Youth_Slide.YouthSearchParametersPLAYER startValuePlayer, Youth_Slide.YouthSearchParametersPOSITION startValuePosition)
+    public void Set(YouthSearchParametersPLAYER startValuePlayer, YouthSearchParametersPOSITION startValuePosition)
     {
         SetStartingValuePlayer(startValuePlayer);
         SetStartingValuePos(startValuePosition);
@@ -34,12 +34,12 @@ public sealed class YouthSearch_ModalContent : Component
         for (var i = 0; i < positionToggles.Length; i++)
         {
             var value = i;
-            positionToggles[i].OnValueChanged.AddListener(on => Chosen(on, () => positionHolder = (Youth_Slide.YouthSearchParametersPOSITION)value));
+            positionToggles[i].OnValueChanged.AddListener(on => Chosen(on, () => positionHolder = (YouthSearchParametersPOSITION)value));
         }
         for (var i = 0; i < playerToggles.Length; i++)
         {
             var value = i;
-            playerToggles[i].OnValueChanged.AddListener(on => Chosen(on, () => playerHolder = (Youth_Slide.YouthSearchParametersPLAYER)value));
+            playerToggles[i].OnValueChanged.AddListener(on => Chosen(on, () => playerHolder = (YouthSearchParametersPLAYER)value));
         }
         WarningLabelController();
         buttonClose.ButtonClick = CloseModal;
@@ -54,13 +54,13 @@ public sealed class YouthSearch_ModalContent : Component
         WarningLabelController();
     }
 
-    public void SetStartingValuePlayer(Youth_Slide.YouthSearchParametersPLAYER startingValue)
+    public void SetStartingValuePlayer(YouthSearchParametersPLAYER startingValue)
     {
         playerHolder = startingValue;
         SwitchOn(playerToggles, (int)startingValue);
     }
 
-    public void SetStartingValuePos(Youth_Slide.YouthSearchParametersPOSITION startingValue)
+    public void SetStartingValuePos(YouthSearchParametersPOSITION startingValue)
     {
         positionHolder = startingValue;
         SwitchOn(positionToggles, (int)startingValue);

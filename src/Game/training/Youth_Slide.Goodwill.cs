@@ -1,3 +1,4 @@
+using Kelvo;
 using Engine.Scene;
 using Engine.Tweening;
 using Engine.UI;
@@ -140,15 +141,15 @@ public sealed partial class Youth_Slide
     }
 
     /// <summary>A refused claim reloads the page rather than showing its error as a reward.</summary>
-    public void OnClaimRewardSuccess(Newtonsoft.Json.Linq.JObject data)
+    public void OnClaimRewardSuccess(ApiReply reply)
     {
         HideLoadingOverlay();
-        if (data.ContainsKey("error"))
+        if (reply.HasErrorKey)
         {
             PageManager.Instance.ReloadPage();
             return;
         }
-        ConfigManager.Instance!.modalConfig.PopRewardModal(data, false, 0, RarityConfig.Rarity.COMMON);
+        ConfigManager.Instance!.modalConfig.PopRewardModal(reply.Whole, false, 0, RarityConfig.Rarity.COMMON);
         Modal.Instance.OnHide = PageManager.Instance.ReloadPage;
     }
 }

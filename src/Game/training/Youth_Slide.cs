@@ -181,8 +181,7 @@ public sealed partial class Youth_Slide : Slide, IPackPull
         }
         if (reply.unreadable)
         {
-            HideLoadingOverlay();
-            ConfigManager.Instance!.modalConfig.PopErrorMessage(LocalizeHelper.ErrorText(null), false);
+            ReplyFailure.Show(LocalizeHelper.ErrorText(null));
             return;
         }
         if (reply.isFirstPull)
@@ -618,7 +617,7 @@ public sealed partial class Youth_Slide : Slide, IPackPull
                 ModalConfig.PopShared<TooManyPlayers_ModalContent>(tooManyPlayersMustSell, ModalConfig.FillMoment.OnBeforeShow, c => c.numberOfPlayersToSell = sell);
             }
         }
-        else ConfigManager.Instance!.modalConfig.PopErrorMessage(LocalizeHelper.ErrorText(null), false);
+        else ReplyFailure.Show(LocalizeHelper.ErrorText(null));
         PullEnded();
     }
 

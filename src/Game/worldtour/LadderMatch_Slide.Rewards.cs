@@ -31,11 +31,11 @@ public sealed partial class LadderMatch_Slide
         APICallManager.Instance.Post(new Dictionary<string, string> { ["type"] = type }, ClaimRewardPath, OnClaimSuccess, _ => claimUnderway = false);
     }
 
-    public void OnClaimSuccess(JObject reply)
+    public void OnClaimSuccess(ApiReply reply)
     {
         claimUnderway = false;
-        if (reply.ContainsKey("error")) return;
-        if (reply["data"]?["rewards"] is JArray rewards) ConfigManager.Instance!.modalConfig.PopBonusPacksClaimed(rewards, false);
+        if (reply.HasErrorKey) return;
+        if (reply.Data?["rewards"] is JArray rewards) ConfigManager.Instance!.modalConfig.PopBonusPacksClaimed(rewards, false);
         DisableClaimButton(claimedType);
         numberOfRewards--;
         if (numberOfRewards >= 1) return;

@@ -121,7 +121,7 @@ public sealed partial class LadderMatch_Slide : Slide
         if (reply.hasError) return;
         if (!reply.hasData)
         {
-            ConfigManager.Instance?.modalConfig.PopErrorMessage("", false);
+            ReplyFailure.Show();
             return;
         }
         savedData = reply;

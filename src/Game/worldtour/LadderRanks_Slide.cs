@@ -151,7 +151,7 @@ public sealed partial class LadderRanks_Slide : Slide
     /// <summary>A reply that is neither a refusal nor carries its data is said as an error; the list stays as it was.</summary>
     private static void SayIfUnreadable(LadderRanksReply reply)
     {
-        if (!reply.hasError && !reply.hasData) ConfigManager.Instance?.modalConfig.PopErrorMessage("", false);
+        if (!reply.hasError && !reply.hasData) ReplyFailure.Show();
     }
 
     private void Loaded()

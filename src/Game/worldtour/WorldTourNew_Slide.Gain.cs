@@ -1,3 +1,4 @@
+using Kelvo;
 using System.Globalization;
 using Engine.Graphics;
 using Engine.Scene;
@@ -30,10 +31,10 @@ public sealed partial class WorldTourNew_Slide
         {
             "win" => Term(VictoryPointsTerm, worldtourPointDifference),
             "draw" => Term(DrawPointsTerm, worldtourPointDifference),
-            "loss" when tourIsComplete && tourBonusPoints != 0 => Term(CountryBonusTerm, tourBonusPoints),
+            "loss" when TourIsComplete && tourBonusPoints != 0 => Term(CountryBonusTerm, tourBonusPoints),
             _ => current,
         };
-        if (tourIsComplete && stringLastMatchOutcome != "loss" && tourBonusPoints != 0) text += "<br>" + Term(CountryBonusTerm, tourBonusPoints);
+        if (TourIsComplete && stringLastMatchOutcome != "loss" && tourBonusPoints != 0) text += "<br>" + Term(CountryBonusTerm, tourBonusPoints);
         return text;
     }
 
@@ -70,8 +71,8 @@ public sealed partial class WorldTourNew_Slide
     private void CountTheGain()
     {
         gainMovingNumber.Owner.SetActive(false);
-        var seasonFrom = pointsSeason - worldtourPointDifference;
-        Tweens.Value(seasonFrom, pointsSeason, CountSeconds, v => SetSeasonScore((int)MathF.Floor(v))).SetTarget(this);
+        var seasonFrom = PointsSeason - worldtourPointDifference;
+        Tweens.Value(seasonFrom, PointsSeason, CountSeconds, v => SetSeasonScore((int)MathF.Floor(v))).SetTarget(this);
         Tweens.Value(intWorldTourPointsAtLastVisit, pointsTotal + tourBonusPoints, CountSeconds, v => SetPointsLabel((int)MathF.Floor(v))).SetTarget(this)
             .OnComplete(GainCounted);
     }
@@ -82,6 +83,6 @@ public sealed partial class WorldTourNew_Slide
         tourBonusPoints = 0;
         intWorldTourPointsAtLastVisit = pointsTotal;
         if (showLevelUpModal) ShowLevelUpTierModal();
-        if (tourIsComplete && !UserCanClaimReward) Tweens.DelayedCall(TravelAfterGain, SetupTravelScreen).SetTarget(this);
+        if (TourIsComplete && !UserCanClaimReward) Tweens.DelayedCall(TravelAfterGain, SetupTravelScreen).SetTarget(this);
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class WorldTourNew_Slide
 
     private void ShowFirstLossOnce()
     {
-        if (intWorldTourNumber != 1 || stringLastMatchOutcome != "loss" || PlayerPrefsHelper.IsComplete(PlayerPrefsEvent.FIRST_LOSS_WORLD_TOUR_STAFF_SHOWN)) return;
+        if (TourNumber != 1 || stringLastMatchOutcome != "loss" || PlayerPrefsHelper.IsComplete(PlayerPrefsEvent.FIRST_LOSS_WORLD_TOUR_STAFF_SHOWN)) return;
         PlayerPrefsHelper.MarkAsComplete(PlayerPrefsEvent.FIRST_LOSS_WORLD_TOUR_STAFF_SHOWN);
         ConfigManager.Instance?.modalConfig.PopStaffModal(PersonnelTypes.ASSISTANT_MANAGER, LocalizeHelper.Get(FirstLossTerm), LocalizeHelper.Get(OkayTerm), PageState.Page_Empty, 0);
     }
@@ -97,9 +97,9 @@ public sealed partial class WorldTourNew_Slide
             return;
         }
         intWorldTourMatchesPlayed = matchArrayInt;
-        var live = slot.matchId != 0 && liveMatchesFromData.Contains(slot.matchId);
+        var live = slot.matchId != 0 && reply?.liveMatchIds.Contains(slot.matchId) == true;
         slot.kickOffButton.SetLabel(LocalizeHelper.Get(live ? WatchTerm : GoToMatchTerm));
-        var blocked = CanUserClaimReward(reply) || (availableTickets == 0 && slot.matchId == 0 && Store.PRO != 0);
+        var blocked = CanUserClaimReward(reply) || (AvailableTickets == 0 && slot.matchId == 0 && Store.PRO != 0);
         slot.kickOffButton.ButtonColor = blocked ? MainButton.ButtonColors.Grey : MainButton.ButtonColors.Green;
         slot.kickOffButton.IsInteractable = !blocked;
         slot.kickOffButton.ButtonClick = blocked ? null : () => KickOff(slot);
@@ -155,11 +155,11 @@ public sealed partial class WorldTourNew_Slide
         expandRewardsButton.IsInteractable = false;
         expandRewardsButton.ButtonColor = MainButton.ButtonColors.Grey;
         foreach (var slot in matchSlots) slot.highlight.SetActive(false);
-        var width = intWorldTourIntroAmount > 0 ? (float)intWorldTourMatchesPlayed / intWorldTourIntroAmount * IntroBarWidth : 0f;
+        var width = IntroAmount > 0 ? (float)intWorldTourMatchesPlayed / IntroAmount * IntroBarWidth : 0f;
         introFill.SizeDelta = new Vector2(width, introFill.SizeDelta.Y);
         if (clubHolderGroup.Transform is RectTransform clubs) clubs.AnchoredPosition += IntroClubsShift;
         introLayout.SetActive(true);
-        var amount = intWorldTourIntroAmount.ToString(CultureInfo.InvariantCulture);
+        var amount = IntroAmount.ToString(CultureInfo.InvariantCulture);
         introProgress.Text = intWorldTourMatchesPlayed.ToString(CultureInfo.InvariantCulture) + " / " + amount;
         introText.Text = LocalizeHelper.Get(IntroTerm).Replace("[amount]", amount, StringComparison.Ordinal);
     }

@@ -47,8 +47,6 @@ public sealed partial class WorldTourNew_Slide
     public bool boolLifetimeRewardIsChest, UserCanClaimReward, claimPending;
     public string claimedType = "";
     public int numberOfRewards;
-    public long campaignTimer;
-    public int campaignMultiplier;
 
     public bool CanUserClaimReward(WorldTourReply? data)
     {
@@ -211,10 +209,10 @@ public sealed partial class WorldTourNew_Slide
         if (claimPending) return;
         claimPending = true;
         PageManager.Instance.GetTopBar()?.SetCountsDelayed(true);
-        APICallManager.Instance.Post(new Dictionary<string, string>(), ClaimLifetimePath, data =>
+        APICallManager.Instance.Post(new Dictionary<string, string>(), ClaimLifetimePath, (ApiReply answer) =>
         {
             claimPending = false;
-            var read = WorldTourActionReply.FromReply(data);
+            var read = WorldTourActionReply.FromReply(answer.Whole);
             if (read.error || !read.hasRewards)
             {
                 PageManager.Instance.GetTopBar()?.SetCountsDelayed(false);
@@ -224,8 +222,8 @@ public sealed partial class WorldTourNew_Slide
             Store.ClaimingWorldTourPoints = claimPoints;
             Store.WorldTourPoints = pointsTotal;
             var dialogs = ConfigManager.Instance!.modalConfig;
-            if (boolLifetimeRewardIsChest) dialogs.PopRewardModal(data["data"]!, LifetimeChests, (RarityConfig.Rarity)chestRarityLifetimeReward);
-            else dialogs.PopRewardModal(data["data"]!, 0, RarityConfig.Rarity.COMMON);
+            if (boolLifetimeRewardIsChest) dialogs.PopRewardModal(answer.DataValue!, LifetimeChests, (RarityConfig.Rarity)chestRarityLifetimeReward);
+            else dialogs.PopRewardModal(answer.DataValue!, 0, RarityConfig.Rarity.COMMON);
             if (claimPoints != 0) Modal.Instance.OnBeforeHide = () => PostClaim(claimPoints);
         }, _ => claimPending = false);
     }
@@ -302,7 +300,7 @@ public sealed partial class WorldTourNew_Slide
         if (claimPending) return;
         claimPending = true;
         claimedType = type;
-        APICallManager.Instance.Post(new Dictionary<string, string> { ["type"] = type }, ClaimSeasonPath, data =>
+        APICallManager.Instance.Post(new Dictionary<string, string> { ["type"] = type }, ClaimSeasonPath, (ApiReply data) =>
         {
             claimPending = false;
             if (SeasonScopes.Contains(type)) OnClaimSuccess(data);
@@ -310,17 +308,17 @@ public sealed partial class WorldTourNew_Slide
         }, _ => claimPending = false);
     }
 
-    private void OnClaimSuccess(JObject data)
+    private void OnClaimSuccess(ApiReply reply)
     {
-        if (data["error"] is not null) return;
-        ConfigManager.Instance!.modalConfig.PopBonusPacksClaimed(data["data"]?["rewards"] ?? new JArray(), false);
+        if (reply.HasErrorKey) return;
+        ConfigManager.Instance!.modalConfig.PopBonusPacksClaimed(reply.DataValue?["rewards"] ?? new JArray(), false);
         AfterSeasonClaim();
     }
 
-    private void OnClaimSuccessPopReward(JObject data)
+    private void OnClaimSuccessPopReward(ApiReply reply)
     {
-        if (data["error"] is not null) return;
-        ConfigManager.Instance!.modalConfig.PopRewardModal(data["data"] ?? new JObject(), 0, RarityConfig.Rarity.COMMON);
+        if (reply.HasErrorKey) return;
+        ConfigManager.Instance!.modalConfig.PopRewardModal(reply.DataValue ?? new JObject(), 0, RarityConfig.Rarity.COMMON);
         AfterSeasonClaim();
     }
 

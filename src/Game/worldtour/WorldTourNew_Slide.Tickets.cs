@@ -15,21 +15,23 @@ public sealed partial class WorldTourNew_Slide
     public Countdown ticketCountdown = null!;
     public Template? ticketsModalTemplate;
 
-    public int availableTickets, maxTickets;
+    /// <summary>The tickets the reply counted; none before it came.</summary>
+    public int AvailableTickets => reply is { hasTickets: true } read ? read.tickets : 0;
+
+    private int MaxTickets => reply is { hasTickets: true } read ? read.ticketsMax : 0;
 
     private void SetTickets(WorldTourReply read)
     {
         if (!read.hasTickets) return;
         ticketHolder.SetActive(true);
-        (availableTickets, maxTickets) = (read.tickets, read.ticketsMax);
         var label = ticketsButton.labelText?.Text ?? "";
-        ticketsButton.SetLabel(label + " " + availableTickets.ToString(CultureInfo.InvariantCulture) + "/" + maxTickets.ToString(CultureInfo.InvariantCulture));
-        if (availableTickets == 0) noTicketAlert.SetActive(true);
+        ticketsButton.SetLabel(label + " " + AvailableTickets.ToString(CultureInfo.InvariantCulture) + "/" + MaxTickets.ToString(CultureInfo.InvariantCulture));
+        if (AvailableTickets == 0) noTicketAlert.SetActive(true);
     }
 
     private void SetTicketRefill(WorldTourReply read)
     {
-        if (read.nextTicketIn is not { } next || availableTickets >= maxTickets) return;
+        if (read.nextTicketIn is not { } next || AvailableTickets >= MaxTickets) return;
         ticketCountdown.Owner.SetActive(true);
         ticketCountdown.LeadingZeros = true;
         ticketCountdown.SetSeconds(next).SetPreText(LocalizeHelper.Get(NewTicketInTerm).Replace("[countdown]", "", StringComparison.Ordinal));
@@ -53,7 +55,7 @@ public sealed partial class WorldTourNew_Slide
         Post("1", SetupWorldTourTicketsModal);
     }
 
-    public void SetupWorldTourTicketsModal(JObject newPageData)
+    public void SetupWorldTourTicketsModal(WorldTourReply newPageData)
     {
         HideLoadingOverlay();
         if (ticketsModalTemplate is null) return;

@@ -34,17 +34,27 @@ public sealed partial class WorldTourNew_Slide : Slide
     public SceneObject countryObject = null!;
     public Label countryLabel = null!;
 
-    public JObject? pageData;
+    /// <summary>The reply the page was laid out from; what it says is read from here.</summary>
     public WorldTourReply? reply;
-    public readonly List<long> liveMatchesFromData = [];
-    public int intWorldTourIntroAmount;
     public LeagueStatus currentLeagueStatus;
-    public int pointsTotal, pointsSeason, intWorldTourPointsAtLastVisit, worldtourPointDifference;
-    public bool tourIsComplete;
-    public int tourBonusPoints, intWorldTourNumber, nextTourStartInTime;
+    public int pointsTotal, intWorldTourPointsAtLastVisit, worldtourPointDifference;
+
+    /// <summary>The country bonus still to be counted in; the gain banner spends it.</summary>
+    public int tourBonusPoints;
+
+    /// <summary>The tour's country and the wait for the next one, which the travel moves on.</summary>
+    public int nextTourStartInTime;
     public string stringCountry = "";
+
+    /// <summary>The season rewards still to be claimed; a claim spends them.</summary>
     public JToken? seasonRewardsToken;
     public bool showLevelUpModal, showGoodwill;
+
+    public bool TourIsComplete => reply?.tour?.isComplete ?? false;
+
+    private int IntroAmount => reply?.wtAmount ?? 0;
+    private int PointsSeason => reply?.pointsSeason ?? 0;
+    private int TourNumber => reply?.tour?.number ?? 0;
 
     private static DataManager Store => DataManager.Instance;
 
@@ -74,8 +84,9 @@ public sealed partial class WorldTourNew_Slide : Slide
         Post(Option(WorldTourNew_Page.OPTS_NEW_WORLD_TOUR) ? "1" : "", OnDataSuccess);
     }
 
-    private static void Post(string start, Action<JObject> onSuccess) =>
-        APICallManager.Instance.Post(new Dictionary<string, string> { ["start"] = start }, GetWorldTourPath, onSuccess);
+    private static void Post(string start, Action<WorldTourReply> onReply) =>
+        APICallManager.Instance.Post(new Dictionary<string, string> { ["start"] = start }, GetWorldTourPath,
+            (ApiReply answer) => onReply(WorldTourReply.FromReply(answer.Whole)));
 
     public void SetupStartWorldTour()
     {
@@ -95,53 +106,41 @@ public sealed partial class WorldTourNew_Slide : Slide
     }
 
     /// <summary>Reads the reply once and lays the screen out from it; a reply without its data ends on the error message.</summary>
-    public void OnDataSuccess(JObject data)
+    public void OnDataSuccess(WorldTourReply read)
     {
         HideLoadingOverlay();
-        pageData = data;
         if (startPanel.ActiveSelf) startPanel.SetActive(false);
-        var read = reply = WorldTourReply.FromReply(data);
-        if (read.error == NoMatchesError) BGUtil.Log("NO MATCHES: " + data);
-        liveMatchesFromData.AddRange(read.liveMatchIds);
+        reply = read;
+        if (read.error == NoMatchesError) BGUtil.Log("NO MATCHES in the world tour's reply");
         if (!read.hasData)
         {
-            ConfigManager.Instance?.modalConfig.PopErrorMessage("", false);
+            ReplyFailure.Show();
             return;
         }
         ticketsButton.IsInteractable = true;
         pointsGroup.Owner.SetActive(true);
         expandRewardsButton.Owner.SetActive(true);
         SetTickets(read);
-        if (read.wtAmount is { } amount) intWorldTourIntroAmount = amount;
-        if (read.leagueStatus is not null) currentLeagueStatus = ParseLeagueStatus(read.leagueStatus);
+        if (read.leagueStatus is not null) currentLeagueStatus = LeagueStatusText.Parse(read.leagueStatus);
         if (read.pointsTotal is { } total) SetPoints(total);
-        if (read.pointsSeason is { } season)
-        {
-            pointsSeason = season;
-            SetSeasonScore(pointsSeason - worldtourPointDifference);
-        }
+        if (read.pointsSeason is { } season) SetSeasonScore(season - worldtourPointDifference);
         SetTicketRefill(read);
         if (read.lifetime.Count > 0) SetupLifetimeRewards(read.lifetime);
         if (read.seasonRewards is { } rewards) SetSeasonRewards(rewards);
         if (read.tour is { } tour)
         {
-            tourIsComplete = tour.isComplete;
             tourBonusPoints = tour.bonusPoints;
-            intWorldTourNumber = tour.number;
             stringCountry = tour.country;
             ReadTour(tour);
         }
-        if (intWorldTourMatchesPlayed <= 4 && intWorldTourNumber == 1 && currentLeagueStatus != LeagueStatus.ENTERED) SetupWorldTourIntroLayout();
+        if (intWorldTourMatchesPlayed <= 4 && TourNumber == 1 && currentLeagueStatus != LeagueStatus.ENTERED) SetupWorldTourIntroLayout();
         if (read.campaign is { } campaign && !CanUserClaimReward(read))
-        {
-            (campaignTimer, campaignMultiplier) = (campaign.expiresIn, campaign.multiplier);
-            ShowCampaignBanner(true, campaignTimer, campaignMultiplier);
-        }
+            ShowCampaignBanner(true, campaign.expiresIn, campaign.multiplier);
         CheckTier();
-        if (worldtourPointDifference != 0 || (tourBonusPoints != 0 && !tourIsComplete)) showGoodwill = true;
-        else if (CanUserClaimReward(read) || !tourIsComplete)
+        if (worldtourPointDifference != 0 || (tourBonusPoints != 0 && !TourIsComplete)) showGoodwill = true;
+        else if (CanUserClaimReward(read) || !TourIsComplete)
         {
-            if (tourIsComplete && !Store.IsWTBannerShownOnCompletedTour)
+            if (TourIsComplete && !Store.IsWTBannerShownOnCompletedTour)
             {
                 showGoodwill = true;
                 Store.IsWTBannerShownOnCompletedTour = true;
@@ -149,7 +148,7 @@ public sealed partial class WorldTourNew_Slide : Slide
             else SetPointsLabel(pointsTotal + tourBonusPoints);
         }
         else SetupTravelScreen();
-        if (!tourIsComplete && nextTourStartInTime == 0)
+        if (!TourIsComplete && nextTourStartInTime == 0)
         {
             SetPointsLabel(intWorldTourPointsAtLastVisit);
             UpdateRank(pointsTotal);

@@ -13,7 +13,7 @@ using DecisionPoints = Kelvo.DeltaDNA_Engage.DecisionPoints;
 /// for credits and the globetrotter pack. What it offers follows the world tour reply it was set up with; a
 /// successful purchase closes it and reloads the page, a refusal leaves it as it is.
 /// </summary>
-public sealed class WorldTourTickets_ModalContent : Component
+public sealed class WorldTourTickets_ModalContent : Component, IRewardsWithoutChests
 {
     public const string BuyTicketsPath = "world-tour/buy-tickets";
     public const string BuyGlobetrotterPath = "world-tour/buy-globetrotter";
@@ -61,11 +61,10 @@ public sealed class WorldTourTickets_ModalContent : Component
     }
 
     /// <summary>Reads the world tour reply and fills the three offers and the texts; without a reply only the close button works.</summary>
-    public void Setup(JObject? data)
+    public void Setup(WorldTourReply? read)
     {
-        if (data?["data"] is JObject)
+        if (read is { hasData: true })
         {
-            var read = WorldTourReply.FromReply(data);
             Read(read);
             Derive();
             if (ticketLeftButton is not null) UpdateVideoButton();
@@ -178,7 +177,7 @@ public sealed class WorldTourTickets_ModalContent : Component
     public static void ClaimVideoReward(string name, int value)
     {
         Offers.OnVideoRewarded -= ClaimVideoReward;
-        Brisko_DeltaDNA.ClaimEngagement();
+        EngagementReward.Claim();
     }
 
     public void SetCenterButton()
@@ -236,9 +235,9 @@ public sealed class WorldTourTickets_ModalContent : Component
     public void BuyGlobetrotter() => Buy(BuyGlobetrotterPath, new Dictionary<string, string>());
 
     /// <summary>A purchase that went through closes the dialog and reloads the page; a refusal changes nothing here.</summary>
-    private void Buy(string path, Dictionary<string, string> fields) => APICallManager.Instance.Post(fields, path, reply =>
+    private void Buy(string path, Dictionary<string, string> fields) => APICallManager.Instance.Post(fields, path, (ApiReply reply) =>
     {
-        if (JsonUtilityFunctions.CheckIfJTokenExists(reply["error"])) return;
+        if (reply.Refused) return;
         if (SoundManager.IsInstantiated) SoundManager.Instance.soundConfig.inboxClaimCredits.Play();
         CloseButton();
         PageManager.Instance.ReloadPage();

@@ -14,17 +14,7 @@ internal static class DurableFile
 
     public static void Replace(string path, string text) => Replace(path, Utf8.GetBytes(text));
 
-    public static void Replace(string path, byte[] bytes)
-    {
-        var temp = TemporaryOf(path);
-        using (var stream = Open(temp, FileMode.Create))
-        {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
-        File.Move(temp, path, overwrite: true);
-        FolderFlush.Flush(Path.GetDirectoryName(Path.GetFullPath(path))!);
-    }
+    public static void Replace(string path, byte[] bytes) => Replace(path, stream => stream.Write(bytes));
 
     /// <summary>Removes the temporary file of a replace that never finished.</summary>
     public static void RemoveTemporary(string path)
@@ -40,6 +30,30 @@ internal static class DurableFile
     }
 
     private static string TemporaryOf(string path) => path + ".tmp";
+
+    /// <summary>Opens a file to append to and keep open; a new one's name is flushed into its folder.</summary>
+    public static FileStream OpenForAppend(string path)
+    {
+        var isNew = !File.Exists(path);
+        var stream = Open(path, FileMode.Append);
+        if (isNew) FolderFlush.Flush(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        return stream;
+    }
+
+    /// <summary>Replaces a whole file, its content written by <paramref name="write"/> through a buffer.</summary>
+    public static void Replace(string path, Action<Stream> write)
+    {
+        var temp = TemporaryOf(path);
+        using (var stream = Open(temp, FileMode.Create))
+        {
+            var buffered = new BufferedStream(stream, 1 << 16);
+            write(buffered);
+            buffered.Flush();
+            stream.Flush(flushToDisk: true);
+        }
+        File.Move(temp, path, overwrite: true);
+        FolderFlush.Flush(Path.GetDirectoryName(Path.GetFullPath(path))!);
+    }
 
     public static void Append(string path, string text)
     {

@@ -33,7 +33,7 @@ public class ChromeScenesTests
         var pages = PageManager.Instance;
         Assert.False(pages.loadingSpinner!.Owner.ActiveInHierarchy, "a loading box covers the page");
         Assert.Equal(PageState.Page_Club, pages.CurrentPageState);
-        var ball = pages.burgerMenu.spinningBallIcon;
+        var ball = pages.BurgerMenu().spinningBallIcon;
         Assert.True(ball.ActiveInHierarchy);
         var rect = ((Engine.UI.RectTransform)ball.Children.First(c => c.Name == "Ball").Transform).ScreenRect;
         Assert.True(rect.Y >= 0 && rect.XMax <= Engine.Device.ScreenInfo.Width, $"{rect} is cut by the screen's edge");
@@ -56,7 +56,7 @@ public class ChromeScenesTests
             host.Run(maxFrames: 90);
             Assert.True(host.SaveScreenshot(three));
 
-            var bar = PageManager.Instance.topAppBar;
+            var bar = PageManager.Instance.TopAppBar();
             DataManager.Instance.SetCash(DataManager.Instance.CASH + 2_000_000);
             bar.UpdateCurrencies();
             var before = bar.cashLabel.Text;

@@ -107,6 +107,25 @@ public sealed class HarnessTests
         Assert.False(Transfer_Slide.searchResultHappend);
     }
 
+    /// <summary>
+    /// The suite runs the headless tests only through their shares: a share left out of the solution or its folder
+    /// would leave its tests unrun, and the build of every headless test in it would run them twice.
+    /// </summary>
+    [Fact]
+    public void TheSolutionRunsEveryShareOfTheHeadlessTestsOnce()
+    {
+        var root = GameSources.RepositoryRoot();
+        var projects = System.Xml.Linq.XDocument.Load(Path.Combine(root, "Kelvo.slnx")).Descendants("Project")
+            .Select(project => (string)project.Attribute("Path")!).ToList();
+        var shares = Enumerable.Range(1, TestSplit.Shares)
+            .Select(share => $"tests/Headless/{TestSplit.HeadlessSharePrefix}{share}/{TestSplit.HeadlessSharePrefix}{share}.csproj").Order().ToList();
+
+        Assert.Equal(shares, projects.Where(path => path.StartsWith("tests/Headless/", StringComparison.Ordinal)).Order());
+        Assert.Equal(shares, Directory.EnumerateFiles(Path.Combine(root, "tests", "Headless"), "*.csproj", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(root, path).Replace('\\', '/')).Order());
+        Assert.DoesNotContain("tests/Game.Tests/Game.Tests.csproj", projects);
+    }
+
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.Public;
 
     // A component must be gone; an instance kept in a static field must have been dropped or replaced.

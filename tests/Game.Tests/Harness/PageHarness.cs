@@ -16,8 +16,9 @@ using Newtonsoft.Json.Linq;
 /// A test never waits on the wall clock: it steps the host's clock (<see cref="Frames"/>, <see cref="Advance"/>,
 /// one frame a 30th of a second), pins dates through <c>Clock.Override</c> and LocalServer's world clock, and waits
 /// for a reply by condition (<see cref="RunUntil"/>), which runs frames back to back and pauses between them only
-/// while a request or socket is open. Live minutes come on LocalServer's live clock, stepped by the frames
-/// (<see cref="SteppedLiveClock"/>).
+/// while a request or socket is open. Against LocalServer the frames hold the clock while a request is still open
+/// (<see cref="ReplyPacedFrames"/>), so a busy machine never lets a loading overlay run out before the server's reply.
+/// Live minutes come on LocalServer's live clock, stepped by the frames (<see cref="SteppedLiveClock"/>).
 /// </summary>
 public sealed class PageHarness : IDisposable
 {
@@ -25,6 +26,7 @@ public sealed class PageHarness : IDisposable
     public const int FramesToStartAPage = 3;
 
     private readonly RecordingTransport? _recorder;
+    private readonly ReplyPacedFrames? _paced;
     private readonly IDisposable? _ownedTransport;
     private readonly string? _serverFolder;
     private readonly bool _ownsServer;
@@ -49,6 +51,8 @@ public sealed class PageHarness : IDisposable
         _serverFolder = serverFolder;
         _ownsServer = ownsServer;
         Host = new HeadlessHost();
+        var host = Host;
+        if (_recorder is not null) _paced = new ReplyPacedFrames(_recorder, () => host.RunFrames(1));
         Templates.Instantiate(ConfigManager.TemplatePath);
         // A copy, so what a test adds to the definitions stays with the test.
         ConfigManager.Instance!.pageConfig = new PageConfig { pages = [.. DataAssets.Load<PageConfig>().pages] };
@@ -128,21 +132,20 @@ public sealed class PageHarness : IDisposable
 
     public PageHarness Frames(int count)
     {
-        Host.RunFrames(count);
+        if (_paced is { } paced) paced.Run(count);
+        else Host.RunFrames(count);
         return this;
     }
 
-    public PageHarness Advance(float seconds)
-    {
-        Host.Advance(seconds);
-        return this;
-    }
+    /// <summary>Runs as many frames as it takes for the clock to move on by the given seconds.</summary>
+    public PageHarness Advance(float seconds) => Frames((int)MathF.Ceiling(seconds / Host.StepSeconds - 1e-4f));
 
     /// <summary>
     /// Runs frames until the condition holds, waiting for replies from other threads; false on timeout. The timeout is
     /// real seconds that only end a failing wait; the frames it runs advance the stepped clock.
     /// </summary>
-    public bool RunUntil(Func<bool> condition, float timeoutSeconds = 30f) => Host.RunUntil(condition, timeoutSeconds);
+    public bool RunUntil(Func<bool> condition, float timeoutSeconds = 30f) =>
+        _paced?.Until(condition, timeoutSeconds) ?? Host.RunUntil(condition, timeoutSeconds);
 
     /// <summary>
     /// The object at a path: below the live page ("Slides/Second/Caption"), or from the world's roots when
@@ -189,7 +192,7 @@ public sealed class PageHarness : IDisposable
     /// that shows neither is stuck and fails the test. Answers the mutations that ended in the failure look.
     /// </summary>
     public IReadOnlyList<ReplyMutation> FeedMutatedReplies(string path, JObject goodReply, Action<PageHarness> open,
-        Func<PageHarness, bool> showsFailure, Func<PageHarness, bool> showsData, float timeoutSeconds = 2f)
+        Func<PageHarness, bool> showsFailure, Func<PageHarness, bool> showsData, float timeoutSeconds = 30f)
     {
         var fake = Fake ?? throw new InvalidOperationException("Mutated replies need the fake transport.");
         var failed = new List<ReplyMutation>();

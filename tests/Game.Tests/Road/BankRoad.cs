@@ -8,7 +8,7 @@ public static class BankRoad
     {
         road.WaitFor("no dialog over the page", () => !DialogUp() && !LoadingSpinner.spinnerIsActive);
         var page = PageManager.Instance.CurrentPageState;
-        road.PressAt(RoadPlayer.Centre(PageManager.Instance.GetTopBar().CashTarget.Owner), "the top bar's cash");
+        road.PressOn(PageManager.Instance.GetTopBar().CashTarget.Owner, "the top bar's cash");
         road.WaitFor("the bank", () => Bank() is { } bank && !LoadingSpinner.spinnerIsActive
                                        && (bank.buttonFreeInjection.Owner.ActiveSelf || bank.buttonProInjection.Owner.ActiveSelf || bank.moneyInjectionUsed.ActiveSelf));
         road.Wait(0.5f);
@@ -18,15 +18,15 @@ public static class BankRoad
         {
             var free = bought.buttonFreeInjection.Owner.ActiveSelf;
             var before = bought.pricingData!.cost;
-            road.PressAt(RoadPlayer.Centre((free ? bought.buttonFreeInjection : bought.buttonProInjection).Owner), free ? "the free injection" : "the priced injection");
+            road.PressOn((free ? bought.buttonFreeInjection : bought.buttonProInjection).Owner, free ? "the free injection" : "the priced injection");
             // A price from a hundred credits asks for a second tap.
-            if (!free && bought.buttonProInjection.useConfirm) road.PressAt(RoadPlayer.Centre(bought.buttonProInjection.Owner), "the confirm");
+            if (!free && bought.buttonProInjection.useConfirm) road.PressOn(bought.buttonProInjection.Owner, "the confirm");
             road.WaitFor("the bank asked again", () => !LoadingSpinner.spinnerIsActive && bought.pricingData!.cost != before
                                                        && (bought.buttonProInjection.Owner.ActiveSelf || bought.moneyInjectionUsed.ActiveSelf));
             road.Wait(0.5f);
             road.Picture("bank-bought");
         }
-        road.PressAt(RoadPlayer.Centre(bought.buttonClose.Owner), "the bank's close");
+        road.PressOn(bought.buttonClose.Owner, "the bank's close");
         road.WaitFor("the bank closed", () => !Modal.Instance.IsVisible && PageManager.Instance.CurrentPageState == page);
     });
 

@@ -52,7 +52,7 @@ public static class ChampionsLeagueRoad
         Road.OpenTheSideMenu(road);
         road.PressText(Road.Term("Matches/NextMatch/NextMatch"));
         road.ArriveAt(PageState.Page_Next_Match);
-        road.WaitFor("the next match's reply", () => !LoadingSpinner.spinnerIsActive && !PageManager.Instance.burgerMenu.burgerMenuPanelOpen);
+        road.WaitFor("the next match's reply", () => !LoadingSpinner.spinnerIsActive && !PageManager.Instance.BurgerMenu().burgerMenuPanelOpen);
         road.Wait(1f);
         while (MatchRoad.AnyDialogUp()) Road.LeaveByTheWayBack(road);
         var hub = road.Host.World.FindLive<NextMatch_Slide>().First();
@@ -86,7 +86,7 @@ public static class ChampionsLeagueRoad
         road.ArriveAt(PageState.Page_Tournaments_CL_GroupView);
         road.WaitFor("the group", () => !LoadingSpinner.spinnerIsActive);
         road.Wait(1f);
-        var own = PageManager.Instance.burgerMenu.labelClub.ParsedText;
+        var own = PageManager.Instance.BurgerMenu().labelClub.ParsedText;
         if (!road.Shows(own)) road.Fail($"the group does not show the own club \"{own}\"");
     }
 

@@ -29,7 +29,7 @@ public static class ClubHistoryRoad
         road.ArriveAt(PageState.Page_ManagerHub);
 
         Road.OpenTheSideMenu(road);
-        road.PressText(PageManager.Instance.burgerMenu.labelClub.ParsedText);
+        road.PressText(PageManager.Instance.BurgerMenu().labelClub.ParsedText);
         road.ArriveAt(PageState.Page_Club_Own_Hub);
         road.WaitFor("the hub's tiles", () => !LoadingSpinner.spinnerIsActive && road.Shown("History") is not null);
         road.PressNamed("History");

@@ -7,7 +7,7 @@ public static class ClubRoad
     public static void VisitTheClub(RoadPlayer road) => road.Step("club", () =>
     {
         Road.OpenTheSideMenu(road);
-        road.PressText(PageManager.Instance.burgerMenu.labelClub.ParsedText);
+        road.PressText(PageManager.Instance.BurgerMenu().labelClub.ParsedText);
         road.ArriveAt(PageState.Page_Club_Own_Hub);
         road.WaitFor("the hub's tiles", () => !LoadingSpinner.spinnerIsActive && road.Shown("Overview") is not null);
         road.Picture("club-hub");

@@ -56,7 +56,7 @@ public static class ClubSeasonRoad
         road.Wait(0.3f);
         var cell = (AchievementCellView)list.GetCellViewAtDataIndex(index)!;
         var cashBefore = DataManager.Instance.CASH;
-        road.PressAt(RoadPlayer.Centre(cell.claimBtn.Owner), "the match count's claim");
+        road.PressOn(cell.claimBtn.Owner, "the match count's claim");
         Rewards_ModalContent? dialog = null;
         road.WaitFor("the reward's chests", () => (dialog = Modal.Instance.CurrentContent?.GetComponent<Rewards_ModalContent>())?.giftM is not null);
         road.WaitFor("the chests to sway", () => dialog!.giftM!.GetComponent<OpenRewardChest>()!.colliderEnabled);
@@ -97,7 +97,7 @@ public static class ClubSeasonRoad
         GoHome(road);
         Road.OpenTheSideMenu(road);
         // The entry reads the club's name, which other labels on screen may read too.
-        road.PressAt(RoadPlayer.Centre(PageManager.Instance.burgerMenu.labelClub.Owner), "the side menu's club");
+        road.PressOn(PageManager.Instance.BurgerMenu().labelClub.Owner, "the side menu's club");
         road.ArriveAt(PageState.Page_Club_Own_Hub);
         road.WaitFor("the hub's tiles", () => !LoadingSpinner.spinnerIsActive && road.Shown("History") is not null);
         road.Wait(0.5f);
@@ -111,7 +111,7 @@ public static class ClubSeasonRoad
             road.PressText(Road.Term("Menu/Home"));
         }
         road.ArriveAt(PageState.Page_ManagerHub);
-        road.WaitFor("the hub to settle", () => !LoadingSpinner.spinnerIsActive && !PageManager.Instance.burgerMenu.burgerMenuPanelOpen);
+        road.WaitFor("the hub to settle", () => !LoadingSpinner.spinnerIsActive && !PageManager.Instance.BurgerMenu().burgerMenuPanelOpen);
         road.Wait(0.5f);
     }
 

@@ -74,7 +74,7 @@ public static class CountryTourRoad
             var label = points > 4 ? Road.Term(WorldTour_Slide.ClaimTerm) + "!" : Road.Term(WorldTour_Slide.ContinueTerm);
             if (button.labelText!.Text != label) road.Fail($"with {points} points the prize button reads \"{button.labelText.Text}\", not \"{label}\"");
             road.Picture("country-tour-prize-road");
-            road.PressAt(RoadPlayer.Centre(button.Owner), "the country's prize");
+            road.PressOn(button.Owner, "the country's prize");
             if (points >= LocalServer.World.CountryTour.CountryTiers[0].MinPoints)
             {
                 road.WaitFor("the prize's chests", () => Modal.Instance.CurrentContent?.GetComponent<Rewards_ModalContent>() is { amountOfChestsToSpawn: 3 });
@@ -103,7 +103,7 @@ public static class CountryTourRoad
         var tile = Slide()!.nationClubs[club];
         road.WaitFor($"club {club + 1}'s kick-off", () => tile.kickOffButton.Owner.ActiveInHierarchy && tile.layout.MinWidth == ClubBehavior.OpenWidth && !LoadingSpinner.spinnerIsActive);
         road.Wait(1f);
-        road.PressAt(RoadPlayer.Centre(tile.kickOffButton.Owner), $"club {club + 1}'s kick-off");
+        road.PressOn(tile.kickOffButton.Owner, $"club {club + 1}'s kick-off");
         MatchRoad.EnterTheMatch(road);
         MatchRoad.PlayToThePostMatch(road, "country tour match");
         road.Wait(3f);

@@ -56,7 +56,7 @@ public static class CupRoad
         road.WaitFor("the cup's bracket", () => !LoadingSpinner.spinnerIsActive
             && road.Host.World.FindLive<Cup_Schedule_Slide>().FirstOrDefault() is { knockoutView1.Owner.ActiveInHierarchy: true });
         road.Wait(1f);
-        var own = PageManager.Instance.burgerMenu.labelClub.ParsedText;
+        var own = PageManager.Instance.BurgerMenu().labelClub.ParsedText;
         // The own club's tie may lie further down the first round: scroll down to it, as a player would.
         var board = road.Host.World.FindLive<Cup_Schedule_Slide>().First().knockoutView1.Owner;
         for (var scrolls = 0; scrolls < 6 && !road.Shows(own); scrolls++)

@@ -48,18 +48,18 @@ public static class DrillRoad
         road.PressText(Road.Term("Players/Training/Training"));
         road.ArriveAt(PageState.Page_Training);
         road.WaitFor("the drill's menu", () => DoubleDribbleUI.instance is { currentGameState: State.StartScreen } && !LoadingSpinner.spinnerIsActive);
-        if (PageManager.Instance.GetTopBar() is not { isTopBarUp: false }) road.Fail("the drill's menu hides the top bar");
+        if (PageManager.Instance.TopAppBar() is not { isTopBarUp: false }) road.Fail("the drill's menu hides the top bar");
         PressDrillButton(road, DoubleDribbleUI.instance!, b => b.startGameBtn);
-        road.WaitFor("the top bar lifted for the run", () => PageManager.Instance.GetTopBar() is { isTopBarUp: true });
+        road.WaitFor("the top bar lifted for the run", () => PageManager.Instance.TopAppBar() is { isTopBarUp: true });
         road.Wait(2f);
         Road.LeaveByTheWayBack(road);
-        road.WaitFor("the top bar back", () => PageManager.Instance.GetTopBar() is { isTopBarUp: false });
+        road.WaitFor("the top bar back", () => PageManager.Instance.TopAppBar() is { isTopBarUp: false });
         if (DoubleDribbleUI.instance is not null) road.Fail("the drill outlived its page");
     });
 
     /// <summary>The drill's own button, where it shows over the start slide's button of the same caption.</summary>
     private static void PressDrillButton(RoadPlayer road, DoubleDribbleUI drill, Func<ButtonHandlerDoubleDribble, MainButton> button) =>
-        road.PressAt(RoadPlayer.Centre(button(drill.Owner.GetComponent<ButtonHandlerDoubleDribble>()!).Owner), "the drill's button");
+        road.PressOn(button(drill.Owner.GetComponent<ButtonHandlerDoubleDribble>()!).Owner, "the drill's button");
 
     /// <summary>Taps on one part of the screen, one tap after another, until the drill has come where it should.</summary>
     private static void TapUntil(RoadPlayer road, string what, float share, Func<bool> arrived)

@@ -90,7 +90,7 @@ public static class FanRoad
     {
         road.WaitFor("the screen to settle", () => !LoadingSpinner.spinnerIsActive && !Modal.Instance.IsVisible);
         Road.OpenTheSideMenu(road);
-        road.PressAt(RoadPlayer.Centre(PageManager.Instance.burgerMenu.buttonMenuFans.Owner), "the side menu's fans");
+        road.PressOn(PageManager.Instance.BurgerMenu().buttonMenuFans.Owner, "the side menu's fans");
         road.ArriveAt(PageState.Page_Fan_Menu);
         road.Wait(1.5f);
     }

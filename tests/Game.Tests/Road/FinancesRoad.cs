@@ -62,7 +62,7 @@ public static class FinancesRoad
             Road.LeaveByTheWayBack(road);
         }
         Road.OpenTheSideMenu(road);
-        road.PressText(PageManager.Instance.burgerMenu.labelClub.ParsedText);
+        road.PressText(PageManager.Instance.BurgerMenu().labelClub.ParsedText);
         road.ArriveAt(PageState.Page_Club_Own_Hub);
         PressTheOverview(road);
     }

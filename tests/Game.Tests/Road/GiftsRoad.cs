@@ -15,7 +15,7 @@ public static class GiftsRoad
             && (message = Modal_Staff.Instance.CurrentContent?.GetComponent<RetentionReward_ModalContent>()) is not null, 30f);
         road.Wait(1.5f);
         if (message!.timerLabel.Text.Length == 0) road.Fail("the message shows no countdown");
-        road.PressAt(RoadPlayer.Centre(message.mainButton.Owner), "the secretary's button");
+        road.PressOn(message.mainButton.Owner, "the secretary's button");
         road.WaitFor("the message to fly back to the hub", () => !Modal_Staff.Instance.IsVisible, 5f);
     });
 
@@ -28,7 +28,7 @@ public static class GiftsRoad
         LoginReward_ModalContent? gift = null;
         road.WaitFor("the first gift's dialog", () => (gift = Modal.Instance.CurrentContent?.GetComponent<LoginReward_ModalContent>()) is not null, 30f);
         road.Wait(0.5f);
-        road.PressAt(RoadPlayer.Centre(gift!.claimBtn.Owner), "the gift's claim");
+        road.PressOn(gift!.claimBtn.Owner, "the gift's claim");
         BonusPacks_ModalContent? packs = null;
         road.WaitFor("the cash pack to offer proceed", () => (packs = Modal.Instance.CurrentContent?.GetComponent<BonusPacks_ModalContent>()) is { } shown
             && shown.bonusPacks.Count == 1 && shown.bonusPacks[0].type == BonusPack.Type.CASH && shown.proceedButton.Transform.LocalScale.X > 0.99f, 30f);
@@ -54,7 +54,7 @@ public static class GiftsRoad
         LoginReward2t4_ModalContent? gift = null;
         road.WaitFor("the second day's gift", () => (gift = Modal.Instance.CurrentContent?.GetComponent<LoginReward2t4_ModalContent>()) is not null, 30f);
         road.Wait(0.5f);
-        road.PressAt(RoadPlayer.Centre(gift!.giftOfTheDay!.claimButton.Owner), "the gift's claim");
+        road.PressOn(gift!.giftOfTheDay!.claimButton.Owner, "the gift's claim");
         road.WaitFor("the credits pack to offer proceed", () => Modal.Instance.CurrentContent?.GetComponent<BonusPacks_ModalContent>() is { } shown
             && shown.bonusPacks.Count == 1 && shown.bonusPacks[0].type == BonusPack.Type.CREDITS && shown.proceedButton.Transform.LocalScale.X > 0.99f, 30f);
         road.PressText(Road.Term(BonusPacks_ModalContent.ProceedTerm));

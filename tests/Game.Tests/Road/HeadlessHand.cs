@@ -16,8 +16,6 @@ public sealed class HeadlessHand(StartupApp app) : IRoadHand
 
     public void Frames(int count) => app.Host.RunFrames(count);
 
-    public bool Until(Func<bool> condition, float timeoutSeconds) => app.Host.RunUntil(condition, timeoutSeconds);
-
     public void Restart() => app.Restart();
 
     /// <summary>The headless host draws nothing.</summary>

@@ -19,9 +19,6 @@ public interface IRoadHand : IDisposable
 
     void Frames(int count);
 
-    /// <summary>Steps frames until the condition holds; the timeout only bounds a road that went wrong.</summary>
-    bool Until(Func<bool> condition, float timeoutSeconds);
-
     /// <summary>A new run on the same data folder.</summary>
     void Restart();
 

@@ -19,7 +19,7 @@ public static class LeagueFinishRoad
             if (NextOwnLeagueFixture(road) is not { } fixture) break;
             var dialog = PlayLive(road, fixture, round);
             var won = dialog._value == PostMatch_ModalContent.result.win;
-            road.PressAt(RoadPlayer.Centre(dialog.buttonClose.Owner), "the post-match dialog's button");
+            road.PressOn(dialog.buttonClose.Owner, "the post-match dialog's button");
             road.WaitFor("the post-match dialog to go", () => !MatchRoad.PostMatchUp());
             if (won)
             {
@@ -53,13 +53,13 @@ public static class LeagueFinishRoad
         road.Wait(1f);
         road.Picture("season-evaluation");
         // The claim was paid when the hub asked for it; the top bar holds the cash from before until the prize lands.
-        var shownBefore = PageManager.Instance.GetTopBar().currentlyDisplayedCash;
-        road.PressAt(RoadPlayer.Centre(evaluation!.buttonClaim.Owner), "the evaluation's claim");
+        var shownBefore = PageManager.Instance.TopAppBar().currentlyDisplayedCash;
+        road.PressOn(evaluation!.buttonClaim.Owner, "the evaluation's claim");
         TakeTheReward(road);
         var club = OwnClub(road.Server.World());
         var prize = (long?)evaluation.data?.rewards?["rewards"]?[0]?["amount"] ?? 0;
         if (prize <= 0 || (long)club["Cash"]! - shownBefore < prize) road.Fail($"the top bar did not hold its cash for the prize of {prize} to land");
-        road.WaitFor("the prize in the top bar", () => PageManager.Instance.GetTopBar().currentlyDisplayedCash == (long)club["Cash"]!, 30f);
+        road.WaitFor("the prize in the top bar", () => PageManager.Instance.TopAppBar().currentlyDisplayedCash == (long)club["Cash"]!, 30f);
         while (MatchRoad.AnyDialogUp()) Road.LeaveByTheWayBack(road);
 
         // Read again, from another page and after a restart, the hub has no evaluation to show.
@@ -104,7 +104,7 @@ public static class LeagueFinishRoad
         if (title.Contains("[level]", StringComparison.Ordinal) && !unlocked!.header.Text.Contains(LeagueUnlocked_ModalContent.LevelSprite, StringComparison.Ordinal))
             road.Fail($"the league-unlocked title shows no level sprite: \"{unlocked.header.Text}\"");
         road.Picture("league-unlocked");
-        road.PressAt(RoadPlayer.Centre(unlocked!.closeModal.Owner), "the league-unlocked dialog's button");
+        road.PressOn(unlocked!.closeModal.Owner, "the league-unlocked dialog's button");
         road.ArriveAt(PageState.Page_Next_Match);
         road.WaitFor("the league-unlocked dialog to go", () => !LeagueUnlockedUp());
         road.WaitFor("the screen to settle", () => !LoadingSpinner.spinnerIsActive);

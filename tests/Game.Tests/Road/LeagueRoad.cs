@@ -84,7 +84,7 @@ public static class LeagueRoad
         road.ArriveAt(PageState.Page_Tournaments_League);
         road.WaitFor("the league table", () => !LoadingSpinner.spinnerIsActive
             && road.Host.World.FindLive<LeagueTableScrollerController>().FirstOrDefault()?.listData.Count == 14);
-        var own = PageManager.Instance.burgerMenu.labelClub.ParsedText;
+        var own = PageManager.Instance.BurgerMenu().labelClub.ParsedText;
         if (!road.Shows(own)) road.Fail($"the table does not show the own club \"{own}\"");
     }
 }

@@ -24,7 +24,7 @@ public static class LeagueStatsRoad
                                              && stats.playerCardTopScorerSpawn.Owner.Children.Count > 0);
         road.Wait(0.5f);
         road.Picture("league-stats");
-        road.PressAt(RoadPlayer.Centre(stats.buttonShowMoreTopScorer.Owner), "the top scorer's show-more");
+        road.PressOn(stats.buttonShowMoreTopScorer.Owner, "the top scorer's show-more");
         road.ArriveAt(PageState.Page_Tournaments_League_Top_Players);
         road.WaitFor("the top scorers", () => !LoadingSpinner.spinnerIsActive
                                               && road.Host.World.FindLive<LeagueTopPlayersScrollerController>().FirstOrDefault()?.listOfCellData.Count >= 10);

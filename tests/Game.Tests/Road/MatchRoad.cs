@@ -39,7 +39,7 @@ public static class MatchRoad
             road.Escape();
             road.Wait(1f);
         }
-        road.PressAt(RoadPlayer.Centre(dialog.buttonClose.Owner), "the post-match dialog's button");
+        road.PressOn(dialog.buttonClose.Owner, "the post-match dialog's button");
         road.WaitFor("the post-match dialog to go", () => !PostMatchUp());
         road.Wait(2f);
         while (AnyDialogUp()) Road.LeaveByTheWayBack(road);

@@ -11,7 +11,7 @@ public static class NewManagersRoad
         road.Wait(1f);
         while (MatchRoad.AnyDialogUp()) Road.LeaveByTheWayBack(road);
         Road.OpenTheSideMenu(road);
-        road.PressAt(RoadPlayer.Centre(PageManager.Instance.burgerMenu.buttonMenuFans.Owner), "the side menu's fans");
+        road.PressOn(PageManager.Instance.BurgerMenu().buttonMenuFans.Owner, "the side menu's fans");
         road.ArriveAt(PageState.Page_Fan_Menu);
         road.Wait(1.5f);
         road.PressNamed("FanSection");

@@ -9,14 +9,14 @@ public static class PlayerCardRoad
         road.WaitFor("the squad book's cards", () => road.Host.World.FindLive<PlayerCardController2D>().Any(c => c.Owner.ActiveInHierarchy && c.CardInfo is not null));
         road.Wait(1.5f);
         var small = road.Host.World.FindLive<PlayerCardController2D>().First(c => c.Owner.ActiveInHierarchy && c.CardInfo is not null);
-        road.PressAt(RoadPlayer.Centre(small.Owner), "a card of the book");
+        road.PressOn(small.Owner, "a card of the book");
         road.WaitFor("the full card", () => road.Host.World.FindLive<PlayerCardController3D>().FirstOrDefault() is { player: not null, canvas.Enabled: true });
         var card = road.Host.World.FindLive<PlayerCardController3D>().First();
         if (card.cardStatus != PlayerCardController3D.CardStatus.OWNED) road.Fail($"the own player's card is {card.cardStatus}");
         road.WaitFor("the card turned to its statistics", () => card.currentCardSide == 2 && card.allowedToAnimate);
         road.Wait(1f);
         road.Picture("player-card-statistics");
-        road.PressAt(RoadPlayer.Centre(card.buttonSlideRight.Owner), "the card's right arrow");
+        road.PressOn(card.buttonSlideRight.Owner, "the card's right arrow");
         road.WaitFor("the details", () => card.currentCardSide == 3 && card.allowedToAnimate);
         road.Wait(1f);
         road.Escape();

@@ -15,19 +15,19 @@ public static class PromoRoad
         road.Picture("promo-codes");
 
         var block = slide.codeRows.First(r => r.rewardCodeButton.Owner.ActiveInHierarchy);
-        road.PressAt(RoadPlayer.Centre(block.rewardCodeButton.Owner), "the get-code button");
+        road.PressOn(block.rewardCodeButton.Owner, "the get-code button");
         road.WaitFor("the code in place of the button", () => block.codeLabel.Owner.ActiveInHierarchy && !LoadingSpinner.spinnerIsActive);
         var handedOut = (string?)road.Server.World()["CrossPromo"]?["HandedOut"]?[block.gameCode]?["Code"];
         if (handedOut is null || block.codeLabel.Text != handedOut) road.Fail("the shown code is not the one the server keeps: " + handedOut);
 
         var row = slide.claimRows.First(r => r.inputField.Owner.ActiveInHierarchy);
         Type(road, row, "WRONG123");
-        road.PressAt(RoadPlayer.Centre(row.claimBtn.Owner), "the claim button");
+        road.PressOn(row.claimBtn.Owner, "the claim button");
         road.WaitFor("the wrong code refused", () => row.invalidCodeLabel.Text.Length > 0);
         var credits = (long)road.Server.World()["User"]!["Credits"]!;
 
         Type(road, row, CrossPromotion.ClaimCode((int)road.Server.World()["Seed"]!, row.gameToClaim));
-        road.PressAt(RoadPlayer.Centre(row.claimBtn.Owner), "the claim button");
+        road.PressOn(row.claimBtn.Owner, "the claim button");
         Rewards_ModalContent? dialog = null;
         road.WaitFor("the reward to show", () => (dialog = Modal.Instance.CurrentContent?.GetComponent<Rewards_ModalContent>())?.AwaitsContinue == true, 30f);
         road.Wait(0.5f);
@@ -64,7 +64,7 @@ public static class PromoRoad
         var list = inbox.inboxScroller!;
         list.JumpToDataIndex(index);
         road.Wait(0.5f);
-        road.PressAt(RoadPlayer.Centre(list.GetCellViewAtDataIndex(index)!.Owner), "the staff message");
+        road.PressOn(list.GetCellViewAtDataIndex(index)!.Owner, "the staff message");
         var caption = Road.Term(CrossPromo_Page.PageNameTerm);
         road.WaitFor("its page button", () => road.Shows(caption));
         road.PressText(caption);
@@ -86,7 +86,7 @@ public static class PromoRoad
     /// <summary>Focuses the row's input, clears it and types the code key by key.</summary>
     private static void Type(RoadPlayer road, CrossPromoTemplate row, string code)
     {
-        road.PressAt(RoadPlayer.Centre(row.inputField.Owner), "the code input");
+        road.PressOn(row.inputField.Owner, "the code input");
         if (!row.inputField.IsFocused) road.Fail("the code input took no focus");
         row.inputField.SelectAll();
         foreach (var key in code) row.inputField.Type(key.ToString());

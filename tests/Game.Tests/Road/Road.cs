@@ -21,8 +21,8 @@ public static class Road
     {
         road.WaitFor("the menu button", () => road.Shown("Menu") is not null && !LoadingSpinner.spinnerIsActive);
         road.Wait(0.5f);
-        if (!PageManager.Instance.burgerMenu.burgerMenuPanelOpen) road.PressNamed("Menu");
-        road.WaitFor("the side menu", () => PageManager.Instance.burgerMenu.burgerMenuPanelOpen);
+        if (!PageManager.Instance.BurgerMenu().burgerMenuPanelOpen) road.PressNamed("Menu");
+        road.WaitFor("the side menu", () => PageManager.Instance.BurgerMenu().burgerMenuPanelOpen);
         road.Wait(0.6f);
     }
 
@@ -46,10 +46,10 @@ public static class Road
         if (!(preset.ActiveInHierarchy && tip.Y >= button.Y && tip.Y <= button.YMax && tip.X > button.XMax && tip.X < button.XMax + 260f))
             road.Fail($"the lesson's arrow at {tip} points not at the preset button at {button.Center}");
         road.Picture("tactics-lesson-arrow");
-        road.PressAt(RoadPlayer.Centre(preset), "the preset button");
+        road.PressOn(preset, "the preset button");
         road.WaitFor("the preset dialog", () => road.Shown("Apply") is not null);
         road.Wait(1f);
-        road.PressAt(RoadPlayer.Centre(road.Host.World.FindLive<TacticsPresetFormation>().First(f => f.Owner.Name == "Formation0").Owner), "the first formation");
+        road.PressOn(road.Host.World.FindLive<TacticsPresetFormation>().First(f => f.Owner.Name == "Formation0").Owner, "the first formation");
         road.PressNamed("BestAvailable");
         road.PressNamed("Apply");
         Answer(road, Tactics_Slide.LastTutorialTerm, Tactics_Slide.OkayTerm);
@@ -200,7 +200,7 @@ public static class Road
                 if (!PostMatchUp()) road.Fail("the hint's answer closed the post-match dialog too");
             }
             road.Wait(1f);
-            road.PressAt(RoadPlayer.Centre(dialog.buttonClose.Owner), "the post-match dialog's button");
+            road.PressOn(dialog.buttonClose.Owner, "the post-match dialog's button");
             road.WaitFor("the post-match dialog to go", () => !PostMatchUp());
             road.Wait(2f);
             // A first league win enters the league: its dialog leads on to the next-match hub.
@@ -259,7 +259,7 @@ public static class Road
             if (road.Host.World.FindLive<MatchTutorialOverlay>().FirstOrDefault()?.Arrow is { ActiveInHierarchy: true } arrow && road.NearestControl(arrow) is { } target)
             {
                 road.Wait(0.5f);
-                road.PressAt(RoadPlayer.Centre(target));
+                road.PressOn(target);
                 road.Wait(0.5f);
                 continue;
             }
@@ -348,7 +348,7 @@ public static class Road
                 var before = PageManager.Instance.CurrentPageObject;
                 var beforeState = PageManager.Instance.CurrentPageState;
                 // The club's entry is captioned with the club's name once it has one.
-                road.PressText(entry == BurgerMenu.ClubTerm ? PageManager.Instance.burgerMenu.labelClub.ParsedText : Term(entry));
+                road.PressText(entry == BurgerMenu.ClubTerm ? PageManager.Instance.BurgerMenu().labelClub.ParsedText : Term(entry));
                 road.Wait(1.5f);
                 road.WaitFor("the screen to settle", () => !LoadingSpinner.spinnerIsActive);
                 var page = PageManager.Instance.CurrentPageState;
@@ -416,7 +416,7 @@ public static class Road
     private static string Where() =>
         $"{PageManager.Instance.CurrentPageState}" + (Modal.IsInstantiated && Modal.Instance.IsVisible ? $" + {Modal.Instance.CurrentContent?.Name}" : "")
         + (Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible ? " + staff message" : "")
-        + (PageManager.Instance.burgerMenu.burgerMenuPanelOpen ? " + side menu" : "");
+        + (PageManager.Instance.BurgerMenu().burgerMenuPanelOpen ? " + side menu" : "");
 
     private static bool StaffMessageUp() => Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible;
 

@@ -9,7 +9,9 @@ using Microsoft.Extensions.Time.Testing;
 /// <summary>
 /// Plays the real game from its first scene like a person with a mouse and a keyboard: it reads what the screen
 /// shows (label texts, button names), presses there for a few frames or presses Escape, and moves the headless
-/// host's and LocalServer's clocks. A step that fails names itself and what was on screen.
+/// host's and LocalServer's clocks. Game time never races LocalServer's replies (<see cref="ReplyPacedFrames"/>),
+/// and every press, Escape and drag first waits for the replies asked for and for the loading overlay to go, as a
+/// player waits for the screen. A step that fails names itself and what was on screen.
 /// </summary>
 public sealed class RoadPlayer : IAsyncDisposable
 {
@@ -17,19 +19,23 @@ public sealed class RoadPlayer : IAsyncDisposable
     public const int PressFrames = 3;
 
     private readonly HttpTransport _http = new();
+    /// <summary>The client's requests, counted until their replies are handled.</summary>
+    private readonly RecordingTransport _replies;
+    private readonly ReplyPacedFrames _frames;
     private readonly IRoadHand _hand;
     /// <summary>LocalServer's live clock, moved on by the game's frames.</summary>
     private readonly FakeTimeProvider _liveTime;
     private string _step = "start";
-
     private readonly bool _clockRuns;
 
-    private RoadPlayer(ServerHarness server, FakeTimeProvider liveTime, Func<HttpTransport, string, IRoadHand> hand, bool clockRuns)
+    private RoadPlayer(ServerHarness server, FakeTimeProvider liveTime, Func<IHttpTransport, string, IRoadHand> hand, bool clockRuns)
     {
         Server = server;
         _liveTime = liveTime;
         _clockRuns = clockRuns;
-        _hand = hand(_http, server.Server.Domain);
+        _replies = new RecordingTransport(_http);
+        _hand = hand(_replies, server.Server.Domain);
+        _frames = new ReplyPacedFrames(_replies, () => _hand.Frames(1));
         DriveClocks();
     }
 
@@ -51,7 +57,7 @@ public sealed class RoadPlayer : IAsyncDisposable
 
     /// <param name="start">With a start the world clock runs with the host's frames from there; without it, it stands on a fixed day until moved.</param>
     /// <param name="minuteSeconds">The live match's pace; a hundredth of a second unless given, so live matches end at once.</param>
-    public static async Task<RoadPlayer> StartAsync(Func<HttpTransport, string, IRoadHand> hand, int signupVersion = 2, int seed = 1,
+    public static async Task<RoadPlayer> StartAsync(Func<IHttpTransport, string, IRoadHand> hand, int signupVersion = 2, int seed = 1,
         DateTimeOffset? start = null, TimeSpan? dayLength = null, double minuteSeconds = 0.01)
     {
         var liveTime = new FakeTimeProvider();
@@ -66,6 +72,7 @@ public sealed class RoadPlayer : IAsyncDisposable
     /// <summary>A new run of the game on the same data folder, against the same server.</summary>
     public void Restart()
     {
+        _replies.Forget();
         _hand.Restart();
         DriveClocks();
     }
@@ -99,14 +106,14 @@ public sealed class RoadPlayer : IAsyncDisposable
     /// <summary>Runs frames until the condition holds; the road fails naming what it waited for.</summary>
     public void WaitFor(string what, Func<bool> condition, float timeoutSeconds = 20f)
     {
-        if (!_hand.Until(condition, timeoutSeconds)) Fail($"waited in vain for {what}");
+        if (!_frames.Until(condition, timeoutSeconds)) Fail($"waited in vain for {what}");
     }
 
     /// <summary>Runs frames until the condition holds or the time is up; answers whether it held.</summary>
-    public bool Until(Func<bool> condition, float timeoutSeconds) => _hand.Until(condition, timeoutSeconds);
+    public bool Until(Func<bool> condition, float timeoutSeconds) => _frames.Until(condition, timeoutSeconds);
 
     /// <summary>Lets the given game seconds pass, frame by frame.</summary>
-    public void Wait(float seconds) => _hand.Frames((int)MathF.Ceiling(seconds * Math.Max(1, Host.TargetFrameRate) - 1e-3f));
+    public void Wait(float seconds) => _frames.Run((int)MathF.Ceiling(seconds * Math.Max(1, Host.TargetFrameRate) - 1e-3f));
 
     /// <summary>Moves LocalServer's world clock on.</summary>
     public void ServerClockForward(TimeSpan by) => Server.Now += by;
@@ -129,6 +136,7 @@ public sealed class RoadPlayer : IAsyncDisposable
     /// <summary>Presses where the label with this text shows.</summary>
     public void PressText(string text)
     {
+        Settle();
         var label = FindLabel(text);
         if (label is null) Fail($"no \"{text}\" on screen to press");
         PressAt(Centre(label!.Owner), $"\"{text}\"");
@@ -137,9 +145,10 @@ public sealed class RoadPlayer : IAsyncDisposable
     /// <summary>Presses the shown control with this name (the first one found, front first).</summary>
     public void PressNamed(string name)
     {
+        Settle();
         var target = Shown(name);
         if (target is null) Fail($"no control named \"{name}\" on screen to press");
-        PressAt(Centre(target!), $"\"{name}\"");
+        PressOn(target!, $"\"{name}\"");
     }
 
     /// <summary>The shown object with this name that the pointer can press, if any.</summary>
@@ -156,35 +165,46 @@ public sealed class RoadPlayer : IAsyncDisposable
             .MinBy(o => Vector2.Distance(Centre(o), at));
     }
 
+    /// <summary>Presses on the middle of the object, where it is once the screen has settled and the button takes presses again.</summary>
+    public void PressOn(SceneObject target, string what = "")
+    {
+        Settle();
+        WaitFor($"{what} to take presses again", () => Pressable(target));
+        PressAt(Centre(target), what);
+    }
+
     /// <summary>Presses for a few frames at a point (screen pixels, top-left origin) and lets go there.</summary>
     public void PressAt(Vector2 at, string what = "")
     {
+        Settle();
         _hand.Down(at.X, at.Y);
-        _hand.Frames(PressFrames);
+        _frames.Run(PressFrames);
         _hand.Up(at.X, at.Y);
-        _hand.Frames(2);
+        _frames.Run(2);
     }
 
     /// <summary>Presses Escape, the way back of the keyboard.</summary>
     public void Escape()
     {
+        Settle();
         _hand.Escape();
-        _hand.Frames(PressFrames);
+        _frames.Run(PressFrames);
     }
 
     /// <summary>Presses at one point, moves there in small steps and lets go.</summary>
     public void DragTo(Vector2 from, Vector2 to)
     {
+        Settle();
         _hand.Down(from.X, from.Y);
-        _hand.Frames(PressFrames);
+        _frames.Run(PressFrames);
         for (var i = 1; i <= 15; i++)
         {
             var step = Vector2.Lerp(from, to, i / 15f);
             _hand.Move(step.X, step.Y);
-            _hand.Frames(1);
+            _frames.Run(1);
         }
         _hand.Up(to.X, to.Y);
-        _hand.Frames(3);
+        _frames.Run(3);
     }
 
     /// <summary>
@@ -193,6 +213,7 @@ public sealed class RoadPlayer : IAsyncDisposable
     /// </summary>
     public void PlaceOnThePitch(Vector2 from, string place)
     {
+        Settle();
         _hand.Down(from.X, from.Y);
         Wait(TacticsPointer.LongPressSeconds + 0.2f);
         var at = from;
@@ -200,7 +221,7 @@ public sealed class RoadPlayer : IAsyncDisposable
         {
             at = from + new Vector2(-10f * i, 0f);
             _hand.Move(at.X, at.Y);
-            _hand.Frames(1);
+            _frames.Run(1);
         }
         var box = Host.World.FindLive<FieldPositionBox>().FirstOrDefault(b => b.Owner.Name == place && b.Owner.ActiveInHierarchy);
         if (box is null) Fail($"no place \"{place}\" shows on the pitch while a player is carried");
@@ -209,12 +230,19 @@ public sealed class RoadPlayer : IAsyncDisposable
         {
             var step = Vector2.Lerp(at, to, i / 15f);
             _hand.Move(step.X, step.Y);
-            _hand.Frames(1);
+            _frames.Run(1);
         }
-        _hand.Frames(PressFrames);
+        _frames.Run(PressFrames);
         _hand.Up(to.X, to.Y);
-        _hand.Frames(3);
+        _frames.Run(3);
     }
+
+    /// <summary>Waits, as a player does, for the screen's replies and for the loading overlay to go.</summary>
+    public void Settle() => WaitFor("the replies and the loading overlay", () => _frames.Settled, ReplyPacedFrames.ReplySeconds);
+
+    /// <summary>A button just pressed ignores presses for a moment, against double submits; a player sees it and waits.</summary>
+    private static bool Pressable(SceneObject target) =>
+        target.GetComponent<MainButton>() is not { submitCooldownOn: true } and not { buttonCurrentlyAnimating: true };
 
     /// <summary>What the screen shows, for a failure: page, slide, dialogs and the labels.</summary>
     public string Screen()
@@ -224,6 +252,7 @@ public sealed class RoadPlayer : IAsyncDisposable
             lines.Add($"page {PageManager.Instance.CurrentPageState}, slide {PageManager.Instance.CurrentSlide?.GetType().Name ?? "none"}");
         else lines.Add($"scene {Scenes.Current}");
         if (Modal.IsInstantiated && Modal.Instance.IsVisible) lines.Add($"dialog {Modal.Instance.CurrentContent?.Name}");
+        if (_replies.Open > 0) lines.Add("waiting for: " + string.Join(", ", _replies.OpenUrls));
         lines.Add("shows: " + string.Join(" | ", ShownLabels().Take(40).Select(l => l.ParsedText.Replace('\n', ' '))));
         lines.Add("buttons: " + string.Join(", ", Host.World.FindLive<Selectable>().Where(b => b.IsInteractable() && IsShownObject(b.Owner))
             .Select(b => b.Owner.Name).Distinct().Take(40)));

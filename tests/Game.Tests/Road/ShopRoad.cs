@@ -12,7 +12,7 @@ public static class ShopRoad
     {
         road.WaitFor("no dialog over the page", () => !DialogUp() && !LoadingSpinner.spinnerIsActive);
         var page = PageManager.Instance.CurrentPageState;
-        road.PressAt(RoadPlayer.Centre(PageManager.Instance.GetTopBar().CreditsTarget.Owner), "the top bar's credits");
+        road.PressOn(PageManager.Instance.TopAppBar().CreditsTarget.Owner, "the top bar's credits");
         road.WaitFor("the shop", () => Shop() is not null && !LoadingSpinner.spinnerIsActive, 30f);
         road.Wait(0.8f);
         road.Picture("shop");
@@ -23,17 +23,17 @@ public static class ShopRoad
         if (credits < 0) road.Fail("the shop has no credits section");
         if (shop.scrollSnap.currentSectionIndex != credits)
         {
-            road.PressAt(RoadPlayer.Centre(shop.tabTable[credits].button.Owner), "the credits tab");
+            road.PressOn(shop.tabTable[credits].button.Owner, "the credits tab");
             road.WaitFor("the credits section", () => shop.scrollSnap.currentSectionIndex == credits);
             road.Wait(0.5f);
         }
         var before = (long)road.Server.World()["User"]!["Credits"]!;
-        road.PressAt(RoadPlayer.Centre(shop._shopSectionsList[credits].topRow.Owner.Children[0]), "the first credit pack");
+        road.PressOn(shop._shopSectionsList[credits].topRow.Owner.Children[0], "the first credit pack");
         var back = PlayTheReveal(road, shop);
         if ((long)road.Server.World()["User"]!["Credits"]! != before + PackCredits) road.Fail("the pack's credits were not paid once");
-        road.WaitFor("the top bar's new balance", () => PageManager.Instance.GetTopBar().currentlyDisplayedPro == before + PackCredits, 10f);
+        road.WaitFor("the top bar's new balance", () => PageManager.Instance.TopAppBar().currentlyDisplayedPro == before + PackCredits, 10f);
         road.Picture("shop-bought");
-        road.PressAt(RoadPlayer.Centre(back.closeButton.Owner), "the shop's close");
+        road.PressOn(back.closeButton.Owner, "the shop's close");
         road.WaitFor("the shop closed", () => !Modal.Instance.IsVisible && PageManager.Instance.CurrentPageState == page);
         SeeTheFirstOffer(road);
     });
@@ -48,7 +48,7 @@ public static class ShopRoad
         if (!road.Until(() => Modal.Instance.IsVisible && (offer = Modal.Instance.CurrentContent?.GetComponent<SalesOffers_ModalContent>()) is not null, 10f)) return;
         road.Wait(0.5f);
         road.Picture("first-offer");
-        road.PressAt(RoadPlayer.Centre(offer!.buttonClose.Owner), "the offer's close");
+        road.PressOn(offer!.buttonClose.Owner, "the offer's close");
         road.WaitFor("the offer closed", () => !Modal.Instance.IsVisible && road.OnPage(PageState.Page_Next_Match));
     }
 
@@ -56,7 +56,7 @@ public static class ShopRoad
     private static Shop_Modal ClaimTheGift(RoadPlayer road, Shop_Modal shop)
     {
         var special = shop._shopSectionsList.Single(s => s.sectionType == SectionType.SPECIAL);
-        road.PressAt(RoadPlayer.Centre(special.topRow.Owner.Children[0]), "the bi-weekly gift");
+        road.PressOn(special.topRow.Owner.Children[0], "the bi-weekly gift");
         var back = PlayTheReveal(road, shop);
         road.WaitFor("the secretary on credits", () => Modal_Staff.Instance.IsVisible, 5f);
         road.Wait(0.5f);
@@ -73,7 +73,7 @@ public static class ShopRoad
         {
             if (road.Until(() => Shop() is { } back && back != left && !LoadingSpinner.spinnerIsActive, 2f)) return Shop()!;
             if (Modal.Instance.CurrentContent?.GetComponent<Rewards_ModalContent>() is { } reveal && reveal.continueBtn.Transform.LocalScale.X > 0.99f)
-                road.PressAt(RoadPlayer.Centre(reveal.continueBtn.Owner), "the reveal's continue");
+                road.PressOn(reveal.continueBtn.Owner, "the reveal's continue");
         }
         road.Fail("the reveal never led back to the shop");
         return null!;

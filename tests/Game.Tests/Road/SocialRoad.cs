@@ -9,7 +9,7 @@ public static class SocialRoad
     public static void SearchAndReportAClub(RoadPlayer road) => road.Step("club search", () =>
     {
         Road.OpenTheSideMenu(road);
-        road.PressText(PageManager.Instance.burgerMenu.labelClub.ParsedText);
+        road.PressText(PageManager.Instance.BurgerMenu().labelClub.ParsedText);
         road.ArriveAt(PageState.Page_Club_Own_Hub);
         road.WaitFor("the hub's tiles", () => !LoadingSpinner.spinnerIsActive && road.Shown("Overview") is not null);
         road.PressNamed("Overview");

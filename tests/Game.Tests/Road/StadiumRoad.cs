@@ -80,7 +80,7 @@ public static class StadiumRoad
     private static void OpenTheStadium(RoadPlayer road)
     {
         Road.OpenTheSideMenu(road);
-        road.PressText(PageManager.Instance.burgerMenu.labelClub.ParsedText);
+        road.PressText(PageManager.Instance.BurgerMenu().labelClub.ParsedText);
         road.ArriveAt(PageState.Page_Club_Own_Hub);
         road.WaitFor("the hub's tiles", () => !LoadingSpinner.spinnerIsActive && road.Shown("Stadium") is not null);
         road.PressNamed("Stadium");

@@ -12,7 +12,7 @@ public static class StaffRoad
         road.Wait(2f);
         TrainingReportRoad.CloseMessages(road);
         Road.OpenTheSideMenu(road);
-        road.PressText(PageManager.Instance.burgerMenu.labelClub.ParsedText);
+        road.PressText(PageManager.Instance.BurgerMenu().labelClub.ParsedText);
         road.ArriveAt(PageState.Page_Club_Own_Hub);
         road.WaitFor("the hub's tiles", () => !LoadingSpinner.spinnerIsActive && road.Shown("Staff") is not null);
         road.PressNamed("Staff");
@@ -36,7 +36,7 @@ public static class StaffRoad
         road.Picture("club-staff-panel");
         // With a booster to spend the secretary says what hers gives, once.
         TrainingReportRoad.CloseMessages(road);
-        road.PressAt(RoadPlayer.Centre(Staff()!.closeInfoPanelButton.Owner), "the panel's close");
+        road.PressOn(Staff()!.closeInfoPanelButton.Owner, "the panel's close");
         road.WaitFor("the panel to close", () => Staff()?.infoPanelStaff.ActiveSelf == false && Staff()!.infoPanelDefault.ActiveSelf && !LoadingSpinner.spinnerIsActive);
         Road.LeaveByTheWayBack(road);
         road.ArriveAt(PageState.Page_Club_Own_Hub);

@@ -29,7 +29,7 @@ public static class TeamSelectRoad
         road.Picture("team-select-celebration");
         road.ArriveAt(PageState.Page_Landing_Page);
         Road.Answer(road, LandingPage_Slide.WelcomeTerm, LandingPage_Slide.ThanksTerm);
-        road.WaitFor("the top bar's arrow to the side menu", () => PageManager.Instance.topAppBar.tutorialArrow is { ActiveInHierarchy: true });
+        road.WaitFor("the top bar's arrow to the side menu", () => PageManager.Instance.TopAppBar().tutorialArrow is { ActiveInHierarchy: true });
         if (DataManager.Instance.User.managerName is not { Length: > 0 }) road.Fail("the manager has no name after the celebration");
     });
 

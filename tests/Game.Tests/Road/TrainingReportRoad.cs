@@ -26,7 +26,7 @@ public static class TrainingReportRoad
     /// <summary>The side menu and messages left up over the screen are closed before going on.</summary>
     public static void CloseMessages(RoadPlayer road)
     {
-        for (var i = 0; i < 3 && (PageManager.Instance.burgerMenu.burgerMenuPanelOpen || Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible
+        for (var i = 0; i < 3 && (PageManager.Instance.BurgerMenu().burgerMenuPanelOpen || Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible
                                   || Modal.IsInstantiated && Modal.Instance.IsVisible); i++)
         {
             road.Escape();

@@ -22,7 +22,7 @@ public static class TransferRoad
         var pitch = Pitch()!;
         var target = pitch.matchIdToClick != 0 ? pitch.matchIdToClick : pitch.currentSelectedPlayer!.id;
         var box = pitch.playersOnField.fieldPositions.First(b => b.ShownPlayer?.id == target);
-        road.PressAt(RoadPlayer.Centre(box.Owner), "the player to replace");
+        road.PressOn(box.Owner, "the player to replace");
         road.WaitFor("his card", () => pitch.currentSelectedPlayer?.id == target && pitch.selectButton.IsInteractable);
         road.Picture("transfer-select");
         road.PressNamed("Select");
@@ -55,9 +55,9 @@ public static class TransferRoad
         road.WaitFor("the buy button", () => card.allowedToAnimate && card.statBuyButton.Owner.ActiveInHierarchy);
         road.Wait(1f);
         road.Picture("transfer-card");
-        road.PressAt(RoadPlayer.Centre(card.statBuyButton.Owner), "the buy button");
+        road.PressOn(card.statBuyButton.Owner, "the buy button");
         road.Wait(0.5f);
-        road.PressAt(RoadPlayer.Centre(card.statBuyButton.Owner), "the buy button again");
+        road.PressOn(card.statBuyButton.Owner, "the buy button again");
         road.WaitFor("the signing", () => card.boughtPlayer);
         road.ArriveAt(PageState.Page_Tactics);
         road.WaitFor("the tactics", () => !LoadingSpinner.spinnerIsActive && Row(road, signing) is not null);

@@ -16,7 +16,7 @@ public static class WelcomeBackRoad
         road.WaitFor("the secretary's welcome back", () => road.Shows(Road.Term(ManagerHub_Slide.InactiveWelcomeTerm)));
         road.Wait(1f);
         // The day's login gift may wait on the hub as well; the claim is the secretary's own button.
-        road.PressAt(RoadPlayer.Centre(Modal_Staff.Instance.CurrentContent!.Find("Frames/Frame/MainButton")!), "the secretary's claim");
+        road.PressOn(Modal_Staff.Instance.CurrentContent!.Find("Frames/Frame/MainButton")!, "the secretary's claim");
         Rewards_ModalContent? dialog = null;
         road.WaitFor("the reward's chests", () => (dialog = Modal.Instance.CurrentContent?.GetComponent<Rewards_ModalContent>())?.giftR is not null);
         road.WaitFor("the chests to sway", () => dialog!.giftM!.GetComponent<OpenRewardChest>()!.colliderEnabled);

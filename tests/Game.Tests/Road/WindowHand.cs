@@ -18,7 +18,7 @@ public sealed class WindowHand : IRoadHand
     private readonly string _pictures;
     private readonly WindowHost _host;
 
-    public WindowHand(HttpTransport http, string domain, string pictures)
+    public WindowHand(IHttpTransport http, string domain, string pictures)
     {
         _pictures = pictures;
         Directory.CreateDirectory(pictures);
@@ -49,17 +49,6 @@ public sealed class WindowHand : IRoadHand
 
     /// <summary>Stepped frames; one waiting for a reply on its way waits for it a moment, as the headless host does.</summary>
     public void Frames(int count) => _host.Run(maxFrames: count);
-
-    public bool Until(Func<bool> condition, float timeoutSeconds)
-    {
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (watch.Elapsed.TotalSeconds > timeoutSeconds) return false;
-            _host.Run(maxFrames: 1);
-        }
-        return true;
-    }
 
     public void Restart() => throw new NotSupportedException("The window road stops before the restart.");
 

@@ -57,7 +57,7 @@ public static class WorldTourMatchRoad
     /// </summary>
     private static int PlayTheNextMatch(RoadPlayer road, WorldTourNew_Slide slide)
     {
-        var (tickets, points, played) = (slide.availableTickets, slide.pointsTotal, slide.intWorldTourMatchesPlayed);
+        var (tickets, points, played) = (slide.AvailableTickets, slide.pointsTotal, slide.intWorldTourMatchesPlayed);
         var go = Term(WorldTourNew_Slide.GoToMatchTerm);
         road.WaitFor($"\"{go}\"", () => road.Shows(go));
         road.PressText(go);
@@ -68,7 +68,7 @@ public static class WorldTourMatchRoad
         road.WaitFor("the tour's reply", () => Slide() is { reply: not null } && !LoadingSpinner.spinnerIsActive);
         var after = Slide()!;
         var cell = after.matchSlots[played];
-        if (after.availableTickets != tickets - 1) road.Fail($"the match left {after.availableTickets} tickets of {tickets}");
+        if (after.AvailableTickets != tickets - 1) road.Fail($"the match left {after.AvailableTickets} tickets of {tickets}");
         if (cell.points.Text is not ("3pts" or "1pts" or "0pts")) road.Fail($"the played cell shows \"{cell.points.Text}\" points");
         var gained = int.Parse(cell.points.Text[..^3], System.Globalization.CultureInfo.InvariantCulture);
         if (after.pointsTotal != points + gained || after.worldtourPointDifference != gained)
@@ -88,7 +88,7 @@ public static class WorldTourMatchRoad
             if (!button.Owner.ActiveSelf) return slide;
             if (claim == 10) road.Fail("the lifetime rewards never stopped waiting for a claim");
             road.WaitFor("the claim button", () => button.Transform.LocalScale.X > 0.99f);
-            road.PressAt(RoadPlayer.Centre(button.Owner), "the lifetime reward's claim");
+            road.PressOn(button.Owner, "the lifetime reward's claim");
             TakeTheReward(road);
             road.WaitFor("the tour again", () => Slide() is { reply: not null } s && s != slide && !LoadingSpinner.spinnerIsActive);
         }
@@ -110,9 +110,9 @@ public static class WorldTourMatchRoad
                 chestOpened = true;
             }
             else if (dialog!.cardBackside is { IsInteractable: true } card && card.Owner.ActiveInHierarchy && card.Transform.LocalScale.X > 0.9f)
-                road.PressAt(RoadPlayer.Centre(card.Owner), "the card's back");
+                road.PressOn(card.Owner, "the card's back");
             else if (dialog.AwaitsContinue && dialog.continueBtn.Transform.LocalScale.X > 0.99f)
-                road.PressAt(RoadPlayer.Centre(dialog.continueBtn.Owner), "the reward's continue");
+                road.PressOn(dialog.continueBtn.Owner, "the reward's continue");
         }
         road.Fail("the reward dialog never closed");
     }
@@ -138,7 +138,7 @@ public static class WorldTourMatchRoad
             slide = ClaimTheReachedRewards(road);
             road.WaitFor("the travel screen counting down", () => Slide() is { travelHolder.ActiveSelf: true, travelCountdown._running: true } && !LoadingSpinner.spinnerIsActive);
             slide = Slide()!;
-            if (!slide.tourIsComplete) road.Fail("the travel screen shows before the tour is complete");
+            if (!slide.TourIsComplete) road.Fail("the travel screen shows before the tour is complete");
             if (slide.nextTourStartInTime != LocalServer.World.WorldTour.TravelSeconds + 1)
                 road.Fail($"the travel counts down {slide.nextTourStartInTime} s");
             // The tour's end adds its bonus to the total the next country starts from.
@@ -147,11 +147,11 @@ public static class WorldTourMatchRoad
             LeaveTheGameOpenFor(road, TimeSpan.FromSeconds(slide.nextTourStartInTime));
             var start = Term(WorldTourNew_Slide.StartTerm);
             road.WaitFor("the arrival", () => road.Shows(Term(WorldTourNew_Slide.ArrivedTerm)) && slide.arrivedButton.Transform.LocalScale.X > 0.99f);
-            road.PressAt(RoadPlayer.Centre(slide.arrivedButton.Owner), $"the arrival's \"{start}\"");
+            road.PressOn(slide.arrivedButton.Owner, $"the arrival's \"{start}\"");
             road.WaitFor("the next country's tour", () => Slide() is { reply: not null } next && next != slide && !LoadingSpinner.spinnerIsActive);
             var next = Slide()!;
             if (next.stringCountry == country || next.stringCountry.Length == 0) road.Fail($"after the travel the tour is in \"{next.stringCountry}\", not a new country after \"{country}\"");
-            if (next.intWorldTourMatchesPlayed != 0 || next.tourIsComplete) road.Fail($"the next country's tour starts with {next.intWorldTourMatchesPlayed} matches played");
+            if (next.intWorldTourMatchesPlayed != 0 || next.TourIsComplete) road.Fail($"the next country's tour starts with {next.intWorldTourMatchesPlayed} matches played");
             if (next.pointsTotal != points) road.Fail($"the travel left {next.pointsTotal} points of {points}");
             road.Wait(1f);
             CloseTheDialogs(road);

@@ -21,8 +21,14 @@ public static class WorldTourRoad
             road.PressText(Term(Tactics_Page.GotItTerm));
             road.Wait(1f);
         }
-        road.PressNamed("WorldTour");
-        road.Wait(1.5f);
+        // An engagement's offer may come over the tabs and take the press; the tab is pressed again once it is closed.
+        var hub = road.Host.World.FindLive<NextMatch_Slide>().First();
+        for (var i = 0; i < 3 && hub.leagueIdType != NextMatch_Slide.LeagueType.WORLDTOUR; i++)
+        {
+            CloseWhatTheRepliesBrought(road);
+            road.PressNamed("WorldTour");
+            road.Wait(1.5f);
+        }
         if (road.Shows(Term(NextMatch_Slide.FirstWorldTourVisitTerm)))
         {
             road.PressText(Term(NextMatch_Slide.OkayTerm));
@@ -30,6 +36,7 @@ public static class WorldTourRoad
         }
         var go = LocalizeHelper.Translate(NextMatch_Slide.GoToTournamentTerm);
         road.WaitFor($"\"{go}\"", () => road.Shows(go));
+        CloseWhatTheRepliesBrought(road);
         road.PressText(go);
         road.ArriveAt(PageState.Page_New_World_Tour);
         road.Wait(1f);
@@ -71,6 +78,13 @@ public static class WorldTourRoad
     });
 
     /// <summary>After the first match, which opens the tour: the world tour page and its tickets dialog each lead back elsewhere.</summary>
+    /// <summary>Once the hub's replies are in, closes the dialogs they brought over it (an engagement's offer).</summary>
+    private static void CloseWhatTheRepliesBrought(RoadPlayer road)
+    {
+        road.Settle();
+        while (MatchRoad.AnyDialogUp()) Road.LeaveByTheWayBack(road);
+    }
+
     public static void LeaveTheWorldTourScreens(RoadPlayer road) => road.Step("world tour ways back", () => LeaveTheWorldTour(road));
 
     private static void LeaveTheWorldTour(RoadPlayer road)
@@ -98,5 +112,5 @@ public static class WorldTourRoad
     }
 
     /// <summary>The tickets the page's button counts, "Tickets 5/10" read as 5.</summary>
-    private static int Tickets(RoadPlayer road) => Slide()?.availableTickets ?? -1;
+    private static int Tickets(RoadPlayer road) => Slide()?.AvailableTickets ?? -1;
 }

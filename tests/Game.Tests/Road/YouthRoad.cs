@@ -18,12 +18,12 @@ public static class YouthRoad
         var sold = slide.youthPlayers.FindIndex(p => p.potential < 225);
         if (sold < 0) road.Fail("every pulled player is too great a talent to sell");
         var sell = new[] { slide.sellButton1, slide.sellButton2, slide.sellButton3 }[sold];
-        road.PressAt(RoadPlayer.Centre(sell), "the sell button");
+        road.PressOn(sell, "the sell button");
         road.Wait(0.5f);
         if (sell.ActiveInHierarchy && new[] { slide.buttonSellCard1, slide.buttonSellCard2, slide.buttonSellCard3 }[sold].useConfirm)
-            road.PressAt(RoadPlayer.Centre(sell), "the sell button's confirm");
+            road.PressOn(sell, "the sell button's confirm");
         road.WaitFor("the sold stamp", () => new[] { slide.player1Sold, slide.player2Sold, slide.player3Sold }[sold] is not null);
-        road.PressAt(RoadPlayer.Centre(slide.buttonContinue.Owner), "continue");
+        road.PressOn(slide.buttonContinue.Owner, "continue");
         road.WaitFor("the first tier again", () => road.OnPage(PageState.Page_Youth) && !LoadingSpinner.spinnerIsActive
             && Slide(road) is { welcomeMode: false, tierChosen: 0 } again && again.prePullOverlay.ActiveSelf && again.buttonPullFree.Owner.ActiveInHierarchy, 30f);
         var squad = ((Newtonsoft.Json.Linq.JArray)road.Server.World()["Players"]!).Select(p => (long)p["Id"]!).ToHashSet();
@@ -44,7 +44,7 @@ public static class YouthRoad
             road.WaitFor("a page without the loading overlay", () => !LoadingSpinner.spinnerIsActive && !road.OnPage(PageState.Page_Youth));
             OpenTheAcademy(road);
         }
-        road.PressAt(RoadPlayer.Centre(Slide(road).graphButton.Owner), "the chance graph");
+        road.PressOn(Slide(road).graphButton.Owner, "the chance graph");
         road.WaitFor("the chance graph", () => Modal.Instance.IsVisible);
         road.Escape();
         road.WaitFor("the chance graph to go", () => !Modal.Instance.IsVisible);
@@ -69,11 +69,11 @@ public static class YouthRoad
     {
         var slide = Slide(road);
         var pull = new[] { slide.buttonWelcomePull, slide.buttonPullFree }.First(b => b.Owner.ActiveInHierarchy);
-        road.PressAt(RoadPlayer.Centre(pull.Owner), "the pull button");
+        road.PressOn(pull.Owner, "the pull button");
         road.WaitFor("the cards to land", () => slide.turnAroundTrigger_3.ActiveInHierarchy, 30f);
         foreach (var trigger in new[] { slide.turnAroundTrigger_1, slide.turnAroundTrigger_2, slide.turnAroundTrigger_3 })
         {
-            road.PressAt(RoadPlayer.Centre(trigger), "a face-down card");
+            road.PressOn(trigger, "a face-down card");
             road.Wait(0.3f);
         }
         road.WaitFor("the continue button", () => slide.buttonContinue.Owner.ActiveInHierarchy);

@@ -18,7 +18,7 @@ public sealed class ChannelSignInTests
     {
         await using var harness = await ServerHarness.StartAsync();
         await harness.ConnectAsync(Token);
-        var before = await File.ReadAllBytesAsync(harness.WorldFile);
+        var before = harness.WorldBytes();
 
         var channel = await harness.ChannelUserAsync(channelUser, channelToken);
         var connect = await harness.ConnectAsync(IntruderToken, channelUser, channelToken);
@@ -27,7 +27,7 @@ public sealed class ChannelSignInTests
         Assert.Empty(channel.Data);
         Assert.Equal("account_in_use", (string?)connect.Body["error"]);
         Assert.Equal(HttpStatusCode.Forbidden, resume.Status);
-        Assert.Equal(before, await File.ReadAllBytesAsync(harness.WorldFile));
+        Assert.Equal(before, harness.WorldBytes());
         Assert.NotNull((await harness.ChannelUserAsync()).Data["token"]);
     }
 
@@ -44,7 +44,7 @@ public sealed class ChannelSignInTests
 
         Assert.Empty((await first.ChannelUserAsync(channelToken: ServerHarness.ChannelToken)).Data);
         Assert.NotNull((await first.ChannelUserAsync(channelToken: channelToken)).Data["token"]);
-        Assert.DoesNotContain(channelToken, await File.ReadAllTextAsync(first.WorldFile));
+        Assert.DoesNotContain(channelToken, first.WorldText());
         Assert.NotEqual((string?)first.World()["OwnerChannelTokenHash"], (string?)second.World()["OwnerChannelTokenHash"]);
     }
 

@@ -65,10 +65,10 @@ public sealed class ClubDetailRouteTests : IAsyncLifetime
     public async Task AShirtTooCloseToAnotherOutfieldKitIsRefusedAndNothingIsStored(string type, string colour)
     {
         await PostAsync(ClubDetailRoutes.SetKitPath, ("type", "secondary"), ("kit", Kit("#0011C6")));
-        var untouched = await File.ReadAllTextAsync(_harness.WorldFile);
+        var untouched = _harness.WorldText();
 
         Assert.Equal("kits_too_similar", (string?)(await PostAsync(ClubDetailRoutes.SetKitPath, ("type", type), ("kit", Kit(colour)))).Body["error"]);
-        Assert.Equal(untouched, await File.ReadAllTextAsync(_harness.WorldFile));
+        Assert.Equal(untouched, _harness.WorldText());
     }
 
     [Fact]
@@ -96,13 +96,13 @@ public sealed class ClubDetailRouteTests : IAsyncLifetime
     [MemberData(nameof(BadCalls))]
     public async Task BadInputIsAnErrorAndChangesNothing(string path, string first, string second)
     {
-        var untouched = await File.ReadAllTextAsync(_harness.WorldFile);
+        var untouched = _harness.WorldText();
         (string, string) Field(string pair) => (pair[..pair.IndexOf('=')], pair[(pair.IndexOf('=') + 1)..]);
 
         var reply = await PostAsync(path, ("club_id", _clubId.ToString()), Field(first), Field(second));
 
         Assert.NotNull((string?)reply.Body["error"]);
-        Assert.Equal(untouched, await File.ReadAllTextAsync(_harness.WorldFile));
+        Assert.Equal(untouched, _harness.WorldText());
     }
 
     [Fact]

@@ -147,8 +147,8 @@ public sealed class FanRouteTests
         var after = await Post(harness, "tournament/get-fan-league-2", ("franchise_id", franchise.ToString(CultureInfo.InvariantCulture)));
         Assert.Equal(raised, (long)after.Body["user"]!["credits"]!);
         Assert.False((bool)after.Data["rewards"]![chest]!["claimable"]!);
-        var kept = File.ReadAllText(harness.WorldFile);
+        var kept = harness.WorldText();
         Assert.Equal("nothing_to_claim", (string?)(await Post(harness, "tournament/claim-fan-league-reward", ("reward_type", chest))).Body["error"]);
-        Assert.Equal(kept, File.ReadAllText(harness.WorldFile));
+        Assert.Equal(kept, harness.WorldText());
     }
 }

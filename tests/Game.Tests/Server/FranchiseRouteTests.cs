@@ -39,9 +39,9 @@ public sealed class FranchiseRouteTests
         var now = Listed((await server.PostAsync("club/get-franchises", ("token", Token))).Data).First(f => (long)f["id"]! == (long)unsupported["id"]!);
         Assert.Equal((1, true), ((int)now["clubs_count"]!, (bool)now["active"]!));
 
-        var before = File.ReadAllText(server.WorldFile);
+        var before = server.WorldText();
         Assert.Equal("unknown_franchise", (string?)(await server.PostAsync("club/set-franchise", ("token", Token), ("franchise_id", "424242"))).Body["error"]);
-        Assert.Equal(before, File.ReadAllText(server.WorldFile));
+        Assert.Equal(before, server.WorldText());
 
         await server.RestartAsync();
         var connect = (await server.ConnectAsync(Token)).Data;

@@ -28,7 +28,7 @@ public sealed class HostileRequestTests
     {
         await using var harness = await ServerHarness.StartAsync();
         await harness.ConnectAsync(Token);
-        var before = await File.ReadAllBytesAsync(harness.WorldFile);
+        var before = harness.WorldBytes();
         var calls = harness.Server.Journal.Calls.Count;
         harness.LogLines.Clear();
 
@@ -44,7 +44,7 @@ public sealed class HostileRequestTests
         Assert.StartsWith("user/get-resume: refused", line);
         Assert.DoesNotContain("\n", line);
         Assert.Equal(calls, harness.Server.Journal.Calls.Count);
-        Assert.Equal(before, await File.ReadAllBytesAsync(harness.WorldFile));
+        Assert.Equal(before, harness.WorldBytes());
     }
 
     [Fact]

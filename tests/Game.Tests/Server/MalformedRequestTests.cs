@@ -29,14 +29,14 @@ public sealed class MalformedRequestTests
     public async Task FormCallGetsAnErrorAndTheWorldFileStaysAsItWas(string path, (string, string)[] fields)
     {
         await using var harness = await ConnectedAsync();
-        var before = await File.ReadAllBytesAsync(harness.WorldFile);
+        var before = harness.WorldBytes();
 
         var reply = await harness.PostAsync(path, fields);
 
         Assert.Equal(HttpStatusCode.OK, reply.Status);
         Assert.NotNull(reply.Body["error"]);
         Assert.Null(reply.Body["message"]);
-        Assert.Equal(before, await File.ReadAllBytesAsync(harness.WorldFile));
+        Assert.Equal(before, harness.WorldBytes());
     }
 
     [Theory]
@@ -46,7 +46,7 @@ public sealed class MalformedRequestTests
     public async Task CallWithoutAWholeAppVersionGetsAnError(string path, string? version)
     {
         await using var harness = await ConnectedAsync();
-        var before = await File.ReadAllBytesAsync(harness.WorldFile);
+        var before = harness.WorldBytes();
         (string, string)[] fields = version is null
             ? [("DEVICE_PLATFORM", "Android")]
             : [("APP_VERSION", version), ("DEVICE_PLATFORM", "Android")];
@@ -54,7 +54,7 @@ public sealed class MalformedRequestTests
         var reply = await harness.PostRawAsync(path, fields);
 
         Assert.Equal("APP_VERSION", (string?)reply.Body["field"]);
-        Assert.Equal(before, await File.ReadAllBytesAsync(harness.WorldFile));
+        Assert.Equal(before, harness.WorldBytes());
     }
 
     [Theory]

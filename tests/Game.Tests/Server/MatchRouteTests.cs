@@ -139,13 +139,13 @@ public sealed class MatchRouteTests
     {
         await using var harness = await ServerHarness.StartAsync();
         var fixture = await harness.CareerFixtureAsync(Token);
-        var before = await File.ReadAllBytesAsync(harness.WorldFile);
+        var before = harness.WorldBytes();
 
         var reply = await harness.PostAsync(path, ("match_id", matchId == "club" ? (string)fixture["HomeClubId"]! : matchId), ("token", Token));
 
         Assert.NotNull(reply.Body["error"]);
         Assert.Null(reply.Body["data"]);
-        Assert.Equal(before, await File.ReadAllBytesAsync(harness.WorldFile));
+        Assert.Equal(before, harness.WorldBytes());
     }
 
     private static DateTimeOffset KickOff(JObject fixture) => DateTimeOffset.FromUnixTimeSeconds((long)fixture["MatchTimeUnix"]!);

@@ -15,12 +15,14 @@ public sealed class ServerHarness : IAsyncDisposable
     public const string ChannelUser = "channel-user-1";
     public const string ChannelToken = "qt";
     private readonly HttpClient _http = new();
+    private readonly TimeSpan _worldFilePause;
     private long _nowTicks = new DateTimeOffset(2025, 3, 1, 12, 0, 0, TimeSpan.Zero).UtcTicks;
 
-    private ServerHarness(string folder, TimeProvider liveTime)
+    private ServerHarness(string folder, TimeProvider liveTime, TimeSpan worldFilePause)
     {
         DataFolder = folder;
         LiveTime = liveTime;
+        _worldFilePause = worldFilePause;
     }
 
     public string DataFolder { get; }
@@ -49,9 +51,11 @@ public sealed class ServerHarness : IAsyncDisposable
 
     /// <param name="start">The world clock's start; a fixed day of 2025 unless given.</param>
     public static async Task<ServerHarness> StartAsync(int seed = 1, int signupVersion = 2, double minuteSeconds = 0.01, string? contentFolder = null,
-        TimeSpan? liveIdleLimit = null, TimeProvider? liveTime = null, TimeSpan? dayLength = null, bool liveClips = true, DateTimeOffset? start = null)
+        TimeSpan? liveIdleLimit = null, TimeProvider? liveTime = null, DateTimeOffset? start = null, TimeSpan? dayLength = null,
+        TimeSpan? worldFilePause = null, bool liveClips = true)
     {
-        var harness = new ServerHarness(Path.Combine(Path.GetTempPath(), "kelvo-server-" + Guid.NewGuid().ToString("N")), liveTime ?? TimeProvider.System)
+        var harness = new ServerHarness(Path.Combine(Path.GetTempPath(), "kelvo-server-" + Guid.NewGuid().ToString("N")), liveTime ?? TimeProvider.System,
+            worldFilePause ?? new LocalServerOptions { DataFolder = "" }.WorldFilePause)
         {
             DayLength = dayLength ?? LocalServer.World.SeasonCalendar.StandardDay,
             LiveClips = liveClips,
@@ -78,6 +82,7 @@ public sealed class ServerHarness : IAsyncDisposable
             LiveTime = LiveTime,
             LiveIdleLimit = liveIdleLimit ?? TimeSpan.FromSeconds(5),
             DayLength = DayLength,
+            WorldFilePause = _worldFilePause,
             LiveClips = LiveClips,
         });
     }
@@ -120,7 +125,17 @@ public sealed class ServerHarness : IAsyncDisposable
         return World()["Fixtures"]!.OfType<JObject>().First(f => (long)f["HomeClubId"]! == clubId || (long)f["AwayClubId"]! == clubId);
     }
 
-    public JObject World() => JObject.Parse(File.ReadAllText(WorldFile));
+    public JObject World() => JObject.Parse(WorldText());
+
+    /// <summary>The world file with every change so far: a running server writes it whole first, as it does itself once changes pause.</summary>
+    public string WorldText() => Server.WorldText();
+
+    /// <summary>The bytes of the world file as <see cref="WorldText"/> reads it.</summary>
+    public byte[] WorldBytes()
+    {
+        Server.SaveWorldFile();
+        return File.ReadAllBytes(WorldFile);
+    }
 
     /// <summary>Stops the server, changes its world file and starts it again on the changed world.</summary>
     public async Task EditWorldAsync(Action<JObject> edit)

@@ -30,7 +30,7 @@ public sealed class SettledWorldTests
         Assert.True(played.Count > 100, $"only {played.Count} fixtures were settled");
         Assert.NotNull(matchInfo.Data["match"]);
         Assert.Equal(
-            ["37F8450D58B1425E", "B534A809BEA6F645", "0F6F1176673A9449", "F8830153D3B72E6F"],
+            ["6E7ADBF5B99C09BC", "B534A809BEA6F645", "0F6F1176673A9449", "F8830153D3B72E6F"],
             [Digest(WorldWithoutSalt(harness)), Digest(table.Body.ToString()), Digest(fixtures.Body.ToString()),
                 Digest(WithoutLiveAddress(matchInfo.Body, harness).ToString())]);
     }
@@ -38,7 +38,7 @@ public sealed class SettledWorldTests
     /// <summary>The world file but for the channel token's salt and hash, which are drawn afresh each run.</summary>
     private static string WorldWithoutSalt(ServerHarness harness)
     {
-        var text = File.ReadAllText(harness.WorldFile);
+        var text = harness.WorldText();
         var world = JObject.Parse(text);
         foreach (var salted in new[] { "OwnerChannelTokenSalt", "OwnerChannelTokenHash" })
             text = text.Replace((string)world[salted]!, "", StringComparison.Ordinal);

@@ -75,7 +75,7 @@ public sealed class ShopRouteTests
     {
         await using var harness = await CareerAsync();
         await harness.EditWorldAsync(w => w.Remove("SpecialOfferClaims"));
-        var entry = SpecialOffers.Entry(JsonConvert.DeserializeObject<WorldState>(File.ReadAllText(harness.WorldFile))!, harness.Now);
+        var entry = SpecialOffers.Entry(JsonConvert.DeserializeObject<WorldState>(harness.WorldText())!, harness.Now);
         Assert.All(new[] { SpecialOffers.Gift, SpecialOffers.Chest1, SpecialOffers.Chest2 }, key => Assert.True((bool)entry[key]!["available"]!));
         Assert.Equal((200, 25), ((int)entry[SpecialOffers.Chest1]!["cost_before"]!, (int)entry[SpecialOffers.Chest1]!["discount"]!));
         Assert.Null(entry[SpecialOffers.Chest2]!["cost_before"]);

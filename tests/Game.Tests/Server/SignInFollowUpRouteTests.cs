@@ -14,14 +14,14 @@ public sealed class SignInFollowUpRouteTests
         await harness.ConnectAsync(Token);
 
         var campaign = await harness.PostAsync("user/register-campaign", ("campaign", "spring-cup"), ("token", Token));
-        var before = await File.ReadAllBytesAsync(harness.WorldFile);
+        var before = harness.WorldBytes();
         var friends = await harness.PostAsync("user/update-facebook-friends", ("facebook_token", "social-token-value"), ("token", Token));
 
         Assert.Empty(campaign.Data);
         Assert.Empty(friends.Data);
         Assert.Equal("spring-cup", (string?)harness.World()["User"]!["Campaign"]);
-        Assert.Equal(before, await File.ReadAllBytesAsync(harness.WorldFile));
-        Assert.DoesNotContain("social-token-value", await File.ReadAllTextAsync(harness.WorldFile));
+        Assert.Equal(before, harness.WorldBytes());
+        Assert.DoesNotContain("social-token-value", harness.WorldText());
     }
 
     [Theory]

@@ -124,9 +124,9 @@ public sealed class StadiumRouteTests : IAsyncLifetime
     [MemberData(nameof(BadLooks))]
     public async Task ABadLookIsAnErrorAndStoresNothing((string, string)[] fields)
     {
-        var untouched = await File.ReadAllTextAsync(_harness.WorldFile);
+        var untouched = _harness.WorldText();
         Assert.NotNull((await PostAsync(StadiumRoutes.SetAppearancePath, fields)).Body["error"]);
-        Assert.Equal(untouched, await File.ReadAllTextAsync(_harness.WorldFile));
+        Assert.Equal(untouched, _harness.WorldText());
     }
 
     [Fact]

@@ -85,7 +85,7 @@ public sealed class TacticsRouteTests : IAsyncLifetime
     public async Task ABadPlaceOrPlayerIsRefusedAndChangesNothing(string field, string value, string error)
     {
         var lineup = await LineupAsync();
-        var world = await File.ReadAllBytesAsync(_harness.WorldFile);
+        var world = _harness.WorldBytes();
         var other = _harness.World()["Players"]!.First(p => (long)p["ClubId"]! != (long)_harness.World()["OwnClubId"]!)["Id"]!.ToString();
         var fields = new Dictionary<string, string> { ["player1_id"] = $"{lineup["dl"]}", ["player1_pos"] = "dr" };
         fields[field] = value == "other club" ? other : value;
@@ -93,7 +93,7 @@ public sealed class TacticsRouteTests : IAsyncLifetime
         var reply = await MoveAsync([.. fields.Select(f => (f.Key, f.Value))]);
 
         Assert.Equal(error, (string?)reply.Body["error"]);
-        Assert.Equal(world, await File.ReadAllBytesAsync(_harness.WorldFile));
+        Assert.Equal(world, _harness.WorldBytes());
     }
 
     [Fact]
@@ -115,12 +115,12 @@ public sealed class TacticsRouteTests : IAsyncLifetime
     public async Task ABadFullLineUpIsRefusedWhole(string name, string value, string error)
     {
         var ids = await SquadIdsAsync();
-        var world = await File.ReadAllBytesAsync(_harness.WorldFile);
+        var world = _harness.WorldBytes();
 
         var reply = await FullAsync(name == "nothing" ? [] : [("lineup[" + ids[0] + "]", "dl"), (string.Format(name, ids[2], ids[3]), value)]);
 
         Assert.Equal(error, (string?)reply.Body["error"]);
-        Assert.Equal(world, await File.ReadAllBytesAsync(_harness.WorldFile));
+        Assert.Equal(world, _harness.WorldBytes());
     }
 
     [Fact]

@@ -102,10 +102,10 @@ public sealed class TrainingCampRouteTests : IAsyncLifetime
             world["TrainingCampBonusPack"] = new JObject { ["Id"] = 41, ["CampId"] = 1 };
             world["TrainingCampsRun"] = new JArray(new JObject { ["CampId"] = 2, ["RunUnix"] = 1, ["ReopenUnix"] = long.MaxValue / 2 });
         });
-        var untouched = await File.ReadAllTextAsync(_harness.WorldFile);
+        var untouched = _harness.WorldText();
 
         Assert.Equal(error, (string?)(await CampAsync(camp, pack))["error"]);
-        Assert.Equal(untouched, await File.ReadAllTextAsync(_harness.WorldFile));
+        Assert.Equal(untouched, _harness.WorldText());
     }
 
     [Fact]

@@ -93,15 +93,15 @@ public sealed class TrainingRouteTests : IAsyncLifetime
     public async Task ASecondTrainingTheSameDayAndASkipWithoutCreditsAreRefusedLeavingTheWorldFileAsItWas()
     {
         await EditWorldAsync(world => world["User"]!["Credits"] = TeamTraining.SkipCost - 1);
-        var untouched = await File.ReadAllTextAsync(_harness.WorldFile);
+        var untouched = _harness.WorldText();
 
         Assert.Equal("not_enough_credits", (string?)(await TrainAsync("120", skip: "1")).Body["error"]);
-        Assert.Equal(untouched, await File.ReadAllTextAsync(_harness.WorldFile));
+        Assert.Equal(untouched, _harness.WorldText());
 
         await TrainAsync();
-        var trained = await File.ReadAllTextAsync(_harness.WorldFile);
+        var trained = _harness.WorldText();
         Assert.Equal("training_not_ready", (string?)(await TrainAsync()).Body["error"]);
-        Assert.Equal(trained, await File.ReadAllTextAsync(_harness.WorldFile));
+        Assert.Equal(trained, _harness.WorldText());
     }
 
     [Fact]

@@ -21,7 +21,7 @@ public sealed class WorldPersistenceTests
         Assert.Equal(500000, (long)resume.Body["user"]!["cash"]!);
         Assert.False((bool)connect["new_user"]!);
         Assert.Equal(club.ToString(), connect["club"]!.ToString());
-        Assert.DoesNotContain(Token, await File.ReadAllTextAsync(harness.WorldFile));
+        Assert.DoesNotContain(Token, harness.WorldText());
     }
 
     [Fact]
@@ -183,16 +183,17 @@ public sealed class WorldPersistenceTests
     {
         await using var harness = await ServerHarness.StartAsync();
         var fixture = await harness.CareerFixtureAsync(Token);
+        var before = harness.WorldBytes();
         File.SetLastWriteTimeUtc(harness.WorldFile, new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc));
-        var before = await File.ReadAllBytesAsync(harness.WorldFile);
 
         await harness.ConnectAsync(Token);
         await harness.PostAsync("user/get-resume", ("type", "resume"), ("token", Token));
         await harness.PostAsync("match/get-match-info", ("match_id", (string)fixture["MatchId"]!), ("token", Token));
         await harness.PostAsync("user/create-club-2", ("country", "DE"), ("club_name", "Second"), ("city", "Kiel"), ("manager_name", "M"), ("kit", ServerHarness.DefaultKit), ("token", Token));
 
+        Assert.Empty(Directory.GetFiles(harness.DataFolder, "*.journal"));
+        Assert.Equal(before, harness.WorldBytes());
         Assert.Equal(new DateTime(2020, 1, 1, 0, 0, 0, DateTimeKind.Utc), File.GetLastWriteTimeUtc(harness.WorldFile));
-        Assert.Equal(before, await File.ReadAllBytesAsync(harness.WorldFile));
     }
 
     private static string With(JObject world, Action<JObject> damage)

@@ -245,7 +245,7 @@ public sealed class ClubAchievementsTests : IDisposable
         var cell = Cell(slide, "play_ball");
         _harness.Fake!.ReplyJson(AchievementCellView.ClaimPath, """{"data":{"type":"play_ball","rewards":[{"type":"cash","amount":10000}]}}""");
         cell.claimBtn.ButtonClick!();
-        Assert.True(_harness.Pages.topAppBar.delayCurrencyCount && _harness.Pages.topAppBar.delayProCount);
+        Assert.True(_harness.Pages.topAppBar.CashCountHeld && _harness.Pages.topAppBar.CreditsCountHeld);
         Assert.True(_harness.RunUntil(() => Modal.Instance.CurrentContent?.GetComponent<Rewards_ModalContent>() is not null));
         Assert.Equal("play_ball", _harness.Fake.RequestsTo(AchievementCellView.ClaimPath).Single().Fields.Single(f => f.Key == "type").Value);
         var reward = Modal.Instance.CurrentContent!.GetComponent<Rewards_ModalContent>()!;
@@ -262,7 +262,7 @@ public sealed class ClubAchievementsTests : IDisposable
         Assert.True(_harness.RunUntil(() => _harness.Fake.RequestsTo(AchievementCellView.ClaimPath).Any() && PageHarness.NothingInFlight));
         _harness.Frames(2);
         Assert.False(Modal.Instance.IsVisible);
-        Assert.False(_harness.Pages.topAppBar.delayCurrencyCount || _harness.Pages.topAppBar.delayProCount);
+        Assert.False(_harness.Pages.topAppBar.CashCountHeld || _harness.Pages.topAppBar.CreditsCountHeld);
     }
 
     public static TheoryData<string, JObject> Failures => new()

@@ -9,7 +9,7 @@ public sealed class ClubDetailDialogTests : IDisposable
     private static readonly string[] SentNames = ["club_id", "name", "name_medium", "city", "stadium", "country"];
 
     private readonly PageHarness _harness = PageHarness.WithFakeTransport();
-    private readonly List<JToken> _changes = [];
+    private readonly List<ClubChangeReply> _changes = [];
     private readonly List<string> _codes = [];
 
     public ClubDetailDialogTests()

@@ -21,7 +21,7 @@ public sealed class ClubOwnHubTests : IDisposable
         _harness.Open(PageState.Page_ClubRecords);
         _harness.Open(PageState.Page_Club_Own_Hub).Advance(0.5f);
         var hub = _harness.Pages.CurrentPageObject!.Owner.GetComponentInChildren<ClubOwnHub_Slide>()!;
-        Assert.Equal(withWayBack, _harness.Pages.topAppBar.buttonBack.Owner.ActiveInHierarchy);
+        Assert.Equal(withWayBack, _harness.Pages.TopAppBar().buttonBack.Owner.ActiveInHierarchy);
         return hub;
     }
 

@@ -70,6 +70,8 @@ public sealed class KitSelectionTests
         Assert.Equal(PageState.Page_KitSelecion, harness.Pages.CurrentPageState);
         Assert.NotEqual(primary, (string?)Kits(career)["secondary"]!["shirt_color_1"]);
 
+        // The confirm button takes presses again once its guard against double submits is over.
+        harness.Advance(MainButton.SUBMIT_COOLDOWN);
         slide.kitSelector.shirtP.ReturnColor(primary == "#0011C6" ? "#FFE200" : "#0011C6", 1);
         harness.Tap(Slide + "Buttons/Confirm");
         Assert.True(harness.RunUntil(() => harness.Pages.CurrentPageState == PageState.Page_Club_Own_Hub && PageHarness.NothingInFlight), "no step back");

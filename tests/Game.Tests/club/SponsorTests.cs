@@ -1,3 +1,4 @@
+using Kelvo;
 using Engine.Storage;
 using Newtonsoft.Json.Linq;
 
@@ -156,7 +157,7 @@ public sealed class SponsorTests : IDisposable
 
         _harness.Advance(Sponsor_Slide.BackToStatementDelay + 1f);
         Assert.Equal(0, _harness.Pages.CurrentSlideIndex);
-        Assert.True(_harness.Pages.GetTopBar().tutorialArrow!.ActiveSelf);
+        Assert.True(_harness.Pages.TopAppBar().tutorialArrow!.ActiveSelf);
         Assert.True(Modal_Staff.Instance.IsVisible);
         Assert.Contains(Modal_Staff.Instance.Owner.GetComponentsInChildren<Engine.UI.Label>(),
             l => l.Text == LocalizeHelper.Get("Staff/Staff_modals/sign new sponsor deal once old expires"));
@@ -213,7 +214,7 @@ public sealed class SponsorTests : IDisposable
         var s = Open();
         foreach (var reply in new[] { new JObject { ["error"] = 5 }, new JObject { ["data"] = "signed" }, new JObject() })
         {
-            s.OnSignSuccess(reply);
+            s.OnSignSuccess(ApiReply.Of(reply));
             _harness.Frames(2);
         }
         Assert.True(_harness.RunUntil(() => PageHarness.NothingInFlight && !LoadingSpinner.spinnerIsActive));

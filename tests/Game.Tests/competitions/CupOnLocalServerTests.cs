@@ -49,7 +49,7 @@ public sealed class CupOnLocalServerTests
     private static Cup_Schedule_Slide Open(PageHarness harness)
     {
         harness.Open(PageState.Page_Tournaments_Cup, addHistory: false);
-        Assert.True(harness.RunUntil(() => !LoadingSpinner.spinnerIsActive && CupReplies.Slide(harness).currentLeagueStatus == Cup_Schedule_Slide.LeagueStatus.ENTERED));
+        Assert.True(harness.RunUntil(() => !LoadingSpinner.spinnerIsActive && CupReplies.Slide(harness).currentLeagueStatus == LeagueStatus.ENTERED));
         harness.Advance(0.5f).Frames(2);
         return CupReplies.Slide(harness);
     }

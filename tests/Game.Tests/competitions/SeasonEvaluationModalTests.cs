@@ -97,7 +97,7 @@ public sealed class SeasonEvaluationModalTests : IDisposable
         Assert.Null(HubOpening.Shared<SeasonEvaluation_Modal>());
         Assert.True(Modal.Instance.IsVisible, "the reward dialog");
         Assert.Equal(0, followUps);
-        Assert.False(_harness.Pages.topAppBar.delayCurrencyCount || _harness.Pages.topAppBar.delayProCount);
+        Assert.False(_harness.Pages.topAppBar.CashCountHeld || _harness.Pages.topAppBar.CreditsCountHeld);
 
         Modal.Instance.Hide(false);
         _harness.Advance(0.5f);
@@ -117,6 +117,6 @@ public sealed class SeasonEvaluationModalTests : IDisposable
 
         Assert.False(Modal.Instance.IsVisible);
         Assert.Equal(0, followUps);
-        Assert.False(_harness.Pages.topAppBar.delayCurrencyCount || _harness.Pages.topAppBar.delayProCount);
+        Assert.False(_harness.Pages.topAppBar.CashCountHeld || _harness.Pages.topAppBar.CreditsCountHeld);
     }
 }

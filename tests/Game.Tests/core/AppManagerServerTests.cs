@@ -25,8 +25,8 @@ public sealed class AppManagerServerTests
         Assert.Contains(new KeyValuePair<string, string>("type", "resume"), call.Fields);
         // The new user's starting credits reach the session and the top bar.
         Assert.Equal(50, DataManager.Instance.PRO);
-        Assert.True(harness.Pages.topAppBar.currencyCountersInitialized);
-        Assert.Equal(50, harness.Pages.topAppBar.currentlyDisplayedPro);
+        Assert.True(harness.Pages.TopAppBar().currencyCountersInitialized);
+        Assert.Equal(50, harness.Pages.TopAppBar().currentlyDisplayedPro);
 
         _now = _now.AddSeconds(60);
         harness.Host.SetPaused(true);

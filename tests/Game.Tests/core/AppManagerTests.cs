@@ -82,7 +82,7 @@ public sealed class AppManagerTests : IDisposable
         Dialogs.PopStaffModal(PersonnelTypes.PRESIDENT, "Welcome", "Okay", PageState.Page_Empty, 0);
         var card = new SceneObject("PlayerCard3D");
         (PlayerCard.playerCard3DIsActive, PlayerCard.activePlayerCard) = (true, card);
-        var menu = _harness.Pages.burgerMenu;
+        var menu = _harness.Pages.BurgerMenu();
         menu.burgerMenuPanelOpen = true;
         PageManager.ShowLoadingOverlay(true);
         _harness.Advance(1f);

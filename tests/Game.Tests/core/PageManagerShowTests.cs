@@ -157,7 +157,7 @@ public sealed class PageManagerShowTests : IDisposable
     public void APageChangeClearsTheScreenWideFlagsAndTheOverlay()
     {
         _harness.Open(PageState.Page_Club_Own_History);
-        Pages.topAppBar.delayCurrencyCount = true;
+        Pages.TopAppBar().HoldCashCount(true);
         Transfer_Slide.searchResultHappend = true;
         PageManager.ShowLoadingOverlay(true);
         var studio = PhotoShoot.Instance;
@@ -167,7 +167,7 @@ public sealed class PageManagerShowTests : IDisposable
 
         _harness.Open(PageState.Page_Club_Own_Overview);
 
-        Assert.False(Pages.topAppBar.delayCurrencyCount);
+        Assert.False(Pages.TopAppBar().CashCountHeld);
         Assert.False(Transfer_Slide.searchResultHappend);
         // The dimmed overlay fades out before it lets go.
         Assert.True(LoadingSpinner.spinnerIsActive);
@@ -191,15 +191,15 @@ public sealed class PageManagerShowTests : IDisposable
         _harness.Open(PageState.Page_Club_Own_Overview, addHistory: false);
         Assert.True(Pages.panelTopBar.Owner.ActiveSelf);
         Assert.Equal("CLUB OWN OVERVIEW", _harness.Text("/_PageManager/PanelTopBar/Title"));
-        Assert.False(Pages.topAppBar.buttonBack.IsInteractable);
+        Assert.False(Pages.TopAppBar().buttonBack.IsInteractable);
 
         _harness.UseTemplate(PageState.Page_Squad, ProbePage.LoadPath).Open(PageState.Page_Squad);
         _harness.Open(PageState.Page_Club_Own_History);
         _harness.Open(PageState.Page_Squad);
         Assert.Equal("PROBE FIRST", _harness.Text("/_PageManager/PanelTopBar/Title"));
-        Assert.True(Pages.topAppBar.buttonBack.IsInteractable);
+        Assert.True(Pages.TopAppBar().buttonBack.IsInteractable);
         // Until the transfer tutorial is over the bar shows no back button; the next publication brings it.
-        Assert.False(Pages.topAppBar.buttonBack.Owner.ActiveSelf);
+        Assert.False(Pages.TopAppBar().buttonBack.Owner.ActiveSelf);
         TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRANSFER_TUTORIAL_4);
         Pages.NotifyPageDataUpdated();
         _harness.Tap("/_PageManager/PanelTopBar/Back").Frames(PageHarness.FramesToStartAPage);

@@ -21,7 +21,7 @@ public sealed class PageSwipeTests : IDisposable
     private PageManager Pages => _harness.Pages;
 
     /// <summary>From one marker to the next: a third of the strip less the gaps, and a gap.</summary>
-    private float MarkerStep => (Pages.topAppBar.ScrollContainer.Size.X - 2 * Pages.topAppBar.separatorW) / 3f + Pages.topAppBar.separatorW;
+    private float MarkerStep => (Pages.TopAppBar().ScrollContainer.Size.X - 2 * Pages.TopAppBar().separatorW) / 3f + Pages.TopAppBar().separatorW;
 
     private UI_Page Pager => _harness.Page.GetComponent<UI_Page>()!;
 
@@ -84,7 +84,7 @@ public sealed class PageSwipeTests : IDisposable
         Assert.Equal(shownSlide, Pages.CurrentSlideIndex);
         Assert.Equal(-shownSlide * Width, ContainerX, 0.5f);
         Assert.Equal(Enumerable.Range(0, 3).Select(i => i == shownSlide ? 1f : 0f), Alphas);
-        Assert.Equal(shownSlide, Pages.topAppBar.activeSlide!.AnchoredPosition.X / MarkerStep, 0.02f);
+        Assert.Equal(shownSlide, Pages.TopAppBar().activeSlide!.AnchoredPosition.X / MarkerStep, 0.02f);
     }
 
     [Fact]
@@ -101,8 +101,8 @@ public sealed class PageSwipeTests : IDisposable
         Assert.Equal(1.5f, progress[^1].Index + progress[^1].Position, 0.001f);
         Assert.Equal([0f, 1f, 1f], Alphas);
         // Halfway from the second marker to the third.
-        Assert.Equal(1.5f * MarkerStep, Pages.topAppBar.activeSlide!.AnchoredPosition.X, 0.01f);
-        Assert.Equal(3, Pages.topAppBar.SlideMarkers.Count);
+        Assert.Equal(1.5f * MarkerStep, Pages.TopAppBar().activeSlide!.AnchoredPosition.X, 0.01f);
+        Assert.Equal(3, Pages.TopAppBar().SlideMarkers.Count);
         Assert.False(_harness.Page.GetComponent<CanvasGroup>()!.BlocksRaycasts);
 
         Lift(-540f);
@@ -304,7 +304,7 @@ public sealed class PageSwipeTests : IDisposable
     {
         Open(slide: 1);
         var third = _harness.Get<SlideContainer>("Slides/Third");
-        var markers = Pages.topAppBar.SlideMarkers;
+        var markers = Pages.TopAppBar().SlideMarkers;
         var seen = new List<bool>();
         Pages.PageDataUpdated += () => seen.Add(Pages.PageSlidesUpdated);
 
@@ -330,8 +330,8 @@ public sealed class PageSwipeTests : IDisposable
         Swipe(-400f, 10);
 
         Assert.Equal(0f, ContainerX);
-        Assert.Equal(0f, Pages.topAppBar.ScrollContainer.Owner.GetComponent<CanvasGroup>()!.Alpha);
-        Assert.Empty(Pages.topAppBar.SlideMarkers);
+        Assert.Equal(0f, Pages.TopAppBar().ScrollContainer.Owner.GetComponent<CanvasGroup>()!.Alpha);
+        Assert.Empty(Pages.TopAppBar().SlideMarkers);
     }
 
     [Fact]

@@ -155,7 +155,7 @@ public sealed class ReplyFilterTests : IDisposable
     [Fact]
     public void BalancesReachTheSessionAndTheTopBarWhichRefreshesEvenWithoutThem()
     {
-        var bar = _harness.Pages.topAppBar;
+        var bar = _harness.Pages.TopAppBar();
         Answer("""{"user": {"cash": 1234567, "credits": 89}}""");
         Assert.True(_answered);
         Assert.Equal((1234567L, 89L), (DataManager.Instance.CASH, DataManager.Instance.PRO));
@@ -189,15 +189,15 @@ public sealed class ReplyFilterTests : IDisposable
 
         Assert.True(_answered);
         Assert.Equal((cash, credits), (DataManager.Instance.CASH, DataManager.Instance.PRO));
-        Assert.Equal((cash, credits), (_harness.Pages.topAppBar.currentlyDisplayedCash, _harness.Pages.topAppBar.currentlyDisplayedPro));
-        Assert.Equal(live, _harness.Pages.burgerMenu.currentHasLiveMatches);
+        Assert.Equal((cash, credits), (_harness.Pages.TopAppBar().currentlyDisplayedCash, _harness.Pages.TopAppBar().currentlyDisplayedPro));
+        Assert.Equal(live, _harness.Pages.BurgerMenu().currentHasLiveMatches);
         Assert.Contains(log.Entries, e => e.Level == Engine.LogLevel.Warning && e.Text.Contains(warned, StringComparison.Ordinal));
     }
 
     [Fact]
     public void NotificationsTellTheSideMenuOfLiveMatchesAndLightTheBadges()
     {
-        var menu = _harness.Pages.burgerMenu;
+        var menu = _harness.Pages.BurgerMenu();
         // An old account that never opened the settings would get their badge from the menu itself.
         PlayerPrefsHelper.MarkAsComplete(PlayerPrefsEvent.SETTINGS_VISITED);
         Answer("""{"user": {"notifications": {"live_matches": [{"match_id": 7}], "menu": {"inbox": 1, "squad": 0}}}}""");

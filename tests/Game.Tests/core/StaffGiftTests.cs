@@ -16,7 +16,7 @@ public sealed class StaffGiftTests
         DataManager.Instance.ApiToken = Token;
         harness.UseTemplate(PageState.Page_Transfer, ProbePage.LoadPath).Open(PageState.Page_Transfer);
         TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRANSFER_AFTER_TUT_DONE_SHOW_ALERT);
-        var bar = harness.Pages.topAppBar;
+        var bar = harness.Pages.TopAppBar();
 
         var copy = Templates.Instantiate(ConfigManager.Instance!.modalConfig.staffModal!);
         var message = copy.GetComponent<StaffModal_ModalContent>()!;
@@ -24,16 +24,16 @@ public sealed class StaffGiftTests
         Modal_Staff.Instance.OnBeforeShow = () => message.Set(PersonnelTypes.SPORTING_DIRECTOR, "A gift for your first signing", "Thanks",
             PageState.Page_Empty, 0, "");
         Modal_Staff.Instance.SetContent(copy).Show();
-        Assert.True(bar.delayCurrencyCount);
+        Assert.True(bar.CashCountHeld);
         Assert.True(harness.RunUntil(() => message.showMoneyExplosion));
-        Assert.True(bar.delayCurrencyCount);
+        Assert.True(bar.CashCountHeld);
         var claim = Assert.Single(harness.ServerCalls, call => call.Path == StaffModal_ModalContent.ClaimGiftPath);
         Assert.Contains(new KeyValuePair<string, string>("gift_type", "TRANSFER_2"), claim.Fields);
 
         harness.Advance(0.75f);
         var from = message.mainLabel.Transform.Position;
         harness.Tap(MainButton);
-        Assert.False(bar.delayCurrencyCount);
+        Assert.False(bar.CashCountHeld);
         Assert.False(message.showMoneyExplosion);
         var burst = Assert.Single(harness.Pages.objectsOnEffectLayer).GetComponent<ParticleSpawner>()!;
         Assert.Equal((ParticleSpawner.ParticleType.Cash, 20, ParticleSpawner.EffectType.Nothing, false, 0.3f),

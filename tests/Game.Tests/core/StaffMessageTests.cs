@@ -1,3 +1,4 @@
+using Kelvo;
 using System.Numerics;
 using Engine.Resources;
 using Engine.UI;
@@ -158,9 +159,9 @@ public sealed class StaffMessageTests : IDisposable
         _harness.Fake!.ReplyJson(StaffModal_ModalContent.ClaimGiftPath, reply);
         TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRANSFER_AFTER_TUT_DONE_SHOW_ALERT);
         var content = OpenOwnCopy("", claimGift: true);
-        Assert.True(_harness.Pages.topAppBar.delayCurrencyCount);
+        Assert.True(_harness.Pages.topAppBar.CashCountHeld);
         Assert.True(TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_AFTER_TUT_DONE_STEP_1_STAFFMODALDONE));
-        Assert.True(_harness.RunUntil(() => !_harness.Pages.topAppBar.delayCurrencyCount));
+        Assert.True(_harness.RunUntil(() => !_harness.Pages.topAppBar.CashCountHeld));
         Assert.Equal(StaffModal_ModalContent.TransferGift, Assert.Single(_harness.Fake.RequestsTo(StaffModal_ModalContent.ClaimGiftPath)).Field("gift_type"));
 
         _harness.Advance(SlideIn);
@@ -173,11 +174,11 @@ public sealed class StaffMessageTests : IDisposable
     public void APaidGiftThatArrivesOnceTheMessageIsLeavingPlaysNoBurstAndLetsTheCounterGo()
     {
         var content = OpenOwnCopy("");
-        _harness.Pages.topAppBar.delayCurrencyCount = true;
+        _harness.Pages.topAppBar.HoldCashCount(true);
         content.AnimationOut();
-        content.StaffGiftSuccess(JObject.Parse("""{"data":{"success":true}}"""));
+        content.StaffGiftSuccess(ApiReply.Of(JObject.Parse("""{"data":{"success":true}}""")));
         Assert.False(content.showMoneyExplosion);
-        Assert.False(_harness.Pages.topAppBar.delayCurrencyCount);
+        Assert.False(_harness.Pages.topAppBar.CashCountHeld);
     }
 
     [Theory]
@@ -191,7 +192,7 @@ public sealed class StaffMessageTests : IDisposable
         OpenOwnCopy("", claimGift: false);
         _harness.Frames(2);
         Assert.Empty(_harness.Fake!.RequestsTo(StaffModal_ModalContent.ClaimGiftPath));
-        Assert.False(_harness.Pages.topAppBar.delayCurrencyCount);
+        Assert.False(_harness.Pages.topAppBar.CashCountHeld);
     }
 
     [Theory]

@@ -70,7 +70,7 @@ public sealed class AlertsTests : IDisposable
     [Fact]
     public void ShowsAppendHidesTakeOneAndRemoveAlertLeavesTheBadge()
     {
-        var menu = _harness.Pages.burgerMenu;
+        var menu = _harness.Pages.BurgerMenu();
         Alerts.ShowStadiumNotif();
         Alerts.ShowStadiumNotif();
         Alerts.HideStadiumNotif();

@@ -24,7 +24,7 @@ public sealed class BurgerMenuTests : IDisposable
 
     public void Dispose() => _harness.Dispose();
 
-    private BurgerMenu Menu => _harness.Pages.burgerMenu;
+    private BurgerMenu Menu => _harness.Pages.BurgerMenu();
 
     private RectTransform Panel => (RectTransform)Menu.menuPanel.Transform;
 

@@ -1,3 +1,4 @@
+using Kelvo;
 using BriskoGames;
 using Newtonsoft.Json.Linq;
 using Status = BriskoGames.GooglePlayGames.TokenStatus;
@@ -56,14 +57,14 @@ public sealed class GameSettingsAccountTests : IDisposable
     [Fact]
     public void AppleStepsStopAtTheOwnTokenElseAskToLinkAndShowNothingWithoutBothClubs()
     {
-        Slide.OnGetSuccess(new JObject { ["data"] = new JObject { ["firebase_id"] = "f-1", ["token"] = ApiToken } });
+        Slide.OnGetSuccess(ApiReply.Of(new JObject { ["data"] = new JObject { ["firebase_id"] = "f-1", ["token"] = ApiToken } }));
         Assert.Equal(0, Asked(GameSettings_Slide.ConnectFirebasePath));
 
-        Slide.OnGetSuccess(JObject.Parse("""{"data":{"token":"other"}}"""));
+        Slide.OnGetSuccess(ApiReply.Of(JObject.Parse("""{"data":{"token":"other"}}""")));
         Assert.True(_harness.Frames(2).RunUntil(() => PageHarness.NothingInFlight));
         Assert.Equal(1, Asked(GameSettings_Slide.ConnectFirebasePath));
 
-        Slide.OnAppleFirebaseConnected(JObject.Parse("""{"data":{"success":false,"double_clubs":{"old":{}}}}"""));
+        Slide.OnAppleFirebaseConnected(ApiReply.Of(JObject.Parse("""{"data":{"success":false,"double_clubs":{"old":{}}}}""")));
         _harness.Advance(0.5f);
         Assert.False(Modal.Instance.IsVisible);
         Assert.False(LoadingSpinner.spinnerIsActive);

@@ -85,7 +85,7 @@ public sealed class HubClaimAnswerTests : IDisposable
         Open(_harness, reply);
 
         Assert.True(_harness.RunUntil(() => ShowsErrorMessage), "the evaluation's answer was dropped without a word");
-        Assert.False(_harness.Pages.topAppBar.delayCurrencyCount);
+        Assert.False(_harness.Pages.topAppBar.CashCountHeld);
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public sealed class HubGiftTests : IDisposable
         Assert.Equal("DAY_1", Shared<LoginReward_ModalContent>()!.rewardType);
         Assert.True(TutorialProgress.IsEventCompleted(TutorialEvent.NEXTMATCH_REWARD_CHECK));
         Assert.False(hub.rewardTimerObj.ActiveSelf);
-        Assert.False(_harness.Pages.topAppBar.imageBlocker.ActiveSelf);
+        Assert.False(_harness.Pages.TopAppBar().imageBlocker.ActiveSelf);
     }
 
     [Fact]
@@ -89,7 +89,7 @@ public sealed class HubGiftTests : IDisposable
         _harness.Frames(3);
         var evaluation = Shared<SeasonEvaluation_Modal>();
         Assert.Equal("#2", evaluation!.labelLeaguePosition.Text);
-        Assert.True(_harness.Pages.topAppBar.delayCurrencyCount);
+        Assert.True(_harness.Pages.TopAppBar().CashCountHeld);
 
         evaluation.buttonClaim.ButtonClick!();
         _harness.Advance(0.3f);

@@ -36,12 +36,12 @@ public sealed class LiveMatchListServerTests : IAsyncLifetime
     [Fact]
     public void AStartedFixtureSpinsTheBallAndListsItsRow()
     {
-        var world = JObject.Parse(File.ReadAllText(_harness.Server!.WorldFile));
+        var world = JObject.Parse(_harness.Server!.WorldText());
         var clubId = (long)world["OwnClubId"]!;
         var first = world["Fixtures"]!.OfType<JObject>()
             .Where(f => (long)f["HomeClubId"]! == clubId || (long)f["AwayClubId"]! == clubId)
             .MinBy(f => (long)f["MatchTimeUnix"]!)!;
-        var menu = _harness.Pages.burgerMenu;
+        var menu = _harness.Pages.BurgerMenu();
 
         Post("club/get-manager-hub", []);
         Assert.False(menu.spinningBallIcon.ActiveSelf);

@@ -16,7 +16,7 @@ public sealed class LiveMatchListTests : IDisposable
 
     public void Dispose() => _harness.Dispose();
 
-    private BurgerMenu Menu => _harness.Pages.burgerMenu;
+    private BurgerMenu Menu => _harness.Pages.BurgerMenu();
 
     private TopBarLiveMatchesScrollerController List => Menu.liveMatchScroller;
 

@@ -222,11 +222,11 @@ public sealed class ManagerHubTests : IDisposable
     }
 
     [Theory]
-    [InlineData("not_entered", ManagerHub_Slide.LeagueStatus.NOT_ENTERED)]
-    [InlineData("pending", ManagerHub_Slide.LeagueStatus.PENDING)]
-    [InlineData("entered", ManagerHub_Slide.LeagueStatus.ENTERED)]
-    [InlineData("ended", ManagerHub_Slide.LeagueStatus.ENTERED)]
-    public void TheLeagueStatusTextGivesTheStatus(string text, ManagerHub_Slide.LeagueStatus status)
+    [InlineData("not_entered", LeagueStatus.NOT_ENTERED)]
+    [InlineData("pending", LeagueStatus.PENDING)]
+    [InlineData("entered", LeagueStatus.ENTERED)]
+    [InlineData("ended", LeagueStatus.ENTERED)]
+    public void TheLeagueStatusTextGivesTheStatus(string text, LeagueStatus status)
     {
         var reply = Reply;
         Data(reply)["league_status"] = text;

@@ -81,7 +81,7 @@ public sealed class SettingsDialogTests : IDisposable
         Assert.Equal([("language", "zh-CN")], _harness.Fake.RequestsTo(GameSettings_Slide.SetLanguagePath).Single().Fields.Where(f => f.Key == "language").Select(f => (f.Key, f.Value)));
         Assert.NotSame(page, _harness.Pages.CurrentPageObject);
         Assert.Equal(1, _harness.Pages.CurrentSlideIndex);
-        Assert.Equal(LocalizeHelper.Get("Players/Squad"), _harness.Pages.burgerMenu.labelSquad.Text);
+        Assert.Equal(LocalizeHelper.Get("Players/Squad"), _harness.Pages.BurgerMenu().labelSquad.Text);
         Assert.False(Modal.Instance.IsVisible);
     }
 

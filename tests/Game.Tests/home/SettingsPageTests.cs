@@ -1,3 +1,4 @@
+using Kelvo;
 using Engine.Services;
 using Engine.Storage;
 using Newtonsoft.Json.Linq;
@@ -99,9 +100,9 @@ public sealed class SettingsPageTests : IDisposable
         club["country"] = "de";
         club["franchise_id"] = 302;
 
-        slide.ResetInfo(new JObject { ["error"] = "club_does_not_exist" });
+        slide.ResetInfo(ClubChangeReply.FromReply(new JObject { ["error"] = "club_does_not_exist" }));
         Assert.Equal("LH United", slide.clubCityEntry.Text);
-        slide.ResetInfo(new JObject { ["data"] = new JObject { ["club"] = club } });
+        slide.ResetInfo(ClubChangeReply.FromReply(new JObject { ["data"] = new JObject { ["club"] = club } }));
 
         Assert.Equal("Harbour Town" + InlineFlags.getFlag("de"), slide.clubNameEntry.Text);
         Assert.Equal("Harbour", slide.clubCityEntry.Text);

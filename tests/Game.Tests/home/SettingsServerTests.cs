@@ -16,7 +16,7 @@ public sealed class SettingsServerTests
     private static async Task<SquadCareer> OpenAsync()
     {
         var career = await SquadCareer.StartAsync();
-        var world = JObject.Parse(File.ReadAllText(career.Harness.Server!.WorldFile));
+        var world = JObject.Parse(career.Harness.Server!.WorldText());
         DataManager.Instance.SetUserId(long.Parse((string)world["User"]!["Id"]!, CultureInfo.InvariantCulture));
         DataManager.Instance.User.SetManagerName((string?)career.Club["manager_name"] ?? "");
         DataManager.Instance.SetDefaultManagerPicture(new Sprite("default", new Texture("default", 2, 2, TextureFormat.Rgba32)));

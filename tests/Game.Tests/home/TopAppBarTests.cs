@@ -16,7 +16,7 @@ public sealed class TopAppBarTests : IDisposable
 
     public void Dispose() => _harness.Dispose();
 
-    private TopAppBar TopBar => _harness.Pages.topAppBar;
+    private TopAppBar TopBar => _harness.Pages.TopAppBar();
 
     private void OpenThreeSlides()
     {
@@ -34,13 +34,13 @@ public sealed class TopAppBarTests : IDisposable
     public void OnePageShowsNoMarkersThreeSlidesShareTheStripAndTheTitleNamesTheSlide()
     {
         _harness.Open(PageState.Page_Club_Own_Overview);
-        Assert.Equal("CLUB OWN OVERVIEW", TopBar.pageTitle.Text);
+        Assert.Equal("CLUB OWN OVERVIEW", TopBar.Title);
         Assert.Empty(TopBar.SlideMarkers);
         Assert.Equal(0f, TopBar.ScrollContainer.Owner.GetComponent<CanvasGroup>()!.Alpha);
 
         OpenThreeSlides();
 
-        Assert.Equal("SWIPE FIRST", TopBar.pageTitle.Text);
+        Assert.Equal("SWIPE FIRST", TopBar.Title);
         var width = (TopBar.ScrollContainer.Size.X - 10f) / 3f;
         Assert.Equal(3, TopBar.SlideMarkers.Count);
         Assert.All(TopBar.SlideMarkers, m => Assert.Equal(new Vector2(width - 0.5f, 75f), m.Size));
@@ -143,16 +143,16 @@ public sealed class TopAppBarTests : IDisposable
         TopBar.UpdateCurrencies();
         Assert.Equal(tweens, Tweens.Runner.Count);
 
-        TopBar.delayCurrencyCount = true;
-        TopBar.delayProCount = true;
+        TopBar.HoldCashCount(true);
+        TopBar.HoldCreditsCount(true);
         Balances(20_000, 200);
         TopBar.UpdateCurrencies();
         _harness.Advance(2f);
         Assert.Equal((10_000L, 100L), (TopBar.currentlyDisplayedCash, TopBar.currentlyDisplayedPro));
         Assert.Equal((Cash(10_000), Credits(100)), (CashLabel, CreditsLabel));
 
-        TopBar.delayCurrencyCount = false;
-        TopBar.delayProCount = false;
+        TopBar.HoldCashCount(false);
+        TopBar.HoldCreditsCount(false);
         TopBar.UpdateCurrencies();
         _harness.Advance(0.9f);
         var midCount = CashLabel;
@@ -194,13 +194,12 @@ public sealed class TopAppBarTests : IDisposable
     public void CreditsAndCashOpenTheShopAndTheCashInjectionUnlessBlocked()
     {
         _harness.Open(PageState.Page_Club_Own_Overview);
-        TopBar.proClickBlocker = true;
-        TopBar.cashClickBlocker = true;
+        TopBar.LockCurrencyButtons(true);
         _harness.Tap(Bar + "/Currencies/Credits").Frames(3);
         _harness.Tap(Bar + "/Currencies/Cash").Frames(3);
         Assert.False(Modal.Instance.IsVisible);
 
-        TopBar.proClickBlocker = false;
+        TopBar.LockCurrencyButtons(false);
         TopBar.ActivateTutorialArrowShop();
         _harness.Tap(Bar + "/Currencies/Credits").Frames(3);
         Assert.Equal(SectionType.NONE, Modal.Instance.CurrentContent!.GetComponent<Shop_Modal>()!.OpenedAt);
@@ -209,7 +208,6 @@ public sealed class TopAppBarTests : IDisposable
         Modal.Instance.Hide(false);
         _harness.Advance(0.5f);
 
-        TopBar.cashClickBlocker = false;
         _harness.Tap(Bar + "/Currencies/Cash").Frames(3);
         Assert.NotNull(Modal.Instance.CurrentContent!.GetComponent<CashInjection_ModalContent>());
     }

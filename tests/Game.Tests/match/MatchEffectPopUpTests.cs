@@ -62,7 +62,7 @@ public sealed class MatchEffectPopUpTests : IDisposable
         var dialogs = ConfigManager.Instance!.modalConfig;
         if (cover == "dialog") dialogs.PopComingSoon();
         if (cover == "staff message") dialogs.PopStaffModal(PersonnelTypes.PRESIDENT, "Hello", "Ok", null);
-        if (cover == "side menu") PageManager.Instance.burgerMenu.burgerMenuPanelOpen = true;
+        if (cover == "side menu") PageManager.Instance.BurgerMenu().burgerMenuPanelOpen = true;
 
         _engine.PopMathcEffectPresenter(RED, _player, null);
         Assert.Same(open, _engine._matchEffectsPresenter);

@@ -151,7 +151,7 @@ public sealed class PostMatchModalTests
         Assert.False(TutorialProgress.IsEventCompleted(TutorialEvent.MATCH_LOST_2));
 
         refused.Stage.Harness.Fake.ReplyJson(PostMatch_ModalContent.ClaimGiftPath, """{ "data": { "success": true } }""");
-        refused.Content.OnDataSuccess(JObject.Parse("""{ "data": { "success": true } }"""));
+        refused.Content.OnDataSuccess(Kelvo.ApiReply.Of(JObject.Parse("""{ "data": { "success": true } }""")));
         refused.Stage.Harness.Advance(1.2f);
         Assert.True(TutorialProgress.IsEventCompleted(TutorialEvent.MATCH_LOST_2));
         var message = Modal_Staff.Instance.CurrentContent!.GetComponent<StaffModal_ModalContent>()!;
@@ -168,7 +168,7 @@ public sealed class PostMatchModalTests
         dialog.Open();
         var content = dialog.Content;
         dialog.Stage.Engine.tutorialOverlay = MatchTutorialOverlayTemplate.Build(Engine.UI.Building.UiNode.Create("Overlay"));
-        var topBarArrow = PageManager.Instance.topAppBar.tutorialArrow!;
+        var topBarArrow = PageManager.Instance.TopAppBar().tutorialArrow!;
         topBarArrow.SetActive(false);
 
         Assert.True(content.TutPanel.ActiveSelf && !content.RegPanel.ActiveSelf);

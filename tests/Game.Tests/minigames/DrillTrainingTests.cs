@@ -81,7 +81,7 @@ public sealed class DrillTrainingTests : IDisposable
             // A settled player, whose top bar offers the way back.
             TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRANSFER_TUTORIAL_4);
             page.Visit();
-            var bar = page.Harness.Pages.topAppBar;
+            var bar = page.Harness.Pages.TopAppBar();
             Assert.False(bar.isTopBarUp);
             Assert.Same(page.Drill.miniGameHolder, page.Drill.Owner.Parent);
             page.Press(bar.buttonBack.Owner);
@@ -90,7 +90,7 @@ public sealed class DrillTrainingTests : IDisposable
         GameSingletons.ResetAll();
 
         using var run = DrillPage.OnFakeTransport(completedBefore: true);
-        var topBar = run.Harness.Pages.topAppBar;
+        var topBar = run.Harness.Pages.TopAppBar();
         var back = ((Engine.UI.RectTransform)topBar.buttonBack.Owner.Transform).ScreenRect.Center;
         run.PressStart();
         Assert.True(topBar.isTopBarUp);
@@ -165,7 +165,7 @@ public sealed class DrillTrainingTests : IDisposable
         Assert.Equal(120f, page.Overlay!.extraTrainingFromMiniGame);
         Assert.Equal(credits - skipCost, Credits(career.Post("user/session-info")));
         // What a restarted server loads.
-        var world = JObject.Parse(File.ReadAllText(career.Harness.Server!.WorldFile));
+        var world = JObject.Parse(career.Harness.Server!.WorldText());
         Assert.Equal(credits - skipCost, (long)world["User"]!["Credits"]!);
     }
 

@@ -130,6 +130,34 @@ public sealed class APICallManagerTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheFilterAndTheCallerShareOneEnvelopeAndAStoppedReplyReachesNoCaller(bool letThrough)
+    {
+        Kelvo.ApiReply? filtered = null, handed = null;
+        ApiDataEvent filter = (_, request) =>
+        {
+            filtered = request.reply;
+            return letThrough;
+        };
+        OnApiData += filter;
+        try
+        {
+            _fake.Reply("player/get-players", FakeReply.Status(200, """{"error": "not_enough_cash", "data": {"players": []}}"""));
+            Client.Post("player/get-players", (Kelvo.ApiReply reply) => handed = reply);
+            Settle();
+        }
+        finally
+        {
+            OnApiData -= filter;
+        }
+
+        Assert.Equal("not_enough_cash", filtered?.Error);
+        if (letThrough) Assert.Same(filtered, handed);
+        else Assert.Null(handed);
+    }
+
+    [Theory]
     [InlineData("[1,2]")]
     [InlineData("<html><head><title>502</title></head><body>Bad gateway</body></html>")]
     [InlineData("")]

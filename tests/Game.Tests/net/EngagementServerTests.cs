@@ -56,7 +56,7 @@ public sealed class EngagementServerTests
 
         DeltaDNA_Engage.Engage(DeltaDNA_Engage.DecisionPoints.REWARDED_VIDEOS);
         Assert.True(harness.RunUntil(() => offers.VideoOfferable));
-        Brisko_DeltaDNA.ClaimEngagement();
+        EngagementReward.Claim();
         Assert.True(harness.RunUntil(() => Modal.Instance.CurrentContent?.Name == "Rewards_ModalContent"));
         harness.Advance(0.3f);
 

@@ -222,12 +222,12 @@ public sealed class EngagementTests : IDisposable
         OffersManager.Instance.TransactionId = "tx-9";
         var reply = JObject.Parse("""{"data":{"rewards":[{"type":"credits","amount":10}]}}""");
         if (rarity is not null) reply["data"]!["rarity"] = JToken.Parse(rarity);
-        Fake.ReplyJson(Brisko_DeltaDNA.ClaimEngagementPath, reply.ToString());
+        Fake.ReplyJson(EngagementReward.ClaimPath, reply.ToString());
 
-        Brisko_DeltaDNA.ClaimEngagement();
+        EngagementReward.Claim();
         _harness.Frames(3).Advance(0.3f);
 
-        Assert.Equal("tx-9", Assert.Single(Fake.RequestsTo(Brisko_DeltaDNA.ClaimEngagementPath)).Field("transaction_id"));
+        Assert.Equal("tx-9", Assert.Single(Fake.RequestsTo(EngagementReward.ClaimPath)).Field("transaction_id"));
         Assert.Equal("Rewards_ModalContent", SharedHost.CurrentContent?.Name);
         var flow = SharedHost.CurrentContent!.GetComponent<Rewards_ModalContent>()!;
         Assert.Equal(("credits", 10L), (flow.rewardType, flow.rewardAmount));
@@ -241,11 +241,11 @@ public sealed class EngagementTests : IDisposable
     [InlineData("""{"data":{"rewards":null}}""")]
     public void AClaimRefusedOrWithoutRewardsOpensNothingAndAClaimWithoutAnArmedVideoSendsAnEmptyId(string reply)
     {
-        Fake.ReplyJson(Brisko_DeltaDNA.ClaimEngagementPath, reply);
-        Brisko_DeltaDNA.ClaimEngagement();
+        Fake.ReplyJson(EngagementReward.ClaimPath, reply);
+        EngagementReward.Claim();
         _harness.Frames(3).Advance(0.3f);
 
-        Assert.Equal("", Assert.Single(Fake.RequestsTo(Brisko_DeltaDNA.ClaimEngagementPath)).Field("transaction_id"));
+        Assert.Equal("", Assert.Single(Fake.RequestsTo(EngagementReward.ClaimPath)).Field("transaction_id"));
         Assert.Null(SharedHost.CurrentContent);
     }
 

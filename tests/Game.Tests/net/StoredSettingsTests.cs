@@ -31,10 +31,10 @@ public sealed class StoredSettingsTests : IDisposable
     [Fact]
     public void AFreshInstallReadsTheDefaults()
     {
-        Assert.Equal(Binder.SortingOption.POTENTIAL, Store.SquadSortingOption);
-        Assert.Equal(Squad_Slide.DisplayOption.BOOK, Store.SquadDisplayOption);
-        Assert.Equal(Youth_Slide.YouthSearchParametersPLAYER.ANY_PLAYER, Store.YouthSearchPlayer);
-        Assert.Equal(Youth_Slide.YouthSearchParametersPOSITION.ANY_POSITION, Store.YouthSearchPosition);
+        Assert.Equal(SquadSortingOption.POTENTIAL, Store.SquadSortingOption);
+        Assert.Equal(SquadDisplayOption.BOOK, Store.SquadDisplayOption);
+        Assert.Equal(YouthSearchParametersPLAYER.ANY_PLAYER, Store.YouthSearchPlayer);
+        Assert.Equal(YouthSearchParametersPOSITION.ANY_POSITION, Store.YouthSearchPosition);
         Assert.Equal(1, Store.WorldTourTierLastVisit);
         Assert.Equal(0, Store.WorldTourPoints);
         Assert.Equal(0, Store.StadiumLevel);
@@ -71,10 +71,10 @@ public sealed class StoredSettingsTests : IDisposable
     [Fact]
     public void EveryValueKeepsItsKeyAcrossARestart()
     {
-        Store.SquadSortingOption = Binder.SortingOption.AGE;
-        Store.SquadDisplayOption = Squad_Slide.DisplayOption.STATS;
-        Store.YouthSearchPlayer = Youth_Slide.YouthSearchParametersPLAYER.POWERFUL;
-        Store.YouthSearchPosition = Youth_Slide.YouthSearchParametersPOSITION.ATTACKER;
+        Store.SquadSortingOption = SquadSortingOption.AGE;
+        Store.SquadDisplayOption = SquadDisplayOption.STATS;
+        Store.YouthSearchPlayer = YouthSearchParametersPLAYER.POWERFUL;
+        Store.YouthSearchPosition = YouthSearchParametersPOSITION.ATTACKER;
         Store.WorldTourTierLastVisit = 4;
         Store.WorldTourPoints = 1250;
         Store.StadiumLevel = 7;
@@ -93,10 +93,10 @@ public sealed class StoredSettingsTests : IDisposable
 
         _app.Restart();
 
-        Assert.Equal(Binder.SortingOption.AGE, Store.SquadSortingOption);
-        Assert.Equal(Squad_Slide.DisplayOption.STATS, Store.SquadDisplayOption);
-        Assert.Equal(Youth_Slide.YouthSearchParametersPLAYER.POWERFUL, Store.YouthSearchPlayer);
-        Assert.Equal(Youth_Slide.YouthSearchParametersPOSITION.ATTACKER, Store.YouthSearchPosition);
+        Assert.Equal(SquadSortingOption.AGE, Store.SquadSortingOption);
+        Assert.Equal(SquadDisplayOption.STATS, Store.SquadDisplayOption);
+        Assert.Equal(YouthSearchParametersPLAYER.POWERFUL, Store.YouthSearchPlayer);
+        Assert.Equal(YouthSearchParametersPOSITION.ATTACKER, Store.YouthSearchPosition);
         Assert.Equal(4, Store.WorldTourTierLastVisit);
         Assert.Equal(1250, Store.WorldTourPoints);
         Assert.Equal(7, Store.StadiumLevel);
@@ -207,17 +207,17 @@ public sealed class StoredSettingsTests : IDisposable
     [Fact]
     public void TheStoredMuteComesBackAfterARestart()
     {
-        Store.SetSoundMuted(true);
+        SoundManager.Instance.SetMuted(true);
         Assert.True(SoundManager.Instance.musicSource.Mute);
         Assert.Equal(1, Settings.GetInt("SoundMuted"));
 
         _app.Restart();
         Assert.False(Store.SOUNDMUTED);
-        Store.SetSoundMutedFromPlayerPrefs();
+        SoundManager.Instance.SetMutedFromStore();
         Assert.True(Store.SOUNDMUTED);
         Assert.All(SoundManager.Instance.soundSources.Append(SoundManager.Instance.musicSource), source => Assert.True(source.Mute));
 
-        Store.ToggleSoundMute();
+        SoundManager.Instance.ToggleMuted();
         Assert.False(SoundManager.Instance.musicSource.Mute);
         Assert.Equal(0, Settings.GetInt("SoundMuted"));
     }

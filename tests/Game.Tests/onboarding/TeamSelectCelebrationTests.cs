@@ -67,7 +67,7 @@ public sealed class TeamSelectCelebrationTests
         using var app = await StartAsync();
         Celebrate(app);
         Assert.True(app.RunUntil(() => app.Pages.CurrentSlide is LandingPage_Slide && Modal_Staff.Instance.IsVisible, 10f));
-        var bar = app.Pages.topAppBar;
+        var bar = app.Pages.TopAppBar();
         app.Advance(1f).Frames(5);
         Assert.False(bar.buttonCash.IsInteractable);
         Assert.False(bar.buttonPro.IsInteractable);
@@ -85,7 +85,7 @@ public sealed class TeamSelectCelebrationTests
         app.Pages.ShowPage(PageState.Page_Settings, new PageOptions(), true, 0);
         app.Frames(3);
         Assert.True(bar.buttonCash.IsInteractable && bar.buttonPro.IsInteractable);
-        Assert.False(bar.cashClickBlocker || bar.proClickBlocker);
+        Assert.False(bar.CurrencyButtonsLocked);
     }
 
     private static Task<Newtonsoft.Json.Linq.JObject> Connect(Uri api, string token) =>

@@ -149,7 +149,7 @@ public sealed class TeamSelectConfirmationTests
         dialog.Info(franchise);
         Assert.Null(dialog.teamSelectSlide);
 
-        dialog.OnDataSuccess(new Newtonsoft.Json.Linq.JObject { ["data"] = new Newtonsoft.Json.Linq.JObject() });
+        dialog.OnDataSuccess(Kelvo.ApiReply.Of(new Newtonsoft.Json.Linq.JObject { ["data"] = new Newtonsoft.Json.Linq.JObject() }));
         app.Advance(0.2f).Frames(3).Advance(1f).Frames(30);
 
         Assert.False(dialog.tshirtModel.ActiveSelf);

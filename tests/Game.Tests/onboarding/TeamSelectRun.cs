@@ -55,5 +55,5 @@ public static class TeamSelectRun
     public static int Calls(PageHarness app, string path) => app.ServerCalls.Count(c => c.Path.EndsWith(path, StringComparison.Ordinal));
 
     public static JObject World(PageHarness app) =>
-        JObject.Parse(File.ReadAllText(app.Server!.WorldFile));
+        JObject.Parse(app.Server!.WorldText());
 }

@@ -81,7 +81,7 @@ public sealed class TeamSelectSlideTests
     public void TheMuteCornerShowsTheStoredStateAndATapStoresTheOther()
     {
         using var harness = PageHarness.WithFakeTransport(new FakeHttpTransport().ReplyJson(TeamSelect_Slide.FranchisesPath, Franchises));
-        DataManager.Instance.SetSoundMuted(true);
+        SoundManager.Instance.SetMuted(true);
         harness.Open(PageState.Page_Login_Select_Team);
         Assert.True(harness.RunUntil(() => !LoadingSpinner.spinnerIsActive));
         var slide = Slide(harness);

@@ -389,7 +389,7 @@ public sealed class NextMatchHubTests : IDisposable
         Match(reply)["c"] = Competition(reply, PlayInfo(playIn: 600));
         var hub = Open(reply);
 
-        Assert.Equal(LeagueStatus.NOT_AVAILABLE, hub.currentLeagueStatus);
+        Assert.Equal(NextMatch_Slide.LeagueAvailability.NOT_AVAILABLE, hub.leagueAvailability);
         Assert.True(hub.matchStatusObj[PanelNoLeague].ActiveSelf);
         Assert.Equal(T(NoLeagueTerm).Replace("[amount]", "3"), hub.nullLeagueLabel.Text);
         _harness.Frames(10).Tap(Tabs + "Cup").Frames(3);

@@ -18,7 +18,7 @@ public sealed class PreMatchServerTests : IAsyncLifetime
         DataManager.Instance.SetClubId((long)club["id"]!);
         _ = AppManager.Instance;
         TutorialProgress.MarkEventAsCompleted(TutorialEvent.PREMATCH_SWIPE);
-        var world = JObject.Parse(File.ReadAllText(_harness.Server.WorldFile));
+        var world = JObject.Parse(_harness.Server.WorldText());
         var clubId = (long)world["OwnClubId"]!;
         _fixture = world["Fixtures"]!.OfType<JObject>()
             .Where(f => (long)f["HomeClubId"]! == clubId || (long)f["AwayClubId"]! == clubId)
@@ -63,7 +63,7 @@ public sealed class PreMatchServerTests : IAsyncLifetime
         var info = Post(MatchRedirectPage.MatchInfoPath);
         Assert.True((bool)info.SelectToken("data.is_live")!);
         Assert.True((bool)info.SelectToken("data.prep_status")!);
-        var world = JObject.Parse(File.ReadAllText(_harness.Server!.WorldFile));
+        var world = JObject.Parse(_harness.Server!.WorldText());
         Assert.True((bool)world["Fixtures"]!.OfType<JObject>().Single(f => (long)f["MatchId"]! == MatchId)["Prepared"]!);
     }
 
@@ -92,7 +92,7 @@ public sealed class PreMatchServerTests : IAsyncLifetime
     [Fact]
     public void AMatchOfTwoOtherClubsHasNoPreparedFlagAndCannotBePrepared()
     {
-        var world = JObject.Parse(File.ReadAllText(_harness.Server!.WorldFile));
+        var world = JObject.Parse(_harness.Server!.WorldText());
         var clubId = (long)world["OwnClubId"]!;
         var other = (long)world["Fixtures"]!.OfType<JObject>()
             .First(f => (long)f["HomeClubId"]! != clubId && (long)f["AwayClubId"]! != clubId)["MatchId"]!;

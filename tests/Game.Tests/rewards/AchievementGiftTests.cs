@@ -1,3 +1,4 @@
+using Kelvo;
 using Newtonsoft.Json.Linq;
 
 /// <summary>The achievement gift through its launcher: chests, the rarity index, the reveal of its one reward and where it leads.</summary>
@@ -20,7 +21,7 @@ public sealed class AchievementGiftTests : IDisposable
 
     private AchievementGift_ModalContent Pop(int amount, int rarity, JObject? data)
     {
-        ConfigManager.Instance!.modalConfig.PopAchievementGift(amount, (RarityConfig.Rarity)rarity, data);
+        ConfigManager.Instance!.modalConfig.PopAchievementGift(amount, (RarityConfig.Rarity)rarity, data is null ? null : ApiReply.Of(data));
         return Modal.Instance.CurrentContent!.GetComponent<AchievementGift_ModalContent>()!;
     }
 
@@ -52,7 +53,7 @@ public sealed class AchievementGiftTests : IDisposable
         gift.continueBtn.ButtonClick!();
         Assert.True(_harness.RunUntil(() => !Modal.Instance.IsVisible, 5f));
         Assert.Equal(PageState.Page_Achievements, PageManager.Instance.CurrentPageState);
-        Assert.False(PageManager.Instance.topAppBar.delayCurrencyCount);
+        Assert.False(PageManager.Instance.topAppBar.CashCountHeld);
     }
 
     [Theory]

@@ -16,7 +16,7 @@ public sealed class BonusPacksTests : IDisposable
 
     public void Dispose() => _harness.Dispose();
 
-    private static TopAppBar TopBar => PageManager.Instance.topAppBar;
+    private static TopAppBar TopBar => PageManager.Instance.TopAppBar();
 
     private static JObject Cash(long amount) => new() { ["type"] = "cash", ["amount"] = amount };
 
@@ -82,9 +82,9 @@ public sealed class BonusPacksTests : IDisposable
         Assert.Equal(BonusPacks_ModalContent.CreditIcons, spawners.Single(s => s.usedParticle == ParticleSpawner.ParticleType.Pro).amountOfIconsSpawned);
         Assert.Equal("40 <sprite=5>", _harness.Text(Content + "Credits/Label"));
         Assert.EndsWith(" <sprite=4>", _harness.Text(Content + "Cash/Label"));
-        Assert.True(TopBar.delayCurrencyCount && TopBar.delayProCount);
+        Assert.True(TopBar.CashCountHeld && TopBar.CreditsCountHeld);
         _harness.Advance(1.3f);
-        Assert.False(TopBar.delayCurrencyCount || TopBar.delayProCount);
+        Assert.False(TopBar.CashCountHeld || TopBar.CreditsCountHeld);
         Assert.True(_harness.RunUntil(() => ProceedShown(packs), 2f));
         Assert.Null(packs.boosterPackObj);
         _harness.Tap(Content + "Proceed");

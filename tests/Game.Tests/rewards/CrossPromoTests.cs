@@ -19,7 +19,7 @@ public sealed class CrossPromoTests : IDisposable
 
     private FakeHttpTransport Fake => _harness.Fake!;
 
-    private TopAppBar TopBar => _harness.Pages.topAppBar;
+    private TopAppBar TopBar => _harness.Pages.TopAppBar();
 
     private CrossPromoCodes_Slide Open(JObject reply)
     {
@@ -170,12 +170,12 @@ public sealed class CrossPromoTests : IDisposable
         row.inputField.Type("WRONG123");
 
         row.claimBtn.ButtonClick!();
-        Assert.True(TopBar.delayCurrencyCount && TopBar.delayProCount);
+        Assert.True(TopBar.CashCountHeld && TopBar.CreditsCountHeld);
         Settle();
 
         var sent = Fake.RequestsTo(CrossPromoTemplate.ClaimPath).Single();
         Assert.Equal(("bm", "WRONG123"), (sent.Field("game"), sent.Field("code")));
-        Assert.False(TopBar.delayCurrencyCount || TopBar.delayProCount);
+        Assert.False(TopBar.CashCountHeld || TopBar.CreditsCountHeld);
         Assert.Equal(red ? LocalizeHelper.Get(CrossPromoTemplate.InvalidCodeTerm).Replace("[gametitle]", "<uppercase>BM</uppercase>") : "", row.invalidCodeLabel.Text);
         if (red) Assert.Equal(new Engine.Graphics.Color(1f, 0f, 0f, 1f), row.invalidCodeLabel.Color);
         Assert.False(Modal.Instance.IsVisible);

@@ -48,7 +48,7 @@ public sealed class LoginRewardDialogTests : IAsyncLifetime
         Assert.True(LoginGiftClaim.Succeeded(second.savedData!));
         Assert.Equal(86400, second.savedTimer);
         Assert.Equal(LocalNotificationHelper.NotificationType.DAY_3_GIFT_READY, _reminders[^1].Type);
-        Assert.True(PageManager.Instance.topAppBar.delayCurrencyCount);
+        Assert.True(PageManager.Instance.topAppBar.CashCountHeld);
 
         _now += LoginGifts.Between;
         var campaign = Templates.Instantiate(Dialogs.loginRewardModalDay5to11!);
@@ -72,7 +72,7 @@ public sealed class LoginRewardDialogTests : IAsyncLifetime
         Assert.True(_harness.RunUntil(() => Modal.Instance.CurrentContent?.Name == "DataError_MoadalContent"));
         Assert.Null(dialog.savedData);
         Assert.Equal(0, dialog.savedTimer);
-        Assert.False(PageManager.Instance.topAppBar.delayCurrencyCount);
+        Assert.False(PageManager.Instance.topAppBar.CashCountHeld);
         Assert.Empty(_reminders);
 
         var claims = _harness.ServerCalls.Count(call => call.Path == LoginGiftClaim.ClaimPath);

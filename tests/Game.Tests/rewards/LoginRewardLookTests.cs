@@ -1,3 +1,4 @@
+using Kelvo;
 using System.Numerics;
 using Engine.Net;
 using Newtonsoft.Json.Linq;
@@ -223,7 +224,7 @@ public sealed class LoginRewardLookTests : IDisposable
     public void AClaimReplyThatDoesNotSayPaidEndsOnTheMessageWithNothingKept(string dialog, string reply)
     {
         _harness.Fake!.ReplyJson(LoginGiftClaim.ClaimPath, reply);
-        Func<JObject?> kept;
+        Func<ApiReply?> kept;
         switch (dialog)
         {
             case "day1":
@@ -247,7 +248,7 @@ public sealed class LoginRewardLookTests : IDisposable
         Assert.True(_harness.RunUntil(() => Modal.Instance.CurrentContent?.GetComponent<DataError_MoadalContent>() is not null));
         Assert.Null(kept());
         Assert.False(LoadingSpinner.spinnerIsActive);
-        Assert.False(PageManager.Instance.topAppBar.delayCurrencyCount);
+        Assert.False(PageManager.Instance.topAppBar.CashCountHeld);
         Assert.Empty(_reminders);
     }
 

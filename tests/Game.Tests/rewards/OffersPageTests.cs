@@ -42,7 +42,7 @@ public sealed class OffersPageTests : IDisposable
         OffersManager.Instance.TransactionId = "tx-57";
         OffersManager.Instance.VideoOfferable = true;
         Assert.Equal((MainButton.ButtonColors.Green, true), (slide.videoButton.ButtonColor, slide.videoButton.IsInteractable));
-        _fake.ReplyJson(Brisko_DeltaDNA.ClaimEngagementPath, """{"data":{"rewards":[{"type":"credits","amount":10}],"rarity":1}}""");
+        _fake.ReplyJson(EngagementReward.ClaimPath, """{"data":{"rewards":[{"type":"credits","amount":10}],"rarity":1}}""");
 
         _harness.Tap("/" + slide.videoButton.Owner.Path).Frames(3);
         Assert.Equal((MainButton.ButtonColors.Grey, false), (slide.videoButton.ButtonColor, slide.videoButton.IsInteractable));
@@ -50,7 +50,7 @@ public sealed class OffersPageTests : IDisposable
         OffersManager.Instance.VideoRewarded("offers", 10);
 
         Assert.True(_harness.RunUntil(() => Modal.Instance.CurrentContent?.GetComponent<Rewards_ModalContent>() is not null));
-        Assert.Equal("tx-57", Assert.Single(_fake.RequestsTo(Brisko_DeltaDNA.ClaimEngagementPath)).Field("transaction_id"));
+        Assert.Equal("tx-57", Assert.Single(_fake.RequestsTo(EngagementReward.ClaimPath)).Field("transaction_id"));
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed class RewardRevealTests : IDisposable
 
     private static ModalConfig Dialogs => ConfigManager.Instance!.modalConfig;
 
-    private static TopAppBar TopBar => PageManager.Instance.topAppBar;
+    private static TopAppBar TopBar => PageManager.Instance.TopAppBar();
 
     private static JObject Reply(params JObject[] items) => new() { ["data"] = new JObject { ["rewards"] = new JArray(items) } };
 
@@ -175,7 +175,7 @@ public sealed class RewardRevealTests : IDisposable
     {
         const long amount = 1500;
         var credits = type == "credits";
-        bool Waits() => credits ? TopBar.delayProCount : TopBar.delayCurrencyCount;
+        bool Waits() => credits ? TopBar.CreditsCountHeld : TopBar.CashCountHeld;
         var dialog = Pop(Reply(Item(type, amount)));
         Assert.True(_harness.RunUntil(() => Revealed(dialog), 10f));
         // Credits in plain digits, cash through the abbreviating formatter.
@@ -271,7 +271,7 @@ public sealed class RewardRevealTests : IDisposable
         Assert.False(LoadingSpinner.spinnerIsActive);
         Assert.Null(dialog.rewardMainObj);
         Assert.Equal(PageState.Page_Transfer, PageManager.Instance.CurrentPageState);
-        Assert.False(TopBar.delayCurrencyCount || TopBar.delayProCount);
+        Assert.False(TopBar.CashCountHeld || TopBar.CreditsCountHeld);
     }
 
     [Fact]
@@ -295,7 +295,7 @@ public sealed class RewardRevealTests : IDisposable
         Assert.True(_harness.RunUntil(() => Closed));
         _harness.Advance(2f);
         Assert.Null(dialog.giftM);
-        Assert.False(TopBar.delayCurrencyCount || TopBar.delayProCount);
+        Assert.False(TopBar.CashCountHeld || TopBar.CreditsCountHeld);
     }
 
     [Fact]

@@ -53,9 +53,9 @@ public sealed class ShopModalTests : IDisposable
         return new JObject { ["data"] = data };
     }
 
-    private static TopAppBar TopBar => PageManager.Instance.topAppBar;
+    private static TopAppBar TopBar => PageManager.Instance.TopAppBar();
 
-    private static bool CountsHeld => TopBar.delayCurrencyCount && TopBar.delayProCount;
+    private static bool CountsHeld => TopBar.CashCountHeld && TopBar.CreditsCountHeld;
 
     private Shop_Modal Pop(JObject reply, SectionType at = SectionType.NONE)
     {
@@ -315,7 +315,7 @@ public sealed class ShopModalTests : IDisposable
         Assert.True(CountsHeld);
         TapOn(shop.closeButton.Owner);
         Assert.True(_harness.RunUntil(() => shop.IsDestroyed));
-        Assert.False(TopBar.delayCurrencyCount || TopBar.delayProCount);
+        Assert.False(TopBar.CashCountHeld || TopBar.CreditsCountHeld);
         Assert.Equal(1, _closedEvents);
     }
 
@@ -339,7 +339,7 @@ public sealed class ShopModalTests : IDisposable
         Assert.True(Gone(shop), why);
         Assert.False(shown, why);
         Assert.True(_harness.RunUntil(() => PageHarness.NothingInFlight));
-        Assert.False(TopBar.delayCurrencyCount || TopBar.delayProCount, why);
+        Assert.False(TopBar.CashCountHeld || TopBar.CreditsCountHeld, why);
         Assert.Equal(1, _closedEvents);
         if (why == "an error") Assert.NotNull(Modal.Instance.CurrentContent?.GetComponent<DataError_MoadalContent>());
     }
@@ -354,7 +354,7 @@ public sealed class ShopModalTests : IDisposable
         Assert.True(Gone(shop));
         Assert.False(Modal.Instance.IsVisible);
         Assert.Null(Modal.Instance.CurrentContent);
-        Assert.False(TopBar.delayCurrencyCount || TopBar.delayProCount);
+        Assert.False(TopBar.CashCountHeld || TopBar.CreditsCountHeld);
     }
 
     [Fact]
@@ -369,7 +369,7 @@ public sealed class ShopModalTests : IDisposable
             var shop = Pop(mutation.Reply);
             Assert.True(_harness.RunUntil(() => PageHarness.NothingInFlight && !LoadingSpinner.spinnerIsActive
                 && (shop.IsDestroyed || (Modal.Instance.IsVisible && Modal.Instance.CurrentContent == shop.Owner))), mutation.ToString());
-            Assert.Equal(shop.IsDestroyed, !(TopBar.delayCurrencyCount || TopBar.delayProCount));
+            Assert.Equal(shop.IsDestroyed, !(TopBar.CashCountHeld || TopBar.CreditsCountHeld));
             Modal.Instance.Hide(false);
             Assert.True(_harness.RunUntil(() => Modal.Instance.CurrentContent is null));
         }

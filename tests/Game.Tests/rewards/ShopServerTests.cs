@@ -108,7 +108,7 @@ public sealed class ShopServerTests : IAsyncLifetime
 
         Assert.Equal(StartCredits + 60, WorldCredits);
         Assert.Equal(StartCredits + 60, DataManager.Instance.PRO);
-        Assert.True(_harness.RunUntil(() => PageManager.Instance.topAppBar.currentlyDisplayedPro == StartCredits + 60));
+        Assert.True(_harness.RunUntil(() => PageManager.Instance.TopAppBar().currentlyDisplayedPro == StartCredits + 60));
         Assert.Equal(SectionType.NONE, back.OpenedAt);
 
         await _server.RestartAsync();

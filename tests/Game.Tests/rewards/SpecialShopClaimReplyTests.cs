@@ -17,12 +17,12 @@ public sealed class SpecialShopClaimReplyTests
         var card = Templates.Instantiate(Templates.Find(ShopCardsTemplate.Special)!, shop.Owner.Find("Sections/Cards")!).GetComponent<SpecialShopProductPrefab>()!;
         card.SetSpecialShopChest(Newtonsoft.Json.Linq.JObject.Parse("""{"available": true, "rarity": 5, "cost": 150}"""), shop, "chest1",
             SpecialShopProductPrefab.SpecialProductType.CHEST1);
-        PageManager.Instance.topAppBar.currentlyDisplayedPro = 500;
+        PageManager.Instance.TopAppBar().currentlyDisplayedPro = 500;
         PageManager.ShowLoadingOverlay(true);
         card.ClaimSpecialOffer("chest1");
         Assert.True(harness.RunUntil(() => !LoadingSpinner.spinnerIsActive));
         harness.Frames(3);
         Assert.Same(shop.Owner, Modal.Instance.CurrentContent);
-        Assert.Equal(500, PageManager.Instance.topAppBar.currentlyDisplayedPro);
+        Assert.Equal(500, PageManager.Instance.TopAppBar().currentlyDisplayedPro);
     }
 }

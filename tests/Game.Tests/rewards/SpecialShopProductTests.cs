@@ -46,7 +46,7 @@ public sealed class SpecialShopProductTests : IAsyncLifetime
         await _server.DisposeAsync();
     }
 
-    private static TopAppBar TopBar => PageManager.Instance.topAppBar;
+    private static TopAppBar TopBar => PageManager.Instance.TopAppBar();
 
     private Shop_Modal OpenShop()
     {

@@ -32,7 +32,7 @@ public sealed class ClubSearchTests
 
     /// <summary>The reports as the world file keeps them.</summary>
     private static JArray Reports(PageHarness harness) =>
-        JObject.Parse(File.ReadAllText(harness.Server!.WorldFile))["ClubReports"] as JArray ?? [];
+        JObject.Parse(harness.Server!.WorldText())["ClubReports"] as JArray ?? [];
 
     private static void Settle(PageHarness harness)
     {
@@ -110,7 +110,7 @@ public sealed class ClubSearchTests
     {
         await using var career = await SquadCareer.StartAsync();
         var harness = career.Harness;
-        var other = JObject.Parse(File.ReadAllText(harness.Server!.WorldFile))["OtherManagers"]![0]!;
+        var other = JObject.Parse(harness.Server!.WorldText())["OtherManagers"]![0]!;
         var search = OpenSearch(career);
 
         search.searchfield.Text = (string)other["ManagerName"]!;

@@ -80,7 +80,7 @@ public sealed class FanSectionTests : IDisposable
         Assert.Equal(["1", "2", "3"], hub.newManPos.Select(l => l.Text));
         Assert.True(hub.showMoreNewManagers.Owner.ActiveSelf);
         Assert.Equal(1f, hub.clubInfoCanvas.Alpha);
-        Assert.Equal("Franchise 301 fan section", _harness.Pages.topAppBar.pageTitle.Text);
+        Assert.Equal("Franchise 301 fan section", _harness.Pages.TopAppBar().Title);
     }
 
     [Fact]
@@ -177,7 +177,7 @@ public sealed class FanSectionTests : IDisposable
         _harness.Frames(3);
         Assert.Equal(after, _harness.Pages.CurrentPageState);
         if (after == PageState.Page_FanSection) Assert.True(hub.buttonClaimReward.Owner.ActiveSelf);
-        Assert.False(_harness.Pages.topAppBar.delayCurrencyCount);
+        Assert.False(_harness.Pages.TopAppBar().CashCountHeld);
     }
 
     [Theory]

@@ -13,7 +13,7 @@ public sealed class FranchiseChooserTests
         return Modal.Instance.CurrentContent!.GetComponent<FranchiseFan_ModalContent>()!;
     }
 
-    private static JObject World(PageHarness harness) => JObject.Parse(File.ReadAllText(harness.Server!.WorldFile));
+    private static JObject World(PageHarness harness) => JObject.Parse(harness.Server!.WorldText());
 
     private static T Cell<T>(Engine.Lists.ListView list, int index) where T : Engine.Lists.CellView => (T)list.GetCellViewAtDataIndex(index)!;
 

@@ -3,7 +3,7 @@ using Newtonsoft.Json.Linq;
 /// <summary>The inbox and the compose page against a LocalServer career: its messages, a gift paid once, messages read and sent kept.</summary>
 public sealed class InboxServerTests
 {
-    private static JObject World(PageHarness harness) => JObject.Parse(File.ReadAllText(harness.Server!.WorldFile));
+    private static JObject World(PageHarness harness) => JObject.Parse(harness.Server!.WorldText());
 
     private static InboxScrollerController OpenInbox(PageHarness harness, InboxScrollerController? before = null)
     {

@@ -30,7 +30,7 @@ public sealed class ProfilePictureTests
     /// <summary>The career's user id, which the connect would have put in the session store.</summary>
     private static string OwnUserId(SquadCareer career)
     {
-        var id = (string)JObject.Parse(File.ReadAllText(career.Harness.Server!.WorldFile))["User"]!["Id"]!;
+        var id = (string)JObject.Parse(career.Harness.Server!.WorldText())["User"]!["Id"]!;
         DataManager.Instance.SetUserId(long.Parse(id, CultureInfo.InvariantCulture));
         return id;
     }

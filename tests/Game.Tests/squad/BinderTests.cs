@@ -1,6 +1,6 @@
 using Engine.Device;
 using Kelvo;
-using Sort = Binder.SortingOption;
+using Sort = SquadSortingOption;
 
 public sealed class BinderTests : IDisposable
 {

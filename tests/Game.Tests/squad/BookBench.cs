@@ -45,7 +45,7 @@ public sealed class BookBench : IDisposable
     }
 
     /// <summary>Opens the book and lets it spawn its first spread.</summary>
-    public BookBench Open(List<Player> players, Binder.SortingOption sort = Binder.SortingOption.QUALITY)
+    public BookBench Open(List<Player> players, SquadSortingOption sort = SquadSortingOption.QUALITY)
     {
         Binder.Activate(players, sort);
         Harness.Advance(2f);

@@ -32,7 +32,7 @@ public sealed class PlayerCard3DServerTests : IAsyncLifetime
         PlayerCard.ClosePlayerCard3D();
         _career.Harness.Frames(2);
 
-        var world = JObject.Parse(File.ReadAllText(_career.Harness.Server!.WorldFile));
+        var world = JObject.Parse(_career.Harness.Server!.WorldText());
         var listing = world["TransferListings"]![0]!;
         var listedId = (long)listing["Player"]!["Id"]!;
         var buyable = Open(listedId, PageState.Page_Transfer);

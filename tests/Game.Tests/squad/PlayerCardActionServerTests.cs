@@ -34,7 +34,7 @@ public sealed class PlayerCardActionServerTests : IAsyncLifetime
 
     private int Calls(string path) => Harness.ServerCalls.Count(c => c.Path == path);
 
-    private JObject WorldPlayer(long id) => (JObject)JObject.Parse(File.ReadAllText(Harness.Server!.WorldFile))["Players"]!.First(p => (long)p["Id"]! == id);
+    private JObject WorldPlayer(long id) => (JObject)JObject.Parse(Harness.Server!.WorldText())["Players"]!.First(p => (long)p["Id"]! == id);
 
     private long OwnWithoutOffer() => _career.Squad().First(p =>
         !p.trainingBlocked && _career.Post("player/get-player", ("player_id", Id(p.id)))["data"]!["offer"] is null).id;
@@ -72,7 +72,7 @@ public sealed class PlayerCardActionServerTests : IAsyncLifetime
         Assert.False(card.statTrainProButton.useConfirm);
         Press(card.statTrainProButton);
         Assert.True(Harness.RunUntil(() => card.trainingPlayer != trained && card.canClose, 6f));
-        Assert.Equal(0, (long)JObject.Parse(File.ReadAllText(Harness.Server!.WorldFile))["User"]!["Credits"]!);
+        Assert.Equal(0, (long)JObject.Parse(Harness.Server!.WorldText())["User"]!["Credits"]!);
 
         // 100 credits asks first, and the empty purse opens the credits shop and closes the card.
         Assert.True(card.statTrainProButton.useConfirm);
@@ -125,7 +125,7 @@ public sealed class PlayerCardActionServerTests : IAsyncLifetime
     [Fact]
     public void ABuyTakesTwoPressesCountsTheSigningAndEndsOnTheTacticsPageWithHimNew()
     {
-        var listed = (long)JObject.Parse(File.ReadAllText(Harness.Server!.WorldFile))["TransferListings"]![0]!["Player"]!["Id"]!;
+        var listed = (long)JObject.Parse(Harness.Server!.WorldText())["TransferListings"]![0]!["Player"]!["Id"]!;
         var card = Open(listed, PageState.Page_Transfer, 2);
         Assert.True(card.statBuyButton.Owner.ActiveSelf);
 

@@ -31,7 +31,7 @@ public sealed class SquadListTests : IDisposable
         canvas.Object.SetActive(true);
         _attributes = attributes;
         _statistics = statistics;
-        DataManager.Instance.SquadSortingOption = Binder.SortingOption.DONT_SORT;
+        DataManager.Instance.SquadSortingOption = SquadSortingOption.DONT_SORT;
     }
 
     public void Dispose() => _harness.Dispose();
@@ -100,10 +100,10 @@ public sealed class SquadListTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Binder.SortingOption.DONT_SORT)]
-    [InlineData(Binder.SortingOption.TUTORIAL_QUALITY)]
-    [InlineData(Binder.SortingOption.TUTORIAL_QUALITY_TRAINING)]
-    public void TheHintAndUnsortedOptionsKeepTheLoadedOrder(Binder.SortingOption option)
+    [InlineData(SquadSortingOption.DONT_SORT)]
+    [InlineData(SquadSortingOption.TUTORIAL_QUALITY)]
+    [InlineData(SquadSortingOption.TUTORIAL_QUALITY_TRAINING)]
+    public void TheHintAndUnsortedOptionsKeepTheLoadedOrder(SquadSortingOption option)
     {
         DataManager.Instance.SquadSortingOption = option;
         var squad = BookBench.Squad(8);

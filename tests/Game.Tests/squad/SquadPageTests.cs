@@ -53,7 +53,7 @@ public sealed class SquadPageTests : IAsyncLifetime
         Assert.Equal(requests, Harness.Sent.Count);
 
         Harness.Tap("/" + filter.toggleAge.Owner.Path);
-        Assert.Equal(Binder.SortingOption.AGE, DataManager.Instance.SquadSortingOption);
+        Assert.Equal(SquadSortingOption.AGE, DataManager.Instance.SquadSortingOption);
         var born = slide.binder.players.Select(p => p.born_seconds).ToList();
         Assert.Equal(born.OrderDescending(), born);
         Assert.Equal(0, slide.binder.currentPage);
@@ -92,7 +92,7 @@ public sealed class SquadPageTests : IAsyncLifetime
     public void HintsFollowTheAccountsAgeAndTheSquadAlert(double hours, bool alert, string hint)
     {
         SquadCareer.AccountAge(TimeSpan.FromHours(hours));
-        DataManager.Instance.SquadSortingOption = Binder.SortingOption.AGE;
+        DataManager.Instance.SquadSortingOption = SquadSortingOption.AGE;
         if (alert) Alerts.currentAlerts.Add(Alerts.AlertType.Squad);
         var slide = OpenSquad();
         Harness.Advance(3f);
@@ -100,8 +100,8 @@ public sealed class SquadPageTests : IAsyncLifetime
         Assert.Equal(hint == "sell", slide.tutInProgress);
         Assert.Equal(hint == "sell", TutorialProgress.IsEventCompleted(TutorialEvent.SQUAD_CHECK_SELLPLAYER_NOTIF));
         Assert.Equal(hint is "none", Alerts.currentAlerts.Contains(Alerts.AlertType.Squad) == alert);
-        Assert.Equal(hint == "sell" ? Binder.SortingOption.QUALITY : Binder.SortingOption.AGE, DataManager.Instance.SquadSortingOption);
-        Assert.Equal(hint == "sell" ? Binder.SortingOption.QUALITY : Binder.SortingOption.AGE, slide.binderFilterSetting);
+        Assert.Equal(hint == "sell" ? SquadSortingOption.QUALITY : SquadSortingOption.AGE, DataManager.Instance.SquadSortingOption);
+        Assert.Equal(hint == "sell" ? SquadSortingOption.QUALITY : SquadSortingOption.AGE, slide.binderFilterSetting);
         // The career's 18 players are too few for the book to offer one: it settles both sell events.
         Assert.Equal(hint == "sell", TutorialProgress.IsEventCompleted(TutorialEvent.SQUAD_CHECK_SELLPLAYER_EVENT_OPENCARD));
         Assert.Equal(hint != "sell", slide.tutorialHandGameObject is not null);
@@ -133,10 +133,10 @@ public sealed class SquadPageTests : IAsyncLifetime
     }
 
     [Theory]
-    [InlineData(Squad_Slide.DisplayOption.BOOK)]
-    [InlineData(Squad_Slide.DisplayOption.LIST)]
-    [InlineData(Squad_Slide.DisplayOption.STATS)]
-    public void ASaleDropsThePlayerFromTheViewShownAndEveryViewAfter(Squad_Slide.DisplayOption view)
+    [InlineData(SquadDisplayOption.BOOK)]
+    [InlineData(SquadDisplayOption.LIST)]
+    [InlineData(SquadDisplayOption.STATS)]
+    public void ASaleDropsThePlayerFromTheViewShownAndEveryViewAfter(SquadDisplayOption view)
     {
         DataManager.Instance.SquadDisplayOption = view;
         var slide = OpenSquad();
@@ -150,7 +150,7 @@ public sealed class SquadPageTests : IAsyncLifetime
         Assert.DoesNotContain(slide.binder.players, p => p.id == sold);
         Assert.DoesNotContain(slide.advancedController.listOfCellData, r => r.playerData?.id == sold);
         Assert.DoesNotContain(slide.simpleController.listOfCellData, r => r.playerData?.id == sold);
-        foreach (var other in new[] { Squad_Slide.DisplayOption.LIST, Squad_Slide.DisplayOption.STATS, Squad_Slide.DisplayOption.BOOK })
+        foreach (var other in new[] { SquadDisplayOption.LIST, SquadDisplayOption.STATS, SquadDisplayOption.BOOK })
         {
             slide.DisplayByHandler(other);
             Harness.Advance(2f);
@@ -186,9 +186,9 @@ public sealed class SquadPageTests : IAsyncLifetime
         // A renderer that counts, so the UI's drawing runs too.
         var quads = new Engine.Graphics.QuadCounter(1080, 1920);
         Engine.Graphics.RenderDevice.Current = quads;
-        var bytes = new Dictionary<Squad_Slide.DisplayOption, long>();
+        var bytes = new Dictionary<SquadDisplayOption, long>();
         var (cards, fewestQuads) = (0, int.MaxValue);
-        foreach (var view in new[] { Squad_Slide.DisplayOption.BOOK, Squad_Slide.DisplayOption.LIST, Squad_Slide.DisplayOption.STATS })
+        foreach (var view in new[] { SquadDisplayOption.BOOK, SquadDisplayOption.LIST, SquadDisplayOption.STATS })
         {
             slide.DisplayByHandler(view);
             // Past the cards dealing out and the lists settling.
@@ -197,7 +197,7 @@ public sealed class SquadPageTests : IAsyncLifetime
             Harness.Frames(300);
             bytes[view] = GC.GetAllocatedBytesForCurrentThread() - before;
             fewestQuads = Math.Min(fewestQuads, quads.Quads);
-            if (view == Squad_Slide.DisplayOption.BOOK) cards = slide.binder.allCardsSpawned.Count;
+            if (view == SquadDisplayOption.BOOK) cards = slide.binder.allCardsSpawned.Count;
         }
 
         Assert.Equal(8, cards);
@@ -211,7 +211,7 @@ public sealed class SquadPageTests : IAsyncLifetime
         var slide = OpenSquad();
         Harness.Advance(2f);
         TutorialProgress.MarkEventAsCompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_B);
-        var menu = Harness.Pages.burgerMenu;
+        var menu = Harness.Pages.BurgerMenu();
         Harness.Tap("/_PageManager/PanelTopBar/Menu").Advance(BurgerMenu.OpenSeconds + 0.1f);
 
         Assert.All(slide.binder.allCardsSpawned, card => Assert.False(card.ActiveInHierarchy));

@@ -32,7 +32,7 @@ public sealed class StadiumUpgradeCareer : IAsyncDisposable
         return career;
     }
 
-    public JObject World() => JObject.Parse(File.ReadAllText(Harness.Server!.WorldFile));
+    public JObject World() => JObject.Parse(Harness.Server!.WorldText());
 
     public JObject StadiumRecord() => (JObject)World()["Clubs"]!.First(c => c["StadiumRecord"] is JObject)["StadiumRecord"]!;
 

@@ -84,11 +84,11 @@ public sealed class StadiumUpgradeTests
         Assert.False(DataManager.Instance.StadiumDataUpgradeInProgress);
         Assert.Equal(LocalizeHelper.Get("Clubs/Upgrade completed"), done.upgradeDoneLabel.Text);
         Assert.Equal(ClubStadium_Slide.TotalText(1.5f), done.currMatchRevValue.Text);
-        Assert.True(harness.Pages.GetTopBar()!.blockerOfTheTopBar!.ActiveSelf);
+        Assert.True(harness.Pages.TopAppBar()!.blockerOfTheTopBar!.ActiveSelf);
         harness.Advance(3f);
         Assert.Equal(ClubStadium_Slide.TotalText(done.currMatchValue), done.currMatchRevValue.Text);
         Assert.Equal(0f, done.upgradeDoneCanvasGroup.Alpha, 2);
-        Assert.False(harness.Pages.GetTopBar()!.blockerOfTheTopBar!.ActiveSelf);
+        Assert.False(harness.Pages.TopAppBar()!.blockerOfTheTopBar!.ActiveSelf);
     }
 
     [Fact]
@@ -244,10 +244,10 @@ public sealed class StadiumUpgradeTests
         Assert.True(slide.upgradeDoneBanner.ActiveSelf);
         Assert.Equal(ClubStadium_Slide.TotalText(0f), slide.currMatchRevValue.Text);
         Assert.False(DataManager.Instance.StadiumDataUpgradeInProgress);
-        Assert.True(harness.Pages.GetTopBar()!.blockerOfTheTopBar!.ActiveSelf);
+        Assert.True(harness.Pages.TopAppBar()!.blockerOfTheTopBar!.ActiveSelf);
 
         harness.Open(PageState.Page_Club_Own_Hub);
-        Assert.False(harness.Pages.GetTopBar()!.blockerOfTheTopBar!.ActiveSelf);
+        Assert.False(harness.Pages.TopAppBar()!.blockerOfTheTopBar!.ActiveSelf);
     }
 
     [Fact]

@@ -8,8 +8,8 @@ public sealed class TacticsFieldStrengthTests : IDisposable
 
     public TacticsFieldStrengthTests()
     {
-        _blocker = new SceneObject("Blocker", _bench.Harness.Pages.topAppBar.Owner);
-        _bench.Harness.Pages.topAppBar.blockerOfTheTopBar = _blocker;
+        _blocker = new SceneObject("Blocker", _bench.Harness.Pages.TopAppBar().Owner);
+        _bench.Harness.Pages.TopAppBar().blockerOfTheTopBar = _blocker;
     }
 
     public void Dispose() => _bench.Dispose();

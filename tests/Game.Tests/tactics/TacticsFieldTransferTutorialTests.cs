@@ -84,10 +84,10 @@ public sealed class TacticsFieldTransferTutorialTests : IDisposable
         Assert.False(bench.Field.tutorialArrow!.Owner.ActiveSelf);
         var report = Assert.Single(_reports, r => r.Name == TacticsField.TutorialDoneEvent);
         Assert.Equal(new Dictionary<string, string> { ["userId"] = "42", ["clubId"] = "7" }, report.Fields);
-        var bar = bench.Harness.Pages.topAppBar;
+        var bar = bench.Harness.Pages.TopAppBar();
         Assert.Equal(shopArrow, bar.tutorialArrowShop!.ActiveSelf);
         Assert.Equal(!shopArrow, bar.tutorialArrow!.ActiveSelf);
-        Assert.Equal(shopArrow, bench.Harness.Pages.burgerMenu.notificationObjects[TacticsField.ShopBadge - 1].ActiveSelf);
+        Assert.Equal(shopArrow, bench.Harness.Pages.BurgerMenu().notificationObjects[TacticsField.ShopBadge - 1].ActiveSelf);
 
         bench.Field.EndTransferTutorial();
         Assert.Single(_reports, r => r.Name == TacticsField.TutorialDoneEvent);
@@ -104,7 +104,7 @@ public sealed class TacticsFieldTransferTutorialTests : IDisposable
         Assert.False(TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_TUTORIAL_4));
         Assert.False(TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_TUTORIAL_1));
         Assert.Empty(_reports);
-        Assert.False(bench.Harness.Pages.topAppBar.tutorialArrow!.ActiveSelf);
-        Assert.False(bench.Harness.Pages.topAppBar.tutorialArrowShop!.ActiveSelf);
+        Assert.False(bench.Harness.Pages.TopAppBar().tutorialArrow!.ActiveSelf);
+        Assert.False(bench.Harness.Pages.TopAppBar().tutorialArrowShop!.ActiveSelf);
     }
 }

@@ -301,7 +301,7 @@ public sealed class TacticsScreenTests : IDisposable
         TutorialProgress.MarkEventAsUncompleted(TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_A);
         DataManager.Instance.ApiToken = "secret-session-token";
         var slide = Open();
-        Assert.True(_harness.Pages.topAppBar.blockerOfTheTopBar!.ActiveSelf);
+        Assert.True(_harness.Pages.TopAppBar().blockerOfTheTopBar!.ActiveSelf);
         Assert.True(Modal_Staff.Instance.IsVisible);
         Assert.True(slide.tutorialArrow!.ActiveSelf);
         Assert.True(slide.imageBlocker!.ActiveSelf);
@@ -360,7 +360,7 @@ public sealed class TacticsScreenTests : IDisposable
         TutorialProgress.MarkEventAsUncompleted(TutorialEvent.TACTICS_ADD_PLAYER_TO_LINEUP);
         var slide = Open(reply => reply["data"]!["players"] = new JArray());
 
-        Assert.False(_harness.Pages.topAppBar.blockerOfTheTopBar!.ActiveSelf);
+        Assert.False(_harness.Pages.TopAppBar().blockerOfTheTopBar!.ActiveSelf);
         Assert.False(slide.tutorialArrow!.ActiveSelf);
         Assert.False(slide.imageBlocker!.ActiveSelf);
         Assert.True(slide.lastTutModalPopped);

@@ -38,7 +38,7 @@ public sealed class PersonalTrainingStage : IDisposable
     {
         var stage = new PersonalTrainingStage(PageHarness.WithFakeTransport(fake ?? Transport()));
         DataManager.Instance.SetUserId(UserId);
-        DataManager.Instance.Staff = [.. (staffLevels ?? []).Select(level => new ClubStaff_Slide.PersonnelDataClass { personnelLevel = level })];
+        DataManager.Instance.Staff = [.. (staffLevels ?? []).Select(level => new PersonnelDataClass { personnelLevel = level })];
         if (storedOrder is not null) Settings.SetString(TrainingPersonal_Slide.SortKey + UserId, storedOrder);
         stage.Harness.Open(PageState.Page_Club_Own_Hub);
         stage.Harness.Open(PageState.Page_Training_Personal);

@@ -82,7 +82,7 @@ public sealed class TrainingRedirectTests : IDisposable
     {
         using var h = PageHarness.WithFakeTransport();
         h.Open(PageState.Page_Training, new PageOptions().Add(TrainingRedirect_Slide.SkipCostOption, 10));
-        var bar = h.Pages.GetTopBar();
+        var bar = h.Pages.TopAppBar();
         var resting = bar.Transform.LocalPosition;
         if (lifted) bar.LiftTopBarUp();
         h.Advance(0.6f);

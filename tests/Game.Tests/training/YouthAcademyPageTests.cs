@@ -198,8 +198,8 @@ public sealed class YouthAcademyPageTests : IDisposable
     {
         using var stage = Open(Youth(d => Pulls(d)[2]["show_first"] = true), stored: () =>
         {
-            DataManager.Instance.YouthSearchPlayer = (Youth_Slide.YouthSearchParametersPLAYER)style;
-            DataManager.Instance.YouthSearchPosition = (Youth_Slide.YouthSearchParametersPOSITION)position;
+            DataManager.Instance.YouthSearchPlayer = (YouthSearchParametersPLAYER)style;
+            DataManager.Instance.YouthSearchPosition = (YouthSearchParametersPOSITION)position;
         });
         var slide = stage.Slide;
         var factor = ((style != 0 ? 1 : 0) + (position != 0 ? 1 : 0)) switch { 0 => 1f, 1 => 1.1f, _ => 1.2f };
@@ -216,7 +216,7 @@ public sealed class YouthAcademyPageTests : IDisposable
     public void TheWelcomePullSendsTierZeroWithoutCriteria()
     {
         using var stage = Open(Youth(d => d["is_first_pull"] = true),
-            stored: () => DataManager.Instance.YouthSearchPosition = Youth_Slide.YouthSearchParametersPOSITION.GOALKEEPER);
+            stored: () => DataManager.Instance.YouthSearchPosition = YouthSearchParametersPOSITION.GOALKEEPER);
 
         Assert.Equal(new Dictionary<string, string> { ["youth_type"] = "0", ["goodwill"] = "1" }, stage.Slide.PullFields());
     }

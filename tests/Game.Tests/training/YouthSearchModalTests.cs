@@ -21,8 +21,8 @@ public sealed class YouthSearchModalTests : IDisposable
 
     private YouthSearch_ModalContent Open(int player, int position)
     {
-        DataManager.Instance.YouthSearchPlayer = (Youth_Slide.YouthSearchParametersPLAYER)player;
-        DataManager.Instance.YouthSearchPosition = (Youth_Slide.YouthSearchParametersPOSITION)position;
+        DataManager.Instance.YouthSearchPlayer = (YouthSearchParametersPLAYER)player;
+        DataManager.Instance.YouthSearchPosition = (YouthSearchParametersPOSITION)position;
         _harness.Open(PageState.Page_Club_Own_Hub);
         _harness.Open(PageState.Page_Youth);
         _harness.Advance(0.6f);
@@ -78,7 +78,7 @@ public sealed class YouthSearchModalTests : IDisposable
         var loads = Loads;
         dialog.buttonClose.RunConfirm();
         _harness.Advance(0.6f);
-        Assert.Equal(Youth_Slide.YouthSearchParametersPOSITION.ANY_POSITION, DataManager.Instance.YouthSearchPosition);
+        Assert.Equal(YouthSearchParametersPOSITION.ANY_POSITION, DataManager.Instance.YouthSearchPosition);
         Assert.Equal(loads, Loads);
 
         dialog = Open(0, 0);
@@ -88,8 +88,8 @@ public sealed class YouthSearchModalTests : IDisposable
         dialog.buttonUpdate.RunConfirm();
         _harness.Advance(0.6f);
 
-        Assert.Equal(Youth_Slide.YouthSearchParametersPOSITION.ATTACKER, DataManager.Instance.YouthSearchPosition);
-        Assert.Equal(Youth_Slide.YouthSearchParametersPLAYER.POWERFUL, DataManager.Instance.YouthSearchPlayer);
+        Assert.Equal(YouthSearchParametersPOSITION.ATTACKER, DataManager.Instance.YouthSearchPosition);
+        Assert.Equal(YouthSearchParametersPLAYER.POWERFUL, DataManager.Instance.YouthSearchPlayer);
         Assert.Equal(loads + 1, Loads);
         var slide = _harness.Page.GetComponentInChildren<Youth_Slide>()!;
         Assert.True(slide.isPosAndStyleActivated);

@@ -164,7 +164,7 @@ public sealed class LadderMatchPageTests
         Assert.Equal(MainButton.ButtonColors.Grey, claimed.ButtonColor);
         Assert.Equal(Term(LadderMatch_Slide.ClaimedTerm), claimed.labelText!.Text);
         Assert.Equal(1500, DataManager.Instance.PRO);
-        Assert.Equal(1500, harness.Pages.topAppBar.currentlyDisplayedPro);
+        Assert.Equal(1500, harness.Pages.TopAppBar().currentlyDisplayedPro);
         Assert.True(slide.claimHolder.ActiveSelf);
 
         Modal.Instance.Hide(false);

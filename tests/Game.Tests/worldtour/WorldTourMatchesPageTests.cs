@@ -138,7 +138,7 @@ public sealed class WorldTourMatchesPageTests
     {
         using var harness = Open(Fixture());
         var slide = Slide(harness);
-        (slide.tourIsComplete, slide.stringLastMatchOutcome, slide.worldtourPointDifference, slide.tourBonusPoints) = (complete, outcome, difference, bonus);
+        (slide.reply!.tour!.isComplete, slide.stringLastMatchOutcome, slide.worldtourPointDifference, slide.tourBonusPoints) = (complete, outcome, difference, bonus);
         Assert.Equal(text, slide.GainBannerText("kept"));
     }
 

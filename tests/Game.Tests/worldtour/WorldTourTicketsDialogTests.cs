@@ -21,7 +21,7 @@ public sealed class WorldTourTicketsDialogTests : IDisposable
 
     private WorldTourTickets_ModalContent Open(JObject reply)
     {
-        Slide(_harness).SetupWorldTourTicketsModal(reply);
+        Slide(_harness).SetupWorldTourTicketsModal(Kelvo.WorldTourReply.FromReply(reply));
         _harness.Advance(0.3f);
         return Dialog()!;
     }
@@ -179,7 +179,7 @@ public sealed class WorldTourTicketsDialogTests : IDisposable
         OutsideServices.Ads.IsVideoAvailable = true;
         OffersManager.Instance.VideoOfferable = true;
         OffersManager.Instance.TransactionId = "tx-75";
-        Fake.ReplyJson(Brisko_DeltaDNA.ClaimEngagementPath, """{"data":{"rewards":[{"type":"wt-ticket","amount":1}]}}""");
+        Fake.ReplyJson(EngagementReward.ClaimPath, """{"data":{"rewards":[{"type":"wt-ticket","amount":1}]}}""");
         var dialog = Open(Fixture());
         _harness.Tap("/" + dialog.ticketLeftButton!.Owner.Path).Frames(3);
         Assert.False(OffersManager.Instance.VideoOfferable);
@@ -192,7 +192,7 @@ public sealed class WorldTourTicketsDialogTests : IDisposable
         OffersManager.Instance.VideoRewarded("world_tour", 1);
         _harness.Frames(3);
 
-        var claim = Assert.Single(Fake.RequestsTo(Brisko_DeltaDNA.ClaimEngagementPath));
+        var claim = Assert.Single(Fake.RequestsTo(EngagementReward.ClaimPath));
         Assert.Equal("tx-75", claim.Field("transaction_id"));
         Assert.DoesNotContain(claim.Fields, f => f.Value == DataManager.Instance.ApiToken && f.Key != "token");
     }

@@ -26,7 +26,7 @@ public static class KitScenes
     {
         BuildKitPage();
         var kit = ClubKit.FromJToken(SettingsClub()["kits"]!["primary"]);
-        var player = Player.PlayerFromToken(JObject.Parse(ScriptForDefaultKelvoSelectionModel.jsonKelvo)["data"]!["player"]!);
+        var player = ScriptForDefaultKelvoSelectionModel.SamplePlayer();
         (player.appearance ??= new PlayerAppearance()).kit = kit;
         ConfigManager.Instance!.modalConfig.PopColorPickerModal((_, _) => { }, UtilityFunctions.HexToColor(kit.shirt_color_2), 2,
             KitSelectonPanel.KIT_PANEL_TYPE.SHIRT, player);

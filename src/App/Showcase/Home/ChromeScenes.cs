@@ -42,7 +42,7 @@ public static class ChromeScenes
         TutorialProgress.eventDic.Entries[TutorialEvent.TRANSFER_TUTORIAL_4] = true;
         Tweens.DelayedCall(AfterPageStart, () =>
         {
-            pages.topAppBar.pageAssistantButton.Setup(new PageAssistant_ModalContent.Content { PersonnelType = PersonnelTypes.PRESIDENT }, false);
+            ((TopAppBar)pages.topAppBar).pageAssistantButton.Setup(new PageAssistant_ModalContent.Content { PersonnelType = PersonnelTypes.PRESIDENT }, false);
             ApplyUserBlock(pages);
         });
     }
@@ -76,8 +76,8 @@ public static class ChromeScenes
         {
             ApplyUserBlock(pages);
             // As from the second opening after the first match: the fans entry in the franchise's colours.
-            pages.burgerMenu.FanClubWeb.SetActive(false);
-            pages.burgerMenu.OpenMenuPanel();
+            ((BurgerMenu)pages.burgerMenu).FanClubWeb.SetActive(false);
+            ((BurgerMenu)pages.burgerMenu).OpenMenuPanel();
         });
     }
 
@@ -89,7 +89,7 @@ public static class ChromeScenes
         store.SetCash((long)user["cash"]!);
         store.SetPro((long)user["credits"]!);
         pages.topAppBar.UpdateCurrencies();
-        pages.burgerMenu.LiveMatchNotif(true, (JArray)user["notifications"]!["live_matches"]!);
+        ((BurgerMenu)pages.burgerMenu).LiveMatchNotif(true, (JArray)user["notifications"]!["live_matches"]!);
         Alerts.UpdateAlerts(user["notifications"]!["menu"]);
     }
 

@@ -1,3 +1,4 @@
+using Kelvo;
 using Engine.Scene;
 using Newtonsoft.Json.Linq;
 
@@ -46,7 +47,7 @@ public static class RewardRevealScenes
     public static void BuildAchievementGift()
     {
         PlaceholderPageScene.Build();
-        Dialogs.PopAchievementGift(3, RarityConfig.Rarity.EPIC, RevealFixture());
+        Dialogs.PopAchievementGift(3, RarityConfig.Rarity.EPIC, ApiReply.Of(RevealFixture()));
         Modal.Instance.CurrentContent!.AddComponent<RewardAutoPlay>().content = Modal.Instance.CurrentContent.GetComponent<AchievementGift_ModalContent>();
     }
 }

@@ -23,18 +23,18 @@ public static class SquadPageScenes
     public const float FilterAfter = 1.5f;
 
     [SceneBuilder(Book)]
-    public static void BuildBook() => ShowSquad(Squad_Slide.DisplayOption.BOOK);
+    public static void BuildBook() => ShowSquad(SquadDisplayOption.BOOK);
 
     [SceneBuilder(Lists)]
-    public static void BuildLists() => ShowSquad(Squad_Slide.DisplayOption.LIST);
+    public static void BuildLists() => ShowSquad(SquadDisplayOption.LIST);
 
     [SceneBuilder(Stats)]
-    public static void BuildStats() => ShowSquad(Squad_Slide.DisplayOption.STATS);
+    public static void BuildStats() => ShowSquad(SquadDisplayOption.STATS);
 
     [SceneBuilder(Filter)]
     public static void BuildFilter()
     {
-        var pages = ShowSquad(Squad_Slide.DisplayOption.BOOK);
+        var pages = ShowSquad(SquadDisplayOption.BOOK);
         Engine.Tweening.Tweens.DelayedCall(FilterAfter, () =>
         {
             if (pages.CurrentPageObject?.Owner.GetComponentInChildren<Squad_Slide>() is { } slide) slide.OpenFilter();
@@ -45,7 +45,7 @@ public static class SquadPageScenes
     [SceneBuilder(Card)]
     public static void BuildCard()
     {
-        ShowSquad(Squad_Slide.DisplayOption.BOOK);
+        ShowSquad(SquadDisplayOption.BOOK);
         Engine.Tweening.Tweens.DelayedCall(FilterAfter, () => PlayerCard.GeneratePlayerCard3D("7001", null));
     }
 
@@ -56,12 +56,12 @@ public static class SquadPageScenes
         pages.ShowPage(PageState.Page_Club_Transfers, new PageOptions().Add("club_id", 5000001L), true, 0);
     }
 
-    private static PageManager ShowSquad(Squad_Slide.DisplayOption view)
+    private static PageManager ShowSquad(SquadDisplayOption view)
     {
         var pages = Frame();
         var store = DataManager.Instance;
         store.SquadDisplayOption = view;
-        store.SquadSortingOption = Binder.SortingOption.POTENTIAL;
+        store.SquadSortingOption = SquadSortingOption.POTENTIAL;
         pages.ShowPage(PageState.Page_Squad);
         return pages;
     }

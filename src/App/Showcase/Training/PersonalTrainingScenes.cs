@@ -49,7 +49,7 @@ public static class PersonalTrainingScenes
     private static void ShowList(JObject squad)
     {
         var pages = ShowcasePageFrame.Start();
-        DataManager.Instance.Staff = [.. OpeningStaff.Select(level => new ClubStaff_Slide.PersonnelDataClass { personnelLevel = level })];
+        DataManager.Instance.Staff = [.. OpeningStaff.Select(level => new PersonnelDataClass { personnelLevel = level })];
         TutorialProgress.MarkEventAsCompleted(TutorialEvent.PERSONAL_TRAINING_DONE);
         APICallManager.Transport = new FakeHttpTransport()
             .ReplyJson(TrainingPersonal_Slide.SquadCostPath, squad.ToString())

@@ -48,7 +48,7 @@ public static class YouthAcademyScenes
     public static void BuildSearch()
     {
         DataManager.Instance.SetYouthSearchFilterUnlocked(true);
-        DataManager.Instance.YouthSearchPosition = Youth_Slide.YouthSearchParametersPOSITION.DEFENDER;
+        DataManager.Instance.YouthSearchPosition = YouthSearchParametersPOSITION.DEFENDER;
         Show(Youth());
         Tweens.DelayedCall(0.8f, () => Slide()?.ActivateCustomizeModal());
     }

@@ -1,3 +1,4 @@
+using Kelvo;
 using Engine.Net;
 using Engine.Resources;
 using Engine.Scene;
@@ -83,7 +84,7 @@ public static class WorldTourScenes
         var pages = Show(Reply);
         Tweens.DelayedCall(DialogAfter, () =>
         {
-            if (pages.CurrentPageObject?.Owner.GetComponentInChildren<WorldTourNew_Slide>() is { } slide) slide.SetupWorldTourTicketsModal(dialogReply);
+            if (pages.CurrentPageObject?.Owner.GetComponentInChildren<WorldTourNew_Slide>() is { } slide) slide.SetupWorldTourTicketsModal(WorldTourReply.FromReply(dialogReply));
         });
     }
 

@@ -52,7 +52,7 @@ public sealed class OnboardingScenesTests : IDisposable
             Scenes.LoadNow(OnboardingScenes.LandingPage);
             host.RunFrames(30);
             Assert.NotNull(Modal_Staff.Instance.CurrentContent!.GetComponent<StaffModal_ModalContent>());
-            Assert.False(PageManager.Instance.topAppBar.buttonCash.IsInteractable);
+            Assert.False(PageManager.Instance.TopAppBar().buttonCash.IsInteractable);
         }
         GameSingletons.ResetAll();
         using (var host = new HeadlessHost())
