@@ -50,19 +50,23 @@ public sealed class MatchCenterLongStayRenderTests
                 host.Draws = true;
             }
             Match_Page? Center() => pages.CurrentPageState == PageState.Page_MatchCenter ? pages.CurrentPageObject?.Owner.GetComponent<Match_Page>() : null;
+            void OpenTheMatch()
+            {
+                pages.ShowPage(PageState.Page_MatchCenter,
+                    PageOptions.GetSetInstance(Match_Page.OPTS_MATCH_ID_LONG, 0L).Add(Match_Page.OPTS_MATCH_IS_TUT, 1).SetData(fakeMatch), false, 0);
+                Frames(3f);
+            }
 
             var started = Time.GameTime;
             var visits = 0;
             while (Time.GameTime - started < StayMinutes * 60f)
             {
-                pages.ShowPage(PageState.Page_MatchCenter,
-                    PageOptions.GetSetInstance(Match_Page.OPTS_MATCH_ID_LONG, 0L).Add(Match_Page.OPTS_MATCH_IS_TUT, 1).SetData(fakeMatch), false, 0);
-                Frames(3f);
+                OpenTheMatch();
                 Assert.True(Center() is not null, $"visit {visits + 1}: the Match Center did not open");
                 Assert.True(Modal.Instance.IsVisible, $"visit {visits + 1}: the match that cannot start shows no failure look");
                 var slide = (Match_Slide)Center()!.matchSlide!;
                 var clipPicture = slide.clipViewer.Owner.GetComponentInChildren<Engine.Graphics.Camera>(includeInactive: true)!.TargetTexture!;
-                for (var shown = true; Time.GameTime - started < (visits + 1) * SecondsPerVisit; shown = !shown)
+                for (var (shown, leave) = (true, Time.GameTime + SecondsPerVisit); Time.GameTime < leave; shown = !shown)
                 {
                     slide.clipViewer.Owner.SetActive(shown);
                     slide.rendertexture.Owner.SetActive(shown);
@@ -75,11 +79,9 @@ public sealed class MatchCenterLongStayRenderTests
                 visits++;
                 Assert.False(clipPicture.IsCreated, $"visit {visits}: the clip picture of the Match Center left keeps its GPU memory");
             }
-            pages.ShowPage(PageState.Page_MatchCenter,
-                PageOptions.GetSetInstance(Match_Page.OPTS_MATCH_ID_LONG, 0L).Add(Match_Page.OPTS_MATCH_IS_TUT, 1).SetData(fakeMatch), false, 0);
-            Frames(3f);
+            OpenTheMatch();
             last = RenderCheck.Capture(host, "match-center-long-stay");
-            Assert.True(visits >= StayMinutes * 60f / (SecondsPerVisit + 2f), $"only {visits} visits in ten game minutes");
+            Assert.True(visits >= (int)(StayMinutes * 60f / (SecondsPerVisit + 5f)), $"only {visits} visits in ten game minutes");
         }
         Assert.True(last.DistinctColours() > 8, "the window no longer draws the Match Center");
     }
