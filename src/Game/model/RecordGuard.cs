@@ -73,6 +73,14 @@ internal static class RecordGuard
         return read;
     }
 
+    /// <summary>Reads each element of a list on its own: one that cannot be read is left out and logged, the others stay.</summary>
+    public static List<T> Entries<T>(JArray list, Func<JToken, T> read, string recordName)
+    {
+        var entries = new List<T>(list.Count);
+        foreach (var element in list) Fill(element, entries, (e, kept) => kept.Add(read(e)), recordName);
+        return entries;
+    }
+
     private static string Where()
     {
         if (_readingKey is null) return "before its first key";
