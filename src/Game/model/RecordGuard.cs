@@ -74,9 +74,9 @@ internal static class RecordGuard
     }
 
     /// <summary>Reads each element of a list on its own: one that cannot be read is left out and logged, the others stay.</summary>
-    public static List<T> Entries<T>(JArray list, Func<JToken, T> read, string recordName)
+    public static List<T> Entries<T>(IEnumerable<JToken> list, Func<JToken, T> read, string recordName)
     {
-        var entries = new List<T>(list.Count);
+        var entries = new List<T>();
         foreach (var element in list) Fill(element, entries, (e, kept) => kept.Add(read(e)), recordName);
         return entries;
     }
