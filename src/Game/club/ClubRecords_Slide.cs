@@ -8,8 +8,9 @@ using Kelvo;
 using Newtonsoft.Json.Linq;
 
 /// <summary>
-/// A club's records in two fixed tables, overall and by season, faded in once a reply carrying every record
-/// has been written into them; in the club's first season only the overall table shows.
+/// A club's records in two fixed tables, overall and by season, faded in once a reply's records have been
+/// written into them (a record it lacks shows dashes); in the club's first season only the overall table shows.
+/// A refusal, or a reply without one readable record, ends in the error message.
 /// </summary>
 public sealed class ClubRecords_Slide : Slide
 {
@@ -26,7 +27,7 @@ public sealed class ClubRecords_Slide : Slide
     /// <summary>Lays the overall table out alone; the template knows where it goes.</summary>
     public Action<ClubRecords_Slide>? applyFirstSeasonLayout;
 
-    /// <summary>The records last shown; null until a complete reply came.</summary>
+    /// <summary>The records last shown; null until a readable reply came.</summary>
     public Record? shownRecord;
 
     public override string GetSlideName() => "";
@@ -50,9 +51,18 @@ public sealed class ClubRecords_Slide : Slide
     public void OnDataSuccess(ApiReply reply)
     {
         HideLoadingOverlay();
-        if (reply.DataUnlessRefused?["records"] is not JObject records) return;
-        // Every row needs its record, so a reply lacking one shows none.
-        if (Complete(Record.RecordFromToken(records)) is not { } record) return;
+        if (reply.Refused)
+        {
+            ReplyFailure.ShowRefusal(reply);
+            return;
+        }
+        var record = reply.Data?["records"] is JObject records ? Record.RecordFromToken(records) : null;
+        if (record is not { anyRead: true })
+        {
+            ReplyFailure.ShowUnreadable(RecordsPath);
+            return;
+        }
+        // A record the reply lacks, or could not be read, shows its row with dashes.
         FillOverall(record);
         FillSeason(record);
         shownRecord = record;
@@ -64,56 +74,51 @@ public sealed class ClubRecords_Slide : Slide
         }
     }
 
-    private static Record? Complete(Record r) =>
-        r.mostMatches is null || r.mostGoals is null || r.mostAssists is null || r.mostExpensivePurchase is null || r.mostExpensiveSale is null
-        || r.biggestVictory is null || r.biggestDefeat is null || r.mostGoalsInMatch is null || r.matchesWonInARow is null
-        || r.matchesLostInARow is null || r.matchesWithoutConceding is null || r.matchesWithoutScoring is null || r.seasonGoals is null
-        || r.seasonAssists is null || r.seasonRating is null || r.mostPointsSeason is null || r.mostGoalsSeason is null
-        || r.mostGoalsAgainstSeason is null || r.fewestGoalsAgainstSeason is null || r.fewestGoalsSeason is null || r.fewestPointsSeason is null
-            ? null
-            : r;
-
     private void FillOverall(Record r)
     {
         var rows = overallRecords;
-        rows[0].Set("Clubs/Records/MostMatchesPlayed", Name(r.mostMatches!.player_name), Number(r.mostMatches.amount));
-        rows[1].Set("Clubs/Records/MostGoals", Name(r.mostGoals!.player_name), Number(r.mostGoals.amount));
-        rows[2].Set("Clubs/Records/MostAssists", Name(r.mostAssists!.player_name), Number(r.mostAssists.amount));
-        rows[3].Set("Clubs/Records/MostExpensivePurchase", Name(r.mostExpensivePurchase!.player_name), Money(r.mostExpensivePurchase.amount));
-        rows[4].Set("Clubs/Records/MostExpensiveSale", Name(r.mostExpensiveSale!.player_name), Money(r.mostExpensiveSale.amount));
-        rows[5].Set("Clubs/Records/BiggestWin", Match(r.biggestVictory!), Date(r.biggestVictory!.time));
-        rows[6].Set("Clubs/Records/GreatestLoss", Match(r.biggestDefeat!), Date(r.biggestDefeat!.time));
-        rows[7].Set("Clubs/Records/MostGoalsInAMatch", Match(r.mostGoalsInMatch!), Date(r.mostGoalsInMatch!.time));
-        rows[8].Set("Clubs/Records/MostMatchesWonInARow", Number(r.matchesWonInARow!.amount), Streak(r.matchesWonInARow));
-        rows[9].Set("Clubs/Records/MostMatchesLostInARow", Number(r.matchesLostInARow!.amount), Streak(r.matchesLostInARow));
-        rows[10].Set("Clubs/Records/LongestStreakWithoutConceeding", Number(r.matchesWithoutConceding!.amount), Streak(r.matchesWithoutConceding));
-        rows[11].Set("Clubs/Records/LongestStreakWithoutScoring", Number(r.matchesWithoutScoring!.amount), Streak(r.matchesWithoutScoring));
+        rows[0].Set("Clubs/Records/MostMatchesPlayed", Name(r.mostMatches?.player_name), Number(r.mostMatches?.amount));
+        rows[1].Set("Clubs/Records/MostGoals", Name(r.mostGoals?.player_name), Number(r.mostGoals?.amount));
+        rows[2].Set("Clubs/Records/MostAssists", Name(r.mostAssists?.player_name), Number(r.mostAssists?.amount));
+        rows[3].Set("Clubs/Records/MostExpensivePurchase", Name(r.mostExpensivePurchase?.player_name), Money(r.mostExpensivePurchase?.amount));
+        rows[4].Set("Clubs/Records/MostExpensiveSale", Name(r.mostExpensiveSale?.player_name), Money(r.mostExpensiveSale?.amount));
+        rows[5].Set("Clubs/Records/BiggestWin", Match(r.biggestVictory), Date(r.biggestVictory?.time ?? 0));
+        rows[6].Set("Clubs/Records/GreatestLoss", Match(r.biggestDefeat), Date(r.biggestDefeat?.time ?? 0));
+        rows[7].Set("Clubs/Records/MostGoalsInAMatch", Match(r.mostGoalsInMatch), Date(r.mostGoalsInMatch?.time ?? 0));
+        rows[8].Set("Clubs/Records/MostMatchesWonInARow", Number(r.matchesWonInARow?.amount), Streak(r.matchesWonInARow));
+        rows[9].Set("Clubs/Records/MostMatchesLostInARow", Number(r.matchesLostInARow?.amount), Streak(r.matchesLostInARow));
+        rows[10].Set("Clubs/Records/LongestStreakWithoutConceeding", Number(r.matchesWithoutConceding?.amount), Streak(r.matchesWithoutConceding));
+        rows[11].Set("Clubs/Records/LongestStreakWithoutScoring", Number(r.matchesWithoutScoring?.amount), Streak(r.matchesWithoutScoring));
     }
 
     private void FillSeason(Record r)
     {
         var rows = seasonRecords;
-        rows[0].Set("Clubs/Records/MostGoalsScored", Number(r.seasonGoals!.amount) + " - " + Name(r.seasonGoals.player_name), Number(r.seasonGoals.season));
-        rows[1].Set("Clubs/Records/MostAssists", Number(r.seasonAssists!.amount) + " - " + Name(r.seasonAssists.player_name), Number(r.seasonAssists.season));
-        rows[2].Set("Clubs/Records/BestAverageRating", Number(r.seasonRating!.amount) + " - " + Name(r.seasonRating.player_name), Number(r.seasonRating.season));
-        rows[3].Set("Clubs/Records/MostPoints", Number(r.mostPointsSeason!.amount), Number(r.mostPointsSeason.season));
-        rows[4].Set("Clubs/Records/MostGoalsScored", Number(r.mostGoalsSeason!.amount), Number(r.mostGoalsSeason.season));
-        rows[5].Set("Clubs/Records/MostGoalsAgainst", Number(r.mostGoalsAgainstSeason!.amount), Number(r.mostGoalsAgainstSeason.season));
-        rows[6].Set("Clubs/Records/FewestGoalsAgainst", Number(r.fewestGoalsAgainstSeason!.amount), Number(r.fewestGoalsAgainstSeason.season));
-        rows[7].Set("Clubs/Records/FewestGoalsScored", Number(r.fewestGoalsSeason!.amount), Number(r.fewestGoalsSeason.season));
-        rows[8].Set("Clubs/Records/FewestPoints", Number(r.fewestPointsSeason!.amount), Number(r.fewestPointsSeason.season));
+        rows[0].Set("Clubs/Records/MostGoalsScored", Holder(r.seasonGoals), Number(r.seasonGoals?.season));
+        rows[1].Set("Clubs/Records/MostAssists", Holder(r.seasonAssists), Number(r.seasonAssists?.season));
+        rows[2].Set("Clubs/Records/BestAverageRating", Holder(r.seasonRating), Number(r.seasonRating?.season));
+        rows[3].Set("Clubs/Records/MostPoints", Number(r.mostPointsSeason?.amount), Number(r.mostPointsSeason?.season));
+        rows[4].Set("Clubs/Records/MostGoalsScored", Number(r.mostGoalsSeason?.amount), Number(r.mostGoalsSeason?.season));
+        rows[5].Set("Clubs/Records/MostGoalsAgainst", Number(r.mostGoalsAgainstSeason?.amount), Number(r.mostGoalsAgainstSeason?.season));
+        rows[6].Set("Clubs/Records/FewestGoalsAgainst", Number(r.fewestGoalsAgainstSeason?.amount), Number(r.fewestGoalsAgainstSeason?.season));
+        rows[7].Set("Clubs/Records/FewestGoalsScored", Number(r.fewestGoalsSeason?.amount), Number(r.fewestGoalsSeason?.season));
+        rows[8].Set("Clubs/Records/FewestPoints", Number(r.fewestPointsSeason?.amount), Number(r.fewestPointsSeason?.season));
     }
+
+    private static string Holder(Record.SeasonPlayerRecord? holder) =>
+        holder is null ? NoDate : Number(holder.amount) + " - " + Name(holder.player_name);
 
     private static string Name(string? name) => RichText.Escape(name ?? "");
 
-    private static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
+    private static string Number(long? value) => value?.ToString(CultureInfo.InvariantCulture) ?? NoDate;
 
-    private static string Money(long amount) => "<sprite=3>" + UtilityFunctions.CashToString(amount, true);
+    private static string Money(long? amount) => amount is { } cash ? "<sprite=3>" + UtilityFunctions.CashToString(cash, true) : NoDate;
 
-    private static string Match(Record.MatchRecord match) => RichText.Escape((match.result ?? "") + " v " + (match.opponent ?? ""));
+    private static string Match(Record.MatchRecord? match) =>
+        match is null ? NoDate : RichText.Escape((match.result ?? "") + " v " + (match.opponent ?? ""));
 
     private static string Date(long time) =>
         time == 0 ? NoDate : KelvoHelper.TimeConverter(time, KelvoHelper.TimeConvertOptionsEnum.DateMonthAbbrYearAbbar, false);
 
-    private static string Streak(Record.StreakRecord streak) => streak.time == 0 ? NoDate : Date(streak.time) + " - " + Date(streak.time_to);
+    private static string Streak(Record.StreakRecord? streak) => streak is null || streak.time == 0 ? NoDate : Date(streak.time) + " - " + Date(streak.time_to);
 }

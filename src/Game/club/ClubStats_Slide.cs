@@ -1,8 +1,8 @@
 using System.Globalization;
 using Engine.UI;
-using Newtonsoft.Json.Linq;
+using Kelvo;
 
-/// <summary>A club's seasons under thirteen column heads; a reply that cannot be shown leaves the list as it was.</summary>
+/// <summary>A club's seasons under thirteen column heads; a reply that cannot be shown leaves the list as it was and, unless the season is being updated, shows the error message.</summary>
 public sealed class ClubStats_Slide : Slide
 {
     public const string StatsPath = "club/get-history-stats-2";
@@ -39,14 +39,16 @@ public sealed class ClubStats_Slide : Slide
         APICallManager.Instance.Post(new Dictionary<string, string> { ["club_id"] = id.ToString(CultureInfo.InvariantCulture) }, StatsPath, OnDataSuccess);
     }
 
-    public void OnDataSuccess(JObject data)
+    public void OnDataSuccess(ApiReply answer)
     {
-        var reply = ClubStatsReply.FromReply(data);
+        var reply = ClubStatsReply.FromReply(answer.Whole);
+        HideLoadingOverlay();
         if (reply.shown)
         {
             dataFromClubPage = reply;
             scrollerToFill.FillClubStats(reply);
         }
-        HideLoadingOverlay();
+        else if (answer.Refused) ReplyFailure.ShowRefusal(answer);
+        else if (!reply.seasonUpdate) ReplyFailure.ShowUnreadable(StatsPath);
     }
 }

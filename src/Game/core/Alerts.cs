@@ -82,7 +82,14 @@ public partial class Alerts
         };
     }
 
-    private static bool IsOne(JToken? value) => value is { Type: JTokenType.Integer or JTokenType.Float } && value.Value<double>() == 1d;
+    /// <summary>A badge value that is no number, or one too large for any number type, counts as no badge.</summary>
+    private static bool IsOne(JToken? value) => value is JValue plain && plain.Value switch
+    {
+        long whole => whole == 1,
+        double fraction => fraction == 1d,
+        decimal fraction => fraction == 1m,
+        _ => false,
+    };
 
     private static bool StadiumTutorialPending =>
         TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_AFTER_TUT_DONE_SHOW_ALERT) &&

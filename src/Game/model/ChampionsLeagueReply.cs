@@ -4,7 +4,8 @@ namespace Kelvo;
 
 /// <summary>
 /// The champions league's state ("tournament/get-international-cup"), read once by its hub: the flags it routes
-/// by and the tournament the next page shows. A reply the hub cannot route throws, so the API client reports it.
+/// by and the tournament the next page shows. A reply the hub cannot route (no flag "cup_drawn") throws, so the API
+/// client reports it; any other member that cannot be read keeps its default.
 /// </summary>
 public sealed class ChampionsLeagueReply
 {
@@ -33,12 +34,21 @@ public sealed class ChampionsLeagueReply
         if (reply["data"] is not JObject data || !data.Present("cup_drawn", out var drawn))
             throw new InvalidDataException("The champions-league reply has no \"data\".\"cup_drawn\".");
         var read = new ChampionsLeagueReply { cupDrawn = drawn.Flag(), tournament = new InternationalTournamentsObject(data) };
-        if (data.Present("season_update", out var v)) read.seasonUpdate = v.Flag();
-        if (data.Present("in_cup", out v)) read.inCup = v.Flag();
-        if (data.Present("status", out v)) read.status = v.Shown();
-        read.hasKnockout = data.Present("knockout", out v) && v.HasContent();
-        read.hasGroups = data.Present("all_groups_standings", out v) && v.Present("A", out var a) && a.HasContent();
-        if (data.Present("group_standings", out v) && v.Present("group_name", out var name)) read.ownGroupName = name.Shown();
+        RecordGuard.EachKey(data, read, Keys, "Champions league");
         return read;
     }
+
+    // Past the routing flag, a member that cannot be read keeps its default and the rest still routes.
+    private static readonly (string Key, Action<JToken, ChampionsLeagueReply> Set)[] Keys =
+    [
+        ("season_update", static (v, r) => r.seasonUpdate = v.Flag()),
+        ("in_cup", static (v, r) => r.inCup = v.Flag()),
+        ("status", static (v, r) => r.status = v.Shown()),
+        ("knockout", static (v, r) => r.hasKnockout = v.HasContent()),
+        ("all_groups_standings", static (v, r) => r.hasGroups = v is JObject groups && groups.Present("A", out var a) && a.HasContent()),
+        ("group_standings", static (v, r) =>
+        {
+            if (v is JObject own && own.Present("group_name", out var name)) r.ownGroupName = name.Shown();
+        }),
+    ];
 }

@@ -28,7 +28,7 @@ public sealed class InboxMessage
 
     public bool IsFromOperator => !IsFromStaff && subject is not null && from == 0;
 
-    /// <summary>Throws when a key its kind needs is missing or of another kind, so the page is dropped whole.</summary>
+    /// <summary>Throws when a key its kind needs is missing or of another kind, so the page leaves the message out.</summary>
     public static InboxMessage FromToken(JToken d)
     {
         var message = new InboxMessage

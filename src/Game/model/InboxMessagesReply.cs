@@ -4,14 +4,14 @@ namespace Kelvo;
 
 /// <summary>
 /// A page of "user/get-messages", read once where it arrives. A refusal or a reply without messages has none; a
-/// message that lacks a key its kind needs drops the whole page, so the list never shows half a page.
+/// message that lacks a key its kind needs is left out with a warning, and the others are shown.
 /// </summary>
 public sealed class InboxMessagesReply
 {
     public List<InboxMessage>? messages;
     public int totalCount;
 
-    /// <summary>Neither a refusal nor a page that can be read: no "data", or a message missing what its kind needs.</summary>
+    /// <summary>Neither a refusal nor a page that can be read: no "data", or messages none of which can be read.</summary>
     public bool unreadable;
 
     public static InboxMessagesReply FromReply(JObject? reply)
@@ -23,13 +23,17 @@ public sealed class InboxMessagesReply
             read.unreadable = true;
             return read;
         }
-        read.unreadable = !RecordGuard.Fill(data, read, static (d, r) =>
+        RecordGuard.Fill(data, read, static (d, r) =>
         {
             if (!d.Present("messages", out var list) || list is not JArray { Count: > 0 } found) return;
-            r.totalCount = d["total_count"]!.Whole32();
-            r.messages = [.. found.Select(InboxMessage.FromToken)];
+            r.messages = RecordGuard.Entries(found, InboxMessage.FromToken, "Inbox message");
+            r.unreadable = r.messages.Count == 0;
+            if (r.unreadable) r.messages = null;
         }, "Inbox page");
-        if (read.messages is null) read.totalCount = 0;
+        if (read.messages is null) return read;
+        // A total that cannot be read counts the messages read, so the list shows what it holds.
+        read.totalCount = read.messages.Count;
+        RecordGuard.Fill(data, read, static (d, r) => r.totalCount = d["total_count"]!.Whole32(), "Inbox page");
         return read;
     }
 }

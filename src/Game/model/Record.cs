@@ -29,6 +29,9 @@ public partial class Record
     public MostGoalsSeason? mostGoalsSeason;
     public MostGoalsAgainstSeason? mostGoalsAgainstSeason;
 
+    /// <summary>At least one record was present and could be read.</summary>
+    public bool anyRead;
+
     public static Record RecordFromToken(JToken recordData)
     {
         var record = new Record();
@@ -36,88 +39,91 @@ public partial class Record
         return record;
     }
 
-    /// <summary>A value that cannot be read ends the fill there; the records read before it stay.</summary>
+    /// <summary>Each record is read on its own: one that cannot be read is left out, a bad value in it keeps its default.</summary>
     public static void RecordFromJTokenConstructor(JToken recordData, Record record)
     {
-        RecordGuard.Fill(recordData, record, Fill);
+        RecordGuard.Fill(recordData, record, static (d, r) => r.anyRead = RecordGuard.EachKey(d, r, Keys) > 0);
     }
 
-    private static void Fill(JToken d, Record r)
-    {
-        if (d.Present("first_season", out var v)) r.first_season = (bool)v;
-        if (d.Present("most_goals_in_a_season", out v)) r.seasonGoals = ReadSeasonPlayer<SeasonGoals>(v);
-        if (d.Present("most_assists_in_a_season", out v)) r.seasonAssists = ReadSeasonPlayer<SeasonAssists>(v);
-        if (d.Present("highest_rating_in_a_season", out v)) r.seasonRating = ReadSeasonPlayer<SeasonRating>(v);
-        if (d.Present("most_matches_played", out v)) r.mostMatches = ReadPlayer<MostMatches>(v);
-        if (d.Present("most_goals", out v)) r.mostGoals = ReadPlayer<MostGoals>(v);
-        if (d.Present("most_assists", out v)) r.mostAssists = ReadPlayer<MostAssists>(v);
-        if (d.Present("most_expensive_purchase", out v)) r.mostExpensivePurchase = ReadTransfer<MostExpensivePurchase>(v);
-        if (d.Present("most_expensive_sale", out v)) r.mostExpensiveSale = ReadTransfer<MostExpensiveSale>(v);
-        if (d.Present("greatest_loss", out v)) r.biggestDefeat = ReadMatch<BiggestDefeat>(v);
-        if (d.Present("biggest_win", out v)) r.biggestVictory = ReadMatch<BiggestVictory>(v);
-        if (d.Present("most_goals_in_a_match", out v)) r.mostGoalsInMatch = ReadMatch<MostGoalsInMatch>(v);
-        if (d.Present("most_matches_won_in_a_row", out v)) r.matchesWonInARow = ReadStreak<MatchesWonInARow>(v);
-        if (d.Present("most_matches_lost_in_a_row", out v)) r.matchesLostInARow = ReadStreak<MatchesLostInARow>(v);
-        if (d.Present("longest_streak_without_conceding", out v)) r.matchesWithoutConceding = ReadStreak<MatchesWithoutConceding>(v);
-        if (d.Present("longest_streak_without_scoring", out v)) r.matchesWithoutScoring = ReadStreak<MatchesWithoutScoring>(v);
-        if (d.Present("fewest_points_season", out v)) r.fewestPointsSeason = ReadTeamSeason<FewestPointsSeason>(v);
-        if (d.Present("fewest_goals_scored_season", out v)) r.fewestGoalsSeason = ReadTeamSeason<FewestGoalsSeason>(v);
-        if (d.Present("fewest_goals_against_season", out v)) r.fewestGoalsAgainstSeason = ReadTeamSeason<FewestGoalsAgainstSeason>(v);
-        if (d.Present("most_points_season", out v)) r.mostPointsSeason = ReadTeamSeason<MostPointsSeason>(v);
-        if (d.Present("most_goals_scored_season", out v)) r.mostGoalsSeason = ReadTeamSeason<MostGoalsSeason>(v);
-        if (d.Present("most_goals_against_season", out v)) r.mostGoalsAgainstSeason = ReadTeamSeason<MostGoalsAgainstSeason>(v);
-    }
+    // A season rating comes with decimals and shows whole, so the numbers are cast rather than read strictly.
+    private static readonly (string Key, Action<JToken, PlayerRecord> Set)[] PlayerKeys =
+    [
+        ("player_id", static (v, h) => h.player_id = (long)v),
+        ("amount", static (v, h) => h.amount = (long)v),
+        ("player_name", static (v, h) => h.player_name = (string?)v),
+        ("player_country", static (v, h) => h.player_country = (string?)v),
+    ];
 
-    private static T ReadPlayer<T>(JToken d) where T : PlayerRecord, new()
+    private static readonly (string Key, Action<JToken, SeasonPlayerRecord> Set)[] SeasonKeys =
+    [
+        ("season", static (v, h) => h.season = (long)v),
+    ];
+
+    private static readonly (string Key, Action<JToken, TransferRecord> Set)[] TransferKeys =
+    [
+        ("player_id", static (v, h) => h.player_id = (long)v),
+        ("amount", static (v, h) => h.amount = (long)v),
+        ("player_name", static (v, h) => h.player_name = (string?)v),
+        ("season", static (v, h) => h.season = (long)v),
+    ];
+
+    private static readonly (string Key, Action<JToken, MatchRecord> Set)[] MatchKeys =
+    [
+        ("result", static (v, h) => h.result = (string?)v),
+        ("time", static (v, h) => h.time = (long)v),
+        ("opponent", static (v, h) => h.opponent = (string?)v),
+    ];
+
+    private static readonly (string Key, Action<JToken, StreakRecord> Set)[] StreakKeys =
+    [
+        ("amount", static (v, h) => h.amount = (long)v),
+        ("time_from", static (v, h) => h.time = (long)v),
+        ("time_to", static (v, h) => h.time_to = (long)v),
+    ];
+
+    private static readonly (string Key, Action<JToken, TeamSeasonRecord> Set)[] TeamSeasonKeys =
+    [
+        ("amount", static (v, h) => h.amount = (long)v),
+        ("season", static (v, h) => h.season = (long)v),
+    ];
+
+    private static readonly (string Key, Action<JToken, Record> Set)[] Keys =
+    [
+        ("first_season", static (v, r) => r.first_season = (bool)v),
+        ("most_goals_in_a_season", static (v, r) => r.seasonGoals = ReadSeasonPlayer<SeasonGoals>(v)),
+        ("most_assists_in_a_season", static (v, r) => r.seasonAssists = ReadSeasonPlayer<SeasonAssists>(v)),
+        ("highest_rating_in_a_season", static (v, r) => r.seasonRating = ReadSeasonPlayer<SeasonRating>(v)),
+        ("most_matches_played", static (v, r) => r.mostMatches = Read<MostMatches, PlayerRecord>(v, PlayerKeys)),
+        ("most_goals", static (v, r) => r.mostGoals = Read<MostGoals, PlayerRecord>(v, PlayerKeys)),
+        ("most_assists", static (v, r) => r.mostAssists = Read<MostAssists, PlayerRecord>(v, PlayerKeys)),
+        ("most_expensive_purchase", static (v, r) => r.mostExpensivePurchase = Read<MostExpensivePurchase, TransferRecord>(v, TransferKeys)),
+        ("most_expensive_sale", static (v, r) => r.mostExpensiveSale = Read<MostExpensiveSale, TransferRecord>(v, TransferKeys)),
+        ("greatest_loss", static (v, r) => r.biggestDefeat = Read<BiggestDefeat, MatchRecord>(v, MatchKeys)),
+        ("biggest_win", static (v, r) => r.biggestVictory = Read<BiggestVictory, MatchRecord>(v, MatchKeys)),
+        ("most_goals_in_a_match", static (v, r) => r.mostGoalsInMatch = Read<MostGoalsInMatch, MatchRecord>(v, MatchKeys)),
+        ("most_matches_won_in_a_row", static (v, r) => r.matchesWonInARow = Read<MatchesWonInARow, StreakRecord>(v, StreakKeys)),
+        ("most_matches_lost_in_a_row", static (v, r) => r.matchesLostInARow = Read<MatchesLostInARow, StreakRecord>(v, StreakKeys)),
+        ("longest_streak_without_conceding", static (v, r) => r.matchesWithoutConceding = Read<MatchesWithoutConceding, StreakRecord>(v, StreakKeys)),
+        ("longest_streak_without_scoring", static (v, r) => r.matchesWithoutScoring = Read<MatchesWithoutScoring, StreakRecord>(v, StreakKeys)),
+        ("fewest_points_season", static (v, r) => r.fewestPointsSeason = Read<FewestPointsSeason, TeamSeasonRecord>(v, TeamSeasonKeys)),
+        ("fewest_goals_scored_season", static (v, r) => r.fewestGoalsSeason = Read<FewestGoalsSeason, TeamSeasonRecord>(v, TeamSeasonKeys)),
+        ("fewest_goals_against_season", static (v, r) => r.fewestGoalsAgainstSeason = Read<FewestGoalsAgainstSeason, TeamSeasonRecord>(v, TeamSeasonKeys)),
+        ("most_points_season", static (v, r) => r.mostPointsSeason = Read<MostPointsSeason, TeamSeasonRecord>(v, TeamSeasonKeys)),
+        ("most_goals_scored_season", static (v, r) => r.mostGoalsSeason = Read<MostGoalsSeason, TeamSeasonRecord>(v, TeamSeasonKeys)),
+        ("most_goals_against_season", static (v, r) => r.mostGoalsAgainstSeason = Read<MostGoalsAgainstSeason, TeamSeasonRecord>(v, TeamSeasonKeys)),
+    ];
+
+    private static T Read<T, TShape>(JToken d, (string Key, Action<JToken, TShape> Set)[] keys) where T : TShape, new() where TShape : notnull
     {
         var holder = new T();
-        if (d.Present("player_id", out var v)) holder.player_id = (long)v;
-        if (d.Present("amount", out v)) holder.amount = (long)v;
-        if (d.Present("player_name", out v)) holder.player_name = (string?)v;
-        if (d.Present("player_country", out v)) holder.player_country = (string?)v;
+        RecordGuard.EachKey<TShape>(d, holder, keys);
         return holder;
     }
 
     private static T ReadSeasonPlayer<T>(JToken d) where T : SeasonPlayerRecord, new()
     {
-        var holder = ReadPlayer<T>(d);
-        if (d.Present("season", out var v)) holder.season = (long)v;
-        return holder;
-    }
-
-    private static T ReadTransfer<T>(JToken d) where T : TransferRecord, new()
-    {
-        var holder = new T();
-        if (d.Present("player_id", out var v)) holder.player_id = (long)v;
-        if (d.Present("amount", out v)) holder.amount = (long)v;
-        if (d.Present("player_name", out v)) holder.player_name = (string?)v;
-        if (d.Present("season", out v)) holder.season = (long)v;
-        return holder;
-    }
-
-    private static T ReadMatch<T>(JToken d) where T : MatchRecord, new()
-    {
-        var holder = new T();
-        if (d.Present("result", out var v)) holder.result = (string?)v;
-        if (d.Present("time", out v)) holder.time = (long)v;
-        if (d.Present("opponent", out v)) holder.opponent = (string?)v;
-        return holder;
-    }
-
-    private static T ReadStreak<T>(JToken d) where T : StreakRecord, new()
-    {
-        var holder = new T();
-        if (d.Present("amount", out var v)) holder.amount = (long)v;
-        if (d.Present("time_from", out v)) holder.time = (long)v;
-        if (d.Present("time_to", out v)) holder.time_to = (long)v;
-        return holder;
-    }
-
-    private static T ReadTeamSeason<T>(JToken d) where T : TeamSeasonRecord, new()
-    {
-        var holder = new T();
-        if (d.Present("amount", out var v)) holder.amount = (long)v;
-        if (d.Present("season", out v)) holder.season = (long)v;
+        var holder = Read<T, PlayerRecord>(d, PlayerKeys);
+        RecordGuard.EachKey<SeasonPlayerRecord>(d, holder, SeasonKeys);
         return holder;
     }
 }

@@ -49,6 +49,38 @@ internal static class RecordGuard
         }
     }
 
+    /// <summary>
+    /// Reads each present key of the object <paramref name="data"/> on its own: a value that cannot be read keeps
+    /// the record's default for that key, logged as the fill's drop is, and the other keys are still read.
+    /// Data that is no object at all throws, so an enclosing fill leaves the whole entry out.
+    /// </summary>
+    /// <returns>How many keys were present and read.</returns>
+    public static int EachKey<TRecord>(JToken data, TRecord record, IEnumerable<(string Key, Action<JToken, TRecord> Set)> keys, string? recordName = null)
+        where TRecord : notnull
+    {
+        if (data is not JObject) throw new FormatException($"an entry was {data.Type}");
+        var read = 0;
+        foreach (var (key, set) in keys)
+        {
+            var present = false;
+            if (Fill(data, record, (d, r) =>
+                {
+                    present = d.Present(key, out var value);
+                    if (present) set(value, r);
+                }, recordName) && present)
+                read++;
+        }
+        return read;
+    }
+
+    /// <summary>Reads each element of a list on its own: one that cannot be read is left out and logged, the others stay.</summary>
+    public static List<T> Entries<T>(IEnumerable<JToken> list, Func<JToken, T> read, string recordName)
+    {
+        var entries = new List<T>();
+        foreach (var element in list) Fill(element, entries, (e, kept) => kept.Add(read(e)), recordName);
+        return entries;
+    }
+
     private static string Where()
     {
         if (_readingKey is null) return "before its first key";

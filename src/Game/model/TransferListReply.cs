@@ -36,11 +36,15 @@ public sealed class TransferListReply
             var list = (JArray)d["transfers"]!;
             r.players = Player.PlayersFromToken(list);
             r.count = list.Count;
-            RecordGuard.Reading(d, "current_budget");
-            if (d.Present("current_budget", out var spent)) r.currentBudget = (float)spent;
-            RecordGuard.Reading(d, "maximum_budget");
-            if (d.Present("maximum_budget", out var budget)) r.maximumBudget = (float)budget;
         });
+        // A budget that cannot be read keeps its default; the players still show.
+        if (!read.failed) RecordGuard.EachKey(data, read, BudgetKeys);
         return read;
     }
+
+    private static readonly (string Key, Action<JToken, TransferListReply> Set)[] BudgetKeys =
+    [
+        ("current_budget", static (v, r) => r.currentBudget = (float)v),
+        ("maximum_budget", static (v, r) => r.maximumBudget = (float)v),
+    ];
 }

@@ -20,19 +20,14 @@ public sealed class ClubTransfer_ScrollerController : ScrollerController<ClubTra
 
     public bool showMoreButtonIsPresent;
 
-    /// <summary>Adds the sales of the reply's "data"; false, with the rows as they were, when an entry cannot be read.</summary>
+    /// <summary>Adds the sales of the reply's "data", leaving out one that cannot be read; false, with the rows as they were, when none can.</summary>
     public bool FillClubTransfers(JObject data)
     {
-        try
-        {
-            var transfers = (JArray)data["transfers"]!;
-            newListOfCellData = [.. transfers.Take(clubTransferSlide.entriesToLoad).Select(Row)];
-        }
-        catch (Exception e) when (e is InvalidCastException or NullReferenceException or ArgumentException or FormatException)
-        {
-            Engine.Log.Warning("A transfer history entry could not be read: " + e.Message);
-            return false;
-        }
+        if (data["transfers"] is not JArray transfers) return false;
+        var page = transfers.Take(clubTransferSlide.entriesToLoad).ToList();
+        // A sale that cannot be read is left out; a page of which none can be read is no page.
+        newListOfCellData = RecordGuard.Entries(page, Row, "Transfer history entry");
+        if (page.Count > 0 && newListOfCellData.Count == 0) return false;
         if (showMoreButtonIsPresent)
         {
             listOfCellData.RemoveAt(listOfCellData.Count - 1);
@@ -40,7 +35,7 @@ public sealed class ClubTransfer_ScrollerController : ScrollerController<ClubTra
         }
         newListOfCellData.Sort((a, b) => b.soldDate.CompareTo(a.soldDate));
         listOfCellData.AddRange(newListOfCellData);
-        if (((JArray)data["transfers"]!).Count > clubTransferSlide.entriesToLoad) AddShowMoreButton();
+        if (transfers.Count > clubTransferSlide.entriesToLoad) AddShowMoreButton();
         if (myReportScroller is { } list)
         {
             list.Controller = this;

@@ -32,7 +32,7 @@ public sealed class ClubTransfer_Slide : Slide
         }, HistoryPath, OnDataSuccesful);
     }
 
-    /// <summary>A reply without its sales, or with a sale it cannot read, ends in the error message.</summary>
+    /// <summary>A reply without its sales, or with none that can be read, ends in the error message.</summary>
     public void OnDataSuccesful(ApiReply reply)
     {
         HideLoadingOverlay();

@@ -69,37 +69,85 @@ public sealed class ClubRecordsTests : IDisposable
         Assert.Equal("24 - Long Han", slide.seasonRecords[0].stat1.Text);
     }
 
-    public static TheoryData<string, JObject> Failures => new()
-    {
-        { "an error", new JObject { ["error"] = "unknown_club", ["data"] = Good()["data"] } },
-        { "no records", new JObject { ["data"] = new JObject() } },
-        { "a record missing", RemoveOne() },
-    };
+    private static bool ShowsErrorMessage => Modal.Instance.IsVisible && Modal.Instance.CurrentContent?.GetComponent<DataError_MoadalContent>() is not null;
 
-    private static JObject RemoveOne()
+    public static TheoryData<string, string> Failures => new()
     {
-        var reply = Good();
-        ((JObject)reply["data"]!["records"]!).Remove("most_goals_in_a_match");
-        return reply;
-    }
+        { "an error", """{"error": "unknown_club", "data": {"records": {"most_goals": {"amount": 3}}}}""" },
+        { "nothing", "{}" },
+        { "data null", """{"data": null}""" },
+        { "data an array", """{"data": [1]}""" },
+        { "no records", """{"data": {}}""" },
+        { "records a text", """{"data": {"records": "none"}}""" },
+        { "no record readable", """{"data": {"records": {"most_goals": 7, "biggest_win": "x"}}}""" },
+    };
 
     [Theory]
     [MemberData(nameof(Failures))]
-    public void AReplyWithoutEveryRecordLeavesTheTablesHidden(string _, JObject reply)
+    public void AReplyWithoutAReadableRecordShowsTheErrorMessageAndKeepsTheTablesHidden(string _, string reply)
     {
-        var slide = Open(reply);
+        var slide = Open(JObject.Parse(reply));
+        Assert.True(ShowsErrorMessage);
         Assert.Equal((0f, 0f), (slide.canvasClub.Alpha, slide.canvasSeason.Alpha));
         Assert.Null(slide.shownRecord);
     }
 
-    [Fact]
-    public void MutatedRepliesEndOnTheTablesOrTheirHiddenLook()
+    public static TheoryData<string, object, int, string, string> BadEntries => new()
     {
-        var failed = _harness.FeedMutatedReplies(ClubRecords_Slide.RecordsPath, Good(),
-            h => h.Pages.ShowPage(PageState.Page_ClubRecords, ClubCareer.Other(), true, 0),
-            h => RecordsOf(h) is { shownRecord: null } s && s.canvasClub.Alpha == 0f,
-            h => RecordsOf(h)?.shownRecord is not null);
-        Assert.Contains(failed, m => m.ToString().Contains("biggest_win", StringComparison.Ordinal));
+        // record key, its bad value, the overall row it fills, what that row's two stats show
+        { "most_goals", "a text", 1, "", ClubRecords_Slide.NoDate },
+        { "most_goals_in_a_match", new object[] { 1 }, 7, ClubRecords_Slide.NoDate, ClubRecords_Slide.NoDate },
+        { "most_matches_won_in_a_row", 99999999999999999999999.0, 8, ClubRecords_Slide.NoDate, ClubRecords_Slide.NoDate },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadEntries))]
+    public void ABadRecordShowsItsRowWithDashesAndTheOthersAsSent(string key, object bad, int row, string stat1, string stat2)
+    {
+        using var log = new DebugLogProbe(debug: false);
+        var reply = Good();
+        reply["data"]!["records"]![key] = JToken.FromObject(bad);
+        var slide = Open(reply);
+
+        Assert.False(ShowsErrorMessage);
+        Assert.Equal((stat1, stat2), (slide.overallRecords[row].stat1.Text, slide.overallRecords[row].stat2.Text));
+        Assert.Equal((LocalizeHelper.Get("Clubs/Records/MostMatchesPlayed"), "Wei Zhao", "140"), Row(slide.overallRecords[0]));
+        Assert.Equal("24 - Long Han", slide.seasonRecords[0].stat1.Text);
+        Assert.Equal(1f, slide.canvasClub.Alpha);
+        Assert.Contains(log.Lines, l => l.Contains(key, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ABadNumberKeepsItsDefaultAndTheRestOfItsRecordShows()
+    {
+        var reply = Good();
+        var records = reply["data"]!["records"]!;
+        records["first_season"] = "no";
+        records["most_goals"]!["amount"] = JToken.Parse("99999999999999999999999");
+        records["biggest_win"]!["time"] = "yesterday";
+        records["most_goals_in_a_season"]!["season"] = new JArray();
+        var slide = Open(reply);
+
+        Assert.True(slide.seasonRecordsObj.ActiveSelf);
+        Assert.Equal(("Wei Zhao", "140"), (slide.overallRecords[0].stat1.Text, slide.overallRecords[0].stat2.Text));
+        Assert.Equal("0", slide.overallRecords[1].stat2.Text);
+        Assert.Equal(("6-0 v Old Port FC", ClubRecords_Slide.NoDate), (slide.overallRecords[5].stat1.Text, slide.overallRecords[5].stat2.Text));
+        Assert.Equal(("24 - Long Han", "0"), (slide.seasonRecords[0].stat1.Text, slide.seasonRecords[0].stat2.Text));
+    }
+
+    [Fact]
+    public void MutatedRepliesEndOnTheTablesAndOnlyAMissingListOnTheErrorMessage()
+    {
+        void Load(PageHarness harness)
+        {
+            if (Modal.Instance.IsVisible) Modal.Instance.Hide(false);
+            harness.Advance(0.3f);
+            harness.Pages.ShowPage(PageState.Page_ClubRecords, ClubCareer.Other(), true, 0);
+        }
+        var failed = _harness.FeedMutatedReplies(ClubRecords_Slide.RecordsPath, Good(), Load,
+            h => ShowsErrorMessage && RecordsOf(h) is { shownRecord: null } s && s.canvasClub.Alpha == 0f,
+            h => !ShowsErrorMessage && RecordsOf(h)?.shownRecord is not null);
+        Assert.Equal(["data removed", "data as String", "data.records removed", "data.records as String"], failed.Select(m => m.ToString()));
     }
 
     private static ClubRecords_Slide? RecordsOf(PageHarness h) => h.Pages.CurrentPageObject?.Owner.GetComponentInChildren<ClubRecords_Slide>();

@@ -98,31 +98,54 @@ public sealed class ClubStatsTests : IDisposable
         Assert.Equal(("4", "-"), (cell.placementText.Text, cell.clText.Text));
     }
 
-    public static TheoryData<string, JObject> Failures => new()
+    private static bool ShowsErrorMessage => Modal.Instance.IsVisible && Modal.Instance.CurrentContent?.GetComponent<DataError_MoadalContent>() is not null;
+
+    public static TheoryData<string, JObject, bool> Failures => new()
     {
-        { "an error", new JObject { ["error"] = "unknown_club", ["data"] = Good()["data"] } },
-        { "empty data", new JObject { ["data"] = new JObject() } },
-        { "a season update", new JObject { ["data"] = new JObject { ["season_update"] = true, ["stats"] = Good()["data"]!["stats"] } } },
-        { "a season unreadable", Reply(Season(2, 1, 0), new JObject { ["season"] = 1, ["points"] = "many" }) },
+        { "an error", new JObject { ["error"] = "unknown_club", ["data"] = Good()["data"] }, true },
+        { "nothing", new JObject(), true },
+        { "data null", new JObject { ["data"] = null }, true },
+        { "data an array", new JObject { ["data"] = new JArray(1) }, true },
+        { "data a text", new JObject { ["data"] = "stats" }, true },
+        { "empty data", new JObject { ["data"] = new JObject() }, true },
+        { "stats a text", new JObject { ["data"] = new JObject { ["stats"] = "none" } }, true },
+        { "a season update", new JObject { ["data"] = new JObject { ["season_update"] = true, ["stats"] = Good()["data"]!["stats"] } }, false },
     };
 
     [Theory]
     [MemberData(nameof(Failures))]
-    public void AReplyThatCannotBeShownLeavesNoRowsAndNoOverlay(string _, JObject reply)
+    public void AReplyThatCannotBeShownLeavesNoRowsAndNoOverlayAndSaysSoUnlessTheSeasonIsUpdating(string _, JObject reply, bool message)
     {
+        using var quiet = new DebugLogProbe(debug: false);
         var slide = Open(reply);
         Assert.Null(slide.dataFromClubPage);
         Assert.Equal(0, slide.scrollerToFill.myReportScroller!.NumberOfCells);
         Assert.False(LoadingSpinner.spinnerIsActive);
+        Assert.Equal(message, ShowsErrorMessage);
     }
 
     [Fact]
-    public void MutatedRepliesEndOnTheRowsOrTheEmptyList()
+    public void ASeasonThatCannotBeReadIsLeftOutAndTheOthersShow()
     {
-        _harness.FeedMutatedReplies(ClubStats_Slide.StatsPath, Good(),
-            h => h.Pages.ShowPage(PageState.Page_Club_HistoryStats, true, 0),
-            h => StatsOf(h) is { dataFromClubPage: null },
-            h => StatsOf(h)?.dataFromClubPage is not null);
+        using var log = new DebugLogProbe(debug: false);
+        var slide = Open(Reply(Season(2, 1, 0), new JObject { ["season"] = 1, ["points"] = "many" }));
+        Assert.Equal([2], slide.dataFromClubPage!.stats.Select(s => s.season));
+        Assert.False(ShowsErrorMessage);
+        Assert.Contains(log.Lines, l => l.StartsWith("Club season read stopped", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void MutatedRepliesEndOnTheRowsOrTheErrorMessage()
+    {
+        void Load(PageHarness harness)
+        {
+            if (Modal.Instance.IsVisible) Modal.Instance.Hide(false);
+            harness.Advance(0.3f);
+            harness.Pages.ShowPage(PageState.Page_Club_HistoryStats, true, 0);
+        }
+        _harness.FeedMutatedReplies(ClubStats_Slide.StatsPath, Good(), Load,
+            h => ShowsErrorMessage && StatsOf(h) is { dataFromClubPage: null },
+            h => !ShowsErrorMessage && StatsOf(h)?.dataFromClubPage is not null);
     }
 
     private static ClubStats_Slide? StatsOf(PageHarness h) => h.Pages.CurrentPageObject?.Owner.GetComponentInChildren<ClubStats_Slide>();

@@ -214,6 +214,23 @@ public sealed class ReplyFilterTests : IDisposable
         Assert.Empty(Alerts.currentAlerts);
     }
 
+    [Theory]
+    [InlineData("123456789012345678901234567890")]
+    [InlineData("-1e400")]
+    [InlineData("\"1\"")]
+    [InlineData("[1]")]
+    [InlineData("{\"count\": 1}")]
+    public void ABadBadgeValueCountsAsNoBadgeAndTheReplyGoesOn(string badge)
+    {
+        PlayerPrefsHelper.MarkAsComplete(PlayerPrefsEvent.SETTINGS_VISITED);
+        var menu = $$"""{"squad": {{badge}}, "inbox": 1, "friends": {{badge}} }""";
+        Answer($$"""{"data": {"club": 4}, "user": {"notifications": {"menu": {{menu}} } } }""");
+
+        Assert.True(_answered);
+        Assert.Equal([Alerts.AlertType.Inbox], Alerts.currentAlerts);
+        Assert.True(_harness.Pages.BurgerMenu().notificationObjects[5].ActiveSelf);
+    }
+
     public static TheoryData<string, PersonnelTypes, string?, string?> ServerMessages => new()
     {
         { "\"Board meeting at noon\"", PersonnelTypes.SECRETARY, "Board meeting at noon", LocalizeHelper.Get(AppManager.OkayTerm) },

@@ -70,17 +70,21 @@ public class ClubHistoryTests
     }
 
     [Fact]
-    public void A_bad_holder_ends_the_records_and_is_reported()
+    public void A_bad_holder_is_left_out_and_reported_and_the_others_are_read()
     {
         using var probe = new DebugLogProbe(debug: false);
         var r = Record.RecordFromToken(JObject.Parse("""
-            { "greatest_loss": { "result": "0-1" }, "biggest_win": 3, "most_goals_in_a_match": { "result": "4-4" }, "most_points_season": { "amount": 9 } }
+            { "greatest_loss": { "result": "0-1" }, "biggest_win": 3, "most_goals_in_a_match": { "result": "4-4", "time": "x" }, "most_points_season": { "amount": 9 } }
             """));
 
         Assert.Equal("0-1", r.biggestDefeat!.result);
         Assert.Null(r.biggestVictory);
-        Assert.Null(r.mostGoalsInMatch);
-        Assert.Null(r.mostPointsSeason);
-        Assert.StartsWith("Record read stopped at \"biggest_win.result\"", Assert.Single(probe.Lines));
+        Assert.Equal(("4-4", 0L), (r.mostGoalsInMatch!.result, r.mostGoalsInMatch.time));
+        Assert.Equal(9L, r.mostPointsSeason!.amount);
+        Assert.True(r.anyRead);
+        var lines = probe.Lines.ToList();
+        Assert.Equal(2, lines.Count);
+        Assert.StartsWith("Record read stopped at \"biggest_win\"", lines[0]);
+        Assert.StartsWith("MostGoalsInMatch read stopped at \"most_goals_in_a_match.time\"", lines[1]);
     }
 }

@@ -330,4 +330,39 @@ public sealed class InboxPageTests : IDisposable
         _harness.Advance(1f);
         Assert.False(LoadingSpinner.spinnerIsActive);
     }
+    public static TheoryData<string, JToken> BadMessages => new()
+    {
+        { "id as text", With(Manager(3, 0.2, false), "id", "three") },
+        { "is_read a number", With(Manager(3, 0.2, false), "is_read", 1) },
+        { "huge time", With(Manager(3, 0.2, false), "time", JToken.Parse("99999999999999999999999")) },
+        { "staff buttons as text", With(Staff(3, 0.2, false), "buttons", "none") },
+        { "no sender", Without(Manager(3, 0.2, false), "from") },
+        { "a text", "hello" },
+        { "an array", new JArray(1, 2) },
+    };
+
+    private static JObject With(JObject message, string key, JToken value)
+    {
+        message[key] = value;
+        return message;
+    }
+
+    private static JObject Without(JObject message, string key)
+    {
+        message.Remove(key);
+        return message;
+    }
+
+    [Theory]
+    [MemberData(nameof(BadMessages))]
+    public void OneBadMessageIsLeftOutWithAWarningAndTheOthersShow(string _, JToken bad)
+    {
+        using var log = new DebugLogProbe(debug: false);
+        var reply = new JObject { ["data"] = new JObject { ["messages"] = new JArray(Manager(1, 0.1, true), bad, Manager(2, 0.3, true)), ["total_count"] = "three" } };
+        var list = Open(reply.ToString());
+
+        Assert.Equal(2, list.MessageCount);
+        Assert.False(Modal.Instance.IsVisible);
+        Assert.Contains(log.Lines, l => l.StartsWith("Inbox message read stopped", StringComparison.Ordinal));
+    }
 }

@@ -27,7 +27,7 @@ public sealed class StaffMessageTextTests
     }
 
     [Fact]
-    public void APageOfMessagesIsReadWholeOrNotAtAll()
+    public void APageOfMessagesLeavesOutAMessageMissingWhatItsKindNeeds()
     {
         var page = JObject.Parse("""
             {"data": {"total_count": 12, "messages": [
@@ -47,7 +47,7 @@ public sealed class StaffMessageTextTests
 
         page["data"]!["messages"]![1]!["from"]!.Parent!.Remove();
         using var quiet = new DebugLogProbe(debug: false);
-        Assert.Null(Kelvo.InboxMessagesReply.FromReply(page).messages);
+        Assert.Equal([1, 3], Kelvo.InboxMessagesReply.FromReply(page).messages!.Select(m => m.id));
         Assert.Null(Kelvo.InboxMessagesReply.FromReply(JObject.Parse("""{"error": "x", "data": {"messages": [1]}}""")).messages);
     }
 }

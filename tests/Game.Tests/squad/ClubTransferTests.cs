@@ -90,4 +90,30 @@ public sealed class ClubTransferTests
         Assert.NotNull(Modal.Instance.CurrentContent!.GetComponent<DataError_MoadalContent>());
         Assert.Empty(Rows(harness).listOfCellData);
     }
+    public static TheoryData<string, JToken> BadSales => new()
+    {
+        { "a huge price", JToken.Parse("""{"transfer_history": {"time": 5, "price": 99999999999999999999999}}""") },
+        { "a text time", JToken.Parse("""{"transfer_history": {"time": "today", "price": 5}}""") },
+        { "a text name", JToken.Parse("""{"name": "A B"}""") },
+        { "a huge id", JToken.Parse("""{"id": 99999999999999999999999}""") },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadSales))]
+    public void ABadSaleIsLeftOutWithAWarningAndTheOthersShow(string _, JToken bad)
+    {
+        var reply = Fixture;
+        var transfers = (JArray)reply["data"]!["transfers"]!;
+        while (transfers.Count > 3) transfers.RemoveAt(3);
+        var broken = (JObject)transfers[1];
+        foreach (var member in ((JObject)bad).Properties()) broken[member.Name] = member.Value.DeepClone();
+        transfers.Add("not a sale");
+        using var log = new DebugLogProbe(debug: false);
+        using var harness = PageHarness.WithFakeTransport(new FakeHttpTransport().ReplyJson(ClubTransfer_Slide.HistoryPath, reply.ToString()));
+        harness.Open(PageState.Page_Club_Transfers).Frames(3).Advance(1f);
+
+        Assert.False(Modal.Instance.IsVisible);
+        Assert.Equal(2, Rows(harness).listOfCellData.Count);
+        Assert.Equal(2, log.Lines.Count(l => l.StartsWith("Transfer history entry read stopped", StringComparison.Ordinal)));
+    }
 }

@@ -36,4 +36,26 @@ public sealed class TransferReplyMutationTests
 
         Assert.Contains(failed, m => m.Path.Contains("transfers", StringComparison.Ordinal));
     }
+    [Fact]
+    public void ABadBudgetOrRowLeavesTheOtherPlayersOnTheResults()
+    {
+        var listed = TransferMarketVisit.Player(87, 20, 20, id: 9);
+        listed["transfer"] = new JObject { ["price"] = 1_000_000, ["min_price"] = 600_000, ["drop_per_second"] = 10 };
+        var bad = TransferMarketVisit.Player(80, 20, 20, id: 10);
+        bad["transfer"] = JToken.Parse("""{"price": 99999999999999999999999}""");
+        var reply = new JObject { ["data"] = new JObject
+        {
+            ["transfers"] = new JArray(listed, bad, "not a player"), ["current_budget"] = "lots", ["maximum_budget"] = 30000,
+        } };
+        using var quiet = new DebugLogProbe(debug: false);
+        using var market = TransferMarketVisit.Open(TransferMarketVisit.Player(87, 20, 20), list: reply.ToString());
+
+        market.Tap("Buttons/Foot/Search");
+        var slide = market.Slide;
+        Assert.True(market.Harness.RunUntil(() => slide.resultsObject.ActiveSelf && PageHarness.NothingInFlight));
+
+        Assert.False(Modal.Instance.IsVisible);
+        Assert.Equal([9L, 10L], slide.transferListData!.players.Select(p => p.id));
+        Assert.Equal((0f, 30000f), (slide.transferListData.currentBudget, slide.transferListData.maximumBudget));
+    }
 }
