@@ -50,6 +50,8 @@ public sealed partial class PostMatch_ModalContent : Component
     public Image staffImage = null!;
     public Label staffText = null!;
     public Label matchRevenueAmount = null!, victoryBonusAmount = null!, routineEarned = null!;
+    /// <summary>The result bonus's caption, named for the result it pays.</summary>
+    public Label victoryBonusCaption = null!;
     public result _value = result.win;
     public Label xpTexts = null!, xpAdded = null!;
     public bool _showCashFly, _showCashFlyChallengeMatch;
@@ -103,6 +105,8 @@ public sealed partial class PostMatch_ModalContent : Component
         {
             SetXP(post?.xp is { } xp ? (home ? xp.home : xp.away) : null);
             SetAttendanceCash(post?.attendanceCash is { } cash ? (home ? cash.home : cash.away) : null);
+            victoryBonusCaption.Text = LocalizeHelper.Get(_value == result.draw
+                ? PostMatch_ModalContentTemplate.DrawBonusTerm : PostMatch_ModalContentTemplate.WinBonusTerm);
             SetBonusCash(post?.bonusCash is { } bonus ? (home ? bonus.home : bonus.away) : null);
             SetStaffMessage(post?.personnelText is { } text ? (home ? text.home : text.away) : null);
             SetRoutineMessage(post?.routine is { } routine ? (home ? routine.home : routine.away) : null);

@@ -18,6 +18,7 @@ public static class PostMatch_ModalContentTemplate
     public const string ExperienceTerm = "Matches/Postmatch/Experience";
     public const string GateIncomeTerm = "Matches/Postmatch/Gate income";
     public const string WinBonusTerm = "Matches/Postmatch/Win bonus";
+    public const string DrawBonusTerm = "Matches/Postmatch/Draw bonus";
     public const string RoutineTerm = "Matches/Postmatch/Routine";
     public const string LadderPointsTerm = "Matches/Postmatch/Ladder points";
     public const string LadderRevenueTerm = "Matches/Postmatch/Ladder revenue";
@@ -69,7 +70,8 @@ public static class PostMatch_ModalContentTemplate
                     content.xpTexts = label;
                 }));
                 content.revenuePanel = Figure(panel, "Revenue", GateIncomeTerm, 350, label => content.matchRevenueAmount = label);
-                content.victoryPanel = Figure(panel, "Bonus", WinBonusTerm, 350 + FigureHeight + 20, label => content.victoryBonusAmount = label);
+                content.victoryPanel = Figure(panel, "Bonus", WinBonusTerm, 350 + FigureHeight + 20, label => content.victoryBonusAmount = label,
+                    caption => content.victoryBonusCaption = caption);
                 content.routinePanel = Figure(panel, "Routine", RoutineTerm, 350 + 2 * (FigureHeight + 20), label => content.routineEarned = label);
             });
             card.Child("Ladder", panel =>
@@ -154,7 +156,8 @@ public static class PostMatch_ModalContentTemplate
     private static UiNode Column(UiNode panel) => panel.Anchor(Anchor.TopLeft).Pivot(0f, 1f).Size(ColumnWidth, 680).At(ColumnLeft, -230);
 
     /// <summary>A caption over its amount, in a row of the figures column.</summary>
-    private static SceneObject Figure(UiNode panel, string name, string captionTerm, float top, Action<Label> wireAmount)
+    private static SceneObject Figure(UiNode panel, string name, string captionTerm, float top, Action<Label> wireAmount,
+        Action<Label>? wireCaption = null)
     {
         var palette = UiTheme.Current.Palette;
         SceneObject row = null!;
@@ -165,6 +168,7 @@ public static class PostMatch_ModalContentTemplate
                 {
                     l.VerticalAlignment = VerticalAlignment.Middle;
                     l.Color = palette.TextSecondary;
+                    wireCaption?.Invoke(l);
                 }))
                 .Text("Amount", "", TextRole.Title, t => t.Fill(ColumnWidth / 2 - 40, 0, 0, 0).Label(l =>
                 {

@@ -71,20 +71,29 @@ public sealed class LiveMatchRouteTests
     [Fact]
     public async Task ALateSubscriberCatchesUpOnTheMinutesSoFarAndOnTheWholeMatchOnceItIsOver()
     {
-        await using var harness = await ServerHarness.StartAsync(minuteSeconds: 0.05);
-        var (matchId, ownClub) = await StartLiveAsync(harness);
+        // The minutes follow this clock alone, so the late socket joins at a known minute however busy the machine.
+        var live = new Microsoft.Extensions.Time.Testing.FakeTimeProvider();
+        var minute = TimeSpan.FromSeconds(0.05);
+        await using var harness = await ServerHarness.StartAsync(minuteSeconds: minute.TotalSeconds, liveTime: live);
+        var (matchId, _) = await StartLiveAsync(harness);
         using var early = await SubscribeAsync(harness, matchId, Token);
-        while ((int)(await ReceiveAsync(early))["min_total"]! < 5) { }
+        for (var shown = 0; shown < 5;)
+        {
+            live.Advance(minute);
+            shown = (int)(await NextWithAsync(early, "half"))["min_total"]!;
+        }
 
         using var late = await SubscribeAsync(harness, matchId, null);
-        var catchUp = await ReceiveAsync(late);
-        var sofar = (int)catchUp["min_total"]!;
-        Assert.InRange(sofar, 5, 7);
+        var catchUp = await NextWithAsync(late, "catchup");
+        Assert.Equal(5, (int)catchUp["min_total"]!);
         Assert.Null(catchUp["match_end"]);
-        Assert.Equal(sofar, MatchReport.GetMatchReport(catchUp["catchup"]!)!.half1!.Count);
-        Assert.Equal(sofar + 1, (int)(await ReceiveAsync(late))["min_total"]!);
+        Assert.Equal(5, MatchReport.GetMatchReport(catchUp["catchup"]!)!.half1!.Count);
+        live.Advance(minute);
+        Assert.Equal(6, (int)(await NextWithAsync(late, "half"))["min_total"]!);
 
-        var end = await NextWithAsync(early, "match_end");
+        JObject end;
+        do end = await NextMinuteAsync(early, live, minute);
+        while (!end.ContainsKey("match_end"));
         using var after = await SubscribeAsync(harness, matchId, null);
         var whole = await ReceiveAsync(after);
         Assert.Equal(true, (bool?)whole["match_end"]);

@@ -18,7 +18,8 @@ public sealed class MatchCenterRenderTests
     [DisplayFact]
     public async Task ThePreMatchAnimationAPauseAReplayLineAndFullTimeAreOnScreen()
     {
-        await using var server = await ServerHarness.StartAsync(minuteSeconds: 3);
+        // The commentary view's pre-match animation, so no live clips.
+        await using var server = await ServerHarness.StartAsync(minuteSeconds: 3, liveClips: false);
         var fixture = await server.CareerFixtureAsync(Token);
         var kickOff = DateTimeOffset.FromUnixTimeSeconds((long)fixture["MatchTimeUnix"]!);
         var shots = new Dictionary<string, string>();

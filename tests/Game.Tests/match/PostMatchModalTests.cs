@@ -36,12 +36,13 @@ public sealed class PostMatchModalTests
     }
 
     [Theory]
-    [InlineData("2-1", HomeId, "Matches/Postmatch/Victory", "Misc/Buttons/Awesome", PostMatch_ModalContent.result.win)]
-    [InlineData("2-1", AwayId, "Matches/Postmatch/Defeat", "Misc/Buttons/Proceed", PostMatch_ModalContent.result.loose)]
-    [InlineData("0-1", AwayId, "Matches/Postmatch/Victory", "Misc/Buttons/Awesome", PostMatch_ModalContent.result.win)]
-    [InlineData("0-1", HomeId, "Matches/Postmatch/Defeat", "Misc/Buttons/Proceed", PostMatch_ModalContent.result.loose)]
-    [InlineData("1-1", AwayId, "Matches/Postmatch/Draw", "Misc/Buttons/Great", PostMatch_ModalContent.result.draw)]
-    public void TheHeaderTellsTheResultOfTheUsersSide(string score, long myClub, string headerTerm, string buttonTerm, PostMatch_ModalContent.result result)
+    [InlineData("2-1", HomeId, "Matches/Postmatch/Victory", "Misc/Buttons/Awesome", PostMatch_ModalContent.result.win, PostMatch_ModalContentTemplate.WinBonusTerm)]
+    [InlineData("2-1", AwayId, "Matches/Postmatch/Defeat", "Misc/Buttons/Proceed", PostMatch_ModalContent.result.loose, PostMatch_ModalContentTemplate.WinBonusTerm)]
+    [InlineData("0-1", AwayId, "Matches/Postmatch/Victory", "Misc/Buttons/Awesome", PostMatch_ModalContent.result.win, PostMatch_ModalContentTemplate.WinBonusTerm)]
+    [InlineData("0-1", HomeId, "Matches/Postmatch/Defeat", "Misc/Buttons/Proceed", PostMatch_ModalContent.result.loose, PostMatch_ModalContentTemplate.WinBonusTerm)]
+    [InlineData("1-1", AwayId, "Matches/Postmatch/Draw", "Misc/Buttons/Great", PostMatch_ModalContent.result.draw, PostMatch_ModalContentTemplate.DrawBonusTerm)]
+    public void TheHeaderTellsTheResultOfTheUsersSide(string score, long myClub, string headerTerm, string buttonTerm, PostMatch_ModalContent.result result,
+        string bonusTerm)
     {
         using var dialog = new Dialog(score, myClub).Open();
         Assert.Equal(LocalizeHelper.Get(headerTerm), dialog.Content.header.Text);
@@ -49,6 +50,8 @@ public sealed class PostMatchModalTests
         Assert.Equal(LocalizeHelper.Get(buttonTerm), dialog.Content.buttonClose.labelText!.Text);
         Assert.Equal(result, dialog.Content._value);
         Assert.Equal(result == PostMatch_ModalContent.result.win, dialog.Content.victoryGlow.ActiveSelf);
+        // A draw's bonus is the draw's amount, so it is not called a win bonus.
+        Assert.Equal(LocalizeHelper.Get(bonusTerm), dialog.Content.victoryBonusCaption.Text);
     }
 
     [Fact]
