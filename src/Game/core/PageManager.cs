@@ -192,7 +192,7 @@ public sealed partial class PageManager : Component
                 PushIntoHistory(current);
             _currentHistoryElement = new HistoryElement(pageState, opts);
         }
-        else if (_currentHistoryElement?.GetPageState() == PageState.Page_MatchRedirect && pageState is not (PageState.Page_MatchRedirect or PageState.Page_MatchCenter))
+        else if (_currentHistoryElement?.GetPageState() == PageState.Page_MatchRedirect && pageState is not (PageState.Page_MatchRedirect or PageState.Page_PreMatch or PageState.Page_MatchCenter))
             ReplaceRedirect(pageState, opts);
         CurrentPageState = pageState;
         CurrentPageOptions = opts;

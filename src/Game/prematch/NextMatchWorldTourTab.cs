@@ -66,7 +66,7 @@ public sealed class NextMatchWorldTourTab(NextMatch_Slide hub) : NextMatchTab(hu
         {
             case WorldTourStatus.NOT_STARTED:
                 SetButton(GoToTournamentTerm, MainButton.ButtonColors.Orange,
-                    () => pages.ShowPage(PageState.Page_New_World_Tour, PageOptions.GetSetInstance(OptFirstWorldTour, true), true, 0));
+                    () => pages.ShowPage(PageState.Page_New_World_Tour, PageOptions.GetSetInstance(OptFirstWorldTour, true), false, 0));
                 var holder = Hub.worldTourBothHolder.Transform;
                 holder.LocalPosition = new Vector3(0f, HolderStartY, 0f);
                 holder.TweenLocalPositionY(0f, HolderRiseSeconds).SetEase(Ease.OutCubic).SetDelay(HolderRiseDelay);
