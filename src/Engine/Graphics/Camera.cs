@@ -51,6 +51,12 @@ public sealed class Camera : Component
 
     public RenderTexture? TargetTexture { get; set; }
 
+    /// <summary>
+    /// The target was made for this camera alone: its GPU memory is given back when the camera goes, so a screen
+    /// built and left again and again does not keep a picture (and its samples) for every visit.
+    /// </summary>
+    public bool OwnsTargetTexture { get; set; }
+
     /// <summary>How often this camera drew (also headless, where nothing reaches pixels).</summary>
     public int RenderCount { get; private set; }
 
@@ -209,4 +215,9 @@ public sealed class Camera : Component
     }
 
     protected override void OnDisable() => Live.Remove(this);
+
+    protected override void OnDestroy()
+    {
+        if (OwnsTargetTexture) TargetTexture?.Release();
+    }
 }

@@ -76,6 +76,7 @@ public static class MatchFinalePreparationTemplate
         camera.BackgroundColor = Color.Clear;
         camera.FarClip = CameraReach;
         camera.TargetTexture = texture;
+        camera.OwnsTargetTexture = true;
         FigureFraming.Place(camera, model.Transform, PortraitShot.Shirt);
         picture.Anchor(Anchor.Top).Size(ShirtSize, ShirtSize).At(x, -200).With<RawImage>(raw => raw.Texture = texture.Texture);
     }

@@ -119,6 +119,7 @@ public static class MatchPreAnimationTemplate
         camera.BackgroundColor = Color.Clear;
         camera.FarClip = CameraReach;
         camera.TargetTexture = texture;
+        camera.OwnsTargetTexture = true;
         FigureFraming.Place(camera, facing.Transform, PortraitShot.Shirt);
         facing.Destroy();
         return picture.Anchor(Anchor.Center).Size(ShirtSize, ShirtSize).At(side * 1000f, 0).With<RawImage>(raw => raw.Texture = texture.Texture).Rect;

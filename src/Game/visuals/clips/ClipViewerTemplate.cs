@@ -45,6 +45,7 @@ public static class ClipViewerTemplate
         lens.BackgroundColor = UiTheme.Current.Palette["TopBarSlideMarkerActive"];
         lens.FarClip = 400f;
         lens.TargetTexture = new RenderTexture(PictureWidth, PictureHeight);
+        lens.OwnsTargetTexture = true;
         viewer._clipCamera = rig;
         root.SetLayer(MatchProps.Layer, true);
     }

@@ -25,4 +25,18 @@ public sealed class MatchTutorialSceneTests
         Assert.True(overlay.StaffBox.ActiveSelf && overlay.Arrow.ActiveSelf);
         if (term is not null) Assert.Equal(LocalizeHelper.Get(term), overlay.StaffText.Text);
     }
+
+    [Fact]
+    public void TheShortSideSceneShowsTheFailureLookAndNoMatch()
+    {
+        using var host = new HeadlessHost();
+        Scenes.LoadNow(MatchTutorialScenes.ShortSideScene);
+        Assert.True(host.RunUntil(() => Modal.Instance.IsVisible, 60f), "no failure look");
+        host.Advance(5f);
+
+        var page = PageManager.Instance.CurrentPageObject!.Owner.GetComponent<Match_Page>()!;
+        Assert.False(page._matchController.matchActive);
+        Assert.Equal(LocalizeHelper.Get(MatchController.MatchNotFoundTerm),
+            Modal.Instance.CurrentContent!.GetComponent<DataError_MoadalContent>()!.errorMsg.Text);
+    }
 }
