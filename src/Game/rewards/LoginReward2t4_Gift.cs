@@ -10,7 +10,6 @@ using Engine.UI;
 public sealed class LoginReward2t4_Gift : Component
 {
     public const string TomorrowTerm = "Game/Tomorrow";
-    public const string AvailableInTerm = "Game/Available in";
     public const string InDaysTerm = "Game/in x days";
     public const string ClaimTerm = "Game/Claim";
 
@@ -57,7 +56,7 @@ public sealed class LoginReward2t4_Gift : Component
         giftEffect.SetActive(true);
         claimButton.Owner.SetActive(false);
         timerText.Color = ColorSwatches.TextOrange;
-        titleText.Text = LocalizeHelper.Get(LoginGiftCountdown.EndsOnALaterDay(secondsLeft) ? TomorrowTerm : AvailableInTerm);
+        titleText.Text = LocalizeHelper.Get(TomorrowTerm);
         countdown.Start(secondsLeft, timerText);
         KeepTimer();
     }

@@ -48,8 +48,7 @@ public sealed class RetentionReward_ModalContent : StaffMessageContent
         if (PageManager.Instance.CurrentSlide is not ManagerHub_Slide hub) return;
         managerHubSlide = hub;
         hub.HideRewardCountdown();
-        var tomorrow = hub.timeLeftReward < OneDay && LoginGiftCountdown.EndsOnALaterDay(hub.timeLeftReward);
-        buttonLabel.Text = LocalizeHelper.Get(tomorrow ? TomorrowTerm : AwesomeTerm);
+        buttonLabel.Text = LocalizeHelper.Get(hub.timeLeftReward < OneDay ? TomorrowTerm : AwesomeTerm);
         AnimateIn(hub);
     }
 

@@ -61,7 +61,7 @@ public static class TutorialRoutes
             if (world.OwnClub is not { } club) return ApiReply.Error("no_club");
             if (world.User.MatchLostGiftClaimed) return ApiReply.Error("gift_claimed");
             world.User.MatchLostGiftClaimed = true;
-            Ledger.Book(world, club, LedgerLine.Gifts, MatchLostGiftCash);
+            Ledger.Book(world, club, LedgerLine.PrizeMoney, MatchLostGiftCash);
             return ApiReply.Data(new JObject { ["success"] = true });
         });
 
@@ -112,7 +112,7 @@ public static class TutorialRoutes
             if (world.OwnClub is not { } club) return ApiReply.Error("no_club");
             if (world.User.TransferGiftClaimed) return ApiReply.Error("gift_claimed");
             world.User.TransferGiftClaimed = true;
-            Ledger.Book(world, club, LedgerLine.Gifts, TransferGiftCash);
+            Ledger.Book(world, club, LedgerLine.PrizeMoney, TransferGiftCash);
             return ApiReply.Of(new JObject
             {
                 ["data"] = new JObject { ["success"] = true },
@@ -138,7 +138,7 @@ public static class TutorialRoutes
                 {
                     ["success"] = true,
                     ["claimed"] = claimed,
-                    ["gifts"] = new JObject { ["countdown"] = (long)GameDay.Scaled(world, LoginGifts.Between).TotalSeconds },
+                    ["gifts"] = new JObject { ["countdown"] = (long)LoginGifts.Between.TotalSeconds },
                 },
                 ["user"] = new JObject { ["cash"] = club.Cash, ["credits"] = world.User.Credits },
             });
