@@ -297,7 +297,7 @@ public sealed partial class APICallManager : Component
 
     private void OnRequestSuccess(Request request, HttpExchange exchange)
     {
-        Log("On Data:", request.apiFunction, Engine.Log.Verbose ? exchange.Text : exchange.Text.Length + " characters");
+        Log("On Data:", request.apiFunction, exchange.Text);
         try
         {
             request.response = JObject.Parse(exchange.Text);
