@@ -14,7 +14,7 @@ public static class ModalHostsScene
 {
     public const string SceneName = "modal-hosts";
 
-    public const PageState ShownPage = PageState.Page_Club_Own_Overview;
+    public const PageState ShownPage = PageState.Page_Loading;
 
     /// <summary>Seconds left on the overlay's timer at the start: its first text is due at once.</summary>
     public const float OverlayTimerAtStart = 56.9f;

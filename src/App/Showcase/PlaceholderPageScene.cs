@@ -10,7 +10,7 @@ public static class PlaceholderPageScene
 {
     public const string SceneName = "placeholder-page";
 
-    public const PageState ShownPage = PageState.Page_Club_Own_Overview;
+    public const PageState ShownPage = PageState.Page_Loading;
 
     [SceneBuilder(SceneName)]
     public static void Build() => ShowcasePageFrame.Start().ShowPage(ShownPage);

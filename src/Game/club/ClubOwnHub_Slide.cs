@@ -27,7 +27,7 @@ public sealed class ClubOwnHub_Slide : Slide
         btnStadium.SetLabel(LocalizeHelper.Get("Clubs/Stadiums/stadium"));
         btnHistory.SetLabel(LocalizeHelper.Get("Clubs/History"));
         btnAchievements.SetLabel(LocalizeHelper.Get("Clubs/Achievements"));
-        btnOverview.ButtonClick = () => OpenClub("Overview", 0);
+        btnOverview.ButtonClick = () => OpenClub("Overview");
     }
 
     protected override void OnShow()
@@ -60,15 +60,16 @@ public sealed class ClubOwnHub_Slide : Slide
             }
             return;
         }
-        btnStaff.ButtonClick = () => OpenClub("Staff", 1);
+        btnStaff.ButtonClick = () => OpenClub("Staff");
         btnStadium.ButtonClick = () => PageManager.Instance.ShowPage(PageState.Page_Club_Stadium, true, 0);
-        btnHistory.ButtonClick = () => OpenClub("History", 0);
+        btnHistory.ButtonClick = () => OpenClub("History");
         btnAchievements.ButtonClick = () => PageManager.Instance.ShowPage(PageState.Page_Achievements, true, 0);
     }
 
-    private static void OpenClub(string slide, int startAtSlide)
+    /// <summary>The own club's page on one part: "Overview", "History" or "Staff", as this hub's tiles open it.</summary>
+    public static void OpenClub(string slide, bool addHistory = true)
     {
         DataManager.Instance.SetClubSlideToOpen(slide);
-        PageManager.Instance.ShowPage(PageState.Page_Club, true, startAtSlide);
+        PageManager.Instance.ShowPage(PageState.Page_Club, addHistory, slide == "Staff" ? 1 : 0);
     }
 }

@@ -11,8 +11,8 @@ public class ChromeScenesTests
 {
     [Theory]
     [InlineData(ChromeScenes.TopBarScene, nameof(PageState.Page_Club), 3)]
-    [InlineData(ChromeScenes.OneSlideScene, nameof(PageState.Page_Club_Own_Overview), 1)]
-    [InlineData(ChromeScenes.SideMenuScene, nameof(PageState.Page_Club_Own_Overview), 1)]
+    [InlineData(ChromeScenes.OneSlideScene, nameof(PageState.Page_Loading), 1)]
+    [InlineData(ChromeScenes.SideMenuScene, nameof(PageState.Page_Loading), 1)]
     public void EachSceneShowsItsPageWithoutErrors(string scene, string page, int slides)
     {
         var json = SceneReport.Run(scene, 20);

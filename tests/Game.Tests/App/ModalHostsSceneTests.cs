@@ -15,7 +15,7 @@ public class ModalHostsSceneTests
         var json = SceneReport.Run(ModalHostsScene.SceneName, 10);
 
         Assert.Equal(0, (int)json["errors"]!);
-        Assert.Equal(nameof(PageState.Page_Club_Own_Overview), (string?)json["page"]);
+        Assert.Equal(nameof(PageState.Page_Loading), (string?)json["page"]);
         Assert.Equal(JArray.Parse("""
             [{ "host": "shared", "content": "Placeholder_ModalContent" }, { "host": "staff", "content": "StaffModal_ModalContent" }]
             """), json["dialogs"]);

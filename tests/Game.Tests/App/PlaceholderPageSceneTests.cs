@@ -17,7 +17,7 @@ public class PlaceholderPageSceneTests
         var json = SceneReport.Run(PlaceholderPageScene.SceneName, 10);
 
         Assert.Equal(0, (int)json["errors"]!);
-        Assert.Equal(nameof(PageState.Page_Club_Own_Overview), (string?)json["page"]);
+        Assert.Equal(nameof(PageState.Page_Loading), (string?)json["page"]);
         Assert.Equal(new JObject { ["index"] = 0, ["name"] = "Placeholder", ["count"] = 1 }, json["slide"]);
         Assert.Empty((JArray)json["dialogs"]!);
     }
@@ -50,7 +50,7 @@ public class PlaceholderPageSceneTests
             host.Run(maxFrames: 30);
             Assert.True(host.SaveScreenshot(withBar));
             // Every page still a stand-in has the top bar, so the page manager takes it away as a page without one does.
-            PageManager.Instance.ShowPage(PageState.Page_Club_Own_History);
+            PageManager.Instance.ShowPage(PageState.Page_Loading);
             PageManager.Instance.ShowTopBar(false);
             host.Run(maxFrames: 30);
             Assert.True(host.SaveScreenshot(withoutBar));
@@ -58,7 +58,7 @@ public class PlaceholderPageSceneTests
             host.Run(maxFrames: 5);
             Assert.True(host.SaveScreenshot(withHand));
             Localizer.TrySetLanguage("zh-CN");
-            PageManager.Instance.ShowPage(PageState.Page_Club_Own_History);
+            PageManager.Instance.ShowPage(PageState.Page_Loading);
             PageManager.Instance.ShowTopBar(false);
             host.Run(maxFrames: 30);
             Assert.True(host.SaveScreenshot(chinese));

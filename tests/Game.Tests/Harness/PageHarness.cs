@@ -56,6 +56,7 @@ public sealed class PageHarness : IDisposable
         Templates.Instantiate(ConfigManager.TemplatePath);
         // A copy, so what a test adds to the definitions stays with the test.
         ConfigManager.Instance!.pageConfig = new PageConfig { pages = [.. DataAssets.Load<PageConfig>().pages] };
+        foreach (var state in PlainPages) UsePlainPage(state);
         Pages = PageManager.Instance;
         Pages.RemoveConnectingText();
         Host.RunFrames(1);
@@ -120,6 +121,29 @@ public sealed class PageHarness : IDisposable
     {
         PageConfig.pages.RemoveAll(page => page.pageState == state);
         PageConfig.pages.Add(new PageUIDefinition { pageState = state, loadPath = loadPath, background = background, showTopAppBar = showTopAppBar });
+        return this;
+    }
+
+    /// <summary>
+    /// Pages the framework's tests show as plain cards with a way back, with no club or reply behind them; the
+    /// game opens the own club's parts there, which <see cref="UseShippedPage"/> brings back.
+    /// </summary>
+    public static readonly PageState[] PlainPages = [PageState.Page_Club_Own_Overview, PageState.Page_Club_Own_History];
+
+    private void UsePlainPage(PageState state)
+    {
+        var path = "Test/Plain/" + state;
+        var definition = PageConfig.pages.Single(page => page.pageState == state);
+        if (Templates.Find(PageConfig.PagesFolder + path) is null)
+            Templates.Register(PageConfig.PagesFolder + path, root => PlaceholderPageTemplate.Build(root, definition), () => new RectTransform());
+        UseTemplate(state, path, definition.background, definition.showTopAppBar);
+    }
+
+    /// <summary>Puts back the page's shipped definition.</summary>
+    public PageHarness UseShippedPage(PageState state)
+    {
+        PageConfig.pages.RemoveAll(page => page.pageState == state);
+        PageConfig.pages.Add(DataAssets.Load<PageConfig>().pages.Single(page => page.pageState == state));
         return this;
     }
 

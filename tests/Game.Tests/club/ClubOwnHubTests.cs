@@ -64,4 +64,22 @@ public sealed class ClubOwnHubTests : IDisposable
         Assert.Equal(startSlide, _harness.Pages.GetPageOptions().GetInt(PageManager.OPTS_START_SLIDE, -1));
         if (slide is not null) Assert.Equal([slide], _harness.Pages.CurrentUI_Page!.SlideScripts.Select(s => s!.GetType().Name));
     }
+
+    [Theory]
+    [InlineData(PageState.Page_Club_Own_Overview, nameof(ClubMain_Slide))]
+    [InlineData(PageState.Page_Club_Own_History, nameof(ClubHistory_Slide))]
+    [InlineData(PageState.Page_Club_Own_Staff, nameof(ClubStaff_Slide))]
+    public void EachPartsOwnPageOpensTheClubOnThatPartAndBackSkipsIt(PageState part, string slide)
+    {
+        // A push message names the part's page over whatever shows.
+        _harness.UseShippedPage(part);
+        _harness.Open(PageState.Page_ClubRecords);
+        _harness.Open(part).Frames(6);
+
+        Assert.Equal(PageState.Page_Club, _harness.Pages.CurrentPageState);
+        Assert.Equal([slide], _harness.Pages.CurrentUI_Page!.SlideScripts.Select(s => s!.GetType().Name));
+        _harness.Pages.GoBackHistory(force: true);
+        _harness.Frames(6);
+        Assert.Equal(PageState.Page_ClubRecords, _harness.Pages.CurrentPageState);
+    }
 }

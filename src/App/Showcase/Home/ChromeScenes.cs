@@ -18,7 +18,7 @@ public static class ChromeScenes
     public const string SideMenuScene = "side-menu";
 
     public const PageState SlidesPage = PageState.Page_Club;
-    public const PageState OneSlidePage = PageState.Page_Club_Own_Overview;
+    public const PageState OneSlidePage = PageState.Page_Loading;
 
     /// <summary>After the page has started, so its own publication does not undo what the scene shows.</summary>
     private const float AfterPageStart = 0.3f;

@@ -18,7 +18,7 @@ public static class BankScenes
     public const string Closed = "bank-closed";
     public const string ClosedDays = "bank-closed-days";
 
-    public const PageState ShownPage = PageState.Page_Club_Own_Overview;
+    public const PageState ShownPage = PageState.Page_Loading;
 
     public static JObject Quote => ShowcaseFixtures.Reply("cash-buy");
 
