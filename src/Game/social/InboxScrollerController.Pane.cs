@@ -30,9 +30,14 @@ public sealed partial class InboxScrollerController
         ["Page_Tournaments_ChampionsLeagueHub"] = "Tournaments/TourneyNames/Champions League",
         ["Page_Tournaments_Cup"] = "Tournaments/TourneyNames/Cup",
         ["Page_Squad"] = "Players/Squad",
-        // Offline a staff message links these two; their raw page names would be the captions otherwise.
+        // Offline staff messages link these too; their raw page names would be the captions otherwise.
         ["Page_Offers"] = Offers_Slide.SlideNameTerm,
         ["Page_Cross_Promo"] = CrossPromo_Page.PageNameTerm,
+        ["Page_Fan_Community"] = "Clubs/FanSection/Community",
+        ["Page_Ladder_Match"] = LadderMatch_Page.TitleTerm,
+        ["Page_Ladder_Ranks"] = "Tournaments/Table",
+        ["Page_World_Tour"] = WorldTour_Page.TitleTerm,
+        ["Page_Club_Own_Stadium"] = ClubOwnStadium_Page.TitleTerm,
     };
 
     /// <summary>A page button's caption: the staff slide of the club page by its own name, a page the game names, else the page's name as it stands.</summary>

@@ -36,6 +36,7 @@ public static class InboxRoutes
         return call.World.Change(world =>
         {
             InboxMessages.Prepare(world);
+            if (world.InboxMade) GuideMessages.Deliver(world, now);
             var arrived = Arrived(world, now).ToList();
             var page = arrived.Skip(offset).Take(limit).Select(m => InboxMessages.Json(world, m, now));
             return ApiReply.Data(new JObject { ["messages"] = new JArray(page), ["total_count"] = arrived.Count });

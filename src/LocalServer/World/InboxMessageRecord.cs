@@ -16,4 +16,7 @@ public sealed class InboxMessageRecord
     public string? GiftType { get; set; }
     public long GiftAmount { get; set; }
     public JObject Body { get; set; } = new();
+
+    /// <summary>The guide this message is (<see cref="GuideMessages"/>); none for the others.</summary>
+    public string? Guide { get; set; }
 }

@@ -90,7 +90,10 @@ public static class InboxMessages
                     new JObject { ["type"] = "club", ["club_id"] = manager.Id });
                 break;
             case 7:
-                message.Body = Staff(8, 8, new JObject(), Page("Page_Offers"), Page("Page_Cross_Promo"), Page("Page_Fan_Community"));
+                message.Body = Staff(8, 8, new JObject(), Page("Page_Offers"), Page("Page_Cross_Promo"));
+                break;
+            case 9 when index < AtCreation:
+                message.Body = Staff(8, 9, new JObject(), Page("Page_Fan_Community"), Page("Page_FanSection"));
                 break;
             case 8 when manager is not null:
                 message.Body = FromManager(manager, "Good luck this season! Maybe we meet in a friendly soon.", withShirt: true);

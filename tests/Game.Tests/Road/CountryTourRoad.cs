@@ -1,5 +1,6 @@
 /// <summary>
-/// The country-by-country world tour on a new player's road: opened by a push message naming its page, started,
+/// The country-by-country world tour on a new player's road: opened by the staff message sent once the world tour
+/// is started (later by a push message naming its page), started,
 /// a kick-off played live in the Match Center, full time back to the tour with the result counted in, and the
 /// tour as it stands after a restart; and a whole country played the same way to its claim and the flight on.
 /// </summary>
@@ -12,6 +13,18 @@ public static class CountryTourRoad
     {
         AppManager.Instance.ProcessPushMessage(true, "World tour", "", new Dictionary<string, string> { ["p"] = "Page_World_Tour" });
         road.ArriveAt(PageState.Page_World_Tour);
+        return Shown(road);
+    }
+
+    /// <summary>The staff message sent once the world tour is started opens the older tour.</summary>
+    public static WorldTour_Slide OpenFromTheStaffMessage(RoadPlayer road)
+    {
+        InboxRoad.OpenAStaffMessagesPage(road, PageState.Page_World_Tour, WorldTour_Page.TitleTerm);
+        return Shown(road);
+    }
+
+    private static WorldTour_Slide Shown(RoadPlayer road)
+    {
         road.WaitFor("the world tour's reply", () => Slide() is { reply: not null } && !LoadingSpinner.spinnerIsActive);
         road.Wait(1f);
         if (road.Shows(LocalizeHelper.Get("Misc/Coming soon"))) road.Fail("the world tour is still a stand-in");
@@ -23,7 +36,7 @@ public static class CountryTourRoad
     {
         road.Step("country tour start", () =>
         {
-            var slide = OpenFromAPushMessage(road);
+            var slide = OpenFromTheStaffMessage(road);
             road.Picture("country-tour-start");
             if (!slide.startTourHolder.ActiveSelf) road.Fail("a new player's world tour does not show its start");
             StartTheTour(road, slide);

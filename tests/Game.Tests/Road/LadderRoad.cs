@@ -1,5 +1,6 @@
 /// <summary>
-/// The ladder on a new player's road: opened by a push message naming its page, a challenge played live in the
+/// The ladder on a new player's road: opened by the staff message sent after the first league match (later by a
+/// push message naming its page), a challenge played live in the
 /// Match Center, full time back to the ladder with the gain counted in, and the new rating after a restart.
 /// </summary>
 public static class LadderRoad
@@ -13,6 +14,18 @@ public static class LadderRoad
     {
         AppManager.Instance.ProcessPushMessage(true, "Ladder", "", new Dictionary<string, string> { ["p"] = "Page_Ladder_Match" });
         road.ArriveAt(PageState.Page_Ladder_Match);
+        return Shown(road);
+    }
+
+    /// <summary>The staff message sent after the first league match opens the ladder; answers the rating shown.</summary>
+    public static int OpenFromTheStaffMessage(RoadPlayer road)
+    {
+        InboxRoad.OpenAStaffMessagesPage(road, PageState.Page_Ladder_Match, LadderMatch_Page.TitleTerm);
+        return Shown(road);
+    }
+
+    private static int Shown(RoadPlayer road)
+    {
         road.WaitFor("the ladder's reply", () => Slide() is { savedData: not null } && !LoadingSpinner.spinnerIsActive);
         road.Wait(1f);
         if (road.Shows(LocalizeHelper.Get("Misc/Coming soon"))) road.Fail("the ladder is still a stand-in");
@@ -22,9 +35,9 @@ public static class LadderRoad
     public static void PlayALadderMatch(RoadPlayer road) => road.Step("ladder", () =>
     {
         var before = 0;
-        road.Step("ladder from a push message", () =>
+        road.Step("ladder from the staff message", () =>
         {
-            before = OpenFromAPushMessage(road);
+            before = OpenFromTheStaffMessage(road);
             road.Picture("ladder");
             var challenge = Term(LadderMatch_PageTemplate.ChallengeTerm);
             road.WaitFor($"\"{challenge}\"", () => road.Shows(challenge));

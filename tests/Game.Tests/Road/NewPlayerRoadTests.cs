@@ -21,6 +21,7 @@ public sealed class NewPlayerRoadTests
         ClubHistoryRoad.VisitTheFixturesAndTheHistory(road);
         SocialRoad.SearchAndReportAClub(road);
         InboxRoad.AnswerAManager(road);
+        InboxRoad.VisitTheCommunity(road);
         PromoRoad.ClaimAPromoCode(road);
         SettingsRoad.VisitTheSettings(road);
         FriendsRoad.VisitTheFriends(road);

@@ -7,8 +7,6 @@ using LocalServer.World;
 /// </summary>
 public static class PromoRoad
 {
-    public const string PageButton = nameof(PageState.Page_Cross_Promo);
-
     public static void ClaimAPromoCode(RoadPlayer road) => road.Step("promo codes", () =>
     {
         var slide = OpenFromTheInbox(road);
@@ -51,24 +49,7 @@ public static class PromoRoad
 
     private static CrossPromoCodes_Slide OpenFromTheInbox(RoadPlayer road)
     {
-        road.WaitFor("the screen to settle", () => !LoadingSpinner.spinnerIsActive);
-        Road.OpenTheSideMenu(road);
-        road.PressText(Road.Term("Menu/Inbox"));
-        road.ArriveAt(PageState.Page_Inbox);
-        InboxScrollerController? inbox = null;
-        road.WaitFor("the messages", () => !LoadingSpinner.spinnerIsActive
-                                           && (inbox = PageManager.Instance.CurrentPageObject?.Owner.GetComponentInChildren<InboxScrollerController>()) is { MessageCount: > 0 });
-        road.Wait(2f);
-        var index = inbox!.listOfCellData.FindIndex(m => m.buttonsList.Take(2).Any(b => b.type == "page" && b.page == PageButton));
-        if (index < 0) road.Fail("no message leads to the promo codes");
-        var list = inbox.inboxScroller!;
-        list.JumpToDataIndex(index);
-        road.Wait(0.5f);
-        road.PressOn(list.GetCellViewAtDataIndex(index)!.Owner, "the staff message");
-        var caption = Road.Term(CrossPromo_Page.PageNameTerm);
-        road.WaitFor("its page button", () => road.Shows(caption));
-        road.PressText(caption);
-        road.ArriveAt(PageState.Page_Cross_Promo);
+        InboxRoad.OpenAStaffMessagesPage(road, PageState.Page_Cross_Promo, CrossPromo_Page.PageNameTerm);
         road.WaitFor("the promoted games", () => Current() is { claimRows.Count: > 0, layoutForPromosCodesObj.ActiveSelf: true } && !LoadingSpinner.spinnerIsActive);
         road.Wait(0.5f);
         return Current()!;

@@ -1,8 +1,8 @@
 /// <summary>
 /// The stadium on a new player's road: the own-club hub's stadium tile opens the 3D stadium, whose first visit
 /// stores curvy roofs and northern surroundings without asking; the seats' label opens their panel, whose price
-/// buys the next level from the top bar's cash and starts a countdown that is still running after a restart; push
-/// data opens the older stadium list with the seats being built; its edit dialog opens and each is left by its way back.
+/// buys the next level from the top bar's cash and starts a countdown that is still running after a restart; the
+/// staff message sent after that upgrade opens the older stadium list with the seats being built; its edit dialog opens and each is left by its way back.
 /// </summary>
 public static class StadiumRoad
 {
@@ -25,7 +25,7 @@ public static class StadiumRoad
         OpenTheStadium(road);
         if (Slide() is not { isCurrentlyUpgrading: true, isCurrentlyUpgradingType: ClubStadium_Slide.UpgradeType.SEATS })
             road.Fail("the seats' upgrade is not counting down after the restart");
-        VisitTheOlderList(road, seatsBuilding: true);
+        VisitTheOlderList(road, seatsBuilding: true, fromTheStaffMessage: true);
         LeaveTheEditDialogAndTheStadium(road);
     });
 
@@ -55,12 +55,19 @@ public static class StadiumRoad
     /// <summary>The older stadium list opened by push data over whatever page shows, and left by its way back to it.</summary>
     public static void LeaveTheOlderStadiumList(RoadPlayer road) => road.Step("older stadium list", () => VisitTheOlderList(road, seatsBuilding: false));
 
-    /// <summary>Push data naming the older stadium list opens it over the stadium; its way back leads back there.</summary>
-    private static void VisitTheOlderList(RoadPlayer road, bool seatsBuilding)
+    /// <summary>
+    /// The staff message sent after the first upgrade, or push data naming the older stadium list over whatever
+    /// shows, opens it; its way back leads back to where it was opened from.
+    /// </summary>
+    private static void VisitTheOlderList(RoadPlayer road, bool seatsBuilding, bool fromTheStaffMessage = false)
     {
         var from = PageManager.Instance.CurrentPageState;
-        AppManager.Instance.ProcessPushMessage(true, "", "", new Dictionary<string, string> { ["p"] = nameof(PageState.Page_Club_Own_Stadium) });
-        road.ArriveAt(PageState.Page_Club_Own_Stadium);
+        if (fromTheStaffMessage) InboxRoad.OpenAStaffMessagesPage(road, PageState.Page_Club_Own_Stadium, ClubOwnStadium_Page.TitleTerm);
+        else
+        {
+            AppManager.Instance.ProcessPushMessage(true, "", "", new Dictionary<string, string> { ["p"] = nameof(PageState.Page_Club_Own_Stadium) });
+            road.ArriveAt(PageState.Page_Club_Own_Stadium);
+        }
         ClubOwnStadium_Slide? list = null;
         road.WaitFor("the older stadium list", () =>
             (list = PageManager.Instance.CurrentPageObject?.Owner.GetComponentInChildren<ClubOwnStadium_Slide>()) is { stadiumData: not null }
@@ -72,6 +79,12 @@ public static class StadiumRoad
         road.Picture("stadium-list");
         // The stadium manager's first word may come up over the list; it is closed on the way back.
         for (var i = 0; i < 3 && road.OnPage(PageState.Page_Club_Own_Stadium); i++) Road.LeaveByTheWayBack(road);
+        if (fromTheStaffMessage)
+        {
+            road.ArriveAt(PageState.Page_Inbox);
+            road.WaitFor("the inbox to settle", () => !LoadingSpinner.spinnerIsActive);
+            Road.LeaveByTheWayBack(road);
+        }
         road.ArriveAt(from);
         road.WaitFor("the page it was opened over", () => !LoadingSpinner.spinnerIsActive && (from != PageState.Page_Club_Stadium || Slide() is { IsBuilt: true }), 15f);
         road.Wait(1f);

@@ -1,3 +1,4 @@
+using LocalServer.Routes;
 using Newtonsoft.Json.Linq;
 
 namespace Game.Tests.Server;
@@ -25,12 +26,42 @@ public sealed class InboxRouteTests
         Assert.Equal(12 + 3 * 2, (int)(await PageAsync(server, 100, 0))["total_count"]!);
         server.Now += TimeSpan.FromDays(30);
         var all = (await PageAsync(server, 500, 0))["messages"]!.ToList();
-        Assert.Equal(40, all.Count);
+        // The league's first matches are played by then, which brings the ladder's guide.
+        Assert.Equal(40, all.Count - Guides(all).Count);
         Assert.Equal(2, all.Count(m => m["subject"] is not null && (long)m["from"]! == 0));
         var buttons = all.SelectMany(m => m["buttons"] ?? new JArray()).Select(b => (string)b["type"]!).ToHashSet();
         Assert.Superset(new HashSet<string> { "player", "club", "claim_offer", "pop_shop", "pop_cash_injection", "page" }, buttons);
         Assert.Contains(all, m => m["shirt"] is not null && (long)m["from"]! != 0);
         Assert.True(all.Count(m => !(bool)m["is_read"]!) > all.Count / 2);
+    }
+
+    private static List<string> Guides(IEnumerable<JToken> messages) =>
+        messages.Where(m => (int?)m["message_type"] is >= 10).Select(m => string.Join(",", m["buttons"]!.Take(2).Select(b => (string)b["page"]!))).ToList();
+
+    [Fact]
+    public async Task EachGuideComesOnceWhenTheCareerFirstGetsThereWithItsPagesFirst()
+    {
+        await using var server = await ServerHarness.StartAsync();
+        await server.CareerFixtureAsync(Token);
+        var start = (await PageAsync(server, 100, 0))["messages"]!.ToList();
+        Assert.Empty(Guides(start));
+        Assert.Contains(start, m => m["buttons"]?.Take(2).Any(b => (string?)b["page"] == "Page_Fan_Community") == true);
+
+        await server.PostAsync(WorldTourRoutes.GetPath, ("token", Token), ("start", "1"));
+        Assert.Equal(["Page_World_Tour"], Guides((await PageAsync(server, 100, 0))["messages"]!));
+
+        Assert.False((await server.PostAsync(StadiumRoutes.UpgradePath, ("token", Token), ("facility_name", "seats"))).Body.ContainsKey("error"));
+        await server.EditWorldAsync(world =>
+        {
+            var own = (long)world["OwnClubId"]!;
+            var fixture = world["Fixtures"]!.First(f => (string?)f["MatchType"] == "league" && ((long)f["HomeClubId"]! == own || (long)f["AwayClubId"]! == own));
+            (fixture["HomeScore"], fixture["AwayScore"]) = (2, 1);
+        });
+        var after = (await PageAsync(server, 100, 0))["messages"]!.ToList();
+        Assert.Equal(["Page_Club_Own_Stadium", "Page_Ladder_Match,Page_Ladder_Ranks", "Page_World_Tour"], Guides(after).Order());
+        // The newest come first, so the latest guide heads the inbox.
+        Assert.Equal(Guides(after).Count, Guides((await PageAsync(server, 100, 0))["messages"]!).Count);
+        Assert.Equal(3, server.World()["InboxMessages"]!.Count(m => m["Guide"]?.Type == JTokenType.String));
     }
 
     [Fact]
