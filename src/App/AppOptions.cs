@@ -32,6 +32,12 @@ public sealed class AppOptions
     /// <summary>Whether the embedded server shows live matches in 3D clips; off keeps commentary only.</summary>
     public bool LiveClips { get; private set; } = true;
 
+    /// <summary>The sign-up the embedded server offers a new player: 1 picks a real-world club, 2 designs one.</summary>
+    public int SignupVersion { get; private set; } = 2;
+
+    /// <summary>Whether the start ends on the server page, before the sign-in.</summary>
+    public bool ServerSelect { get; private set; }
+
     public bool ShowHelp { get; private set; }
 
     /// <summary>Debug lines and raylib's whole log instead of its warnings and errors.</summary>
@@ -56,6 +62,8 @@ public sealed class AppOptions
           --server URL        use that game server instead of the embedded local one
           --day-minutes N     offline: a game day of a new career lasts N minutes
           --live-clips on|off offline: live matches in 3D clips (default on) or commentary only
+          --signup-version N  offline: a new player picks a real-world club (1) or designs one (2, default)
+          --server-select     open the server page before the sign-in
           --verbose           also print debug lines and raylib's own info lines
         """;
 
@@ -83,6 +91,8 @@ public sealed class AppOptions
                     case "--server": options.Server = ServerUrl(Value()); break;
                     case "--day-minutes": options.DayMinutes = PositiveFloat(name, Value(), "minutes"); break;
                     case "--live-clips": options.LiveClips = OnOrOff(name, Value()); break;
+                    case "--signup-version": options.SignupVersion = SignupVersionOf(name, Value()); break;
+                    case "--server-select": options.ServerSelect = true; break;
                     case "--verbose": options.Verbose = true; break;
                     case "--help" or "-h": options.ShowHelp = true; break;
                     default: return (null, $"Unknown option {name}.");
@@ -111,6 +121,13 @@ public sealed class AppOptions
         float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && value > 0
             ? value
             : throw new FormatException($"{name} takes a number of {unit} above 0.");
+
+    private static int SignupVersionOf(string name, string text) => text switch
+    {
+        "1" => 1,
+        "2" => 2,
+        _ => throw new FormatException($"{name} takes 1 or 2."),
+    };
 
     private static bool OnOrOff(string name, string text) => text switch
     {

@@ -49,20 +49,31 @@ public static class GameRunner
         return options.Headless ? RunHeadless(options, scene, warnings) : RunWindowed(options, scene, warnings);
     }
 
+    /// <summary>The main scene's start ends on the server page in place of the connecting page.</summary>
+    private static void StartOnTheServerPage(string scene)
+    {
+        if (scene != AppInitializer.SceneName) return;
+        if (World.Current.FindRoot(nameof(AppInitializer))?.GetComponent<AppInitializer>() is { } initializer) initializer.serverSelectgMode = true;
+    }
+
     /// <summary>The embedded stand-in server that offline play talks to, on a free loopback port.</summary>
-    private static LocalGameServer StartLocalServer(AppOptions options) => LocalGameServer.Start(new LocalServerOptions
+    private static LocalGameServer StartLocalServer(AppOptions options) => LocalGameServer.Start(EmbeddedServerOptions(options));
+
+    /// <summary>What the embedded server is started with: the data folder's own server folder and the offline options.</summary>
+    public static LocalServerOptions EmbeddedServerOptions(AppOptions options) => new()
     {
         DataFolder = Path.Combine(DataFolder.Current, "server"),
         Log = message => Log.Info($"[LocalServer] {message}"),
         DayLength = options.DayMinutes is { } minutes ? TimeSpan.FromMinutes(minutes) : LocalServer.World.SeasonCalendar.StandardDay,
         LiveClips = options.LiveClips,
-    });
+        SignupVersion = options.SignupVersion,
+    };
 
     private static int RunHeadless(AppOptions options, string scene, WarningCounter warnings)
     {
         if (options.Screenshot is not null) Log.Warning("--screenshot needs a window; it is ignored with --headless.");
         using var host = new HeadlessHost(dataFolder: DataFolder.Current) { TargetFrameRate = options.Fps };
-        Open(scene);
+        Open(scene, options);
         var frames = options.Frames ?? (int)MathF.Ceiling(options.Seconds!.Value / host.StepSeconds - 1e-4f);
         for (var i = 0; i < frames && !host.QuitRequested; i++) host.Step(host.StepSeconds);
         return Finish(host, options, warnings);
@@ -71,7 +82,7 @@ public static class GameRunner
     private static int RunWindowed(AppOptions options, string scene, WarningCounter warnings)
     {
         using var host = new WindowHost(Title, targetFrameRate: options.Fps);
-        Open(scene);
+        Open(scene, options);
         host.Run(options.Frames, options.Seconds);
         if (options.Screenshot is { } file && !host.SaveScreenshot(Path.GetFullPath(file)))
         {
@@ -81,9 +92,11 @@ public static class GameRunner
     }
 
     /// <summary>The first scene, in the game's look: the sign-in and the showcases draw in its swatches.</summary>
-    private static void Open(string scene)
+    private static void Open(string scene, AppOptions options)
     {
         GameTheme.Apply();
+        // The host has just begun with no listeners; the main scene may load later, from the first one.
+        if (options.ServerSelect) Scenes.Loaded += StartOnTheServerPage;
         Scenes.LoadNow(scene);
     }
 

@@ -13,6 +13,7 @@ public class AppRunTests
     [InlineData(new[] { "--server", "ftp://x" }, "--server")]
     [InlineData(new[] { "--day-minutes", "0" }, "--day-minutes takes a number of minutes")]
     [InlineData(new[] { "--live-clips", "yes" }, "--live-clips takes on or off")]
+    [InlineData(new[] { "--signup-version", "3" }, "--signup-version takes 1 or 2")]
     [InlineData(new[] { "--bogus" }, "Unknown option")]
     [InlineData(new[] { "--headless", "--scene", "ui-text" }, "--headless needs --frames or --seconds")]
     public void BadOptionsAreRefusedWithAReason(string[] args, string reason)
@@ -34,6 +35,9 @@ public class AppRunTests
         Assert.Equal(30f, options.DayMinutes);
         Assert.True(options.LiveClips);
         Assert.False(AppOptions.Parse(["--live-clips", "off"]).Options!.LiveClips);
+        Assert.Equal(2, GameRunner.EmbeddedServerOptions(options).SignupVersion);
+        Assert.Equal(1, GameRunner.EmbeddedServerOptions(AppOptions.Parse(["--signup-version", "1"]).Options!).SignupVersion);
+        Assert.False(options.ServerSelect);
     }
 
     [Theory]
@@ -143,6 +147,21 @@ public class AppRunTests
         Assert.Equal((0, nameof(PageState.Page_Connecting)), ((int)json["errors"]!, (string?)json["page"]));
         Assert.Empty(json["dialogs"]!);
         Assert.True((double)json["gameSeconds"]! > 3.0, "the game did not take over the frame rate");
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void WithServerSelectTheStartEndsOnTheServerPage()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), $"kelvo-app-{Guid.NewGuid():N}");
+        var report = Path.Combine(folder, "report.json");
+        var (options, _) = AppOptions.Parse(["--headless", "--frames", "100", "--fps", "60", "--scene", AppInitializer.SceneName, "--report", report,
+            "--data-dir", folder, "--server-select"]);
+
+        Assert.Equal(0, GameRunner.Run(options!));
+
+        var json = JObject.Parse(File.ReadAllText(report));
+        Assert.Equal((0, nameof(PageState.Page_Server_Select)), ((int)json["errors"]!, (string?)json["page"]));
         Directory.Delete(folder, recursive: true);
     }
 
