@@ -9,7 +9,7 @@ namespace LocalServer.Routes;
 /// The own club's staff: the club with its manager's level and boosters, the eight members in kind order with
 /// their level and each level's perk value, and what is offered for hire; a booster raises one hired member a
 /// level, a reset from manager level 10 takes the levels back for credits, and an offered kind can be hired.
-/// Perks change nothing here; the client only shows them.
+/// What the perks change is in <see cref="StaffPerks"/>.
 /// </summary>
 public static class StaffRoutes
 {
@@ -21,19 +21,6 @@ public static class StaffRoutes
     public const int MostLevel = ClubStaff.MostLevel;
     public const int ResetCost = 1900;
     public const int ResetLevel = 10;
-
-    /// <summary>Each kind's perk at levels 0 to 7: percents, the secretary's credits.</summary>
-    private static readonly double[][] Perks =
-    [
-        [0, 2, 4, 6, 8, 10, 12.5, 15],
-        [0, 1, 2, 3, 4, 5, 7.5, 10],
-        [0, 1, 2, 3, 4, 5, 7.5, 10],
-        [0, 2.5, 5, 7.5, 10, 12.5, 15, 20],
-        [0, 5, 10, 15, 20, 25, 30, 40],
-        [0, 2, 4, 6, 8, 10, 12.5, 15],
-        [0, 1, 2, 3, 4, 5, 6, 8],
-        [0, 1, 2, 3, 4, 5, 7, 10],
-    ];
 
     public static void Map(ApiRouter api)
     {
@@ -58,7 +45,7 @@ public static class StaffRoutes
             {
                 ["personnel_type"] = kind,
                 ["boost"] = ClubStaff.Level(club, kind),
-                ["levels_diff"] = new JArray(Perks[kind - 1]),
+                ["levels_diff"] = new JArray(StaffPerks.OfKind(kind)),
             }));
             data["reset_cost"] = ResetCost;
             data["unlock"] = new JObject

@@ -43,7 +43,7 @@ public static class Ledger
         var today = DayOf(now);
         if (world.LedgerBookedDay is { } last)
         {
-            var wages = world.Players.Where(p => p.ClubId == club.Id).Sum(p => p.Wage);
+            var wages = StaffPerks.WagesPaid(club, world.Players.Where(p => p.ClubId == club.Id).Sum(p => p.Wage));
             for (var day = last; day < today; day++)
             {
                 Book(world, club, LedgerLine.Wages, -wages, day);

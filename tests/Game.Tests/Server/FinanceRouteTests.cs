@@ -77,6 +77,24 @@ public sealed class FinanceRouteTests : IAsyncLifetime
         Assert.Equal(cash + (long)yesterday["stadium"]! + (long)yesterday["tv_money"]! - (long)yesterday["wages"]! - (long)yesterday["maintenance"]!, Cash());
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(7, 10)]
+    public async Task TheFinancialDirectorsPerkLowersTheWagesPaidByItsPercent(int level, int percent)
+    {
+        await _harness.EditWorldAsync(world =>
+        {
+            var own = world["Clubs"]!.First(c => (long)c["Id"]! == (long)world["OwnClubId"]!);
+            own["StaffLevels"] = new JArray(1, 0, level, 1, 0, 0, 0, 1);
+        });
+        await FinancesAsync();
+        _harness.Now = _harness.Now.AddDays(1);
+
+        var paid = (long)(await FinancesAsync())["yesterday"]!["wages"]!;
+        Assert.Equal(Math.Round(WagesPerDay() * (100 - percent) / 100.0, MidpointRounding.AwayFromZero), paid);
+    }
+
     [Fact]
     public async Task SalesAndGiftsAreBookedOnTheirLines()
     {
