@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 /// <summary>
 /// The screens no menu opens, reached in a real window the way a player reaches them: the staff messages'
 /// page buttons to the community, the older stadium list, the ladder with a ladder match and the older world tour.
@@ -19,17 +21,31 @@ public sealed class HiddenScreensRoadRenderTests
             TransferRoad.FindAReplacement(road);
             Road.VisitEverySideMenuEntry(road);
             ClubRoad.VisitTheClub(road);
-            StadiumRoad.VisitTheStadium(road);
+            StadiumRoad.BuyAndVisitTheOlderList(road);
             InboxRoad.VisitTheCommunity(road);
             Road.PlayTheFirstMatch(road);
             Road.LeaveFullTime(road);
             Road.WaitForTheLeague(road);
             Road.PlayTheFirstLeagueMatch(road);
-            WorldTourRoad.StartTheTourAndBuyATicket(road);
-            LadderRoad.PlayALadderMatch(road);
-            CountryTourRoad.PlayACountryMatch(road);
+            road.Step("older world tour", () =>
+            {
+                WorldTourRoad.OpenTheWorldTour(road);
+                road.PressText(Road.Term(WorldTourNew_Slide.StartButtonTerm));
+                road.WaitFor("the tour started", () => !LoadingSpinner.spinnerIsActive && road.Server.World()["WorldTour"]?["Started"]?.Value<bool>() == true);
+                CountryTourRoad.OpenFromTheStaffMessage(road);
+                road.Picture("country-tour");
+            });
+            road.Step("ladder and a ladder match", () =>
+            {
+                LadderRoad.OpenFromTheStaffMessage(road);
+                road.Picture("ladder");
+                road.PressText(Road.Term(LadderMatch_PageTemplate.ChallengeTerm));
+                MatchRoad.EnterTheMatch(road);
+                road.Wait(3f);
+                road.Picture("ladder-match");
+            });
         }
-        foreach (var name in new[] { "community", "stadium-list", "ladder", "country-tour-start" })
+        foreach (var name in new[] { "community", "stadium-list", "country-tour", "ladder", "ladder-match" })
             Assert.Contains(window!.Pictures, picture => Path.GetFileNameWithoutExtension(picture).EndsWith(name, StringComparison.Ordinal));
     }
 }

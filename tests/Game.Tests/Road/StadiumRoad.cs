@@ -29,6 +29,15 @@ public static class StadiumRoad
         LeaveTheEditDialogAndTheStadium(road);
     });
 
+    /// <summary>Without a restart, for the window: the seats bought, then the older list from the staff message that follows.</summary>
+    public static void BuyAndVisitTheOlderList(RoadPlayer road) => road.Step("older stadium list from its message", () =>
+    {
+        OpenTheStadium(road);
+        BuyTheSeats(road);
+        VisitTheOlderList(road, seatsBuilding: true, fromTheStaffMessage: true);
+        LeaveTheEditDialogAndTheStadium(road);
+    });
+
     private static void BuyTheSeats(RoadPlayer road)
     {
         var cash = DataManager.Instance.CASH;
