@@ -48,7 +48,8 @@ public sealed class RetentionReward_ModalContent : StaffMessageContent
         if (PageManager.Instance.CurrentSlide is not ManagerHub_Slide hub) return;
         managerHubSlide = hub;
         hub.HideRewardCountdown();
-        buttonLabel.Text = LocalizeHelper.Get(hub.timeLeftReward < OneDay ? TomorrowTerm : AwesomeTerm);
+        var tomorrow = hub.timeLeftReward < OneDay && LoginGiftCountdown.EndsOnALaterDay(hub.timeLeftReward);
+        buttonLabel.Text = LocalizeHelper.Get(tomorrow ? TomorrowTerm : AwesomeTerm);
         AnimateIn(hub);
     }
 

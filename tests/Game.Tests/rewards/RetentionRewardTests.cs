@@ -9,7 +9,11 @@ public sealed class RetentionRewardTests : IDisposable
 
     public RetentionRewardTests() => _harness.UseTemplate(PageState.Page_Next_Match, ProbePage.LoadPath);
 
-    public void Dispose() => _harness.Dispose();
+    public void Dispose()
+    {
+        _harness.Dispose();
+        Engine.Timing.Clock.Override = null;
+    }
 
     private RetentionReward_ModalContent OpenWithCountdown(long seconds)
     {
@@ -20,11 +24,16 @@ public sealed class RetentionRewardTests : IDisposable
         return Modal_Staff.Instance.CurrentContent!.GetComponent<RetentionReward_ModalContent>()!;
     }
 
+    /// <summary>A short game day's wait that ends today is not "see you tomorrow".</summary>
     [Theory]
-    [InlineData(86399, RetentionReward_ModalContent.TomorrowTerm)]
-    [InlineData(90000, RetentionReward_ModalContent.AwesomeTerm)]
-    public void TheButtonSaysSeeYouTomorrowOnlyWithinADay(long seconds, string term)
+    [InlineData(86399, 12, RetentionReward_ModalContent.TomorrowTerm)]
+    [InlineData(90000, 12, RetentionReward_ModalContent.AwesomeTerm)]
+    [InlineData(180, 12, RetentionReward_ModalContent.AwesomeTerm)]
+    [InlineData(180, 23, RetentionReward_ModalContent.TomorrowTerm)]
+    public void TheButtonSaysSeeYouTomorrowOnlyForAWaitIntoTomorrow(long seconds, int hour, string term)
     {
+        var at = new DateTime(2025, 3, 1, hour, 58, 30, DateTimeKind.Local).ToUniversalTime();
+        Engine.Timing.Clock.Override = () => at;
         var dialog = OpenWithCountdown(seconds);
         Assert.Equal(LocalizeHelper.Get(term), dialog.buttonLabel.Text);
         Assert.Equal(LocalizeHelper.Get(RetentionReward_ModalContent.AvailableInTerm), dialog.availableInLabel.Text);
