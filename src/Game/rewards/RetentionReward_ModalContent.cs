@@ -78,14 +78,8 @@ public sealed class RetentionReward_ModalContent : StaffMessageContent
         }
     }
 
-    /// <summary>The hub's countdown as it reads now; once the gift is due the dialog gives way to it.</summary>
-    private void CopyTimer(ManagerHub_Slide hub)
-    {
-        timerLabel.Text = hub.RewardTimeLeftText;
-        if (hub.RewardSecondsLeft > 0) return;
-        StopCopying();
-        Modal_Staff.Instance.Hide();
-    }
+    /// <summary>The hub's countdown as it reads now; a gift that comes due meanwhile waits until she is answered.</summary>
+    private void CopyTimer(ManagerHub_Slide hub) => timerLabel.Text = hub.RewardTimeLeftText;
 
     private void StopCopying()
     {

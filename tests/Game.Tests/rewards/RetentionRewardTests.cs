@@ -2,7 +2,7 @@ using System.Numerics;
 using Newtonsoft.Json.Linq;
 using static HubOpening;
 
-/// <summary>The secretary's retention message over the hub while the first gift counts down: its button, its end at 0 and where it flies back.</summary>
+/// <summary>The secretary's retention message over the hub's first visit: its button, the first gift waiting behind it and where it flies back.</summary>
 public sealed class RetentionRewardTests : IDisposable
 {
     private readonly PageHarness _harness = PageHarness.WithFakeTransport();
@@ -39,13 +39,28 @@ public sealed class RetentionRewardTests : IDisposable
         Assert.Equal(LocalizeHelper.Get(RetentionReward_ModalContent.AvailableInTerm), dialog.availableInLabel.Text);
     }
 
-    [Fact]
-    public void TheCopiedCountdownEndsTheMessageWhenTheGiftIsDue()
+    /// <summary>
+    /// On the first visit the secretary speaks first: a gift a short game day has made due already, or one that
+    /// comes due under her message, opens its dialog once she is answered.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void TheFirstGiftsDialogWaitsUntilTheMessageIsAnswered(long seconds)
     {
-        var dialog = OpenWithCountdown(3);
-        _harness.Advance(1.1f);
-        Assert.Equal("0:01", dialog.timerLabel.Text);
-        Assert.True(_harness.RunUntil(() => !Modal_Staff.Instance.IsVisible, 4f));
+        var noon = new DateTime(2025, 3, 1, 12, 0, 0, DateTimeKind.Local).ToUniversalTime();
+        Engine.Timing.Clock.Override = () => noon;
+        var dialog = OpenWithCountdown(seconds);
+        _harness.Advance(5f);
+        Assert.True(Modal_Staff.Instance.IsVisible);
+        Assert.Equal("0:00", dialog.timerLabel.Text);
+        Assert.Equal(LocalizeHelper.Get(RetentionReward_ModalContent.AwesomeTerm), dialog.buttonLabel.Text);
+        Assert.Null(Shared<LoginReward_ModalContent>());
+        Assert.True(TutorialProgress.IsEventCompleted(TutorialEvent.NEXTMATCH_REWARD_CHECK));
+
+        dialog.mainButton.ButtonClick!();
+        Assert.True(_harness.RunUntil(() => Shared<LoginReward_ModalContent>() is { rewardType: "DAY_1" }, 4f), "the gift's dialog never followed");
+        Assert.False(Modal_Staff.Instance.IsVisible);
     }
 
     [Fact]
