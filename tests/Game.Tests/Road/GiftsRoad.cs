@@ -30,7 +30,8 @@ public static class GiftsRoad
     {
         LoginReward_ModalContent? gift = null;
         road.WaitFor("the first gift's dialog", () => (gift = Modal.Instance.CurrentContent?.GetComponent<LoginReward_ModalContent>()) is not null, timeout);
-        road.Wait(0.5f);
+        road.Wait(1.5f);
+        road.Picture("login-gift-day1");
         road.PressOn(gift!.claimBtn.Owner, "the gift's claim");
         BonusPacks_ModalContent? packs = null;
         road.WaitFor("the cash pack to offer proceed", () => (packs = Modal.Instance.CurrentContent?.GetComponent<BonusPacks_ModalContent>()) is { } shown
@@ -62,14 +63,32 @@ public static class GiftsRoad
     {
         road.Restart();
         Road.SignIn(road);
+        ClaimTheSecondGiftOnTheHub(road);
+    });
+
+    /// <summary>On short game days the second day's gift is due on the hub a game day after the first was claimed.</summary>
+    public static void ClaimTheSecondGiftOnTheNextGameDay(RoadPlayer road, TimeSpan gameDay) => road.Step("second login gift a game day on", () =>
+    {
+        road.ServerClockForward(gameDay);
+        TeamSelectRoad.GoHome(road);
+        ClaimTheSecondGiftOnTheHub(road);
+        road.WaitFor("the third day's countdown", () => road.Host.World.FindLive<ManagerHub_Slide>().First().RewardSecondsLeft is > 0 and <= 180, 5f);
+        road.Wait(1.5f);
+        road.Picture("login-gift-day3-countdown");
+    });
+
+    private static void ClaimTheSecondGiftOnTheHub(RoadPlayer road)
+    {
         road.ArriveAt(PageState.Page_ManagerHub, 30f);
         LoginReward2t4_ModalContent? gift = null;
         road.WaitFor("the second day's gift", () => (gift = Modal.Instance.CurrentContent?.GetComponent<LoginReward2t4_ModalContent>()) is not null, 30f);
-        road.Wait(0.5f);
+        road.Wait(1.5f);
+        road.Picture("login-gift-day2");
         road.PressOn(gift!.giftOfTheDay!.claimButton.Owner, "the gift's claim");
         road.WaitFor("the credits pack to offer proceed", () => Modal.Instance.CurrentContent?.GetComponent<BonusPacks_ModalContent>() is { } shown
             && shown.bonusPacks.Count == 1 && shown.bonusPacks[0].type == BonusPack.Type.CREDITS && shown.proceedButton.Transform.LocalScale.X > 0.99f, 30f);
+        road.Picture("login-gift-day2-claimed");
         road.PressText(Road.Term(BonusPacks_ModalContent.ProceedTerm));
         road.WaitFor("the packs to close", () => !Modal.Instance.IsVisible, 5f);
-    });
+    }
 }
