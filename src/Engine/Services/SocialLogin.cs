@@ -3,6 +3,9 @@ namespace Engine.Services;
 /// <summary>Stand-in for the social-network login SDK: absent in this build, so its calls do nothing and it never signs in.</summary>
 public sealed class SocialLogin
 {
+    /// <summary>Whether the SDK is there to answer; never in this build.</summary>
+    public bool IsAvailable { get; set; }
+
     public bool IsInitialized { get; set; }
 
     public bool IsLoggedIn { get; set; }

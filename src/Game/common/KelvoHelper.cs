@@ -151,7 +151,7 @@ public static partial class KelvoHelper
 
     /// <summary>The name of a zero-based rarity, clamped into the tiers that exist.</summary>
     public static string GetPlayerRarityName(int rarity) =>
-        LocalizeHelper.GetRarityName((RarityConfig.Rarity)(Math.Clamp(rarity, 0, 6) + (int)RarityConfig.Rarity.COMMON));
+        LocalizeHelper.GetRarityName(RarityConfig.OfPlayer(rarity));
 
     /// <summary>Reputation level 1 to 20 gives ranks <see cref="ManagerRankType.Novice"/> to <see cref="ManagerRankType.Alien"/>; any other level the first.</summary>
     public static ManagerRankType GetManagerRankTypeFromReputationLevel(int rank) =>

@@ -70,9 +70,8 @@ public sealed partial class ManagerHub_Slide
         {
             case "DAY_1":
                 SetCardTier(1);
-                if (giftToUse.hasCountdown && due) PopReward(type);
-                else if (giftToUse.hasCountdown && !TutorialProgress.IsEventCompleted(TutorialEvent.NEXTMATCH_REWARD_CHECK))
-                    ConfigManager.Instance!.modalConfig.PopRetentionRewardModal();
+                if (giftToUse.hasCountdown && !TutorialProgress.IsEventCompleted(TutorialEvent.NEXTMATCH_REWARD_CHECK)) AnnounceFirstGift(due);
+                else if (giftToUse.hasCountdown && due) PopReward(type);
                 TutorialProgress.MarkEventAsCompleted(TutorialEvent.NEXTMATCH_REWARD_CHECK);
                 break;
             case "DAY_2" or "DAY_3" or "DAY_4":
@@ -86,6 +85,22 @@ public sealed partial class ManagerHub_Slide
                 SevenDayPhaseGift(giftToUse, due);
                 break;
         }
+    }
+
+    /// <summary>
+    /// The secretary announces the first gift on the hub's first visit, also when a short game day has made it due
+    /// already: its dialog then waits behind her message, as a countdown that ends under a dialog does.
+    /// </summary>
+    private void AnnounceFirstGift(bool due)
+    {
+        if (due)
+        {
+            ShowCardOrGift(card: true);
+            timeLeftRewardLabel.Text = LoginGiftCountdown.Text(0, 0, 0);
+            timeLeftRewardLabel.Owner.SetActive(true);
+        }
+        ConfigManager.Instance!.modalConfig.PopRetentionRewardModal();
+        if (due) StartRewardCounter();
     }
 
     private void SevenDayPhaseGift(Gift gift, bool due)

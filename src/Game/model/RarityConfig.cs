@@ -15,6 +15,9 @@ public static partial class RarityConfig
     public const Rarity MIN_RARITY = Rarity.COMMON;
     public const Rarity MAX_RARITY = Rarity.MYTHICAL;
 
+    /// <summary>The tier of a player's rarity, which counts from 0 for common; kept within common to mythical.</summary>
+    public static Rarity OfPlayer(int playerRarity) => (Rarity)(Math.Clamp(playerRarity, 0, 6) + (int)Rarity.COMMON);
+
     /// <summary>The rarity's name; a value outside common to mythical has none.</summary>
     public static string GetTranslatedName(Rarity rarity) => LocalizeHelper.GetRarityName(rarity);
 

@@ -43,6 +43,9 @@ public sealed class Brisko_FBModule
 
     public bool Brisko_FBIsInitialized() => Service.IsInitialized;
 
+    /// <summary>Whether a social network answers at all; without one, connecting and its requests are not available.</summary>
+    public bool Brisko_FBIsAvailable() => Service.IsAvailable;
+
     public bool Brisko_FBIsLoggedIn() => Service.IsLoggedIn;
 
     public bool CheckAccessToken() => Service.IsLoggedIn && Service.AccessToken.Length > 0;

@@ -24,6 +24,9 @@ public static class FacebookConnectionSystem
     /// <summary>The token of the social login in progress.</summary>
     public static string provisionalToken = "";
 
+    /// <summary>Said when there is no social network to connect to.</summary>
+    public const string NotAvailableCode = "not_available";
+
     private static Brisko_FBModule Module => PageManager.Instance.App.SocialModule;
 
     public static void FacebookConnect()
@@ -31,6 +34,12 @@ public static class FacebookConnectionSystem
         var store = DataManager.Instance;
         var module = Module;
         Engine.Log.Info($"Facebook connect: logged in {store.FacebookIsLoggedIn}, connected {store.FacebookIsConnected}, initialised {module.Brisko_FBIsInitialized()}");
+        if (!module.Brisko_FBIsAvailable())
+        {
+            ConfigManager.Instance!.modalConfig.PopStaffModal(PersonnelTypes.SECRETARY, LocalizeHelper.ErrorText(NotAvailableCode),
+                LocalizeHelper.Get("Misc/Buttons/Okay"), PageState.Page_Empty, 0);
+            return;
+        }
         module.OnFBLogIn = OnLoggedIn;
         if (module.Brisko_FBIsInitialized())
         {

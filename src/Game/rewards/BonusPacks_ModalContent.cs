@@ -276,7 +276,7 @@ public sealed class BonusPacks_ModalContent : Component
         PlayerCard.GeneratePlayerCard2D(new Vector2(0f, 17f), 0f, Transform, player, out var card);
         generatedPlayerCard = card;
         rarityHolder.TweenAlpha(1f, 0.5f).SetTarget(this);
-        rarityYouth.ProcessBonusModalCard(player.rarity);
+        rarityYouth.ProcessBonusModalCard((int)RarityConfig.OfPlayer(player.rarity));
         Tweens.DelayedCall(0.3f, RewardRevealContent.CardSound(player.potential).Play).SetTarget(this);
         cardBackside.Transform.TweenScaleX(0f, 0.5f).SetEase(Ease.InExpo).SetTarget(this).OnComplete(() =>
         {

@@ -70,6 +70,9 @@ public sealed class LoginGiftCountdown
         text.Text = Text(hours, minutes, seconds);
     }
 
+    /// <summary>Whether a wait ends on a later date than today; with a short game day most waits end today.</summary>
+    public static bool EndsOnALaterDay(double secondsLeft) => Clock.Now.AddSeconds(Math.Max(0d, secondsLeft)).Date > Clock.Now.Date;
+
     /// <summary>"1:02:05" with hours, "2:05" without.</summary>
     public static string Text(int hours, int minutes, int seconds)
     {

@@ -10,6 +10,7 @@ using Engine.UI;
 public sealed class LoginReward2t4_Gift : Component
 {
     public const string TomorrowTerm = "Game/Tomorrow";
+    public const string AvailableInTerm = "Game/Available in";
     public const string InDaysTerm = "Game/in x days";
     public const string ClaimTerm = "Game/Claim";
 
@@ -56,7 +57,7 @@ public sealed class LoginReward2t4_Gift : Component
         giftEffect.SetActive(true);
         claimButton.Owner.SetActive(false);
         timerText.Color = ColorSwatches.TextOrange;
-        titleText.Text = LocalizeHelper.Get(TomorrowTerm);
+        titleText.Text = LocalizeHelper.Get(LoginGiftCountdown.EndsOnALaterDay(secondsLeft) ? TomorrowTerm : AvailableInTerm);
         countdown.Start(secondsLeft, timerText);
         KeepTimer();
     }

@@ -90,6 +90,8 @@ public sealed class LoginReward2t4_ModalContent : Component
         {
             savedData = reply;
             card.SetClaimed();
+            // The next card waits as long as the reply says, a game day that may be shorter than a day.
+            var next = LoginGiftClaim.Countdown(reply) is > 0 and var told ? told : (long)LoginGiftCountdown.ShownFrom;
             switch (card.whichDay)
             {
                 case 4:
@@ -97,10 +99,10 @@ public sealed class LoginReward2t4_ModalContent : Component
                     SetTopBarHeld(false);
                     break;
                 case 3:
-                    SetThisGift(day4, 4, (long)LoginGiftCountdown.ShownFrom, "DAY_4");
+                    SetThisGift(day4, 4, next, "DAY_4");
                     break;
                 case 2:
-                    SetThisGift(day3, 3, (long)LoginGiftCountdown.ShownFrom, "DAY_3");
+                    SetThisGift(day3, 3, next, "DAY_3");
                     break;
             }
             IsLeaving = true;

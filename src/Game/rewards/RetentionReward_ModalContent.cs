@@ -48,7 +48,8 @@ public sealed class RetentionReward_ModalContent : StaffMessageContent
         if (PageManager.Instance.CurrentSlide is not ManagerHub_Slide hub) return;
         managerHubSlide = hub;
         hub.HideRewardCountdown();
-        buttonLabel.Text = LocalizeHelper.Get(hub.timeLeftReward < OneDay ? TomorrowTerm : AwesomeTerm);
+        var tomorrow = hub.timeLeftReward < OneDay && LoginGiftCountdown.EndsOnALaterDay(hub.timeLeftReward);
+        buttonLabel.Text = LocalizeHelper.Get(tomorrow ? TomorrowTerm : AwesomeTerm);
         AnimateIn(hub);
     }
 
@@ -77,14 +78,8 @@ public sealed class RetentionReward_ModalContent : StaffMessageContent
         }
     }
 
-    /// <summary>The hub's countdown as it reads now; once the gift is due the dialog gives way to it.</summary>
-    private void CopyTimer(ManagerHub_Slide hub)
-    {
-        timerLabel.Text = hub.RewardTimeLeftText;
-        if (hub.RewardSecondsLeft > 0) return;
-        StopCopying();
-        Modal_Staff.Instance.Hide();
-    }
+    /// <summary>The hub's countdown as it reads now; a gift that comes due meanwhile waits until she is answered.</summary>
+    private void CopyTimer(ManagerHub_Slide hub) => timerLabel.Text = hub.RewardTimeLeftText;
 
     private void StopCopying()
     {

@@ -461,7 +461,7 @@ public abstract class RewardRevealContent : Component
         generatedPlayerCard = card;
         if (card.clickBehaviour.buttonComponent is { } button) button.Interactable = CardStaysInteractable;
         rarityHolder.TweenAlpha(1f, 0.5f).SetTarget(this);
-        rarityYouth.ProcessBonusModalCard(rewardPlayerInfo.rarity);
+        rarityYouth.ProcessBonusModalCard((int)RarityConfig.OfPlayer(rewardPlayerInfo.rarity));
         var sound = CardSound(rewardPlayerInfo.potential);
         Tweens.DelayedCall(0.3f, sound.Play).SetTarget(this);
         cardBackside.Transform.TweenScaleX(0f, 0.5f).SetEase(Ease.InExpo).SetTarget(cardBackside.Transform).OnComplete(() =>

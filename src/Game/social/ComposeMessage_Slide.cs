@@ -8,7 +8,7 @@ using Newtonsoft.Json.Linq;
 
 /// <summary>
 /// Writing to another manager, named in the page options. Only an answer without "error" counts as sent: then
-/// the page says so and goes back to the inbox; anything else says "Oops" and keeps the text to send again.
+/// the page says so and goes back to the inbox; an empty message or a refusal says why and keeps the text to send again.
 /// </summary>
 public sealed class ComposeMessage_Slide : Slide
 {
@@ -18,6 +18,7 @@ public sealed class ComposeMessage_Slide : Slide
     public const string OptsClubName = "club_name";
     public const int MaxContentLength = 1000;
     public const float OverlaySeconds = 1.5f;
+    public const string EmptyMessageTerm = "Users/Inbox/Empty message";
 
     public string clubName = "";
     public string userId = "";
@@ -61,9 +62,14 @@ public sealed class ComposeMessage_Slide : Slide
 
     public void SendMessage()
     {
-        if (inputFieldTextRecipent.Text.Length == 0 || inputContent.Text.Length == 0)
+        if (inputFieldTextRecipent.Text.Length == 0)
         {
-            MessageError();
+            MessageError(LocalizeHelper.ErrorText("unknown_user"));
+            return;
+        }
+        if (string.IsNullOrWhiteSpace(inputContent.Text))
+        {
+            MessageError(LocalizeHelper.Get(EmptyMessageTerm));
             return;
         }
         ShowLoadingOverlay(true);
@@ -74,14 +80,14 @@ public sealed class ComposeMessage_Slide : Slide
     private void OnSendReply(ApiReply reply)
     {
         HideLoadingOverlay();
-        if (reply.DataUnlessRefused is null) MessageError();
+        if (reply.DataUnlessRefused is null) MessageError(LocalizeHelper.ErrorText(reply.Error));
         else MessageSent();
     }
 
-    private void MessageError()
+    private void MessageError(string reason)
     {
         CancelCalls();
-        ShowOverlay(LocalizeHelper.Get("Game/Error/Oops"));
+        ShowOverlay(reason);
         CallAfter(OverlaySeconds, () => messageSentOverlay.SetActive(false));
     }
 

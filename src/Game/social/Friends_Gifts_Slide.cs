@@ -14,6 +14,8 @@ using Newtonsoft.Json.Linq;
 public sealed class Friends_Gifts_Slide : Slide
 {
     public const string SendGiftsPath = "user/send-friend-gifts";
+    public const string NoFriendChosenTerm = "Users/FriendsCenter/No friend chosen";
+    public const string GiftsSentTerm = "Users/FriendsCenter/Gifts sent";
     public const string ClaimGiftsPath = "user/claim-friend-gifts";
 
     public Template? friendBox;
@@ -70,10 +72,16 @@ public sealed class Friends_Gifts_Slide : Slide
             box.Owner.SetActive(needle.Length == 0 || (box.friendClub?.facebook_name ?? "").ToLowerInvariant().Contains(needle, StringComparison.Ordinal));
     }
 
-    /// <summary>Asks the social network to deliver the gifts; only its request token lets the server hear of them.</summary>
+    /// <summary>Asks the social network to deliver the gifts; only its request token lets the server hear of them. With no friend chosen it says so.</summary>
     public void SendGifts()
     {
         var chosen = boxList.Where(b => b.active).ToList();
+        if (chosen.Count == 0)
+        {
+            SocialNotice.Say(LocalizeHelper.Get(NoFriendChosenTerm));
+            return;
+        }
+
         var userIds = chosen.Select(b => b.id).ToList();
         var module = PageManager.Instance.App.SocialModule;
         module.OnFBGifst = request => PostGifts(request, userIds);
@@ -84,7 +92,8 @@ public sealed class Friends_Gifts_Slide : Slide
     {
         var fields = new Dictionary<string, string> { ["facebook_token"] = DataManager.Instance.FacebookToken, ["request"] = request };
         for (var i = 0; i < userIds.Count; i++) fields["user_ids[" + i.ToString(CultureInfo.InvariantCulture) + "]"] = userIds[i];
-        APICallManager.Instance.Post(fields, SendGiftsPath);
+        APICallManager.Instance.Post(fields, SendGiftsPath, (ApiReply reply) =>
+            SocialNotice.Say(reply.Refused ? LocalizeHelper.ErrorText(reply.Error) : LocalizeHelper.Get(GiftsSentTerm)));
     }
 
     /// <summary>The new balance reaches the top bar through the reply filter; the claim part goes only on an answer that is no refusal.</summary>

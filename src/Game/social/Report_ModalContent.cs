@@ -6,7 +6,8 @@ using Engine.UI.Widgets;
 
 /// <summary>
 /// The report of another club with a reason of up to 100 characters. The reason starts filled in, not as a
-/// hint, so an untouched form still says why; only blanks send nothing.
+/// hint, so an untouched form still says why; blanks send nothing and are told so. A sent report closes the
+/// form and says so; a refused one says why and keeps the form.
 /// </summary>
 public sealed class Report_ModalContent : Component
 {
@@ -15,6 +16,8 @@ public sealed class Report_ModalContent : Component
     public const string ChineseLanguage = "zh-CN";
     public const string StartingReason = "reason for report";
     public const string StartingReasonChinese = "举报理由";
+    public const string SentTerm = "Users/Report/Sent";
+    public const string EmptyReasonTerm = "Users/Report/Empty reason";
 
     public Label header = null!;
     public MainButton report = null!;
@@ -38,7 +41,7 @@ public sealed class Report_ModalContent : Component
     {
         if (string.IsNullOrWhiteSpace(inputField.Text))
         {
-            Modal.Instance.Hide(false);
+            SocialNotice.Say(LocalizeHelper.Get(EmptyReasonTerm));
             return;
         }
         var fields = new Dictionary<string, string>
@@ -46,6 +49,17 @@ public sealed class Report_ModalContent : Component
             ["message"] = inputField.Text,
             ["club_id"] = reportedClubId.ToString(CultureInfo.InvariantCulture),
         };
-        APICallManager.Instance.Post(fields, ReportPath, (ApiReply _) => Modal.Instance.Hide(false));
+        APICallManager.Instance.Post(fields, ReportPath, (ApiReply reply) => OnReported(reply));
+    }
+
+    private static void OnReported(ApiReply reply)
+    {
+        if (reply.Refused)
+        {
+            SocialNotice.Say(LocalizeHelper.ErrorText(reply.Error));
+            return;
+        }
+        Modal.Instance.Hide(false);
+        SocialNotice.Say(LocalizeHelper.Get(SentTerm));
     }
 }

@@ -39,7 +39,7 @@ public static class RarityYouthTemplate
         for (var rarity = 1; rarity <= Rarities; rarity++)
         {
             var r = rarity;
-            var tierColour = tiers[Math.Min(r, tiers.Length - 1)].tierNameColor;
+            var tierColour = tiers[Math.Clamp(r - (int)RarityConfig.Rarity.COMMON, 0, tiers.Length - 1)].tierNameColor;
             node.Child("Cell" + r, cell =>
             {
                 // Mythical at the top, common at the bottom.

@@ -32,6 +32,7 @@ public sealed partial class Youth_Slide
     public string player1Name = "", player2Name = "", player3Name = "";
     public long highestPlayerPotential;
     public int playersTooMany;
+    /// <summary>Each card's tier on the ladder (<see cref="RarityConfig.Rarity"/>, common 1), 0 while it lies face down.</summary>
     public int card1Rarity, card2Rarity, card3Rarity;
     public float cardScale = 0.8f;
     public float cardTurnSpeed = 0.15f;
@@ -249,13 +250,14 @@ public sealed partial class Youth_Slide
         var player = youthPlayers[n - 1];
         player.is_new = false;
         PlayerCard.GeneratePlayerCard2D(new Vector2(CardX[n - 1], 0f), 0f, playerCardsHolder.Transform, player, out var card);
+        var tier = (int)RarityConfig.OfPlayer(player.rarity);
         switch (n)
         {
-            case 1: (playerCardContainer1, card1Rarity) = (card, player.rarity); break;
-            case 2: (playerCardContainer2, card2Rarity) = (card, player.rarity); break;
-            default: (playerCardContainer3, card3Rarity) = (card, player.rarity); break;
+            case 1: (playerCardContainer1, card1Rarity) = (card, tier); break;
+            case 2: (playerCardContainer2, card2Rarity) = (card, tier); break;
+            default: (playerCardContainer3, card3Rarity) = (card, tier); break;
         }
-        if (player.rarity > 4 && confettiController is { isEmitting: false } confetti) confetti.StartEmission();
+        if (tier >= (int)RarityConfig.Rarity.EPIC && confettiController is { isEmitting: false } confetti) confetti.StartEmission();
         card.priceLabel.SetActive(true);
         card.priceLabelText.Text = UtilityFunctions.CashToString(player.sellPrice, abbrValue: true);
         card.Transform.LocalScale = new Vector3(0f, cardScale, 0f);
@@ -332,14 +334,14 @@ public sealed partial class Youth_Slide
         buttonContinue.Owner.SetActive(true);
     }
 
-    /// <summary>From rarity 2 a sale asks for a second press; the buttons and continue grow in over the cards.</summary>
+    /// <summary>Above common a sale asks for a second press; the buttons and continue grow in over the cards.</summary>
     public void ShowSellButtons()
     {
         var rarities = new[] { card1Rarity, card2Rarity, card3Rarity };
         var buttons = new[] { buttonSellCard1, buttonSellCard2, buttonSellCard3 };
         for (var i = 0; i < 3; i++)
         {
-            buttons[i].useConfirm = rarities[i] >= 2;
+            buttons[i].useConfirm = rarities[i] > (int)RarityConfig.Rarity.COMMON;
             SellButtons[i].SetActive(i < CardCount);
         }
         foreach (var grown in new[] { buttonContinue.Transform, sellButton1.Transform, sellButton2.Transform, sellButton3.Transform })

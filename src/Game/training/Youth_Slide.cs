@@ -204,6 +204,8 @@ public sealed partial class Youth_Slide : Slide, IPackPull
             expectedQualitySlider.TweenScaleX(tiers[tierChosen][1] / 100f, 0.1f).SetTarget(this);
             chanceOfWonderKid.TweenScaleX(tiers[tierChosen][2] / 100f, 0.1f).SetTarget(this);
         }
+        // A full bar stays claimable in the waiting view too, or a pull of the day's last tier would hide its chest.
+        if (reply.goodwill is { } g) UpdateGoodwillStats(g.points, g.pointsMax, g.rewardRarity, g.claimable);
         if (isAvailableTiers.Contains(true)) ShowChoice(reply);
         else
         {
@@ -274,7 +276,6 @@ public sealed partial class Youth_Slide : Slide, IPackPull
         }
         if (reply.posAndStyleMultiplier is { } both) posAndStyleMultiplier = both;
         if (reply.posOrStyleMultiplier is { } one) posOrStyleMultiplier = one;
-        if (reply.goodwill is { } g) UpdateGoodwillStats(g.points, g.pointsMax, g.rewardRarity, g.claimable);
         postPullOverlay.SetActive(false);
         prePullOverlay.SetActive(true);
         foreach (var group in new[] { frameNoHeader, header, backgroundTier1 })

@@ -139,7 +139,7 @@ public static class FanRoutes
             if (OwnFranchise(world) is not { } own) return ApiReply.Error("no_franchise");
             var standings = new FranchiseStandings(world);
             if (standings.Supporters(own.Id) == 0) return ApiReply.Error("franchise_inactive");
-            var weekEnd = FanLeague.WeekEnd(now);
+            var weekEnd = FanLeague.WeekEnd(world, now);
             var personal = new JObject { ["gift_rarity"] = 1, ["claimable"] = FanLeague.PersonalClaimable(world, weekEnd, now) };
             var team = new JObject { ["claimable"] = false };
             if (FanLeague.TeamChest(world, own.Id, weekEnd, standings) is { } chest) team = new JObject { ["claimable"] = true, ["gift_rarity"] = chest };
@@ -150,7 +150,7 @@ public static class FanRoutes
                 ["rewards"] = new JObject { ["personal"] = personal, ["team"] = team },
                 ["personal_score"] = new JObject
                 {
-                    ["points"] = FanLeague.PersonalPoints(world, weekEnd - FanLeague.WeekSeconds, now + 1),
+                    ["points"] = FanLeague.PersonalPoints(world, weekEnd - FanLeague.WeekSeconds(world), now + 1),
                     ["franchise_points"] = FanLeague.FranchisePoints(world, own.Id, weekEnd),
                 },
             });
@@ -167,7 +167,7 @@ public static class FanRoutes
             if (world.OwnClub is not { } club) return ApiReply.Error("no_club");
             if (OwnFranchise(world) is not { } own) return ApiReply.Error("no_franchise");
             var fans = world.Fans ??= new FanRecord();
-            var weekEnd = FanLeague.WeekEnd(now);
+            var weekEnd = FanLeague.WeekEnd(world, now);
             int rarity;
             switch (type)
             {
@@ -185,7 +185,7 @@ public static class FanRoutes
                 case "team":
                     if (FanLeague.TeamChest(world, own.Id, weekEnd, new FranchiseStandings(world)) is not { } chest) return ApiReply.Error("nothing_to_claim");
                     rarity = chest;
-                    fans.TeamClaimedWeekEnd = weekEnd - FanLeague.WeekSeconds;
+                    fans.TeamClaimedWeekEnd = weekEnd - FanLeague.WeekSeconds(world);
                     break;
                 default:
                     return ApiReply.Error("nothing_to_claim", "reward_type");

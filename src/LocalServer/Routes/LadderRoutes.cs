@@ -39,7 +39,7 @@ public static class LadderRoutes
             var data = new JObject
             {
                 ["season_update"] = false,
-                ["ends_in"] = WeeklySeason.SecondsToEnd(now),
+                ["ends_in"] = WeeklySeason.SecondsToEnd(world, now),
                 ["rating"] = ladder.Rating,
                 ["opponents"] = new JArray(Ladder.Offered(ladder).Select(c => Opponent(world, ladder, c))),
                 ["rewards"] = new JArray(ladder.Rewards.Select(r => new JObject { ["type"] = r.Type, ["reward"] = new JObject { ["amount"] = r.Credits } })),
@@ -124,7 +124,7 @@ public static class LadderRoutes
         var offset = (int)Math.Clamp(call.Field("offset") is { Length: > 0 } ? call.Long("offset") : 0, 0, int.MaxValue);
         var limit = (int)Math.Clamp(call.Field("limit") is { Length: > 0 } ? call.Long("limit") : 20, 1, MaxLimit);
         var now = call.Server.Options.Clock();
-        var current = WeeklySeason.Number(now);
+        var current = call.World.Read(world => WeeklySeason.Number(world, now));
         var season = tour && call.Field("season") is { Length: > 0 } ? (int)call.Long("season") : current;
         if (season < 1 || season > current) throw new BadInputException("out_of_range", "season");
         return call.World.Change(world =>
@@ -147,7 +147,7 @@ public static class LadderRoutes
                 data["surrounding_ranks"] = Rows(around);
                 data["current_season"] = current;
                 data["show_season_tabs"] = current >= 2;
-                data["season_end"] = (WeeklySeason.Start(now) + WeeklySeason.Length).ToUnixTimeSeconds();
+                data["season_end"] = WeeklySeason.End(world, now).ToUnixTimeSeconds();
             }
             else
             {

@@ -48,7 +48,7 @@ public static class NextMatchRoutes
             data["season_day"] = SeasonDone;
             if (calendar.OwnLeagueFixtures.Any()) match["l"] = new JObject { ["season_update"] = true };
         }
-        var tour = WorldTourRoutes.Settled(calendar.World.WorldTour?.Copy(), calendar.Now);
+        var tour = WorldTourRoutes.Settled(calendar.World, calendar.World.WorldTour?.Copy(), calendar.Now);
         match["wt2"] = new JObject
         {
             ["not_started"] = !tour.Started,

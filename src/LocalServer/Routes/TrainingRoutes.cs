@@ -31,7 +31,7 @@ public static class TrainingRoutes
         return call.World.Read(world =>
         {
             if (world.OwnClub is not { } club) return ApiReply.Error("no_club");
-            var seconds = TeamTraining.SecondsLeft(club, now);
+            var seconds = TeamTraining.SecondsLeft(world, club, now);
             var data = new JObject { ["seconds"] = seconds };
             if (seconds == 0) data["skip_cost"] = TeamTraining.SkipCost;
             return ApiReply.Data(data);
@@ -77,7 +77,7 @@ public static class TrainingRoutes
         return call.World.Change(world =>
         {
             if (world.OwnClub is not { } club) return ApiReply.Error("no_club");
-            if (TeamTraining.SecondsLeft(club, now) > 0) return ApiReply.Error("training_not_ready");
+            if (TeamTraining.SecondsLeft(world, club, now) > 0) return ApiReply.Error("training_not_ready");
             if (skip)
             {
                 if (world.User.Credits < TeamTraining.SkipCost) return ApiReply.Error("not_enough_credits");

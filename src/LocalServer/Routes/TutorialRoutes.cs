@@ -138,7 +138,7 @@ public static class TutorialRoutes
                 {
                     ["success"] = true,
                     ["claimed"] = claimed,
-                    ["gifts"] = new JObject { ["countdown"] = (long)LoginGifts.Between.TotalSeconds },
+                    ["gifts"] = new JObject { ["countdown"] = (long)GameDay.Scaled(world, LoginGifts.Between).TotalSeconds },
                 },
                 ["user"] = new JObject { ["cash"] = club.Cash, ["credits"] = world.User.Credits },
             });

@@ -23,7 +23,7 @@ public static class WorldTourMatchRoutes
         return call.World.Change(world =>
         {
             if (world.OwnClub is not { } own) return ApiReply.Error("no_club");
-            var tour = world.WorldTour = WorldTourRoutes.Settled(world.WorldTour, now);
+            var tour = world.WorldTour = WorldTourRoutes.Settled(world, world.WorldTour, now);
             var at = now.ToUnixTimeSeconds();
             if (tour.NextTourAtUnix > at) return ApiReply.Error("tour_complete");
             var matches = WorldTour.EnsureMatches(world, tour, now);
@@ -56,7 +56,7 @@ public static class WorldTourMatchRoutes
         return call.World.Change(world =>
         {
             if (world.OwnClub is null) return ApiReply.Error("no_club");
-            var tour = world.WorldTour = WorldTourRoutes.Settled(world.WorldTour, now);
+            var tour = world.WorldTour = WorldTourRoutes.Settled(world, world.WorldTour, now);
             if (!WorldTour.IsComplete(world, tour)) return ApiReply.Error("tour_not_complete");
             var bonus = WorldTour.BonusPoints(world, tour);
             tour.PointsTotal += bonus;

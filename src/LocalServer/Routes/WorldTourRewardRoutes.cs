@@ -25,7 +25,7 @@ public static class WorldTourRewardRoutes
         return call.World.Read(world =>
         {
             if (world.OwnClub is null) return ApiReply.Error("no_club");
-            var tour = WorldTourRoutes.Settled(world.WorldTour?.Copy(), now);
+            var tour = WorldTourRoutes.Settled(world, world.WorldTour?.Copy(), now);
             var tier = WorldTour.TierOf((int)Math.Clamp(points, int.MinValue, int.MaxValue));
             return ApiReply.Data(new JObject { ["rewards"] = new JArray(tier.Select(m => WorldTour.MilestoneJson(tour, m))) });
         });
@@ -37,7 +37,7 @@ public static class WorldTourRewardRoutes
         return call.World.Change(world =>
         {
             if (world.OwnClub is not { } own) return ApiReply.Error("no_club");
-            var tour = world.WorldTour = WorldTourRoutes.Settled(world.WorldTour, now);
+            var tour = world.WorldTour = WorldTourRoutes.Settled(world, world.WorldTour, now);
             if (WorldTour.LowestClaimable(tour) is not { } milestone) return ApiReply.Error("nothing_to_claim");
             tour.ClaimedMilestones.Add(milestone);
             var (image, rarity, amount, _) = WorldTour.RewardOf(milestone);
@@ -66,7 +66,7 @@ public static class WorldTourRewardRoutes
         return call.World.Change(world =>
         {
             if (world.OwnClub is not { } own) return ApiReply.Error("no_club");
-            var tour = world.WorldTour = WorldTourRoutes.Settled(world.WorldTour, now);
+            var tour = world.WorldTour = WorldTourRoutes.Settled(world, world.WorldTour, now);
             if (SeasonRewards(world, tour, now).FirstOrDefault(r => (string?)r["type"] == type)?["reward"] is not JObject reward)
                 return ApiReply.Error("no_reward", "type");
             if (tour.ClaimedSeasonNumber != tour.LastSeasonNumber) (tour.ClaimedSeasonNumber, tour.ClaimedSeasonScopes) = (tour.LastSeasonNumber, []);

@@ -34,11 +34,11 @@ public static class WorldTourRoutes
     }
 
     /// <summary>The tour brought to now; a world without one sees the tour it would start with.</summary>
-    public static WorldTourRecord Settled(WorldTourRecord? tour, DateTimeOffset now)
+    public static WorldTourRecord Settled(WorldState world, WorldTourRecord? tour, DateTimeOffset now)
     {
         var at = now.ToUnixTimeSeconds();
         tour ??= WorldTourRecord.StartingAt(at);
-        tour.Settle(at, WeeklySeason.Number(now));
+        tour.Settle(at, GameDay.Of(world, at), WeeklySeason.Number(world, now));
         return tour;
     }
 
@@ -48,12 +48,12 @@ public static class WorldTourRoutes
         var now = call.Server.Options.Clock();
         if (!start && call.World.Read(world => world.WorldTour is not { Started: true }))
             // A read settles a copy: the stored world is changed only under the writer's turn.
-            return call.World.Read(world => world.OwnClub is null ? ApiReply.Error("no_club") : Reply(world, Settled(world.WorldTour?.Copy(), now), now));
+            return call.World.Read(world => world.OwnClub is null ? ApiReply.Error("no_club") : Reply(world, Settled(world, world.WorldTour?.Copy(), now), now));
         Match.FixtureCalendar.Settle(call.Server);
         return call.World.Change(world =>
         {
             if (world.OwnClub is null) return ApiReply.Error("no_club");
-            var tour = world.WorldTour = Settled(world.WorldTour, now);
+            var tour = world.WorldTour = Settled(world, world.WorldTour, now);
             tour.Started = true;
             WorldTour.EnsureMatches(world, tour, now);
             return Reply(world, tour, now);
@@ -70,7 +70,7 @@ public static class WorldTourRoutes
         return call.World.Change(world =>
         {
             if (world.OwnClub is not { } club) return ApiReply.Error("no_club");
-            var tour = world.WorldTour = Settled(world.WorldTour, now);
+            var tour = world.WorldTour = Settled(world, world.WorldTour, now);
             var at = now.ToUnixTimeSeconds();
             var missing = tour.MaxAt(at) - tour.Tickets;
             if (missing <= 0) return ApiReply.Error("tickets_full");
@@ -99,7 +99,7 @@ public static class WorldTourRoutes
         return call.World.Change(world =>
         {
             if (world.OwnClub is null) return ApiReply.Error("no_club");
-            var tour = world.WorldTour = Settled(world.WorldTour, now);
+            var tour = world.WorldTour = Settled(world, world.WorldTour, now);
             var at = now.ToUnixTimeSeconds();
             if (tour.GlobetrotterActive(at)) return ApiReply.Error("already_active");
             if (world.User.Credits < GlobetrotterCredits) return ApiReply.Error("not_enough_credits");
@@ -113,10 +113,10 @@ public static class WorldTourRoutes
     /// <summary>Pays the day's video ticket; false when it was paid today already.</summary>
     public static bool PayVideoTicket(WorldState world, DateTimeOffset now)
     {
-        var tour = world.WorldTour = Settled(world.WorldTour, now);
+        var tour = world.WorldTour = Settled(world, world.WorldTour, now);
         var at = now.ToUnixTimeSeconds();
-        if (!tour.VideoTicketFree(at)) return false;
-        tour.VideoTicketDay = WorldTourRecord.DayOf(at);
+        if (!tour.VideoTicketFree(GameDay.Of(world, at))) return false;
+        tour.VideoTicketDay = GameDay.Of(world, at);
         tour.AddTickets(1, at);
         return true;
     }
@@ -145,7 +145,7 @@ public static class WorldTourRoutes
             ["tickets_buy_credits_max_per_day"] = CreditTicketsPerDay,
             ["tickets_buy_cash_today"] = tour.CashTicketsToday,
             ["tickets_buy_credits_today"] = tour.CreditTicketsToday,
-            ["video_ticket_available"] = tour.VideoTicketFree(at),
+            ["video_ticket_available"] = tour.VideoTicketFree(GameDay.Of(world, at)),
         };
         if (tour.NextTicketIn(at) is { } next) data["next_ticket_in"] = next;
         if (tour.GlobetrotterActive(at)) data["globetrotter_expires_in"] = tour.GlobetrotterUntilUnix - at;

@@ -25,7 +25,7 @@ public static class YouthRoutes
         {
             if (world.OwnClub is not { } club) return ApiReply.Error("no_club");
             var youth = club.Youth ?? new YouthAcademyRecord();
-            var data = new JObject { ["time_to_midnight"] = YouthAcademy.NextMidnight(now) - now };
+            var data = new JObject { ["time_to_midnight"] = GameDay.NextStart(world, now) - now };
             if (youth.SeasonUpdate) data["season_update"] = true;
             if (!youth.FirstPullDone)
             {
@@ -35,16 +35,16 @@ public static class YouthRoutes
             var pulls = new JArray();
             for (var tier = 0; tier < YouthAcademy.Tiers; tier++)
             {
-                var available = YouthAcademy.Available(youth, tier, now);
+                var available = YouthAcademy.Available(world, youth, tier, now);
                 var pull = new JObject
                 {
                     ["type"] = tier,
-                    ["cost"] = YouthAcademy.Cost(youth, club, tier, now),
+                    ["cost"] = YouthAcademy.Cost(world, youth, club, tier, now),
                     ["drop"] = YouthAcademy.Drops[tier],
                     ["available"] = available,
                     ["chances"] = new JArray(YouthAcademy.Chances[tier][0], YouthAcademy.Chances[tier][1]),
                 };
-                if (!available) pull["free_in"] = YouthAcademy.NextMidnight(now) - now;
+                if (!available) pull["free_in"] = GameDay.NextStart(world, now) - now;
                 pulls.Add(pull);
             }
             data["pulls"] = pulls;
@@ -85,9 +85,9 @@ public static class YouthRoutes
             var welcome = !youth.FirstPullDone;
             var t = (int)tier;
             if (welcome && t != 0) return ApiReply.Error("pull_not_available");
-            if (!welcome && !YouthAcademy.Available(youth, t, now)) return ApiReply.Error("pull_not_available");
+            if (!welcome && !YouthAcademy.Available(world, youth, t, now)) return ApiReply.Error("pull_not_available");
             var criteria = welcome ? 0 : (style is null ? 0 : 1) + (position is null ? 0 : 1);
-            var price = welcome ? 0 : YouthAcademy.PullPrice(youth, club, t, criteria, now);
+            var price = welcome ? 0 : YouthAcademy.PullPrice(world, youth, club, t, criteria, now);
             if (world.User.Credits < price) return ApiReply.Error("not_enough_credits");
             var squad = world.Players.Count(p => p.ClubId == club.Id);
             if (squad + YouthAcademy.PlayersPerPull > YouthAcademy.MaxSquad)

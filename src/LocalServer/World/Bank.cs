@@ -3,8 +3,8 @@ using Newtonsoft.Json.Linq;
 namespace LocalServer.World;
 
 /// <summary>
-/// The bank's stand-in rules: each UTC day one free injection, then two for credits, each of the same cash;
-/// then closed until midnight. A kept sale offer raises the cash or lowers the price while it runs.
+/// The bank's stand-in rules: each game day one free injection, then two for credits, each of the same cash;
+/// then closed until the next game day. A kept sale offer raises the cash or lowers the price while it runs.
 /// </summary>
 public static class Bank
 {
@@ -14,7 +14,7 @@ public static class Bank
     public static readonly IReadOnlyList<int> Prices = [0, 20, 40];
 
     public static int UsesToday(WorldState world, DateTimeOffset now) =>
-        world.Bank is { } bank && bank.Day == Ledger.DayOf(now) ? bank.Uses : 0;
+        world.Bank is { } bank && bank.Day == GameDay.Of(world, now.ToUnixTimeSeconds()) ? bank.Uses : 0;
 
     public static BankOffer? RunningOffer(WorldState world, DateTimeOffset now) =>
         world.Bank?.Offer is { } offer && offer.ExpiresUnix > now.ToUnixTimeSeconds() ? offer : null;
@@ -24,7 +24,7 @@ public static class Bank
     {
         var uses = UsesToday(world, now);
         if (uses >= Prices.Count)
-            return new JObject { ["cash"] = 0, ["cost"] = 0, ["resets_int"] = (Ledger.DayOf(now) + 1) * Ledger.SecondsPerDay - now.ToUnixTimeSeconds() };
+            return new JObject { ["cash"] = 0, ["cost"] = 0, ["resets_int"] = GameDay.NextStart(world, now.ToUnixTimeSeconds()) - now.ToUnixTimeSeconds() };
         var quote = new JObject { ["cash"] = CashPerInjection, ["cost"] = Prices[uses] };
         if (RunningOffer(world, now) is { } offer) quote["offer"] = OfferJson(offer, now);
         return quote;
@@ -42,7 +42,7 @@ public static class Bank
         world.User.Credits -= price;
         Ledger.Book(world, club, LedgerLine.CashInjections, cash);
         var bank = world.Bank ??= new BankRecord();
-        bank.Day = Ledger.DayOf(now);
+        bank.Day = GameDay.Of(world, now.ToUnixTimeSeconds());
         bank.Uses = uses + 1;
         return null;
     }
@@ -56,7 +56,7 @@ public static class Bank
     /// </summary>
     public static JObject? KeepOffer(WorldState world, JObject offer, DateTimeOffset now)
     {
-        var bank = world.Bank ??= new BankRecord { Day = Ledger.DayOf(now) };
+        var bank = world.Bank ??= new BankRecord { Day = GameDay.Of(world, now.ToUnixTimeSeconds()) };
         bank.Offer ??= new BankOffer
         {
             Type = (string?)offer["type"] ?? BankOffer.ExtraType,

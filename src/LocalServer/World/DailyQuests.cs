@@ -64,7 +64,7 @@ public static class DailyQuests
     {
         var closed = world.Quests.Where(q => q.Slot == slot).Select(q => q.ClosedUnix).DefaultIfEmpty(0).Max();
         if (closed == 0) return DateTimeOffset.MinValue;
-        return DateTimeOffset.FromUnixTimeSeconds(closed).UtcDateTime.Date.AddDays(1);
+        return DateTimeOffset.FromUnixTimeSeconds(GameDay.NextStart(world, closed));
     }
 
     /// <summary>The kind's count over every played own result.</summary>

@@ -14,5 +14,5 @@ public sealed record EngagementRule(JObject Parameters, int CareerDays = 0, long
     /// <summary>A rule without an age asks for no career; one with an age needs the manager's club to be that many days old.</summary>
     public bool IsDue(WorldState world, DateTimeOffset now) =>
         (CareerDays == 0 || world.OwnClub is { } club && now.ToUnixTimeSeconds() - club.CreatedUnix >= CareerDays * 86400L)
-        && (!RewardWorldTourTicket || (world.WorldTour?.VideoTicketFree(now.ToUnixTimeSeconds()) ?? true));
+        && (!RewardWorldTourTicket || (world.WorldTour?.VideoTicketFree(GameDay.Of(world, now.ToUnixTimeSeconds())) ?? true));
 }

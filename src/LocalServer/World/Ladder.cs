@@ -30,14 +30,12 @@ public static class Ladder
         ("ladder_global", GlobalScope), ("ladder_country", CountryScope), ("ladder_division", DivisionScope), ("ladder_franchise", FranchiseScope),
     ];
 
-    private const long DaySeconds = 86400;
-
     /// <summary>The world's ladder, made on first use and brought to <paramref name="now"/>: today's count and the rewards of a season gone by.</summary>
     public static LadderRecord Settled(WorldState world, DateTimeOffset now)
     {
-        var season = WeeklySeason.Number(now);
+        var season = WeeklySeason.Number(world, now);
         var ladder = world.Ladder ??= New(world, now, season);
-        var today = now.ToUnixTimeSeconds() / DaySeconds;
+        var today = GameDay.Of(world, now.ToUnixTimeSeconds());
         if (ladder.ChallengeDay != today) (ladder.ChallengeDay, ladder.ChallengesToday) = (today, 0);
         if (ladder.SeasonNumber != season && world.OwnClub is { } own)
         {
@@ -54,7 +52,7 @@ public static class Ladder
     private static LadderRecord New(WorldState world, DateTimeOffset now, int season)
     {
         var random = new Random(unchecked(world.Seed * 613 + 29));
-        var ladder = new LadderRecord { SeasonNumber = season, ChallengeDay = now.ToUnixTimeSeconds() / DaySeconds };
+        var ladder = new LadderRecord { SeasonNumber = season, ChallengeDay = GameDay.Of(world, now.ToUnixTimeSeconds()) };
         for (var i = 0; i < ClubCount; i++)
         {
             var club = WorldGenerator.NewOpponent(world, random, now);

@@ -3,8 +3,8 @@ using Newtonsoft.Json.Linq;
 namespace LocalServer.World;
 
 /// <summary>
-/// The login gifts of a career: "DAY_1" two hours after the club was created, then "DAY_2" to "DAY_4" and
-/// "DAY_11" for days 1 to 7, each a day after the last claim. Each gift pays one kind: cash, credits, a
+/// The login gifts of a career: "DAY_1" two game hours after the club was created, then "DAY_2" to "DAY_4" and
+/// "DAY_11" for days 1 to 7, each a game day after the last claim. Each gift pays one kind: cash, credits, a
 /// level-1 training camp or a player who joins the squad.
 /// </summary>
 public static class LoginGifts
@@ -29,8 +29,8 @@ public static class LoginGifts
         if (world.OwnClub is not { } club || world.User.LoginGiftsClaimed >= GiftCount) return null;
         var claimed = world.User.LoginGiftsClaimed;
         var readyAt = claimed == 0
-            ? DateTimeOffset.FromUnixTimeSeconds(club.CreatedUnix) + FirstAfter
-            : DateTimeOffset.FromUnixTimeSeconds(world.User.LastLoginGiftUnix) + Between;
+            ? DateTimeOffset.FromUnixTimeSeconds(club.CreatedUnix) + GameDay.Scaled(world, FirstAfter)
+            : DateTimeOffset.FromUnixTimeSeconds(world.User.LastLoginGiftUnix) + GameDay.Scaled(world, Between);
         return claimed < 4 ? ($"DAY_{claimed + 1}", claimed + 1, readyAt) : ("DAY_11", claimed - 3, readyAt);
     }
 

@@ -1,20 +1,19 @@
 namespace LocalServer.World;
 
 /// <summary>
-/// The daily team training: due a day after the last, a skip of the client's drill for a few credits, and the
+/// The daily team training: due a game day after the last, a skip of the client's drill for a few credits, and the
 /// gains, drawn per player from the world's seed and the day: 0 to 3 a skill (the young gain most), scaled by
 /// the drill's result, and none past the player's potential.
 /// </summary>
 public static class TeamTraining
 {
-    public const long PeriodSeconds = 86_400;
     public const int SkipCost = 10;
     public const int PlainRate = 100;
     public const int BestRate = 120;
 
     /// <summary>Seconds until the club's next training; 0 when it is due.</summary>
-    public static long SecondsLeft(ClubRecord club, long nowUnix) =>
-        club.LastTrainingUnix == 0 ? 0 : Math.Max(0, club.LastTrainingUnix + PeriodSeconds - nowUnix);
+    public static long SecondsLeft(WorldState world, ClubRecord club, long nowUnix) =>
+        club.LastTrainingUnix == 0 ? 0 : Math.Max(0, club.LastTrainingUnix + GameDay.Seconds(world) - nowUnix);
 
     /// <summary>The four-skill level his potential is measured against.</summary>
     public static int Level(PlayerRecord player) => player.Skills.Sum() * 4 / PlayerRecord.SkillCount;
@@ -49,7 +48,7 @@ public static class TeamTraining
     /// <summary>Trains each skill at its own rate (100 is the plain daily training); the salt tells trainings of one day apart.</summary>
     public static TrainingGainsRecord Train(WorldState world, PlayerRecord player, int[] skillRates, int salt, long nowUnix)
     {
-        var random = new Random(unchecked(world.Seed * 7919 + (int)player.Id * 31 + (int)(nowUnix / PeriodSeconds) + salt * 104_729));
+        var random = new Random(unchecked(world.Seed * 7919 + (int)player.Id * 31 + (int)GameDay.Of(world, nowUnix) + salt * 104_729));
         var most = player.Age switch
         {
             <= 21 => 4,

@@ -18,11 +18,11 @@ public static class TrainingCamps
     public static bool IsOpen(WorldState world, int campId, long nowUnix) =>
         !world.TrainingCampsRun.Any(c => c.CampId == campId && c.ReopenUnix > nowUnix);
 
-    /// <summary>The start of the day after the season's last fixture, or of tomorrow once that has passed.</summary>
+    /// <summary>The start of the game day after the season's last fixture, or of the next game day once that has passed.</summary>
     public static long ReopenUnix(WorldState world, long nowUnix)
     {
         var last = world.Fixtures.Count == 0 ? nowUnix : Math.Max(nowUnix, world.Fixtures.Max(f => f.MatchTimeUnix));
-        return (last / TeamTraining.PeriodSeconds + 1) * TeamTraining.PeriodSeconds;
+        return GameDay.NextStart(world, last);
     }
 
     /// <summary>Grants a free run of the camp: offered at once, or after the packs already won.</summary>

@@ -10,7 +10,6 @@ public sealed class WorldTourRecord
     public const int MaxTickets = 10;
     public const int GlobetrotterMaxTickets = 25;
     public const long RefillSeconds = 3600;
-    private const long DaySeconds = 86400;
 
     /// <summary>The manager has pressed the tour's start.</summary>
     public bool Started { get; set; }
@@ -77,19 +76,18 @@ public sealed class WorldTourRecord
         return copy;
     }
 
-    public static long DayOf(long unix) => unix / DaySeconds;
-
     public bool GlobetrotterActive(long now) => GlobetrotterUntilUnix > now;
 
     public int MaxAt(long now) => GlobetrotterActive(now) ? GlobetrotterMaxTickets : MaxTickets;
 
-    public bool VideoTicketFree(long now) => VideoTicketDay != DayOf(now);
+    /// <summary>The free video ticket is once a game day.</summary>
+    public bool VideoTicketFree(long gameDay) => VideoTicketDay != gameDay;
 
     /// <summary>
     /// Brings the record to <paramref name="now"/>: the free tickets of the hours gone by, today's purchase
     /// counts and this season's points.
     /// </summary>
-    public void Settle(long now, int season)
+    public void Settle(long now, long gameDay, int season)
     {
         var max = MaxAt(now);
         if (Tickets >= max) RefillFromUnix = null;
@@ -100,10 +98,9 @@ public sealed class WorldTourRecord
             Tickets = (int)Math.Min(max, Tickets + hours);
             RefillFromUnix = Tickets >= max ? null : from + hours * RefillSeconds;
         }
-        var today = DayOf(now);
-        if (PurchaseDay != today)
+        if (PurchaseDay != gameDay)
         {
-            PurchaseDay = today;
+            PurchaseDay = gameDay;
             CashTicketsToday = 0;
             CreditTicketsToday = 0;
         }
@@ -122,6 +119,6 @@ public sealed class WorldTourRecord
     public void AddTickets(int amount, long now)
     {
         Tickets += amount;
-        Settle(now, SeasonNumber);
+        Settle(now, PurchaseDay, SeasonNumber);
     }
 }

@@ -2,7 +2,7 @@ namespace LocalServer.World;
 
 /// <summary>
 /// The youth academy's stand-in rules: four tiers (the daily free one and three paid ones whose price falls each
-/// day since their last pull), each pulled at most once a UTC day; a pull brings three homegrown players of 16 to
+/// day since their last pull), each dearer one with better chances, each pulled at most once a game day; a pull brings three homegrown players of 16 to
 /// 18, their potential drawn by the tier's chances (a wonderkid is too great a talent to sell), and goodwill that
 /// fills a chest of cash and credits.
 /// </summary>
@@ -15,7 +15,6 @@ public static class YouthAcademy
     public const int GoodwillMax = 50;
     public const double OneCriterionFactor = 1.1;
     public const double BothCriteriaFactor = 1.2;
-    public const long SecondsPerDay = 86_400;
 
     public static readonly int[] BaseCosts = [0, 30, 60, 120];
     public static readonly int[] Drops = [5, 6, 8, 10];
@@ -32,16 +31,14 @@ public static class YouthAcademy
 
     public static YouthAcademyRecord Of(ClubRecord club) => club.Youth ??= new YouthAcademyRecord();
 
-    public static long NextMidnight(long nowUnix) => (Ledger.DayOf(nowUnix) + 1) * SecondsPerDay;
+    public static bool Available(WorldState world, YouthAcademyRecord youth, int tier, long nowUnix) =>
+        youth.LastPullUnix[tier] == 0 || GameDay.Of(world, youth.LastPullUnix[tier]) < GameDay.Of(world, nowUnix);
 
-    public static bool Available(YouthAcademyRecord youth, int tier, long nowUnix) =>
-        youth.LastPullUnix[tier] == 0 || Ledger.DayOf(youth.LastPullUnix[tier]) < Ledger.DayOf(nowUnix);
-
-    /// <summary>The tier's price now: its base less its daily drop for each whole day since its last pull (or the club's creation).</summary>
-    public static int Cost(YouthAcademyRecord youth, ClubRecord club, int tier, long nowUnix)
+    /// <summary>The tier's price now: its base less its daily drop for each whole game day since its last pull (or the club's creation).</summary>
+    public static int Cost(WorldState world, YouthAcademyRecord youth, ClubRecord club, int tier, long nowUnix)
     {
         var since = youth.LastPullUnix[tier] == 0 ? club.CreatedUnix : youth.LastPullUnix[tier];
-        var days = Math.Max(0, (nowUnix - since) / SecondsPerDay);
+        var days = Math.Max(0, (nowUnix - since) / GameDay.Seconds(world));
         return (int)Math.Max(0, BaseCosts[tier] - Drops[tier] * days);
     }
 
@@ -49,30 +46,34 @@ public static class YouthAcademy
         youth.Offer is { } offer && offer.Type == type && offer.ExpiresUnix > nowUnix && tier < offer.Percents.Length ? offer.Percents[tier] : 0;
 
     /// <summary>What a pull costs: the price cut when an offer gives one, else the price times the criteria's factor, truncated.</summary>
-    public static long PullPrice(YouthAcademyRecord youth, ClubRecord club, int tier, int criteria, long nowUnix)
+    public static long PullPrice(WorldState world, YouthAcademyRecord youth, ClubRecord club, int tier, int criteria, long nowUnix)
     {
-        var cost = Cost(youth, club, tier, nowUnix);
+        var cost = Cost(world, youth, club, tier, nowUnix);
         var off = OfferPercent(youth, YouthOfferRecord.PriceType, tier, nowUnix);
         if (off > 0) return cost - cost * off / 100;
         var factor = criteria switch { 0 => 1.0, 1 => OneCriterionFactor, _ => BothCriteriaFactor };
         return (long)(cost * factor);
     }
 
-    /// <summary>Rarity by potential, in the bands the client's reveal sounds use.</summary>
+    /// <summary>Rarity by potential (0 common to 6 mythical), in the bands the client's reveal sounds use; a wonderkid is legendary or better.</summary>
     public static int RarityOf(int potential) => potential switch
     {
-        < 110 => 1,
-        < 149 => 2,
-        < 162 => 3,
-        < 175 => 4,
+        < 110 => 0,
+        < 149 => 1,
+        < 162 => 2,
+        < 175 => 3,
+        < SquadRecords.TalentPotential => 4,
         < 240 => 5,
         _ => 6,
     };
 
-    /// <summary>Three new players of the club, drawn from the world's seed and the pull's time.</summary>
+    /// <summary>
+    /// Three new players of the club, drawn from the world's seed and the pull's time. The draws do not depend on
+    /// the tier, only the chances they are held against, so at one moment a dearer tier never brings a weaker player.
+    /// </summary>
     public static List<PlayerRecord> Draw(WorldState world, ClubRecord club, int tier, string? style, string? position, long nowUnix)
     {
-        var random = new Random(unchecked(world.Seed * 131 + (int)nowUnix * 17 + tier));
+        var random = new Random(unchecked(world.Seed * 131 + (int)nowUnix * 17));
         var bonus = OfferPercent(Of(club), YouthOfferRecord.PotentialType, tier, nowUnix);
         var above = Chances[tier][0] * (100 + bonus) / 100.0;
         var wonder = Chances[tier][1] * (100 + bonus) / 100.0;
@@ -80,9 +81,9 @@ public static class YouthAcademy
         for (var i = 0; i < PlayersPerPull; i++)
         {
             var roll = random.NextDouble() * 100;
-            var potential = roll < wonder ? random.Next(SquadRecords.TalentPotential, SquadRecords.MaxPotential + 1)
-                : roll < above ? random.Next(149, 175)
-                : random.Next(85, 149);
+            var within = random.NextDouble();
+            var (low, high) = roll < wonder ? (SquadRecords.TalentPotential, SquadRecords.MaxPotential + 1) : roll < above ? (149, 175) : (85, 149);
+            var potential = low + (int)(within * (high - low));
             var group = position is null ? random.Next(PositionsOf.Length) : Array.IndexOf(PositionCodes, position);
             var place = PositionsOf[group][random.Next(PositionsOf[group].Length)];
             var level = potential * random.Next(35, 50) / 100;

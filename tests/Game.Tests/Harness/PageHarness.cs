@@ -94,7 +94,8 @@ public sealed class PageHarness : IDisposable
     /// <summary>A fresh LocalServer on a free loopback port, which the client's addresses point at.</summary>
     /// <param name="signupVersion">What the server's connect asks of a new player: 1 picks a real-world club, 2 designs one.</param>
     /// <param name="clock">The server's world clock; pinned at noon on 1 March 2025 without one.</param>
-    public static async Task<PageHarness> WithLocalServerAsync(int signupVersion = 2, Func<DateTimeOffset>? clock = null)
+    /// <param name="dayLength">The game day of a career made on it, as "--day-minutes" sets it; a standard day without one.</param>
+    public static async Task<PageHarness> WithLocalServerAsync(int signupVersion = 2, Func<DateTimeOffset>? clock = null, TimeSpan? dayLength = null)
     {
         var folder = Path.Combine(Path.GetTempPath(), "kelvo-harness-" + Guid.NewGuid().ToString("N"));
         var server = await LocalGameServer.StartAsync(new LocalServerOptions
@@ -103,6 +104,7 @@ public sealed class PageHarness : IDisposable
             Log = _ => { },
             Clock = clock ?? (() => new DateTimeOffset(2025, 3, 1, 12, 0, 0, TimeSpan.Zero)),
             SignupVersion = signupVersion,
+            DayLength = dayLength ?? LocalServer.World.SeasonCalendar.StandardDay,
         });
         var http = new HttpTransport();
         return new PageHarness(new RecordingTransport(http), null, server, http, folder);

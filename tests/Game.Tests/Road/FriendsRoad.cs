@@ -69,6 +69,9 @@ public static class FriendsRoad
             // The social network would answer the request with its token; here the road answers for it.
             AppManager.Instance.faceBookModule.OnFBGifst!(GiftRequest);
             road.WaitFor("the gifts kept on the server", () => road.Server.World()["FriendGifts"]?["Sent"]?.Count() == LocalServer.World.SocialFriends.Count);
+            road.WaitFor("the word that the gifts were sent", () => Modal_Staff.Instance.IsVisible);
+            road.Escape();
+            road.WaitFor("the word to go", () => !Modal_Staff.Instance.IsVisible);
 
             Leave(road);
         }

@@ -120,7 +120,9 @@ public sealed class FanRouteTests
     {
         var (harness, franchise) = await CareerAsync();
         await using var _ = harness;
-        var weekStart = LocalServer.World.FanLeague.WeekEnd(harness.Now.ToUnixTimeSeconds()) - LocalServer.World.FanLeague.WeekSeconds * (weeksBack + 1);
+        var standardDays = new LocalServer.World.WorldState();
+        var weekStart = LocalServer.World.FanLeague.WeekEnd(standardDays, harness.Now.ToUnixTimeSeconds())
+                        - LocalServer.World.FanLeague.WeekSeconds(standardDays) * (weeksBack + 1);
         var wins = weeksBack == 0 ? 3 : 60;
         await harness.EditWorldAsync(world =>
         {

@@ -67,7 +67,7 @@ public sealed class TrainingRouteTests : IAsyncLifetime
         Assert.Equal((int)after[(long)keeper["id"]!]["skill_sum"]!["g"]! - (int)before[(long)keeper["id"]!]["skill_sum"]!["g"]!,
             (int)training["gains"]![((long)keeper["id"]!).ToString()]!["skill_sum_increases"]!["g"]!);
 
-        Assert.Equal(TeamTraining.PeriodSeconds, (long)(await NextAsync())["data"]!["seconds"]!);
+        Assert.Equal(86_400L, (long)(await NextAsync())["data"]!["seconds"]!);
         Assert.False(((JObject)(await NextAsync())["data"]!).ContainsKey("skip_cost"));
         _harness.Now += TimeSpan.FromHours(23);
         Assert.Equal(3600, (long)(await NextAsync())["data"]!["seconds"]!);

@@ -17,11 +17,12 @@ public sealed class HubGiftTests : IDisposable
     }
 
     [Fact]
-    public void AReadyFirstDayGiftOpensItsDialogAtOnceAndMarksTheRetentionCheck()
+    public void AReadyFirstDayGiftAfterTheFirstVisitOpensItsDialogAtOnce()
     {
+        TutorialProgress.MarkEventAsCompleted(TutorialEvent.NEXTMATCH_REWARD_CHECK);
         var hub = OpenWithGift(new JObject { ["type"] = "DAY_1", ["countdown"] = 0 });
         Assert.Equal("DAY_1", Shared<LoginReward_ModalContent>()!.rewardType);
-        Assert.True(TutorialProgress.IsEventCompleted(TutorialEvent.NEXTMATCH_REWARD_CHECK));
+        Assert.False(Modal_Staff.Instance.IsVisible);
         Assert.False(hub.rewardTimerObj.ActiveSelf);
         Assert.False(_harness.Pages.TopAppBar().imageBlocker.ActiveSelf);
     }

@@ -37,7 +37,7 @@ public sealed class HubPanelsServerTests : IAsyncLifetime
         var hub = OpenHub();
         Assert.True(RetentionMessageUp);
         var retention = Modal_Staff.Instance.CurrentContent!.GetComponent<RetentionReward_ModalContent>()!;
-        Assert.Equal(LocalizeHelper.Get(RetentionReward_ModalContent.TomorrowTerm), retention.buttonLabel.Text);
+        Assert.Equal(LocalizeHelper.Get(RetentionReward_ModalContent.AwesomeTerm), retention.buttonLabel.Text);
         _harness.Advance(1.1f);
         Assert.Equal(hub.timeLeftRewardLabel.Text, retention.timerLabel.Text);
         Assert.False(hub.timeLeftRewardLabel.Owner.ActiveSelf);

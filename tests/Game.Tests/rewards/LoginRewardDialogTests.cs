@@ -63,6 +63,31 @@ public sealed class LoginRewardDialogTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task OnThreeMinuteGameDaysEachGiftComesAGameDayAfterTheLastAndTheNextCardSaysAvailableInNotTomorrow()
+    {
+        _harness.Dispose();
+        _now = new DateTimeOffset(2025, 3, 1, 12, 0, 0, TimeSpan.Zero);
+        var day = TimeSpan.FromMinutes(3);
+        _harness = await PageHarness.WithLocalServerAsync(clock: () => _now, dayLength: day);
+        await ServerCalls.SignInWithAClubAsync(_harness.Server!.ApiBase, Token, "channel-user-12");
+        DataManager.Instance.ApiToken = Token;
+        _harness.UseTemplate(PageState.Page_Transfer, ProbePage.LoadPath).Open(PageState.Page_Transfer);
+        LocalNotificationHelper.Asked = (type, seconds, id) => _reminders.Add((type, seconds, id));
+
+        _now += day / 12;
+        Dialogs.PopLoginRewardModal("DAY_1");
+        Assert.True(LoginGiftClaim.Succeeded(Claim<LoginReward_ModalContent>("LoginReward_ModalContent/Card/Buttons/Claim", "DAY_1").rewardData!));
+        Assert.Equal((long)day.TotalSeconds, _reminders[^1].Seconds);
+
+        _now += day;
+        Dialogs.PopLoginRewardModalDay2To4("DAY_2", 2, 0);
+        var second = Claim<LoginReward2t4_ModalContent>("LoginReward2t4_ModalContent/Day2/Claim", "DAY_2");
+        Assert.True(LoginGiftClaim.Succeeded(second.savedData!));
+        Assert.Equal((long)day.TotalSeconds, second.savedTimer);
+        Assert.Equal(LocalizeHelper.Get(LoginReward2t4_Gift.AvailableInTerm), second.day3.titleText.Text);
+    }
+
+    [Fact]
     public void AnEarlyClaimKeepsNothingShowsTheRefusalAndTheNextTapClaimsAgain()
     {
         Dialogs.PopLoginRewardModalDay2To4("DAY_2", 2, 0);

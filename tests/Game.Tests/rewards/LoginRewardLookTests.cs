@@ -21,7 +21,11 @@ public sealed class LoginRewardLookTests : IDisposable
         LocalNotificationHelper.Asked = (type, seconds, _) => _reminders.Add((type, seconds));
     }
 
-    public void Dispose() => _harness.Dispose();
+    public void Dispose()
+    {
+        _harness.Dispose();
+        Engine.Timing.Clock.Override = null;
+    }
 
     private static ModalConfig Dialogs => ConfigManager.Instance!.modalConfig;
 
@@ -69,16 +73,20 @@ public sealed class LoginRewardLookTests : IDisposable
 
     public static TheoryData<string, int, long, bool, string[]> CardCases => new()
     {
-        { "DAY_2", 2, 3600, true, ["timer Tomorrow", "In 2 days", "In 3 days"] },
+        { "DAY_2", 2, 50_000, true, ["timer Tomorrow", "In 2 days", "In 3 days"] },
+        { "DAY_2", 2, 3600, true, ["timer Available in", "In 2 days", "In 3 days"] },
         { "DAY_3", 3, 0, false, ["claimed", "ready", "In 2 days"] },
         { "DAY_4", 4, 0, false, ["claimed", "claimed", "ready"] },
-        { "DAY_4", 4, 10, true, ["claimed", "claimed", "timer Tomorrow"] },
+        { "DAY_4", 4, 10, true, ["claimed", "claimed", "timer Available in"] },
     };
 
     [Theory]
     [MemberData(nameof(CardCases))]
     public void EachDayShowsEarlierCardsClaimedLaterOnesTheirDaysAndADueGiftCannotBeClosed(string type, int day, long timeLeft, bool canClose, string[] cards)
     {
+        // At noon: a wait of hours ends today, one past midnight tomorrow.
+        var noon = new DateTime(2025, 3, 1, 12, 0, 0, DateTimeKind.Local).ToUniversalTime();
+        Engine.Timing.Clock.Override = () => noon;
         var dialog = DayCards(type, day, timeLeft);
         Assert.Equal(cards, new[] { dialog.day2, dialog.day3, dialog.day4 }.Select(State));
         Assert.Equal((canClose, canClose), (dialog.canClose, dialog.closeButton.Owner.ActiveSelf));

@@ -2,14 +2,18 @@ using System.Numerics;
 using Newtonsoft.Json.Linq;
 using static HubOpening;
 
-/// <summary>The secretary's retention message over the hub while the first gift counts down: its button, its end at 0 and where it flies back.</summary>
+/// <summary>The secretary's retention message over the hub's first visit: its button, the first gift waiting behind it and where it flies back.</summary>
 public sealed class RetentionRewardTests : IDisposable
 {
     private readonly PageHarness _harness = PageHarness.WithFakeTransport();
 
     public RetentionRewardTests() => _harness.UseTemplate(PageState.Page_Next_Match, ProbePage.LoadPath);
 
-    public void Dispose() => _harness.Dispose();
+    public void Dispose()
+    {
+        _harness.Dispose();
+        Engine.Timing.Clock.Override = null;
+    }
 
     private RetentionReward_ModalContent OpenWithCountdown(long seconds)
     {
@@ -20,23 +24,43 @@ public sealed class RetentionRewardTests : IDisposable
         return Modal_Staff.Instance.CurrentContent!.GetComponent<RetentionReward_ModalContent>()!;
     }
 
+    /// <summary>A short game day's wait that ends today is not "see you tomorrow".</summary>
     [Theory]
-    [InlineData(86399, RetentionReward_ModalContent.TomorrowTerm)]
-    [InlineData(90000, RetentionReward_ModalContent.AwesomeTerm)]
-    public void TheButtonSaysSeeYouTomorrowOnlyWithinADay(long seconds, string term)
+    [InlineData(86399, 12, RetentionReward_ModalContent.TomorrowTerm)]
+    [InlineData(90000, 12, RetentionReward_ModalContent.AwesomeTerm)]
+    [InlineData(180, 12, RetentionReward_ModalContent.AwesomeTerm)]
+    [InlineData(180, 23, RetentionReward_ModalContent.TomorrowTerm)]
+    public void TheButtonSaysSeeYouTomorrowOnlyForAWaitIntoTomorrow(long seconds, int hour, string term)
     {
+        var at = new DateTime(2025, 3, 1, hour, 58, 30, DateTimeKind.Local).ToUniversalTime();
+        Engine.Timing.Clock.Override = () => at;
         var dialog = OpenWithCountdown(seconds);
         Assert.Equal(LocalizeHelper.Get(term), dialog.buttonLabel.Text);
         Assert.Equal(LocalizeHelper.Get(RetentionReward_ModalContent.AvailableInTerm), dialog.availableInLabel.Text);
     }
 
-    [Fact]
-    public void TheCopiedCountdownEndsTheMessageWhenTheGiftIsDue()
+    /// <summary>
+    /// On the first visit the secretary speaks first: a gift a short game day has made due already, or one that
+    /// comes due under her message, opens its dialog once she is answered.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    public void TheFirstGiftsDialogWaitsUntilTheMessageIsAnswered(long seconds)
     {
-        var dialog = OpenWithCountdown(3);
-        _harness.Advance(1.1f);
-        Assert.Equal("0:01", dialog.timerLabel.Text);
-        Assert.True(_harness.RunUntil(() => !Modal_Staff.Instance.IsVisible, 4f));
+        var noon = new DateTime(2025, 3, 1, 12, 0, 0, DateTimeKind.Local).ToUniversalTime();
+        Engine.Timing.Clock.Override = () => noon;
+        var dialog = OpenWithCountdown(seconds);
+        _harness.Advance(5f);
+        Assert.True(Modal_Staff.Instance.IsVisible);
+        Assert.Equal("0:00", dialog.timerLabel.Text);
+        Assert.Equal(LocalizeHelper.Get(RetentionReward_ModalContent.AwesomeTerm), dialog.buttonLabel.Text);
+        Assert.Null(Shared<LoginReward_ModalContent>());
+        Assert.True(TutorialProgress.IsEventCompleted(TutorialEvent.NEXTMATCH_REWARD_CHECK));
+
+        dialog.mainButton.ButtonClick!();
+        Assert.True(_harness.RunUntil(() => Shared<LoginReward_ModalContent>() is { rewardType: "DAY_1" }, 4f), "the gift's dialog never followed");
+        Assert.False(Modal_Staff.Instance.IsVisible);
     }
 
     [Fact]

@@ -161,6 +161,26 @@ public sealed class FriendGiftsTests : IDisposable
     }
 
     [Fact]
+    public void SendingToNoFriendIsRefusedWithItsReasonAndASentRequestSaysSo()
+    {
+        var gifts = Open(Reply(3)).giftsSlide;
+        gifts.sendGift.ButtonClick!();
+        Assert.True(Modal_Staff.Instance.IsVisible, "an empty send said nothing");
+        Assert.Contains("Choose at least one friend to send a gift to.", StaffSays());
+        Assert.Empty(_harness.Fake!.RequestsTo(Friends_Gifts_Slide.SendGiftsPath));
+        Modal_Staff.Instance.Hide();
+
+        gifts.boxList[0].tap.OnButtonClick!();
+        gifts.sendGift.ButtonClick!();
+        _harness.Fake.ReplyJson(Friends_Gifts_Slide.SendGiftsPath, """{"data": {"success": true}}""");
+        AppManager.Instance.faceBookModule.OnFBGifst!("request-1");
+        Settle();
+        Assert.Contains("Your gifts have been sent.", StaffSays());
+    }
+
+    private static string StaffSays() => string.Join(" ", Modal_Staff.Instance.CurrentContent!.GetComponentsInChildren<Engine.UI.Label>().Select(l => l.Text));
+
+    [Fact]
     public void SocialNamesAreShownAsWritten()
     {
         var reply = Reply(1);

@@ -253,13 +253,14 @@ public sealed class InboxPageTests : IDisposable
             .Add(ComposeMessage_Slide.OptsClubName, "Li / Dragons"));
         var compose = _harness.Page.GetComponentInChildren<ComposeMessage_Slide>()!;
         compose.inputContent.Text = "Hi";
-        foreach (var reply in new[] { "{}", """{"data": 5}""", """{"error": "unknown_user"}""" })
+        foreach (var (reply, reason) in new[] { ("{}", LocalizeHelper.ErrorText(null)), ("""{"data": 5}""", LocalizeHelper.ErrorText(null)),
+                     ("""{"error": "unknown_user"}""", "This manager could not be found.") })
         {
             _harness.Fake!.ReplyJson(ComposeMessage_Slide.SendMessagePath, reply);
             var sent = Sent(ComposeMessage_Slide.SendMessagePath);
             compose.buttonSendMessage.ButtonClick!();
             Answered(ComposeMessage_Slide.SendMessagePath, sent + 1);
-            Assert.Equal("Oops!", compose.messageStatusText.Text);
+            Assert.Equal(reason, compose.messageStatusText.Text);
             _harness.Advance(ComposeMessage_Slide.OverlaySeconds + 0.1f);
             Assert.Equal((PageState.Page_InboxCompose, false, false, true), (_harness.Pages.CurrentPageState, LoadingSpinner.spinnerIsActive,
                 compose.messageSentOverlay.ActiveSelf, compose.buttonSendMessage.IsInteractable));

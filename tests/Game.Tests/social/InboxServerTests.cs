@@ -70,7 +70,7 @@ public sealed class InboxServerTests
         var compose = Open((string)manager["UserId"]!);
         Assert.Equal(to, compose.inputFieldTextRecipent.Text);
         compose.buttonSendMessage.ButtonClick!();
-        Assert.Equal("Oops!", compose.messageStatusText.Text);
+        Assert.Equal("Write a message before you send it.", compose.messageStatusText.Text);
         harness.Advance(ComposeMessage_Slide.OverlaySeconds + 0.1f);
         Assert.False(compose.messageSentOverlay.ActiveSelf);
         Assert.Equal(0, Sends());
@@ -88,7 +88,7 @@ public sealed class InboxServerTests
         stranger.inputContent.Text = "Hello";
         stranger.buttonSendMessage.ButtonClick!();
         Assert.True(harness.RunUntil(() => stranger.messageSentOverlay.ActiveSelf && PageHarness.NothingInFlight));
-        Assert.Equal("Oops!", stranger.messageStatusText.Text);
+        Assert.Equal("This manager could not be found.", stranger.messageStatusText.Text);
         harness.Advance(ComposeMessage_Slide.OverlaySeconds + 0.1f);
         Assert.Equal((PageState.Page_InboxCompose, false, true, "Hello"),
             (harness.Pages.CurrentPageState, LoadingSpinner.spinnerIsActive, stranger.buttonSendMessage.IsInteractable, stranger.inputContent.Text));

@@ -88,7 +88,7 @@ public sealed class InviteFriendsTests
     private const int SocialContacts = 60;
 
     [Fact]
-    public async Task WithoutASocialTokenOnlyTheConnectOfferShowsAndTheServerRefusesTheList()
+    public async Task WithoutASocialTokenOnlyTheConnectOfferShowsSaysItIsNotAvailableAndTheServerRefusesTheList()
     {
         await using var career = await SquadCareer.StartAsync();
         var invite = Open(career, Friends(7), socialToken: "");
@@ -96,6 +96,10 @@ public sealed class InviteFriendsTests
         Assert.True(invite.notConnectedPanel.ActiveSelf);
         Assert.False(invite.connectedPanel.ActiveSelf);
         Assert.StartsWith("<sprite=16>", invite.facebookConnect.labelText!.Text);
+        invite.facebookConnect.ButtonClick!();
+        Assert.True(Modal_Staff.Instance.IsVisible, "connect said nothing");
+        Assert.Contains(LocalizeHelper.ErrorText(FacebookConnectionSystem.NotAvailableCode),
+            string.Join(" ", Modal_Staff.Instance.CurrentContent!.GetComponentsInChildren<Engine.UI.Label>().Select(l => l.Text)));
         Assert.Equal("not_connected", (string?)career.Post(InviteFriends_ModalContent.InvitablePath, ("facebook_token", ""))["error"]);
     }
 }

@@ -3,7 +3,7 @@ using Engine.UI;
 using Newtonsoft.Json.Linq;
 
 /// <summary>
-/// A pull's reveal over the fixture's three players (potentials 110, 149 and 175, one in each sound band above the lowest, rarities 1, 3 and 5): the card
+/// A pull's reveal over the fixture's three players (potentials 110, 149 and 175, one in each sound band above the lowest, rarities uncommon, super rare and legendary): the card
 /// pack, the automatic turning and taps, the confetti, the sales and the coach's words, then the goodwill gain.
 /// </summary>
 public sealed class YouthRevealTests : IDisposable
@@ -23,12 +23,14 @@ public sealed class YouthRevealTests : IDisposable
         public void Dispose() => Harness.Dispose();
     }
 
-    private static Stage Pulled(int goodwill = 20, FakeHttpTransport? fake = null)
+    private static Stage Pulled(int goodwill = 20, FakeHttpTransport? fake = null, int? rarity = null)
     {
         var youth = Fixtures.Load("youth.json");
         youth["data"]!["goodwill"]!["points"] = goodwill;
+        var pull = Fixtures.Load("youth-pull.json");
+        if (rarity is { } every) foreach (var player in pull["data"]!["players"]!) player["rarity"] = every;
         fake ??= new FakeHttpTransport();
-        fake.ReplyJson(Youth_Slide.GetYouthPath, youth.ToString()).ReplyJson(Youth_Slide.PullPath, Fixtures.Load("youth-pull.json").ToString());
+        fake.ReplyJson(Youth_Slide.GetYouthPath, youth.ToString()).ReplyJson(Youth_Slide.PullPath, pull.ToString());
         var h = PageHarness.WithFakeTransport(fake);
         h.Open(PageState.Page_Club_Own_Hub);
         h.Open(PageState.Page_Youth);
@@ -64,12 +66,39 @@ public sealed class YouthRevealTests : IDisposable
         Assert.False(Turned(slide, 3));
         stage.Harness.Advance(1f);
         Assert.True(Turned(slide, 3));
-        Assert.Equal((1, 3, 5), (slide.card1Rarity, slide.card2Rarity, slide.card3Rarity));
+        Assert.Equal(((int)RarityConfig.Rarity.UNCOMMON, (int)RarityConfig.Rarity.SUPER_RARE, (int)RarityConfig.Rarity.LEGENDARY),
+            (slide.card1Rarity, slide.card2Rarity, slide.card3Rarity));
         Assert.True(slide.confettiController!.isEmitting);
 
         stage.Harness.Advance(0.6f);
-        Assert.Equal((false, true, true), (slide.buttonSellCard1.useConfirm, slide.buttonSellCard2.useConfirm, slide.buttonSellCard3.useConfirm));
+        Assert.Equal((true, true, true), (slide.buttonSellCard1.useConfirm, slide.buttonSellCard2.useConfirm, slide.buttonSellCard3.useConfirm));
         Assert.Equal(1f, slide.sellButton1.Transform.LocalScale.X, 2);
+    }
+
+    /// <summary>Rarity counts from 0 for common: the card's name, the ladder's cell, the confetti and the sale's second press agree.</summary>
+    [Theory]
+    [InlineData(0, "Common")]
+    [InlineData(1, "Uncommon")]
+    [InlineData(2, "Rare")]
+    [InlineData(3, "Super rare")]
+    [InlineData(4, "Epic")]
+    [InlineData(5, "Legendary")]
+    [InlineData(6, "Mythical")]
+    public void EachRarityIsCountedInTheLadderCellOfTheNameItsCardShows(int rarity, string name)
+    {
+        using var stage = Pulled(rarity: rarity);
+        var slide = stage.Slide;
+        stage.Harness.Advance(Youth_Slide.AutoTurnWait + 2 * Youth_Slide.NextTurnWait + 1f);
+
+        var ladder = slide.rarityScriptObject;
+        var counted = ladder.rarityCells.Select(c => c.GetComponent<YouthRarityCell>()).Where(c => c is { countInt: > 0 }).ToList();
+        var cell = Assert.Single(counted)!;
+        Assert.Equal(3, cell.countInt);
+        Assert.Equal(name, cell.rarityTypeText.Text);
+        foreach (var card in new[] { slide.playerCardContainer1!, slide.playerCardContainer2!, slide.playerCardContainer3! })
+            Assert.Equal(name, new[] { card.rarityLabelLow, card.rarityLabelMid, card.rarityLabelHigh }.Single(l => l.Owner.ActiveSelf).Text);
+        Assert.Equal(rarity >= 4, slide.confettiController!.isEmitting);
+        Assert.Equal(rarity > 0, slide.buttonSellCard1.useConfirm);
     }
 
     [Fact]

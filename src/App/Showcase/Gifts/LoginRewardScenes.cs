@@ -4,12 +4,17 @@ using Newtonsoft.Json.Linq;
 
 namespace App.Showcase;
 
-/// <summary>The hub opening its login gift's dialog: the first day's gift, the three day cards counting down or ready, the campaign's padlocks and its last day, and a day card flying home.</summary>
+/// <summary>
+/// The hub opening its login gift's dialog: the first day's gift, the three day cards counting down or ready, the
+/// second day's gift claimed at 1.5 s in a career of three-minute game days (the next card counts down three
+/// minutes), the campaign's padlocks and its last day, and a day card flying home.
+/// </summary>
 public static class LoginRewardScenes
 {
     public const string FirstDay = "login-reward-day1";
     public const string DayCards = "login-reward-days";
     public const string DayCardReady = "login-reward-days-ready";
+    public const string DayCardClaimedShortDay = "login-reward-days-claimed";
     public const string DayCardsClosing = "login-reward-days-closing";
     public const string Campaign = "login-reward-campaign";
     public const string CampaignLastDay = "login-reward-campaign-day7";
@@ -25,6 +30,18 @@ public static class LoginRewardScenes
 
     [SceneBuilder(DayCardReady)]
     public static void BuildDayCardReady() => Show(new JObject { ["type"] = "DAY_2", ["countdown"] = 0 });
+
+    [SceneBuilder(DayCardClaimedShortDay)]
+    public static void BuildDayCardClaimedShortDay()
+    {
+        BuildDayCardReady();
+        ((Engine.Net.FakeHttpTransport)APICallManager.Transport).ReplyJson(LoginGiftClaim.ClaimPath,
+            """{"data":{"success":true,"claimed":[{"type":"credits","amount":50}],"gifts":{"countdown":180}}}""");
+        Tweens.DelayedCall(1.5f, () =>
+        {
+            if (Modal.Instance.CurrentContent?.GetComponent<LoginReward2t4_ModalContent>()?.giftOfTheDay is { } card) card.claimButton.ButtonClick?.Invoke();
+        });
+    }
 
     [SceneBuilder(DayCardsClosing)]
     public static void BuildDayCardsClosing()

@@ -7,7 +7,8 @@ namespace App.Showcase.Training;
 
 /// <summary>
 /// The youth academy fed the youth fixture: "youth-academy" the third tier under a quarter off, "-free" the free
-/// first tier with the chest to claim, "-welcome" the first pull, "-waiting" every tier pulled with the countdown,
+/// first tier with the chest to claim, "-welcome" the first pull, "-waiting" every tier pulled with the countdown
+/// and a full bar, whose chest is claimed at 2 s and its rewards shown,
 /// "-season" the season's update; "youth-search" the criteria dialog with a defender chosen; "youth-reveal" a
 /// pull playing itself: the pack (about 1.5 s), the three cards landing (about 5 s) and tapped over (from 7 s), the
 /// first card sold (about 10 s), continue with the goodwill banner (about 12.5 s) and the unlocked chest (from about 14.5 s).
@@ -36,10 +37,18 @@ public static class YouthAcademyScenes
     public static void BuildWelcome() => Show(Youth(d => d["is_first_pull"] = true));
 
     [SceneBuilder(Waiting)]
-    public static void BuildWaiting() => Show(Youth(d =>
+    public static void BuildWaiting()
     {
-        foreach (var pull in (JArray)d["pulls"]!) pull["available"] = false;
-    }));
+        var transport = Show(Youth(d =>
+        {
+            foreach (var pull in (JArray)d["pulls"]!) pull["available"] = false;
+            d["goodwill"] = new JObject { ["points"] = 50, ["points_max"] = 50, ["reward_rarity"] = 3, ["claimable"] = true };
+        }));
+        transport.ReplyJson(Youth_Slide.ClaimPath, ClaimReply);
+        Tweens.DelayedCall(2f, () => Slide()?.goodwillClaimButton.ButtonClick?.Invoke());
+    }
+
+    private const string ClaimReply = """{"data":{"rewards":[{"type":"cash","amount":60000},{"type":"credits","amount":30}]}}""";
 
     [SceneBuilder(Season)]
     public static void BuildSeason() => Show(Youth(d => d["season_update"] = true));
@@ -59,7 +68,7 @@ public static class YouthAcademyScenes
         var transport = Show(Youth(d => d["goodwill"]!["points"] = 40));
         transport.ReplyJson(Youth_Slide.PullPath, ShowcaseFixtures.Reply("youth-pull").ToString())
             .ReplyJson(Youth_Slide.SellPath, """{"data":{"success":true}}""")
-            .ReplyJson(Youth_Slide.ClaimPath, """{"data":{"rewards":[{"type":"cash","amount":60000},{"type":"credits","amount":30}]}}""");
+            .ReplyJson(Youth_Slide.ClaimPath, ClaimReply);
         Tweens.DelayedCall(0.8f, () => Slide()?.StartYouthPull());
         for (var card = 0; card < 3; card++)
         {
