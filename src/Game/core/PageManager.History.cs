@@ -51,7 +51,21 @@ public sealed partial class PageManager
 
     public void PushPageIntoHistory()
     {
-        if (_currentHistoryElement is { } current) _HistoryStack.Push(current);
+        if (_currentHistoryElement is { } current) PushIntoHistory(current);
+    }
+
+    /// <summary>Keeps pages only: the match redirect forwards without an element of its own, so its element would step back into a replay.</summary>
+    private void PushIntoHistory(HistoryElement element)
+    {
+        if (element.GetPageState() == PageState.Page_MatchRedirect) return;
+        _HistoryStack.Push(element);
+    }
+
+    /// <summary>A page a match's full-time button opens without history stands where the redirect stood, replacing its own older step.</summary>
+    private void ReplaceRedirect(PageState pageState, PageOptions opts)
+    {
+        if (_HistoryStack.TryPeek(out var top) && top.GetPageState() == pageState) _HistoryStack.Pop();
+        _currentHistoryElement = new HistoryElement(pageState, opts);
     }
 
     public void PopPageOutOfHistory() => _HistoryStack.TryPop(out _);

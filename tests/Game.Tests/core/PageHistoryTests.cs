@@ -38,6 +38,36 @@ public sealed class PageHistoryTests : IDisposable
         Assert.Equal(current, Pages._currentHistoryElement!.GetPageState());
     }
 
+    public static TheoryData<(PageState Page, bool AddHistory)[], PageState[]> MatchCases => new()
+    {
+        // pages shown (with history or not) → the pages each Back then lands on
+        // A world-tour match, its full-time button back to the tour, then the season table.
+        { [(PageState.Page_Next_Match, true), (PageState.Page_New_World_Tour, true), (PageState.Page_MatchRedirect, true),
+            (PageState.Page_MatchCenter, false), (PageState.Page_New_World_Tour, false), (PageState.Page_Ladder_Ranks, true)],
+            [PageState.Page_New_World_Tour, PageState.Page_Next_Match] },
+        // Back from the tour the full-time button returned to.
+        { [(PageState.Page_Next_Match, true), (PageState.Page_New_World_Tour, true), (PageState.Page_MatchRedirect, true),
+            (PageState.Page_MatchCenter, false), (PageState.Page_New_World_Tour, false)],
+            [PageState.Page_Next_Match] },
+        // A live match watched from the hub, then another competition's page.
+        { [(PageState.Page_Next_Match, true), (PageState.Page_MatchRedirect, true), (PageState.Page_MatchCenter, false),
+            (PageState.Page_Tournaments_Cup, false), (PageState.Page_Settings, true)],
+            [PageState.Page_Tournaments_Cup, PageState.Page_Next_Match] },
+    };
+
+    [Theory]
+    [MemberData(nameof(MatchCases))]
+    public void BackLandsOnThePagesLeftNeverOnTheRedirectOrItsReplay((PageState Page, bool AddHistory)[] shown, PageState[] backs)
+    {
+        foreach (var (page, addHistory) in shown) Show(page, addHistory);
+        foreach (var page in backs)
+        {
+            Assert.True(Pages.GoBackHistory(true));
+            Assert.Equal(page, Pages.CurrentPageState);
+        }
+        Assert.False(Pages.HistoryExists());
+    }
+
     [Fact]
     public void AShowWithoutHistoryLeavesTheCurrentElement()
     {
