@@ -51,19 +51,18 @@ public sealed partial class PageManager
 
     public void PushPageIntoHistory()
     {
-        if (_currentHistoryElement is { } current) PushIntoHistory(current);
+        if (_currentHistoryElement is { } current) _HistoryStack.Push(current);
     }
 
-    /// <summary>Keeps pages only: the match redirect forwards without an element of its own, so its element would step back into a replay.</summary>
-    private void PushIntoHistory(HistoryElement element)
+    /// <summary>
+    /// Opens the page a finished match leads to, without a history entry. It takes the place of the match redirect
+    /// the match was reached by, or a later step (or a page pushed over the match) would step back into a replay;
+    /// an older step of the same page goes too, so Back leaves the page rather than showing it twice.
+    /// </summary>
+    public void ShowPageAfterMatch(PageState pageState, PageOptions opts)
     {
-        if (element.GetPageState() == PageState.Page_MatchRedirect) return;
-        _HistoryStack.Push(element);
-    }
-
-    /// <summary>A page a match's full-time button opens without history stands where the redirect stood, replacing its own older step.</summary>
-    private void ReplaceRedirect(PageState pageState, PageOptions opts)
-    {
+        ShowPage(pageState, opts, false, 0);
+        if (CurrentPageState != pageState || _currentHistoryElement?.GetPageState() != PageState.Page_MatchRedirect) return;
         if (_HistoryStack.TryPeek(out var top) && top.GetPageState() == pageState) _HistoryStack.Pop();
         _currentHistoryElement = new HistoryElement(pageState, opts);
     }

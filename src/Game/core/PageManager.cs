@@ -189,11 +189,9 @@ public sealed partial class PageManager : Component
             // Re-showing the page on screen replaces its element, except the club page, which another club's may follow.
             if (_currentHistoryElement is { } current &&
                 (_HistoryStack.Count == 0 || pageState == PageState.Page_Club || pageState != current.GetPageState()))
-                PushIntoHistory(current);
+                _HistoryStack.Push(current);
             _currentHistoryElement = new HistoryElement(pageState, opts);
         }
-        else if (_currentHistoryElement?.GetPageState() == PageState.Page_MatchRedirect && pageState is not (PageState.Page_MatchRedirect or PageState.Page_PreMatch or PageState.Page_MatchCenter))
-            ReplaceRedirect(pageState, opts);
         CurrentPageState = pageState;
         CurrentPageOptions = opts;
         CreatePage(pageDef, template);
