@@ -48,7 +48,7 @@ public static class WorldTourMatchRoad
         road.WaitFor("the hub without its overlay", () => !LoadingSpinner.spinnerIsActive);
         var again = OpenTheStartedTour(road);
         if (again.pointsTotal != points + gained) road.Fail($"after a restart the tour counts {again.pointsTotal} points, not {points + gained}");
-        Road.LeaveByTheWayBack(road);
+        Road.LeaveByTheControl(road);
     });
 
     /// <summary>
