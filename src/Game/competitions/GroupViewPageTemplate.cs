@@ -17,7 +17,7 @@ public static class GroupViewPageTemplate
     public const int FixtureRows = 12;
 
     private const float TitleHeight = 80f;
-    private const float ColumnsHeight = 50f;
+    public const float ColumnsHeight = 50f;
     private const float Gap = 6f;
 
     [Template(PageConfig.PagesFolder + ChampionsLeaguePath, RootTransform = typeof(RectTransform))]
@@ -38,6 +38,27 @@ public static class GroupViewPageTemplate
         "Clubs/Club", "Misc/Stats/GamesPlayed.abbr", "Tournaments/Won.abbr", "Tournaments/Drawn.abbr", "Tournaments/Lost.abbr",
         "Tournaments/Goals (goals for - goals against)", null, "Tournaments/Points.abbreviated",
     ];
+
+    /// <summary>The table's column line, a band at <paramref name="top"/> over the rows' figures; answers its labels in column order.</summary>
+    public static Label[] ColumnLine(UiNode line, float top)
+    {
+        line.Band(top, ColumnsHeight).Rounded(UiTheme.Current.Palette.SurfaceRaised, UiTheme.Current.CornerSmall);
+        var headers = new Label[ColumnTerms.Length];
+        for (var c = 0; c < ColumnTerms.Length; c++)
+        {
+            var (x, width) = c == 0 ? (GroupViewRowsTemplate.NameX, GroupViewRowsTemplate.NameWidth) : (GroupViewRowsTemplate.FigureX(c - 1), GroupViewRowsTemplate.WidthOf(c - 1));
+            var term = ColumnTerms[c];
+            var column = c;
+            line.Text("Column" + c, term is null ? "" : LocalizeHelper.Get(term), TextRole.Small, t => t.Anchor(Anchor.Left).Size(width, ColumnsHeight).At(x, 0)
+                .Label(l =>
+                {
+                    LabelAlignment.CentreOnOneLine(l);
+                    if (column == 0) l.HorizontalAlignment = HorizontalAlignment.Left;
+                    headers[column] = l;
+                }));
+        }
+        return headers;
+    }
 
     private static void Build<TPage, TSlide, TScroller>(SceneObject root, PageState state, BackgroundConfig.Backgrounds background, int tableRows,
         Action<TScroller, Label[]> wireHeaders) where TPage : GroupViewPage, new() where TSlide : GroupViewSlide, new() where TScroller : GroupViewScroller, new()
@@ -86,24 +107,7 @@ public static class GroupViewPageTemplate
                     LabelAlignment.CentreOnOneLine(l);
                     scroller.groupNameLabel = l;
                 }));
-                content.Child("Columns", line =>
-                {
-                    line.Band(TitleHeight, ColumnsHeight).Rounded(UiTheme.Current.Palette.SurfaceRaised, UiTheme.Current.CornerSmall);
-                    var headers = new Label[ColumnTerms.Length];
-                    for (var c = 0; c < ColumnTerms.Length; c++)
-                    {
-                        var (x, width) = c == 0 ? (GroupViewRowsTemplate.NameX, GroupViewRowsTemplate.NameWidth) : (GroupViewRowsTemplate.FigureX(c - 1), GroupViewRowsTemplate.WidthOf(c - 1));
-                        var term = ColumnTerms[c];
-                        line.Text("Column" + c, term is null ? "" : LocalizeHelper.Get(term), TextRole.Small, t => t.Anchor(Anchor.Left).Size(width, ColumnsHeight).At(x, 0)
-                            .Label(l =>
-                            {
-                                LabelAlignment.CentreOnOneLine(l);
-                                if (c == 0) l.HorizontalAlignment = HorizontalAlignment.Left;
-                                headers[c] = l;
-                            }));
-                    }
-                    wireHeaders(scroller, headers);
-                });
+                content.Child("Columns", line => wireHeaders(scroller, ColumnLine(line, TitleHeight)));
                 var top = TitleHeight + ColumnsHeight + Gap;
                 scroller.tableRows = new GroupViewStandingRow[tableRows];
                 for (var r = 0; r < tableRows; r++)

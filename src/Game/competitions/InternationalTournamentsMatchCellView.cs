@@ -63,7 +63,10 @@ public sealed class InternationalTournamentsMatchCellView : KnockOutMatchCellVie
     private void ShowMasters(InternationalTournamentsMatchCellData row)
     {
         groupNameMasters.Text = LocalizeHelper.Get("Tournaments/Group");
-        for (var i = 0; i < clubs.Length && i < row.clubs.Length; i++) clubs[i].SetCell(row.clubs[i], row.mastersGroupResults[i], slideParent);
+        var lines = Math.Min(clubs.Length, row.clubs.Length);
+        for (var i = 0; i < lines; i++) clubs[i].SetCell(row.clubs[i], row.mastersGroupResults[i]);
+        franchiseIDs = row.clubs.Take(lines).Select(club => club?.franchiseId ?? 0).ToArray();
+        FetchShirts(clubs.Take(lines).Select(line => line.shirtTexture).ToArray());
     }
 
     protected override Sprite? GroupResultsBackground(int row) => (tournamentType, row) switch

@@ -9,8 +9,8 @@ public sealed class InternationalTournamentsMatchCellViewMastersGroup : Engine.S
     public PhotoShootRequester shirtTexture = null!;
     public MainButton buttonColliderGroup = null!;
 
-    /// <summary>Fills the line; the shirt is copied at once when the farm has drawn it.</summary>
-    public void SetCell(Club? club, int[] results, KnockOutShirtFarm slide)
+    /// <summary>Fills the line; the cell picks the shirt up from the farm once it is drawn.</summary>
+    public void SetCell(Club? club, int[] results)
     {
         clubName.Text = club is null ? "" : KnockOutRows.NameWithFlag(club.nameMed, club.country);
         managerName.Text = Engine.Text.RichText.Escape(club?.managerName ?? "");
@@ -23,11 +23,5 @@ public sealed class InternationalTournamentsMatchCellViewMastersGroup : Engine.S
         clubBackgroundGroupView.Sprite = colours.buttonGreen;
         clubBackgroundGroupResult.Sprite = colours.buttonGreenHighLightWin;
         shirtTexture.SetBackgroundColor(colours.photoShootBackgroundGreen);
-        shirtTexture.rawImage.Texture = null;
-        if (club is not null && slide.renderedShirts.TryGetValue(club.franchiseId, out var rendered) && rendered.RenderTexture is { } texture)
-        {
-            shirtTexture.rawImage.Color = Engine.Graphics.Color.White;
-            shirtTexture.rawImage.Texture = texture.Texture;
-        }
     }
 }

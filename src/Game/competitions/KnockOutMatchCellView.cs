@@ -187,8 +187,9 @@ public abstract class KnockOutMatchCellView : CellView
     protected static string Number(int value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>Picks the slots' shirts up frame by frame as the farm finishes them.</summary>
-    private void FetchShirts(PhotoShootRequester[] slots)
+    protected void FetchShirts(PhotoShootRequester[] slots)
     {
+        StopShirts();
         foreach (var slot in slots)
         {
             slot.rawImage.Texture = null;

@@ -18,6 +18,7 @@ public static class MastersPagesTemplate
 
     private const float TitleHeight = 80f;
     private const float ShowMoreHeight = 100f;
+    private const float TableTop = TitleHeight + GroupViewPageTemplate.ColumnsHeight + 6f;
 
     [Template(PageConfig.PagesFolder + GroupViewPath, RootTransform = typeof(RectTransform))]
     public static void BuildGroupView(SceneObject root)
@@ -75,14 +76,15 @@ public static class MastersPagesTemplate
                 LabelAlignment.CentreOnOneLine(l);
                 scroller.groupNameLabel = l;
             }));
-            content.Child("Table", t => scroller.groupListHolder = Holder(t, TitleHeight));
+            content.Child("Columns", line => GroupViewPageTemplate.ColumnLine(line, TitleHeight));
+            content.Child("Table", t => scroller.groupListHolder = Holder(t, TableTop));
             content.Child("Fixtures", f => scroller.fixtureListHolder = Holder(f, TitleHeight));
             content.Child("ShowMore", b => MainButtonNode.Build(b.Anchor(Anchor.Top).Size(420, ShowMoreHeight - 20).At(0, -TitleHeight),
                 LocalizeHelper.Get(ManagerHubFixtureCell.ShowMoreTerm), MainButton.ButtonColors.Blue, button => scroller.showMore = button));
             scroller.arrangeContent = (tableRows, fixtureRows) =>
             {
                 var tableHeight = tableRows * (GroupViewRowsTemplate.StandingHeight + MastersTournamentsGroupViewScroller.RowGap);
-                var fixturesTop = TitleHeight + tableHeight + 20;
+                var fixturesTop = TableTop + tableHeight + 20;
                 var fixturesHeight = fixtureRows * (GroupViewRowsTemplate.FixtureHeight + MastersTournamentsGroupViewScroller.RowGap);
                 ((RectTransform)scroller.fixtureListHolder.Transform).AnchoredPosition = new Vector2(0, -fixturesTop);
                 var button = (RectTransform)scroller.showMore.Owner.Transform;

@@ -54,6 +54,19 @@ public sealed partial class PageManager
         if (_currentHistoryElement is { } current) _HistoryStack.Push(current);
     }
 
+    /// <summary>
+    /// Opens the page a finished match leads to, without a history entry. It takes the place of the match redirect
+    /// the match was reached by, or a later step (or a page pushed over the match) would step back into a replay;
+    /// an older step of the same page goes too, so Back leaves the page rather than showing it twice.
+    /// </summary>
+    public void ShowPageAfterMatch(PageState pageState, PageOptions opts)
+    {
+        ShowPage(pageState, opts, false, 0);
+        if (CurrentPageState != pageState || _currentHistoryElement?.GetPageState() != PageState.Page_MatchRedirect) return;
+        if (_HistoryStack.TryPeek(out var top) && top.GetPageState() == pageState) _HistoryStack.Pop();
+        _currentHistoryElement = new HistoryElement(pageState, opts);
+    }
+
     public void PopPageOutOfHistory() => _HistoryStack.TryPop(out _);
 
     public void ClearHistory() => _HistoryStack.Clear();

@@ -133,7 +133,7 @@ public sealed partial class Match_Slide
         tutorialArrow.Transform.TweenLocalPosition(ArrowSwingTarget, ArrowSwingSeconds).SetLoops(-1, LoopType.Yoyo);
     }
 
-    /// <summary>Opens the competition page of the routing row, without a history entry; row 0 goes nowhere.</summary>
+    /// <summary>Opens the competition page of the routing row in the match's place; row 0 goes nowhere.</summary>
     public void ClickFullTimeButton()
     {
         if (!ButtonPages.TryGetValue(chosenButtonType, out var page)) return;
@@ -141,7 +141,7 @@ public sealed partial class Match_Slide
         if (chosenButtonType == 1 && _matchController?.match?.clubs?.home is { } home)
             options.Add(OptsDivisionNum, home.division).Add(OptsDivisionType, home.LeagueLevelTypeAbbr ?? "").Add(OptsGroup, home.group);
         else if (chosenButtonType == 6) options.Add(OptsLadderPointsGained, ladderPoints);
-        PageManager.Instance.ShowPage(page, options, false, 0);
+        PageManager.Instance.ShowPageAfterMatch(page, options);
     }
 
     public void PopPostMatchModal()

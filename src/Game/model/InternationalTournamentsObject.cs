@@ -24,27 +24,16 @@ public partial class InternationalTournamentsObject
     /// <summary>A part that cannot be read is left absent with everything after it; the drop is logged, not passed on.</summary>
     public InternationalTournamentsObject(JToken ITOData)
     {
-        Engine.Log.Info("International tournaments: " + ITOData);
+        // The whole reply only for a verbose run; a visit's log keeps to one line per reply.
+        Engine.Log.Debug("International tournaments: " + ITOData.ToString(Newtonsoft.Json.Formatting.None));
         RecordGuard.Fill(ITOData, this, static (d, tournaments) => tournaments.Fill(d));
     }
 
     private void Fill(JToken d)
     {
-        if (d.Present("group_standings", out var v))
-        {
-            Engine.Log.Info("Group Standings: " + v);
-            groupStandings = new GroupStandings(v);
-        }
-        if (d.Present("all_groups_standings", out v))
-        {
-            Engine.Log.Info("all_groups_standings" + v);
-            allGroupsStandings = new AllGroupsStandings(v);
-        }
-        if (d.Present("previous_tourny", out v))
-        {
-            Engine.Log.Info("previous_tourny" + v);
-            previousTourny = new PreviousTourny(v);
-        }
+        if (d.Present("group_standings", out var v)) groupStandings = new GroupStandings(v);
+        if (d.Present("all_groups_standings", out v)) allGroupsStandings = new AllGroupsStandings(v);
+        if (d.Present("previous_tourny", out v)) previousTourny = new PreviousTourny(v);
         if (d.Present("tourny", out v)) tourny = (string?)v;
         if (d.Present("knockout", out v)) knockout = new Knockout(v);
         if (d.Present("in_cup", out v)) inCup = (bool)v;

@@ -297,7 +297,7 @@ public sealed partial class APICallManager : Component
 
     private void OnRequestSuccess(Request request, HttpExchange exchange)
     {
-        Log("On Data:", request.apiFunction, exchange.Text);
+        Log("On Data:", request.apiFunction, Engine.Log.Verbose ? exchange.Text : exchange.Text.Length + " characters");
         try
         {
             request.response = JObject.Parse(exchange.Text);

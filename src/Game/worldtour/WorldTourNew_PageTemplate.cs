@@ -61,7 +61,7 @@ public static class WorldTourNew_PageTemplate
                         .Child("Header", header => slide.rankHeader = header.Anchor(Anchor.Center).Size(HeaderSize, HeaderSize)
                             .At(WorldTourNew_Slide.HeaderLowTiers.X, WorldTourNew_Slide.HeaderLowTiers.Y)
                             .Image(TierSprite(1)).With<Image>(i => i.RaycastTarget = false).Get<Image>())
-                        .Text("Label", "", TextRole.Title, t => t.Anchor(Anchor.Center).Size(RankWidth - 300, 110).At(150, 0)
+                        .Text("Label", "", TextRole.Title, t => t.Anchor(Anchor.Center).Size(RankWidth - 260, 110).At(90, 0)
                             .Label(l => { LabelAlignment.CentreOnOneLine(l); l.RaycastTarget = false; slide.rankLabel = l; }))
                         .Child("Tap", tap => MainButtonNode.Bare(tap.Fill().Image(GeneratedSprites.White, Color.Clear), b => slide.rankClickArea = b));
                 })

@@ -14,8 +14,8 @@ public sealed partial class WorldTourNew_Slide
     /// <summary>The lifetime points each tier starts at, from BEGINNER to MASTER.</summary>
     public static readonly int[] TierStarts = [150, 400, 1000, 2000];
 
-    public static readonly Vector2 HeaderHighTiers = new(-61.6f, 3.6f);
-    public static readonly Vector2 HeaderLowTiers = new(-84.7f, 3.6f);
+    public static readonly Vector2 HeaderHighTiers = new(-190f, 3.6f);
+    public static readonly Vector2 HeaderLowTiers = new(-200f, 3.6f);
 
     public SceneObject rankObject = null!;
     public Image rankHeader = null!, rankBackground = null!;

@@ -15,9 +15,6 @@ public sealed partial class WorldTourNew_Slide
     public const string StartTerm = "Misc/Start";
     public const int TravelCountries = 18;
     public const float ArrivalSeconds = 0.3f;
-    public static readonly Vector2 TravelCountryAt = new(165.3f, 94.6f);
-    public static readonly Vector2 ArrivedLabelAt = new(0f, 35f);
-    public static readonly Vector2 ArrivedLabelSize = new(680f, 90f);
 
     public SceneObject travelHolder = null!, aeroplane = null!, travelBarObject = null!, navigationGroup = null!;
     public worldTourProgressBlast travelBar = null!;
@@ -25,30 +22,34 @@ public sealed partial class WorldTourNew_Slide
     public Label travellingLabel = null!, nextDestinationLabel = null!;
     public MainButton arrivedButton = null!;
 
+    /// <summary>The travel takes the match row's place; points, tier and tickets stay in view above it.</summary>
     public void SetupTravelScreen()
     {
         navigationGroup.SetActive(false);
         expandRewardsButton.Owner.SetActive(false);
-        pointsGroup.Owner.SetActive(false);
-        ticketHolder.SetActive(false);
         EnableCountry(false);
         ShowCampaignBanner(false, 0, 1);
-        rankObject.SetActive(false);
         clubHolderGroup.Owner.SetActive(false);
-        if (countryObject.Transform is RectTransform country) country.AnchoredPosition = TravelCountryAt;
+        SetPointsLabel(pointsTotal);
+        UpdateRank(pointsTotal);
         travellingLabel.Text = LocalizeHelper.Get(TravellingTerm);
+        nextDestinationLabel.Text = "";
         introLayout.SetActive(false);
         arrivedButton.SetLabel(LocalizeHelper.Get(StartTerm));
         arrivedButton.Transform.LocalScale = Vector3.Zero;
         arrivedButton.Owner.SetActive(true);
         travelHolder.SetActive(true);
         aeroplane.SetActive(true);
-        if (nextTourStartInTime != 0) SetupTravellingObjects();
-        else
+        travelBarObject.SetActive(true);
+        travelBar.countryCount = TravelCountries;
+        travelBar.CalculateFlightRange();
+        if (nextTourStartInTime != 0)
         {
-            nextDestinationLabel.Text = LocalizeHelper.Get(NextDestinationTerm) + ":";
-            EndTour();
+            // Reopened mid-way: the plane is already a leg on.
+            travelBar.instantFlight(1);
+            SetupTravellingObjects();
         }
+        else EndTour();
     }
 
     /// <summary>Ends the played tour; a refusal opens the page again as a started tour.</summary>
@@ -63,15 +64,8 @@ public sealed partial class WorldTourNew_Slide
                 OpenStartedTour();
                 return;
             }
-            travelBar.countryCount = TravelCountries;
-            travelBar.CalculateFlightRange();
-            travelBar.EnablePlane();
             travelBar.click();
-            if (read.nextCountry is { } next)
-            {
-                stringCountry = next;
-                EnableCountry(true);
-            }
+            if (read.nextCountry is { } next) stringCountry = next;
             if (read.nextCountryIn is { } wait) nextTourStartInTime = wait + 1;
             SetupTravellingObjects();
         });
@@ -83,6 +77,8 @@ public sealed partial class WorldTourNew_Slide
 
     public void SetupTravellingObjects()
     {
+        nextDestinationLabel.Text = LocalizeHelper.Get(NextDestinationTerm) + ": "
+            + (stringCountry.Length > 0 ? LocalizeHelper.CountryName(stringCountry) + " " + InlineFlags.getFlag(stringCountry) : "");
         arrivedButton.ButtonClick = () =>
         {
             Store.WorldTourPoints = pointsTotal;
@@ -99,11 +95,6 @@ public sealed partial class WorldTourNew_Slide
 
     private void Arrive()
     {
-        if (travellingLabel.Transform is RectTransform label)
-        {
-            label.AnchoredPosition = ArrivedLabelAt;
-            label.SizeDelta = ArrivedLabelSize;
-        }
         travellingLabel.Text = LocalizeHelper.Get(ArrivedTerm);
         arrivedButton.Transform.TweenScale(1f, ArrivalSeconds).SetEase(Ease.InOutExpo).SetTarget(this);
     }

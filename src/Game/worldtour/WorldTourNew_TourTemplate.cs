@@ -17,6 +17,7 @@ public static class WorldTourNew_TourTemplate
     public const float RowTop = 1250f, RowHeight = 320f;
     public const float RewardStep = 220f;
     public const float CellHeight = 300f;
+    public const float TravelHeight = 560f;
     public const string RewardSprites = "sprites/";
 
     public static void Build(UiNode tour, WorldTourNew_Slide slide)
@@ -157,16 +158,16 @@ public static class WorldTourNew_TourTemplate
     {
         tour.Child("Travel", travel =>
         {
-            slide.travelHolder = travel.Anchor(Anchor.Top).Size(Width, 900).At(0, -200).Active(false).Object;
+            slide.travelHolder = travel.Anchor(Anchor.Top).Size(Width, TravelHeight).At(0, -StripTop).Active(false).Object;
             travel.Panel("Card", card => card.Fill().Shadow()
-                .Picture("Plane", AssetSprites.Load("sprites/worldtour/plane") ?? UiTheme.Current.Circle, p => slide.aeroplane = p.Anchor(Anchor.Top).Size(180, 180).At(0, -40).Object)
-                .Text("Travelling", "", TextRole.Title, t => t.Anchor(Anchor.Top).Size(680, 90).At(0, -240).Label(l => { LabelAlignment.CentreOnOneLine(l); slide.travellingLabel = l; }))
-                .Text("Destination", "", TextRole.Body, t => t.Anchor(Anchor.Top).Size(680, 70).At(0, -340).Label(l => { LabelAlignment.CentreOnOneLine(l); slide.nextDestinationLabel = l; }))
-                .Text("Countdown", "", TextRole.Body, t => t.Anchor(Anchor.Top).Size(900, 70).At(0, -420).Active(false)
+                .Picture("Plane", AssetSprites.Load("sprites/worldtour/plane") ?? UiTheme.Current.Circle, p => slide.aeroplane = p.Anchor(Anchor.TopLeft).Size(110, 110).At(30, -20).Object)
+                .Text("Travelling", "", TextRole.Title, t => t.Anchor(Anchor.Top).Size(680, 90).At(0, -30).Label(l => { LabelAlignment.CentreOnOneLine(l); slide.travellingLabel = l; }))
+                .Text("Destination", "", TextRole.Body, t => t.Anchor(Anchor.Top).Size(900, 70).At(0, -125).Label(l => { LabelAlignment.CentreOnOneLine(l); slide.nextDestinationLabel = l; }))
+                .Text("Countdown", "", TextRole.Body, t => t.Anchor(Anchor.Top).Size(900, 70).At(0, -195).Active(false)
                     .Label(l => { LabelAlignment.CentreOnOneLine(l); l.Color = UiTheme.Current.Palette.TextPrimary; }).With<Countdown>(c => slide.travelCountdown = c))
                 .Child("Bar", bar =>
                 {
-                    bar.Anchor(Anchor.Top).Size(Width - 40, 160).At(0, -520);
+                    bar.Anchor(Anchor.Top).Size(Width - 40, 160).At(0, -265);
                     slide.travelBarObject = bar.Object;
                     if (Templates.Find(worldTourProgressBlastTemplate.Path) is { } template)
                     {
@@ -174,7 +175,7 @@ public static class WorldTourNew_TourTemplate
                         slide.travelBar.Transform.LocalScale = new System.Numerics.Vector3(0.8f);
                     }
                 })
-                .Child("Start", b => MainButtonNode.Build(b.Anchor(Anchor.Bottom).Size(420, 130).At(0, 40).Active(false),
+                .Child("Start", b => MainButtonNode.Build(b.Anchor(Anchor.Bottom).Size(420, 110).At(0, 20).Active(false),
                     LocalizeHelper.Get(WorldTourNew_Slide.StartTerm), MainButton.ButtonColors.Orange, button => slide.arrivedButton = button)));
         });
     }
@@ -216,6 +217,8 @@ public static class WorldTourNew_TourTemplate
             view.Anchor(Anchor.Top).Size(Width, 560).At(0, -760).Group(0f, blocksRaycasts: false).Rounded(palette.Surface).Shadow();
             slide.expandedViewHolder = view.Get<CanvasGroup>();
             view.Object.AddComponent<WorldTourRewardDrag>().slide = slide;
+            view.Child("Close", c => MainButtonNode.Build(c.Anchor(Anchor.TopRight).Pivot(1, 1).Size(84, 84).At(-14, -14), "×", MainButton.ButtonColors.Grey,
+                button => button.ButtonClick = slide.ExpandRewardTier));
             view.Child("Track", track => track.Anchor(Anchor.Left).Pivot(0f, 0.5f).Size(Width - 40, 24).At(20, 60).Rounded(palette.Track)
                 .With<Image>(i => i.RaycastTarget = false)
                 .Child("Fill", fill => slide.rectSliderExpandedView = fill.Anchor(Anchor.Left).Pivot(0f, 0.5f).Size(0, 24).Rounded(palette.Accent)

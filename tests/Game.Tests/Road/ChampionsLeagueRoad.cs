@@ -14,7 +14,7 @@ public static class ChampionsLeagueRoad
         road.PressText(Road.Term("Tournaments/TourneyNames/Champions League"));
         AtTheOwnGroup(road);
         road.Picture("champions-league");
-        Road.LeaveByTheWayBack(road);
+        Road.LeaveByTheControl(road);
         road.ArriveAt(PageState.Page_International_Tournaments);
         road.WaitFor("the current tournaments", () => !LoadingSpinner.spinnerIsActive);
         road.PressText(Road.Term("Tournaments/TourneyNames/Masters League"));
@@ -23,11 +23,11 @@ public static class ChampionsLeagueRoad
         road.WaitFor("the Masters League's group", () => !LoadingSpinner.spinnerIsActive);
         road.Wait(1f);
         road.Picture("masters-league");
-        Road.LeaveByTheWayBack(road);
+        Road.LeaveByTheControl(road);
         road.ArriveAt(PageState.Page_International_Tournaments);
-        Road.LeaveByTheWayBack(road);
+        Road.LeaveByTheControl(road);
         road.ArriveAt(PageState.Page_Tournaments);
-        Road.LeaveByTheWayBack(road);
+        Road.LeaveByTheControl(road);
     });
 
     public static void PlayTheNextGroupMatch(RoadPlayer road) => road.Step("champions-league group match", () =>

@@ -136,7 +136,7 @@ public static class CountryTourRoad
     public static void LeaveTheTour(RoadPlayer road) => road.Step("country tour ways back", () =>
     {
         OpenFromAPushMessage(road);
-        Road.LeaveByTheWayBack(road);
+        Road.LeaveByTheControl(road);
         if (road.OnPage(PageState.Page_World_Tour)) road.Fail("the world tour's way back stays on the tour");
     });
 }

@@ -38,7 +38,7 @@ public static class CupRoad
         road.PressNamed("Competition");
         road.ArriveAt(PageState.Page_Tournaments_Cup);
         WaitForTheBracket(road);
-        Road.LeaveByTheWayBack(road);
+        Road.LeaveByTheControl(road);
         AtThePreMatchPage(road);
         Road.LeaveByTheWayBack(road);
         road.ArriveAt(PageState.Page_Next_Match);
@@ -73,9 +73,9 @@ public static class CupRoad
         OpenFromTheTournamentsHub(road);
         WaitForTheBracket(road);
         road.Picture("cup");
-        Road.LeaveByTheWayBack(road);
+        Road.LeaveByTheControl(road);
         road.ArriveAt(PageState.Page_Tournaments);
-        Road.LeaveByTheWayBack(road);
+        Road.LeaveByTheControl(road);
     });
 
     /// <summary>Whatever the cup shows, before its draw too, its way back leads to the tournaments hub.</summary>
@@ -84,9 +84,9 @@ public static class CupRoad
         OpenFromTheTournamentsHub(road);
         road.WaitFor("the cup to settle", () => !LoadingSpinner.spinnerIsActive);
         road.Wait(1f);
-        Road.LeaveByTheWayBack(road);
+        Road.LeaveByTheControl(road);
         road.ArriveAt(PageState.Page_Tournaments);
-        Road.LeaveByTheWayBack(road);
+        Road.LeaveByTheControl(road);
     });
 
     private static void OpenFromTheTournamentsHub(RoadPlayer road)

@@ -74,9 +74,9 @@ public static class LadderRoad
         road.PressText(Term(LadderMatch_PageTemplate.TableTerm));
         road.ArriveAt(PageState.Page_Ladder_Ranks);
         road.WaitFor("the table's reply", () => !LoadingSpinner.spinnerIsActive && road.Shows(LocalizeHelper.Get(LadderRanksCellViewTemplate.ShowMoreTerm)));
-        Road.LeaveByTheWayBack(road);
+        Road.LeaveByTheControl(road);
         if (!road.OnPage(PageState.Page_Ladder_Match)) road.Fail("the rank table's way back does not lead to the ladder");
         road.WaitFor("the ladder's reply again", () => Slide() is { savedData: not null } && !LoadingSpinner.spinnerIsActive);
-        Road.LeaveByTheWayBack(road);
+        Road.LeaveByTheControl(road);
     });
 }

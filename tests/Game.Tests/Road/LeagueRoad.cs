@@ -18,7 +18,7 @@ public static class LeagueRoad
             // The next-match hub's button may have made the first visit, whose messages are gone then.
             while (Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible) Road.LeaveByTheWayBack(road);
             road.Picture("league-table");
-            Road.LeaveByTheWayBack(road);
+            Road.LeaveByTheControl(road);
             road.ArriveAt(PageState.Page_Tournaments);
         });
         LeaveThroughTheNextMatch(road);
@@ -40,7 +40,7 @@ public static class LeagueRoad
         road.PressNamed("MatchTomorrowKick");
         WaitForTheTable(road);
         while (Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible) Road.LeaveByTheWayBack(road);
-        Road.LeaveByTheWayBack(road);
+        Road.LeaveByTheControl(road);
         road.ArriveAt(PageState.Page_Next_Match);
     });
 
@@ -60,7 +60,7 @@ public static class LeagueRoad
             road.PressText(Road.Term("Tournaments/TourneyNames/League"));
             WaitForTheTable(road);
             while (Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible) Road.LeaveByTheWayBack(road);
-            Road.LeaveByTheWayBack(road);
+            Road.LeaveByTheControl(road);
             road.ArriveAt(PageState.Page_Tournaments);
             road.Wait(1f);
             road.PressText(Road.Term("Tournaments/TourneyNames/Super League"));
@@ -71,10 +71,10 @@ public static class LeagueRoad
             road.PressText(Road.Term("Tournaments/Select league"));
             road.WaitFor("the division picker", () => Modal.Instance.IsVisible);
             road.Wait(1f);
-            Road.LeaveByTheWayBack(road);
-            Road.LeaveByTheWayBack(road);
+            Road.LeaveByTheControl(road);
+            Road.LeaveByTheControl(road);
             road.ArriveAt(PageState.Page_Tournaments);
-            Road.LeaveByTheWayBack(road);
+            Road.LeaveByTheControl(road);
         });
         LeaveThroughTheNextMatch(road);
     }

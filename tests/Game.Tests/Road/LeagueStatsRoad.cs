@@ -29,7 +29,7 @@ public static class LeagueStatsRoad
         road.WaitFor("the top scorers", () => !LoadingSpinner.spinnerIsActive
                                               && road.Host.World.FindLive<LeagueTopPlayersScrollerController>().FirstOrDefault()?.listOfCellData.Count >= 10);
         road.Picture("league-top-players");
-        Road.LeaveByTheWayBack(road);
+        Road.LeaveByTheControl(road);
         road.ArriveAt(PageState.Page_Tournaments_League);
 
         SwipeTo(road, 4);
@@ -37,9 +37,9 @@ public static class LeagueStatsRoad
                                             && road.Host.World.FindLive<LeagueTransferScrollerController>().FirstOrDefault()?.listOfCellData.Count > 0);
         road.Wait(0.5f);
         road.Picture("league-transfers");
-        Road.LeaveByTheWayBack(road);
+        Road.LeaveByTheControl(road);
         road.ArriveAt(PageState.Page_Tournaments);
-        Road.LeaveByTheWayBack(road);
+        Road.LeaveByTheControl(road);
         road.WaitFor("the screen to settle", () => !road.OnPage(PageState.Page_Tournaments) && !LoadingSpinner.spinnerIsActive);
     });
 

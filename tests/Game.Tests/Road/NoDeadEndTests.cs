@@ -49,6 +49,7 @@ public sealed class NoDeadEndTests
         ChampionsLeagueRoad.VisitTheInternationalTournaments(road);
         WorldTourRoad.LeaveTheWorldTourScreens(road);
         WorldTourMatchRoad.LeaveTheLifetimeView(road);
+        WorldTourMatchRoad.LeaveTheTourAfterAMatch(road);
         LeagueFinishRoad.WinAndEnterTheLeague(road);
         GiftsRoad.ClaimTheFirstGift(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);

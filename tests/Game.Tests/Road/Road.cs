@@ -413,6 +413,21 @@ public static class Road
         road.Fail($"no way back leads away from {here}");
     }
 
+    /// <summary>
+    /// Leaves by the control on screen, as a player who does not know of Escape: a dialog's close, else the top
+    /// bar's back, else the page's close. Fails when none shows or the one pressed leads nowhere.
+    /// </summary>
+    public static void LeaveByTheControl(RoadPlayer road)
+    {
+        var here = Where();
+        string[] ways = AnyDialogUp() ? ["Close", "Back"] : ["Back", "Close"];
+        var way = ways.FirstOrDefault(name => road.Shown(name) is not null);
+        if (way is null) road.Fail($"{here} shows no back or close control");
+        road.PressNamed(way!);
+        road.Wait(1f);
+        if (Where() == here) road.Fail($"the {way} control on {here} leads nowhere");
+    }
+
     private static string Where() =>
         $"{PageManager.Instance.CurrentPageState}" + (Modal.IsInstantiated && Modal.Instance.IsVisible ? $" + {Modal.Instance.CurrentContent?.Name}" : "")
         + (Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible ? " + staff message" : "")

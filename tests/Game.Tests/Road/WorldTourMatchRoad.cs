@@ -48,7 +48,17 @@ public static class WorldTourMatchRoad
         road.WaitFor("the hub without its overlay", () => !LoadingSpinner.spinnerIsActive);
         var again = OpenTheStartedTour(road);
         if (again.pointsTotal != points + gained) road.Fail($"after a restart the tour counts {again.pointsTotal} points, not {points + gained}");
-        Road.LeaveByTheWayBack(road);
+        Road.LeaveByTheControl(road);
+    });
+
+    /// <summary>A match played from the tour: full time returns to the tour, whose back leads to the next-match hub it was opened from, not into the match.</summary>
+    public static void LeaveTheTourAfterAMatch(RoadPlayer road) => road.Step("world tour back after a match", () =>
+    {
+        PlayTheNextMatch(road, OpenTheStartedTour(road));
+        road.Wait(3f);
+        CloseTheDialogs(road);
+        Road.LeaveByTheControl(road);
+        road.ArriveAt(PageState.Page_Next_Match);
     });
 
     /// <summary>
@@ -144,7 +154,7 @@ public static class WorldTourMatchRoad
             // The tour's end adds its bonus to the total the next country starts from.
             var points = slide.pointsTotal + (slide.reply?.tour?.bonusPoints ?? 0);
             road.Picture("world-tour-travel");
-            LeaveTheGameOpenFor(road, TimeSpan.FromSeconds(slide.nextTourStartInTime));
+            FlyToTheNextStop(road, slide);
             var start = Term(WorldTourNew_Slide.StartTerm);
             road.WaitFor("the arrival", () => road.Shows(Term(WorldTourNew_Slide.ArrivedTerm)) && slide.arrivedButton.Transform.LocalScale.X > 0.99f);
             road.PressOn(slide.arrivedButton.Owner, $"the arrival's \"{start}\"");
@@ -160,6 +170,31 @@ public static class WorldTourMatchRoad
         });
     });
 
+    /// <summary>
+    /// The travel's hours let run a stretch at a time: all the way the card names the next stop and keeps its
+    /// plane, and the panel keeps the points, the tier and the tickets in view.
+    /// </summary>
+    private static void FlyToTheNextStop(RoadPlayer road, WorldTourNew_Slide slide)
+    {
+        const int Stretches = 6;
+        var stop = LocalizeHelper.CountryName(slide.stringCountry);
+        var stretch = TimeSpan.FromSeconds(Math.Ceiling(slide.nextTourStartInTime / (double)Stretches));
+        for (var i = 1; i <= Stretches; i++)
+        {
+            LeaveTheGameOpenFor(road, stretch);
+            road.Wait(0.5f);
+            var hidden = new (string What, bool Shown)[]
+                {
+                    ("points", slide.pointsLabel.Owner.ActiveInHierarchy && slide.pointsLabel.Text.Length > 0),
+                    ("tier", slide.rankObject.ActiveInHierarchy), ("tickets", slide.ticketHolder.ActiveInHierarchy),
+                    ("next stop", slide.nextDestinationLabel.Text.Contains(stop, StringComparison.Ordinal)),
+                    ("plane", slide.travelBar.planeHolder.ActiveInHierarchy),
+                }.Where(part => !part.Shown).Select(part => part.What).ToArray();
+            if (hidden.Length > 0) road.Fail($"{i} of {Stretches} stretches into the travel the screen hides: {string.Join(", ", hidden)}");
+            if (i == Stretches / 2) road.Picture("world-tour-travel-midway");
+        }
+    }
+
     /// <summary>The player leaves the game open on this screen: one long frame, and the server's clock as far on.</summary>
     public static void LeaveTheGameOpenFor(RoadPlayer road, TimeSpan span)
     {
@@ -167,7 +202,7 @@ public static class WorldTourMatchRoad
         road.Host.Step((float)span.TotalSeconds);
     }
 
-    /// <summary>The lifetime view opened from its button leads back elsewhere.</summary>
+    /// <summary>The lifetime view opened from its button closes by its own control, and the tour's back leads elsewhere.</summary>
     public static void LeaveTheLifetimeView(RoadPlayer road) => road.Step("world tour lifetime view", () =>
     {
         var slide = OpenTheStartedTour(road);
@@ -175,6 +210,8 @@ public static class WorldTourMatchRoad
         road.WaitFor("the lifetime view", () => slide.isExpanded && !LoadingSpinner.spinnerIsActive);
         road.Wait(1f);
         road.Picture("world-tour-lifetime");
-        Road.LeaveByTheWayBack(road);
+        road.PressNamed("Close");
+        road.WaitFor("the tour without the lifetime view", () => !slide.isExpanded && slide.ticketHolder.ActiveInHierarchy);
+        Road.LeaveByTheControl(road);
     });
 }

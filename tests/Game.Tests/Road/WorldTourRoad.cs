@@ -96,9 +96,9 @@ public static class WorldTourRoad
         road.WaitFor("the tickets", () => !LoadingSpinner.spinnerIsActive && road.Shows(Term(WorldTourNew_Slide.TicketsTerm) + " "));
         road.PressText(Term(WorldTourNew_Slide.TicketsTerm) + " ");
         road.WaitFor("the tickets dialog", () => road.Shown("BuyWithCash") is not null && !LoadingSpinner.spinnerIsActive);
-        Road.LeaveByTheWayBack(road);
+        Road.LeaveByTheControl(road);
         if (!road.OnPage(PageState.Page_New_World_Tour)) road.Fail("closing the tickets dialog left the world tour");
-        Road.LeaveByTheWayBack(road);
+        Road.LeaveByTheControl(road);
     }
 
     /// <summary>The cash button asks to be confirmed; the confirm face takes the second tap once it has flipped in.</summary>

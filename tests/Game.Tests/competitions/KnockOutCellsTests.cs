@@ -201,7 +201,7 @@ public sealed class KnockOutCellsTests : IDisposable
     }
 
     [Fact]
-    public void TheMastersGroupSortsItsSixteenClubsByPointsKeepingTheServersOrderForEqualPoints()
+    public void TheMastersGroupSortsItsSixteenClubsByPointsAndShowsEachShirtOnceDrawn()
     {
         var reply = LeagueReplies.Read("masters-league");
         var standings = reply["data"]!["all_groups_standings"]!["A"]!["standings"]!.ToList();
@@ -220,5 +220,8 @@ public sealed class KnockOutCellsTests : IDisposable
         var own = Array.FindIndex(row.clubs, c => c!.id == DataManager.Instance.CLUBID);
         Assert.Equal(ColorSwatches.GetTextColor(TextColorPresets.YELLOW), cell.clubs[own].clubName.Color);
         Assert.Equal(KnockOutRows.Difference(row.mastersGroupResults[0][0]), cell.clubs[0].resultModifier.Text);
+        // The farm draws after the cell is filled; every line still ends with its club's shirt.
+        _host.RunFrames(3);
+        Assert.All(cell.clubs, line => Assert.NotNull(line.shirtTexture.rawImage.Texture));
     }
 }

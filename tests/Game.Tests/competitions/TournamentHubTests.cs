@@ -38,6 +38,16 @@ public sealed class TournamentHubTests
         Assert.Equal(text is null, hub.suPendingObj.ActiveSelf);
     }
 
+    [Fact]
+    public void AChampionsLeagueVisitLeavesNoReplyBodyInTheLog()
+    {
+        using var log = new DebugLogProbe(debug: false);
+        using var harness = InternationalReplies.OpenChampionsLeague(InternationalReplies.ChampionsGroups());
+
+        Assert.Equal(PageState.Page_Tournaments_CL_GroupView, harness.Pages.CurrentPageState);
+        Assert.DoesNotContain(log.Lines, line => line.Contains('\n') || line.Contains('{') || line.Contains("standings", StringComparison.Ordinal));
+    }
+
     public static TheoryData<string, string, string, PageState, int> InternationalRoutes => new()
     {
         // Fixture, its change, the code asked for, the page it leads to and its slide.

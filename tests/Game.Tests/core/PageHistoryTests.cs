@@ -38,6 +38,52 @@ public sealed class PageHistoryTests : IDisposable
         Assert.Equal(current, Pages._currentHistoryElement!.GetPageState());
     }
 
+    public enum Opened { WithHistory, WithoutHistory, AtFullTime }
+
+    private const Opened Pushed = Opened.WithHistory, Forwarded = Opened.WithoutHistory, FullTime = Opened.AtFullTime;
+
+    public static TheoryData<(PageState Page, Opened Way)[], PageState[]> MatchCases => new()
+    {
+        // pages shown → the pages each Back then lands on
+        // A world-tour match, its full-time button back to the tour, then the season table.
+        { [(PageState.Page_Next_Match, Pushed), (PageState.Page_New_World_Tour, Pushed), (PageState.Page_MatchRedirect, Pushed),
+            (PageState.Page_MatchCenter, Forwarded), (PageState.Page_New_World_Tour, FullTime), (PageState.Page_Ladder_Ranks, Pushed)],
+            [PageState.Page_New_World_Tour, PageState.Page_Next_Match] },
+        // Back from the tour the full-time button returned to.
+        { [(PageState.Page_Next_Match, Pushed), (PageState.Page_New_World_Tour, Pushed), (PageState.Page_MatchRedirect, Pushed),
+            (PageState.Page_MatchCenter, Forwarded), (PageState.Page_New_World_Tour, FullTime)],
+            [PageState.Page_Next_Match] },
+        // A live match watched from the hub, then another competition's page.
+        { [(PageState.Page_Next_Match, Pushed), (PageState.Page_MatchRedirect, Pushed), (PageState.Page_MatchCenter, Forwarded),
+            (PageState.Page_Tournaments_Cup, FullTime), (PageState.Page_Settings, Pushed)],
+            [PageState.Page_Tournaments_Cup, PageState.Page_Next_Match] },
+        // The hub's pre-match page opens the cup: Back goes to the pre-match page (through the redirect), then the hub.
+        { [(PageState.Page_Next_Match, Pushed), (PageState.Page_MatchRedirect, Pushed), (PageState.Page_PreMatch, Forwarded),
+            (PageState.Page_Tournaments_Cup, Pushed)],
+            [PageState.Page_MatchRedirect, PageState.Page_Next_Match] },
+        // The same, once the match was played from that pre-match page.
+        { [(PageState.Page_Next_Match, Pushed), (PageState.Page_MatchRedirect, Pushed), (PageState.Page_PreMatch, Forwarded),
+            (PageState.Page_MatchCenter, Forwarded), (PageState.Page_Tournaments_Cup, FullTime)],
+            [PageState.Page_Next_Match] },
+    };
+
+    [Theory]
+    [MemberData(nameof(MatchCases))]
+    public void BackLandsOnThePagesLeftNeverOnAReplay((PageState Page, Opened Way)[] shown, PageState[] backs)
+    {
+        foreach (var (page, way) in shown)
+        {
+            if (way == FullTime) Pages.ShowPageAfterMatch(page, new PageOptions());
+            else Show(page, way == Pushed);
+        }
+        foreach (var page in backs)
+        {
+            Assert.True(Pages.GoBackHistory(true));
+            Assert.Equal(page, Pages.CurrentPageState);
+        }
+        Assert.False(Pages.HistoryExists());
+    }
+
     [Fact]
     public void AShowWithoutHistoryLeavesTheCurrentElement()
     {

@@ -178,8 +178,9 @@ public sealed class WorldTourMatchesPageTests
         Assert.True(slide.travelHolder.ActiveSelf);
         Assert.Single(fake.RequestsTo(WorldTourNew_Slide.EndTourPath));
         Assert.Equal(3601, slide.nextTourStartInTime);
-        Assert.Equal(LocalizeHelper.CountryName("es") + " " + InlineFlags.getFlag("es"), slide.countryLabel.Text);
+        Assert.EndsWith(": " + LocalizeHelper.CountryName("es") + " " + InlineFlags.getFlag("es"), slide.nextDestinationLabel.Text);
         Assert.True(slide.travelCountdown._running);
+        Assert.True(slide.pointsGroup.Owner.ActiveInHierarchy && slide.rankObject.ActiveInHierarchy && slide.ticketHolder.ActiveInHierarchy);
 
         harness.Advance(3600f);
         Step(harness, 1.5f);

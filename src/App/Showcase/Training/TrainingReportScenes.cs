@@ -44,7 +44,8 @@ public static class TrainingReportScenes
     [SceneBuilder(StartButton)]
     public static void BuildStartButton() => ShowReport(0);
 
-    private static PageManager ShowReport(long seconds)
+    /// <summary>The report page in the frame, answered from the fixtures, with <paramref name="seconds"/> to the next training.</summary>
+    internal static PageManager ShowReport(long seconds)
     {
         var pages = ShowcasePageFrame.Start();
         DataManager.Instance.SetCreatedDate(DateTimeOffset.UtcNow.ToUnixTimeSeconds() - 3600);

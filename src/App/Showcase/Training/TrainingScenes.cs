@@ -56,8 +56,8 @@ public static class TrainingScenes
     [SceneBuilder(Ladder)]
     public static void BuildLadder()
     {
-        var pages = ShowcasePageFrame.Start();
-        pages.ShowPage(PageState.Page_Training_Report);
+        // The report under the ladder gets its replies, so no loading box is left over it.
+        TrainingReportScenes.ShowReport(TrainingReportScenes.SecondsLeft);
         // A plain card under the ladder, as the reveal screens give it.
         var backdrop = Templates.Instantiate("LadderBackdrop", root => UiNode.Of(root).Anchor(Anchor.Center)
             .Size(RarityYouthTemplate.CellWidth + 80f, RarityYouthTemplate.Height + 80f).Rounded(UiTheme.Current.Palette.Surface).Shadow(),

@@ -25,7 +25,7 @@ public sealed class TrainingScenesTests : IDisposable
         { TrainingScenes.Overlay, 10f, h => Overlay(h) is { } o && o.proceedButton.Owner.ActiveSelf && o.playerCard3Info is not null },
         { TrainingScenes.OverlayDrill, 2f, h => Overlay(h) is { } o && o.extraScoreTextLabel.Text == "+15%" },
         { TrainingScenes.Ladder, 5f, h => h.World.FindLive<RarityYouth>().Single() is var l && l.rarityCells[1].GetComponent<YouthRarityCell>()!.countInt == 2
-            && l.rarityCells[7].GetComponent<YouthRarityCell>()!.countInt == 1 },
+            && l.rarityCells[7].GetComponent<YouthRarityCell>()!.countInt == 1 && !LoadingSpinner.spinnerIsActive },
     };
 
     [Theory]
