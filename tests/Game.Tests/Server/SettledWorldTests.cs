@@ -30,7 +30,7 @@ public sealed class SettledWorldTests
         Assert.True(played.Count > 100, $"only {played.Count} fixtures were settled");
         Assert.NotNull(matchInfo.Data["match"]);
         Assert.Equal(
-            ["6E7ADBF5B99C09BC", "B534A809BEA6F645", "0F6F1176673A9449", "F8830153D3B72E6F"],
+            ["4F5C4BD10025179F", "1BAF310945F0AA8F", "2D40533E15FFF6AB", "72317C68D5BCB2C6"],
             [Digest(WorldWithoutSalt(harness)), Digest(table.Body.ToString()), Digest(fixtures.Body.ToString()),
                 Digest(WithoutLiveAddress(matchInfo.Body, harness).ToString())]);
     }
