@@ -25,6 +25,15 @@ public static class GiftsRoad
         road.Restart();
         Road.SignIn(road);
         road.ArriveAt(PageState.Page_ManagerHub, 30f);
+        // Rounds played over days may have made the manager one back after days away: the secretary's welcome
+        // back then comes over the gift, and the gift waits for the next visit.
+        if (WelcomeBackRoad.Waits(road))
+        {
+            WelcomeBackRoad.ClaimOnTheHub(road);
+            road.Restart();
+            Road.SignIn(road);
+            road.ArriveAt(PageState.Page_ManagerHub, 30f);
+        }
         LoginReward_ModalContent? gift = null;
         road.WaitFor("the first gift's dialog", () => (gift = Modal.Instance.CurrentContent?.GetComponent<LoginReward_ModalContent>()) is not null, 30f);
         road.Wait(0.5f);

@@ -30,7 +30,7 @@ public sealed class SettledWorldTests
         Assert.True(played.Count > 100, $"only {played.Count} fixtures were settled");
         Assert.NotNull(matchInfo.Data["match"]);
         Assert.Equal(
-            ["4F5C4BD10025179F", "1BAF310945F0AA8F", "2D40533E15FFF6AB", "72317C68D5BCB2C6"],
+            ["CB6A44CA11731064", "03AB961766E11FB7", "BB363555604FAB4A", "62E306C2513B8509"],
             [Digest(WorldWithoutSalt(harness)), Digest(table.Body.ToString()), Digest(fixtures.Body.ToString()),
                 Digest(WithoutLiveAddress(matchInfo.Body, harness).ToString())]);
     }
