@@ -79,11 +79,12 @@ public sealed class ClubBooksRoadRenderTests
         var shirt = designer!.kitSelector.shirtP;
         foreach (var pattern in Patterns)
         {
-            while (shirt.PatternIndex + 1 < pattern)
+            // The designer opens on the kit's own pattern, which may lie either side.
+            while (shirt.PatternIndex + 1 != pattern)
             {
                 var before = shirt.PatternIndex;
-                road.PressOn(shirt.patternsRight.Owner, "the shirt's next pattern");
-                road.WaitFor("the next pattern", () => shirt.PatternIndex != before, 5f);
+                road.PressOn((before + 1 < pattern ? shirt.patternsRight : shirt.patternsLeft).Owner, "the shirt's pattern arrow");
+                road.WaitFor("another pattern", () => shirt.PatternIndex != before, 5f);
             }
             road.Wait(1f);
             road.Picture($"kit-pattern-{pattern}");
