@@ -71,9 +71,11 @@ public sealed class ClubCountrySelect_ModalContent : Component
 
     private void OnReply(ApiReply reply)
     {
+        _sending = false;
         var change = ClubChangeReply.FromReply(reply.Whole);
         if (!change.Refused && change.club is not null) _callback?.Invoke(change);
-        Close();
+        // A refusal may already have put its reason in the host (missing credits open the shop): that stays.
+        if (Modal.Instance.CurrentContent == Owner) Close();
     }
 
     private void AddButtons(List<string> countries, string selected, bool codeOnly)

@@ -10,9 +10,10 @@ using Kelvo;
 using Newtonsoft.Json.Linq;
 
 /// <summary>
-/// The financial statement: six income and three expense lines for a current and a previous period, today and
+/// The financial statement: seven income and five expense lines for a current and a previous period, today and
 /// yesterday or this season and the last, with the totals of both and the club's balance. The toggle switches the
-/// periods over the last reply; the expense details fold in and out.
+/// periods over the last reply; the expense details fold in and out. It reads again whenever it is shown and
+/// whenever the club's cash moves while it is.
 /// </summary>
 public sealed class Finances_Slide : Slide
 {
@@ -32,25 +33,25 @@ public sealed class Finances_Slide : Slide
     public bool expenseExpanded;
     public bool incomeExpanded;
 
-    public long stadiumIncomeThisSeason, sponsorIncomeThisSeason, tvMoneyIncomeThisSeason, prizeMoneyIncomeThisSeason, cashInjectionIncomeThisSeason,
-        transferIncomeThisSeason, maintenanceExpenseThisSeason, wagesExpenseThisSeason, transferExpenseThisSeason;
-    public long stadiumIncomeLastSeason, sponsorIncomeLastSeason, tvMoneyIncomeLastSeason, prizeMoneyIncomeLastSeason, cashInjectionIncomeLastSeason,
-        transferIncomeLastSeason, maintenanceExpenseLastSeason, wagesExpenseLastSeason, transferExpenseLastSeason;
-    public long stadiumIncomeToday, sponsorIncomeToday, tvMoneyIncomeToday, prizeMoneyIncomeToday, cashInjectionIncomeToday,
-        transferIncomeToday, maintenanceExpenseToday, wagesExpenseToday, transferExpenseToday;
-    public long stadiumIncomeYesterday, sponsorIncomeYesterday, tvMoneyIncomeYesterday, prizeMoneyIncomeYesterday, cashInjectionIncomeYesterday,
-        transferIncomeYesterday, maintenanceExpenseYesterday, wagesExpenseYesterday, transferExpenseYesterday;
+    /// <summary>The amounts of the last reply by period; all zero before it.</summary>
+    public FinancesPeriod thisSeason = new(), lastSeason = new(), today = new(), yesterday = new();
+
+    /// <summary>The cash the statement was last read at: a change of it, by an action on the page or elsewhere, reads it again.</summary>
+    public long? readAtCash;
 
     public Label headerTvMoney = null!, headerMatchRevenue = null!, headerPrizeMoney = null!, headerSponsors = null!, headerCashInjections = null!,
-        headerTransfers = null!, headerMaintanence = null!, headerWages = null!, headerTransfersEx = null!;
+        headerGifts = null!, headerTransfers = null!, headerMaintanence = null!, headerWages = null!, headerStadiumUpgrades = null!, headerTickets = null!,
+        headerTransfersEx = null!;
     public Label tvMoneyIncomeThisSeasonText = null!, tvMoneyIncomeLastSeasonText = null!, stadiumIncomeThisSeasonText = null!, stadiumIncomeLastSeasonText = null!,
         prizeIncomeThisSeasonText = null!, prizeIncomeLastSeasonText = null!, sponsorIncomeThisSeasonText = null!, sponsorIncomeLastSeasonText = null!,
         cashInjectionThisSeasonText = null!, cashInjectionLastSeasonText = null!, transferIncomeThisSeasonText = null!, transferIncomeLastSeasonText = null!,
         maintenanceExpenseThisSeasonText = null!, maintenanceExpenseLastSeasonText = null!, wagesExpenseThisSeasonText = null!, wagesExpenseLastSeasonText = null!,
-        transferExpenseThisSeasonText = null!, transferEepxenseLastSeasonText = null!;
+        transferExpenseThisSeasonText = null!, transferEepxenseLastSeasonText = null!, giftsIncomeThisSeasonText = null!, giftsIncomeLastSeasonText = null!,
+        stadiumUpgradesExpenseThisSeasonText = null!, stadiumUpgradesExpenseLastSeasonText = null!, ticketsExpenseThisSeasonText = null!,
+        ticketsExpenseLastSeasonText = null!;
     public Label headerForCurrentPeriod = null!, headerForLastPeriod = null!, thisSeasonIncome = null!, thisSeasonExpenses = null!, thisSeasonTotal = null!,
         lastSeasonIncome = null!, lastSeasonExpenses = null!, lastSeasonTotal = null!;
-    public Label period_Seasonally = null!, period_Daily = null!, headerIncome = null!, headerExpenses = null!, headerTotal = null!,
+    public Label period_Seasonally = null!, period_Daily = null!, headerIncome = null!, headerExpenses = null!, headerTotal = null!, headerNet = null!,
         headerCurrentBalance = null!, currentBalance = null!;
 
     public SceneObject finances = null!, periodToggle = null!, expenseExpandedObject = null!, incomeExpandedObject = null!, expensesIcon = null!;
@@ -80,10 +81,27 @@ public sealed class Finances_Slide : Slide
         SetLabels();
     }
 
-    protected override void OnShow() => LoadData();
+    /// <summary>The slide was current at the last frame: a later return to it reads again.</summary>
+    private bool _wasCurrent;
+
+    protected override void OnShow()
+    {
+        _wasCurrent = true;
+        LoadData();
+    }
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        var current = IsCurrentSlide();
+        var back = current && !_wasCurrent && firstOnShowHasRun;
+        _wasCurrent = current;
+        if (back || current && readAtCash is { } cash && cash != DataManager.Instance.CASH) LoadData();
+    }
 
     public void LoadData()
     {
+        readAtCash = null;
         ShowLoadingOverlay(true);
         APICallManager.Instance.Post(new Dictionary<string, string>(), FinancesPath, OnFinancesDataSuccess);
     }
@@ -98,51 +116,31 @@ public sealed class Finances_Slide : Slide
             ReplyFailure.Show(FinancesPath + ": the statement could not be read");
             return;
         }
+        // A read again keeps the view the player chose; the first one shows the day.
+        var season = financesData is not null && periodSeasonBool;
         financesData = data;
-        Keep(read.Season!, ref stadiumIncomeThisSeason, ref sponsorIncomeThisSeason, ref tvMoneyIncomeThisSeason, ref prizeMoneyIncomeThisSeason,
-            ref cashInjectionIncomeThisSeason, ref transferIncomeThisSeason, ref maintenanceExpenseThisSeason, ref wagesExpenseThisSeason, ref transferExpenseThisSeason);
-        Keep(read.LastSeason!, ref stadiumIncomeLastSeason, ref sponsorIncomeLastSeason, ref tvMoneyIncomeLastSeason, ref prizeMoneyIncomeLastSeason,
-            ref cashInjectionIncomeLastSeason, ref transferIncomeLastSeason, ref maintenanceExpenseLastSeason, ref wagesExpenseLastSeason, ref transferExpenseLastSeason);
-        Keep(read.Today!, ref stadiumIncomeToday, ref sponsorIncomeToday, ref tvMoneyIncomeToday, ref prizeMoneyIncomeToday,
-            ref cashInjectionIncomeToday, ref transferIncomeToday, ref maintenanceExpenseToday, ref wagesExpenseToday, ref transferExpenseToday);
-        Keep(read.Yesterday!, ref stadiumIncomeYesterday, ref sponsorIncomeYesterday, ref tvMoneyIncomeYesterday, ref prizeMoneyIncomeYesterday,
-            ref cashInjectionIncomeYesterday, ref transferIncomeYesterday, ref maintenanceExpenseYesterday, ref wagesExpenseYesterday, ref transferExpenseYesterday);
-        SetDailyValues();
+        (today, yesterday, thisSeason, lastSeason) = (read.Today!, read.Yesterday!, read.Season!, read.LastSeason!);
+        ShowView(season);
+        readAtCash = DataManager.Instance.CASH;
         currentBalance.Text = ConvertToCurrency(DataManager.Instance.CASH);
     }
-
-    private static void Keep(FinancesPeriod p, ref long stadium, ref long sponsor, ref long tv, ref long prize, ref long injections, ref long transferIncome,
-        ref long maintenance, ref long wages, ref long transferExpense) =>
-        (stadium, sponsor, tv, prize, injections, transferIncome, maintenance, wages, transferExpense) =
-        (p.stadium, p.sponsor, p.tvMoney, p.prizeMoney, p.cashInjections, p.transferIncome, p.maintenance, p.wages, p.transferExpense);
 
     public void SetDailyValues()
     {
         periodSeasonBool = false;
         headerForCurrentPeriod.Text = LocalizeHelper.Get("Misc/Time/Today");
         headerForLastPeriod.Text = LocalizeHelper.Get("Misc/Time/Yesterday");
-        FillColumn(true, Period(stadiumIncomeToday, sponsorIncomeToday, tvMoneyIncomeToday, prizeMoneyIncomeToday, cashInjectionIncomeToday,
-            transferIncomeToday, maintenanceExpenseToday, wagesExpenseToday, transferExpenseToday));
-        FillColumn(false, Period(stadiumIncomeYesterday, sponsorIncomeYesterday, tvMoneyIncomeYesterday, prizeMoneyIncomeYesterday, cashInjectionIncomeYesterday,
-            transferIncomeYesterday, maintenanceExpenseYesterday, wagesExpenseYesterday, transferExpenseYesterday));
+        FillColumn(true, today);
+        FillColumn(false, yesterday);
     }
 
     public void SetSeasonValues()
     {
         headerForCurrentPeriod.Text = LocalizeHelper.Get("Clubs/This season");
         headerForLastPeriod.Text = LocalizeHelper.Get("Clubs/Last season");
-        FillColumn(true, Period(stadiumIncomeThisSeason, sponsorIncomeThisSeason, tvMoneyIncomeThisSeason, prizeMoneyIncomeThisSeason, cashInjectionIncomeThisSeason,
-            transferIncomeThisSeason, maintenanceExpenseThisSeason, wagesExpenseThisSeason, transferExpenseThisSeason));
-        FillColumn(false, Period(stadiumIncomeLastSeason, sponsorIncomeLastSeason, tvMoneyIncomeLastSeason, prizeMoneyIncomeLastSeason, cashInjectionIncomeLastSeason,
-            transferIncomeLastSeason, maintenanceExpenseLastSeason, wagesExpenseLastSeason, transferExpenseLastSeason));
+        FillColumn(true, thisSeason);
+        FillColumn(false, lastSeason);
     }
-
-    private static FinancesPeriod Period(long stadium, long sponsor, long tv, long prize, long injections, long transferIncome, long maintenance, long wages,
-        long transferExpense) => new()
-    {
-        stadium = stadium, sponsor = sponsor, tvMoney = tv, prizeMoney = prize, cashInjections = injections, transferIncome = transferIncome,
-        maintenance = maintenance, wages = wages, transferExpense = transferExpense,
-    };
 
     private void FillColumn(bool current, FinancesPeriod p)
     {
@@ -156,28 +154,25 @@ public sealed class Finances_Slide : Slide
         (current ? prizeIncomeThisSeasonText : prizeIncomeLastSeasonText).Text = ConvertToCurrency(p.prizeMoney);
         (current ? sponsorIncomeThisSeasonText : sponsorIncomeLastSeasonText).Text = ConvertToCurrency(p.sponsor);
         (current ? cashInjectionThisSeasonText : cashInjectionLastSeasonText).Text = ConvertToCurrency(p.cashInjections);
+        (current ? giftsIncomeThisSeasonText : giftsIncomeLastSeasonText).Text = ConvertToCurrency(p.gifts);
         (current ? transferIncomeThisSeasonText : transferIncomeLastSeasonText).Text = ConvertToCurrency(p.transferIncome);
         (current ? maintenanceExpenseThisSeasonText : maintenanceExpenseLastSeasonText).Text = ConvertToCurrency(-p.maintenance);
         (current ? wagesExpenseThisSeasonText : wagesExpenseLastSeasonText).Text = ConvertToCurrency(-p.wages);
+        (current ? stadiumUpgradesExpenseThisSeasonText : stadiumUpgradesExpenseLastSeasonText).Text = ConvertToCurrency(-p.stadiumUpgrades);
+        (current ? ticketsExpenseThisSeasonText : ticketsExpenseLastSeasonText).Text = ConvertToCurrency(-p.tickets);
         (current ? transferExpenseThisSeasonText : transferEepxenseLastSeasonText).Text = ConvertToCurrency(-p.transferExpense);
     }
 
     /// <summary>Switches the columns between the two views over the last reply's amounts; nothing is posted.</summary>
-    public void PeriodToggle()
+    public void PeriodToggle() => ShowView(!periodSeasonBool);
+
+    /// <summary>Fills one view and puts the toggle's knob by its name: unmirrored by the day, mirrored by the season.</summary>
+    private void ShowView(bool season)
     {
-        float sign;
-        if (periodSeasonBool)
-        {
-            SetDailyValues();
-            sign = 1f;
-        }
-        else
-        {
-            SetSeasonValues();
-            sign = -1f;
-        }
-        toggleImage.Transform.LocalScale = new Vector3(sign, periodToggle.Transform.LocalScale.Y, 0f);
-        periodSeasonBool = sign < 0;
+        if (season) SetSeasonValues();
+        else SetDailyValues();
+        toggleImage.Transform.LocalScale = new Vector3(season ? -1f : 1f, periodToggle.Transform.LocalScale.Y, 0f);
+        periodSeasonBool = season;
     }
 
     /// <summary>Digits with the language's grouping, any other separator dropped, and a leading "-" for a loss; no currency sign.</summary>
@@ -254,15 +249,19 @@ public sealed class Finances_Slide : Slide
         headerIncome.Text = LocalizeHelper.Get("Clubs/Finances/Income");
         headerExpenses.Text = LocalizeHelper.Get("Clubs/Finances/Expenses");
         headerTotal.Text = LocalizeHelper.Get("Misc/Total");
+        headerNet.Text = LocalizeHelper.Get("Clubs/Finances/Net");
         headerCurrentBalance.Text = LocalizeHelper.Get("Clubs/Finances/Current balance");
         headerTvMoney.Text = LocalizeHelper.Get("Clubs/Finances/TV-money");
         headerMatchRevenue.Text = LocalizeHelper.Get("Clubs/Finances/Match revenue");
         headerPrizeMoney.Text = LocalizeHelper.Get("Clubs/Finances/Prize Money");
         headerSponsors.Text = LocalizeHelper.Get("Clubs/Finances/Sponsors");
         headerCashInjections.Text = LocalizeHelper.Get("Clubs/Finances/Cash Injections");
+        headerGifts.Text = LocalizeHelper.Get("Clubs/Finances/Gifts");
         headerTransfers.Text = LocalizeHelper.Get("Clubs/Transfers");
         headerMaintanence.Text = LocalizeHelper.Get("Clubs/Finances/Maintenance");
         headerWages.Text = LocalizeHelper.Get("Clubs/Finances/Wages");
+        headerStadiumUpgrades.Text = LocalizeHelper.Get("Clubs/Finances/Stadium upgrades");
+        headerTickets.Text = LocalizeHelper.Get("Clubs/Finances/World tour tickets");
         headerTransfersEx.Text = LocalizeHelper.Get("Clubs/Transfers");
     }
 }

@@ -5,8 +5,9 @@ using Engine.UI.Building;
 using Engine.UI.Widgets;
 
 /// <summary>
-/// The statement's look: the period toggle over a card of the period heads, six income lines, the expense head
-/// with its fold button over the three expense lines, the totals and the balance with the cash-injection button.
+/// The statement's look: the period toggle (its knob by "Daily" until mirrored) over a card of the period heads, seven
+/// income lines, the expense head with its fold button over the five expense lines, the totals under a head of
+/// their own and the balance with the cash-injection button.
 /// </summary>
 public static class Finances_SlideTemplate
 {
@@ -15,9 +16,9 @@ public static class Finances_SlideTemplate
     private const float Gap = 20f;
 
     /// <summary>The expense details' height: what the objects below and the frame move by when they open.</summary>
-    public const float DetailsHeight = 3 * RowHeight;
+    public const float DetailsHeight = 5 * RowHeight;
 
-    public static float ClosedHeight => RowHeight * 14 + 3 * Gap;
+    public static float ClosedHeight => RowHeight * 16 + 4 * Gap;
 
     public static void Build(UiNode slide, Finances_Slide s)
     {
@@ -39,7 +40,7 @@ public static class Finances_SlideTemplate
                 {
                     track.Fill().Rounded(palette.SurfaceRaised, 35).With<Image>(i => i.RaycastTarget = false);
                     s.toggleImage = track.Object.GetComponent<Image>()!;
-                    track.Child("Knob", knob => knob.Anchor(Anchor.Left).Size(56, 56).At(8, 0).Image(UiTheme.Current.Circle, palette.Accent)
+                    track.Child("Knob", knob => knob.Anchor(Anchor.Right).Size(56, 56).At(-8, 0).Image(UiTheme.Current.Circle, palette.Accent)
                         .With<Image>(i => i.RaycastTarget = false));
                 });
             });
@@ -77,6 +78,7 @@ public static class Finances_SlideTemplate
         Row(block, "PrizeMoney", y += RowHeight, out s.headerPrizeMoney, out s.prizeIncomeThisSeasonText, out s.prizeIncomeLastSeasonText);
         Row(block, "Sponsors", y += RowHeight, out s.headerSponsors, out s.sponsorIncomeThisSeasonText, out s.sponsorIncomeLastSeasonText);
         Row(block, "CashInjections", y += RowHeight, out s.headerCashInjections, out s.cashInjectionThisSeasonText, out s.cashInjectionLastSeasonText);
+        Row(block, "Gifts", y += RowHeight, out s.headerGifts, out s.giftsIncomeThisSeasonText, out s.giftsIncomeLastSeasonText);
         Row(block, "Transfers", y += RowHeight, out s.headerTransfers, out s.transferIncomeThisSeasonText, out s.transferIncomeLastSeasonText);
         y += RowHeight;
         s.headerExpenses = Heading(block, "ExpensesHead", y, palette.Danger);
@@ -93,19 +95,23 @@ public static class Finances_SlideTemplate
             s.expenseExpandedObject = details.Anchor(Anchor.StretchTop).Pivot(0.5f, 1f).Height(DetailsHeight).At(0, -y).Group(0f).Active(false).Object;
             Row(details, "Maintenance", 0, out s.headerMaintanence, out s.maintenanceExpenseThisSeasonText, out s.maintenanceExpenseLastSeasonText);
             Row(details, "Wages", RowHeight, out s.headerWages, out s.wagesExpenseThisSeasonText, out s.wagesExpenseLastSeasonText);
-            Row(details, "TransfersEx", 2 * RowHeight, out s.headerTransfersEx, out s.transferExpenseThisSeasonText, out s.transferEepxenseLastSeasonText);
+            Row(details, "StadiumUpgrades", 2 * RowHeight, out s.headerStadiumUpgrades, out s.stadiumUpgradesExpenseThisSeasonText,
+                out s.stadiumUpgradesExpenseLastSeasonText);
+            Row(details, "Tickets", 3 * RowHeight, out s.headerTickets, out s.ticketsExpenseThisSeasonText, out s.ticketsExpenseLastSeasonText);
+            Row(details, "TransfersEx", 4 * RowHeight, out s.headerTransfersEx, out s.transferExpenseThisSeasonText, out s.transferEepxenseLastSeasonText);
         });
         block.Child("IncomeDetails", details => s.incomeExpandedObject = details.Anchor(Anchor.StretchTop).Height(0).Active(false).Object);
         block.Child("Totals", totals =>
         {
-            s.totalObject = totals.Anchor(Anchor.StretchTop).Pivot(0.5f, 1f).Height(3 * RowHeight).At(0, -y - Gap).Object;
-            Row(totals, "Income", 0, out var income, out s.thisSeasonIncome, out s.lastSeasonIncome);
-            Row(totals, "Expenses", RowHeight, out var expenses, out s.thisSeasonExpenses, out s.lastSeasonExpenses);
-            Row(totals, "Net", 2 * RowHeight, out s.headerTotal, out s.thisSeasonTotal, out s.lastSeasonTotal);
+            s.totalObject = totals.Anchor(Anchor.StretchTop).Pivot(0.5f, 1f).Height(4 * RowHeight).At(0, -y - Gap).Object;
+            s.headerTotal = Heading(totals, "TotalHead", 0, palette.TextPrimary);
+            Row(totals, "Income", RowHeight, out var income, out s.thisSeasonIncome, out s.lastSeasonIncome);
+            Row(totals, "Expenses", 2 * RowHeight, out var expenses, out s.thisSeasonExpenses, out s.lastSeasonExpenses);
+            Row(totals, "Net", 3 * RowHeight, out s.headerNet, out s.thisSeasonTotal, out s.lastSeasonTotal);
             TermLabel.Bind(income, "Clubs/Finances/Income");
             TermLabel.Bind(expenses, "Clubs/Finances/Expenses");
         });
-        y += Gap + 3 * RowHeight + Gap;
+        y += Gap + 4 * RowHeight + Gap;
         block.Child("Balance", balance =>
         {
             s.currentBalanceObject = balance.Anchor(Anchor.StretchTop).Pivot(0.5f, 1f).Height(RowHeight).At(0, -y).Object;

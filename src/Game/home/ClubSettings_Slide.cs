@@ -103,6 +103,7 @@ public sealed class ClubSettings_Slide : Slide
     {
         if (!settings.hasData) return;
         if (settings.club is { } club) _playerClub = club;
+        _countrisPrefix.Clear();
         _countrisPrefix.AddRange(settings.countries);
         _setFranchisePrice = settings.setFranchisePrice;
         if (settings.setCountryPrice >= 0) _setCountryPrice = settings.setCountryPrice;
@@ -141,10 +142,14 @@ public sealed class ClubSettings_Slide : Slide
     public static void OpenKitPage(KitSelection_Slide.KIT_TYPE kitType) =>
         PageManager.Instance.ShowPage(PageState.Page_KitSelecion, PageOptions.GetSetInstance(KitSelection_Page.OPTS_KIT_TYPE, (int)kitType), true, 0);
 
-    /// <summary>Takes a club edit's reply; a refusal changes nothing. The kits stay as they are.</summary>
+    /// <summary>
+    /// Takes a club edit's reply; a refusal changes nothing. The kits stay as they are. The settings are read
+    /// again, since an edit may change the price of the next one.
+    /// </summary>
     public void ResetInfo(ClubChangeReply change)
     {
         if (change.club is not { } club) return;
+        LoadClubData();
         club.kits ??= _playerClub?.kits;
         _playerClub = club;
         FillClubLabels();

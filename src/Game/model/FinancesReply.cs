@@ -3,7 +3,7 @@ using Newtonsoft.Json.Linq;
 namespace Kelvo;
 
 /// <summary>
-/// The reply of "club/get-finances", read once: the nine amounts of each of the four periods. Every amount must
+/// The reply of "club/get-finances", read once: the twelve amounts of each of the four periods. Every amount must
 /// be there as a whole number, so a reply missing or mistyping any of them has no statement.
 /// </summary>
 public sealed class FinancesReply

@@ -49,6 +49,9 @@ public sealed partial class StadiumEdit_ModalContent : Component
     public Sprite?[] spriteRoofTypes = [], spriteEnvironments = [];
     public MainButton buttonConfirm = null!, buttonCancel = null!, buttonClose = null!, buttonCloseSelectionScreen = null!;
 
+    /// <summary>The reply to the last look sent, until the dialog closes.</summary>
+    private ClubChangeReply? _changedLook;
+
     /// <summary>A request of this dialog is on its way.</summary>
     public bool IsSending { get; private set; }
 
@@ -126,9 +129,10 @@ public sealed partial class StadiumEdit_ModalContent : Component
             path = SetStadiumNamePath;
         }
         fields["city"] = UtilityFunctions.FirstCharToUpper(city);
-        Send(fields, path, OnDataSuccess);
+        Send(fields, path, OnDataSuccess, Close);
     }
 
+    /// <summary>Sends a new look at once; the dialog stays open with what was typed, and the page shows the look once it closes.</summary>
     public void SubmitDataVisuals(int environment, int roof)
     {
         if (IsSending) return;
@@ -138,34 +142,44 @@ public sealed partial class StadiumEdit_ModalContent : Component
             ["grade"] = roof.ToString(CultureInfo.InvariantCulture),
             ["color1"] = "#" + colorMain.ToHex(),
             ["color2"] = "#" + colorSecondary.ToHex(),
-        }, ClubStadium_Slide.AppearancePath, OnDataSuccessVisuals);
+        }, ClubStadium_Slide.AppearancePath, reply => OnDataSuccessVisuals(reply, environment, roof), CloseSelectionScreen);
     }
 
-    private void Send(Dictionary<string, string> fields, string path, Action<ApiReply> onReply)
+    private void Send(Dictionary<string, string> fields, string path, Action<ApiReply> onReply, Action onLost)
     {
         IsSending = true;
         PageManager.ShowLoadingOverlay(true);
         // A lost call is told by the client; the dialog does not stay under the overlay.
-        APICallManager.Instance.Post(fields, path, onReply, _ => Answered(null, null));
+        APICallManager.Instance.Post(fields, path, onReply, _ =>
+        {
+            IsSending = false;
+            PageManager.HideLoadingOverlay();
+            onLost();
+        });
     }
 
-    public void OnDataSuccess(ApiReply reply) => Answered(reply, _OnChangeName);
-
-    public void OnDataSuccessVisuals(ApiReply reply) => Answered(reply, _OnChangeVisuals);
-
-    private void Answered(ApiReply? reply, Action<ClubChangeReply>? callback)
+    public void OnDataSuccess(ApiReply reply)
     {
         IsSending = false;
         PageManager.HideLoadingOverlay();
-        if (reply is not null && ClubChangeReply.FromReply(reply.Whole) is { Refused: false } change) callback?.Invoke(change);
+        if (ClubChangeReply.FromReply(reply.Whole) is { Refused: false } change) _OnChangeName?.Invoke(change);
         Close();
     }
 
-    public void OpenStadiumTypeSelection() => OpenSelection("Clubs/Stadium/Select your stadium roof style", spriteRoofTypes, RoofTerms, k =>
+    public void OnDataSuccessVisuals(ApiReply reply, int environment, int roof)
     {
-        SubmitDataVisuals(currentEnvironmentSelection, k);
-        WriteChoice(buttonStadiumType, i2lHelperRoof(k));
-    });
+        IsSending = false;
+        PageManager.HideLoadingOverlay();
+        CloseSelectionScreen();
+        if (ClubChangeReply.FromReply(reply.Whole) is not { Refused: false } change) return;
+        (currentEnvironmentSelection, currentRoofSelection) = (environment, roof);
+        WriteChoice(buttonStadiumType, i2lHelperRoof(roof));
+        WriteChoice(buttonEnvironment, i2lHelperEnvironment(environment));
+        _changedLook = change;
+    }
+
+    public void OpenStadiumTypeSelection() =>
+        OpenSelection("Clubs/Stadium/Select your stadium roof style", spriteRoofTypes, RoofTerms, k => SubmitDataVisuals(currentEnvironmentSelection, k));
 
     public void OpenEnvironmentTypeSelection() =>
         OpenSelection("Clubs/Stadium/Select your stadium environment", spriteEnvironments, EnvironmentTerms, k => SubmitDataVisuals(k, currentRoofSelection));
@@ -219,6 +233,8 @@ public sealed partial class StadiumEdit_ModalContent : Component
         currentColorImageSelection = buttonImage;
         boolEditMainColor = editMainColor;
         var wasShown = objectColorPicker.ActiveSelf;
+        // The picker opens on the colour it edits.
+        if (!wasShown) colorPicker.SetColorPicker(editMainColor ? colorMain : colorSecondary, null, 0);
         objectColorPicker.SetActive(!wasShown);
         canvasGroupMainView.Owner.SetActive(wasShown);
         ShowFormButtons(wasShown);
@@ -240,5 +256,12 @@ public sealed partial class StadiumEdit_ModalContent : Component
         Tweens.Kill(canvasGroupOverlay);
     }
 
-    private static void Close() => Modal.Instance.Hide(false);
+    /// <summary>Closes the dialog; a look sent meanwhile now shows on the page.</summary>
+    private void Close()
+    {
+        Modal.Instance.Hide(false);
+        if (_changedLook is not { } look) return;
+        _changedLook = null;
+        _OnChangeVisuals?.Invoke(look);
+    }
 }

@@ -23,7 +23,7 @@ public static class FixtureMatches
     public static JObject Generate(FixtureMatch fixture, string? language, string liveUrl)
     {
         var options = new MatchOptions(Language: LanguageOf(fixture, language), Knockout: fixture.MatchType == CupCode || EditionFormat.IsFinal(fixture.MatchType), LiveUrl: liveUrl, MatchType: fixture.MatchType, Ladder: fixture.Ladder);
-        return MatchGenerator.Generate(fixture.MatchId, fixture.Home, fixture.Away, options);
+        return MatchGenerator.Generate(fixture.Seed, fixture.Home, fixture.Away, options);
     }
 
     /// <summary>The fixture of that match id, or null. Only the squads are copied under the world's lock; the match is played outside it.</summary>
@@ -33,7 +33,7 @@ public static class FixtureMatches
         var home = state.Clubs.FirstOrDefault(c => c.Id == fixture?.HomeClubId);
         var away = state.Clubs.FirstOrDefault(c => c.Id == fixture?.AwayClubId);
         if (fixture is null || home is null || away is null) return null;
-        return new FixtureMatch(fixture.MatchId, fixture.Round, DateTimeOffset.FromUnixTimeSeconds(fixture.MatchTimeUnix),
+        return new FixtureMatch(fixture.MatchId, fixture.MatchSeed, fixture.Round, DateTimeOffset.FromUnixTimeSeconds(fixture.MatchTimeUnix),
             PlayedAfterIn(SeasonCalendar.DayOf(state)), fixture.HomeScore >= 0, WorldJson.ClubForMatch(state, home, fixture.MatchTimeUnix),
             WorldJson.ClubForMatch(state, away, fixture.MatchTimeUnix),
             MatchTypeCode(fixture.MatchType), state.User.Language, fixture.Ladder);

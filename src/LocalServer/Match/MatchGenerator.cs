@@ -17,14 +17,14 @@ public static class MatchGenerator
 
     private static readonly string[] Periods = ["half1", "half2", "extra_half1", "extra_half2", "penalties"];
 
-    /// <param name="matchId">Seeds the match, so a replay of the same id tells the same story.</param>
+    /// <param name="seed">Seeds the match, so a replay of the same fixture tells the same story.</param>
     /// <param name="homeClub">A club object with its squad under "players" (or "lineup"); the first sixteen play.</param>
     /// <param name="awayClub">The same for the away side.</param>
     /// <param name="options">Language of the commentary, knockout rules, live address and match type.</param>
-    public static JObject Generate(long matchId, JObject homeClub, JObject awayClub, MatchOptions? options = null)
+    public static JObject Generate(long seed, JObject homeClub, JObject awayClub, MatchOptions? options = null)
     {
         options ??= new MatchOptions();
-        var rng = new Random(unchecked((int)matchId ^ (int)(matchId >> 32)));
+        var rng = new Random(unchecked((int)seed ^ (int)(seed >> 32)));
         var home = MatchSide.FromClub(homeClub);
         var away = MatchSide.FromClub(awayClub);
         var report = IsForfeit(homeClub, awayClub)

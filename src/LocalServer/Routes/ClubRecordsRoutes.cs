@@ -34,7 +34,8 @@ public static class ClubRecordsRoutes
         var results = ClubResult.Of(world, clubId);
         var league = ClubResult.Of(world, clubId, DailyQuests.LeagueMatchType);
         var squad = world.Players.Where(p => p.ClubId == clubId).ToList();
-        var sale = world.Sales.Where(s => s.ClubId == clubId).MaxBy(s => s.Price);
+        var sale = world.Sales.Where(s => s.ClubId == clubId && !s.Bought).MaxBy(s => s.Price);
+        var purchase = world.Sales.Where(s => s.ClubId == clubId && s.Bought).MaxBy(s => s.Price);
         var (points, goals, against) = (league.Sum(r => r.Won ? LeagueStanding.WinPoints : r.Drawn ? 1 : 0), league.Sum(r => r.Own), league.Sum(r => r.Other));
         return new JObject
         {
@@ -45,11 +46,8 @@ public static class ClubRecordsRoutes
             ["most_goals_in_a_season"] = Best(squad, p => p.Season.Goals, true),
             ["most_assists_in_a_season"] = Best(squad, p => p.Season.Assists, true),
             ["highest_rating_in_a_season"] = Best(squad, p => (long)Math.Round(p.Season.AverageRating), true),
-            // Clubs buy no players here, so no purchase holds a record.
-            ["most_expensive_purchase"] = new JObject { ["player_id"] = 0, ["player_name"] = "", ["amount"] = 0, ["season"] = 0 },
-            ["most_expensive_sale"] = sale is null
-                ? new JObject { ["player_id"] = 0, ["player_name"] = "", ["amount"] = 0, ["season"] = 0 }
-                : new JObject { ["player_id"] = sale.Player.Id, ["player_name"] = NameOf(sale.Player), ["amount"] = sale.Price, ["season"] = Season },
+            ["most_expensive_purchase"] = Transfer(purchase),
+            ["most_expensive_sale"] = Transfer(sale),
             ["biggest_win"] = Match(world, ClubResult.BiggestWin(results)),
             ["greatest_loss"] = Match(world, results.Where(r => r.Lost).OrderByDescending(r => r.Other - r.Own).ThenByDescending(r => r.Other).FirstOrDefault()),
             ["most_goals_in_a_match"] = Match(world, results.OrderByDescending(r => r.Own + r.Other).FirstOrDefault()),
@@ -65,6 +63,10 @@ public static class ClubRecordsRoutes
             ["fewest_goals_against_season"] = SeasonAmount(against),
         };
     }
+
+    private static JObject Transfer(SaleRecord? transfer) => transfer is null
+        ? new JObject { ["player_id"] = 0, ["player_name"] = "", ["amount"] = 0, ["season"] = 0 }
+        : new JObject { ["player_id"] = transfer.Player.Id, ["player_name"] = NameOf(transfer.Player), ["amount"] = transfer.Price, ["season"] = Season };
 
     private static string NameOf(PlayerRecord player) => (player.FirstName + " " + player.LastName).Trim();
 

@@ -57,8 +57,11 @@ public static class FinanceRoutes
             ["tv_money"] = Income(LedgerLine.TvMoney),
             ["prize_money"] = Income(LedgerLine.PrizeMoney),
             ["cash_injections"] = Income(LedgerLine.CashInjections),
+            ["gifts"] = Income(LedgerLine.Gifts),
             ["maintenance"] = Expense(LedgerLine.Maintenance),
             ["wages"] = Expense(LedgerLine.Wages),
+            ["stadium_upgrades"] = Expense(LedgerLine.StadiumUpgrades),
+            ["tickets"] = Expense(LedgerLine.Tickets),
             ["transfer"] = new JObject { ["in"] = Expense(LedgerLine.TransferIn), ["out"] = Income(LedgerLine.TransferOut) },
         };
     }

@@ -67,7 +67,7 @@ public static class InboxRoutes
         if (message.Claimed) return ApiReply.Error("already_claimed", "message_id");
         message.Claimed = true;
         if (type == "pro") world.User.Credits += message.GiftAmount;
-        else if (world.OwnClub is { } club) Ledger.Book(world, club, LedgerLine.PrizeMoney, message.GiftAmount);
+        else if (world.OwnClub is { } club) Ledger.Book(world, club, LedgerLine.Gifts, message.GiftAmount);
         return ApiReply.Data(new JObject { ["type"] = type, ["amount"] = message.GiftAmount });
     });
 

@@ -35,7 +35,7 @@ public static class LeagueStatsRoutes
             var members = league.ClubIds.ToHashSet();
             var clubs = world.Clubs.Where(c => members.Contains(c.Id)).ToDictionary(c => c.Id);
             var players = world.Players.Where(p => members.Contains(p.ClubId)).Select(p => (Player: p, Club: clubs[p.ClubId], Sold: false))
-                .Concat(world.Sales.Where(s => members.Contains(s.ClubId) && clubs.ContainsKey(s.ClubId)).Select(s => (Player: s.Player, Club: clubs[s.ClubId], Sold: true)))
+                .Concat(world.Sales.Where(s => !s.Bought && members.Contains(s.ClubId) && clubs.ContainsKey(s.ClubId)).Select(s => (Player: s.Player, Club: clubs[s.ClubId], Sold: true)))
                 .ToList();
             var now = call.Server.Options.Clock().ToUnixTimeSeconds();
             var stats = new JObject();

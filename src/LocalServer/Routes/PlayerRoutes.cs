@@ -69,8 +69,9 @@ public static class PlayerRoutes
             if (ExtraTrainingRoutes.OfferJson(world, player, now) is { } offer) data["offer"] = offer;
             return ApiReply.Data(data);
         }
-        if (world.Sales.LastOrDefault(s => s.Player.Id == id) is { } sale && world.Clubs.FirstOrDefault(c => c.Id == sale.ClubId) is { } seller)
-            return ApiReply.Data(new JObject { ["player"] = WorldJson.Player(sale.Player, seller, now) });
+        if (world.Sales.LastOrDefault(s => !s.Bought && s.Player.Id == id) is { } sale
+            && world.Clubs.FirstOrDefault(c => c.Id == sale.Player.ClubId) is { } buyer)
+            return ApiReply.Data(new JObject { ["player"] = WorldJson.Player(sale.Player, buyer, now) });
         return ApiReply.Error("unknown_player", "player_id");
     }
 
@@ -97,6 +98,7 @@ public static class PlayerRoutes
                 if (tactics.Penalty == id) tactics.Penalty = 0;
                 if (tactics.Freekick == id) tactics.Freekick = 0;
             }
+            player.ClubId = SquadRecords.BuyerOf(world, club.Id, player.Id);
             world.Sales.Add(new SaleRecord { ClubId = club.Id, Player = player, SoldUnix = now, Price = price });
             return ApiReply.Data(new JObject { ["success"] = true });
         });
@@ -117,12 +119,12 @@ public static class PlayerRoutes
         });
     }
 
-    /// <summary>A club's sales, newest first, each with its time and price.</summary>
+    /// <summary>A club's sales and purchases, newest first, each with its time and price, and "bought" for a purchase.</summary>
     public static JArray Sales(WorldState world, ClubRecord club, long now, int skip = 0, int take = int.MaxValue) =>
         new(world.Sales.Where(s => s.ClubId == club.Id).OrderByDescending(s => s.SoldUnix).Skip(skip).Take(take).Select(sale =>
         {
-            var json = WorldJson.Player(sale.Player, club, now);
-            json["transfer_history"] = new JObject { ["time"] = sale.SoldUnix, ["price"] = sale.Price };
+            var json = WorldJson.Player(sale.Player, world.Clubs.FirstOrDefault(c => c.Id == sale.Player.ClubId) ?? club, now);
+            json["transfer_history"] = new JObject { ["time"] = sale.SoldUnix, ["price"] = sale.Price, ["bought"] = sale.Bought };
             return json;
         }));
 

@@ -53,7 +53,7 @@ public static class PurchaseRoutes
         }
         if (pack.Cash > 0)
         {
-            Ledger.Book(world, club, LedgerLine.PrizeMoney, pack.Cash);
+            Ledger.Book(world, club, LedgerLine.CashInjections, pack.Cash);
             rewards.Add(new JObject { ["type"] = "cash", ["amount"] = pack.Cash });
         }
         if (pack.Camps > 0)

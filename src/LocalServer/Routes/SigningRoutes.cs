@@ -45,6 +45,7 @@ public static class SigningRoutes
             player.LineupPosition = "";
             player.IsNew = true;
             world.Players.Add(player);
+            world.Sales.Add(new SaleRecord { ClubId = club.Id, Bought = true, Player = SquadRecords.Copy(player), SoldUnix = now, Price = price });
             return ApiReply.Data(new JObject { ["success"] = true, ["player"] = WorldJson.Player(player, club, now) });
         });
     }

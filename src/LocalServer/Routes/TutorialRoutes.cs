@@ -61,7 +61,7 @@ public static class TutorialRoutes
             if (world.OwnClub is not { } club) return ApiReply.Error("no_club");
             if (world.User.MatchLostGiftClaimed) return ApiReply.Error("gift_claimed");
             world.User.MatchLostGiftClaimed = true;
-            Ledger.Book(world, club, LedgerLine.PrizeMoney, MatchLostGiftCash);
+            Ledger.Book(world, club, LedgerLine.Gifts, MatchLostGiftCash);
             return ApiReply.Data(new JObject { ["success"] = true });
         });
 
@@ -112,7 +112,7 @@ public static class TutorialRoutes
             if (world.OwnClub is not { } club) return ApiReply.Error("no_club");
             if (world.User.TransferGiftClaimed) return ApiReply.Error("gift_claimed");
             world.User.TransferGiftClaimed = true;
-            Ledger.Book(world, club, LedgerLine.PrizeMoney, TransferGiftCash);
+            Ledger.Book(world, club, LedgerLine.Gifts, TransferGiftCash);
             return ApiReply.Of(new JObject
             {
                 ["data"] = new JObject { ["success"] = true },

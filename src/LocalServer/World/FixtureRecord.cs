@@ -5,6 +5,12 @@ public sealed class FixtureRecord
 {
     public long Id { get; set; }
     public long MatchId { get; set; }
+
+    /// <summary>Seeds the match (<see cref="WorldStreams"/>); 0 for a world from before, whose matches are seeded by their ids.</summary>
+    public int Seed { get; set; }
+
+    [Newtonsoft.Json.JsonIgnore]
+    public long MatchSeed => Seed != 0 ? Seed : MatchId;
     public int Round { get; set; }
     public string MatchType { get; set; } = "league";
     public long HomeClubId { get; set; }

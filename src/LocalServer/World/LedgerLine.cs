@@ -1,6 +1,6 @@
 namespace LocalServer.World;
 
-/// <summary>What moved the own club's cash; the statement shows all but the ticket purchases and the stadium's upgrades.</summary>
+/// <summary>What moved the own club's cash; the statement shows every line.</summary>
 public enum LedgerLine
 {
     Stadium,
@@ -14,4 +14,5 @@ public enum LedgerLine
     TransferIn,
     Tickets,
     StadiumUpgrades,
+    Gifts,
 }

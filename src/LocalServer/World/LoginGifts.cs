@@ -53,7 +53,7 @@ public static class LoginGifts
         switch (KindOf(giftIndex))
         {
             case Kind.Cash:
-                Ledger.Book(world, club, LedgerLine.PrizeMoney, CashPerGift);
+                Ledger.Book(world, club, LedgerLine.Gifts, CashPerGift);
                 return [new JObject { ["type"] = "cash", ["amount"] = CashPerGift }];
             case Kind.Credits:
                 world.User.Credits += CreditsPerGift;

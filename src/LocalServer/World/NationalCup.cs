@@ -126,8 +126,8 @@ public static class NationalCup
         {
             var fixture = new FixtureRecord
             {
-                Id = world.AllocateId(), MatchId = world.AllocateId(), Round = round, MatchType = MatchType,
-                HomeClubId = home, AwayClubId = away, MatchTimeUnix = kickOff,
+                Id = world.AllocateId(), MatchId = world.AllocateId(), Seed = WorldStreams.Seed(world.Seed, "cup match", round, slot),
+                Round = round, MatchType = MatchType, HomeClubId = home, AwayClubId = away, MatchTimeUnix = kickOff,
             };
             world.Fixtures.Add(fixture);
             cup.Ties.Add(new CupTie { Round = round, Slot = slot, MatchId = fixture.MatchId });

@@ -61,7 +61,7 @@ public static class SpecialOffers
         if (type == Gift)
         {
             world.User.Credits += GiftCredits;
-            Ledger.Book(world, club, LedgerLine.PrizeMoney, GiftCash);
+            Ledger.Book(world, club, LedgerLine.Gifts, GiftCash);
             rewards.Add(new JObject { ["type"] = "credits", ["amount"] = GiftCredits });
             rewards.Add(new JObject { ["type"] = "cash", ["amount"] = GiftCash });
         }
@@ -71,7 +71,7 @@ public static class SpecialOffers
             if (world.User.Credits < chest.Cost) return Outcome.NotEnoughCredits;
             world.User.Credits -= chest.Cost;
             var cash = CashPerChestRarity * chest.Rarity;
-            Ledger.Book(world, club, LedgerLine.PrizeMoney, cash);
+            Ledger.Book(world, club, LedgerLine.CashInjections, cash);
             rewards.Add(new JObject { ["type"] = "cash", ["amount"] = cash });
             // Players count rarity from 0 where chests count from 1.
             if (chest.Rarity >= PlayerFromChestRarity)

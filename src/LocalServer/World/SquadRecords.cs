@@ -1,15 +1,15 @@
+using Newtonsoft.Json;
+
 namespace LocalServer.World;
 
 /// <summary>
 /// What the squad screens show of a player beyond his skills: birth, potential, contract, this season's
-/// record and his price, and the past sales a new club starts with. Each club's oldest player is retiring
+/// record and his price, and whom a sold player goes to. Each club's oldest player is retiring
 /// and its youngest a great talent. Drawn from the players' and clubs' ids, so the world's other draws stay
 /// as they were; a world written before players kept these gets them when it is loaded.
 /// </summary>
 public static class SquadRecords
 {
-    public const int PastSales = 25;
-
     /// <summary>Potentials run on the scale of four summed skills, up to this.</summary>
     public const int MaxPotential = 250;
 
@@ -21,14 +21,10 @@ public static class SquadRecords
     private const long SecondsPerYear = 31_557_600;
     private const long SecondsPerDay = 86_400;
 
-    private static readonly string[] FirstNames = ["Rui", "Tian", "Omar", "Nils", "Ivo", "Jan", "Ming", "Aron", "Paul", "Yan"];
-    private static readonly string[] LastNames = ["Qian", "Feng", "Novak", "Lund", "Costa", "Meyer", "Song", "Ortiz", "Kerr", "Tang"];
-    private static readonly string[] SalePositions = ["GK", "DC", "MC", "FC", "DL", "MR", "DR", "OMC", "ML", "DC"];
-
     /// <summary>What a club pays for him and what a sale brings: his skills and his potential.</summary>
     public static long SellPrice(PlayerRecord player) => (player.Skills.Sum() * 250L + player.Potential * 400L) / 500 * 500;
 
-    /// <summary>Fills what the players of every club lack, and gives the own club its past sales once.</summary>
+    /// <summary>Fills what the players of every club lack.</summary>
     public static void Prepare(WorldState world)
     {
         if (world.TransferListings is null && world.OwnClub is { } career) TransferMarket.Fill(world, career.CreatedUnix);
@@ -47,7 +43,8 @@ public static class SquadRecords
                 youngest.Potential = TalentPotential + 5;
             }
         }
-        if (world.OwnClub is { } own && world.Sales.All(s => s.ClubId != own.Id)) AddPastSales(world, own);
+        // A world from before sold players went to a buyer gives each his buyer now.
+        foreach (var sale in world.Sales.Where(s => !s.Bought && s.Player.ClubId == s.ClubId)) sale.Player.ClubId = BuyerOf(world, sale.ClubId, sale.Player.Id);
         CareerRecords.Prepare(world);
     }
 
@@ -76,33 +73,13 @@ public static class SquadRecords
         season.AverageRating = random.Next(4) == 0 ? random.Next(6, 9) : Math.Round(5.5 + random.NextDouble() * 3, 1);
     }
 
-    private static void AddPastSales(WorldState world, ClubRecord club)
+    /// <summary>The club a player sold by <paramref name="sellerId"/> goes to: one of the others, the same for him each time; 0 with none.</summary>
+    public static long BuyerOf(WorldState world, long sellerId, long playerId)
     {
-        var random = new Random(unchecked((int)club.Id * 31 + 11));
-        for (var i = 0; i < PastSales; i++)
-        {
-            var skills = new int[PlayerRecord.SkillCount];
-            for (var s = 0; s < skills.Length; s++) skills[s] = random.Next(20, 80);
-            var player = new PlayerRecord
-            {
-                Id = world.AllocateId(),
-                ClubId = 0,
-                FirstName = FirstNames[random.Next(FirstNames.Length)],
-                LastName = LastNames[random.Next(LastNames.Length)],
-                Country = club.Country,
-                Age = random.Next(18, 34),
-                Position = SalePositions[i % SalePositions.Length],
-                ShirtNumber = 20 + i,
-                Skills = skills,
-                Wage = random.Next(100, 1000),
-                Rarity = random.Next(0, 5),
-            };
-            player.Type = player.Position == "GK" ? random.Next(3) : 3 + random.Next(15);
-            var soldUnix = club.CreatedUnix - (i + 1) * 9 * SecondsPerDay - random.Next(0, 86_400);
-            FillRecord(player, soldUnix);
-            world.Sales.Add(new SaleRecord { ClubId = club.Id, Player = player, SoldUnix = soldUnix, Price = SellPrice(player) });
-        }
-        // The club's record sale.
-        world.Sales[^1].Price = 1_500_000;
+        var others = world.Clubs.Where(c => c.Id != sellerId).Select(c => c.Id).Order().ToList();
+        return others.Count == 0 ? 0 : others[(int)((playerId % others.Count + others.Count) % others.Count)];
     }
+
+    /// <summary>The player as he stands now, kept apart from the squad's record of him.</summary>
+    public static PlayerRecord Copy(PlayerRecord player) => JsonConvert.DeserializeObject<PlayerRecord>(JsonConvert.SerializeObject(player))!;
 }

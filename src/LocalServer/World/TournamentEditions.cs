@@ -65,11 +65,12 @@ public static class TournamentEditions
             for (var matchday = 0; matchday < Matchdays; matchday++)
             {
                 var kickOff = KickOff(edition, matchday).ToUnixTimeSeconds();
-                foreach (var group in edition.Groups)
-                    foreach (var (home, away) in format.Pairings[matchday])
+                foreach (var (group, groupIndex) in edition.Groups.Select((g, i) => (g, i)))
+                    foreach (var ((home, away), pairing) in format.Pairings[matchday].Select((p, i) => (p, i)))
                         world.Fixtures.Add(new FixtureRecord
                         {
-                            Id = world.AllocateId(), MatchId = world.AllocateId(), Round = matchday + 1, MatchType = format.GroupType,
+                            Id = world.AllocateId(), MatchId = world.AllocateId(), Seed = WorldStreams.Seed(world.Seed, $"{edition.Code} group match", edition.StartUnix, matchday, groupIndex, pairing),
+                            Round = matchday + 1, MatchType = format.GroupType,
                             HomeClubId = group[home], AwayClubId = group[away], MatchTimeUnix = kickOff,
                         });
             }
@@ -190,7 +191,8 @@ public static class TournamentEditions
         var format = edition.Format;
         var fixture = new FixtureRecord
         {
-            Id = world.AllocateId(), MatchId = world.AllocateId(), Round = round, MatchType = round == Final ? format.FinalType : format.KnockOutType,
+            Id = world.AllocateId(), MatchId = world.AllocateId(), Seed = WorldStreams.Seed(world.Seed, $"{edition.Code} knock-out match", edition.StartUnix, round, entry),
+            Round = round, MatchType = round == Final ? format.FinalType : format.KnockOutType,
             HomeClubId = home, AwayClubId = away, MatchTimeUnix = KickOff(edition, DateOf(round, entry)).ToUnixTimeSeconds(),
         };
         world.Fixtures.Add(fixture);

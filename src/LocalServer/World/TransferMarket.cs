@@ -10,9 +10,6 @@ public static class TransferMarket
 
     public static readonly long ListingSeconds = (long)TimeSpan.FromDays(2).TotalSeconds;
 
-    /// <summary>The floor is this share of the asking price, in percent.</summary>
-    public const int FloorPercent = 60;
-
     private static readonly string[] Positions = ["GK", "DC", "DL", "DR", "MC", "ML", "MR", "OMC", "FC", "FC"];
     private static readonly string[] FirstNames = ["Ali", "Bo", "Chen", "Dario", "Emil", "Fei", "Gus", "Hugo", "Igor", "Jia", "Kofi", "Lars"];
     private static readonly string[] LastNames = ["Ahn", "Bauer", "Cruz", "Dahl", "Esposito", "Fang", "Gomez", "Hu", "Ito", "Jensen", "Klein", "Luo"];
@@ -105,7 +102,9 @@ public static class TransferMarket
 
     private static TransferListing Listing(PlayerRecord player, long price, long listedUnix)
     {
-        var floor = price * FloorPercent / 100;
+        // One price rule for buying and selling: the asking price falls to what a sale of him brings, never below,
+        // so a player bought and sold on one day is a loss.
+        var floor = Math.Min(price, SquadRecords.SellPrice(player));
         return new TransferListing
         {
             Player = player,

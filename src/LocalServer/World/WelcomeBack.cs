@@ -35,7 +35,7 @@ public static class WelcomeBack
     {
         if (!world.User.WelcomeBackPending || world.OwnClub is not { } club) return false;
         world.User.WelcomeBackPending = false;
-        Ledger.Book(world, club, LedgerLine.PrizeMoney, Cash);
+        Ledger.Book(world, club, LedgerLine.Gifts, Cash);
         world.User.Credits += Credits;
         return true;
     }

@@ -289,11 +289,12 @@ public static class WorldGenerator
                 pairs.Add((home, away));
             }
             foreach (var returnLeg in new[] { false, true })
-                foreach (var (home, away) in pairs)
+                foreach (var ((home, away), pair) in pairs.Select((p, i) => (p, i)))
                     scheduled.Add(new FixtureRecord
                     {
                         Id = world.AllocateId(),
                         MatchId = world.AllocateId(),
+                        Seed = WorldStreams.Seed(world.Seed, $"league match {league.LeagueType}{league.Division}.{league.Group}", round, pair, returnLeg ? 1 : 0),
                         Round = round + 1,
                         HomeClubId = returnLeg ? away : home,
                         AwayClubId = returnLeg ? home : away,

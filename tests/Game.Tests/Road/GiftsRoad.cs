@@ -47,6 +47,15 @@ public static class GiftsRoad
         road.Restart();
         Road.SignIn(road);
         road.ArriveAt(PageState.Page_ManagerHub, 30f);
+        // Rounds played over days may have made the manager one back after days away: the secretary's welcome
+        // back then comes over the gift, and the gift waits for the next visit.
+        if (WelcomeBackRoad.Waits(road))
+        {
+            WelcomeBackRoad.ClaimOnTheHub(road);
+            road.Restart();
+            Road.SignIn(road);
+            road.ArriveAt(PageState.Page_ManagerHub, 30f);
+        }
         ClaimTheGiftOnTheHub(road, 30f);
         // The next visit shows the second day's gift counting down; closed, it leaves its countdown on the hub.
         road.Restart();

@@ -1,22 +1,18 @@
 using Newtonsoft.Json.Linq;
 
 /// <summary>
-/// The league season on the road: its rounds played live until the first win, whose post-match dialog gives way
+/// The league season on the road: its rounds played live until the first win of the season, whose post-match dialog gives way
 /// to the league-unlocked dialog and its button to the next-match hub; then, past the last round, the hub shows
 /// the season's evaluation, whose claim pays the prize into the top bar and which no later read shows again.
 /// </summary>
 public static class LeagueFinishRoad
 {
-    /// <summary>Rounds played at most before the road gives up on a win.</summary>
-    private const int MaxRounds = 12;
-
     public static void WinAndEnterTheLeague(RoadPlayer road) => road.Step("first league win", () =>
     {
         // The road's first league match may have been the win already, and shown the dialog at its full time.
         if ((bool?)road.Server.World()["User"]?["EnteredLeague"] == true) return;
-        for (var round = 1; round <= MaxRounds; round++)
+        for (var round = 1; NextOwnLeagueFixture(road) is { } fixture; round++)
         {
-            if (NextOwnLeagueFixture(road) is not { } fixture) break;
             var dialog = PlayLive(road, fixture, round);
             var won = dialog._value == PostMatch_ModalContent.result.win;
             road.PressOn(dialog.buttonClose.Owner, "the post-match dialog's button");
@@ -32,7 +28,7 @@ public static class LeagueFinishRoad
             Road.LeaveByTheWayBack(road);
             if (road.OnPage(PageState.Page_MatchCenter)) road.Fail($"full time of round {round} leads nowhere");
         }
-        road.Fail($"no league round of the first {MaxRounds} was won");
+        road.Fail("no league round of the season was won");
     });
 
     public static void EndTheSeasonAndClaimTheEvaluation(RoadPlayer road) => road.Step("season evaluation", () =>

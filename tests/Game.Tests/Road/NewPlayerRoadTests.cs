@@ -45,9 +45,10 @@ public sealed class NewPlayerRoadTests
         WorldTourMatchRoad.PlayAWorldTourMatch(road);
         LadderRoad.PlayALadderMatch(road);
         CountryTourRoad.PlayACountryMatch(road);
+        // Before the league's rounds, whose days until a first win may outlast the group's matchdays.
+        ChampionsLeagueRoad.PlayTheNextGroupMatch(road);
         LeagueFinishRoad.WinAndEnterTheLeague(road);
         GiftsRoad.ClaimTheFirstGift(road);
-        ChampionsLeagueRoad.PlayTheNextGroupMatch(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
         GiftsRoad.ClaimTheSecondGift(road);
         FinancesRoad.SignASponsorAndReadTheStatement(road);

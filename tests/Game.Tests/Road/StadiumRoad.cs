@@ -55,6 +55,14 @@ public static class StadiumRoad
         road.Wait(0.5f);
     }
 
+    /// <summary>The seats' next level bought on the stadium, which is then left by its way back.</summary>
+    public static void UpgradeTheSeats(RoadPlayer road) => road.Step("stadium upgrade", () =>
+    {
+        OpenTheStadium(road);
+        BuyTheSeats(road);
+        LeaveTheStadium(road);
+    });
+
     public static void LeaveTheStadiumScreens(RoadPlayer road) => road.Step("stadium screens", () =>
     {
         OpenTheStadium(road);
@@ -120,6 +128,11 @@ public static class StadiumRoad
         road.Picture("stadium-edit");
         Road.LeaveByTheWayBack(road);
         if (!road.OnPage(PageState.Page_Club_Stadium) || EditUp()) road.Fail("the edit dialog did not lead back to the stadium");
+        LeaveTheStadium(road);
+    }
+
+    private static void LeaveTheStadium(RoadPlayer road)
+    {
         Road.LeaveByTheWayBack(road);
         road.ArriveAt(PageState.Page_Club_Own_Hub);
         road.WaitFor("the hub to settle", () => !LoadingSpinner.spinnerIsActive);

@@ -13,6 +13,15 @@ public static class WelcomeBackRoad
         road.Restart();
         Road.SignIn(road);
         road.ArriveAt(PageState.Page_ManagerHub, 30f);
+        ClaimOnTheHub(road);
+    });
+
+    /// <summary>Whether the last connect found the manager back after days away, so the hub shows the welcome back.</summary>
+    public static bool Waits(RoadPlayer road) => (bool?)road.Server.World()["User"]?["WelcomeBackPending"] == true;
+
+    /// <summary>The secretary's welcome back on the hub: its claim, the chests, and the balances in the top bar.</summary>
+    public static void ClaimOnTheHub(RoadPlayer road)
+    {
         road.WaitFor("the secretary's welcome back", () => road.Shows(Road.Term(ManagerHub_Slide.InactiveWelcomeTerm)));
         road.Wait(1f);
         // The day's login gift may wait on the hub as well; the claim is the secretary's own button.
@@ -37,5 +46,5 @@ public static class WelcomeBackRoad
         var club = world["Clubs"]!.First(c => (long)c["Id"]! == (long)world["OwnClubId"]!);
         road.WaitFor("the top bar's balances", () => DataManager.Instance.CASH == (long)club["Cash"]! && DataManager.Instance.PRO == (long)user["Credits"]!);
         Road.LeaveByTheWayBack(road);
-    });
+    }
 }

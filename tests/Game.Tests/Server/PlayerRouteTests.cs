@@ -91,7 +91,12 @@ public sealed class PlayerRouteTests : IAsyncLifetime
         var newest = (await HistoryAsync(0, 1)).Single();
         Assert.Equal(captain, (long)newest["id"]!);
         Assert.Equal((long)player["sell_price"]!, (long)newest["transfer_history"]!["price"]!);
-        Assert.Equal(captain, (long)(await _harness.PostAsync("player/get-player", ("player_id", Id(captain)), ("token", Token))).Data["player"]!["id"]!);
+        // He is the buyer's now: his card offers what it offers for another club's player.
+        var card = Kelvo.Player.PlayerFromToken((await _harness.PostAsync("player/get-player", ("player_id", Id(captain)), ("token", Token))).Data["player"]!);
+        Assert.Equal(captain, card.id);
+        Assert.NotEqual((long)_harness.World()["OwnClubId"]!, card.clubID);
+        Assert.Contains(_harness.World()["Clubs"]!, c => (long)c["Id"]! == card.clubID);
+        Assert.Equal(PlayerCardController3D.CardStatus.UNOWNED_AND_UNAVAILABLE, PlayerCardController3D.StatusOf(card, (long)_harness.World()["OwnClubId"]!, PageState.Page_Club));
     }
 
     [Fact]
@@ -113,18 +118,34 @@ public sealed class PlayerRouteTests : IAsyncLifetime
         Assert.Equal("unknown_player", (string)(await SellAsync(999_999)).Body["error"]!);
     }
 
-    [Fact]
-    public async Task TheHistoryHolds25PastSalesNewestFirstInPages()
-    {
-        var all = await HistoryAsync(0, 100);
-        var times = all.Select(t => (long)t["transfer_history"]!["time"]!).ToList();
+    private async Task<JObject> RecordsAsync() => (JObject)(await _harness.PostAsync("club/get-records", ("club_id", "0"), ("token", Token))).Data["records"]!;
 
-        Assert.Equal(25, all.Count);
-        Assert.Equal(times.OrderDescending(), times);
-        Assert.Contains(all, t => (long)t["transfer_history"]!["price"]! == 1_500_000);
-        Assert.Contains(all, t => t["skill_sum"]!["g"] is not null);
-        Assert.All(all, t => Assert.NotNull(t["name"]!["full_name"]));
-        Assert.Equal(all.Skip(20).Select(t => (long)t["id"]!), (await HistoryAsync(20, 21)).Select(t => (long)t["id"]!));
+    [Fact]
+    public async Task ANewClubsHistoryStartsEmptyThenHoldsItsSalesAndPurchasesNewestFirstInPages()
+    {
+        Assert.Empty(await HistoryAsync(0, 100));
+        Assert.Equal(0, (long)(await RecordsAsync())["most_expensive_sale"]!["amount"]!);
+
+        var sold = (await SquadAsync()).Where(p => !(bool)p["is_gk"]! && !IsTalent(p)).Take(2).ToList();
+        foreach (var player in sold)
+        {
+            Assert.True((bool)(await SellAsync((long)player["id"]!)).Data["success"]!);
+            _harness.Now = _harness.Now.AddMinutes(1);
+        }
+        var listed = (JObject)(await _harness.PostAsync("transfer/get-transfer-list", ("mid_skill", "0"), ("offset", "0"), ("token", Token))).Data["transfers"]!.First();
+        var cash = (long)(await _harness.PostAsync("player/get-players", ("token", Token))).Body["user"]!["cash"]!;
+        var bought = await _harness.PostAsync("player/buy-player", ("player_id", Id((long)listed["id"]!)), ("token", Token));
+        var paid = cash - (long)bought.Body["user"]!["cash"]!;
+        await _harness.RestartAsync();
+
+        var all = await HistoryAsync(0, 100);
+        Assert.Equal([(long)listed["id"]!, (long)sold[1]["id"]!, (long)sold[0]["id"]!], all.Select(t => (long)t["id"]!));
+        Assert.Equal([true, false, false], all.Select(t => (bool)t["transfer_history"]!["bought"]!));
+        Assert.Equal(paid, (long)all[0]["transfer_history"]!["price"]!);
+        Assert.Equal(all.Skip(1).Select(t => (long)t["id"]!), (await HistoryAsync(1, 21)).Select(t => (long)t["id"]!));
+        var records = await RecordsAsync();
+        Assert.Equal(((long)listed["id"]!, paid), ((long)records["most_expensive_purchase"]!["player_id"]!, (long)records["most_expensive_purchase"]!["amount"]!));
+        Assert.Equal(sold.Max(p => (long)p["sell_price"]!), (long)records["most_expensive_sale"]!["amount"]!);
         Assert.Equal("out_of_range", (string)(await _harness.PostAsync("club/get-history-transfers", ("offset", "0"), ("limit", "0"), ("token", Token))).Body["error"]!);
     }
 }

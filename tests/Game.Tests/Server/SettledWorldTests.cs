@@ -30,7 +30,7 @@ public sealed class SettledWorldTests
         Assert.True(played.Count > 100, $"only {played.Count} fixtures were settled");
         Assert.NotNull(matchInfo.Data["match"]);
         Assert.Equal(
-            ["6E7ADBF5B99C09BC", "B534A809BEA6F645", "0F6F1176673A9449", "F8830153D3B72E6F"],
+            ["CB6A44CA11731064", "03AB961766E11FB7", "BB363555604FAB4A", "62E306C2513B8509"],
             [Digest(WorldWithoutSalt(harness)), Digest(table.Body.ToString()), Digest(fixtures.Body.ToString()),
                 Digest(WithoutLiveAddress(matchInfo.Body, harness).ToString())]);
     }

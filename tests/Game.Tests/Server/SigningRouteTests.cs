@@ -31,6 +31,28 @@ public sealed class SigningRouteTests : IAsyncLifetime
         (JObject)(await _harness.PostAsync("player/get-player", ("player_id", Id(id)), ("token", Token))).Data["player"]!;
 
     [Fact]
+    public async Task APlayerBoughtAtHisLowestPriceAndSoldTheSameDayIsALoss()
+    {
+        var listing = _harness.World()["TransferListings"]!.OrderBy(l => (long)l["MinPrice"]!).First();
+        var id = (long)listing["Player"]!["Id"]!;
+        // Just before the listing ends his price has fallen to its floor.
+        _harness.Now = DateTimeOffset.FromUnixTimeSeconds((long)listing["ExpiryUnix"]! - 1);
+        var cash = (long)(await _harness.PostAsync("player/get-players", ("token", Token))).Body["user"]!["cash"]!;
+        var bought = await BuyAsync(id);
+        Assert.Null(bought.Body["error"]);
+        var paid = cash - (long)bought.Body["user"]!["cash"]!;
+        Assert.Equal((long)listing["MinPrice"]!, paid);
+        var offered = (long)(await SquadAsync()).Single(p => (long)p["id"]! == id)["sell_price"]!;
+
+        var sold = await _harness.PostAsync("player/sell-player", ("player_id", Id(id)), ("token", Token));
+
+        Assert.True((bool)sold.Data["success"]!);
+        var got = (long)sold.Body["user"]!["cash"]! - (cash - paid);
+        Assert.Equal(offered, got);
+        Assert.True(got <= paid, $"bought for {paid}, sold for {got}");
+    }
+
+    [Fact]
     public async Task ABuyChargesTheFallenPriceAndAddsHimAsNewOffTheLineupForGood()
     {
         var id = Listed();

@@ -74,7 +74,7 @@ public sealed class WorldPersistenceTests
         { "unknown format", world => With(world, w => w["Format"] = 2) },
         { "unreadable channel binding", world => With(world, w => w["OwnerChannelTokenSalt"] = "not base64!") },
         { "null sales", world => With(world, w => w["Sales"] = null) },
-        { "sale without its player", world => With(world, w => w["Sales"]![0]!["Player"] = null) },
+        { "sale without its player", world => With(world, w => ((JArray)w["Sales"]!).Add(new JObject { ["ClubId"] = w["OwnClubId"], ["Player"] = null })) },
         { "null quests", world => With(world, w => w["Quests"] = null) },
         { "quest in no slot", world => With(world, w => ((JArray)w["Quests"]!).Add(new JObject { ["Id"] = 1, ["Slot"] = 7, ["Type"] = "win_matches" })) },
         { "skills summing past int", world => With(world, w => w["Players"]![0]!["Skills"]![0] = int.MaxValue) },

@@ -165,8 +165,23 @@ public sealed class WorldTourMatchRouteTests
             w["TrainingCampBonusPack"] = new JObject { ["Id"] = 41, ["CampId"] = 1 };
         });
         harness.Now += TimeSpan.FromDays(7);
-        var waiting = (JArray)(await Tour(harness))["season_rewards"]!;
-        Assert.Equal("camp", (string?)waiting.Single(r => (string?)r["type"] == "world_tour_division")["reward"]!["type"]);
+        // The division's other clubs draw their points: the season's points are sought that rank below its first three and among its first ten.
+        async Task<string?> DivisionReward(int points)
+        {
+            await harness.EditWorldAsync(w => w["WorldTour"]!["LastSeasonPoints"] = points);
+            var waiting = (JArray)(await Tour(harness))["season_rewards"]!;
+            return (string?)waiting.Single(r => (string?)r["type"] == "world_tour_division")["reward"]!["type"];
+        }
+        var (low, high) = (1, 400);
+        var reward = await DivisionReward(high);
+        while (reward != "camp" && high - low > 1)
+        {
+            var middle = (low + high) / 2;
+            reward = await DivisionReward(middle);
+            if (reward == "player") high = middle;
+            else if (reward != "camp") low = middle;
+        }
+        Assert.Equal("camp", reward);
 
         var paid = await Post(harness, "world-tour/claim-season-reward", ("type", "world_tour_division"));
         Assert.True(JToken.DeepEquals(new JObject { ["type"] = "training", ["training"] = 2 }, paid.Data["rewards"]![0]));

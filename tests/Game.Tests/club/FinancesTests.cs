@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine.Graphics;
+using Engine.UI;
 using Newtonsoft.Json.Linq;
 
 /// <summary>The statement over the finances fixture: its lines and totals in both views, the toggle, the fold and its failure look.</summary>
@@ -32,15 +33,15 @@ public sealed class FinancesTests : IDisposable
     private static string[] Current(Finances_Slide s) =>
     [
         s.tvMoneyIncomeThisSeasonText.Text, s.stadiumIncomeThisSeasonText.Text, s.prizeIncomeThisSeasonText.Text, s.sponsorIncomeThisSeasonText.Text,
-        s.cashInjectionThisSeasonText.Text, s.transferIncomeThisSeasonText.Text, s.maintenanceExpenseThisSeasonText.Text, s.wagesExpenseThisSeasonText.Text,
-        s.transferExpenseThisSeasonText.Text, s.thisSeasonIncome.Text, s.thisSeasonExpenses.Text, s.thisSeasonTotal.Text,
+        s.cashInjectionThisSeasonText.Text, s.giftsIncomeThisSeasonText.Text, s.transferIncomeThisSeasonText.Text, s.maintenanceExpenseThisSeasonText.Text,
+        s.wagesExpenseThisSeasonText.Text, s.stadiumUpgradesExpenseThisSeasonText.Text, s.ticketsExpenseThisSeasonText.Text, s.transferExpenseThisSeasonText.Text, s.thisSeasonIncome.Text, s.thisSeasonExpenses.Text, s.thisSeasonTotal.Text,
     ];
 
     private static string[] Previous(Finances_Slide s) =>
     [
         s.tvMoneyIncomeLastSeasonText.Text, s.stadiumIncomeLastSeasonText.Text, s.prizeIncomeLastSeasonText.Text, s.sponsorIncomeLastSeasonText.Text,
-        s.cashInjectionLastSeasonText.Text, s.transferIncomeLastSeasonText.Text, s.maintenanceExpenseLastSeasonText.Text, s.wagesExpenseLastSeasonText.Text,
-        s.transferEepxenseLastSeasonText.Text, s.lastSeasonIncome.Text, s.lastSeasonExpenses.Text, s.lastSeasonTotal.Text,
+        s.cashInjectionLastSeasonText.Text, s.giftsIncomeLastSeasonText.Text, s.transferIncomeLastSeasonText.Text, s.maintenanceExpenseLastSeasonText.Text,
+        s.wagesExpenseLastSeasonText.Text, s.stadiumUpgradesExpenseLastSeasonText.Text, s.ticketsExpenseLastSeasonText.Text, s.transferEepxenseLastSeasonText.Text, s.lastSeasonIncome.Text, s.lastSeasonExpenses.Text, s.lastSeasonTotal.Text,
     ];
 
     [Fact]
@@ -51,11 +52,19 @@ public sealed class FinancesTests : IDisposable
 
         Assert.Equal(2, _harness.Fake!.RequestsTo(Finances_Slide.FinancesPath).Count());
         Assert.Equal(("Today", "Yesterday"), (s.headerForCurrentPeriod.Text, s.headerForLastPeriod.Text));
-        Assert.Equal(["15,000", "41,000", "1,000", "23,000", "0", "0", "0", "0", "0", "80,000", "0", "80,000"], Current(s));
-        Assert.Equal(["7,500", "0", "2,000", "23,000", "0", "0", "-2,000", "-23,400", "-120,000", "32,500", "-145,400", "-112,900"], Previous(s));
+        Assert.Equal(["15,000", "41,000", "1,000", "23,000", "0", "5,000", "0", "0", "0", "0", "0", "0", "85,000", "0", "85,000"], Current(s));
+        Assert.Equal(["7,500", "0", "2,000", "23,000", "0", "0", "0", "-2,000", "-23,400", "-160,000", "0", "-120,000", "32,500", "-305,400", "-272,900"], Previous(s));
         Assert.Equal((s.PositiveColor, s.NegativeColor), (s.thisSeasonTotal.Color, s.lastSeasonTotal.Color));
         Assert.Equal("2,500,000", s.currentBalance.Text);
         Assert.False(s.periodSeasonBool);
+    }
+
+    /// <summary>Whether the toggle's knob sits nearer the "Daily" caption than the "Seasonally" one.</summary>
+    private bool KnobByDaily()
+    {
+        float X(string path) => ((RectTransform)_harness.Find(path).Transform).ScreenRect.Center.X;
+        var knob = X(Toggle + "/Track/Knob");
+        return Math.Abs(knob - X(Statement + "Toggle/Daily")) < Math.Abs(knob - X(Statement + "Toggle/Seasonally"));
     }
 
     [Fact]
@@ -63,18 +72,22 @@ public sealed class FinancesTests : IDisposable
     {
         var s = Open(Good());
         var posts = _harness.Fake!.RequestsTo(Finances_Slide.FinancesPath).Count();
+        Assert.True(KnobByDaily());
 
         _harness.Tap(Toggle).Advance(0.5f);
         Assert.Equal(("This season", "Last season"), (s.headerForCurrentPeriod.Text, s.headerForLastPeriod.Text));
-        Assert.Equal(["97,500", "245,000", "353,000", "115,000", "0", "86,000", "-22,000", "-257,400", "-120,000", "896,500", "-399,400", "497,100"], Current(s));
+        Assert.Equal(["97,500", "245,000", "353,000", "115,000", "0", "3,000,000", "86,000", "-22,000", "-257,400", "-160,000", "-20,000", "-120,000", "3,896,500",
+            "-579,400", "3,317,100"], Current(s));
         Assert.All(Previous(s), t => Assert.Equal("0", t));
         Assert.Equal(-1f, s.toggleImage.Transform.LocalScale.X);
         Assert.True(s.periodSeasonBool);
+        Assert.False(KnobByDaily());
 
         _harness.Tap(Toggle).Advance(0.5f);
         Assert.Equal("Today", s.headerForCurrentPeriod.Text);
         Assert.Equal(1f, s.toggleImage.Transform.LocalScale.X);
         Assert.False(s.periodSeasonBool);
+        Assert.True(KnobByDaily());
         Assert.Equal(posts, _harness.Fake.RequestsTo(Finances_Slide.FinancesPath).Count());
     }
 
@@ -86,7 +99,8 @@ public sealed class FinancesTests : IDisposable
     {
         var reply = Good();
         var today = (JObject)reply["data"]!["finances"]!["today"]!;
-        foreach (var key in new[] { "stadium", "sponsor", "tv_money", "prize_money", "cash_injections", "maintenance", "wages" }) today[key] = 0;
+        foreach (var key in new[] { "stadium", "sponsor", "tv_money", "prize_money", "cash_injections", "gifts", "maintenance", "wages", "stadium_upgrades", "tickets" })
+            today[key] = 0;
         today["transfer"] = new JObject { ["in"] = 0, ["out"] = 0 };
         today[net >= 0 ? "stadium" : "wages"] = Math.Abs(net);
 

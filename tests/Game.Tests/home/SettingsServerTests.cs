@@ -64,4 +64,49 @@ public sealed class SettingsServerTests
         Assert.Equal("Wang Fang", slide.labelManagerNameActual.Text);
         Assert.Equal("Wang Fang", (string?)career.Post(ClubSettings_Slide.SettingsPath)["data"]!["club"]!["manager_name"]);
     }
+
+    [Fact]
+    public async Task AfterTheFreeCountryChangeTheNextOneShowsItsPrice()
+    {
+        await using var career = await OpenAsync();
+        var harness = career.Harness;
+        var slide = SettingsCareer.ClubSlide(harness);
+        Assert.Equal(0, slide._setCountryPrice);
+
+        ClubCountrySelect_ModalContent OpenTheCountries()
+        {
+            harness.Tap("/" + slide.clubCountryEdit.Owner.Path);
+            ClubCountrySelect_ModalContent? shown = null;
+            Assert.True(harness.RunUntil(() => (shown = Modal.Instance.CurrentContent?.GetComponent<ClubCountrySelect_ModalContent>()) is { buttonsList.Count: > 1 }
+                                               && !Modal.Instance.IsHiding));
+            harness.Advance(0.5f);
+            return shown!;
+        }
+
+        var dialog = OpenTheCountries();
+        Assert.True(dialog.confirm.Owner.ActiveSelf);
+        var other = dialog.buttonsList.First(b => b.countryCode != dialog.chosenCountry && b.countryCode.Length > 0);
+        other.mainButton.ButtonClick!();
+        harness.Tap("/" + dialog.confirm.Owner.Path);
+        Assert.True(harness.RunUntil(() => PageHarness.NothingInFlight && !Modal.Instance.IsVisible && slide._setCountryPrice > 0));
+        Assert.Equal(LocalServer.Routes.ClubDetailRoutes.CountryChangeCredits, slide._setCountryPrice);
+
+        dialog = OpenTheCountries();
+        Assert.False(dialog.confirm.Owner.ActiveSelf);
+        Assert.True(dialog.confirmPro.Owner.ActiveSelf);
+
+        // The career has fewer credits than the price: as in the app, the refusal opens the shop at its credits.
+        APICallManager.OnApiData += (reply, _) =>
+        {
+            if ((string?)reply?["error"] == "not_enough_credits") ConfigManager.Instance!.modalConfig.PopShop(SectionType.CREDITS);
+            return true;
+        };
+        dialog.buttonsList.First(b => b.countryCode != dialog.chosenCountry && b.countryCode.Length > 0).mainButton.ButtonClick!();
+        harness.Tap("/" + dialog.confirmPro.Owner.Path).Advance(0.3f);
+        if (dialog.confirmPro.useConfirm) harness.Tap("/" + dialog.confirmPro.Owner.Path);
+        Assert.True(harness.RunUntil(() => PageHarness.NothingInFlight && Modal.Instance.IsVisible && !Modal.Instance.IsHiding
+                                           && Modal.Instance.CurrentContent?.GetComponent<Shop_Modal>() is not null), "the refusal did not show the shop");
+        Assert.True(harness.Frames(10).RunUntil(() => !LoadingSpinner.spinnerIsActive), "a loading box stayed up");
+        Assert.True(Modal.Instance.IsVisible);
+    }
 }

@@ -1,7 +1,7 @@
 using Engine.Net;
 using Newtonsoft.Json.Linq;
 
-/// <summary>The club's transfer history: against a LocalServer career's 25 past sales, and fed replies of its own.</summary>
+/// <summary>The club's transfer history over fed replies: its pages, its rows and its failure look.</summary>
 public sealed class ClubTransferTests
 {
     private static JObject Fixture => JObject.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "fixtures", "club-transfers.json")));
@@ -9,18 +9,29 @@ public sealed class ClubTransferTests
     private static ClubTransfer_ScrollerController Rows(PageHarness harness) =>
         harness.Get<ClubTransfer_ScrollerController>("Slides/Main/List");
 
-    [Fact]
-    public async Task TwentyRowsAndShowMoreWhosePressAsksForTheNextPageAndAppendsTheLastFive()
+    /// <summary>The fixture's sales from <paramref name="first"/> on, each a day older than the one before, the newest on the given day.</summary>
+    private static JObject Page(int first, int count, long newest)
     {
-        await using var career = await SquadCareer.StartAsync();
-        var harness = career.Harness;
-        harness.Open(PageState.Page_Club_Transfers, new PageOptions().Add("club_id", career.ClubId));
+        var reply = Fixture;
+        var transfers = new JArray(((JArray)reply["data"]!["transfers"]!).Skip(first).Take(count));
+        for (var i = 0; i < transfers.Count; i++) transfers[i]["transfer_history"]!["time"] = newest - i * 86_400L;
+        reply["data"]!["transfers"] = transfers;
+        return reply;
+    }
+
+    [Fact]
+    public void TwentyRowsAndShowMoreWhosePressAsksForTheNextPageAndAppendsTheLastFive()
+    {
+        const long newest = 1_740_000_000;
+        var fake = new FakeHttpTransport().ReplyOnce(ClubTransfer_Slide.HistoryPath, FakeReply.Json(Page(0, 21, newest).ToString()))
+            .ReplyOnce(ClubTransfer_Slide.HistoryPath, FakeReply.Json(Page(16, 5, newest - 20 * 86_400L).ToString()));
+        using var harness = PageHarness.WithFakeTransport(fake);
+        harness.Open(PageState.Page_Club_Transfers, new PageOptions().Add("club_id", 77L));
         var rows = Rows(harness);
         Assert.True(harness.RunUntil(() => rows.listOfCellData.Count == 21 && !LoadingSpinner.spinnerIsActive));
         Assert.True(rows.showMoreButtonIsPresent && rows.listOfCellData[20].isShowMoreButton);
-        var first = harness.ServerCalls.Single(c => c.Path == ClubTransfer_Slide.HistoryPath);
-        Assert.Contains(new KeyValuePair<string, string>("limit", "21"), first.Fields);
-        Assert.Contains(new KeyValuePair<string, string>("club_id", career.ClubId.ToString(System.Globalization.CultureInfo.InvariantCulture)), first.Fields);
+        var first = fake.RequestsTo(ClubTransfer_Slide.HistoryPath).Single();
+        Assert.Equal(("21", "77"), (first.Field("limit"), first.Field("club_id")));
         harness.Frames(3);
 
         rows.myReportScroller!.JumpToDataIndex(20);
@@ -31,9 +42,8 @@ public sealed class ClubTransferTests
         harness.Host.Tap(at.X, at.Y);
         Assert.True(harness.RunUntil(() => rows.listOfCellData.Count == 25 && !LoadingSpinner.spinnerIsActive));
 
-        var second = harness.ServerCalls.Where(c => c.Path == ClubTransfer_Slide.HistoryPath).Last();
-        Assert.Contains(new KeyValuePair<string, string>("offset", "20"), second.Fields);
-        Assert.Contains(new KeyValuePair<string, string>("limit", "21"), second.Fields);
+        var second = fake.RequestsTo(ClubTransfer_Slide.HistoryPath).Last();
+        Assert.Equal(("20", "21"), (second.Field("offset"), second.Field("limit")));
         Assert.False(rows.showMoreButtonIsPresent);
         var dates = rows.listOfCellData.Select(r => r.soldDate).ToList();
         Assert.Equal(dates.OrderDescending(), dates);

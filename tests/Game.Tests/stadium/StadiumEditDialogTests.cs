@@ -48,12 +48,13 @@ public sealed class StadiumEditDialogTests
     }
 
     [Fact]
-    public void AChosenRoofGoesAtOnceWithBothColoursAndTheKeptSurroundingsThenThePageReloads()
+    public void AChosenRoofGoesAtOnceKeepingWhatWasTypedAndThePageShowsItOnceTheDialogCloses()
     {
         using var harness = StadiumStage.Harness();
         var dialog = Open(harness);
         var page = harness.Pages.CurrentPageObject;
         dialog.SetData(2, 2, new Color(1f, 0f, 0f), Color.White);
+        dialog.inputFieldStadiumName.Text = "Harbour Park";
         harness.Tap("/" + dialog.buttonStadiumType.Owner.Path);
         harness.Advance(0.5f);
         Assert.True(dialog.canvasGroupOverlay.Owner.ActiveSelf);
@@ -63,23 +64,37 @@ public sealed class StadiumEditDialogTests
 
         var sent = harness.Fake!.RequestsTo(ClubStadium_Slide.AppearancePath).Single().Fields.ToDictionary(f => f.Key, f => f.Value);
         Assert.Equal(("2", "3", "#FF0000", "#FFFFFF"), (sent["environment"], sent["grade"], sent["color1"], sent["color2"]));
-        Assert.False(Modal.Instance.IsVisible);
+        Assert.True(Modal.Instance.IsVisible);
+        Assert.True(dialog.buttonConfirm.Owner.ActiveSelf);
+        Assert.Equal(("Harbour Park", 3, StadiumEdit_ModalContent.i2lHelperRoof(3)),
+            (dialog.inputFieldStadiumName.Text, dialog.currentRoofSelection, dialog.buttonStadiumType.labelText!.Text));
+        Assert.Same(page, harness.Pages.CurrentPageObject);
+
+        harness.Tap("/" + dialog.buttonCancel.Owner.Path);
         Assert.True(harness.RunUntil(() => harness.Pages.CurrentPageObject != page && StadiumStage.SlideOf(harness) is { IsBuilt: true }), "the page was not reloaded");
+        Assert.Empty(harness.Fake.RequestsTo(StadiumEdit_ModalContent.SetStadiumNamePath));
     }
 
     [Fact]
-    public void ANewSecondColourGoesWithTheMainOneAndTheOpenedLook()
+    public void ThePickerOpensOnTheColourItEditsAndANewSecondColourGoesWithTheMainOneKeepingTheTypedName()
     {
         using var harness = StadiumStage.Harness();
         var dialog = Open(harness);
+        dialog.SetData(1, 2, new Color(0.68f, 0f, 0f), new Color(0.2f, 0.6f, 0.3f));
+        dialog.inputFieldCity.Text = "Port Town";
         dialog.ToggleColorPicker(dialog.imageButtonSecondaryColor, false);
         Assert.False(dialog.canvasGroupMainView.Owner.ActiveSelf);
         Assert.False(dialog.buttonClose.Owner.ActiveSelf);
+        Assert.Equal(new Color(0.2f, 0.6f, 0.3f).ToHex(), dialog.colorPicker.color.ToColor().ToHex());
         dialog.colorPicker.color = HSBColor.FromColor(new Color(0f, 0f, 1f));
         dialog.ColorConfirm();
         Settle(harness);
         var sent = harness.Fake!.RequestsTo(ClubStadium_Slide.AppearancePath).Single().Fields.ToDictionary(f => f.Key, f => f.Value);
-        Assert.Equal(("1", "2", "#AE0000", "#0000FF"), (sent["environment"], sent["grade"], sent["color1"], sent["color2"]));
+        Assert.Equal(("2", "1", "#AD0000", "#0000FF"), (sent["environment"], sent["grade"], sent["color1"], sent["color2"]));
+        Assert.True(Modal.Instance.IsVisible && dialog.canvasGroupMainView.Owner.ActiveSelf);
+        Assert.Equal("Port Town", dialog.inputFieldCity.Text);
+        dialog.ToggleColorPicker(dialog.imageButtonMainColor, true);
+        Assert.Equal(new Color(0.68f, 0f, 0f).ToHex(), dialog.colorPicker.color.ToColor().ToHex());
     }
 
     [Fact]

@@ -12,6 +12,10 @@ public sealed class PlayerModelPropertiesTests
         Assert.Equal(Enumerable.Range(1, 8).Select(n => $"Skin{n}"), properties.skinToneMaterials.Select(m => m!.Name));
         Assert.Equal(Enumerable.Range(1, 8).Select(n => $"Head{n}"), properties.headMaterials.Select(m => m!.Name));
         Assert.Contains(properties.outfitTexturesFP, t => t!.Name == "Goalkeeper_Color_PT03");
+        // The figures are dressed from this list: a pattern the kit designer offers and it lacks would draw flat.
+        var named = properties.outfitTexturesFP.Select(t => t!.Name).ToHashSet();
+        var parts = new[] { KitSelectonPanel.KIT_PANEL_TYPE.SHIRT, KitSelectonPanel.KIT_PANEL_TYPE.SHORTS, KitSelectonPanel.KIT_PANEL_TYPE.SOCKS };
+        Assert.All(parts.SelectMany(KitPatternLists.For).Distinct(), pattern => Assert.Contains(pattern, named));
         Assert.Equal(("PlayerOutfit", "PlayerOutfitGK", "PlayerOutfitBoots", "Ghost", "Unknown"), (properties.playerOutfitMaterial!.Name,
             properties.playerOutfitGKMaterial!.Name, properties.playerOutfitBootsMaterial!.Name, properties.ghostPlayerMaterial!.Name,
             properties.unknownPlayerMaterial!.Name));

@@ -17,6 +17,7 @@ public sealed class FinancesScenesTests : IDisposable
 
     [Theory]
     [InlineData(FinancesScenes.Statement, 0)]
+    [InlineData(FinancesScenes.Season, 0)]
     [InlineData(FinancesScenes.Offer, 1)]
     [InlineData(FinancesScenes.Deal, 1)]
     [InlineData(FinancesScenes.Wages, 2)]
