@@ -5,7 +5,8 @@ namespace LocalServer.World;
 /// kick-off once every one of its results is kept: the season's league, cup and tournament fixtures are put by
 /// with its final tables and how far each club went; clubs move up and down (<see cref="LeagueMoves"/>); every
 /// league gets a new fixture list, the cup is drawn again from its clubs and the tournaments from the final tables
-/// (<see cref="EditionQualification"/>). The first round kicks off at the usual time at least half a day later.
+/// (<see cref="EditionQualification"/>). The first round kicks off at the usual time at least half a day after the
+/// change is made, which after a long absence is the manager's return.
 /// </summary>
 public static class SeasonChange
 {
@@ -30,7 +31,8 @@ public static class SeasonChange
         LeagueMoves.Apply(world, past, at);
         // A group made for the moves came with fixtures of its own; every group gets its fixtures below.
         world.Fixtures.RemoveAll(f => f.MatchType == DailyQuests.LeagueMatchType);
-        var first = SeasonCalendar.RoundTime(at, 2, day);
+        // After a long absence the next season starts from the manager's return, not at once all played.
+        var first = SeasonCalendar.RoundTime(now > at ? now : at, 2, day);
         foreach (var league in Leagues(world))
         {
             league.Season = world.SeasonNumber;
