@@ -58,7 +58,14 @@ public static class SeasonChange
 
     private static SeasonRecord PutBy(WorldState world, DateTimeOffset at)
     {
-        var season = new SeasonRecord
+        var season = AsItStands(world, at);
+        world.Fixtures.RemoveAll(OfSeason);
+        return season;
+    }
+
+    /// <summary>This season as it would be put by at <paramref name="at"/>, the world left as it is.</summary>
+    public static SeasonRecord AsItStands(WorldState world, DateTimeOffset at) =>
+        new()
         {
             Season = world.SeasonNumber,
             StartUnix = world.PastSeasons is { Count: > 0 } before ? before[^1].EndUnix : world.OwnClub?.CreatedUnix ?? 0,
@@ -72,7 +79,4 @@ public static class SeasonChange
             Editions = TournamentEditions.All(world).ToList(),
             Fixtures = world.Fixtures.Where(OfSeason).ToList(),
         };
-        world.Fixtures.RemoveAll(OfSeason);
-        return season;
-    }
 }

@@ -6,7 +6,7 @@ using Newtonsoft.Json.Linq;
 namespace LocalServer.World;
 
 /// <summary>
-/// The evaluation of the season just ended, waiting from the season's change until it is claimed: its league place
+/// The evaluation of the season just played, waiting from its last league round until it is claimed: its league place
 /// (promoted or champions), how far the cup and the champions league went, the board's comment by place, the days
 /// with a connect in it and a prize by place. After a long absence only the latest season is evaluated.
 /// </summary>
@@ -14,7 +14,16 @@ public static class SeasonEvaluation
 {
     public const long PrizePerPlaceBelow = 25_000;
 
-    public static bool IsWaiting(FixtureCalendar calendar) => (calendar.World.PastSeasons?.Count ?? 0) > Evaluated(calendar.World.User);
+    public static bool IsWaiting(FixtureCalendar calendar) => Due(calendar) is not null;
+
+    /// <summary>The season to evaluate: the one just played, while it changes or once it has; null when it is claimed.</summary>
+    private static int? Due(FixtureCalendar calendar)
+    {
+        var world = calendar.World;
+        var evaluated = Evaluated(world.User);
+        if (calendar.SeasonChanging && world.SeasonNumber > evaluated) return world.SeasonNumber;
+        return (world.PastSeasons?.Count ?? 0) > evaluated ? world.PastSeasons!.Count : null;
+    }
 
     /// <summary>Seasons claimed; a world from before later seasons marked only the first.</summary>
     private static int Evaluated(UserRecord user) => Math.Max(user.EvaluatedSeasons, user.SeasonEvaluationClaimed ? 1 : 0);
@@ -22,16 +31,16 @@ public static class SeasonEvaluation
     /// <summary>Marks it claimed and pays its prize; null when none waits.</summary>
     public static JObject? Claim(FixtureCalendar calendar)
     {
-        if (!IsWaiting(calendar) || calendar.World.OwnClub is not { } club) return null;
+        if (Due(calendar) is not { } due || calendar.World.OwnClub is not { } club) return null;
         var world = calendar.World;
-        var season = world.PastSeasons![^1];
+        var season = due == world.SeasonNumber ? SeasonChange.AsItStands(world, calendar.Now) : world.PastSeasons![due - 1];
         var league = season.Leagues.FirstOrDefault(l => l.ClubIds.Contains(club.Id));
         var place = league is null ? 1 : league.ClubIds.IndexOf(club.Id) + 1;
         var clubs = league?.ClubIds.Count ?? 1;
         var points = league is null ? 0 : LeagueTable.Of(season.Fixtures, league.ClubIds).First(row => row.ClubId == club.Id).Points;
         var prize = (clubs - place + 1) * PrizePerPlaceBelow;
         world.User.SeasonEvaluationClaimed = true;
-        world.User.EvaluatedSeasons = world.PastSeasons.Count;
+        world.User.EvaluatedSeasons = due;
         Ledger.Book(world, club, LedgerLine.PrizeMoney, prize);
         var logins = world.User.ConnectDays.Count(d => d >= Ledger.DayOf(season.StartUnix) && d <= Ledger.DayOf(season.EndUnix));
         return new JObject
