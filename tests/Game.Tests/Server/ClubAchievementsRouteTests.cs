@@ -90,7 +90,8 @@ public sealed class ClubAchievementsRouteTests
         var data = await AchievementsAsync(harness, other);
         Assert.Equal(other, (long)data["club"]!["id"]!);
         Assert.All(data["achievements"]!, a => Assert.False((bool)a["claimable"]! || a["pop"] is not null));
-        Assert.Equal(13, (int)data["season_day"]!);
+        // A year away comes back to the next season's first matchday.
+        Assert.Equal(1, (int)data["season_day"]!);
         Assert.Equal("unknown_club", (string?)(await harness.PostAsync(ClubAchievements_Slide.AchievementsPath, ("club_id", "999999999"), ("token", Token))).Body["error"]);
     }
 
