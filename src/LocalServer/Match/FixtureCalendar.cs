@@ -59,7 +59,7 @@ public sealed class FixtureCalendar
     public static DateTimeOffset Settle(ServerContext server)
     {
         var now = server.Options.Clock();
-        if (!server.LiveMatches.HasEnded(now) && Overdue(server, now).Count == 0)
+        if (!server.LiveMatches.HasEnded(now) && Overdue(server, now).Count == 0 && !SeasonDue(server, now))
         {
             // A settle under way may have taken ended matches out without keeping them yet: read after it.
             lock (server.Settling) return now;
@@ -69,21 +69,32 @@ public sealed class FixtureCalendar
         {
             // Only started matches end, so each has its match.
             var due = server.LiveMatches.TakeEnded(now).Select(ended => (Fixture: ended.Fixture, Match: ended.Match!)).ToList();
-            // Kept cup results make the next round, which after a long absence is itself already due.
-            for (var pass = 0; pass < MaxSettlePasses; pass++)
+            // After a long absence each season that went by is played out and changed in turn.
+            do
             {
-                foreach (var matchId in Overdue(server, now))
-                    if (server.Matches.Find(server.World, matchId) is { } fixture)
-                        due.Add((fixture, server.Matches.Match(server.World, fixture, language: null, server.Addresses.Live)));
-                var kept = FixtureMatches.KeepResults(server.World, due.Select(d => (d.Fixture.MatchId, d.Match)).ToList());
-                foreach (var (fixture, match) in due.Where(d => kept.Any(k => k.MatchId == d.Fixture.MatchId)))
-                    server.Matches.KeepPlayed(fixture.MatchId, FixtureMatches.LanguageOf(fixture, null), match);
-                if (kept.Count == 0) break;
+                // Kept cup results make the next round, which after a long absence is itself already due.
+                for (var pass = 0; pass < MaxSettlePasses; pass++)
+                {
+                    foreach (var matchId in Overdue(server, now))
+                        if (server.Matches.Find(server.World, matchId) is { } fixture)
+                            due.Add((fixture, server.Matches.Match(server.World, fixture, language: null, server.Addresses.Live)));
+                    var kept = FixtureMatches.KeepResults(server.World, due.Select(d => (d.Fixture.MatchId, d.Match)).ToList());
+                    foreach (var (fixture, match) in due.Where(d => kept.Any(k => k.MatchId == d.Fixture.MatchId)))
+                        server.Matches.KeepPlayed(fixture.MatchId, FixtureMatches.LanguageOf(fixture, null), match);
+                    if (kept.Count == 0) break;
+                    due = [];
+                }
                 due = [];
             }
+            while (!server.World.Change(world => SeasonChange.Apply(world, now) ? ApiReply.Of(new JObject()) : ApiReply.Error("season_running")).IsError);
         }
         return now;
     }
+
+    private static bool SeasonDue(ServerContext server, DateTimeOffset now) => server.World.Read(world => SeasonChange.DueAt(world) <= now);
+
+    /// <summary>The own league's season is played and the next not made yet: the pages show the season change.</summary>
+    public bool SeasonChanging => OwnLeagueFixtures.Any() && NextOwnLeague is null;
 
     /// <summary>The world's fixtures without a score whose time to be played has gone by.</summary>
     private static List<long> Overdue(ServerContext server, DateTimeOffset now) => server.World.Read(world =>

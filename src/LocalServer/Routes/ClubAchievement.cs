@@ -4,7 +4,7 @@ namespace LocalServer.Routes;
 
 /// <summary>
 /// A club achievement: its goals by level, the value reached and so the level. Matches played (the hub's
-/// match-count achievement), matches won, and the league won once its season is played.
+/// match-count achievement), matches won, and leagues won, over every season.
 /// </summary>
 public sealed record ClubAchievement(string Type, IReadOnlyList<int> Goals, int Value)
 {
@@ -18,12 +18,12 @@ public sealed record ClubAchievement(string Type, IReadOnlyList<int> Goals, int 
 
     public static List<ClubAchievement> Of(WorldState world, long clubId)
     {
-        var results = ClubResult.Of(world, clubId);
+        var results = ClubResult.AllTime(world, clubId);
         return
         [
             new(PlayBall, HubRoutes.MatchCountLevels, results.Count),
             new(Grinder, GrinderLevels, results.Count(r => r.Won)),
-            new(Champion, [1], ClubStanding.WonLeague(world, clubId) ? 1 : 0),
+            new(Champion, [1], ClubTrophies.LeaguePlaces(world, clubId).Count(place => place == 1)),
         ];
     }
 }

@@ -7,9 +7,9 @@ using Newtonsoft.Json.Linq;
 namespace LocalServer.Routes;
 
 /// <summary>
-/// A club's past: its sales, its trophies (a league medal for the top three once the season is played), its
-/// founding and the manager's last login, its all-time league record, its biggest win and, for another club,
-/// its most advanced achievement.
+/// A club's past: its sales, its trophies over every season (<see cref="ClubTrophies"/>), its founding and the
+/// manager's last login, its all-time league record, its biggest win and, for another club, its most advanced
+/// achievement.
 /// </summary>
 public static class ClubHistoryRoutes
 {
@@ -26,7 +26,7 @@ public static class ClubHistoryRoutes
             var clubId = id == 0 ? world.OwnClubId : id;
             if (world.Clubs.FirstOrDefault(c => c.Id == clubId) is not { } club) return ApiReply.Error("unknown_club", "club_id");
             var own = clubId == world.OwnClubId;
-            var league = ClubResult.Of(world, clubId, DailyQuests.LeagueMatchType);
+            var league = ClubResult.AllTime(world, clubId, DailyQuests.LeagueMatchType);
             var data = new JObject
             {
                 ["transfers"] = PlayerRoutes.Sales(world, club, now.ToUnixTimeSeconds()),
@@ -42,20 +42,27 @@ public static class ClubHistoryRoutes
                 ["performance_history"] = Performance(league),
                 ["records"] = new JObject(),
             };
-            if (BiggestWin(world, ClubResult.Of(world, clubId)) is { } win) data["records"]!["match"] = win;
+            if (BiggestWin(world, ClubResult.AllTime(world, clubId)) is { } win) data["records"]!["match"] = win;
             if (!own) data["achievement"] = MostAdvanced(world, clubId);
             return ApiReply.Data(data);
         });
     }
 
+    /// <summary>The league and the cup always; a tournament once the club has entered it.</summary>
     private static JObject TrophyCount(WorldState world, long clubId)
     {
-        var place = ClubStanding.SeasonPlayed(world, clubId) ? ClubStanding.Place(world, clubId).Place : 0;
-        return new JObject
+        var places = ClubTrophies.LeaguePlaces(world, clubId);
+        var count = new JObject
         {
-            ["league"] = new JObject { ["gold"] = place == 1 ? 1 : 0, ["silver"] = place == 2 ? 1 : 0, ["bronze"] = place == 3 ? 1 : 0 },
-            ["cup"] = new JObject { ["gold"] = 0, ["silver"] = 0 },
+            ["league"] = new JObject { ["gold"] = places.Count(p => p == 1), ["silver"] = places.Count(p => p == 2), ["bronze"] = places.Count(p => p == 3) },
         };
+        foreach (var code in ClubTrophies.Competitions)
+        {
+            var stages = ClubTrophies.Stages(world, clubId, code);
+            if (stages.Count == 0 && code != CompetitionStages.CupCode) continue;
+            count[code] = new JObject { ["gold"] = stages.Count(s => s == CompetitionStages.Won), ["silver"] = stages.Count(s => s == CompetitionStages.RunnerUp) };
+        }
+        return count;
     }
 
     /// <summary>A club's league line from its played league fixtures, as the history and the season stats send it.</summary>

@@ -7,14 +7,12 @@ namespace LocalServer.Routes;
 
 /// <summary>
 /// A club's records from its played fixtures (results, goals and streaks with their first and last kick-off),
-/// its players' season statistics and its sales. Every record is always there, zeros when nothing holds it;
-/// there is one season, the first.
+/// its players' season statistics and its sales, over every season. Every record is always there, zeros when
+/// nothing holds it; a season's league totals are the best and worst of the seasons played, this one among them.
 /// </summary>
 public static class ClubRecordsRoutes
 {
     public const string RecordsPath = "club/get-records";
-    public const int Season = 1;
-
     public static void Map(ApiRouter api) => api.Session(RecordsPath, GetRecords);
 
     private static ApiReply GetRecords(ApiCall call)
@@ -31,23 +29,27 @@ public static class ClubRecordsRoutes
 
     private static JObject Records(WorldState world, long clubId)
     {
-        var results = ClubResult.Of(world, clubId);
-        var league = ClubResult.Of(world, clubId, DailyQuests.LeagueMatchType);
+        var season = world.SeasonNumber;
+        var results = ClubResult.AllTime(world, clubId);
+        var seasons = (world.PastSeasons ?? []).Select(s => (s.Season, League: ClubResult.Of(s.Fixtures, clubId, DailyQuests.LeagueMatchType)))
+            .Append((Season: season, League: ClubResult.Of(world, clubId, DailyQuests.LeagueMatchType)))
+            .Where(s => s.League.Count > 0 || s.Season == season)
+            .Select(s => new SeasonTotals(s.Season, s.League.Sum(r => r.Won ? LeagueStanding.WinPoints : r.Drawn ? 1 : 0), s.League.Sum(r => r.Own), s.League.Sum(r => r.Other)))
+            .ToList();
         var squad = world.Players.Where(p => p.ClubId == clubId).ToList();
         var sale = world.Sales.Where(s => s.ClubId == clubId && !s.Bought).MaxBy(s => s.Price);
         var purchase = world.Sales.Where(s => s.ClubId == clubId && s.Bought).MaxBy(s => s.Price);
-        var (points, goals, against) = (league.Sum(r => r.Won ? LeagueStanding.WinPoints : r.Drawn ? 1 : 0), league.Sum(r => r.Own), league.Sum(r => r.Other));
         return new JObject
         {
-            ["first_season"] = Season == 1,
-            ["most_matches_played"] = Best(squad, p => p.Season.Matches, false),
-            ["most_goals"] = Best(squad, p => p.Season.Goals, false),
-            ["most_assists"] = Best(squad, p => p.Season.Assists, false),
-            ["most_goals_in_a_season"] = Best(squad, p => p.Season.Goals, true),
-            ["most_assists_in_a_season"] = Best(squad, p => p.Season.Assists, true),
-            ["highest_rating_in_a_season"] = Best(squad, p => (long)Math.Round(p.Season.AverageRating), true),
-            ["most_expensive_purchase"] = Transfer(purchase),
-            ["most_expensive_sale"] = Transfer(sale),
+            ["first_season"] = season == 1,
+            ["most_matches_played"] = Best(squad, p => p.Season.Matches, null),
+            ["most_goals"] = Best(squad, p => p.Season.Goals, null),
+            ["most_assists"] = Best(squad, p => p.Season.Assists, null),
+            ["most_goals_in_a_season"] = Best(squad, p => p.Season.Goals, season),
+            ["most_assists_in_a_season"] = Best(squad, p => p.Season.Assists, season),
+            ["highest_rating_in_a_season"] = Best(squad, p => (long)Math.Round(p.Season.AverageRating), season),
+            ["most_expensive_purchase"] = Transfer(purchase, season),
+            ["most_expensive_sale"] = Transfer(sale, season),
             ["biggest_win"] = Match(world, ClubResult.BiggestWin(results)),
             ["greatest_loss"] = Match(world, results.Where(r => r.Lost).OrderByDescending(r => r.Other - r.Own).ThenByDescending(r => r.Other).FirstOrDefault()),
             ["most_goals_in_a_match"] = Match(world, results.OrderByDescending(r => r.Own + r.Other).FirstOrDefault()),
@@ -55,22 +57,23 @@ public static class ClubRecordsRoutes
             ["most_matches_lost_in_a_row"] = Streak(results, r => r.Lost),
             ["longest_streak_without_conceding"] = Streak(results, r => r.Other == 0),
             ["longest_streak_without_scoring"] = Streak(results, r => r.Own == 0),
-            ["most_points_season"] = SeasonAmount(points),
-            ["fewest_points_season"] = SeasonAmount(points),
-            ["most_goals_scored_season"] = SeasonAmount(goals),
-            ["fewest_goals_scored_season"] = SeasonAmount(goals),
-            ["most_goals_against_season"] = SeasonAmount(against),
-            ["fewest_goals_against_season"] = SeasonAmount(against),
+            ["most_points_season"] = SeasonAmount(seasons.MaxBy(s => s.Points)!, s => s.Points),
+            ["fewest_points_season"] = SeasonAmount(seasons.MinBy(s => s.Points)!, s => s.Points),
+            ["most_goals_scored_season"] = SeasonAmount(seasons.MaxBy(s => s.Goals)!, s => s.Goals),
+            ["fewest_goals_scored_season"] = SeasonAmount(seasons.MinBy(s => s.Goals)!, s => s.Goals),
+            ["most_goals_against_season"] = SeasonAmount(seasons.MaxBy(s => s.Against)!, s => s.Against),
+            ["fewest_goals_against_season"] = SeasonAmount(seasons.MinBy(s => s.Against)!, s => s.Against),
         };
     }
 
-    private static JObject Transfer(SaleRecord? transfer) => transfer is null
+    private static JObject Transfer(SaleRecord? transfer, int season) => transfer is null
         ? new JObject { ["player_id"] = 0, ["player_name"] = "", ["amount"] = 0, ["season"] = 0 }
-        : new JObject { ["player_id"] = transfer.Player.Id, ["player_name"] = NameOf(transfer.Player), ["amount"] = transfer.Price, ["season"] = Season };
+        : new JObject { ["player_id"] = transfer.Player.Id, ["player_name"] = NameOf(transfer.Player), ["amount"] = transfer.Price, ["season"] = season };
 
     private static string NameOf(PlayerRecord player) => (player.FirstName + " " + player.LastName).Trim();
 
-    private static JObject Best(List<PlayerRecord> squad, Func<PlayerRecord, long> value, bool withSeason)
+    /// <param name="season">The season the record names, for a record of one season; null for a record of no season.</param>
+    private static JObject Best(List<PlayerRecord> squad, Func<PlayerRecord, long> value, int? season)
     {
         var best = squad.MaxBy(value);
         var json = new JObject
@@ -80,7 +83,7 @@ public static class ClubRecordsRoutes
             ["player_country"] = best?.Country ?? "",
             ["amount"] = best is null ? 0 : value(best),
         };
-        if (withSeason) json["season"] = best is null ? 0 : Season;
+        if (season is { } number) json["season"] = best is null ? 0 : number;
         return json;
     }
 
@@ -113,5 +116,7 @@ public static class ClubRecordsRoutes
             };
     }
 
-    private static JObject SeasonAmount(int amount) => new() { ["amount"] = amount, ["season"] = Season };
+    private static JObject SeasonAmount(SeasonTotals totals, Func<SeasonTotals, int> amount) => new() { ["amount"] = amount(totals), ["season"] = totals.Season };
+
+    private sealed record SeasonTotals(int Season, int Points, int Goals, int Against);
 }

@@ -23,7 +23,7 @@ public static class CupRoutes
     {
         var world = calendar.World;
         var data = new JObject { ["league_status"] = "entered" };
-        if (calendar.NextOwnLeague is null && calendar.OwnLeagueFixtures.Any()) data["season_update"] = true;
+        if (calendar.SeasonChanging) data["season_update"] = true;
         if (world.Cup is not { } cup)
         {
             data["status"] = NotQualified;

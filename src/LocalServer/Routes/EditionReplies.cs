@@ -16,14 +16,9 @@ public static class EditionReplies
 
     public static JObject Reply(FixtureCalendar calendar, TournamentEdition edition)
     {
-        var groups = new JObject();
-        JObject? own = null;
-        for (var g = 0; g < edition.Groups.Count; g++)
-        {
-            var group = Group(calendar, edition, edition.Groups[g], TournamentEditions.GroupName(g));
-            groups[TournamentEditions.GroupName(g)] = group;
-            if (edition.Groups[g].Contains(calendar.OwnClubId)) own = group;
-        }
+        var groups = Groups(calendar, edition, calendar.World.Fixtures);
+        var ownGroup = edition.Groups.FindIndex(g => g.Contains(calendar.OwnClubId));
+        var own = ownGroup < 0 ? null : (JObject)groups[TournamentEditions.GroupName(ownGroup)]!;
         var knockOut = TournamentEditions.InKnockOut(edition);
         var data = new JObject
         {
@@ -56,15 +51,24 @@ public static class EditionReplies
         return data;
     }
 
-    private static JObject Group(FixtureCalendar calendar, TournamentEdition edition, List<long> clubs, string name)
+    /// <summary>The edition's groups by name, their matches among the fixtures given (this season's or a past one's).</summary>
+    public static JObject Groups(FixtureCalendar calendar, TournamentEdition edition, IReadOnlyList<FixtureRecord> fixtures)
+    {
+        var groups = new JObject();
+        for (var g = 0; g < edition.Groups.Count; g++)
+            groups[TournamentEditions.GroupName(g)] = Group(calendar, edition, edition.Groups[g], TournamentEditions.GroupName(g), fixtures);
+        return groups;
+    }
+
+    private static JObject Group(FixtureCalendar calendar, TournamentEdition edition, List<long> clubs, string name, IReadOnlyList<FixtureRecord> fixtures)
     {
         var world = calendar.World;
         return new JObject
         {
             ["group_name"] = name,
             ["clubs"] = new JArray(clubs.Select(calendar.Club).OfType<ClubRecord>().Select(c => WorldJson.Club(world, c))),
-            ["matches"] = new JArray(TournamentEditions.GroupFixtures(world, edition, clubs).Select(calendar.Fixture)),
-            ["standings"] = new JArray(TournamentEditions.Table(world, edition, clubs).Select(row => new JObject
+            ["matches"] = new JArray(TournamentEditions.GroupFixtures(fixtures, edition, clubs).Select(calendar.Fixture)),
+            ["standings"] = new JArray(TournamentEditions.Table(fixtures, edition, clubs).Select(row => new JObject
             {
                 ["club_id"] = row.ClubId, ["matches"] = row.Played, ["won"] = row.Won, ["drawn"] = row.Drawn, ["lost"] = row.Lost,
                 ["goals"] = row.GoalsFor, ["goals_against"] = row.GoalsAgainst, ["points"] = row.Points,

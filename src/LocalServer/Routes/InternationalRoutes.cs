@@ -31,8 +31,23 @@ public static class InternationalRoutes
         }));
     }
 
+    /// <summary>
+    /// The tournament asked for; to a club drawn into another of the tournaments beyond the leagues, that one, with
+    /// last season's groups of the one asked for when it was played. While the season changes, only that.
+    /// </summary>
     private static ApiReply Answer(ApiCall call, string code) => FixtureCalendar.Read(call.Server, calendar =>
-        ApiReply.Data(TournamentEditions.Of(calendar.World, code) is { } edition ? EditionReplies.Reply(calendar, edition) : NoEdition(code)));
+    {
+        if (calendar.SeasonChanging) return ApiReply.Data(new JObject { ["season_update"] = true, ["tourny"] = code, ["cup_drawn"] = false, ["in_cup"] = false });
+        var world = calendar.World;
+        var own = code == EditionFormat.ChampionsLeague.Code ? null : TournamentEditions.All(world).FirstOrDefault(e =>
+            e.Code != code && e.Code != EditionFormat.ChampionsLeague.Code && e.Groups.Any(g => g.Contains(world.OwnClubId)));
+        if (own is null)
+            return ApiReply.Data(TournamentEditions.Of(world, code) is { } edition ? EditionReplies.Reply(calendar, edition) : NoEdition(code));
+        var data = EditionReplies.Reply(calendar, own);
+        if (world.PastSeasons?.LastOrDefault() is { } last && last.Editions.FirstOrDefault(e => e.Code == code) is { } previous)
+            data["previous_tourny"] = new JObject { ["tourny"] = code, ["all_groups_standings"] = EditionReplies.Groups(calendar, previous, last.Fixtures) };
+        return ApiReply.Data(data);
+    });
 
     private static JObject NoEdition(string code) => new() { ["tourny"] = code, ["cup_drawn"] = false, ["in_cup"] = false };
 }

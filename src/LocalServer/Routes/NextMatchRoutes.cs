@@ -8,8 +8,8 @@ namespace LocalServer.Routes;
 
 /// <summary>
 /// The next-match hub: the own club's next league fixture from the fixture calendar, with both sides' three best
-/// players, and its cup's round and match. The international tournament and the masters answer "dnq", and the
-/// world tour is told as the world keeps it.
+/// players, its cup's and its tournament's round and match (the others "dnq"), and the world tour as the world
+/// keeps it.
 /// </summary>
 public static class NextMatchRoutes
 {
@@ -63,7 +63,8 @@ public static class NextMatchRoutes
     private static string TabOf(FixtureRecord? next) => next?.MatchType switch
     {
         NationalCup.MatchType => "c",
-        { } type when ChampionsLeague.Format.Types.Contains(type) => "cl",
+        { } type when EditionFormat.Masters.Types.Contains(type) => "masters",
+        { } type when EditionFormat.OfMatchType(type) is not null => "cl",
         _ => "l",
     };
 

@@ -1,4 +1,5 @@
 using LocalServer.Api;
+using LocalServer.Match;
 using LocalServer.World;
 using Newtonsoft.Json.Linq;
 
@@ -20,13 +21,15 @@ public static class YouthRoutes
 
     private static ApiReply GetYouth(ApiCall call)
     {
-        var now = call.Server.Options.Clock().ToUnixTimeSeconds();
-        return call.World.Read(world =>
+        return FixtureCalendar.Read(call.Server, calendar =>
         {
+            var world = calendar.World;
+            var now = calendar.Now.ToUnixTimeSeconds();
             if (world.OwnClub is not { } club) return ApiReply.Error("no_club");
             var youth = club.Youth ?? new YouthAcademyRecord();
             var data = new JObject { ["time_to_midnight"] = GameDay.NextStart(world, now) - now };
-            if (youth.SeasonUpdate) data["season_update"] = true;
+            // The academy rests while the season changes, as the world file may also set it to.
+            if (youth.SeasonUpdate || calendar.SeasonChanging) data["season_update"] = true;
             if (!youth.FirstPullDone)
             {
                 data["is_first_pull"] = true;

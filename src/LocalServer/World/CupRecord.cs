@@ -17,4 +17,8 @@ public sealed class CupRecord
     public List<long> PhaseTwoClubIds { get; set; } = new();
 
     public List<CupTie> Ties { get; set; } = new();
+
+    /// <summary>Last season's clubs the second phase is drawn from before any new club is made; none in a first season.</summary>
+    [Newtonsoft.Json.JsonProperty(NullValueHandling = Newtonsoft.Json.NullValueHandling.Ignore)]
+    public List<long>? PhaseTwoDrawFrom { get; set; }
 }

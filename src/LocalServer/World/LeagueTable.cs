@@ -6,10 +6,13 @@ namespace LocalServer.World;
 /// </summary>
 public static class LeagueTable
 {
-    public static List<LeagueStanding> Of(WorldState world, IReadOnlyList<long> clubIds)
+    public static List<LeagueStanding> Of(WorldState world, IReadOnlyList<long> clubIds) => Of(world.Fixtures, clubIds);
+
+    /// <summary>The table among the fixtures given, a past season's among them.</summary>
+    public static List<LeagueStanding> Of(IEnumerable<FixtureRecord> fixtures, IReadOnlyList<long> clubIds)
     {
         var members = clubIds.ToHashSet();
-        var results = world.Fixtures
+        var results = fixtures
             .Where(f => f.MatchType == DailyQuests.LeagueMatchType && f.HomeScore >= 0 && members.Contains(f.HomeClubId) && members.Contains(f.AwayClubId))
             .OrderBy(f => f.MatchTimeUnix).ToList();
         return clubIds.Select(id => Standing(id, results))

@@ -3,7 +3,7 @@ using Newtonsoft.Json.Linq;
 namespace LocalServer.World;
 
 /// <summary>
-/// The season's national cup of a new career. Phase 1: 32 clubs of the own country, rounds 9 to 6, two go
+/// The season's national cup. Phase 1: 32 clubs of the own country, rounds 9 to 6, two go
 /// through; phase 2: those two and 30 more, made when the first phase ends, rounds 5 to 1. Drawn on the league's first matchday, one round a
 /// day at 17:00 from the next. A round's matches are made once every side of it is known. Stand-in values only.
 /// </summary>
@@ -30,24 +30,33 @@ public static class NationalCup
     /// Enters the own club and makes the first phase's other clubs with their squads; <see cref="FillNextRounds"/>
     /// makes the first round's matches. The second phase's clubs come once the first phase is over.
     /// </summary>
-    public static void Create(WorldState world, DateTimeOffset now, DateTimeOffset draw, TimeSpan day)
+    /// <param name="returning">Last season's cup clubs, drawn again before any new club is made.</param>
+    public static void Create(WorldState world, DateTimeOffset now, DateTimeOffset draw, TimeSpan day, IReadOnlyList<long>? returning = null)
     {
         if (world.OwnClub is not { } own) return;
-        var random = new Random(unchecked(world.Seed * 7919 + 3571));
+        var random = new Random(unchecked(world.Seed * 7919 + 3571 + SeasonSalt(world)));
         var cup = new CupRecord { DrawUnix = draw.ToUnixTimeSeconds(), DaySeconds = (long)day.TotalSeconds };
+        var pool = returning?.Where(id => id != own.Id).ToArray() ?? [];
+        random.Shuffle(pool);
         var drawn = new List<long> { own.Id };
-        for (var i = 1; i < PhaseOneClubs; i++) drawn.Add(NewClub(world, random, own, now));
+        drawn.AddRange(pool.Take(PhaseOneClubs - 1));
+        while (drawn.Count < PhaseOneClubs) drawn.Add(NewClub(world, random, own, now));
         random.Shuffle(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(drawn));
         cup.PhaseOneClubIds = drawn;
+        if (pool.Length > PhaseOneClubs - 1) cup.PhaseTwoDrawFrom = [.. pool.Skip(PhaseOneClubs - 1)];
         world.Cup = cup;
     }
+
+    /// <summary>Nothing in the first season, so its draws stay as they always were.</summary>
+    private static int SeasonSalt(WorldState world) => (world.SeasonNumber - 1) * 104729;
 
     private static void DrawPhaseTwo(WorldState world, CupRecord cup)
     {
         if (world.OwnClub is not { } own) return;
-        var random = new Random(unchecked(world.Seed * 7919 + 7577));
+        var random = new Random(unchecked(world.Seed * 7919 + 7577 + SeasonSalt(world)));
         var at = DateTimeOffset.FromUnixTimeSeconds(cup.DrawUnix);
-        for (var i = 0; i < PhaseTwoNewClubs; i++) cup.PhaseTwoClubIds.Add(NewClub(world, random, own, at));
+        cup.PhaseTwoClubIds.AddRange((cup.PhaseTwoDrawFrom ?? []).Take(PhaseTwoNewClubs));
+        while (cup.PhaseTwoClubIds.Count < PhaseTwoNewClubs) cup.PhaseTwoClubIds.Add(NewClub(world, random, own, at));
         LineupDefaults.Prepare(world);
         SquadRecords.Prepare(world);
     }

@@ -34,15 +34,17 @@ public static class TournamentEditions
     public static int DateOf(int round, int entry) => round == Final ? 12 : 6 + (FirstKnockOutRound - round) * 2 + entry % 2;
 
     /// <summary>
-    /// A new edition of computer-run clubs of the world's first five countries, drawn into its groups after the
-    /// clubs given (the own club in the first), each new club with its squad.
+    /// A new edition drawn into its groups after the clubs given (the own club in the first): the entering clubs in
+    /// their order while there are places, then new computer-run clubs of the world's first five countries, each
+    /// with its squad.
     /// </summary>
-    public static TournamentEdition Draw(WorldState world, EditionFormat format, Random random, DateTimeOffset now, DateTimeOffset start, TimeSpan day, IReadOnlyList<long> seeded)
+    public static TournamentEdition Draw(WorldState world, EditionFormat format, Random random, DateTimeOffset now, DateTimeOffset start, TimeSpan day,
+        IReadOnlyList<long> seeded, IEnumerable<long>? entering = null)
     {
         var countries = world.Franchises.Select(f => f.Country).Distinct().Take(Countries).ToHashSet();
         var cities = world.Franchises.Where(f => countries.Contains(f.Country)).ToList();
-        var clubs = new List<long>();
-        for (var i = seeded.Count; i < format.GroupCount * format.GroupSize; i++)
+        var clubs = (entering ?? []).Take(format.GroupCount * format.GroupSize - seeded.Count).ToList();
+        for (var i = seeded.Count + clubs.Count; i < format.GroupCount * format.GroupSize; i++)
         {
             var club = WorldGenerator.NewOpponent(world, random, now, cities);
             world.Clubs.Add(club);
@@ -78,17 +80,23 @@ public static class TournamentEditions
     }
 
     /// <summary>The group's fixtures in kick-off order.</summary>
-    public static IEnumerable<FixtureRecord> GroupFixtures(WorldState world, TournamentEdition edition, List<long> group)
+    public static IEnumerable<FixtureRecord> GroupFixtures(WorldState world, TournamentEdition edition, List<long> group) =>
+        GroupFixtures(world.Fixtures, edition, group);
+
+    /// <summary>The group's fixtures among those given (a past season's), in kick-off order.</summary>
+    public static IEnumerable<FixtureRecord> GroupFixtures(IEnumerable<FixtureRecord> fixtures, TournamentEdition edition, List<long> group)
     {
         var type = edition.Format.GroupType;
-        return world.Fixtures.Where(f => f.MatchType == type && group.Contains(f.HomeClubId)).OrderBy(f => f.MatchTimeUnix).ThenBy(f => f.Id);
+        return fixtures.Where(f => f.MatchType == type && group.Contains(f.HomeClubId)).OrderBy(f => f.MatchTimeUnix).ThenBy(f => f.Id);
     }
 
     /// <summary>The group's table from its kept results: points, goal difference, goals; the draw's order breaks the rest.</summary>
-    public static List<GroupStanding> Table(WorldState world, TournamentEdition edition, List<long> group)
+    public static List<GroupStanding> Table(WorldState world, TournamentEdition edition, List<long> group) => Table(world.Fixtures, edition, group);
+
+    public static List<GroupStanding> Table(IEnumerable<FixtureRecord> fixtures, TournamentEdition edition, List<long> group)
     {
         var rows = group.Select(id => new GroupStanding { ClubId = id }).ToList();
-        foreach (var fixture in GroupFixtures(world, edition, group).Where(f => f.HomeScore >= 0))
+        foreach (var fixture in GroupFixtures(fixtures, edition, group).Where(f => f.HomeScore >= 0))
         {
             Count(rows.First(r => r.ClubId == fixture.HomeClubId), fixture.HomeScore, fixture.AwayScore);
             Count(rows.First(r => r.ClubId == fixture.AwayClubId), fixture.AwayScore, fixture.HomeScore);

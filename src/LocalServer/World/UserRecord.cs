@@ -54,8 +54,12 @@ public sealed class UserRecord
     /// <summary>The club has kept its first own league win; null in a world from before it, which reads its fixtures instead.</summary>
     public bool? EnteredLeague { get; set; }
 
-    /// <summary>The season's one evaluation has been claimed.</summary>
+    /// <summary>The first season's evaluation has been claimed; a world from before later seasons keeps only this.</summary>
     public bool SeasonEvaluationClaimed { get; set; }
+
+    /// <summary>How many seasons have had their evaluation claimed.</summary>
+    [Newtonsoft.Json.JsonProperty(DefaultValueHandling = Newtonsoft.Json.DefaultValueHandling.Ignore)]
+    public int EvaluatedSeasons { get; set; }
 
     /// <summary>The UTC days (days since 1970) with a connect; a world from before they were kept has none.</summary>
     public List<long> ConnectDays { get; set; } = new();

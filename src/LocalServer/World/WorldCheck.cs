@@ -76,6 +76,10 @@ public static class WorldCheck
         if (TournamentEditions.All(world).FirstOrDefault(e => e.Groups is null || e.Groups.Count != e.Format.GroupCount
                 || e.Groups.Any(g => g is null || g.Count != e.Format.GroupSize) || e.Ties is null || e.Ties.Any(t => t is null)) is { } edition)
             return $"the {edition.Code} groups or matches are unreadable";
+        if (world.PastSeasons?.Any(s => s?.Leagues is null || s.Leagues.Any(l => l?.ClubIds is null || l.LeagueType is null) || s.Fixtures is null
+                || s.Fixtures.Any(f => f is null) || s.Competitions is null || s.Competitions.Any(c => c?.Stages is null || c.Code is null)
+                || s.Editions is null || s.Editions.Any(e => e?.Groups is null || e.Groups.Any(g => g is null) || e.Ties is null || e.Ties.Any(t => t is null))) == true)
+            return "a past season is unreadable";
         if (world.League is { ClubIds: null } || world.OtherLeagues.Any(l => l?.ClubIds is null || l.LeagueType is null)) return "a league has no club list";
         if (!ChannelAccount.IsWhole(world)) return "its channel account binding is unreadable";
         if (world.Clubs.Any(c => c.StadiumRecord is { } s && (s.Levels is not { Length: 10 } || s.Levels.Any(l => l is < 0 or > StadiumFacilities.TopLevel)

@@ -53,6 +53,7 @@ public sealed class WorldState
     private CrossPromoRecord? _crossPromo;
     private FriendGiftsRecord? _friendGifts;
     private Dictionary<string, long>? _specialOfferClaims;
+    private List<SeasonRecord>? _pastSeasons;
 
     /// <summary>On a draft, the names of the parts it has copied from the world it was made from; null on any other world.</summary>
     private HashSet<string>? _copied;
@@ -179,6 +180,13 @@ public sealed class WorldState
 
     /// <summary>The social friends' gifts sent and claimed; none before the first send or claim.</summary>
     public FriendGiftsRecord? FriendGifts { get => Section(ref _friendGifts); set => Put(ref _friendGifts, value); }
+
+    /// <summary>The seasons played before this one, oldest first; none until the first season changes.</summary>
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)] public List<SeasonRecord>? PastSeasons { get => Section(ref _pastSeasons); set => Put(ref _pastSeasons, value); }
+
+    /// <summary>The season being played, from 1.</summary>
+    [JsonIgnore]
+    public int SeasonNumber => (PastSeasons?.Count ?? 0) + 1;
 
     /// <summary>The moment of the change being made, set by the store; the ledger books on its day.</summary>
     [JsonIgnore]

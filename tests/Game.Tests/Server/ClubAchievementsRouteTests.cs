@@ -90,23 +90,30 @@ public sealed class ClubAchievementsRouteTests
         var data = await AchievementsAsync(harness, other);
         Assert.Equal(other, (long)data["club"]!["id"]!);
         Assert.All(data["achievements"]!, a => Assert.False((bool)a["claimable"]! || a["pop"] is not null));
-        Assert.Equal(13, (int)data["season_day"]!);
+        // A year away comes back to the next season's first matchday.
+        Assert.Equal(1, (int)data["season_day"]!);
         Assert.Equal("unknown_club", (string?)(await harness.PostAsync(ClubAchievements_Slide.AchievementsPath, ("club_id", "999999999"), ("token", Token))).Body["error"]);
     }
 
     [Fact]
-    public async Task TheSeasonStatsAreTheCurrentSeasonsLeagueLineWithItsPlaceAndNoOtherCompetition()
+    public async Task TheSeasonStatsListThisSeasonThenTheOnePlayedWithItsLeagueLinePlaceAndCompetitions()
     {
         await using var harness = await ServerHarness.StartAsync();
         await harness.CareerFixtureAsync(Token);
         harness.Now = harness.Now.AddDays(400);
-        var stats = Assert.Single((await harness.PostAsync(ClubStats_Slide.StatsPath, ("club_id", "0"), ("token", Token))).Data["stats"]!)!;
+        var rows = (JArray)(await harness.PostAsync(ClubStats_Slide.StatsPath, ("club_id", "0"), ("token", Token))).Data["stats"]!;
+        Assert.Equal([2, 1], rows.Select(r => (int)r["season"]!));
+        Assert.Equal(0, (int)rows[0]["matches"]!);
+        var played = rows[1];
+        // The next season has not kicked off yet, so the all-time record is the first season's.
         var history = (await harness.PostAsync(ClubHistory_Slide.HistoryPath, ("club_id", "0"), ("token", Token))).Data;
         foreach (var key in new[] { "matches", "won", "drawn", "lost", "goals", "goals_against", "goals_diff", "points" })
-            Assert.Equal((int)history["performance_history"]![key]!, (int)stats[key]!);
+            Assert.Equal((int)history["performance_history"]![key]!, (int)played[key]!);
         var evaluation = (await harness.PostAsync("club/claim-season-evaluation", ("token", Token))).Data["season_evaluation"]!;
-        Assert.Equal((string)evaluation["tournament_status"]!["league"]!["text"]!, ((int)stats["rank"]!).ToString(System.Globalization.CultureInfo.InvariantCulture));
-        Assert.Equal((1, "ll"), ((int)stats["season"]!, (string)stats["league_type"]!));
-        Assert.All(new[] { "cup_round", "cl_round", "pro_round", "conf_round", "masters_round" }, k => Assert.Equal("not_qualified", (string?)stats[k]));
+        Assert.Equal((string)evaluation["tournament_status"]!["league"]!["text"]!, ((int)played["rank"]!).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal("ll", (string)played["league_type"]!);
+        // A new career plays the cup and the champions league, and none of the other tournaments.
+        Assert.All(new[] { "cup_round", "cl_round" }, k => Assert.NotEqual("not_qualified", (string?)played[k]));
+        Assert.All(new[] { "pro_round", "conf_round", "masters_round" }, k => Assert.Equal("not_qualified", (string?)played[k]));
     }
 }

@@ -51,10 +51,12 @@ public sealed class HubClaimRouteTests
         var status = evaluation["tournament_status"]!;
         var place = int.Parse((string)status["league"]!["text"]!, System.Globalization.CultureInfo.InvariantCulture);
         Assert.InRange(place, 1, clubs);
-        Assert.Equal(place == 1 ? 3 : place <= 7 ? 2 : 1, (int)status["league"]!["image"]!);
+        // Champions, promoted with the rest of the top four, or placed.
+        Assert.Equal(place == 1 ? 3 : place <= LeagueMoves.Moving ? 2 : 1, (int)status["league"]!["image"]!);
         Assert.Equal(SeasonEvaluation.BoardComment(place), (int)evaluation["board_comment"]!);
         Assert.InRange((int)status["cup"]!["round_number"]!, 1, 10);
-        Assert.Equal("dnq", (string)status["cl"]!["text"]!);
+        // A new career's club is drawn into the first season's champions league.
+        Assert.InRange((int)status["cl"]!["round_number"]!, 1, 6);
         // The career's first connect; the hub's reads are no connects.
         Assert.Equal(1, (int)evaluation["unique_daily_logins"]!);
         var prize = (long)Assert.Single(evaluation["rewards"]!["rewards"]!)["amount"]!;
