@@ -215,4 +215,7 @@ public sealed class FanLeague_Slide : Slide
         PageManager.Instance.GetTopBar().SetCurrencyCountDelayed(false);
         button.Owner.SetActive(true);
     }
+
+    /// <summary>The change-club dialog for a fan whose club plays elsewhere; no button of the page offers it, so only its scene opens it.</summary>
+    public void changeClubButtonClick() => FanChangeClubDialog.Show();
 }

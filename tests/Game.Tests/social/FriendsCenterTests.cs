@@ -179,4 +179,15 @@ public sealed class FriendsCenterTests : IDisposable
             Assert.False(LoadingSpinner.spinnerIsActive);
         }
     }
+
+    [Fact]
+    public void TheInvitationPanelPutsItselfAwayWithItsCloseButton()
+    {
+        Open(Page(0));
+        var panel = Engine.Resources.Templates.Instantiate(InviteModalTemplate.Path, _harness.Pages.panelScreen.Owner)!;
+        _harness.Frames(2);
+        var close = panel.GetComponentInChildren<MainButton>()!;
+        _harness.Tap(close.Owner).Frames(10);
+        Assert.False(panel.ActiveSelf);
+    }
 }

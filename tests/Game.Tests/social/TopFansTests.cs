@@ -1,6 +1,6 @@
 using Engine.Resources;
 
-/// <summary>A top fan's row, which only its scene shows: a tap on it opens the fan's club.</summary>
+/// <summary>The fan pages' pieces only their scenes show: a top fan's row opens his club, the change-club dialog starts a new club.</summary>
 public sealed class TopFansTests : IDisposable
 {
     private readonly PageHarness _harness = PageHarness.WithFakeTransport();
@@ -19,5 +19,18 @@ public sealed class TopFansTests : IDisposable
         _harness.Frames(PageHarness.FramesToStartAPage);
         Assert.Equal(PageState.Page_Club, _harness.Pages.CurrentPageState);
         Assert.Equal(4242L, _harness.Pages.CurrentPageOptions!.GetLong(Club_Page.OPTS_CLUB_ID, 0));
+    }
+
+    [Fact]
+    public void TheFanLeaguesChangeClubDialogStartsANewClubWithoutAWayBack()
+    {
+        ClubCareer.SignIn();
+        _harness.Open(PageState.Page_Club_Own_Hub);
+        new FanLeague_Slide().changeClubButtonClick();
+        _harness.Frames(10);
+        var dialog = Modal.Instance.CurrentContent!.GetComponent<SettingsChangeClub_ModalContent>()!;
+        dialog.OnChangeClub!();
+        _harness.Frames(PageHarness.FramesToStartAPage);
+        Assert.Equal(PageState.Page_ClubCreate, _harness.Pages.CurrentPageState);
     }
 }
