@@ -1,6 +1,6 @@
 using Engine.Resources;
 
-/// <summary>The bank's cash burst, the no-money toast and the shop's page link, pieces no screen of the game uses.</summary>
+/// <summary>The bank's cash burst, the no-money toast, the shop's old product box and its page link, pieces no screen of the game uses.</summary>
 public sealed class ShopAndBankPiecesTests : IDisposable
 {
     private readonly PageHarness _harness = PageHarness.WithFakeTransport();
@@ -55,5 +55,18 @@ public sealed class ShopAndBankPiecesTests : IDisposable
         _harness.Advance(0.6f);
         Assert.Equal(NoMoneyToastAnimation.FramesAwayX, toast.frames.Transform.LocalPosition.X, 1);
         Assert.False(Modal_Staff.Instance.IsVisible);
+    }
+
+    [Fact]
+    public void TheOldProductBoxGreysOutWhileDisabledAndComesBack()
+    {
+        var box = Templates.Instantiate(Shop_ModalProductTemplate.Path, _harness.Pages.panelScreen.Owner)!.GetComponent<Shop_ModalProduct>()!;
+        var group = box.Owner.GetComponent<Engine.UI.CanvasGroup>()!;
+        box.Disable();
+        _harness.Advance(Shop_ModalProduct.FadeSeconds + 0.05f);
+        Assert.Equal((true, Shop_ModalProduct.DisabledAlpha), (box.IsDisabled, group.Alpha));
+        box.Enable();
+        _harness.Advance(Shop_ModalProduct.FadeSeconds + 0.05f);
+        Assert.Equal((false, 1f), (box.IsDisabled, group.Alpha));
     }
 }
