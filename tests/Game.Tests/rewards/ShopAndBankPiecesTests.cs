@@ -1,6 +1,6 @@
 using Engine.Resources;
 
-/// <summary>The bank's cash burst, the no-money toast, the shop's old product box and its page link, pieces no screen of the game uses.</summary>
+/// <summary>The bank's cash burst, the no-money toast, the shop's old product box and its page link, and the first free-offers page, pieces no screen of the game uses.</summary>
 public sealed class ShopAndBankPiecesTests : IDisposable
 {
     private readonly PageHarness _harness = PageHarness.WithFakeTransport();
@@ -68,5 +68,19 @@ public sealed class ShopAndBankPiecesTests : IDisposable
         box.Enable();
         _harness.Advance(Shop_ModalProduct.FadeSeconds + 0.05f);
         Assert.Equal((false, 1f), (box.IsDisabled, group.Alpha));
+    }
+
+    [Fact]
+    public void TheFirstFreeOffersPageSlidesItsContentInFromTheLeftEachTimeItShows()
+    {
+        var page = Templates.Instantiate(FreeOffersTemplate.Path, _harness.Pages.panelScreen.Owner)!.GetComponent<FreeOffers>()!;
+        Assert.Equal(FreeOffers.SlideFromX, page.objectHolder.LocalPosition.X, 1);
+        _harness.Advance(FreeOffers.SlideSeconds + 0.05f);
+        Assert.Equal(0f, page.objectHolder.LocalPosition.X, 1);
+        Assert.Equal("Free Offers", page.headlineText.Text);
+
+        page.Owner.SetActive(false);
+        page.Owner.SetActive(true);
+        Assert.Equal(FreeOffers.SlideFromX, page.objectHolder.LocalPosition.X, 1);
     }
 }
