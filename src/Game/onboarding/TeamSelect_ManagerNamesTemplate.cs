@@ -7,7 +7,7 @@ using Engine.UI.Building;
 /// <summary>The name tables laid out for their scene: a line per table with its code, its size and its first names.</summary>
 public static class TeamSelect_ManagerNamesTemplate
 {
-    public const string Path = "Onboarding/ManagerNames";
+    public const string Path = "TeamSelect/ManagerNames";
 
     private const float LineHeight = 58f;
     private const int Shown = 3;
