@@ -79,6 +79,9 @@ public sealed partial class Countdown : Component
     /// <summary>Hours, minutes and seconds with two digits, days without.</summary>
     public bool LeadingZeroExceptOnDays { get; set; }
 
+    /// <summary>Hours, minutes and seconds always show, so a short time keeps the clock's full width; zero days still hide.</summary>
+    public bool ShowHoursOnZero { get; set; }
+
     protected override void OnCreate()
     {
         _timeText = Owner.GetComponent<Label>();
@@ -187,9 +190,10 @@ public sealed partial class Countdown : Component
 
         var text = "";
         if (d >= 1f || !hideOnZero) text += Digits(d, LeadingZeros && !LeadingZeroExceptOnDays) + splitterDays;
-        if (d > 0f || h > 0f || !hideOnZero) text += Digits(h, twoDigits) + splitterHours;
-        if (d > 0f || h > 0f || m > 0f || !hideOnZero) text += Digits(m, twoDigits) + splitterMinutes;
-        if (!HideSeconds && (d > 0f || h > 0f || m > 0f || s > 0f || !hideOnZero)) text += Digits(s, twoDigits) + splitterSeconds;
+        var showZeros = !hideOnZero || ShowHoursOnZero;
+        if (d > 0f || h > 0f || showZeros) text += Digits(h, twoDigits) + splitterHours;
+        if (d > 0f || h > 0f || m > 0f || showZeros) text += Digits(m, twoDigits) + splitterMinutes;
+        if (!HideSeconds && (d > 0f || h > 0f || m > 0f || s > 0f || showZeros)) text += Digits(s, twoDigits) + splitterSeconds;
         return _preText + text + _postText;
     }
 

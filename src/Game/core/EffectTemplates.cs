@@ -16,10 +16,17 @@ public static class EffectTemplates
     public static void BuildTutorialHand(SceneObject root)
     {
         var hand = root.AddComponent<TutorialHandController>();
+        hand.animator = Hand(root);
+    }
+
+    /// <summary>The hand's picture under <paramref name="root"/> and the animator on it that plays the gestures.</summary>
+    public static Animator Hand(SceneObject root)
+    {
         // The fingertip is the point the hand shows, so the picture hangs below it.
         UiNode.Create(TutorialHandAnimations.HandPath, root).Pivot(0.4f, 0.95f).Size(HandSize, HandSize)
             .Image(AssetSprites.Load("sprites/effects/tutorial_hand")).With<Image>(i => i.RaycastTarget = false);
-        hand.animator = root.AddComponent<Animator>();
-        hand.animator.Controller = TutorialHandAnimations.Controller;
+        var animator = root.AddComponent<Animator>();
+        animator.Controller = TutorialHandAnimations.Controller;
+        return animator;
     }
 }

@@ -52,6 +52,8 @@ public sealed partial class MagicScroll : Component
 
     private void UpdateScroller(Vector2 normalizedPosition)
     {
+        // A follower switched off keeps its header where it is.
+        if (!Enabled) return;
         var position = scroller.ScrollPosition;
         var header = magicScrollContent.LocalPosition;
         var y = scrollType switch

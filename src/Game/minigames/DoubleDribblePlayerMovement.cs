@@ -36,6 +36,10 @@ public class DoubleDribblePlayerMovement : Component
     public float rotationDirection = 1f;
     public collisionSpawn collisionSpawnScript = null!;
 
+    /// <summary>The grass each foot strike kicks up, and how much.</summary>
+    public Engine.Graphics.Particles.ParticleSystem? kickDust;
+    public int kickDustCount;
+
     /// <summary>The flicks' draws; a seeded one flicks the same every run.</summary>
     public Random random = Random.Shared;
 
@@ -51,7 +55,13 @@ public class DoubleDribblePlayerMovement : Component
         thisPlayerModel?.Owner.AddComponent<KickBallListener>();
     }
 
-    protected override void OnStart() => currentlane = 0;
+    protected override void OnStart()
+    {
+        currentlane = 0;
+        // Wired here, once the template has handed over the dust.
+        if (thisPlayerModel?.Owner.AddComponent<ParticleTrigger>() is not { } dust) return;
+        (dust.emitter, dust.emitterCount) = (kickDust, kickDustCount);
+    }
 
     protected override void OnDisable() => StopDribble();
 

@@ -47,6 +47,9 @@ public static class DoubleDribbleUITemplate
     private static readonly Vector3 MenuStandPosition = new(0f, 0f, 10.6f);
     private const float ButtonWidth = 620f;
     private const float ButtonHeight = 150f;
+    private const float TutorialHandY = -380f;
+    private const float TutorialHandRightX = 270f;
+    private const int KickDustParticles = 4;
     private static readonly Vector3 ScorePosition = new(0f, 5.2f, -5f);
 
     private static UiPalette Palette => UiTheme.Current.Palette;
@@ -143,7 +146,10 @@ public static class DoubleDribbleUITemplate
         });
     }
 
-    /// <summary>The tutorial's three parts, each a holder for its text box below the runner, clear of the pulse score.</summary>
+    /// <summary>
+    /// The tutorial's three parts, each a holder for its text box below the runner, clear of the pulse score, and a
+    /// tapping hand where the part wants the tap: anywhere, then on the right half to dodge, then anywhere again.
+    /// </summary>
     private static void Tutorials(UiNode node, DoubleDribbleUI game)
     {
         var parts = new (SceneObject Part, SceneObject Text)[3];
@@ -154,6 +160,12 @@ public static class DoubleDribbleUITemplate
             {
                 parts[index].Part = part.Fill().Group(1f, interactable: false, blocksRaycasts: false).Object;
                 part.Child("Textholder", holder => parts[index].Text = holder.Anchor(Anchor.Center).Size(0, 0).At(0, -640).Object);
+                part.Child("Hand", hand =>
+                {
+                    hand.Anchor(Anchor.Center).Size(0, 0).At(index == 1 ? TutorialHandRightX : 0, TutorialHandY);
+                    EffectTemplates.Hand(hand.Object);
+                    hand.Object.AddComponent<HandClickDribble>();
+                });
             });
         }
         (game.tutorial1GameObject, game.tutorial1Textholder) = parts[0];
@@ -335,6 +347,8 @@ public static class DoubleDribbleUITemplate
         var movement = runner.AddComponent<DoubleDribblePlayerMovement>();
         movement.ballToDribble = ball;
         movement.collisionSpawnScript = burst;
+        movement.kickDust = Burst(runner, "KickDust", Palette["BGGreenFullAlpha"], 0.07f, 1.6f);
+        movement.kickDustCount = KickDustParticles;
     }
 
     private static ParticleSystem Burst(SceneObject runner, string name, Color colour, float size, float gravity)

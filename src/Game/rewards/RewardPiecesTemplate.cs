@@ -12,7 +12,7 @@ using Engine.UI.Building;
 /// The 3D pieces the reward dialogs put on their stage, each about one unit across so the dialog's scale is its
 /// size: a chest per rarity (a wooden body with bands in the rarity's colour and a lid hinged at the back over a
 /// golden light), the cash and credits coins, three camps, the staff booster's bottle, the star and its shine and the
-/// unknown reward's badge; and the flat flash the card sequence lays over the dialog.
+/// unknown reward's badge; the flat flash the card sequence lays over the dialog, and the star burst over cards flying out.
 /// </summary>
 public static class RewardPiecesTemplate
 {
@@ -25,7 +25,10 @@ public static class RewardPiecesTemplate
     public const string Star = Folder + "Star";
     public const string StarShine = Folder + "StarShine";
     public const string Flash = Folder + "Flash";
+    public const string StarBurst = Folder + "StarBurst";
     public const string Unknown = Folder + "Unknown";
+
+    private const int StarBurstCount = 12;
 
     /// <summary>The back top edge of a chest's body, where its lid turns.</summary>
     public static readonly Vector3 Hinge = new(0f, 0.15f, 0.35f);
@@ -132,6 +135,22 @@ public static class RewardPiecesTemplate
     {
         UiNode.Of(root).Anchor(Anchor.Center).Size(900f, 900f).Image(TrainingFlexTemplate.Glow(), Color.White).With<Image>(i => i.RaycastTarget = false);
         root.AddComponent<FlashEffect>();
+    }
+
+    [Template(StarBurst, RootTransform = typeof(RectTransform))]
+    public static void BuildStarBurst(SceneObject root)
+    {
+        var burst = root.AddComponent<StarBurstEffect>();
+        var node = UiNode.Of(root).Anchor(Anchor.Center).Size(0f, 0f);
+        var star = StarSprite();
+        var gold = UiTheme.Current.Palette.Accent;
+        for (var i = 0; i < StarBurstCount; i++)
+            node.Child("Star" + i, s => s.Anchor(Anchor.Center).Size(i % 2 == 0 ? 90f : 60f, i % 2 == 0 ? 90f : 60f)
+                .Image(star, i % 3 == 0 ? Color.White : gold).With<Image>(image =>
+                {
+                    image.RaycastTarget = false;
+                    burst.stars.Add(image);
+                }));
     }
 
     /// <summary>A five-pointed star picture, for the card back and its glow.</summary>

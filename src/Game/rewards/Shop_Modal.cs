@@ -343,4 +343,14 @@ public class Shop_Modal : Component
 
     /// <summary>Back to the start of a run: nobody listening for the shop.</summary>
     public static void ResetRunState() => onShopWasClosed = null;
+
+    /// <summary>Leaves the shop for a page, kept in the history; no product of the shop links to one, so only its test calls it.</summary>
+    public void LoadPage(PageState pageState, PageOptions? ops)
+    {
+        PageManager.Instance.ShowPage(pageState, true, 0);
+        Modal.Instance.Hide(false);
+    }
+
+    /// <summary>The store platform this build sells through; no request sends it.</summary>
+    public static string GetProductsPlatform() => "android";
 }

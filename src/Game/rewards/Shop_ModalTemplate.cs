@@ -129,7 +129,11 @@ public static class Shop_ModalTemplate
         node.Child("Offer", o =>
         {
             section.offerAvaialbe = o.Anchor(Anchor.Top).Size(900, 80).At(0, -10).Rounded(ColorSwatches.BGOrangeFullAlpha).Object;
-            o.Text("Countdown", "", TextRole.Title, t => t.Fill().Label(LabelAlignment.CentreOnOneLine).With<Countdown>(c => section.countdown = c));
+            o.Text("Countdown", "", TextRole.Title, t => t.Fill().Label(LabelAlignment.CentreOnOneLine).With<Countdown>(c =>
+            {
+                c.ShowHoursOnZero = true;
+                section.countdown = c;
+            }));
             o.Active(false);
         });
         node.Text("Payment", "", TextRole.Caption, t => section.paymentLabel = t.Anchor(Anchor.Bottom).Size(900, 50).At(0, 10).Object);

@@ -7,6 +7,9 @@ using Kelvo;
 /// <summary>A found club: the manager's picture, flag and name, the shirt, the club's name, league badge and world rank; a tap opens the club.</summary>
 public sealed class ClubSearchRow : ScrollerCellView<ClubSearch_ScrollerData>
 {
+    public const float NameX = 172f;
+    public const float FlagGap = 10f;
+
     /// <summary>Everything of a found club; the empty row hides it.</summary>
     public SceneObject clubObject = null!;
     public SceneObject emptyObj = null!;
@@ -36,6 +39,10 @@ public sealed class ClubSearchRow : ScrollerCellView<ClubSearch_ScrollerData>
         managerName.Color = teamName.Color = ColorSwatches.GetTextColor(TextColorPresets.DEFAULT_WHITE);
         nationality.Sprite = ConfigManager.Instance?.flagConfig.GetFlagSprite(data.nationality);
         nationality.Enabled = nationality.Sprite is not null;
+        // A long name is cut at its box, so the flag follows whichever is narrower.
+        var flag = (RectTransform)nationality.Transform;
+        var nameWidth = Math.Min(managerName.PreferredWidth, ((RectTransform)managerName.Transform).Rect.Width);
+        flag.AnchoredPosition = flag.AnchoredPosition with { X = NameX + nameWidth + FlagGap };
         worldRank.Text = data.rank.ToString(CultureInfo.InvariantCulture);
         var type = Club.ClubLeagueTypeFromToken(data.leagueType, data.leagueDivision);
         leagueTypeSprite.Sprite = Club.ClubLeagueTypeIconFromToken(type);

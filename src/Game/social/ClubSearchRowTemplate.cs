@@ -33,7 +33,7 @@ public static class ClubSearchRowTemplate
                 image.PreserveAspect = true;
                 cell.nationality = image;
             }));
-            cell.managerName = SquadRowNode.Line(club, "ManagerName", TextRole.Caption, 222, 18, 420, 40);
+            cell.managerName = SquadRowNode.Line(club, "ManagerName", TextRole.Caption, ClubSearchRow.NameX, 18, 420, 40);
             cell.teamName = SquadRowNode.Line(club, "TeamName", TextRole.Small, 172, -20, 470, 34);
             cell.teamName.RichText = true;
             club.Child("LeagueIcon", icon => icon.Anchor(Anchor.Left).Size(40, 40).At(650, 0).With<Image>(image =>

@@ -18,7 +18,6 @@ public static class FanLeague_PageTemplate
     private const float GoalHeight = 330f;
     private const float GoalWidth = 500f;
     private const float HeadsTop = Top + 120 + GoalHeight + 20;
-    private const float HeadsHeight = 50f;
 
     private static UiPalette Palette => UiTheme.Current.Palette;
 
@@ -46,26 +45,21 @@ public static class FanLeague_PageTemplate
                 s.interactableContent = content.Fill().Object;
                 SeasonGoal(content, s);
                 PersonalGoal(content, s);
-                content.Child("Heads", bar =>
+                var heads = FanRankingPageNode.HeadsPiece(bar =>
                 {
-                    bar.Band(HeadsTop, HeadsHeight, 20).Rounded(Palette.SurfaceRaised, UiTheme.Current.CornerSmall);
                     Label Head(string name, (float X, float Width) column, HorizontalAlignment alignment = HorizontalAlignment.Center) =>
-                        SquadRowNode.Line(bar, name, TextRole.Small, column.X, 0, column.Width, HeadsHeight, alignment);
+                        SquadRowNode.Line(bar, name, TextRole.Small, column.X, 0, column.Width, FanRankingPageNode.HeadsHeight, alignment);
                     s.header_club = Head("Club", FanSectionGlobalRankCellViewTemplate.Name, HorizontalAlignment.Left);
                     s.header_active = Head("Active", FanSectionGlobalRankCellViewTemplate.Active);
                     s.header_w = Head("Won", FanSectionGlobalRankCellViewTemplate.Won);
                     s.header_d = Head("Drawn", FanSectionGlobalRankCellViewTemplate.Drawn);
                     s.header_tot = Head("Total", FanSectionGlobalRankCellViewTemplate.Total);
                 });
-                content.Child("List", l =>
+                s.fanLeagueScrollerController = FanRankingPageNode.FollowedList<FanLeagueScrollerController>(content, HeadsTop, 170, [heads], (controller, list, followers) =>
                 {
-                    l.Fill(20, HeadsTop + HeadsHeight + 10, 20, 170).Image(null, Color.Clear).ClipChildren();
-                    var list = l.Object.AddComponent<ListView>();
-                    list.Spacing = 6;
-                    var controller = l.Object.AddComponent<FanLeagueScrollerController>();
+                    s.magicScrollerContent = followers[0];
                     controller.myReportScroller = list;
                     controller.fanLeagueCellView = FanLeagueCellViewTemplate.Cell;
-                    s.fanLeagueScrollerController = controller;
                 });
                 content.Child("Invite", b => MainButtonNode.Build(b.Anchor(Anchor.Bottom).Size(480, 110).At(0, 30), LocalizeHelper.Get("Users/Invite friends"),
                     MainButton.ButtonColors.Blue, m => s.friendsInviteButton = m));

@@ -29,6 +29,9 @@ public sealed class FanLeague_Slide : Slide
     public MainButton relegatedBtn = null!;
     public Countdown countDownLabel = null!;
     public CanvasGroup seasonGoalHolderObj = null!, personalGoalHolderObj = null!;
+    /// <summary>The standings' heads, riding on the rows.</summary>
+    public MagicScroll magicScrollerContent = null!;
+
     public SceneObject seasonGoalHeaderObj = null!, personalTextHolder = null!, ownClubShirtObj = null!, interactableContent = null!;
     public Label headerSeasonGoalHeader = null!, headerSeasonGoalReward = null!, headerSeasonGoalLabel = null!;
     public Image seasonChest = null!, personalChest = null!;
@@ -109,6 +112,7 @@ public sealed class FanLeague_Slide : Slide
                     LocalizeHelper.Get("Misc/Buttons/Okay"), PageState.Page_Empty, 0);
             }
             fanLeagueScrollerController.FillData(reply);
+            magicScrollerContent.Set();
             SetPersonalGoal(reply);
             SetSeasonGoal(reply);
             interactableContent.SetAsLastSibling();
@@ -211,4 +215,7 @@ public sealed class FanLeague_Slide : Slide
         PageManager.Instance.GetTopBar().SetCurrencyCountDelayed(false);
         button.Owner.SetActive(true);
     }
+
+    /// <summary>The change-club dialog for a fan whose club plays elsewhere; no button of the page offers it, so only its scene opens it.</summary>
+    public void changeClubButtonClick() => FanChangeClubDialog.Show();
 }

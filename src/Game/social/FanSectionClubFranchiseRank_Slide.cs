@@ -1,3 +1,4 @@
+using System.Numerics;
 using System.Globalization;
 using Engine.Resources;
 using Engine.Scene;
@@ -23,6 +24,9 @@ public sealed class FanSectionClubFranchiseRank_Slide : Slide
     public Template? sortByCountryModal;
     public Label header_Pos = null!, header_Club = null!, header_Active = null!, header_Won = null!, header_Drawn = null!, header_Average = null!;
     public SceneObject errorLabel = null!, changeFranchiseObj = null!;
+
+    /// <summary>The heads and the filter button, riding on the rows.</summary>
+    public MagicScroll magicScrollContent = null!, magicScrollButton = null!;
     public Label changeFranchiseText = null!;
     public MainButton changeFranchiseBtn = null!;
 
@@ -76,10 +80,14 @@ public sealed class FanSectionClubFranchiseRank_Slide : Slide
             changeFranchiseBtn.ButtonClick = () => ConfigManager.Instance!.modalConfig.PopFranchiseFanModal(_ => PageManager.Instance.ReloadPage());
             changeFranchiseText.Text = FanSection_Slide.NoFranchiseText;
         }
+        if (isNewPageLoad)
+            foreach (var follower in (ReadOnlySpan<MagicScroll>)[magicScrollContent, magicScrollButton]) follower.magicScrollContent.LocalPosition = Vector3.Zero;
         if (reply.hasData)
         {
             errorLabel.SetActive(false);
             fanSectionGlobalRankScrollerController.FillData(reply, isNewPageLoad, currentSelectedCountrySuffix);
+            magicScrollButton.Set();
+            magicScrollContent.Set();
             countrySuffixes = ["world", .. reply.countries];
         }
         else errorLabel.SetActive(true);

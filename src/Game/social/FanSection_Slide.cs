@@ -212,4 +212,7 @@ public sealed partial class FanSection_Slide : Slide
 
     private static Engine.Graphics.Color NameColour(long clubId) =>
         ColorSwatches.GetTextColor(clubId == Store.CLUBID ? TextColorPresets.YELLOW : TextColorPresets.DEFAULT_WHITE);
+
+    /// <summary>The change-club dialog for a fan whose club plays elsewhere; no button of the page offers it, so only its scene opens it.</summary>
+    public void changeClubButtonClick() => FanChangeClubDialog.Show();
 }

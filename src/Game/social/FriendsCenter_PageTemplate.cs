@@ -5,6 +5,7 @@ using Engine.Scene;
 using Engine.Text;
 using Engine.UI;
 using Engine.UI.Building;
+using Engine.UI.Layout;
 using Engine.UI.Widgets;
 
 /// <summary>The friends center's look: the friend list's banner, search bar, column heads and list, then the bonuses and the gifts slides.</summary>
@@ -18,9 +19,8 @@ public static class FriendsCenter_PageTemplate
     private const float HeadsHeight = 44f;
     private const float UnderBanner = BannerTop + BannerHeight + 10f;
 
-    /// <summary>Where the column heads and the list start, under the search bar or, without it, under the banner.</summary>
-    public const float HeadsTopWithSearch = UnderBanner + SearchHeight, HeadsTopWithoutSearch = UnderBanner;
-    public const float ListTopWithSearch = HeadsTopWithSearch + HeadsHeight + 8f, ListTopWithoutSearch = HeadsTopWithoutSearch + HeadsHeight + 8f;
+    /// <summary>Where the column heads and the list under them start: under the search bar or, without it, under the banner.</summary>
+    public const float ListTopWithSearch = UnderBanner + SearchHeight, ListTopWithoutSearch = UnderBanner;
 
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
@@ -42,24 +42,38 @@ public static class FriendsCenter_PageTemplate
                     s.searchBarObj = field.Object;
                     input.OnValueChanged.AddListener(s.UpdateFriendsList);
                 }).Active(false));
-                node.Child("Heads", bar =>
+                // The heads stand in the list's top inset and scroll away with the rows, cut off where the rows are.
+                node.Child("Frame", frame =>
                 {
-                    s.infoBarObj = bar.Band(HeadsTopWithoutSearch, HeadsHeight, 20).Rounded(theme.Palette.SurfaceRaised, theme.CornerSmall).Object;
-                    s.infoManager = SquadRowNode.Line(bar, "Manager", TextRole.Small, 220, 0, 300, HeadsHeight);
-                    s.infoLeagueLevel = SquadRowNode.Line(bar, "LeagueLevel", TextRole.Small, 530, 0, 170, HeadsHeight);
-                    s.infoWorldRank = SquadRowNode.Line(bar, "WorldRank", TextRole.Small, 700, 0, 150, HeadsHeight);
-                });
-                node.Child("List", l =>
-                {
-                    l.Fill(20, ListTopWithoutSearch, 20, 20).Image(null, Color.Clear).ClipChildren();
-                    s.listRect = l.Rect;
-                    var list = l.Object.AddComponent<ListView>();
-                    list.Spacing = 6;
-                    var controller = l.Object.AddComponent<FriendsProfile_ScrollerController>();
-                    controller.myReportScroller = list;
-                    controller.friendsProfileCellView = FriendsProfile_CellViewTemplate.Cell;
-                    controller.friendsSlide = s;
-                    s.scrollerToFill = controller;
+                    frame.Fill(20, ListTopWithoutSearch, 20, 20).ClipChildren();
+                    s.listRect = frame.Rect;
+                    ListView list = null!;
+                    frame.Child("List", l =>
+                    {
+                        l.Fill().Image(null, Color.Clear);
+                        list = l.Object.AddComponent<ListView>();
+                        list.Spacing = 6;
+                        list.Padding = new Padding(0, 0, HeadsHeight + 8f, 0);
+                        var controller = l.Object.AddComponent<FriendsProfile_ScrollerController>();
+                        controller.myReportScroller = list;
+                        controller.friendsProfileCellView = FriendsProfile_CellViewTemplate.Cell;
+                        controller.friendsSlide = s;
+                        s.scrollerToFill = controller;
+                    });
+                    frame.Child("Heads", holder =>
+                    {
+                        s.infoBarObj = holder.Band(0, HeadsHeight).Object;
+                        holder.Child("Bar", bar =>
+                        {
+                            bar.Fill().Pivot(0.5f, 1f).Rounded(theme.Palette.SurfaceRaised, theme.CornerSmall).With<Image>(i => i.RaycastTarget = false);
+                            var follow = holder.Object.AddComponent<MagicScroll>();
+                            (follow.scroller, follow.magicScrollContent) = (list, bar.Object.Transform);
+                            s.magicScroller = follow;
+                            s.infoManager = SquadRowNode.Line(bar, "Manager", TextRole.Small, 220, 0, 300, HeadsHeight);
+                            s.infoLeagueLevel = SquadRowNode.Line(bar, "LeagueLevel", TextRole.Small, 515, 0, 170, HeadsHeight);
+                            s.infoWorldRank = SquadRowNode.Line(bar, "WorldRank", TextRole.Small, 690, 0, 120, HeadsHeight, HorizontalAlignment.Right);
+                        });
+                    });
                 });
             });
             slides.Child("Bonuses", node =>

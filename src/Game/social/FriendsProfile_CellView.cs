@@ -23,7 +23,11 @@ public sealed class FriendsProfile_CellView : ScrollerCellView<FriendsProfile_Sc
     public Friends_Slide? friendsSlide;
 
     public SceneObject friendObject = null!, showMoreObj = null!, confirmDeleteObj = null!, leagueLevelObj = null!, worldRankObj = null!;
-    public SceneObject kelvoIcon = null!, facebookIcon = null!, connectionImageHolder = null!;
+    public SceneObject kelvoIcon = null!, facebookIcon = null!, connectionImageHolder = null!, facebookPicHolder = null!;
+    public FacebookPicture facebookPic = null!;
+
+    /// <summary>The shirt and the manager's part, which close up to the left when the manager has no social picture to show.</summary>
+    public RectTransform shirt = null!, manager = null!;
     public MainButton showMoreBtn = null!, removeFriendBtn = null!;
     public Label noFriendsLabel = null!, managerName = null!, teamName = null!, leagueDivision = null!, worldRank = null!, confirmLabel = null!;
     public Image cellBG = null!, nationality = null!, leagueTypeSprite = null!;
@@ -40,6 +44,12 @@ public sealed class FriendsProfile_CellView : ScrollerCellView<FriendsProfile_Sc
         worldRankObj.SetActive(true);
         kelvoIcon.SetActive(false);
         facebookIcon.SetActive(false);
+        facebookPicHolder.SetActive(false);
+        if (!ManagerHasSocialId)
+        {
+            shirt.AnchoredPosition = shirt.AnchoredPosition with { X = FriendsProfile_CellViewTemplate.ShirtXWithoutSocial };
+            manager.AnchoredPosition = manager.AnchoredPosition with { X = FriendsProfile_CellViewTemplate.ManagerXWithoutSocial };
+        }
         if (data.isShowMore)
         {
             showMoreObj.SetActive(true);
@@ -83,8 +93,12 @@ public sealed class FriendsProfile_CellView : ScrollerCellView<FriendsProfile_Sc
         photoShootRequester.SetTexture(data.clubKit, releaseOnDisable: true);
         profilePic.SetPicture(data.userID);
         friendBth.OnButtonClick = GoToFriendPage;
-        if (data.ownClub) return;
-        if (data.isFacebookFriend) facebookIcon.SetActive(true);
+        if (data.ownClub)
+        {
+            if (data.facebook_id.Length > 0) ShowSocialPicture(data.facebook_id);
+            return;
+        }
+        if (data.isFacebookFriend) ShowSocialPicture(data.facebook_id);
         else
         {
             kelvoIcon.SetActive(true);
@@ -92,6 +106,17 @@ public sealed class FriendsProfile_CellView : ScrollerCellView<FriendsProfile_Sc
             removeFriendBtn.SetLabel(LocalizeHelper.Get("Users/FriendsCenter/Remove friend"));
             removeFriendBtn.ButtonClick = DeleteFriend;
         }
+    }
+
+    private static bool ManagerHasSocialId => !string.IsNullOrEmpty(DataManager.Instance.User.facebookId);
+
+    /// <summary>The social icon always; the picture only where the shirt left its place for it.</summary>
+    private void ShowSocialPicture(string facebookId)
+    {
+        facebookIcon.SetActive(true);
+        if (!ManagerHasSocialId) return;
+        facebookPicHolder.SetActive(true);
+        facebookPic.SetFacebookPicture(facebookId, null);
     }
 
     public void ShowMoreFriends() => friendsSlide?.ShowMoreFriends();

@@ -10,6 +10,9 @@ public static class FriendsProfile_CellViewTemplate
 
     public static readonly CellTemplate Cell = new(Identifier, Build);
 
+    /// <summary>Where the shirt and the manager's part stand beside the social picture, and where they close up to without one.</summary>
+    public const float ShirtX = 70f, ManagerX = 132f, ShirtXWithoutSocial = 8f, ManagerXWithoutSocial = 70f;
+
     private static CellView Build(UiNode row)
     {
         var cell = row.Object.AddComponent<FriendsProfile_CellView>();
@@ -17,31 +20,43 @@ public static class FriendsProfile_CellViewTemplate
         row.Child("Friend", friend =>
         {
             cell.friendObject = friend.Fill().Object;
-            friend.Child("Picture", picture => picture.Anchor(Anchor.Left).Size(56, 56).At(8, 0).With<Image>(image =>
+            friend.Child("SocialPicture", social =>
             {
-                image.RaycastTarget = false;
-                image.PreserveAspect = true;
-                var profile = picture.Object.AddComponent<ProfilePicture>();
-                profile.picture = image;
-                cell.profilePic = profile;
-            }));
-            friend.Child("Shirt", shirt => PhotoShootRequesterNode.Build(shirt.Anchor(Anchor.Left).Size(56, 56).At(70, 0),
-                PlayerModel.ViewModes.SHIRT, withBackground: false, r => cell.photoShootRequester = r));
-            friend.Child("Connection", c =>
-            {
-                cell.connectionImageHolder = c.Anchor(Anchor.Left).Size(36, 36).At(134, 0).Object;
-                c.Child("Game", g => cell.kelvoIcon = g.Fill().Rounded(UiTheme.Current.Palette.Primary, 18).Object);
-                c.Child("Social", g => cell.facebookIcon = g.Fill().Rounded(UiTheme.Current.Palette.Info, 18).Object);
+                cell.facebookPicHolder = FriendBoxTemplate.PictureSlot(social.Anchor(Anchor.Left).Size(56, 56).At(8, 0), p => cell.facebookPic = p).Active(false).Object;
             });
-            friend.Child("Flag", flag => flag.Anchor(Anchor.Left).Size(36, 24).At(178, 14).With<Image>(image =>
+            friend.Child("Shirt", shirt =>
             {
-                image.RaycastTarget = false;
-                image.PreserveAspect = true;
-                cell.nationality = image;
-            }));
-            cell.managerName = SquadRowNode.Line(friend, "ManagerName", TextRole.Caption, 220, 14, 300, 34);
-            cell.teamName = SquadRowNode.Line(friend, "TeamName", TextRole.Small, 178, -16, 340, 30);
-            cell.teamName.RichText = true;
+                PhotoShootRequesterNode.Build(shirt.Anchor(Anchor.Left).Size(56, 56).At(ShirtX, 0), PlayerModel.ViewModes.SHIRT, withBackground: false,
+                    r => cell.photoShootRequester = r);
+                cell.shirt = shirt.Rect;
+            });
+            friend.Child("Manager", manager =>
+            {
+                cell.manager = manager.Anchor(Anchor.Left).Size(400, FriendsProfile_ScrollerController.RowHeight).At(ManagerX, 0).Rect;
+                manager.Child("Picture", picture => picture.Anchor(Anchor.Left).Size(56, 56).At(0, 0).With<Image>(image =>
+                {
+                    image.RaycastTarget = false;
+                    image.PreserveAspect = true;
+                    var profile = picture.Object.AddComponent<ProfilePicture>();
+                    profile.picture = image;
+                    cell.profilePic = profile;
+                }));
+                manager.Child("Connection", c =>
+                {
+                    cell.connectionImageHolder = c.Anchor(Anchor.Left).Size(36, 36).At(64, 0).Object;
+                    c.Child("Game", g => cell.kelvoIcon = g.Fill().Rounded(UiTheme.Current.Palette.Primary, 18).Object);
+                    c.Child("Social", g => cell.facebookIcon = g.Fill().Rounded(UiTheme.Current.Palette.Info, 18).Object);
+                });
+                manager.Child("Flag", flag => flag.Anchor(Anchor.Left).Size(36, 24).At(108, 14).With<Image>(image =>
+                {
+                    image.RaycastTarget = false;
+                    image.PreserveAspect = true;
+                    cell.nationality = image;
+                }));
+                cell.managerName = SquadRowNode.Line(manager, "ManagerName", TextRole.Caption, 150, 14, 250, 34);
+                cell.teamName = SquadRowNode.Line(manager, "TeamName", TextRole.Small, 108, -16, 292, 30);
+                cell.teamName.RichText = true;
+            });
             friend.Child("League", league =>
             {
                 cell.leagueLevelObj = league.Anchor(Anchor.Left).Size(150, 60).At(540, 0).Object;

@@ -51,6 +51,8 @@ public sealed class FriendsProfile_ScrollerController : ScrollerController<Frien
             }
         }
         else _data.Add(new FriendsProfile_ScrollerData { friendsAvailable = false });
+        // A search listing few rows keeps the heads still; clearing it lets them follow again.
+        slide.magicScroller.Enabled = needle.Length == 0 || _data.Count > FollowerRows;
         list.Controller = this;
         list.ReloadData(keepPosition: !reloadAll);
     }

@@ -18,6 +18,12 @@ public sealed class Friends_Slide : Slide
     /// <summary>Listed clubs, own included, from which the search bar shows.</summary>
     public const int SearchFrom = 20;
 
+    /// <summary>From so many clubs the heads follow the list; fewer all fit and the list stands still.</summary>
+    public const int FollowFrom = 5;
+
+    /// <summary>Above so many clubs the list scrolls whatever the follower found.</summary>
+    public const int ScrollAbove = 6;
+
     public int numberOfFriends;
     public Club? ownClub;
     public List<Club> friendData = [];
@@ -31,6 +37,7 @@ public sealed class Friends_Slide : Slide
     public Label bannerText = null!, searchPlaceholderText = null!, infoManager = null!, infoWorldRank = null!, infoLeagueLevel = null!;
     public RectTransform listRect = null!;
     public FriendsProfile_ScrollerController scrollerToFill = null!;
+    public MagicScroll magicScroller = null!;
 
     public override string GetSlideName() => LocalizeHelper.Get("Menu/Friends");
 
@@ -80,6 +87,13 @@ public sealed class Friends_Slide : Slide
         else clubsGotten += friends.Count;
         scrollerToFill.FillFriendsProfile(friends, "", reloadAll, own);
         ShowUI();
+        if (clubsGotten < FollowFrom) magicScroller.UnSet();
+        else
+        {
+            magicScroller.Set();
+            magicScroller.EnabledScroller();
+        }
+        if (clubsGotten > ScrollAbove) magicScroller.scroller.ScrollView.Vertical = true;
     }
 
     /// <summary>Places the search bar once per full load: shown from twenty clubs, the list moved under it.</summary>
@@ -89,8 +103,6 @@ public sealed class Friends_Slide : Slide
         ShowUIHasRunOnce = true;
         var search = clubsGotten >= SearchFrom;
         searchBarObj.SetActive(search);
-        var heads = (RectTransform)infoBarObj.Transform;
-        heads.AnchoredPosition = heads.AnchoredPosition with { Y = -(search ? FriendsCenter_PageTemplate.HeadsTopWithSearch : FriendsCenter_PageTemplate.HeadsTopWithoutSearch) };
         listRect.OffsetMax = listRect.OffsetMax with { Y = -(search ? FriendsCenter_PageTemplate.ListTopWithSearch : FriendsCenter_PageTemplate.ListTopWithoutSearch) };
     }
 

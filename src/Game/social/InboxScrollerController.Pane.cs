@@ -9,9 +9,11 @@ public sealed partial class InboxScrollerController
 {
     public const string PersonnelReadType = "personnel";
     public const string ShopLabel = "Pop Shop";
+    public const string DeletePath = "user/delete-message";
+    public const string DeleteTerm = "Users/Inbox/Delete";
 
     public Label messageContentBox = null!, messageDate = null!, messageFromName = null!, textTitle = null!;
-    public MainButton buttonReply = null!, buttonNextUnread = null!;
+    public MainButton buttonReply = null!, buttonNextUnread = null!, buttonDelete = null!;
     public InboxButtonSlot buttonMultiFunction = null!, buttonLeft = null!, buttonRight = null!;
     public Image playerPicture = null!, personnelPicture = null!;
 
@@ -54,6 +56,7 @@ public sealed partial class InboxScrollerController
         currentSelectionID = index;
         (currentSenderID, currentSenderClubID, fromName, fromClubName) = (row.messageFromID, row.messageFromClubID, row.messageFromName, row.messageFromClubName);
         messageDate.Text = row.messageTime;
+        buttonDelete.Owner.SetActive(true);
         buttonLeft.Hide();
         buttonRight.Hide();
         buttonMultiFunction.Hide();
@@ -187,6 +190,11 @@ public sealed partial class InboxScrollerController
             ColorUpdater();
         });
     }
+
+    /// <summary>Deletes a message on the server; the answer, a refusal too, is what the list is shown anew from, a lost call leaves everything as it was.</summary>
+    public void DeleteMessage(int messageID, Action onAnswered, Action onFailed) =>
+        APICallManager.Instance.Post(new Dictionary<string, string> { ["message_id"] = messageID.ToString(CultureInfo.InvariantCulture) }, DeletePath,
+            (ApiReply _) => onAnswered(), _ => onFailed());
 
     /// <summary>Grey on the last row, or, with the show-more row hidden, on the last message once all are loaded.</summary>
     private void UpdateNextButton()

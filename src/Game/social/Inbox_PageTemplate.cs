@@ -22,6 +22,7 @@ public static class Inbox_PageTemplate
     private const float PaneWidth = 1080f - PaneX - Side;
     private const float SlotWidth = 270f;
     private const float SlotHeight = 290f;
+    private const float BottomButtonWidth = 172f;
 
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
@@ -99,9 +100,16 @@ public static class Inbox_PageTemplate
         list.buttonLeft = Slot(pane, "button_left", -SlotWidth / 2 - 12);
         list.buttonRight = Slot(pane, "button_right", SlotWidth / 2 + 12);
         list.buttonMultiFunction = Slot(pane, "button_centre", 0);
-        pane.Child("Reply", n => MainButtonNode.Build(n.Anchor(Anchor.BottomLeft).Pivot(0, 0).Size(260, 100).At(24, 24).Active(false),
+        pane.Child("Reply", n => MainButtonNode.Build(n.Anchor(Anchor.BottomLeft).Pivot(0, 0).Size(BottomButtonWidth, 100).At(24, 24).Active(false),
             "", MainButton.ButtonColors.Green, b => list.buttonReply = b));
-        pane.Child("Next", n => MainButtonNode.Build(n.Anchor(Anchor.BottomRight).Pivot(1, 0).Size(260, 100).At(-24, 24),
+        // Deleting cannot be undone, so the first tap only turns the button to its confirm face.
+        pane.Child("Delete", n => MainButtonNode.Build(n.Anchor(Anchor.Bottom).Pivot(0.5f, 0).Size(BottomButtonWidth, 100).At(0, 24).Active(false),
+            LocalizeHelper.Get(InboxScrollerController.DeleteTerm), MainButton.ButtonColors.Red, b =>
+            {
+                b.useConfirm = true;
+                list.buttonDelete = b;
+            }));
+        pane.Child("Next", n => MainButtonNode.Build(n.Anchor(Anchor.BottomRight).Pivot(1, 0).Size(BottomButtonWidth, 100).At(-24, 24),
             LocalizeHelper.Get("Users/Inbox/Next"), MainButton.ButtonColors.Orange, b =>
             {
                 list.buttonNextUnread = b;

@@ -43,6 +43,7 @@ public sealed class Inbox_Slide : BriskoPage
     {
         buttonMarkAllRead.ButtonClick = MarkAllAsRead;
         buttonReply.ButtonClick = ComposeMessage;
+        inboxScroller.buttonDelete.ButtonClick = DeleteOpenMessage;
         var store = DataManager.Instance;
         var limit = store.InboxMessageID != 0 && store.InboxMessageSelectionID >= 11 ? store.InboxMessageSelectionID + 5 : InboxScrollerController.PageSize;
         LoadData(limit.ToString(CultureInfo.InvariantCulture), "0");
@@ -149,6 +150,19 @@ public sealed class Inbox_Slide : BriskoPage
             .Add(ComposeMessage_Slide.OptsPlayerId, list.currentSenderID.ToString(CultureInfo.InvariantCulture))
             .Add(ComposeMessage_Slide.OptsClubId, list.currentSenderClubID)
             .Add(ComposeMessage_Slide.OptsClubName, list.fromName + " / " + list.fromClubName), true, 0);
+    }
+
+    /// <summary>Deletes the message in the pane and shows the inbox anew without it.</summary>
+    public void DeleteOpenMessage()
+    {
+        var list = inboxScroller;
+        if (list.currentSelectionID < 0 || list.currentSelectionID >= list.listOfCellData.Count || list.listOfCellData[list.currentSelectionID] is not { IsMessage: true } row) return;
+        ShowLoadingOverlay();
+        list.DeleteMessage(row.messageID, () =>
+        {
+            HideLoadingOverlay();
+            PageManager.Instance.ReloadPage();
+        }, HideLoadingOverlay);
     }
 
     public void PersonnelPlayerButtonClick(long playerID) => PlayerCard.GeneratePlayerCard3D(playerID.ToString(CultureInfo.InvariantCulture), null);

@@ -233,6 +233,7 @@ public static class Youth_PageTemplate
         slide.cardGlowTemplate = Templates.Find(GlowPath);
         slide.specialGlowTemplate = Templates.Find(SpecialGlowPath);
         slide.flashTemplate = Templates.Find(RewardPiecesTemplate.Flash);
+        slide.starBurstTemplate = Templates.Find(RewardPiecesTemplate.StarBurst);
         slide.soldImage = Templates.Find(TooManyPlayers_ModalContentTemplate.StampPath);
         node.Child("Fade", f => slide.fadeBackground = f.Fill().Image(GeneratedSprites.White, palette["BGDark"].WithAlpha(0.9f)).Group().Active(false).Object);
         node.Child("PackPicture", picture => picture.Anchor(Anchor.Center).Size(RewardRevealTemplate.StageWidth, RewardRevealTemplate.StageHeight)

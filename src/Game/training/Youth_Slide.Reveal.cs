@@ -44,7 +44,7 @@ public sealed partial class Youth_Slide
     public Transform backsideCard1 = null!, backsideCard2 = null!, backsideCard3 = null!;
     public SceneObject turnAroundTrigger_1 = null!, turnAroundTrigger_2 = null!, turnAroundTrigger_3 = null!;
     public Button buttonCardCollider1 = null!, buttonCardCollider2 = null!, buttonCardCollider3 = null!;
-    public Template? cardGlowTemplate, specialGlowTemplate, flashTemplate, boosterPackTemplate;
+    public Template? cardGlowTemplate, specialGlowTemplate, flashTemplate, starBurstTemplate, boosterPackTemplate;
 
     /// <summary>The card pack's stage and the picture its camera films it into.</summary>
     public Transform packStage = null!;
@@ -150,7 +150,8 @@ public sealed partial class Youth_Slide
         cardGlow2 = Glow(cardGlowTemplate, holder, first: true);
         cardGlow3 = Glow(cardGlowTemplate, holder, first: true);
         cardGlow3Special = Glow(specialGlowTemplate, holder, first: false);
-        if (flashTemplate is not null) KelvoHelper.SetModalInTopView(Templates.Instantiate(flashTemplate, Owner), false);
+        foreach (var burst in (ReadOnlySpan<Template?>)[flashTemplate, starBurstTemplate])
+            if (burst is not null) KelvoHelper.SetModalInTopView(Templates.Instantiate(burst, Owner), false);
         var glows = new[] { cardGlow1, cardGlow2, cardGlow3 };
         var count = CardCount;
         for (var i = 0; i < count; i++)

@@ -188,6 +188,14 @@ public sealed class PageHarness : IDisposable
 
     public string Text(string path) => Get<Label>(path).Text;
 
+    /// <summary>Presses and releases on the middle of a shown object, as a finger would.</summary>
+    public PageHarness Tap(SceneObject shown)
+    {
+        var at = ((RectTransform)shown.Transform).ScreenRect.Center;
+        Host.Tap(at.X, at.Y);
+        return this;
+    }
+
     /// <summary>Presses and releases on the middle of the object, as a finger would.</summary>
     public PageHarness Tap(string path)
     {

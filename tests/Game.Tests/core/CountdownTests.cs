@@ -45,6 +45,8 @@ public sealed class CountdownTests : IDisposable
         { 183600f, "only-days", "2 {days}" },
         { 3600f, "", "1:0:0" },
         { 3725f, "hide-seconds", "1:2:" },
+        { 90f, "clock", "00:01:30" },
+        { 90061f, "clock", "1{d}01:01:01" },
     };
 
     [Theory]
@@ -54,7 +56,8 @@ public sealed class CountdownTests : IDisposable
         var countdown = OnLabel<Countdown>(c =>
         {
             c.LeadingZeros = rule == "zeros";
-            c.LeadingZeroExceptOnDays = rule == "zeros-except-days";
+            c.LeadingZeroExceptOnDays = rule is "zeros-except-days" or "clock";
+            c.ShowHoursOnZero = rule == "clock";
             c.hideOnZero = rule != "show-zero";
             c.showOnlyDays = rule == "only-days";
             c.HideSeconds = rule == "hide-seconds";

@@ -1,3 +1,5 @@
+using Engine.Scene;
+using Engine.UI;
 using Engine.Net;
 using Newtonsoft.Json.Linq;
 
@@ -13,6 +15,35 @@ public sealed class DrillTrainingTests : IDisposable
     public void Dispose() => GameSingletons.ResetAll();
 
     private static string Sent(RecordedRequest request, string field) => request.Field(field) ?? "";
+
+    /// <summary>The hand shown by each tutorial part, found where the part holds it.</summary>
+    private static HandClickDribble Hand(SceneObject part) => part.GetComponentInChildren<HandClickDribble>()!;
+
+    private static float ScreenX(Component shown) => ((RectTransform)shown.Owner.Transform).ScreenRect.Center.X;
+
+    [Fact]
+    public void TheTutorialsHandTapsAnywhereThenOnTheRightHalfAndTheRunnersStridesKickUpGrass()
+    {
+        using var page = DrillPage.OnFakeTransport();
+        var drill = page.Drill;
+        page.PressStart();
+        page.WaitForTheCamera();
+        var first = Hand(drill.tutorial1GameObject);
+        Assert.True(first.Owner.ActiveInHierarchy);
+        Assert.Equal(HandClickDribble.ClickAnimation, first.Owner.GetComponent<Engine.Graphics.Animation.Animator>()!.GetCurrentStateInfo(0).Name);
+        Assert.Equal(page.Harness.Host.ScreenWidth / 2f, ScreenX(first), 1f);
+        var dust = page.Runner.kickDust!;
+        Assert.True(page.Harness.RunUntil(() => dust.ParticleCount > 0), "no grass kicked up while running");
+
+        for (var i = 0; i < 10; i++) page.TapLeftHalf();
+        Assert.True(page.Harness.RunUntil(() => drill.tutorialPart2Playing));
+        Assert.False(first.Owner.ActiveInHierarchy);
+        var dodge = Hand(drill.tutorial2GameObject);
+        Assert.True(dodge.Owner.ActiveInHierarchy);
+        Assert.True(ScreenX(dodge) > page.Harness.Host.ScreenWidth / 2f);
+        page.TapRightHalf();
+        Assert.True(Hand(drill.tutorial3GameObject).Owner.ActiveInHierarchy);
+    }
 
     [Fact]
     public void AFirstVisitStartsWithTheTutorialThenARunWithoutSkipWhere109OffersRetryAndARetried110GoesToTheTraining()

@@ -277,7 +277,7 @@ public sealed class ShopModalTests : IDisposable
         var credits = shop._shopSectionsList[0];
         Assert.True(credits.offerActive && credits.offerAvaialbe.ActiveSelf);
         Assert.False(shop._shopSectionsList[1].offerAvaialbe.ActiveSelf);
-        Assert.Matches("^" + LocalizeHelper.Get(ShopSection.OfferExpiresTerm) + " 01:(30|29)$", credits.countdown.Owner.GetComponent<Label>()!.Text);
+        Assert.Matches("^" + LocalizeHelper.Get(ShopSection.OfferExpiresTerm) + " 00:01:(30|29)$", credits.countdown.Owner.GetComponent<Label>()!.Text);
 
         _harness.Advance(89f);
         Assert.True(Modal.Instance.IsVisible);

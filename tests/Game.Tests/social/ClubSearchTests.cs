@@ -101,6 +101,10 @@ public sealed class ClubSearchTests
         harness.Frames(2);
         var row = (ClubSearchRow)list.GetCellViewAtDataIndex(at)!;
         Assert.Equal(Engine.Text.RichText.Escape(manager), row.managerName.Text);
+        // The flag stands right after the name, not at a fixed place.
+        var flagX = ((Engine.UI.RectTransform)row.nationality.Transform).AnchoredPosition.X;
+        Assert.Equal(ClubSearchRow.NameX + Math.Min(row.managerName.PreferredWidth, ((Engine.UI.RectTransform)row.managerName.Transform).Rect.Width) + ClubSearchRow.FlagGap, flagX, 1);
+        Assert.True(flagX < ClubSearchRow.NameX + ((Engine.UI.RectTransform)row.managerName.Transform).Rect.Width);
         harness.Tap("/" + row.Owner.Path);
         Assert.True(harness.RunUntil(() => !Modal.Instance.IsVisible && PageHarness.NothingInFlight));
         Assert.Equal(PageState.Page_Club, harness.Pages.CurrentPageState);

@@ -46,6 +46,22 @@ public sealed class FanRankingsTests : IDisposable
         string.Join(" ", list.listData.Select(r => r.isShowMoreButton ? "+" : r.franchiseID == OwnFranchise ? "o" + r.pos : r.pos.ToString()));
 
     [Fact]
+    public void TheFilterButtonAndTheHeadsRideOnTheRowsAndStillFilter()
+    {
+        var slide = OpenStandings("world", Standings(0));
+        var list = slide.fanSectionGlobalRankScrollerController.myReportScroller!;
+        Assert.True(list.ScrollView.Vertical);
+        list.ScrollPosition = 240f;
+        _harness.Frames(2);
+        Assert.Equal((240f, 240f), (slide.magicScrollButton.magicScrollContent.LocalPosition.Y, slide.magicScrollContent.magicScrollContent.LocalPosition.Y));
+
+        list.ScrollPosition = 0f;
+        _harness.Frames(2);
+        _harness.Tap("/" + slide.sortButton.mainButton.Owner.Path).Frames(10);
+        Assert.NotNull(Modal.Instance.CurrentContent?.GetComponent<SortByCountry_ModalContent>());
+    }
+
+    [Fact]
     public void TheOwnFranchiseFollowsTheRowsNumbered21Then41WithAShowMoreWhileMoreCame()
     {
         var slide = OpenStandings("world", Standings(0), Standings(20));

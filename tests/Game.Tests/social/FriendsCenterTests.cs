@@ -119,6 +119,43 @@ public sealed class FriendsCenterTests : IDisposable
     }
 
     [Fact]
+    public void TheHeadsStandStillOverAFewClubsAndScrollAwayWithManyAndASearchOfFewStopsThem()
+    {
+        var few = Open(Page(2, Ranked(1, 2)));
+        var view = few.scrollerToFill.myReportScroller!.ScrollView;
+        Assert.False(view.Enabled || view.Vertical);
+
+        var slide = Open(Page(40, Ranked(1, 40)));
+        var list = slide.scrollerToFill.myReportScroller!;
+        Assert.True(list.ScrollView.Enabled && list.ScrollView.Vertical);
+        var heads = slide.magicScroller.magicScrollContent;
+        Assert.Equal(0f, heads.LocalPosition.Y);
+        list.ScrollPosition = 130f;
+        _harness.Frames(2);
+        Assert.Equal(130f, heads.LocalPosition.Y, 0.5f);
+
+        slide.inputField.Text = "Anna 4";
+        _harness.Frames(2);
+        Assert.False(slide.magicScroller.Enabled);
+        slide.inputField.Text = "";
+        _harness.Frames(2);
+        Assert.True(slide.magicScroller.Enabled);
+    }
+
+    [Theory]
+    [InlineData("", FriendsProfile_CellViewTemplate.ShirtXWithoutSocial, FriendsProfile_CellViewTemplate.ManagerXWithoutSocial)]
+    [InlineData("fb-77", FriendsProfile_CellViewTemplate.ShirtX, FriendsProfile_CellViewTemplate.ManagerX)]
+    public void WithoutASocialIdTheShirtAndManagerCloseUpAndWithOneTheOwnRowShowsItsPicture(string socialId, float shirtX, float managerX)
+    {
+        DataManager.Instance.User.facebookId = socialId;
+        DataManager.Instance.SetFacebookId(socialId);
+        var slide = Open(Page(1, Friend(1, 400)));
+        var own = Cell(slide, slide.scrollerToFill._data.FindIndex(r => r.ownClub));
+        Assert.Equal((shirtX, managerX), (own.shirt.AnchoredPosition.X, own.manager.AnchoredPosition.X));
+        Assert.Equal(socialId.Length > 0, own.facebookPicHolder.ActiveSelf);
+    }
+
+    [Fact]
     public void SearchIgnoresCaseAndKeepsAMatchingOwnRow()
     {
         var slide = Open(Page(25, Ranked(1, 20)));
@@ -141,5 +178,16 @@ public sealed class FriendsCenterTests : IDisposable
             Assert.Empty(slide.scrollerToFill._data);
             Assert.False(LoadingSpinner.spinnerIsActive);
         }
+    }
+
+    [Fact]
+    public void TheInvitationPanelPutsItselfAwayWithItsCloseButton()
+    {
+        Open(Page(0));
+        var panel = Engine.Resources.Templates.Instantiate(InviteModalTemplate.Path, _harness.Pages.panelScreen.Owner)!;
+        _harness.Frames(2);
+        var close = panel.GetComponentInChildren<MainButton>()!;
+        _harness.Tap(close.Owner).Frames(10);
+        Assert.False(panel.ActiveSelf);
     }
 }

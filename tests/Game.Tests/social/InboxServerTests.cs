@@ -94,4 +94,25 @@ public sealed class InboxServerTests
             (harness.Pages.CurrentPageState, LoadingSpinner.spinnerIsActive, stranger.buttonSendMessage.IsInteractable, stranger.inputContent.Text));
         Assert.Single(World(harness)["SentMessages"]!);
     }
+
+    [Fact]
+    public async Task TheOpenMessageIsDeletedAfterAConfirmingSecondTapAndIsGoneFromTheWorld()
+    {
+        await using var career = await SquadCareer.StartAsync();
+        var harness = career.Harness;
+        var list = OpenInbox(harness);
+        var opened = list.listOfCellData[list.currentSelectionID].messageID;
+        var delete = list.buttonDelete;
+        Assert.True(delete.Owner.ActiveInHierarchy);
+        int Deletes() => harness.ServerCalls.Count(c => c.Path.EndsWith(InboxScrollerController.DeletePath, StringComparison.Ordinal));
+
+        harness.Tap(delete.Owner).Frames(10);
+        Assert.Equal(0, Deletes());
+        harness.Tap(delete.Owner);
+        Assert.True(harness.RunUntil(() => Deletes() == 1 && PageHarness.NothingInFlight));
+        Assert.DoesNotContain(World(harness)["InboxMessages"]!, m => (int)m["Id"]! == opened);
+
+        var anew = OpenInbox(harness, list);
+        Assert.DoesNotContain(anew.listOfCellData, r => r.IsMessage && r.messageID == opened);
+    }
 }

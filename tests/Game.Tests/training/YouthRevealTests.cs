@@ -25,6 +25,14 @@ public sealed class YouthRevealTests : IDisposable
 
     private static Stage Pulled(int goodwill = 20, FakeHttpTransport? fake = null, int? rarity = null)
     {
+        var stage = Pull(goodwill, fake);
+        Assert.True(stage.Harness.RunUntil(() => stage.Slide.turnAroundTrigger_3.ActiveSelf, 20f), "the cards never landed");
+        return stage;
+    }
+
+    /// <summary>The free pull pressed; the pack is on its way.</summary>
+    private static Stage Pull(int goodwill = 20, FakeHttpTransport? fake = null)
+    {
         var youth = Fixtures.Load("youth.json");
         youth["data"]!["goodwill"]!["points"] = goodwill;
         var pull = Fixtures.Load("youth-pull.json");
@@ -37,8 +45,21 @@ public sealed class YouthRevealTests : IDisposable
         h.Advance(0.6f);
         var stage = new Stage(h, fake);
         stage.Slide.buttonPullFree.RunConfirm();
-        Assert.True(h.RunUntil(() => stage.Slide.turnAroundTrigger_3.ActiveSelf, 20f), "the cards never landed");
         return stage;
+    }
+
+    [Fact]
+    public void StarsBurstOutOverTheTopViewAsTheCardsFlyAndThenGo()
+    {
+        using var stage = Pull();
+        var world = stage.Harness.Host.World;
+        Assert.True(stage.Harness.RunUntil(() => world.FindLive<StarBurstEffect>().Any(), 20f), "no star burst as the cards flew out");
+        var burst = world.FindLive<StarBurstEffect>().Single();
+        Assert.Equal(12, burst.stars.Count);
+        stage.Harness.Advance(StarBurstEffect.FlySeconds);
+        Assert.All(burst.stars, s => Assert.True(((Engine.UI.RectTransform)s.Owner.Transform).AnchoredPosition.Length() > 200f));
+        stage.Harness.Advance(StarBurstEffect.FadeSeconds + 0.1f);
+        Assert.True(burst.IsDestroyed);
     }
 
     private static bool Turned(Youth_Slide slide, int n) => n switch

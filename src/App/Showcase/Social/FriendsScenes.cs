@@ -74,7 +74,7 @@ public static class FriendsScenes
     }
 
     private static readonly string[] Names = ["Lena Vogt", "Marco Ricci", "Wei Zhang", "Sofia Lind", "Tom Baker", "Ana Souza"];
-    private static readonly string[] Countries = ["de", "it", "cn", "se", "gb", "br"];
+    private static readonly string[] Countries = ["de", "it", "cn", "se", "nl", "br"];
 
     private static JObject Reply(int count) => new()
     {

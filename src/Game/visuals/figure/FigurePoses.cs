@@ -139,6 +139,9 @@ public static class FigurePoses
         var run = Rig.Keyed("MG_run_loop", true, (0f, Postures.RunA), (0.35f, Postures.RunB), (0.7f, Postures.RunA));
         run.Events.Add(new AnimationEvent(0.1f, "KickLeft"));
         run.Events.Add(new AnimationEvent(0.45f, "KickRight"));
+        // Each foot strike kicks up a little grass where something listens for it.
+        run.Events.Add(new AnimationEvent(0.1f, "triggerEmitter"));
+        run.Events.Add(new AnimationEvent(0.45f, "triggerEmitter"));
         clips.Add(run);
         clips.Add(Rig.Keyed("MG_move_left", false, (0f, Postures.RunA), (0.2f, Postures.RunA.With(new BodyPose().Turn("Spine", 0, 0, 10))), (0.4f, Postures.RunB)));
         clips.Add(Rig.Keyed("MG_move_right", false, (0f, Postures.RunB), (0.2f, Postures.RunB.With(new BodyPose().Turn("Spine", 0, 0, -10))), (0.4f, Postures.RunA)));

@@ -1,0 +1,18 @@
+using Engine.Scene;
+
+namespace App.Showcase.Social;
+
+/// <summary>"fan-league-change-club": the fan league with its change-club dialog open, the one place it is offered.</summary>
+public static class FanChangeClubScene
+{
+    public const string SceneName = "fan-league-change-club";
+    public const float OpenAfter = 1f;
+
+    [SceneBuilder(SceneName)]
+    public static void Build()
+    {
+        var pages = FanScenes.Frame(ShowcaseFixtures.Reply("fan-section"));
+        pages.ShowPage(PageState.Page_Fan_League, true, 0);
+        Engine.Tweening.Tweens.DelayedCall(OpenAfter, () => pages.CurrentPageObject?.Owner.GetComponentInChildren<FanLeague_Slide>()?.changeClubButtonClick());
+    }
+}
