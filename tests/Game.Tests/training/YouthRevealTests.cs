@@ -25,13 +25,13 @@ public sealed class YouthRevealTests : IDisposable
 
     private static Stage Pulled(int goodwill = 20, FakeHttpTransport? fake = null, int? rarity = null)
     {
-        var stage = Pull(goodwill, fake);
+        var stage = Pull(goodwill, fake, rarity);
         Assert.True(stage.Harness.RunUntil(() => stage.Slide.turnAroundTrigger_3.ActiveSelf, 20f), "the cards never landed");
         return stage;
     }
 
     /// <summary>The free pull pressed; the pack is on its way.</summary>
-    private static Stage Pull(int goodwill = 20, FakeHttpTransport? fake = null)
+    private static Stage Pull(int goodwill = 20, FakeHttpTransport? fake = null, int? rarity = null)
     {
         var youth = Fixtures.Load("youth.json");
         youth["data"]!["goodwill"]!["points"] = goodwill;
