@@ -22,6 +22,8 @@ public sealed partial class ManagerHub_Slide
         ["l"] = "Tournaments/TourneyNames/League",
         ["c"] = "Tournaments/TourneyNames/Cup",
         ["cl"] = "Tournaments/TourneyNames/Champions League",
+        ["clknl"] = "Tournaments/TourneyNames/Champions League",
+        ["clf"] = "Tournaments/TourneyNames/Champions League",
         ["fl"] = "Tournaments/TourneyNames/Fan League",
         ["f"] = "Tournaments/TourneyNames/Friendly",
     };

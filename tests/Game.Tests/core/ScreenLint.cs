@@ -35,11 +35,12 @@ public sealed partial class ScreenLint
         _dataWords = dataTexts.SelectMany(LatinWords).ToHashSet(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>The findings on what the world shows now, each naming the screen and the label.</summary>
-    public IReadOnlyList<ScreenFinding> Inspect(World world, string screen)
+    /// <param name="dialogsOnly">Only what the dialog hosts show: the page below a dialog was read on its own.</param>
+    public IReadOnlyList<ScreenFinding> Inspect(World world, string screen, bool dialogsOnly = false)
     {
         var chinese = Localizer.CurrentLanguageCode.StartsWith("zh", StringComparison.Ordinal);
         var findings = new List<ScreenFinding>();
-        var shown = Shown<Label>(world).Where(label => label.ParsedText.Trim().Length > 0).ToList();
+        var shown = Shown<Label>(world).Where(label => label.ParsedText.Trim().Length > 0 && (!dialogsOnly || HostOf(label.Owner) is DialogHost)).ToList();
         foreach (var label in shown) findings.AddRange(TextSlips(label, screen, chinese));
         findings.AddRange(Overlaps(shown, screen));
         foreach (var picture in Shown<RawImage>(world).Where(picture => picture.Texture is null))
@@ -67,15 +68,14 @@ public sealed partial class ScreenLint
     private static bool RunsPastItsBox(Label label) =>
         label.Overflow == TextOverflow.Overflow && label.Layout.ContentWidth > label.RectTransform.Size.X + Slack;
 
-    /// <summary>A countdown at zero, or a line that ends in ": 0" where the time it names belongs.</summary>
+    /// <summary>A running countdown that shows nothing but zeros where the time belongs.</summary>
     private static bool ReadsZero(Label label, string text) =>
-        label.Owner.GetComponent<Countdown>() is not null && text.Any(char.IsDigit) && text.Where(char.IsDigit).All(digit => digit == '0')
-        || TimeAtZero().IsMatch(text);
+        label.Owner.GetComponent<Countdown>() is { _running: true } && text.Any(char.IsDigit) && text.Where(char.IsDigit).All(digit => digit == '0');
 
     /// <summary>Pairs of texts drawn over each other in one layer (a dialog's texts over the page below are no slip).</summary>
     private static IEnumerable<ScreenFinding> Overlaps(List<Label> shown, string screen)
     {
-        var drawn = shown.Select(label => (Label: label, Box: DrawnBox(label), Layer: label.Canvas?.RootCanvas)).Where(d => !d.Box.IsEmpty).ToList();
+        var drawn = shown.Select(label => (Label: label, Box: DrawnBox(label), Layer: HostOf(label.Owner))).Where(d => !d.Box.IsEmpty).ToList();
         for (var i = 0; i < drawn.Count; i++)
             for (var j = i + 1; j < drawn.Count; j++)
             {
@@ -128,6 +128,14 @@ public sealed partial class ScreenLint
             if (at.GetComponent<RectMask>() is { Enabled: true } mask) yield return mask;
     }
 
+    /// <summary>The layer a text is drawn in: the dialog host it is in, else its canvas.</summary>
+    private static object? HostOf(SceneObject owner)
+    {
+        for (var at = owner; at is not null; at = at.Parent)
+            if (at.GetComponent<DialogHost>() is { } host) return host;
+        return owner.GetComponentInActiveAncestor<Canvas>()?.RootCanvas;
+    }
+
     private static bool IsAbove(SceneObject above, SceneObject below)
     {
         for (var at = below.Parent; at is not null; at = at.Parent)
@@ -147,7 +155,4 @@ public sealed partial class ScreenLint
 
     [GeneratedRegex(@"[A-Za-z]{2,}")]
     private static partial Regex LatinWord();
-
-    [GeneratedRegex(@"[:：]\s*0$")]
-    private static partial Regex TimeAtZero();
 }

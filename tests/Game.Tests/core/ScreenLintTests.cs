@@ -13,6 +13,38 @@ public sealed class ScreenLintTests(ITestOutputHelper output)
     /// <summary>Slips the lint finds that are no fault, each with why: the screen and the start of the label's path, and the slip's start.</summary>
     private static readonly (string Screen, string Label, string Slip, string Why)[] Allowed =
     [
+        ("Page_Server_Select", "Slides/ServerSelect/", "a fixed Latin text",
+            "the developer's server picker names the servers as their addresses do; no player is shown it"),
+        ("Page_Club_Own_", "", "a fixed Latin text", "the own-club overview and staff pages are placeholders named by their page until they are built"),
+        ("Page_Inbox", "InboxCell/Message/", "a fixed Latin text", "what other managers wrote, in the language they wrote it in"),
+        ("dialog terms", "SettingsTerms_ModalContent/", "a fixed Latin text", "the company's name in the terms, as it is registered"),
+        ("dialog shop", "PlayerShopProductPrefab/Player/PlayerCard2D/", "a fixed Latin text", "the names of the players the shop offers, data of the offer"),
+        ("Page_Cross_Promo", "Slides/Promo/", "a fixed Latin text", "the other games' names and the promo codes, as their makers spell them"),
+    ];
+
+    private static ModalConfig Dialogs => ConfigManager.Instance!.modalConfig;
+
+    /// <summary>The catalogue's dialogs as a screen opens them, each with the name the lint gives it.</summary>
+    private static readonly (string Name, Action Open)[] DialogsToOpen =
+    [
+        .. Enum.GetValues<SectionType>().Where(section => section is SectionType.NONE or SectionType.CREDITS or SectionType.BUNDLES
+                or SectionType.LOYALTY or SectionType.CASH or SectionType.PLAYERS or SectionType.SPECIAL)
+            .Select(section => ("shop " + section, (Action)(() => Dialogs.PopShop(section)))),
+        ("cash injection", () => Dialogs.PopCashInjection()),
+        ("retention reward", () => Dialogs.PopRetentionRewardModal()),
+        ("league unlocked", () => Dialogs.PopLeagueUnlockedModal()),
+        ("league level up", () => Dialogs.PopLeagueLevelUp()),
+        ("search club", () => Dialogs.PopSearchClubModal()),
+        ("invite friends", () => Dialogs.PopInviteFriends()),
+        ("privacy policy", () => Dialogs.PopPrivacyPolicy()),
+        ("terms", () => Dialogs.PopTerms()),
+        ("help", () => Dialogs.PopHelpModal()),
+        ("rate app", () => Dialogs.PopRateApp()),
+        ("discord confirm", () => Dialogs.PopDiscordConfirmModal()),
+        ("quit", () => Dialogs.PopQuitApp()),
+        ("coming soon", () => Dialogs.PopComingSoon()),
+        ("lost connection", () => Dialogs.PopLostConnection()),
+        ("first gift's shop and secretary", () => Dialogs.CloseModalAndOpenShop(showTutText: true)),
     ];
 
     [Fact]
@@ -53,7 +85,11 @@ public sealed class ScreenLintTests(ITestOutputHelper output)
             LocalizeHelper.ChooseLanguage(language);
             foreach (var state in PageStates.OfACareer)
                 road.Step($"{stage}, {language}: {state}", () => findings.AddRange(LintPage(road, lint, $"{language} {stage} {state}", state)));
+            road.Step($"{stage}, {language}: home for the dialogs", () => LintPage(road, lint, "", PageState.Page_ManagerHub));
+            foreach (var (name, open) in DialogsToOpen)
+                road.Step($"{stage}, {language}: dialog {name}", () => findings.AddRange(LintDialog(road, lint, $"{language} {stage} dialog {name}", open)));
         }
+        CloseDialogs(road);
         return findings;
     }
 
@@ -72,6 +108,14 @@ public sealed class ScreenLintTests(ITestOutputHelper output)
             findings.AddRange(lint.Inspect(road.Host.World, $"{screen} slide {slide}"));
         }
         return findings;
+    }
+
+    private static IReadOnlyList<ScreenFinding> LintDialog(RoadPlayer road, ScreenLint lint, string screen, Action open)
+    {
+        CloseDialogs(road);
+        open();
+        Settle(road);
+        return lint.Inspect(road.Host.World, screen, dialogsOnly: true);
     }
 
     /// <summary>Lets the replies come in and the screen's tweens end; an overlay still up after that is the lint's to name.</summary>
