@@ -59,7 +59,7 @@ public static class ClubStadium_PageTemplate
             banner.Anchor(Anchor.Top).Size(1020, 300).At(0, -BannerTop).Group().Active(false);
             slide.canvasGroupStadionBanner = banner.Object.GetComponent<CanvasGroup>()!;
             banner.Text("StadiumName", "", TextRole.Title, t => t.Band(20, 70, 40).Label(l => slide.labelStadiumName = l))
-                .Text("CityName", "", TextRole.Body, t => t.Band(92, 50, 40).Label(l =>
+                .Text("CityName", "", TextRole.Body, t => t.Band(102, 50, 40).Label(l =>
                 {
                     l.Color = Theme.Palette.TextSecondary;
                     slide.labelCityName = l;

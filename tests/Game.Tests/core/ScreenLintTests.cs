@@ -23,11 +23,6 @@ public sealed class ScreenLintTests(ITestOutputHelper output)
         // Still to put right; each is a layout slip the lint found and this change does not reach.
         ("dialog shop", "SpecialShopProductPrefab/", "overlaps", "not yet put right: the special offer's badge and struck price over its title"),
         ("dialog shop", "BundlesShopProductPrefab/", "", "not yet put right: the bundle row runs under the arrows and its value badge over its name"),
-        ("Page_Training_Personal", "TrainButton/Graphics/Currency/Price", "runs past", "not yet put right: the price plate is narrower than a caption's padding"),
-        ("Page_Club_Stadium", "Banner/StadiumName", "overlaps", "not yet put right: the stadium's name line runs into the city line"),
-        ("Page_Transfer", "PlayerCard2D/FirstName", "overlaps", "not yet put right: the card's first name runs into the surname"),
-        ("Page_ManagerHub", "HubFixture/Fixture/Centre/MatchType", "runs past", "not yet put right: the longest competition name at its smallest size"),
-        ("Page_Cross_Promo", "Code/Placeholder", "runs past", "not yet put right: the code field's hint is longer than the field"),
         ("Page_Cross_Promo", "Slides/Promo/", "a fixed Latin text", "the other games' names and the promo codes, as their makers spell them"),
     ];
 
