@@ -83,7 +83,8 @@ public sealed partial class ScreenLint
                 if (a.Layer != b.Layer || IsAbove(a.Label.Owner, b.Label.Owner) || IsAbove(b.Label.Owner, a.Label.Owner)) continue;
                 var common = a.Box.Intersect(b.Box);
                 if (common.Width <= Slack || common.Height <= Slack) continue;
-                yield return new ScreenFinding(screen, PathOf(a.Label), "overlaps " + PathOf(b.Label), a.Label.ParsedText + " | " + b.Label.ParsedText);
+                yield return new ScreenFinding(screen, PathOf(a.Label), "overlaps " + PathOf(b.Label) + $" ({Where(a.Box)} and {Where(b.Box)})",
+                    a.Label.ParsedText + " | " + b.Label.ParsedText);
             }
     }
 
@@ -142,6 +143,8 @@ public sealed partial class ScreenLint
             if (at == above) return true;
         return false;
     }
+
+    private static string Where(Rect box) => $"{box.X:0},{box.Y:0} {box.Width:0}x{box.Height:0}";
 
     private static string PathOf(Component component) => component.Owner.Path;
 

@@ -21,8 +21,8 @@ public sealed class ScreenLintTests(ITestOutputHelper output)
         ("dialog shop", "PlayerShopProductPrefab/Player/PlayerCard2D/", "a fixed Latin text", "the names of the players the shop offers, data of the offer"),
         ("Page_Fan_", "Slides/Ranking/", "overlaps", "the change-franchise notice is a card laid over the ranking, which shows behind it"),
         // Still to put right; each is a layout slip the lint found and this change does not reach.
-        ("dialog shop", "SpecialShopProductPrefab/", "overlaps", "not yet put right: the special offer's badge and struck price over its title"),
-        ("dialog shop", "BundlesShopProductPrefab/", "", "not yet put right: the bundle row runs under the arrows and its value badge over its name"),
+        ("dialog shop", "BundlesShopProductPrefab/", "overlaps TopCameraManager/Modal/Content/Shop_Modal/Sections/Arrows/",
+            "not yet put right: the bundle row is wider than the screen and runs under the shop's arrows"),
         ("Page_Cross_Promo", "Slides/Promo/", "a fixed Latin text", "the other games' names and the promo codes, as their makers spell them"),
     ];
 
