@@ -18,6 +18,7 @@ public sealed class ScreenLintTests(ITestOutputHelper output)
         ("Page_Club_Own_", "", "a fixed Latin text", "the own-club overview and staff pages are placeholders named by their page until they are built"),
         ("Page_Inbox", "InboxCell/Message/", "a fixed Latin text", "what other managers wrote, in the language they wrote it in"),
         ("dialog terms", "SettingsTerms_ModalContent/", "a fixed Latin text", "the company's name in the terms, as it is registered"),
+        ("dialog email", "EmailField/Placeholder", "a fixed Latin text", "the hint is an example address, which reads the same in every language"),
         ("dialog shop", "PlayerShopProductPrefab/Player/PlayerCard2D/", "a fixed Latin text", "the names of the players the shop offers, data of the offer"),
         ("Page_Fan_", "Slides/Ranking/", "overlaps", "the change-franchise notice is a card laid over the ranking, which shows behind it"),
         // Still to put right; each is a layout slip the lint found and this change does not reach.
@@ -49,6 +50,24 @@ public sealed class ScreenLintTests(ITestOutputHelper output)
         ("coming soon", () => Dialogs.PopComingSoon()),
         ("lost connection", () => Dialogs.PopLostConnection()),
         ("first gift's shop and secretary", () => Dialogs.CloseModalAndOpenShop(showTutText: true)),
+        ("confirm", () => Dialogs.PopConfirmModal(LocalizeHelper.Get("Misc/This will open the Discord text"), () => { }, null)),
+        ("error", () => Dialogs.PopErrorMessage("", false)),
+        ("staff message", () => Dialogs.PopStaffModal(PersonnelTypes.SECRETARY, LocalizeHelper.Get("Staff/Postmatch/match_won"),
+            LocalizeHelper.Get("Misc/Buttons/Got It"), PageState.Page_Empty, 0)),
+        ("staff notice", () => Dialogs.PopStaffModalNoButton(PersonnelTypes.PRESIDENT, LocalizeHelper.Get("Staff/Postmatch/match_drawn"), false)),
+        ("login reward", () => Dialogs.PopLoginRewardModal("credits")),
+        ("achievement unlocked", () => Dialogs.PopAchievementUnlockedModal("grinder", 1)),
+        ("world tour tier up", () => Dialogs.PopWorldTourTierUpgradeModal(2)),
+        ("line-up stronger", () => Dialogs.PopLineUpStrengthImprovement(75)),
+        ("report club", () => Dialogs.PopReportModal(DataManager.Instance.CLUBID)),
+        ("franchise fans", () => Dialogs.PopFranchiseFanModal(_ => { })),
+        ("stadium colour", () => Dialogs.PopStadiumColorPickerModal((_, _) => { }, Engine.Graphics.Color.White, 0)),
+        ("club country", () => Dialogs.PopClubCountryModal(["de", "cn", "fr"], "cn", _ => { })),
+        ("change name", () => Dialogs.PopChangeName(() => { }, null)),
+        ("change nationality", () => Dialogs.PopChangeNationality(() => { }, null)),
+        ("email", () => Dialogs.PopEmail("", () => { })),
+        ("youth search", () => Dialogs.PopYouthSearch(YouthSearchParametersPLAYER.ANY_PLAYER, YouthSearchParametersPOSITION.ANY_POSITION)),
+        ("training filter", () => Dialogs.PopFilterTrainingModal(TrainingPersonal_Slide.SortingOption.QUALITY, _ => { })),
     ];
 
     [Fact]
