@@ -40,7 +40,7 @@ public sealed class LadderRanksCellView : CellView
         clubName.Text = RichText.Escape(data.clubName);
         pictureForTshirt.SetTexture(data.clubKitForTshirt, true);
         positionText.Text = data.rankPosition.ToString(CultureInfo.InvariantCulture);
-        pointsText.Text = data.clubRating.ToString(CultureInfo.InvariantCulture) + PostMatch_ModalContent.PointsSuffix;
+        pointsText.Text = data.clubRating.ToString(CultureInfo.InvariantCulture) + " " + LocalizeHelper.Get(LadderMatch_Slide.PointsAbbreviationTerm);
         leagueLevel.Text = Kelvo.Club.GetLeagueDivisionText(data.leagueType, data.leagueLevel);
         leagueTypeIcon.Sprite = Kelvo.Club.ClubLeagueTypeIconFromToken(data.leagueType);
         id = data.clubID;
