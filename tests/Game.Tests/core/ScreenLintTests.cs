@@ -21,7 +21,7 @@ public sealed class ScreenLintTests(ITestOutputHelper output)
         ("dialog email", "EmailField/Placeholder", "a fixed Latin text", "the hint is an example address, which reads the same in every language"),
         ("dialog shop", "PlayerShopProductPrefab/Player/PlayerCard2D/", "a fixed Latin text", "the names of the players the shop offers, data of the offer"),
         ("Page_Fan_", "Slides/Ranking/", "overlaps", "the change-franchise notice is a card laid over the ranking, which shows behind it"),
-        // Still to put right; each is a layout slip the lint found and this change does not reach.
+        // A layout slip the lint found that is still to put right.
         ("dialog shop", "BundlesShopProductPrefab/", "overlaps TopCameraManager/Modal/Content/Shop_Modal/Sections/Arrows/",
             "not yet put right: the bundle row is wider than the screen and runs under the shop's arrows"),
         ("Page_Cross_Promo", "Slides/Promo/", "a fixed Latin text", "the other games' names and the promo codes, as their makers spell them"),
