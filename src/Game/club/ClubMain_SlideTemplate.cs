@@ -63,7 +63,7 @@ public static class ClubMain_SlideTemplate
         main.clubIDLabel = Line(w, "ClubID", TextRole.Caption, 86, 36, HorizontalAlignment.Center, Palette.TextSecondary);
         w.Child("League", league =>
         {
-            league.Anchor(Anchor.Top).Size(600, 40).At(-40, -112);
+            league.Anchor(Anchor.Top).Size(600, 40).At(-40, -146);
             main.labelClubLeagueLevel = Line(league, "Label", TextRole.Caption, 0, 40, HorizontalAlignment.Center);
             league.Child("Badge", badge => badge.Anchor(Anchor.Center).Size(40, 40).With<Image>(image =>
             {

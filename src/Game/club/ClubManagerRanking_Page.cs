@@ -6,5 +6,7 @@ public sealed class ClubManagerRanking_Page : BriskoPage
     public const string CLUB_STRENGTH = "club_strength";
     public const string MANAGER_REPUTATION = "manager_reputation";
 
-    public override string GetPageName() => "Club Manager Ranking";
+    public const string TitleTerm = "Clubs/Club Manager Ranking";
+
+    public override string GetPageName() => LocalizeHelper.Get(TitleTerm);
 }

@@ -115,7 +115,9 @@ public sealed class ClubRecords_Slide : Slide
     private static string Money(long? amount) => amount is { } cash ? "<sprite=3>" + UtilityFunctions.CashToString(cash, true) : NoDate;
 
     private static string Match(Record.MatchRecord? match) =>
-        match is null ? NoDate : RichText.Escape((match.result ?? "") + " v " + (match.opponent ?? ""));
+        string.IsNullOrWhiteSpace(match?.result) && string.IsNullOrWhiteSpace(match?.opponent)
+            ? NoDate
+            : RichText.Escape((match!.result ?? "") + " v " + (match.opponent ?? ""));
 
     private static string Date(long time) =>
         time == 0 ? NoDate : KelvoHelper.TimeConverter(time, KelvoHelper.TimeConvertOptionsEnum.DateMonthAbbrYearAbbar, false);

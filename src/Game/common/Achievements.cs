@@ -10,7 +10,7 @@ internal static class Achievements
         new("starter_pack", 4, "Clubs/Achievements/Perfect Start", "Clubs/Achievements/Buy the starter pack"),
         new("up_rising", 5, "Clubs/Achievements/Up & rising", "Clubs/Achievements/Promote to a higher league", "uprising"),
         new("world_beater", 6, "Clubs/Achievements/World Beater", "Clubs/Achievements/Reach global top rank"),
-        new("grinder", 7, "Clubs/Achievements/Grinder", "Clubs/Achievements/Watch ads"),
+        new("grinder", 7, "Clubs/Achievements/Grinder", "Clubs/Achievements/Win matches"),
         new("socializer", 8, "Clubs/Achievements/Socializer", "Clubs/Achievements/Socializer", "socializer"),
         new("hard_work", 9, "Clubs/Achievements/Hard Work", "Clubs/Achievements/Do daily tranings"),
         new("boot_camp", 10, "Clubs/Achievements/Boot Camp", "Clubs/Achievements/Do training camps"),

@@ -14,6 +14,8 @@ public static class MainButtonNode
 
     private const float PlateInset = 10f;
     private const float CaptionPadding = 20f;
+    /// <summary>The price fills its plate but for a sliver, so a small button's price and icon still fit.</summary>
+    private const float PriceInset = 3f;
 
     public static UiNode Build(UiNode node, string caption, MainButton.ButtonColors colour, Action<MainButton>? wire = null)
     {
@@ -43,7 +45,7 @@ public static class MainButtonNode
                     l => button.labelText = l))
                 .Child("Currency", plate => plate.Fill(width * (1f - PlateShare), PlateInset, PlateInset, PlateInset)
                     .With<Image>(image => button.currencyBackgroundComponent = image)
-                    .Child("Price", price => Caption(price.Fill(PlateInset, 0, PlateInset, 0), "",
+                    .Child("Price", price => Caption(price.Fill(PriceInset, 0, PriceInset, 0), "",
                         showAsCash ? MainButton.ButtonColors.Blue : MainButton.ButtonColors.Yellow, l => button.labelTextCurrency = l)));
         });
         return Finish(button, colour, wire, node);

@@ -59,7 +59,12 @@ public static class DailyQuestTemplate
             }))
             .Child("Padlock", Padlock(quest))
             .Child("Close", node => MainButtonNode.Build(node.Anchor(Anchor.TopRight).Size(44, 44).At(-4, -4), CloseCaption,
-                MainButton.ButtonColors.Grey, b => quest.closeBtn = b).Group().With<CanvasGroup>(g => quest.canvasCloseBtn = g))
+                MainButton.ButtonColors.Grey, b =>
+                {
+                    quest.closeBtn = b;
+                    // The cross is wider than the space a caption leaves in so small a button.
+                    b.labelText?.RectTransform.Stretch();
+                }).Group().With<CanvasGroup>(g => quest.canvasCloseBtn = g))
             .Child("Claim", node => MainButtonNode.Build(node.Anchor(Anchor.Bottom).Size(200, 64).At(0, 10), "",
                 MainButton.ButtonColors.Green, b => quest.claimBtn = b).Active(false).Group().With<CanvasGroup>(g => quest.canvasClaimBtn = g));
     }

@@ -15,8 +15,9 @@ public static class ManagerHubFixtureCellTemplate
     public const string LiveSpritePath = "sprites/buttons/buttonRed";
 
     private const float ShirtSize = 70f;
-    private const float PlateWidth = 330f;
-    private const float CentreWidth = 170f;
+    private const float PlateWidth = 320f;
+    // Wide enough for the longest competition name ("Champions League") at the smallest type.
+    private const float CentreWidth = 190f;
 
     public static CellView Build(UiNode cell)
     {

@@ -22,6 +22,8 @@ public sealed partial class ManagerHub_Slide
         ["l"] = "Tournaments/TourneyNames/League",
         ["c"] = "Tournaments/TourneyNames/Cup",
         ["cl"] = "Tournaments/TourneyNames/Champions League",
+        ["clknl"] = "Tournaments/TourneyNames/Champions League",
+        ["clf"] = "Tournaments/TourneyNames/Champions League",
         ["fl"] = "Tournaments/TourneyNames/Fan League",
         ["f"] = "Tournaments/TourneyNames/Friendly",
     };
@@ -140,7 +142,7 @@ public sealed partial class ManagerHub_Slide
     /// <summary>A countdown that has run out: a kick-off reads soon, a time to play before reads that both can kick off; never "in 0".</summary>
     private static string OverdueText(string term) => term is PlayBeforeTerm or BothCanKickOffTerm
         ? LocalizeHelper.WithoutPlaceholder(LocalizeHelper.Translate(BothCanKickOffTerm), CountdownPlaceholder)
-        : NextMatch_Slide.KickOffSoonText;
+        : LocalizeHelper.Get(NextMatch_Slide.KickOffSoonTerm);
 
     /// <summary>The countdown's wording by match type and state; none keeps the current text (a live champions-league match).</summary>
     private string? CountdownTerm() => matchType switch

@@ -21,7 +21,9 @@ public sealed class SettingsNationalityCellview : CellView
             isCountries.SetActive(false);
             foreach (var divider in countryDividers) divider.SetActive(false);
             countryDividers[data.countryDividerIndex].SetActive(true);
-            dividerLabels[data.countryDividerIndex].Text = data.countryContinent ?? "";
+            dividerLabels[data.countryDividerIndex].Text = data.countryContinent is { } continent
+                ? LocalizeHelper.Get(SettingsNationalityScrollerController.ContinentTermPrefix + continent)
+                : "";
             isDivider.SetActive(true);
             return;
         }

@@ -23,7 +23,7 @@ public static class SettingsNationalityCellviewTemplate
                 divider.Child(continent, node =>
                 {
                     objects.Add(node.Fill().Rounded(theme.Palette.SurfaceRaised).Object);
-                    node.Text("Name", continent, TextRole.Heading, t => t.Fill().Label(l =>
+                    node.Text("Name", "", TextRole.Heading, t => t.Fill().Label(l =>
                     {
                         LabelAlignment.Centre(l);
                         l.Color = theme.Palette.Accent;

@@ -11,6 +11,9 @@ public sealed class SettingsNationalityScrollerController : Component, IListCont
     public const float RowHeight = 75f;
 
     /// <summary>The continents in display order; their index picks the divider.</summary>
+    /// <summary>A continent's name on its divider is the term of this prefix and the continent.</summary>
+    public const string ContinentTermPrefix = "Countries/Continent/";
+
     public static readonly string[] Continents = ["Europe", "North America", "South America", "Asia", "Oceania", "Africa"];
 
     public SettingsChangeNationality_ModalContent modalParent = null!;

@@ -243,7 +243,9 @@ public sealed class TopAppBar : Component, ITopBar
         var pages = Pages;
         pageTitle.Text = pages.CurrentPageName.ToUpper(CultureInfo.CurrentCulture);
         _numberOfSlides = pages.CurrentNumberOfSlides;
-        if (_numberOfSlides > 1) pageTitle.Text += " " + pages.CurrentSlideName.ToUpper(CultureInfo.CurrentCulture);
+        // A slide named as its page already is ("Friends" on the friends center) adds nothing but the word again.
+        var slideName = pages.CurrentSlideName.ToUpper(CultureInfo.CurrentCulture);
+        if (_numberOfSlides > 1 && !pageTitle.Text.Contains(slideName, StringComparison.Ordinal)) pageTitle.Text += " " + slideName;
         if (pages.CurrentPageState != _currentPageState || pages.PageSlidesUpdated)
         {
             _currentPageState = pages.CurrentPageState;

@@ -27,7 +27,9 @@ public sealed partial class PostMatch_ModalContent : Component
     public const string GiftAmountText = "10M<sprite=4>";
     public const string XpSuffix = "<size=30> <sprite=13>";
     public const string CashSuffix = "<sprite=4><size=20>";
-    public const string PointsSuffix = " pts";
+    public const string PointsTerm = "Tournaments/points.abbr_pts";
+
+    public static string PointsSuffix => " " + LocalizeHelper.Get(PointsTerm);
     public const float XpCountSeconds = 0.5f;
     public const float CashCountSeconds = 1.5f;
     public const float PoseDelay = 0.1f;

@@ -4,7 +4,9 @@ using Engine.UI;
 // The countdown to the selected match's next step, written into the label its state calls for.
 public sealed partial class NextMatch_Slide
 {
-    public const string KickOffSoonText = "Kick-off soon";
+    public const string KickOffSoonTerm = "Matches/NextMatch/Kick-off soon";
+
+    public static string KickOffSoonText => LocalizeHelper.Get(KickOffSoonTerm);
     public const string CountdownPlaceholder = "[countdown]";
     public const string PlayBeforeCountdownTerm = "Matches/homematch_playbefore_countdown";
     public const string KicksOffInTerm = "Matches/NextMatch/Kicks off in";

@@ -149,6 +149,8 @@ public static class CrossPromo_PageTemplate
             row.inputFieldTempLabel = (Label)row.inputField.Placeholder!;
             row.inputFieldTempLabel.RichText = true;
             LabelAlignment.LineFitted(row.inputFieldTempLabel);
+            // The hint names the other game, and a long name takes a second line rather than run out of the field.
+            row.inputFieldTempLabel.Wrap = true;
         });
         node.Child("Claim", b => MainButtonNode.Build(b.Anchor(Anchor.TopLeft).Size(186, 64).At(584, -86), "", MainButton.ButtonColors.Grey,
             button => row.claimBtn = button));

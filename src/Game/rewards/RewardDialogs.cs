@@ -13,6 +13,11 @@ public static class RewardDialogs
     public static void PopBonusOffer(this ModalConfig dialogs, JToken dataFromSales) =>
         ModalConfig.PopShared<SalesOffers_ModalContent>(dialogs.salesOfferModal, ModalConfig.FillMoment.After, c => c.SetSales(dataFromSales));
 
+    public const string UseCreditsTerm = "Staff/Staff_modals/use_credits";
+
+    /// <summary>The credits icon in a staff message's text: the secretary's "[credits]" stands for it.</summary>
+    private const string StaffCreditsSprite = "<sprite=5>";
+
     public static void PopCancelQuestModal(this ModalConfig dialogs, SceneObject obj) => ModalConfig.PopShared<CancelQuestModal_ModalContent>(dialogs.cancelQuestModal, ModalConfig.FillMoment.After, c => c.Show(obj));
 
     /// <summary>The host shows only once the shop reports its sections built, unless it was hidden meanwhile; until then it holds the shop unseen.</summary>
@@ -40,7 +45,7 @@ public static class RewardDialogs
             }
             dialogs.PopShop(SectionType.FIRST);
             Tweens.DelayedCall(ModalConfig.ShopTutorialTextDelay, () => dialogs.PopStaffModal(PersonnelTypes.SECRETARY,
-                LocalizeHelper.Get("Staff/Staff_modals/use_credits"), LocalizeHelper.Get("Misc/Buttons/Got It"), PageState.Page_Empty, 0));
+                LocalizeHelper.Get(UseCreditsTerm).Replace("[credits]", StaffCreditsSprite, StringComparison.Ordinal), LocalizeHelper.Get("Misc/Buttons/Got It"), PageState.Page_Empty, 0));
         });
     }
 

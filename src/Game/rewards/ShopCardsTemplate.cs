@@ -67,7 +67,9 @@ public static class ShopCardsTemplate
     {
         var card = Card<BundlesShopProductPrefab>(root, Width, Height, out var node);
         card.productBackgroundOverlay = Overlay(node, active: false);
-        card.topProductName = Caption(node, "Name", TextRole.Heading, Anchor.Top, NameWidth, 60, 0, -Pad, active: false);
+        // The value sticker's text reaches further in than the sticker's picture.
+        card.topProductName = Caption(node, "Name", TextRole.Heading, Anchor.Top, NameWidth - 40f, 60, 0, -Pad, active: false);
+        LabelAlignment.CentreFitted(card.topProductName);
         card.textList = Rows(node);
         (card.timeValueOverlay, card.timesValue) = TimesValue(node, card.shopConfig);
         card.bonusSticker = Sticker(node, "Bonus", card.shopConfig.stickerBonus, ColorSwatches.TextGreen, right: true);
@@ -137,8 +139,11 @@ public static class ShopCardsTemplate
             i.PreserveAspect = true;
             card.centerImage = i;
         }).Active(false));
-        card.topText = Caption(node, "Top", TextRole.Heading, Anchor.Top, right, 90, SpecialWidth / 4f - 10, -Pad, active: false);
-        card.chinaText = Caption(node, "Availability", TextRole.Caption, Anchor.Center, right, 50, SpecialWidth / 4f - 10, 0, active: false);
+        // The title keeps left of the sticker in the top right corner, and the availability line above the former price.
+        var titleWidth = SpecialWidth / 2f - (StickerSize - 18f);
+        card.topText = Caption(node, "Top", TextRole.Heading, Anchor.Top, titleWidth, 56, titleWidth / 2f, -Pad, active: false);
+        LabelAlignment.CentreFitted(card.topText);
+        card.chinaText = Caption(node, "Availability", TextRole.Caption, Anchor.Center, right, 50, SpecialWidth / 4f - 10, 22, active: false);
         LabelAlignment.CentreFitted(card.chinaText);
         card.bottomRightText = Caption(node, "Price", TextRole.Title, Anchor.Bottom, right, 60, SpecialWidth / 4f - 10, Pad + 10, active: false);
         card.bottomLeftText = Caption(node, "FormerPrice", TextRole.Body, Anchor.Bottom, right, 40, SpecialWidth / 4f - 10, Pad + 70, active: false);

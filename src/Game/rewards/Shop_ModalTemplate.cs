@@ -115,7 +115,7 @@ public static class Shop_ModalTemplate
         Image? arrow = null;
         node.Child(name, a => a.Anchor(Anchor.Center).Size(90, 140).At(x, 0).Rounded(ColorSwatches.BGDark.WithAlpha(0.6f))
             .With<Image>(i => { i.RaycastTarget = false; arrow = i; })
-            .Text("Glyph", glyph, TextRole.Hero, t => t.Fill().Label(LabelAlignment.Centre)).Active(false));
+            .Text("Glyph", glyph, TextRole.Title, t => t.Fill().Label(LabelAlignment.Centre)).Active(false));
         return arrow!;
     }
 

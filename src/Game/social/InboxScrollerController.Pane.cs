@@ -8,7 +8,7 @@ using Newtonsoft.Json.Linq;
 public sealed partial class InboxScrollerController
 {
     public const string PersonnelReadType = "personnel";
-    public const string ShopLabel = "Pop Shop";
+    public const string ShopLabelTerm = "Users/Inbox/Pop Shop";
     public const string DeletePath = "user/delete-message";
     public const string DeleteTerm = "Users/Inbox/Delete";
 
@@ -172,7 +172,7 @@ public sealed partial class InboxScrollerController
     private void CashButton(InboxButtonSlot slot) =>
         slot.Show(MainButton.ButtonColors.Green, LocalizeHelper.Get("Game/Cash Injection/Cash Injection"), false, inboxPage.PopCashInjectionButtonClick);
 
-    private void ShopButton(InboxButtonSlot slot) => slot.Show(MainButton.ButtonColors.Green, ShopLabel, false, inboxPage.PopShopButtonClick);
+    private void ShopButton(InboxButtonSlot slot) => slot.Show(MainButton.ButtonColors.Green, LocalizeHelper.Get(ShopLabelTerm), false, inboxPage.PopShopButtonClick);
 
     /// <summary>A staff message is read as "personnel"; a refused or failed call leaves it unread, to be sent again on the next opening.</summary>
     private void MarkAsRead(InboxScrollerData row)

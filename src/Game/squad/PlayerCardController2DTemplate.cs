@@ -55,8 +55,8 @@ public static class PlayerCardController2DTemplate
             }))
             .Child("Portrait", p => PhotoShootRequesterNode.Build(p.Anchor(Anchor.Center).Size(190, 190).At(0, 70), PlayerModel.ViewModes.HEAD,
                 withBackground: true, slot => card.playerModelTextureRequester = slot))
-            .Text("FirstName", "", TextRole.Caption, t => card.guiPlayerFirstNameLabel = Centred(t.Anchor(Anchor.Center).Size(270, 40).At(0, -44), false, true))
-            .Text("Surname", "", TextRole.Heading, t => card.guiPlayerSurnameLabel = Centred(t.Anchor(Anchor.Center).Size(270, 50).At(0, -84), true, true))
+            .Text("FirstName", "", TextRole.Caption, t => card.guiPlayerFirstNameLabel = Centred(t.Anchor(Anchor.Center).Size(270, 40).At(0, -42), false, true))
+            .Text("Surname", "", TextRole.Heading, t => card.guiPlayerSurnameLabel = Centred(t.Anchor(Anchor.Center).Size(270, 50).At(0, -88), true, true))
             .Child("HighCircle", c => CircleSkillTemplate.Build(c.Anchor(Anchor.Center).Size(CircleSize, CircleSize).At(-CircleSpacing, CircleY),
                 circle => card.highCircle = circle))
             .Child("MediumCircle", c => CircleSkillTemplate.Build(c.Anchor(Anchor.Center).Size(CircleSize, CircleSize).At(0, CircleY),

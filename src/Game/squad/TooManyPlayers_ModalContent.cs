@@ -79,7 +79,7 @@ public sealed class TooManyPlayers_ModalContent : Component
     }
 
     private void WriteCount() =>
-        amountOfPlayersToSellText.Text = LocalizeHelper.Get("Players/TooLarge_squad/WemustsellXplayers")
+        amountOfPlayersToSellText.Text = LocalizeHelper.Get(numberOfPlayersToSell == 1 ? "Players/TooLarge_squad/Wemustsell1player" : "Players/TooLarge_squad/WemustsellXplayers")
             .Replace("[amount]", numberOfPlayersToSell.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal);
 
     public void SellPlayer1() => SellSlot(0);

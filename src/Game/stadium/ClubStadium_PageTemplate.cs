@@ -13,6 +13,7 @@ using Engine.UI.Building;
 public static class ClubStadium_PageTemplate
 {
     public const string LoadPath = "Page_Club_Stadium";
+    public const string ToggleUITerm = "Clubs/Stadium/Toggle UI";
     public const int PictureWidth = 540, PictureHeight = 960;
 
     public static int Layer { get; } = Layers.Define("Stadium", 18);
@@ -38,7 +39,7 @@ public static class ClubStadium_PageTemplate
                 node.Child("View", view => view.Fill().With<RawImage>(raw => raw.Texture = texture.Texture));
                 Banner(node, slide);
                 CameraButtons(node, slide);
-                node.Child("ToggleUI", b => MainButtonNode.Build(b.Anchor(Anchor.BottomLeft).Size(CameraButton, CameraButton).At(110, 120), "UI",
+                node.Child("ToggleUI", b => MainButtonNode.Build(b.Anchor(Anchor.BottomLeft).Size(CameraButton, CameraButton).At(110, 120), LocalizeHelper.Get(ToggleUITerm),
                     MainButton.ButtonColors.Blue, button => slide.buttonToggleUI = button));
                 node.Child("Reload", b => MainButtonNode.Build(b.Anchor(Anchor.BottomRight).Size(CameraButton, CameraButton).At(-110, 120), "",
                     MainButton.ButtonColors.Blue, button => slide.buttonReloadPage = button)
@@ -58,7 +59,7 @@ public static class ClubStadium_PageTemplate
             banner.Anchor(Anchor.Top).Size(1020, 300).At(0, -BannerTop).Group().Active(false);
             slide.canvasGroupStadionBanner = banner.Object.GetComponent<CanvasGroup>()!;
             banner.Text("StadiumName", "", TextRole.Title, t => t.Band(20, 70, 40).Label(l => slide.labelStadiumName = l))
-                .Text("CityName", "", TextRole.Body, t => t.Band(92, 50, 40).Label(l =>
+                .Text("CityName", "", TextRole.Body, t => t.Band(102, 50, 40).Label(l =>
                 {
                     l.Color = Theme.Palette.TextSecondary;
                     slide.labelCityName = l;

@@ -27,7 +27,7 @@ public sealed partial class Youth_Slide : Slide, IPackPull
     public const string NextSearchTerm = "Players/Youth/Next search available in";
     public const string OfferExpiresTerm = "Game/Shop/Offer expires in";
     public const string PotentialTerm = "Players/Headers/Potential";
-    public const string GoodwillTerm = "Help/Advice/youth30";
+    public const string GoodwillTerm = "Players/Youth/Goodwill";
     public const string CreditsSprite = "<sprite=12>";
     public const string SquadFullError = "max_squad_size_exceeded";
 

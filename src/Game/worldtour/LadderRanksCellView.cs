@@ -9,7 +9,6 @@ using Engine.UI;
 /// <summary>A rank table's row: position, shirt, club over manager, division, rating or points, and the prize or reward; or the show-more row.</summary>
 public sealed class LadderRanksCellView : CellView
 {
-    public const string PointsSuffix = " pts";
     public const string CreditsSprite = "<sprite=5>";
     public const string CashSprite = "<sprite=4>";
 
@@ -41,7 +40,7 @@ public sealed class LadderRanksCellView : CellView
         clubName.Text = RichText.Escape(data.clubName);
         pictureForTshirt.SetTexture(data.clubKitForTshirt, true);
         positionText.Text = data.rankPosition.ToString(CultureInfo.InvariantCulture);
-        pointsText.Text = data.clubRating.ToString(CultureInfo.InvariantCulture) + PointsSuffix;
+        pointsText.Text = data.clubRating.ToString(CultureInfo.InvariantCulture) + " " + LocalizeHelper.Get(LadderMatch_Slide.PointsAbbreviationTerm);
         leagueLevel.Text = Kelvo.Club.GetLeagueDivisionText(data.leagueType, data.leagueLevel);
         leagueTypeIcon.Sprite = Kelvo.Club.ClubLeagueTypeIconFromToken(data.leagueType);
         id = data.clubID;

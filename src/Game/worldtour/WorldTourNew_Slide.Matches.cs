@@ -88,7 +88,7 @@ public sealed partial class WorldTourNew_Slide
         slot.score.Text = RichText.Escape(matchInfo.result ?? "x-x");
         if (matchInfo.resultText is { } outcome) slot.status.Color = StatusColor(outcome);
         var hasPoints = matchInfo.points is not null;
-        if (matchInfo.points is { } points) slot.points.Text = points.ToString(CultureInfo.InvariantCulture) + "pts";
+        if (matchInfo.points is { } points) slot.points.Text = points.ToString(CultureInfo.InvariantCulture) + LocalizeHelper.Get(PointsAbbrTerm);
         slot.status.Owner.SetActive(hasPoints);
         slot.points.Owner.SetActive(hasPoints);
         if (activeMatch < 0)

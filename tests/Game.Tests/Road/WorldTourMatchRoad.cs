@@ -79,8 +79,9 @@ public static class WorldTourMatchRoad
         var after = Slide()!;
         var cell = after.matchSlots[played];
         if (after.AvailableTickets != tickets - 1) road.Fail($"the match left {after.AvailableTickets} tickets of {tickets}");
-        if (cell.points.Text is not ("3pts" or "1pts" or "0pts")) road.Fail($"the played cell shows \"{cell.points.Text}\" points");
-        var gained = int.Parse(cell.points.Text[..^3], System.Globalization.CultureInfo.InvariantCulture);
+        var pts = Term(WorldTourNew_Slide.PointsAbbrTerm);
+        if (!new[] { 3, 1, 0 }.Any(n => cell.points.Text == n + pts)) road.Fail($"the played cell shows \"{cell.points.Text}\" points");
+        var gained = int.Parse(cell.points.Text[..^pts.Length], System.Globalization.CultureInfo.InvariantCulture);
         if (after.pointsTotal != points + gained || after.worldtourPointDifference != gained)
             road.Fail($"the points went from {points} to {after.pointsTotal} with a gain of {after.worldtourPointDifference}, not the match's {gained}");
         return gained;

@@ -204,7 +204,8 @@ public sealed class ModalConfigTests : IDisposable
         Assert.Equal(showTutText, StaffHost.IsVisible);
         if (!showTutText) return;
         var secretary = StaffHost.CurrentContent!.GetComponent<StaffModal_ModalContent>()!;
-        Assert.Equal(LocalizeHelper.Get("Staff/Staff_modals/use_credits"), secretary.mainLabel.Text);
+        // The secretary's "[credits]" is the credits icon, never the placeholder itself.
+        Assert.Equal("Use <sprite=5> credits?", secretary.mainLabel.Text);
         Assert.Equal(LocalizeHelper.Get("Misc/Buttons/Got It"), secretary.buttonLabel.Text);
         Assert.Equal(LocalizeHelper.StaffTitle(PersonnelTypes.PRESIDENT), secretary.staffTitleLabel.Text);
     }
