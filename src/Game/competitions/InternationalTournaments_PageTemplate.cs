@@ -44,7 +44,7 @@ public static class InternationalTournaments_PageTemplate
                         Tournament(frame, "BottomRight", (half + Gap) / 2, below, half, SmallHeight, b => slide.button_BR = b, e =>
                             (slide.BR_Champ, slide.BR_Pro, slide.BR_Conf) = e, icons, EmblemSize, m => slide.comingSoonObjC = m);
                         var mastersTop = below + SmallHeight + Gap;
-                        frame.Child("Masters", m => MainButtonNode.Build(m.Anchor(Anchor.Top).Size(Width, 170).At(0, -mastersTop - 85), "",
+                        frame.Child("Masters", m => MainButtonNode.Build(m.Anchor(Anchor.Top).Size(Width, 170).At(0, -mastersTop), "",
                             MainButton.ButtonColors.Black, b => slide.buttonMasterLeague = b));
                         slide.starElement = TournamentStar.Build(frame, Width / 2 - TournamentStar.Size, -top + TournamentStar.Size / 3);
                     }));
@@ -62,10 +62,14 @@ public static class InternationalTournaments_PageTemplate
         Action<(SceneObject, SceneObject, SceneObject)> emblems, IconsConfig? icons, float emblemSize, Action<SceneObject>? comingSoon = null) =>
         parent.Child(name, tile =>
         {
-            MainButtonNode.Build(tile.Anchor(Anchor.Top).Size(width, height).At(x, -top - height / 2).Active(false), "", MainButton.ButtonColors.Green, wire);
-            var emblemY = height / 2 - emblemSize / 2 - 24;
-            emblems((Emblem(tile, "Champ", icons?.ChampionsLeague, emblemSize, emblemY), Emblem(tile, "Pro", icons?.ProLeague, emblemSize, emblemY),
-                Emblem(tile, "Conf", icons?.ConferenceLeague, emblemSize, emblemY)));
+            MainButtonNode.Build(tile.Anchor(Anchor.Top).Size(width, height).At(x, -top).Active(false), "", MainButton.ButtonColors.Green, button =>
+            {
+                var made = TournamentTileArt.Decorate(button, height, emblemSize,
+                    ("Champ", icons?.ChampionsLeague), ("Pro", icons?.ProLeague), ("Conf", icons?.ConferenceLeague));
+                foreach (var emblem in made) emblem.SetActive(false);
+                emblems((made[0], made[1], made[2]));
+                wire(button);
+            });
             if (comingSoon is null) return;
             tile.Panel("ComingSoon", mark =>
             {
@@ -74,12 +78,4 @@ public static class InternationalTournaments_PageTemplate
                 comingSoon(mark.Object);
             });
         });
-
-    private static SceneObject Emblem(UiNode tile, string name, Sprite? sprite, float size, float y)
-    {
-        SceneObject emblem = null!;
-        tile.Child(name, e => emblem = e.Anchor(Anchor.Center).Size(size, size).At(0, y).Image(sprite, Color.White)
-            .With<Image>(i => (i.PreserveAspect, i.RaycastTarget) = (true, false)).Active(false).Object);
-        return emblem;
-    }
 }

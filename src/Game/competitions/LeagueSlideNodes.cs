@@ -12,6 +12,9 @@ public static class LeagueSlideNodes
     public const float ColumnLineHeight = 56f;
     public const float RanksHeaderHeight = 90f;
 
+    /// <summary>What the season-change card says on the league, cup and tournament pages.</summary>
+    public const string SeasonChangeTerm = "Tournaments/season_update_wait";
+
     /// <summary>A recycling list below the top bar whose first <paramref name="headerHeight"/> is left to the header block over it.</summary>
     public static ListView List(UiNode parent, float headerHeight, Action<UiNode>? more = null)
     {
@@ -77,7 +80,7 @@ public static class LeagueSlideNodes
         });
     }
 
-    /// <summary>A centred text panel in place of the table (not entered, pending) or the season change.</summary>
+    /// <summary>A centred text panel in place of the table (not entered, pending).</summary>
     public static SceneObject Panel(UiNode parent, string name, string text, Action<Label>? wire = null)
     {
         SceneObject panel = null!;

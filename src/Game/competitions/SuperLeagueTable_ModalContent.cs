@@ -31,6 +31,9 @@ public sealed class SuperLeagueTable_ModalContent : Component
 
     public Image divisionBadgeImage = null!;
 
+    /// <summary>Space between the division's name and its badge on the selector.</summary>
+    private const float BadgeGap = 14f;
+
     public List<LeagueReply.Division> divInfo = [];
 
     public SuperLeagueTable_Slide? slTableSlide;
@@ -75,7 +78,7 @@ public sealed class SuperLeagueTable_ModalContent : Component
         btnDivision.SetLabel(Divisioni2LConverter(entry.leagueType, entry.division));
         amountGroup = entry.groups;
         var badge = divisionBadgeImage.RectTransform;
-        badge.LocalPosition = new Vector3(0.5f * btnDivision.labelText!.PreferredWidth - (0.5f * badge.Size.X - 35f), 0f, 0f);
+        badge.LocalPosition = new Vector3(0.5f * btnDivision.labelText!.PreferredWidth + BadgeGap, 0f, 0f);
     }
 
     public void SelectDivision(int selection, bool updateSelectorBtns)

@@ -39,12 +39,7 @@ public static class SuperLeagueTable_ModalContentTemplate
                     node.Child("Badge", badge =>
                     {
                         badge.Anchor(Anchor.Center).Pivot(0f, 0.5f).Size(90, 90).Image(null).With<Image>(i => (i.PreserveAspect, i.RaycastTarget, content.divisionBadgeImage) = (true, false, i));
-                        badge.Text("Mark", "", TextRole.Small, t => t.Fill().Label(l =>
-                        {
-                            LabelAlignment.CentreOnOneLine(l);
-                            l.Bold = true;
-                            content.divisionIconText = l;
-                        }));
+                        Mark(badge, l => content.divisionIconText = l);
                     });
                 });
                 Caption(start, "GroupCaption", "Tournaments/Group", 270);
@@ -105,18 +100,25 @@ public static class SuperLeagueTable_ModalContentTemplate
         var node = UiNode.Of(root).Size(ModalButton.DivisionWidth, ModalButton.Height);
         var button = root.AddComponent<ModalButton>();
         MainButtonNode.Build(node, "", MainButton.ButtonColors.Green, b => button.btn = b);
+        // The button sizes its caption box itself, so the caption keeps a fixed box rather than following the button.
+        UiNode.Of(button.btn.labelText!.Owner).Anchor(Anchor.Center);
         node.Child("Level", level =>
         {
-            level.Anchor(Anchor.Center).Size(70, 60).Image(null).With<Image>(i => (i.PreserveAspect, i.RaycastTarget, button.divisionBadgeImage) = (true, false, i));
+            level.Anchor(Anchor.Center).Size(70, 64).Image(null).With<Image>(i => (i.PreserveAspect, i.RaycastTarget, button.divisionBadgeImage) = (true, false, i));
             button.divisionLevelObj = level.Rect;
-            level.Text("Mark", "", TextRole.Small, t => t.Fill().Label(l =>
-            {
-                LabelAlignment.CentreOnOneLine(l);
-                l.Bold = true;
-                button.divisionLevelLabel = l;
-            }));
+            Mark(level, l => button.divisionLevelLabel = l);
         });
     }
+
+    /// <summary>The tier's short mark in the badge's upper part, dark on the badge's light metal.</summary>
+    private static void Mark(UiNode badge, Action<Label> wire) =>
+        badge.Text("Mark", "", TextRole.Caption, t => t.Fill(6, 4, 6, 22).Label(l =>
+        {
+            LabelAlignment.CentreOnOneLine(l);
+            l.Bold = true;
+            l.Color = UiTheme.Current.Palette.TextOnAccent;
+            wire(l);
+        }));
 
     private static void Caption(UiNode view, string name, string term, float top) =>
         view.Text(name, LocalizeHelper.Get(term), TextRole.Caption, t => t.Band(top, 50, 60).Label(LabelAlignment.CentreOnOneLine));

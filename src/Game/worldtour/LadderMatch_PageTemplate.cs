@@ -177,12 +177,7 @@ public static class LadderMatch_PageTemplate
         });
     }
 
-    private static void SeasonUpdate(UiNode content, LadderMatch_Slide slide)
-    {
-        content.Panel("SeasonUpdate", panel =>
-        {
-            slide.seasonUpdateHolder = panel.Anchor(Anchor.Top).Size(CardWidth - 80, 360).At(0, -StatsTop).Shadow().Active(false).Object;
-            panel.Text("Text", LocalizeHelper.Get(SeasonUpdateTerm), TextRole.Body, t => t.Fill(40).Label(LabelAlignment.Centre));
-        });
-    }
+    private static void SeasonUpdate(UiNode content, LadderMatch_Slide slide) =>
+        slide.seasonUpdateHolder = SeasonChangeNode.Build(content, "SeasonUpdate", LocalizeHelper.Get(SeasonUpdateTerm),
+            card => card.Anchor(Anchor.Top).Size(CardWidth - 80, SeasonChangeNode.Height).At(0, -StatsTop));
 }

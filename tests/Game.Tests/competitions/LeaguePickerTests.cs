@@ -42,6 +42,29 @@ public sealed class LeaguePickerTests
     }
 
     [Fact]
+    public void EachDivisionButtonKeepsItsNameClearOfItsBadgeAndBothInsideTheButton()
+    {
+        var (harness, picker) = Open("sl", 2, 1, Offline);
+        using var _ = harness;
+
+        picker.btnDivision.ButtonClick!();
+        harness.Frames(2);
+
+        Assert.Equal(Offline.Count, picker.divisionButtons.Count);
+        foreach (var button in picker.divisionButtons)
+        {
+            var caption = button.btn.labelText!;
+            var box = caption.RectTransform.ScreenRect;
+            var scale = box.Width / caption.RectTransform.Size.X;
+            var textRight = box.Center.X + 0.5f * caption.PreferredWidth * scale;
+            var badge = button.divisionLevelObj.ScreenRect;
+            var whole = ((Engine.UI.RectTransform)button.btn.Owner.Transform).ScreenRect;
+            Assert.True(textRight <= badge.X, $"\"{caption.Text}\" runs under its badge");
+            Assert.True(box.X >= whole.X && badge.XMax <= whole.XMax, $"\"{caption.Text}\" or its badge leaves the button");
+        }
+    }
+
+    [Fact]
     public void ChoosingADivisionWithFewerGroupsThanTheChosenOneResetsTheGroupToOne()
     {
         var (harness, picker) = Open("sl", 4, 7, Offline);

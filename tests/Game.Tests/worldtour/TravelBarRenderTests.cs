@@ -30,8 +30,8 @@ public sealed class TravelBarRenderTests
         }
         GameSingletons.ResetAll();
 
-        // The window is 540×960; the strip lies about y 750 to 790, clear of the plane above it.
-        var strip = new Rect(40, 755, 460, 30);
+        // The window is 540×960; in the travel card the strip lies about y 765 to 805, clear of the plane above it.
+        var strip = new Rect(40, 772, 460, 26);
         var atRest = Screenshot.Load(Picture("at-rest"));
         Assert.True(atRest.ShareDifferentFrom(strip, Screenshot.Load(Picture("slid"))) > 0.2f, "the strip did not slide");
         Assert.True(atRest.ShareDifferentFrom(strip, Screenshot.Load(Picture("a-whole-width"))) < 0.02f, "a whole width does not come round again");

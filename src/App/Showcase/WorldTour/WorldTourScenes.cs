@@ -13,7 +13,7 @@ namespace App.Showcase.WorldTour;
 /// start panel), "world-tour" (the tickets counting down to the next), "world-tour-refresh" (the countdown at zero),
 /// the tickets dialog "world-tour-tickets" (buyable), "world-tour-tickets-greyed" (full) and
 /// "world-tour-tickets-active" (a globetrotter pack running), "world-tour-tier-up" (the celebration switching to
-/// the new tier) and "world-tour-travel-bar" (the plane flying its fourth leg).
+/// the new tier) and "world-tour-travel-bar" (the travel card with the plane flying the middle leg).
 /// </summary>
 public static class WorldTourScenes
 {
@@ -63,19 +63,19 @@ public static class WorldTourScenes
         Tweens.DelayedCall(DialogAfter, () => ConfigManager.Instance!.modalConfig.PopWorldTourTierUpgradeModal((int)WorldTourNew_Slide.WorldTourTier.INTERMEDIATE));
     }
 
+    /// <summary>Legs the plane has flown before the scene's leg; half of the tour's eighteen.</summary>
+    public const int TravelBarLegsFlown = 8;
+
     [SceneBuilder(TravelBar)]
     public static void BuildTravelBar()
     {
-        var pages = Show(Reply);
+        var pages = Show(With(d => ((JObject)d["tour"]!)["start_in"] = 3 * 3600 + 15 * 60));
         Tweens.DelayedCall(DialogAfter, () =>
         {
-            if (pages.CurrentPageObject?.Owner.Find("Slides/Main") is not { } slide) return;
-            var bar = Templates.Instantiate(Templates.Find(worldTourProgressBlastTemplate.Path)!, slide).GetComponent<worldTourProgressBlast>()!;
-            ((RectTransform)bar.Transform).AnchoredPosition = new System.Numerics.Vector2(0, -560);
-            bar.countryCount = 18;
-            bar.CalculateFlightRange();
-            bar.instantFlight(3);
-            bar.click();
+            if (pages.CurrentPageObject?.Owner.GetComponentInChildren<WorldTourNew_Slide>() is not { travelHolder.ActiveSelf: true } slide) return;
+            // The travel card opens a leg on; the scene moves the plane on to the middle and flies the next leg.
+            slide.travelBar.instantFlight(TravelBarLegsFlown - 1);
+            slide.travelBar.click();
         });
     }
 
