@@ -4,7 +4,7 @@ using Engine.Text;
 using Engine.UI;
 using Kelvo;
 
-/// <summary>A found club: the manager's picture, flag and name, the shirt, the club's name, league badge and world rank; a tap opens the club.</summary>
+/// <summary>A found club: the manager's picture and name with the flag after it, the shirt, the club's name, league badge and world rank; a tap opens the club.</summary>
 public sealed class ClubSearchRow : ScrollerCellView<ClubSearch_ScrollerData>
 {
     /// <summary>Everything of a found club; the empty row hides it.</summary>
@@ -15,6 +15,8 @@ public sealed class ClubSearchRow : ScrollerCellView<ClubSearch_ScrollerData>
     public PhotoShootRequester photoShootRequester = null!;
     public ProfilePicture profilePic = null!;
     public ButtonClickBehaviour clubBtn = null!;
+
+    public const float FlagGap = 8f;
 
     public long id;
     public long userID;
@@ -36,6 +38,7 @@ public sealed class ClubSearchRow : ScrollerCellView<ClubSearch_ScrollerData>
         managerName.Color = teamName.Color = ColorSwatches.GetTextColor(TextColorPresets.DEFAULT_WHITE);
         nationality.Sprite = ConfigManager.Instance?.flagConfig.GetFlagSprite(data.nationality);
         nationality.Enabled = nationality.Sprite is not null;
+        NameFlag.Follow(managerName, nationality, FlagGap);
         worldRank.Text = data.rank.ToString(CultureInfo.InvariantCulture);
         var type = Club.ClubLeagueTypeFromToken(data.leagueType, data.leagueDivision);
         leagueTypeSprite.Sprite = Club.ClubLeagueTypeIconFromToken(type);

@@ -99,6 +99,7 @@ public sealed class ClubSearchTests
         harness.Frames(2);
         var row = (ClubSearchRow)list.GetCellViewAtDataIndex(at)!;
         Assert.Equal(Engine.Text.RichText.Escape(manager), row.managerName.Text);
+        Assert.Equal(row.managerName.PreferredWidth + ClubSearchRow.FlagGap, ((Engine.UI.RectTransform)row.nationality.Transform).AnchoredPosition.X, 0.01f);
         harness.Tap("/" + row.Owner.Path);
         Assert.True(harness.RunUntil(() => !Modal.Instance.IsVisible && PageHarness.NothingInFlight));
         Assert.Equal(PageState.Page_Club, harness.Pages.CurrentPageState);
