@@ -343,6 +343,43 @@ def vip(c, level):
     c.rect(20, 60, 76, 68, shade(GOLD, 0.8))
 
 
+def stadium_size(size):
+    """A stadium seen from above a corner, growing with its size: more tiers, then roofs and floodlight masts."""
+    c = Canvas(200, 120)
+    cx, cy = 100, 72
+    tiers = size + 1
+    for t in range(tiers, 0, -1):
+        rx, ry = 38 + t * 10, 18 + t * 6
+        tier = shade(hex_color("B9C2CC"), 1.0 - t * 0.06)
+        c.polygon([(cx + rx * math.cos(a / 24 * math.tau), cy + ry * math.sin(a / 24 * math.tau)) for a in range(24)], tier)
+    for k in range(40):
+        a = k / 40 * math.tau
+        hue = [hex_color("E04848"), hex_color("F2C230"), hex_color("FFFFFF"), hex_color("4C8ED9")][k % 4]
+        c.circle(cx + (44 + tiers * 5) * math.cos(a), cy + (21 + tiers * 3) * math.sin(a), 1.4, shade(hue, 0.8))
+    c.polygon([(cx + 36 * math.cos(a / 24 * math.tau), cy + 16 * math.sin(a / 24 * math.tau)) for a in range(24)], hex_color("48A843"))
+    c.rect(cx - 0.5, cy - 15, cx + 0.5, cy + 15, (1, 1, 1, 0.8))
+    if size >= 3:
+        rx, ry = 38 + tiers * 10, 18 + tiers * 6
+        c.polygon([(cx - rx, cy - 2), (cx, cy - ry - 6), (cx + rx, cy - 2), (cx, cy - ry + 4)], hex_color("DDE3EA", 0.9))
+    if size >= 4:
+        for x in (cx - 80, cx + 80):
+            c.rect(x - 1, 14, x + 1, 60, hex_color("9AA3AE"))
+            c.circle(x, 14, 5, (1, 1, 0.85, 0.95))
+    if size >= 5:
+        c.star(cx, 18, 12, GOLD)
+    return c
+
+
+def lock():
+    c = Canvas(96, 96)
+    c.ring(48, 40, 18, 7, hex_color("9AA3AE"))
+    c.rect(26, 40, 70, 56, CLEAR)
+    c.rounded(22, 42, 74, 84, 8, hex_color("C9CED6"))
+    c.circle(48, 58, 6, hex_color("3B4452"))
+    c.rect(45, 60, 51, 74, hex_color("3B4452"))
+    return c
+
+
 def hand():
     c = Canvas(96, 96)
     skin, edge = hex_color("FFD9B8"), hex_color("8A5A3C")
@@ -720,6 +757,10 @@ def main():
     for name, draw in {"toilets": toilets, "food": food, "medical": medical, "merchandise": merchandise, "vip": vip}.items():
         for level in range(1, 4):
             save(facility(draw, level), "stadium", f"{name}_{level}")
+
+    for size in range(1, 6):
+        save(stadium_size(size), "stadium", f"size_{size}")
+    save(lock(), "stadium", "lock")
 
     save(hand(), "effects", "tutorial_hand")
     for name, draw in PARTICLES.items():

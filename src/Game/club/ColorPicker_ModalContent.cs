@@ -15,8 +15,6 @@ using PanelType = KitSelectonPanel.KIT_PANEL_TYPE;
 public sealed class ColorPicker_ModalContent : Component
 {
     public const float RestSeconds = 0.25f;
-    public const string StillPose = "FP_Pose_00";
-    public const float ModelScale = 1f;
 
     public MainButton close = null!, select = null!;
     public ColorPicker picker = null!;
@@ -39,29 +37,7 @@ public sealed class ColorPicker_ModalContent : Component
     public void SetData(Action<string, int> colorCallback, Color initColor, int palletNum) =>
         StartRoutine(RenderStadium(colorCallback, palletNum));
 
-    public void SetUpModel(PanelType type, Player p)
-    {
-        if ((ConfigManager.Instance?.prefabConfig.playerModel ?? Templates.Find(PlayerModelTemplate.Path)) is not { } template) return;
-        var made = Templates.Instantiate(template, modelHolder);
-        made.Transform.LocalRotation = Quaternion.Identity;
-        made.Transform.LocalScale = new Vector3(ModelScale);
-        var (position, mode) = type switch
-        {
-            PanelType.SHIRT => (new Vector3(0f, -1.3f, 0f), PlayerModel.ViewModes.SHIRT),
-            PanelType.SHORTS => (new Vector3(0f, -0.85f, 0f), PlayerModel.ViewModes.SHORTS),
-            _ => (new Vector3(0f, -0.3f, 0f), PlayerModel.ViewModes.SOCKS),
-        };
-        made.Transform.LocalPosition = position;
-        made.SetLayerRecursively(ColorPicker_ModalContentTemplate.ModelLayer);
-        var model = made.GetComponent<PlayerModel>()!;
-        model.SetPlayer(p, mode, StillPose, 0f);
-        kitMest = type switch
-        {
-            PanelType.SHIRT => model.shirtStatic,
-            PanelType.SHORTS => model.shorts,
-            _ => model.socks,
-        };
-    }
+    public void SetUpModel(PanelType type, Player p) => kitMest = KitPartStageNode.SetUpModel(modelHolder, type, p);
 
     /// <summary>Two upper-case hex digits of the integer part of n × 255.</summary>
     public static string ToHex(float n) => ((int)(n * 255f)).ToString("X2", CultureInfo.InvariantCulture);

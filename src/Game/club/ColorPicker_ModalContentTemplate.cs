@@ -13,11 +13,9 @@ using Engine.UI.Building;
 public static class ColorPicker_ModalContentTemplate
 {
     public const string Path = ModalConfig.TemplateFolder + nameof(ColorPicker_ModalContent);
-    public const int ModelLayer = 12;
 
     private const float CardHeight = 1500f;
     private const int PictureSize = 420;
-    private static readonly Vector3 StagePosition = new(0f, -20000f, 0f);
 
     [Template(Path, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
@@ -43,25 +41,7 @@ public static class ColorPicker_ModalContentTemplate
                 });
             });
         });
-        content.stage = Stage(content, texture);
+        content.stage = KitPartStageNode.Build(texture, out content.modelHolder);
     }
 
-    private static SceneObject Stage(ColorPicker_ModalContent content, RenderTexture texture)
-    {
-        var stage = new SceneObject("ColourPickerStage");
-        stage.Transform.LocalPosition = StagePosition;
-        var light = new SceneObject("Light", stage) { Layer = ModelLayer }.AddComponent<Light>();
-        light.Intensity = 1.2f;
-        light.Transform.LocalRotation = Quaternion.CreateFromYawPitchRoll(0.4f, -0.5f, 0f);
-        content.modelHolder = new SceneObject("ModelHolder", stage) { Layer = ModelLayer };
-        var camera = new SceneObject("Camera", stage).AddComponent<Camera>();
-        camera.CullingMask = LayerMask.Of(ModelLayer);
-        camera.BackgroundColor = Color.Clear;
-        camera.FieldOfView = 30f;
-        camera.FarClip = 12f;
-        camera.TargetTexture = texture;
-        camera.Transform.LocalPosition = new Vector3(0f, 0f, 2.6f);
-        camera.Transform.LookAt(stage.Transform.TransformPoint(Vector3.Zero));
-        return stage;
-    }
 }

@@ -327,8 +327,17 @@ public sealed class BurgerMenu : Component, ISideMenu
     public void FollowPageFrame(PageManager pages) => pages.UserUpdated += update =>
     {
         if (update.hasNotifications) LiveMatchNotif(update.liveMatches is not null, update.liveMatches);
+        if (update.offerWaiting is { } waiting) ShowOfferBadge(waiting);
         if (update.menu is { } menu) Alerts.UpdateAlerts(menu);
     };
+
+    /// <summary>The offer badge on the credits, which then stands in for the shop's own badge.</summary>
+    public void ShowOfferBadge(bool offerWaiting)
+    {
+        if (proOfferNotifObj is null || proOfferNotifObj.ActiveSelf == offerWaiting) return;
+        proOfferNotifObj.SetActive(offerWaiting);
+        ShowNotifications();
+    }
 
     /// <summary>Where flying experience icons land: the menu button's picture.</summary>
     public Transform MenuButtonTarget => buttonMenuImage.Transform;

@@ -82,8 +82,12 @@ public static class TopAppBarTemplate
                 var counterX = -(SideMargin + ButtonSize + CounterGap);
                 currencies.Child("Cash", cash => Counter(cash, counterX, CounterHeight / 2f + 4f, b => topBar.buttonCash = b, l => topBar.cashLabel = l,
                         badge => badges[BurgerMenu.BadgeCashInject - 1] = badge))
-                    .Child("Credits", pro => Counter(pro, counterX, -CounterHeight / 2f - 4f, b => topBar.buttonPro = b, l => topBar.proLabel = l,
-                        badge => badges[BurgerMenu.BadgeShop - 1] = badge));
+                    .Child("Credits", pro =>
+                    {
+                        Counter(pro, counterX, -CounterHeight / 2f - 4f, b => topBar.buttonPro = b, l => topBar.proLabel = l,
+                            badge => badges[BurgerMenu.BadgeShop - 1] = badge);
+                        menu.proOfferNotifObj = OfferBadge(pro);
+                    });
             })
             .Child("Menu", button => BurgerMenuTemplate.BuildButton(button.Anchor(Anchor.Right).Size(ButtonSize, ButtonSize).At(-SideMargin, 0), menu))
             .Child("MenuArrow", arrow => topBar.tutorialArrow = Arrow(arrow, MenuArrowTip, TopAppBar.TutorialArrowTarget))
@@ -110,6 +114,22 @@ public static class TopAppBarTemplate
             }).With(wireLabel))
             .Child("Badge", badge => wireBadge(Badge(badge.Anchor(Anchor.TopLeft).At(-BadgeSize / 3f, BadgeSize / 3f)).Object));
         MainButtonNode.Bare(counter, wireButton);
+    }
+
+    /// <summary>An offer waiting in the shop: an orange tag with a percent sign at the credits' lower corner, hidden until then.</summary>
+    private static Engine.Scene.SceneObject OfferBadge(UiNode counter)
+    {
+        Engine.Scene.SceneObject offer = null!;
+        counter.Child("OfferBadge", tag => offer = tag.Anchor(Anchor.BottomLeft).Size(BadgeSize * 1.3f, BadgeSize).At(-BadgeSize / 3f, -BadgeSize / 3f)
+            .Rounded(ColorSwatches.TextOrange, UiTheme.Current.CornerSmall).With<Image>(i => i.RaycastTarget = false)
+            .Text("Mark", "%", TextRole.Small, t => t.Fill().Label(l =>
+            {
+                LabelAlignment.Centre(l);
+                l.Bold = true;
+                l.Color = UiTheme.Current.Palette.TextPrimary;
+            }))
+            .With<NotificationPulseScript>().Active(false).Object);
+        return offer;
     }
 
     /// <summary>A small red disc with an exclamation mark; it breathes while it shows.</summary>

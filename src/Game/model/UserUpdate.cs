@@ -21,6 +21,9 @@ public sealed class UserUpdate
     /// <summary>The menu's badge flags; none when the notifications carry none.</summary>
     public JToken? menu;
 
+    /// <summary>Whether an offer waits in the shop; unset when the notifications do not say.</summary>
+    public bool? offerWaiting;
+
     public static UserUpdate FromToken(JToken user)
     {
         var update = new UserUpdate();
@@ -33,6 +36,10 @@ public sealed class UserUpdate
             if (notifications.Present("live_matches", out var live) && live is JArray { Count: > 0 } list) u.liveMatches = list;
             if (notifications.Present("menu", out var menu)) u.menu = menu;
         }, "User notifications");
+        RecordGuard.Fill(user, update, static (d, u) =>
+        {
+            if (d.Present("notifications", out var notifications) && notifications.Present("offer", out var offer)) u.offerWaiting = (bool)offer;
+        }, "User offer");
         return update;
     }
 }

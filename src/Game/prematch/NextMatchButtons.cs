@@ -16,6 +16,9 @@ public sealed class NextMatchButtons : Component
 
     public CanvasGroup canvasGroup = null!;
 
+    /// <summary>Sweeps over the kick-off button when a tab is pressed.</summary>
+    public ButtonShine? buttonShine;
+
     /// <summary>The tab of a tab value; none for any other value.</summary>
     public MainButton? ButtonOf(NextMatch_Slide.LeagueType type) => type switch
     {
@@ -43,6 +46,11 @@ public sealed class NextMatchButtons : Component
 
     public void SetButtonClick(NextMatch_Slide.LeagueType type, Action clickAction)
     {
-        if (ButtonOf(type) is { } button) button.ButtonClick = () => clickAction();
+        if (ButtonOf(type) is { } button)
+            button.ButtonClick = () =>
+            {
+                buttonShine?.KickOffShine((int)type);
+                clickAction();
+            };
     }
 }

@@ -33,6 +33,8 @@ public static class NextMatch_PageTemplate
     private const float InfoWidth = 250f;
     private const float InfoY = 470f;
     private const float InfoX = 400f;
+    private const float ShirtX = 205f;
+    private const float TimerY = -90f;
     private const float ButtonWidth = 560f;
     private const float ButtonHeight = 150f;
     private const float SmallButtonWidth = 460f;
@@ -169,6 +171,7 @@ public static class NextMatch_PageTemplate
             {
                 var buttons = row.Object.AddComponent<NextMatchButtons>();
                 hub.nextMatchButtons = buttons;
+                buttons.buttonShine = hub.kickOffShine;
                 row.Anchor(Anchor.Center).Size(TabWidth, TabHeight).Group(0f).With<CanvasGroup>(g => buttons.canvasGroup = g)
                     .With<HorizontalLayoutGroup>(layout =>
                     {
@@ -216,10 +219,13 @@ public static class NextMatch_PageTemplate
             panels.Add(panel.Fill().Object);
             var entry = panel.Object.AddComponent<EntryAnimation>();
             hub.matchPanelEntry = entry;
+            NextMatchDecorNode.Backdrop(panel);
             panel.Text("LegLine", "", TextRole.Body, t => t.Band(0, 70, 0).Active(false)
                 .Label(l => Fitted(l, c => hub.CL2ndLegLabel = c, Palette.Accent)));
             entry.homeInfo = TeamInfo(panel, "HomeInfo", -InfoX, n => hub.homeTeamName = n, m => hub.homeTeamManagerName = m);
             entry.awayInfo = TeamInfo(panel, "AwayInfo", InfoX, n => hub.awayTeamName = n, m => hub.awayTeamManagerName = m);
+            NextMatchDecorNode.Shirt(panel, "HomeShirt", -ShirtX, InfoY, right: false, s => hub.homeShirt = s);
+            NextMatchDecorNode.Shirt(panel, "AwayShirt", ShirtX, InfoY, right: true, s => hub.awayShirt = s);
             Stands(panel, "HomePlayers", -1, p => hub.homeStandsPicture = p);
             Stands(panel, "AwayPlayers", 1, p => hub.awayStandsPicture = p);
             entry.homePlayers = hub.homeStandsPicture.Owner;
@@ -234,7 +240,7 @@ public static class NextMatch_PageTemplate
                         hub.matchReadyButton = b;
                         hub.mainActionButton = b;
                         b.labelText?.RectTransform.Set(new Vector2(0, 0), new Vector2(1, 1), new Vector2(0.5f, 0.5f), new Vector2(40, 0), new Vector2(-120, 0));
-                    }).Child("Icon", icon => icon.Anchor(Anchor.Left).Size(50, 50).At(50, 0).Image(null)
+                    }).Child("ShineHolder", holder => hub.kickOffShine = NextMatchDecorNode.Shine(holder.Fill())).Child("Icon", icon => icon.Anchor(Anchor.Left).Size(50, 50).At(50, 0).Image(null)
                     .With<Image>(i =>
                     {
                         i.RaycastTarget = false;
@@ -407,6 +413,7 @@ public static class NextMatch_PageTemplate
         panels.Add(Message(area, "WaitingForDraw", NextMatch_Slide.WaitingForDrawTerm, panel =>
         {
             PanelText(panel, "Text", "", l => hub.noQaualifiedTextWaiting = l);
+            NextMatchDecorNode.Timer(panel, TimerY);
             PanelButton(panel, "GoToTournament", b => hub.goToTournamentButtons = [.. hub.goToTournamentButtons, b]);
         }));
         panels.Add(Message(area, "Waiting", NextMatch_Slide.WaitingForDrawTerm, panel =>

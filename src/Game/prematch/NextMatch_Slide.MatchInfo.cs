@@ -34,6 +34,9 @@ public sealed partial class NextMatch_Slide
     public Sprite? iconWhistle, iconBall;
     public Label homeTeamName = null!, homeTeamManagerName = null!, awayTeamName = null!, awayTeamManagerName = null!;
 
+    /// <summary>The two clubs' swinging shirts beside their names.</summary>
+    public PhotoShootRequester? homeShirt, awayShirt;
+
     public void UpdateMatchInfo(MatchStatus currentStatus, NextMatchReply.Competition? data, bool updateSeasonMode)
     {
         challengesObj.SetActive(false);
@@ -140,6 +143,7 @@ public sealed partial class NextMatch_Slide
         if (data is not { namesTeams: true }) return;
         var home = data.homeTeam ?? new Club();
         var away = data.awayTeam ?? new Club();
+        ShowShirts(home.kit, away.kit);
         homeTeamName.Text = InlineFlags.getFlag(home.country) + " " + RichText.Escape(home.nameMed ?? "");
         homeTeamManagerName.Text = ManagerIcon + " " + RichText.Escape(home.managerName ?? "");
         awayTeamName.Text = RichText.Escape(away.nameMed ?? "") + InlineFlags.getFlag(away.country);
@@ -150,6 +154,12 @@ public sealed partial class NextMatch_Slide
             RichText.Escape(home.managerName ?? ""));
         MarkSide(away.userId == ownUser, awayTeamName, awayTeamManagerName, RichText.Escape(away.managerName ?? "") + " " + OwnManagerIcon,
             RichText.Escape(away.managerName ?? ""));
+    }
+
+    public void ShowShirts(ClubKit? home, ClubKit? away)
+    {
+        homeShirt?.SetTexture(home, releaseOnDisable: true);
+        awayShirt?.SetTexture(away, releaseOnDisable: true);
     }
 
     private static void MarkSide(bool own, Label name, Label manager, string ownManagerText, string bareManagerText)

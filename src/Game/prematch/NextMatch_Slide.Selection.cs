@@ -35,6 +35,8 @@ public sealed partial class NextMatch_Slide
     /// <summary>The match panel's slide-in; it runs as the panel is shown and again each time it is chosen while shown.</summary>
     public EntryAnimation? matchPanelEntry;
 
+    public ButtonShine? kickOffShine;
+
     /// <summary>The hub's 3D squads.</summary>
     public PlayerModelForMatch? playerForMatchSystem;
 

@@ -59,6 +59,7 @@ public sealed partial class NextMatch_Slide
     private void SetTutorialTeamLabels(MatchClub? home, MatchClub? away)
     {
         WhitenTeamLabels();
+        ShowShirts(home?.kit, away?.kit);
         homeTeamName.Text = InlineFlags.getFlag(home?.country) + " " + RichText.Escape(home?.nameMed ?? "");
         homeTeamManagerName.Text = ManagerIcon + " " + RichText.Escape(home?.managerName ?? "");
         awayTeamName.Text = RichText.Escape(away?.nameMed ?? "") + InlineFlags.getFlag(away?.country);

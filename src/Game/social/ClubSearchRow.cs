@@ -4,12 +4,9 @@ using Engine.Text;
 using Engine.UI;
 using Kelvo;
 
-/// <summary>A found club: the manager's picture, flag and name, the shirt, the club's name, league badge and world rank; a tap opens the club.</summary>
+/// <summary>A found club: the manager's picture and name with the flag after it, the shirt, the club's name, league badge and world rank; a tap opens the club.</summary>
 public sealed class ClubSearchRow : ScrollerCellView<ClubSearch_ScrollerData>
 {
-    public const float NameX = 172f;
-    public const float FlagGap = 10f;
-
     /// <summary>Everything of a found club; the empty row hides it.</summary>
     public SceneObject clubObject = null!;
     public SceneObject emptyObj = null!;
@@ -18,6 +15,8 @@ public sealed class ClubSearchRow : ScrollerCellView<ClubSearch_ScrollerData>
     public PhotoShootRequester photoShootRequester = null!;
     public ProfilePicture profilePic = null!;
     public ButtonClickBehaviour clubBtn = null!;
+
+    public const float FlagGap = 8f;
 
     public long id;
     public long userID;
@@ -39,10 +38,7 @@ public sealed class ClubSearchRow : ScrollerCellView<ClubSearch_ScrollerData>
         managerName.Color = teamName.Color = ColorSwatches.GetTextColor(TextColorPresets.DEFAULT_WHITE);
         nationality.Sprite = ConfigManager.Instance?.flagConfig.GetFlagSprite(data.nationality);
         nationality.Enabled = nationality.Sprite is not null;
-        // A long name is cut at its box, so the flag follows whichever is narrower.
-        var flag = (RectTransform)nationality.Transform;
-        var nameWidth = Math.Min(managerName.PreferredWidth, ((RectTransform)managerName.Transform).Rect.Width);
-        flag.AnchoredPosition = flag.AnchoredPosition with { X = NameX + nameWidth + FlagGap };
+        NameFlag.Follow(managerName, nationality, FlagGap);
         worldRank.Text = data.rank.ToString(CultureInfo.InvariantCulture);
         var type = Club.ClubLeagueTypeFromToken(data.leagueType, data.leagueDivision);
         leagueTypeSprite.Sprite = Club.ClubLeagueTypeIconFromToken(type);

@@ -3,12 +3,15 @@ using Engine.Text;
 using Engine.UI;
 using Engine.UI.Building;
 
-/// <summary>A found club's look: picture, shirt, flag and manager over the club, league badge and world rank; or the "no clubs" line.</summary>
+/// <summary>A found club's look: picture, shirt, manager with the flag after the name over the club, league badge and world rank; or the "no clubs" line.</summary>
 public static class ClubSearchRowTemplate
 {
     public const string Identifier = "ClubSearchRow";
 
     public static readonly CellTemplate Cell = new(Identifier, Build);
+
+    /// <summary>The manager's name; the flag after it may reach past it to the league badge.</summary>
+    private const float ManagerNameWidth = 410f;
 
     private static CellView Build(UiNode row)
     {
@@ -27,13 +30,14 @@ public static class ClubSearchRowTemplate
             }));
             club.Child("Shirt", shirt => PhotoShootRequesterNode.Build(shirt.Anchor(Anchor.Left).Size(70, 70).At(90, 0),
                 PlayerModel.ViewModes.SHIRT, withBackground: false, r => cell.photoShootRequester = r));
-            club.Child("Flag", flag => flag.Anchor(Anchor.Left).Size(42, 28).At(172, 18).With<Image>(image =>
+            cell.managerName = SquadRowNode.Line(club, "ManagerName", TextRole.Caption, 172, 18, ManagerNameWidth, 40);
+            // The flag sits inside the name's box so it can follow the name's width.
+            UiNode.Of(cell.managerName.Owner).Child("Flag", flag => flag.Anchor(Anchor.Left).Size(42, 28).At(ManagerNameWidth, 0).With<Image>(image =>
             {
                 image.RaycastTarget = false;
                 image.PreserveAspect = true;
                 cell.nationality = image;
             }));
-            cell.managerName = SquadRowNode.Line(club, "ManagerName", TextRole.Caption, ClubSearchRow.NameX, 18, 420, 40);
             cell.teamName = SquadRowNode.Line(club, "TeamName", TextRole.Small, 172, -20, 470, 34);
             cell.teamName.RichText = true;
             club.Child("LeagueIcon", icon => icon.Anchor(Anchor.Left).Size(40, 40).At(650, 0).With<Image>(image =>

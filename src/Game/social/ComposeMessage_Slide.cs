@@ -46,7 +46,7 @@ public sealed class ComposeMessage_Slide : Slide
         composeMsgHeader.Text = LocalizeHelper.Get("Users/Inbox/Compose");
         inputContent.CharacterLimit = MaxContentLength;
         if (long.TryParse(userId, NumberStyles.None, CultureInfo.InvariantCulture, out var id) && id != 0)
-            inputFieldTextRecipent.Text = RichText.Escape(clubName);
+            inputFieldTextRecipent.Text = InlineFlags.EscapeKeepingFlags(clubName);
         messageSentOverlay.SetActive(false);
 
         buttonCancel.ButtonClick = CancelMessage;

@@ -1,7 +1,8 @@
+using System.Globalization;
 using Engine.Text;
 using Engine.UI;
 
-/// <summary>A row of the club-strength ranking: place, shirt, flag, club and manager, the four line strengths and the league level; the user's club in yellow.</summary>
+/// <summary>A row of the club-strength ranking: place, the manager's picture, shirt, club and manager with the flag after the name, the four line strengths and the league level; the user's club in yellow.</summary>
 public sealed class FanClubRankCellView : ScrollerCellView<FanClubRankScrollerData>
 {
     public Label rankLabel = null!, clubName = null!, managerName = null!, leagueLevel = null!;
@@ -9,7 +10,13 @@ public sealed class FanClubRankCellView : ScrollerCellView<FanClubRankScrollerDa
     public CircleSkill attackCircle = null!, midCircle = null!, defenseCircle = null!, keeperCircle = null!;
     public Image nationalityImage = null!;
     public PhotoShootRequester pictureForTshirt = null!;
+    public ProfilePicture profilePicture = null!;
     public ButtonClickBehaviour cellButton = null!;
+
+    public const float FlagGap = 8f;
+
+    /// <summary>The shown row's manager and club.</summary>
+    public string userId = "", clubId = "";
 
     public override void SetData(FanClubRankScrollerData data, Action OnCellPressed)
     {
@@ -18,8 +25,12 @@ public sealed class FanClubRankCellView : ScrollerCellView<FanClubRankScrollerDa
         rankLabel.Text = data.rankPosition + ". ";
         clubName.Text = RichText.Escape(data.clubName);
         managerName.Text = RichText.Escape(KelvoHelper.GetShortenedManagerName(data.managerName, 30));
+        userId = data.userId.ToString(CultureInfo.InvariantCulture);
+        clubId = data.clubId.ToString(CultureInfo.InvariantCulture);
+        profilePicture.SetPicture(data.userId);
         nationalityImage.Sprite = ConfigManager.Instance?.flagConfig.GetFlagSprite(data.countryId);
         nationalityImage.Enabled = nationalityImage.Sprite is not null;
+        NameFlag.Follow(managerName, nationalityImage, FlagGap);
         pictureForTshirt.SetTexture(data.clubKit, releaseOnDisable: true);
         var colour = ColorSwatches.GetTextColor(data.isOwnClub ? TextColorPresets.YELLOW : TextColorPresets.DEFAULT_WHITE);
         rankLabel.Color = clubName.Color = managerName.Color = colour;
@@ -28,7 +39,7 @@ public sealed class FanClubRankCellView : ScrollerCellView<FanClubRankScrollerDa
         // Without a league type only the division's number is known.
         leagueLevel.Text = data.hasLeagueType
             ? Kelvo.Club.GetLeagueDivisionText(data.leagueLevelType, data.leagueLevel)
-            : data.leagueLevel.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            : data.leagueLevel.ToString(CultureInfo.InvariantCulture);
         foreach (var (circle, type, value) in new[]
                  {
                      (attackCircle, CircleSkill.SkillCircleType.ATTACK, data.attackSkill), (midCircle, CircleSkill.SkillCircleType.MIDFIELD, data.midSkill),

@@ -3,7 +3,7 @@ using Engine.Text;
 using Engine.UI;
 using Engine.UI.Building;
 
-/// <summary>The club-strength row's look: place, shirt, flag, club name over the manager's name.</summary>
+/// <summary>The club-strength row's look: place, the manager's picture, shirt, club name over the manager's name with the flag after it.</summary>
 public static class FanClubRankCellViewTemplate
 {
     public const string Identifier = "FanClubRankCell";
@@ -13,22 +13,34 @@ public static class FanClubRankCellViewTemplate
     /// <summary>Where the four strength circles start, under the list's quality head.</summary>
     public const float QualityX = 600f;
     private const float CircleSize = 46f;
+    private const float NameX = 228f;
+    private const float NameWidth = 360f;
+    private const float FlagWidth = 36f;
 
     private static CellView Build(UiNode row)
     {
         var cell = row.Object.AddComponent<FanClubRankCellView>();
         SquadRowNode.Background(row, _ => { }, c => cell.cellButton = c);
-        cell.rankLabel = SquadRowNode.Line(row, "Rank", TextRole.Caption, 10, 0, 100, 50, HorizontalAlignment.Right);
-        row.Child("Shirt", shirt => PhotoShootRequesterNode.Build(shirt.Anchor(Anchor.Left).Size(64, 64).At(120, 0),
+        cell.rankLabel = SquadRowNode.Line(row, "Rank", TextRole.Caption, 6, 0, 84, 50, HorizontalAlignment.Right);
+        row.Child("Picture", picture => picture.Anchor(Anchor.Left).Size(58, 58).At(98, 0).With<Image>(image =>
+        {
+            image.RaycastTarget = false;
+            image.PreserveAspect = true;
+            var profile = picture.Object.AddComponent<ProfilePicture>();
+            profile.picture = image;
+            cell.profilePicture = profile;
+        }));
+        row.Child("Shirt", shirt => PhotoShootRequesterNode.Build(shirt.Anchor(Anchor.Left).Size(58, 58).At(162, 0),
             PlayerModel.ViewModes.SHIRT, withBackground: false, r => cell.pictureForTshirt = r));
-        row.Child("Flag", flag => flag.Anchor(Anchor.Left).Size(48, 32).At(196, 0).With<Image>(image =>
+        cell.clubName = SquadRowNode.Line(row, "ClubName", TextRole.Caption, NameX, 14, NameWidth, 40);
+        cell.managerName = SquadRowNode.Line(row, "ManagerName", TextRole.Small, NameX, -20, NameWidth - FlagWidth - FanClubRankCellView.FlagGap, 32);
+        // The flag sits inside the name's box so it can follow the name's width.
+        UiNode.Of(cell.managerName.Owner).Child("Flag", flag => flag.Anchor(Anchor.Left).Size(FlagWidth, 24).At(NameWidth, 0).With<Image>(image =>
         {
             image.RaycastTarget = false;
             image.PreserveAspect = true;
             cell.nationalityImage = image;
         }));
-        cell.clubName = SquadRowNode.Line(row, "ClubName", TextRole.Caption, 260, 14, 330, 40);
-        cell.managerName = SquadRowNode.Line(row, "ManagerName", TextRole.Small, 260, -20, 330, 32);
         var circles = new Action<CircleSkill>[] { c => cell.attackCircle = c, c => cell.midCircle = c, c => cell.defenseCircle = c, c => cell.keeperCircle = c };
         for (var i = 0; i < circles.Length; i++)
         {

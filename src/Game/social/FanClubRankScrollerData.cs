@@ -6,7 +6,9 @@ public sealed class FanClubRankScrollerData : ScrollerData
     public string rankPosition = "";
     public string clubName = "";
     public string managerName = "";
+    /// <summary>The manager's country, whose flag follows the name.</summary>
     public string countryId = "";
+    public long userId;
     public long clubId;
     public ClubKit? clubKit;
     public bool isOwnClub;

@@ -20,17 +20,14 @@ public sealed class FanSectionNewManagerRanksCellView : ScrollerCellView<FanSect
         if (data.countryId.Length > 0)
         {
             nationality.Sprite = ConfigManager.Instance?.flagConfig.GetFlagSprite(data.countryId);
-            var nameRect = (RectTransform)managerPosAndName.Transform;
-            var flag = (RectTransform)nationality.Transform;
-            // A long name is cut at its box, so the flag follows whichever is narrower.
-            flag.AnchoredPosition = flag.AnchoredPosition with { X = Math.Min(managerPosAndName.PreferredWidth, nameRect.Rect.Width) + FlagGap };
+            NameFlag.Follow(managerPosAndName, nationality, FlagGap);
         }
         signUpDate.Text = KelvoHelper.TimeConverter(data.signUpDateLong, KelvoHelper.TimeConvertOptionsEnum.DateMonthAbbrYear, false);
         managerPosAndName.Color = ColorSwatches.GetTextColor(data.isOwnClub ? TextColorPresets.YELLOW : TextColorPresets.DEFAULT_WHITE);
         sendMessage.SetLabel(LocalizeHelper.Get("Users/Send Message"));
         sendMessage.ButtonClick = () => PageManager.Instance.ShowPage(PageState.Page_InboxCompose, new PageOptions()
             .Add(ComposeMessage_Slide.OptsPlayerId, data.userId)
-            .Add(ComposeMessage_Slide.OptsClubName, data.managerName + " / " + data.clubNameMedium)
+            .Add(ComposeMessage_Slide.OptsClubName, data.managerName + " / " + data.clubNameWithFlag)
             .Add(ComposeMessage_Slide.OptsClubId, data.clubId), true, 0);
         buttonStandardCell.ResetData();
         buttonStandardCell.OnButtonClick = () => PageManager.Instance.ShowPage(PageState.Page_Club,

@@ -22,7 +22,7 @@ public sealed class FanSectionNewManagerScroller : ScrollerController<FanSection
                 signUpDateLong = club.created,
                 managerName = club.managerName ?? "",
                 clubName = RichText.Escape(club.nameMed ?? "") + InlineFlags.getFlag(club.country),
-                clubNameMedium = club.nameMed ?? "",
+                clubNameWithFlag = (club.nameMed ?? "") + InlineFlags.getFlag(club.country),
                 managerPosAndName = place++ + ".  " + RichText.Escape(club.managerName ?? ""),
                 userId = club.userId,
                 clubId = club.id,

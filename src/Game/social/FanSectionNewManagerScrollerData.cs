@@ -10,8 +10,8 @@ public sealed class FanSectionNewManagerScrollerData : ScrollerData
     /// <summary>The club's medium name, escaped, followed by its country's inline flag.</summary>
     public string clubName = "";
 
-    /// <summary>The club's medium name as it stands, for the compose page's title, which escapes it itself.</summary>
-    public string clubNameMedium = "";
+    /// <summary>The club's medium name as it stands and its flag tag, for the compose page's title, which escapes the name itself.</summary>
+    public string clubNameWithFlag = "";
 
     public bool isOwnClub;
     public long signUpDateLong;

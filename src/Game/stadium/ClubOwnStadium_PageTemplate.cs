@@ -13,6 +13,11 @@ public static class ClubOwnStadium_PageTemplate
     public const string LoadPath = "Page_Club_Own_Stadium";
     private const float Top = TopAppBarTemplate.Height + 10f;
     private const float RowHeight = 75f;
+    private const int SizesCount = 5;
+    public const string StadiumPicturePath = "sprites/stadium/size_";
+    public const string LockPicture = "sprites/stadium/lock";
+    /// <summary>Where the next size's picture is measured from: the table's places then fall under the size's name.</summary>
+    private const float NextFrameY = -15f;
 
     private static UiTheme Theme => UiTheme.Current;
 
@@ -39,17 +44,30 @@ public static class ClubOwnStadium_PageTemplate
     private static void Pictures(UiNode node, ClubOwnStadium_Slide slide) => node.Panel("Stadiums", box =>
     {
         box.Band(Top, 260, 30);
-        box.Child("Current", p => p.Anchor(Anchor.Left).Size(300, 200).At(30, 0).Image(Theme.Panel(Theme.CornerLarge)).With<Image>(i => slide.currentStadiumPicture = i));
-        box.Child("Next", p => p.Anchor(Anchor.Right).Size(240, 160).At(-60, -20).Image(Theme.Panel(Theme.CornerLarge)).With<Image>(i =>
+        // The stadiums' pictures by size, painted by the picture tools as stand-ins.
+        slide.stadiumSprite = [.. Enumerable.Range(1, SizesCount).Select(size => AssetSprites.Load(StadiumPicturePath + size))];
+        box.Child("Current", p => slide.currentStadiumObj = p.Anchor(Anchor.Left).Size(340, 204).At(20, 0).Image(null).With<Image>(i =>
         {
-            i.Color = i.Color.WithAlpha(0.6f);
-            slide.nextStadiumPicture = i;
-        }));
-        box.Text("NextName", "", TextRole.Heading, t => t.Anchor(Anchor.TopRight).Size(420, 60).At(-20, -10).Label(l =>
+            i.PreserveAspect = true;
+            slide.currentStadiumPicture = i;
+        }).Object);
+        box.Child("Next", next =>
         {
-            LabelAlignment.Centre(l);
-            slide.nextLevelHeader = l;
-        }));
+            slide.upgradeStadiumObj = next.Anchor(Anchor.Right).Size(420, 250).At(-20, 0).Object;
+            // The slide sizes and places the picture by the next size, its place measured from the box's foot.
+            next.Child("Frame", frame => frame.Anchor(Anchor.Bottom).Size(0, 0).At(0, NextFrameY).Child("Picture", p => p.Anchor(Anchor.Center).Size(300, 180)
+                .At(0, 120).Image(null).With<Image>(i =>
+                {
+                    i.PreserveAspect = true;
+                    i.Color = i.Color.WithAlpha(0.7f);
+                    slide.nextStadiumPicture = i;
+                })));
+            next.Text("NextName", "", TextRole.Heading, t => t.Anchor(Anchor.StretchTop).Height(50).At(0, 0).Label(l =>
+            {
+                LabelAlignment.Centre(l);
+                slide.nextLevelHeader = l;
+            }));
+        });
     });
 
     private static void Totals(UiNode node, ClubOwnStadium_Slide slide) => node.Panel("Totals", box =>
@@ -136,13 +154,13 @@ public static class ClubOwnStadium_PageTemplate
         slide.cells = cells;
     });
 
-    /// <summary>The rows' icons in the cells' order (seats, roof, VIP booth, food, pitch, floodlights, toilets, medical, parking, store), then the lock.</summary>
+    /// <summary>The rows' icons in the cells' order (seats, roof, VIP booth, food, pitch, floodlights, toilets, medical, parking, store), then the padlock.</summary>
     private static Engine.Graphics.Sprite?[] Icons()
     {
         var pictures = ConfigManager.Instance?.stadiumFacilityImagesConfig ?? new StadiumFacilityImagesConfig();
         static Engine.Graphics.Sprite? First(Engine.Graphics.Sprite?[] list) => list.FirstOrDefault();
         return [pictures.seats, pictures.roof, First(pictures.vip), First(pictures.food), pictures.pitch, pictures.floodlights,
-            First(pictures.toilets), First(pictures.medical), pictures.parking, First(pictures.merchandise), Theme.Circle];
+            First(pictures.toilets), First(pictures.medical), pictures.parking, First(pictures.merchandise), AssetSprites.Load(LockPicture)];
     }
 
     private static void InfoBox(UiNode node, ClubOwnStadium_Slide slide) => node.Panel("Info", box =>

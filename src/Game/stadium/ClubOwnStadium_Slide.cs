@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Engine.Graphics;
 using Engine.Scene;
 using Engine.Tweening;
 using Engine.UI;
@@ -22,6 +23,19 @@ public sealed class ClubOwnStadium_Slide : Slide
     public static readonly string[] SizeTerms =
         ["Clubs/Stadiums/Small stadium", "Clubs/Stadiums/Large stadium", "Clubs/Stadiums/Huge stadium", "Clubs/Stadiums/Legendary stadium", "Clubs/Stadiums/Mythical stadium"];
 
+    /// <summary>The next size's picture: its extent and place, from size 2 up.</summary>
+    private static readonly Dictionary<int, (Vector2 Size, Vector2 Position)> NextSizePlaces = new()
+    {
+        [2] = (new Vector2(500, 271), new Vector2(0, 120)),
+        [3] = (new Vector2(500, 300), new Vector2(8, 120)),
+        [4] = (new Vector2(500, 238), new Vector2(6, 120)),
+        [5] = (new Vector2(795, 443), new Vector2(-28, 120)),
+    };
+
+    public const float NextBoxMovedX = 450f;
+    public const int PlusIcons = 5;
+    public const float PlusSeconds = 0.5f;
+
     /// <summary>The list's order of the facilities; any other key sorts last.</summary>
     private static readonly string[] SortingOrder =
         ["seats", "food", "toilets", "parking", "merchandise", "vipbooth", "pitch", "roof", "floodlight", "medicalcenter"];
@@ -37,6 +51,9 @@ public sealed class ClubOwnStadium_Slide : Slide
     public Dictionary<string, long> timestampData = [];
     public StadiumUpgradeCellData? buildingData, tmpData;
     public bool showOldData, buildingInProgress;
+
+    /// <summary>The running upgrade's countdown has ended on this visit; the page reloads after its celebration.</summary>
+    public bool upgradeCompleted;
     public int currentSelectionID = -1;
     public List<StadiumUpgradeCellData> listData = [];
     public readonly int[] boostType = new int[2];
@@ -48,6 +65,10 @@ public sealed class ClubOwnStadium_Slide : Slide
     public Label currMatchRevValue = null!, currHomeAdvValue = null!, currSponsorBoostValue = null!, currInjuryReductionValue = null!;
     public Label[] totalHeaders = [];
     public Image currentStadiumPicture = null!, nextStadiumPicture = null!;
+    public SceneObject currentStadiumObj = null!, upgradeStadiumObj = null!;
+
+    /// <summary>The stadium's picture by size, size 1 first.</summary>
+    public Sprite?[] stadiumSprite = [];
     public StadiumUpgradeCellView[] cells = [];
     public Label infoHeader = null!, infoDescription = null!, lockedLabel = null!, countdownLabel = null!, upgradePrice = null!;
     public SceneObject lockedPanel = null!, defaultPanel = null!, buildingPanel = null!, boostsBox = null!, countdownHolder = null!;
@@ -69,6 +90,10 @@ public sealed class ClubOwnStadium_Slide : Slide
     protected override void OnCreate()
     {
         canvasGroup.Alpha = 0f;
+        currentStadiumPicture.Owner.Transform.LocalScale = Vector3.Zero;
+        nextStadiumPicture.Owner.Transform.LocalScale = Vector3.Zero;
+        currentStadiumObj.SetActive(false);
+        upgradeStadiumObj.SetActive(false);
         btnUpgrade.ButtonClick = () => RunUpgrade(currentFacilitySelection);
         countdown.OnCountdownEnd += _ => OnCountdownEnd();
         for (var i = 0; i < cells.Length; i++)
@@ -114,13 +139,33 @@ public sealed class ClubOwnStadium_Slide : Slide
 
     private void SetupPictures()
     {
-        var kit = DataManager.Instance.CLUBKIT;
-        foreach (var picture in new[] { currentStadiumPicture, nextStadiumPicture })
-            picture.Color = kit?.two_colors_1 is { Length: > 0 } colour ? UtilityFunctions.HexToColor(colour) : picture.Color;
+        UpdateStadiumSprites();
         nextLevelHeader.Text = stadiumLevel is >= 0 and < 5 ? LocalizeHelper.Get(SizeTerms[stadiumLevel]) : "";
-        nextStadiumPicture.Owner.SetActive(stadiumLevel < 5);
-        currentStadiumPicture.Owner.Transform.LocalScale = Vector3.Zero;
-        currentStadiumPicture.Owner.Transform.TweenScale(1f, 0.5f).SetDelay(0.4f).SetEase(Ease.OutCirc).SetTarget(this);
+        NextStadiumTextureSizer(stadiumLevel + 1);
+        nextStadiumPicture.Owner.Transform.TweenScale(stadiumLevel == 4 ? 0.5f : 0.8f, 0.5f).SetDelay(0.4f).SetEase(Ease.OutCirc).SetTarget(this);
+        currentStadiumObj.SetActive(true);
+        upgradeStadiumObj.SetActive(stadiumLevel < 5);
+    }
+
+    /// <summary>The current size's picture, and below the top size the next one's.</summary>
+    public void UpdateStadiumSprites()
+    {
+        currentStadiumPicture.Sprite = SizeSprite(stadiumLevel);
+        if (stadiumLevel < 5) nextStadiumPicture.Sprite = SizeSprite(stadiumLevel + 1);
+        var current = currentStadiumPicture.Owner.Transform;
+        current.LocalScale = Vector3.Zero;
+        current.TweenScale(1f, 0.5f).SetDelay(0.4f).SetEase(Ease.OutCirc).SetTarget(this);
+    }
+
+    private Sprite? SizeSprite(int size) => size >= 1 && size <= stadiumSprite.Length ? stadiumSprite[size - 1] : null;
+
+    /// <summary>The next size's picture takes that size's place and extent; a size without one keeps the picture as it is.</summary>
+    public void NextStadiumTextureSizer(int size)
+    {
+        if (!NextSizePlaces.TryGetValue(size, out var place)) return;
+        var rect = nextStadiumPicture.RectTransform;
+        rect.SizeDelta = place.Size;
+        rect.AnchoredPosition = place.Position;
     }
 
     private void SetupCurrentValues()
@@ -263,7 +308,7 @@ public sealed class ClubOwnStadium_Slide : Slide
             case "building":
                 buildingPanel.SetActive(true);
                 defaultPanel.SetActive(true);
-                if (!showOldData)
+                if (!showOldData && !upgradeCompleted)
                 {
                     buildingData = data;
                     var start = timestampData.GetValueOrDefault(data.type) is var own and not 0 ? own : pageLoadTime;
@@ -290,13 +335,14 @@ public sealed class ClubOwnStadium_Slide : Slide
         {
             if (free == boostSlots.Length || !data.boosts.TryGetValue(kind, out var value)) continue;
             boostSlots[free].SetActive(true);
-            boostLabels[free].Text = "<color=green><size=28>+" + value.ToString(CultureInfo.InvariantCulture) + "%</size></color><br> "
-                + totalHeaders[KindIndex(kind)].Text;
+            boostLabels[free].Text = SlotText(value.ToString(CultureInfo.InvariantCulture), kind);
             boostFloats[free] = value;
             boostType[free] = kind;
             free++;
         }
     }
+
+    private string SlotText(string value, int kind) => "<color=green><size=28>+" + value + "%</size></color><br> " + totalHeaders[KindIndex(kind)].Text;
 
     /// <summary>A kind's place among the totals (match revenue, home advantage, sponsor, injury).</summary>
     private static int KindIndex(int kind) => kind - 1;
@@ -364,6 +410,8 @@ public sealed class ClubOwnStadium_Slide : Slide
 
     private void OnCountdownEnd()
     {
+        // The refilled info box shows the facility as it was built, without starting its countdown again.
+        upgradeCompleted = true;
         Sounds?.stadiumUpgradeStampAndCountingUp.Play();
         if (buildingData is not null) UpdateInfoBox(buildingData, null);
         ShowUpgradeBanner();
@@ -399,9 +447,35 @@ public sealed class ClubOwnStadium_Slide : Slide
             if (int.TryParse(kindText, NumberStyles.None, CultureInfo.InvariantCulture, out var kind) && kind is >= 1 and <= 4) gains[KindIndex(kind)] += value;
         banner.TweenScale(1f, 0.25f).SetEase(Ease.OutBack).SetTarget(banner).OnComplete(() => CallAfter(1.9f, () =>
         {
-            upgradeDoneCanvasGroup.TweenAlpha(0f, 0.3f).SetTarget(this).OnComplete(AfterTheBanner);
+            FlyPluses();
+            upgradeDoneCanvasGroup.TweenAlpha(0f, 0.3f).SetTarget(this).OnComplete(() =>
+            {
+                AfterTheBanner();
+                CallAfter(0.5f, () => upgradeStadiumObj.Transform.TweenLocalPositionX(NextBoxMovedX, 0.3f).SetTarget(this));
+            });
+            CallAfter(0.3f, CountSlotsDown);
             CallAfter(0.5f, () => CountTotals(gains));
         }));
+    }
+
+    /// <summary>Plus icons fly from each shown boost slot to its kind's total.</summary>
+    private void FlyPluses()
+    {
+        for (var i = 0; i < boostSlots.Length; i++)
+            if (boostSlots[i].ActiveSelf && boostType[i] is >= 1 and <= 4)
+                ParticleSpawner.StaticSpawner(boostSlots[i].Transform, TotalLabels[KindIndex(boostType[i])].Transform, ParticleSpawner.ParticleType.Plus,
+                    PlusIcons, PlusSeconds, ParticleSpawner.EffectType.Nothing, false);
+    }
+
+    /// <summary>Each shown slot's gain counts down to nothing, having gone to its total.</summary>
+    private void CountSlotsDown()
+    {
+        for (var i = 0; i < boostSlots.Length; i++)
+        {
+            if (!boostSlots[i].ActiveSelf || boostType[i] is < 1 or > 4) continue;
+            var (label, kind) = (boostLabels[i], boostType[i]);
+            Tweens.Value(boostFloats[i], 0f, 0.5f, v => label.Text = SlotText(v.ToString("0.00", CultureInfo.InvariantCulture), kind)).SetTarget(this);
+        }
     }
 
     /// <summary>Each total counts over its gain: up from its value, or, when the reply already holds the gain, up to it.</summary>

@@ -7,7 +7,7 @@ namespace LocalServer.Routes;
 
 /// <summary>
 /// The "user" block the client's reply filter reads from every session reply: balances for the top bar,
-/// the menu's badge flags and the career's live matches for the side menu.
+/// the menu's badge flags, whether an offer waits in the shop, and the career's live matches for the side menu.
 /// </summary>
 public static class UserBlock
 {
@@ -40,6 +40,8 @@ public static class UserBlock
             ["notifications"] = new JObject
             {
                 ["menu"] = menu,
+                // The shop's free gift stands for an offer waiting, which the side menu marks on the credits.
+                ["offer"] = SpecialOffers.Available(calendar.World, SpecialOffers.Gift, calendar.Now),
                 ["live_matches"] = new JArray(calendar.LiveFixtures.Select(f => LiveMatch(calendar, f))),
             },
         };

@@ -64,4 +64,18 @@ public sealed class UserBlockTests
         Assert.Null(claimed.Body["user"]!["notifications"]);
         Assert.Null(expired.Body["user"]);
     }
+
+    [Fact]
+    public async Task TheOfferFlagStandsWhileTheShopsFreeGiftWaitsAndFallsOnceItIsTaken()
+    {
+        await using var harness = await ServerHarness.StartAsync();
+        await harness.CareerFixtureAsync(Token);
+        async Task<bool> Offer() => (bool)(await harness.PostAsync("club/get-manager-hub", ("token", Token))).Body["user"]!["notifications"]!["offer"]!;
+
+        Assert.True(await Offer());
+        await harness.PostAsync(ShopRoutes.ClaimTimedOfferPath, ("type", LocalServer.World.SpecialOffers.Gift), ("token", Token));
+        Assert.False(await Offer());
+        harness.Now = harness.Now.Add(LocalServer.World.SpecialOffers.Every);
+        Assert.True(await Offer());
+    }
 }

@@ -72,6 +72,12 @@ public sealed class RankingsTests : IDisposable
         Assert.Equal(new string('.', 20) + "o+", Kinds(list));
         var own = (FanClubRankCellView)list.clubScroller!.GetCellViewAtDataIndex(0)!;
         Assert.Equal(ColorSwatches.GetTextColor(TextColorPresets.DEFAULT_WHITE), own.clubName.Color);
+        var first = ClubCareer.Ranks["data"]!["clubs"]![0]!;
+        // The row keeps its manager: his picture, and his flag just after his name.
+        Assert.Equal(((string)first["user_id"]!, (string)first["id"]!), (own.userId, own.clubId));
+        Assert.Equal(own.userId, own.profilePicture.userId);
+        Assert.Equal((string)first["manager_country"]!, ((FanClubRankScrollerData)list.listData[0]).countryId);
+        Assert.Equal(own.managerName.PreferredWidth + FanClubRankCellView.FlagGap, ((Engine.UI.RectTransform)own.nationalityImage.Transform).AnchoredPosition.X, 0.01f);
 
         PressShowMore(list, list.clubScroller);
         Assert.Equal(new string('.', 40) + "o+", Kinds(list));

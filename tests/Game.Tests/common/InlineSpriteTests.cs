@@ -27,6 +27,16 @@ public partial class InlineSpriteTests
         Assert.Equal(expected, InlineFlags.getFlag(code));
     }
 
+    [Theory]
+    [InlineData("Li <b> / Dragons <sprite=\"FlagSprite\" name=\"de\">", "Li <\u200Bb> / Dragons <sprite=\"FlagSprite\" name=\"de\">")]
+    [InlineData("<sprite=5> / Ace", "<\u200Bsprite=5> / Ace")]
+    [InlineData("<sprite=\"FlagSprite\" name=\"de\" color=red>", "<\u200Bsprite=\"FlagSprite\" name=\"de\" color=red>")]
+    [InlineData(null, "")]
+    public void Escaping_keeps_only_the_clients_own_flag_tags(string? text, string expected)
+    {
+        Assert.Equal(expected.Replace("<\u200B", RichText.Escape("<")), InlineFlags.EscapeKeepingFlags(text));
+    }
+
     [Fact]
     public void Labels_read_the_tags_as_sprites()
     {

@@ -255,18 +255,38 @@ public sealed class BurgerMenuTests : IDisposable
         Assert.Equal(raised is { } type ? [type] : [], Alerts.currentAlerts.Distinct());
     }
 
-    [Fact]
-    public void WithTheOfferBadgeTheShopBadgeShowsButLeavesBothLists()
+    /// <summary>The squad's reply with a "user" block whose notifications say whether an offer waits and light the shop.</summary>
+    private static string SquadReplyWithOffer(bool offer)
     {
-        TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRANSFER_TUTORIAL_4);
-        var offer = new Engine.Scene.SceneObject("Offer", Menu.Owner);
-        Menu.proOfferNotifObj = offer;
+        var reply = JObject.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "fixtures", "players.json")));
+        reply["user"] = new JObject { ["notifications"] = new JObject { ["offer"] = offer, ["menu"] = new JObject { ["shop3"] = 1 } } };
+        return reply.ToString();
+    }
 
-        Menu.ShowNotifications();
+    [Fact]
+    public void AReplyWithAnOfferShowsTheOfferBadgeOnTheCreditsWhichTakesTheShopBadgeOffTheListsUntilNoOfferWaits()
+    {
+        const string OfferBadge = "/_PageManager/PanelTopBar/Currencies/Credits/OfferBadge";
+        // The application manager's reply filter hands the replies' user blocks on.
+        _ = AppManager.Instance;
+        Assert.False(_harness.Find(OfferBadge).ActiveSelf);
 
+        _harness.Fake!.ReplyJson(Squad_Slide.GetPlayersPath, SquadReplyWithOffer(true));
+        _harness.Open(PageState.Page_Squad);
+        Assert.True(_harness.RunUntil(() => PageHarness.NothingInFlight && !LoadingSpinner.spinnerIsActive));
+
+        Assert.True(_harness.Find(OfferBadge).ActiveInHierarchy);
+        Assert.Same(Menu.proOfferNotifObj, _harness.Find(OfferBadge));
         Assert.True(Menu.notificationObjects[BurgerMenu.BadgeShop - 1].ActiveSelf);
         Assert.DoesNotContain(Alerts.AlertType.Shop, Alerts.currentAlerts);
         Assert.DoesNotContain(BurgerMenu.BadgeShop, Alerts.currentAlertsInt);
+
+        _harness.Fake.ReplyJson(Squad_Slide.GetPlayersPath, SquadReplyWithOffer(false));
+        _harness.Pages.ReloadPage();
+        Assert.True(_harness.RunUntil(() => PageHarness.NothingInFlight && !LoadingSpinner.spinnerIsActive && _harness.Fake.RequestsTo(Squad_Slide.GetPlayersPath).Count() == 2));
+        _harness.Frames(2);
+        Assert.False(_harness.Find(OfferBadge).ActiveSelf);
+        Assert.Contains(BurgerMenu.BadgeShop, Alerts.currentAlertsInt);
     }
 
     private static JArray OneLiveMatch() => JArray.Parse("""

@@ -161,6 +161,35 @@ public sealed class NextMatchHubTests : IDisposable
     }
 
     [Fact]
+    public void TheMatchPanelIsDressedAndATabPressSweepsTheShineOverTheKickOff()
+    {
+        const string Panel = "Slides/NextMatch/Area/Match/";
+        var reply = Fixture;
+        Match(reply)["l"]!["play_info"] = PlayInfo(now: true);
+        Match(reply)["c"] = Competition(reply, PlayInfo(now: true));
+        Status(reply)["c"] = "4";
+        var hub = Open(reply);
+        var figure = _harness.Find(Panel + "Effects/Players/Figure1").Transform;
+        var startX = figure.LocalPosition.X;
+        var shirt = _harness.Find(Panel + "AwayShirt").Transform;
+        var facing = shirt.LocalRotation;
+        _harness.Advance(2f);
+
+        Assert.True(_harness.Get<Engine.UI.CanvasGroup>(Panel + "Effects/Flare1").Alpha > 0.5f);
+        Assert.InRange(figure.LocalPosition.X, startX + 1f, -195f);
+        Assert.NotEqual(facing, shirt.LocalRotation);
+        var shine = hub.kickOffShine!;
+        Assert.Equal(0f, shine.shineObj.Color.A);
+
+        _harness.Tap(Tabs + "Cup").Frames(2);
+        Assert.True(shine.shineObj.Color.A > 0f);
+        _harness.Advance(0.5f);
+        Assert.Equal(ButtonShine.SweepEndX, shine.Transform.LocalPosition.X, 0.01f);
+        Assert.Equal(0f, shine.shineObj.Color.A);
+        Assert.Equal((int)LeagueType.CUP, shine.currentID);
+    }
+
+    [Fact]
     public void ACountdownAtZeroAsksOnceAndRebuildsTheTabWithTheRowStillShown()
     {
         var first = Fixture;

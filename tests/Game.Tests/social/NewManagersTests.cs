@@ -45,7 +45,7 @@ public sealed class NewManagersTests : IDisposable
     }
 
     [Fact]
-    public void TheMessageButtonOpensComposeWithTheManagerAndTheClub()
+    public void TheMessageButtonOpensComposeTitledWithTheManagerAndTheClubWithItsFlag()
     {
         var slide = Open(Club(1, "de", "Kim <i>"));
         Cell(slide, 0).sendMessage.ButtonClick!();
@@ -54,7 +54,10 @@ public sealed class NewManagersTests : IDisposable
         var options = _harness.Pages.GetPageOptions();
         Assert.Equal(9101L, options.GetLong(ComposeMessage_Slide.OptsPlayerId, 0));
         Assert.Equal(6001L, options.GetLong(ComposeMessage_Slide.OptsClubId, 0));
-        Assert.Equal("Kim <i> / Club <b>1", options.GetString(ComposeMessage_Slide.OptsClubName, ""));
+        Assert.Equal("Kim <i> / Club <b>1" + InlineFlags.getFlag("fr"), options.GetString(ComposeMessage_Slide.OptsClubName, ""));
+        var compose = _harness.Pages.CurrentPageObject!.Owner.GetComponentInChildren<ComposeMessage_Slide>()!;
+        // The names' markup is shown as written; the client's own flag tag stays a flag.
+        Assert.Equal(Engine.Text.RichText.Escape("Kim <i> / Club <b>1") + InlineFlags.getFlag("fr"), compose.inputFieldTextRecipent.Text);
     }
 
     [Fact]

@@ -69,6 +69,32 @@ public sealed class StadiumListTests
         Assert.True(slide.lockedPanel.ActiveSelf);
         Assert.Equal(LocalizeHelper.Get(ClubOwnStadium_Slide.LockedRegionalTerm), slide.lockedLabel.Text);
         Assert.False(slide.cells[7].conditionHolder.ActiveSelf);
+        Assert.Same(AssetSprites.Load(ClubOwnStadium_PageTemplate.LockPicture), slide.cells[7].icon.Sprite);
+    }
+
+    [Theory]
+    [InlineData(1, 500f, 271f, 0.8f)]
+    [InlineData(4, 795f, 443f, 0.5f)]
+    [InlineData(5, 0f, 0f, 0f)]
+    public void TheStadiumShowsItsSizesPictureAndTheNextSizesSizedAsTheNextSizeWants(int size, float width, float height, float nextScale)
+    {
+        var record = Record();
+        record["data"]!["stadium"]!["level"] = size;
+        using var harness = Harness(record);
+        var slide = Open(harness);
+        harness.Advance(1f);
+
+        Assert.Same(AssetSprites.Load(ClubOwnStadium_PageTemplate.StadiumPicturePath + size), slide.currentStadiumPicture.Sprite);
+        Assert.Equal(1f, slide.currentStadiumPicture.Owner.Transform.LocalScale.X, 0.01f);
+        Assert.Equal(size < 5, slide.upgradeStadiumObj.ActiveSelf);
+        if (size == 5)
+        {
+            Assert.Equal("", slide.nextLevelHeader.Text);
+            return;
+        }
+        Assert.Same(AssetSprites.Load(ClubOwnStadium_PageTemplate.StadiumPicturePath + (size + 1)), slide.nextStadiumPicture.Sprite);
+        Assert.Equal(new System.Numerics.Vector2(width, height), slide.nextStadiumPicture.RectTransform.SizeDelta);
+        Assert.Equal(nextScale, slide.nextStadiumPicture.Owner.Transform.LocalScale.X, 0.01f);
     }
 
     [Fact]
@@ -102,6 +128,9 @@ public sealed class StadiumListTests
         Assert.False(store.StadiumDataUpgradeInProgress);
         harness.Advance(3f);
         Assert.Equal(ClubStadium_Slide.TotalText(8.95f), slide.currMatchRevValue.Text);
+        // The slot's gain went to its total and counted down; the next size's box stepped aside.
+        Assert.StartsWith("<color=green><size=28>+0.00%", slide.boostLabels[0].Text);
+        Assert.Equal(ClubOwnStadium_Slide.NextBoxMovedX, slide.upgradeStadiumObj.Transform.LocalPosition.X, 0.01f);
         Assert.True(harness.RunUntil(() => SlideOf(harness) is { } again && again != slide));
         Assert.Equal(("0", 0f, ""), (store.StadiumDataTypeInProgress, store.StadiumDataBoostValue1, store.StadiumDataBoostType1));
     }

@@ -8,7 +8,7 @@ namespace App.Showcase.Home;
 
 /// <summary>
 /// The page chrome from fixture data: "top-bar" on a page of three slides with the back and assistant buttons
-/// and both counters counting up to the user block's balances; "top-bar-one-slide" on a page of one slide
+/// and both counters counting up to the user block's balances and the offer tag on the credits; "top-bar-one-slide" on a page of one slide
 /// with the two tutorial arrows; "side-menu" open with the user block's badges and live matches.
 /// </summary>
 public static class ChromeScenes
@@ -90,6 +90,7 @@ public static class ChromeScenes
         store.SetPro((long)user["credits"]!);
         pages.topAppBar.UpdateCurrencies();
         ((BurgerMenu)pages.burgerMenu).LiveMatchNotif(true, (JArray)user["notifications"]!["live_matches"]!);
+        ((BurgerMenu)pages.burgerMenu).ShowOfferBadge((bool)user["notifications"]!["offer"]!);
         Alerts.UpdateAlerts(user["notifications"]!["menu"]);
     }
 

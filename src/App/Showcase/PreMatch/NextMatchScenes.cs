@@ -19,6 +19,7 @@ public static class NextMatchScenes
     public const string WaitingForAway = "next-match-waiting";
     public const string CupFinale = "next-match-cup-finale";
     public const string CupKnockedOut = "next-match-cup-knocked-out";
+    public const string CupDraw = "next-match-cup-draw";
     public const string InternationalNotQualified = "next-match-international-dnq";
     public const string WorldTourLive = "next-match-world-tour-live";
     public const string SeasonUpdate = "next-match-season-update";
@@ -79,6 +80,10 @@ public static class NextMatchScenes
 
     [SceneBuilder(CupKnockedOut)]
     public static void BuildCupKnockedOut() => Show(WithStatus(Reply, "c", "knocked_out", "c"));
+
+    /// <summary>The cup waiting for its draw, with the panel's stand-alone countdown.</summary>
+    [SceneBuilder(CupDraw)]
+    public static void BuildCupDraw() => Show(WithStatus(Reply, "c", NextMatch_Slide.ToBeDrawn, "c"));
 
     [SceneBuilder(InternationalNotQualified)]
     public static void BuildInternationalNotQualified() => Show(WithStatus(Reply, "cl", "dnq", "cl"));
