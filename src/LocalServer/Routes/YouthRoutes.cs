@@ -48,7 +48,7 @@ public static class YouthRoutes
                 pulls.Add(pull);
             }
             data["pulls"] = pulls;
-            if (youth.Offer is { } offer && offer.ExpiresUnix > now)
+            if (YouthAcademy.LiveOffer(world, youth, now) is { } offer)
             {
                 data["offer"] = new JObject
                 {
@@ -87,7 +87,7 @@ public static class YouthRoutes
             if (welcome && t != 0) return ApiReply.Error("pull_not_available");
             if (!welcome && !YouthAcademy.Available(youth, t, now)) return ApiReply.Error("pull_not_available");
             var criteria = welcome ? 0 : (style is null ? 0 : 1) + (position is null ? 0 : 1);
-            var price = welcome ? 0 : YouthAcademy.PullPrice(youth, club, t, criteria, now);
+            var price = welcome ? 0 : YouthAcademy.PullPrice(world, youth, club, t, criteria, now);
             if (world.User.Credits < price) return ApiReply.Error("not_enough_credits");
             var squad = world.Players.Count(p => p.ClubId == club.Id);
             if (squad + YouthAcademy.PlayersPerPull > YouthAcademy.MaxSquad)

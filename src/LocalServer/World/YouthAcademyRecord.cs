@@ -2,7 +2,7 @@ namespace LocalServer.World;
 
 /// <summary>
 /// The own club's youth academy: whether the welcome pull was made, when each tier was last pulled, the goodwill
-/// gathered and the chests claimed; a running offer and the season-update pause are set only in the world file.
+/// gathered and the chests claimed; an offer set by hand (before the calendar's, see OfferSchedule) and the season-update pause are set only in the world file.
 /// Missing in older worlds, where the welcome pull is still due.
 /// </summary>
 public sealed class YouthAcademyRecord
