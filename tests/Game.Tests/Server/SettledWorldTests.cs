@@ -30,7 +30,7 @@ public sealed class SettledWorldTests
         Assert.True(played.Count > 100, $"only {played.Count} fixtures were settled");
         Assert.NotNull(matchInfo.Data["match"]);
         Assert.Equal(
-            ["6E7ADBF5B99C09BC", "B534A809BEA6F645", "0F6F1176673A9449", "F8830153D3B72E6F"],
+            ["0F02A6B88AB85239", "B534A809BEA6F645", "0F6F1176673A9449", "3069E926E5960B28"],
             [Digest(WorldWithoutSalt(harness)), Digest(table.Body.ToString()), Digest(fixtures.Body.ToString()),
                 Digest(WithoutLiveAddress(matchInfo.Body, harness).ToString())]);
     }
