@@ -93,9 +93,16 @@ public static class FixtureMatches
     /// </summary>
     public static void Pay(WorldState world, ClubRecord club, JObject postMatch, string side, long day)
     {
-        Ledger.Book(world, club, LedgerLine.Stadium, (long?)postMatch["attendance_cash"]?[side] ?? 0, day);
+        Ledger.Book(world, club, LedgerLine.Stadium, GateOf(club, postMatch, side), day);
         Ledger.Book(world, club, LedgerLine.TvMoney, (long?)postMatch["bonus_cash"]?[side] ?? 0, day);
         club.Xp += (long?)postMatch["xp"]?[side]?["total_xp"] ?? 0;
+    }
+
+    /// <summary>The side's gate; at home the stadium manager's perk raises it.</summary>
+    private static long GateOf(ClubRecord club, JObject postMatch, string side)
+    {
+        var gate = (long?)postMatch["attendance_cash"]?[side] ?? 0;
+        return side == "home" ? StaffPerks.HomeRevenue(club, gate) : gate;
     }
 
     public const string CupCode = "c";

@@ -25,7 +25,7 @@ public static class PersonalTrainingRoutes
             if (world.OwnClub is not { } club) return ApiReply.Error("no_club");
             var players = new JArray(world.Players.Where(p => p.ClubId == club.Id).Select(p => WorldJson.Player(p, club, now)));
             var data = new JObject { ["players"] = players };
-            if (world.PersonalTrainingOffer is { } offer && offer.ExpiresUnix > now) data["offer"] = OfferJson(offer, now);
+            if (ExtraTraining.SquadOffer(world, now) is { } offer) data["offer"] = OfferJson(offer, now);
             return ApiReply.Data(data);
         });
     }

@@ -62,7 +62,7 @@ public static class PlayerRoutes
     private static ApiReply FindPlayer(WorldState world, long id, long now)
     {
         if (TransferMarket.Find(world, id) is { } listed && world.Clubs.FirstOrDefault(c => c.Id == listed.Player.ClubId) is { } lister)
-            return ApiReply.Data(new JObject { ["player"] = WorldJson.Player(listed.Player, lister, now, listed) });
+            return ApiReply.Data(new JObject { ["player"] = WorldJson.Player(listed.Player, lister, now, listed, world.OwnClub) });
         if (world.Players.FirstOrDefault(p => p.Id == id) is { } player && world.Clubs.FirstOrDefault(c => c.Id == player.ClubId) is { } club)
         {
             var data = new JObject { ["player"] = WorldJson.Player(player, club, now) };

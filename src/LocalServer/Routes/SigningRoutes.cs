@@ -35,7 +35,7 @@ public static class SigningRoutes
                 full.Body["data"] = new JObject { ["count"] = squad.Count - MaxSquad + 1 };
                 return full;
             }
-            var price = listing.PriceAt(now);
+            var price = StaffPerks.TransferPrice(club, listing.PriceAt(now));
             if (club.Cash < price) return ApiReply.Error("not_enough_cash");
             if (squad.Sum(p => p.Wage) + listing.Player.Wage > club.WageBudget) return ApiReply.Error("wage_bill_too_high");
             Ledger.Book(world, club, LedgerLine.TransferIn, -price);

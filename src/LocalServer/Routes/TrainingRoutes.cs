@@ -64,7 +64,7 @@ public static class TrainingRoutes
                 world.TrainingCampsRun.Add(new TrainingCampRecord { CampId = camp, RunUnix = now, ReopenUnix = TrainingCamps.ReopenUnix(world, now) });
             }
             var rates = TrainingCamps.SkillRates(world, camp, now);
-            return Trained(world, club, now, player => TeamTraining.Train(world, player, rates, camp, now));
+            return Trained(world, club, now, player => TeamTraining.Train(world, player, rates, camp, StaffPerks.TrainingPercent(club, camp: true), now));
         });
     }
 
@@ -84,7 +84,7 @@ public static class TrainingRoutes
                 world.User.Credits -= TeamTraining.SkipCost;
             }
             club.LastTrainingUnix = now;
-            return Trained(world, club, now, player => TeamTraining.Train(world, player, (int)rate, now));
+            return Trained(world, club, now, player => TeamTraining.Train(world, player, (int)rate, StaffPerks.TrainingPercent(club, camp: false), now));
         });
     }
 

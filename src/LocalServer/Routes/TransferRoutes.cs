@@ -60,7 +60,7 @@ public static class TransferRoutes
             var sellers = world.Clubs.ToDictionary(c => c.Id);
             return ApiReply.Data(new JObject
             {
-                ["transfers"] = new JArray(found.Select(l => WorldJson.Player(l.Player, sellers.GetValueOrDefault(l.Player.ClubId, club), now, l))),
+                ["transfers"] = new JArray(found.Select(l => WorldJson.Player(l.Player, sellers.GetValueOrDefault(l.Player.ClubId, club), now, l, club))),
                 ["current_budget"] = world.Players.Where(p => p.ClubId == club.Id).Sum(p => p.Wage),
                 ["maximum_budget"] = club.WageBudget,
             });
@@ -97,7 +97,7 @@ public static class TransferRoutes
             if (areas.Attack <= Attack || areas.Midfield <= Midfield || areas.Defence <= Defence) return false;
             if ((MinAge > 0 && player.Age < MinAge) || (MaxAge > 0 && player.Age > MaxAge) || player.Rarity < MinRarity) return false;
             if (Types.Count > 0 && !Types.Contains(player.Type)) return false;
-            var price = listing.PriceAt(now);
+            var price = StaffPerks.TransferPrice(buyer, listing.PriceAt(now));
             return (!Affordable || price <= buyer.Cash) && (MaxPrice <= 0 || price <= MaxPrice);
         }
     }

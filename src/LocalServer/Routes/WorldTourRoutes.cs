@@ -150,6 +150,8 @@ public static class WorldTourRoutes
         if (tour.NextTicketIn(at) is { } next) data["next_ticket_in"] = next;
         if (tour.GlobetrotterActive(at)) data["globetrotter_expires_in"] = tour.GlobetrotterUntilUnix - at;
         if (tour.Started) data["tour"] = WorldTour.TourJson(world, tour, at);
+        if (OfferSchedule.Campaign(world, at) is { } campaign)
+            data["campaign"] = new JObject { ["expires_in"] = campaign.EndsUnix - at, ["multiplier"] = campaign.Multiplier };
         var body = new JObject();
         if (!tour.Started) body["error"] = "no_matches";
         body["data"] = data;

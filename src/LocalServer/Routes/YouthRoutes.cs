@@ -51,7 +51,7 @@ public static class YouthRoutes
                 pulls.Add(pull);
             }
             data["pulls"] = pulls;
-            if (youth.Offer is { } offer && offer.ExpiresUnix > now)
+            if (YouthAcademy.LiveOffer(world, youth, now) is { } offer)
             {
                 data["offer"] = new JObject
                 {

@@ -31,11 +31,25 @@ public static class ExtraTraining
     /// <summary>A player who has reached his potential cannot be trained further.</summary>
     public static bool IsBlocked(PlayerRecord player) => SquadRecords.Level(player) >= player.Potential;
 
-    /// <summary>What his next training today costs, the offer's cut taken off; -1 once the day's trainings are used up.</summary>
+    /// <summary>What his next training today costs, the larger cut of his day's offer and the squad's taken off; -1 once the day's trainings are used up.</summary>
     public static long Charge(WorldState world, PlayerRecord player, long atUnix)
     {
         var cost = ListedCost(player, atUnix);
-        return OfferOf(world, player, atUnix)?.Type == PriceOffer ? cost * (100 - OfferPercentOff) / 100 : cost;
+        var own = OfferOf(world, player, atUnix)?.Type == PriceOffer ? OfferPercentOff : 0;
+        var squad = SquadOffer(world, atUnix)?.PriceOff ?? 0;
+        return cost * (100 - Math.Max(own, squad)) / 100;
+    }
+
+    /// <summary>The offer on the whole squad's trainings while it lasts: the world file's, else the calendar's.</summary>
+    public static PersonalTrainingOffer? SquadOffer(WorldState world, long atUnix) =>
+        world.PersonalTrainingOffer is { } offer && offer.ExpiresUnix > atUnix ? offer : OfferSchedule.PersonalTraining(world, atUnix);
+
+    /// <summary>The points a regular training gives: more under his day's offer or the squad's.</summary>
+    public static int PointsOf(WorldState world, PlayerRecord player, long atUnix)
+    {
+        var own = OfferOf(world, player, atUnix)?.Type == PointsOffer ? OfferPoints : Points;
+        var squad = SquadOffer(world, atUnix) is { Type: PointsOffer } offer ? offer.PointsAfter : Points;
+        return Math.Max(own, squad);
     }
 
     /// <summary>The price of his next training today before any offer, as the card shows it; -1 once the day's trainings are used up.</summary>
@@ -72,7 +86,7 @@ public static class ExtraTraining
     /// </summary>
     public static TrainingGainsRecord Train(WorldState world, PlayerRecord player, long atUnix, bool bonus = false)
     {
-        var points = bonus ? HomegrownPoints : OfferOf(world, player, atUnix)?.Type == PointsOffer ? OfferPoints : Points;
+        var points = bonus ? HomegrownPoints : PointsOf(world, player, atUnix);
         var done = TrainingsToday(player, atUnix);
         player.ExtraTrainingDay = DayOf(atUnix);
         player.ExtraTrainingsToday = done + 1;

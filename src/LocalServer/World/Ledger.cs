@@ -33,7 +33,7 @@ public static class Ledger
     }
 
     /// <summary>
-    /// Books each day passed since the last call: its wages and upkeep on that day, and the sponsor payments due.
+    /// Books each day passed since the last call: its wages and upkeep on that day, the secretary's credits, and the sponsor payments due.
     /// The first call of a career, or of a world from before the ledger, only marks the day.
     /// </summary>
     public static void PassDays(WorldState world)
@@ -48,6 +48,7 @@ public static class Ledger
             {
                 Book(world, club, LedgerLine.Wages, -wages, day);
                 Book(world, club, LedgerLine.Maintenance, -MaintenancePerDay, day);
+                world.User.Credits += StaffPerks.CreditsPerDay(club);
             }
         }
         world.LedgerBookedDay = Math.Max(today, world.LedgerBookedDay ?? today);

@@ -58,7 +58,8 @@ public static class LineupDefaults
                          ?? free.FirstOrDefault(p => p.Position != "GK") ?? free.FirstOrDefault();
             if (chosen is not null) chosen.LineupPosition = place;
         }
-        if (squad.FirstOrDefault(p => p.LineupPosition == InjuredPosition) is { } injured) injured.InjuryEndUnix = club.CreatedUnix + InjurySeconds;
+        if (squad.FirstOrDefault(p => p.LineupPosition == InjuredPosition) is { } injured)
+            (injured.InjuryStartUnix, injured.InjuryEndUnix) = (club.CreatedUnix, club.CreatedUnix + InjurySeconds);
         if (squad.FirstOrDefault(p => p.LineupPosition == SuspendedPosition) is { } suspended) suspended.RedCards = 1;
 
         var outfield = squad.Where(p => p.LineupPosition.Length > 0 && !Lineup.IsBench(p.LineupPosition) && p.LineupPosition != "gk").ToList();

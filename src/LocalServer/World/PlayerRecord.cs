@@ -28,8 +28,11 @@ public sealed class PlayerRecord
 
     public double Routine { get; set; }
 
-    /// <summary>When his injury heals (Unix seconds); 0 when he is fit.</summary>
+    /// <summary>When his injury heals before the physio's perk (Unix seconds); 0 when he is fit.</summary>
     public long InjuryEndUnix { get; set; }
+
+    /// <summary>When his injury began (Unix seconds); 0 when not known, as in older worlds.</summary>
+    public long InjuryStartUnix { get; set; }
 
     /// <summary>Red cards he is suspended for.</summary>
     public int RedCards { get; set; }

@@ -31,7 +31,7 @@ public static class SponsorOffers
     /// <summary>The deal of offer <paramref name="type"/> at a result in percent, amounts cut toward zero.</summary>
     public static SponsorDeal Deal(WorldState world, ClubRecord club, int type, int result, long now)
     {
-        var perDay = CashPerDay(club);
+        var perDay = StaffPerks.SponsorPerDay(club, CashPerDay(club));
         return new SponsorDeal
         {
             SponsorId = SponsorIdOf(world),

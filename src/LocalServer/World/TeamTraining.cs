@@ -42,11 +42,14 @@ public static class TeamTraining
     private static readonly int[] AttackSkills = [2, 4, 8, 9];
 
     /// <summary>Trains the player at the rate (100 to 120): his skills rise and his gains are kept.</summary>
-    public static TrainingGainsRecord Train(WorldState world, PlayerRecord player, int rate, long nowUnix) =>
-        Train(world, player, Enumerable.Repeat(rate, PlayerRecord.SkillCount).ToArray(), 0, nowUnix);
+    public static TrainingGainsRecord Train(WorldState world, PlayerRecord player, int rate, double perkPercent, long nowUnix) =>
+        Train(world, player, Enumerable.Repeat(rate, PlayerRecord.SkillCount).ToArray(), 0, perkPercent, nowUnix);
 
-    /// <summary>Trains each skill at its own rate (100 is the plain daily training); the salt tells trainings of one day apart.</summary>
-    public static TrainingGainsRecord Train(WorldState world, PlayerRecord player, int[] skillRates, int salt, long nowUnix)
+    /// <summary>
+    /// Trains each skill at its own rate (100 is the plain daily training); the salt tells trainings of one day
+    /// apart. The staff perk's percent adds to the gains, its fractions carried from skill to skill.
+    /// </summary>
+    public static TrainingGainsRecord Train(WorldState world, PlayerRecord player, int[] skillRates, int salt, double perkPercent, long nowUnix)
     {
         var random = new Random(unchecked(world.Seed * 7919 + (int)player.Id * 31 + (int)GameDay.Of(world, nowUnix) + salt * 104_729));
         var most = player.Age switch
@@ -56,10 +59,15 @@ public static class TeamTraining
             _ => 2,
         };
         var gains = new int[PlayerRecord.SkillCount];
+        var perkCarry = 0.0;
         for (var i = 0; i < gains.Length; i++)
         {
             if (Level(player) >= player.Potential) break;
             gains[i] = random.Next(0, most) * skillRates[i] / PlainRate;
+            perkCarry += gains[i] * perkPercent / 100;
+            var extra = (int)perkCarry;
+            perkCarry -= extra;
+            gains[i] += extra;
             player.Skills[i] += gains[i];
         }
         var record = new TrainingGainsRecord

@@ -1,7 +1,7 @@
 namespace LocalServer.World;
 
 /// <summary>
-/// A time-limited offer on the open camps, put into the world file by hand: a discount ("training_camp_price",
+/// A time-limited offer on the open camps, put into the world file by hand or made by the offer calendar: a discount ("training_camp_price",
 /// percent off by camp) or a boost ("training_camp_ti", percent more training and extra balls by camp).
 /// </summary>
 public sealed class TrainingCampOffer

@@ -41,9 +41,9 @@ public static class TrainingCamps
         if (world.TrainingCampBonusPack is not null) world.WaitingTrainingCampBonusPacks.RemoveAt(0);
     }
 
-    /// <summary>The offer while it lasts.</summary>
+    /// <summary>The offer while it lasts: the world file's, else the calendar's.</summary>
     public static TrainingCampOffer? LiveOffer(WorldState world, long nowUnix) =>
-        world.TrainingCampOffer is { } offer && offer.ExpiresUnix > nowUnix ? offer : null;
+        world.TrainingCampOffer is { } offer && offer.ExpiresUnix > nowUnix ? offer : OfferSchedule.TrainingCamp(world, nowUnix);
 
     /// <summary>What the camp costs now: its price less the offer's percent, truncated as the client shows it.</summary>
     public static int Price(WorldState world, int campId, long nowUnix)

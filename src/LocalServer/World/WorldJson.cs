@@ -121,7 +121,7 @@ public static class WorldJson
     /// and his natural position as "fp", his career under "history" and, when he is listed, his listing under
     /// "transfer"; injuries and the asking price as they stand at the given time.
     /// </summary>
-    public static JObject Player(PlayerRecord player, ClubRecord club, long atUnix, TransferListing? listing = null)
+    public static JObject Player(PlayerRecord player, ClubRecord club, long atUnix, TransferListing? listing = null, ClubRecord? buyer = null)
     {
         var json = PlayerBody(player, club, atUnix);
         var level = SquadRecords.Level(player);
@@ -133,14 +133,17 @@ public static class WorldJson
         {
             json["transfer"] = new JObject
             {
-                ["price"] = listing.PriceAt(atUnix),
-                ["min_price"] = listing.MinPrice,
-                ["drop_per_second"] = listing.DropPerSecond,
+                ["price"] = BuyerPrice(buyer, listing.PriceAt(atUnix)),
+                ["min_price"] = BuyerPrice(buyer, listing.MinPrice),
+                ["drop_per_second"] = BuyerPrice(buyer, listing.DropPerSecond),
                 ["expiry"] = listing.ExpiryUnix,
             };
         }
         return json;
     }
+
+    /// <summary>A listing's figure as the buyer pays it, his sporting director's perk taken off.</summary>
+    private static long BuyerPrice(ClubRecord? buyer, long figure) => buyer is null ? figure : StaffPerks.TransferPrice(buyer, figure);
 
     /// <summary>His finished seasons, then this one at the club.</summary>
     private static JArray History(PlayerRecord player, ClubRecord club)
@@ -208,8 +211,8 @@ public static class WorldJson
             ["shirt_number"] = player.ShirtNumber,
             ["status"] = new JObject
             {
-                ["injury"] = Math.Max(0, player.InjuryEndUnix - atUnix),
-                ["injury_end"] = player.InjuryEndUnix,
+                ["injury"] = Math.Max(0, StaffPerks.InjuryEnd(club, player) - atUnix),
+                ["injury_end"] = StaffPerks.InjuryEnd(club, player),
                 ["is_fit"] = true,
                 ["yellow"] = 0,
                 ["red"] = player.RedCards,

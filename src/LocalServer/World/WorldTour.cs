@@ -72,13 +72,14 @@ public static class WorldTour
     public static int BonusPoints(WorldState world, WorldTourRecord tour) =>
         BonusPerWin * (tour.Matches ?? []).Count(m => Result(world, m) is { Points: WinPoints });
 
-    /// <summary>A played tour match adds its points to the lifetime and the season totals.</summary>
+    /// <summary>A played tour match adds its points to the lifetime and the season totals, multiplied when it kicked off in a point campaign.</summary>
     public static void KeepResult(WorldState world, FixtureRecord fixture)
     {
         if (fixture.MatchType != MatchType || world.WorldTour is not { } tour) return;
         var own = fixture.HomeClubId == world.OwnClubId;
         var (goals, against) = own ? (fixture.HomeScore, fixture.AwayScore) : (fixture.AwayScore, fixture.HomeScore);
-        var points = goals > against ? WinPoints : goals == against ? DrawPoints : 0;
+        var points = (goals > against ? WinPoints : goals == against ? DrawPoints : 0)
+            * (OfferSchedule.Campaign(world, fixture.MatchTimeUnix)?.Multiplier ?? 1);
         tour.PointsTotal += points;
         tour.PointsSeason += points;
     }

@@ -42,14 +42,18 @@ public static class YouthAcademy
         return (int)Math.Max(0, BaseCosts[tier] - Drops[tier] * days);
     }
 
-    public static int OfferPercent(YouthAcademyRecord youth, string type, int tier, long nowUnix) =>
-        youth.Offer is { } offer && offer.Type == type && offer.ExpiresUnix > nowUnix && tier < offer.Percents.Length ? offer.Percents[tier] : 0;
+    /// <summary>The offer while it lasts: the world file's, else the calendar's.</summary>
+    public static YouthOfferRecord? LiveOffer(WorldState world, YouthAcademyRecord youth, long nowUnix) =>
+        youth.Offer is { } offer && offer.ExpiresUnix > nowUnix ? offer : OfferSchedule.Youth(world, nowUnix);
+
+    public static int OfferPercent(WorldState world, YouthAcademyRecord youth, string type, int tier, long nowUnix) =>
+        LiveOffer(world, youth, nowUnix) is { } offer && offer.Type == type && tier < offer.Percents.Length ? offer.Percents[tier] : 0;
 
     /// <summary>What a pull costs: the price cut when an offer gives one, else the price times the criteria's factor, truncated.</summary>
     public static long PullPrice(WorldState world, YouthAcademyRecord youth, ClubRecord club, int tier, int criteria, long nowUnix)
     {
         var cost = Cost(world, youth, club, tier, nowUnix);
-        var off = OfferPercent(youth, YouthOfferRecord.PriceType, tier, nowUnix);
+        var off = OfferPercent(world, youth, YouthOfferRecord.PriceType, tier, nowUnix);
         if (off > 0) return cost - cost * off / 100;
         var factor = criteria switch { 0 => 1.0, 1 => OneCriterionFactor, _ => BothCriteriaFactor };
         return (long)(cost * factor);
@@ -74,7 +78,7 @@ public static class YouthAcademy
     public static List<PlayerRecord> Draw(WorldState world, ClubRecord club, int tier, string? style, string? position, long nowUnix)
     {
         var random = new Random(unchecked(world.Seed * 131 + (int)nowUnix * 17));
-        var bonus = OfferPercent(Of(club), YouthOfferRecord.PotentialType, tier, nowUnix);
+        var bonus = OfferPercent(world, Of(club), YouthOfferRecord.PotentialType, tier, nowUnix);
         var above = Chances[tier][0] * (100 + bonus) / 100.0;
         var wonder = Chances[tier][1] * (100 + bonus) / 100.0;
         var players = new List<PlayerRecord>();
@@ -86,6 +90,7 @@ public static class YouthAcademy
             var potential = low + (int)(within * (high - low));
             var group = position is null ? random.Next(PositionsOf.Length) : Array.IndexOf(PositionCodes, position);
             var place = PositionsOf[group][random.Next(PositionsOf[group].Length)];
+            potential = StaffPerks.YouthPotential(club, potential);
             var level = potential * random.Next(35, 50) / 100;
             var skills = new int[PlayerRecord.SkillCount];
             for (var s = 0; s < skills.Length; s++) skills[s] = Math.Clamp(level / 4 + random.Next(-4, 5), 1, 99);

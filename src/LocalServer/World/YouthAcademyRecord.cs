@@ -2,7 +2,8 @@ namespace LocalServer.World;
 
 /// <summary>
 /// The own club's youth academy: whether the welcome pull was made, when each tier was last pulled, the goodwill
-/// gathered and the chests claimed; a running offer and a season-update pause beyond the season change are set only in the world file.
+/// gathered and the chests claimed; an offer set by hand (before the calendar's, see OfferSchedule) and a season-update pause
+/// beyond the season change are set only in the world file.
 /// Missing in older worlds, where the welcome pull is still due.
 /// </summary>
 public sealed class YouthAcademyRecord

@@ -176,6 +176,8 @@ public sealed class FinanceRouteTests : IAsyncLifetime
         Assert.Equal(credits - 10, (long)_harness.World()["User"]!["Credits"]!);
 
         _harness.Now = _harness.Now.AddDays(4);
+        // The days are booked first, so the secretary's credits a day come before the edit.
+        await SponsorsAsync();
         await _harness.EditWorldAsync(w => w["User"]!["Credits"] = 9);
         offers = await SponsorsAsync();
         Assert.Equal("not_enough_credits", (string)(await SignAsync(offers, 0, 110, 1)).Body["error"]!);

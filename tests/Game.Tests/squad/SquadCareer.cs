@@ -22,9 +22,10 @@ public sealed class SquadCareer : IAsyncDisposable
 
     public long ClubId => (long)Club["id"]!;
 
-    public static async Task<SquadCareer> StartAsync()
+    /// <param name="serverClock">The server's world clock; pinned at <see cref="Created"/> without one.</param>
+    public static async Task<SquadCareer> StartAsync(Func<DateTimeOffset>? serverClock = null)
     {
-        var harness = await PageHarness.WithLocalServerAsync();
+        var harness = await PageHarness.WithLocalServerAsync(clock: serverClock);
         var token = Guid.NewGuid().ToString();
         var club = await ServerCalls.SignInWithAClubAsync(harness.Server!.ApiBase, token, LocalServerSession.ChannelUser);
         var store = DataManager.Instance;
