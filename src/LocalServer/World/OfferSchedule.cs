@@ -31,7 +31,7 @@ public static class OfferSchedule
     public static long? EndOf(WorldState world, OfferWindow window, long nowUnix)
     {
         if (world.OwnClub is not { } club) return null;
-        var day = SeasonCalendar.DayOf(world).TotalSeconds;
+        var day = GameDay.Seconds(world);
         var cycle = CycleDays * day;
         var sinceStart = nowUnix - club.CreatedUnix - window.StartDay * day;
         if (sinceStart < 0) return null;
