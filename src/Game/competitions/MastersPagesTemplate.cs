@@ -18,7 +18,7 @@ public static class MastersPagesTemplate
 
     private const float TitleHeight = 80f;
     private const float ShowMoreHeight = 100f;
-    private const float TableTop = TitleHeight + GroupViewPageTemplate.ColumnsHeight + 6f;
+    public const float TableTop = TitleHeight + GroupViewPageTemplate.ColumnsHeight + 6f;
 
     [Template(PageConfig.PagesFolder + GroupViewPath, RootTransform = typeof(RectTransform))]
     public static void BuildGroupView(SceneObject root)
@@ -88,7 +88,7 @@ public static class MastersPagesTemplate
                 var fixturesHeight = fixtureRows * (GroupViewRowsTemplate.FixtureHeight + MastersTournamentsGroupViewScroller.RowGap);
                 ((RectTransform)scroller.fixtureListHolder.Transform).AnchoredPosition = new Vector2(0, -fixturesTop);
                 var button = (RectTransform)scroller.showMore.Owner.Transform;
-                if (fixtureRows > 0) button.AnchoredPosition = new Vector2(0, -fixturesTop - fixturesHeight - ShowMoreHeight / 2);
+                button.AnchoredPosition = new Vector2(0, -fixturesTop - fixturesHeight - ShowMoreHeight / 2);
                 content.Rect.SizeDelta = new Vector2(GroupViewRowsTemplate.RowWidth, fixturesTop + fixturesHeight + ShowMoreHeight + 40);
             };
         });

@@ -14,7 +14,6 @@ using static InternationalTournamentsObject;
 public sealed class MastersTournamentsGroupViewScroller : Component
 {
     public const float FadeSeconds = 0.3f;
-    public const float ShowMoreWithoutOwnFixturesY = 800f;
     public const float RowGap = 8f;
 
     public MastersTournamentsGroupView_Page groupViewPage = null!;
@@ -43,6 +42,12 @@ public sealed class MastersTournamentsGroupViewScroller : Component
         Owner.SetParent(groupViewPage.slides[slideIndex].Owner, false);
         Owner.Transform.LocalPosition = Vector3.Zero;
         if (groupViewPage.dataForSlides[slideIndex] is { } group) FillData(group);
+        else
+        {
+            // A group not drawn yet shows its heads only: the button would sit over them.
+            fixtureListHolder.SetActive(false);
+            showMore.Owner.SetActive(false);
+        }
         canvasGroup.TweenAlpha(1f, FadeSeconds).SetTarget(this);
     }
 
@@ -59,16 +64,10 @@ public sealed class MastersTournamentsGroupViewScroller : Component
         var fixtures = group.matchFixtures ?? [];
         var own = DataManager.Instance.CLUBID;
         clubFixturesList = fixtures.Where(f => f.home_team_id == own || f.away_team_id == own).ToList();
-        if (fixtures.Count == 0)
-        {
-            fixtureListHolder.SetActive(false);
-            showMore.Owner.SetActive(false);
-        }
-        else if (clubFixturesList.Count == 0)
-        {
-            fixtureListHolder.SetActive(false);
-            showMore.Owner.Transform.LocalPosition = showMore.Owner.Transform.LocalPosition with { Y = ShowMoreWithoutOwnFixturesY };
-        }
+        // The one scroller serves every slide, so each group sets the button afresh; without an own fixture the
+        // content's arrangement moves it up under the table.
+        showMore.Owner.SetActive(fixtures.Count > 0);
+        if (clubFixturesList.Count == 0) fixtureListHolder.SetActive(false);
         else
         {
             fixtureListHolder.SetActive(true);

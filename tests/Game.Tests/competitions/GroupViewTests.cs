@@ -140,7 +140,11 @@ public sealed class GroupViewTests
         {
             var scroller = harness.Get<MastersTournamentsGroupViewScroller>("Slides/GroupA/Scroller");
             Assert.False(scroller.fixtureListHolder.ActiveSelf);
-            Assert.Equal(MastersTournamentsGroupViewScroller.ShowMoreWithoutOwnFixturesY, scroller.showMore.Owner.Transform.LocalPosition.Y);
+            // Up under the table, clear of the column heads above it.
+            var rows = scroller.groupListHolder.ChildCount;
+            var tableBottom = MastersPagesTemplate.TableTop + rows * (GroupViewRowsTemplate.StandingHeight + MastersTournamentsGroupViewScroller.RowGap);
+            var button = (Engine.UI.RectTransform)scroller.showMore.Owner.Transform;
+            Assert.InRange(-button.AnchoredPosition.Y - button.Rect.Height / 2, tableBottom, tableBottom + 40);
         }
         matches.Clear();
         using (var harness = InternationalReplies.OpenInternational(reply, "masters"))
