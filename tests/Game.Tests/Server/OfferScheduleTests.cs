@@ -78,7 +78,9 @@ public sealed class OfferScheduleTests : IAsyncLifetime
         _harness.Now = _made + Day * 2.5;
         await EditCreditsAsync(1000);
         await PullYouthAsync(1);
-        Assert.Equal(1000 - (30 - 30 * 25 / 100), Credits());
+        // Tier 2's 30 credits less its drop of 6 for each of the two whole game days since the club was made, then a quarter off.
+        const int price = 30 - 6 * 2;
+        Assert.Equal(1000 - (price - price * 25 / 100), Credits());
     }
 
     private Task<JObject> PullYouthAsync(int tier) => DataAsync("player/pull-youth2", ("youth_type", Text(tier)), ("goodwill", "1"));
