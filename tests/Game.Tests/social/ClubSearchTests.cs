@@ -31,6 +31,8 @@ public sealed class ClubSearchTests
     }
 
     /// <summary>The reports as the world file keeps them.</summary>
+    private static string StaffSays() => string.Join(" ", Modal_Staff.Instance.CurrentContent!.GetComponentsInChildren<Engine.UI.Label>().Select(l => l.Text));
+
     private static JArray Reports(PageHarness harness) =>
         JObject.Parse(harness.Server!.WorldText())["ClubReports"] as JArray ?? [];
 
@@ -99,6 +101,7 @@ public sealed class ClubSearchTests
         harness.Frames(2);
         var row = (ClubSearchRow)list.GetCellViewAtDataIndex(at)!;
         Assert.Equal(Engine.Text.RichText.Escape(manager), row.managerName.Text);
+        // The flag stands right after the name, not at a fixed place.
         Assert.Equal(row.managerName.PreferredWidth + ClubSearchRow.FlagGap, ((Engine.UI.RectTransform)row.nationality.Transform).AnchoredPosition.X, 0.01f);
         harness.Tap("/" + row.Owner.Path);
         Assert.True(harness.RunUntil(() => !Modal.Instance.IsVisible && PageHarness.NothingInFlight));
@@ -132,7 +135,7 @@ public sealed class ClubSearchTests
     [InlineData("   ", null)]
     [InlineData(null, "reason for report")]
     [InlineData("Offensive club name 冒犯性的名称", "Offensive club name 冒犯性的名称")]
-    public async Task AReportSendsItsReasonAsTypedKeepsItAndBlanksSendNothing(string? typed, string? kept)
+    public async Task AReportSendsItsReasonAsTypedKeepsItAndSaysSoWhileBlanksSendNothingAndAreTold(string? typed, string? kept)
     {
         await using var career = await SquadCareer.StartAsync();
         var harness = career.Harness;
@@ -148,13 +151,17 @@ public sealed class ClubSearchTests
         if (typed is not null) report.inputField.Text = typed;
 
         harness.Tap("/" + report.report.Owner.Path);
-        Assert.True(harness.RunUntil(() => !Modal.Instance.IsVisible && PageHarness.NothingInFlight));
+        Assert.True(harness.RunUntil(() => Modal_Staff.Instance.IsVisible && PageHarness.NothingInFlight));
         var reports = Reports(harness);
         if (kept is null)
         {
+            Assert.Contains("Write why you report this club.", StaffSays());
+            Assert.True(Modal.Instance.IsVisible, "a blank report closed the form");
             Assert.Empty(reports);
             return;
         }
+        Assert.Contains("Your report has been sent.", StaffSays());
+        Assert.False(Modal.Instance.IsVisible);
         Assert.Equal((otherId, kept), ((long)reports.Single()["ClubId"]!, (string)reports.Single()["Message"]!));
     }
 
@@ -173,7 +180,9 @@ public sealed class ClubSearchTests
         Assert.Equal(100, report.inputField.Text.Length);
 
         harness.Tap("/" + report.report.Owner.Path);
-        Assert.True(harness.RunUntil(() => PageHarness.NothingInFlight && !LoadingSpinner.spinnerIsActive));
+        Assert.True(harness.RunUntil(() => Modal_Staff.Instance.IsVisible && PageHarness.NothingInFlight && !LoadingSpinner.spinnerIsActive));
+        Assert.Contains("This club could not be found.", StaffSays());
+        Assert.True(Modal.Instance.IsVisible, "a refused report closed the form");
         Assert.Equal("unknown_club", (string?)career.Post(Report_ModalContent.ReportPath, ("club_id", "987654321"), ("message", "x"))["error"]);
         Assert.Empty(Reports(harness));
     }
