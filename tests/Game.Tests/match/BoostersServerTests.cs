@@ -26,12 +26,14 @@ public sealed class BoostersServerTests
         var order = Assert.Single(app.Pages.ServerCalls, c => c.Path == Match_Slide.LiveOrdersPath);
         Assert.Equal(["match_id", "min", "orders[0][command]"], order.Fields.Select(f => f.Key).Where(k => k is "match_id" or "min" or "orders[0][command]"));
         Assert.Equal("boost_att", order.Fields.Single(f => f.Key == "orders[0][command]").Value);
-        Assert.True(app.RunUntil(() => slide.card1Active && slide.ActiveCard1 == attack, 20f), "the booster never came back in a minute");
+        // The computer club may have played its own booster first, into the first slot.
+        bool Shown() => (slide.card1Active && slide.ActiveCard1 == attack) || (slide.card2Active && slide.ActiveCard2 == attack);
+        Assert.True(app.RunUntil(Shown, 20f), "the booster never came back in a minute");
         Assert.True(slide.attSysm.IsPlaying || slide.otherAttSysm.IsPlaying);
-        var end = slide.card1TimerEnd;
+        var end = slide.ActiveCard1 == attack ? slide.card1TimerEnd : slide.card2TimerEnd;
         Assert.True(app.RunUntil(() => engine.currentMinute >= end, 30f));
         // Gone in the first frame of its end minute.
-        Assert.False(slide.card1Active);
+        Assert.False(Shown());
         Assert.True(attack.IsDestroyed);
 
         // One booster a match: the server refuses a second.
