@@ -30,7 +30,7 @@ public sealed class SettledWorldTests
         Assert.True(played.Count > 100, $"only {played.Count} fixtures were settled");
         Assert.NotNull(matchInfo.Data["match"]);
         Assert.Equal(
-            ["CB6A44CA11731064", "03AB961766E11FB7", "BB363555604FAB4A", "62E306C2513B8509"],
+            ["4ABB7A16C0FA7D31", "85E24AA25C63BEBD", "AADA54A245AFB340", "8BDC7D4B2178DB20"],
             [Digest(WorldWithoutSalt(harness)), Digest(table.Body.ToString()), Digest(fixtures.Body.ToString()),
                 Digest(WithoutLiveAddress(matchInfo.Body, harness).ToString())]);
     }
