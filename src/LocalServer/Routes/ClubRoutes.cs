@@ -102,8 +102,8 @@ public static class ClubRoutes
     /// One page of the ranking of the world's clubs, in one "country" when given (none: the world), from "offset",
     /// at most "limit" clubs, each with its place as "rank"; the own club under "own" with its place; the
     /// countries the filter offers under "countries". The strength list with a "franchise_id" and no country is
-    /// that franchise's fan list; with a country the franchise does not narrow it, so a place there is the
-    /// country rank the club's page shows.
+    /// that franchise's fan list (the reputation list keeps that franchise's clubs); with a country the franchise
+    /// does not narrow either list, so a place there is the country rank the club's page shows.
     /// </summary>
     private static ApiReply Ranks(ApiCall call, string listKey, Func<FixtureCalendar, IEnumerable<ClubRecord>, IEnumerable<ClubRecord>> order)
     {
@@ -118,7 +118,7 @@ public static class ClubRoutes
         {
             var world = calendar.World;
             var ranking = new ClubRanking(world);
-            var ranked = order(calendar, ranking.Clubs.Where(c => country.Length == 0 || c.Country == country)).ToList();
+            var ranked = order(calendar, ranking.Clubs.Where(c => country.Length == 0 ? franchise == 0 || c.FranchiseId == franchise : c.Country == country)).ToList();
             JObject Ranked(ClubRecord club, int place)
             {
                 var json = ClubJson(calendar, club);

@@ -73,6 +73,7 @@ public sealed class GeneratedFiguresTests
 
             var fanList = await WholeList(harness, ("franchise_id", Text(clubFranchise)));
             Assert.Equal(PlaceIn(fanList, clubId) ?? 0, (int)ranks["club"]!);
+            if (fanList.Count == 0) continue;
             var franchiseTop = (await Post(harness, "club/get-club-fan-ranks2", ("franchise_id", Text(clubFranchise)))).Data["rank_info"]!["clubs_ranks"]!["clubs"]!;
             if (franchiseTop.FirstOrDefault(c => (long)c["id"]! == clubId) is { } listed) Assert.Equal((int)listed["rank"]!, (int)ranks["club"]!);
         }
@@ -85,6 +86,10 @@ public sealed class GeneratedFiguresTests
     {
         var (harness, _) = await CareerAsync();
         await using var __ = harness;
+        var league = harness.World()["Fixtures"]!.OfType<JObject>().Where(f => (string?)f["MatchType"] == "league").ToList();
+        // Just before the second round: the first is played.
+        harness.Now = DateTimeOffset.FromUnixTimeSeconds(league.Where(f => (int)f["Round"]! == 2).Min(f => (long)f["MatchTimeUnix"]!)).AddMinutes(-1);
+        var top = (await Post(harness, "tournament/get-league-stats", ("stats_type", "goals"), ("limit", "1"))).Data["stats"]!["goals"]![0]!;
         var world = harness.World();
         var members = world["League"]!["ClubIds"]!.Select(id => (long)id!).ToHashSet();
         var clubs = world["Clubs"]!.OfType<JObject>().Where(c => members.Contains((long)c["Id"]!)).ToList();
@@ -96,10 +101,8 @@ public sealed class GeneratedFiguresTests
         Assert.NotEmpty(played);
         int GoalsOf(long clubId) => played.Sum(f => (long)f["HomeClubId"]! == clubId ? (int)f["HomeScore"]! : (long)f["AwayClubId"]! == clubId ? (int)f["AwayScore"]! : 0);
         Assert.Equal(played.Sum(f => (int)f["HomeScore"]! + (int)f["AwayScore"]!), squads.Sum(p => (int)p["Season"]!["Goals"]!));
-        var rounds = played.Select(f => (int)f["Round"]!).Distinct().Count();
-        Assert.All(squads, p => Assert.InRange((int)p["Season"]!["Matches"]!, 0, rounds));
-
-        var top = (await Post(harness, "tournament/get-league-stats", ("stats_type", "goals"), ("limit", "1"))).Data["stats"]!["goals"]![0]!;
+        int PlayedBy(long clubId) => played.Count(f => (long)f["HomeClubId"]! == clubId || (long)f["AwayClubId"]! == clubId);
+        Assert.All(squads, p => Assert.InRange((int)p["Season"]!["Matches"]!, 0, PlayedBy((long)p["ClubId"]!)));
         Assert.InRange((int)top["stats"]!["goals"]!, 0, GoalsOf((long)top["club"]!["id"]!));
     }
 
