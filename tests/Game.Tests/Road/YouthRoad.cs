@@ -56,15 +56,14 @@ public static class YouthRoad
         road.Picture("youth-goodwill-full");
         var credits = (long)road.Server.World()["User"]!["Credits"]!;
         road.PressOn(full.goodwillClaimButton.Owner, "the goodwill claim");
+        // The chest's rewards are shown one by one, without a chest to open.
         Rewards_ModalContent? dialog = null;
-        road.WaitFor("the goodwill chest", () => (dialog = Modal.Instance.CurrentContent?.GetComponent<Rewards_ModalContent>())?.giftM is not null, 30f);
-        road.WaitFor("the chest to sway", () => dialog!.giftM!.GetComponent<OpenRewardChest>()!.colliderEnabled);
+        road.WaitFor("the goodwill chest's rewards", () => (dialog = Modal.Instance.CurrentContent?.GetComponent<Rewards_ModalContent>()) is { AwaitsContinue: true }, 30f);
         road.Wait(0.5f);
         road.Picture("youth-goodwill-chest");
-        road.PressAt(RewardStagePoint.Of(dialog!, dialog!.giftM!), "the chest");
         for (var item = 0; item < 3 && Modal.Instance.IsVisible; item++)
         {
-            road.WaitFor("the reward to show", () => dialog.AwaitsContinue || !Modal.Instance.IsVisible, 30f);
+            road.WaitFor("the reward to show", () => dialog!.AwaitsContinue || !Modal.Instance.IsVisible, 30f);
             road.Wait(0.5f);
             if (Modal.Instance.IsVisible) road.PressText(Road.Term(RewardRevealContent.AwesomeTerm));
             road.Wait(1f);
