@@ -77,7 +77,7 @@ public sealed class LoginReward2t4_Gift : Component
 
     /// <summary>A later day's card says how many days away it is.</summary>
     public void SetInDays(int days) =>
-        titleText.Text = LocalizeHelper.Get(InDaysTerm).Replace("[days]", days.ToString(CultureInfo.InvariantCulture));
+        titleText.Text = days == 1 ? LocalizeHelper.Get(TomorrowTerm) : LocalizeHelper.Get(InDaysTerm).Replace("[days]", days.ToString(CultureInfo.InvariantCulture));
 
     protected override void OnUpdate()
     {

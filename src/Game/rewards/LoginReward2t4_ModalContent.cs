@@ -65,15 +65,17 @@ public sealed class LoginReward2t4_ModalContent : Component
     {
         giftOfTheDay = dayObj;
         dayObj.SetUp(giftType, day, this, timeLeft);
+        // Each later gift comes a game day after the one before: a day sooner while today's is already due.
+        var wait = timeLeft < 1 ? 0 : 1;
         switch (day)
         {
             case 2:
-                day3.SetInDays(2);
-                day4.SetInDays(3);
+                day3.SetInDays(1 + wait);
+                day4.SetInDays(2 + wait);
                 break;
             case 3:
                 day2.SetClaimed();
-                day4.SetInDays(2);
+                day4.SetInDays(1 + wait);
                 break;
             default:
                 day2.SetClaimed();

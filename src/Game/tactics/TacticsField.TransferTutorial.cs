@@ -96,8 +96,10 @@ public sealed partial class TacticsField
         tutorialArrow?.Owner.SetActive(false);
 
         var retentionOn = Done(TutorialEvent.RETENTION_DAY1_ISON);
+        // On a short game day the first gift can come before the transfer guide is over; its end is still its own.
+        var transferGuideEnds = !retentionOn || (Done(TutorialEvent.TRANSFER_TUTORIAL_3) && !Done(TutorialEvent.TRANSFER_TUTORIAL_4));
         var store = DataManager.Instance;
-        if (!retentionOn)
+        if (transferGuideEnds)
         {
             TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRANSFER_TUTORIAL_4);
             if (!store.APPSFLYERTUTORIALDONE)
@@ -108,7 +110,7 @@ public sealed partial class TacticsField
             }
         }
         RemoveTutorialHand();
-        if (!retentionOn)
+        if (transferGuideEnds)
         {
             TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRANSFER_TUTORIAL_1);
             TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRANSFER_TUTORIAL_2);

@@ -72,7 +72,7 @@ public static class FixtureMatches
                 (fixture.HomeScore, fixture.AwayScore) = MatchGenerator.FinalScore(match);
                 NationalCup.Kept(state, fixture, match);
                 TournamentEditions.Kept(state, fixture, match);
-                SeasonGoals.Kept(state, fixture, match);
+                SeasonRecords.Kept(state, fixture, match);
                 LeagueEntry.Kept(state, fixture);
                 if (state.OwnClub is { } own && (fixture.HomeClubId == own.Id || fixture.AwayClubId == own.Id))
                     Pay(state, own, MatchGenerator.PostMatch(match), fixture.HomeClubId == own.Id ? "home" : "away", Ledger.DayOf(fixture.MatchTimeUnix));

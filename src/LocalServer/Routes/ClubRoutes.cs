@@ -26,7 +26,7 @@ public static class ClubRoutes
     {
         api.Session(ClubPath, GetClub);
         api.Session(FriendlyPath, CreateFriendly);
-        api.Session(StrengthRanksPath, call => Ranks(call, "clubs", ByStrength));
+        api.Session(StrengthRanksPath, call => Ranks(call, "clubs", (_, strongestFirst) => strongestFirst));
         api.Session(ReputationRanksPath, call => Ranks(call, "managers", ByReputation));
     }
 
@@ -94,20 +94,16 @@ public static class ClubRoutes
         });
     }
 
-    private static IEnumerable<ClubRecord> ByStrength(FixtureCalendar calendar, IEnumerable<ClubRecord> clubs)
-    {
-        var strength = WorldJson.SquadStrengths(calendar.World);
-        return clubs.OrderByDescending(c => strength.GetValueOrDefault(c.Id)).ThenBy(c => c.Id);
-    }
-
     private static IEnumerable<ClubRecord> ByReputation(FixtureCalendar calendar, IEnumerable<ClubRecord> clubs) =>
         clubs.Select(c => (Club: c, Xp: XpOf(calendar, c)))
             .OrderByDescending(c => ManagerLevels.LevelOf(c.Xp)).ThenByDescending(c => c.Xp).ThenBy(c => c.Club.Id).Select(c => c.Club);
 
     /// <summary>
-    /// One page of the ranking, filtered by "country" (none: the world) and "franchise_id" (0: any), from
-    /// "offset", at most "limit" clubs, each with its place as "rank"; the own club under "own" with its place;
-    /// the countries the filter offers under "countries".
+    /// One page of the ranking of the world's clubs, in one "country" when given (none: the world), from "offset",
+    /// at most "limit" clubs, each with its place as "rank"; the own club under "own" with its place; the
+    /// countries the filter offers under "countries". The strength list with a "franchise_id" and no country is
+    /// that franchise's fan list (the reputation list keeps that franchise's clubs); with a country the franchise
+    /// does not narrow either list, so a place there is the country rank the club's page shows.
     /// </summary>
     private static ApiReply Ranks(ApiCall call, string listKey, Func<FixtureCalendar, IEnumerable<ClubRecord>, IEnumerable<ClubRecord>> order)
     {
@@ -117,12 +113,12 @@ public static class ClubRoutes
         var limit = call.Long("limit");
         if (offset < 0) throw new BadInputException("out_of_range", "offset");
         if (limit is < 1 or > MaxRankPage) throw new BadInputException("out_of_range", "limit");
-        if (franchise != 0 && listKey == "clubs") return FanRoutes.SupporterRanks(call, franchise, country, offset, limit);
+        if (franchise != 0 && country.Length == 0 && listKey == "clubs") return FanRoutes.SupporterRanks(call, franchise, offset, limit);
         return FixtureCalendar.Read(call.Server, calendar =>
         {
             var world = calendar.World;
-            var ranked = order(calendar, world.Clubs.Where(c => (country.Length == 0 || c.Country == country)
-                                                                 && (franchise == 0 || c.FranchiseId == franchise))).ToList();
+            var ranking = new ClubRanking(world);
+            var ranked = order(calendar, ranking.Clubs.Where(c => country.Length == 0 ? franchise == 0 || c.FranchiseId == franchise : c.Country == country)).ToList();
             JObject Ranked(ClubRecord club, int place)
             {
                 var json = ClubJson(calendar, club);
@@ -133,12 +129,12 @@ public static class ClubRoutes
             {
                 [listKey] = new JArray(ranked.Skip((int)Math.Min(offset, int.MaxValue)).Take((int)limit)
                     .Select((club, i) => Ranked(club, (int)offset + i + 1))),
-                ["countries"] = new JArray(world.Clubs.Select(c => c.Country).Where(c => c.Length > 0).Distinct().Order()),
+                ["countries"] = new JArray(ranking.Clubs.Select(c => c.Country).Where(c => c.Length > 0).Distinct().Order()),
             };
             if (world.OwnClub is { } own)
             {
                 var place = ranked.IndexOf(own);
-                if (place < 0) place = order(calendar, world.Clubs).ToList().IndexOf(own);
+                if (place < 0) place = order(calendar, ranking.Clubs).ToList().IndexOf(own);
                 data["own"] = Ranked(own, place + 1);
             }
             return ApiReply.Data(data);

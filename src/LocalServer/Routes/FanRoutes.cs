@@ -61,8 +61,8 @@ public static class FanRoutes
             if (world.Franchises.FirstOrDefault(f => f.Id == id) is not { } franchise) return ApiReply.Error("franchise_does_not_exist", "franchise_id");
             var standings = new FranchiseStandings(world);
             if (standings.Supporters(id) == 0) return ApiReply.Error("franchise_inactive");
-            var supporters = new FanSupporters(world);
-            var ranked = supporters.Of(id);
+            var ranking = new ClubRanking(world);
+            var ranked = ranking.Supporters(id).ToList();
             var json = FranchiseJson(standings, franchise);
             var data = new JObject
             {
@@ -72,10 +72,10 @@ public static class FanRoutes
                     ["clubs_count"] = ranked.Count,
                     ["world_rank"] = json["world_rank"]!.DeepClone(),
                     ["country_rank"] = json["country_rank"]!.DeepClone(),
-                    ["clubs_ranks"] = new JObject { ["clubs"] = new JArray(ranked.Take(TopSupporters).Select((c, i) => supporters.Json(c, i + 1))) },
+                    ["clubs_ranks"] = new JObject { ["clubs"] = new JArray(ranked.Take(TopSupporters).Select((c, i) => SupporterJson(world, c, i + 1))) },
                 },
                 ["new_clubs"] = new JArray(ranked.OrderByDescending(c => c.CreatedUnix).ThenBy(c => c.Id).Take(NewestSupporters)
-                    .Select(c => supporters.Json(c, ranked.IndexOf(c) + 1))),
+                    .Select(c => SupporterJson(world, c, ranked.IndexOf(c) + 1))),
             };
             if (own is not null && id == own.Id)
                 data["quest_info"] = FanDuels.Json(world, FanDuels.Current(world, id, now), now, standings);
@@ -84,29 +84,37 @@ public static class FanRoutes
     }
 
     /// <summary>
-    /// One page of a franchise's supporters by team strength (in one country when given), each with its place as
-    /// "rank"; the own club under "own" with its place among them, or in the whole list when it supports another.
+    /// One page of a franchise's supporters by team strength, each with its place as "rank"; the own club under
+    /// "own" with its place among them, or in its own franchise's list when it supports another.
     /// </summary>
-    public static ApiReply SupporterRanks(ApiCall call, long franchiseId, string country, long offset, long limit) =>
+    public static ApiReply SupporterRanks(ApiCall call, long franchiseId, long offset, long limit) =>
         call.World.Read(world =>
         {
             if (world.Franchises.FirstOrDefault(f => f.Id == franchiseId) is not { } franchise) return ApiReply.Error("franchise_does_not_exist", "franchise_id");
-            var supporters = new FanSupporters(world);
-            var ranked = supporters.Of(franchiseId).Where(c => country.Length == 0 || c.Country == country).ToList();
+            var ranking = new ClubRanking(world);
+            var ranked = ranking.Supporters(franchiseId).ToList();
             var data = new JObject
             {
-                ["clubs"] = new JArray(ranked.Skip((int)Math.Min(offset, int.MaxValue)).Take((int)limit).Select((c, i) => supporters.Json(c, (int)offset + i + 1))),
+                ["clubs"] = new JArray(ranked.Skip((int)Math.Min(offset, int.MaxValue)).Take((int)limit).Select((c, i) => SupporterJson(world, c, (int)offset + i + 1))),
                 ["franchise"] = WorldJson.Franchise(franchise),
-                ["countries"] = new JArray(supporters.Of(franchiseId).Select(c => c.Country).Where(c => c.Length > 0).Distinct().Order()),
+                ["countries"] = new JArray(ranked.Select(c => c.Country).Where(c => c.Length > 0).Distinct().Order()),
             };
             if (world.OwnClub is { } own)
             {
                 var place = ranked.IndexOf(own);
-                if (place < 0) place = supporters.Of(own.FranchiseId).IndexOf(own);
-                data["own"] = supporters.Json(own, place + 1);
+                if (place < 0) place = ranking.Supporters(own.FranchiseId).ToList().IndexOf(own);
+                data["own"] = SupporterJson(world, own, place + 1);
             }
             return ApiReply.Data(data);
         });
+
+    /// <summary>A supporter as the fan lists carry it, with its place in the list as "rank".</summary>
+    private static JObject SupporterJson(WorldState world, ClubRecord club, int place)
+    {
+        var json = WorldJson.Club(world, club);
+        json["rank"] = place;
+        return json;
+    }
 
     private static ApiReply Standings(ApiCall call)
     {

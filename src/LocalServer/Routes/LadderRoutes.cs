@@ -132,12 +132,15 @@ public static class LadderRoutes
             if (world.OwnClub is not { } own) return ApiReply.Error("no_club");
             var ladder = Ladder.Settled(world, now);
             Func<WorldState, LadderRecord, ClubRecord, int> score = tour ? (w, _, c) => TourPoints(w, c, season) : Ladder.RatingOf;
+            // A season over before the club was made is not one it is ranked in.
+            var ranked = !tour || WeeklySeason.EndOf(world, season).ToUnixTimeSeconds() > own.CreatedUnix;
             var table = Ladder.Table(world, ladder, own, scope, score);
+            if (!ranked) table.RemoveAll(e => e.Club.Id == own.Id);
             var ownIndex = table.FindIndex(e => e.Club.Id == own.Id);
             var around = ownIndex < 0 ? [] : table.Skip(Math.Max(0, ownIndex - Ladder.AroundOwnRank)).Take(2 * Ladder.AroundOwnRank + 1);
             var ownRanks = new JObject();
             foreach (var (key, s) in new[] { ("global", Ladder.GlobalScope), ("country", Ladder.CountryScope), ("franchise", Ladder.FranchiseScope), ("division", Ladder.DivisionScope) })
-                ownRanks[key] = Ladder.OwnRank(world, ladder, own, s, score);
+                ownRanks[key] = ranked ? Ladder.OwnRank(world, ladder, own, s, score) : 0;
             JArray Rows(IEnumerable<Ladder.Entry> entries) => new(entries.Select(e => Row(world, e, table.IndexOf(e) + 1, tour)));
             var data = new JObject { ["own_ranks"] = ownRanks };
             var page = Rows(table.Skip(offset).Take(limit));
@@ -146,7 +149,7 @@ public static class LadderRoutes
                 data["ranks"] = page;
                 data["surrounding_ranks"] = Rows(around);
                 data["current_season"] = current;
-                data["show_season_tabs"] = current >= 2;
+                data["show_season_tabs"] = current >= 2 && WeeklySeason.Start(world, now).ToUnixTimeSeconds() > own.CreatedUnix;
                 data["season_end"] = WeeklySeason.End(world, now).ToUnixTimeSeconds();
             }
             else

@@ -41,7 +41,7 @@ public static class NextMatchRoutes
             var round = next.Round.ToString(CultureInfo.InvariantCulture);
             status["l"] = round;
             match["l"] = League(calendar, next);
-            data["season_day"] = round;
+            data["season_day"] = WeeklySeason.Day(calendar.World, calendar.Now).ToString(CultureInfo.InvariantCulture);
         }
         else
         {

@@ -57,9 +57,10 @@ public static class LeagueGroups
             Group = group,
             DaySeconds = day,
         };
+        var home = WorldGenerator.FranchisesOf(world, world.OwnClub?.Country ?? "");
         for (var i = 0; i < WorldGenerator.LeagueSize; i++)
         {
-            var club = WorldGenerator.NewOpponent(world, random, now);
+            var club = WorldGenerator.NewOpponent(world, random, now, home);
             club.LeagueType = leagueType;
             club.Division = division;
             club.Group = group;

@@ -51,26 +51,15 @@ public static class SquadRecords
     /// <summary>His skill level on the scale of four skills, as the client's skill sums count.</summary>
     public static int Level(PlayerRecord player) => player.Skills.Sum() * 4 / PlayerRecord.SkillCount;
 
-    /// <summary>Birth, potential and this season's record of a new player, as they stand at the given time.</summary>
+    /// <summary>Birth, potential and this season's empty record of a new player, as they stand at the given time.</summary>
     public static void FillRecord(PlayerRecord player, long atUnix)
     {
         var random = new Random(unchecked((int)player.Id * 13 + 5));
         player.BornUnix = atUnix - player.Age * SecondsPerYear - random.Next(0, 365) * SecondsPerDay;
         var level = Level(player);
         player.Potential = Math.Clamp(level + random.Next(12, 100), 1, TalentPotential - 1);
-        player.Season = new SeasonStats
-        {
-            Matches = random.Next(0, 13),
-            Cards = random.Next(0, 3),
-        };
-        var season = player.Season;
-        if (season.Matches == 0) return;
-        var scores = player.Position.StartsWith('F') || player.Position == "OMC";
-        season.Goals = scores ? random.Next(0, season.Matches + 1) : random.Next(0, 2);
-        season.Assists = random.Next(0, season.Matches / 2 + 1);
-        season.ManOfTheMatch = random.Next(0, season.Matches / 4 + 1);
-        // Ratings in tenths, a whole one now and then.
-        season.AverageRating = random.Next(4) == 0 ? random.Next(6, 9) : Math.Round(5.5 + random.NextDouble() * 3, 1);
+        // A new season's record starts at nothing; the league's kept results fill it.
+        player.Season = new SeasonStats();
     }
 
     /// <summary>The club a player sold by <paramref name="sellerId"/> goes to: one of the others, the same for him each time; 0 with none.</summary>

@@ -20,7 +20,14 @@ public static class WeeklySeason
 
     public static DateTimeOffset Start(WorldState world, DateTimeOffset now) => FirstStart + Length(world) * (Number(world, now) - 1);
 
+    /// <summary>The game day of the season running at <paramref name="now"/>, 1 to <see cref="Days"/>.</summary>
+    public static int Day(WorldState world, DateTimeOffset now) =>
+        Math.Clamp((int)((now - Start(world, now)).Ticks / TimeSpan.FromSeconds(GameDay.Seconds(world)).Ticks) + 1, 1, Days);
+
     public static DateTimeOffset End(WorldState world, DateTimeOffset now) => Start(world, now) + Length(world);
+
+    /// <summary>When the numbered season ends (or ended).</summary>
+    public static DateTimeOffset EndOf(WorldState world, int season) => FirstStart + Length(world) * season;
 
     public static long SecondsToEnd(WorldState world, DateTimeOffset now) => (long)Math.Ceiling((End(world, now) - now).TotalSeconds);
 }

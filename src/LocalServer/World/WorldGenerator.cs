@@ -121,9 +121,10 @@ public static class WorldGenerator
 
         var league = new LeagueRecord { Id = world.AllocateId(), Name = "League 1", DaySeconds = (long)(day ?? SeasonCalendar.StandardDay).TotalSeconds };
         league.ClubIds.Add(own.Id);
+        var home = FranchisesOf(world, own.Country);
         for (var i = 1; i < LeagueSize; i++)
         {
-            var opponent = NewOpponent(world, random, now);
+            var opponent = NewOpponent(world, random, now, home);
             world.Clubs.Add(opponent);
             league.ClubIds.Add(opponent.Id);
         }
@@ -205,6 +206,10 @@ public static class WorldGenerator
             Kit = kit,
         };
     }
+
+    /// <summary>The franchises of a country, whose cities its league's clubs come from; every franchise for a country without one.</summary>
+    internal static IReadOnlyList<FranchiseRecord> FranchisesOf(WorldState world, string country) =>
+        world.Franchises.Where(f => f.Country == country).ToList() is { Count: > 0 } home ? home : world.Franchises;
 
     /// <summary>A computer-run club of a franchise's city, with that city's country and flag.</summary>
     /// <param name="franchises">The franchises whose cities it may come from; every franchise when not given.</param>

@@ -83,8 +83,9 @@ public static class WorldJson
             ["secondary"] = Kit(club.AwayKit),
             ["keeper"] = Kit(club.KeeperKit),
         };
-        json["team_strength"] = Strength(world, club);
-        json["ranks"] = Ranks(world, club);
+        var ranking = new ClubRanking(world);
+        json["team_strength"] = ranking.Lines(club);
+        json["ranks"] = ranking.Ranks(club);
         json["manager_reputation_level"] = 1;
         return json;
     }
@@ -265,38 +266,6 @@ public static class WorldJson
     }
 
     /// <summary>Sums of the squad's skills per line: attack, midfield, defence, goalkeeping.</summary>
-    /// <summary>
-    /// Ranks by squad strength: among the clubs of the club's country, among the clubs of its franchise, and in
-    /// the world, where the league's clubs stand among the many clubs of other careers.
-    /// </summary>
-    private static JObject Ranks(WorldState world, ClubRecord club)
-    {
-        var strength = SquadStrengths(world);
-        var own = strength.GetValueOrDefault(club.Id);
-        int RankAmong(Func<ClubRecord, bool> among) =>
-            1 + world.Clubs.Count(c => c.Id != club.Id && among(c) && strength.GetValueOrDefault(c.Id) > own);
-        var country = RankAmong(c => c.Country == club.Country);
-        return new JObject
-        {
-            ["world"] = (country - 1) * WorldRankSpread + 1 + (int)(club.Id % WorldRankSpread),
-            ["country"] = country,
-            ["club"] = RankAmong(c => c.FranchiseId == club.FranchiseId),
-        };
-    }
-
-    private const int WorldRankSpread = 211;
-
-    /// <summary>Each club's squad strength, the sum of its players' mean skills, in one pass over the players.</summary>
-    public static Dictionary<long, int> SquadStrengths(WorldState world)
-    {
-        var strength = new Dictionary<long, int>();
-        foreach (var player in world.Players)
-            strength[player.ClubId] = strength.GetValueOrDefault(player.ClubId) + player.Skills.Sum() / player.Skills.Length;
-        return strength;
-    }
-
-    private static JObject Strength(WorldState world, ClubRecord club) => Strength(world.Players.Where(p => p.ClubId == club.Id));
-
     public static JObject Strength(IEnumerable<PlayerRecord> players)
     {
         var squad = players.ToList();

@@ -15,14 +15,7 @@ public static class YouthRoad
         PullAndTurn(road);
         var slide = Slide(road);
         var kept = slide.youthPlayers.Select(p => p.id).ToList();
-        var sold = slide.youthPlayers.FindIndex(p => p.potential < 225);
-        if (sold < 0) road.Fail("every pulled player is too great a talent to sell");
-        var sell = new[] { slide.sellButton1, slide.sellButton2, slide.sellButton3 }[sold];
-        road.PressOn(sell, "the sell button");
-        road.Wait(0.5f);
-        if (sell.ActiveInHierarchy && new[] { slide.buttonSellCard1, slide.buttonSellCard2, slide.buttonSellCard3 }[sold].useConfirm)
-            road.PressOn(sell, "the sell button's confirm");
-        road.WaitFor("the sold stamp", () => new[] { slide.player1Sold, slide.player2Sold, slide.player3Sold }[sold] is not null);
+        var sold = SellOne(road, slide);
         road.PressOn(slide.buttonContinue.Owner, "continue");
         road.WaitFor("the first tier again", () => road.OnPage(PageState.Page_Youth) && !LoadingSpinner.spinnerIsActive
             && Slide(road) is { welcomeMode: false, tierChosen: 0 } again && again.prePullOverlay.ActiveSelf && again.buttonPullFree.Owner.ActiveInHierarchy, 30f);
@@ -32,6 +25,75 @@ public static class YouthRoad
         if (kept.Where(id => id != soldId).Any(id => !squad.Contains(id))) road.Fail("a kept youth player is missing from the world");
         Road.LeaveByTheWayBack(road);
     });
+
+    /// <summary>
+    /// On short game days the free tier is pulled each game day, one player of each reveal sold to keep the squad's
+    /// room, until the goodwill bar is full; its claim opens the chest and pays once. The pictures show a reveal
+    /// beside the rarity ladder, the full bar and its chest.
+    /// </summary>
+    public static void FillTheGoodwillAndClaimItsChest(RoadPlayer road, TimeSpan gameDay) => road.Step("youth goodwill to its chest", () =>
+    {
+        int Goodwill() => (int?)OwnClub(road)["Youth"]?["Goodwill"] ?? 0;
+        for (var pull = 0; Goodwill() < 50; pull++)
+        {
+            if (pull > 0) road.ServerClockForward(gameDay);
+            OpenTheAcademy(road);
+            road.WaitFor("the free tier", () => Slide(road) is { tierChosen: 0 } free && free.buttonPullFree.Owner.ActiveInHierarchy, 30f);
+            var before = Goodwill();
+            PullAndTurn(road);
+            var slide = Slide(road);
+            road.Wait(1f);
+            road.Picture(pull == 0 ? "youth-reveal-ladder" : $"youth-reveal-{pull}");
+            SellOne(road, slide);
+            road.PressOn(slide.buttonContinue.Owner, "continue");
+            road.WaitFor("the goodwill kept", () => Goodwill() == before + 10, 30f);
+            road.WaitFor("the page shown anew", () => Slide(road) is { } anew && anew != slide && !LoadingSpinner.spinnerIsActive, 30f);
+            if (Goodwill() < 50) Road.LeaveByTheWayBack(road);
+        }
+        var full = Slide(road);
+        road.WaitFor("the full bar's claim", () => full.goodwillClaimButton.Owner.ActiveInHierarchy, 10f);
+        road.Wait(1f);
+        road.Picture("youth-goodwill-full");
+        var credits = (long)road.Server.World()["User"]!["Credits"]!;
+        road.PressOn(full.goodwillClaimButton.Owner, "the goodwill claim");
+        // The chest's rewards are shown one by one, without a chest to open.
+        Rewards_ModalContent? dialog = null;
+        road.WaitFor("the goodwill chest's rewards", () => (dialog = Modal.Instance.CurrentContent?.GetComponent<Rewards_ModalContent>()) is { AwaitsContinue: true }, 30f);
+        road.Wait(0.5f);
+        road.Picture("youth-goodwill-chest");
+        for (var item = 0; item < 3 && Modal.Instance.IsVisible; item++)
+        {
+            road.WaitFor("the reward to show", () => dialog!.AwaitsContinue || !Modal.Instance.IsVisible, 30f);
+            road.Wait(0.5f);
+            if (Modal.Instance.IsVisible) road.PressText(Road.Term(RewardRevealContent.AwesomeTerm));
+            road.Wait(1f);
+        }
+        road.WaitFor("the academy shown anew", () => !Modal.Instance.IsVisible && road.OnPage(PageState.Page_Youth) && !LoadingSpinner.spinnerIsActive, 30f);
+        if (Goodwill() != 0 || (int)OwnClub(road)["Youth"]!["ChestsClaimed"]! != 1) road.Fail("the goodwill chest was not paid once");
+        if ((long)road.Server.World()["User"]!["Credits"]! <= credits) road.Fail("the goodwill chest paid no credits");
+        if (Slide(road).goodwillClaimButton.Owner.ActiveInHierarchy) road.Fail("the claimed bar still offers its claim");
+        Road.LeaveByTheWayBack(road);
+    });
+
+    private static Newtonsoft.Json.Linq.JToken OwnClub(RoadPlayer road)
+    {
+        var world = road.Server.World();
+        return world["Clubs"]!.First(c => (long)c["Id"]! == (long)world["OwnClubId"]!);
+    }
+
+    /// <summary>Sells the first pulled player who is not too great a talent to sell; answers his place in the reveal.</summary>
+    private static int SellOne(RoadPlayer road, Youth_Slide slide)
+    {
+        var sold = slide.youthPlayers.FindIndex(p => p.potential < 225);
+        if (sold < 0) road.Fail("every pulled player is too great a talent to sell");
+        var sell = new[] { slide.sellButton1, slide.sellButton2, slide.sellButton3 }[sold];
+        road.PressOn(sell, "the sell button");
+        road.Wait(0.5f);
+        if (sell.ActiveInHierarchy && new[] { slide.buttonSellCard1, slide.buttonSellCard2, slide.buttonSellCard3 }[sold].useConfirm)
+            road.PressOn(sell, "the sell button's confirm");
+        road.WaitFor("the sold stamp", () => new[] { slide.player1Sold, slide.player2Sold, slide.player3Sold }[sold] is not null);
+        return sold;
+    }
 
     /// <summary>A reveal left by the way back, and the chance graph closed by it, end on a page that takes presses.</summary>
     public static void LeaveTheRevealAndTheGraph(RoadPlayer road) => road.Step("youth academy's ways back", () =>

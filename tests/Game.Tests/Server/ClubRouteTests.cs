@@ -105,8 +105,10 @@ public sealed class ClubRouteTests : IAsyncLifetime
             ("franchise_id", Text(franchise)), ("country", country), ("limit", Text(limit)), ("offset", Text(offset)))).Data;
 
         var world = await Page("", 0, 100);
-        var all = world[key]!.OfType<JObject>().Concat((await Page("", 100, 100))[key]!.OfType<JObject>()).ToList();
-        Assert.Equal(_harness.World()["Clubs"]!.Count(), all.Count);
+        var all = world[key]!.OfType<JObject>().ToList();
+        for (var offset = 100; all.Count == offset; offset += 100) all.AddRange((await Page("", offset, 100))[key]!.OfType<JObject>());
+        // The league's clubs and the other careers' clubs are ranked together.
+        Assert.Equal(_harness.World()["Clubs"]!.Count() + _harness.World()["OtherManagers"]!.Count(), all.Count);
         Assert.Equal(Enumerable.Range(1, all.Count), all.Select(c => (int)c["rank"]!));
         var second = (await Page("", 5, 4))[key]!.OfType<JObject>().ToList();
         Assert.Equal(all.Skip(5).Take(4).Select(c => (long)c["id"]!), second.Select(c => (long)c["id"]!));

@@ -159,6 +159,8 @@ public sealed class LadderRouteTests
     public async Task TheWorldTourTableRanksSeasonPointsWithRewardBandsAndKeepsLastSeason()
     {
         await using var harness = await CareerAsync();
+        // A week on, the club has a season behind it.
+        harness.Now = Morning.AddDays(7);
         var reply = await harness.PostAsync(TourRanksPath, ("token", Token), ("global", "1"), ("limit", "21"), ("offset", "0"), ("season", ""));
         var season = (int)reply.Data["current_season"]!;
         Assert.True((bool)reply.Data["show_season_tabs"]!);

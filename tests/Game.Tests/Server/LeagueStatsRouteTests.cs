@@ -55,9 +55,17 @@ public sealed class LeagueStatsRouteTests
     {
         await using var harness = await ServerHarness.StartAsync();
         await harness.CareerFixtureAsync(Token);
-        var top = (await harness.PostAsync("tournament/get-league-stats", ("token", Token), ("stats_type", "goals"), ("limit", "100"))).Data["stats"]!["goals"]!
-            .First(p => (long)p["club_id"]! == (long)harness.World()["OwnClubId"]!);
-        await harness.PostAsync("player/sell-player", ("token", Token), ("player_id", (string)top["id"]!));
+        var own = (await harness.PostAsync("tournament/get-league-stats", ("token", Token), ("stats_type", "goals"), ("limit", "100"))).Data["stats"]!["goals"]!
+            .Where(p => (long)p["club_id"]! == (long)harness.World()["OwnClubId"]!);
+        JToken? top = null;
+        // The first the club may sell: not a keeper it needs, nor a great talent.
+        foreach (var player in own)
+        {
+            if ((await harness.PostAsync("player/sell-player", ("token", Token), ("player_id", (string)player["id"]!))).Body["error"] is not null) continue;
+            top = player;
+            break;
+        }
+        Assert.NotNull(top);
 
         var listed = (await harness.PostAsync("tournament/get-league-stats", ("token", Token), ("stats_type", "goals"), ("limit", "100"))).Data["stats"]!["goals"]!
             .Single(p => (long)p["id"]! == (long)top["id"]!);

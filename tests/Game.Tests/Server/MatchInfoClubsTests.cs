@@ -23,7 +23,9 @@ public sealed class MatchInfoClubsTests
             foreach (var side in new[] { "home_team", "away_team" })
             {
                 var ranks = data[side]!["ranks"]!;
-                Assert.All(new[] { "world", "country", "club" }, key => Assert.True((int)ranks[key]! >= 1, side + " " + key));
+                Assert.All(new[] { "world", "country" }, key => Assert.True((int)ranks[key]! >= 1, side + " " + key));
+                // A club outside the fan sections (a computer-run one, a club supporting none) has no fan rank.
+                Assert.True((int)ranks["club"]! >= 0, side + " club");
                 Assert.True((int)ranks["world"]! >= (int)ranks["country"]!);
             }
         }

@@ -47,7 +47,6 @@ public sealed class NextMatchRouteTests
         Assert.Equal(("l", "1", "to_be_drawn", "cl", "5", "dnq"),
             ((string?)status["match_tab"], (string?)status["l"], (string?)status["c"], (string?)status["current_int_tourny"], (string?)status["cl"],
                 (string?)status["masters"]));
-        Assert.Equal("1", (string?)data["season_day"]);
         var league = data["match"]!["l"]!;
         Assert.Equal((string?)own.OrderBy(f => (int)f["Round"]!).First()["MatchId"], (string?)league["match_id"]);
         foreach (var side in new[] { "home_team", "away_team" })

@@ -81,6 +81,9 @@ public sealed class LoginRewardDialogTests : IAsyncLifetime
 
         _now += day;
         Dialogs.PopLoginRewardModalDay2To4("DAY_2", 2, 0);
+        // Day 2 is due, so day 3 is a game day after its claim and day 4 two.
+        var due = Modal.Instance.CurrentContent!.GetComponent<LoginReward2t4_ModalContent>()!;
+        Assert.Equal((LocalizeHelper.Get(LoginReward2t4_Gift.TomorrowTerm), "In 2 days"), (due.day3.titleText.Text, due.day4.titleText.Text));
         var second = Claim<LoginReward2t4_ModalContent>("LoginReward2t4_ModalContent/Day2/Claim", "DAY_2");
         Assert.True(LoginGiftClaim.Succeeded(second.savedData!));
         Assert.Equal((long)day.TotalSeconds, second.savedTimer);

@@ -36,6 +36,13 @@ public sealed class ClubSearchTests
     private static JArray Reports(PageHarness harness) =>
         JObject.Parse(harness.Server!.WorldText())["ClubReports"] as JArray ?? [];
 
+    /// <summary>List cells share their names, so a row is tapped where it is shown, not by its path.</summary>
+    private static void TapByPlace(PageHarness harness, Engine.Scene.Component row)
+    {
+        var at = ((Engine.UI.RectTransform)row.Owner.Transform).ScreenRect.Center;
+        harness.Host.Tap(at.X, at.Y);
+    }
+
     private static void Settle(PageHarness harness)
     {
         Assert.True(harness.RunUntil(() => PageHarness.NothingInFlight && !LoadingSpinner.spinnerIsActive), "the search never settled");
@@ -103,7 +110,7 @@ public sealed class ClubSearchTests
         Assert.Equal(Engine.Text.RichText.Escape(manager), row.managerName.Text);
         // The flag stands right after the name, not at a fixed place.
         Assert.Equal(row.managerName.PreferredWidth + ClubSearchRow.FlagGap, ((Engine.UI.RectTransform)row.nationality.Transform).AnchoredPosition.X, 0.01f);
-        harness.Tap("/" + row.Owner.Path);
+        TapByPlace(harness, row);
         Assert.True(harness.RunUntil(() => !Modal.Instance.IsVisible && PageHarness.NothingInFlight));
         Assert.Equal(PageState.Page_Club, harness.Pages.CurrentPageState);
         Assert.Equal((long)other["id"]!, harness.Pages.GetPageOptions().GetLong(Club_Page.OPTS_CLUB_ID, 0));
@@ -125,7 +132,7 @@ public sealed class ClubSearchTests
         var list = search.scrollerToFill.myReportScroller!;
         list.JumpToDataIndex(at);
         harness.Frames(2);
-        harness.Tap("/" + list.GetCellViewAtDataIndex(at)!.Owner.Path);
+        TapByPlace(harness, list.GetCellViewAtDataIndex(at)!);
         Assert.True(harness.RunUntil(() => harness.Pages.CurrentPageObject?.Owner.GetComponent<Club_Page>()?.main.playerClub is { } shown
                                            && shown.id == (long)other["Id"]! && PageHarness.NothingInFlight), "his club never showed");
         Assert.Equal((string)other["NameMedium"]!, harness.Pages.CurrentPageObject!.Owner.GetComponent<Club_Page>()!.main.playerClub!.nameMed);

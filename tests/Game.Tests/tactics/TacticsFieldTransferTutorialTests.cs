@@ -107,4 +107,20 @@ public sealed class TacticsFieldTransferTutorialTests : IDisposable
         Assert.False(bench.Harness.Pages.TopAppBar().tutorialArrow!.ActiveSelf);
         Assert.False(bench.Harness.Pages.TopAppBar().tutorialArrowShop!.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheTransferGuideEndingAfterAShortDaysFirstGiftMarksItsStepsSoItDoesNotComeBack(bool giftFlowOver)
+    {
+        using var bench = Listening(new PitchBench());
+        TutorialProgress.MarkEventAsCompleted(TutorialEvent.RETENTION_DAY1_ISON);
+        if (giftFlowOver) TutorialProgress.MarkEventAsCompleted(TutorialEvent.RETENTION_DAY1_ISDONE);
+        foreach (var step in new[] { TutorialEvent.TRANSFER_TUTORIAL_1, TutorialEvent.TRANSFER_TUTORIAL_2, TutorialEvent.TRANSFER_TUTORIAL_3 })
+            TutorialProgress.MarkEventAsCompleted(step);
+        bench.Field.EndTransferTutorial();
+        Assert.True(TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_TUTORIAL_4));
+        Assert.True(TutorialProgress.IsEventCompleted(TutorialEvent.RETENTION_DAY1_ISDONE));
+        Assert.Single(_reports, r => r.Name == TacticsField.TutorialDoneEvent);
+    }
 }
