@@ -13,5 +13,9 @@ public static class PlaceholderPageScene
     public const PageState ShownPage = PageState.Page_Loading;
 
     [SceneBuilder(SceneName)]
-    public static void Build() => ShowcasePageFrame.Start().ShowPage(ShownPage);
+    public static void Build()
+    {
+        var pages = ShowcasePageFrame.Start();
+        pages.ShowPage(ShowcasePageFrame.StandInWithTopBar());
+    }
 }

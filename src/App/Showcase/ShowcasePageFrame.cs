@@ -19,4 +19,20 @@ public static class ShowcasePageFrame
         pages.topAppBar.UpdateCurrencies();
         return pages;
     }
+
+    /// <summary>
+    /// The loading page with the top bar over it: the stand-in page the chrome scenes show, now that every other
+    /// page is built. Only this run's configuration changes.
+    /// </summary>
+    public static PageState StandInWithTopBar()
+    {
+        var config = ConfigManager.Instance!;
+        var loading = config.pageConfig.GetPageUIDefinition(PageState.Page_Loading)!;
+        config.pageConfig = new PageConfig
+        {
+            pages = [.. config.pageConfig.pages.Where(page => page != loading),
+                new PageUIDefinition { pageState = loading.pageState, loadPath = loading.loadPath, background = loading.background, showTopAppBar = true }],
+        };
+        return loading.pageState;
+    }
 }

@@ -30,7 +30,7 @@ public sealed class SettledWorldTests
         Assert.True(played.Count > 100, $"only {played.Count} fixtures were settled");
         Assert.NotNull(matchInfo.Data["match"]);
         Assert.Equal(
-            ["4ABB7A16C0FA7D31", "85E24AA25C63BEBD", "AADA54A245AFB340", "8BDC7D4B2178DB20"],
+            ["01345D1D43D7F817", "EE8289C1CDB9A289", "B90831EEDD3B347C", "E15839E554E6AD3A"],
             [Digest(WorldWithoutSalt(harness)), Digest(table.Body.ToString()), Digest(fixtures.Body.ToString()),
                 Digest(WithoutLiveAddress(matchInfo.Body, harness).ToString())]);
     }

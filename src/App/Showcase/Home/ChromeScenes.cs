@@ -18,7 +18,7 @@ public static class ChromeScenes
     public const string SideMenuScene = "side-menu";
 
     public const PageState SlidesPage = PageState.Page_Club;
-    public const PageState OneSlidePage = PageState.Page_Loading;
+    public const PageState BackPage = PageState.Page_Loading;
 
     /// <summary>After the page has started, so its own publication does not undo what the scene shows.</summary>
     private const float AfterPageStart = 0.3f;
@@ -36,7 +36,7 @@ public static class ChromeScenes
                 new PageUIDefinition { pageState = SlidesPage, loadPath = ShowcaseSlidesPage.LoadPath, background = shown.background }],
         };
         // A page before it for the back button; one that asks the server nothing, so no loading box is left behind.
-        pages.ShowPage(OneSlidePage, true, 0);
+        pages.ShowPage(BackPage, true, 0);
         pages.ShowPage(SlidesPage, true, 1);
         // The showcase keeps no progress: the flags live in this run only.
         TutorialProgress.eventDic.Entries[TutorialEvent.TRANSFER_TUTORIAL_4] = true;
@@ -51,7 +51,7 @@ public static class ChromeScenes
     public static void BuildOneSlide()
     {
         var pages = ShowcasePageFrame.Start();
-        pages.ShowPage(OneSlidePage);
+        pages.ShowPage(ShowcasePageFrame.StandInWithTopBar());
         Tweens.DelayedCall(AfterPageStart, () =>
         {
             pages.topAppBar.ActivateTutorialArrowShop();
@@ -71,7 +71,7 @@ public static class ChromeScenes
         foreach (var done in new[] { TutorialEvent.FIRST_MATCH_DONE, TutorialEvent.TACTICS_LONGPRESS_TUTORIAL_B })
             TutorialProgress.eventDic.Entries[done] = true;
         PlayerPrefsHelper.eventDic.Entries[PlayerPrefsEvent.SETTINGS_VISITED] = true;
-        pages.ShowPage(OneSlidePage);
+        pages.ShowPage(ShowcasePageFrame.StandInWithTopBar());
         Tweens.DelayedCall(AfterPageStart, () =>
         {
             ApplyUserBlock(pages);
