@@ -173,10 +173,15 @@ public sealed class FixtureCalendar
             ["is_live"] = playInfo["is_live"],
             ["play_info"] = playInfo,
         };
-        if (Club(fixture.HomeClubId) is { } homeClub) json["home_team_info"] = WorldJson.Club(_world, homeClub);
-        if (Club(fixture.AwayClubId) is { } awayClub) json["away_team_info"] = WorldJson.Club(_world, awayClub);
+        if (Club(fixture.HomeClubId) is { } homeClub) json["home_team_info"] = WorldJson.Club(_world, homeClub, Ranking);
+        if (Club(fixture.AwayClubId) is { } awayClub) json["away_team_info"] = WorldJson.Club(_world, awayClub, Ranking);
         return json;
     }
+
+    /// <summary>The clubs' ranking for the fixtures this calendar tells: one reply tells the same squads throughout.</summary>
+    public ClubRanking Ranking => _ranking ??= new ClubRanking(_world);
+
+    private ClubRanking? _ranking;
 
     public ClubRecord? Club(long clubId) => _world.Clubs.FirstOrDefault(c => c.Id == clubId);
 

@@ -29,7 +29,8 @@ public static class ClubSearchRoutes
             var found = query.All(char.IsAsciiDigit)
                 ? clubs.Where(c => long.TryParse(query, out var id) && c.Id == id)
                 : clubs.Where(c => Holds(c.NameMedium, query) || Holds(c.ManagerName, query));
-            var ranked = found.Select(c => WorldJson.Club(world, c))
+            var ranking = new ClubRanking(world);
+            var ranked = found.Select(c => WorldJson.Club(world, c, ranking))
                 .OrderBy(json => (int)json["ranks"]!["world"]!).ThenBy(json => (long)json["id"]!).Take(MaxResults);
             return ApiReply.Data(new JObject { ["clubs"] = new JArray(ranked) });
         });

@@ -66,7 +66,7 @@ public static class EditionReplies
         return new JObject
         {
             ["group_name"] = name,
-            ["clubs"] = new JArray(clubs.Select(calendar.Club).OfType<ClubRecord>().Select(c => WorldJson.Club(world, c))),
+            ["clubs"] = new JArray(clubs.Select(calendar.Club).OfType<ClubRecord>().Select(c => WorldJson.Club(world, c, calendar.Ranking))),
             ["matches"] = new JArray(TournamentEditions.GroupFixtures(fixtures, edition, clubs).Select(calendar.Fixture)),
             ["standings"] = new JArray(TournamentEditions.Table(fixtures, edition, clubs).Select(row => new JObject
             {

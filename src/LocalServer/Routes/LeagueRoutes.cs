@@ -77,7 +77,7 @@ public static partial class LeagueRoutes
         if (LeagueGroups.OfClub(calendar.World, calendar.OwnClubId) is not { } league) return ApiReply.Error("no_league");
         return ApiReply.Data(new JObject
         {
-            ["clubs"] = new JArray(league.ClubIds.Select(calendar.Club).OfType<ClubRecord>().Select(c => WorldJson.Club(calendar.World, c))),
+            ["clubs"] = new JArray(league.ClubIds.Select(calendar.Club).OfType<ClubRecord>().Select(c => WorldJson.Club(calendar.World, c, calendar.Ranking))),
         });
     });
 

@@ -50,7 +50,7 @@ public static class LeagueStatsRoutes
                 stats[kind] = new JArray(players.OrderByDescending(p => value(p.Player)).ThenBy(p => p.Player.Id).Skip(offset).Take(limit).Select(p =>
                 {
                     var json = WorldJson.Player(p.Player, p.Club, now);
-                    json["club"] = p.Sold ? new JObject { ["id"] = 0 } : WorldJson.Club(world, p.Club);
+                    json["club"] = p.Sold ? new JObject { ["id"] = 0 } : WorldJson.Club(world, p.Club, calendar.Ranking);
                     return json;
                 }));
             }
@@ -76,7 +76,7 @@ public static class LeagueStatsRoutes
                 ["transfers"] = new JArray(page.Select(p => new JObject
                 {
                     ["player"] = WorldJson.Player(p.Player, clubs[p.BuyerClubId], now),
-                    ["club"] = WorldJson.Club(world, clubs[p.BuyerClubId]),
+                    ["club"] = WorldJson.Club(world, clubs[p.BuyerClubId], calendar.Ranking),
                     ["price"] = p.Price,
                     ["time"] = p.BoughtUnix,
                 })),

@@ -50,7 +50,10 @@ public static class WorldJson
         ["kit"] = Kit(franchise.Kit),
     };
 
-    public static JObject Club(WorldState world, ClubRecord club)
+    public static JObject Club(WorldState world, ClubRecord club) => Club(world, club, new ClubRanking(world));
+
+    /// <param name="ranking">The world's ranking, made once for a reply that tells many clubs: making it reads every squad.</param>
+    public static JObject Club(WorldState world, ClubRecord club, ClubRanking ranking)
     {
         var json = new JObject();
         var franchise = world.Franchises.FirstOrDefault(f => f.Id == club.FranchiseId);
@@ -83,7 +86,6 @@ public static class WorldJson
             ["secondary"] = Kit(club.AwayKit),
             ["keeper"] = Kit(club.KeeperKit),
         };
-        var ranking = new ClubRanking(world);
         json["team_strength"] = ranking.Lines(club);
         json["ranks"] = ranking.Ranks(club);
         json["manager_reputation_level"] = 1;
