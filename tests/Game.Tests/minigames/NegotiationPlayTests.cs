@@ -95,6 +95,8 @@ public sealed class NegotiationPlayTests : IDisposable
     [Fact]
     public void A_careful_play_lures_with_the_mouse_clicks_each_distraction_away_and_strikes_above_110()
     {
+        // A fixed draw of the distractions' times, so one always comes before the deal is struck.
+        Game.random = new Random(3);
         _table.Play();
         var tapped = 0;
         var warned = false;
