@@ -24,7 +24,7 @@ public sealed partial class PostMatch_ModalContent : Component
     public const string StartRetentionPath = "tutorial/start-tutorial-retention";
     public const string MatchLostGift = "MATCH_LOST";
     public const string LostMatchHintTerm = "Staff/Staff_modals/We need to buy better players to win matches";
-    public const string GiftAmountText = "10M<sprite=4>";
+    public const long GiftCash = 500_000;
     public const string XpSuffix = "<size=30> <sprite=13>";
     public const string CashSuffix = "<sprite=4><size=20>";
     public const string PointsTerm = "Tournaments/points.abbr_pts";
@@ -284,7 +284,7 @@ public sealed partial class PostMatch_ModalContent : Component
     public void OnDataSuccess(ApiReply reply)
     {
         if (reply.HasErrorKey || reply.Data?["success"] is not JValue { Type: JTokenType.Boolean, Value: true }) return;
-        var text = LocalizeHelper.Get("Staff/Staff_modals/Heres amount to buy a new player.").Replace("[amount]", GiftAmountText, StringComparison.Ordinal);
+        var text = LocalizeHelper.Get("Staff/Staff_modals/Heres amount to buy a new player.").Replace("[amount]", UtilityFunctions.CashToString(GiftCash, true) + "<sprite=4>", StringComparison.Ordinal);
         CallAfter(StaffHintDelay, () => ConfigManager.Instance?.modalConfig.PopStaffModal(PersonnelTypes.PRESIDENT, text,
             LocalizeHelper.Get("Misc/Buttons/Thanks"), PageState.Page_Empty, 0));
         TutorialProgress.MarkEventAsCompleted(TutorialEvent.MATCH_LOST_2);

@@ -24,7 +24,7 @@ public sealed partial class Transfer_Slide : Slide
     public const float EngagementDelay = 2f;
     public const float HandedInPlayerDelay = 0.5f;
     public const int HoursBeforeTheGiftLapses = 72;
-    public const long GiftCash = 3_000_000;
+    public const long GiftCash = 200_000;
 
     public static readonly Vector3 ComparisonCardAt = new(281f, 26f, 0f);
     public const float ComparisonCardScale = 0.82f;

@@ -10,13 +10,14 @@ public static class TutorialRoutes
 {
     public const string TransferGift = "TRANSFER_2";
 
-    /// <summary>The cash the club gets once the transfer tutorial is done.</summary>
-    public const long TransferGiftCash = 3_000_000;
+    /// <summary>The cash the club gets once the transfer tutorial is done: two fifths of a new club's cash.</summary>
+    public const long TransferGiftCash = WorldGenerator.StartingCash * 2 / 5;
 
     /// <summary>The help after a second lost match, asked for with "type" instead of "gift_type".</summary>
     public const string MatchLostGift = "MATCH_LOST";
 
-    public const long MatchLostGiftCash = 10_000_000;
+    /// <summary>The help after a second lost match: as much as a new club's cash.</summary>
+    public const long MatchLostGiftCash = WorldGenerator.StartingCash;
 
     public static void Map(ApiRouter api)
     {

@@ -8,7 +8,8 @@ public static class WorldGenerator
 {
     public const int LeagueSize = 14;
     private const int SquadSize = 18;
-    private const long StartingCash = 500_000;
+    /// <summary>The cash a new club starts with; the tutorials' gifts are sized by it.</summary>
+    public const long StartingCash = 500_000;
     private const long StartingCredits = 50;
 
     private static readonly (string Country, string[] Cities)[] Countries =

@@ -108,9 +108,24 @@ public sealed class TransferRouteTests : IAsyncLifetime
         Assert.NotNull((await SearchAsync((field, value))).Body["error"]);
 
     [Fact]
-    public async Task MidfieldersOfSeventyStayListedWhenTheyAreBoughtAndTheGiftCoversTheAmountItNames()
+    public async Task TheGiftsAreNoMoreThanANewClubsCashAndTheTransferGiftBuysTheMidfielderItAsksFor()
     {
-        Assert.Equal(3_000_000, TutorialRoutes.TransferGiftCash);
+        var world = _harness.World();
+        var cash = (long)world["Clubs"]!.First(c => (long)c["Id"]! == (long)world["OwnClubId"]!)["Cash"]!;
+        Assert.Equal(WorldGenerator.StartingCash, cash);
+        Assert.InRange(TutorialRoutes.TransferGiftCash, cash / 10, cash);
+        Assert.InRange(TutorialRoutes.MatchLostGiftCash, cash / 10, cash);
+        // The messages name what is paid.
+        Assert.Equal(TutorialRoutes.TransferGiftCash, Transfer_Slide.GiftCash);
+        Assert.Equal(TutorialRoutes.MatchLostGiftCash, PostMatch_ModalContent.GiftCash);
+
+        var midfielders = (await AllAsync(("mid_skill", "69"), ("player_types", ""))).Where(p => (string)p["fp"]! is "MC" or "ML" or "MR" && Sum(p, "m") >= 70);
+        Assert.InRange(midfielders.Min(Price), 1, cash + TutorialRoutes.TransferGiftCash);
+    }
+
+    [Fact]
+    public async Task MidfieldersOfSeventyStayListedWhenTheyAreBought()
+    {
         await _harness.EditWorldAsync(w =>
         {
             var own = w["Clubs"]!.First(c => (long)c["Id"]! == (long)w["OwnClubId"]!);

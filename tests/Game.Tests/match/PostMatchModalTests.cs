@@ -158,7 +158,7 @@ public sealed class PostMatchModalTests
         refused.Stage.Harness.Advance(1.2f);
         Assert.True(TutorialProgress.IsEventCompleted(TutorialEvent.MATCH_LOST_2));
         var message = Modal_Staff.Instance.CurrentContent!.GetComponent<StaffModal_ModalContent>()!;
-        Assert.Contains(PostMatch_ModalContent.GiftAmountText, message.mainLabel.Text);
+        Assert.Contains(UtilityFunctions.CashToString(PostMatch_ModalContent.GiftCash, true) + "<sprite=4>", message.mainLabel.Text);
     }
 
     [Fact]

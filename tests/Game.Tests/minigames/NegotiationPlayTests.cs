@@ -92,6 +92,36 @@ public sealed class NegotiationPlayTests : IDisposable
         Assert.True(Game.confettiMachine.isEmitting);
     }
 
+    [Fact]
+    public void A_careful_play_lures_with_the_mouse_clicks_each_distraction_away_and_strikes_above_110()
+    {
+        // A fixed draw of the distractions' times, so one always comes before the deal is struck.
+        Game.random = new Random(3);
+        _table.Play();
+        var tapped = 0;
+        var warned = false;
+        // Held a little short of the closest lure, so the negotiator comes slowly enough for a distraction to come.
+        _table.PlayFor(20f, until: () =>
+        {
+            if (Game.gameEnded) return true;
+            warned |= Game.warningModeOn;
+            if (Game.distractions.Any(d => d.isDistracting))
+            {
+                tapped++;
+                _table.LetGo();
+                _table.TapActiveDistractions();
+            }
+            _table.HoldAt(_table.NegotiatorX + 425f);
+            return false;
+        });
+        _table.PlayFor(2f, until: () => Game.gameEnded);
+        Assert.True(Game.gameEnded);
+        Assert.False(warned, "a lure held at a distance never meets early");
+        Assert.True(tapped > 0, "a distraction comes once the deal is above 7");
+        Assert.InRange(Game.finalDealScore, 111, 120);
+        Assert.Equal(Game.finalDealScore, Settings.GetInt(Sponsor_Slide.ScoreKey));
+    }
+
     [Theory]
     [InlineData(18, false, MinigameHandshake.HandOffDelay, "Awesome! \n+18%")]
     [InlineData(19, true, MinigameHandshake.HandOffDelayWithConfetti, "Awesome! \n+19%")]

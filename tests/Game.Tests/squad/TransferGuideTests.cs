@@ -60,7 +60,7 @@ public sealed class TransferGuideTests
         Assert.All(new[] { TutorialEvent.TRANSFER_EVENT, TutorialEvent.TRANSFER_SELECT, TutorialEvent.TRANSFER_TUTORIAL_1, TutorialEvent.TRANSFER_TUTORIAL_2,
             TutorialEvent.TRANSFER_TUTORIAL_3, TutorialEvent.TRANSFER_TUTORIAL_4 }, step => Assert.True(TutorialProgress.IsEventCompleted(step)));
         var message = Modal_Staff.Instance.CurrentContent!.GetComponent<StaffModal_ModalContent>()!;
-        Assert.Contains(UtilityFunctions.CashToString(3_000_000, true), message.mainLabel.Text);
+        Assert.Contains(UtilityFunctions.CashToString(Transfer_Slide.GiftCash, true), message.mainLabel.Text);
         var claim = Assert.Single(market.Fake.RequestsTo(StaffModal_ModalContent.ClaimGiftPath));
         Assert.Equal("TRANSFER_2", claim.Field("gift_type"));
 

@@ -50,13 +50,13 @@ public sealed class TransferMarketServerTests : IAsyncLifetime
     }
 
     [Fact]
-    public void TheGiftMessagePaysThreeMillionOnceAndTheSearchFindsMidfieldersOfSeventy()
+    public void TheGiftMessagePaysTheGiftOnceAndTheSearchFindsMidfieldersOfSeventy()
     {
         TutorialProgress.MarkEventAsCompleted(TutorialEvent.TRANSFER_AFTER_TUT_DONE_SHOW_ALERT);
         var cash = Cash();
         Harness.Open(PageState.Page_Transfer);
         Assert.True(Harness.RunUntil(() => Modal_Staff.Instance.IsVisible && Harness.ServerCalls.Any(c => c.Path == StaffModal_ModalContent.ClaimGiftPath)));
-        Assert.True(Harness.RunUntil(() => Cash() == cash + 3_000_000));
+        Assert.True(Harness.RunUntil(() => Cash() == cash + Transfer_Slide.GiftCash));
 
         Modal_Staff.Instance.CurrentContent!.GetComponent<StaffModal_ModalContent>()!.AnimationOut();
         Assert.True(Harness.RunUntil(() => Slide.canOnlyClickMidfield));
@@ -74,6 +74,6 @@ public sealed class TransferMarketServerTests : IAsyncLifetime
         Harness.Open(PageState.Page_Transfer);
         Harness.Advance(1f).Frames(3);
         Assert.Single(Harness.ServerCalls, c => c.Path == StaffModal_ModalContent.ClaimGiftPath);
-        Assert.Equal(cash + 3_000_000, Cash());
+        Assert.Equal(cash + Transfer_Slide.GiftCash, Cash());
     }
 }
