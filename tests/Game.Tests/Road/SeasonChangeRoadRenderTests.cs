@@ -1,20 +1,23 @@
 using Newtonsoft.Json.Linq;
 
 /// <summary>
-/// A career on game days of three minutes in a real window, the world clock stepped by the road: once the own
-/// league's last round is played the league page shows the season change, and after the change the next season's
-/// table with its first matchday ahead. The pictures land in "renders-season-change".
+/// A career on game days of three minutes in a real window, the world clock stepped with the frames and moved on by
+/// the road: once the own league's last round is played the league page shows the season change, and after the
+/// change the next season's table with its first matchday ahead. The pictures land in "renders-season-change".
 /// </summary>
 public sealed class SeasonChangeRoadRenderTests
 {
     private static readonly TimeSpan Day = TimeSpan.FromMinutes(3);
+
+    /// <summary>A fixed day; from there the host's frames step the world clock, so the first gift comes due on the hub.</summary>
+    private static readonly DateTimeOffset Start = new(2025, 8, 4, 9, 0, 0, TimeSpan.Zero);
 
     [DisplayFact]
     public async Task TheLeaguePageShowsTheSeasonChangeAndThenTheNextSeason()
     {
         WindowHand? window = null;
         await using (var road = await RoadPlayer.StartAsync((http, domain) =>
-                         window = new WindowHand(http, domain, Path.Combine(AppContext.BaseDirectory, "renders-season-change")), dayLength: Day))
+                         window = new WindowHand(http, domain, Path.Combine(AppContext.BaseDirectory, "renders-season-change")), start: Start, dayLength: Day))
         {
             Road.SignIn(road);
             ClubCreateRoad.DesignTheFirstClub(road);
@@ -40,7 +43,6 @@ public sealed class SeasonChangeRoadRenderTests
             road.Step("next season's league", () =>
             {
                 while (MatchRoad.AnyDialogUp()) Road.LeaveByTheWayBack(road);
-                Road.LeaveByTheControl(road);
                 road.Server.Now += Day;
                 OpenTheLeague(road);
                 var page = road.Host.World.FindLive<LeagueTable_Slide>().First();
