@@ -41,7 +41,10 @@ public sealed class HiddenScreensRoadRenderTests
                 road.Picture("ladder");
                 road.PressText(Road.Term(LadderMatch_PageTemplate.ChallengeTerm));
                 MatchRoad.EnterTheMatch(road);
-                road.Wait(3f);
+                var engine = road.Host.World.FindLive<MatchController>().First();
+                // The picture is of the match being played, not of its preparing card.
+                road.WaitFor("the ladder match in play", () => engine.matchActive && engine.currentMinute > 1
+                                                               && engine.loadingSpinner?.ActiveInHierarchy != true, 60f);
                 road.Picture("ladder-match");
             });
         }
