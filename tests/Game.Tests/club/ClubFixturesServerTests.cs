@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 /// <summary>The fixtures slide against a LocalServer career: the league season by kick-off and a friendly once challenged.</summary>
 public sealed class ClubFixturesServerTests
 {
@@ -5,9 +7,9 @@ public sealed class ClubFixturesServerTests
     public async Task TheSlideListsTheLeagueSeasonByKickOffAndAChallengedFriendly()
     {
         await using var career = await SquadCareer.StartAsync();
-        var other = career.Post(ClubManagerRanking_Slide.StrengthPath, ("franchise_id", "0"), ("country", ""), ("limit", "21"), ("offset", "0"))["data"]!["clubs"]!
-            .Select(c => (long)c["id"]!).First(id => id != career.ClubId);
-        career.Post("match/create-friendly", ("club_id", other.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+        // A friendly is challenged with one of the world's clubs, not another career's.
+        var other = JObject.Parse(career.Harness.Server!.WorldText())["Clubs"]!.Select(c => (long)c["Id"]!).First(id => id != career.ClubId);
+        Assert.Null(career.Post("match/create-friendly", ("club_id", other.ToString(System.Globalization.CultureInfo.InvariantCulture)))["error"]);
 
         var data = career.Post(ClubFixtures_Slide.FixturesPath, ("club_id", "0"))["data"]!;
         var fixtures = data["fixtures"]!.ToList();

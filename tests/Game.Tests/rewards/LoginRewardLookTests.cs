@@ -75,7 +75,7 @@ public sealed class LoginRewardLookTests : IDisposable
     {
         { "DAY_2", 2, 50_000, true, ["timer Tomorrow", "In 2 days", "In 3 days"] },
         { "DAY_2", 2, 3600, true, ["timer Available in", "In 2 days", "In 3 days"] },
-        { "DAY_3", 3, 0, false, ["claimed", "ready", "In 2 days"] },
+        { "DAY_3", 3, 0, false, ["claimed", "ready", "Tomorrow"] },
         { "DAY_4", 4, 0, false, ["claimed", "claimed", "ready"] },
         { "DAY_4", 4, 10, true, ["claimed", "claimed", "timer Available in"] },
     };
