@@ -5,9 +5,9 @@ public sealed class ClubServerTests
 {
     private const string Buttons = "Slides/Overview/ButtonWindow/";
 
-    private static long OtherClubId(SquadCareer career) => career.Post(ClubManagerRanking_Slide.StrengthPath,
-            ("franchise_id", "0"), ("country", ""), ("limit", "21"), ("offset", "0"))["data"]!["clubs"]!
-        .Select(c => (long)c["id"]!).First(id => id != career.ClubId);
+    /// <summary>One of the world's clubs: another career's club takes no friendly.</summary>
+    private static long OtherClubId(SquadCareer career) =>
+        Newtonsoft.Json.Linq.JObject.Parse(career.Harness.Server!.WorldText())["Clubs"]!.Select(c => (long)c["Id"]!).First(id => id != career.ClubId);
 
     private static ClubMain_Slide OpenOther(SquadCareer career, long clubId)
     {

@@ -19,6 +19,7 @@ public sealed class MatchCenterSteadyFrameTests
         // Past the kick-off and the first actions' pop-ups.
         app.Pages.Advance(2f);
         var engine = app.Engine;
+        var slide = (Match_Slide)app.Page.matchSlide!;
         var (frame, lastEvent, ended) = (0, 0, false);
         engine.OnNewMinute += _ => lastEvent = frame;
         engine.OnMatchAction += _ => lastEvent = frame;
@@ -35,7 +36,8 @@ public sealed class MatchCenterSteadyFrameTests
             var before = GC.GetAllocatedBytesForCurrentThread();
             app.Pages.Frames(1);
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            if (ended || frame - lastEvent < 3) continue;
+            // A booster in play (the computer club may play one) sets up its card and glow as it goes.
+            if (ended || frame - lastEvent < 3 || slide.card1Active || slide.card2Active) continue;
             quietFrames++;
             quietBytes += bytes;
         }
