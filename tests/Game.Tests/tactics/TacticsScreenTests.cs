@@ -322,6 +322,9 @@ public sealed class TacticsScreenTests : IDisposable
         Engine.Graphics.RenderDevice.Current = quads;
         // Past the page's slide-in and the boxes' first contacts.
         _harness.Advance(2f).Frames(30);
+        // A reply still on its way on a loaded machine would be read inside the measured frames.
+        Assert.True(_harness.RunUntil(() => PageHarness.NothingInFlight));
+        _harness.Frames(2);
         var before = GC.GetAllocatedBytesForCurrentThread();
         _harness.Frames(300);
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
