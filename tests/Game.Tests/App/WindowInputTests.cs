@@ -14,6 +14,7 @@ namespace Game.Tests.App;
 public class WindowInputTests
 {
     private const int FrameBudget = 300;
+    private const int ClickAttempts = 3;
 
     [DisplayFact]
     public void ATappedEscapeStepsBackAndAClickReleasedAtOncePressesAButton()
@@ -28,7 +29,8 @@ public class WindowInputTests
         LoginManager.Instance.isConnected = true;
         try
         {
-            using var host = RenderCheck.OpenWindow("window-input");
+            var title = $"window-input-{Guid.NewGuid():N}";
+            using var host = RenderCheck.OpenWindow(title);
             using var display = new XTestInput();
             void Until(Func<bool> condition, string what)
             {
@@ -41,6 +43,7 @@ public class WindowInputTests
             Until(() => PageManager.IsInstantiated && PageManager.Instance.CurrentPageState == PageState.Page_Connecting, "no connecting page");
             host.Run(maxFrames: 20);
 
+            display.BringToFront(title);
             display.TapEscape();
             Until(Asking, "a tapped Escape did not step back to the quit question");
             host.Run(maxFrames: 20);
@@ -48,12 +51,21 @@ public class WindowInputTests
             var cancel = host.World.FindLive<ExitApp_ModalContent>().Single().cancelBtn;
             var centre = ((RectTransform)cancel.Owner.Transform).ScreenRect.Center;
             var window = Raylib.GetWindowPosition();
-            display.Click((int)(window.X + centre.X), (int)(window.Y + centre.Y));
-            Until(() => !Modal.Instance.IsVisible, "a click released at once did not press the quit question's cancel");
+            // A window another run maps between the raise and the click lands on top and takes it; the click is
+            // sent again then. A press the window loses between two frames is lost on every try.
+            for (var attempt = 0; attempt < ClickAttempts && Modal.Instance.IsVisible; attempt++)
+            {
+                display.BringToFront(title);
+                display.Click((int)(window.X + centre.X), (int)(window.Y + centre.Y));
+                for (var i = 0; i < FrameBudget / ClickAttempts && Modal.Instance.IsVisible; i++) host.Run(maxFrames: 1);
+            }
+            Assert.False(Modal.Instance.IsVisible, "a click released at once did not press the quit question's cancel");
 
+            display.BringToFront(title);
             display.TapEscape();
             Until(Asking, "the second tapped Escape did not ask again");
             host.Run(maxFrames: 20);
+            display.BringToFront(title);
             display.TapEscape();
             Until(() => !Modal.Instance.IsVisible, "a tapped Escape did not close the quit question");
         }

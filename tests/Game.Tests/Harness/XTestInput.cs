@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 /// <summary>
 /// Real input sent to the X display through its test extension, as a mouse or keyboard would send it: the window
 /// hears it over its own connection, the same way it hears a player. Each call returns once the display has
-/// taken the events.
+/// taken the events. Other test runs may share the display and open windows of their own; one of them above the
+/// window under test would take its clicks and keys, so a check brings its window to the front first.
 /// </summary>
 public sealed class XTestInput : IDisposable
 {
@@ -11,6 +12,8 @@ public sealed class XTestInput : IDisposable
     private const string XTest = "libXtst.so.6";
     private const uint LeftButton = 1;
     private const uint EscapeKeysym = 0xff1b;
+    private const int RevertToParent = 2;
+    private const nuint CurrentTime = 0;
 
     private readonly nint _display;
 
@@ -38,6 +41,36 @@ public sealed class XTestInput : IDisposable
         XSync(_display, false);
     }
 
+    /// <summary>
+    /// Puts the top-level window of that title above the display's other windows and gives it the keyboard. The
+    /// virtual display runs no window manager, so the window is one of the root's own children.
+    /// </summary>
+    public void BringToFront(string title)
+    {
+        var root = XDefaultRootWindow(_display);
+        Assert.True(XQueryTree(_display, root, out _, out _, out var children, out var count) != 0, "the display did not list its windows");
+        try
+        {
+            for (var i = 0; i < count; i++)
+            {
+                var window = Marshal.ReadIntPtr(children, i * IntPtr.Size);
+                if (XFetchName(_display, window, out var name) == 0 || name == 0) continue;
+                var found = Marshal.PtrToStringUTF8(name) == title;
+                XFree(name);
+                if (!found) continue;
+                XRaiseWindow(_display, window);
+                XSetInputFocus(_display, window, RevertToParent, CurrentTime);
+                XSync(_display, false);
+                return;
+            }
+        }
+        finally
+        {
+            if (children != 0) XFree(children);
+        }
+        Assert.Fail($"no window titled {title} on the display");
+    }
+
     public void Dispose() => XCloseDisplay(_display);
 
     [DllImport(X11)]
@@ -45,6 +78,24 @@ public sealed class XTestInput : IDisposable
 
     [DllImport(X11)]
     private static extern int XCloseDisplay(nint display);
+
+    [DllImport(X11)]
+    private static extern nint XDefaultRootWindow(nint display);
+
+    [DllImport(X11)]
+    private static extern int XQueryTree(nint display, nint window, out nint root, out nint parent, out nint children, out uint count);
+
+    [DllImport(X11)]
+    private static extern int XFetchName(nint display, nint window, out nint name);
+
+    [DllImport(X11)]
+    private static extern int XFree(nint data);
+
+    [DllImport(X11)]
+    private static extern int XRaiseWindow(nint display, nint window);
+
+    [DllImport(X11)]
+    private static extern int XSetInputFocus(nint display, nint window, int revertTo, nuint time);
 
     [DllImport(X11)]
     private static extern int XSync(nint display, bool discard);
