@@ -58,17 +58,18 @@ public sealed class HeadlessHost : Host
     public void Advance(float seconds) => RunFrames((int)MathF.Ceiling(seconds / StepSeconds - 1e-4f));
 
     /// <summary>
-    /// Runs frames until the condition holds or the real-time timeout passes. Frames run back to back; only
-    /// while a request or socket is open does it wait between frames (at most 2 ms) for the work that exchange
-    /// posts from its own thread. The timeout only ends a failing wait; it never paces one. Answers whether the
-    /// condition came true.
+    /// Runs frames until the condition holds or the timeout has passed in game time and in real time both, so a
+    /// loaded machine still gets the game time. Frames run back to back; only while a request or socket is open
+    /// does it wait between frames (at most 2 ms) for the work that exchange posts from its own thread. The timeout
+    /// only ends a failing wait; it never paces one. Answers whether the condition came true.
     /// </summary>
     public bool RunUntil(Func<bool> condition, float timeoutSeconds = 10f)
     {
         var watch = Stopwatch.StartNew();
-        while (!condition())
+        var frameBudget = (long)MathF.Ceiling(timeoutSeconds / StepSeconds);
+        for (long frames = 0; !condition(); frames++)
         {
-            if (watch.Elapsed.TotalSeconds > timeoutSeconds) return false;
+            if (frames >= frameBudget && watch.Elapsed.TotalSeconds > timeoutSeconds) return false;
             Step(StepSeconds);
             if (OpenExchanges.Count > 0 && !condition()) MainThread.WaitForWork(TimeSpan.FromMilliseconds(2));
         }

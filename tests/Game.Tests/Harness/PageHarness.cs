@@ -52,7 +52,7 @@ public sealed class PageHarness : IDisposable
         _ownsServer = ownsServer;
         Host = new HeadlessHost();
         var host = Host;
-        if (_recorder is not null) _paced = new ReplyPacedFrames(_recorder, () => host.RunFrames(1));
+        if (_recorder is not null) _paced = new ReplyPacedFrames(_recorder, () => host.RunFrames(1), host.TargetFrameRate);
         Templates.Instantiate(ConfigManager.TemplatePath);
         // A copy, so what a test adds to the definitions stays with the test.
         ConfigManager.Instance!.pageConfig = new PageConfig { pages = [.. DataAssets.Load<PageConfig>().pages] };

@@ -7,7 +7,8 @@ using Engine.Hosting;
 /// reply then lands after the same game time, and a screen's loading overlay never runs out while its reply is
 /// still coming.
 /// </summary>
-public sealed class ReplyPacedFrames(RecordingTransport replies, Action frame)
+/// <param name="framesPerSecond">The game seconds of one frame, which a wait's budget is counted in.</param>
+public sealed class ReplyPacedFrames(RecordingTransport replies, Action frame, int framesPerSecond)
 {
     /// <summary>Real seconds a single reply may take before the wait counts as gone wrong.</summary>
     public const float ReplySeconds = 60f;
@@ -20,13 +21,17 @@ public sealed class ReplyPacedFrames(RecordingTransport replies, Action frame)
         for (var i = 0; i < count; i++) Step();
     }
 
-    /// <summary>Steps frames until the condition holds; the real-time timeout only ends a wait gone wrong.</summary>
+    /// <summary>
+    /// Steps frames until the condition holds. A wait gives up once it has run the timeout in game time and in real
+    /// time both: a loaded machine draws fewer frames a second and still gets the game time, a fast one the real.
+    /// </summary>
     public bool Until(Func<bool> condition, float timeoutSeconds)
     {
         var watch = Stopwatch.StartNew();
-        while (!condition())
+        var frameBudget = (long)MathF.Ceiling(timeoutSeconds * Math.Max(1, framesPerSecond));
+        for (long frames = 0; !condition(); frames++)
         {
-            if (watch.Elapsed.TotalSeconds > timeoutSeconds) return false;
+            if (frames >= frameBudget && watch.Elapsed.TotalSeconds > timeoutSeconds) return false;
             Step();
         }
         return true;

@@ -35,7 +35,7 @@ public sealed class RoadPlayer : IAsyncDisposable
         _clockRuns = clockRuns;
         _replies = new RecordingTransport(_http);
         _hand = hand(_replies, server.Server.Domain);
-        _frames = new ReplyPacedFrames(_replies, () => _hand.Frames(1));
+        _frames = new ReplyPacedFrames(_replies, () => _hand.Frames(1), _hand.Host.TargetFrameRate);
         DriveClocks();
     }
 
