@@ -5,58 +5,78 @@ using Xunit.Sdk;
 
 /// <summary>
 /// The game's tests build several times and each build runs its share: Game.Tests every headless test (for a
-/// narrow run), each Game.Headless.N build one share of them (the suite), Game.RenderChecks the checks that open
-/// a window for pages and flows, Game.ShowcaseChecks those for the visual test scenes (tests under App/Showcase).
-/// The game's single instances are process-wide, so each build runs its tests one at a time; as test processes of
-/// their own, the shares and the windows run side by side. Each test (each row of a theory) goes to the share its
-/// name hashes to: no test shares anything with another beyond its process, and whole classes would leave the
-/// shares uneven (a few classes take minutes). A test keeps its share as others come and go.
+/// narrow run), each Game.Headless.N build one share of them (the suite), each Game.Windows.N build one share of the
+/// checks that open a window (the suite), Game.RenderChecks the window checks of pages and flows and
+/// Game.ShowcaseChecks those of the visual test scenes (tests under App/Showcase), both for narrow runs. The game's
+/// single instances are process-wide, so each build runs its tests one at a time; as test processes of their own,
+/// the shares run side by side. Each test (each row of a theory) goes to the share its name hashes to: no test
+/// shares anything with another beyond its process, and whole classes would leave the shares uneven (a few classes
+/// take minutes). A test keeps its share as others come and go. A run that names a pool folder (CI does) lets the
+/// shares of a kind take their tests from a common pool instead (<see cref="TestPool"/>), so they end together.
 /// </summary>
 public sealed class TestSplit(IMessageSink diagnosticMessageSink) : XunitTestFramework(diagnosticMessageSink)
 {
     public const string RenderChecks = "Game.RenderChecks";
     public const string ShowcaseChecks = "Game.ShowcaseChecks";
     public const string HeadlessSharePrefix = "Game.Headless.";
+    public const string WindowSharePrefix = "Game.Windows.";
     public const string SharesKey = "HeadlessShares";
+    public const string WindowSharesKey = "WindowShares";
     private const string ShowcaseNamespace = "Game.Tests.App.Showcase";
 
     private static readonly string Build = typeof(TestSplit).Assembly.GetName().Name!;
 
     /// <summary>How many shares the headless tests are split into, one build each.</summary>
-    public static int Shares { get; } = int.Parse(typeof(TestSplit).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
-        .Single(a => a.Key == SharesKey).Value!, System.Globalization.CultureInfo.InvariantCulture);
+    public static int Shares { get; } = SharesOf(SharesKey);
 
-    /// <summary>The share this build runs, 1 to <see cref="Shares"/>; none when it runs every headless test or none.</summary>
+    /// <summary>How many shares the window checks are split into, one build each.</summary>
+    public static int WindowShares { get; } = SharesOf(WindowSharesKey);
+
+    private static readonly bool IsWindowShare = Build.StartsWith(WindowSharePrefix, StringComparison.Ordinal);
+
+    /// <summary>The share this build runs, 1 to its kind's count; none when it runs every test of its kind.</summary>
     private static readonly int? Share = Build.StartsWith(HeadlessSharePrefix, StringComparison.Ordinal)
-        ? CheckedShare(int.Parse(Build[HeadlessSharePrefix.Length..], System.Globalization.CultureInfo.InvariantCulture))
-        : null;
+        ? CheckedShare(Build[HeadlessSharePrefix.Length..], Shares)
+        : IsWindowShare ? CheckedShare(Build[WindowSharePrefix.Length..], WindowShares) : null;
+
+    /// <summary>The pool the share takes its tests from, when the run names one; then it finds every test of its kind.</summary>
+    private static readonly TestPool? Pool = Share is null ? null : TestPool.For(IsWindowShare ? "windows" : "headless", Build);
 
     /// <summary>Whether this build runs tests of the method of the test class (a share runs only some of them).</summary>
     public static bool Runs(Type testClass, MethodInfo method)
     {
-        if (!IsRenderCheck(method)) return Build is not (RenderChecks or ShowcaseChecks);
+        if (!IsRenderCheck(method)) return Build is not (RenderChecks or ShowcaseChecks) && !IsWindowShare;
+        if (IsWindowShare) return true;
         var showcase = testClass.Namespace?.StartsWith(ShowcaseNamespace, StringComparison.Ordinal) == true;
         return Build == (showcase ? ShowcaseChecks : RenderChecks);
     }
 
-    /// <summary>The share of the headless tests a test belongs to, from its class and its display name, alike in every build.</summary>
-    public static int ShareOf(string testClassName, string displayName)
+    /// <summary>The share of its kind's count a test belongs to, from its class and its display name, alike in every build.</summary>
+    public static int ShareOf(string testClassName, string displayName, int shares)
     {
         // FNV-1a: string hashes are seeded per process, so they would split differently in each build.
         var hash = 2166136261u;
         foreach (var b in Encoding.UTF8.GetBytes(testClassName + "\n" + displayName)) hash = (hash ^ b) * 16777619u;
-        return (int)(hash % (uint)Shares) + 1;
+        return (int)(hash % (uint)shares) + 1;
     }
 
     /// <summary>Whether the method is a check that opens a window.</summary>
     public static bool IsRenderCheck(MethodInfo method) =>
         method.IsDefined(typeof(DisplayFactAttribute), inherit: true) || method.IsDefined(typeof(DisplayTheoryAttribute), inherit: true);
 
+    protected override ITestFrameworkExecutor CreateExecutor(AssemblyName assemblyName) =>
+        Pool is { } pool ? new TestPool.Executor(assemblyName, SourceInformationProvider, DiagnosticMessageSink, pool) : base.CreateExecutor(assemblyName);
+
     protected override ITestFrameworkDiscoverer CreateDiscoverer(IAssemblyInfo assemblyInfo) =>
         new Discoverer(assemblyInfo, SourceInformationProvider, DiagnosticMessageSink);
 
-    private static int CheckedShare(int share) =>
-        share >= 1 && share <= Shares ? share : throw new InvalidOperationException($"{Build} names share {share}, but there are {Shares}.");
+    private static int SharesOf(string key) => int.Parse(typeof(TestSplit).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+        .Single(a => a.Key == key).Value!, System.Globalization.CultureInfo.InvariantCulture);
+
+    private static int CheckedShare(string name, int shares) =>
+        int.Parse(name, System.Globalization.CultureInfo.InvariantCulture) is var share && share >= 1 && share <= shares
+            ? share
+            : throw new InvalidOperationException($"{Build} names share {share}, but there are {shares}.");
 
     private sealed class Discoverer(IAssemblyInfo assembly, ISourceInformationProvider sources, IMessageSink diagnostics)
         : XunitTestFrameworkDiscoverer(assembly, sources, diagnostics)
@@ -66,16 +86,16 @@ public sealed class TestSplit(IMessageSink diagnosticMessageSink) : XunitTestFra
         {
             if (testMethod.TestClass.Class.ToRuntimeType() is { } testClass && testMethod.Method.ToRuntimeMethod() is { } method
                 && !Runs(testClass, method)) return true;
-            var bus = Share is { } share ? new ShareBus(messageBus, share) : messageBus;
+            var bus = Share is { } share && Pool is null ? new ShareBus(messageBus, share, IsWindowShare ? WindowShares : Shares) : messageBus;
             return base.FindTestsForMethod(testMethod, includeSourceInformation, bus, discoveryOptions);
         }
     }
 
     /// <summary>Passes on the tests found that belong to the share, and every other message.</summary>
-    private sealed class ShareBus(IMessageBus inner, int share) : IMessageBus
+    private sealed class ShareBus(IMessageBus inner, int share, int shares) : IMessageBus
     {
         public bool QueueMessage(IMessageSinkMessage message) =>
-            message is ITestCaseDiscoveryMessage { TestCase: var found } && ShareOf(found.TestMethod.TestClass.Class.Name, found.DisplayName) != share
+            message is ITestCaseDiscoveryMessage { TestCase: var found } && ShareOf(found.TestMethod.TestClass.Class.Name, found.DisplayName, shares) != share
             || inner.QueueMessage(message);
 
         /// <summary>The bus it passes to belongs to the discovery.</summary>
