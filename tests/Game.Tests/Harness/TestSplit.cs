@@ -24,7 +24,8 @@ public sealed class TestSplit(IMessageSink diagnosticMessageSink) : XunitTestFra
     public const string WindowSharesKey = "WindowShares";
     private const string ShowcaseNamespace = "Game.Tests.App.Showcase";
 
-    private static readonly string Build = typeof(TestSplit).Assembly.GetName().Name!;
+    /// <summary>The tests themselves: a share's build holds none and runs those of the build it references.</summary>
+    private static readonly Assembly Tests = typeof(TestSplit).Assembly;
 
     /// <summary>How many shares the headless tests are split into, one build each.</summary>
     public static int Shares { get; } = SharesOf(SharesKey);
@@ -32,24 +33,7 @@ public sealed class TestSplit(IMessageSink diagnosticMessageSink) : XunitTestFra
     /// <summary>How many shares the window checks are split into, one build each.</summary>
     public static int WindowShares { get; } = SharesOf(WindowSharesKey);
 
-    private static readonly bool IsWindowShare = Build.StartsWith(WindowSharePrefix, StringComparison.Ordinal);
-
-    /// <summary>The share this build runs, 1 to its kind's count; none when it runs every test of its kind.</summary>
-    private static readonly int? Share = Build.StartsWith(HeadlessSharePrefix, StringComparison.Ordinal)
-        ? CheckedShare(Build[HeadlessSharePrefix.Length..], Shares)
-        : IsWindowShare ? CheckedShare(Build[WindowSharePrefix.Length..], WindowShares) : null;
-
-    /// <summary>The pool the share takes its tests from, when the run names one; then it finds every test of its kind.</summary>
-    private static readonly TestPool? Pool = Share is null ? null : TestPool.For(IsWindowShare ? "windows" : "headless", Build);
-
-    /// <summary>Whether this build runs tests of the method of the test class (a share runs only some of them).</summary>
-    public static bool Runs(Type testClass, MethodInfo method)
-    {
-        if (!IsRenderCheck(method)) return Build is not (RenderChecks or ShowcaseChecks) && !IsWindowShare;
-        if (IsWindowShare) return true;
-        var showcase = testClass.Namespace?.StartsWith(ShowcaseNamespace, StringComparison.Ordinal) == true;
-        return Build == (showcase ? ShowcaseChecks : RenderChecks);
-    }
+    private Build? _build;
 
     /// <summary>The share of its kind's count a test belongs to, from its class and its display name, alike in every build.</summary>
     public static int ShareOf(string testClassName, string displayName, int shares)
@@ -64,29 +48,65 @@ public sealed class TestSplit(IMessageSink diagnosticMessageSink) : XunitTestFra
     public static bool IsRenderCheck(MethodInfo method) =>
         method.IsDefined(typeof(DisplayFactAttribute), inherit: true) || method.IsDefined(typeof(DisplayTheoryAttribute), inherit: true);
 
-    protected override ITestFrameworkExecutor CreateExecutor(AssemblyName assemblyName) =>
-        Pool is { } pool ? new TestPool.Executor(assemblyName, SourceInformationProvider, DiagnosticMessageSink, pool) : base.CreateExecutor(assemblyName);
+    protected override ITestFrameworkExecutor CreateExecutor(AssemblyName assemblyName) => BuildNamed(assemblyName.Name!).Pool is { } pool
+        ? new TestPool.Executor(Tests.GetName(), SourceInformationProvider, DiagnosticMessageSink, pool)
+        : base.CreateExecutor(Tests.GetName());
 
     protected override ITestFrameworkDiscoverer CreateDiscoverer(IAssemblyInfo assemblyInfo) =>
-        new Discoverer(assemblyInfo, SourceInformationProvider, DiagnosticMessageSink);
+        new Discoverer(Reflector.Wrap(Tests), SourceInformationProvider, DiagnosticMessageSink, BuildNamed(new AssemblyName(assemblyInfo.Name).Name!));
 
-    private static int SharesOf(string key) => int.Parse(typeof(TestSplit).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+    private Build BuildNamed(string name) => _build ??= new Build(name);
+
+    private static int SharesOf(string key) => int.Parse(Tests.GetCustomAttributes<AssemblyMetadataAttribute>()
         .Single(a => a.Key == key).Value!, System.Globalization.CultureInfo.InvariantCulture);
 
-    private static int CheckedShare(string name, int shares) =>
-        int.Parse(name, System.Globalization.CultureInfo.InvariantCulture) is var share && share >= 1 && share <= shares
-            ? share
-            : throw new InvalidOperationException($"{Build} names share {share}, but there are {shares}.");
+    /// <summary>Which tests the build asked for runs: its kind and share follow from its name.</summary>
+    private sealed class Build
+    {
+        private readonly string _name;
+        private readonly bool _windowShare;
 
-    private sealed class Discoverer(IAssemblyInfo assembly, ISourceInformationProvider sources, IMessageSink diagnostics)
+        public Build(string name)
+        {
+            _name = name;
+            _windowShare = name.StartsWith(WindowSharePrefix, StringComparison.Ordinal);
+            Share = name.StartsWith(HeadlessSharePrefix, StringComparison.Ordinal) ? CheckedShare(name[HeadlessSharePrefix.Length..], Shares)
+                : _windowShare ? CheckedShare(name[WindowSharePrefix.Length..], WindowShares) : null;
+            Pool = Share is null ? null : TestPool.For(_windowShare ? "windows" : "headless", name);
+        }
+
+        /// <summary>The share this build runs, 1 to its kind's count; none when it runs every test of its kind.</summary>
+        public int? Share { get; }
+
+        public int ShareCount => _windowShare ? WindowShares : Shares;
+
+        /// <summary>The pool the share takes its tests from, when the run names one; then it finds every test of its kind.</summary>
+        public TestPool? Pool { get; }
+
+        /// <summary>Whether this build runs tests of the method of the test class (a share runs only some of them).</summary>
+        public bool Runs(Type testClass, MethodInfo method)
+        {
+            if (!IsRenderCheck(method)) return _name is not (RenderChecks or ShowcaseChecks) && !_windowShare;
+            if (_windowShare) return true;
+            var showcase = testClass.Namespace?.StartsWith(ShowcaseNamespace, StringComparison.Ordinal) == true;
+            return _name == (showcase ? ShowcaseChecks : RenderChecks);
+        }
+
+        private int CheckedShare(string number, int shares) =>
+            int.Parse(number, System.Globalization.CultureInfo.InvariantCulture) is var share && share >= 1 && share <= shares
+                ? share
+                : throw new InvalidOperationException($"{_name} names share {share}, but there are {shares}.");
+    }
+
+    private sealed class Discoverer(IAssemblyInfo assembly, ISourceInformationProvider sources, IMessageSink diagnostics, Build build)
         : XunitTestFrameworkDiscoverer(assembly, sources, diagnostics)
     {
         protected override bool FindTestsForMethod(ITestMethod testMethod, bool includeSourceInformation, IMessageBus messageBus,
             ITestFrameworkDiscoveryOptions discoveryOptions)
         {
             if (testMethod.TestClass.Class.ToRuntimeType() is { } testClass && testMethod.Method.ToRuntimeMethod() is { } method
-                && !Runs(testClass, method)) return true;
-            var bus = Share is { } share && Pool is null ? new ShareBus(messageBus, share, IsWindowShare ? WindowShares : Shares) : messageBus;
+                && !build.Runs(testClass, method)) return true;
+            var bus = build.Share is { } share && build.Pool is null ? new ShareBus(messageBus, share, build.ShareCount) : messageBus;
             return base.FindTestsForMethod(testMethod, includeSourceInformation, bus, discoveryOptions);
         }
     }
