@@ -36,7 +36,7 @@ public sealed class TestSplit(IMessageSink diagnosticMessageSink) : XunitTestFra
     private Build? _build;
 
     /// <summary>The share of its kind's count a test belongs to, from its class and its display name, alike in every build.</summary>
-    public static int ShareOf(string testClassName, string displayName, int shares)
+    private static int ShareOf(string testClassName, string displayName, int shares)
     {
         // FNV-1a: string hashes are seeded per process, so they would split differently in each build.
         var hash = 2166136261u;
@@ -45,7 +45,7 @@ public sealed class TestSplit(IMessageSink diagnosticMessageSink) : XunitTestFra
     }
 
     /// <summary>Whether the method is a check that opens a window.</summary>
-    public static bool IsRenderCheck(MethodInfo method) =>
+    private static bool IsRenderCheck(MethodInfo method) =>
         method.IsDefined(typeof(DisplayFactAttribute), inherit: true) || method.IsDefined(typeof(DisplayTheoryAttribute), inherit: true);
 
     protected override ITestFrameworkExecutor CreateExecutor(AssemblyName assemblyName) => BuildNamed(assemblyName.Name!).Pool is { } pool
