@@ -16,24 +16,35 @@ public sealed class TestPool
     /// <summary>The environment variable naming the pool folder; a run without it keeps the fixed shares.</summary>
     public const string FolderVariable = "KELVO_TEST_POOL";
 
+    /// <summary>
+    /// The environment variable that may say how many shares of each kind take tests, as "headless:8 windows:2": a
+    /// run on a machine short of memory for a test process per share leaves the others idle.
+    /// </summary>
+    public const string TakersVariable = "KELVO_TEST_POOL_TAKERS";
+
     private readonly string _folder;
     private readonly string _taker;
+    private readonly bool _takes;
     private readonly Dictionary<string, int> _seen = [];
 
-    private TestPool(string folder, string taker)
+    private TestPool(string folder, string taker, bool takes)
     {
         _folder = folder;
         _taker = taker;
+        _takes = takes;
         Directory.CreateDirectory(folder);
     }
 
     /// <summary>The pool of the kind of tests a share runs, in the run's pool folder; none when the run names no folder.</summary>
-    public static TestPool? For(string kind, string taker) =>
-        Environment.GetEnvironmentVariable(FolderVariable) is { Length: > 0 } folder ? new TestPool(Path.Combine(folder, kind), taker) : null;
+    public static TestPool? For(string kind, int share, string taker) =>
+        Environment.GetEnvironmentVariable(FolderVariable) is { Length: > 0 } folder
+            ? new TestPool(Path.Combine(folder, kind), taker, share <= Takers(kind))
+            : null;
 
     /// <summary>Whether this process takes the test: true for the first process of the run that asks.</summary>
     public bool Take(IXunitTestCase testCase)
     {
+        if (!_takes) return false;
         var key = Key(testCase);
         // Rows alike in every way are told apart by their count, which is the same in every share.
         var occurrence = _seen[key] = _seen.GetValueOrDefault(key) + 1;
@@ -48,6 +59,16 @@ public sealed class TestPool
         {
             return false;
         }
+    }
+
+    /// <summary>How many shares of the kind take tests: all unless the run says fewer.</summary>
+    private static int Takers(string kind)
+    {
+        foreach (var entry in (Environment.GetEnvironmentVariable(TakersVariable) ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            if (entry.Split(':') is [var named, var count] && named == kind
+                && int.TryParse(count, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var takers))
+                return Math.Max(1, takers);
+        return int.MaxValue;
     }
 
     /// <summary>The same name for the test in every share (xunit's own IDs hold the build's name).</summary>

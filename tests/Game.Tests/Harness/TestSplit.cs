@@ -72,7 +72,7 @@ public sealed class TestSplit(IMessageSink diagnosticMessageSink) : XunitTestFra
             _windowShare = name.StartsWith(WindowSharePrefix, StringComparison.Ordinal);
             Share = name.StartsWith(HeadlessSharePrefix, StringComparison.Ordinal) ? CheckedShare(name[HeadlessSharePrefix.Length..], Shares)
                 : _windowShare ? CheckedShare(name[WindowSharePrefix.Length..], WindowShares) : null;
-            Pool = Share is null ? null : TestPool.For(_windowShare ? "windows" : "headless", name);
+            Pool = Share is not { } share ? null : TestPool.For(_windowShare ? "windows" : "headless", share, name);
         }
 
         /// <summary>The share this build runs, 1 to its kind's count; none when it runs every test of its kind.</summary>
