@@ -108,22 +108,26 @@ public sealed class HarnessTests
     }
 
     /// <summary>
-    /// The suite runs the headless tests only through their shares: a share left out of the solution or its folder
-    /// would leave its tests unrun, and the build of every headless test in it would run them twice.
+    /// The suite runs the headless tests and the window checks only through their shares: a share left out of the
+    /// solution or its folder would leave its tests unrun, and a build of every test of a kind in it would run them twice.
     /// </summary>
-    [Fact]
-    public void TheSolutionRunsEveryShareOfTheHeadlessTestsOnce()
+    [Theory]
+    [InlineData("Headless", TestSplit.HeadlessSharePrefix)]
+    [InlineData("Windows", TestSplit.WindowSharePrefix)]
+    public void TheSolutionRunsEveryShareOnce(string folder, string prefix)
     {
         var root = GameSources.RepositoryRoot();
         var projects = System.Xml.Linq.XDocument.Load(Path.Combine(root, "Kelvo.slnx")).Descendants("Project")
             .Select(project => (string)project.Attribute("Path")!).ToList();
-        var shares = Enumerable.Range(1, TestSplit.Shares)
-            .Select(share => $"tests/Headless/{TestSplit.HeadlessSharePrefix}{share}/{TestSplit.HeadlessSharePrefix}{share}.csproj").Order().ToList();
+        var count = prefix == TestSplit.WindowSharePrefix ? TestSplit.WindowShares : TestSplit.Shares;
+        var shares = Enumerable.Range(1, count).Select(share => $"tests/{folder}/{prefix}{share}/{prefix}{share}.csproj").Order().ToList();
 
-        Assert.Equal(shares, projects.Where(path => path.StartsWith("tests/Headless/", StringComparison.Ordinal)).Order());
-        Assert.Equal(shares, Directory.EnumerateFiles(Path.Combine(root, "tests", "Headless"), "*.csproj", SearchOption.AllDirectories)
+        Assert.Equal(shares, projects.Where(path => path.StartsWith($"tests/{folder}/", StringComparison.Ordinal)).Order());
+        Assert.Equal(shares, Directory.EnumerateFiles(Path.Combine(root, "tests", folder), "*.csproj", SearchOption.AllDirectories)
             .Select(path => Path.GetRelativePath(root, path).Replace('\\', '/')).Order());
         Assert.DoesNotContain("tests/Game.Tests/Game.Tests.csproj", projects);
+        Assert.DoesNotContain($"tests/{TestSplit.RenderChecks}/{TestSplit.RenderChecks}.csproj", projects);
+        Assert.DoesNotContain($"tests/{TestSplit.ShowcaseChecks}/{TestSplit.ShowcaseChecks}.csproj", projects);
     }
 
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.Public;

@@ -71,7 +71,16 @@ public sealed class XTestInput : IDisposable
         Assert.Fail($"no window titled {title} on the display");
     }
 
-    public void Dispose() => XCloseDisplay(_display);
+    /// <summary>
+    /// Leaves the pointer in the display's corner, beside the centred windows: other test processes' windows share
+    /// the display, and a pointer left resting on one would highlight the button under it in that check's pictures.
+    /// </summary>
+    public void Dispose()
+    {
+        XTestFakeMotionEvent(_display, -1, 0, 0, 0);
+        XSync(_display, false);
+        XCloseDisplay(_display);
+    }
 
     [DllImport(X11)]
     private static extern nint XOpenDisplay(string? name);
