@@ -88,9 +88,21 @@ public sealed class ClubCreateConfirmationTests
     public async Task AManagerWhoChoseToChangeHisClubMakesTheNewOneAtTheSettingsPrice()
     {
         using var app = await ClubCreateRun.StartAsync();
+        var first = ChooseToChangeTheClub(app);
+        var credits = (long)TeamSelectRun.World(app)["User"]!["Credits"]!;
+        ClubCreateRun.CreateTheOfferedClub(app);
+
+        var world = TeamSelectRun.World(app);
+        Assert.NotEqual(first, DataManager.Instance.CLUBID);
+        Assert.Equal(DataManager.Instance.CLUBID, (long)world["OwnClubId"]!);
+        Assert.Equal(credits - LocalServer.Routes.UserRoutes.ClubChangePrice, (long)world["User"]!["Credits"]!);
+    }
+
+    /// <summary>A first club made, then the change-club dialog confirmed at its price, onto the club-creation page; the first club's id.</summary>
+    private static long ChooseToChangeTheClub(PageHarness app)
+    {
         ClubCreateRun.CreateTheOfferedClub(app);
         var first = DataManager.Instance.CLUBID;
-        var credits = (long)TeamSelectRun.World(app)["User"]!["Credits"]!;
         // The landing page's welcome comes first.
         Assert.True(app.RunUntil(() => Modal_Staff.Instance.IsVisible, 5f));
         Modal_Staff.Instance.Hide();
@@ -101,12 +113,7 @@ public sealed class ClubCreateConfirmationTests
             { buttonConfirmCredits.Owner.ActiveInHierarchy: true } && Modal.Instance.canvasGroup.Alpha >= 1f), "the priced change never showed");
         ClubCreateRun.Press(app, Modal.Instance.CurrentContent!.GetComponent<SettingsChangeClub_ModalContent>()!.buttonConfirmCredits);
         Assert.True(app.RunUntil(() => app.Pages.CurrentPageState == PageState.Page_ClubCreate));
-        ClubCreateRun.CreateTheOfferedClub(app);
-
-        var world = TeamSelectRun.World(app);
-        Assert.NotEqual(first, DataManager.Instance.CLUBID);
-        Assert.Equal(DataManager.Instance.CLUBID, (long)world["OwnClubId"]!);
-        Assert.Equal(credits - LocalServer.Routes.UserRoutes.ClubChangePrice, (long)world["User"]!["Credits"]!);
+        return first;
     }
 
     [Fact]
