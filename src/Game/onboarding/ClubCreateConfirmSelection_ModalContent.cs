@@ -9,10 +9,13 @@ using Newtonsoft.Json.Linq;
 /// The designed club's confirmation: its name and flag, its shirt and the manager's name, his own or one the
 /// server offers. Confirm has the server make the club; then the shirt bursts, the wizard celebrates and the
 /// dialog closes. A refused creation leaves the dialog open for another try; a manager who already holds a club
-/// keeps his name and makes none.
+/// keeps his name and makes none, unless the page was opened to change his club (the server charges for that).
 /// </summary>
 public sealed class ClubCreateConfirmSelection_ModalContent : ClubConfirmationContent
 {
+    /// <summary>The club-creation page's option saying the new club replaces the one the manager holds.</summary>
+    public const string OPTS_CHANGE_CLUB = "change_club";
+
     public Club? newClub;
 
     public CreateClub_Slide? clubCreateSlide;
@@ -55,8 +58,8 @@ public sealed class ClubCreateConfirmSelection_ModalContent : ClubConfirmationCo
         if (string.IsNullOrWhiteSpace(name)) return;
         Store.User?.SetManagerName(name);
         CreateClub_Slide.SendTutorialStep(6, 10);
-        // A manager who holds a club came here to change it: the wizard must not make a second one.
-        if (Store.CLUBID != 0 || newClub is null) return;
+        // A manager who holds a club and did not choose to change it must not end up with a second one.
+        if (Store.CLUBID != 0 && PageManager.Instance.CurrentPageOptions?.GetBool(OPTS_CHANGE_CLUB) != true || newClub is null) return;
         newClub.managerName = name;
         LoginManager.Instance.CreateClub(newClub, OnCreated);
     }

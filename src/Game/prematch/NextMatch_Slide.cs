@@ -16,11 +16,10 @@ public sealed partial class NextMatch_Slide : Slide
 {
     public const string API_CALL_GET_NEXT_MATCH = "match/get-next-match";
     public const string API_CALL_GET_FAKE_MATCH = "tutorial/get-fake-match";
-    public const string API_CALL_GET_SETTINGS = "user/get-settings";
+    public const string API_CALL_GET_SETTINGS = SettingsChangeClub_ModalContent.PricePath;
     public const string SlideTitleTerm = "Page Headers/Next Match";
     public const string FirstVisitTerm = "Staff/Staff_modals/firstnextmatchtxt";
     public const string GotItTerm = "Misc/Buttons/Got It";
-    public const string FranchiseChangePriceKey = "franchise_change_price";
 
     public const float TabRowHiddenY = -600f;
     public const float FrameGrowSeconds = 0.2f;
@@ -261,18 +260,7 @@ public sealed partial class NextMatch_Slide : Slide
     {
         if (modalChangeClub is null) return;
         spawnedChangeClubModal = Templates.Instantiate(modalChangeClub);
-        Modal.Instance.OnBeforeShow = () =>
-            APICallManager.Instance.Post(new Dictionary<string, string>(), API_CALL_GET_SETTINGS, OnClubChangeBtnPressSuccess);
-        Modal.Instance.SetContent(spawnedChangeClubModal).Show();
-    }
-
-    /// <summary>A price that is no whole number that fits reads as 0, the free confirmation.</summary>
-    public void OnClubChangeBtnPressSuccess(ApiReply reply)
-    {
-        var price = reply.Data?[FranchiseChangePriceKey] is JValue { Value: long value } && value is >= int.MinValue and <= int.MaxValue ? (int)value : 0;
-        if (spawnedChangeClubModal?.GetComponent<SettingsChangeClub_ModalContent>() is not { } content) return;
-        content.OnChangeClub = () => PageManager.Instance.ShowPage(PageState.Page_ClubCreate, false, 0);
-        content.Set(price, 7);
+        spawnedChangeClubModal.GetComponent<SettingsChangeClub_ModalContent>()!.ShowPriced();
     }
 
     public void PrepareTacticsGo() => PageManager.Instance.ShowPage(PageState.Page_Tactics, true, 0);

@@ -9,13 +9,14 @@ using Engine.UI.Tweening;
 using Kelvo;
 
 /// <summary>
-/// A row of the friend list: shirt, picture, flag, manager and club, league badge and world rank; a tap opens
+/// A row of the friend list: shirt, picture, manager with the flag after the name and club, league badge and world rank; a tap opens
 /// the club. A friend added in the game has a remove button that asks once more, in orange, for 4 s.
 /// </summary>
 public sealed class FriendsProfile_CellView : ScrollerCellView<FriendsProfile_ScrollerData>
 {
     public const float ConfirmSeconds = 4f;
     public const string SocialSeparator = "         / ";
+    public const float FlagGap = 8f;
 
     public long id;
     public long userID;
@@ -79,6 +80,7 @@ public sealed class FriendsProfile_CellView : ScrollerCellView<FriendsProfile_Sc
         teamName.Text = data.teamName;
         nationality.Sprite = ConfigManager.Instance?.flagConfig.GetFlagSprite(data.nationality);
         nationality.Enabled = nationality.Sprite is not null;
+        NameFlag.Follow(managerName, nationality, FlagGap);
         worldRank.Text = data.rank == -1 ? "-" : data.rank.ToString(CultureInfo.InvariantCulture);
         var store = DataManager.Instance;
         var (hasType, type) = data.ownClub

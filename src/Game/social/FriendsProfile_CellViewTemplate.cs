@@ -13,6 +13,8 @@ public static class FriendsProfile_CellViewTemplate
     /// <summary>Where the shirt and the manager's part stand beside the social picture, and where they close up to without one.</summary>
     public const float ShirtX = 70f, ManagerX = 132f, ShirtXWithoutSocial = 8f, ManagerXWithoutSocial = 70f;
 
+    private const float NameX = 108f, NameWidth = 292f, FlagWidth = 36f;
+
     private static CellView Build(UiNode row)
     {
         var cell = row.Object.AddComponent<FriendsProfile_CellView>();
@@ -47,13 +49,14 @@ public static class FriendsProfile_CellViewTemplate
                     c.Child("Game", g => cell.kelvoIcon = g.Fill().Rounded(UiTheme.Current.Palette.Primary, 18).Object);
                     c.Child("Social", g => cell.facebookIcon = g.Fill().Rounded(UiTheme.Current.Palette.Info, 18).Object);
                 });
-                manager.Child("Flag", flag => flag.Anchor(Anchor.Left).Size(36, 24).At(108, 14).With<Image>(image =>
+                cell.managerName = SquadRowNode.Line(manager, "ManagerName", TextRole.Caption, NameX, 14, NameWidth - FlagWidth - FriendsProfile_CellView.FlagGap, 34);
+                // The flag sits inside the name's box so it can follow the name's width.
+                UiNode.Of(cell.managerName.Owner).Child("Flag", flag => flag.Anchor(Anchor.Left).Size(FlagWidth, 24).At(NameWidth, 0).With<Image>(image =>
                 {
                     image.RaycastTarget = false;
                     image.PreserveAspect = true;
                     cell.nationality = image;
                 }));
-                cell.managerName = SquadRowNode.Line(manager, "ManagerName", TextRole.Caption, 150, 14, 250, 34);
                 cell.teamName = SquadRowNode.Line(manager, "TeamName", TextRole.Small, 108, -16, 292, 30);
                 cell.teamName.RichText = true;
             });

@@ -125,10 +125,16 @@ public static class ConnectRoutes
         });
     }
 
+    /// <summary>A manager who holds a club changes it: he pays for the change and leaves the old club and its history behind.</summary>
     private static ApiReply CreateClub(ApiCall call, string language, Func<WorldState, ClubDesign> design) =>
         call.World.Change(world =>
         {
-            if (world.OwnClub is not null) return ApiReply.Error("club_exists");
+            if (world.OwnClub is not null)
+            {
+                if (world.User.Credits < UserRoutes.ClubChangePrice) return ApiReply.Error("not_enough_credits");
+                world.User.Credits -= UserRoutes.ClubChangePrice;
+                WorldGenerator.LeaveClub(world);
+            }
             WorldGenerator.CreateClub(world, design(world), call.Server.Options.Clock(), call.Server.Options.DayLength);
             world.User.Language = language;
             return ApiReply.Data(new JObject { ["club"] = WorldJson.Club(world, world.OwnClub!) });

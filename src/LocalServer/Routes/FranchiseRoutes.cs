@@ -10,12 +10,15 @@ public static class FranchiseRoutes
     public const string ListPath = "club/get-franchises";
     public const string SetPath = "club/set-franchise";
 
+    /// <summary>Supporting another franchise is free.</summary>
+    public const long SetPrice = 0;
+
     public static void Map(ApiRouter api)
     {
         api.Session(ListPath, call => call.World.Read(world =>
         {
             var data = OnboardingRoutes.AddFranchiseChoice(new JObject(), world);
-            data["set_franchise_price"] = UserRoutes.FranchiseChangePrice;
+            data["set_franchise_price"] = SetPrice;
             return ApiReply.Data(data);
         }));
         api.Session(SetPath, SetFranchise);

@@ -7,8 +7,8 @@ namespace LocalServer.Routes;
 /// <summary>The account's own calls: its settings, closing or restarting it, and its balances after a match.</summary>
 public static class UserRoutes
 {
-    /// <summary>Changing club costs nothing here; the career starts again with the new club.</summary>
-    public const long FranchiseChangePrice = 0;
+    /// <summary>Credits a change of club costs: the career starts again with the new club, the account and its balances stay.</summary>
+    public const long ClubChangePrice = 30;
 
     public static void Map(ApiRouter api)
     {
@@ -22,8 +22,8 @@ public static class UserRoutes
     {
         var data = new JObject
         {
-            ["franchise_change_price"] = FranchiseChangePrice,
-            ["set_franchise_price"] = FranchiseChangePrice,
+            ["franchise_change_price"] = ClubChangePrice,
+            ["set_franchise_price"] = FranchiseRoutes.SetPrice,
             ["email"] = world.User.Email ?? "",
             ["languages"] = Languages.List(),
         };

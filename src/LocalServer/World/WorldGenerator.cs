@@ -72,17 +72,37 @@ public static class WorldGenerator
         world.OwnerChannelTokenSalt = null;
         world.OwnerChannelTokenHash = null;
         world.SessionHashes.Clear();
+        LeaveClub(world);
+        world.User = NewUser(world, new Random(unchecked(world.Seed * 31 + (int)world.NextId)), now);
+    }
+
+    /// <summary>
+    /// The own club goes with its league, squads, fixtures, tournaments and history, so the next club starts
+    /// afresh; the account, its balances, friends and messages stay.
+    /// </summary>
+    public static void LeaveClub(WorldState world)
+    {
         world.OwnClubId = 0;
-        world.Clubs.Clear();
-        world.Players.Clear();
+        world.Clubs = [];
+        world.Players = [];
         world.TransferListings = null;
         world.League = null;
+        world.OtherLeagues = [];
         world.Cup = null;
         world.ChampionsLeague = null;
         world.InternationalEditions = null;
-        world.Fixtures.Clear();
+        world.Fixtures = [];
         world.Ladder = null;
-        world.User = NewUser(world, new Random(unchecked(world.Seed * 31 + (int)world.NextId)), now);
+        world.Sales = [];
+        world.WorldTour = null;
+        world.CountryTour = null;
+        world.TrainingCampsRun = [];
+        world.AchievementClaims = [];
+        world.Ledger = [];
+        world.LedgerBookedDay = null;
+        world.Sponsor = null;
+        world.PastSeasons = null;
+        world.Purchases = null;
     }
 
     /// <summary>

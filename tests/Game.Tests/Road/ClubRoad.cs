@@ -1,6 +1,7 @@
 /// <summary>
 /// The club on a new player's road: the side menu's Club entry opens the own-club hub, its overview tile the
-/// club's overview, the world rank its ranking, a ranked club that club's page; each is left by its way back.
+/// club's overview, the world rank its ranking (each row with its manager's picture and the flag after the name),
+/// a ranked club that club's page; each is left by its way back.
 /// </summary>
 public static class ClubRoad
 {
@@ -23,6 +24,9 @@ public static class ClubRoad
         road.PressText(Road.Term("Clubs/World Rank"));
         road.ArriveAt(PageState.Page_Club_Manager_Ranks);
         road.WaitFor("the ranking", () => !LoadingSpinner.spinnerIsActive && RankedOtherClub() is not null);
+        road.WaitFor("each row's manager picture and flag", () => ShownRankRows().Any()
+            && ShownRankRows().All(r => r.profilePicture.picture.Sprite is not null && r.nationalityImage.Enabled));
+        if (ShownRankRows().FirstOrDefault(FlagBeforeTheName) is { } row) road.Fail($"the flag of {row.managerName.Text} is not after the name");
         road.Picture("club-ranking");
 
         road.PressText(RankedOtherClub()!);
@@ -40,6 +44,12 @@ public static class ClubRoad
         Road.LeaveByTheWayBack(road);
         if (clubName.Length == 0) road.Fail("the overview never named the club");
     });
+
+    private static IEnumerable<FanClubRankCellView> ShownRankRows() =>
+        PageManager.Instance.CurrentPageObject?.Owner.GetComponentsInChildren<FanClubRankCellView>().Where(r => r.Owner.ActiveInHierarchy) ?? [];
+
+    private static bool FlagBeforeTheName(FanClubRankCellView row) =>
+        ((Engine.UI.RectTransform)row.nationalityImage.Transform).ScreenRect.X <= ((Engine.UI.RectTransform)row.managerName.Transform).ScreenRect.X;
 
     private static ClubMain_Slide? OverviewOf() => PageManager.Instance.CurrentPageObject?.Owner.GetComponent<Club_Page>()?.main;
 

@@ -4,7 +4,7 @@ using State = DoubleDribbleUI.gameState;
 
 /// <summary>
 /// The dribbling drill on the road: the side menu's Training opens it when a training is due; its Start runs the
-/// first visit's tutorial and a run, tapped as a player taps, whose end goes on (Proceed when offered) to the
+/// first visit's tutorial (its tapping hand shown) and a run, tapped as a player taps, whose end goes on (Proceed when offered) to the
 /// training's gains; its menu keeps the top bar, which a run lifts; left in the middle of a run, its way back
 /// leads away with the top bar back.
 /// </summary>
@@ -34,6 +34,9 @@ public static class DrillRoad
     private static void PlayTheTutorial(RoadPlayer road, DoubleDribbleUI drill)
     {
         road.WaitFor("the tutorial's first part", () => drill.tutorialPart1Playing);
+        road.WaitFor("the tapping hand", () => drill.tutorial1GameObject.GetComponentInChildren<HandClickDribble>() is { Owner.ActiveInHierarchy: true });
+        road.Wait(0.5f);
+        road.Picture("drill-tutorial");
         TapUntil(road, "the tutorial's dodge", 0.25f, () => drill.tutorialPart2Playing);
         TapUntil(road, "the tutorial's last part", 0.75f, () => drill.tutorialPart3Playing);
         road.WaitFor("the runner in his new lane", () => DoubleDribblePlayerMovement.instance is { Lerping: false });

@@ -49,7 +49,7 @@ public sealed class ConnectRoadTests
     }
 
     [Fact]
-    public async Task SupportersClubTakesTheFranchiseAndASecondClubIsRefused()
+    public async Task SupportersClubTakesTheFranchise()
     {
         await using var harness = await ServerHarness.StartAsync(signupVersion: 1);
         var connect = (await harness.ConnectAsync(Token)).Data;
@@ -62,10 +62,40 @@ public sealed class ConnectRoadTests
         Assert.Equal((long)franchise["id"]!, (long)club["franchise_id"]!);
         Assert.Equal((string?)franchise["name"], (string?)club["franchise"]!["name"]);
         Assert.Equal("en-GB", (string?)(await harness.ConnectAsync(Token)).Data["user"]!["language"]);
+    }
 
-        var second = await harness.PostAsync("user/create-club",
-            ("franchise_id", (string)franchise["id"]!), ("token", Token));
-        Assert.Equal("club_exists", (string?)second.Body["error"]);
+    /// <summary>A second club replaces the first at the settings' price; without the credits the first one stays, and so do the credits.</summary>
+    [Fact]
+    public async Task AChangeOfClubCostsTheSettingsPriceAndLeavesTheOldClubAndItsHistoryBehind()
+    {
+        await using var harness = await ServerHarness.StartAsync();
+        await harness.ConnectAsync(Token);
+        var first = (long)(await harness.CreateDesignedClubAsync(Token)).Data["club"]!["id"]!;
+        var price = (long)(await harness.PostAsync("user/get-settings", ("token", Token))).Data["franchise_change_price"]!;
+        Assert.True(price > 0);
+
+        await harness.EditWorldAsync(w =>
+        {
+            w["User"]!["Credits"] = price - 1;
+            w["PastSeasons"] = new JArray(new JObject { ["Season"] = 1 });
+        });
+        var refused = await harness.CreateDesignedClubAsync(Token);
+        Assert.Equal("not_enough_credits", (string?)refused.Body["error"]);
+        Assert.Equal((first, price - 1), ((long)harness.World()["OwnClubId"]!, (long)harness.World()["User"]!["Credits"]!));
+
+        await harness.EditWorldAsync(w => w["User"]!["Credits"] = price + 5);
+        var second = (long)(await harness.CreateDesignedClubAsync(Token)).Data["club"]!["id"]!;
+        Assert.NotEqual(first, second);
+        foreach (var restart in new[] { false, true })
+        {
+            if (restart) await harness.RestartAsync();
+            var world = harness.World();
+            Assert.Equal((second, 5L), ((long)world["OwnClubId"]!, (long)world["User"]!["Credits"]!));
+            Assert.DoesNotContain(world["Clubs"]!, c => (long)c["Id"]! == first);
+            Assert.DoesNotContain(world["Fixtures"]!, f => (long)f["HomeClubId"]! == first || (long)f["AwayClubId"]! == first);
+            Assert.Null(world["PastSeasons"]);
+            Assert.Equal(second, (long)(await harness.ConnectAsync(Token)).Data["club"]!["id"]!);
+        }
     }
 
     [Theory]

@@ -61,7 +61,7 @@ public sealed class NextMatchRouteTests
             (int)data["match"]!["wt2"]!["total_matches"]!, (int)data["match"]!["wt2"]!["total_matches_required"]!));
 
         var settings = (await harness.PostAsync("user/get-settings", ("token", Token))).Data;
-        Assert.Equal(0, (int)settings["franchise_change_price"]!);
+        Assert.Equal(LocalServer.Routes.UserRoutes.ClubChangePrice, (long)settings["franchise_change_price"]!);
         Assert.Equal(ownId, (long)settings["club"]!["id"]!);
     }
 

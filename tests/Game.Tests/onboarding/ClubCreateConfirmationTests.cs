@@ -85,6 +85,38 @@ public sealed class ClubCreateConfirmationTests
     }
 
     [Fact]
+    public async Task AManagerWhoChoseToChangeHisClubMakesTheNewOneAtTheSettingsPrice()
+    {
+        using var app = await ClubCreateRun.StartAsync();
+        var first = ChooseToChangeTheClub(app);
+        var credits = (long)TeamSelectRun.World(app)["User"]!["Credits"]!;
+        ClubCreateRun.CreateTheOfferedClub(app);
+
+        var world = TeamSelectRun.World(app);
+        Assert.NotEqual(first, DataManager.Instance.CLUBID);
+        Assert.Equal(DataManager.Instance.CLUBID, (long)world["OwnClubId"]!);
+        Assert.Equal(credits - LocalServer.Routes.UserRoutes.ClubChangePrice, (long)world["User"]!["Credits"]!);
+    }
+
+    /// <summary>A first club made, then the change-club dialog confirmed at its price, onto the club-creation page; the first club's id.</summary>
+    private static long ChooseToChangeTheClub(PageHarness app)
+    {
+        ClubCreateRun.CreateTheOfferedClub(app);
+        var first = DataManager.Instance.CLUBID;
+        // The landing page's welcome comes first.
+        Assert.True(app.RunUntil(() => Modal_Staff.Instance.IsVisible, 5f));
+        Modal_Staff.Instance.Hide();
+        app.Frames(10);
+
+        FanChangeClubDialog.Show();
+        Assert.True(app.RunUntil(() => Modal.Instance.CurrentContent?.GetComponent<SettingsChangeClub_ModalContent>() is
+            { buttonConfirmCredits.Owner.ActiveInHierarchy: true } && Modal.Instance.canvasGroup.Alpha >= 1f), "the priced change never showed");
+        ClubCreateRun.Press(app, Modal.Instance.CurrentContent!.GetComponent<SettingsChangeClub_ModalContent>()!.buttonConfirmCredits);
+        Assert.True(app.RunUntil(() => app.Pages.CurrentPageState == PageState.Page_ClubCreate));
+        return first;
+    }
+
+    [Fact]
     public async Task TheClubItsKitAndTheManagersNameComeBackOnTheNextReadAndAfterARestart()
     {
         await using var server = await Game.Tests.Server.ServerHarness.StartAsync();

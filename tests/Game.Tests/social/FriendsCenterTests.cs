@@ -156,6 +156,24 @@ public sealed class FriendsCenterTests : IDisposable
     }
 
     [Fact]
+    public void EachFriendsFlagFollowsHisName()
+    {
+        var longName = Friend(2, 20);
+        longName["manager_name"] = "Bartholomew Fitzgerald";
+        var slide = Open(Page(2, Friend(1, 10), longName));
+
+        float FlagAfterName(int index)
+        {
+            var cell = Cell(slide, index);
+            Assert.True(cell.nationality.Enabled);
+            return ((Engine.UI.RectTransform)cell.nationality.Transform).ScreenRect.X - ((Engine.UI.RectTransform)cell.managerName.Transform).ScreenRect.X;
+        }
+        var (shortGap, longGap) = (FlagAfterName(0), FlagAfterName(1));
+        Assert.True(shortGap > 0, "the flag is before the name");
+        Assert.True(longGap > shortGap, "a longer name leaves its flag where a short one has it");
+    }
+
+    [Fact]
     public void SearchIgnoresCaseAndKeepsAMatchingOwnRow()
     {
         var slide = Open(Page(25, Ranked(1, 20)));
