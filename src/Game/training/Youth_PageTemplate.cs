@@ -170,7 +170,8 @@ public static class Youth_PageTemplate
             pre.Child("NotReady", n =>
             {
                 slide.searchNotReadyObj = n.Anchor(Anchor.Center).Size(FrameWidth - 80, 120).At(0, -400).Active(false).Object;
-                n.Child("Countdown", c => slide.searchNotReadyLabel = c.Size(0, 0).Active(true).Object.AddComponent<Countdown>());
+                // The countdown only runs, and ends, over a label of its own; the line below shows its time instead.
+                n.Text("Countdown", "", TextRole.Small, c => slide.searchNotReadyLabel = c.Size(0, 0).Object.AddComponent<Countdown>());
                 slide.nextSearchAvailableIn = Line(n, "Text", TextRole.Heading, 0, 0, FrameWidth - 80, 100, palette.TextPrimary);
             });
             slide.chinaText = Line(pre, "Notice", TextRole.Small, 0, -500, FrameWidth - 80, 60, palette.TextSecondary,

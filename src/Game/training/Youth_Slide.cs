@@ -12,7 +12,7 @@ using Kelvo;
 
 /// <summary>
 /// The youth academy: tiers of youth searches on a slider, each with its price falling day by day to a free daily
-/// pull, its chances and the server's offers; the first-pull welcome, the waiting view until midnight and the
+/// pull, its chances and the server's offers; the first-pull welcome, the waiting view until the game day's end and the
 /// season's update; the goodwill bar. A pull shows its three players in the reveal (partial Reveal) and its
 /// goodwill in the bar (partial Goodwill); every way out reloads the page, so the next state comes from the server.
 /// </summary>
@@ -184,6 +184,8 @@ public sealed partial class Youth_Slide : Slide, IPackPull
             ReplyFailure.Show(LocalizeHelper.ErrorText(null));
             return;
         }
+        // The next search comes with the server's game day, which a short career turns over in minutes.
+        GameDayClock.Learn(reply.timeToMidnight);
         if (reply.isFirstPull)
         {
             welcomeMode = true;
