@@ -28,6 +28,7 @@ public sealed partial class Youth_Slide : Slide, IPackPull
     public const string OfferExpiresTerm = "Game/Shop/Offer expires in";
     public const string PotentialTerm = "Players/Headers/Potential";
     public const string GoodwillTerm = "Players/Youth/Goodwill";
+    public const string SellNoticeTerm = "Help/Advice/youth31";
     public const string CreditsSprite = "<sprite=12>";
     public const string SquadFullError = "max_squad_size_exceeded";
 
@@ -59,8 +60,7 @@ public sealed partial class Youth_Slide : Slide, IPackPull
     public CanvasGroup frameNoHeader = null!, header = null!, backgroundTier1 = null!, youthPictureWelcome = null!, buttonObject = null!;
     public SceneObject backgroundOtherTiers = null!, welcomeHolder = null!, prePullOverlay = null!, postPullOverlay = null!, postPullTimer = null!,
         seasonUpdate = null!, chinaText = null!;
-    public Image headerBackgroundOtherTiers = null!;
-    public Color[] headerBackgroundTiers = [];
+    public SceneObject headerBackgroundTier2 = null!, headerBackgroundTier3 = null!, headerBackgroundTier4 = null!;
     public Label youthPullTimer = null!, averageQualityText = null!, wonderKidChanceText = null!, searchReachText = null!;
     public Slider sliderForQuality = null!;
     public SceneObject fourSliderPositions = null!, fiveSliderPositions = null!, sixSliderPositions = null!, sevenSliderPositions = null!;
@@ -504,8 +504,10 @@ public sealed partial class Youth_Slide : Slide, IPackPull
     {
         backgroundTier1.Owner.SetActive(tier == 0);
         backgroundOtherTiers.SetActive(tier != 0);
-        if (tier == 0 || tier > 6 || headerBackgroundTiers.Length < 3) return;
-        headerBackgroundOtherTiers.Color = headerBackgroundTiers[tier <= 2 ? 0 : tier <= 4 ? 1 : 2];
+        if (tier == 0 || tier > 6) return;
+        headerBackgroundTier2.SetActive(tier <= 2);
+        headerBackgroundTier3.SetActive(tier is 3 or 4);
+        headerBackgroundTier4.SetActive(tier >= 5);
     }
 
     private void CountUntilThenEndOfToday(float _) => CountUntilThenEndOfToday();
