@@ -203,7 +203,9 @@ public static class Youth_PageTemplate
             {
                 slide.searchNotReadyObj = n.Anchor(Anchor.Center).Size(FrameWidth - 80, 120).At(0, -400).Active(false).Object;
                 // The countdown only runs, and ends, over a label of its own; the line below shows its time instead.
+                // Hours and minutes stay on a short game day's last minute, so "00:00:38" reads as a time, not a bare 38.
                 n.Text("Countdown", "", TextRole.Small, c => slide.searchNotReadyLabel = c.Size(0, 0).Object.AddComponent<Countdown>());
+                slide.searchNotReadyLabel.ShowHoursOnZero = true;
                 slide.nextSearchAvailableIn = Line(n, "Text", TextRole.Heading, 0, 0, FrameWidth - 80, 100, palette.TextPrimary);
             });
             slide.chinaText = Line(pre, "Notice", TextRole.Small, 0, -500, FrameWidth - 80, 60, palette.TextSecondary,
