@@ -41,6 +41,7 @@ public static class RunState
         BriskoConnection.LiveMatchConnection.DEBUG = false;
         Brisko_DeltaDNA.Reset();
         DateAndTimeHelper.ResetChristmasCheck();
+        GameDayClock.ResetRunState();
         Brisko_Analytics.ResetRunState();
         BGUtil.DEBUG_SHOW_CALLER = false;
         Brisko_FBModule.DEBUG = false;

@@ -18,6 +18,7 @@ public static class Youth_PageTemplate
     public const string LoadPath = "Page_Youth";
     public const string GlowPath = "Training/YouthCardGlow";
     public const string SpecialGlowPath = "Training/YouthCardGlowSpecial";
+    public const string CardBackSprites = "sprites/cards/back_";
     public const float FrameWidth = 1000f;
     public const float BarWidth = 760f;
     private const float PackFieldOfView = 40f;
@@ -71,14 +72,18 @@ public static class Youth_PageTemplate
         slide.confettiTemplate = ConfigManager.Instance?.prefabConfig.conffettiSpawn ?? Templates.Find(ConfettiControllerTemplate.Path);
         slide.graphModal = Templates.Find(ModalConfig.TemplateFolder + "GraphModal_ModalContent");
         slide.tooManyPlayersMustSell = Templates.Find(TooManyPlayers_ModalContentTemplate.Path);
-        slide.headerBackgroundTiers = [palette.Primary, palette.Accent, palette.Danger];
         node.Child("Frame", f => slide.frameNoHeader = f.Anchor(Anchor.Center).Size(FrameWidth, 1500).At(0, -40).Rounded(palette.Surface).Shadow().Group().Get<CanvasGroup>());
-        node.Child("BackgroundTier1", b => slide.backgroundTier1 = b.Anchor(Anchor.Center).Size(FrameWidth - 40, 420).At(0, 420)
-            .Rounded(palette.SurfaceRaised).Group().Get<CanvasGroup>());
+        node.Child("BackgroundTier1", b =>
+        {
+            slide.backgroundTier1 = b.Anchor(Anchor.Center).Size(FrameWidth - 40, 420).At(0, 420).Group().Get<CanvasGroup>();
+            TierPicture(b, palette.SurfaceRaised, 1);
+        });
         node.Child("BackgroundOtherTiers", b =>
         {
             slide.backgroundOtherTiers = b.Anchor(Anchor.Center).Size(FrameWidth - 40, 420).At(0, 420).Active(false).Object;
-            slide.headerBackgroundOtherTiers = b.Rounded(palette.Primary).Get<Image>();
+            b.Child("Tier2", t => slide.headerBackgroundTier2 = TierPicture(t.Fill(), Color.Lerp(palette.Primary, palette.Surface, 0.4f), 3));
+            b.Child("Tier3", t => slide.headerBackgroundTier3 = TierPicture(t.Fill().Active(false), Color.Lerp(palette.Accent, palette.Surface, 0.55f), 5));
+            b.Child("Tier4", t => slide.headerBackgroundTier4 = TierPicture(t.Fill().Active(false), Color.Lerp(palette.Danger, palette.Surface, 0.5f), 7));
         });
         node.Child("Header", h =>
         {
@@ -100,6 +105,33 @@ public static class Youth_PageTemplate
                 .Image(theme.Circle, palette.Accent.WithAlpha(0.4f)).With<Image>(i => i.RaycastTarget = false).Active(false).Object);
         });
     }
+
+    /// <summary>
+    /// A tier's picture: the youth coach and the three face-down cards a search brings, their backs of a rarer kind
+    /// the dearer the tier.
+    /// </summary>
+    private static SceneObject TierPicture(UiNode panel, Color colour, int cardRarity)
+    {
+        var theme = UiTheme.Current;
+        var palette = theme.Palette;
+        panel.Rounded(colour);
+        var coach = DataAssets.Load<IconsConfig>().GetStaffSpriteLarge(PersonnelTypes.YOUTH_ACADEMY_COACH);
+        panel.Child("Coach", c => c.Anchor(Anchor.Center).Size(230, 230).At(-290, 25).Image(theme.Circle, palette.TextPrimary.WithAlpha(0.12f))
+            .With<Image>(Passive).Child("Portrait", p => p.Fill(15).Image(coach).With<Image>(Passive)));
+        var back = AssetSprites.Load(CardBackSprites + cardRarity);
+        for (var i = 0; i < 3; i++)
+        {
+            var card = i;
+            panel.Child("Card" + (i + 1), c =>
+            {
+                c.Anchor(Anchor.Center).Size(120, 180).At(20 + 120 * card, 45 - 12 * Math.Abs(card - 1)).Image(back).With<Image>(Passive);
+                c.Object.Transform.LocalEulerAngles = new Vector3(0f, 0f, 12f * (1 - card));
+            });
+        }
+        return panel.Object;
+    }
+
+    private static void Passive(Image image) => image.RaycastTarget = false;
 
     private static void Choice(UiNode node, Youth_Slide slide)
     {
@@ -170,11 +202,14 @@ public static class Youth_PageTemplate
             pre.Child("NotReady", n =>
             {
                 slide.searchNotReadyObj = n.Anchor(Anchor.Center).Size(FrameWidth - 80, 120).At(0, -400).Active(false).Object;
-                n.Child("Countdown", c => slide.searchNotReadyLabel = c.Size(0, 0).Active(true).Object.AddComponent<Countdown>());
+                // The countdown only runs, and ends, over a label of its own; the line below shows its time instead.
+                // Hours and minutes stay on a short game day's last minute, so "00:00:38" reads as a time, not a bare 38.
+                n.Text("Countdown", "", TextRole.Small, c => slide.searchNotReadyLabel = c.Size(0, 0).Object.AddComponent<Countdown>());
+                slide.searchNotReadyLabel.ShowHoursOnZero = true;
                 slide.nextSearchAvailableIn = Line(n, "Text", TextRole.Heading, 0, 0, FrameWidth - 80, 100, palette.TextPrimary);
             });
             slide.chinaText = Line(pre, "Notice", TextRole.Small, 0, -500, FrameWidth - 80, 60, palette.TextSecondary,
-                l => l.Text = LocalizeHelper.Get("Players/Youth/SearchReach")).Owner;
+                l => l.Text = LocalizeHelper.Get(Youth_Slide.SellNoticeTerm)).Owner;
         });
     }
 

@@ -12,7 +12,7 @@ using Kelvo;
 
 /// <summary>
 /// The youth academy: tiers of youth searches on a slider, each with its price falling day by day to a free daily
-/// pull, its chances and the server's offers; the first-pull welcome, the waiting view until midnight and the
+/// pull, its chances and the server's offers; the first-pull welcome, the waiting view until the game day's end and the
 /// season's update; the goodwill bar. A pull shows its three players in the reveal (partial Reveal) and its
 /// goodwill in the bar (partial Goodwill); every way out reloads the page, so the next state comes from the server.
 /// </summary>
@@ -28,6 +28,7 @@ public sealed partial class Youth_Slide : Slide, IPackPull
     public const string OfferExpiresTerm = "Game/Shop/Offer expires in";
     public const string PotentialTerm = "Players/Headers/Potential";
     public const string GoodwillTerm = "Players/Youth/Goodwill";
+    public const string SellNoticeTerm = "Help/Advice/youth31";
     public const string CreditsSprite = "<sprite=12>";
     public const string SquadFullError = "max_squad_size_exceeded";
 
@@ -59,8 +60,7 @@ public sealed partial class Youth_Slide : Slide, IPackPull
     public CanvasGroup frameNoHeader = null!, header = null!, backgroundTier1 = null!, youthPictureWelcome = null!, buttonObject = null!;
     public SceneObject backgroundOtherTiers = null!, welcomeHolder = null!, prePullOverlay = null!, postPullOverlay = null!, postPullTimer = null!,
         seasonUpdate = null!, chinaText = null!;
-    public Image headerBackgroundOtherTiers = null!;
-    public Color[] headerBackgroundTiers = [];
+    public SceneObject headerBackgroundTier2 = null!, headerBackgroundTier3 = null!, headerBackgroundTier4 = null!;
     public Label youthPullTimer = null!, averageQualityText = null!, wonderKidChanceText = null!, searchReachText = null!;
     public Slider sliderForQuality = null!;
     public SceneObject fourSliderPositions = null!, fiveSliderPositions = null!, sixSliderPositions = null!, sevenSliderPositions = null!;
@@ -184,6 +184,8 @@ public sealed partial class Youth_Slide : Slide, IPackPull
             ReplyFailure.Show(LocalizeHelper.ErrorText(null));
             return;
         }
+        // The next search comes with the server's game day, which a short career turns over in minutes.
+        GameDayClock.Learn(reply.timeToMidnight);
         if (reply.isFirstPull)
         {
             welcomeMode = true;
@@ -502,8 +504,10 @@ public sealed partial class Youth_Slide : Slide, IPackPull
     {
         backgroundTier1.Owner.SetActive(tier == 0);
         backgroundOtherTiers.SetActive(tier != 0);
-        if (tier == 0 || tier > 6 || headerBackgroundTiers.Length < 3) return;
-        headerBackgroundOtherTiers.Color = headerBackgroundTiers[tier <= 2 ? 0 : tier <= 4 ? 1 : 2];
+        if (tier == 0 || tier > 6) return;
+        headerBackgroundTier2.SetActive(tier <= 2);
+        headerBackgroundTier3.SetActive(tier is 3 or 4);
+        headerBackgroundTier4.SetActive(tier >= 5);
     }
 
     private void CountUntilThenEndOfToday(float _) => CountUntilThenEndOfToday();

@@ -4,11 +4,16 @@ public sealed class DateAndTimeTests : IDisposable
 {
     private static readonly DateTime Epoch = DateTime.UnixEpoch;
 
-    public DateAndTimeTests() => DateAndTimeHelper.hasCheckedForChristmas = false;
+    public DateAndTimeTests()
+    {
+        DateAndTimeHelper.hasCheckedForChristmas = false;
+        GameDayClock.ResetRunState();
+    }
 
     public void Dispose()
     {
         Clock.Override = null;
+        GameDayClock.ResetRunState();
         DateAndTimeHelper.hasCheckedForChristmas = false;
         DataManager.ResetDataManagerInstance();
     }
@@ -83,6 +88,7 @@ public sealed class DateAndTimeTests : IDisposable
         Clock.Override = () => local.ToUniversalTime();
 
         Assert.Equal(expected, DateAndTimeHelper.TimeUntilEndOfTodayInSeconds());
+        // Until a reply tells the game day's end, the local day stands in for it.
         Assert.Equal(expected, KelvoHelper.TimeUntilEndOfToday());
     }
 

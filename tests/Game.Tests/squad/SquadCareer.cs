@@ -23,9 +23,10 @@ public sealed class SquadCareer : IAsyncDisposable
     public long ClubId => (long)Club["id"]!;
 
     /// <param name="serverClock">The server's world clock; pinned at <see cref="Created"/> without one.</param>
-    public static async Task<SquadCareer> StartAsync(Func<DateTimeOffset>? serverClock = null)
+    /// <param name="dayLength">The career's game day; a standard day without one.</param>
+    public static async Task<SquadCareer> StartAsync(Func<DateTimeOffset>? serverClock = null, TimeSpan? dayLength = null)
     {
-        var harness = await PageHarness.WithLocalServerAsync(clock: serverClock);
+        var harness = await PageHarness.WithLocalServerAsync(clock: serverClock, dayLength: dayLength);
         var token = Guid.NewGuid().ToString();
         var club = await ServerCalls.SignInWithAClubAsync(harness.Server!.ApiBase, token, LocalServerSession.ChannelUser);
         var store = DataManager.Instance;

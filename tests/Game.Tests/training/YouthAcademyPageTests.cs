@@ -252,4 +252,20 @@ public sealed class YouthAcademyPageTests : IDisposable
         Assert.False(slide.playerCardsHolder.ActiveSelf);
         Assert.NotNull(Modal.Instance.CurrentContent!.GetComponent<DataError_MoadalContent>());
     }
+
+    [Fact]
+    public void EachTierShowsItsPictureAndATierPastTheSeventhKeepsTheLastOne()
+    {
+        using var stage = Open(Youth());
+        var slide = stage.Slide;
+        // Tier index, then the picture shown: 1 the first tier's, 2 to 4 the other tiers'.
+        (int Tier, int Picture)[] cases = [(0, 1), (1, 2), (2, 2), (3, 3), (4, 3), (5, 4), (6, 4), (7, 4), (0, 1), (2, 2), (7, 2)];
+        foreach (var (tier, picture) in cases)
+        {
+            slide.ChoseBackGroundPicture(tier);
+            bool[] shown = [slide.backgroundTier1.Owner.ActiveSelf, slide.backgroundOtherTiers.ActiveSelf && slide.headerBackgroundTier2.ActiveSelf,
+                slide.backgroundOtherTiers.ActiveSelf && slide.headerBackgroundTier3.ActiveSelf, slide.backgroundOtherTiers.ActiveSelf && slide.headerBackgroundTier4.ActiveSelf];
+            Assert.Equal(Enumerable.Range(1, 4).Select(p => p == picture), shown);
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using Engine.Timing;
 using Engine.UI;
 
 /// <summary>The youth academy against LocalServer: the welcome pull's reveal, a sale, the way back to the first tier, and refusals that change nothing.</summary>
@@ -60,5 +61,40 @@ public sealed class YouthAcademyServerTests : IDisposable
         Assert.Equal(0, Slide(h).tierChosen);
         Assert.True(Slide(h).buttonPullFree.Owner.ActiveSelf);
         Assert.Equal(Youth_Slide.GoodwillText(10, 50), Slide(h).goodwillLabel.Text);
+    }
+
+    [Fact]
+    public async Task OnThreeMinuteGameDaysThePulledTierCountsToTheGameDaysEndAndComesBackWithIt()
+    {
+        // 50 s into a game day of three minutes, which start at whole multiples of 180 s from the epoch.
+        var now = SquadCareer.Created + TimeSpan.FromMinutes(90) + TimeSpan.FromSeconds(50);
+        await using var career = await SquadCareer.StartAsync(() => now, TimeSpan.FromMinutes(3));
+        Clock.Override = () => now.UtcDateTime;
+        var h = career.Harness;
+        career.Post(Youth_Slide.PullPath, ("youth_type", "0"), ("goodwill", "1"));
+        career.Post(Youth_Slide.PullPath, ("youth_type", "0"), ("goodwill", "1"));
+        OpenAcademy(h);
+        var slide = Slide(h);
+        Assert.Equal(0, slide.tierChosen);
+        Assert.True(slide.searchNotReadyObj.ActiveSelf, "the pulled tier does not say when it comes back");
+        Assert.Contains(slide.searchNotReadyLabel.SecondsToTimeString(130), slide.nextSearchAvailableIn.Text, StringComparison.Ordinal);
+
+        void Step(int seconds)
+        {
+            for (var i = 0; i < seconds; i++)
+            {
+                now += TimeSpan.FromSeconds(1);
+                h.Advance(1f);
+            }
+        }
+        Step(40);
+        Assert.Contains(slide.searchNotReadyLabel.SecondsToTimeString(90), slide.nextSearchAvailableIn.Text, StringComparison.Ordinal);
+
+        // At the game day's end the line's countdown reloads the page, and the tier is free again.
+        Step(91);
+        Assert.True(h.RunUntil(() => !LoadingSpinner.spinnerIsActive && Slide(h) is { } next && next != slide && next.prePullOverlay.ActiveSelf),
+            "the page did not come back at the game day's end");
+        Assert.True(Slide(h).buttonPullFree.Owner.ActiveSelf, "the free tier did not come back with the game day");
+        Assert.False(Slide(h).searchNotReadyObj.ActiveSelf);
     }
 }
