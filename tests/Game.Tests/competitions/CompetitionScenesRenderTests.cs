@@ -20,16 +20,17 @@ public sealed class CompetitionScenesRenderTests
     [DisplayFact]
     public void EachCompetitionSceneDrawsItsScreenWithoutALoadingOverlayInBothLanguages()
     {
-        GameSingletons.ResetAll();
         var language = Localizer.CurrentLanguageCode;
         try
         {
-            using var host = RenderCheck.OpenWindow("competitions");
             foreach (var code in new[] { "en", "zh-CN" })
             {
-                Localizer.TrySetLanguage(code);
                 foreach (var scene in Shown)
                 {
+                    // Each scene on a fresh run in its own window, or the dialogs and boards the one before kept would lie over it.
+                    GameSingletons.ResetAll();
+                    Localizer.TrySetLanguage(code);
+                    using var host = RenderCheck.OpenWindow(scene);
                     Scenes.LoadNow(scene);
                     host.Run(maxFrames: 90);
                     var picture = RenderCheck.Capture(host, $"{scene}-{code}");
