@@ -19,6 +19,8 @@ public static class InternationalTournaments_PageTemplate
     private const float BigHeight = 520f;
     private const float SmallHeight = 360f;
     private const float EmblemSize = 150f;
+    private const float MastersHeight = 190f;
+    private const float MastersEmblemSize = 90f;
 
     [Template(PageConfig.PagesFolder + LoadPath, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
@@ -44,8 +46,12 @@ public static class InternationalTournaments_PageTemplate
                         Tournament(frame, "BottomRight", (half + Gap) / 2, below, half, SmallHeight, b => slide.button_BR = b, e =>
                             (slide.BR_Champ, slide.BR_Pro, slide.BR_Conf) = e, icons, EmblemSize, m => slide.comingSoonObjC = m);
                         var mastersTop = below + SmallHeight + Gap;
-                        frame.Child("Masters", m => MainButtonNode.Build(m.Anchor(Anchor.Top).Size(Width, 170).At(0, -mastersTop), "",
-                            MainButton.ButtonColors.Black, b => slide.buttonMasterLeague = b));
+                        frame.Child("Masters", m => MainButtonNode.Build(m.Anchor(Anchor.Top).Size(Width, MastersHeight).At(0, -mastersTop), "",
+                            MainButton.ButtonColors.Black, b =>
+                            {
+                                TournamentTileArt.Decorate(b, MastersHeight, MastersEmblemSize, ("Emblem", icons?.MasterLeague));
+                                slide.buttonMasterLeague = b;
+                            }));
                         slide.starElement = TournamentStar.Build(frame, Width / 2 - TournamentStar.Size, -top + TournamentStar.Size / 3);
                     }));
                 node.Panel("ComingSoon", panel =>

@@ -3,13 +3,13 @@ using Engine.Text;
 using Engine.UI;
 using Engine.UI.Building;
 
-/// <summary>The ranks row's look, 90 high: club over manager and division at the left, four skill circles at the right.</summary>
+/// <summary>The ranks row's look, 90 high: club over manager and division at the left, four skill circles at the right; and the line naming them.</summary>
 public static class LeagueRanksCellViewTemplate
 {
     public const string Identifier = "LeagueRanksCell";
     private const float CircleSize = 70f;
-    private const float CirclesX = 690f;
-    private const float CircleStep = 86f;
+    private const float CirclesX = 640f;
+    private const float CircleStep = 96f;
 
     public static readonly CellTemplate Cell = new(Identifier, Build);
 
@@ -31,6 +31,24 @@ public static class LeagueRanksCellViewTemplate
             MainButton.ButtonColors.Blue, button => cell.buttonShowPlayerCard = button));
         return cell;
     }
+
+    /// <summary>The line over the rows that names their columns: club and manager, division and each circle's skill.</summary>
+    public static void ColumnLine(UiNode header)
+    {
+        header.Child("Columns", line =>
+        {
+            var theme = UiTheme.Current;
+            line.Anchor(Anchor.Bottom).Size(LeagueTableLayout.RowWidth, LeagueSlideNodes.ColumnLineHeight).Rounded(theme.Palette.SurfaceRaised, theme.CornerSmall);
+            Column(line, "ClubManager", 24, 460, LocalizeHelper.Get("Clubs/Club") + " / " + LocalizeHelper.Get("Users/Manager"), HorizontalAlignment.Left);
+            Column(line, "Division", 500, 120, LocalizeHelper.Get("Tournaments/Division"));
+            string[] skills = ["Players/Attack.shortened", "Players/Midfield.shortened", "Players/Defense.shortened", "Players/Goalkeeper.shortened"];
+            for (var i = 0; i < skills.Length; i++)
+                Column(line, skills[i], CirclesX + i * CircleStep - (CircleStep - CircleSize) / 2, CircleStep, LocalizeHelper.Get(skills[i]));
+        });
+    }
+
+    private static void Column(UiNode line, string name, float x, float width, string text, HorizontalAlignment alignment = HorizontalAlignment.Center) =>
+        LeagueTableLayout.Cell(line, name, x, width, TextRole.Small, alignment).Text = text;
 
     private static UiNode Circle(UiNode node, int column) => node.Anchor(Anchor.Left).Size(CircleSize, CircleSize).At(CirclesX + column * CircleStep, 0);
 }

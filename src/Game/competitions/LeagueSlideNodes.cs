@@ -10,7 +10,8 @@ using Engine.UI.Layout;
 public static class LeagueSlideNodes
 {
     public const float ColumnLineHeight = 56f;
-    public const float RanksHeaderHeight = 90f;
+    public const float RanksTitleHeight = 90f;
+    public const float RanksHeaderHeight = RanksTitleHeight + ColumnLineHeight;
 
     /// <summary>What the season-change card says on the league, cup and tournament pages.</summary>
     public const string SeasonChangeTerm = "Tournaments/season_update_wait";
@@ -111,7 +112,7 @@ public static class LeagueSlideNodes
         }));
     }
 
-    /// <summary>The ranks slide: a title block and the clubs by strength.</summary>
+    /// <summary>The ranks slide: a title block over the column line that names the circles, and the clubs by strength.</summary>
     public static void RanksSlide(UiNode slides, Action<Slide> wire)
     {
         slides.Child("Ranks", node => node.Fill().Group().With<LeagueRanks_Slide>(slide =>
@@ -122,10 +123,15 @@ public static class LeagueSlideNodes
             controller.leagueRanksCellView = LeagueRanksCellViewTemplate.Cell;
             slide.leagueRanksScrollerController = controller;
             slide.scroller = list;
-            slide.scrollMagicContent = Header(node, RanksHeaderHeight, h => h.Text("Title", LocalizeHelper.Get("Page Headers/League-Ranks"), TextRole.Heading,
-                t => t.Fill().Label(LabelAlignment.CentreOnOneLine)));
+            slide.scrollMagicContent = Header(node, RanksHeaderHeight, h =>
+            {
+                h.Text("Title", LocalizeHelper.Get("Page Headers/League-Ranks"), TextRole.Heading,
+                    t => t.Anchor(Anchor.Top).Size(LeagueTableLayout.RowWidth, RanksTitleHeight).Label(LabelAlignment.CentreOnOneLine));
+                LeagueRanksCellViewTemplate.ColumnLine(h);
+            });
             var follow = node.Object.AddComponent<LeagueHeaderFollow>();
-            (follow.scroller, follow.scrollMagicContent, follow.scrollMagicContentLockPositionY) = (list, slide.scrollMagicContent.Transform, RanksHeaderHeight);
+            // The title scrolls away; the column line stays over the rows.
+            (follow.scroller, follow.scrollMagicContent, follow.scrollMagicContentLockPositionY) = (list, slide.scrollMagicContent.Transform, RanksTitleHeight);
             wire(slide);
         }));
     }

@@ -11,10 +11,12 @@ public static class LeagueTransferCellViewTemplate
 {
     public const string Identifier = "LeagueTransferCell";
 
-    public const float NameWidth = 300f;
-    public const float CirclesX = 400f;
-    public const float ClubX = 610f;
-    public const float PriceX = 840f;
+    public const float NameWidth = 250f;
+    public const float CirclesX = 346f;
+    public const float ClubX = 552f;
+    public const float PriceX = 866f;
+    public const float PriceWidth = 164f;
+    private const float ShirtSize = 50f;
     private const float CircleSize = 56f;
     private const float CircleSpacing = 66f;
 
@@ -34,10 +36,12 @@ public static class LeagueTransferCellViewTemplate
                 .Child("MidCircle", c => CircleSkillTemplate.Build(Circle(c, 1), circle => cell.midCircle = circle))
                 .Child("AttackCircle", c => CircleSkillTemplate.Build(Circle(c, 2), circle => cell.attackCircle = circle))
                 .Child("KeeperCircle", c => CircleSkillTemplate.Build(Circle(c, 0).Active(false), circle => cell.keeperCircle = circle));
-            player.Child("Shirt", shirt => PhotoShootRequesterNode.Build(shirt.Anchor(Anchor.Left).Size(50, 50).At(ClubX, 0),
+            player.Child("Shirt", shirt => PhotoShootRequesterNode.Build(shirt.Anchor(Anchor.Left).Size(ShirtSize, ShirtSize).At(ClubX, 0),
                 PlayerModel.ViewModes.SHIRT, withBackground: false, r => cell.shirtTexture = r));
-            cell.clubNameText = SquadRowNode.Line(player, "Club", TextRole.Small, ClubX + 56, 0, PriceX - ClubX - 60, 44, colour: palette.TextPrimary);
-            cell.soldAmountText = SquadRowNode.Line(player, "Price", TextRole.Caption, PriceX, 0, 190, 50, HorizontalAlignment.Right, palette.TextPrimary);
+            // A long club name takes a second line before it shrinks, so it stays readable beside the price.
+            cell.clubNameText = SquadRowNode.Line(player, "Club", TextRole.Caption, ClubX + ShirtSize + 6, 0, PriceX - ClubX - ShirtSize - 16, 70, colour: palette.TextPrimary);
+            cell.clubNameText.Wrap = true;
+            cell.soldAmountText = SquadRowNode.Line(player, "Price", TextRole.Caption, PriceX, 0, PriceWidth, 50, HorizontalAlignment.Right, palette.TextPrimary);
         });
         row.Child("ShowMore", more =>
         {

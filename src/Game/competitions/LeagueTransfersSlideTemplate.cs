@@ -20,9 +20,10 @@ public static class LeagueTransfersSlideTemplate
                 var theme = UiTheme.Current;
                 line.Rounded(theme.Palette.SurfaceRaised, theme.CornerSmall);
                 var name = Column(line, "Name", "Players/Headers/Name", SquadRowNode.NameX, LeagueTransferCellViewTemplate.NameWidth);
-                var quality = Column(line, "Quality", "Players/Headers/Quality", LeagueTransferCellViewTemplate.CirclesX, 200);
-                var buyer = Column(line, "Buyer", "Clubs/Buyer Club", LeagueTransferCellViewTemplate.ClubX, 220);
-                var price = Column(line, "Price", "Players/Transfer/Bought for", LeagueTransferCellViewTemplate.PriceX, 190);
+                var quality = Column(line, "Quality", "Players/Headers/Quality", LeagueTransferCellViewTemplate.CirclesX, LeagueTransferCellViewTemplate.ClubX - LeagueTransferCellViewTemplate.CirclesX - 20);
+                var buyer = Column(line, "Buyer", "Clubs/Buyer Club", LeagueTransferCellViewTemplate.ClubX,
+                    LeagueTransferCellViewTemplate.PriceX - LeagueTransferCellViewTemplate.ClubX - 20);
+                var price = Column(line, "Price", "Players/Transfer/Bought for", LeagueTransferCellViewTemplate.PriceX, LeagueTransferCellViewTemplate.PriceWidth - 20);
                 if (slide is SuperLeagueTransfers_Slide super) (super.text_Label1, super.text_Label2, super.text_Label3, super.text_Label4) = (name, buyer, quality, price);
             });
             node.Text("NoTransfers", "", TextRole.Body, t => t.Anchor(Anchor.Center).Size(900, 200).Active(false).Label(l =>

@@ -9,10 +9,15 @@ public sealed partial class PageManager
 
     public bool HistoryExists() => _HistoryStack.Count > 0;
 
+    /// <summary>True when the page shown keeps the top bar's back from the first day (the competitions).</summary>
+    public bool CurrentPageKeepsBack =>
+        ConfigManager.Instance?.pageConfig.GetPageUIDefinition(CurrentPageState) is { keepsBackButton: true };
+
     /// <summary>
     /// Steps back; the result says whether the back action was used up. While the transfer tutorial is under way
-    /// (begun, its last step not done) a plain back is swallowed; a forced one steps back whenever there is history.
-    /// Before that tutorial begins a plain back steps back, or a new player would have no way back anywhere.
+    /// (begun, its last step not done) a plain back is swallowed, except on a page that keeps its back, whose
+    /// button would else lead nowhere; a forced one steps back whenever there is history. Before that tutorial
+    /// begins a plain back steps back, or a new player would have no way back anywhere.
     /// </summary>
     public bool GoBackHistory(bool force)
     {
@@ -23,7 +28,8 @@ public sealed partial class PageManager
             return true;
         }
         var transferTutorialDone = TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_TUTORIAL_4)
-                                   || !TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_TUTORIAL_1);
+                                   || !TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_TUTORIAL_1)
+                                   || CurrentPageKeepsBack;
         if (transferTutorialDone && _backSteps.Any(takeStep => takeStep()))
         {
             TutorialProgress.SettleStepsOnLeaving();

@@ -122,6 +122,9 @@ public sealed class TopAppBar : Component, ITopBar
 
     private Tween? _cashTween;
 
+    /// <summary>True while the back shows only because the page keeps it, before the transfer lesson.</summary>
+    private bool _backShownForPage;
+
     private Tween? _proTween;
 
     private Tween? _liftTween;
@@ -229,9 +232,18 @@ public sealed class TopAppBar : Component, ITopBar
         cashClickBlocker = locked;
     }
 
-    public void ShowBackButton() => buttonBack.Owner.SetActive(true);
+    /// <summary>Shows the back button to stay, whatever page comes next.</summary>
+    public void ShowBackButton()
+    {
+        buttonBack.Owner.SetActive(true);
+        _backShownForPage = false;
+    }
 
-    public void HideBackButton() => buttonBack.Owner.SetActive(false);
+    public void HideBackButton()
+    {
+        buttonBack.Owner.SetActive(false);
+        _backShownForPage = false;
+    }
 
     public void ShowDarknessOverlay(bool toggle) => playerCardOverlay.SetActive(toggle);
 
@@ -327,10 +339,26 @@ public sealed class TopAppBar : Component, ITopBar
     /// <summary>The local x at which the marker's anchored x is <paramref name="anchoredX"/>.</summary>
     private static float XOfAnchored(RectTransform marker, float anchoredX) => marker.LocalPosition.X - marker.AnchoredPosition.X + anchoredX;
 
-    /// <summary>The back button shows once the transfer tutorial's last step is done and works only with history.</summary>
+    /// <summary>
+    /// The back button shows once the transfer tutorial's last step is done, or on a page that keeps it from the
+    /// first day, which takes it away again when left (the guides before that lesson point past a hidden back);
+    /// it works only with history.
+    /// </summary>
     private void UpdateTopBar()
     {
-        if (!buttonBack.Owner.ActiveSelf && TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_TUTORIAL_4)) buttonBack.Owner.SetActive(true);
+        var lessonDone = TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_TUTORIAL_4);
+        var pageKeepsBack = Pages.CurrentPageKeepsBack;
+        if (lessonDone) _backShownForPage = false;
+        if (!buttonBack.Owner.ActiveSelf && (lessonDone || pageKeepsBack))
+        {
+            buttonBack.Owner.SetActive(true);
+            _backShownForPage = !lessonDone;
+        }
+        else if (_backShownForPage && !pageKeepsBack)
+        {
+            buttonBack.Owner.SetActive(false);
+            _backShownForPage = false;
+        }
         buttonBack.IsInteractable = Pages.HistoryExists();
     }
 

@@ -11,6 +11,12 @@ public sealed class FlagBehavior : Component
 {
     public const float ExpandedWidth = 380f;
     public const float ClosedWidth = 37f;
+
+    /// <summary>Where an expanded flag's left edge sits, from the slot's centre: at its left, so the name beside it has room.</summary>
+    public const float ExpandedFlagX = -ExpandedWidth / 2 + 20f;
+
+    /// <summary>An expanded flag is drawn twice its size.</summary>
+    public const float ExpandedFlagScale = 2f;
     public static readonly Color CompletedTextColor = Color.FromBytes(204, 204, 204);
 
     public Image flag = null!;
@@ -30,8 +36,8 @@ public sealed class FlagBehavior : Component
     public void ExpandCountry()
     {
         Expand();
-        Flag.LocalPosition = new Vector3(-0.5f * FlagWidth + 30f, -12f, 0f);
-        Flag.TweenScale(new Vector3(2f, 2f, 1f), 0.2f).SetEase(Ease.InOutCirc).SetTarget(this);
+        Flag.LocalPosition = new Vector3(ExpandedFlagX, -12f, 0f);
+        Flag.TweenScale(new Vector3(ExpandedFlagScale, ExpandedFlagScale, 1f), 0.2f).SetEase(Ease.InOutCirc).SetTarget(this);
         topGlow.Transform.LocalScale = topGlow.Transform.LocalScale with { X = 0f };
         topGlow.Transform.TweenScaleX(1f, 0.5f).SetEase(Ease.InOutCirc).SetTarget(this);
     }
@@ -39,8 +45,8 @@ public sealed class FlagBehavior : Component
     public void ExpandCountryInstantly()
     {
         Expand();
-        Flag.LocalPosition = new Vector3(-0.5f * FlagWidth + 30f, -12f, 0f);
-        Flag.LocalScale = new Vector3(2f, 2f, 2f);
+        Flag.LocalPosition = new Vector3(ExpandedFlagX, -12f, 0f);
+        Flag.LocalScale = new Vector3(ExpandedFlagScale, ExpandedFlagScale, ExpandedFlagScale);
         topGlow.Transform.LocalScale = Vector3.One;
     }
 

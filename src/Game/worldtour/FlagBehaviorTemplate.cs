@@ -1,6 +1,7 @@
 using Engine.Graphics;
 using Engine.Resources;
 using Engine.Scene;
+using Engine.Text;
 using Engine.UI;
 using Engine.UI.Building;
 using Engine.UI.Layout;
@@ -14,6 +15,10 @@ public static class FlagBehaviorTemplate
     private const float FlagWidth = 37f;
     private const float FlagHeight = 26f;
 
+    // The name starts past the expanded flag and runs to the slot's right edge.
+    private const float NameX = FlagBehavior.ExpandedFlagX + FlagWidth * FlagBehavior.ExpandedFlagScale + 12f;
+    private const float NameWidth = FlagBehavior.ExpandedWidth / 2 - NameX - 6f;
+
     [Template(Path, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
     {
@@ -26,9 +31,11 @@ public static class FlagBehaviorTemplate
             })
             .Child("Glow", g => flag.topGlow = g.Anchor(Anchor.Top).Size(FlagBehavior.ExpandedWidth, 8).At(0, -4).Rounded(theme.Palette.Accent).Active(false).Object)
             .Child("Flag", f => flag.flag = f.Anchor(Anchor.Center).Size(FlagWidth, FlagHeight).Pivot(0f, 0.5f).At(-FlagWidth / 2, 0).Image(null).Get<Image>())
-            .Text("Name", "", TextRole.Caption, t => t.Anchor(Anchor.Center).Size(240, 50).At(130, -4).Active(false).Label(l =>
+            .Text("Name", "", TextRole.Caption, t => t.Anchor(Anchor.Center).Size(NameWidth, 50).Pivot(0f, 0.5f).At(NameX, -4).Active(false).Label(l =>
             {
-                LabelAlignment.CentreOnOneLine(l);
+                LabelAlignment.LineFitted(l);
+                l.HorizontalAlignment = HorizontalAlignment.Left;
+                l.VerticalAlignment = VerticalAlignment.Middle;
                 l.Color = theme.Palette.TextPrimary;
                 flag.countryName = l;
             }))

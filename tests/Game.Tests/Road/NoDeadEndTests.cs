@@ -1,6 +1,6 @@
 /// <summary>
 /// Every page and dialog a new player's road reaches, opened the way a player opens it, has a way back (Escape,
-/// a back button or a close button) that leads elsewhere.
+/// a back button or a close button) that leads elsewhere; the competitions' is on screen from the first day.
 /// </summary>
 public sealed class NoDeadEndTests
 {
@@ -66,6 +66,41 @@ public sealed class NoDeadEndTests
         FranchiseRoad.ChooseAFranchise(road);
         NewManagersRoad.WriteToANewManager(road);
         LeagueFinishRoad.EndTheSeasonAndClaimTheEvaluation(road);
+    }
+
+    /// <summary>
+    /// A player who leaves the transfer lesson for later, whose top bar shows no back elsewhere yet, leaves every
+    /// competition and world-tour page by the control on screen, and the back the competitions showed is gone
+    /// again on the hub.
+    /// </summary>
+    [Fact]
+    public async Task EveryCompetitionLeadsBackOnScreenBeforeTheTransferLesson()
+    {
+        await using var road = await RoadPlayer.StartAsync();
+        Road.SignIn(road);
+        ClubCreateRoad.DesignTheFirstClub(road);
+        Road.TakeTheTacticsLesson(road);
+        TeamSelectRoad.GoHome(road);
+        GiftsRoad.AnswerTheRetentionMessage(road);
+        LadderRoad.LeaveTheLadderScreens(road);
+        CountryTourRoad.LeaveTheTour(road);
+        Road.PlayTheFirstMatchFromHome(road);
+        LeagueRoad.LeaveEveryLeagueScreen(road);
+        LeagueStatsRoad.VisitTheStatisticsAndTransfers(road);
+        CupRoad.LeaveTheCup(road);
+        ChampionsLeagueRoad.VisitTheInternationalTournaments(road);
+        WorldTourRoad.LeaveTheWorldTourScreens(road);
+        WorldTourMatchRoad.LeaveTheLifetimeView(road);
+        WorldTourMatchRoad.LeaveTheTourAfterAMatch(road);
+        if (TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_TUTORIAL_4)) road.Fail("the road took the transfer lesson on its way");
+        road.Step("no back left on the hub", () =>
+        {
+            Road.OpenTheSideMenu(road);
+            road.PressText(Road.Term("Menu/Home"));
+            road.ArriveAt(PageState.Page_ManagerHub);
+            road.Wait(1f);
+            if (road.Shown("Back") is not null) road.Fail("the hub shows the back the competitions showed, ahead of the transfer lesson");
+        });
     }
 
     [Fact]

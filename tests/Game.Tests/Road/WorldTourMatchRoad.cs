@@ -51,11 +51,23 @@ public static class WorldTourMatchRoad
         Road.LeaveByTheControl(road);
     });
 
-    /// <summary>A match played from the tour: full time returns to the tour, whose back leads to the next-match hub it was opened from, not into the match.</summary>
+    /// <summary>
+    /// A match played from the tour: full time returns to the tour, whose season table's back leads to the tour and
+    /// the tour's to the next-match hub it was opened from, neither into the match.
+    /// </summary>
     public static void LeaveTheTourAfterAMatch(RoadPlayer road) => road.Step("world tour back after a match", () =>
     {
         PlayTheNextMatch(road, OpenTheStartedTour(road));
         road.Wait(3f);
+        CloseTheDialogs(road);
+        road.PressNamed("SeasonScore");
+        road.ArriveAt(PageState.Page_Ladder_Ranks);
+        road.WaitFor("the season table", () => !LoadingSpinner.spinnerIsActive);
+        road.Wait(1f);
+        Road.LeaveByTheControl(road);
+        road.ArriveAt(PageState.Page_New_World_Tour);
+        road.WaitFor("the tour's reply", () => Slide() is { reply: not null } && !LoadingSpinner.spinnerIsActive);
+        road.Wait(1f);
         CloseTheDialogs(road);
         Road.LeaveByTheControl(road);
         road.ArriveAt(PageState.Page_Next_Match);
