@@ -11,6 +11,8 @@ public sealed class ScreenLintRenderTests
     private static readonly SectionType[] ShopTabs =
         [SectionType.CREDITS, SectionType.CASH, SectionType.BUNDLES, SectionType.SPECIAL, SectionType.LOYALTY, SectionType.PLAYERS];
 
+    private static readonly string[] Languages = ["zh-CN", "en"];
+
     [DisplayFact]
     public async Task TheScreensOfAPlayedCareerAreTakenInBothLanguages()
     {
@@ -24,7 +26,7 @@ public sealed class ScreenLintRenderTests
         GiftsRoad.AnswerTheRetentionMessage(road);
         Road.PlayTheFirstMatchFromHome(road);
 
-        foreach (var language in new[] { "zh-CN", "en" })
+        foreach (var language in Languages)
             road.Step($"the screens in {language}", () =>
             {
                 LocalizeHelper.ChooseLanguage(language);
@@ -50,7 +52,7 @@ public sealed class ScreenLintRenderTests
                 Settle(road);
                 road.Picture($"{language}-stadium-turned");
             });
-        Assert.Equal(2 * (ShopTabs.Length + 7), window!.Pictures.Count);
+        Assert.Equal(Languages.Length * (ShopTabs.Length + 7), window!.Pictures.Count(picture => Languages.Any(language => picture.Contains($"-{language}-"))));
     }
 
     private static void Take(RoadPlayer road, string language, string name, PageState state, PageOptions? options = null)
@@ -64,7 +66,7 @@ public sealed class ScreenLintRenderTests
         var pager = PageManager.Instance.CurrentUI_Page!;
         for (var slide = 0; slide < pager.GetNumberOfSlides() && PageManager.Instance.CurrentSlide is not T; slide++)
         {
-            pager.GoToSlide(slide, animate: false);
+            PageManager.Instance.GoToSlide(slide, animate: false);
             road.Wait(0.1f);
         }
         Assert.IsType<T>(PageManager.Instance.CurrentSlide);

@@ -91,7 +91,7 @@ public sealed class ScreenLintTests(ITestOutputHelper output)
         for (var slide = 1; slide < pager.GetNumberOfSlides(); slide++)
         {
             CloseDialogs(road);
-            pager.GoToSlide(slide, animate: false);
+            PageManager.Instance.GoToSlide(slide, animate: false);
             Settle(road);
             findings.AddRange(lint.Inspect(road.Host.World, $"{screen} slide {slide}"));
         }
