@@ -7,6 +7,8 @@ import os
 from pictures import Canvas, hex_color, lerp, shade
 
 OUT = os.path.join(os.path.dirname(__file__), "..", "assets", "sprites")
+# The shop's pack pictures are the stand-in server's content, which it serves below "/kelvo/shop/".
+SHOP_OUT = os.path.join(os.path.dirname(__file__), "..", "src", "LocalServer", "Data", "content", "shop")
 WHITE, BLACK, CLEAR = (1, 1, 1, 1), (0, 0, 0, 1), (0, 0, 0, 0)
 GOLD, SILVER, BRONZE = hex_color("F2C230"), hex_color("C9CED6"), hex_color("C7834A")
 
@@ -687,7 +689,104 @@ def sponsor(color, emblem):
     return c
 
 
+# Shop packs: what each pack holds, more of it the bigger the pack. Credits are blue gems, cash gold coins. The
+# centre pictures of the credit and cash cards stand on the card; the bundle and loyalty pictures fill the card
+# behind its texts, so their contents keep to the edges and stay faint where the texts are.
+def pile(draw, places, size=160):
+    c = Canvas(size, size)
+    for x, y, scale in places:
+        draw(c, x * size / 160, y * size / 160, scale * size / 160)
+    return c
+
+
+GEM_PILES = [  # credits1 .. credits5
+    [(80, 84, 1.9)],
+    [(58, 92, 1.5), (102, 78, 1.5)],
+    [(46, 100, 1.3), (114, 100, 1.3), (80, 70, 1.5)],
+    [(36, 110, 1.1), (80, 112, 1.1), (124, 110, 1.1), (58, 72, 1.2), (102, 72, 1.2)],
+    [(30, 118, 1.0), (80, 122, 1.0), (130, 118, 1.0), (54, 86, 1.05), (106, 86, 1.05), (80, 52, 1.2), (28, 72, 0.8)],
+]
+
+COIN_STACKS = [  # cash1 .. cash4: stacks of coins, the last a coin on top of each
+    [(80, 4)],
+    [(56, 4), (104, 6)],
+    [(40, 4), (80, 7), (120, 5)],
+    [(32, 5), (64, 8), (96, 10), (128, 6)],
+]
+
+
+def gem_at(c, x, y, s):
+    gem(c, x, y, s)
+
+
+def coin_stack(c, x, count, r=22):
+    for k in range(count):
+        y = 138 - k * 10
+        c.ellipse(x, y + 4, r, r * 0.38, shade(GOLD, 0.5))
+        c.ellipse(x, y, r, r * 0.38, GOLD if k == count - 1 else shade(GOLD, 0.82))
+    gold_coin(c, x, 138 - count * 10 - r * 0.6, r)
+
+
+def cash_pack(stacks):
+    c = Canvas(160, 160)
+    for x, count in stacks:
+        coin_stack(c, x, count)
+    return c
+
+
+def card_picture(top, bottom, draw):
+    """A card-sized picture: a soft gradient, then the contents drawn along its edges."""
+    c = Canvas(170, 240)
+    c.gradient(top, bottom)
+    draw(c)
+    return c
+
+
+def faint(color, alpha):
+    return color[:3] + (alpha,)
+
+
+def bundle_picture(level):
+    top, bottom = [("3A2A7A", "1B1440"), ("1E4F9A", "0E2450"), ("8A2A6A", "401030"), ("9A6A10", "4A3008")][level - 1]
+
+    def draw(c):
+        for i in range(12):  # rays from behind the middle
+            a = math.radians(i * 30 + 15)
+            c.polygon([(85, 120), (85 + 160 * math.cos(a - 0.1), 120 + 160 * math.sin(a - 0.1)),
+                       (85 + 160 * math.cos(a + 0.1), 120 + 160 * math.sin(a + 0.1))], (1, 1, 1, 0.05))
+        for k in range(level + 1):  # gems down the left edge, coins down the right, more the bigger the bundle
+            gem(c, 18, 200 - k * 34, 0.55)
+            gold_coin(c, 152, 200 - k * 34, 13)
+        c.star(85, 222, 12, faint(GOLD, 0.8))
+    return card_picture(hex_color(top), hex_color(bottom), draw)
+
+
+def loyalty_picture():
+    def draw(c):
+        for k in range(6):  # a row of days along the foot, each paying out
+            x = 16 + k * 27.6
+            c.rounded(x - 11, 196, x + 11, 226, 4, (1, 1, 1, 0.18))
+            gem(c, x, 212, 0.3)
+        c.ring(85, 44, 26, 4, (1, 1, 1, 0.12))
+    return card_picture(hex_color("2F7A4A"), hex_color("123A22"), draw)
+
+
+def shop_pictures():
+    def keep(canvas, name):
+        os.makedirs(SHOP_OUT, exist_ok=True)
+        canvas.save(os.path.join(SHOP_OUT, name + ".png"))
+
+    for i, places in enumerate(GEM_PILES):
+        keep(pile(gem_at, places), f"credits{i + 1}")
+    for i, stacks in enumerate(COIN_STACKS):
+        keep(cash_pack(stacks), f"cash{i + 1}")
+    for level in range(1, 5):
+        keep(bundle_picture(level), f"bundle{level}")
+    keep(loyalty_picture(), "loyalty")
+
+
 def main():
+    shop_pictures()
     for index, (color, emblem) in enumerate(SPONSORS):
         save(sponsor(hex_color(color), emblem), "sponsors", "sponsor_" + str(index))
 

@@ -26,6 +26,9 @@ public sealed class ClubPlayers_Slide : Slide
     public bool mouseWheelScrolled;
     public SceneObject? maskFixObject;
 
+    /// <summary>The best-player strip has moved under the list; until then it stands in the header and follows nothing.</summary>
+    private bool _cardsPlaced;
+
     public override string GetSlideName() => LocalizeHelper.Get("Clubs/Club") + " - " + LocalizeHelper.Get("Players/Players");
 
     protected override void OnEnable()
@@ -62,6 +65,7 @@ public sealed class ClubPlayers_Slide : Slide
         scrollMagicContentPlayers.Owner.SetAsLastSibling();
         // Under the list the strip keeps where it stood, as far from the list's top as the list has scrolled.
         scrollMagicContentPlayersOffset = (int)(scrollMagicContentPlayers.LocalPosition.Y - scroller.ScrollPosition);
+        _cardsPlaced = true;
         foreach (var best in new[] { cardGoalKeeper, cardDefence, cardMidfield, cardAttacker })
             if (best is not null) PlayerCard.GeneratePlayerCard2D(Vector2.Zero, CardScale, cardPosition, best);
         maskFixObject?.SetAsLastSibling();
@@ -73,7 +77,8 @@ public sealed class ClubPlayers_Slide : Slide
         mouseWheelScrolled = false;
         var position = scroller.ScrollPosition;
         scrollMagicContent.LocalPosition = new Vector3(0, position, 0);
-        scrollMagicContentPlayers.LocalPosition = new Vector3(0, position + scrollMagicContentPlayersOffset, 0);
+        // A scroll while the reply fills the list comes before the strip is placed, which would drop it onto the rows.
+        if (_cardsPlaced) scrollMagicContentPlayers.LocalPosition = new Vector3(0, position + scrollMagicContentPlayersOffset, 0);
         if (scrollMagicContent.LocalPosition.Y > scrollMagicContentLockPositionY)
             scrollMagicContent.LocalPosition = new Vector3(0, scrollMagicContentLockPositionY, 0);
     }

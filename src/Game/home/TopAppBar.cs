@@ -118,6 +118,9 @@ public sealed class TopAppBar : Component, ITopBar
 
     private PageState _currentPageState = PageState.Page_Empty;
 
+    /// <summary>The slide the title was last written for: a slide reached without a page-data update (a marker tap, a slide's own move) still needs its name.</summary>
+    private int _titledSlide = -1;
+
     private readonly List<RectTransform> _listOfScrollMarkerRecs = [];
 
     private Tween? _cashTween;
@@ -253,11 +256,8 @@ public sealed class TopAppBar : Component, ITopBar
     private void OnPageDataUpdated()
     {
         var pages = Pages;
-        pageTitle.Text = pages.CurrentPageName.ToUpper(CultureInfo.CurrentCulture);
         _numberOfSlides = pages.CurrentNumberOfSlides;
-        // A slide named as its page already is ("Friends" on the friends center) adds nothing but the word again.
-        var slideName = pages.CurrentSlideName.ToUpper(CultureInfo.CurrentCulture);
-        if (_numberOfSlides > 1 && !pageTitle.Text.Contains(slideName, StringComparison.Ordinal)) pageTitle.Text += " " + slideName;
+        WriteTitle();
         if (pages.CurrentPageState != _currentPageState || pages.PageSlidesUpdated)
         {
             _currentPageState = pages.CurrentPageState;
@@ -269,6 +269,16 @@ public sealed class TopAppBar : Component, ITopBar
         }
         CheckPageAssistant();
         UpdateTopBar();
+    }
+
+    private void WriteTitle()
+    {
+        var pages = Pages;
+        _titledSlide = pages.CurrentSlideIndex;
+        pageTitle.Text = pages.CurrentPageName.ToUpper(CultureInfo.CurrentCulture);
+        // A slide named as its page already is ("Friends" on the friends center) adds nothing but the word again.
+        var slideName = pages.CurrentSlideName.ToUpper(CultureInfo.CurrentCulture);
+        if (_numberOfSlides > 1 && !pageTitle.Text.Contains(slideName, StringComparison.Ordinal)) pageTitle.Text += " " + slideName;
     }
 
     /// <summary>One marker per slide and the highlight over them; a page of one slide shows none.</summary>
@@ -316,6 +326,7 @@ public sealed class TopAppBar : Component, ITopBar
     /// <summary>Moves the highlight with a swipe: <paramref name="position"/> slide widths on from slide <paramref name="index"/>.</summary>
     public void OnPageSwipe(float position, int index)
     {
+        if (position == 0f && index != _titledSlide && index == Pages.CurrentSlideIndex) WriteTitle();
         if (_listOfScrollMarkerRecs.Count == 0 || activeSliderIsAnimating || activeSlide is null) return;
         var step = activeSlide.Size.X + separatorW;
         activeSlide.AnchoredPosition = new Vector2(step * index + step * position, 0f);

@@ -31,15 +31,18 @@ public static class Shop_ModalTemplate
     private const float ConfirmHeight = 1000f;
     private const float TopBand = 200f;
 
+    /// <summary>The help and close buttons end above the tabs, so a tap near a tab's top edge is the tab's.</summary>
+    private const float TopButtonHeight = 86f;
+
     [Template(Path, RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
     {
         var palette = UiTheme.Current.Palette;
         var shop = root.AddComponent<Shop_Modal>();
         var node = UiNode.Of(root).Fill().Image(GeneratedSprites.White, palette["BGDark"].WithAlpha(0.97f));
-        node.Child("Help", b => MainButtonNode.Build(b.Anchor(Anchor.TopLeft).Size(260, 100).At(170, -TopBand + 50), "",
+        node.Child("Help", b => MainButtonNode.Build(b.Anchor(Anchor.TopLeft).Size(260, TopButtonHeight).At(170, -TopBand + 50), "",
             MainButton.ButtonColors.Blue, button => shop.helpButton = button));
-        node.Child("Close", b => MainButtonNode.Build(b.Anchor(Anchor.TopRight).Size(120, 100).At(-100, -TopBand + 50), "X",
+        node.Child("Close", b => MainButtonNode.Build(b.Anchor(Anchor.TopRight).Size(120, TopButtonHeight).At(-100, -TopBand + 50), "X",
             MainButton.ButtonColors.Red, button => shop.closeButton = button));
         node.Child("Sections", view =>
         {

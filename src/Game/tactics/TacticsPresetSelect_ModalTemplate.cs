@@ -154,7 +154,7 @@ public static class TacticsPresetSelect_ModalTemplate
             }))
             .Child("SaveIcon", s => slot.formationSaveIconObj = s.Anchor(Anchor.Center).Size(110, 110).Image(Theme.Ring, Theme.Palette.Primary)
                 .With<Image>(i => i.RaycastTarget = false)
-                .Text("Plus", "+", TextRole.Hero, t => t.Fill().Label(l =>
+                .Text("Plus", "+", TextRole.Heading, t => t.Fill().Label(l =>
                 {
                     LabelAlignment.Centre(l);
                     Passive(l);

@@ -79,7 +79,7 @@ public static class SocialRoutes
         {
             var seed = server.World.Read(world => world.Seed);
             return Enumerable.Range(0, InvitableContacts + World.SocialFriends.Count).Any(i => ContactId(seed, i) == id)
-                ? Results.File(PlaceholderPicture.For("graph/" + id), "image/png")
+                ? Results.File(ManagerPortrait.For("graph/" + id), "image/png")
                 : Results.NotFound();
         });
 
@@ -117,8 +117,9 @@ public static class SocialRoutes
     }
 
     /// <summary>
-    /// The career's manager and the other careers' managers have a picture; computer managers and unknown ids get
-    /// a 404, so the client shows its default.
+    /// The career's manager and the other careers' managers have a picture: the career's manager his upload, else,
+    /// as every other manager, a portrait made from his id; computer managers and unknown ids get a 404, so the
+    /// client shows its default.
     /// </summary>
     private static ApiReply ProfileImage(ApiCall call)
     {
@@ -127,6 +128,6 @@ public static class SocialRoutes
         if (!known) return ApiReply.NotFound();
         var uploaded = ProfileImagePath(call);
         var own = call.World.Read(world => userId == world.User.Id);
-        return ApiReply.Picture(own && File.Exists(uploaded) ? File.ReadAllBytes(uploaded) : PlaceholderPicture.For("profile/" + userId));
+        return ApiReply.Picture(own && File.Exists(uploaded) ? File.ReadAllBytes(uploaded) : ManagerPortrait.For("profile/" + userId));
     }
 }

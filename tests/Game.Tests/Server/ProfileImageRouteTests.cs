@@ -3,7 +3,10 @@ using System.Text;
 
 namespace Game.Tests.Server;
 
-/// <summary>The manager's uploaded picture: kept beside the world across a restart, served for him; other files refused.</summary>
+/// <summary>
+/// The manager's uploaded picture: kept beside the world across a restart, served for him; other files refused.
+/// A manager without one, the career's before an upload and every other, gets a portrait of his own.
+/// </summary>
 public sealed class ProfileImageRouteTests
 {
     private const string Token = "3f0b8c51-6a2d-4e97-b1c4-9d8e7a6f5b40";
@@ -62,5 +65,34 @@ public sealed class ProfileImageRouteTests
         Png.CopyTo(tooBig, 0);
         Assert.NotEqual(HttpStatusCode.OK, (await UploadAsync(server, tooBig)).Status);
         Assert.Equal(before, await PictureAsync(server, own));
+    }
+
+    [Fact]
+    public async Task AManagerWithoutAnUploadGetsAPortraitOfHisOwnNotAPlaceholder()
+    {
+        await using var server = await ServerHarness.StartAsync();
+        await server.CareerFixtureAsync(Token);
+        var world = server.World();
+        var managers = new[]
+        {
+            (string)world["User"]!["Id"]!, (string)world["OtherManagers"]![0]!["UserId"]!, (string)world["OtherManagers"]![1]!["UserId"]!,
+        };
+
+        var pictures = new List<byte[]>();
+        foreach (var manager in managers)
+        {
+            var bytes = await PictureAsync(server, manager);
+            var file = Path.Combine(Path.GetTempPath(), $"portrait-{Guid.NewGuid():N}.png");
+            File.WriteAllBytes(file, bytes);
+            var portrait = Engine.Graphics.TextureFiles.Load(file);
+            File.Delete(file);
+            // A round picture: clear in the corners, the face opaque in the middle.
+            Assert.Equal((128, 128), (portrait.Width, portrait.Height));
+            Assert.Equal(0f, portrait.GetPixel(1, 1).A);
+            Assert.Equal(1f, portrait.GetPixel(64, 64).A);
+            Assert.Equal(bytes, await PictureAsync(server, manager));
+            pictures.Add(bytes);
+        }
+        Assert.Equal(managers.Length, pictures.Select(Convert.ToBase64String).Distinct().Count());
     }
 }

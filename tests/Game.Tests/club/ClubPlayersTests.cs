@@ -72,6 +72,27 @@ public sealed class ClubPlayersTests : IDisposable
     }
 
     [Fact]
+    public void AScrollWhileTheRowsComeInLeavesTheCardsAboveTheRows()
+    {
+        var players = Enumerable.Range(1, 18).Select(i => Player(i, 10 * i, 20, 30, null, i));
+        _harness.Fake!.ReplyJson(ClubPlayers_Slide.PlayersPath, new JObject { ["data"] = new JObject { ["players"] = new JArray(players) } }.ToString())
+            .ReplyJson(Club_Page.ClubPath, ClubCareer.OwnReply.ToString());
+        _harness.Open(PageState.Page_Club, null, true, 2);
+        var slide = _harness.Pages.CurrentPageObject!.Owner.GetComponent<Club_Page>()!.players;
+        Assert.True(_harness.RunUntil(() => slide.descriptionBar.ActiveSelf));
+
+        // The list moves in the frames before the cards are placed under it, and back.
+        slide.scroller.ScrollPosition = 40;
+        _harness.Frames(1);
+        slide.scroller.ScrollPosition = 0;
+        _harness.Advance(ClubPlayers_Slide.CardsDelay + 0.3f);
+
+        var firstRow = slide.scroller.Owner.Find("Container")!.Children.First(row => row.ActiveSelf);
+        Assert.True(((Engine.UI.RectTransform)slide.cardPosition).ScreenRect.YMax <= ((Engine.UI.RectTransform)firstRow.Transform).ScreenRect.Y + 1f,
+            $"cards end at {((Engine.UI.RectTransform)slide.cardPosition).ScreenRect.YMax}, the first row starts at {((Engine.UI.RectTransform)firstRow.Transform).ScreenRect.Y}");
+    }
+
+    [Fact]
     public void ARowShowsTheSeasonAndOpensThePlayersBigCard()
     {
         var slide = Open(Player(7001, 0, 0, 0, 150, 4));

@@ -155,8 +155,11 @@ public sealed class SponsorTests : IDisposable
         Assert.Equal((0, 0, 0), (Settings.GetInt(Sponsor_Slide.ScoreKey), Settings.GetInt(Sponsor_Slide.PlayedKey), Settings.GetInt(Sponsor_Slide.SkippedKey)));
         Assert.True(s.timerHasBeenSet && s.contractExpiration.ActiveSelf);
 
+        Assert.EndsWith(LocalizeHelper.Get("Clubs/Finances/Sponsors").ToUpperInvariant(), _harness.Pages.TopAppBar().Title);
         _harness.Advance(Sponsor_Slide.BackToStatementDelay + 1f);
         Assert.Equal(0, _harness.Pages.CurrentSlideIndex);
+        // The slide moved back on its own, and the title names the statement, not the sponsors.
+        Assert.Equal(LocalizeHelper.Get("Clubs/Finances/Finances").ToUpperInvariant(), _harness.Pages.TopAppBar().Title.Trim());
         Assert.True(_harness.Pages.TopAppBar().tutorialArrow!.ActiveSelf);
         Assert.True(Modal_Staff.Instance.IsVisible);
         Assert.Contains(Modal_Staff.Instance.Owner.GetComponentsInChildren<Engine.UI.Label>(),

@@ -43,6 +43,7 @@ public sealed partial class ScreenLint
         var shown = Shown<Label>(world).Where(label => label.ParsedText.Trim().Length > 0 && (!dialogsOnly || HostOf(label.Owner) is DialogHost)).ToList();
         foreach (var label in shown) findings.AddRange(TextSlips(label, screen, chinese));
         findings.AddRange(Overlaps(shown, screen));
+        findings.AddRange(ButtonOverlaps(world, screen, dialogsOnly));
         foreach (var picture in Shown<RawImage>(world).Where(picture => picture.Texture is null))
             findings.Add(new ScreenFinding(screen, PathOf(picture), "a picture slot without a picture", ""));
         if (LoadingSpinner.spinnerIsActive) findings.Add(new ScreenFinding(screen, "loading overlay", "still up after the screen settled", ""));
@@ -88,6 +89,27 @@ public sealed partial class ScreenLint
             }
     }
 
+    /// <summary>
+    /// Pairs of buttons laid over each other in one layer, neither inside the other: a tap meant for one lands on
+    /// the other. A button set into a bigger one (a card's close cross) is inside it and no slip.
+    /// </summary>
+    private static IEnumerable<ScreenFinding> ButtonOverlaps(World world, string screen, bool dialogsOnly)
+    {
+        var buttons = world.Roots.Where(root => root.ActiveInHierarchy).SelectMany(root => root.GetComponentsInChildren<MainButton>())
+            .Where(button => button.Enabled && button.Owner.ActiveInHierarchy && GroupAlpha(button.Owner) > 0.05f)
+            .Select(button => (Button: button, Box: VisibleBox((RectTransform)button.Owner.Transform, button.Owner), Layer: HostOf(button.Owner)))
+            .Where(b => !b.Box.IsEmpty && (!dialogsOnly || b.Layer is DialogHost)).ToList();
+        for (var i = 0; i < buttons.Count; i++)
+            for (var j = i + 1; j < buttons.Count; j++)
+            {
+                var (a, b) = (buttons[i], buttons[j]);
+                if (a.Layer != b.Layer || IsAbove(a.Button.Owner, b.Button.Owner) || IsAbove(b.Button.Owner, a.Button.Owner)) continue;
+                var common = a.Box.Intersect(b.Box);
+                if (common.Width <= Slack || common.Height <= Slack) continue;
+                yield return new ScreenFinding(screen, PathOf(a.Button), "a button over " + PathOf(b.Button) + $" ({Where(a.Box)} and {Where(b.Box)})", "");
+            }
+    }
+
     /// <summary>The screen box of the drawn characters, clipped by the masks above.</summary>
     private static Rect DrawnBox(Label label)
     {
@@ -103,10 +125,12 @@ public sealed partial class ScreenLint
             .Where(graphic => graphic.IsActiveAndEnabled && graphic.Color.A * graphic.Tint.A * GroupAlpha(graphic.Owner) > 0.05f
                               && !VisibleBox(graphic).IsEmpty);
 
-    private static Rect VisibleBox(Graphic graphic)
+    private static Rect VisibleBox(Graphic graphic) => VisibleBox(graphic.RectTransform, graphic.Owner);
+
+    private static Rect VisibleBox(RectTransform rect, SceneObject owner)
     {
-        var box = graphic.RectTransform.ScreenRect;
-        foreach (var mask in Masks(graphic.Owner))
+        var box = rect.ScreenRect;
+        foreach (var mask in Masks(owner))
             box = box.Intersect(((RectTransform)mask.Owner.Transform).ScreenRect);
         return box.Intersect(new Rect(0, 0, ScreenInfo.Width, ScreenInfo.Height));
     }

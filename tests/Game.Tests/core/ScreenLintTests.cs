@@ -1,4 +1,5 @@
 using Newtonsoft.Json.Linq;
+using static ScreenSteps;
 using Xunit.Abstractions;
 
 /// <summary>
@@ -24,50 +25,15 @@ public sealed class ScreenLintTests(ITestOutputHelper output)
         // A layout slip the lint found that is still to put right.
         ("dialog shop", "BundlesShopProductPrefab/", "overlaps TopCameraManager/Modal/Content/Shop_Modal/Sections/Arrows/",
             "not yet put right: the bundle row is wider than the screen and runs under the shop's arrows"),
+        ("dialog select club", "SelectClub_ModalContent/Card/Heading", "a fixed Latin text",
+            "the sign-in channel the other club is on, named as its maker spells it"),
         ("Page_Cross_Promo", "Slides/Promo/", "a fixed Latin text", "the other games' names and the promo codes, as their makers spell them"),
     ];
 
-    private static ModalConfig Dialogs => ConfigManager.Instance!.modalConfig;
-
-    /// <summary>The catalogue's dialogs as a screen opens them, each with the name the lint gives it.</summary>
-    private static readonly (string Name, Action Open)[] DialogsToOpen =
+    /// <summary>Pages that look different on their first visit, opened with the options that visit brings.</summary>
+    private static readonly (string Name, PageState State, Func<PageOptions> Options)[] FirstVisits =
     [
-        .. Enum.GetValues<SectionType>().Where(section => section is SectionType.NONE or SectionType.CREDITS or SectionType.BUNDLES
-                or SectionType.LOYALTY or SectionType.CASH or SectionType.PLAYERS or SectionType.SPECIAL)
-            .Select(section => ("shop " + section, (Action)(() => Dialogs.PopShop(section)))),
-        ("cash injection", () => Dialogs.PopCashInjection()),
-        ("retention reward", () => Dialogs.PopRetentionRewardModal()),
-        ("league unlocked", () => Dialogs.PopLeagueUnlockedModal()),
-        ("league level up", () => Dialogs.PopLeagueLevelUp()),
-        ("search club", () => Dialogs.PopSearchClubModal()),
-        ("invite friends", () => Dialogs.PopInviteFriends()),
-        ("privacy policy", () => Dialogs.PopPrivacyPolicy()),
-        ("terms", () => Dialogs.PopTerms()),
-        ("help", () => Dialogs.PopHelpModal()),
-        ("rate app", () => Dialogs.PopRateApp()),
-        ("discord confirm", () => Dialogs.PopDiscordConfirmModal()),
-        ("quit", () => Dialogs.PopQuitApp()),
-        ("coming soon", () => Dialogs.PopComingSoon()),
-        ("lost connection", () => Dialogs.PopLostConnection()),
-        ("first gift's shop and secretary", () => Dialogs.CloseModalAndOpenShop(showTutText: true)),
-        ("confirm", () => Dialogs.PopConfirmModal(LocalizeHelper.Get("Misc/This will open the Discord text"), () => { }, null)),
-        ("error", () => Dialogs.PopErrorMessage("", false)),
-        ("staff message", () => Dialogs.PopStaffModal(PersonnelTypes.SECRETARY, LocalizeHelper.Get("Staff/Postmatch/match_won"),
-            LocalizeHelper.Get("Misc/Buttons/Got It"), PageState.Page_Empty, 0)),
-        ("staff notice", () => Dialogs.PopStaffModalNoButton(PersonnelTypes.PRESIDENT, LocalizeHelper.Get("Staff/Postmatch/match_drawn"), false)),
-        ("login reward", () => Dialogs.PopLoginRewardModal("credits")),
-        ("achievement unlocked", () => Dialogs.PopAchievementUnlockedModal("grinder", 1)),
-        ("world tour tier up", () => Dialogs.PopWorldTourTierUpgradeModal(2)),
-        ("line-up stronger", () => Dialogs.PopLineUpStrengthImprovement(75)),
-        ("report club", () => Dialogs.PopReportModal(DataManager.Instance.CLUBID)),
-        ("franchise fans", () => Dialogs.PopFranchiseFanModal(_ => { })),
-        ("stadium colour", () => Dialogs.PopStadiumColorPickerModal((_, _) => { }, Engine.Graphics.Color.White, 0)),
-        ("club country", () => Dialogs.PopClubCountryModal(["de", "cn", "fr"], "cn", _ => { })),
-        ("change name", () => Dialogs.PopChangeName(() => { }, null)),
-        ("change nationality", () => Dialogs.PopChangeNationality(() => { }, null)),
-        ("email", () => Dialogs.PopEmail("", () => { })),
-        ("youth search", () => Dialogs.PopYouthSearch(YouthSearchParametersPLAYER.ANY_PLAYER, YouthSearchParametersPOSITION.ANY_POSITION)),
-        ("training filter", () => Dialogs.PopFilterTrainingModal(TrainingPersonal_Slide.SortingOption.QUALITY, _ => { })),
+        ("world tour's first visit", PageState.Page_New_World_Tour, () => new PageOptions().Add(WorldTourNew_Page.OPTS_FIRST_WORLD_TOUR, true)),
     ];
 
     [Fact]
@@ -101,59 +67,45 @@ public sealed class ScreenLintTests(ITestOutputHelper output)
 
     private static List<ScreenFinding> LintEveryScreen(RoadPlayer road, string stage)
     {
-        var lint = new ScreenLint(DataTexts(road.Server.World()));
+        var lint = new ScreenLint(DataTexts(road.Server.World()).Concat(ScreenLintDialogs.FixtureTexts));
         var findings = new List<ScreenFinding>();
         foreach (var language in Languages)
         {
             LocalizeHelper.ChooseLanguage(language);
             foreach (var state in PageStates.OfACareer)
                 road.Step($"{stage}, {language}: {state}", () => findings.AddRange(LintPage(road, lint, $"{language} {stage} {state}", state)));
-            road.Step($"{stage}, {language}: home for the dialogs", () => LintPage(road, lint, "", PageState.Page_ManagerHub));
-            foreach (var (name, open) in DialogsToOpen)
-                road.Step($"{stage}, {language}: dialog {name}", () => findings.AddRange(LintDialog(road, lint, $"{language} {stage} dialog {name}", open)));
+            foreach (var (name, state, options) in FirstVisits)
+                road.Step($"{stage}, {language}: {name}", () => findings.AddRange(LintPage(road, lint, $"{language} {stage} {name}", state, options())));
+            foreach (var dialog in ScreenLintDialogs.All)
+                road.Step($"{stage}, {language}: dialog {dialog.Name}", () => findings.AddRange(LintDialog(road, lint, $"{language} {stage} dialog {dialog.Name}", dialog)));
         }
         CloseDialogs(road);
         return findings;
     }
 
-    private static IEnumerable<ScreenFinding> LintPage(RoadPlayer road, ScreenLint lint, string screen, PageState state)
+    private static IEnumerable<ScreenFinding> LintPage(RoadPlayer road, ScreenLint lint, string screen, PageState state, PageOptions? options = null)
     {
-        CloseDialogs(road);
-        PageManager.Instance.ShowPage(state, new PageOptions(), addHistory: true, startAtSlide: 0);
-        Settle(road);
+        Show(road, state, options);
         var findings = new List<ScreenFinding>(lint.Inspect(road.Host.World, screen));
         if (PageManager.Instance.CurrentUI_Page is not { } pager) return findings;
         for (var slide = 1; slide < pager.GetNumberOfSlides(); slide++)
         {
             CloseDialogs(road);
-            pager.GoToSlide(slide, animate: false);
+            PageManager.Instance.GoToSlide(slide, animate: false);
             Settle(road);
             findings.AddRange(lint.Inspect(road.Host.World, $"{screen} slide {slide}"));
         }
         return findings;
     }
 
-    private static IReadOnlyList<ScreenFinding> LintDialog(RoadPlayer road, ScreenLint lint, string screen, Action open)
+    /// <summary>The dialog over the page it is opened from; the page itself was read on its own.</summary>
+    private static IReadOnlyList<ScreenFinding> LintDialog(RoadPlayer road, ScreenLint lint, string screen, ScreenLintDialogs.Opening dialog)
     {
-        CloseDialogs(road);
-        open();
+        if (road.OnPage(dialog.Page)) CloseDialogs(road);
+        else Show(road, dialog.Page);
+        dialog.Open(road);
         Settle(road);
         return lint.Inspect(road.Host.World, screen, dialogsOnly: true);
-    }
-
-    /// <summary>Lets the replies come in and the screen's tweens end; an overlay still up after that is the lint's to name.</summary>
-    private static void Settle(RoadPlayer road)
-    {
-        road.Wait(0.2f);
-        road.Until(() => PageHarness.NothingInFlight && !LoadingSpinner.spinnerIsActive, 10f);
-        road.Wait(1.5f);
-    }
-
-    private static void CloseDialogs(RoadPlayer road)
-    {
-        if (Modal.IsInstantiated && Modal.Instance.IsVisible) Modal.Instance.Hide(false);
-        if (Modal_Staff.IsInstantiated && Modal_Staff.Instance.IsVisible) Modal_Staff.Instance.Hide();
-        road.Wait(0.4f);
     }
 
     /// <summary>Every text the career's world holds (names, codes, cities): its Latin words are data, not fixed texts.</summary>

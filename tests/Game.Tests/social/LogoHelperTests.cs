@@ -27,7 +27,7 @@ public sealed class LogoHelperTests
         LogoHelper.Instance.GetLogoFromServer(ownUser, Keep);
 
         var byUser = pictures.Take(3).ToDictionary(p => p.UserId, p => p.Sprite);
-        Assert.Equal((64, 64), ((int)byUser[ownUser]!.Width, (int)byUser[ownUser]!.Height));
+        Assert.Equal((128, 128), ((int)byUser[ownUser]!.Width, (int)byUser[ownUser]!.Height));
         Assert.Same(fallback, byUser["0"]);
         Assert.Same(fallback, byUser["999999999"]);
         Assert.Same(byUser[ownUser], pictures[3].Sprite);
