@@ -3,7 +3,11 @@ using Newtonsoft.Json.Linq;
 
 namespace LocalServer.Match;
 
-/// <summary>Plays one generated match minute by minute into the minute-report format the client reads.</summary>
+/// <summary>
+/// Plays one generated match minute by minute into the minute-report format the client reads. Untold, each
+/// event keeps its name, score and parameters but no commentary or clips; the draws are the same either way, so
+/// both tell the same match.
+/// </summary>
 internal sealed class MatchSimulation
 {
     private static readonly string[] PitchPositions = ["DC", "DMCL", "MC", "OMCL", "FC", "ML", "MR"];
@@ -17,12 +21,14 @@ internal sealed class MatchSimulation
     private readonly string _language;
     private readonly MatchSide _home;
     private readonly MatchSide _away;
+    private readonly bool _told;
     private int _homeGoals;
     private int _awayGoals;
 
-    public MatchSimulation(Random rng, string language, MatchSide home, MatchSide away)
+    public MatchSimulation(Random rng, string language, MatchSide home, MatchSide away, bool told = true)
     {
         _rng = rng;
+        _told = told;
         _language = language;
         _home = home;
         _away = away;
@@ -84,7 +90,7 @@ internal sealed class MatchSimulation
         var assist = penalty ? 0 : side.AnyOutfielder(_rng);
         if (side == _home) _homeGoals++;
         else _awayGoals++;
-        var lines = new List<(JObject Text, JObject? Clip)>();
+        var lines = new List<(JObject? Text, JObject? Clip)>();
         lines.Add(penalty
             ? (Line("Matches/Commentary/PenaltyGiven", "pen_given", scorer), Clip("penaltycall1", minute, attacker: scorer, defender: other.AnyOutfielder(_rng)))
             : (Line("Matches/Commentary/Buildup", "", assist), null));
@@ -125,7 +131,7 @@ internal sealed class MatchSimulation
     private JObject Injury(MatchSide side, int minute)
     {
         var injured = side.AnyOutfielder(_rng);
-        var lines = new List<(JObject, JObject?)> { (Line("Matches/Commentary/Injury", "injury", injured), Clip("injurystart1", minute, attacker: injured)) };
+        var lines = new List<(JObject?, JObject?)> { (Line("Matches/Commentary/Injury", "injury", injured), Clip("injurystart1", minute, attacker: injured)) };
         var parameters = new JArray();
         if (side.CanSubstitute)
         {
@@ -174,7 +180,7 @@ internal sealed class MatchSimulation
         side.Boosted = true;
         var boost = new JObject { ["team"] = side.ClubId, ["min"] = BoosterMinutes, ["type"] = new[] { "def", "mid", "att" }[_rng.Next(3)] };
         var minuteEvent = Event("boost", side, 1, [(Line("Matches/Commentary/Booster", "boost"), null)], new JObject { ["boost"] = boost }, 3);
-        minuteEvent["content"]![0]!["boost"] = true;
+        if (_told) minuteEvent["content"]![0]!["boost"] = true;
         return minuteEvent;
     }
 
@@ -215,34 +221,40 @@ internal sealed class MatchSimulation
 
     private JObject RefereeEvent(string term, string effect, JObject? clip)
     {
-        var content = new JObject
-        {
-            ["highlight"] = "h99",
-            ["ref_text"] = true,
-            ["texts"] = new JArray(Line(term, effect)),
-            ["video"] = new JArray((JToken?)clip ?? JValue.CreateNull()),
-        };
-        return new JObject
+        var refereeEvent = new JObject
         {
             ["name"] = effect,
             ["priority"] = 1,
             ["score"] = Score,
             ["min_length_ms"] = 3000,
-            ["content"] = new JArray(content),
+            ["content"] = new JArray(),
             ["parameters"] = new JArray(),
         };
+        if (!_told) return refereeEvent;
+        ((JArray)refereeEvent["content"]!).Add(new JObject
+        {
+            ["highlight"] = "h99",
+            ["ref_text"] = true,
+            ["texts"] = new JArray(Line(term, effect)!),
+            ["video"] = new JArray((JToken?)clip ?? JValue.CreateNull()),
+        });
+        return refereeEvent;
     }
 
     /// <param name="zone">The pitch band lit, 1 at the side's own goal to 5 at the other's.</param>
-    private JObject Event(string name, MatchSide side, int priority, List<(JObject Text, JObject? Clip)> lines, JToken parameters, int zone)
+    private JObject Event(string name, MatchSide side, int priority, List<(JObject? Text, JObject? Clip)> lines, JToken parameters, int zone)
     {
-        var content = new JObject
+        var content = new JArray();
+        if (_told)
         {
-            ["highlight"] = (side == _home ? "h" : "a") + zone.ToString(CultureInfo.InvariantCulture),
-            ["ref_text"] = false,
-            ["texts"] = new JArray(lines.Select(l => l.Text)),
-            ["video"] = new JArray(lines.Select(l => (JToken?)l.Clip ?? JValue.CreateNull())),
-        };
+            content.Add(new JObject
+            {
+                ["highlight"] = (side == _home ? "h" : "a") + zone.ToString(CultureInfo.InvariantCulture),
+                ["ref_text"] = false,
+                ["texts"] = new JArray(lines.Select(l => l.Text)),
+                ["video"] = new JArray(lines.Select(l => (JToken?)l.Clip ?? JValue.CreateNull())),
+            });
+        }
         return new JObject
         {
             ["name"] = name,
@@ -250,12 +262,12 @@ internal sealed class MatchSimulation
             ["priority"] = priority,
             ["score"] = Score,
             ["min_length_ms"] = 3000 + 1000 * _rng.Next(4),
-            ["content"] = new JArray(content),
+            ["content"] = content,
             ["parameters"] = parameters as JArray ?? new JArray(parameters),
         };
     }
 
-    private JObject Line(string term, string effect, long player1 = 0, long player2 = 0) => new()
+    private JObject? Line(string term, string effect, long player1 = 0, long player2 = 0) => !_told ? null : new()
     {
         ["text"] = MatchCommentary.Text(term, _language, player1, player2),
         ["team"] = "a",
@@ -265,8 +277,9 @@ internal sealed class MatchSimulation
     /// <summary>"save1" to "save11" and the like: the stem and a number from 1 to the last.</summary>
     private string Numbered(string stem, int last) => stem + _rng.Next(1, last + 1).ToString(CultureInfo.InvariantCulture);
 
-    private static JObject Clip(string name, int minute, long goalkeeper = 0, long attacker = 0, long assist = 0, long defender = 0)
+    private JObject? Clip(string name, int minute, long goalkeeper = 0, long attacker = 0, long assist = 0, long defender = 0)
     {
+        if (!_told) return null;
         var clip = new JObject { ["v"] = name, ["min"] = minute };
         if (goalkeeper != 0) clip["gk"] = goalkeeper;
         if (attacker != 0) clip["a1"] = attacker;
