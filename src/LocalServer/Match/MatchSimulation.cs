@@ -4,9 +4,9 @@ using Newtonsoft.Json.Linq;
 namespace LocalServer.Match;
 
 /// <summary>
-/// Plays one generated match minute by minute into the minute-report format the client reads. Untold, each
-/// event keeps its name, score and parameters but no commentary or clips; the draws are the same either way, so
-/// both tell the same match.
+/// Plays one generated match minute by minute into the minute-report format the client reads. Untold, only the
+/// events that change something are kept, with their name, score and parameters but no commentary or clips; the
+/// draws are the same either way, so both tell the same match.
 /// </summary>
 internal sealed class MatchSimulation
 {
@@ -57,15 +57,20 @@ internal sealed class MatchSimulation
         for (var minute = first; minute <= last; minute++)
         {
             var events = new JArray();
-            if (minute == first) events.Add(RefereeEvent(startTerm, "whistle", minute == 1 ? Clip("kickoff", minute) : null));
-            events.Add(PlayMinute(minute));
-            if (minute == last) events.Add(RefereeEvent(endTerm, endTerm.EndsWith("HalfTime") ? "halftime" : "whistle", Clip("refblow", minute)));
-            minutes[minute.ToString(CultureInfo.InvariantCulture)] = events;
+            if (minute == first) AddTo(events, RefereeEvent(startTerm, "whistle", minute == 1 ? Clip("kickoff", minute) : null));
+            AddTo(events, PlayMinute(minute));
+            if (minute == last) AddTo(events, RefereeEvent(endTerm, endTerm.EndsWith("HalfTime") ? "halftime" : "whistle", Clip("refblow", minute)));
+            if (_told || events.Count > 0) minutes[minute.ToString(CultureInfo.InvariantCulture)] = events;
         }
         return minutes;
     }
 
-    private JObject PlayMinute(int minute)
+    private static void AddTo(JArray events, JObject? minuteEvent)
+    {
+        if (minuteEvent is not null) events.Add(minuteEvent);
+    }
+
+    private JObject? PlayMinute(int minute)
     {
         var (side, other) = _rng.Next(100) < 53 ? (_home, _away) : (_away, _home);
         var roll = _rng.NextDouble();
@@ -84,7 +89,7 @@ internal sealed class MatchSimulation
         };
     }
 
-    private JObject Goal(MatchSide side, MatchSide other, int minute, bool penalty)
+    private JObject? Goal(MatchSide side, MatchSide other, int minute, bool penalty)
     {
         var scorer = side.AnyOutfielder(_rng);
         var assist = penalty ? 0 : side.AnyOutfielder(_rng);
@@ -101,7 +106,7 @@ internal sealed class MatchSimulation
         return Event("goal", side, 0, lines, new JObject { ["shot"] = shot }, 5);
     }
 
-    private JObject Chance(MatchSide side, MatchSide other, int minute)
+    private JObject? Chance(MatchSide side, MatchSide other, int minute)
     {
         var shooter = side.AnyOutfielder(_rng);
         var onTarget = _rng.Next(2) == 0;
@@ -112,7 +117,7 @@ internal sealed class MatchSimulation
         return Event("chance", side, 2, [(line, clip)], new JObject { ["shot"] = Shot(side, shooter, 0, goal: false, onTarget, penalty: false) }, 4);
     }
 
-    private JObject Booking(MatchSide side, int minute)
+    private JObject? Booking(MatchSide side, int minute)
     {
         var player = side.AnyOutfielder(_rng);
         if (!side.Book(player))
@@ -121,14 +126,14 @@ internal sealed class MatchSimulation
         return Event("red", side, 1, [(Line("Matches/Commentary/SecondYellow", "red", player), Clip("red", minute, defender: player))], new JObject { ["yellow_red"] = player }, 3);
     }
 
-    private JObject RedCard(MatchSide side, int minute)
+    private JObject? RedCard(MatchSide side, int minute)
     {
         var player = side.AnyOutfielder(_rng);
         side.SendOff(player);
         return Event("red", side, 1, [(Line("Matches/Commentary/Red", "red", player), Clip("red", minute, defender: player))], new JObject { ["red"] = player }, 3);
     }
 
-    private JObject Injury(MatchSide side, int minute)
+    private JObject? Injury(MatchSide side, int minute)
     {
         var injured = side.AnyOutfielder(_rng);
         var lines = new List<(JObject?, JObject?)> { (Line("Matches/Commentary/Injury", "injury", injured), Clip("injurystart1", minute, attacker: injured)) };
@@ -147,7 +152,7 @@ internal sealed class MatchSimulation
         return Event("injury", side, 1, lines, parameters, 2);
     }
 
-    private JObject Substitution(MatchSide side, int minute)
+    private JObject? Substitution(MatchSide side, int minute)
     {
         var playerOut = side.AnyOutfielder(_rng);
         var playerIn = side.Substitute(playerOut);
@@ -155,14 +160,14 @@ internal sealed class MatchSimulation
         return Event("sub", side, 1, [(Line("Matches/Commentary/Sub", "sub", playerIn, playerOut), Clip("subin", minute, attacker: playerIn))], new JObject { ["sub"] = sub }, 1);
     }
 
-    private JObject PositionChange(MatchSide side)
+    private JObject? PositionChange(MatchSide side)
     {
         var player = side.AnyOutfielder(_rng);
         var change = new JObject { ["player"] = player, ["position"] = PitchPositions[_rng.Next(PitchPositions.Length)] };
         return Event("position", side, 2, [(Line("Matches/Commentary/PositionChange", "", player), null)], new JObject { ["player_change"] = change }, 2);
     }
 
-    private JObject TacticsChange(MatchSide side)
+    private JObject? TacticsChange(MatchSide side)
     {
         var (key, code, value) = _rng.Next(3) switch
         {
@@ -175,16 +180,16 @@ internal sealed class MatchSimulation
     }
 
     /// <summary>A computer-run club's one booster of the match, lasting its ten minutes.</summary>
-    private JObject Booster(MatchSide side)
+    private JObject? Booster(MatchSide side)
     {
         side.Boosted = true;
         var boost = new JObject { ["team"] = side.ClubId, ["min"] = BoosterMinutes, ["type"] = new[] { "def", "mid", "att" }[_rng.Next(3)] };
         var minuteEvent = Event("boost", side, 1, [(Line("Matches/Commentary/Booster", "boost"), null)], new JObject { ["boost"] = boost }, 3);
-        if (_told) minuteEvent["content"]![0]!["boost"] = true;
+        if (_told) minuteEvent!["content"]![0]!["boost"] = true;
         return minuteEvent;
     }
 
-    private JObject Quiet(MatchSide side, MatchSide other, int minute)
+    private JObject? Quiet(MatchSide side, MatchSide other, int minute)
     {
         var player = side.AnyOutfielder(_rng);
         var clip = _rng.Next(6) == 0 ? Clip(Numbered("defwin", 7), minute, attacker: other.AnyOutfielder(_rng), defender: player) : null;
@@ -215,12 +220,13 @@ internal sealed class MatchSimulation
             : Line("Matches/Commentary/PenaltySaved", "pen_miss", taker, other.Goalkeeper);
         var clip = Clip("penaltyshot", 0, other.Goalkeeper, taker);
         var kick = Event("penalty", side, 0, [(line, clip)], new JObject { ["shot"] = Shot(side, taker, 0, goal, onTarget: true, penalty: true) }, 5);
-        kick["score"] = shootOutScore;
+        kick!["score"] = shootOutScore;
         return kick;
     }
 
-    private JObject RefereeEvent(string term, string effect, JObject? clip)
+    private JObject? RefereeEvent(string term, string effect, JObject? clip)
     {
+        if (!_told) return null;
         var refereeEvent = new JObject
         {
             ["name"] = effect,
@@ -230,7 +236,6 @@ internal sealed class MatchSimulation
             ["content"] = new JArray(),
             ["parameters"] = new JArray(),
         };
-        if (!_told) return refereeEvent;
         ((JArray)refereeEvent["content"]!).Add(new JObject
         {
             ["highlight"] = "h99",
@@ -242,8 +247,11 @@ internal sealed class MatchSimulation
     }
 
     /// <param name="zone">The pitch band lit, 1 at the side's own goal to 5 at the other's.</param>
-    private JObject Event(string name, MatchSide side, int priority, List<(JObject? Text, JObject? Clip)> lines, JToken parameters, int zone)
+    /// <summary>The minute's event; untold, null when it changes nothing (no shot, card, change or booster).</summary>
+    private JObject? Event(string name, MatchSide side, int priority, List<(JObject? Text, JObject? Clip)> lines, JToken parameters, int zone)
     {
+        var length = 3000 + 1000 * _rng.Next(4);
+        if (!_told && parameters is JArray { Count: 0 }) return null;
         var content = new JArray();
         if (_told)
         {
@@ -261,7 +269,7 @@ internal sealed class MatchSimulation
             ["club"] = side.ClubId,
             ["priority"] = priority,
             ["score"] = Score,
-            ["min_length_ms"] = 3000 + 1000 * _rng.Next(4),
+            ["min_length_ms"] = length,
             ["content"] = content,
             ["parameters"] = parameters as JArray ?? new JArray(parameters),
         };

@@ -190,10 +190,11 @@ public class MatchGeneratorTests
         return $"{home}-{goals.Count - home}";
     }
 
-    /// <summary>Each event of a period without its commentary and clips: its minute, name, score and parameters.</summary>
+    /// <summary>Each event of a period that changes something, without its commentary and clips: its minute, name, score and parameters.</summary>
     private static List<string> Story(JObject match, string period) =>
         ((match["report"]![period] as JObject)?.Properties() ?? [])
-            .SelectMany(minute => minute.Value.Select(e => $"{minute.Name} {e["name"]} {e["score"]} {e["parameters"]!.ToString(Newtonsoft.Json.Formatting.None)}"))
+            .SelectMany(minute => minute.Value.Where(e => e["parameters"]!.Any())
+                .Select(e => $"{minute.Name} {e["name"]} {e["score"]} {e["min_length_ms"]} {e["parameters"]!.ToString(Newtonsoft.Json.Formatting.None)}"))
             .ToList();
 
     /// <summary>The club as a match settled unseen plays it: its id and manager, its players' ids and places.</summary>
