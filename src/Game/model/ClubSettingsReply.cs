@@ -9,7 +9,7 @@ namespace Kelvo;
 /// </summary>
 public sealed class ClubSettingsReply
 {
-    /// <summary>The reply carried its "data" object, with something in it.</summary>
+    /// <summary>The reply carried its "data" object.</summary>
     public bool hasData;
 
     public Club? club;
@@ -27,7 +27,7 @@ public sealed class ClubSettingsReply
     public static ClubSettingsReply FromReply(JObject? reply)
     {
         var read = new ClubSettingsReply();
-        if (reply?["data"] is not JObject { HasValues: true } data) return read;
+        if (reply?["data"] is not JObject data) return read;
         read.hasData = true;
         if (data["club"] is JObject clubData)
         {
