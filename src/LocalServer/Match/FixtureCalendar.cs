@@ -74,11 +74,15 @@ public sealed class FixtureCalendar
             {
                 var ended = due;
                 var kept = new List<long>();
-                server.World.Change(world =>
+                // A change copies what it reaches, the squads among them: none is made while nothing is due.
+                if (ended.Count > 0 || Overdue(server, now).Count > 0)
                 {
-                    kept = KeepDue(server, world, now, ended);
-                    return kept.Count == 0 ? ApiReply.Error("results_kept") : ApiReply.Of(new JObject());
-                });
+                    server.World.Change(world =>
+                    {
+                        kept = KeepDue(server, world, now, ended);
+                        return kept.Count == 0 ? ApiReply.Error("results_kept") : ApiReply.Of(new JObject());
+                    });
+                }
                 // The ended live matches are told as they were played; a settled one is made again, whole, when it is opened.
                 foreach (var (fixture, match) in ended.Where(d => kept.Contains(d.Fixture.MatchId)))
                     server.Matches.KeepPlayed(fixture.MatchId, FixtureMatches.LanguageOf(fixture, null), match);
@@ -116,13 +120,18 @@ public sealed class FixtureCalendar
     /// <summary>The own league's season is played and the next not made yet: the pages show the season change.</summary>
     public bool SeasonChanging => OwnLeagueFixtures.Any() && NextOwnLeague is null;
 
-    /// <summary>The world's fixtures without a score whose time to be played has gone by.</summary>
+    /// <summary>
+    /// The world's fixtures without a score whose time to be played has gone by, of clubs the world holds: one of a
+    /// club it does not hold cannot be played, and must not make every read settle again.
+    /// </summary>
     private static List<long> Overdue(ServerContext server, DateTimeOffset now) => server.World.Read(world => OverdueIn(server, world, now));
 
     private static List<long> OverdueIn(ServerContext server, WorldState world, DateTimeOffset now)
     {
         var calendar = new FixtureCalendar(world, server.LiveMatches, now);
-        return world.Fixtures.Where(f => f.HomeScore < 0 && calendar.StateOf(f) == FixtureState.Played).Select(f => f.MatchId).ToList();
+        var clubs = world.Clubs.Select(c => c.Id).ToHashSet();
+        return world.Fixtures.Where(f => f.HomeScore < 0 && clubs.Contains(f.HomeClubId) && clubs.Contains(f.AwayClubId) && calendar.StateOf(f) == FixtureState.Played)
+            .Select(f => f.MatchId).ToList();
     }
 
     /// <summary>The own club's fixtures in kick-off order; none before the club exists.</summary>
