@@ -48,7 +48,13 @@ public sealed class ClubAchievements_Slide : Slide
     {
         var reply = lastReply = ClubAchievementsReply.FromReply(data);
         HideLoadingOverlay();
-        if (!reply.shown) return;
+        if (!reply.shown)
+        {
+            // The list stays empty; the player is told why.
+            if (Kelvo.ApiReply.Of(data) is { Refused: true } refusal) ReplyFailure.ShowRefusal(refusal);
+            else ReplyFailure.ShowUnreadable(AchievementsPath);
+            return;
+        }
         if (reply.seasonDay is { } day) seasonDay = day;
         if (UpdateDays.Contains(seasonDay))
         {

@@ -89,12 +89,16 @@ public sealed partial class ClubManagerRanking_Slide : Slide
             APICallManager.Instance.Post(fields, ReputationPath, OnManagerReputationDataSuccess);
     }
 
-    public void OnClubRankingDataSuccess(JObject data) => ShowList(ClubRanksReply.FromReply(data, "clubs"), strength: true);
+    public void OnClubRankingDataSuccess(JObject data) => ShowList(data, ClubRanksReply.FromReply(data, "clubs"), strength: true);
 
-    public void OnManagerReputationDataSuccess(JObject data) => ShowList(ClubRanksReply.FromReply(data, "managers"), strength: false);
+    public void OnManagerReputationDataSuccess(JObject data) => ShowList(data, ClubRanksReply.FromReply(data, "managers"), strength: false);
 
-    private void ShowList(ClubRanksReply reply, bool strength)
+    private void ShowList(JObject data, ClubRanksReply reply, bool strength)
     {
+        // An empty list shows its own line; a reply without its data tells the player why too.
+        var envelope = Kelvo.ApiReply.Of(data);
+        if (envelope.Refused) ReplyFailure.ShowRefusal(envelope);
+        else if (envelope.Data is null) ReplyFailure.ShowUnreadable(strength ? StrengthPath : ReputationPath);
         errorLabel.SetActive(false);
         clubStrengthListHeaders.SetActive(strength);
         managerReputationListHeaders.SetActive(!strength);

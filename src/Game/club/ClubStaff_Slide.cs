@@ -144,6 +144,9 @@ public sealed partial class ClubStaff_Slide : Slide
         if (resetToFreshVisuals) ResetToFresh();
         var reply = lastReply = ClubStaffReply.FromReply(data);
         if (reply.applied) Apply(reply);
+        // The staff stay as they were shown; the player is told the reply could not be.
+        else if (Kelvo.ApiReply.Of(data) is { Refused: true } refusal) ReplyFailure.ShowRefusal(refusal);
+        else ReplyFailure.ShowUnreadable(PersonnelPath);
         if (DataManager.Instance.AVAILABLEPERSONNEL is { } available)
             foreach (var type in available)
                 if (type >= 1 && type <= staffGameObjects.Length) staffGameObjects[type - 1].SetActive(true);

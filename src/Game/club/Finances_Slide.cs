@@ -106,19 +106,23 @@ public sealed class Finances_Slide : Slide
         APICallManager.Instance.Post(new Dictionary<string, string>(), FinancesPath, OnFinancesDataSuccess);
     }
 
-    public void OnFinancesDataSuccess(JObject data)
+    public void OnFinancesDataSuccess(ApiReply reply)
     {
         HideLoadingOverlay();
-        var read = FinancesReply.FromReply(data);
-        if (!read.hasData) return;
+        if (reply.Refused)
+        {
+            ReplyFailure.ShowRefusal(reply);
+            return;
+        }
+        var read = FinancesReply.FromReply(reply.Whole);
         if (read.periods is null)
         {
-            ReplyFailure.Show(FinancesPath + ": the statement could not be read");
+            ReplyFailure.ShowUnreadable(FinancesPath);
             return;
         }
         // A read again keeps the view the player chose; the first one shows the day.
         var season = financesData is not null && periodSeasonBool;
-        financesData = data;
+        financesData = reply.Whole;
         (today, yesterday, thisSeason, lastSeason) = (read.Today!, read.Yesterday!, read.Season!, read.LastSeason!);
         ShowView(season);
         readAtCash = DataManager.Instance.CASH;

@@ -97,7 +97,14 @@ public sealed class ClubSettings_Slide : Slide
 
     public void LoadClubData() => APICallManager.Instance.Post(new Dictionary<string, string>(), SettingsPath, OnDataSuccess);
 
-    public void OnDataSuccess(JObject data) => Apply(ClubSettingsReply.FromReply(data));
+    public void OnDataSuccess(JObject data)
+    {
+        var settings = ClubSettingsReply.FromReply(data);
+        // The rows keep what they showed; the player is told why they are not filled.
+        if (Kelvo.ApiReply.Of(data) is { Refused: true } refusal) ReplyFailure.ShowRefusal(refusal);
+        else if (!settings.hasData) ReplyFailure.ShowUnreadable(SettingsPath);
+        Apply(settings);
+    }
 
     public void Apply(ClubSettingsReply settings)
     {

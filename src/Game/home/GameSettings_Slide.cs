@@ -102,9 +102,12 @@ public sealed partial class GameSettings_Slide : Slide
 
     public void OnSuccess(ApiReply reply)
     {
-        if (!reply.HasErrorKey)
+        var settings = ClubSettingsReply.FromReply(reply.Whole);
+        // The rows stay hidden without the settings; the player is told why.
+        if (reply.Refused) ReplyFailure.ShowRefusal(reply);
+        else if (!settings.hasData) ReplyFailure.ShowUnreadable(SettingsPath);
+        else
         {
-            var settings = ClubSettingsReply.FromReply(reply.Whole);
             isConnectedGoogle = BriskoGames.GooglePlayGames.IsAvailable && BriskoGames.GooglePlayGames.Instance.IsAuthenticated;
             isConnectedEmail = settings.email.Length > 0;
             emailSavedString = settings.email;

@@ -10,9 +10,6 @@ public sealed class FinancesReply
 {
     public static readonly string[] PeriodKeys = ["today", "yesterday", "season", "last_season"];
 
-    /// <summary>The reply carried "data".</summary>
-    public bool hasData;
-
     /// <summary>The periods in <see cref="PeriodKeys"/> order; null when the reply could not be read whole.</summary>
     public FinancesPeriod[]? periods;
 
@@ -25,7 +22,6 @@ public sealed class FinancesReply
     {
         var read = new FinancesReply();
         if (reply?["data"] is not JObject data) return read;
-        read.hasData = true;
         var periods = new FinancesPeriod[PeriodKeys.Length];
         if (RecordGuard.Fill(data, periods, Fill)) read.periods = periods;
         return read;

@@ -78,6 +78,8 @@ public sealed class FanClubManagerRank_Slide : Slide
     private void OnReply(ApiReply answer)
     {
         if (answer.Error == FanSectionReply.NoFranchise) ShowNoFranchise();
+        else if (answer.Refused) ReplyFailure.ShowRefusal(answer);
+        else if (answer.Data is null) ReplyFailure.ShowUnreadable(RanksPath);
         var reply = ClubRanksReply.FromReply(answer.Whole, "clubs");
         if (!reply.isEmpty && answer.Data?["clubs"] is not null)
         {

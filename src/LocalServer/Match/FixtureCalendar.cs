@@ -72,18 +72,20 @@ public sealed class FixtureCalendar
             // After a long absence each season that went by is played out and changed in turn.
             do
             {
-                // Kept cup results make the next round, which after a long absence is itself already due.
-                for (var pass = 0; pass < MaxSettlePasses; pass++)
+                var ended = due;
+                var kept = new List<long>();
+                // A change copies what it reaches, the squads among them: none is made while nothing is due.
+                if (ended.Count > 0 || Overdue(server, now).Count > 0)
                 {
-                    foreach (var matchId in Overdue(server, now))
-                        if (server.Matches.Find(server.World, matchId) is { } fixture)
-                            due.Add((fixture, server.Matches.Match(server.World, fixture, language: null, server.Addresses.Live)));
-                    var kept = FixtureMatches.KeepResults(server.World, due.Select(d => (d.Fixture.MatchId, d.Match)).ToList());
-                    foreach (var (fixture, match) in due.Where(d => kept.Any(k => k.MatchId == d.Fixture.MatchId)))
-                        server.Matches.KeepPlayed(fixture.MatchId, FixtureMatches.LanguageOf(fixture, null), match);
-                    if (kept.Count == 0) break;
-                    due = [];
+                    server.World.Change(world =>
+                    {
+                        kept = KeepDue(server, world, now, ended);
+                        return kept.Count == 0 ? ApiReply.Error("results_kept") : ApiReply.Of(new JObject());
+                    });
                 }
+                // The ended live matches are told as they were played; a settled one is made again, whole, when it is opened.
+                foreach (var (fixture, match) in ended.Where(d => kept.Contains(d.Fixture.MatchId)))
+                    server.Matches.KeepPlayed(fixture.MatchId, FixtureMatches.LanguageOf(fixture, null), match);
                 due = [];
             }
             while (!server.World.Change(world => SeasonChange.Apply(world, now) ? ApiReply.Of(new JObject()) : ApiReply.Error("season_running")).IsError);
@@ -91,17 +93,46 @@ public sealed class FixtureCalendar
         return now;
     }
 
+    /// <summary>
+    /// Keeps the ended live matches and every fixture whose time went by, in the change that settles them: kept cup
+    /// results make the next round, which after a long absence is itself already due. Answers the match ids kept.
+    /// </summary>
+    private static List<long> KeepDue(ServerContext server, WorldState world, DateTimeOffset now, List<(FixtureMatch Fixture, JObject Match)> ended)
+    {
+        var kept = new List<long>();
+        IReadOnlyList<(long MatchId, JObject Match)> due = [.. ended.Select(d => (d.Fixture.MatchId, d.Match))];
+        for (var pass = 0; pass < MaxSettlePasses; pass++)
+        {
+            var overdue = OverdueIn(server, world, now);
+            // Each match is made from its own seed and sides alone, so they are made side by side, untold.
+            var settled = FixtureMatches.FindToSettle(world, overdue).AsParallel().AsOrdered()
+                .Select(fixture => (fixture.MatchId, FixtureMatches.Generate(fixture, language: null, server.Addresses.Live, told: false)));
+            var keptNow = FixtureMatches.KeepResults(world, [.. due, .. settled]);
+            if (keptNow.Count == 0) break;
+            kept.AddRange(keptNow);
+            due = [];
+        }
+        return kept;
+    }
+
     private static bool SeasonDue(ServerContext server, DateTimeOffset now) => server.World.Read(world => SeasonChange.DueAt(world) <= now);
 
     /// <summary>The own league's season is played and the next not made yet: the pages show the season change.</summary>
     public bool SeasonChanging => OwnLeagueFixtures.Any() && NextOwnLeague is null;
 
-    /// <summary>The world's fixtures without a score whose time to be played has gone by.</summary>
-    private static List<long> Overdue(ServerContext server, DateTimeOffset now) => server.World.Read(world =>
+    /// <summary>
+    /// The world's fixtures without a score whose time to be played has gone by, of clubs the world holds: one of a
+    /// club it does not hold cannot be played, and must not make every read settle again.
+    /// </summary>
+    private static List<long> Overdue(ServerContext server, DateTimeOffset now) => server.World.Read(world => OverdueIn(server, world, now));
+
+    private static List<long> OverdueIn(ServerContext server, WorldState world, DateTimeOffset now)
     {
         var calendar = new FixtureCalendar(world, server.LiveMatches, now);
-        return world.Fixtures.Where(f => f.HomeScore < 0 && calendar.StateOf(f) == FixtureState.Played).Select(f => f.MatchId).ToList();
-    });
+        var clubs = world.Clubs.Select(c => c.Id).ToHashSet();
+        return world.Fixtures.Where(f => f.HomeScore < 0 && clubs.Contains(f.HomeClubId) && clubs.Contains(f.AwayClubId) && calendar.StateOf(f) == FixtureState.Played)
+            .Select(f => f.MatchId).ToList();
+    }
 
     /// <summary>The own club's fixtures in kick-off order; none before the club exists.</summary>
     public IEnumerable<FixtureRecord> OwnFixtures =>

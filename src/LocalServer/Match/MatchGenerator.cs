@@ -29,7 +29,7 @@ public static class MatchGenerator
         var away = MatchSide.FromClub(awayClub);
         var report = IsForfeit(homeClub, awayClub)
             ? Forfeit(home, away)
-            : new MatchSimulation(rng, options.Language, home, away).Play(options.Knockout);
+            : new MatchSimulation(rng, options.Language, home, away, options.Told).Play(options.Knockout);
         var homePossession = rng.Next(38, 63);
         var ratings = new JObject { ["home"] = Ratings(home, rng), ["away"] = Ratings(away, rng) };
         var match = new JObject

@@ -3,7 +3,11 @@ using Newtonsoft.Json.Linq;
 
 namespace LocalServer.Match;
 
-/// <summary>Plays one generated match minute by minute into the minute-report format the client reads.</summary>
+/// <summary>
+/// Plays one generated match minute by minute into the minute-report format the client reads. Untold, only the
+/// events that change something are kept, with their name, score and parameters but no commentary or clips; the
+/// draws are the same either way, so both tell the same match.
+/// </summary>
 internal sealed class MatchSimulation
 {
     private static readonly string[] PitchPositions = ["DC", "DMCL", "MC", "OMCL", "FC", "ML", "MR"];
@@ -17,12 +21,14 @@ internal sealed class MatchSimulation
     private readonly string _language;
     private readonly MatchSide _home;
     private readonly MatchSide _away;
+    private readonly bool _told;
     private int _homeGoals;
     private int _awayGoals;
 
-    public MatchSimulation(Random rng, string language, MatchSide home, MatchSide away)
+    public MatchSimulation(Random rng, string language, MatchSide home, MatchSide away, bool told = true)
     {
         _rng = rng;
+        _told = told;
         _language = language;
         _home = home;
         _away = away;
@@ -51,15 +57,20 @@ internal sealed class MatchSimulation
         for (var minute = first; minute <= last; minute++)
         {
             var events = new JArray();
-            if (minute == first) events.Add(RefereeEvent(startTerm, "whistle", minute == 1 ? Clip("kickoff", minute) : null));
-            events.Add(PlayMinute(minute));
-            if (minute == last) events.Add(RefereeEvent(endTerm, endTerm.EndsWith("HalfTime") ? "halftime" : "whistle", Clip("refblow", minute)));
-            minutes[minute.ToString(CultureInfo.InvariantCulture)] = events;
+            if (minute == first) AddTo(events, RefereeEvent(startTerm, "whistle", minute == 1 ? Clip("kickoff", minute) : null));
+            AddTo(events, PlayMinute(minute));
+            if (minute == last) AddTo(events, RefereeEvent(endTerm, endTerm.EndsWith("HalfTime") ? "halftime" : "whistle", Clip("refblow", minute)));
+            if (_told || events.Count > 0) minutes[minute.ToString(CultureInfo.InvariantCulture)] = events;
         }
         return minutes;
     }
 
-    private JObject PlayMinute(int minute)
+    private static void AddTo(JArray events, JObject? minuteEvent)
+    {
+        if (minuteEvent is not null) events.Add(minuteEvent);
+    }
+
+    private JObject? PlayMinute(int minute)
     {
         var (side, other) = _rng.Next(100) < 53 ? (_home, _away) : (_away, _home);
         var roll = _rng.NextDouble();
@@ -78,13 +89,13 @@ internal sealed class MatchSimulation
         };
     }
 
-    private JObject Goal(MatchSide side, MatchSide other, int minute, bool penalty)
+    private JObject? Goal(MatchSide side, MatchSide other, int minute, bool penalty)
     {
         var scorer = side.AnyOutfielder(_rng);
         var assist = penalty ? 0 : side.AnyOutfielder(_rng);
         if (side == _home) _homeGoals++;
         else _awayGoals++;
-        var lines = new List<(JObject Text, JObject? Clip)>();
+        var lines = new List<(JObject? Text, JObject? Clip)>();
         lines.Add(penalty
             ? (Line("Matches/Commentary/PenaltyGiven", "pen_given", scorer), Clip("penaltycall1", minute, attacker: scorer, defender: other.AnyOutfielder(_rng)))
             : (Line("Matches/Commentary/Buildup", "", assist), null));
@@ -95,7 +106,7 @@ internal sealed class MatchSimulation
         return Event("goal", side, 0, lines, new JObject { ["shot"] = shot }, 5);
     }
 
-    private JObject Chance(MatchSide side, MatchSide other, int minute)
+    private JObject? Chance(MatchSide side, MatchSide other, int minute)
     {
         var shooter = side.AnyOutfielder(_rng);
         var onTarget = _rng.Next(2) == 0;
@@ -106,7 +117,7 @@ internal sealed class MatchSimulation
         return Event("chance", side, 2, [(line, clip)], new JObject { ["shot"] = Shot(side, shooter, 0, goal: false, onTarget, penalty: false) }, 4);
     }
 
-    private JObject Booking(MatchSide side, int minute)
+    private JObject? Booking(MatchSide side, int minute)
     {
         var player = side.AnyOutfielder(_rng);
         if (!side.Book(player))
@@ -115,17 +126,17 @@ internal sealed class MatchSimulation
         return Event("red", side, 1, [(Line("Matches/Commentary/SecondYellow", "red", player), Clip("red", minute, defender: player))], new JObject { ["yellow_red"] = player }, 3);
     }
 
-    private JObject RedCard(MatchSide side, int minute)
+    private JObject? RedCard(MatchSide side, int minute)
     {
         var player = side.AnyOutfielder(_rng);
         side.SendOff(player);
         return Event("red", side, 1, [(Line("Matches/Commentary/Red", "red", player), Clip("red", minute, defender: player))], new JObject { ["red"] = player }, 3);
     }
 
-    private JObject Injury(MatchSide side, int minute)
+    private JObject? Injury(MatchSide side, int minute)
     {
         var injured = side.AnyOutfielder(_rng);
-        var lines = new List<(JObject, JObject?)> { (Line("Matches/Commentary/Injury", "injury", injured), Clip("injurystart1", minute, attacker: injured)) };
+        var lines = new List<(JObject?, JObject?)> { (Line("Matches/Commentary/Injury", "injury", injured), Clip("injurystart1", minute, attacker: injured)) };
         var parameters = new JArray();
         if (side.CanSubstitute)
         {
@@ -141,7 +152,7 @@ internal sealed class MatchSimulation
         return Event("injury", side, 1, lines, parameters, 2);
     }
 
-    private JObject Substitution(MatchSide side, int minute)
+    private JObject? Substitution(MatchSide side, int minute)
     {
         var playerOut = side.AnyOutfielder(_rng);
         var playerIn = side.Substitute(playerOut);
@@ -149,14 +160,14 @@ internal sealed class MatchSimulation
         return Event("sub", side, 1, [(Line("Matches/Commentary/Sub", "sub", playerIn, playerOut), Clip("subin", minute, attacker: playerIn))], new JObject { ["sub"] = sub }, 1);
     }
 
-    private JObject PositionChange(MatchSide side)
+    private JObject? PositionChange(MatchSide side)
     {
         var player = side.AnyOutfielder(_rng);
         var change = new JObject { ["player"] = player, ["position"] = PitchPositions[_rng.Next(PitchPositions.Length)] };
         return Event("position", side, 2, [(Line("Matches/Commentary/PositionChange", "", player), null)], new JObject { ["player_change"] = change }, 2);
     }
 
-    private JObject TacticsChange(MatchSide side)
+    private JObject? TacticsChange(MatchSide side)
     {
         var (key, code, value) = _rng.Next(3) switch
         {
@@ -169,16 +180,16 @@ internal sealed class MatchSimulation
     }
 
     /// <summary>A computer-run club's one booster of the match, lasting its ten minutes.</summary>
-    private JObject Booster(MatchSide side)
+    private JObject? Booster(MatchSide side)
     {
         side.Boosted = true;
         var boost = new JObject { ["team"] = side.ClubId, ["min"] = BoosterMinutes, ["type"] = new[] { "def", "mid", "att" }[_rng.Next(3)] };
         var minuteEvent = Event("boost", side, 1, [(Line("Matches/Commentary/Booster", "boost"), null)], new JObject { ["boost"] = boost }, 3);
-        minuteEvent["content"]![0]!["boost"] = true;
+        if (_told) minuteEvent!["content"]![0]!["boost"] = true;
         return minuteEvent;
     }
 
-    private JObject Quiet(MatchSide side, MatchSide other, int minute)
+    private JObject? Quiet(MatchSide side, MatchSide other, int minute)
     {
         var player = side.AnyOutfielder(_rng);
         var clip = _rng.Next(6) == 0 ? Clip(Numbered("defwin", 7), minute, attacker: other.AnyOutfielder(_rng), defender: player) : null;
@@ -209,53 +220,62 @@ internal sealed class MatchSimulation
             : Line("Matches/Commentary/PenaltySaved", "pen_miss", taker, other.Goalkeeper);
         var clip = Clip("penaltyshot", 0, other.Goalkeeper, taker);
         var kick = Event("penalty", side, 0, [(line, clip)], new JObject { ["shot"] = Shot(side, taker, 0, goal, onTarget: true, penalty: true) }, 5);
-        kick["score"] = shootOutScore;
+        kick!["score"] = shootOutScore;
         return kick;
     }
 
-    private JObject RefereeEvent(string term, string effect, JObject? clip)
+    private JObject? RefereeEvent(string term, string effect, JObject? clip)
     {
-        var content = new JObject
-        {
-            ["highlight"] = "h99",
-            ["ref_text"] = true,
-            ["texts"] = new JArray(Line(term, effect)),
-            ["video"] = new JArray((JToken?)clip ?? JValue.CreateNull()),
-        };
-        return new JObject
+        if (!_told) return null;
+        var refereeEvent = new JObject
         {
             ["name"] = effect,
             ["priority"] = 1,
             ["score"] = Score,
             ["min_length_ms"] = 3000,
-            ["content"] = new JArray(content),
+            ["content"] = new JArray(),
             ["parameters"] = new JArray(),
         };
+        ((JArray)refereeEvent["content"]!).Add(new JObject
+        {
+            ["highlight"] = "h99",
+            ["ref_text"] = true,
+            ["texts"] = new JArray(Line(term, effect)!),
+            ["video"] = new JArray((JToken?)clip ?? JValue.CreateNull()),
+        });
+        return refereeEvent;
     }
 
     /// <param name="zone">The pitch band lit, 1 at the side's own goal to 5 at the other's.</param>
-    private JObject Event(string name, MatchSide side, int priority, List<(JObject Text, JObject? Clip)> lines, JToken parameters, int zone)
+    /// <summary>The minute's event; untold, null when it changes nothing (no shot, card, change or booster).</summary>
+    private JObject? Event(string name, MatchSide side, int priority, List<(JObject? Text, JObject? Clip)> lines, JToken parameters, int zone)
     {
-        var content = new JObject
+        var length = 3000 + 1000 * _rng.Next(4);
+        if (!_told && parameters is JArray { Count: 0 }) return null;
+        var content = new JArray();
+        if (_told)
         {
-            ["highlight"] = (side == _home ? "h" : "a") + zone.ToString(CultureInfo.InvariantCulture),
-            ["ref_text"] = false,
-            ["texts"] = new JArray(lines.Select(l => l.Text)),
-            ["video"] = new JArray(lines.Select(l => (JToken?)l.Clip ?? JValue.CreateNull())),
-        };
+            content.Add(new JObject
+            {
+                ["highlight"] = (side == _home ? "h" : "a") + zone.ToString(CultureInfo.InvariantCulture),
+                ["ref_text"] = false,
+                ["texts"] = new JArray(lines.Select(l => l.Text)),
+                ["video"] = new JArray(lines.Select(l => (JToken?)l.Clip ?? JValue.CreateNull())),
+            });
+        }
         return new JObject
         {
             ["name"] = name,
             ["club"] = side.ClubId,
             ["priority"] = priority,
             ["score"] = Score,
-            ["min_length_ms"] = 3000 + 1000 * _rng.Next(4),
-            ["content"] = new JArray(content),
+            ["min_length_ms"] = length,
+            ["content"] = content,
             ["parameters"] = parameters as JArray ?? new JArray(parameters),
         };
     }
 
-    private JObject Line(string term, string effect, long player1 = 0, long player2 = 0) => new()
+    private JObject? Line(string term, string effect, long player1 = 0, long player2 = 0) => !_told ? null : new()
     {
         ["text"] = MatchCommentary.Text(term, _language, player1, player2),
         ["team"] = "a",
@@ -265,8 +285,9 @@ internal sealed class MatchSimulation
     /// <summary>"save1" to "save11" and the like: the stem and a number from 1 to the last.</summary>
     private string Numbered(string stem, int last) => stem + _rng.Next(1, last + 1).ToString(CultureInfo.InvariantCulture);
 
-    private static JObject Clip(string name, int minute, long goalkeeper = 0, long attacker = 0, long assist = 0, long defender = 0)
+    private JObject? Clip(string name, int minute, long goalkeeper = 0, long attacker = 0, long assist = 0, long defender = 0)
     {
+        if (!_told) return null;
         var clip = new JObject { ["v"] = name, ["min"] = minute };
         if (goalkeeper != 0) clip["gk"] = goalkeeper;
         if (attacker != 0) clip["a1"] = attacker;

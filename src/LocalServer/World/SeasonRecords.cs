@@ -11,10 +11,11 @@ namespace LocalServer.World;
 /// </summary>
 public static class SeasonRecords
 {
-    public static void Kept(WorldState world, FixtureRecord fixture, JObject match)
+    /// <param name="squads">The world's players by club, made once for every match a change keeps.</param>
+    public static void Kept(FixtureRecord fixture, JObject match, ILookup<long, PlayerRecord> squads)
     {
         if (fixture.MatchType != DailyQuests.LeagueMatchType) return;
-        var players = world.Players.Where(p => p.ClubId == fixture.HomeClubId || p.ClubId == fixture.AwayClubId).ToDictionary(p => p.Id);
+        var players = squads[fixture.HomeClubId].Concat(squads[fixture.AwayClubId]).ToDictionary(p => p.Id);
         var postmatch = match["match_data"]?["postmatch"];
         foreach (var rated in (postmatch?["ratings"] as JObject)?.PropertyValues().OfType<JObject>().SelectMany(side => side.Properties()) ?? [])
         {

@@ -27,7 +27,7 @@ public static class WorldCheck
         if (world.Format != WorldState.CurrentFormat) return $"its format {world.Format} is not {WorldState.CurrentFormat}";
         if (world.SessionHashes.Any(h => h is null) || world.CountrySort.Any(c => c is null)) return "a list holds an empty entry";
         if (world.Franchises.Any(f => f?.Kit is null)) return "a franchise or its kit is missing";
-        if (world.Clubs.Any(c => c?.Kit is null || c.AwayKit is null || c.KeeperKit is null)) return "a club or one of its kits is missing";
+        if (world.Clubs.Concat(world.OtherManagers).Any(c => c?.Kit is null || c.AwayKit is null || c.KeeperKit is null)) return "a club or one of its kits is missing";
         if (world.Clubs.Any(c => c.StaffLevels is { } staff && staff.Length != ClubStaff.Kinds)) return "a club's staff levels are not one per kind";
         if (world.Players.Any(p => p?.Skills is not { Length: PlayerRecord.SkillCount })) return "a player or his skills are missing";
         if (world.Players.Any(p => p.Skills.Any(skill => skill is < 0 or > MaxSkill))) return "a player's skill is out of range";

@@ -96,17 +96,21 @@ public static class WorldJson
     /// A club with its squad under "players", its saved mentality, style and focus under "tactics" and, when it has saved starters, its saved eleven and bench under
     /// "lineup" (upper-case places), as a match is generated from it; injuries as they stand at the given time.
     /// </summary>
-    public static JObject ClubWithSquad(WorldState world, ClubRecord club, long atUnix) => WithSquad(world, club, atUnix, squadBesideLineup: true);
+    public static JObject ClubWithSquad(WorldState world, ClubRecord club, long atUnix) => WithSquad(world, club, atUnix, squadBesideLineup: true, new ClubRanking(world));
 
     /// <summary>
     /// The club as <see cref="ClubWithSquad"/> tells it, but without "players" when it has saved starters: the match
     /// generator plays a saved line-up and never reads the squad beside it, which is most of what the club costs to write.
     /// </summary>
-    public static JObject ClubForMatch(WorldState world, ClubRecord club, long atUnix) => WithSquad(world, club, atUnix, squadBesideLineup: false);
+    public static JObject ClubForMatch(WorldState world, ClubRecord club, long atUnix) => ClubForMatch(world, club, atUnix, new ClubRanking(world));
 
-    private static JObject WithSquad(WorldState world, ClubRecord club, long atUnix, bool squadBesideLineup)
+    /// <param name="ranking">The world's ranking, made once for many matches read from the same world.</param>
+    public static JObject ClubForMatch(WorldState world, ClubRecord club, long atUnix, ClubRanking ranking) =>
+        WithSquad(world, club, atUnix, squadBesideLineup: false, ranking);
+
+    private static JObject WithSquad(WorldState world, ClubRecord club, long atUnix, bool squadBesideLineup, ClubRanking ranking)
     {
-        var json = Club(world, club);
+        var json = Club(world, club, ranking);
         var saved = Lineup.Of(world, club.Id).ToList();
         // Without a saved starter the squad plays in its order, as the match generator does for any squad.
         var lined = saved.Any(p => !Lineup.IsBench(p.LineupPosition));

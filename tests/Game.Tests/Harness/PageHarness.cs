@@ -84,6 +84,9 @@ public sealed class PageHarness : IDisposable
     /// <summary>Whether every request and socket has been answered and its answer handled on the main thread.</summary>
     public static bool NothingInFlight => OpenExchanges.Count == 0 && MainThread.PendingCount == 0;
 
+    /// <summary>The general error message is up, as a reply that cannot be shown ends.</summary>
+    public static bool ShowsErrorMessage => Modal.Instance.IsVisible && Modal.Instance.CurrentContent?.GetComponent<DataError_MoadalContent>() is not null;
+
     /// <summary>The live page's object.</summary>
     public SceneObject Page => Pages.CurrentPageObject?.Owner ?? throw new InvalidOperationException("No page is shown.");
 

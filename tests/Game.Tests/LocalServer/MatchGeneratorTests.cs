@@ -54,6 +54,26 @@ public class MatchGeneratorTests
     }
 
     [Fact]
+    public void An_untold_match_of_ids_and_places_alone_keeps_the_told_match_of_whole_clubs()
+    {
+        var bareHome = IdsAndPlaces(Home);
+        var bareAway = IdsAndPlaces(Away);
+        for (var seed = 1; seed <= 300; seed++)
+        {
+            var told = MatchGenerator.Generate(seed, Home, Away, new MatchOptions(Knockout: seed % 3 == 0));
+            var untold = MatchGenerator.Generate(seed, bareHome, bareAway, new MatchOptions(Knockout: seed % 3 == 0, Told: false));
+
+            Assert.Equal(MatchGenerator.FinalScore(told), MatchGenerator.FinalScore(untold));
+            Assert.True(JToken.DeepEquals(told["match_data"], untold["match_data"]), $"seed {seed}: ratings, possession or man of the match differ");
+            Assert.True(JToken.DeepEquals(MatchGenerator.PostMatch(told), MatchGenerator.PostMatch(untold)), $"seed {seed}");
+            Assert.Equal(LocalServer.World.NationalCup.ShootOut(told), LocalServer.World.NationalCup.ShootOut(untold));
+            foreach (var period in Periods)
+                Assert.Equal(Story(told, period), Story(untold, period));
+            Assert.DoesNotContain("\"texts\"", untold["report"]!.ToString());
+        }
+    }
+
+    [Fact]
     public void Live_messages_rebuild_the_same_report_minute_by_minute()
     {
         for (var seed = 1; seed <= 60; seed++)
@@ -169,6 +189,21 @@ public class MatchGeneratorTests
         var home = goals.Count(g => g.team == homeId);
         return $"{home}-{goals.Count - home}";
     }
+
+    /// <summary>Each event of a period that changes something, without its commentary and clips: its minute, name, score and parameters.</summary>
+    private static List<string> Story(JObject match, string period) =>
+        ((match["report"]![period] as JObject)?.Properties() ?? [])
+            .SelectMany(minute => minute.Value.Where(e => e["parameters"]!.Any())
+                .Select(e => $"{minute.Name} {e["name"]} {e["score"]} {e["min_length_ms"]} {e["parameters"]!.ToString(Newtonsoft.Json.Formatting.None)}"))
+            .ToList();
+
+    /// <summary>The club as a match settled unseen plays it: its id and manager, its players' ids and places.</summary>
+    private static JObject IdsAndPlaces(JObject club) => new()
+    {
+        ["id"] = club["id"],
+        ["user_id"] = club["user_id"],
+        ["players"] = new JArray(club["players"]!.Select(p => new JObject { ["id"] = p["id"], ["field_position"] = p["field_position"], ["is_gk"] = p["is_gk"] })),
+    };
 
     /// <summary>A random source whose every roll is the same number.</summary>
     private sealed class FixedRoll(int roll) : Random

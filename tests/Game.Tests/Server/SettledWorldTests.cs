@@ -33,6 +33,12 @@ public sealed class SettledWorldTests
             ["01345D1D43D7F817", "EE8289C1CDB9A289", "B90831EEDD3B347C", "E15839E554E6AD3A"],
             [Digest(WorldWithoutSalt(harness)), Digest(table.Body.ToString()), Digest(fixtures.Body.ToString()),
                 Digest(WithoutLiveAddress(matchInfo.Body, harness).ToString())]);
+        // A settled match keeps only its score and figures: opened, it is made whole again and tells the same score.
+        foreach (var fixture in played.Where((_, i) => i % 25 == 0))
+        {
+            var opened = await harness.PostAsync("match/get-match-info", ("match_id", (string)fixture["MatchId"]!), ("token", Token));
+            Assert.Equal(((int)fixture["HomeScore"]!, (int)fixture["AwayScore"]!), LocalServer.Match.MatchGenerator.FinalScore((JObject)opened.Data["match"]!));
+        }
     }
 
     /// <summary>The world file but for the channel token's salt and hash, which are drawn afresh each run.</summary>

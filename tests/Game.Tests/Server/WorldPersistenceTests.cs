@@ -70,6 +70,7 @@ public sealed class WorldPersistenceTests
         { "unknown line-up place", world => With(world, w => w["Players"]![0]!["LineupPosition"] = "libero") },
         { "null line-up place", world => With(world, w => w["Players"]![0]!["LineupPosition"] = null) },
         { "club without a kit", world => With(world, w => w["Clubs"]![0]!["Kit"] = null) },
+        { "null entry among the other managers", world => With(world, w => ((JArray)w["OtherManagers"]!).Add(JValue.CreateNull())) },
         { "own club id with no club", world => With(world, w => w["OwnClubId"] = 424242) },
         { "unknown format", world => With(world, w => w["Format"] = 2) },
         { "unreadable channel binding", world => With(world, w => w["OwnerChannelTokenSalt"] = "not base64!") },

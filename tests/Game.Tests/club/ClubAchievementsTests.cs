@@ -53,6 +53,19 @@ public sealed class ClubAchievementsTests : IDisposable
         return _harness.Page.GetComponentInChildren<ClubAchievements_Slide>()!;
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"error": "unknown_club"}""")]
+    [InlineData("""{"data": null}""")]
+    [InlineData("""{"data": "none"}""")]
+    public void AReplyWithoutAchievementsTellsThePlayerAndListsNone(string reply)
+    {
+        var slide = Open(JObject.Parse(reply));
+
+        Assert.True(PageHarness.ShowsErrorMessage);
+        Assert.Empty(Rows(slide));
+    }
+
     private static List<AchievementCellData> Rows(ClubAchievements_Slide slide) => slide.achScrollerController.listData;
 
     private static string Order(ClubAchievements_Slide slide) => string.Join(" ", Rows(slide).Select(r => r.isHeader ? "header" : r.name));

@@ -69,7 +69,7 @@ public sealed class ClubRecordsTests : IDisposable
         Assert.Equal("24 - Long Han", slide.seasonRecords[0].stat1.Text);
     }
 
-    private static bool ShowsErrorMessage => Modal.Instance.IsVisible && Modal.Instance.CurrentContent?.GetComponent<DataError_MoadalContent>() is not null;
+    private static bool ShowsErrorMessage => PageHarness.ShowsErrorMessage;
 
     public static TheoryData<string, string> Failures => new()
     {

@@ -151,6 +151,20 @@ public sealed class FinancesTests : IDisposable
         Assert.Equal(start, end);
     }
 
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"error": "busy"}""")]
+    [InlineData("""{"data": null}""")]
+    [InlineData("""{"data": [1]}""")]
+    [InlineData("""{"data": {"today": "none"}}""")]
+    public void AReplyWithoutAStatementTellsThePlayerAndShowsNone(string reply)
+    {
+        var s = Open(JObject.Parse(reply));
+
+        Assert.True(PageHarness.ShowsErrorMessage);
+        Assert.Null(s.financesData);
+    }
+
     [Fact]
     public void MutatedRepliesNeverCrashAndEndWithTheOverlayDown()
     {

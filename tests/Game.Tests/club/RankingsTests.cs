@@ -140,14 +140,17 @@ public sealed class RankingsTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"data": {"season_update": true}}""")]
-    [InlineData("""{"error": "busy"}""")]
-    [InlineData("""{"data": {}}""")]
-    public void AReplyWithoutAListShowsTheErrorLabel(string reply)
+    [InlineData("""{"data": {"season_update": true}}""", false)]
+    [InlineData("""{"data": {}}""", false)]
+    [InlineData("""{"error": "busy"}""", true)]
+    [InlineData("{}", true)]
+    [InlineData("""{"data": null}""", true)]
+    public void AReplyWithoutAListShowsTheErrorLabelAndOneWithoutItsDataTellsThePlayer(string reply, bool told)
     {
         _harness.Fake!.ReplyJson(ClubManagerRanking_Slide.StrengthPath, reply);
         var slide = Open();
 
+        Assert.Equal(told, PageHarness.ShowsErrorMessage);
         Assert.True(slide.errorLabel.ActiveSelf);
         Assert.False(slide.fanClubManagerRanksScrollerController.Owner.ActiveSelf);
         Assert.True(slide.sortByCountryButton.Owner.ActiveInHierarchy);

@@ -28,6 +28,18 @@ public sealed class SettingsPageTests : IDisposable
     }
 
     [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"error": "busy"}""")]
+    [InlineData("""{"data": null}""")]
+    public void SettingsWithoutTheirDataTellThePlayer(string reply)
+    {
+        Open(settings: JObject.Parse(reply));
+
+        Assert.True(PageHarness.ShowsErrorMessage);
+        Assert.False(LoadingSpinner.spinnerIsActive);
+    }
+
+    [Theory]
     [InlineData(3, true)]
     [InlineData(1, false)]
     public void TheSecretaryGreetsAnAccountOlderThanTwoHoursOnItsFirstVisitOnly(double hours, bool greeted)
@@ -272,7 +284,7 @@ public sealed class SettingsPageTests : IDisposable
             h => Slide(h).versionNumber.Text.Length > 0 && Slide(h).fadeParent.Alpha == 0f && !Engine.Tweening.Tweens.IsTweening(Slide(h).fadeParent),
             h => Slide(h).fadeParent.Alpha > 0f);
 
-        // Only a refusal keeps the rows unshown; a bad value costs its own part only.
-        Assert.Empty(failed);
+        // A bad value costs its own part only; a refusal, or a reply without its data, keeps the rows unshown and tells the player.
+        Assert.Equal(["data removed", "data as String"], failed.Select(m => m.ToString()));
     }
 }
