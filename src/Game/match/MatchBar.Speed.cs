@@ -16,7 +16,7 @@ public sealed partial class MatchBar
     public void SetSpeedBtn()
     {
         var engine = _matchController!;
-        if (engine.matchRunningType != MatchController.MatchRunningType.RELIVE) return;
+        if (engine.matchRunningType != MatchRunningType.RELIVE) return;
         speedText.Text = LocalizeHelper.Get(SpeedHintTerm, SpeedHintFallback);
         textPanel.SetActive(false);
         speedBtn.Owner.SetActive(true);

@@ -88,7 +88,7 @@ public partial class MatchController
         UpdateMatchMinuteData(min);
         if (!useMatchSequence && !_matchEnded)
         {
-            CloseLoadingSpinnerOnce();
+            Spinner.CloseOnce();
             OnNewMinute?.Invoke(min);
         }
         if (matchRunningType != MatchRunningType.RELIVE) ApplyHalfTimeReset();
@@ -208,8 +208,7 @@ public partial class MatchController
         matchActive = false;
         _running = false;
         _actionQue.Clear();
-        if (_spinnerShown) ShowCustomLoadingSpinner(false);
-        spinnerBool = true;
+        Spinner.CloseAtEnd();
         OnEndMatch?.Invoke();
         _con?.Close();
     }
@@ -300,8 +299,8 @@ public partial class MatchController
         matchActionsListForMin = [];
         foreach (var minuteEvent in events)
         {
-            UpdateMatchMinStats(minuteEvent, minute);
-            UpdateMatchMinActions(minuteEvent, minute);
+            Minutes.CountEvent(minuteEvent, minute);
+            Minutes.QueueActions(minuteEvent, minute);
         }
     }
 

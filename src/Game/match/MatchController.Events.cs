@@ -18,7 +18,6 @@ public partial class MatchController
     public delegate void OnPauseDelegate(long clubId);
     public delegate void OnNewMinuteDeligate(int min);
     public delegate void OnForceEndLiveMinDeligate();
-    public delegate void OnMatchEffectDeligate(MatchAction action);
     public delegate void OnBoostUsedDeligate(int minStart, MatchReport.Boost boost, bool catchup);
     public delegate void OnSetUpBoosterCardsDeligate();
     public delegate void OnCheckPlayersOnlineDeligate(bool homeOnline, bool awayOnline);
@@ -51,8 +50,6 @@ public partial class MatchController
     /// <summary>One queued action is to be shown.</summary>
     public OnMatchActionDelegate? OnMatchAction;
 
-    public OnMatchActionDelegate? OnMatchClipAction;
-
     /// <summary>Clip-sequence mode: the clip sequence of a minute starts.</summary>
     public OnMatchSequenceMinDelegate? OnMatchSequenceMin;
 
@@ -73,8 +70,6 @@ public partial class MatchController
     public OnNewMinuteDeligate? OnNewMinute;
 
     public OnForceEndLiveMinDeligate? OnForceEndLiveMin;
-
-    public OnMatchEffectDeligate? OnMatchEffect;
 
     /// <summary>A processed minute event carries a booster.</summary>
     public OnBoostUsedDeligate? OnBoostUsed;

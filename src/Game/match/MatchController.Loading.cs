@@ -25,33 +25,6 @@ public partial class MatchController
 
     private const float KickOffDelaySeconds = 3f;
     private const float MusicFadeSeconds = 3f;
-    private const float SpinnerFadeSeconds = 0.4f;
-    private const float SpinnerHideDelaySeconds = 0.2f;
-    private const float DotsIntervalSeconds = 0.5f;
-    private const float DotsGap = 25f;
-    private static readonly string[] Dots = [".", "..", "...", ""];
-
-    private bool _spinnerShown;
-
-    private static readonly Dictionary<string, string> MatchTypeTerms = new(StringComparer.Ordinal)
-    {
-        ["l"] = "Tournaments/TourneyNames/League",
-        ["c"] = "Tournaments/TourneyNames/Cup",
-        ["cl"] = "Tournaments/TourneyNames/Champions League",
-        ["clf"] = "Tournaments/TourneyNames/Champions League",
-        ["clknl"] = "Tournaments/TourneyNames/Champions League",
-        ["pro"] = "Tournaments/Pro League",
-        ["prof"] = "Tournaments/Pro League",
-        ["proknl"] = "Tournaments/Pro League",
-        ["conf"] = "Tournaments/Conference League",
-        ["conff"] = "Tournaments/Conference League",
-        ["confknl"] = "Tournaments/Conference League",
-        ["wt"] = "Tournaments/TourneyNames/World Tour",
-        ["wt2"] = "Tournaments/TourneyNames/World Tour",
-        ["ld"] = "Tournaments/TourneyNames/Ladder Match",
-        ["fl"] = "Tournaments/TourneyNames/Fan League",
-    };
-
     /// <summary>Loads the match of that id from the server.</summary>
     public void SetMatch(long thisMatchId)
     {
@@ -72,6 +45,10 @@ public partial class MatchController
         if (_matchData is { } data) SetMatch(data, false);
     }
 
+    /// <summary>The match header: the competition, and the details of the tournament info when there is one.</summary>
+    public void SetMatchDescription(JToken? tournamentInfo) =>
+        matchTypeAndDescription = MatchHeading.Describe(matchType, matchRunningType == MatchRunningType.TUTORIALMATCH || isTut, tournamentInfo);
+
     /// <summary>Builds the match, picks how it runs and announces it; a forfeit only announces.</summary>
     public void SetMatch(JToken matchToken, bool skipIntro)
     {
@@ -79,7 +56,7 @@ public partial class MatchController
         liveClipsOnFromServer = match.settings?.liveClipsOn ?? false;
         matchRunningType = isLive ? MatchRunningType.LIVEMATCH : isTut ? MatchRunningType.TUTORIALMATCH : MatchRunningType.RELIVE;
         if (matchRunningType == MatchRunningType.RELIVE && OnRelive is not null && !nodeErrorPopped) AnnounceReplay(matchToken);
-        if (!isTut && finaleNotReadyObj?.ActiveInHierarchy != true) ShowCustomLoadingSpinner(true);
+        if (!isTut && finaleNotReadyObj?.ActiveInHierarchy != true) Spinner.Show(true);
         SetSpeeds();
         if (!forfeit) SetData(skipIntro);
         var home = match.clubs?.home ?? new MatchClub();
@@ -93,97 +70,6 @@ public partial class MatchController
         tacticsLocked = true;
         if (!skipIntro && OnMatchLoad is not null) OnMatchLoad(home, away);
         else if (skipIntro) OnMatchLoadSkipAnim?.Invoke(home, away);
-    }
-
-    /// <summary>
-    /// The match header: the competition, and the details of the tournament info when there is one. The tutorial
-    /// keeps its fixed name: the matchday the server tells for it would make it a final and a matchday at once.
-    /// </summary>
-    public void SetMatchDescription(JToken? tournamentInfo)
-    {
-        var tutorial = matchRunningType == MatchRunningType.TUTORIALMATCH || isTut;
-        var description = tutorial
-            ? LocalizeHelper.Get("Tournaments/TourneyNames/Pre-Season Tournament") + " - " + LocalizeHelper.Get("Tournaments/RoundNames/Final")
-            : LocalizeHelper.Get(MatchTypeTerms.GetValueOrDefault(matchType, "Tournaments/TourneyNames/Friendly"));
-        if (tutorial || !JsonUtilityFunctions.CheckIfJTokenExists(tournamentInfo) || tournamentInfo is not JObject info)
-        {
-            matchTypeAndDescription = description;
-            return;
-        }
-        var detail = "";
-        if (info.Present("country", out var v)) detail += LocalizeHelper.CountryName((string?)v);
-        if (info.Present("match_day", out v)) detail += LocalizeHelper.Get("Tournaments/Matchday") + " " + TextOf(v);
-        if (info.Present("int_cup", out v))
-        {
-            var round = info.Present("cup_round", out var r) ? (int)r : 0;
-            detail += KelvoHelper.SetChampionsLeagueHeader((string?)v, round);
-        }
-        if (info.Present("round_name", out v) && matchType != "cl") detail += KelvoHelper.SetCupRoundHeader((string?)v);
-        if (info.Present("legged_result", out v))
-            detail += " - " + LocalizeHelper.Get("Matches/first_leg_result").Replace("[match_result]", TextOf(v), StringComparison.Ordinal);
-        matchTypeAndDescription = description + " - " + detail;
-    }
-
-    /// <summary>Shows the preparing-match spinner with its running dots, or fades it out.</summary>
-    public void ShowCustomLoadingSpinner(bool val)
-    {
-        if (loadingSpinner is not { } spinner) return;
-        var group = spinner.GetComponent<CanvasGroup>() ?? spinner.AddComponent<CanvasGroup>();
-        // A new call overrides the last one: an earlier fade must not undo it.
-        Tweens.Kill(group);
-        _spinnerShown = val;
-        if (!val)
-        {
-            if (!spinner.ActiveSelf) return;
-            group.TweenAlpha(0f, SpinnerFadeSeconds).OnComplete(() => CallAfter(SpinnerHideDelaySeconds, () =>
-            {
-                if (!spinner.IsDestroyed && !_spinnerShown) spinner.SetActive(false);
-            }));
-            return;
-        }
-        spinner.SetActive(true);
-        if (preparingMatchText is { } label)
-        {
-            label.Text = LocalizeHelper.Get(PreparingMatchTerm);
-            if (loadingDots is { } dots)
-            {
-                var at = dots.RectTransform.AnchoredPosition;
-                dots.RectTransform.AnchoredPosition = new Vector2(label.PreferredWidth / 2f + DotsGap, at.Y);
-                dots.FontSize = label.FontSize;
-            }
-        }
-        group.Alpha = 0f;
-        group.TweenAlpha(1f, SpinnerFadeSeconds);
-        if (loadingDots is { } running && IsActiveAndEnabled) StartRoutine(RunDots(running));
-    }
-
-    /// <summary>The intro: four clips with the first five home players attacking and the first five away players defending.</summary>
-    public List<List<MatchAction>> GetIntoVid(MatchClub home, MatchClub away)
-    {
-        var homePlayers = OutfieldFirst(home.players);
-        var awayPlayers = OutfieldFirst(away.players);
-        var goalkeeper = home.players?.FirstOrDefault(p => p.fieldPositionEnum == MatchPlayer.FieldPositions.GK)
-                         ?? home.players?.FirstOrDefault(p => p.isGoalkeeper) ?? homePlayers.FirstOrDefault();
-        var intro = new List<MatchAction>();
-        foreach (var clip in (ReadOnlySpan<string>)["intro1", "intro2", "intro3", "intro5"])
-        {
-            var video = new MatchReport.MatchVideo { id = clip, empty = false, goalkeeper = goalkeeper?.id ?? 0 };
-            for (var i = 0; i < 5; i++)
-            {
-                if (i < homePlayers.Count) video.att["att" + (i + 1)] = homePlayers[i].id;
-                if (i < awayPlayers.Count) video.def["def" + (i + 1)] = awayPlayers[i].id;
-            }
-            intro.Add(new MatchAction { vid = video });
-        }
-        return [intro];
-    }
-
-    /// <summary>The first minute or clip on screen closes the spinner; later ones leave it alone.</summary>
-    public void CloseLoadingSpinnerOnce()
-    {
-        if (spinnerBool) return;
-        spinnerBool = true;
-        ShowCustomLoadingSpinner(false);
     }
 
     public void SetForfeit()
@@ -280,18 +166,6 @@ public partial class MatchController
         PageManager.UnblockSliding(false);
     }
 
-    private IEnumerator RunDots(Label dots)
-    {
-        // One wait yielded again and again: the dots run for the whole match.
-        var interval = new WaitSeconds(DotsIntervalSeconds);
-        for (var step = 0; ; step = (step + 1) % Dots.Length)
-        {
-            if (step == 0 && !Owner.ActiveInHierarchy) yield break;
-            dots.Text = Dots[step];
-            yield return interval;
-        }
-    }
-
     /// <summary>Reconnect and waiting panels: the refresh reloads the match through the redirect page.</summary>
     private void PrepareMatchPanels(long thisMatchId)
     {
@@ -314,9 +188,6 @@ public partial class MatchController
 
     private static int StoredTutorialMinute => Settings.GetInt(PLAYER_PREF_TUT_MATCH_TIME, 0);
 
-    private static List<MatchPlayer> OutfieldFirst(List<MatchPlayer>? players) =>
-        players?.OrderBy(p => p.isGoalkeeper).ToList() ?? [];
-
     private static void FadeOutMusic()
     {
         if (SoundManager.IsInstantiated) SoundManager.Instance.FadeOutMusic(MusicFadeSeconds);
@@ -329,8 +200,4 @@ public partial class MatchController
         if (stopMusic) sounds.StopMusic();
         sounds.soundConfig.matchBackgroundAtmosphere.Play();
     }
-
-    /// <summary>A reply value as text, whatever JSON type the server gave it.</summary>
-    internal static string TextOf(JToken value) =>
-        value is JValue plain ? Convert.ToString(plain.Value, CultureInfo.InvariantCulture) ?? "" : value.ToString();
 }

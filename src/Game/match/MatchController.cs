@@ -36,19 +36,12 @@ public partial class MatchController : Component
     public PostMatch? postMatchData;
     public bool liveClipsOnFromServer;
     public JToken? _matchData;
-    public bool _playNow;
-    public long _playIn;
 
     // Clock
     public MatchRunningType matchRunningType = MatchRunningType.LIVEMATCH;
     public MatchState matchState = MatchState.FIRSTHALF;
     public int currentMinute = 1;
     public int lastMinute = -1;
-    public int minTotal;
-    public float MinMilliseconds;
-    public bool MinMillisecondsStart;
-    public int newMinReceived;
-    public volatile bool newMinReceivedFromServer;
     public bool forceMatchEnd;
     public bool matchActive;
     public bool _running;
@@ -56,7 +49,7 @@ public partial class MatchController : Component
     /// <summary>Match clock seconds, in double so that a whole match of small frames does not drift.</summary>
     public double _timeGoneBy;
     public float _timer = -1f;
-    public float _actionTime;
+    protected float _actionTime;
 
     // Results
     public Dictionary<long, MatchStats> matchStats = [];
@@ -67,7 +60,6 @@ public partial class MatchController : Component
     // Live orders
     public int subs = 3;
     public int tempSubs = 3;
-    public bool subClicked;
     public int movesLeft = 5;
     public bool movesDepleted;
     public bool subsDisabled;
@@ -83,15 +75,11 @@ public partial class MatchController : Component
     public bool cancelBoost;
 
     // Live connection
-    public bool homeTeamOnline;
-    public bool awayTeamOnline;
     public bool loadAPICallReturned;
     public volatile string loadWSSubscribeReceied = "";
     public volatile bool webSocketConnectedAndSubscribed;
     public bool nodeErrorPopped;
     public bool catchup;
-    public bool pasueFromNode;
-    public string appId = "";
     public LiveMatchConnection? _con;
     public readonly LiveMessageQueue liveStack = new();
 
@@ -101,10 +89,9 @@ public partial class MatchController : Component
     public bool settingMatchSpeed;
     public bool textShown;
     public bool sequenceActive;
-    public bool minuteSequenceStarted;
-    public bool clipsActive;
+    protected bool minuteSequenceStarted;
     public bool runningListActions;
-    public bool newLiveMatchMinUpdated;
+    private bool newLiveMatchMinUpdated;
     public bool forceQuitAndCleanLiveMin;
     public List<List<MatchAction>>? matchActionsListForMin = [];
     public readonly Queue<MatchAction> _actionQue = new();
@@ -115,12 +102,11 @@ public partial class MatchController : Component
 
     // Bookkeeping
     public int _lastUpdatedStatsMin = -1;
-    public bool _runningMinUpdate;
-    public bool _resetFullTimeMins;
-    public bool _firstHalfOver;
-    public bool _secondHalfOver;
-    public int _secondHalfExtraMin;
-    public bool spinnerBool;
+    private bool _runningMinUpdate;
+    private bool _resetFullTimeMins;
+    private bool _firstHalfOver;
+    private bool _secondHalfOver;
+    private int _secondHalfExtraMin;
 
     // Forfeit
     public bool forfeit;
@@ -143,13 +129,42 @@ public partial class MatchController : Component
     private readonly MatchLiveFeed _liveFeed;
     private readonly MatchReplyLoader _replyLoader;
 
+    /// <summary>The stadium's sounds of the clips the match slide plays.</summary>
+    public MatchClipSounds ClipSounds { get; }
+
+    /// <summary>Reads each minute's events into the statistics, rows and actions, and formats their texts.</summary>
+    public MatchMinuteReader Minutes { get; }
+
+    /// <summary>The preparing-match spinner the load shows and the first minute or clip closes.</summary>
+    public MatchLoadingSpinner Spinner { get; }
+
+    /// <summary>Reads the live server's queued messages, one a frame.</summary>
+    public MatchLiveMessages LiveMessages { get; }
+
+    public long HomeId => match?.clubs?.home?.id ?? homeTeamId;
+
+    public long AwayId => match?.clubs?.away?.id ?? awayTeamId;
+
+    public bool IsMyTeamPlaying() => HomeId == DataManager.Instance.CLUBID || AwayId == DataManager.Instance.CLUBID;
+
+    public bool IsHomeTeam(long id) => id == HomeId;
+
+    public bool IsAwayTeam(long id) => id == AwayId;
+
     public MatchController()
     {
         _liveFeed = new MatchLiveFeed(this);
         _replyLoader = new MatchReplyLoader(this);
+        ClipSounds = new MatchClipSounds(this);
+        Minutes = new MatchMinuteReader(this);
+        Spinner = new MatchLoadingSpinner(this);
+        LiveMessages = new MatchLiveMessages(this);
     }
 
-    protected override void OnCreate() => appId = Config.LIVE_MATCH_APP_ID;
+    /// <summary>The match's clubs' players, then the seven fixed figures.</summary>
+    public List<MatchPlayer> ClipCast() => ClipCast(match?.clubs?.home, match?.clubs?.away);
+
+    public List<MatchPlayer> ClipCast(MatchClub? home, MatchClub? away) => MatchClipCast.Build(home, away, MatchClipCast.Figures);
 
     /// <summary>While a match shows, the screen stays lit.</summary>
     protected override void OnEnable() => ScreenSleep.Timeout = ScreenSleep.NeverSleep;
@@ -176,13 +191,13 @@ public partial class MatchController : Component
         {
             RemoveCoveredPresenter();
             _timeGoneBy += Time.DeltaTime;
-            if (matchRunningType == MatchRunningType.LIVEMATCH) RunLiveStep();
+            if (matchRunningType == MatchRunningType.LIVEMATCH) LiveMessages.RunStep();
             else if (matchRunningType == MatchRunningType.RELIVE && _timer == -1f && !forfeit) RunMatchTimerActions(_timeGoneBy);
             if (!matchActive) return;
             if (useMatchSequence) RunSequenceStep();
             else RunTextStep();
         }
-        if (matchRunningType == MatchRunningType.RELIVE) CloseLoadingSpinnerOnce();
+        if (matchRunningType == MatchRunningType.RELIVE) Spinner.CloseOnce();
     }
 
     /// <summary>Clip-sequence mode: the queue is unused; a replay minute lasts as long as its sequence.</summary>

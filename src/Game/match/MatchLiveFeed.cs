@@ -24,7 +24,7 @@ public sealed class MatchLiveFeed(MatchController engine)
         if (!_connectionSet)
         {
             _connectionSet = true;
-            var connection = LiveMatchConnection.Instance.Init(engine.appId, LiveAddress(engine.match?.settings?.nodeURL));
+            var connection = LiveMatchConnection.Instance.Init(Config.LIVE_MATCH_APP_ID, LiveAddress(engine.match?.settings?.nodeURL));
             engine._con = connection;
             connection.OnMessage += OnMessage;
             connection.OnSubscribe += OnSubscribe;
@@ -52,11 +52,7 @@ public sealed class MatchLiveFeed(MatchController engine)
         engine._con = null;
     }
 
-    private void OnMessage(string message)
-    {
-        engine.liveStack.Enqueue(message);
-        engine.newMinReceivedFromServer = true;
-    }
+    private void OnMessage(string message) => engine.liveStack.Enqueue(message);
 
     private void OnSubscribe(string channel)
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kelvo;
 using Newtonsoft.Json.Linq;
 
@@ -8,12 +9,16 @@ using Newtonsoft.Json.Linq;
 /// </summary>
 public sealed class MatchReplyLoader(MatchController engine)
 {
+    // A match that is not on yet: whether it may start now, else the seconds until it does.
+    private bool _playNow;
+    private long _playIn;
+
     /// <summary>Takes the match-info reply; true when it brought no match and the live match must be asked for.</summary>
     public bool TakeMatchInfo(ApiReply reply)
     {
         if (reply.ErrorValue is { } error)
         {
-            if (MatchController.TextOf(error) == MatchController.LiveServerNotAvailable) ReportNodeError();
+            if (TextOf(error) == MatchController.LiveServerNotAvailable) ReportNodeError();
             else ReplyFailure.ShowThenNextMatch(LocalizeHelper.Get(MatchController.MatchNotFoundTerm));
         }
         else
@@ -26,12 +31,12 @@ public sealed class MatchReplyLoader(MatchController engine)
             return false;
         }
         if (data.SelectToken("settings.live_clips_on") is { Type: JTokenType.Boolean } clips) engine.liveClipsOnFromServer = (bool)clips;
-        if (data.Present("match_type", out var type)) engine.matchType = MatchController.TextOf(type);
+        if (data.Present("match_type", out var type)) engine.matchType = TextOf(type);
         engine.SetMatchDescription(data.Present("tournament_info", out var info) ? info : null);
         if (!data.Present("match", out var matchToken))
         {
-            engine._playNow = (bool)data["play_now"]!;
-            engine._playIn = (long)data["play_in"]!;
+            _playNow = (bool)data["play_now"]!;
+            _playIn = (long)data["play_in"]!;
             return true;
         }
         ReadSides(matchToken);
@@ -45,7 +50,7 @@ public sealed class MatchReplyLoader(MatchController engine)
     {
         if (reply.ErrorValue is { } error)
         {
-            var code = MatchController.TextOf(error);
+            var code = TextOf(error);
             if (code == MatchController.AnotherMatchLive)
             {
                 ReplyFailure.Show(LocalizeHelper.Get(MatchController.AnotherMatchLiveTerm));
@@ -70,8 +75,8 @@ public sealed class MatchReplyLoader(MatchController engine)
             ReadSides(matchToken);
             var home = match.clubs?.home ?? new MatchClub();
             var away = match.clubs?.away ?? new MatchClub();
-            if (engine._playNow) engine.OnMatchAvailable?.Invoke(home, away);
-            else engine.OnFinaleWait?.Invoke(home, away, engine._playIn);
+            if (_playNow) engine.OnMatchAvailable?.Invoke(home, away);
+            else engine.OnFinaleWait?.Invoke(home, away, _playIn);
         }
         if (data.Present("postmatch", out var post)) engine.postMatchData = PostMatch.GetPostMatch(post);
     }
@@ -101,4 +106,8 @@ public sealed class MatchReplyLoader(MatchController engine)
         if (data.Present("can_skip", out v)) engine.canSkip = (bool)v;
         if (data.Present("block_skip_on_action", out v)) engine.blockSkipOnAction = (bool)v;
     }
+
+    /// <summary>A reply value as text, whatever JSON type the server gave it.</summary>
+    public static string TextOf(JToken value) =>
+        value is JValue plain ? Convert.ToString(plain.Value, CultureInfo.InvariantCulture) ?? "" : value.ToString();
 }

@@ -84,7 +84,7 @@ public sealed partial class Match_Slide
             if (ordersDropped) CallAfter(Match_Page.NoticeSeconds, OpenPostMatch);
             else OpenPostMatch();
         }
-        if (engine.matchRunningType == MatchController.MatchRunningType.TUTORIALMATCH) PopPostMatchModal();
+        if (engine.matchRunningType == MatchRunningType.TUTORIALMATCH) PopPostMatchModal();
         foreach (var glow in (ReadOnlySpan<BoosterGlow?>)[activeSys1, activeSys2]) glow?.Stop();
         if (card1Active) FreeSlot(1);
         if (card2Active) FreeSlot(2);
@@ -104,12 +104,12 @@ public sealed partial class Match_Slide
     /// </summary>
     private static bool CloseLiveTactics(MatchController engine)
     {
-        if (!engine.tacticsModalOpen || engine.matchRunningType != MatchController.MatchRunningType.LIVEMATCH || !Modal.IsInstantiated) return false;
+        if (!engine.tacticsModalOpen || engine.matchRunningType != MatchRunningType.LIVEMATCH || !Modal.IsInstantiated) return false;
         engine.tacticsModalOpen = false;
         LiveTactics_ModalContent.ResetBudget(engine);
         if (Modal.Instance.CurrentContent?.GetComponent<Tactics>() is not { HasPendingChanges: true }) return false;
         Modal.Instance.Hide(false);
-        engine.OnLiveActionError?.Invoke(MatchController.MatchSkip.ORDERINPROGRESS);
+        engine.OnLiveActionError?.Invoke(MatchSkip.ORDERINPROGRESS);
         return true;
     }
 

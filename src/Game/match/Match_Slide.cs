@@ -56,7 +56,7 @@ public sealed partial class Match_Slide : Slide, IMatchCenterSlide
     public List<PlayerScoredRow> playerScoredHome = [];
     public List<PlayerScoredRow> playerScoredAway = [];
 
-    public List<MatchController.MatchAction> actionList = [];
+    public List<MatchAction> actionList = [];
 
     public int _clipsCompleted;
 
@@ -142,8 +142,8 @@ public sealed partial class Match_Slide : Slide, IMatchCenterSlide
                 button.Owner.SetActive(false);
         }
 
-        var tacticsShown = engine.IsMyTeamPlaying() && engine.matchRunningType == MatchController.MatchRunningType.LIVEMATCH
-            && engine.matchState != MatchController.MatchState.PENALTIES;
+        var tacticsShown = engine.IsMyTeamPlaying() && engine.matchRunningType == MatchRunningType.LIVEMATCH
+            && engine.matchState != MatchState.PENALTIES;
         tacticsButton.Owner.SetActive(tacticsShown);
         if (tacticsShown)
         {
@@ -169,7 +169,7 @@ public sealed partial class Match_Slide : Slide, IMatchCenterSlide
         clipViewer.OnSequenceComplete += OnSequenceComplete;
     }
 
-    public void OnMatchSequenceMin(List<List<MatchController.MatchAction>> groups, int min)
+    public void OnMatchSequenceMin(List<List<MatchAction>> groups, int min)
     {
         _clipsCompleted = 0;
         StartRoutine(RunGroups(groups));
@@ -182,7 +182,7 @@ public sealed partial class Match_Slide : Slide, IMatchCenterSlide
     }
 
     /// <summary>Hands a group to the clip viewer; a group it declines plays as text lines, so the clock never waits on it.</summary>
-    public void PrepareClips(List<MatchController.MatchAction> actions)
+    public void PrepareClips(List<MatchAction> actions)
     {
         var accepted = clipViewer.PrepareSequenceData(actions);
         global::Engine.Log.Info("Prepareing Sequence clipToPlay:" + (accepted ? "True" : "False"));
@@ -196,7 +196,7 @@ public sealed partial class Match_Slide : Slide, IMatchCenterSlide
         clipViewer.Play(false);
     }
 
-    public void OnMatchAction(MatchController.MatchAction action)
+    public void OnMatchAction(MatchAction action)
     {
         var engine = Engine;
         if (engine.forceQuitAndCleanLiveMin) return;
@@ -204,7 +204,7 @@ public sealed partial class Match_Slide : Slide, IMatchCenterSlide
         if (!string.IsNullOrEmpty(action.fieldhl)) DoEffects(action.fieldhl);
         if (!engine.tacticalChange) return;
         if (!engine.tacticsModalOpen) engine.tacticalChange = false;
-        else if (engine.matchRunningType == MatchController.MatchRunningType.LIVEMATCH)
+        else if (engine.matchRunningType == MatchRunningType.LIVEMATCH)
         {
             engine.tacticalChange = false;
             Dialogs?.PopLiveTactics(engine, true);
@@ -298,19 +298,18 @@ public sealed partial class Match_Slide : Slide, IMatchCenterSlide
     private void OnClipStarted(string clipName)
     {
         var engine = Engine;
-        if (clipName != KickoffClip && engine.spinnerBool) return;
-        engine.spinnerBool = true;
-        engine.ShowCustomLoadingSpinner(false);
+        if (clipName != KickoffClip && engine.Spinner.ClosedOnce) return;
+        engine.Spinner.Close();
     }
 
     private void OnClipSound1(ClipAction timing)
     {
-        if (!Engine.forceQuitAndCleanLiveMin) Engine.PlayMatchClipSound1(timing);
+        if (!Engine.forceQuitAndCleanLiveMin) Engine.ClipSounds.PlayFirst(timing);
     }
 
     private void OnClipSound2(ClipAction timing)
     {
-        if (!Engine.forceQuitAndCleanLiveMin) Engine.PlayMatchClipSound2(timing);
+        if (!Engine.forceQuitAndCleanLiveMin) Engine.ClipSounds.PlaySecond(timing);
     }
 
     private void OnClipText(ClipAction timing)
@@ -336,10 +335,10 @@ public sealed partial class Match_Slide : Slide, IMatchCenterSlide
         if (!Engine._matchEnded && !Engine.forceQuitAndCleanLiveMin) StartRoutine(EndOfSequence());
     }
 
-    private IEnumerator RunGroups(List<List<MatchController.MatchAction>> groups)
+    private IEnumerator RunGroups(List<List<MatchAction>> groups)
     {
         var engine = Engine;
-        var replay = engine.matchRunningType == MatchController.MatchRunningType.RELIVE;
+        var replay = engine.matchRunningType == MatchRunningType.RELIVE;
         if (replay) engine.Pause();
         foreach (var group in groups.ToList())
         {
@@ -355,17 +354,16 @@ public sealed partial class Match_Slide : Slide, IMatchCenterSlide
         }
         _clipsCompleted = 0;
         actionList = [];
-        engine.clipsActive = false;
         engine.sequenceActive = false;
         engine.OnMatchTextClearAction?.Invoke();
         if (replay) engine.Play();
         yield return null;
     }
 
-    private IEnumerator RunText(List<MatchController.MatchAction> actions)
+    private IEnumerator RunText(List<MatchAction> actions)
     {
         var engine = Engine;
-        engine.CloseLoadingSpinnerOnce();
+        engine.Spinner.CloseOnce();
         foreach (var action in actions)
         {
             if (engine.forceQuitAndCleanLiveMin) yield break;
@@ -376,7 +374,7 @@ public sealed partial class Match_Slide : Slide, IMatchCenterSlide
         yield return null;
     }
 
-    private IEnumerator RunUntilClip(List<MatchController.MatchAction> actions)
+    private IEnumerator RunUntilClip(List<MatchAction> actions)
     {
         var engine = Engine;
         foreach (var action in actions)
@@ -413,19 +411,19 @@ public sealed partial class Match_Slide : Slide, IMatchCenterSlide
     }
 
     /// <summary>The pause after a line, by the running type and whether it has text or is a booster.</summary>
-    private float LineWait(MatchController engine, MatchController.MatchAction action)
+    private float LineWait(MatchController engine, MatchAction action)
     {
         var boostSeconds = (engine.match?.settings?.effects?.boost ?? 0) / 1000;
         var empty = string.IsNullOrEmpty(action.text);
         return engine.matchRunningType switch
         {
-            MatchController.MatchRunningType.LIVEMATCH when empty && action.boost => boostSeconds,
-            MatchController.MatchRunningType.LIVEMATCH when empty => _clipsEmptyTextSpeed,
-            MatchController.MatchRunningType.TUTORIALMATCH => empty ? TutorialEmptyTextSeconds : TutorialTextSeconds,
+            MatchRunningType.LIVEMATCH when empty && action.boost => boostSeconds,
+            MatchRunningType.LIVEMATCH when empty => _clipsEmptyTextSpeed,
+            MatchRunningType.TUTORIALMATCH => empty ? TutorialEmptyTextSeconds : TutorialTextSeconds,
             _ when action.boost => boostSeconds,
             _ => _clipsTextSpeed,
         };
     }
 
-    private static bool HasClip(MatchController.MatchAction action) => action.vid is { empty: false };
+    private static bool HasClip(MatchAction action) => action.vid is { empty: false };
 }

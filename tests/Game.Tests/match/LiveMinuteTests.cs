@@ -49,7 +49,7 @@ public sealed class LiveMinuteTests : IDisposable
         Assert.Equal(["online False False", "minute 1"], _raised);
         _host.RunFrames(1);
         Assert.Equal("online True False", _raised[^1]);
-        Assert.Equal((1, MatchController.MatchState.FIRSTHALF), (_engine.currentMinute, _engine.matchState));
+        Assert.Equal((1, MatchState.FIRSTHALF), (_engine.currentMinute, _engine.matchState));
         _host.RunFrames(1);
         Assert.Equal("minute 2", _raised[^1]);
         Assert.Equal(2, _engine.liveStack.Count + 2);
@@ -67,7 +67,7 @@ public sealed class LiveMinuteTests : IDisposable
 
         Assert.Equal(1, _engine.matchStats[HomeId].goals);
         Assert.Single(_engine.matchEvents[5]);
-        Assert.Equal((5, 5, 9), (_engine.currentMinute, _engine.lastMinute, _engine.newMinReceived));
+        Assert.Equal((5, 5, 9), (_engine.currentMinute, _engine.lastMinute, _engine.LiveMessages.TotalMinutes));
         Assert.Equal(1, _raised.Count(r => r == "minute 5"));
         Assert.Contains("error BOTHONLINE", _raised);
         Assert.DoesNotContain("minute 0", _raised);

@@ -3,7 +3,7 @@ using Engine.Scene;
 using Engine.UI.Building;
 using Kelvo;
 using Newtonsoft.Json.Linq;
-using static MatchController.MatchEffect;
+using static MatchEffect;
 
 /// <summary>
 /// The pop-up the score bar asks the engine for, over the page frame: one at a time, only on the visible main

@@ -23,7 +23,7 @@ public sealed class MatchLoadingTests
         Assert.Equal(["OnRelive", "OnMatchStart", "OnMatchLoadSkipAnim"], app.EventNames);
         Assert.Single(app.Events.Select(e => e.Frame).Distinct());
         Assert.Equal(["match/get-match-info"], app.MatchCalls);
-        Assert.Equal(MatchController.MatchRunningType.RELIVE, engine.matchRunningType);
+        Assert.Equal(MatchRunningType.RELIVE, engine.matchRunningType);
         Assert.Equal(LocalizeHelper.Get("Tournaments/TourneyNames/League") + " - " + LocalizeHelper.Get("Tournaments/Matchday") + " "
                      + app.Fixture["Round"], engine.matchTypeAndDescription);
         Assert.True(engine.loadAPICallReturned);
@@ -46,7 +46,7 @@ public sealed class MatchLoadingTests
         Assert.Equal(app.Event("OnMatchAvailable").Frame, app.Event("OnMatchLoad").Frame);
         Assert.InRange(app.Event("OnMatchStart").Time - app.Event("OnMatchLoad").Time, 3.0, 3.1);
         Assert.Equal(["match/get-match-info", "match/play-match-live"], app.MatchCalls);
-        Assert.Equal((MatchController.MatchRunningType.LIVEMATCH, true, true, true),
+        Assert.Equal((MatchRunningType.LIVEMATCH, true, true, true),
             (engine.matchRunningType, engine.isLive, engine.canSkip, engine.blockSkipOnAction));
         app.RunUntil(() => engine.webSocketConnectedAndSubscribed && engine.liveStack.Count > 0);
         Assert.Equal(app.MatchId.ToString(), engine.loadWSSubscribeReceied);
