@@ -11,7 +11,7 @@ public sealed partial class ClassSizeTests
     /// <summary>Classes still over the size, each to be split; one that shrinks below it must leave the list.</summary>
     private static readonly HashSet<string> StillToSplit =
     [
-        "Game: MatchController", "Game: PlayerCardController3D", "Game: ClubStadium_Slide", "Game: WorldTourNew_Slide",
+        "Game: PlayerCardController3D", "Game: ClubStadium_Slide", "Game: WorldTourNew_Slide",
         "Game: TacticsField", "Game: Youth_Slide", "Game: NextMatch_Slide", "Game: PlayerModel", "Game: Transfer_Slide",
         "Game: ManagerHub_Slide", "Game: Match_Slide", "Game: DoubleDribbleUI", "Game: MinigameHandshake",
     ];

@@ -40,7 +40,7 @@ public sealed partial class MatchBar
 
     private void OnMatchAction(MatchAction action)
     {
-        _matchController!.HideMatchEffectPresenter();
+        _matchController!.PopUp.Hide();
         ClearLine();
         if (!_matchController.forceQuitAndCleanLiveMin) TextActions(action);
     }
@@ -160,7 +160,7 @@ public sealed partial class MatchBar
             case MatchEffect.REFBLOW or MatchEffect.HALFTIME when clipMode:
                 return;
         }
-        engine.PopMathcEffectPresenter(action.effect, action.p1, action.p2);
+        engine.PopUp.Show(action.effect, action.p1, action.p2);
         if (action.effect != MatchEffect.GOAL) return;
         var from = UtilityFunctions.HexToColor(acting.kit?.two_colors_1);
         var backdrop = UiTheme.Current.Palette.Surface;
@@ -192,6 +192,6 @@ public sealed partial class MatchBar
             text = text.Replace("[managera]", RichText.Escape((clubId == away.id ? away : home).managerName), StringComparison.Ordinal);
         matchText.Text = text;
         FitLine();
-        _matchController!.PopMathcEffectPresenter(MatchEffect.TACTICSCHANGE, null, null);
+        _matchController!.PopUp.Show(MatchEffect.TACTICSCHANGE, null, null);
     }
 }

@@ -3,13 +3,14 @@ using Engine.Timing;
 using Wexmoor.Animation;
 
 /// <summary>
-/// The stadium's sounds at the two sound moments of a 3D clip, chosen by the clip's name and, for some, by
-/// whether the clip's action is the home club's.
+/// The stadium's sounds: those at the two sound moments of a 3D clip, chosen by the clip's name and, for some,
+/// by whether the clip's action is the home club's; and the atmosphere under the match.
 /// </summary>
 public sealed class MatchClipSounds(MatchController match)
 {
     private const float RandomAtmoDelaySeconds = 5f;
     private const int RandomAtmoTakes = 3;
+    private const float MusicFadeSeconds = 3f;
 
     private static readonly HashSet<string> GoalClips = new(StringComparer.Ordinal)
     {
@@ -114,5 +115,20 @@ public sealed class MatchClipSounds(MatchController match)
     {
         sounds.volume = volume;
         sounds.Play(clipNumber);
+    }
+
+    /// <summary>The menu music fades out under the match.</summary>
+    public static void FadeOutMusic()
+    {
+        if (SoundManager.IsInstantiated) SoundManager.Instance.FadeOutMusic(MusicFadeSeconds);
+    }
+
+    /// <summary>The stadium atmosphere starts, the music stopped first if asked.</summary>
+    public static void PlayAtmosphere(bool stopMusic)
+    {
+        if (!SoundManager.IsInstantiated) return;
+        var sounds = SoundManager.Instance;
+        if (stopMusic) sounds.StopMusic();
+        sounds.soundConfig.matchBackgroundAtmosphere.Play();
     }
 }

@@ -1,33 +1,18 @@
 using System.Collections;
-using System.Globalization;
 using Engine.Timing;
 using Kelvo;
-using Newtonsoft.Json;
-using Newtonsoft.Json.Linq;
 
-// The live match's own steps: the skip request goes to the server unless the engine already knows it is refused;
-// a live minute cuts the clips of the last one; clip mode starts a minute's clips once it is ready.
+// The live match's own steps: the skip request, the lost connection, a live minute that cuts the clips of the
+// last one, and clip mode starting a minute's clips once it is ready.
 public partial class MatchController
 {
     private const float ForceEndLiveMinSeconds = 0.1f;
 
     /// <summary>The manager asks to skip the rest of the live match.</summary>
-    public void SkipdMatch()
-    {
-        if (tacticsLocked)
-        {
-            OnLiveActionError?.Invoke(MatchSkip.ORDERINPROGRESS);
-            return;
-        }
-        var refused = blockSkipOnAction && (boostUsed || subs < 2);
-        if (refused) OnLiveActionError?.Invoke(MatchSkip.BOOSTERORSUB);
-        if (canSkip)
-        {
-            if (!refused) _con?.Skip(matchId.ToString(CultureInfo.InvariantCulture));
-            return;
-        }
-        OnLiveActionError?.Invoke(MatchSkip.NOTSTARTER);
-    }
+    public void SkipdMatch() => _liveFeed.RequestSkip();
+
+    /// <summary>The device lost the network or the live connection dropped: the reconnect panel replaces the match.</summary>
+    public void OnDeviceNetworkDisconnect() => ConnectionPanels.ShowReconnect();
 
     /// <summary>A live minute outside a catch-up: its statistics and actions, after the clips of the last one are cut.</summary>
     private IEnumerator LiveMinute(List<MatchReport.MinuteEvent> events, int minute)

@@ -1,11 +1,7 @@
 using System.Collections;
 using System.Globalization;
-using System.Numerics;
 using Engine.Storage;
 using Engine.Timing;
-using Engine.Tweening;
-using Engine.UI;
-using Engine.UI.Tweening;
 using Kelvo;
 using Newtonsoft.Json.Linq;
 
@@ -13,29 +9,20 @@ using Newtonsoft.Json.Linq;
 // tutorial; then the start after the kick-off delay or at once.
 public partial class MatchController
 {
-    public const string MatchNotFoundTerm = "Game/Error/Match could not be found";
-    public const string AnotherMatchLiveTerm = "Matches/livematch_failtostart";
-    public const string LiveServerNotAvailable = "match_live_server_not_available";
-    public const string AnotherMatchLive = "another_match_live";
-    public const string ConnectionLostTerm = "Matches/Connection to match lost";
-    public const string RefreshTerm = "Misc/Refresh";
-    public const string ConnectingTerm = "Matches/Connecting to match";
-    public const string ConnectingFallback = "Connecting to the live match broadcast. It can take a few seconds.";
     public const string PreparingMatchTerm = "Matches/Preparing match";
 
     private const float KickOffDelaySeconds = 3f;
-    private const float MusicFadeSeconds = 3f;
     /// <summary>Loads the match of that id from the server.</summary>
     public void SetMatch(long thisMatchId)
     {
-        PrepareMatchPanels(thisMatchId);
+        PrepareFor(thisMatchId);
         APICallManager.Instance.Post(MatchIdField(), "match/get-match-info", OnGetMatchSuccess);
     }
 
     /// <summary>Loads the match from the reply the page already holds.</summary>
     public void SetMatch(JObject data, long thisMatchId)
     {
-        PrepareMatchPanels(thisMatchId);
+        PrepareFor(thisMatchId);
         OnGetMatchSuccess(ApiReply.Of(data));
     }
 
@@ -55,7 +42,7 @@ public partial class MatchController
         match = new Match(matchToken);
         liveClipsOnFromServer = match.settings?.liveClipsOn ?? false;
         matchRunningType = isLive ? MatchRunningType.LIVEMATCH : isTut ? MatchRunningType.TUTORIALMATCH : MatchRunningType.RELIVE;
-        if (matchRunningType == MatchRunningType.RELIVE && OnRelive is not null && !nodeErrorPopped) AnnounceReplay(matchToken);
+        if (matchRunningType == MatchRunningType.RELIVE && OnRelive is not null && !nodeErrorPopped) _replyLoader.AnnounceReplay(matchToken);
         if (!isTut && finaleNotReadyObj?.ActiveInHierarchy != true) Spinner.Show(true);
         SetSpeeds();
         if (!forfeit) SetData(skipIntro);
@@ -90,35 +77,14 @@ public partial class MatchController
 
     private void OnPlayMatchSuccess(ApiReply reply) => _replyLoader.TakeLiveStart(reply);
 
-    /// <summary>A replay whose report says the match was not played is a forfeit, which starts at once.</summary>
-    private void AnnounceReplay(JToken matchToken)
-    {
-        if (matchToken.SelectToken("report") is not JObject report || !report.Present("nomatch", out var winner))
-        {
-            OnRelive?.Invoke();
-            return;
-        }
-        forfeitWinner = (long)winner;
-        homeForfeitScore = report.Present("home_score", out var score) ? (long)score : 0;
-        awayForfeitScore = report.Present("away_score", out score) ? (long)score : 0;
-        forfeit = true;
-        OnMatchStart?.Invoke();
-        OnForfeit?.Invoke();
-    }
-
     /// <summary>A replay paces its actions by its speed setting; the other matches by the match's timeout.</summary>
     private void SetSpeeds()
     {
         if (matchRunningType == MatchRunningType.RELIVE)
         {
-            if (match?.settings?.reliveTimes is { } times)
-            {
-                _actionSpeed1x = times.x1 * times.baseValue / 1000f;
-                _actionSpeed2x = times.x2 * times.baseValue / 1000f;
-                _actionSpeed3x = times.x3 * times.baseValue / 1000f;
-            }
-            actionSpeedSetting = Settings.GetInt(PREF_ACTION_SPEED, DefaultSpeed);
-            if (actionSpeedSetting == ClipSequenceSpeed) useMatchSequence = true;
+            if (match?.settings?.reliveTimes is { } times) Pace.TakeReplayTimes(times);
+            actionSpeedSetting = Settings.GetInt(PREF_ACTION_SPEED, MatchActionPace.DefaultSpeed);
+            if (actionSpeedSetting == MatchActionPace.ClipSequenceSpeed) useMatchSequence = true;
             SetMatchSpeed();
             return;
         }
@@ -137,7 +103,7 @@ public partial class MatchController
             if (StoredTutorialMinute > 2)
             {
                 OnMatchStart?.Invoke();
-                PlayAtmosphere(stopMusic: true);
+                MatchClipSounds.PlayAtmosphere(stopMusic: true);
             }
             else if (!useMatchSequence && IsActiveAndEnabled)
             {
@@ -151,53 +117,31 @@ public partial class MatchController
             return;
         }
         OnMatchStart?.Invoke();
-        FadeOutMusic();
-        PlayAtmosphere(stopMusic: false);
+        MatchClipSounds.FadeOutMusic();
+        MatchClipSounds.PlayAtmosphere(stopMusic: false);
         PageManager.UnblockSliding(false);
     }
 
     private IEnumerator KickOffDelay()
     {
-        FadeOutMusic();
+        MatchClipSounds.FadeOutMusic();
         yield return new WaitSeconds(KickOffDelaySeconds);
         OnMatchStart?.Invoke();
         if (!useMatchSequence && SoundManager.IsInstantiated) SoundManager.Instance.soundConfig.matchKickOffWhistle.Play();
-        PlayAtmosphere(stopMusic: false);
+        MatchClipSounds.PlayAtmosphere(stopMusic: false);
         PageManager.UnblockSliding(false);
     }
 
-    /// <summary>Reconnect and waiting panels: the refresh reloads the match through the redirect page.</summary>
-    private void PrepareMatchPanels(long thisMatchId)
+    /// <summary>The engine takes the match id and the device's network loss, and readies its panels.</summary>
+    private void PrepareFor(long thisMatchId)
     {
         PageManager.Instance.App.OnCheckNetworkDisconnected = OnDeviceNetworkDisconnect;
         matchId = thisMatchId;
-        if (reconnectText is { } lost) lost.Text = LocalizeHelper.Get(ConnectionLostTerm);
-        if (reconnectButton is { } refresh)
-        {
-            refresh.SetLabel(LocalizeHelper.Get(RefreshTerm));
-            refresh.ButtonClick = () => PageManager.Instance.ShowPage(PageState.Page_MatchRedirect,
-                PageOptions.GetSetInstance("matchId", matchId), true, 0);
-        }
-        if (waitingOnBroadcastText is { } waiting) waiting.Text = LocalizeHelper.Get(ConnectingTerm, ConnectingFallback);
-        reconnectPanel?.SetActive(false);
-        waitingOnBroadcastPanel?.SetActive(false);
+        ConnectionPanels.Prepare();
     }
 
     private Dictionary<string, string> MatchIdField() =>
         new() { ["match_id"] = matchId.ToString(CultureInfo.InvariantCulture) };
 
     private static int StoredTutorialMinute => Settings.GetInt(PLAYER_PREF_TUT_MATCH_TIME, 0);
-
-    private static void FadeOutMusic()
-    {
-        if (SoundManager.IsInstantiated) SoundManager.Instance.FadeOutMusic(MusicFadeSeconds);
-    }
-
-    private static void PlayAtmosphere(bool stopMusic)
-    {
-        if (!SoundManager.IsInstantiated) return;
-        var sounds = SoundManager.Instance;
-        if (stopMusic) sounds.StopMusic();
-        sounds.soundConfig.matchBackgroundAtmosphere.Play();
-    }
 }

@@ -1,5 +1,6 @@
 using BriskoConnection;
 using Engine.Device;
+using Engine.Resources;
 using Engine.Scene;
 using Engine.Timing;
 using Engine.UI;
@@ -96,23 +97,23 @@ public partial class MatchController : Component
     public List<List<MatchAction>>? matchActionsListForMin = [];
     public readonly Queue<MatchAction> _actionQue = new();
     public bool _mainActionsPlayed;
-    public float _actionSpeed1x = 1.5f;
-    public float _actionSpeed2x = 0.5f;
-    public float _actionSpeed3x = 0.2f;
 
     // Bookkeeping
     public int _lastUpdatedStatsMin = -1;
-    private bool _runningMinUpdate;
-    private bool _resetFullTimeMins;
-    private bool _firstHalfOver;
-    private bool _secondHalfOver;
-    private int _secondHalfExtraMin;
+    protected bool _runningMinUpdate;
 
     // Forfeit
     public bool forfeit;
     public long forfeitWinner;
     public long homeForfeitScore;
     public long awayForfeitScore;
+
+    /// <summary>The pop-up's template and where it goes; set by the Match Center page.</summary>
+    public Template? presenterPrefab;
+    public SceneObject? presenterContainer;
+
+    /// <summary>The main match slide; pop-ups show only while it is visible.</summary>
+    public Slide? _matchSlide;
 
     // Set by the scene that holds the engine; a bare engine has none of them.
     public SceneObject? reconnectPanel;
@@ -141,6 +142,18 @@ public partial class MatchController : Component
     /// <summary>Reads the live server's queued messages, one a frame.</summary>
     public MatchLiveMessages LiveMessages { get; }
 
+    /// <summary>How long each queued action stays on screen.</summary>
+    public MatchActionPace Pace { get; }
+
+    /// <summary>The effect pop-up over the match slide.</summary>
+    public MatchEffectPopUp PopUp { get; }
+
+    /// <summary>The periods of the clock and the jumps their ends make due.</summary>
+    public MatchPeriods Periods { get; }
+
+    /// <summary>The reconnect and waiting panels over the match.</summary>
+    public MatchConnectionPanels ConnectionPanels { get; }
+
     public long HomeId => match?.clubs?.home?.id ?? homeTeamId;
 
     public long AwayId => match?.clubs?.away?.id ?? awayTeamId;
@@ -159,6 +172,10 @@ public partial class MatchController : Component
         Minutes = new MatchMinuteReader(this);
         Spinner = new MatchLoadingSpinner(this);
         LiveMessages = new MatchLiveMessages(this);
+        Pace = new MatchActionPace(this);
+        PopUp = new MatchEffectPopUp(this);
+        Periods = new MatchPeriods(this);
+        ConnectionPanels = new MatchConnectionPanels(this);
     }
 
     /// <summary>The match's clubs' players, then the seven fixed figures.</summary>
@@ -189,7 +206,7 @@ public partial class MatchController : Component
         if (!matchActive) return;
         if (_running)
         {
-            RemoveCoveredPresenter();
+            PopUp.RemoveIfCovered();
             _timeGoneBy += Time.DeltaTime;
             if (matchRunningType == MatchRunningType.LIVEMATCH) LiveMessages.RunStep();
             else if (matchRunningType == MatchRunningType.RELIVE && _timer == -1f && !forfeit) RunMatchTimerActions(_timeGoneBy);

@@ -34,6 +34,24 @@ public sealed class MatchLiveFeed(MatchController engine)
         engine._con?.Connect();
     }
 
+    /// <summary>The manager asks to skip the rest of the live match: sent unless the engine already knows it is refused.</summary>
+    public void RequestSkip()
+    {
+        if (engine.tacticsLocked)
+        {
+            engine.OnLiveActionError?.Invoke(MatchSkip.ORDERINPROGRESS);
+            return;
+        }
+        var refused = engine.blockSkipOnAction && (engine.boostUsed || engine.subs < 2);
+        if (refused) engine.OnLiveActionError?.Invoke(MatchSkip.BOOSTERORSUB);
+        if (engine.canSkip)
+        {
+            if (!refused) engine._con?.Skip(engine.matchId.ToString(CultureInfo.InvariantCulture));
+            return;
+        }
+        engine.OnLiveActionError?.Invoke(MatchSkip.NOTSTARTER);
+    }
+
     /// <summary>A drop the socket reported is handled here, on the main thread.</summary>
     public void TakeOverDrop()
     {

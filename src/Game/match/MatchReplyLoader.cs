@@ -9,6 +9,11 @@ using Newtonsoft.Json.Linq;
 /// </summary>
 public sealed class MatchReplyLoader(MatchController engine)
 {
+    public const string MatchNotFoundTerm = "Game/Error/Match could not be found";
+    public const string AnotherMatchLiveTerm = "Matches/livematch_failtostart";
+    public const string LiveServerNotAvailable = "match_live_server_not_available";
+    public const string AnotherMatchLive = "another_match_live";
+
     // A match that is not on yet: whether it may start now, else the seconds until it does.
     private bool _playNow;
     private long _playIn;
@@ -18,8 +23,8 @@ public sealed class MatchReplyLoader(MatchController engine)
     {
         if (reply.ErrorValue is { } error)
         {
-            if (TextOf(error) == MatchController.LiveServerNotAvailable) ReportNodeError();
-            else ReplyFailure.ShowThenNextMatch(LocalizeHelper.Get(MatchController.MatchNotFoundTerm));
+            if (TextOf(error) == LiveServerNotAvailable) ReportNodeError();
+            else ReplyFailure.ShowThenNextMatch(LocalizeHelper.Get(MatchNotFoundTerm));
         }
         else
         {
@@ -51,12 +56,12 @@ public sealed class MatchReplyLoader(MatchController engine)
         if (reply.ErrorValue is { } error)
         {
             var code = TextOf(error);
-            if (code == MatchController.AnotherMatchLive)
+            if (code == AnotherMatchLive)
             {
-                ReplyFailure.Show(LocalizeHelper.Get(MatchController.AnotherMatchLiveTerm));
+                ReplyFailure.Show(LocalizeHelper.Get(AnotherMatchLiveTerm));
                 return;
             }
-            if (code == MatchController.LiveServerNotAvailable) ReportNodeError();
+            if (code == LiveServerNotAvailable) ReportNodeError();
         }
         else
         {
@@ -84,7 +89,7 @@ public sealed class MatchReplyLoader(MatchController engine)
     /// <summary>A reply without its data and without an error of its own ends on the error message, not on an empty Match Center.</summary>
     private static void NoDataMessage(ApiReply reply)
     {
-        if (!reply.Refused) ReplyFailure.ShowThenNextMatch(LocalizeHelper.Get(MatchController.MatchNotFoundTerm));
+        if (!reply.Refused) ReplyFailure.ShowThenNextMatch(LocalizeHelper.Get(MatchNotFoundTerm));
     }
 
     private void ReportNodeError()
@@ -105,6 +110,22 @@ public sealed class MatchReplyLoader(MatchController engine)
         if (data.Present("is_live", out var v)) engine.isLive = (bool)v;
         if (data.Present("can_skip", out v)) engine.canSkip = (bool)v;
         if (data.Present("block_skip_on_action", out v)) engine.blockSkipOnAction = (bool)v;
+    }
+
+    /// <summary>A replay whose report says the match was not played is a engine.forfeit, which starts at once.</summary>
+    public void AnnounceReplay(JToken matchToken)
+    {
+        if (matchToken.SelectToken("report") is not JObject report || !report.Present("nomatch", out var winner))
+        {
+            engine.OnRelive?.Invoke();
+            return;
+        }
+        engine.forfeitWinner = (long)winner;
+        engine.homeForfeitScore = report.Present("home_score", out var score) ? (long)score : 0;
+        engine.awayForfeitScore = report.Present("away_score", out score) ? (long)score : 0;
+        engine.forfeit = true;
+        engine.OnMatchStart?.Invoke();
+        engine.OnForfeit?.Invoke();
     }
 
     /// <summary>A reply value as text, whatever JSON type the server gave it.</summary>

@@ -58,7 +58,7 @@ public sealed partial class Match_Page
     private void NoTutorialMatch()
     {
         _matchController.Spinner.Show(false);
-        ReplyFailure.ShowThenNextMatch(LocalizeHelper.Get(MatchController.MatchNotFoundTerm));
+        ReplyFailure.ShowThenNextMatch(LocalizeHelper.Get(MatchReplyLoader.MatchNotFoundTerm));
     }
 
     private void StartNoIntroClip(MatchClub home, MatchClub away)

@@ -109,7 +109,7 @@ public sealed partial class Match_Page : BriskoPage
     private void CheckOnSwipe(bool swipeRight)
     {
         if (Live(matchSlide) is not { IsVisible: true } || !swipeRight) return;
-        if (_matchController._matchEffectsPresenter is { IsDestroyed: false } presenter) presenter.EndEffect();
+        if (_matchController.PopUp.Presenter is { IsDestroyed: false } presenter) presenter.EndEffect();
     }
 
     private static Slide? Live(Slide? slide) => slide is { IsDestroyed: false } ? slide : null;

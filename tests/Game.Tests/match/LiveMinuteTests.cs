@@ -127,7 +127,7 @@ public sealed class LiveMinuteTests : IDisposable
         _engine.actionSpeedSetting = 2;
         var steps = Enumerable.Range(0, 4).Select(_ =>
         {
-            var speed = _engine.ChangeMatchSpeed();
+            var speed = _engine.Pace.NextSpeed();
             Assert.Equal(speed, Settings.GetInt(MatchController.PREF_ACTION_SPEED, 0));
             return speed;
         });
@@ -141,14 +141,14 @@ public sealed class LiveMinuteTests : IDisposable
         _host.RunFrames(2);
         _engine.actionSpeedSetting = 1;
 
-        _engine.ChangeMatchSpeed();
+        _engine.Pace.NextSpeed();
         _host.RunFrames(3);
         Assert.False(_engine.useMatchSequence); // three actions of 2.5 s still to show
         _host.Advance(8f);
         Assert.True(_engine.useMatchSequence);
 
         _engine.sequenceActive = true;
-        _engine.ChangeMatchSpeed();
+        _engine.Pace.NextSpeed();
         _host.RunFrames(3);
         Assert.True(_engine.useMatchSequence);
         _engine.sequenceActive = false; // the minute's clips are over

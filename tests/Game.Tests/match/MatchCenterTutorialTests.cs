@@ -78,7 +78,7 @@ public sealed class MatchCenterTutorialTests
         Assert.Equal(!plays, Modal.Instance.IsVisible);
         if (plays) return;
         var error = Modal.Instance.CurrentContent!.GetComponent<DataError_MoadalContent>()!;
-        Assert.Equal(LocalizeHelper.Get(MatchController.MatchNotFoundTerm), error.errorMsg.Text);
+        Assert.Equal(LocalizeHelper.Get(MatchReplyLoader.MatchNotFoundTerm), error.errorMsg.Text);
         error.buttonClose.ButtonClick!();
         Assert.True(center.Pages.RunUntil(() => PageManager.Instance.CurrentPageState == PageState.Page_Next_Match), "no way back");
     }

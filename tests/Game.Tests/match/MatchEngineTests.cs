@@ -34,7 +34,7 @@ public sealed class MatchEngineTests : IDisposable
     {
         Assert.Equal((1, -1, MatchState.FIRSTHALF, -1f), (_engine.currentMinute, _engine.lastMinute, _engine.matchState, _engine._timer));
         Assert.Equal((3, 3, 5), (_engine.subs, _engine.tempSubs, _engine.movesLeft));
-        Assert.Equal((1.5f, 0.5f, 0.2f), (_engine._actionSpeed1x, _engine._actionSpeed2x, _engine._actionSpeed3x));
+        Assert.Equal((1.5f, 0.5f, 0.2f), (_engine.Pace.SecondsAt(1), _engine.Pace.SecondsAt(2), _engine.Pace.SecondsAt(3)));
         Assert.True(new MatchAction().vid.empty);
         Assert.Equal(Engine.Device.ScreenSleep.NeverSleep, Engine.Device.ScreenSleep.Timeout);
         _engine.OnEndMatch?.Invoke();
@@ -120,9 +120,9 @@ public sealed class MatchEngineTests : IDisposable
         _engine.matchRunningType = type;
         _engine.actionSpeedSetting = speed;
         _engine.useMatchSequence = clips;
-        _engine._actionSpeed2x = 0.1f;
+        _engine.Pace.TakeReplayTimes(new Match.ReliveTimeouts { x1 = 1.5f, x2 = 0.1f, x3 = 0.2f, baseValue = 1000 });
 
-        Assert.Equal(seconds, _engine.GetActionTimeout(effect, new MatchAction()), 3);
+        Assert.Equal(seconds, _engine.Pace.Timeout(effect, new MatchAction()), 3);
     }
 
     [Theory]
