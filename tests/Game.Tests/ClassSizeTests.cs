@@ -12,8 +12,8 @@ public sealed partial class ClassSizeTests
     private static readonly HashSet<string> StillToSplit =
     [
         "Game: PlayerCardController3D", "Game: ClubStadium_Slide", "Game: WorldTourNew_Slide",
-        "Game: TacticsField", "Game: Youth_Slide", "Game: NextMatch_Slide", "Game: PlayerModel", "Game: Transfer_Slide",
-        "Game: ManagerHub_Slide", "Game: Match_Slide", "Game: DoubleDribbleUI", "Game: MinigameHandshake",
+        "Game: TacticsField", "Game: Youth_Slide", "Game: NextMatch_Slide", "Game: Transfer_Slide",
+        "Game: ManagerHub_Slide", "Game: DoubleDribbleUI", "Game: MinigameHandshake",
     ];
 
     [Fact]

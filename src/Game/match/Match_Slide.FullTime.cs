@@ -65,7 +65,7 @@ public sealed partial class Match_Slide
         engine.forceQuitAndCleanLiveMin = true;
         // A match that is over has nothing left to skip.
         engine.tutorialOverlay?.endMatchButton.Owner.SetActive(false);
-        ShowClipPicture(false);
+        Clips.ShowPicture(false);
         SetFullTimeButton(engine.matchType);
         HideEffects();
         boostersAndTacs.SetActive(false);
@@ -88,7 +88,7 @@ public sealed partial class Match_Slide
         foreach (var glow in (ReadOnlySpan<BoosterGlow?>)[activeSys1, activeSys2]) glow?.Stop();
         if (card1Active) FreeSlot(1);
         if (card2Active) FreeSlot(2);
-        ShowClipPicture(false);
+        Clips.ShowPicture(false);
     }
 
     private void OpenPostMatch()

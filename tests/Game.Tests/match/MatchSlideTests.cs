@@ -47,8 +47,8 @@ public sealed class MatchSlideTests
         runner.Engine.SetMatch(Reply(match), MatchId);
         runner.Host.RunUntil(() => runner.Engine.matchActive);
 
-        Assert.Equal(line, runner.Slide._clipsTextSpeed);
-        Assert.Equal(empty, runner.Slide._clipsEmptyTextSpeed);
+        Assert.Equal(line, runner.Slide.Clips.LineSeconds);
+        Assert.Equal(empty, runner.Slide.Clips.EmptyLineSeconds);
     }
 
     [Fact]
