@@ -13,7 +13,7 @@ public sealed partial class ClassSizeTests
     [
         "Game: PlayerCardController3D", "Game: ClubStadium_Slide", "Game: WorldTourNew_Slide",
         "Game: TacticsField", "Game: Youth_Slide", "Game: NextMatch_Slide", "Game: Transfer_Slide",
-        "Game: ManagerHub_Slide", "Game: DoubleDribbleUI", "Game: MinigameHandshake",
+        "Game: ManagerHub_Slide", "Game: DoubleDribbleUI",
     ];
 
     [Fact]

@@ -31,8 +31,8 @@ public sealed class MatchClipSounds(MatchController match)
         if (!SoundManager.IsInstantiated) return;
         var sounds = SoundManager.Instance.soundConfig;
         var volume = clip.sound1Volume;
-        var club = clip.ClipMatchAction?.actionClub ?? 0;
-        var home = match.IsHomeTeam(club);
+        var club = clip.ClipMatchAction?.actionClub;
+        var home = club is { } own && match.IsHomeTeam(own);
         var name = clip.clipName;
         switch (name)
         {
@@ -41,7 +41,7 @@ public sealed class MatchClipSounds(MatchController match)
                 else Play(sounds.matchGoalCheering, volume);
                 return;
             case "brutmiss":
-                if (match.IsAwayTeam(club)) Play(sounds.matchSavedChance, 2, volume);
+                if (club is { } other && match.IsAwayTeam(other)) Play(sounds.matchSavedChance, 2, volume);
                 else Play(sounds.matchGoalCheering, volume);
                 return;
             case "yellow":

@@ -10,8 +10,9 @@ using Newtonsoft.Json.Linq;
 /// <summary>
 /// The match engine of the Match Center: loads one match, runs it on a minute clock (live, as a replay of
 /// its report, or as the tutorial), turns each minute's events into statistics, report rows and commentary
-/// actions, and tells the page, its slides and widgets what happens through its events. Listeners read and
-/// set the public state; only the engine drives the clock.
+/// actions, and tells the page, its slides and widgets what happens through its events. The classes it owns do
+/// the parts of that work; listeners read its state and set what is theirs (the live orders, the scene's pieces,
+/// the booster and playback flags); only the engine and its parts drive the clock.
 /// </summary>
 public partial class MatchController : Component
 {
@@ -27,15 +28,15 @@ public partial class MatchController : Component
     public Match? match;
     public long matchId;
     public string matchType = "";
-    public string matchTypeAndDescription = "";
+    public string matchTypeAndDescription { get; private set; } = "";
     public bool isLive;
     public bool isTut;
     public bool canSkip;
-    public bool blockSkipOnAction;
+    public bool blockSkipOnAction { get; internal set; }
     public long homeTeamId;
     public long awayTeamId;
     public PostMatch? postMatchData;
-    public bool liveClipsOnFromServer;
+    public bool liveClipsOnFromServer { get; internal set; }
     public JToken? _matchData;
 
     // Clock
@@ -43,13 +44,13 @@ public partial class MatchController : Component
     public MatchState matchState = MatchState.FIRSTHALF;
     public int currentMinute = 1;
     public int lastMinute = -1;
-    public bool forceMatchEnd;
+    public bool forceMatchEnd { get; private set; }
     public bool matchActive;
-    public bool _running;
-    public bool _matchEnded;
+    public bool _running { get; protected set; }
+    public bool _matchEnded { get; private set; }
     /// <summary>Match clock seconds, in double so that a whole match of small frames does not drift.</summary>
     public double _timeGoneBy;
-    public float _timer = -1f;
+    public float _timer { get; protected set; } = -1f;
     protected float _actionTime;
 
     // Results
@@ -67,8 +68,8 @@ public partial class MatchController : Component
     public bool tacticsLocked;
     public bool tacticsModalOpen;
     public bool TutorialSubsDisabled;
-    public bool waitingForChanges;
-    public long waitingForChangesClub;
+    public bool waitingForChanges { get; internal set; }
+    public long waitingForChangesClub { get; internal set; }
 
     // Boosters
     public bool boostUsed;
@@ -79,9 +80,9 @@ public partial class MatchController : Component
     public bool loadAPICallReturned;
     public volatile string loadWSSubscribeReceied = "";
     public volatile bool webSocketConnectedAndSubscribed;
-    public bool nodeErrorPopped;
-    public bool catchup;
-    public LiveMatchConnection? _con;
+    public bool nodeErrorPopped { get; internal set; }
+    public bool catchup { get; internal set; }
+    public LiveMatchConnection? _con { get; internal set; }
     public readonly LiveMessageQueue liveStack = new();
 
     // Playback
@@ -96,7 +97,7 @@ public partial class MatchController : Component
     public bool forceQuitAndCleanLiveMin;
     public List<List<MatchAction>>? matchActionsListForMin = [];
     public readonly Queue<MatchAction> _actionQue = new();
-    public bool _mainActionsPlayed;
+    public bool _mainActionsPlayed { get; private set; }
 
     // Bookkeeping
     public int _lastUpdatedStatsMin = -1;
@@ -104,9 +105,9 @@ public partial class MatchController : Component
 
     // Forfeit
     public bool forfeit;
-    public long forfeitWinner;
-    public long homeForfeitScore;
-    public long awayForfeitScore;
+    public long forfeitWinner { get; internal set; }
+    public long homeForfeitScore { get; internal set; }
+    public long awayForfeitScore { get; internal set; }
 
     /// <summary>The pop-up's template and where it goes; set by the Match Center page.</summary>
     public Template? presenterPrefab;
