@@ -82,7 +82,7 @@ internal static class Program
         var match = LocalServer.Match.MatchGenerator.Generate(1, home, away, new LocalServer.Match.MatchOptions(Language: "en", Knockout: false, MatchType: "l"));
         var engine = new Engine.Scene.SceneObject("Match").AddComponent<MatchController>();
         engine.SetMatch(new JObject { ["data"] = new JObject { ["match_type"] = "l", ["match"] = match, ["is_live"] = false } }, 1);
-        engine.matchRunningType = MatchController.MatchRunningType.LIVEMATCH;
+        engine.matchRunningType = MatchRunningType.LIVEMATCH;
         DataManager.Instance.SetClubId(1);
         ConfigManager.Instance!.modalConfig.PopLiveTactics(engine, false);
         host.RunFrames(3);

@@ -39,7 +39,7 @@ internal static class ClipSlideBench
         for (var round = 0; round < Rounds; round++)
         {
             done = false;
-            slide.PrepareClips([new MatchController.MatchAction { text = "Goal!", vid = new Kelvo.MatchReport.MatchVideo { id = "goal3", empty = false, property = 78 } }]);
+            slide.PrepareClips([new MatchAction { text = "Goal!", vid = new Kelvo.MatchReport.MatchVideo { id = "goal3", empty = false, property = 78 } }]);
             while (!done)
             {
                 var watch = Stopwatch.StartNew();

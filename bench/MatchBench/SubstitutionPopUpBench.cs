@@ -42,7 +42,7 @@ internal static class SubstitutionPopUpBench
                 presenter.ClearDummies();
                 host.Step(HeadlessHost.FrameSeconds);
                 var watch = Stopwatch.StartNew();
-                presenter.ShowMatchEffect(MatchController.MatchEffect.SUBSTITUTION, 4f, player, player, false, true);
+                presenter.ShowMatchEffect(MatchEffect.SUBSTITUTION, 4f, player, player, false, true);
                 host.Step(HeadlessHost.FrameSeconds);
                 var opened = watch.Elapsed.TotalMilliseconds;
                 var before = GC.GetAllocatedBytesForCurrentThread();

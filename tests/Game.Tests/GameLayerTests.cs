@@ -52,8 +52,7 @@ public sealed class GameLayerTests
     [
         "club <-> home", "common <-> core", "common <-> model", "common <-> net", "competitions <-> home",
         "core <-> model", "core <-> net", "core <-> tactics", "core <-> visuals", "home <-> onboarding", "home <-> rewards",
-        "match <-> tactics", "match <-> visuals", "model <-> net",
-        "rewards <-> squad", "rewards <-> training", "squad <-> tactics",
+        "match <-> tactics", "model <-> net", "rewards <-> squad", "rewards <-> training", "squad <-> tactics",
     ];
 
     /// <summary>The configuration and the instance slots, which the layers below the framework may use.</summary>

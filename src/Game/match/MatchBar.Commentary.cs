@@ -38,9 +38,9 @@ public sealed partial class MatchBar
         if (text != matchText.Color) matchText.Color = text;
     }
 
-    private void OnMatchAction(MatchController.MatchAction action)
+    private void OnMatchAction(MatchAction action)
     {
-        _matchController!.HideMatchEffectPresenter();
+        _matchController!.PopUp.Hide();
         ClearLine();
         if (!_matchController.forceQuitAndCleanLiveMin) TextActions(action);
     }
@@ -54,7 +54,7 @@ public sealed partial class MatchBar
         FitLine();
     }
 
-    public void TextActions(MatchController.MatchAction action)
+    public void TextActions(MatchAction action)
     {
         var engine = _matchController!;
         var (home, away) = (Home, Away);
@@ -69,7 +69,7 @@ public sealed partial class MatchBar
         if (text.Contains("[goal]", StringComparison.Ordinal)) SetScores();
 
         if (text.Length == 0) SoundNoChance(engine);
-        else matchText.Text = FanclubText(engine.FormatMatchText(text), action.team == away.id ? away : home);
+        else matchText.Text = FanclubText(engine.Minutes.FormatMatchText(text), action.team == away.id ? away : home);
 
         ShowEffect(engine, action, action.team == home.id ? home : away);
         FitLine();
@@ -140,28 +140,28 @@ public sealed partial class MatchBar
         return text.Replace("[fanclub]", fans, StringComparison.Ordinal);
     }
 
-    private void ShowEffect(MatchController engine, MatchController.MatchAction action, Club acting)
+    private void ShowEffect(MatchController engine, MatchAction action, Club acting)
     {
         var clipMode = engine.useMatchSequence;
         var sounds = SoundManager.IsInstantiated ? SoundManager.Instance.soundConfig : null;
         switch (action.effect)
         {
-            case MatchController.MatchEffect.NONE:
+            case MatchEffect.NONE:
                 return;
-            case MatchController.MatchEffect.BOOSTER:
+            case MatchEffect.BOOSTER:
                 matchTextBackground.Color = ColorSwatches.Transparent;
                 return;
-            case MatchController.MatchEffect.SHOTON:
+            case MatchEffect.SHOTON:
                 if (!clipMode) sounds?.matchSavedChance.Play();
                 return;
-            case MatchController.MatchEffect.SHOTOFF:
+            case MatchEffect.SHOTOFF:
                 if (!clipMode) sounds?.matchMissedChance.Play();
                 return;
-            case MatchController.MatchEffect.REFBLOW or MatchController.MatchEffect.HALFTIME when clipMode:
+            case MatchEffect.REFBLOW or MatchEffect.HALFTIME when clipMode:
                 return;
         }
-        engine.PopMathcEffectPresenter(action.effect, action.p1, action.p2);
-        if (action.effect != MatchController.MatchEffect.GOAL) return;
+        engine.PopUp.Show(action.effect, action.p1, action.p2);
+        if (action.effect != MatchEffect.GOAL) return;
         var from = UtilityFunctions.HexToColor(acting.kit?.two_colors_1);
         var backdrop = UiTheme.Current.Palette.Surface;
         // One text colour for the whole pulse, and a far end it reads on, so the line never flickers.
@@ -192,6 +192,6 @@ public sealed partial class MatchBar
             text = text.Replace("[managera]", RichText.Escape((clubId == away.id ? away : home).managerName), StringComparison.Ordinal);
         matchText.Text = text;
         FitLine();
-        _matchController!.PopMathcEffectPresenter(MatchController.MatchEffect.TACTICSCHANGE, null, null);
+        _matchController!.PopUp.Show(MatchEffect.TACTICSCHANGE, null, null);
     }
 }

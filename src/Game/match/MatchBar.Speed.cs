@@ -16,7 +16,7 @@ public sealed partial class MatchBar
     public void SetSpeedBtn()
     {
         var engine = _matchController!;
-        if (engine.matchRunningType != MatchController.MatchRunningType.RELIVE) return;
+        if (engine.matchRunningType != MatchRunningType.RELIVE) return;
         speedText.Text = LocalizeHelper.Get(SpeedHintTerm, SpeedHintFallback);
         textPanel.SetActive(false);
         speedBtn.Owner.SetActive(true);
@@ -24,7 +24,7 @@ public sealed partial class MatchBar
         {
             if (engine.settingMatchSpeed) return;
             engine.settingMatchSpeed = true;
-            SetSpeedBtnArrows(engine.ChangeMatchSpeed());
+            SetSpeedBtnArrows(engine.Pace.NextSpeed());
         };
         SetSpeedBtnArrows(engine.actionSpeedSetting);
     }
@@ -59,7 +59,7 @@ public sealed partial class MatchBar
     public void SkipButtonPress()
     {
         var engine = _matchController!;
-        engine.HideMatchEffectPresenter();
+        engine.PopUp.Hide();
         if (PlayerPrefsHelper.IsComplete(PlayerPrefsEvent.AFTER_TUT_FIRST_SKIP_MATCH_CLICK))
         {
             engine.SkipdMatch();

@@ -77,13 +77,13 @@ public sealed partial class MatchBar : Component
         FillClubs();
         matchTextBackground.Color = ColorSwatches.BGDarkZebraLightOverlay;
         SetScores();
-        if (controller.matchRunningType == MatchController.MatchRunningType.RELIVE)
+        if (controller.matchRunningType == MatchRunningType.RELIVE)
         {
             controller.textShown = true;
             endButton.Owner.SetActive(true);
             endButton.ButtonClick = EndReplay;
         }
-        if (controller.matchRunningType == MatchController.MatchRunningType.LIVEMATCH && controller.canSkip)
+        if (controller.matchRunningType == MatchRunningType.LIVEMATCH && controller.canSkip)
         {
             skipButton.Owner.SetActive(true);
             skipButton.ButtonClick = SkipButtonPress;
@@ -106,16 +106,16 @@ public sealed partial class MatchBar : Component
         var m = currentTotalMin;
         switch (engine.matchState)
         {
-            case MatchController.MatchState.FIRSTHALF:
+            case MatchState.FIRSTHALF:
                 clock.SetClock(m, m, 0, false);
                 break;
-            case MatchController.MatchState.SECONDHALF:
+            case MatchState.SECONDHALF:
                 clock.SetClock(m - 45, m, 0, false);
                 break;
-            case MatchController.MatchState.INJURYTIME:
+            case MatchState.INJURYTIME:
                 clock.SetClock(m - 45, m, m - 90, false);
                 break;
-            case MatchController.MatchState.FIRSTEXTRATIME or MatchController.MatchState.SECONDEXTRATIME:
+            case MatchState.FIRSTEXTRATIME or MatchState.SECONDEXTRATIME:
                 clock.SetClock(m - 90, m, 0, false);
                 break;
         }
@@ -171,12 +171,12 @@ public sealed partial class MatchBar : Component
     {
         SetClock(minute);
         var state = _matchController!.matchState;
-        if (state == MatchController.MatchState.PENALTIES)
+        if (state == MatchState.PENALTIES)
         {
             clock.Owner.SetActive(false);
             image_Penalties.Owner.SetActive(true);
         }
-        else if (state == MatchController.MatchState.ENDGAME)
+        else if (state == MatchState.ENDGAME)
         {
             clock.Owner.SetActive(false);
             image_Whistle.Owner.SetActive(true);

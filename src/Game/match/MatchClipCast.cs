@@ -17,6 +17,21 @@ public static class MatchClipCast
         "spine1", "neck", "height",
     ];
 
+    /// <summary>
+    /// The seven fixed figures of the intro and the clips, in the order the clips number them (1 to 7): three
+    /// referees, two medics, the manager and the physio.
+    /// </summary>
+    public static readonly IReadOnlyList<string> Figures =
+    [
+        Figure(-1001, "000000", 0, 13, [Black, White, White], [Black, White, White], [Black, White, White]),
+        Figure(-1006, "000000", 0, 13, [Black, White, White], [Black, White, White], [Black, White, White]),
+        Figure(-1007, "000000", 0, 13, [Black, White, White], [Black, White, White], [Black, White, White]),
+        Figure(-1004, "FFFF00", 18, 1, [White, White, White], [White, White, White], [White, White, White]),
+        Figure(-1005, "FFFF00", 18, 1, [White, White, White], [White, White, White], [White, White, White]),
+        Figure(-1002, "000000", 18, 1, ["#00128E", "#00128E", "#00128E"], [Black, Black, Black], [White, White, White]),
+        Figure(-1003, "FFFF00", 18, 1, [White, White, White], [White, White, White], [White, White, White]),
+    ];
+
     /// <summary>The home players, the away players, then the figures with the ids the clips ask for (1 up).</summary>
     public static List<MatchPlayer> Build(MatchClub? home, MatchClub? away, IReadOnlyList<string> figures)
     {
@@ -79,4 +94,28 @@ public static class MatchClipCast
         foreach (var key in keys) values[key] = 0.5;
         return values;
     }
+
+    /// <summary>The intro: four clips with the first five home players attacking and the first five away players defending.</summary>
+    public static List<List<MatchAction>> IntroClips(MatchClub home, MatchClub away)
+    {
+        var homePlayers = OutfieldFirst(home.players);
+        var awayPlayers = OutfieldFirst(away.players);
+        var goalkeeper = home.players?.FirstOrDefault(p => p.fieldPositionEnum == MatchPlayer.FieldPositions.GK)
+                         ?? home.players?.FirstOrDefault(p => p.isGoalkeeper) ?? homePlayers.FirstOrDefault();
+        var intro = new List<MatchAction>();
+        foreach (var clip in (ReadOnlySpan<string>)["intro1", "intro2", "intro3", "intro5"])
+        {
+            var video = new MatchReport.MatchVideo { id = clip, empty = false, goalkeeper = goalkeeper?.id ?? 0 };
+            for (var i = 0; i < 5; i++)
+            {
+                if (i < homePlayers.Count) video.att["att" + (i + 1)] = homePlayers[i].id;
+                if (i < awayPlayers.Count) video.def["def" + (i + 1)] = awayPlayers[i].id;
+            }
+            intro.Add(new MatchAction { vid = video });
+        }
+        return [intro];
+    }
+
+    private static List<MatchPlayer> OutfieldFirst(List<MatchPlayer>? players) =>
+        players?.OrderBy(p => p.isGoalkeeper).ToList() ?? [];
 }

@@ -5,12 +5,11 @@ using Kelvo;
 // half's last minute and to 91:00 at the minute after the second half's last, never re-sending a minute.
 public partial class MatchController
 {
-    private const int SecondsPerMinute = 60;
-    private const int HalfTimeMinute = 45;
-    private const int FullTimeMinute = 91;
+    protected const int SecondsPerMinute = 60;
+    public const int HalfTimeMinute = 45;
+    public const int FullTimeMinute = 91;
 
     private readonly MatchReportWalk _reportWalk = new();
-    private bool _halfTimeResetDue;
 
     /// <summary>Starts the clock; the first start of a match makes it active.</summary>
     public void Play()
@@ -23,10 +22,6 @@ public partial class MatchController
 
     public void Pause() => _running = false;
 
-    public void PauseTimer() => matchActive = false;
-
-    public void StartTimer() => matchActive = true;
-
     public void SetCurrentMinute(int min) => currentMinute = min;
 
     public void ResetMins(int currentMin, int lastMin)
@@ -34,13 +29,6 @@ public partial class MatchController
         currentMinute = currentMin;
         lastMinute = lastMin;
         _timeGoneBy = currentMin * SecondsPerMinute;
-    }
-
-    public void SetMatchTimeMinutes(int resetToMin)
-    {
-        _running = false;
-        currentMinute = resetToMin;
-        _timeGoneBy = resetToMin * SecondsPerMinute;
     }
 
     public void JumpToNextMinute() => _timeGoneBy = (Math.Floor(_timeGoneBy / SecondsPerMinute) + 1) * SecondsPerMinute;
@@ -55,12 +43,7 @@ public partial class MatchController
         var minute = (int)newTime / SecondsPerMinute;
         currentMinute = minute;
         if (minute <= lastMinute || match?.report is not { } report) return;
-        if (_resetFullTimeMins)
-        {
-            _resetFullTimeMins = false;
-            ResetMins(FullTimeMinute, FullTimeMinute - 1);
-            minute = FullTimeMinute;
-        }
+        if (Periods.TakeFullTimeReset()) minute = FullTimeMinute;
         lastMinute = minute;
         if (_reportWalk.Next(report) is not { } next)
         {
@@ -75,7 +58,7 @@ public partial class MatchController
         }
         if (next.Minute < minute) _timeGoneBy = next.Minute * SecondsPerMinute;
         lastMinute = next.Minute;
-        EnterPeriod(report, next.Period, next.Minute);
+        Periods.Enter(report, next.Period, next.Minute);
         PlayMatchMinute(next.Minute);
     }
 
@@ -88,34 +71,14 @@ public partial class MatchController
         UpdateMatchMinuteData(min);
         if (!useMatchSequence && !_matchEnded)
         {
-            CloseLoadingSpinnerOnce();
+            Spinner.CloseOnce();
             OnNewMinute?.Invoke(min);
         }
-        if (matchRunningType != MatchRunningType.RELIVE) ApplyHalfTimeReset();
+        if (matchRunningType != MatchRunningType.RELIVE) Periods.ApplyHalfTimeReset();
     }
 
     /// <summary>The period of a minute for the live and tutorial clocks, which name minutes by number alone.</summary>
-    public void SetMatchStateForMin(int min)
-    {
-        if (match?.report is not { } report) return;
-        if (_resetFullTimeMins)
-        {
-            _resetFullTimeMins = false;
-            ResetMins(FullTimeMinute, FullTimeMinute - 1);
-        }
-        if (min == 0) matchState = MatchState.FIRSTHALF;
-        if (matchRunningType == MatchRunningType.LIVEMATCH && report.extra1 is { Count: > 0 } && !_secondHalfOver)
-        {
-            ResetMins(FullTimeMinute, FullTimeMinute - 1);
-            _secondHalfOver = true;
-        }
-        if (!_firstHalfOver && MatchReportWalk.Holds(report.half1, min)) EnterPeriod(report, MatchState.FIRSTHALF, min);
-        else if (!_secondHalfOver && MatchReportWalk.Holds(report.half2, min)) EnterPeriod(report, MatchState.SECONDHALF, min);
-        else if (MatchReportWalk.Holds(report.extra1, min)) EnterPeriod(report, MatchState.FIRSTEXTRATIME, min);
-        else if (MatchReportWalk.Holds(report.extra2, min)) EnterPeriod(report, MatchState.SECONDEXTRATIME, min);
-        else if (MatchReportWalk.Holds(report.penalties, min)) EnterPeriod(report, MatchState.PENALTIES, min);
-        else if (matchRunningType is MatchRunningType.RELIVE or MatchRunningType.TUTORIALMATCH) matchState = MatchState.ENDGAME;
-    }
+    public void SetMatchStateForMin(int min) => Periods.SetStateFor(min);
 
     /// <summary>Plays the minute from the period map of the current state; past the last period the match ends.</summary>
     public void UpdateMatchMinuteData(int minute)
@@ -170,21 +133,11 @@ public partial class MatchController
                 foreach (var minute in _reportWalk.Unprocessed(report))
                     PlayInPass(report, minute);
             }
-            _halfTimeResetDue = false;
+            Periods.DropHalfTimeReset();
             _runningMinUpdate = false;
         }
         OnSetUpBoosterCards?.Invoke();
         OnSetUpBoosterCards = null;
-    }
-
-    /// <summary>The tutorial's resume: every minute after the last processed one up to <paramref name="min"/>.</summary>
-    public void UpdateTUTMatchToMin(int min)
-    {
-        if (_runningMinUpdate) return;
-        _runningMinUpdate = true;
-        PlayTutorialMinutes(_lastUpdatedStatsMin + 1, min);
-        _halfTimeResetDue = false;
-        _runningMinUpdate = false;
     }
 
     /// <summary>Ends the match at once: every minute not yet played is counted, then the end runs once.</summary>
@@ -208,8 +161,7 @@ public partial class MatchController
         matchActive = false;
         _running = false;
         _actionQue.Clear();
-        if (_spinnerShown) ShowCustomLoadingSpinner(false);
-        spinnerBool = true;
+        Spinner.CloseAtEnd();
         OnEndMatch?.Invoke();
         _con?.Close();
     }
@@ -217,56 +169,8 @@ public partial class MatchController
     /// <summary>A replay's minute is over: the clock moves on to the next whole minute, from 45:00 at half time.</summary>
     private void JumpPastMinute()
     {
-        ApplyHalfTimeReset();
+        Periods.ApplyHalfTimeReset();
         JumpToNextMinute();
-    }
-
-    private void ApplyHalfTimeReset()
-    {
-        if (!_halfTimeResetDue) return;
-        _halfTimeResetDue = false;
-        ResetMins(HalfTimeMinute, HalfTimeMinute);
-    }
-
-    /// <summary>The state a period's minute plays in, and the ends of the halves it marks.</summary>
-    private void EnterPeriod(MatchReport report, MatchState period, int min)
-    {
-        switch (period)
-        {
-            case MatchState.FIRSTHALF:
-                matchState = MatchState.FIRSTHALF;
-                var lastOfHalf = matchRunningType == MatchRunningType.LIVEMATCH ? HalfTimeMinute : report.half1?.Count ?? 0;
-                if (min != lastOfHalf) return;
-                _firstHalfOver = true;
-                _halfTimeResetDue = true;
-                return;
-            case MatchState.SECONDHALF:
-                _firstHalfOver = true;
-                var length = report.half2?.Count ?? 0;
-                _secondHalfExtraMin = length - HalfTimeMinute;
-                matchState = _secondHalfExtraMin > 0 && min > 90 ? MatchState.INJURYTIME : MatchState.SECONDHALF;
-                var replayed = matchRunningType is MatchRunningType.RELIVE or MatchRunningType.TUTORIALMATCH || forceMatchEnd;
-                if (!replayed || min != length + HalfTimeMinute) return;
-                _secondHalfOver = true;
-                _resetFullTimeMins = true;
-                return;
-            case MatchState.FIRSTEXTRATIME:
-                if (!_secondHalfOver)
-                {
-                    _secondHalfOver = true;
-                    ResetMins(FullTimeMinute, FullTimeMinute - 1);
-                }
-                _firstHalfOver = true;
-                matchState = MatchState.FIRSTEXTRATIME;
-                return;
-            case MatchState.SECONDEXTRATIME:
-                matchState = MatchState.SECONDEXTRATIME;
-                return;
-            default:
-                matchState = MatchState.PENALTIES;
-                OnPenaltiesStarted?.Invoke();
-                return;
-        }
     }
 
     /// <summary>Processes a reported minute once; a minute the map lacks, or one already played, plays nothing.</summary>
@@ -300,18 +204,18 @@ public partial class MatchController
         matchActionsListForMin = [];
         foreach (var minuteEvent in events)
         {
-            UpdateMatchMinStats(minuteEvent, minute);
-            UpdateMatchMinActions(minuteEvent, minute);
+            Minutes.CountEvent(minuteEvent, minute);
+            Minutes.QueueActions(minuteEvent, minute);
         }
     }
 
     private void PlayInPass(MatchReport report, ReportedMinute minute)
     {
-        EnterPeriod(report, minute.Period, minute.Minute);
+        Periods.Enter(report, minute.Period, minute.Minute);
         UpdateMatchMinuteData(minute.Minute);
     }
 
-    private void PlayTutorialMinutes(int from, int to)
+    protected void PlayTutorialMinutes(int from, int to)
     {
         for (var minute = from; minute <= to; minute++)
         {

@@ -1,111 +1,80 @@
 using Kelvo;
 
 // Each event is a plain delegate field: listeners add and remove themselves, may replace the whole list or
-// empty it, and any component may raise it. Raising one without listeners does nothing.
+// empty it, and any component may raise it. Raising one without listeners does nothing. A club pair is home, away.
 public partial class MatchController
 {
-    public delegate void OnMatchAvailableDelegate(MatchClub home, MatchClub away);
-    public delegate void OnFinaleWaiting(MatchClub home, MatchClub away, long timeToMatch);
-    public delegate void OnMatchLoadDelegate(MatchClub home, MatchClub away);
-    public delegate void OnMatchLoadSkipAnimDelegate(MatchClub home, MatchClub away);
-    public delegate void OnMatchStartedDelegate();
-    public delegate void OnMatchActionDelegate(MatchAction action);
-    public delegate void OnMatchSequenceMinDelegate(List<List<MatchAction>> actions, int min);
-    public delegate void OnEndMatchActionDelegate(int min);
-    public delegate void OnMatchTextClearActionDelegate();
-    public delegate void OnMatchTextShowDelegate(string text);
-    public delegate void OnEndMatchDelegate();
-    public delegate void OnPauseDelegate(long clubId);
-    public delegate void OnNewMinuteDeligate(int min);
-    public delegate void OnForceEndLiveMinDeligate();
-    public delegate void OnMatchEffectDeligate(MatchAction action);
-    public delegate void OnBoostUsedDeligate(int minStart, MatchReport.Boost boost, bool catchup);
-    public delegate void OnSetUpBoosterCardsDeligate();
-    public delegate void OnCheckPlayersOnlineDeligate(bool homeOnline, bool awayOnline);
-    public delegate void OnNodeErrorDeligate();
-    public delegate void OnReliveDeligate();
-    public delegate void OnForfeitDeligate();
-    public delegate void OnSkipErrorDeligate(MatchSkip skipError);
-    public delegate void OnMatchSlideCatchupDeligate(int min);
-    public delegate void OnPenaltiesStartedDeligate();
-    public delegate void OnTutorialStartDeligate();
-    public delegate void OnContinueTutorialDeligate();
-    public delegate void OnShowTacticsButtonDeligate();
-    public delegate void OnHideMatchTutOverlayDeligate(bool deactivate);
-
     /// <summary>A fetched live match may start now; a tutorial match is set up below its third minute.</summary>
-    public OnMatchAvailableDelegate? OnMatchAvailable;
+    public Action<MatchClub, MatchClub>? OnMatchAvailable;
 
-    /// <summary>A fetched live match may not start yet: seconds until it may.</summary>
-    public OnFinaleWaiting? OnFinaleWait;
+    /// <summary>A fetched live match may not start yet: the clubs and the seconds until it may.</summary>
+    public Action<MatchClub, MatchClub, long>? OnFinaleWait;
 
     /// <summary>A match is set up and its intro is to be played.</summary>
-    public OnMatchLoadDelegate? OnMatchLoad;
+    public Action<MatchClub, MatchClub>? OnMatchLoad;
 
     /// <summary>A match is set up without its intro.</summary>
-    public OnMatchLoadSkipAnimDelegate? OnMatchLoadSkipAnim;
+    public Action<MatchClub, MatchClub>? OnMatchLoadSkipAnim;
 
     /// <summary>Kick-off: after the kick-off delay, at once without an intro, and for a forfeit.</summary>
-    public OnMatchStartedDelegate? OnMatchStart;
+    public Action? OnMatchStart;
 
     /// <summary>One queued action is to be shown.</summary>
-    public OnMatchActionDelegate? OnMatchAction;
+    public Action<MatchAction>? OnMatchAction;
 
-    public OnMatchActionDelegate? OnMatchClipAction;
-
-    /// <summary>Clip-sequence mode: the clip sequence of a minute starts.</summary>
-    public OnMatchSequenceMinDelegate? OnMatchSequenceMin;
+    /// <summary>Clip-sequence mode: the clip sequence (a list of action lists) of a minute starts.</summary>
+    public Action<List<List<MatchAction>>, int>? OnMatchSequenceMin;
 
     /// <summary>The main actions of a minute are over.</summary>
-    public OnEndMatchActionDelegate? OnEndMatchAction;
+    public Action<int>? OnEndMatchAction;
 
-    public OnMatchTextClearActionDelegate? OnMatchTextClearAction;
+    public Action? OnMatchTextClearAction;
 
-    public OnMatchTextShowDelegate? OnMatchTextShow;
+    public Action<string>? OnMatchTextShow;
 
     /// <summary>The match has ended; raised once.</summary>
-    public OnEndMatchDelegate? OnEndMatch;
+    public Action? OnEndMatch;
 
     /// <summary>The server paused the live match for a club's changes.</summary>
-    public OnPauseDelegate? OnPauseMatch;
+    public Action<long>? OnPauseMatch;
 
     /// <summary>A minute starts playing.</summary>
-    public OnNewMinuteDeligate? OnNewMinute;
+    public Action<int>? OnNewMinute;
 
-    public OnForceEndLiveMinDeligate? OnForceEndLiveMin;
+    public Action? OnForceEndLiveMin;
 
-    public OnMatchEffectDeligate? OnMatchEffect;
-
-    /// <summary>A processed minute event carries a booster.</summary>
-    public OnBoostUsedDeligate? OnBoostUsed;
+    /// <summary>A processed minute event carries a booster: its start minute, the booster, whether in a catch-up.</summary>
+    public Action<int, MatchReport.Boost, bool>? OnBoostUsed;
 
     /// <summary>Raised once, after a whole-report pass; the list is then emptied.</summary>
-    public OnSetUpBoosterCardsDeligate? OnSetUpBoosterCards;
+    public Action? OnSetUpBoosterCards;
 
-    public OnCheckPlayersOnlineDeligate? OnCheckPlayersOnline;
+    /// <summary>A live message told whether the home and the away manager are online.</summary>
+    public Action<bool, bool>? OnCheckPlayersOnline;
 
     /// <summary>The server answered that the live-match server is not available.</summary>
-    public OnNodeErrorDeligate? OnNodeError;
+    public Action? OnNodeError;
 
     /// <summary>A replay was set up.</summary>
-    public OnReliveDeligate? OnRelive;
+    public Action? OnRelive;
 
     /// <summary>The replayed report says the match was not played.</summary>
-    public OnForfeitDeligate? OnForfeit;
+    public Action? OnForfeit;
 
-    public OnSkipErrorDeligate? OnLiveActionError;
+    public Action<MatchSkip>? OnLiveActionError;
 
-    public OnMatchSlideCatchupDeligate? OnMatchSlideCatchup;
+    public Action<int>? OnMatchSlideCatchup;
 
     /// <summary>A minute of the penalty shoot-out is reached.</summary>
-    public OnPenaltiesStartedDeligate? OnPenaltiesStarted;
+    public Action? OnPenaltiesStarted;
 
     /// <summary><see cref="Play"/> activated a match that was not active.</summary>
-    public OnTutorialStartDeligate? OnTutStart;
+    public Action? OnTutStart;
 
-    public OnContinueTutorialDeligate? OnContinue;
+    public Action? OnContinue;
 
-    public OnShowTacticsButtonDeligate? OnShowTacticsButtonForTutorial;
+    public Action? OnShowTacticsButtonForTutorial;
 
-    public OnHideMatchTutOverlayDeligate? OnHideTutorialOverlay;
+    /// <summary>The tutorial overlay resets; true also deactivates it.</summary>
+    public Action<bool>? OnHideTutorialOverlay;
 }

@@ -1,11 +1,7 @@
 using System.Collections;
 using System.Globalization;
-using System.Numerics;
 using Engine.Storage;
 using Engine.Timing;
-using Engine.Tweening;
-using Engine.UI;
-using Engine.UI.Tweening;
 using Kelvo;
 using Newtonsoft.Json.Linq;
 
@@ -13,56 +9,20 @@ using Newtonsoft.Json.Linq;
 // tutorial; then the start after the kick-off delay or at once.
 public partial class MatchController
 {
-    public const string MatchNotFoundTerm = "Game/Error/Match could not be found";
-    public const string AnotherMatchLiveTerm = "Matches/livematch_failtostart";
-    public const string LiveServerNotAvailable = "match_live_server_not_available";
-    public const string AnotherMatchLive = "another_match_live";
-    public const string ConnectionLostTerm = "Matches/Connection to match lost";
-    public const string RefreshTerm = "Misc/Refresh";
-    public const string ConnectingTerm = "Matches/Connecting to match";
-    public const string ConnectingFallback = "Connecting to the live match broadcast. It can take a few seconds.";
     public const string PreparingMatchTerm = "Matches/Preparing match";
 
     private const float KickOffDelaySeconds = 3f;
-    private const float MusicFadeSeconds = 3f;
-    private const float SpinnerFadeSeconds = 0.4f;
-    private const float SpinnerHideDelaySeconds = 0.2f;
-    private const float DotsIntervalSeconds = 0.5f;
-    private const float DotsGap = 25f;
-    private static readonly string[] Dots = [".", "..", "...", ""];
-
-    private bool _spinnerShown;
-
-    private static readonly Dictionary<string, string> MatchTypeTerms = new(StringComparer.Ordinal)
-    {
-        ["l"] = "Tournaments/TourneyNames/League",
-        ["c"] = "Tournaments/TourneyNames/Cup",
-        ["cl"] = "Tournaments/TourneyNames/Champions League",
-        ["clf"] = "Tournaments/TourneyNames/Champions League",
-        ["clknl"] = "Tournaments/TourneyNames/Champions League",
-        ["pro"] = "Tournaments/Pro League",
-        ["prof"] = "Tournaments/Pro League",
-        ["proknl"] = "Tournaments/Pro League",
-        ["conf"] = "Tournaments/Conference League",
-        ["conff"] = "Tournaments/Conference League",
-        ["confknl"] = "Tournaments/Conference League",
-        ["wt"] = "Tournaments/TourneyNames/World Tour",
-        ["wt2"] = "Tournaments/TourneyNames/World Tour",
-        ["ld"] = "Tournaments/TourneyNames/Ladder Match",
-        ["fl"] = "Tournaments/TourneyNames/Fan League",
-    };
-
     /// <summary>Loads the match of that id from the server.</summary>
     public void SetMatch(long thisMatchId)
     {
-        PrepareMatchPanels(thisMatchId);
+        PrepareFor(thisMatchId);
         APICallManager.Instance.Post(MatchIdField(), "match/get-match-info", OnGetMatchSuccess);
     }
 
     /// <summary>Loads the match from the reply the page already holds.</summary>
     public void SetMatch(JObject data, long thisMatchId)
     {
-        PrepareMatchPanels(thisMatchId);
+        PrepareFor(thisMatchId);
         OnGetMatchSuccess(ApiReply.Of(data));
     }
 
@@ -72,14 +32,18 @@ public partial class MatchController
         if (_matchData is { } data) SetMatch(data, false);
     }
 
+    /// <summary>The match header: the competition, and the details of the tournament info when there is one.</summary>
+    public void SetMatchDescription(JToken? tournamentInfo) =>
+        matchTypeAndDescription = MatchHeading.Describe(matchType, matchRunningType == MatchRunningType.TUTORIALMATCH || isTut, tournamentInfo);
+
     /// <summary>Builds the match, picks how it runs and announces it; a forfeit only announces.</summary>
     public void SetMatch(JToken matchToken, bool skipIntro)
     {
         match = new Match(matchToken);
         liveClipsOnFromServer = match.settings?.liveClipsOn ?? false;
         matchRunningType = isLive ? MatchRunningType.LIVEMATCH : isTut ? MatchRunningType.TUTORIALMATCH : MatchRunningType.RELIVE;
-        if (matchRunningType == MatchRunningType.RELIVE && OnRelive is not null && !nodeErrorPopped) AnnounceReplay(matchToken);
-        if (!isTut && finaleNotReadyObj?.ActiveInHierarchy != true) ShowCustomLoadingSpinner(true);
+        if (matchRunningType == MatchRunningType.RELIVE && OnRelive is not null && !nodeErrorPopped) _replyLoader.AnnounceReplay(matchToken);
+        if (!isTut && finaleNotReadyObj?.ActiveInHierarchy != true) Spinner.Show(true);
         SetSpeeds();
         if (!forfeit) SetData(skipIntro);
         var home = match.clubs?.home ?? new MatchClub();
@@ -93,97 +57,6 @@ public partial class MatchController
         tacticsLocked = true;
         if (!skipIntro && OnMatchLoad is not null) OnMatchLoad(home, away);
         else if (skipIntro) OnMatchLoadSkipAnim?.Invoke(home, away);
-    }
-
-    /// <summary>
-    /// The match header: the competition, and the details of the tournament info when there is one. The tutorial
-    /// keeps its fixed name: the matchday the server tells for it would make it a final and a matchday at once.
-    /// </summary>
-    public void SetMatchDescription(JToken? tournamentInfo)
-    {
-        var tutorial = matchRunningType == MatchRunningType.TUTORIALMATCH || isTut;
-        var description = tutorial
-            ? LocalizeHelper.Get("Tournaments/TourneyNames/Pre-Season Tournament") + " - " + LocalizeHelper.Get("Tournaments/RoundNames/Final")
-            : LocalizeHelper.Get(MatchTypeTerms.GetValueOrDefault(matchType, "Tournaments/TourneyNames/Friendly"));
-        if (tutorial || !JsonUtilityFunctions.CheckIfJTokenExists(tournamentInfo) || tournamentInfo is not JObject info)
-        {
-            matchTypeAndDescription = description;
-            return;
-        }
-        var detail = "";
-        if (info.Present("country", out var v)) detail += LocalizeHelper.CountryName((string?)v);
-        if (info.Present("match_day", out v)) detail += LocalizeHelper.Get("Tournaments/Matchday") + " " + TextOf(v);
-        if (info.Present("int_cup", out v))
-        {
-            var round = info.Present("cup_round", out var r) ? (int)r : 0;
-            detail += KelvoHelper.SetChampionsLeagueHeader((string?)v, round);
-        }
-        if (info.Present("round_name", out v) && matchType != "cl") detail += KelvoHelper.SetCupRoundHeader((string?)v);
-        if (info.Present("legged_result", out v))
-            detail += " - " + LocalizeHelper.Get("Matches/first_leg_result").Replace("[match_result]", TextOf(v), StringComparison.Ordinal);
-        matchTypeAndDescription = description + " - " + detail;
-    }
-
-    /// <summary>Shows the preparing-match spinner with its running dots, or fades it out.</summary>
-    public void ShowCustomLoadingSpinner(bool val)
-    {
-        if (loadingSpinner is not { } spinner) return;
-        var group = spinner.GetComponent<CanvasGroup>() ?? spinner.AddComponent<CanvasGroup>();
-        // A new call overrides the last one: an earlier fade must not undo it.
-        Tweens.Kill(group);
-        _spinnerShown = val;
-        if (!val)
-        {
-            if (!spinner.ActiveSelf) return;
-            group.TweenAlpha(0f, SpinnerFadeSeconds).OnComplete(() => CallAfter(SpinnerHideDelaySeconds, () =>
-            {
-                if (!spinner.IsDestroyed && !_spinnerShown) spinner.SetActive(false);
-            }));
-            return;
-        }
-        spinner.SetActive(true);
-        if (preparingMatchText is { } label)
-        {
-            label.Text = LocalizeHelper.Get(PreparingMatchTerm);
-            if (loadingDots is { } dots)
-            {
-                var at = dots.RectTransform.AnchoredPosition;
-                dots.RectTransform.AnchoredPosition = new Vector2(label.PreferredWidth / 2f + DotsGap, at.Y);
-                dots.FontSize = label.FontSize;
-            }
-        }
-        group.Alpha = 0f;
-        group.TweenAlpha(1f, SpinnerFadeSeconds);
-        if (loadingDots is { } running && IsActiveAndEnabled) StartRoutine(RunDots(running));
-    }
-
-    /// <summary>The intro: four clips with the first five home players attacking and the first five away players defending.</summary>
-    public List<List<MatchAction>> GetIntoVid(MatchClub home, MatchClub away)
-    {
-        var homePlayers = OutfieldFirst(home.players);
-        var awayPlayers = OutfieldFirst(away.players);
-        var goalkeeper = home.players?.FirstOrDefault(p => p.fieldPositionEnum == MatchPlayer.FieldPositions.GK)
-                         ?? home.players?.FirstOrDefault(p => p.isGoalkeeper) ?? homePlayers.FirstOrDefault();
-        var intro = new List<MatchAction>();
-        foreach (var clip in (ReadOnlySpan<string>)["intro1", "intro2", "intro3", "intro5"])
-        {
-            var video = new MatchReport.MatchVideo { id = clip, empty = false, goalkeeper = goalkeeper?.id ?? 0 };
-            for (var i = 0; i < 5; i++)
-            {
-                if (i < homePlayers.Count) video.att["att" + (i + 1)] = homePlayers[i].id;
-                if (i < awayPlayers.Count) video.def["def" + (i + 1)] = awayPlayers[i].id;
-            }
-            intro.Add(new MatchAction { vid = video });
-        }
-        return [intro];
-    }
-
-    /// <summary>The first minute or clip on screen closes the spinner; later ones leave it alone.</summary>
-    public void CloseLoadingSpinnerOnce()
-    {
-        if (spinnerBool) return;
-        spinnerBool = true;
-        ShowCustomLoadingSpinner(false);
     }
 
     public void SetForfeit()
@@ -204,35 +77,14 @@ public partial class MatchController
 
     private void OnPlayMatchSuccess(ApiReply reply) => _replyLoader.TakeLiveStart(reply);
 
-    /// <summary>A replay whose report says the match was not played is a forfeit, which starts at once.</summary>
-    private void AnnounceReplay(JToken matchToken)
-    {
-        if (matchToken.SelectToken("report") is not JObject report || !report.Present("nomatch", out var winner))
-        {
-            OnRelive?.Invoke();
-            return;
-        }
-        forfeitWinner = (long)winner;
-        homeForfeitScore = report.Present("home_score", out var score) ? (long)score : 0;
-        awayForfeitScore = report.Present("away_score", out score) ? (long)score : 0;
-        forfeit = true;
-        OnMatchStart?.Invoke();
-        OnForfeit?.Invoke();
-    }
-
     /// <summary>A replay paces its actions by its speed setting; the other matches by the match's timeout.</summary>
     private void SetSpeeds()
     {
         if (matchRunningType == MatchRunningType.RELIVE)
         {
-            if (match?.settings?.reliveTimes is { } times)
-            {
-                _actionSpeed1x = times.x1 * times.baseValue / 1000f;
-                _actionSpeed2x = times.x2 * times.baseValue / 1000f;
-                _actionSpeed3x = times.x3 * times.baseValue / 1000f;
-            }
-            actionSpeedSetting = Settings.GetInt(PREF_ACTION_SPEED, DefaultSpeed);
-            if (actionSpeedSetting == ClipSequenceSpeed) useMatchSequence = true;
+            if (match?.settings?.reliveTimes is { } times) Pace.TakeReplayTimes(times);
+            actionSpeedSetting = Settings.GetInt(PREF_ACTION_SPEED, MatchActionPace.DefaultSpeed);
+            if (actionSpeedSetting == MatchActionPace.ClipSequenceSpeed) useMatchSequence = true;
             SetMatchSpeed();
             return;
         }
@@ -251,7 +103,7 @@ public partial class MatchController
             if (StoredTutorialMinute > 2)
             {
                 OnMatchStart?.Invoke();
-                PlayAtmosphere(stopMusic: true);
+                MatchClipSounds.PlayAtmosphere(stopMusic: true);
             }
             else if (!useMatchSequence && IsActiveAndEnabled)
             {
@@ -265,72 +117,31 @@ public partial class MatchController
             return;
         }
         OnMatchStart?.Invoke();
-        FadeOutMusic();
-        PlayAtmosphere(stopMusic: false);
+        MatchClipSounds.FadeOutMusic();
+        MatchClipSounds.PlayAtmosphere(stopMusic: false);
         PageManager.UnblockSliding(false);
     }
 
     private IEnumerator KickOffDelay()
     {
-        FadeOutMusic();
+        MatchClipSounds.FadeOutMusic();
         yield return new WaitSeconds(KickOffDelaySeconds);
         OnMatchStart?.Invoke();
         if (!useMatchSequence && SoundManager.IsInstantiated) SoundManager.Instance.soundConfig.matchKickOffWhistle.Play();
-        PlayAtmosphere(stopMusic: false);
+        MatchClipSounds.PlayAtmosphere(stopMusic: false);
         PageManager.UnblockSliding(false);
     }
 
-    private IEnumerator RunDots(Label dots)
-    {
-        // One wait yielded again and again: the dots run for the whole match.
-        var interval = new WaitSeconds(DotsIntervalSeconds);
-        for (var step = 0; ; step = (step + 1) % Dots.Length)
-        {
-            if (step == 0 && !Owner.ActiveInHierarchy) yield break;
-            dots.Text = Dots[step];
-            yield return interval;
-        }
-    }
-
-    /// <summary>Reconnect and waiting panels: the refresh reloads the match through the redirect page.</summary>
-    private void PrepareMatchPanels(long thisMatchId)
+    /// <summary>The engine takes the match id and the device's network loss, and readies its panels.</summary>
+    private void PrepareFor(long thisMatchId)
     {
         PageManager.Instance.App.OnCheckNetworkDisconnected = OnDeviceNetworkDisconnect;
         matchId = thisMatchId;
-        if (reconnectText is { } lost) lost.Text = LocalizeHelper.Get(ConnectionLostTerm);
-        if (reconnectButton is { } refresh)
-        {
-            refresh.SetLabel(LocalizeHelper.Get(RefreshTerm));
-            refresh.ButtonClick = () => PageManager.Instance.ShowPage(PageState.Page_MatchRedirect,
-                PageOptions.GetSetInstance("matchId", matchId), true, 0);
-        }
-        if (waitingOnBroadcastText is { } waiting) waiting.Text = LocalizeHelper.Get(ConnectingTerm, ConnectingFallback);
-        reconnectPanel?.SetActive(false);
-        waitingOnBroadcastPanel?.SetActive(false);
+        ConnectionPanels.Prepare();
     }
 
     private Dictionary<string, string> MatchIdField() =>
         new() { ["match_id"] = matchId.ToString(CultureInfo.InvariantCulture) };
 
     private static int StoredTutorialMinute => Settings.GetInt(PLAYER_PREF_TUT_MATCH_TIME, 0);
-
-    private static List<MatchPlayer> OutfieldFirst(List<MatchPlayer>? players) =>
-        players?.OrderBy(p => p.isGoalkeeper).ToList() ?? [];
-
-    private static void FadeOutMusic()
-    {
-        if (SoundManager.IsInstantiated) SoundManager.Instance.FadeOutMusic(MusicFadeSeconds);
-    }
-
-    private static void PlayAtmosphere(bool stopMusic)
-    {
-        if (!SoundManager.IsInstantiated) return;
-        var sounds = SoundManager.Instance;
-        if (stopMusic) sounds.StopMusic();
-        sounds.soundConfig.matchBackgroundAtmosphere.Play();
-    }
-
-    /// <summary>A reply value as text, whatever JSON type the server gave it.</summary>
-    internal static string TextOf(JToken value) =>
-        value is JValue plain ? Convert.ToString(plain.Value, CultureInfo.InvariantCulture) ?? "" : value.ToString();
 }

@@ -1,5 +1,6 @@
 using BriskoConnection;
 using Engine.Device;
+using Engine.Resources;
 using Engine.Scene;
 using Engine.Timing;
 using Engine.UI;
@@ -9,8 +10,9 @@ using Newtonsoft.Json.Linq;
 /// <summary>
 /// The match engine of the Match Center: loads one match, runs it on a minute clock (live, as a replay of
 /// its report, or as the tutorial), turns each minute's events into statistics, report rows and commentary
-/// actions, and tells the page, its slides and widgets what happens through its events. Listeners read and
-/// set the public state; only the engine drives the clock.
+/// actions, and tells the page, its slides and widgets what happens through its events. The classes it owns do
+/// the parts of that work; listeners read its state and set what is theirs (the live orders, the scene's pieces,
+/// the booster and playback flags); only the engine and its parts drive the clock.
 /// </summary>
 public partial class MatchController : Component
 {
@@ -26,37 +28,30 @@ public partial class MatchController : Component
     public Match? match;
     public long matchId;
     public string matchType = "";
-    public string matchTypeAndDescription = "";
+    public string matchTypeAndDescription { get; private set; } = "";
     public bool isLive;
     public bool isTut;
     public bool canSkip;
-    public bool blockSkipOnAction;
+    public bool blockSkipOnAction { get; internal set; }
     public long homeTeamId;
     public long awayTeamId;
     public PostMatch? postMatchData;
-    public bool liveClipsOnFromServer;
+    public bool liveClipsOnFromServer { get; internal set; }
     public JToken? _matchData;
-    public bool _playNow;
-    public long _playIn;
 
     // Clock
     public MatchRunningType matchRunningType = MatchRunningType.LIVEMATCH;
     public MatchState matchState = MatchState.FIRSTHALF;
     public int currentMinute = 1;
     public int lastMinute = -1;
-    public int minTotal;
-    public float MinMilliseconds;
-    public bool MinMillisecondsStart;
-    public int newMinReceived;
-    public volatile bool newMinReceivedFromServer;
-    public bool forceMatchEnd;
+    public bool forceMatchEnd { get; private set; }
     public bool matchActive;
-    public bool _running;
-    public bool _matchEnded;
+    public bool _running { get; protected set; }
+    public bool _matchEnded { get; private set; }
     /// <summary>Match clock seconds, in double so that a whole match of small frames does not drift.</summary>
     public double _timeGoneBy;
-    public float _timer = -1f;
-    public float _actionTime;
+    public float _timer { get; protected set; } = -1f;
+    protected float _actionTime;
 
     // Results
     public Dictionary<long, MatchStats> matchStats = [];
@@ -67,15 +62,14 @@ public partial class MatchController : Component
     // Live orders
     public int subs = 3;
     public int tempSubs = 3;
-    public bool subClicked;
     public int movesLeft = 5;
     public bool movesDepleted;
     public bool subsDisabled;
     public bool tacticsLocked;
     public bool tacticsModalOpen;
     public bool TutorialSubsDisabled;
-    public bool waitingForChanges;
-    public long waitingForChangesClub;
+    public bool waitingForChanges { get; internal set; }
+    public long waitingForChangesClub { get; internal set; }
 
     // Boosters
     public bool boostUsed;
@@ -83,16 +77,12 @@ public partial class MatchController : Component
     public bool cancelBoost;
 
     // Live connection
-    public bool homeTeamOnline;
-    public bool awayTeamOnline;
     public bool loadAPICallReturned;
     public volatile string loadWSSubscribeReceied = "";
     public volatile bool webSocketConnectedAndSubscribed;
-    public bool nodeErrorPopped;
-    public bool catchup;
-    public bool pasueFromNode;
-    public string appId = "";
-    public LiveMatchConnection? _con;
+    public bool nodeErrorPopped { get; internal set; }
+    public bool catchup { get; internal set; }
+    public LiveMatchConnection? _con { get; internal set; }
     public readonly LiveMessageQueue liveStack = new();
 
     // Playback
@@ -101,32 +91,30 @@ public partial class MatchController : Component
     public bool settingMatchSpeed;
     public bool textShown;
     public bool sequenceActive;
-    public bool minuteSequenceStarted;
-    public bool clipsActive;
+    protected bool minuteSequenceStarted;
     public bool runningListActions;
-    public bool newLiveMatchMinUpdated;
+    private bool newLiveMatchMinUpdated;
     public bool forceQuitAndCleanLiveMin;
     public List<List<MatchAction>>? matchActionsListForMin = [];
     public readonly Queue<MatchAction> _actionQue = new();
-    public bool _mainActionsPlayed;
-    public float _actionSpeed1x = 1.5f;
-    public float _actionSpeed2x = 0.5f;
-    public float _actionSpeed3x = 0.2f;
+    public bool _mainActionsPlayed { get; private set; }
 
     // Bookkeeping
     public int _lastUpdatedStatsMin = -1;
-    public bool _runningMinUpdate;
-    public bool _resetFullTimeMins;
-    public bool _firstHalfOver;
-    public bool _secondHalfOver;
-    public int _secondHalfExtraMin;
-    public bool spinnerBool;
+    protected bool _runningMinUpdate;
 
     // Forfeit
     public bool forfeit;
-    public long forfeitWinner;
-    public long homeForfeitScore;
-    public long awayForfeitScore;
+    public long forfeitWinner { get; internal set; }
+    public long homeForfeitScore { get; internal set; }
+    public long awayForfeitScore { get; internal set; }
+
+    /// <summary>The pop-up's template and where it goes; set by the Match Center page.</summary>
+    public Template? presenterPrefab;
+    public SceneObject? presenterContainer;
+
+    /// <summary>The main match slide; pop-ups show only while it is visible.</summary>
+    public Slide? _matchSlide;
 
     // Set by the scene that holds the engine; a bare engine has none of them.
     public SceneObject? reconnectPanel;
@@ -143,13 +131,58 @@ public partial class MatchController : Component
     private readonly MatchLiveFeed _liveFeed;
     private readonly MatchReplyLoader _replyLoader;
 
+    /// <summary>The stadium's sounds of the clips the match slide plays.</summary>
+    public MatchClipSounds ClipSounds { get; }
+
+    /// <summary>Reads each minute's events into the statistics, rows and actions, and formats their texts.</summary>
+    public MatchMinuteReader Minutes { get; }
+
+    /// <summary>The preparing-match spinner the load shows and the first minute or clip closes.</summary>
+    public MatchLoadingSpinner Spinner { get; }
+
+    /// <summary>Reads the live server's queued messages, one a frame.</summary>
+    public MatchLiveMessages LiveMessages { get; }
+
+    /// <summary>How long each queued action stays on screen.</summary>
+    public MatchActionPace Pace { get; }
+
+    /// <summary>The effect pop-up over the match slide.</summary>
+    public MatchEffectPopUp PopUp { get; }
+
+    /// <summary>The periods of the clock and the jumps their ends make due.</summary>
+    public MatchPeriods Periods { get; }
+
+    /// <summary>The reconnect and waiting panels over the match.</summary>
+    public MatchConnectionPanels ConnectionPanels { get; }
+
+    public long HomeId => match?.clubs?.home?.id ?? homeTeamId;
+
+    public long AwayId => match?.clubs?.away?.id ?? awayTeamId;
+
+    public bool IsMyTeamPlaying() => HomeId == DataManager.Instance.CLUBID || AwayId == DataManager.Instance.CLUBID;
+
+    public bool IsHomeTeam(long id) => id == HomeId;
+
+    public bool IsAwayTeam(long id) => id == AwayId;
+
     public MatchController()
     {
         _liveFeed = new MatchLiveFeed(this);
         _replyLoader = new MatchReplyLoader(this);
+        ClipSounds = new MatchClipSounds(this);
+        Minutes = new MatchMinuteReader(this);
+        Spinner = new MatchLoadingSpinner(this);
+        LiveMessages = new MatchLiveMessages(this);
+        Pace = new MatchActionPace(this);
+        PopUp = new MatchEffectPopUp(this);
+        Periods = new MatchPeriods(this);
+        ConnectionPanels = new MatchConnectionPanels(this);
     }
 
-    protected override void OnCreate() => appId = Config.LIVE_MATCH_APP_ID;
+    /// <summary>The match's clubs' players, then the seven fixed figures.</summary>
+    public List<MatchPlayer> ClipCast() => ClipCast(match?.clubs?.home, match?.clubs?.away);
+
+    public List<MatchPlayer> ClipCast(MatchClub? home, MatchClub? away) => MatchClipCast.Build(home, away, MatchClipCast.Figures);
 
     /// <summary>While a match shows, the screen stays lit.</summary>
     protected override void OnEnable() => ScreenSleep.Timeout = ScreenSleep.NeverSleep;
@@ -174,15 +207,15 @@ public partial class MatchController : Component
         if (!matchActive) return;
         if (_running)
         {
-            RemoveCoveredPresenter();
+            PopUp.RemoveIfCovered();
             _timeGoneBy += Time.DeltaTime;
-            if (matchRunningType == MatchRunningType.LIVEMATCH) RunLiveStep();
+            if (matchRunningType == MatchRunningType.LIVEMATCH) LiveMessages.RunStep();
             else if (matchRunningType == MatchRunningType.RELIVE && _timer == -1f && !forfeit) RunMatchTimerActions(_timeGoneBy);
             if (!matchActive) return;
             if (useMatchSequence) RunSequenceStep();
             else RunTextStep();
         }
-        if (matchRunningType == MatchRunningType.RELIVE) CloseLoadingSpinnerOnce();
+        if (matchRunningType == MatchRunningType.RELIVE) Spinner.CloseOnce();
     }
 
     /// <summary>Clip-sequence mode: the queue is unused; a replay minute lasts as long as its sequence.</summary>

@@ -58,20 +58,20 @@ public partial class MatchEffectsPresenter : Component
 
     private SceneObject? _downArrow, _upArrow;
 
-    public void ShowMatchEffect(MatchController.MatchEffect effect, float timeDurationInSeconds, MatchPlayer? p1, MatchPlayer? p2, bool matchHasEnded, bool clipsEnabled)
+    public void ShowMatchEffect(MatchEffect effect, float timeDurationInSeconds, MatchPlayer? p1, MatchPlayer? p2, bool matchHasEnded, bool clipsEnabled)
     {
         _clipsEnabled = clipsEnabled;
         ResetHolders();
         totalAnimationLength = timeDurationInSeconds;
-        if (matchHasEnded && effect is not (MatchController.MatchEffect.REFBLOW or MatchController.MatchEffect.HALFTIME)) return;
+        if (matchHasEnded && effect is not (MatchEffect.REFBLOW or MatchEffect.HALFTIME)) return;
         var sounds = SoundManager.IsInstantiated ? SoundManager.Instance.soundConfig : null;
         var clipsOff = !clipsEnabled;
         switch (effect)
         {
-            case MatchController.MatchEffect.GOAL:
+            case MatchEffect.GOAL:
                 SingleCard(spriteGoal, p1, MatchEffectAnimatedPlayerCard.PlayerAnimation.GOAL, () => { if (clipsOff) sounds?.matchGoalCheering.Play(); });
                 return;
-            case MatchController.MatchEffect.PENALTYGIVEN:
+            case MatchEffect.PENALTYGIVEN:
                 Icon(leftImageComponent, spritePenaltyGiven);
                 Place(animatedWhistle, rightHolder);
                 StartEffect(AnimationType.SIDES, () =>
@@ -81,34 +81,34 @@ public partial class MatchEffectsPresenter : Component
                     sounds?.matchHalfTimeWhistle.Play();
                 });
                 return;
-            case MatchController.MatchEffect.PENALTYMISS:
+            case MatchEffect.PENALTYMISS:
                 SingleCard(spritePenaltyMiss, p1, MatchEffectAnimatedPlayerCard.PlayerAnimation.PENALTY_MISS,
                     () => { if (clipsOff) sounds?.matchSavedChance2.Play(PenaltyMissTake); });
                 return;
-            case MatchController.MatchEffect.INJURY:
+            case MatchEffect.INJURY:
                 SingleCard(spriteInjury, p1, MatchEffectAnimatedPlayerCard.PlayerAnimation.NO_ANIMATION, () => ClapThenAnnounce(clipsOff));
                 return;
-            case MatchController.MatchEffect.YELLOW:
+            case MatchEffect.YELLOW:
                 SingleCard(spriteCardYellow, p1, MatchEffectAnimatedPlayerCard.PlayerAnimation.YELLOW_CARD, () => Boo(clipsOff));
                 return;
-            case MatchController.MatchEffect.YELLOWRED:
+            case MatchEffect.YELLOWRED:
                 SingleCard(spriteCardYellowRed, p1, MatchEffectAnimatedPlayerCard.PlayerAnimation.RED_CARD, () => Boo(clipsOff));
                 return;
-            case MatchController.MatchEffect.RED:
+            case MatchEffect.RED:
                 SingleCard(spriteCardRed, p1, MatchEffectAnimatedPlayerCard.PlayerAnimation.RED_CARD, () => Boo(clipsOff));
                 return;
-            case MatchController.MatchEffect.SUBSTITUTION:
+            case MatchEffect.SUBSTITUTION:
                 Substitution(p1, p2, clipsOff);
                 return;
-            case MatchController.MatchEffect.REFBLOW:
+            case MatchEffect.REFBLOW:
                 Place(animatedWhistle, centerHolder);
                 StartEffect(AnimationType.CENTER, () => { if (clipsOff) sounds?.matchFullTimeWhistle.Play(); });
                 return;
-            case MatchController.MatchEffect.HALFTIME:
+            case MatchEffect.HALFTIME:
                 Place(animatedWhistle, centerHolder);
                 StartEffect(AnimationType.CENTER, () => { if (clipsOff) sounds?.matchHalfTimeWhistle.Play(); });
                 return;
-            case MatchController.MatchEffect.TACTICSCHANGE:
+            case MatchEffect.TACTICSCHANGE:
                 Icon(centerImageComponent, spriteTactics);
                 StartEffect(AnimationType.CENTER, () => { });
                 return;
@@ -177,16 +177,16 @@ public partial class MatchEffectsPresenter : Component
                 if (child.GetComponent<Animator>() is not null || child.GetComponent<CanvasGroup>() is not null) child.Destroy();
     }
 
-    public void ShowGoalEffectTestTest() => Preview(MatchController.MatchEffect.GOAL);
-    public void ShowPenaltyGivenEffectTest() => Preview(MatchController.MatchEffect.PENALTYGIVEN);
-    public void ShowPenaltyMissEffectTest() => Preview(MatchController.MatchEffect.PENALTYMISS);
-    public void ShowInjuryEffectTest() => Preview(MatchController.MatchEffect.INJURY);
-    public void ShowYellowCardEffectTest() => Preview(MatchController.MatchEffect.YELLOW);
-    public void ShowRedCardEffectTest() => Preview(MatchController.MatchEffect.RED);
-    public void ShowYellowRedCardEffectTest() => Preview(MatchController.MatchEffect.YELLOWRED);
-    public void ShowWhistleEffectTest() => Preview(MatchController.MatchEffect.REFBLOW);
-    public void ShowSubCardEffectTest() => Preview(MatchController.MatchEffect.SUBSTITUTION);
-    public void ShowChangeTacticsEffectTest() => Preview(MatchController.MatchEffect.TACTICSCHANGE);
+    public void ShowGoalEffectTestTest() => Preview(MatchEffect.GOAL);
+    public void ShowPenaltyGivenEffectTest() => Preview(MatchEffect.PENALTYGIVEN);
+    public void ShowPenaltyMissEffectTest() => Preview(MatchEffect.PENALTYMISS);
+    public void ShowInjuryEffectTest() => Preview(MatchEffect.INJURY);
+    public void ShowYellowCardEffectTest() => Preview(MatchEffect.YELLOW);
+    public void ShowRedCardEffectTest() => Preview(MatchEffect.RED);
+    public void ShowYellowRedCardEffectTest() => Preview(MatchEffect.YELLOWRED);
+    public void ShowWhistleEffectTest() => Preview(MatchEffect.REFBLOW);
+    public void ShowSubCardEffectTest() => Preview(MatchEffect.SUBSTITUTION);
+    public void ShowChangeTacticsEffectTest() => Preview(MatchEffect.TACTICSCHANGE);
 
     protected override void OnDestroy()
     {
@@ -194,7 +194,7 @@ public partial class MatchEffectsPresenter : Component
         DestroyAnimatedPlayerCards();
     }
 
-    private void Preview(MatchController.MatchEffect effect)
+    private void Preview(MatchEffect effect)
     {
         ClearDummies();
         ShowMatchEffect(effect, PreviewSeconds, dummy, dummy, false, false);

@@ -57,18 +57,18 @@ public sealed class MatchEventTitleRow : Component
         }
         switch (engine.matchState)
         {
-            case MatchController.MatchState.INJURYTIME:
+            case MatchState.INJURYTIME:
                 text_Min.Text = "90' +" + (min - 90).ToString(CultureInfo.InvariantCulture);
                 break;
-            case MatchController.MatchState.PENALTIES or MatchController.MatchState.ENDGAME:
+            case MatchState.PENALTIES or MatchState.ENDGAME:
                 text_Min.Owner.SetActive(false);
                 penalties.SetActive(true);
                 break;
-            case MatchController.MatchState.FIRSTEXTRATIME or MatchController.MatchState.SECONDEXTRATIME:
+            case MatchState.FIRSTEXTRATIME or MatchState.SECONDEXTRATIME:
                 Plain(min);
                 break;
             default:
-                if (engine.matchRunningType == MatchController.MatchRunningType.LIVEMATCH) Plain(min);
+                if (engine.matchRunningType == MatchRunningType.LIVEMATCH) Plain(min);
                 break;
         }
     }

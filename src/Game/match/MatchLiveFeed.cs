@@ -24,7 +24,7 @@ public sealed class MatchLiveFeed(MatchController engine)
         if (!_connectionSet)
         {
             _connectionSet = true;
-            var connection = LiveMatchConnection.Instance.Init(engine.appId, LiveAddress(engine.match?.settings?.nodeURL));
+            var connection = LiveMatchConnection.Instance.Init(Config.LIVE_MATCH_APP_ID, LiveAddress(engine.match?.settings?.nodeURL));
             engine._con = connection;
             connection.OnMessage += OnMessage;
             connection.OnSubscribe += OnSubscribe;
@@ -32,6 +32,24 @@ public sealed class MatchLiveFeed(MatchController engine)
             connection.OnDisconnected = OnDisconnected;
         }
         engine._con?.Connect();
+    }
+
+    /// <summary>The manager asks to skip the rest of the live match: sent unless the engine already knows it is refused.</summary>
+    public void RequestSkip()
+    {
+        if (engine.tacticsLocked)
+        {
+            engine.OnLiveActionError?.Invoke(MatchSkip.ORDERINPROGRESS);
+            return;
+        }
+        var refused = engine.blockSkipOnAction && (engine.boostUsed || engine.subs < 2);
+        if (refused) engine.OnLiveActionError?.Invoke(MatchSkip.BOOSTERORSUB);
+        if (engine.canSkip)
+        {
+            if (!refused) engine._con?.Skip(engine.matchId.ToString(CultureInfo.InvariantCulture));
+            return;
+        }
+        engine.OnLiveActionError?.Invoke(MatchSkip.NOTSTARTER);
     }
 
     /// <summary>A drop the socket reported is handled here, on the main thread.</summary>
@@ -52,11 +70,7 @@ public sealed class MatchLiveFeed(MatchController engine)
         engine._con = null;
     }
 
-    private void OnMessage(string message)
-    {
-        engine.liveStack.Enqueue(message);
-        engine.newMinReceivedFromServer = true;
-    }
+    private void OnMessage(string message) => engine.liveStack.Enqueue(message);
 
     private void OnSubscribe(string channel)
     {

@@ -246,7 +246,7 @@ public sealed partial class MatchPreAnimation : Component
 
     private void FlyShirtsIn(MatchController controller)
     {
-        if (introClipOn && controller.matchState != MatchController.MatchState.PREMATCH) return;
+        if (introClipOn && controller.matchState != MatchState.PREMATCH) return;
         var reach = introClipOn ? 380f : 320f;
         Curve(shirtHome.TweenLocalPositionX(-reach, 1f).SetDelay(delay));
         Curve(shirtAway.TweenLocalPositionX(reach, 1f).SetDelay(delay)).OnComplete(ShowLabels);

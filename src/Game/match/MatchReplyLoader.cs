@@ -1,3 +1,4 @@
+using System.Globalization;
 using Kelvo;
 using Newtonsoft.Json.Linq;
 
@@ -8,13 +9,22 @@ using Newtonsoft.Json.Linq;
 /// </summary>
 public sealed class MatchReplyLoader(MatchController engine)
 {
+    public const string MatchNotFoundTerm = "Game/Error/Match could not be found";
+    public const string AnotherMatchLiveTerm = "Matches/livematch_failtostart";
+    public const string LiveServerNotAvailable = "match_live_server_not_available";
+    public const string AnotherMatchLive = "another_match_live";
+
+    // A match that is not on yet: whether it may start now, else the seconds until it does.
+    private bool _playNow;
+    private long _playIn;
+
     /// <summary>Takes the match-info reply; true when it brought no match and the live match must be asked for.</summary>
     public bool TakeMatchInfo(ApiReply reply)
     {
         if (reply.ErrorValue is { } error)
         {
-            if (MatchController.TextOf(error) == MatchController.LiveServerNotAvailable) ReportNodeError();
-            else ReplyFailure.ShowThenNextMatch(LocalizeHelper.Get(MatchController.MatchNotFoundTerm));
+            if (TextOf(error) == LiveServerNotAvailable) ReportNodeError();
+            else ReplyFailure.ShowThenNextMatch(LocalizeHelper.Get(MatchNotFoundTerm));
         }
         else
         {
@@ -26,12 +36,12 @@ public sealed class MatchReplyLoader(MatchController engine)
             return false;
         }
         if (data.SelectToken("settings.live_clips_on") is { Type: JTokenType.Boolean } clips) engine.liveClipsOnFromServer = (bool)clips;
-        if (data.Present("match_type", out var type)) engine.matchType = MatchController.TextOf(type);
+        if (data.Present("match_type", out var type)) engine.matchType = TextOf(type);
         engine.SetMatchDescription(data.Present("tournament_info", out var info) ? info : null);
         if (!data.Present("match", out var matchToken))
         {
-            engine._playNow = (bool)data["play_now"]!;
-            engine._playIn = (long)data["play_in"]!;
+            _playNow = (bool)data["play_now"]!;
+            _playIn = (long)data["play_in"]!;
             return true;
         }
         ReadSides(matchToken);
@@ -45,13 +55,13 @@ public sealed class MatchReplyLoader(MatchController engine)
     {
         if (reply.ErrorValue is { } error)
         {
-            var code = MatchController.TextOf(error);
-            if (code == MatchController.AnotherMatchLive)
+            var code = TextOf(error);
+            if (code == AnotherMatchLive)
             {
-                ReplyFailure.Show(LocalizeHelper.Get(MatchController.AnotherMatchLiveTerm));
+                ReplyFailure.Show(LocalizeHelper.Get(AnotherMatchLiveTerm));
                 return;
             }
-            if (code == MatchController.LiveServerNotAvailable) ReportNodeError();
+            if (code == LiveServerNotAvailable) ReportNodeError();
         }
         else
         {
@@ -70,8 +80,8 @@ public sealed class MatchReplyLoader(MatchController engine)
             ReadSides(matchToken);
             var home = match.clubs?.home ?? new MatchClub();
             var away = match.clubs?.away ?? new MatchClub();
-            if (engine._playNow) engine.OnMatchAvailable?.Invoke(home, away);
-            else engine.OnFinaleWait?.Invoke(home, away, engine._playIn);
+            if (_playNow) engine.OnMatchAvailable?.Invoke(home, away);
+            else engine.OnFinaleWait?.Invoke(home, away, _playIn);
         }
         if (data.Present("postmatch", out var post)) engine.postMatchData = PostMatch.GetPostMatch(post);
     }
@@ -79,7 +89,7 @@ public sealed class MatchReplyLoader(MatchController engine)
     /// <summary>A reply without its data and without an error of its own ends on the error message, not on an empty Match Center.</summary>
     private static void NoDataMessage(ApiReply reply)
     {
-        if (!reply.Refused) ReplyFailure.ShowThenNextMatch(LocalizeHelper.Get(MatchController.MatchNotFoundTerm));
+        if (!reply.Refused) ReplyFailure.ShowThenNextMatch(LocalizeHelper.Get(MatchNotFoundTerm));
     }
 
     private void ReportNodeError()
@@ -101,4 +111,24 @@ public sealed class MatchReplyLoader(MatchController engine)
         if (data.Present("can_skip", out v)) engine.canSkip = (bool)v;
         if (data.Present("block_skip_on_action", out v)) engine.blockSkipOnAction = (bool)v;
     }
+
+    /// <summary>A replay whose report says the match was not played is a engine.forfeit, which starts at once.</summary>
+    public void AnnounceReplay(JToken matchToken)
+    {
+        if (matchToken.SelectToken("report") is not JObject report || !report.Present("nomatch", out var winner))
+        {
+            engine.OnRelive?.Invoke();
+            return;
+        }
+        engine.forfeitWinner = (long)winner;
+        engine.homeForfeitScore = report.Present("home_score", out var score) ? (long)score : 0;
+        engine.awayForfeitScore = report.Present("away_score", out score) ? (long)score : 0;
+        engine.forfeit = true;
+        engine.OnMatchStart?.Invoke();
+        engine.OnForfeit?.Invoke();
+    }
+
+    /// <summary>A reply value as text, whatever JSON type the server gave it.</summary>
+    public static string TextOf(JToken value) =>
+        value is JValue plain ? Convert.ToString(plain.Value, CultureInfo.InvariantCulture) ?? "" : value.ToString();
 }

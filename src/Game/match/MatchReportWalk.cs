@@ -13,7 +13,7 @@ public sealed class MatchReportWalk
     private int _cursor;
 
     /// <summary>Marks a minute as handed on; false when it already was.</summary>
-    public bool MarkProcessed(MatchController.MatchState period, int minute) => _processed.Add(new ReportedMinute(period, minute));
+    public bool MarkProcessed(MatchState period, int minute) => _processed.Add(new ReportedMinute(period, minute));
 
     /// <summary>The first minute in report order not yet handed on, or none when the report is done.</summary>
     public ReportedMinute? Next(MatchReport report)
@@ -33,8 +33,8 @@ public sealed class MatchReportWalk
         _orderOf = report;
         _cursor = 0;
         _order = [];
-        foreach (var period in (ReadOnlySpan<MatchController.MatchState>)[MatchController.MatchState.FIRSTHALF, MatchController.MatchState.SECONDHALF,
-                     MatchController.MatchState.FIRSTEXTRATIME, MatchController.MatchState.SECONDEXTRATIME, MatchController.MatchState.PENALTIES])
+        foreach (var period in (ReadOnlySpan<MatchState>)[MatchState.FIRSTHALF, MatchState.SECONDHALF,
+                     MatchState.FIRSTEXTRATIME, MatchState.SECONDEXTRATIME, MatchState.PENALTIES])
         {
             if (PeriodMap(report, period) is not { } map) continue;
             foreach (var minute in map.Keys) _order.Add(new ReportedMinute(period, minute));
@@ -45,16 +45,16 @@ public sealed class MatchReportWalk
     public static bool Holds(OrderedDictionary<int, List<MatchReport.MinuteEvent>>? map, int minute) => map?.ContainsKey(minute) == true;
 
     /// <summary>The period whose map a state plays from: injury time belongs to the second half.</summary>
-    public static MatchController.MatchState PeriodOf(MatchController.MatchState state) =>
-        state == MatchController.MatchState.INJURYTIME ? MatchController.MatchState.SECONDHALF : state;
+    public static MatchState PeriodOf(MatchState state) =>
+        state == MatchState.INJURYTIME ? MatchState.SECONDHALF : state;
 
-    public static OrderedDictionary<int, List<MatchReport.MinuteEvent>>? PeriodMap(MatchReport report, MatchController.MatchState period) => period switch
+    public static OrderedDictionary<int, List<MatchReport.MinuteEvent>>? PeriodMap(MatchReport report, MatchState period) => period switch
     {
-        MatchController.MatchState.FIRSTHALF => report.half1,
-        MatchController.MatchState.SECONDHALF => report.half2,
-        MatchController.MatchState.FIRSTEXTRATIME => report.extra1,
-        MatchController.MatchState.SECONDEXTRATIME => report.extra2,
-        MatchController.MatchState.PENALTIES => report.penalties,
+        MatchState.FIRSTHALF => report.half1,
+        MatchState.SECONDHALF => report.half2,
+        MatchState.FIRSTEXTRATIME => report.extra1,
+        MatchState.SECONDEXTRATIME => report.extra2,
+        MatchState.PENALTIES => report.penalties,
         _ => null,
     };
 }

@@ -41,10 +41,10 @@ public sealed class MatchStatsPanel : Component
         setBar.SetBar(home.setPieces, away.setPieces, left, right, CircleSkill.SkillCircleType.NONE);
         cardsBar.SetBar(home.yellowCards + home.redCards, away.yellowCards + away.redCards, left, right, CircleSkill.SkillCircleType.NONE);
 
-        if (engine.matchState != MatchController.MatchState.ENDGAME) return;
+        if (engine.matchState != MatchState.ENDGAME) return;
         posession.SetActive(true);
         // A replay has no post-match record of its own; the match record's post-match data stands in.
-        (int Home, int Away)? possession = engine.matchRunningType != MatchController.MatchRunningType.RELIVE && engine.postMatchData?.possession is { } live
+        (int Home, int Away)? possession = engine.matchRunningType != MatchRunningType.RELIVE && engine.postMatchData?.possession is { } live
             ? (live.home, live.away)
             : engine.match?.data?.postMatch?.possesion is { } stored ? (stored.home, stored.away) : null;
         if (possession is not { } shares) return;
@@ -54,8 +54,8 @@ public sealed class MatchStatsPanel : Component
     }
 
     /// <summary>A club the engine keeps no statistics for counts as having none yet.</summary>
-    private static MatchController.MatchStats Stats(MatchController engine, long clubId) =>
-        engine.matchStats.TryGetValue(clubId, out var stats) ? stats : new MatchController.MatchStats();
+    private static MatchStats Stats(MatchController engine, long clubId) =>
+        engine.matchStats.TryGetValue(clubId, out var stats) ? stats : new MatchStats();
 
     private static void Write(Label home, int homeValue, Label away, int awayValue)
     {

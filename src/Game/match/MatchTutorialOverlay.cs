@@ -91,7 +91,7 @@ public sealed class MatchTutorialOverlay : Component
         endMatchButton.ButtonClick = () =>
         {
             if (_controller is not { } engine) return;
-            engine.HideMatchEffectPresenter();
+            engine.PopUp.Hide();
             engine.Pause();
             ConfigManager.Instance?.modalConfig.PopConfirmModal(LocalizeHelper.Get(ConfirmSkipTerm), () =>
             {

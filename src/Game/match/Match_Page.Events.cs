@@ -34,13 +34,13 @@ public sealed partial class Match_Page
         var shortSide = (home.players?.Count ?? 0) < FullSquad || (away.players?.Count ?? 0) < FullSquad;
         var ruledOut = shortSide || NoIntroMatchTypes.Contains(_matchController.matchType);
         var running = _matchController.matchRunningType;
-        if (shortSide && running == MatchController.MatchRunningType.TUTORIALMATCH)
+        if (shortSide && running == MatchRunningType.TUTORIALMATCH)
         {
             NoTutorialMatch();
             return;
         }
-        var introClip = !ruledOut && (running == MatchController.MatchRunningType.TUTORIALMATCH
-                                      || (running == MatchController.MatchRunningType.LIVEMATCH && _matchController.liveClipsOnFromServer));
+        var introClip = !ruledOut && (running == MatchRunningType.TUTORIALMATCH
+                                      || (running == MatchRunningType.LIVEMATCH && _matchController.liveClipsOnFromServer));
         if (!introClip)
         {
             StartNoIntroClip(home, away);
@@ -48,7 +48,7 @@ public sealed partial class Match_Page
         }
         if (!preAnimation.IsSetUp) preAnimation.Setup(home, away, _matchController, true);
         StartRoutine(IntoAnim(home, away));
-        _matchController.ShowCustomLoadingSpinner(false);
+        _matchController.Spinner.Show(false);
     }
 
     /// <summary>
@@ -57,8 +57,8 @@ public sealed partial class Match_Page
     /// </summary>
     private void NoTutorialMatch()
     {
-        _matchController.ShowCustomLoadingSpinner(false);
-        ReplyFailure.ShowThenNextMatch(LocalizeHelper.Get(MatchController.MatchNotFoundTerm));
+        _matchController.Spinner.Show(false);
+        ReplyFailure.ShowThenNextMatch(LocalizeHelper.Get(MatchReplyLoader.MatchNotFoundTerm));
     }
 
     private void StartNoIntroClip(MatchClub home, MatchClub away)
@@ -121,7 +121,7 @@ public sealed partial class Match_Page
             viewer.OnSequenceComplete += IntroSequenceComplete;
             viewer.OnClipTextStart += IntroClipTextStart;
             viewer.OnClipComplete += IntroClipComplete;
-            PrepareClips(_matchController.GetIntoVid(home, away)[0]);
+            PrepareClips(MatchClipCast.IntroClips(home, away)[0]);
         }
         yield return new WaitSeconds(IntroAnimationDelaySeconds);
         preAnimation.StartIntroAnimationFlow();
@@ -137,14 +137,14 @@ public sealed partial class Match_Page
         }
         clipViewer = null;
         introClipPanel.SetActive(false);
-        if (_matchController.matchRunningType != MatchController.MatchRunningType.TUTORIALMATCH) return;
+        if (_matchController.matchRunningType != MatchRunningType.TUTORIALMATCH) return;
         _matchController.OnMatchStart?.Invoke();
         _matchController.sequenceActive = false;
     }
 
     private void IntroClipTextStart(ClipAction clip)
     {
-        if (clip.clipName == TutorialLastClip && _matchController.matchRunningType == MatchController.MatchRunningType.TUTORIALMATCH
+        if (clip.clipName == TutorialLastClip && _matchController.matchRunningType == MatchRunningType.TUTORIALMATCH
             && SoundManager.IsInstantiated)
             SoundManager.Instance.FadeOutMusic(TutorialMusicFadeSeconds);
         StartStallCheckTimer();
@@ -152,7 +152,7 @@ public sealed partial class Match_Page
 
     private void IntroClipComplete(string clipName)
     {
-        if (clipName == KickOffClip && _matchController.matchRunningType != MatchController.MatchRunningType.TUTORIALMATCH)
+        if (clipName == KickOffClip && _matchController.matchRunningType != MatchRunningType.TUTORIALMATCH)
             _matchController.SetMatchData();
     }
 }

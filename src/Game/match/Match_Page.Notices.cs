@@ -13,12 +13,12 @@ public sealed partial class Match_Page
     public const float NoticeSeconds = 5f;
     public const string OrderErrorFallback = "Orders were not applied. Please try again in next minute.";
 
-    private static readonly Dictionary<MatchController.MatchSkip, string> SkipErrorTerms = new()
+    private static readonly Dictionary<MatchSkip, string> SkipErrorTerms = new()
     {
-        [MatchController.MatchSkip.BOTHONLINE] = "Matches/skip_block_online",
-        [MatchController.MatchSkip.BOOSTERORSUB] = "Matches/skip_block_tactical",
-        [MatchController.MatchSkip.NOTSTARTER] = "Matches/skip_block_notstarter",
-        [MatchController.MatchSkip.ORDERINPROGRESS] = "Matches/liveorder_errortxt",
+        [MatchSkip.BOTHONLINE] = "Matches/skip_block_online",
+        [MatchSkip.BOOSTERORSUB] = "Matches/skip_block_tactical",
+        [MatchSkip.NOTSTARTER] = "Matches/skip_block_notstarter",
+        [MatchSkip.ORDERINPROGRESS] = "Matches/liveorder_errortxt",
     };
 
     private void StartStallCheckTimer() => StartRoutine(StallCheck());
@@ -26,7 +26,7 @@ public sealed partial class Match_Page
     /// <summary>A live match whose load reply, or then its subscription, does not come in time is reported and loaded again.</summary>
     private IEnumerator StallCheck()
     {
-        if (_matchController.matchRunningType != MatchController.MatchRunningType.LIVEMATCH) yield break;
+        if (_matchController.matchRunningType != MatchRunningType.LIVEMATCH) yield break;
         yield return new WaitSeconds(MatchController.reloadTime);
         if (!_matchController.loadAPICallReturned)
         {
@@ -73,7 +73,7 @@ public sealed partial class Match_Page
     private void OnForfeit() => ReliveTextHolder.SetActive(false);
 
     /// <summary>Shows why a skip or an order was refused on the effect layer for a few seconds.</summary>
-    private void OnLiveActionError(MatchController.MatchSkip skipError)
+    private void OnLiveActionError(MatchSkip skipError)
     {
         SkipErrorTextHolder.SetActive(true);
         if (tempObj is not { IsDestroyed: false })
@@ -84,7 +84,7 @@ public sealed partial class Match_Page
         SkipErrorTextHolder.SetActive(false);
         if (SkipErrorTerms.TryGetValue(skipError, out var term) && tempObj.GetComponentInChildren<Label>(includeInactive: true) is { } label)
         {
-            var text = skipError == MatchController.MatchSkip.ORDERINPROGRESS ? LocalizeHelper.Get(term, "") : LocalizeHelper.Get(term);
+            var text = skipError == MatchSkip.ORDERINPROGRESS ? LocalizeHelper.Get(term, "") : LocalizeHelper.Get(term);
             label.Text = text.Length == 0 ? OrderErrorFallback : text;
         }
         PageManager.Instance.MoveObjectToEffectLayer(tempObj);

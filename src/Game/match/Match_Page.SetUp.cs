@@ -39,7 +39,7 @@ public sealed partial class Match_Page
             var reply = ApiReply.Of(data);
             var home = ClubOfReply(reply, "home_team") ?? _matchController.match?.clubs?.home;
             var away = ClubOfReply(reply, "away_team") ?? _matchController.match?.clubs?.away;
-            if (_matchController.matchRunningType != MatchController.MatchRunningType.RELIVE && !_matchController.matchActive)
+            if (_matchController.matchRunningType != MatchRunningType.RELIVE && !_matchController.matchActive)
                 PrepareAnimations(home, away, ShowIntro(home, away));
         }
         else

@@ -80,7 +80,7 @@ public sealed partial class Match_Page : BriskoPage
     public bool ShowIntro(Kelvo.Club? home, Kelvo.Club? away) => !NoIntroMatchTypes.Contains(_matchController.matchType);
 
     /// <summary>Hands the intro clips to the viewer and starts it when it takes them.</summary>
-    public void PrepareClips(List<MatchController.MatchAction> actions)
+    public void PrepareClips(List<MatchAction> actions)
     {
         if (clipViewer is null || !clipViewer.PrepareSequenceData(actions)) return;
         rendertexture.Owner.SetActive(true);
@@ -109,7 +109,7 @@ public sealed partial class Match_Page : BriskoPage
     private void CheckOnSwipe(bool swipeRight)
     {
         if (Live(matchSlide) is not { IsVisible: true } || !swipeRight) return;
-        if (_matchController._matchEffectsPresenter is { IsDestroyed: false } presenter) presenter.EndEffect();
+        if (_matchController.PopUp.Presenter is { IsDestroyed: false } presenter) presenter.EndEffect();
     }
 
     private static Slide? Live(Slide? slide) => slide is { IsDestroyed: false } ? slide : null;

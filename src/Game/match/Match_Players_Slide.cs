@@ -91,7 +91,7 @@ public sealed class Match_Players_Slide : Slide, IMatchCenterSlide
             if (i >= rowList.Count) rowList.Add(Templates.Instantiate(playerRow, list).GetComponent<Match_PlayersSlide_Row>()!);
             var row = rowList[i];
             row.SetPlayer(player, endMatchCalled);
-            if (_matchController is { matchState: MatchController.MatchState.ENDGAME } engine) ShowResult(engine, row, player);
+            if (_matchController is { matchState: MatchState.ENDGAME } engine) ShowResult(engine, row, player);
             yield return null;
         }
         playersRenderedOnce = true;
@@ -102,7 +102,7 @@ public sealed class Match_Players_Slide : Slide, IMatchCenterSlide
     public void UpdatePlayersOnEndMatchAction(int min)
     {
         if (!IsCurrentSlide() || _matchController is not { playerEventChange: true } engine) return;
-        if (engine.matchState != MatchController.MatchState.ENDGAME) Render(false);
+        if (engine.matchState != MatchState.ENDGAME) Render(false);
         engine.playerEventChange = false;
     }
 
@@ -129,7 +129,7 @@ public sealed class Match_Players_Slide : Slide, IMatchCenterSlide
     private static void ShowResult(MatchController engine, Match_PlayersSlide_Row row, MatchPlayer player)
     {
         var id = player.id.ToString(CultureInfo.InvariantCulture);
-        if (engine.matchRunningType != MatchController.MatchRunningType.RELIVE && engine.postMatchData is { } post)
+        if (engine.matchRunningType != MatchRunningType.RELIVE && engine.postMatchData is { } post)
             Show(row, player, id, post.ratings?.home, post.ratings?.away, post.mom);
         if (engine.match?.data?.postMatch is { } stored)
             Show(row, player, id, stored.ratings?.home, stored.ratings?.away, stored.manOfMatch);

@@ -25,7 +25,7 @@ public sealed class Match_PrePostmatch_Slide : Slide
     {
         _matchController = controller;
         panel_Post.SetActive(false);
-        if (controller.matchRunningType != MatchController.MatchRunningType.POSTMATCH) return;
+        if (controller.matchRunningType != MatchRunningType.POSTMATCH) return;
         panel_Pre.SetActive(false);
         Templates.Instantiate(notifications_Personnel, panel_Personell.Owner);
     }

@@ -73,7 +73,7 @@ public sealed class Match_Report_Slide : Slide, IMatchReportSlide
         // The page gives the data again at the end; the handler is added once.
         if (_matchController != controller) controller.OnEndMatch += OnMatchEnd;
         _matchController = controller;
-        if (controller.matchRunningType is not (MatchController.MatchRunningType.RELIVE or MatchController.MatchRunningType.TUTORIALMATCH)) return;
+        if (controller.matchRunningType is not (MatchRunningType.RELIVE or MatchRunningType.TUTORIALMATCH)) return;
         StartRoutine(RenderEventsUpToMin(0, LastMinuteDue(controller)));
         _rendered = true;
     }
@@ -137,7 +137,7 @@ public sealed class Match_Report_Slide : Slide, IMatchReportSlide
         }
     }
 
-    public IEnumerator RenderEventRow(List<MatchController.MatchEvent> evtList, int min)
+    public IEnumerator RenderEventRow(List<MatchEvent> evtList, int min)
     {
         foreach (var evt in evtList.ToList())
         {
@@ -151,7 +151,7 @@ public sealed class Match_Report_Slide : Slide, IMatchReportSlide
             foreach (var minuteContent in texts)
             {
                 var label = Templates.Instantiate(textRow, panel.dataBox.Owner).GetComponent<Label>()!;
-                foreach (var line in minuteContent.texts ?? []) label.Text += "\n " + FanText(engine, engine.FormatMatchText(line.text), evt.club);
+                foreach (var line in minuteContent.texts ?? []) label.Text += "\n " + FanText(engine, engine.Minutes.FormatMatchText(line.text), evt.club);
             }
             panel.SetImportant(_important, title.importantEvent);
             Place(row, min);
@@ -170,7 +170,7 @@ public sealed class Match_Report_Slide : Slide, IMatchReportSlide
     /// full time and the added minutes of the second half would be left out.
     /// </summary>
     private static int LastMinuteDue(MatchController engine) =>
-        engine.matchState == MatchController.MatchState.ENDGAME ? LastMinute : engine.currentMinute - 1;
+        engine.matchState == MatchState.ENDGAME ? LastMinute : engine.currentMinute - 1;
 
     private void RenderToTheEnd()
     {

@@ -45,7 +45,7 @@ public sealed partial class Match_Slide
     public void OnSetUpBoosterCards()
     {
         var engine = Engine;
-        if (engine.matchState == MatchController.MatchState.PENALTIES) return;
+        if (engine.matchState == MatchState.PENALTIES) return;
         boosters = [];
         if (engine.boostUsed) return;
         var side = MyClubIsHome(engine) ? boosterCardHomeContainer : boosterCardAwayContainer;
@@ -65,7 +65,7 @@ public sealed partial class Match_Slide
         var attack = aTutCard;
         boostersCardsHolder.Transform.TweenLocalPositionY(0f, DealSeconds).SetEase(Ease.InCubic).OnComplete(() =>
         {
-            if (engine.matchRunningType == MatchController.MatchRunningType.TUTORIALMATCH && attack is { IsDestroyed: false }) attack.Toggle(false);
+            if (engine.matchRunningType == MatchRunningType.TUTORIALMATCH && attack is { IsDestroyed: false }) attack.Toggle(false);
         });
     }
 
@@ -92,7 +92,7 @@ public sealed partial class Match_Slide
         engine.tacticsLocked = true;
         engine.boostUsed = true;
         foreach (var card in boosters.Where(c => c.cardType != selected)) PutAway(card);
-        if (engine.matchRunningType == MatchController.MatchRunningType.TUTORIALMATCH)
+        if (engine.matchRunningType == MatchRunningType.TUTORIALMATCH)
         {
             engine.OnHideTutorialOverlay?.Invoke(false);
             DeltaDNAEventHelper.SendTutorialEvent(DataManager.Instance.USERID.ToString(CultureInfo.InvariantCulture), 3, 1, 20, 2);
@@ -134,7 +134,7 @@ public sealed partial class Match_Slide
         }
         engine.cancelBoost = true;
         engine.tacticsLocked = true;
-        engine.OnLiveActionError?.Invoke(MatchController.MatchSkip.ORDERINPROGRESS);
+        engine.OnLiveActionError?.Invoke(MatchSkip.ORDERINPROGRESS);
     }
 
     /// <summary>A booster played by either club: shown small in that club's strip with its glow until its end minute.</summary>
@@ -151,7 +151,7 @@ public sealed partial class Match_Slide
                 var home = MyClubIsHome(engine);
                 if (yourActivatedCard is not { IsDestroyed: false } chosen)
                 {
-                    var topBarOnly = engine.matchRunningType != MatchController.MatchRunningType.RELIVE && endMin - engine.lastMinute < ShortShowMinutes;
+                    var topBarOnly = engine.matchRunningType != MatchRunningType.RELIVE && endMin - engine.lastMinute < ShortShowMinutes;
                     MakeActiveCard(boost.type, home ? boosterCardHomeContainer : boosterCardAwayContainer, endMin, home, topBarOnly);
                 }
                 else TakeSlot(chosen, endMin, ActivateFieldBoosterEffect(boost.type, home));

@@ -65,7 +65,7 @@ public sealed partial class Match_Slide
         engine.forceQuitAndCleanLiveMin = true;
         // A match that is over has nothing left to skip.
         engine.tutorialOverlay?.endMatchButton.Owner.SetActive(false);
-        ShowClipPicture(false);
+        Clips.ShowPicture(false);
         SetFullTimeButton(engine.matchType);
         HideEffects();
         boostersAndTacs.SetActive(false);
@@ -84,11 +84,11 @@ public sealed partial class Match_Slide
             if (ordersDropped) CallAfter(Match_Page.NoticeSeconds, OpenPostMatch);
             else OpenPostMatch();
         }
-        if (engine.matchRunningType == MatchController.MatchRunningType.TUTORIALMATCH) PopPostMatchModal();
+        if (engine.matchRunningType == MatchRunningType.TUTORIALMATCH) PopPostMatchModal();
         foreach (var glow in (ReadOnlySpan<BoosterGlow?>)[activeSys1, activeSys2]) glow?.Stop();
         if (card1Active) FreeSlot(1);
         if (card2Active) FreeSlot(2);
-        ShowClipPicture(false);
+        Clips.ShowPicture(false);
     }
 
     private void OpenPostMatch()
@@ -104,12 +104,12 @@ public sealed partial class Match_Slide
     /// </summary>
     private static bool CloseLiveTactics(MatchController engine)
     {
-        if (!engine.tacticsModalOpen || engine.matchRunningType != MatchController.MatchRunningType.LIVEMATCH || !Modal.IsInstantiated) return false;
+        if (!engine.tacticsModalOpen || engine.matchRunningType != MatchRunningType.LIVEMATCH || !Modal.IsInstantiated) return false;
         engine.tacticsModalOpen = false;
         LiveTactics_ModalContent.ResetBudget(engine);
         if (Modal.Instance.CurrentContent?.GetComponent<Tactics>() is not { HasPendingChanges: true }) return false;
         Modal.Instance.Hide(false);
-        engine.OnLiveActionError?.Invoke(MatchController.MatchSkip.ORDERINPROGRESS);
+        engine.OnLiveActionError?.Invoke(MatchSkip.ORDERINPROGRESS);
         return true;
     }
 

@@ -16,9 +16,6 @@ public sealed partial class Match_Slide : Slide, IMatchCenterSlide
 {
     public const string TacticsTerm = "Matches/Tactics/Tactics";
     public const string TacticsSprite = "<sprite=24> ";
-    private const string KickoffClip = "kickoff";
-    private const float TutorialEmptyTextSeconds = 0.4f;
-    private const float TutorialTextSeconds = 1f;
     private const int TutorialTacticsMinute = 24;
     private const int TutorialSecondTacticsMinute = 78;
 
@@ -56,19 +53,17 @@ public sealed partial class Match_Slide : Slide, IMatchCenterSlide
     public List<PlayerScoredRow> playerScoredHome = [];
     public List<PlayerScoredRow> playerScoredAway = [];
 
-    public List<MatchController.MatchAction> actionList = [];
-
-    public int _clipsCompleted;
-
-    public bool _onClipComplete;
-
-    public float _clipsTextSpeed = 1f;
-
-    public float _clipsEmptyTextSpeed = 0.3f;
-
     private IEnumerable<Image> Highlights => [H1, H2, H3, H4, H5, A1, A2, A3, A4, A5];
 
     private MatchController Engine => _matchController!;
+
+    /// <summary>Plays each minute's clip sequence on this slide.</summary>
+    public MatchSlideClips Clips { get; }
+
+    public Match_Slide() => Clips = new MatchSlideClips(this);
+
+    /// <summary>Hands a group to the clip viewer; a group it declines plays as text lines.</summary>
+    public void PrepareClips(List<MatchAction> actions) => Clips.Prepare(actions);
 
     protected override void OnEnable()
     {
@@ -120,7 +115,7 @@ public sealed partial class Match_Slide : Slide, IMatchCenterSlide
         engine.OnEndMatchAction += OnEndMatchAction;
         engine.OnMatchSlideCatchup += OnCatchUp;
         engine.OnShowTacticsButtonForTutorial += OnShowTacticsButtonForTutorial;
-        engine.OnMatchSequenceMin = OnMatchSequenceMin;
+        engine.OnMatchSequenceMin = Clips.Play;
         engine.OnForceEndLiveMin = OnForceEndLiveMin;
 
         _zones = new Dictionary<string, Image>
@@ -142,8 +137,8 @@ public sealed partial class Match_Slide : Slide, IMatchCenterSlide
                 button.Owner.SetActive(false);
         }
 
-        var tacticsShown = engine.IsMyTeamPlaying() && engine.matchRunningType == MatchController.MatchRunningType.LIVEMATCH
-            && engine.matchState != MatchController.MatchState.PENALTIES;
+        var tacticsShown = engine.IsMyTeamPlaying() && engine.matchRunningType == MatchRunningType.LIVEMATCH
+            && engine.matchState != MatchState.PENALTIES;
         tacticsButton.Owner.SetActive(tacticsShown);
         if (tacticsShown)
         {
@@ -155,48 +150,16 @@ public sealed partial class Match_Slide : Slide, IMatchCenterSlide
         }
         if (engine.forfeit) return;
 
-        if (engine.match?.settings is { } settings)
-        {
-            _clipsTextSpeed = settings.timeout / 1000;
-            _clipsEmptyTextSpeed = settings.timeout_empty / 1000;
-        }
-        clipViewer.SetupPlayers(engine.ClipCast());
-        clipViewer.OnClipStarted += OnClipStarted;
-        clipViewer.OnClipSound1Start += OnClipSound1;
-        clipViewer.OnClipSound2Start += OnClipSound2;
-        clipViewer.OnClipTextStart += OnClipText;
-        clipViewer.OnClipComplete += OnClipComplete;
-        clipViewer.OnSequenceComplete += OnSequenceComplete;
-    }
-
-    public void OnMatchSequenceMin(List<List<MatchController.MatchAction>> groups, int min)
-    {
-        _clipsCompleted = 0;
-        StartRoutine(RunGroups(groups));
+        Clips.Wire(engine);
     }
 
     public void OnForceEndLiveMin()
     {
         Engine.runningListActions = false;
-        ShowClipPicture(false);
+        Clips.ShowPicture(false);
     }
 
-    /// <summary>Hands a group to the clip viewer; a group it declines plays as text lines, so the clock never waits on it.</summary>
-    public void PrepareClips(List<MatchController.MatchAction> actions)
-    {
-        var accepted = clipViewer.PrepareSequenceData(actions);
-        global::Engine.Log.Info("Prepareing Sequence clipToPlay:" + (accepted ? "True" : "False"));
-        if (!accepted)
-        {
-            var firstClip = Math.Max(0, actions.FindIndex(HasClip));
-            StartRoutine(RunText(actions.GetRange(firstClip, actions.Count - firstClip)));
-            return;
-        }
-        ShowClipPicture(true);
-        clipViewer.Play(false);
-    }
-
-    public void OnMatchAction(MatchController.MatchAction action)
+    public void OnMatchAction(MatchAction action)
     {
         var engine = Engine;
         if (engine.forceQuitAndCleanLiveMin) return;
@@ -204,7 +167,7 @@ public sealed partial class Match_Slide : Slide, IMatchCenterSlide
         if (!string.IsNullOrEmpty(action.fieldhl)) DoEffects(action.fieldhl);
         if (!engine.tacticalChange) return;
         if (!engine.tacticsModalOpen) engine.tacticalChange = false;
-        else if (engine.matchRunningType == MatchController.MatchRunningType.LIVEMATCH)
+        else if (engine.matchRunningType == MatchRunningType.LIVEMATCH)
         {
             engine.tacticalChange = false;
             Dialogs?.PopLiveTactics(engine, true);
@@ -289,143 +252,4 @@ public sealed partial class Match_Slide : Slide, IMatchCenterSlide
     private static PlayerScoredRow NewRow(Template template, Transform holder) =>
         Templates.Instantiate(template, holder.Owner).GetComponent<PlayerScoredRow>()!;
 
-    private void ShowClipPicture(bool shown)
-    {
-        renderTextureBackground.Owner.SetActive(shown);
-        rendertexture.Owner.SetActive(shown);
-    }
-
-    private void OnClipStarted(string clipName)
-    {
-        var engine = Engine;
-        if (clipName != KickoffClip && engine.spinnerBool) return;
-        engine.spinnerBool = true;
-        engine.ShowCustomLoadingSpinner(false);
-    }
-
-    private void OnClipSound1(ClipAction timing)
-    {
-        if (!Engine.forceQuitAndCleanLiveMin) Engine.PlayMatchClipSound1(timing);
-    }
-
-    private void OnClipSound2(ClipAction timing)
-    {
-        if (!Engine.forceQuitAndCleanLiveMin) Engine.PlayMatchClipSound2(timing);
-    }
-
-    private void OnClipText(ClipAction timing)
-    {
-        var engine = Engine;
-        if (engine._matchEnded || engine.forceQuitAndCleanLiveMin) return;
-        if (timing.ClipMatchAction is { } action)
-        {
-            engine.OnMatchAction?.Invoke(action);
-            _clipsCompleted = action.indexer + 1;
-        }
-        _onClipComplete = true;
-    }
-
-    private void OnClipComplete(string clipName)
-    {
-        var engine = Engine;
-        if (clipName == KickoffClip && !engine._matchEnded && !engine.forceQuitAndCleanLiveMin) engine.OnMatchTextClearAction?.Invoke();
-    }
-
-    private void OnSequenceComplete()
-    {
-        if (!Engine._matchEnded && !Engine.forceQuitAndCleanLiveMin) StartRoutine(EndOfSequence());
-    }
-
-    private IEnumerator RunGroups(List<List<MatchController.MatchAction>> groups)
-    {
-        var engine = Engine;
-        var replay = engine.matchRunningType == MatchController.MatchRunningType.RELIVE;
-        if (replay) engine.Pause();
-        foreach (var group in groups.ToList())
-        {
-            if (engine.forceQuitAndCleanLiveMin) yield break;
-            engine.runningListActions = true;
-            _clipsCompleted = 0;
-            actionList = group;
-            var firstHasClip = group.Count > 0 && HasClip(group[0]);
-            if (firstHasClip) PrepareClips(group);
-            else if (group.Exists(HasClip)) StartRoutine(RunUntilClip(group));
-            else StartRoutine(RunText(group));
-            while (engine.runningListActions) yield return null;
-        }
-        _clipsCompleted = 0;
-        actionList = [];
-        engine.clipsActive = false;
-        engine.sequenceActive = false;
-        engine.OnMatchTextClearAction?.Invoke();
-        if (replay) engine.Play();
-        yield return null;
-    }
-
-    private IEnumerator RunText(List<MatchController.MatchAction> actions)
-    {
-        var engine = Engine;
-        engine.CloseLoadingSpinnerOnce();
-        foreach (var action in actions)
-        {
-            if (engine.forceQuitAndCleanLiveMin) yield break;
-            engine.OnMatchAction?.Invoke(action);
-            yield return new WaitSeconds(LineWait(engine, action));
-        }
-        engine.runningListActions = false;
-        yield return null;
-    }
-
-    private IEnumerator RunUntilClip(List<MatchController.MatchAction> actions)
-    {
-        var engine = Engine;
-        foreach (var action in actions)
-        {
-            if (engine.forceQuitAndCleanLiveMin) yield break;
-            if (HasClip(action))
-            {
-                PrepareClips(actions);
-                yield return null;
-                yield break;
-            }
-            engine.OnMatchAction?.Invoke(action);
-            yield return new WaitSeconds(_clipsTextSpeed);
-        }
-    }
-
-    private IEnumerator EndOfSequence()
-    {
-        var engine = Engine;
-        if (engine.forceQuitAndCleanLiveMin) yield break;
-        ShowClipPicture(false);
-        yield return new WaitSeconds(_clipsTextSpeed);
-        while (!_onClipComplete)
-        {
-            if (engine.forceQuitAndCleanLiveMin)
-            {
-                yield return null;
-                break;
-            }
-            yield return null;
-        }
-        if (_clipsCompleted < actionList.Count) StartRoutine(RunText(actionList.GetRange(_clipsCompleted, actionList.Count - _clipsCompleted)));
-        else engine.runningListActions = false;
-    }
-
-    /// <summary>The pause after a line, by the running type and whether it has text or is a booster.</summary>
-    private float LineWait(MatchController engine, MatchController.MatchAction action)
-    {
-        var boostSeconds = (engine.match?.settings?.effects?.boost ?? 0) / 1000;
-        var empty = string.IsNullOrEmpty(action.text);
-        return engine.matchRunningType switch
-        {
-            MatchController.MatchRunningType.LIVEMATCH when empty && action.boost => boostSeconds,
-            MatchController.MatchRunningType.LIVEMATCH when empty => _clipsEmptyTextSpeed,
-            MatchController.MatchRunningType.TUTORIALMATCH => empty ? TutorialEmptyTextSeconds : TutorialTextSeconds,
-            _ when action.boost => boostSeconds,
-            _ => _clipsTextSpeed,
-        };
-    }
-
-    private static bool HasClip(MatchController.MatchAction action) => action.vid is { empty: false };
 }

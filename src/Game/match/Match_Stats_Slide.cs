@@ -24,7 +24,7 @@ public sealed class Match_Stats_Slide : Slide, IMatchCenterSlide
         _matchController = controller;
         controller.OnEndMatchAction += UpdateEventsOnEndMatchAction;
         controller.OnEndMatch += OnMatchEnd;
-        if (controller.matchRunningType is MatchController.MatchRunningType.RELIVE or MatchController.MatchRunningType.TUTORIALMATCH) _rendered = true;
+        if (controller.matchRunningType is MatchRunningType.RELIVE or MatchRunningType.TUTORIALMATCH) _rendered = true;
         statsPanel.InitStats(controller);
         statsPanel.UpdateStats();
     }

@@ -80,7 +80,7 @@ public sealed partial class PostMatch_ModalContent : Component
     public void SetContent(MatchController controller, Match_Slide parentSlide)
     {
         staffImage.Sprite = UtilityFunctions.CheckAvailablePersonnelSprite(PersonnelTypes.ASSISTANT_MANAGER, false);
-        if (controller.matchRunningType == MatchController.MatchRunningType.TUTORIALMATCH)
+        if (controller.matchRunningType == MatchRunningType.TUTORIALMATCH)
         {
             _con = controller;
             SetTutorialPostmatch(controller);

@@ -15,7 +15,6 @@ public sealed class TutorialMatchController : MatchController, ITutorialMatchEng
     public const string StaffTextTerm = "Staff/Staff_modals/tutmatch";
     public const string StaffButtonTerm = "Misc/Buttons/Got It";
 
-    private const int SecondsPerMinute = 60;
     private const int SkipButtonMinute = 10;
     private const int LastEarlyResumeMinute = 13;
     private const int FirstLateResumeMinute = 15;
@@ -53,7 +52,7 @@ public sealed class TutorialMatchController : MatchController, ITutorialMatchEng
     protected override void OnUpdate()
     {
         if (!matchActive || !_running) return;
-        RemoveCoveredPresenter();
+        PopUp.RemoveIfCovered();
         _timeGoneBy += Time.DeltaTime;
         if (_timer == -1f) RunTutorialMatchTimerActions(_timeGoneBy);
         if (_timer >= 0f)
@@ -84,6 +83,23 @@ public sealed class TutorialMatchController : MatchController, ITutorialMatchEng
     {
         base.OnDestroy();
         PageManager.UnblockSliding(true);
+    }
+
+    private void SetMatchTimeMinutes(int resetToMin)
+    {
+        _running = false;
+        currentMinute = resetToMin;
+        _timeGoneBy = resetToMin * SecondsPerMinute;
+    }
+
+    /// <summary>The tutorial's resume: every minute after the last processed one up to <paramref name="min"/>.</summary>
+    private void UpdateTUTMatchToMin(int min)
+    {
+        if (_runningMinUpdate) return;
+        _runningMinUpdate = true;
+        PlayTutorialMinutes(_lastUpdatedStatsMin + 1, min);
+        Periods.DropHalfTimeReset();
+        _runningMinUpdate = false;
     }
 
     private void RunLesson(int minute)

@@ -38,9 +38,12 @@ public sealed partial class MinigameHandshake
     public Image arrowHead = null!;
     public SceneObject moneyBagSmall = null!, moneyBagMedium = null!, moneyBagLarge = null!, handSiloutte = null!, handLightning = null!;
 
-    public static readonly Color ArrowStartColor = Color.FromBytes(235, 31, 37), ArrowEndColor = Color.FromBytes(142, 195, 63);
-
     private Tween? _hint, _stepFive;
+
+    public MinigameHandshake() => DealArrow = new HandshakeDealArrow(this);
+
+    /// <summary>Step four's arrow along the deal and its money bags.</summary>
+    public HandshakeDealArrow DealArrow { get; }
     private bool _handedOff;
 
     public override string GetSlideName() => LocalizeHelper.Get("Clubs/Finances/Sponsor");
@@ -226,7 +229,7 @@ public sealed partial class MinigameHandshake
                 break;
             case 4:
                 SpawnTextBox(false, Term(4), 0f, null, false);
-                StepFourArrow();
+                DealArrow.Grow(AllowProgress);
                 Hint();
                 break;
             case 5:
@@ -319,34 +322,6 @@ public sealed partial class MinigameHandshake
     private void HandsBackToRest(SceneObject hand, float side, Action then) =>
         hand.Transform.TweenLocalPositionX(side * IntroInX, 0.25f).SetEase(Ease.OutCubic).OnComplete(() =>
             hand.Transform.TweenLocalPositionX(side * PlayerRestX, 0.58f).SetEase(Ease.OutCubic).OnComplete(then));
-
-    /// <summary>The arrow from red to green grows along the deal, and the money bags pop one after another.</summary>
-    private void StepFourArrow()
-    {
-        foreach (var bag in new[] { moneyBagSmall, moneyBagMedium, moneyBagLarge })
-        {
-            bag.SetActive(false);
-            bag.Transform.LocalScale = Vector3.Zero;
-        }
-        var mask = (RectTransform)arrowLineMask.Transform;
-        mask.SizeDelta = new Vector2(0f, 100f);
-        mask.LocalPosition = new Vector3(-200f, -157f, 0f);
-        arrowLine.Transform.LocalPosition = new Vector3(200f, 0f, 0f);
-        arrowHead.Transform.LocalPosition = new Vector3(-160f, -157f, 0f);
-        arrowHead.Color = ArrowStartColor;
-        stepFourHolder.SetActive(true);
-        mask.TweenLocalPositionX(0f, 1f);
-        mask.TweenSizeDelta(new Vector2(400f, 100f), 1f);
-        arrowLine.Transform.TweenLocalPositionX(0f, 1f);
-        arrowHead.TweenColor(ArrowEndColor, 1f);
-        arrowHead.Transform.TweenLocalPositionX(188f, 1f).OnComplete(AllowProgress);
-        foreach (var (bag, delay) in new[] { (moneyBagSmall, 0.1f), (moneyBagMedium, 0.35f), (moneyBagLarge, 0.75f) })
-            Tweens.DelayedCall(delay, () =>
-            {
-                bag.SetActive(true);
-                bag.Transform.TweenScale(1f, 0.2f).SetEase(Ease.InOutCubic);
-            }).SetTarget(this);
-    }
 
     /// <summary>From anywhere in the tutorial the scene backs out and a real game's intro follows.</summary>
     private void LeaveTutorial()

@@ -137,7 +137,7 @@ public static class NegotiationGame_PageTemplate
             {
                 game.arrowLineMask = mask.Anchor(Anchor.Center).Size(0, 100).At(-200, -157).ClipChildren().Object;
                 mask.Child("ArrowLine", line => game.arrowLine = line.Anchor(Anchor.Center).Size(400, 28).At(200, 0)
-                    .Image(GeneratedSprites.Gradient(MinigameHandshake.ArrowStartColor, MinigameHandshake.ArrowEndColor, false)).Object);
+                    .Image(GeneratedSprites.Gradient(HandshakeDealArrow.ArrowStartColor, HandshakeDealArrow.ArrowEndColor, false)).Object);
             });
             four.Child("ArrowHead", head => head.Anchor(Anchor.Center).Size(72, 72).At(-160, -157).Image(NegotiationSprites.ArrowHead)
                 .With<Image>(i => game.arrowHead = i));

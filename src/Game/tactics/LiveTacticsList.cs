@@ -26,7 +26,7 @@ public sealed partial class LiveTacticsList : Component, IListController
         {
             if (submit.IsInteractable) OnSubmit?.Invoke(listData);
         };
-        if (controller.matchRunningType != MatchController.MatchRunningType.TUTORIALMATCH) return;
+        if (controller.matchRunningType != MatchRunningType.TUTORIALMATCH) return;
         SetSubmitEnabled(false);
     }
 

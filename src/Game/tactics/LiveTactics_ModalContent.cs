@@ -19,7 +19,7 @@ public sealed class LiveTactics_ModalContent : Component
     public SceneObject glow = null!, blackBG = null!;
     public MatchController? matchCon;
 
-    private bool IsTutorial => matchCon?.matchRunningType == MatchController.MatchRunningType.TUTORIALMATCH;
+    private bool IsTutorial => matchCon?.matchRunningType == MatchRunningType.TUTORIALMATCH;
 
     public void SetLiveTactics(MatchController controller, bool reset)
     {

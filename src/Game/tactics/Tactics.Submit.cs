@@ -67,7 +67,7 @@ public sealed partial class Tactics
         if (reply.Data?["success"] is JValue { Type: JTokenType.Boolean, Value: false })
         {
             _controller!.tacticsLocked = true;
-            _controller!.OnLiveActionError?.Invoke(MatchController.MatchSkip.ORDERINPROGRESS);
+            _controller!.OnLiveActionError?.Invoke(MatchSkip.ORDERINPROGRESS);
         }
         Modal.Instance.Hide(false);
     }

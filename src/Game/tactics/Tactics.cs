@@ -39,7 +39,7 @@ public sealed partial class Tactics : Component
     /// <summary>The modal the controller sits in; the tutorial lessons reach its tutorial handles through it.</summary>
     public LiveTactics_ModalContent? modalContent;
 
-    private bool IsTutorial => _controller?.matchRunningType == MatchController.MatchRunningType.TUTORIALMATCH;
+    private bool IsTutorial => _controller?.matchRunningType == MatchRunningType.TUTORIALMATCH;
 
     public void OnData(List<MatchPlayer> players, MatchController controller)
     {
@@ -68,7 +68,7 @@ public sealed partial class Tactics : Component
 
         atackingStyle.SetLabel(LocalizeHelper.AttackingStyle(_matchData.attackingStyle));
         focusSide.SetLabel(LocalizeHelper.FocusSide(_matchData.focus));
-        if (controller.matchRunningType == MatchController.MatchRunningType.LIVEMATCH)
+        if (controller.matchRunningType == MatchRunningType.LIVEMATCH)
         {
             atackingStyle.ButtonClick = () => PopTacticsChangePanel(TacticsChangeType.ATTACK, _matchData);
             focusSide.ButtonClick = () => PopTacticsChangePanel(TacticsChangeType.FOCUS, _matchData);

@@ -231,7 +231,7 @@ public partial class PlayerModel : Component
         SetFacialHair(looks);
         SetFullKit(looks, isGoalkeeper);
         SetSkinColor(looks.skin_color);
-        if (looks.body is { } body) SetBodyStructure(body);
+        if (looks.body is { } body) FigureShape.ShapeBody(body, xzScalableBones, xyzScalableBones);
     }
 
     /// <summary>A still pose by rarity without a name; a name with a time past 0.05 plays on from there.</summary>
@@ -313,7 +313,7 @@ public partial class PlayerModel : Component
             Show(head);
             if (FindMaterial(Properties.headMaterials, "Head", looks.skin_color) is { } material) head.SharedMaterial = material;
         }
-        if (looks.face is { } face) SetFaceStructure(face);
+        if (looks.face is { } face) FigureShape.ShapeFace(face, xyzScalableBones);
     }
 
     private void SetHairStyle(PlayerAppearance looks)
@@ -350,14 +350,14 @@ public partial class PlayerModel : Component
         {
             PaintShirt(gkShirt, kit, PlayerModelMaterialType.GKMAT);
             if (looks.gloves is { } gloves)
-                Paint(gkGloves, "Goalkeeper_Color_PT0" + gloves.gloves_pattern, gloves.gloves_color_1, gloves.gloves_color_2, gloves.gloves_color_3,
+                KitMaterial.Paint(gkGloves, "Goalkeeper_Color_PT0" + gloves.gloves_pattern, gloves.gloves_color_1, gloves.gloves_color_2, gloves.gloves_color_3,
                     PlayerModelMaterialType.GKMAT);
         }
         else PaintShirt(shirt, kit, PlayerModelMaterialType.PLAYERMAT);
         SetKitShorts(kit);
         SetKitSocks(kit);
         if (looks.boots is { } shoes)
-            Paint(boots, "Boots_Color_PT0" + shoes.boots_pattern, shoes.boots_color_1, shoes.boots_color_2, shoes.boots_color_3,
+            KitMaterial.Paint(boots, "Boots_Color_PT0" + shoes.boots_pattern, shoes.boots_color_1, shoes.boots_color_2, shoes.boots_color_3,
                 PlayerModelMaterialType.BOOTS);
         PaintCollar(kit);
     }
@@ -373,99 +373,22 @@ public partial class PlayerModel : Component
     private void SetKitShorts(ClubKit? kit)
     {
         if (kit?.shorts_pattern is null) return;
-        Paint(shorts, kit.shorts_pattern, kit.shorts_color_1, kit.shorts_color_2, kit.shorts_color_3, PlayerModelMaterialType.PLAYERMAT);
+        KitMaterial.Paint(shorts, kit.shorts_pattern, kit.shorts_color_1, kit.shorts_color_2, kit.shorts_color_3, PlayerModelMaterialType.PLAYERMAT);
     }
 
     private void SetKitSocks(ClubKit? kit)
     {
         if (kit?.socks_pattern is null) return;
-        Paint(socks, kit.socks_pattern, kit.socks_color_1, kit.socks_color_2, kit.socks_color_3, PlayerModelMaterialType.PLAYERMAT);
+        KitMaterial.Paint(socks, kit.socks_pattern, kit.socks_color_1, kit.socks_color_2, kit.socks_color_3, PlayerModelMaterialType.PLAYERMAT);
     }
 
     private void PaintShirt(SkinnedMeshRenderer piece, ClubKit kit, PlayerModelMaterialType type) =>
-        Paint(piece, kit.shirt_pattern, kit.shirt_color_1, kit.shirt_color_2, kit.shirt_color_3, type);
+        KitMaterial.Paint(piece, kit.shirt_pattern, kit.shirt_color_1, kit.shirt_color_2, kit.shirt_color_3, type);
 
     private void PaintCollar(ClubKit kit)
     {
         if (kit.polo_collar)
-            Paint(poloNeck, kit.shorts_pattern, kit.shorts_color_1, kit.shorts_color_2, kit.shorts_color_3, PlayerModelMaterialType.PLAYERMAT);
-    }
-
-    private static void Paint(SkinnedMeshRenderer piece, string? pattern, string? color1, string? color2, string? color3, PlayerModelMaterialType type)
-    {
-        if (MakeKitMaterial(pattern, color1, color2, color3, type) is { } material) piece.SharedMaterial = material;
-    }
-
-    /// <summary>A new copy of the type's base with the pattern texture of that exact name and the three hex colours.</summary>
-    private static Material? MakeKitMaterial(string? pattern, string? color1, string? color2, string? color3, PlayerModelMaterialType type)
-    {
-        var properties = Properties;
-        var source = type switch
-        {
-            PlayerModelMaterialType.GKMAT => properties.playerOutfitGKMaterial,
-            PlayerModelMaterialType.BOOTS => properties.playerOutfitBootsMaterial,
-            _ => properties.playerOutfitMaterial,
-        };
-        if (source is null) return null;
-        var material = new Material(source);
-        material.SetTexture("_MainTex", pattern is null ? null : Array.Find(properties.outfitTexturesFP, t => t?.Name == pattern));
-        material.SetColor("_BaseColor", UtilityFunctions.HexToColor(color1));
-        material.SetColor("_Color", UtilityFunctions.HexToColor(color2));
-        material.SetColor("_ColorDetail", UtilityFunctions.HexToColor(color3));
-        return material;
-    }
-
-    private void SetFaceStructure(PlayerAppearance.Face face)
-    {
-        var p = Properties;
-        var b = xyzScalableBones;
-        Uniform(face.head, p.xyzHeadScale, b.Head);
-        Uniform(face.ears, p.xyzEarsScale, b.LeftEarAdjust, b.RightEarAdjust);
-        Uniform(face.nose_top, p.xyzNoseTopScale, b.noseTopAdjust);
-        Uniform(face.nose_mid, p.xyzNoseMiddleScale, b.NoseMiddleAdjust);
-        Uniform(face.nose_base, p.xyzNoseBaseScale, b.NoseBaseAdjust);
-        Uniform(face.nose_sides, p.xyzNoseSidesScale, b.LeftNoseAdjust, b.RightNoseAdjust);
-        Uniform(face.maxilars, p.xyzMaxilarScale, b.LeftLowMaxilarAdjust, b.RightLowMaxilarAdjust);
-        Uniform(face.lips_side, p.xyzSuperiorLipsScale, b.LeftLipsAdjust, b.RightLipsAdjust);
-        Uniform(face.lips_side, p.xyzSuperiorLipsScale, b.LeftLipsSuperiorMiddleAdjust, b.RightLipsSuperiorMiddleAdjust);
-        Uniform(face.lips_side, p.xyzSuperiorLipsScale, b.LipsSuperiorAdjust);
-        Uniform(face.lips_inf, p.xyzLowerLipsScale, b.LipsInferiorAdjust);
-        Uniform(face.lips_inf, p.xyzLowerLipsScale, b.LeftLipsInferiorAdjust, b.RightLipsInferiorAdjust);
-    }
-
-    /// <summary>Limbs and hands scale whole; trunk bones widen and deepen along their own length axis. The chest value is not used.</summary>
-    private void SetBodyStructure(PlayerAppearance.Body body)
-    {
-        var p = Properties;
-        var xz = xzScalableBones;
-        var xyz = xyzScalableBones;
-        Uniform(body.forearms, p.xzForeArmsScale, xz.leftForeArmAdjust, xz.rightForeArmAdjust);
-        Uniform(body.arms, p.xzArmsScale, xz.leftArmAdjust, xz.rightArmAdjust);
-        Uniform(body.upper_legs, p.xzUpLegsScale, xz.leftUpLegAdjust, xz.rightUpLegAdjust);
-        Uniform(body.legs, p.xzLegsScale, xz.leftLegAdjust, xz.rightLegAdjust);
-        Uniform(body.shoulders, p.xzShouldersScale, xz.leftShoulderAdjust, xz.rightShoulderAdjust);
-        CrossSection(body.lower_back, p.xzLowerBackScale, xz.LowerBackAdjust);
-        CrossSection(body.lower_back_belly, p.xzLowerBackBellyScale, xz.LowerBackBellyAdjust);
-        CrossSection(body.spine, p.xzSpineScale, xz.SpineAdjust);
-        CrossSection(body.spine1, p.xzSpine1Scale, xz.Spine1Adjust);
-        CrossSection(body.neck, p.xzNeckScale, xz.neckAdjust);
-        Uniform(body.height, p.xyzHeightScale, xyz.Global);
-        Uniform(body.feet, p.xyzFeetScale, xyz.leftFoot, xyz.rightFoot);
-        Uniform(body.hands, p.xyzHandsScale, xyz.leftHand, xyz.rightHand);
-        Uniform(body.gluteus, p.xyzGluteusScale, xyz.leftGluteus, xyz.rightGluteus);
-    }
-
-    private static void Uniform(float value, ScaleRange range, Transform? bone, Transform? pair = null)
-    {
-        var scale = new Vector3(range.At(value));
-        if (bone is not null) bone.LocalScale = scale;
-        if (pair is not null) pair.LocalScale = scale;
-    }
-
-    private static void CrossSection(float value, ScaleRange range, Transform? bone)
-    {
-        var s = range.At(value);
-        if (bone is not null) bone.LocalScale = new Vector3(1f, s, s);
+            KitMaterial.Paint(poloNeck, kit.shorts_pattern, kit.shorts_color_1, kit.shorts_color_2, kit.shorts_color_3, PlayerModelMaterialType.PLAYERMAT);
     }
 
     /// <summary>The first mesh named the prefix and the number in two digits at least ("Head_F05", "Head_F123").</summary>

@@ -78,7 +78,7 @@ public static class LeagueFinishRoad
         road.PressNamed("KickOff");
         MatchRoad.EnterTheMatch(road);
         var engine = road.Host.World.FindLive<MatchController>().First();
-        road.WaitFor($"round {round} to start live", () => engine.matchRunningType == MatchController.MatchRunningType.LIVEMATCH && engine.matchActive, 60f);
+        road.WaitFor($"round {round} to start live", () => engine.matchRunningType == MatchRunningType.LIVEMATCH && engine.matchActive, 60f);
         MatchRoad.PlayToThePostMatch(road, $"league round {round}");
         road.Wait(3f);
         // A staff word over the dialog is answered first.

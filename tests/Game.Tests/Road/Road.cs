@@ -172,7 +172,7 @@ public static class Road
         road.Step("league match live", () =>
         {
             var engine = road.Host.World.FindLive<MatchController>().First();
-            road.WaitFor("the live match to start", () => engine.matchRunningType == MatchController.MatchRunningType.LIVEMATCH && engine.matchActive, 60f);
+            road.WaitFor("the live match to start", () => engine.matchRunningType == MatchRunningType.LIVEMATCH && engine.matchActive, 60f);
             for (var second = 0; second < 600 && !PostMatchUp(); second++)
             {
                 if (AnyDialogUp() && !PostMatchUp()) LeaveByTheWayBack(road);

@@ -57,7 +57,7 @@ public sealed class ShortDayRoadRenderTests
             road.PressAt(RoadPlayer.Centre(slide.proceedToMatch.Owner), "the kick-off");
             road.ArriveAt(PageState.Page_MatchCenter, 30f);
             var engine = road.Host.World.FindLive<MatchController>().First();
-            road.WaitFor("the live match", () => engine.matchRunningType == MatchController.MatchRunningType.LIVEMATCH && engine.matchActive, 60f);
+            road.WaitFor("the live match", () => engine.matchRunningType == MatchRunningType.LIVEMATCH && engine.matchActive, 60f);
             var main = road.Host.World.FindLive<Match_Slide>().First();
             bool ClipShown() => main.rendertexture.Owner.ActiveInHierarchy && engine.useMatchSequence;
             road.WaitFor("a 3D clip of the live match", ClipShown, 120f);

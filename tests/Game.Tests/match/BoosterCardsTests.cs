@@ -14,7 +14,7 @@ public sealed class BoosterCardsTests
             Stage = new SlideStage();
             Slide = Stage.Add<Match_Slide>(Match_SlideTemplate.Path);
             Slide.OnData(Engine);
-            Engine.matchRunningType = MatchController.MatchRunningType.LIVEMATCH;
+            Engine.matchRunningType = MatchRunningType.LIVEMATCH;
             Engine.matchActive = true;
             Engine.currentMinute = Engine.lastMinute = 12;
             Engine.tacticsLocked = false;
@@ -25,7 +25,7 @@ public sealed class BoosterCardsTests
         public SlideStage Stage { get; }
         public Match_Slide Slide { get; }
         public MatchController Engine => Stage.Engine;
-        public List<MatchController.MatchSkip> Errors { get; } = [];
+        public List<MatchSkip> Errors { get; } = [];
 
         public BoosterCard Card(MatchBooster type) => Slide.boosters.Single(c => c.cardType == type);
 
@@ -91,7 +91,7 @@ public sealed class BoosterCardsTests
         Assert.DoesNotContain(midfield, live.Slide.boosters);
         Assert.True(live.Engine.cancelBoost && live.Engine.tacticsLocked);
         Assert.False(live.Engine.boostUsed);
-        Assert.Equal([MatchController.MatchSkip.ORDERINPROGRESS], live.Errors);
+        Assert.Equal([MatchSkip.ORDERINPROGRESS], live.Errors);
         // Locked orders grey the new cards and ignore their taps until the next live message unlocks them.
         Assert.All(live.Slide.boosters, c => Assert.Equal(Match_Slide.DisabledAlpha, c.canvasGroup.Alpha));
         live.Tap(live.Card(MatchBooster.DCARD).boosterClick);
@@ -105,16 +105,16 @@ public sealed class BoosterCardsTests
     public void NoCardsInTheShootOutOrAfterABoosterAndATutorialCardSendsNoOrder()
     {
         using var live = new Live();
-        live.Engine.matchState = MatchController.MatchState.PENALTIES;
+        live.Engine.matchState = MatchState.PENALTIES;
         live.Engine.OnSetUpBoosterCards!();
         Assert.Empty(live.Slide.boosters);
-        live.Engine.matchState = MatchController.MatchState.SECONDHALF;
+        live.Engine.matchState = MatchState.SECONDHALF;
         live.Engine.boostUsed = true;
         live.Engine.OnSetUpBoosterCards!();
         Assert.Empty(live.Slide.boosters);
 
         live.Engine.boostUsed = false;
-        live.Engine.matchRunningType = MatchController.MatchRunningType.TUTORIALMATCH;
+        live.Engine.matchRunningType = MatchRunningType.TUTORIALMATCH;
         live.Engine.isTut = true;
         var overlayHidden = 0;
         var continued = 0;
@@ -172,10 +172,10 @@ public sealed class BoosterCardsTests
     }
 
     [Theory]
-    [InlineData(MatchController.MatchRunningType.LIVEMATCH, 30, true)]
-    [InlineData(MatchController.MatchRunningType.LIVEMATCH, 20, false)]
-    [InlineData(MatchController.MatchRunningType.RELIVE, 30, false)]
-    public void ARejoinedManagersBoosterSkipsTheBigShowOnlyWhenLessThanSevenMinutesAreLeft(MatchController.MatchRunningType running, int lastMinute,
+    [InlineData(MatchRunningType.LIVEMATCH, 30, true)]
+    [InlineData(MatchRunningType.LIVEMATCH, 20, false)]
+    [InlineData(MatchRunningType.RELIVE, 30, false)]
+    public void ARejoinedManagersBoosterSkipsTheBigShowOnlyWhenLessThanSevenMinutesAreLeft(MatchRunningType running, int lastMinute,
         bool smallAtOnce)
     {
         using var live = new Live();
@@ -253,7 +253,7 @@ public sealed class BoosterCardsTests
     public void TheTutorialsRaisedAttackCardStaysUpUntilItIsPlayed()
     {
         using var live = new Live();
-        live.Engine.matchRunningType = MatchController.MatchRunningType.TUTORIALMATCH;
+        live.Engine.matchRunningType = MatchRunningType.TUTORIALMATCH;
         live.Engine.isTut = true;
         live.Deal();
         var attack = live.Card(MatchBooster.ACARD);

@@ -37,7 +37,7 @@ public sealed class CarouselTests
     {
         using var stage = new SlideStage();
         var panel = stage.Add<Match_PrePostmatch_Slide>(Match_PrePostmatch_SlideTemplate.Path);
-        stage.Engine.matchRunningType = MatchController.MatchRunningType.POSTMATCH;
+        stage.Engine.matchRunningType = MatchRunningType.POSTMATCH;
         panel.OnData(stage.Engine);
         Assert.False(panel.panel_Pre.ActiveSelf || panel.panel_Post.ActiveSelf);
         Assert.NotNull(panel.panel_Personell.Owner.GetComponentInChildren<MatchPersonnelContent>());

@@ -38,7 +38,7 @@ public sealed class ClipSoundTests : IDisposable
     [InlineData("refblow", true, "matchFullTimeWhistle", -1)]
     public void TheFirstSoundFollowsTheClipAndItsClub(string clip, bool home, string sound, int take)
     {
-        _engine.PlayMatchClipSound1(Clip(clip, home));
+        _engine.ClipSounds.PlayFirst(Clip(clip, home));
         Assert.Same(Expected(sound, take), Playing());
     }
 
@@ -48,7 +48,7 @@ public sealed class ClipSoundTests : IDisposable
     [InlineData("penalty_foul2", "matchSavedChance", 0)]
     public void TheSecondSoundIsTheSubstitutionsCrowdOrTheFoulsGroan(string clip, string sound, int take)
     {
-        _engine.PlayMatchClipSound2(Clip(clip, true));
+        _engine.ClipSounds.PlaySecond(Clip(clip, true));
         Assert.Same(Expected(sound, take), Playing());
     }
 
@@ -58,7 +58,7 @@ public sealed class ClipSoundTests : IDisposable
     [InlineData("save01")]
     public void RecasedOrOutOfRangeNamesPlayNothing(string clip)
     {
-        _engine.PlayMatchClipSound1(Clip(clip, true));
+        _engine.ClipSounds.PlayFirst(Clip(clip, true));
         Assert.Null(Playing());
     }
 
@@ -67,7 +67,7 @@ public sealed class ClipSoundTests : IDisposable
         clipName = name,
         sound1Volume = 0.5f,
         sound2Volume = 0.5f,
-        ClipMatchAction = new MatchController.MatchAction { actionClub = home ? Home : 12 },
+        ClipMatchAction = new MatchAction { actionClub = home ? Home : 12 },
     };
 
     private static AudioClip? Expected(string sound, int take)

@@ -113,7 +113,7 @@ public sealed class FullTimeTests
     {
         using (var tutorial = new Ending("l", withPostMatch: false))
         {
-            tutorial.Engine.matchRunningType = MatchController.MatchRunningType.TUTORIALMATCH;
+            tutorial.Engine.matchRunningType = MatchRunningType.TUTORIALMATCH;
             tutorial.Engine.isTut = true;
             tutorial.End().Stage.Harness.Advance(1f);
             var slide = tutorial.Slide;
@@ -141,8 +141,8 @@ public sealed class FullTimeTests
     {
         using var ending = new Ending("l");
         var engine = ending.Engine;
-        engine.matchRunningType = MatchController.MatchRunningType.LIVEMATCH;
-        var notices = new List<MatchController.MatchSkip>();
+        engine.matchRunningType = MatchRunningType.LIVEMATCH;
+        var notices = new List<MatchSkip>();
         engine.OnLiveActionError = notices.Add;
         ConfigManager.Instance!.modalConfig.PopLiveTactics(engine, false);
         ending.Stage.Frames(2);
@@ -167,7 +167,7 @@ public sealed class FullTimeTests
         Assert.False(engine.tacticsModalOpen);
         Assert.Equal(5, engine.movesLeft);
         Assert.Empty(ending.Stage.Harness.Fake!.RequestsTo(Tactics.LiveOrdersPath));
-        Assert.Equal(told ? [MatchController.MatchSkip.ORDERINPROGRESS] : [], notices);
+        Assert.Equal(told ? [MatchSkip.ORDERINPROGRESS] : [], notices);
         // The post-match dialog takes the host at once, or once the notice has been up for its time.
         Assert.Equal(!told, ending.Slide.modalContentPostMatch is not null);
         ending.Stage.Harness.Advance(Match_Page.NoticeSeconds + 0.5f);

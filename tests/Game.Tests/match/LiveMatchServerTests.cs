@@ -98,7 +98,7 @@ public sealed class LiveMatchServerTests
         await other.SendAsync($$"""{"pause":"{{app.MatchId}}","club_id":"7"}""");
         var paused = $"pause {app.Server.World()["OwnClubId"]}";
 
-        app.RunUntil(() => engine.pasueFromNode, 30f);
+        app.RunUntil(() => engine.LiveMessages.Paused, 30f);
         app.Client.Host.RunFrames(10);
         Assert.DoesNotContain(paused, seen);
         Assert.True(engine.sequenceActive);

@@ -49,7 +49,7 @@ public sealed class LiveMinuteTests : IDisposable
         Assert.Equal(["online False False", "minute 1"], _raised);
         _host.RunFrames(1);
         Assert.Equal("online True False", _raised[^1]);
-        Assert.Equal((1, MatchController.MatchState.FIRSTHALF), (_engine.currentMinute, _engine.matchState));
+        Assert.Equal((1, MatchState.FIRSTHALF), (_engine.currentMinute, _engine.matchState));
         _host.RunFrames(1);
         Assert.Equal("minute 2", _raised[^1]);
         Assert.Equal(2, _engine.liveStack.Count + 2);
@@ -67,7 +67,7 @@ public sealed class LiveMinuteTests : IDisposable
 
         Assert.Equal(1, _engine.matchStats[HomeId].goals);
         Assert.Single(_engine.matchEvents[5]);
-        Assert.Equal((5, 5, 9), (_engine.currentMinute, _engine.lastMinute, _engine.newMinReceived));
+        Assert.Equal((5, 5, 9), (_engine.currentMinute, _engine.lastMinute, _engine.LiveMessages.TotalMinutes));
         Assert.Equal(1, _raised.Count(r => r == "minute 5"));
         Assert.Contains("error BOTHONLINE", _raised);
         Assert.DoesNotContain("minute 0", _raised);
@@ -127,7 +127,7 @@ public sealed class LiveMinuteTests : IDisposable
         _engine.actionSpeedSetting = 2;
         var steps = Enumerable.Range(0, 4).Select(_ =>
         {
-            var speed = _engine.ChangeMatchSpeed();
+            var speed = _engine.Pace.NextSpeed();
             Assert.Equal(speed, Settings.GetInt(MatchController.PREF_ACTION_SPEED, 0));
             return speed;
         });
@@ -141,14 +141,14 @@ public sealed class LiveMinuteTests : IDisposable
         _host.RunFrames(2);
         _engine.actionSpeedSetting = 1;
 
-        _engine.ChangeMatchSpeed();
+        _engine.Pace.NextSpeed();
         _host.RunFrames(3);
         Assert.False(_engine.useMatchSequence); // three actions of 2.5 s still to show
         _host.Advance(8f);
         Assert.True(_engine.useMatchSequence);
 
         _engine.sequenceActive = true;
-        _engine.ChangeMatchSpeed();
+        _engine.Pace.NextSpeed();
         _host.RunFrames(3);
         Assert.True(_engine.useMatchSequence);
         _engine.sequenceActive = false; // the minute's clips are over

@@ -33,14 +33,14 @@ public sealed class MatchBarTests : IDisposable
     public void Dispose() => _pages.Dispose();
 
     [Theory]
-    [InlineData(MatchController.MatchState.FIRSTHALF, 30, 30, "30'", "")]
-    [InlineData(MatchController.MatchState.SECONDHALF, 50, 5, "50'", "")]
-    [InlineData(MatchController.MatchState.INJURYTIME, 93, 48, "90", "+3")]
-    [InlineData(MatchController.MatchState.FIRSTEXTRATIME, 100, 10, "100'", "")]
-    [InlineData(MatchController.MatchState.SECONDEXTRATIME, 112, 22, "112'", "")]
-    public void TheClockFollowsThePeriod(MatchController.MatchState state, int minute, int lit, string text, string injury)
+    [InlineData(MatchState.FIRSTHALF, 30, 30, "30'", "")]
+    [InlineData(MatchState.SECONDHALF, 50, 5, "50'", "")]
+    [InlineData(MatchState.INJURYTIME, 93, 48, "90", "+3")]
+    [InlineData(MatchState.FIRSTEXTRATIME, 100, 10, "100'", "")]
+    [InlineData(MatchState.SECONDEXTRATIME, 112, 22, "112'", "")]
+    public void TheClockFollowsThePeriod(MatchState state, int minute, int lit, string text, string injury)
     {
-        Bind(MatchController.MatchRunningType.RELIVE);
+        Bind(MatchRunningType.RELIVE);
         _engine.matchState = state;
 
         _engine.OnNewMinute!(minute);
@@ -52,7 +52,7 @@ public sealed class MatchBarTests : IDisposable
     [Fact]
     public void CommentaryTakesTheActingClubsColoursMirroredForHomeWithCardColoursAndTheGoalsPulse()
     {
-        Bind(MatchController.MatchRunningType.RELIVE);
+        Bind(MatchRunningType.RELIVE);
         var line = _bar.matchTextBackground;
 
         Act(MatchJson.HomeId, "A home move");
@@ -68,7 +68,7 @@ public sealed class MatchBarTests : IDisposable
         Act(MatchJson.HomeId, "Sent off [red]");
         Assert.Equal(ColorSwatches.MatchRedCardBG, line.Color);
 
-        Act(MatchJson.HomeId, "Goal! [goal]", MatchController.MatchEffect.GOAL);
+        Act(MatchJson.HomeId, "Goal! [goal]", MatchEffect.GOAL);
         _pages.Advance(0.15f);
         var pulsing = line.Color;
         Assert.NotEqual(Hex(HomeOne), pulsing);
@@ -85,10 +85,10 @@ public sealed class MatchBarTests : IDisposable
         var json = MatchJson.Match(MatchJson.Period(1, 2));
         Kit(json["clubs"]!["home"]!, "FFFFFF", "F0F0F0");
         _engine.match = new Match(json);
-        Bind(MatchController.MatchRunningType.RELIVE);
+        Bind(MatchRunningType.RELIVE);
         var line = _bar.matchTextBackground;
 
-        Act(MatchJson.HomeId, "Goal! [goal]", MatchController.MatchEffect.GOAL);
+        Act(MatchJson.HomeId, "Goal! [goal]", MatchEffect.GOAL);
         var worst = double.MaxValue;
         for (var frame = 0; frame < 20; frame++)
         {
@@ -107,7 +107,7 @@ public sealed class MatchBarTests : IDisposable
     [InlineData(new[] { 120, 120, 120, 120, 120, 120 }, new[] { true, true, true, true, true })]
     public void EmptyActionsSoundEachNoChanceThresholdOnceInOrder(int[] minutes, bool[] finalFlags)
     {
-        Bind(MatchController.MatchRunningType.RELIVE);
+        Bind(MatchRunningType.RELIVE);
         bool[] Flags() => [_bar.min15NoChance, _bar.min30NoChance, _bar.min60NoChance, _bar.min75NoChance, _bar.min110NoChance];
         var setSoFar = 0;
         foreach (var minute in minutes)
@@ -125,7 +125,7 @@ public sealed class MatchBarTests : IDisposable
     public void LampsPausesAndTheEndLook()
     {
         using var terms = TermTables.English(Enumerable.Range(1, 9).Select(n => ("Matches/MatchText/manager_changes" + n, "[managera] talks")).ToArray());
-        Bind(MatchController.MatchRunningType.LIVEMATCH);
+        Bind(MatchRunningType.LIVEMATCH);
 
         _engine.OnCheckPlayersOnline!(true, false);
         Assert.Equal((ColorSwatches.BGCashGreen, ColorSwatches.Transparent), (_bar.homeOnlineIndicator.Color, _bar.awayOnlineIndicator.Color));
@@ -149,7 +149,7 @@ public sealed class MatchBarTests : IDisposable
     public void TheSpeedArrowsShowTheSettingAndTheButtonGreysWhileAChangeIsPending()
     {
         _engine.actionSpeedSetting = 2;
-        Bind(MatchController.MatchRunningType.RELIVE);
+        Bind(MatchRunningType.RELIVE);
         var arrows = _bar.speedBtnArrows;
 
         Assert.Equal([1f, 1f, 80f / 255f], arrows.Take(3).Select(a => a.Color.A));
@@ -174,7 +174,7 @@ public sealed class MatchBarTests : IDisposable
         _engine.tacticsLocked = true; // the engine then answers a skip with a refusal, which the test counts
         var skips = 0;
         _engine.OnLiveActionError += _ => skips++;
-        Bind(MatchController.MatchRunningType.LIVEMATCH);
+        Bind(MatchRunningType.LIVEMATCH);
         Assert.True(_bar.skipButton.Owner.ActiveSelf);
         ConfirmModal_ModalContent Confirm() => Modal.Instance.CurrentContent!.GetComponent<ConfirmModal_ModalContent>()!;
 
@@ -206,7 +206,7 @@ public sealed class MatchBarTests : IDisposable
         (clubs.home.userId, clubs.away.userId) = (11, 12);
         DataManager.Instance.SetUserId(userManages switch { 0 => 11, 1 => 12, _ => 99 });
 
-        Bind(MatchController.MatchRunningType.RELIVE);
+        Bind(MatchRunningType.RELIVE);
 
         var yellow = ColorSwatches.GetTextColor(TextColorPresets.YELLOW);
         Assert.Equal((homeYellow, awayYellow), (_bar.textHomeTeam.Color == yellow, _bar.textAwayTeamManager.Color == yellow));
@@ -220,7 +220,7 @@ public sealed class MatchBarTests : IDisposable
     {
         (_engine.forfeit, _engine.homeForfeitScore, _engine.awayForfeitScore) = (true, 3, 0);
 
-        Bind(MatchController.MatchRunningType.RELIVE);
+        Bind(MatchRunningType.RELIVE);
 
         Assert.Equal(("3", "0"), (_bar.textHomeScore.Text, _bar.textAwayScore.Text));
         Assert.True(_bar.image_Whistle.Owner.ActiveSelf);
@@ -228,14 +228,14 @@ public sealed class MatchBarTests : IDisposable
         Assert.False(_bar.endButton.Owner.ActiveSelf);
     }
 
-    private void Bind(MatchController.MatchRunningType running)
+    private void Bind(MatchRunningType running)
     {
         _engine.matchRunningType = running;
         _bar.SetMatchBar(_engine);
     }
 
-    private void Act(long team, string text, MatchController.MatchEffect effect = MatchController.MatchEffect.NONE) =>
-        _engine.OnMatchAction!(new MatchController.MatchAction { team = team, text = text, effect = effect });
+    private void Act(long team, string text, MatchEffect effect = MatchEffect.NONE) =>
+        _engine.OnMatchAction!(new MatchAction { team = team, text = text, effect = effect });
 
     private static Color Hex(string hex) => UtilityFunctions.HexToColor(hex);
 

@@ -69,12 +69,12 @@ public sealed class MatchCenterLiveRenderTests
             slide.StopAllRoutines();
             slide.OnForceEndLiveMin();
             var (home, away) = (engine.match!.clubs!.home!.id, engine.match.clubs.away!.id);
-            foreach (var (name, action) in new (string, MatchController.MatchAction)[]
+            foreach (var (name, action) in new (string, MatchAction)[]
                      {
                          ("line-club", new() { team = away, text = "A long ball forward" }),
-                         ("line-goal", new() { team = home, text = "Goal! [goal]", effect = MatchController.MatchEffect.GOAL }),
-                         ("line-card", new() { team = away, text = "Booked [yellow]", effect = MatchController.MatchEffect.YELLOW }),
-                         ("line-half-time", new() { team = 0, text = "Half time", effect = MatchController.MatchEffect.HALFTIME }),
+                         ("line-goal", new() { team = home, text = "Goal! [goal]", effect = MatchEffect.GOAL }),
+                         ("line-card", new() { team = away, text = "Booked [yellow]", effect = MatchEffect.YELLOW }),
+                         ("line-half-time", new() { team = 0, text = "Half time", effect = MatchEffect.HALFTIME }),
                      })
             {
                 engine.OnMatchAction!(action);

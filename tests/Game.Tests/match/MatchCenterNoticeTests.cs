@@ -62,8 +62,8 @@ public sealed class MatchCenterNoticeTests
         string Shown() => center.Page.tempObj!.GetComponentInChildren<Label>()!.Text;
 
         var texts = new List<string>();
-        foreach (var skip in new[] { MatchController.MatchSkip.BOTHONLINE, MatchController.MatchSkip.BOOSTERORSUB, MatchController.MatchSkip.NOTSTARTER,
-                     MatchController.MatchSkip.ORDERINPROGRESS, (MatchController.MatchSkip)99 })
+        foreach (var skip in new[] { MatchSkip.BOTHONLINE, MatchSkip.BOOSTERORSUB, MatchSkip.NOTSTARTER,
+                     MatchSkip.ORDERINPROGRESS, (MatchSkip)99 })
         {
             center.Engine.OnLiveActionError!(skip);
             texts.Add(Shown());

@@ -16,7 +16,7 @@ public sealed class MatchCenterPageTests
         app.Pages.Advance(1f);
 
         var page = app.Page;
-        Assert.Equal(MatchController.MatchRunningType.RELIVE, app.Engine.matchRunningType);
+        Assert.Equal(MatchRunningType.RELIVE, app.Engine.matchRunningType);
         Assert.Equal(withReply ? [] : ["match/get-match-info"], app.MatchCalls.Skip(withReply ? 1 : 0));
         Assert.Equal((MatchPreAnimation.HomeShirtInBar, MatchPreAnimation.AwayShirtInBar),
             (page.preAnimation.shirtHome.LocalPosition, page.preAnimation.shirtAway.LocalPosition));
@@ -48,7 +48,7 @@ public sealed class MatchCenterPageTests
         app.Open(withReply: true);
         var animation = app.Page.preAnimation;
         Assert.True(app.RunUntil(() => animation.IsSetUp && !animation.introClipOn));
-        Assert.Equal(MatchController.MatchRunningType.LIVEMATCH, app.Engine.matchRunningType);
+        Assert.Equal(MatchRunningType.LIVEMATCH, app.Engine.matchRunningType);
         Assert.True(app.Page.ShowIntro(null, null));
         var loaded = Engine.Timing.Time.GameTime;
         var holder = animation.tshirtHolderAway;

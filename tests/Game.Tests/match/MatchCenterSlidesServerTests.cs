@@ -51,7 +51,7 @@ public sealed class MatchCenterSlidesServerTests
         Assert.True(app.RunUntil(() => app.Engine.matchActive, 30f), "the live match never started");
         var (info, stats, players, report) = Slides(app);
         var engine = app.Engine;
-        Assert.Equal(MatchController.MatchRunningType.LIVEMATCH, engine.matchRunningType);
+        Assert.Equal(MatchRunningType.LIVEMATCH, engine.matchRunningType);
         Assert.False(stats._rendered);
 
         Assert.True(app.RunUntil(() => engine._matchEnded, 60f), "the live match never ended");

@@ -1,3 +1,4 @@
+using Engine.Scene;
 using Kelvo;
 using Newtonsoft.Json.Linq;
 
@@ -27,13 +28,14 @@ public sealed class MatchCenterTutorialTests
         center.Pages.Frames(1);
         var original = center.Pages.Page.GetComponent<MatchController>()!;
         var spinner = original.loadingSpinner;
-        original.refereejson = "{\"id\": 9}";
+        var popUps = new SceneObject("Pop-ups");
+        original.presenterContainer = popUps;
         center.Pages.Frames(4);
 
         var engine = Assert.IsType<TestTutorialEngine>(center.Engine);
         Assert.True(original.IsDestroyed);
         Assert.Same(spinner, engine.loadingSpinner);
-        Assert.Equal("{\"id\": 9}", engine.refereejson);
+        Assert.Same(popUps, engine.presenterContainer);
         Assert.Equal([null], engine.SetUps);
         Assert.False(center.Page.preAnimation.IsSetUp);
 
@@ -76,7 +78,7 @@ public sealed class MatchCenterTutorialTests
         Assert.Equal(!plays, Modal.Instance.IsVisible);
         if (plays) return;
         var error = Modal.Instance.CurrentContent!.GetComponent<DataError_MoadalContent>()!;
-        Assert.Equal(LocalizeHelper.Get(MatchController.MatchNotFoundTerm), error.errorMsg.Text);
+        Assert.Equal(LocalizeHelper.Get(MatchReplyLoader.MatchNotFoundTerm), error.errorMsg.Text);
         error.buttonClose.ButtonClick!();
         Assert.True(center.Pages.RunUntil(() => PageManager.Instance.CurrentPageState == PageState.Page_Next_Match), "no way back");
     }

@@ -1,5 +1,5 @@
 using Newtonsoft.Json.Linq;
-using static MatchController.MatchState;
+using static MatchState;
 
 /// <summary>The replay clock: every reported minute plays once, in report order, under its own number and clock minute.</summary>
 public sealed class MatchClockTests
@@ -100,6 +100,6 @@ public sealed class MatchClockTests
         Assert.Empty(runner.Actions);
     }
 
-    private static IEnumerable<(MatchController.MatchState, int)> Range(MatchController.MatchState state, int first, int last) =>
+    private static IEnumerable<(MatchState, int)> Range(MatchState state, int first, int last) =>
         Enumerable.Range(first, last - first + 1).Select(m => (state, m));
 }

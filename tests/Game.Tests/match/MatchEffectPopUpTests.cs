@@ -3,7 +3,7 @@ using Engine.Scene;
 using Engine.UI.Building;
 using Kelvo;
 using Newtonsoft.Json.Linq;
-using static MatchController.MatchEffect;
+using static MatchEffect;
 
 /// <summary>
 /// The pop-up the score bar asks the engine for, over the page frame: one at a time, only on the visible main
@@ -35,20 +35,20 @@ public sealed class MatchEffectPopUpTests : IDisposable
     [Fact]
     public void ANewPopUpReplacesTheOpenOneAndNoneShowsOffTheMainSlide()
     {
-        _engine.PopMathcEffectPresenter(GOAL, _player, null);
-        var goal = _engine._matchEffectsPresenter!;
-        _engine.PopMathcEffectPresenter(YELLOW, _player, null);
+        _engine.PopUp.Show(GOAL, _player, null);
+        var goal = _engine.PopUp.Presenter!;
+        _engine.PopUp.Show(YELLOW, _player, null);
         _harness.Frames(1);
 
         Assert.True(goal.IsDestroyed);
-        Assert.NotSame(goal, _engine._matchEffectsPresenter);
-        Assert.NotNull(_engine._matchEffectsPresenter!.spawnedAnimatedPlayerCardRight);
+        Assert.NotSame(goal, _engine.PopUp.Presenter);
+        Assert.NotNull(_engine.PopUp.Presenter!.spawnedAnimatedPlayerCardRight);
 
-        _engine.HideMatchEffectPresenter();
+        _engine.PopUp.Hide();
         PageManager.Instance.CurrentSlideIndex = 1;
         _mainSlide.CheckOnShow();
-        _engine.PopMathcEffectPresenter(RED, _player, null);
-        Assert.Null(_engine._matchEffectsPresenter);
+        _engine.PopUp.Show(RED, _player, null);
+        Assert.Null(_engine.PopUp.Presenter);
     }
 
     [Theory]
@@ -57,18 +57,18 @@ public sealed class MatchEffectPopUpTests : IDisposable
     [InlineData("side menu")]
     public void NoPopUpOpensOverACoverAndTheOpenOneGoesOnTheNextFrame(string cover)
     {
-        _engine.PopMathcEffectPresenter(GOAL, _player, null);
-        var open = _engine._matchEffectsPresenter!;
+        _engine.PopUp.Show(GOAL, _player, null);
+        var open = _engine.PopUp.Presenter!;
         var dialogs = ConfigManager.Instance!.modalConfig;
         if (cover == "dialog") dialogs.PopComingSoon();
         if (cover == "staff message") dialogs.PopStaffModal(PersonnelTypes.PRESIDENT, "Hello", "Ok", null);
         if (cover == "side menu") PageManager.Instance.BurgerMenu().burgerMenuPanelOpen = true;
 
-        _engine.PopMathcEffectPresenter(RED, _player, null);
-        Assert.Same(open, _engine._matchEffectsPresenter);
+        _engine.PopUp.Show(RED, _player, null);
+        Assert.Same(open, _engine.PopUp.Presenter);
 
         _harness.Frames(1);
-        Assert.Null(_engine._matchEffectsPresenter);
+        Assert.Null(_engine.PopUp.Presenter);
         Assert.True(open.IsDestroyed);
         Assert.True(open.spawnedAnimatedPlayerCardRight is null);
     }

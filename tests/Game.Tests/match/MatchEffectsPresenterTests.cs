@@ -32,7 +32,7 @@ public sealed class MatchEffectsPresenterTests : IDisposable
     [Fact]
     public void AGoalSlidesInStaysAndLeavesByItsDuration()
     {
-        _presenter.ShowMatchEffect(MatchController.MatchEffect.GOAL, 2f, _player, null, false, true);
+        _presenter.ShowMatchEffect(MatchEffect.GOAL, 2f, _player, null, false, true);
         var card = _presenter.spawnedAnimatedPlayerCardRight!;
         Assert.NotNull(card);
         Assert.Equal(512, card.animatedRenderTexture!.Width);
@@ -51,11 +51,11 @@ public sealed class MatchEffectsPresenterTests : IDisposable
     }
 
     [Theory]
-    [InlineData(MatchController.MatchEffect.GOAL, false, true)]
-    [InlineData(MatchController.MatchEffect.GOAL, true, false)]
-    [InlineData(MatchController.MatchEffect.REFBLOW, true, true)]
-    [InlineData(MatchController.MatchEffect.SHOTON, false, false)]
-    public void AfterTheEndOnlyTheWhistlesShow(MatchController.MatchEffect effect, bool ended, bool shown)
+    [InlineData(MatchEffect.GOAL, false, true)]
+    [InlineData(MatchEffect.GOAL, true, false)]
+    [InlineData(MatchEffect.REFBLOW, true, true)]
+    [InlineData(MatchEffect.SHOTON, false, false)]
+    public void AfterTheEndOnlyTheWhistlesShow(MatchEffect effect, bool ended, bool shown)
     {
         _presenter.ShowMatchEffect(effect, 3f, _player, null, ended, true);
         _host.Advance(0.3f);
@@ -67,7 +67,7 @@ public sealed class MatchEffectsPresenterTests : IDisposable
     public void AShortEffectStartsLeavingAtOnceAndASecondEndDoesNothing()
     {
         PageManager.Instance.CurrentPageState = PageState.Page_MatchCenter;
-        _presenter.ShowMatchEffect(MatchController.MatchEffect.TACTICSCHANGE, 0.5f, null, null, false, true);
+        _presenter.ShowMatchEffect(MatchEffect.TACTICSCHANGE, 0.5f, null, null, false, true);
         Assert.True(_presenter.effectIsEnding);
         _presenter.EndEffect();
         _host.Advance(0.6f);
@@ -77,7 +77,7 @@ public sealed class MatchEffectsPresenterTests : IDisposable
     [Fact]
     public void OffTheMatchCenterTheEndMovesNothingAndTheCardStays()
     {
-        _presenter.ShowMatchEffect(MatchController.MatchEffect.RED, 1f, _player, null, false, true);
+        _presenter.ShowMatchEffect(MatchEffect.RED, 1f, _player, null, false, true);
         _host.Advance(2f);
 
         Assert.True(_presenter.effectIsEnding);
@@ -91,7 +91,7 @@ public sealed class MatchEffectsPresenterTests : IDisposable
     [InlineData(3, 3, "RarityMid")]
     public void RarityIsClampedAndShownOnItsLabel(int rarity, int shown, string label)
     {
-        _presenter.ShowMatchEffect(MatchController.MatchEffect.YELLOW, 3f, _player, null, false, true);
+        _presenter.ShowMatchEffect(MatchEffect.YELLOW, 3f, _player, null, false, true);
         var card = _presenter.spawnedAnimatedPlayerCardRight!;
 
         card.ApplyRarity(rarity);
@@ -107,7 +107,7 @@ public sealed class MatchEffectsPresenterTests : IDisposable
     [Fact]
     public void ASubstitutionShowsTwoCardsWhosePicturesGoWithThePopUp()
     {
-        _presenter.ShowMatchEffect(MatchController.MatchEffect.SUBSTITUTION, 4f, _player, _player, false, true);
+        _presenter.ShowMatchEffect(MatchEffect.SUBSTITUTION, 4f, _player, _player, false, true);
         Assert.NotNull(_presenter.spawnedAnimatedPlayerCardLeft);
         Assert.NotNull(_presenter.spawnedAnimatedPlayerCardRight);
         _host.Advance(2f);
@@ -121,17 +121,17 @@ public sealed class MatchEffectsPresenterTests : IDisposable
 
     /// <summary>What plays once the panel is in: the crowd and the referee only without clips, the clapping always.</summary>
     [Theory]
-    [InlineData(MatchController.MatchEffect.GOAL, false, "matchGoalCheering")]
-    [InlineData(MatchController.MatchEffect.GOAL, true, "")]
-    [InlineData(MatchController.MatchEffect.PENALTYMISS, false, "matchSavedChance2:3")]
-    [InlineData(MatchController.MatchEffect.RED, false, "matchBooing")]
-    [InlineData(MatchController.MatchEffect.YELLOW, true, "")]
-    [InlineData(MatchController.MatchEffect.PENALTYGIVEN, false, "matchPenaltyGiven matchHalfTimeWhistle")]
-    [InlineData(MatchController.MatchEffect.HALFTIME, true, "")]
-    [InlineData(MatchController.MatchEffect.REFBLOW, false, "matchFullTimeWhistle")]
-    [InlineData(MatchController.MatchEffect.INJURY, true, "matchSubstitutionsClappingForInjuries")]
-    [InlineData(MatchController.MatchEffect.TACTICSCHANGE, false, "")]
-    public void TheArrivalSoundPlaysOnlyWithoutClipsSaveTheClapping(MatchController.MatchEffect effect, bool clips, string expected)
+    [InlineData(MatchEffect.GOAL, false, "matchGoalCheering")]
+    [InlineData(MatchEffect.GOAL, true, "")]
+    [InlineData(MatchEffect.PENALTYMISS, false, "matchSavedChance2:3")]
+    [InlineData(MatchEffect.RED, false, "matchBooing")]
+    [InlineData(MatchEffect.YELLOW, true, "")]
+    [InlineData(MatchEffect.PENALTYGIVEN, false, "matchPenaltyGiven matchHalfTimeWhistle")]
+    [InlineData(MatchEffect.HALFTIME, true, "")]
+    [InlineData(MatchEffect.REFBLOW, false, "matchFullTimeWhistle")]
+    [InlineData(MatchEffect.INJURY, true, "matchSubstitutionsClappingForInjuries")]
+    [InlineData(MatchEffect.TACTICSCHANGE, false, "")]
+    public void TheArrivalSoundPlaysOnlyWithoutClipsSaveTheClapping(MatchEffect effect, bool clips, string expected)
     {
         _presenter.ShowMatchEffect(effect, 3f, _player, _player, false, clips);
         Assert.Empty(Heard);
@@ -144,10 +144,10 @@ public sealed class MatchEffectsPresenterTests : IDisposable
     }
 
     [Theory]
-    [InlineData(MatchController.MatchEffect.SUBSTITUTION, false, true)]
-    [InlineData(MatchController.MatchEffect.INJURY, false, true)]
-    [InlineData(MatchController.MatchEffect.INJURY, true, false)]
-    public void TheAnnouncerComesThreeSecondsAfterTheClappingWithoutClipsEvenWhenThePopUpIsGone(MatchController.MatchEffect effect, bool clips, bool announced)
+    [InlineData(MatchEffect.SUBSTITUTION, false, true)]
+    [InlineData(MatchEffect.INJURY, false, true)]
+    [InlineData(MatchEffect.INJURY, true, false)]
+    public void TheAnnouncerComesThreeSecondsAfterTheClappingWithoutClipsEvenWhenThePopUpIsGone(MatchEffect effect, bool clips, bool announced)
     {
         _presenter.ShowMatchEffect(effect, 4f, _player, _player, false, clips);
         _host.Advance(0.3f);

@@ -32,10 +32,10 @@ public sealed class MatchEngineTests : IDisposable
     [Fact]
     public void AFreshEngineStartsInTheFirstHalfAtMinuteOneWithItsDefaults()
     {
-        Assert.Equal((1, -1, MatchController.MatchState.FIRSTHALF, -1f), (_engine.currentMinute, _engine.lastMinute, _engine.matchState, _engine._timer));
+        Assert.Equal((1, -1, MatchState.FIRSTHALF, -1f), (_engine.currentMinute, _engine.lastMinute, _engine.matchState, _engine._timer));
         Assert.Equal((3, 3, 5), (_engine.subs, _engine.tempSubs, _engine.movesLeft));
-        Assert.Equal((1.5f, 0.5f, 0.2f), (_engine._actionSpeed1x, _engine._actionSpeed2x, _engine._actionSpeed3x));
-        Assert.True(new MatchController.MatchAction().vid.empty);
+        Assert.Equal((1.5f, 0.5f, 0.2f), (_engine.Pace.SecondsAt(1), _engine.Pace.SecondsAt(2), _engine.Pace.SecondsAt(3)));
+        Assert.True(new MatchAction().vid.empty);
         Assert.Equal(Engine.Device.ScreenSleep.NeverSleep, Engine.Device.ScreenSleep.Timeout);
         _engine.OnEndMatch?.Invoke();
         _engine.Enabled = false;
@@ -68,14 +68,14 @@ public sealed class MatchEngineTests : IDisposable
     }
 
     [Theory]
-    [InlineData(3, false, MatchController.MatchRunningType.TUTORIALMATCH, "OnMatchStart OnMatchLoadSkipAnim")]
-    [InlineData(2, false, MatchController.MatchRunningType.TUTORIALMATCH, "OnMatchAvailable")]
-    [InlineData(0, true, MatchController.MatchRunningType.RELIVE, "OnMatchStart OnMatchLoadSkipAnim")]
-    [InlineData(0, false, MatchController.MatchRunningType.RELIVE, "OnMatchLoad")]
-    public void TheMatchIsAnnouncedByItsTypeAndTheStoredTutorialMinute(int tutorialMinute, bool skipIntro, MatchController.MatchRunningType type, string events)
+    [InlineData(3, false, MatchRunningType.TUTORIALMATCH, "OnMatchStart OnMatchLoadSkipAnim")]
+    [InlineData(2, false, MatchRunningType.TUTORIALMATCH, "OnMatchAvailable")]
+    [InlineData(0, true, MatchRunningType.RELIVE, "OnMatchStart OnMatchLoadSkipAnim")]
+    [InlineData(0, false, MatchRunningType.RELIVE, "OnMatchLoad")]
+    public void TheMatchIsAnnouncedByItsTypeAndTheStoredTutorialMinute(int tutorialMinute, bool skipIntro, MatchRunningType type, string events)
     {
         Settings.SetInt(MatchController.PLAYER_PREF_TUT_MATCH_TIME, tutorialMinute);
-        _engine.isTut = type == MatchController.MatchRunningType.TUTORIALMATCH;
+        _engine.isTut = type == MatchRunningType.TUTORIALMATCH;
         var raised = new List<string>();
         _engine.OnMatchStart += () => raised.Add("OnMatchStart");
         _engine.OnMatchAvailable += (_, _) => raised.Add("OnMatchAvailable");
@@ -86,7 +86,7 @@ public sealed class MatchEngineTests : IDisposable
 
         Assert.Equal(type, _engine.matchRunningType);
         Assert.Equal(events, string.Join(' ', raised));
-        Assert.Equal(type != MatchController.MatchRunningType.TUTORIALMATCH, _engine.tacticsLocked);
+        Assert.Equal(type != MatchRunningType.TUTORIALMATCH, _engine.tacticsLocked);
     }
 
     [Theory]
@@ -108,21 +108,21 @@ public sealed class MatchEngineTests : IDisposable
     }
 
     [Theory]
-    [InlineData(MatchController.MatchRunningType.RELIVE, 3, false, MatchController.MatchEffect.GOAL, 2f)]
-    [InlineData(MatchController.MatchRunningType.RELIVE, 3, true, MatchController.MatchEffect.GOAL, 5f)]
-    [InlineData(MatchController.MatchRunningType.RELIVE, 2, false, MatchController.MatchEffect.YELLOWRED, 0.1f)]
-    [InlineData(MatchController.MatchRunningType.RELIVE, 1, false, MatchController.MatchEffect.REFBLOW, 1f)]
-    [InlineData(MatchController.MatchRunningType.LIVEMATCH, 3, false, MatchController.MatchEffect.SHOTON, 2.5f)]
-    [InlineData(MatchController.MatchRunningType.TUTORIALMATCH, 3, false, MatchController.MatchEffect.NONE, 0.8f)]
-    public void AnActionStaysByItsEffectTypeAndSpeed(MatchController.MatchRunningType type, int speed, bool clips, MatchController.MatchEffect effect, float seconds)
+    [InlineData(MatchRunningType.RELIVE, 3, false, MatchEffect.GOAL, 2f)]
+    [InlineData(MatchRunningType.RELIVE, 3, true, MatchEffect.GOAL, 5f)]
+    [InlineData(MatchRunningType.RELIVE, 2, false, MatchEffect.YELLOWRED, 0.1f)]
+    [InlineData(MatchRunningType.RELIVE, 1, false, MatchEffect.REFBLOW, 1f)]
+    [InlineData(MatchRunningType.LIVEMATCH, 3, false, MatchEffect.SHOTON, 2.5f)]
+    [InlineData(MatchRunningType.TUTORIALMATCH, 3, false, MatchEffect.NONE, 0.8f)]
+    public void AnActionStaysByItsEffectTypeAndSpeed(MatchRunningType type, int speed, bool clips, MatchEffect effect, float seconds)
     {
         _engine.match = new Match(Match(new JObject()));
         _engine.matchRunningType = type;
         _engine.actionSpeedSetting = speed;
         _engine.useMatchSequence = clips;
-        _engine._actionSpeed2x = 0.1f;
+        _engine.Pace.TakeReplayTimes(new Match.ReliveTimeouts { x1 = 1.5f, x2 = 0.1f, x3 = 0.2f, baseValue = 1000 });
 
-        Assert.Equal(seconds, _engine.GetActionTimeout(effect, new MatchController.MatchAction()), 3);
+        Assert.Equal(seconds, _engine.Pace.Timeout(effect, new MatchAction()), 3);
     }
 
     [Theory]
@@ -145,7 +145,7 @@ public sealed class MatchEngineTests : IDisposable
         var clubs = _engine.match!.clubs!;
         clubs.home!.players!.Reverse();
 
-        var intro = Assert.Single(_engine.GetIntoVid(clubs.home, clubs.away!));
+        var intro = Assert.Single(MatchClipCast.IntroClips(clubs.home, clubs.away!));
 
         Assert.Equal(["intro1", "intro2", "intro3", "intro5"], intro.Select(a => a.vid.id));
         var clip = intro[0].vid;
@@ -158,8 +158,7 @@ public sealed class MatchEngineTests : IDisposable
     [Fact]
     public void TheSevenFixedFiguresReadAsMatchPlayersInTheirKits()
     {
-        var figures = new[] { _engine.refereejson, _engine.referee2json, _engine.referee3json, _engine.medic1json, _engine.medic2json, _engine.managerjson, _engine.physjson }
-            .Select(json => MatchPlayer.PlayerFromToken(JObject.Parse(json))).ToList();
+        var figures = MatchClipCast.Figures.Select(json => MatchPlayer.PlayerFromToken(JObject.Parse(json))).ToList();
 
         Assert.Equal([-1001L, -1006, -1007, -1004, -1005, -1002, -1003], figures.Select(f => f.id));
         Assert.All(figures, f => Assert.Equal((false, 6, "AC5D20", "FPlayer_Color_PT01"),
@@ -206,7 +205,7 @@ public sealed class MatchEngineTests : IDisposable
 
         Assert.Equal((1, 1), (_engine.matchStats[HomeId].goals, _engine.matchStats[AwayId].goals));
         Assert.Equal((1, 1), (setUps, ends));
-        Assert.Equal(MatchController.MatchState.ENDGAME, _engine.matchState);
+        Assert.Equal(MatchState.ENDGAME, _engine.matchState);
         Assert.Equal(2, _engine.matchEvents[46].Count);
         Assert.Null(_engine.OnSetUpBoosterCards);
     }

@@ -23,7 +23,7 @@ public sealed class MatchLoadingTests
         Assert.Equal(["OnRelive", "OnMatchStart", "OnMatchLoadSkipAnim"], app.EventNames);
         Assert.Single(app.Events.Select(e => e.Frame).Distinct());
         Assert.Equal(["match/get-match-info"], app.MatchCalls);
-        Assert.Equal(MatchController.MatchRunningType.RELIVE, engine.matchRunningType);
+        Assert.Equal(MatchRunningType.RELIVE, engine.matchRunningType);
         Assert.Equal(LocalizeHelper.Get("Tournaments/TourneyNames/League") + " - " + LocalizeHelper.Get("Tournaments/Matchday") + " "
                      + app.Fixture["Round"], engine.matchTypeAndDescription);
         Assert.True(engine.loadAPICallReturned);
@@ -46,7 +46,7 @@ public sealed class MatchLoadingTests
         Assert.Equal(app.Event("OnMatchAvailable").Frame, app.Event("OnMatchLoad").Frame);
         Assert.InRange(app.Event("OnMatchStart").Time - app.Event("OnMatchLoad").Time, 3.0, 3.1);
         Assert.Equal(["match/get-match-info", "match/play-match-live"], app.MatchCalls);
-        Assert.Equal((MatchController.MatchRunningType.LIVEMATCH, true, true, true),
+        Assert.Equal((MatchRunningType.LIVEMATCH, true, true, true),
             (engine.matchRunningType, engine.isLive, engine.canSkip, engine.blockSkipOnAction));
         app.RunUntil(() => engine.webSocketConnectedAndSubscribed && engine.liveStack.Count > 0);
         Assert.Equal(app.MatchId.ToString(), engine.loadWSSubscribeReceied);
@@ -127,8 +127,8 @@ public sealed class MatchLoadingTests
         app.RunUntil(() => log.Lines.Count() == 2);
 
         Assert.Equal([
-            "Error message (to the next match): " + LocalizeHelper.Get(MatchController.MatchNotFoundTerm),
-            "Error message: " + LocalizeHelper.Get(MatchController.AnotherMatchLiveTerm),
+            "Error message (to the next match): " + LocalizeHelper.Get(MatchReplyLoader.MatchNotFoundTerm),
+            "Error message: " + LocalizeHelper.Get(MatchReplyLoader.AnotherMatchLiveTerm),
         ], log.Lines);
         Assert.Empty(app.Events);
         Assert.Null(engine.match);
@@ -168,8 +168,8 @@ public sealed class MatchLoadingTests
 
         Assert.True(engine.reconnectPanel.ActiveSelf);
         Assert.True(engine.tacticsLocked);
-        Assert.Equal(LocalizeHelper.Get(MatchController.ConnectionLostTerm), engine.reconnectText!.Text);
-        Assert.Equal(LocalizeHelper.Get(MatchController.RefreshTerm), engine.reconnectButton!.labelText!.Text);
+        Assert.Equal(LocalizeHelper.Get(MatchConnectionPanels.ConnectionLostTerm), engine.reconnectText!.Text);
+        Assert.Equal(LocalizeHelper.Get(MatchConnectionPanels.RefreshTerm), engine.reconnectButton!.labelText!.Text);
         engine.reconnectButton.ButtonClick!();
         Assert.Equal(PageState.Page_MatchRedirect, pages.CurrentPageState);
         Assert.Equal(app.MatchId, pages.GetPageOptions().GetLong("matchId", 0));
@@ -245,7 +245,7 @@ public sealed class MatchLoadingTests
         engine.SetMatch(5);
 
         Assert.True(harness.RunUntil(() => Modal.Instance.IsVisible), "no error message");
-        Assert.Equal(LocalizeHelper.Get(MatchController.MatchNotFoundTerm),
+        Assert.Equal(LocalizeHelper.Get(MatchReplyLoader.MatchNotFoundTerm),
             Modal.Instance.CurrentContent!.GetComponent<DataError_MoadalContent>()!.errorMsg.Text);
     }
 }

@@ -2,7 +2,6 @@ using Engine.UI;
 using Engine.UI.Layout;
 using Kelvo;
 using static Kelvo.MatchPlayer;
-using static MatchController;
 
 /// <summary>The players slide over a bare engine whose squads are MatchJson's two clubs of sixteen, driven frame by frame.</summary>
 public sealed class MatchPlayersSlideTests : IDisposable

@@ -1,6 +1,5 @@
 using Engine.UI;
 using Kelvo;
-using static MatchController;
 
 /// <summary>The report slide over a bare engine whose report rows are set by hand, rendered at the end as the page does.</summary>
 public sealed class MatchReportSlideTests : IDisposable

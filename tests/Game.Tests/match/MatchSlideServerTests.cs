@@ -46,7 +46,7 @@ public sealed class MatchSlideServerTests
 
         Assert.True(app.RunUntil(() => ended, 300f), "the live match never ended");
 
-        Assert.Equal(MatchController.MatchRunningType.LIVEMATCH, app.Engine.matchRunningType);
+        Assert.Equal(MatchRunningType.LIVEMATCH, app.Engine.matchRunningType);
         Assert.True(app.Engine.useMatchSequence);
         Assert.NotEmpty(seen.Clips);
         // A minute that comes while the last one's clips still run cuts them short, so not every line is shown.
@@ -83,7 +83,7 @@ public sealed class MatchSlideServerTests
         app.Pages.Advance(2f);
 
         Assert.Equal("l", engine.matchType);
-        Assert.Equal(MatchController.MatchRunningType.LIVEMATCH, engine.matchRunningType);
+        Assert.Equal(MatchRunningType.LIVEMATCH, engine.matchRunningType);
         Assert.Equal(clips, engine.useMatchSequence);
         if (clips) Assert.NotEmpty(seen.Clips);
         Assert.True(firstShownAt >= 0, "no minute was shown");
@@ -111,7 +111,7 @@ public sealed class MatchSlideServerTests
         };
         app.Engine.OnNewMinute += _ =>
         {
-            if (app.Engine.matchRunningType == MatchController.MatchRunningType.RELIVE && app.Engine.runningListActions && app.Engine._running)
+            if (app.Engine.matchRunningType == MatchRunningType.RELIVE && app.Engine.runningListActions && app.Engine._running)
                 seen.FramesGroupAndClockRan++;
         };
         return (slide, seen);

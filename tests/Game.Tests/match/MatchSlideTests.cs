@@ -47,8 +47,8 @@ public sealed class MatchSlideTests
         runner.Engine.SetMatch(Reply(match), MatchId);
         runner.Host.RunUntil(() => runner.Engine.matchActive);
 
-        Assert.Equal(line, runner.Slide._clipsTextSpeed);
-        Assert.Equal(empty, runner.Slide._clipsEmptyTextSpeed);
+        Assert.Equal(line, runner.Slide.Clips.LineSeconds);
+        Assert.Equal(empty, runner.Slide.Clips.EmptyLineSeconds);
     }
 
     [Fact]
@@ -60,12 +60,12 @@ public sealed class MatchSlideTests
         var slide = runner.Slide;
         bool Lit(Engine.UI.Image zone) => zone.Owner.ActiveSelf;
 
-        slide.OnMatchAction(new MatchController.MatchAction { fieldhl = "h3" });
+        slide.OnMatchAction(new MatchAction { fieldhl = "h3" });
         Assert.True(Lit(slide.H3));
-        slide.OnMatchAction(new MatchController.MatchAction { fieldhl = "a5" });
+        slide.OnMatchAction(new MatchAction { fieldhl = "a5" });
         Assert.Equal([false, false, false, false, true], new[] { slide.A1, slide.A2, slide.A3, slide.A4, slide.A5 }.Select(Lit));
         Assert.False(Lit(slide.H3));
-        slide.OnMatchAction(new MatchController.MatchAction { fieldhl = "mid" });
+        slide.OnMatchAction(new MatchAction { fieldhl = "mid" });
         Assert.True(Lit(slide.A5));
         slide.DoEffects("h99");
         Assert.DoesNotContain(new[] { slide.H1, slide.H2, slide.H3, slide.H4, slide.H5, slide.A1, slide.A2, slide.A3, slide.A4, slide.A5 }, Lit);
@@ -108,14 +108,14 @@ public sealed class MatchSlideTests
     }
 
     [Theory]
-    [InlineData(MatchController.MatchRunningType.LIVEMATCH, MatchController.MatchState.FIRSTHALF, HomeId, true)]
-    [InlineData(MatchController.MatchRunningType.LIVEMATCH, MatchController.MatchState.FIRSTHALF, AwayId, true)]
-    [InlineData(MatchController.MatchRunningType.LIVEMATCH, MatchController.MatchState.PENALTIES, HomeId, false)]
-    [InlineData(MatchController.MatchRunningType.LIVEMATCH, MatchController.MatchState.FIRSTHALF, 77, false)]
-    [InlineData(MatchController.MatchRunningType.RELIVE, MatchController.MatchState.FIRSTHALF, HomeId, false)]
-    [InlineData(MatchController.MatchRunningType.POSTMATCH, MatchController.MatchState.ENDGAME, HomeId, false)]
-    public void TheTacticsButtonShowsOnlyForTheOwnClubsLiveMatchOutsidePenalties(MatchController.MatchRunningType type,
-        MatchController.MatchState state, long myClub, bool shown)
+    [InlineData(MatchRunningType.LIVEMATCH, MatchState.FIRSTHALF, HomeId, true)]
+    [InlineData(MatchRunningType.LIVEMATCH, MatchState.FIRSTHALF, AwayId, true)]
+    [InlineData(MatchRunningType.LIVEMATCH, MatchState.PENALTIES, HomeId, false)]
+    [InlineData(MatchRunningType.LIVEMATCH, MatchState.FIRSTHALF, 77, false)]
+    [InlineData(MatchRunningType.RELIVE, MatchState.FIRSTHALF, HomeId, false)]
+    [InlineData(MatchRunningType.POSTMATCH, MatchState.ENDGAME, HomeId, false)]
+    public void TheTacticsButtonShowsOnlyForTheOwnClubsLiveMatchOutsidePenalties(MatchRunningType type,
+        MatchState state, long myClub, bool shown)
     {
         using var runner = new SlideRunner(myClub: myClub);
         var engine = runner.Engine;

@@ -2,7 +2,6 @@ using Engine.Resources;
 using Engine.Scene;
 using Engine.UI.Building;
 using Kelvo;
-using static MatchController;
 
 /// <summary>The statistics panel built from its template over a bare engine whose statistics are set by hand.</summary>
 public sealed class MatchStatsPanelTests : IDisposable

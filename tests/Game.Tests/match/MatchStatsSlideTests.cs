@@ -1,6 +1,5 @@
 using Engine.Resources;
 using Engine.UI.Building;
-using static MatchController;
 
 /// <summary>The statistics slide over a bare engine: when its panel refreshes; and the bar's end circles.</summary>
 public sealed class MatchStatsSlideTests : IDisposable

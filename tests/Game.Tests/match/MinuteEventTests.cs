@@ -1,6 +1,6 @@
 using LocalServer.Match;
 using Newtonsoft.Json.Linq;
-using Effect = MatchController.MatchEffect;
+using Effect = MatchEffect;
 using Icon = MatchIcon;
 using static MatchJson;
 
@@ -102,14 +102,14 @@ public sealed class MinuteEventTests
 
         Assert.Equal([110L, 111L], runner.Stats(HomeId).scoredPlayers[Minute].Select(s => s.player));
         Assert.Equal(["Away3", "Away4"], runner.Stats(AwayId).redCardPlayers[Minute]);
-        Assert.Equal("2 - 0", runner.Engine.FormatMatchText("[score]"));
+        Assert.Equal("2 - 0", runner.Engine.Minutes.FormatMatchText("[score]"));
         Assert.Single(runner.Engine.matchEvents[Minute]); // rows come from the minute's first event
     }
 
     [Theory]
     [InlineData(50, Effect.NONE)]
     [InlineData(51, Effect.REFBLOW)]
-    public void TheRefereesWhistleIsAnEffectFromMinute51(int minute, MatchController.MatchEffect effect)
+    public void TheRefereesWhistleIsAnEffectFromMinute51(int minute, MatchEffect effect)
     {
         var report = new JObject { ["half1"] = Period(minute, minute, _ => [Event(0, 1, "Whistle", "whistle")]) };
         using var runner = new ReplayRunner().Play(Reply(Match(report)));
@@ -203,7 +203,7 @@ public sealed class MinuteEventTests
     {
         using var runner = PlayMinute(Quiet(Minute));
 
-        Assert.Equal(shown, runner.Engine.FormatMatchText(text));
+        Assert.Equal(shown, runner.Engine.Minutes.FormatMatchText(text));
     }
 
     [Fact]
@@ -212,7 +212,7 @@ public sealed class MinuteEventTests
         using var runner = PlayMinute(Quiet(Minute));
         runner.Engine.match!.clubs!.FindPlayer(110)!.name!.lastName = "<b>Li</b>";
 
-        var text = runner.Engine.FormatMatchText("[player=110] <b>scores</b>");
+        var text = runner.Engine.Minutes.FormatMatchText("[player=110] <b>scores</b>");
 
         Assert.Equal(Engine.Text.RichText.Escape("<b>Li</b>") + " <b>scores</b>", text);
     }
@@ -228,8 +228,8 @@ public sealed class MinuteEventTests
             matchPositionEnum = Enum.Parse<Kelvo.MatchPlayer.FieldPositions>(p),
         }).ToList();
 
-        Assert.Equal(formation, runner.Engine.GetFormationString(players));
-        Assert.Equal("", runner.Engine.GetFormationString(null));
+        Assert.Equal(formation, MatchMinuteReader.GetFormationString(players));
+        Assert.Equal("", MatchMinuteReader.GetFormationString(null));
     }
 
     private static ReplayRunner PlayMinute(params JObject[] events) =>

@@ -166,7 +166,7 @@ public sealed class PostMatchModalTests
     {
         using var dialog = new Dialog("0-4");
         Settings.SetInt(MatchController.PLAYER_PREF_TUT_MATCH_TIME, 78);
-        dialog.Stage.Engine.matchRunningType = MatchController.MatchRunningType.TUTORIALMATCH;
+        dialog.Stage.Engine.matchRunningType = MatchRunningType.TUTORIALMATCH;
         dialog.Stage.Harness.Fake!.ReplyJson(DeltaDNAEventHelper.SendEventPath, "{}");
         dialog.Open();
         var content = dialog.Content;

@@ -34,9 +34,9 @@ public sealed class ReplayRunner : IDisposable
 
     public MatchController Engine { get; }
 
-    public List<(MatchController.MatchState State, int Minute)> Minutes { get; } = [];
+    public List<(MatchState State, int Minute)> Minutes { get; } = [];
 
-    public List<MatchController.MatchAction> Actions { get; } = [];
+    public List<MatchAction> Actions { get; } = [];
 
     public int Ends { get; private set; }
 
@@ -52,7 +52,7 @@ public sealed class ReplayRunner : IDisposable
         return this;
     }
 
-    public MatchController.MatchStats Stats(long club) => Engine.matchStats[club];
+    public MatchStats Stats(long club) => Engine.matchStats[club];
 
     public void Dispose()
     {

@@ -64,7 +64,7 @@ public sealed class NegotiationTutorialTests : IDisposable
         On(4);
         _table.Until(() => Game.canProgressTutorial, "the arrow");
         Assert.True(Game.moneyBagLarge.ActiveSelf && Game.stepFourHolder.ActiveSelf);
-        Assert.Equal(MinigameHandshake.ArrowEndColor, Game.arrowHead.Color);
+        Assert.Equal(HandshakeDealArrow.ArrowEndColor, Game.arrowHead.Color);
         On(7);
         Assert.True(Game.isDistracted);
         On(10);

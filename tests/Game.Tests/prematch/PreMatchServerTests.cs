@@ -59,7 +59,7 @@ public sealed class PreMatchServerTests : IAsyncLifetime
         Assert.True(_harness.RunUntil(() => _harness.ServerCalls.Any(c => c.Path == "match/play-match-live")));
         var engine = _harness.Page.GetComponent<MatchController>()!;
         Assert.True(_harness.RunUntil(() => engine.match is not null));
-        Assert.Equal(MatchController.MatchRunningType.LIVEMATCH, engine.matchRunningType);
+        Assert.Equal(MatchRunningType.LIVEMATCH, engine.matchRunningType);
         var info = Post(MatchRedirectPage.MatchInfoPath);
         Assert.True((bool)info.SelectToken("data.is_live")!);
         Assert.True((bool)info.SelectToken("data.prep_status")!);
@@ -123,6 +123,6 @@ public sealed class PreMatchServerTests : IAsyncLifetime
         Assert.Equal(PageState.Page_MatchCenter, _harness.Pages.CurrentPageState);
         var engine = _harness.Page.GetComponent<MatchController>()!;
         Assert.True(_harness.RunUntil(() => engine.match is not null));
-        Assert.Equal(MatchController.MatchRunningType.RELIVE, engine.matchRunningType);
+        Assert.Equal(MatchRunningType.RELIVE, engine.matchRunningType);
     }
 }

@@ -17,7 +17,7 @@ public sealed class LiveTacticsTests : IDisposable
 
     private Tactics Open(bool reset = false)
     {
-        Engine.matchRunningType = MatchController.MatchRunningType.LIVEMATCH;
+        Engine.matchRunningType = MatchRunningType.LIVEMATCH;
         ConfigManager.Instance!.modalConfig.PopLiveTactics(Engine, reset);
         _stage.Frames(2);
         return Modal.Instance.CurrentContent!.GetComponent<Tactics>()!;
@@ -160,14 +160,14 @@ public sealed class LiveTacticsTests : IDisposable
     [Fact]
     public void ARefusalLocksTacticsTellsTheCentreAndClosesTheDialog()
     {
-        var refused = new List<MatchController.MatchSkip>();
+        var refused = new List<MatchSkip>();
         Engine.OnLiveActionError = refused.Add;
         _stage.Harness.Fake!.ReplyJson(Tactics.LiveOrdersPath, """{"data":{"success":false}}""");
         var tactics = Open();
         tactics.tacticsSlider.slider.Value = 2;
         tactics.liveTacticList.submit.ButtonClick!();
         _stage.Frames(3);
-        Assert.Equal([MatchController.MatchSkip.ORDERINPROGRESS], refused);
+        Assert.Equal([MatchSkip.ORDERINPROGRESS], refused);
         Assert.True(Engine.tacticsLocked);
         Assert.False(Modal.Instance.IsVisible);
     }

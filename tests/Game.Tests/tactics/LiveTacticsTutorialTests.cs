@@ -13,7 +13,7 @@ public sealed class LiveTacticsTutorialTests : IDisposable
 
     private Tactics Open(int minute)
     {
-        Engine.matchRunningType = MatchController.MatchRunningType.TUTORIALMATCH;
+        Engine.matchRunningType = MatchRunningType.TUTORIALMATCH;
         Engine.currentMinute = minute;
         ConfigManager.Instance!.modalConfig.PopLiveTactics(Engine, false);
         _stage.Frames(2);

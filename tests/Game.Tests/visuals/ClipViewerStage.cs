@@ -46,7 +46,7 @@ public sealed class ClipViewerStage : IDisposable
     }
 
     /// <summary>An action showing a clip; <paramref name="roles"/> are "gk", "att1" … "def5" with player ids.</summary>
-    public static MatchController.MatchAction Action(string? clip, int minute = 0, params (string Role, long Id)[] roles)
+    public static MatchAction Action(string? clip, int minute = 0, params (string Role, long Id)[] roles)
     {
         var video = new MatchReport.MatchVideo { id = clip, empty = clip is null, property = minute };
         foreach (var (role, id) in roles)
@@ -55,7 +55,7 @@ public sealed class ClipViewerStage : IDisposable
             else if (role.StartsWith("att", StringComparison.Ordinal)) video.att[role] = id;
             else video.def[role] = id;
         }
-        return new MatchController.MatchAction { text = clip ?? "line", vid = video };
+        return new MatchAction { text = clip ?? "line", vid = video };
     }
 
     /// <summary>Plays frames until the sequence is over.</summary>

@@ -37,7 +37,7 @@ public sealed class ClipViewerTests
         var goal = Action("goal3");
         var unknown = Action("no_such_clip");
         var celebration = Action("player_celebrate1");
-        List<MatchController.MatchAction> minute = [Action(null), goal, placeholder, unknown, celebration];
+        List<MatchAction> minute = [Action(null), goal, placeholder, unknown, celebration];
 
         Assert.True(stage.Viewer.PrepareSequenceData(minute));
 

@@ -15,7 +15,7 @@ public sealed class ClipMinuteDirector : Component
 
     public List<MatchPlayer> Cast { get; set; } = [];
 
-    public List<MatchController.MatchAction> Minute { get; set; } = [];
+    public List<MatchAction> Minute { get; set; } = [];
 
     public RawImage Picture { get; set; } = null!;
 

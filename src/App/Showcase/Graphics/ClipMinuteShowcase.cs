@@ -56,7 +56,7 @@ public static class ClipMinuteShowcase
         return cast;
     }
 
-    private static List<MatchController.MatchAction> Actions(List<MatchPlayer> home, List<MatchPlayer> away)
+    private static List<MatchAction> Actions(List<MatchPlayer> home, List<MatchPlayer> away)
     {
         // The lines are English and name Latin-named players; a Chinese-named team-mate runs with them under his plate.
         var scorer = home[3];

@@ -107,7 +107,7 @@ public static class BoosterScenes
         var slide = slideObject.GetComponent<Match_Slide>()!;
         slide.OnData(engine);
         if (!live) return (engine, slide);
-        engine.matchRunningType = MatchController.MatchRunningType.LIVEMATCH;
+        engine.matchRunningType = MatchRunningType.LIVEMATCH;
         engine.matchActive = true;
         engine.tacticsLocked = false;
         engine.currentMinute = engine.lastMinute = CurrentMinute;

@@ -22,7 +22,7 @@ public static class LiveTacticsScenes
     [SceneBuilder(OrdersScene)]
     public static void Orders()
     {
-        var tactics = Open(MatchController.MatchRunningType.LIVEMATCH, 31);
+        var tactics = Open(MatchRunningType.LIVEMATCH, 31);
         var field = tactics.tacticsField;
         // Placed as the manager places them: a tap on the player, then on the box.
         tactics.OnBoxTapped(field.Sub1);
@@ -38,7 +38,7 @@ public static class LiveTacticsScenes
     [SceneBuilder(DragScene)]
     public static void Drag()
     {
-        var tactics = Open(MatchController.MatchRunningType.LIVEMATCH, 31);
+        var tactics = Open(MatchRunningType.LIVEMATCH, 31);
         tactics.PickPlayerToDrag(tactics.tacticsField.Sub2.Owner);
         if (tactics._draggedObject is { } figure) figure.Transform.Position = tactics.tacticsField.FC.Transform.Position + new Vector3(30, 20, 0);
     }
@@ -46,23 +46,23 @@ public static class LiveTacticsScenes
     [SceneBuilder(StyleScene)]
     public static void Style()
     {
-        var tactics = Open(MatchController.MatchRunningType.LIVEMATCH, 31);
+        var tactics = Open(MatchRunningType.LIVEMATCH, 31);
         tactics.atackingStyle.ButtonClick!();
     }
 
     [SceneBuilder(MentalityLessonScene)]
-    public static void MentalityLesson() => Open(MatchController.MatchRunningType.TUTORIALMATCH, global::Tactics.TutorialMentalityMinute);
+    public static void MentalityLesson() => Open(MatchRunningType.TUTORIALMATCH, global::Tactics.TutorialMentalityMinute);
 
     [SceneBuilder(SubstitutionLessonScene)]
     public static void SubstitutionLesson()
     {
-        var tactics = Open(MatchController.MatchRunningType.TUTORIALMATCH, global::Tactics.TutorialSubstitutionMinute);
+        var tactics = Open(MatchRunningType.TUTORIALMATCH, global::Tactics.TutorialSubstitutionMinute);
         tactics.PickPlayerToDrag(tactics.tacticsField.Sub5.Owner);
         if (tactics._draggedObject is { } figure) figure.Transform.Position = tactics.tacticsField.FCR.Transform.Position + new Vector3(20, 30, 0);
     }
 
     /// <summary>The page frame, an engine holding the fixture match at a minute, and the dialog opened on it.</summary>
-    private static global::Tactics Open(MatchController.MatchRunningType type, int minute)
+    private static global::Tactics Open(MatchRunningType type, int minute)
     {
         Templates.Instantiate(ConfigManager.TemplatePath);
         var pages = PageManager.Instance;

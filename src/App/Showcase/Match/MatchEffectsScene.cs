@@ -66,7 +66,7 @@ public static class MatchEffectsScene
     private static void ShowSubstitution(MatchEffectsPresenter presenter)
     {
         presenter.ClearDummies();
-        presenter.ShowMatchEffect(MatchController.MatchEffect.SUBSTITUTION, SecondsPerEffect, presenter.dummy, FixturePlayer(skip: 1), false, false);
+        presenter.ShowMatchEffect(MatchEffect.SUBSTITUTION, SecondsPerEffect, presenter.dummy, FixturePlayer(skip: 1), false, false);
     }
 
     private static void ShowFrom(MatchEffectsPresenter presenter, (string Name, Action<MatchEffectsPresenter> Show)[] previews, int index)

@@ -27,13 +27,13 @@ public static class MatchStatsPanelScene
         var club = ShowcaseFixtures.Club;
         var (home, away) = (club.kits?.primary, club.franchise?.kit);
 
-        var kickOff = Engine("KickOff", home, away, MatchController.MatchState.FIRSTHALF, new(), new());
+        var kickOff = Engine("KickOff", home, away, MatchState.FIRSTHALF, new(), new());
         ShowcaseKit.Card(screen, "KickOff", "Kick-off · 开场", 220, 560, content => Panel(content, kickOff));
 
-        var end = Engine("End", home, away, MatchController.MatchState.ENDGAME,
-            new MatchController.MatchStats { shots = 3, shotsOnTarget = 2, setPieces = 4, yellowCards = 1 },
-            new MatchController.MatchStats { shots = 1, shotsOnTarget = 1, setPieces = 2, yellowCards = 2, redCards = 1 });
-        end.matchRunningType = MatchController.MatchRunningType.RELIVE;
+        var end = Engine("End", home, away, MatchState.ENDGAME,
+            new MatchStats { shots = 3, shotsOnTarget = 2, setPieces = 4, yellowCards = 1 },
+            new MatchStats { shots = 1, shotsOnTarget = 1, setPieces = 2, yellowCards = 2, redCards = 1 });
+        end.matchRunningType = MatchRunningType.RELIVE;
         end.match!.data = new Kelvo.Match.MatchData { postMatch = new Kelvo.Match.PostMatchData { possesion = new Kelvo.Match.Possession { home = 58, away = 42 } } };
         ShowcaseKit.Card(screen, "End", "Full time, replay · 全场结束", 810, 690, content => Panel(content, end));
     }
@@ -49,8 +49,8 @@ public static class MatchStatsPanelScene
         panel.UpdateStats();
     }
 
-    private static MatchController Engine(string name, ClubKit? home, ClubKit? away, MatchController.MatchState state,
-        MatchController.MatchStats homeStats, MatchController.MatchStats awayStats)
+    private static MatchController Engine(string name, ClubKit? home, ClubKit? away, MatchState state,
+        MatchStats homeStats, MatchStats awayStats)
     {
         var engine = new SceneObject(name + "Match").AddComponent<MatchController>();
         engine.homeTeamId = 1;

@@ -21,5 +21,5 @@ public sealed class ClipAction
 
     public float sound2Volume;
 
-    public MatchController.MatchAction? ClipMatchAction;
+    public MatchAction? ClipMatchAction;
 }

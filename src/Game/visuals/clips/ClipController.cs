@@ -28,7 +28,7 @@ public partial class ClipController : Component
 
     public AnimationClip[] _cameraClips = [];
 
-    public MatchController.MatchAction? ClipMatchAction;
+    public MatchAction? ClipMatchAction;
 
     public List<PlayerSetup>? _players;
 

@@ -149,7 +149,7 @@ public partial class ClipViewer : Component
     }
 
     /// <summary>Prepares one clip controller per usable clip of the actions; true when at least one was prepared.</summary>
-    public bool PrepareSequenceData(List<MatchController.MatchAction> minuteData)
+    public bool PrepareSequenceData(List<MatchAction> minuteData)
     {
         if (_players.Count == 0)
         {
@@ -196,7 +196,7 @@ public partial class ClipViewer : Component
         _clips.Clear();
     }
 
-    private ClipController? Prepare(MatchReport.MatchVideo video, MatchController.MatchAction action, int index)
+    private ClipController? Prepare(MatchReport.MatchVideo video, MatchAction action, int index)
     {
         if (ClipTemplates.Find(video.id!) is not { } template) return null;
         var clip = Templates.Instantiate(template, Owner).GetComponent<ClipController>();

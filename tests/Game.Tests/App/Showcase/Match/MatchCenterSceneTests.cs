@@ -23,7 +23,7 @@ public sealed class MatchCenterSceneTests
 
         var page = PageManager.Instance.CurrentPageObject!.Owner.GetComponent<Match_Page>()!;
         Assert.Equal(0, Log.ErrorCount);
-        Assert.Equal(MatchController.MatchRunningType.RELIVE, page._matchController.matchRunningType);
+        Assert.Equal(MatchRunningType.RELIVE, page._matchController.matchRunningType);
         Assert.Contains("Lin Hao United", page.bar.textHomeTeam.Text);
         Assert.True(lines.Count > 3, string.Join(" | ", lines));
     }

@@ -36,7 +36,7 @@ public sealed class MatchTutorialSceneTests
 
         var page = PageManager.Instance.CurrentPageObject!.Owner.GetComponent<Match_Page>()!;
         Assert.False(page._matchController.matchActive);
-        Assert.Equal(LocalizeHelper.Get(MatchController.MatchNotFoundTerm),
+        Assert.Equal(LocalizeHelper.Get(MatchReplyLoader.MatchNotFoundTerm),
             Modal.Instance.CurrentContent!.GetComponent<DataError_MoadalContent>()!.errorMsg.Text);
     }
 }

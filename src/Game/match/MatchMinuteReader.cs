@@ -4,10 +4,12 @@ using Engine.Localization;
 using Engine.Text;
 using Kelvo;
 
-// Minute events to statistics, report rows and the action queue. A card, injury, substitution or position
-// change of a player in neither line-up skips what needs him (icons, position, his club's counters) and
-// leaves the row's name empty; the rest of the minute goes on.
-public partial class MatchController
+/// <summary>
+/// Reads a minute's events into the engine's statistics, report rows and action queue, and formats the texts
+/// shown for them. A card, injury, substitution or position change of a player in neither line-up skips what
+/// needs him (icons, position, his club's counters) and leaves the row's name empty; the rest of the minute goes on.
+/// </summary>
+public sealed class MatchMinuteReader(MatchController engine)
 {
     private const string PlayerNotFound = "player not found";
     private const string UnknownPlayer = "player";
@@ -19,18 +21,14 @@ public partial class MatchController
     // share (added time of the first half, the start of the second) keeps the rows of both.
     private readonly HashSet<(MatchState Period, int Minute)> _rowMinutes = [];
 
-    private long HomeId => match?.clubs?.home?.id ?? homeTeamId;
-
-    private long AwayId => match?.clubs?.away?.id ?? awayTeamId;
-
     private static long MyClubId => DataManager.Instance.CLUBID;
 
-    public bool IsMyTeamPlaying() => HomeId == MyClubId || AwayId == MyClubId;
+    private long HomeId => engine.HomeId;
 
-    public bool IsHomeTeam(long id) => id == HomeId;
+    private long AwayId => engine.AwayId;
 
     /// <summary>Defenders, midfielders and forwards of a line-up by their match positions, as "4 - 4 - 2".</summary>
-    public string GetFormationString(List<MatchPlayer>? players)
+    public static string GetFormationString(List<MatchPlayer>? players)
     {
         if (players is null) return "";
         int defence = 0, midfield = 0, attack = 0;
@@ -64,7 +62,7 @@ public partial class MatchController
     }
 
     /// <summary>The player in comes on in the place of the player out, who leaves for the bench.</summary>
-    public void SubPlayers(List<MatchPlayer>? lineup, MatchReport.Sub sub)
+    private void SubPlayers(List<MatchPlayer>? lineup, MatchReport.Sub sub)
     {
         var playerIn = lineup?.FirstOrDefault(p => p.id == sub.player_in);
         var playerOut = lineup?.FirstOrDefault(p => p.id == sub.player_out);
@@ -75,7 +73,7 @@ public partial class MatchController
         playerOut.matchEvents.Add(MatchIcon.SUBOUT);
     }
 
-    public void ChangePlayerPostition(List<MatchPlayer>? lineup, MatchReport.PlayerChange change)
+    private void ChangePlayerPostition(List<MatchPlayer>? lineup, MatchReport.PlayerChange change)
     {
         if (lineup?.FirstOrDefault(p => p.id == change.player) is not { } player) return;
         var position = UtilityFunctions.EnumUtils.ParseNotNull<MatchPlayer.FieldPositions>((change.position ?? "").ToUpperInvariant());
@@ -85,19 +83,19 @@ public partial class MatchController
             MatchPlayer.FieldPositions.OMC => MatchPlayer.FieldPositions.OMCL,
             _ => position,
         };
-        if (IsMyClubsPlayer(player.id)) tacticalChange = true;
+        if (IsMyClubsPlayer(player.id)) engine.tacticalChange = true;
     }
 
     /// <summary>Counts the event into the statistics, the players' icons and the report rows of the minute.</summary>
-    private void UpdateMatchMinStats(MatchReport.MinuteEvent minuteEvent, int minute)
+    public void CountEvent(MatchReport.MinuteEvent minuteEvent, int minute)
     {
         var row = new MatchEvent
         {
             min = minute,
             text = minuteEvent.minuteContent,
             club = minuteEvent.club,
-            teamColor = minuteEvent.club == HomeId ? ShirtColour(match?.clubs?.home)
-                : minuteEvent.club == AwayId ? ShirtColour(match?.clubs?.away) : "",
+            teamColor = minuteEvent.club == HomeId ? ShirtColour(engine.match?.clubs?.home)
+                : minuteEvent.club == AwayId ? ShirtColour(engine.match?.clubs?.away) : "",
         };
         foreach (var parameter in minuteEvent.parameters ?? [])
         {
@@ -112,31 +110,31 @@ public partial class MatchController
             if (parameter.player_change is { } positionChange)
             {
                 ChangePlayerPostition(LineupOf(minuteEvent.club), positionChange);
-                playerEventChange = true;
+                engine.playerEventChange = true;
             }
         }
         var hasRow = minuteEvent.parameters is { Count: > 0 }
                      || minuteEvent.minuteContent?.FirstOrDefault()?.texts?.FirstOrDefault()?.text is { Length: > 0 };
-        if (_rowMinutes.Add((MatchReportWalk.PeriodOf(matchState), minute)))
+        if (_rowMinutes.Add((MatchReportWalk.PeriodOf(engine.matchState), minute)))
         {
-            if (!matchEvents.TryGetValue(minute, out var rows)) matchEvents[minute] = rows = [];
+            if (!engine.matchEvents.TryGetValue(minute, out var rows)) engine.matchEvents[minute] = rows = [];
             if (hasRow) rows.Add(row);
         }
-        _lastUpdatedStatsMin = minute;
+        engine._lastUpdatedStatsMin = minute;
     }
 
     /// <summary>Turns the event's texts into queued actions and one list of the minute's clip sequence.</summary>
-    private void UpdateMatchMinActions(MatchReport.MinuteEvent minuteEvent, int minute)
+    public void QueueActions(MatchReport.MinuteEvent minuteEvent, int minute)
     {
         var actions = new List<MatchAction>();
         if (minuteEvent.minuteContent is not { Count: > 0 } contents)
         {
-            _actionQue.Enqueue(new MatchAction());
-            matchActionsListForMin?.Add(actions);
+            engine._actionQue.Enqueue(new MatchAction());
+            engine.matchActionsListForMin?.Add(actions);
             return;
         }
         // Texts of an event above the match's priority level are not shown; highlights without text still are.
-        var showsTexts = minuteEvent.priority <= (match?.settings?.priorityLevel ?? 0);
+        var showsTexts = minuteEvent.priority <= (engine.match?.settings?.priorityLevel ?? 0);
         foreach (var content in contents)
         {
             if (content.texts is not { Count: > 0 } texts)
@@ -157,12 +155,12 @@ public partial class MatchController
                 Queue(actions, action);
             }
         }
-        matchActionsListForMin?.Add(actions);
+        engine.matchActionsListForMin?.Add(actions);
     }
 
     private void Queue(List<MatchAction> actions, MatchAction action)
     {
-        _actionQue.Enqueue(action);
+        engine._actionQue.Enqueue(action);
         actions.Add(action);
     }
 
@@ -239,21 +237,21 @@ public partial class MatchController
 
     private void CountBoost(MatchReport.Boost boost, int minute)
     {
-        if (boost.team == MyClubId) boostUsed = true;
-        if (!_matchEnded) OnBoostUsed?.Invoke(minute, boost, catchup);
+        if (boost.team == MyClubId) engine.boostUsed = true;
+        if (!engine._matchEnded) engine.OnBoostUsed?.Invoke(minute, boost, engine.catchup);
     }
 
     /// <summary>A kick of the shoot-out decides who goes through: it shows in its row but counts into no statistics.</summary>
     private void CountShot(MatchReport.Shot shot, int minute, MatchEvent row)
     {
-        var stats = matchState == MatchState.PENALTIES ? null : StatsOf(shot.team);
+        var stats = engine.matchState == MatchState.PENALTIES ? null : StatsOf(shot.team);
         if (stats is not null)
         {
             stats.shots++;
             if (shot.setPiece) stats.setPieces++;
             if (shot.penalty) stats.penalty++;
         }
-        if (shot.penalty) playerEventChange = true;
+        if (shot.penalty) engine.playerEventChange = true;
         if (shot.goal)
         {
             if (stats is not null)
@@ -263,7 +261,7 @@ public partial class MatchController
                 AddTo(stats.scoredPlayers, minute, shot);
             }
             row.eventIcon1 = shot.penalty ? MatchIcon.PENALTY : MatchIcon.GOAL;
-            playerEventChange = true;
+            engine.playerEventChange = true;
             if (stats is not null) FindPlayer(shot.player)?.matchEvents.Add(MatchIcon.GOAL);
         }
         else
@@ -289,7 +287,7 @@ public partial class MatchController
         }
         row.eventIcon1 = MatchIcon.YELLOW;
         row.eventIcon2 = MatchIcon.NONE;
-        playerEventChange = true;
+        engine.playerEventChange = true;
     }
 
     /// <summary>A second yellow or a straight red: the player leaves the pitch and his club plays one short.</summary>
@@ -307,12 +305,12 @@ public partial class MatchController
                 AddTo(stats.redCardPlayers, minute, player.name?.lastName ?? "");
             }
             row.playerName1 = player.name?.lastName ?? "";
-            if (IsMyClubsPlayer(playerId)) tacticalChange = true;
+            if (IsMyClubsPlayer(playerId)) engine.tacticalChange = true;
         }
         row.eventIcon1 = icon;
         row.eventIcon2 = MatchIcon.NONE;
         if (icon == MatchIcon.RED) row.playerName2 = "";
-        playerEventChange = true;
+        engine.playerEventChange = true;
     }
 
     private void CountSubstitution(MatchReport.Sub sub, long eventClub, MatchEvent row)
@@ -348,17 +346,17 @@ public partial class MatchController
         }
         if (playerIn is not null && IsMyClubsPlayer(playerIn.id))
         {
-            subs--;
-            tempSubs = subs;
-            if (subs <= 0) subsDisabled = true;
-            tacticalChange = true;
+            engine.subs--;
+            engine.tempSubs = engine.subs;
+            if (engine.subs <= 0) engine.subsDisabled = true;
+            engine.tacticalChange = true;
         }
-        playerEventChange = true;
+        engine.playerEventChange = true;
     }
 
     private void CountTacticalChange(MatchReport.TacticalChange change)
     {
-        var club = change.team == HomeId ? match?.clubs?.home : match?.clubs?.away;
+        var club = change.team == HomeId ? engine.match?.clubs?.home : engine.match?.clubs?.away;
         if (club is not null)
         {
             var data = club.matchData ??= new MatchClub.MatchData();
@@ -366,7 +364,7 @@ public partial class MatchController
             if (change.mentality > 0) data.mentality = change.mentality;
             if (change.focus > 0) data.focus = change.focus;
         }
-        if (change.team == MyClubId) tacticalChange = true;
+        if (change.team == MyClubId) engine.tacticalChange = true;
     }
 
     private static void AddTo<T>(Dictionary<int, List<T>> perMinute, int minute, T entry)
@@ -375,17 +373,17 @@ public partial class MatchController
         entries.Add(entry);
     }
 
-    private MatchPlayer? FindPlayer(long? id) => id is { } playerId ? match?.clubs?.FindPlayer(playerId) : null;
+    private MatchPlayer? FindPlayer(long? id) => id is { } playerId ? engine.match?.clubs?.FindPlayer(playerId) : null;
 
     /// <summary>The line-up of a club: the home side's for the home id, else the away side's.</summary>
-    private List<MatchPlayer>? LineupOf(long clubId) => clubId == HomeId ? match?.clubs?.home?.players : match?.clubs?.away?.players;
+    private List<MatchPlayer>? LineupOf(long clubId) => clubId == HomeId ? engine.match?.clubs?.home?.players : engine.match?.clubs?.away?.players;
 
-    private MatchStats? StatsOf(long clubId) => matchStats.GetValueOrDefault(clubId);
+    private MatchStats? StatsOf(long clubId) => engine.matchStats.GetValueOrDefault(clubId);
 
     /// <summary>The statistics of the club a line-up player plays for.</summary>
-    private MatchStats? ClubStatsOf(long playerId) => match?.clubs is { } clubs ? StatsOf(clubs.FindPlayerClubId(playerId)) : null;
+    private MatchStats? ClubStatsOf(long playerId) => engine.match?.clubs is { } clubs ? StatsOf(clubs.FindPlayerClubId(playerId)) : null;
 
-    private bool IsMyClubsPlayer(long playerId) => match?.clubs is { } clubs && FindPlayer(playerId) is not null && clubs.FindPlayerClubId(playerId) == MyClubId;
+    private bool IsMyClubsPlayer(long playerId) => engine.match?.clubs is { } clubs && FindPlayer(playerId) is not null && clubs.FindPlayerClubId(playerId) == MyClubId;
 
     private int GoalsOf(long clubId) => StatsOf(clubId)?.goals ?? 0;
 

@@ -2,12 +2,15 @@ using System.Collections;
 using Engine.Timing;
 using Wexmoor.Animation;
 
-// The stadium's sounds at the two sound moments of a 3D clip, chosen by the clip's name and, for some, by
-// whether the clip's action is the home club's.
-public partial class MatchController
+/// <summary>
+/// The stadium's sounds: those at the two sound moments of a 3D clip, chosen by the clip's name and, for some,
+/// by whether the clip's action is the home club's; and the atmosphere under the match.
+/// </summary>
+public sealed class MatchClipSounds(MatchController match)
 {
     private const float RandomAtmoDelaySeconds = 5f;
     private const int RandomAtmoTakes = 3;
+    private const float MusicFadeSeconds = 3f;
 
     private static readonly HashSet<string> GoalClips = new(StringComparer.Ordinal)
     {
@@ -23,12 +26,13 @@ public partial class MatchController
     private static readonly HashSet<string> AnnouncedClips = new(StringComparer.Ordinal) { "addtime", "injury_sub", "subin" };
 
     /// <summary>The clip's first sound moment.</summary>
-    public void PlayMatchClipSound1(ClipAction clip)
+    public void PlayFirst(ClipAction clip)
     {
         if (!SoundManager.IsInstantiated) return;
         var sounds = SoundManager.Instance.soundConfig;
         var volume = clip.sound1Volume;
-        var home = clip.ClipMatchAction?.actionClub == HomeId;
+        var club = clip.ClipMatchAction?.actionClub;
+        var home = club is { } own && match.IsHomeTeam(own);
         var name = clip.clipName;
         switch (name)
         {
@@ -37,7 +41,7 @@ public partial class MatchController
                 else Play(sounds.matchGoalCheering, volume);
                 return;
             case "brutmiss":
-                if (clip.ClipMatchAction?.actionClub == AwayId) Play(sounds.matchSavedChance, 2, volume);
+                if (club is { } other && match.IsAwayTeam(other)) Play(sounds.matchSavedChance, 2, volume);
                 else Play(sounds.matchGoalCheering, volume);
                 return;
             case "yellow":
@@ -59,7 +63,7 @@ public partial class MatchController
                 return;
             case "kickoff":
                 Play(sounds.matchKickOffWhistle, volume);
-                if (isTut) sounds.matchBackgroundAtmosphere.Play();
+                if (match.isTut) sounds.matchBackgroundAtmosphere.Play();
                 return;
         }
         if (Numbered(name, "defwin", 7))
@@ -73,14 +77,14 @@ public partial class MatchController
         else if (Numbered(name, "player_celebrate", 10))
         {
             Play(sounds.matchStadiumAnnouncer, 2, volume);
-            if (IsActiveAndEnabled) StartRoutine(PlayRandomAtmo());
+            if (match.IsActiveAndEnabled) match.StartRoutine(PlayRandomAtmo());
         }
         else if (AnnouncedClips.Contains(name)) Play(sounds.matchStadiumAnnouncer, 1, volume);
         else if (FoulWhistleClips.Contains(name)) Play(sounds.matchHalfTimeWhistle, volume);
     }
 
     /// <summary>The clip's second sound moment: the substitutions' crowd and the fouls' groan.</summary>
-    public void PlayMatchClipSound2(ClipAction clip)
+    public void PlaySecond(ClipAction clip)
     {
         if (!SoundManager.IsInstantiated) return;
         var sounds = SoundManager.Instance.soundConfig;
@@ -89,7 +93,7 @@ public partial class MatchController
     }
 
     /// <summary>A little later the crowd murmurs on.</summary>
-    public IEnumerator PlayRandomAtmo()
+    private static IEnumerator PlayRandomAtmo()
     {
         yield return new WaitSeconds(RandomAtmoDelaySeconds);
         if (SoundManager.IsInstantiated) SoundManager.Instance.soundConfig.matchNoChanceAtmosphere.Play(Random.Shared.Next(RandomAtmoTakes));
@@ -111,5 +115,20 @@ public partial class MatchController
     {
         sounds.volume = volume;
         sounds.Play(clipNumber);
+    }
+
+    /// <summary>The menu music fades out under the match.</summary>
+    public static void FadeOutMusic()
+    {
+        if (SoundManager.IsInstantiated) SoundManager.Instance.FadeOutMusic(MusicFadeSeconds);
+    }
+
+    /// <summary>The stadium atmosphere starts, the music stopped first if asked.</summary>
+    public static void PlayAtmosphere(bool stopMusic)
+    {
+        if (!SoundManager.IsInstantiated) return;
+        var sounds = SoundManager.Instance;
+        if (stopMusic) sounds.StopMusic();
+        sounds.soundConfig.matchBackgroundAtmosphere.Play();
     }
 }
