@@ -113,7 +113,7 @@ public static class ScreenLintDialogs
         PageManager.Instance.ShowPage(PageState.Page_MatchCenter, PageOptions.GetSetInstance(Match_Page.OPTS_MATCH_ID_LONG, (long)played["MatchId"]!), true, 0);
         road.WaitFor("the played match", () => road.Host.World.FindLive<Match_Page>().FirstOrDefault()?._matchController?.match is not null);
         var engine = Single<Match_Page>(road.Host.World)._matchController;
-        engine.matchRunningType = MatchController.MatchRunningType.LIVEMATCH;
+        engine.matchRunningType = MatchRunningType.LIVEMATCH;
         Dialogs.PopLiveTactics(engine, false);
     }
 
