@@ -91,7 +91,7 @@ public sealed class SeasonChangeRoadRenderTests
     {
         while (MatchRoad.AnyDialogUp()) Road.LeaveByTheWayBack(road);
         Road.OpenTheSideMenu(road);
-        road.PressText(PageManager.Instance.BurgerMenu().labelClub.ParsedText);
+        road.PressOn(PageManager.Instance.BurgerMenu().labelClub.Owner, "the side menu's club entry");
         road.ArriveAt(PageState.Page_Club_Own_Hub);
         road.WaitFor("the hub's tiles", () => !LoadingSpinner.spinnerIsActive && road.Shown("History") is not null);
         road.Wait(1f);
