@@ -104,6 +104,8 @@ public sealed class SeasonChangeRoadRenderTests
         while (MatchRoad.AnyDialogUp()) Road.LeaveByTheWayBack(road);
         var cup = club.history.trophyCabinet._data.FirstOrDefault(trophy => trophy.league == "cup");
         if (cup?.gold != 1) road.Fail($"the cabinet's cup shows {cup?.gold.ToString() ?? "no card"}, not the one cup won");
+        // The footballers over the cabinet are filmed once the page is in.
+        road.Wait(2f);
         road.Picture("club-history-cup-trophy");
     }
 
