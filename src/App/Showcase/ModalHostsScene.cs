@@ -14,8 +14,6 @@ public static class ModalHostsScene
 {
     public const string SceneName = "modal-hosts";
 
-    public const PageState ShownPage = PageState.Page_Loading;
-
     /// <summary>Seconds left on the overlay's timer at the start: its first text is due at once.</summary>
     public const float OverlayTimerAtStart = 56.9f;
 
@@ -26,7 +24,7 @@ public static class ModalHostsScene
         var pages = PageManager.Instance;
         pages.RemoveConnectingText();
         var before = pages.CurrentPageObject;
-        pages.ShowPage(ShownPage);
+        pages.ShowPage(ShowcasePageFrame.StandIn(showTopAppBar: false));
         PopPlaceholder();
         ConfigManager.Instance!.modalConfig.PopStaffModal(PersonnelTypes.PRESIDENT, "", "", PageState.Page_Empty, 0);
         // The overlay goes up once the page is in place: a page change takes down the overlay the page left put up.

@@ -21,18 +21,25 @@ public static class ShowcasePageFrame
     }
 
     /// <summary>
-    /// The loading page with the top bar over it: the stand-in page the chrome scenes show, now that every other
-    /// page is built. Only this run's configuration changes.
+    /// The stand-in page the chrome and dialog scenes show under their pieces: a "coming soon" card on the loading
+    /// page's state, with or without the top bar over it. Only this run's configuration changes.
     /// </summary>
-    public static PageState StandInWithTopBar()
+    public static PageState StandInWithTopBar() => StandIn(showTopAppBar: true);
+
+    /// <inheritdoc cref="StandInWithTopBar"/>
+    public static PageState StandIn(bool showTopAppBar)
     {
         var config = ConfigManager.Instance!;
         var loading = config.pageConfig.GetPageUIDefinition(PageState.Page_Loading)!;
-        config.pageConfig = new PageConfig
+        var standIn = new PageUIDefinition
         {
-            pages = [.. config.pageConfig.pages.Where(page => page != loading),
-                new PageUIDefinition { pageState = loading.pageState, loadPath = loading.loadPath, background = loading.background, showTopAppBar = true }],
+            pageState = loading.pageState, loadPath = StandInPath + (showTopAppBar ? "_TopBar" : ""), background = loading.background, showTopAppBar = showTopAppBar,
         };
+        var path = PageConfig.TemplatePathOf(standIn);
+        if (Templates.Find(path) is null) Templates.Register(path, root => PlaceholderPageTemplate.Build(root, standIn), () => new Engine.UI.RectTransform());
+        config.pageConfig = new PageConfig { pages = [.. config.pageConfig.pages.Where(page => page != loading), standIn] };
         return loading.pageState;
     }
+
+    private const string StandInPath = "Showcase_StandIn";
 }

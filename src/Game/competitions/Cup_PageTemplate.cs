@@ -49,7 +49,7 @@ public static class Cup_PageTemplate
                 node.Child("Back", b => MainButtonNode.Build(b.Anchor(Anchor.Center).Size(420, 120).At(0, -220).Active(false), "",
                     MainButton.ButtonColors.Green, button => slide.backButton = button));
                 slide.nullLeagueHolder = LeagueSlideNodes.Panel(node, "NoLeague", "", l => slide.labelNullLeague = l);
-                slide.suPendingObj = SeasonChangeNode.Build(node, "SeasonChange", LocalizeHelper.Get(LeagueSlideNodes.SeasonChangeTerm));
+                slide.suPendingObj = SeasonChangeNode.Build(node, "SeasonChange", LocalizeHelper.Get(LeagueSlideNodes.SeasonChangeTerm), withBack: true);
                 node.Child("RenderFarm", farm =>
                 {
                     farm.Anchor(Anchor.BottomLeft).Size(8, 8).Group(0f, false, false);

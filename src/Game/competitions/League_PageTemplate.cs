@@ -47,7 +47,7 @@ public static class League_PageTemplate
                 follow.scrollMagicContentLockPositionY = HeaderHeight - LeagueSlideNodes.ColumnLineHeight;
                 slide.headerFollow = follow;
                 slide.objNoLeague = LeagueSlideNodes.Panel(node, "NoLeague", "", l => slide.labelNoLeague = l);
-                slide.suPendingObj = SeasonChangeNode.Build(node, "SeasonChange", LocalizeHelper.Get(LeagueSlideNodes.SeasonChangeTerm));
+                slide.suPendingObj = SeasonChangeNode.Build(node, "SeasonChange", LocalizeHelper.Get(LeagueSlideNodes.SeasonChangeTerm), withBack: true);
             }));
             LeagueSlideNodes.FixturesSlide(slides, groupAsText: false, slide => page.slide2 = slide);
             LeagueSlideNodes.RanksSlide(slides, slide => page.slide3 = slide);

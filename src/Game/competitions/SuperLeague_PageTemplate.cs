@@ -68,7 +68,7 @@ public static class SuperLeague_PageTemplate
                 follow.scrollMagicBtnContentLockPositionY = HeaderHeight - LeagueSlideNodes.ColumnLineHeight;
                 slide.headerFollow = follow;
                 slide.objNoLeague = LeagueSlideNodes.Panel(node, "NoLeague", "", l => slide.labelNoLeague = l);
-                slide.suPendingObj = SeasonChangeNode.Build(node, "SeasonChange", LocalizeHelper.Get(LeagueSlideNodes.SeasonChangeTerm));
+                slide.suPendingObj = SeasonChangeNode.Build(node, "SeasonChange", LocalizeHelper.Get(LeagueSlideNodes.SeasonChangeTerm), withBack: true);
             }));
             LeagueSlideNodes.FixturesSlide(slides, groupAsText: true, slide => page.slide2 = slide);
             LeagueSlideNodes.RanksSlide(slides, slide => page.slide3 = slide);

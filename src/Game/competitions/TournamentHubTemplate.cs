@@ -43,7 +43,8 @@ public static class TournamentHubTemplate
                     l.AutoSize = true;
                     slide.errorMessage = l;
                 }));
-                node.Child("Back", b => MainButtonNode.Build(b.Anchor(Anchor.Center).Size(420, 120).At(0, -220), LocalizeHelper.Get("Misc/Buttons/Back"),
+                // Below the season-change card, which takes the middle while the season changes.
+                node.Child("Back", b => MainButtonNode.Build(b.Anchor(Anchor.Center).Size(420, 120).At(0, -SeasonChangeNode.Height / 2f - 100), LocalizeHelper.Get("Misc/Buttons/Back"),
                     MainButton.ButtonColors.Green, button => slide.backButton = button));
                 slide.suPendingObj = SeasonChangeNode.Build(node, "SeasonChange", LocalizeHelper.Get(LeagueSlideNodes.SeasonChangeTerm));
             }));

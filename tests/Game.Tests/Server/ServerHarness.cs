@@ -65,12 +65,14 @@ public sealed class ServerHarness : IAsyncDisposable
         return harness;
     }
 
+    /// <param name="port">The port to listen on; any free one when 0.</param>
     public async Task RestartAsync(bool reset = false, int seed = 1, int signupVersion = 2, double minuteSeconds = 0.01, string? contentFolder = null,
-        TimeSpan? liveIdleLimit = null)
+        TimeSpan? liveIdleLimit = null, int port = 0)
     {
         if (Server is not null) await Server.DisposeAsync();
         Server = await LocalGameServer.StartAsync(new LocalServerOptions
         {
+            Port = port,
             DataFolder = DataFolder,
             Seed = seed,
             Reset = reset,
@@ -138,13 +140,15 @@ public sealed class ServerHarness : IAsyncDisposable
     }
 
     /// <summary>Stops the server, changes its world file and starts it again on the changed world.</summary>
-    public async Task EditWorldAsync(Action<JObject> edit)
+    /// <param name="samePort">Listens where it did, for a game that goes on talking to it.</param>
+    public async Task EditWorldAsync(Action<JObject> edit, bool samePort = false)
     {
+        var port = samePort ? Server.Port : 0;
         await Server.DisposeAsync();
         var world = World();
         edit(world);
         await File.WriteAllTextAsync(WorldFile, world.ToString());
-        await RestartAsync();
+        await RestartAsync(port: port);
     }
 
     public const string DefaultKit =

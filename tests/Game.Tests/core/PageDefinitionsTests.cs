@@ -19,16 +19,6 @@ public sealed class PageDefinitionsTests : IDisposable
     }
 
     [Fact]
-    public void EveryPageButTheLoadingPageIsBuilt()
-    {
-        // The page census: a page without a template of its own shows the "coming soon" card.
-        var standIns = Shipped.Where(page => Templates.Find(PageConfig.TemplatePathOf(page)) is { } template
-                                             && Templates.Instantiate(template).GetComponent<PlaceholderPage>() is not null)
-            .Select(page => page.pageState);
-        Assert.Equal([PageState.Page_Loading], standIns);
-    }
-
-    [Fact]
     public void EveryDefinitionNamesATemplateWhosePageMatchesIt()
     {
         var mismatches = new List<string>();

@@ -8,14 +8,15 @@ namespace App.Showcase.Clubs;
 /// <summary>
 /// The own club's past and season over fake replies: "club-fixtures" (the fixtures slide alone, a season of
 /// league matches with a friendly, the first ones played) and "club-history" (the history slide alone: five
-/// competitions in the cabinet, the league record, the biggest win and the latest sale) and "club-records" (both
-/// records tables from the history fixture).
+/// competitions in the cabinet, the league record, the biggest win and the latest sale), "club-own-history" (the same
+/// reached by the own club's history page, as a push names it) and "club-records" (both records tables from the history fixture).
 /// </summary>
 public static class ClubHistoryScenes
 {
     public const string Fixtures = "club-fixtures";
     public const string History = "club-history";
     public const string Records = "club-records";
+    public const string OwnHistory = "club-own-history";
 
     private const int SceneFixtures = 14;
     private const int ScenePlayed = 6;
@@ -36,6 +37,14 @@ public static class ClubHistoryScenes
         Fake.ReplyJson(ClubHistory_Slide.HistoryPath, HistoryReply().ToString());
         DataManager.Instance.SetClubSlideToOpen("History");
         pages.ShowPage(PageState.Page_Club, true, 0);
+    }
+
+    [SceneBuilder(OwnHistory)]
+    public static void BuildOwnHistory()
+    {
+        var pages = ClubScenes.Frame("club-own");
+        Fake.ReplyJson(ClubHistory_Slide.HistoryPath, HistoryReply().ToString());
+        pages.ShowPage(PageState.Page_Club_Own_History, true, 0);
     }
 
     public static JObject HistoryReply()

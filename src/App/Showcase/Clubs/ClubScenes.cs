@@ -8,8 +8,9 @@ namespace App.Showcase.Clubs;
 /// <summary>
 /// The club screens over fake replies from the fixtures: "club-page" (the own club's overview under its
 /// footballers), "club-page-other" (another manager's club), "club-players" (the own squad's list under the
-/// best-line cards), "club-hub" (the own-club hub with a waiting sponsor) and "rankings" (the club-strength
-/// list's first page with the own club after it).
+/// best-line cards), "club-hub" (the own-club hub with a waiting sponsor), "rankings" (the club-strength
+/// list's first page with the own club after it) and "club-own-overview" (the own club's overview reached by its
+/// own page, as a push names it).
 /// </summary>
 public static class ClubScenes
 {
@@ -18,12 +19,16 @@ public static class ClubScenes
     public const string Players = "club-players";
     public const string Hub = "club-hub";
     public const string Rankings = "rankings";
+    public const string OwnOverview = "club-own-overview";
 
     public const long OwnClubId = 5000001;
     public const long OtherClubId = 5000777;
 
     [SceneBuilder(Own)]
     public static void BuildOwn() => Frame("club-own").ShowPage(PageState.Page_Club, true, 0);
+
+    [SceneBuilder(OwnOverview)]
+    public static void BuildOwnOverview() => Frame("club-own").ShowPage(PageState.Page_Club_Own_Overview, true, 0);
 
     [SceneBuilder(Other)]
     public static void BuildOther() => Frame("club").ShowPage(PageState.Page_Club, new PageOptions().Add(Club_Page.OPTS_CLUB_ID, OtherClubId), true, 0);

@@ -9,7 +9,8 @@ namespace App.Showcase.Clubs;
 /// The own club's staff over the staff fixture: "club-staff" (the default view at manager level 10 with the
 /// reset's price), "club-staff-levelup" (two boosters to spend), "club-staff-panel" (the secretary's perks open
 /// at 1 s, with a booster, its one-time tip already seen), "club-staff-hire" (a sporting director and a physio offered) and "club-staff-hiring"
-/// (the left card hired at 1 s, its portrait flying into the list about 1.9 s in).
+/// (the left card hired at 1 s, its portrait flying into the list about 1.9 s in); "club-own-staff" the default view
+/// reached by the own club's staff page, as the "staff ready to hire" push names it.
 /// </summary>
 public static class ClubStaffScenes
 {
@@ -18,9 +19,18 @@ public static class ClubStaffScenes
     public const string Panel = "club-staff-panel";
     public const string Hire = "club-staff-hire";
     public const string Hiring = "club-staff-hiring";
+    public const string OwnStaff = "club-own-staff";
 
     [SceneBuilder(Default)]
     public static void BuildDefault() => Open(Reply());
+
+    [SceneBuilder(OwnStaff)]
+    public static void BuildOwnStaff()
+    {
+        var pages = ClubScenes.Frame("club-own");
+        Fake.ReplyJson(ClubStaff_Slide.PersonnelPath, Reply().ToString());
+        pages.ShowPage(PageState.Page_Club_Own_Staff, true, 0);
+    }
 
     [SceneBuilder(LevelUp)]
     public static void BuildLevelUp() => Open(Reply(boosters: 2));

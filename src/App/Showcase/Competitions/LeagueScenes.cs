@@ -9,14 +9,15 @@ namespace App.Showcase.Competitions;
 /// <summary>
 /// The league pages in the page frame, fed the league fixtures by a fake transport: the tournaments hub for a
 /// normal-league and an upper-tier club; the league table (entered, not entered, pending, season change), its
-/// fixtures, ranks, statistics, transfers and top players; the super league's too; the super league in the premier division and in division 2 as a visitor; and the
-/// division picker in its start, division, group and search views.
+/// fixtures, ranks, statistics, transfers and top players; the super league's too; the super league in the premier division and in division 2 as a visitor; the
+/// division picker in its start, division, group and search views; and "league-redirect", the own league reached by the league redirect.
 /// </summary>
 public static class LeagueScenes
 {
     public const string Hub = "tournaments";
     public const string HubUpper = "tournaments-upper";
     public const string Table = "league-table";
+    public const string Redirect = "league-redirect";
     public const string NotEntered = "league-not-entered";
     public const string Pending = "league-pending";
     public const string SeasonChange = "league-season-change";
@@ -46,6 +47,9 @@ public static class LeagueScenes
 
     [SceneBuilder(Table)]
     public static void BuildTable() => Frame(Club.LeaguelLevelType.normal).ShowPage(PageState.Page_Tournaments_League);
+
+    [SceneBuilder(Redirect)]
+    public static void BuildRedirect() => Frame(Club.LeaguelLevelType.normal).ShowPage(PageState.Page_League_Redirect);
 
     [SceneBuilder(NotEntered)]
     public static void BuildNotEntered() => Frame(Club.LeaguelLevelType.normal, Status("not_entered")).ShowPage(PageState.Page_Tournaments_League);

@@ -18,8 +18,6 @@ public static class BankScenes
     public const string Closed = "bank-closed";
     public const string ClosedDays = "bank-closed-days";
 
-    public const PageState ShownPage = PageState.Page_Loading;
-
     public static JObject Quote => ShowcaseFixtures.Reply("cash-buy");
 
     [SceneBuilder(Priced)]
@@ -47,7 +45,7 @@ public static class BankScenes
         var pages = ShowcasePageFrame.Start();
         APICallManager.Transport = new FakeHttpTransport().ReplyJson(CashInjection_ModalContent.QuotePath, quote.ToString());
         var before = pages.CurrentPageObject;
-        pages.ShowPage(ShownPage);
+        pages.ShowPage(ShowcasePageFrame.StandIn(showTopAppBar: false));
         pages.StartRoutine(OnceThePageIsUp(pages, before));
     }
 

@@ -38,7 +38,7 @@ public static class OfferScenes
     {
         var pages = ShowcasePageFrame.Start();
         var before = pages.CurrentPageObject;
-        pages.ShowPage(BankScenes.ShownPage);
+        pages.ShowPage(ShowcasePageFrame.StandIn(showTopAppBar: false));
         pages.StartRoutine(OnceThePageIsUp(pages, before, new JObject { ["type"] = type, ["expires_in"] = 172_800 }));
     }
 

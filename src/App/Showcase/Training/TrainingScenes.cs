@@ -10,7 +10,8 @@ namespace App.Showcase.Training;
 /// <summary>
 /// The daily training in the page frame, fed the training fixtures by a fake transport: "training-start" the
 /// start slide, "training-overlay" the gains overlay playing from a press of the start button (its moments follow
-/// its timeline), "training-overlay-drill" the same after a drill score of 115; and "rarity-ladder", a ladder
+/// its timeline), "training-overlay-drill" the same after a drill score of 115, "training-redirect" the start
+/// slide reached from the side menu's entry, which asks for the next training first; and "rarity-ladder", a ladder
 /// lighting the rarities of a pull of 1, 1 and 3, then a mythical card and an epic one of reward dialogs.
 /// </summary>
 public static class TrainingScenes
@@ -19,6 +20,7 @@ public static class TrainingScenes
     public const string Overlay = "training-overlay";
     public const string OverlayDrill = "training-overlay-drill";
     public const string Ladder = "rarity-ladder";
+    public const string Redirect = "training-redirect";
 
     /// <summary>Seconds after the start the overlay scenes begin their training, once the slide is in.</summary>
     public const float TrainAfter = 0.5f;
@@ -33,6 +35,9 @@ public static class TrainingScenes
 
     [SceneBuilder(Start)]
     public static void BuildStart() => ShowTraining();
+
+    [SceneBuilder(Redirect)]
+    public static void BuildRedirect() => ShowTraining(PageState.Page_Training_Redirect);
 
     [SceneBuilder(Overlay)]
     public static void BuildOverlay()
@@ -79,13 +84,14 @@ public static class TrainingScenes
 
     private static Training_Slide? SlideOf(PageManager pages) => pages.CurrentPageObject?.Owner.GetComponentInChildren<Training_Slide>();
 
-    private static PageManager ShowTraining()
+    /// <param name="page">The training page, or the side menu's redirect to it.</param>
+    private static PageManager ShowTraining(PageState page = PageState.Page_Training)
     {
         var pages = ShowcasePageFrame.Start();
         APICallManager.Transport = new FakeHttpTransport()
             .ReplyJson(TrainingRedirect_Slide.NextTrainingPath, ShowcaseFixtures.Reply("next-training").ToString())
             .ReplyJson(Training_Slide.TrainingPath, ShowcaseFixtures.Reply("training-gains").ToString());
-        pages.ShowPage(PageState.Page_Training, new PageOptions().Add(TrainingRedirect_Slide.SkipCostOption, 10), true, 0);
+        pages.ShowPage(page, new PageOptions().Add(TrainingRedirect_Slide.SkipCostOption, 10), true, 0);
         return pages;
     }
 }
