@@ -18,6 +18,8 @@ public static class SuperLeagueTable_ModalContentTemplate
 
     private const float CardHeight = 1160f;
     private const float ViewTop = 170f;
+    private const float HeaderBadgeSide = 90f;
+    private const float ButtonBadgeSide = 84f;
 
     [Template(ModalConfig.TemplateFolder + "SuperLeagueTable_ModalContent", RootTransform = typeof(RectTransform))]
     public static void Build(SceneObject root)
@@ -38,8 +40,8 @@ public static class SuperLeagueTable_ModalContentTemplate
                     // Beside the caption: its place is set from the caption's width when the division changes.
                     node.Child("Badge", badge =>
                     {
-                        badge.Anchor(Anchor.Center).Pivot(0f, 0.5f).Size(90, 90).Image(null).With<Image>(i => (i.PreserveAspect, i.RaycastTarget, content.divisionBadgeImage) = (true, false, i));
-                        Mark(badge, l => content.divisionIconText = l);
+                        badge.Anchor(Anchor.Center).Pivot(0f, 0.5f).Size(HeaderBadgeSide, HeaderBadgeSide).Image(null).With<Image>(i => (i.PreserveAspect, i.RaycastTarget, content.divisionBadgeImage) = (true, false, i));
+                        Mark(badge, HeaderBadgeSide, l => content.divisionIconText = l);
                     });
                 });
                 Caption(start, "GroupCaption", "Tournaments/Group", 270);
@@ -104,15 +106,20 @@ public static class SuperLeagueTable_ModalContentTemplate
         UiNode.Of(button.btn.labelText!.Owner).Anchor(Anchor.Center);
         node.Child("Level", level =>
         {
-            level.Anchor(Anchor.Center).Size(70, 64).Image(null).With<Image>(i => (i.PreserveAspect, i.RaycastTarget, button.divisionBadgeImage) = (true, false, i));
+            // Taller than the button (the grid's row gap takes the overhang) so the mark keeps a readable size.
+            level.Anchor(Anchor.Center).Size(ButtonBadgeSide, ButtonBadgeSide).Image(null).With<Image>(i => (i.PreserveAspect, i.RaycastTarget, button.divisionBadgeImage) = (true, false, i));
             button.divisionLevelObj = level.Rect;
-            Mark(level, l => button.divisionLevelLabel = l);
+            Mark(level, ButtonBadgeSide, l => button.divisionLevelLabel = l);
         });
     }
 
-    /// <summary>The tier's short mark in the badge's upper part, dark on the badge's light metal.</summary>
-    private static void Mark(UiNode badge, Action<Label> wire) =>
-        badge.Text("Mark", "", TextRole.Caption, t => t.Fill(6, 4, 6, 22).Label(l =>
+    /// <summary>
+    /// The tier's short mark on the shield's flat upper band (the middle three quarters of the square picture),
+    /// dark on the badge's light metal; a badge of these sides keeps the longest mark ("超联" and a number) at a
+    /// readable size.
+    /// </summary>
+    private static void Mark(UiNode badge, float side, Action<Label> wire) =>
+        badge.Text("Mark", "", TextRole.Caption, t => t.Fill(0.14f * side, 0.1f * side, 0.14f * side, 0.42f * side).Label(l =>
         {
             LabelAlignment.CentreOnOneLine(l);
             l.Bold = true;
