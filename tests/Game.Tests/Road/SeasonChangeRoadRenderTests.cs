@@ -59,12 +59,14 @@ public sealed class SeasonChangeRoadRenderTests
                 road.Wait(1f);
                 road.Picture("league-next-season");
             });
-            // The cup's draws and matches leave a win to chance, so last season's cup is won in the world file.
-            await road.Server.EditWorldAsync(world =>
+            // The cup's draws and matches leave a win to chance, so last season's cup is won in the world file. The
+            // restart is waited for here, not awaited: the window's GL context is current on this thread only, and
+            // frames stepped from the thread an await goes on with draw nothing into the pictures.
+            road.Server.EditWorldAsync(world =>
             {
                 var cup = world["PastSeasons"]![0]!["Competitions"]!.First(c => (string?)c["Code"] == "cup");
                 cup["Stages"]![(string)world["OwnClubId"]!] = "won";
-            }, samePort: true);
+            }, samePort: true).GetAwaiter().GetResult();
             road.Step("cup trophy", () => SeeTheCupInTheCabinet(road));
         }
         foreach (var name in new[] { "league-season-change", "league-next-season", "club-history-cup-trophy" })
