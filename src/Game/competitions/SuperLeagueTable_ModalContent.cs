@@ -135,7 +135,7 @@ public sealed class SuperLeagueTable_ModalContent : Component
                 divisionIconText.Text = LocalizeHelper.Get("Tournaments/TourneyNames/Premier Division.abbr");
                 return LocalizeHelper.Get("Tournaments/TourneyNames/Premier Division");
             case "sl":
-                divisionIconText.Text = leagueType.ToUpperInvariant() + division.ToString(CultureInfo.InvariantCulture);
+                divisionIconText.Text = LocalizeHelper.Get("Tournaments/TourneyNames/Super League.abbr") + division.ToString(CultureInfo.InvariantCulture);
                 return LocalizeHelper.Get("Tournaments/TourneyNames/Super League");
             default:
                 return leagueType;

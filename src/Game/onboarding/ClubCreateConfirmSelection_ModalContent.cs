@@ -59,9 +59,10 @@ public sealed class ClubCreateConfirmSelection_ModalContent : ClubConfirmationCo
         Store.User?.SetManagerName(name);
         CreateClub_Slide.SendTutorialStep(6, 10);
         // A manager who holds a club and did not choose to change it must not end up with a second one.
-        if (Store.CLUBID != 0 && PageManager.Instance.CurrentPageOptions?.GetBool(OPTS_CHANGE_CLUB) != true || newClub is null) return;
+        var change = PageManager.Instance.CurrentPageOptions?.GetBool(OPTS_CHANGE_CLUB) == true;
+        if (Store.CLUBID != 0 && !change || newClub is null) return;
         newClub.managerName = name;
-        LoginManager.Instance.CreateClub(newClub, OnCreated);
+        LoginManager.Instance.CreateClub(newClub, OnCreated, changeClub: Store.CLUBID != 0 && change);
     }
 
     private void OnCreated(bool created)

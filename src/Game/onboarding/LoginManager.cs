@@ -221,8 +221,11 @@ public sealed class LoginManager
         ["language"] = ClubLanguage,
     });
 
-    /// <summary>A club of the manager's own design; the kit goes as compact JSON of its members in order.</summary>
-    public void CreateClub(Club club, Action<bool> callback) => CreateClub(API_CALL_CREATE_DESIGNED_CLUB, callback, new OrderedDictionary<string, string>
+    /// <summary>
+    /// A club of the manager's own design; the kit goes as compact JSON of its members in order. A change of club
+    /// says so, which the server charges for; a creation without it never replaces a club the manager holds.
+    /// </summary>
+    public void CreateClub(Club club, Action<bool> callback, bool changeClub = false) => CreateClub(API_CALL_CREATE_DESIGNED_CLUB, callback, new OrderedDictionary<string, string>
     {
         ["country"] = club.country ?? "",
         ["club_name"] = club.name ?? "",
@@ -233,6 +236,7 @@ public sealed class LoginManager
         ["kit"] = JsonConvert.SerializeObject(club.kit ?? ClubKit.CreateDefault(), Formatting.None),
         ["no_league"] = "true",
         ["language"] = ClubLanguage,
+        ["change_club"] = changeClub ? "true" : "false",
     });
 
     /// <summary>Unlike the connect reply, the creation reply is read with presence checks.</summary>

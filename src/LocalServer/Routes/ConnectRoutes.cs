@@ -9,6 +9,9 @@ public static class ConnectRoutes
 {
     private const int MaxNameLength = 40;
 
+    /// <summary>The creation's field ("true") saying the new club replaces the one the manager holds.</summary>
+    public const string ChangeClubField = "change_club";
+
     public static void Map(ApiRouter api)
     {
         api.Open("cn-public/get-quick-sdk-user", ChannelUser);
@@ -125,12 +128,18 @@ public static class ConnectRoutes
         });
     }
 
-    /// <summary>A manager who holds a club changes it: he pays for the change and leaves the old club and its history behind.</summary>
-    private static ApiReply CreateClub(ApiCall call, string language, Func<WorldState, ClubDesign> design) =>
-        call.World.Change(world =>
+    /// <summary>
+    /// A manager who holds a club and asks to change it pays for the change and leaves the old club and its history
+    /// behind; without the ask (a creation sent twice) the club he holds stays and nothing is charged.
+    /// </summary>
+    private static ApiReply CreateClub(ApiCall call, string language, Func<WorldState, ClubDesign> design)
+    {
+        var change = call.Field(ChangeClubField) == "true";
+        return call.World.Change(world =>
         {
             if (world.OwnClub is not null)
             {
+                if (!change) return ApiReply.Error("club_exists");
                 if (world.User.Credits < UserRoutes.ClubChangePrice) return ApiReply.Error("not_enough_credits");
                 world.User.Credits -= UserRoutes.ClubChangePrice;
                 WorldGenerator.LeaveClub(world);
@@ -139,6 +148,7 @@ public static class ConnectRoutes
             world.User.Language = language;
             return ApiReply.Data(new JObject { ["club"] = WorldJson.Club(world, world.OwnClub!) });
         });
+    }
 
     /// <summary>The balances and notifications a returning app refreshes its top bar with: the "user" block alone.</summary>
     private static ApiReply Resume(ApiCall call)

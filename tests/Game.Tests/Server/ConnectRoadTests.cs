@@ -64,7 +64,10 @@ public sealed class ConnectRoadTests
         Assert.Equal("en-GB", (string?)(await harness.ConnectAsync(Token)).Data["user"]!["language"]);
     }
 
-    /// <summary>A second club replaces the first at the settings' price; without the credits the first one stays, and so do the credits.</summary>
+    /// <summary>
+    /// A second club asked for as a change replaces the first at the settings' price; without the credits, or sent
+    /// without the ask (a creation sent twice), the first one stays, and so do the credits.
+    /// </summary>
     [Fact]
     public async Task AChangeOfClubCostsTheSettingsPriceAndLeavesTheOldClubAndItsHistoryBehind()
     {
@@ -79,12 +82,16 @@ public sealed class ConnectRoadTests
             w["User"]!["Credits"] = price - 1;
             w["PastSeasons"] = new JArray(new JObject { ["Season"] = 1 });
         });
-        var refused = await harness.CreateDesignedClubAsync(Token);
+        var refused = await harness.CreateDesignedClubAsync(Token, changeClub: true);
         Assert.Equal("not_enough_credits", (string?)refused.Body["error"]);
         Assert.Equal((first, price - 1), ((long)harness.World()["OwnClubId"]!, (long)harness.World()["User"]!["Credits"]!));
 
         await harness.EditWorldAsync(w => w["User"]!["Credits"] = price + 5);
-        var second = (long)(await harness.CreateDesignedClubAsync(Token)).Data["club"]!["id"]!;
+        var again = await harness.CreateDesignedClubAsync(Token);
+        Assert.Equal("club_exists", (string?)again.Body["error"]);
+        Assert.Equal((first, price + 5), ((long)harness.World()["OwnClubId"]!, (long)harness.World()["User"]!["Credits"]!));
+
+        var second = (long)(await harness.CreateDesignedClubAsync(Token, changeClub: true)).Data["club"]!["id"]!;
         Assert.NotEqual(first, second);
         foreach (var restart in new[] { false, true })
         {

@@ -113,11 +113,11 @@ public sealed class ServerHarness : IAsyncDisposable
     public Task<Reply> ChannelUserAsync(string channelUser = ChannelUser, string channelToken = ChannelToken) =>
         PostAsync("cn-public/get-quick-sdk-user", ("quick_token", channelToken), ("quick_uid", channelUser), ("quick_platform", "android"));
 
-    public Task<Reply> CreateDesignedClubAsync(string token, string kit = DefaultKit) =>
+    public Task<Reply> CreateDesignedClubAsync(string token, string kit = DefaultKit, bool changeClub = false) =>
         PostAsync("user/create-club-2",
             ("country", "DE"), ("club_name", "Harbour Town"), ("club_name_medium", "Harbour"), ("city", "Kiel"),
             ("manager_name", "Li Wei"), ("kit_type", "primary"), ("kit", kit), ("no_league", "true"), ("language", "zh-CN"),
-            ("token", token));
+            ("change_club", changeClub ? "true" : "false"), ("token", token));
 
     /// <summary>Signs in and creates the club; returns the club's first fixture as the world file keeps it.</summary>
     public async Task<JObject> CareerFixtureAsync(string token)

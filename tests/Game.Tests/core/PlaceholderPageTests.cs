@@ -11,10 +11,12 @@ public sealed class PlaceholderPageTests : IDisposable
     [Fact]
     public void EveryPageOpensWithItsTitleAndAWayBack()
     {
-        // Built pages ask the server as they open; the first club's pages and the server choice have no way back.
+        // Built pages ask the server as they open; the first club's pages, the server choice and the loading page
+        // have no way back.
         PageState[] notPlain =
         [
             PageState.Page_Empty,
+            PageState.Page_Loading,
             PageState.Page_Connecting,
             PageState.Page_ClubCreate,
             PageState.Page_Server_Select,

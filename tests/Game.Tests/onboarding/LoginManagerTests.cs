@@ -194,10 +194,10 @@ public sealed class LoginManagerTests : IDisposable
         _app.Frames(PageHarness.FramesToStartAPage);
 
         var sent = Assert.Single(_fake.RequestsTo(LoginManager.API_CALL_CREATE_DESIGNED_CLUB));
-        Assert.Equal(["country", "club_name", "club_name_medium", "city", "manager_name", "kit_type", "kit", "no_league", "language"],
-            sent.Fields.Take(9).Select(f => f.Key));
+        Assert.Equal(["country", "club_name", "club_name_medium", "city", "manager_name", "kit_type", "kit", "no_league", "language", "change_club"],
+            sent.Fields.Take(10).Select(f => f.Key));
         Assert.Equal(["cn", "Lantern FC", "Lantern", "Hangzhou", "Lin Hao", "primary"], sent.Fields.Take(6).Select(f => f.Value));
-        Assert.Equal(["true", "zh-CN"], sent.Fields.Skip(7).Take(2).Select(f => f.Value));
+        Assert.Equal(["true", "zh-CN", "false"], sent.Fields.Skip(7).Take(3).Select(f => f.Value));
         var json = sent.Fields[6].Value;
         Assert.DoesNotContain(" ", json);
         var members = JObject.Parse(json).Properties().ToList();
