@@ -100,7 +100,8 @@ public static class Match_PageTemplate
         var slide = Templates.Instantiate(template, slides.Object).GetComponent<Slide>();
         switch (which)
         {
-            case Match_Page.Slides.MATCH: page.matchSlide = slide; break;
+            // The engine's pop-ups show only while this slide does.
+            case Match_Page.Slides.MATCH: page.matchSlide = page._matchController._matchSlide = slide; break;
             case Match_Page.Slides.PLAYERS: page.playersSlide = slide; break;
             case Match_Page.Slides.INFO: page.matchInfoSlide = slide; break;
             case Match_Page.Slides.STATS: page.matchStatsSlide = slide; break;

@@ -36,8 +36,9 @@ public sealed class MatchCenterSteadyFrameTests
             var before = GC.GetAllocatedBytesForCurrentThread();
             app.Pages.Frames(1);
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            // A booster in play (the computer club may play one) sets up its card and glow as it goes.
-            if (ended || frame - lastEvent < 3 || slide.card1Active || slide.card2Active) continue;
+            // A booster in play (the computer club may play one) sets up its card and glow as it goes, and an
+            // effect pop-up animates its icons and player cards until it ends.
+            if (ended || frame - lastEvent < 3 || slide.card1Active || slide.card2Active || engine.PopUp.Presenter is { IsDestroyed: false }) continue;
             quietFrames++;
             quietBytes += bytes;
         }
