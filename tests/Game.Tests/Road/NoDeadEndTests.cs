@@ -40,16 +40,7 @@ public sealed class NoDeadEndTests
         foreach (var (page, controls) in Screens)
             foreach (var control in controls)
                 road.Step($"{page}: {control}", () => Road.OpenAndLeave(road, page, control));
-        LadderRoad.LeaveTheLadderScreens(road);
-        CountryTourRoad.LeaveTheTour(road);
-        Road.PlayTheFirstMatchFromHome(road);
-        LeagueRoad.LeaveEveryLeagueScreen(road);
-        LeagueStatsRoad.VisitTheStatisticsAndTransfers(road);
-        CupRoad.LeaveTheCup(road);
-        ChampionsLeagueRoad.VisitTheInternationalTournaments(road);
-        WorldTourRoad.LeaveTheWorldTourScreens(road);
-        WorldTourMatchRoad.LeaveTheLifetimeView(road);
-        WorldTourMatchRoad.LeaveTheTourAfterAMatch(road);
+        LeaveEveryCompetition(road);
         LeagueFinishRoad.WinAndEnterTheLeague(road);
         GiftsRoad.ClaimTheFirstGift(road);
         WelcomeBackRoad.ClaimTheWelcomeBack(road);
@@ -82,16 +73,7 @@ public sealed class NoDeadEndTests
         Road.TakeTheTacticsLesson(road);
         TeamSelectRoad.GoHome(road);
         GiftsRoad.AnswerTheRetentionMessage(road);
-        LadderRoad.LeaveTheLadderScreens(road);
-        CountryTourRoad.LeaveTheTour(road);
-        Road.PlayTheFirstMatchFromHome(road);
-        LeagueRoad.LeaveEveryLeagueScreen(road);
-        LeagueStatsRoad.VisitTheStatisticsAndTransfers(road);
-        CupRoad.LeaveTheCup(road);
-        ChampionsLeagueRoad.VisitTheInternationalTournaments(road);
-        WorldTourRoad.LeaveTheWorldTourScreens(road);
-        WorldTourMatchRoad.LeaveTheLifetimeView(road);
-        WorldTourMatchRoad.LeaveTheTourAfterAMatch(road);
+        LeaveEveryCompetition(road);
         if (TutorialProgress.IsEventCompleted(TutorialEvent.TRANSFER_TUTORIAL_4)) road.Fail("the road took the transfer lesson on its way");
         road.Step("no back left on the hub", () =>
         {
@@ -110,5 +92,20 @@ public sealed class NoDeadEndTests
         Road.SignIn(road);
         TeamSelectRoad.LeaveTheConfirmation(road);
         TeamSelectRoad.PickARealWorldClub(road);
+    }
+
+    /// <summary>The ladder, the country tour, the first match, then every competition and world-tour page, each left again.</summary>
+    private static void LeaveEveryCompetition(RoadPlayer road)
+    {
+        LadderRoad.LeaveTheLadderScreens(road);
+        CountryTourRoad.LeaveTheTour(road);
+        Road.PlayTheFirstMatchFromHome(road);
+        LeagueRoad.LeaveEveryLeagueScreen(road);
+        LeagueStatsRoad.VisitTheStatisticsAndTransfers(road);
+        CupRoad.LeaveTheCup(road);
+        ChampionsLeagueRoad.VisitTheInternationalTournaments(road);
+        WorldTourRoad.LeaveTheWorldTourScreens(road);
+        WorldTourMatchRoad.LeaveTheLifetimeView(road);
+        WorldTourMatchRoad.LeaveTheTourAfterAMatch(road);
     }
 }
